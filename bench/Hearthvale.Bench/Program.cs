@@ -1,0 +1,1 @@
+namespace Hearthvale.Bench; public static class Program { public static void Main() { } }
