@@ -1,0 +1,115 @@
+namespace Hearthvale.Platform;
+
+/// <summary>
+/// Plays named states and holds named parameters. The game sets parameters and plays states; what a
+/// state looks like is the renderer's business (<see cref="AnimationEffect"/>). Disabling and enabling
+/// the animator again, or <see cref="Rebind"/>, puts it back to its starting state and parameters.
+/// </summary>
+public sealed class Animator : Component
+{
+    private Dictionary<string, int> _values = new();
+    private AnimatorState?[] _current = Array.Empty<AnimatorState?>();
+    private float[] _time = Array.Empty<float>();
+    private AnimatorController _controller = new("empty");
+
+    public AnimatorController Controller
+    {
+        get => _controller;
+        set
+        {
+            _controller = value;
+            Rebind();
+        }
+    }
+
+    /// <summary>Playback speed; 1 is normal.</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>The state playing on a layer (null when the layer has none).</summary>
+    public AnimatorState? CurrentState(int layer = 0) => layer < _current.Length ? _current[layer] : null;
+
+    /// <summary>Seconds since the layer's state began, scaled by <see cref="Speed"/>.</summary>
+    public float StateTime(int layer = 0) => layer < _time.Length ? _time[layer] : 0f;
+
+    public void SetBool(string name, bool value) => _values[name] = value ? 1 : 0;
+    public bool GetBool(string name) => _values.TryGetValue(name, out var v) && v != 0;
+    public void SetInteger(string name, int value) => _values[name] = value;
+    public int GetInteger(string name) => _values.TryGetValue(name, out var v) ? v : 0;
+    public void SetTrigger(string name) => _values[name] = 1;
+    public void ResetTrigger(string name) => _values[name] = 0;
+    public bool IsTriggerSet(string name) => GetBool(name);
+
+    /// <summary>
+    /// Plays a state from its beginning: on <paramref name="layer"/> when given, else on the first
+    /// layer that has it. A state that no layer has changes nothing.
+    /// </summary>
+    public void Play(string state, int layer = -1)
+    {
+        var layers = _controller.Layers;
+        for (int l = 0; l < layers.Count; l++)
+        {
+            if (layer >= 0 && l != layer) continue;
+            foreach (var s in layers[l])
+            {
+                if (s.Name != state) continue;
+                _current[l] = s;
+                _time[l] = 0f;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Back to the starting states and the parameters' defaults.</summary>
+    public void Rebind()
+    {
+        _values.Clear();
+        foreach (var (name, p) in _controller.Parameters) _values[name] = p.Default;
+        var layers = _controller.Layers;
+        if (_current.Length != layers.Count)
+        {
+            _current = new AnimatorState?[layers.Count];
+            _time = new float[layers.Count];
+        }
+        for (int l = 0; l < layers.Count; l++)
+        {
+            _current[l] = layers[l].Count > 0 ? layers[l][0] : null;
+            _time[l] = 0f;
+        }
+    }
+
+    protected internal override void Awake()
+    {
+        if (_current.Length != _controller.Layers.Count) Rebind();
+    }
+
+    protected override void OnEnabledChanged(bool enabled)
+    {
+        if (enabled) Rebind();
+    }
+
+    protected internal override void Update()
+    {
+        float dt = Time.DeltaTime * Speed;
+        var layers = _controller.Layers;
+        for (int l = 0; l < _current.Length; l++)
+        {
+            var s = _current[l];
+            if (s is null) continue;
+            _time[l] += dt;
+            if (!s.Loop && _time[l] >= s.Duration && layers[l].Count > 0 && !ReferenceEquals(layers[l][0], s))
+            {
+                _current[l] = layers[l][0];
+                _time[l] = 0f;
+            }
+        }
+    }
+
+    protected internal override Component CloneForCopy()
+    {
+        var copy = (Animator)base.CloneForCopy();
+        copy._values = new Dictionary<string, int>(_values);
+        copy._current = (AnimatorState?[])_current.Clone();
+        copy._time = (float[])_time.Clone();
+        return copy;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Hearthvale.Platform;
+
+/// <summary>
+/// A 2D body. Each frame's physics step, which comes before Update, first applies the accumulated
+/// force (divided by the mass), then the drag, then moves the object by velocity × frame time.
+/// Game code may also set the object's position directly in Update; both movements add up, and the
+/// contact test of the next physics step sweeps the whole way from where the body stood after the
+/// previous physics step, so a fast body cannot jump over a trigger.
+/// </summary>
+public sealed class Body2D : Component
+{
+    private Vector2 _force;
+
+    public Vector2 Velocity { get; set; }
+    public float Mass { get; set; } = 1f;
+
+    /// <summary>Linear drag: the velocity shrinks by the factor 1 / (1 + drag × frame time) each step.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>A body that only the game moves: velocity and forces do nothing.</summary>
+    public bool IsKinematic { get; set; }
+
+    /// <summary>Where the body stood after the last physics step; the start of the next sweep.</summary>
+    internal Vector2 SweepFrom { get; set; }
+    internal bool HasSweepFrom { get; set; }
+
+    public void AddForce(Vector2 force) => _force += force;
+
+    internal void Integrate(float dt)
+    {
+        if (IsKinematic)
+        {
+            _force = Vector2.Zero;
+            return;
+        }
+        var v = Velocity + _force / (Mass <= 0 ? 1f : Mass) * dt;
+        _force = Vector2.Zero;
+        if (Drag > 0) v *= 1f / (1f + Drag * dt);
+        Velocity = v;
+        if (v != Vector2.Zero)
+        {
+            var p = GameObject.Position;
+            GameObject.Position = new Vector3(p.X + v.X * dt, p.Y + v.Y * dt, p.Z);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Hearthvale.Platform;
+
+/// <summary>
+/// A button. Its hit area is the graphic on its own object. A press on it raises
+/// <see cref="PointerDown"/>; the release raises <see cref="PointerUp"/> and, when the pointer is still
+/// over the button and it is interactable, <see cref="Click"/>. The pointer events fire whether or not
+/// the button is interactable, which is what hold-to-repeat purchases rely on. Handlers receive the
+/// button itself, so a template's handler can find the copy's own components.
+/// </summary>
+public sealed class Button : Component
+{
+    private List<Action<Button>> _click = new();
+    private List<Action<Button>> _down = new();
+    private List<Action<Button>> _up = new();
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Held down by the pointer right now.</summary>
+    public bool IsPressed { get; internal set; }
+
+    public void OnClick(Action handler) => _click.Add(_ => handler());
+    public void OnClick(Action<Button> handler) => _click.Add(handler);
+    public void OnPointerDown(Action handler) => _down.Add(_ => handler());
+    public void OnPointerUp(Action handler) => _up.Add(_ => handler());
+
+    /// <summary>Clicks the button from code, as a tap on it would (only when interactable).</summary>
+    public void Press()
+    {
+        if (!Interactable || !IsActiveAndEnabled) return;
+        foreach (var h in _click) h(this);
+    }
+
+    internal void RaiseDown()
+    {
+        IsPressed = true;
+        foreach (var h in _down) h(this);
+    }
+
+    internal void RaiseUp(bool over)
+    {
+        IsPressed = false;
+        foreach (var h in _up) h(this);
+        if (over) Press();
+    }
+
+    protected internal override Component CloneForCopy()
+    {
+        var copy = (Button)base.CloneForCopy();
+        copy._click = new List<Action<Button>>(_click);
+        copy._down = new List<Action<Button>>(_down);
+        copy._up = new List<Action<Button>>(_up);
+        copy.IsPressed = false;
+        return copy;
+    }
+}

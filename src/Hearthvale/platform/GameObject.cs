@@ -1,0 +1,177 @@
+using System.Numerics;
+
+namespace Hearthvale.Platform;
+
+/// <summary>
+/// A node of the scene: a name, a tag, a place in the hierarchy, a position and the components
+/// attached to it. Positions are in world units for world objects and in screen pixels for objects
+/// under a <see cref="Canvas"/>. Children follow their parent's position and scale.
+/// </summary>
+public sealed class GameObject
+{
+    private readonly List<GameObject> _children = new();
+    private readonly List<Component> _components = new();
+    private GameObject? _parent;
+    private bool _activeSelf = true;
+    private Vector3 _localPosition;
+    private Vector3 _localScale = Vector3.One;
+
+    internal GameObject(GameWorld world, string name, bool isTemplate)
+    {
+        World = world;
+        Name = name;
+        IsTemplate = isTemplate;
+    }
+
+    public GameWorld World { get; }
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>Part of a template tree: never found, never run, only copied.</summary>
+    public bool IsTemplate { get; }
+
+    /// <summary>Marked for destruction; gone at the end of the frame.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    public GameObject? Parent => _parent;
+    public IReadOnlyList<GameObject> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>Active itself and every ancestor active.</summary>
+    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (_parent is null || _parent.ActiveInHierarchy);
+
+    /// <summary>Rotation about the view axis, in degrees, counter-clockwise.</summary>
+    public float LocalRotation { get; set; }
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => _localPosition = value;
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set => _localScale = value;
+    }
+
+    /// <summary>World position (canvas pixels under a canvas).</summary>
+    public Vector3 Position
+    {
+        get => _parent is null ? _localPosition : _parent.Position + _parent.LossyScale * _localPosition;
+        set
+        {
+            if (_parent is null) { _localPosition = value; return; }
+            var s = _parent.LossyScale;
+            var d = value - _parent.Position;
+            _localPosition = new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
+        }
+    }
+
+    /// <summary>The scale in world terms: this object's scale times its ancestors'.</summary>
+    public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
+
+    /// <summary>The object's up direction in the world.</summary>
+    public Vector3 Up
+    {
+        get
+        {
+            float degrees = LocalRotation;
+            for (var p = _parent; p is not null; p = p._parent) degrees += p.LocalRotation;
+            float rad = degrees * MathF.PI / 180f;
+            return new Vector3(-MathF.Sin(rad), MathF.Cos(rad), 0f);
+        }
+    }
+
+    /// <summary>The canvas this object is drawn on, or null for a world object.</summary>
+    public Canvas? Canvas
+    {
+        get
+        {
+            for (var o = this; o is not null; o = o._parent)
+                if (o.GetComponent<Canvas>() is { } c) return c;
+            return null;
+        }
+    }
+
+    /// <summary>Activates or deactivates the object; a first activation wakes its components.</summary>
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        bool wasActive = ActiveInHierarchy;
+        _activeSelf = active;
+        bool isActive = ActiveInHierarchy;
+        if (wasActive == isActive || IsTemplate) return;
+        if (isActive) World.OnActivated(this);
+        else World.OnDeactivated(this);
+    }
+
+    public void SetParent(GameObject? parent)
+    {
+        if (ReferenceEquals(_parent, parent)) return;
+        _parent?._children.Remove(this);
+        _parent = parent;
+        parent?._children.Add(this);
+    }
+
+    /// <summary>Keeps the world position while moving under another parent.</summary>
+    public void SetParentKeepPosition(GameObject? parent)
+    {
+        var world = Position;
+        SetParent(parent);
+        Position = world;
+    }
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        component.GameObject = this;
+        _components.Add(component);
+        World.OnComponentAdded(component);
+        return component;
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t) return t;
+        return null;
+    }
+
+    /// <summary>The first component of the type on this object or below it (inactive ones included).</summary>
+    public T? GetComponentInChildren<T>() where T : class
+    {
+        if (GetComponent<T>() is { } own) return own;
+        foreach (var child in _children)
+            if (child.GetComponentInChildren<T>() is { } found) return found;
+        return null;
+    }
+
+    /// <summary>A direct or deeper child by name, inactive ones included.</summary>
+    public GameObject? FindChild(string name)
+    {
+        foreach (var child in _children)
+        {
+            if (child.Name == name) return child;
+            if (child.FindChild(name) is { } deeper) return deeper;
+        }
+        return null;
+    }
+
+    internal void SetActiveQuietly(bool active) => _activeSelf = active;
+
+    internal void AddComponentQuietly(Component component)
+    {
+        component.GameObject = this;
+        _components.Add(component);
+    }
+
+    internal void DetachChildQuietly(GameObject child) => _children.Remove(child);
+
+    public override string ToString() => Name;
+
+    private static float Div(float a, float b) => b == 0 ? 0 : a / b;
+}

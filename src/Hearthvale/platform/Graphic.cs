@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Hearthvale.Platform;
+
+/// <summary>
+/// Something drawn at its object's position: an image or a text. In world space sizes are world
+/// units; under a canvas they are screen pixels. Higher <see cref="SortingOrder"/> draws on top;
+/// equal orders draw in hierarchy order.
+/// </summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Width and height before the object's scale.</summary>
+    public Vector2 Size { get; set; } = new(1f, 1f);
+
+    public Color Color { get; set; } = Color.White;
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Whether a press on it is caught here (buttons are always hit targets).</summary>
+    public bool RaycastTarget { get; set; }
+
+    /// <summary>The drawn rectangle's centre and half size, after the object's scale.</summary>
+    public (Vector2 Center, Vector2 Half) Bounds
+    {
+        get
+        {
+            var p = GameObject.Position;
+            var s = GameObject.LossyScale;
+            return (new Vector2(p.X, p.Y), new Vector2(MathF.Abs(Size.X * s.X) / 2f, MathF.Abs(Size.Y * s.Y) / 2f));
+        }
+    }
+
+    /// <summary>Whether a point of the graphic's own space lies inside it.</summary>
+    public bool Contains(Vector2 point)
+    {
+        var (c, h) = Bounds;
+        return MathF.Abs(point.X - c.X) <= h.X && MathF.Abs(point.Y - c.Y) <= h.Y;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Hearthvale.Platform;
+
+/// <summary>An image: a sprite tinted by a colour, with a fill amount for bars.</summary>
+public sealed class Image : Graphic
+{
+    private float _fill = 1f;
+
+    public Sprite? Sprite { get; set; }
+
+    public FillMethod FillMethod { get; set; } = FillMethod.None;
+
+    /// <summary>How much of a bar is filled; held within 0..1.</summary>
+    public float FillAmount
+    {
+        get => _fill;
+        set => _fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+}

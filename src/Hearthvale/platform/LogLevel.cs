@@ -1,0 +1,8 @@
+namespace Hearthvale.Platform;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace Hearthvale.Platform;
+
+/// <summary>
+/// Routes the primary pointer to buttons. A press goes to the topmost interface graphic under it
+/// that is a hit target (a button, or a graphic marked as one, which blocks what lies beneath); when
+/// no interface graphic takes it, to the topmost world graphic under it that belongs to a button.
+/// The button that took the press gets the release.
+/// </summary>
+public sealed class PointerDispatcher
+{
+    private readonly GameWorld _world;
+    private readonly DrawList _drawList;
+    private Button? _pressed;
+
+    internal PointerDispatcher(GameWorld world)
+    {
+        _world = world;
+        _drawList = new DrawList(world);
+    }
+
+    /// <summary>The button under a screen point, as a press there would find it; null when none.</summary>
+    public Button? HitTest(Vector2 screen)
+    {
+        _drawList.Rebuild();
+        var items = _drawList.Items;
+        var world = _world.Camera.ScreenToWorld(new Vector3(screen, 0f));
+        var worldPoint = new Vector2(world.X, world.Y);
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            var g = item.Graphic;
+            bool onCanvas = item.Canvas is not null;
+            if (!g.Contains(onCanvas ? screen : worldPoint)) continue;
+            var button = ButtonOf(g.GameObject);
+            if (button is not null) return button;
+            if (g.RaycastTarget && onCanvas) return null;
+        }
+        return null;
+    }
+
+    internal void Forget(GameObject obj)
+    {
+        if (_pressed is not null && IsInside(_pressed.GameObject, obj)) _pressed = null;
+    }
+
+    internal void Dispatch()
+    {
+        var input = _world.Input;
+        if (input.Down)
+        {
+            _pressed = HitTest(input.Position);
+            _pressed?.RaiseDown();
+        }
+        if (input.Up && _pressed is not null)
+        {
+            var button = _pressed;
+            _pressed = null;
+            bool over = ReferenceEquals(HitTest(input.Position), button);
+            button.RaiseUp(over && button.GameObject.ActiveInHierarchy);
+        }
+    }
+
+    private static Button? ButtonOf(GameObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (o.GetComponent<Button>() is { Enabled: true } b) return b;
+        return null;
+    }
+
+    private static bool IsInside(GameObject obj, GameObject root)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (ReferenceEquals(o, root)) return true;
+        return false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Hearthvale.Platform;
+
+/// <summary>How a rewarded video ended.</summary>
+public enum ShowResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

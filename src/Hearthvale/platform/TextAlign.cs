@@ -1,0 +1,8 @@
+namespace Hearthvale.Platform;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
