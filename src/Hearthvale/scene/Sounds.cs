@@ -1,0 +1,18 @@
+namespace Hearthvale.Scene;
+
+/// <summary>The names of the game's sound clips; the window synthesises one sound for each.</summary>
+public static class Sounds
+{
+    public const string Coin = "coin";          // bright two-note coin chime
+    public const string LevelUp = "level_up";   // short rising jingle
+    public const string Drop = "drop";          // soft thud of a sack set down
+    public const string Collect = "collect";    // quick rustle/chop when gathering ends
+    public const string Click = "click";        // interface click
+    public const string Lock = "lock";          // dull locked-door knock
+    public const string Worker = "worker";      // cheerful "hey" blip when a worker arrives
+    public const string Bird = "bird";          // chirp
+    public const string Dragon = "dragon";      // low roar
+    public const string Win = "win";            // fanfare
+    public const string Lose = "lose";          // falling tones
+    public const string Gem = "gem";            // glassy sparkle
+}

@@ -1,0 +1,34 @@
+using Hearthvale.Platform;
+
+namespace Hearthvale.Scene;
+
+/// <summary>
+/// The whole game: an engine world with the village built into it. The window and the headless
+/// host both run this; the window adds drawing, input and sound around it.
+/// </summary>
+public sealed class VillageGame
+{
+    private VillageGame(GameWorld world, Village village)
+    {
+        World = world;
+        Village = village;
+    }
+
+    public GameWorld World { get; }
+
+    /// <summary>The built village: its main objects and components.</summary>
+    public Village Village { get; }
+
+    /// <summary>Builds the village in a new world and runs its wake and start steps.</summary>
+    public static VillageGame Create(int seed, DeviceServices device, bool echoLog = true)
+    {
+        var world = new GameWorld(seed, device);
+        world.Log.EchoToConsole = echoLog;
+        var village = VillageBuilder.Build(world);
+        world.Begin();
+        return new VillageGame(world, village);
+    }
+
+    /// <summary>Runs one fixed frame of 1/30 s.</summary>
+    public void Step() => World.Step();
+}
