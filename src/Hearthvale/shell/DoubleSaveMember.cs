@@ -1,0 +1,29 @@
+using System.Buffers.Binary;
+
+namespace Hearthvale.Shell;
+
+/// <summary>A double-precision member, its eight IEEE 754 bytes little-endian, bits unchanged.</summary>
+public sealed class DoubleSaveMember : SaveMember
+{
+    private readonly SaveFieldRef<double> field;
+
+    public DoubleSaveMember(string name, SaveFieldRef<double> field)
+        : base(name, SavePrimitive.Double, sizeof(double))
+    {
+        this.field = field;
+    }
+
+    public override void WriteValue(Save save, Span<byte> destination) =>
+        BinaryPrimitives.WriteInt64LittleEndian(destination, BitConverter.DoubleToInt64Bits(field(save)));
+
+    public override bool TrySetValue(Save save, object? value)
+    {
+        if (value is not double number)
+        {
+            return false;
+        }
+
+        field(save) = number;
+        return true;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Security;
+
+namespace Hearthvale.Shell;
+
+/// <summary>
+/// The one save file in the game's private data folder, with its path fixed when the file is made.
+/// A save goes to a temporary file beside it first, is flushed to the disk and only then takes the
+/// old file's place in one rename, so a crash, a kill or a full disk in the middle of a save leaves
+/// the previous save whole. Nothing here throws for a file-system failure: each operation reports it.
+/// </summary>
+public sealed class SaveFile
+{
+    /// <summary>The name the file is joined under on a device, before <see cref="DeviceSuffix"/>.</summary>
+    public const string DeviceBaseName = "gamesave.bin";
+
+    /// <summary>Appended to the joined device path, which makes the name <c>gamesave.bin.txt</c>.</summary>
+    public const string DeviceSuffix = ".txt";
+
+    /// <summary>Appended to the data folder inside the authoring environment.</summary>
+    public const string AuthoringSuffix = "/gamesave.save";
+
+    /// <summary>Appended to the save's path to name the temporary file of a save in progress.</summary>
+    public const string TemporarySuffix = ".tmp";
+
+    private readonly Func<string, Stream> openForWriting;
+
+    /// <summary>Places the save in <paramref name="dataFolder"/>, the engine's private data folder.</summary>
+    public SaveFile(string dataFolder, bool insideAuthoringEnvironment)
+        : this(dataFolder, insideAuthoringEnvironment, OpenNewFile)
+    {
+    }
+
+    /// <summary>
+    /// Places the save as above, opening the temporary file through <paramref name="openForWriting"/>
+    /// (given the temporary path); a stream that fails part-way shows what a failed save leaves behind.
+    /// </summary>
+    public SaveFile(string dataFolder, bool insideAuthoringEnvironment, Func<string, Stream> openForWriting)
+    {
+        ArgumentNullException.ThrowIfNull(dataFolder);
+        ArgumentNullException.ThrowIfNull(openForWriting);
+
+        Path = insideAuthoringEnvironment
+            ? dataFolder + AuthoringSuffix
+            : System.IO.Path.Join(dataFolder, DeviceBaseName) + DeviceSuffix;
+        TemporaryPath = Path + TemporarySuffix;
+        this.openForWriting = openForWriting;
+    }
+
+    /// <summary>The full path of the save file.</summary>
+    public string Path { get; }
+
+    /// <summary>The file a save is written to before it replaces <see cref="Path"/>.</summary>
+    public string TemporaryPath { get; }
+
+    /// <summary>Whether a save file exists.</summary>
+    public bool Exists => File.Exists(Path);
+
+    /// <summary>
+    /// Writes <paramref name="save"/> as the new save file. On failure the previous file, if any, is
+    /// left as it was, the temporary file is removed and <paramref name="error"/> says what happened.
+    /// </summary>
+    public bool TryWrite(Save save, out string? error)
+    {
+        ArgumentNullException.ThrowIfNull(save);
+        try
+        {
+            using (Stream stream = openForWriting(TemporaryPath))
+            {
+                SaveFormat.Write(save, stream);
+                if (stream is FileStream file)
+                {
+                    file.Flush(flushToDisk: true);
+                }
+                else
+                {
+                    stream.Flush();
+                }
+            }
+
+            File.Move(TemporaryPath, Path, overwrite: true);
+            error = null;
+            return true;
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            RemoveTemporaryFile();
+            error = $"The game could not be saved to {Path}: {exception.Message}";
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Reads the save file. A missing, unreadable or damaged file gives false with the reason; a
+    /// damaged file is left where it is.
+    /// </summary>
+    public bool TryRead(out Save? save, out string? error)
+    {
+        try
+        {
+            using FileStream stream = new(Path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return SaveFormat.TryRead(stream, out save, out error);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            save = null;
+            error = $"There is no save file at {Path}.";
+            return false;
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            save = null;
+            error = $"The save file {Path} could not be opened: {exception.Message}";
+            return false;
+        }
+    }
+
+    /// <summary>Deletes the save file; a missing file or folder counts as deleted.</summary>
+    public bool TryDelete(out string? error)
+    {
+        try
+        {
+            File.Delete(Path);
+            error = null;
+            return true;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            error = null;
+            return true;
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            error = $"The save file {Path} could not be deleted: {exception.Message}";
+            return false;
+        }
+    }
+
+    private static FileStream OpenNewFile(string path) =>
+        new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+
+    private static bool IsFileSystemFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or NotSupportedException
+            or SecurityException or ArgumentException;
+
+    private void RemoveTemporaryFile()
+    {
+        try
+        {
+            File.Delete(TemporaryPath);
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            // A leftover temporary file does no harm: the next save creates it afresh.
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Buffers.Binary;
+
+namespace Hearthvale.Shell;
+
+/// <summary>
+/// A single-precision member, its four IEEE 754 bytes little-endian. The bits go through unchanged,
+/// so a price that became infinite or NaN comes back exactly as it was saved.
+/// </summary>
+public sealed class SingleSaveMember : SaveMember
+{
+    private readonly SaveFieldRef<float> field;
+
+    public SingleSaveMember(string name, SaveFieldRef<float> field)
+        : base(name, SavePrimitive.Single, sizeof(float))
+    {
+        this.field = field;
+    }
+
+    public override void WriteValue(Save save, Span<byte> destination) =>
+        BinaryPrimitives.WriteInt32LittleEndian(destination, BitConverter.SingleToInt32Bits(field(save)));
+
+    public override bool TrySetValue(Save save, object? value)
+    {
+        if (value is not float number)
+        {
+            return false;
+        }
+
+        field(save) = number;
+        return true;
+    }
+}

@@ -1,0 +1,160 @@
+using Hearthvale.Shell;
+
+namespace Hearthvale.Tests.Saves;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("/data/user/0/hearthvale/files", false, "/data/user/0/hearthvale/files/gamesave.bin.txt")]
+    [InlineData("/data/user/0/hearthvale/files/", false, "/data/user/0/hearthvale/files/gamesave.bin.txt")]
+    [InlineData("/home/me/.config/Hearthvale", true, "/home/me/.config/Hearthvale/gamesave.save")]
+    public void Path_is_fixed_by_the_data_folder_and_the_environment(string dataFolder, bool authoring, string expected)
+    {
+        SaveFile file = new(dataFolder, authoring);
+
+        Assert.Equal(expected, file.Path);
+        Assert.Equal(expected + ".tmp", file.TemporaryPath);
+        Assert.Equal(System.IO.Path.GetDirectoryName(file.Path), System.IO.Path.GetDirectoryName(file.TemporaryPath));
+    }
+
+    [Fact]
+    public void Written_save_reads_back_and_leaves_no_temporary_file()
+    {
+        SaveFile file = new(folder.Path, insideAuthoringEnvironment: false);
+        Save save = SampleSaves.Random(21);
+
+        Assert.False(file.Exists);
+        Assert.True(file.TryWrite(save, out string? writeError), writeError);
+
+        Assert.True(file.Exists);
+        Assert.Equal(SampleSaves.Bytes(save), File.ReadAllBytes(file.Path));
+        Assert.False(File.Exists(file.TemporaryPath));
+        Assert.True(file.TryRead(out Save? loaded, out string? readError), readError);
+        SampleSaves.AssertSameBits(save, loaded!);
+    }
+
+    [Fact]
+    public void Each_save_replaces_the_whole_file()
+    {
+        SaveFile file = new(folder.Path, insideAuthoringEnvironment: true);
+        File.WriteAllBytes(file.Path, new byte[50_000]);
+
+        Assert.True(file.TryWrite(SampleSaves.Random(1), out _));
+        Assert.True(file.TryWrite(SampleSaves.Random(2), out _));
+
+        Assert.Equal(SampleSaves.Bytes(SampleSaves.Random(2)), File.ReadAllBytes(file.Path));
+    }
+
+    public static TheoryData<long> FailurePoints => new() { 0, 1, 100, 10_392, 10_393, 11_000, 11_952 };
+
+    [Theory]
+    [MemberData(nameof(FailurePoints))]
+    public void Save_failing_part_way_keeps_the_previous_save(long failAfterBytes)
+    {
+        Save previous = SampleSaves.Random(31);
+        Assert.True(new SaveFile(folder.Path, false).TryWrite(previous, out _));
+        SaveFile failing = new(folder.Path, false, path => new FailingStream(File.Create(path), failAfterBytes));
+
+        bool written = failing.TryWrite(SampleSaves.Random(32), out string? error);
+
+        Assert.False(written);
+        Assert.Contains("No space left on device", error);
+        Assert.False(File.Exists(failing.TemporaryPath));
+        Assert.True(failing.TryRead(out Save? loaded, out string? readError), readError);
+        SampleSaves.AssertSameBits(previous, loaded!);
+    }
+
+    [Fact]
+    public void Save_failing_at_the_flush_keeps_the_previous_save()
+    {
+        Save previous = SampleSaves.Random(41);
+        Assert.True(new SaveFile(folder.Path, false).TryWrite(previous, out _));
+        SaveFile failing = new(folder.Path, false, path => new FlushFailingStream(File.Create(path)));
+
+        Assert.False(failing.TryWrite(SampleSaves.Random(42), out string? error));
+
+        Assert.NotNull(error);
+        Assert.True(failing.TryRead(out Save? loaded, out _));
+        SampleSaves.AssertSameBits(previous, loaded!);
+    }
+
+    [Fact]
+    public void Save_whose_temporary_file_cannot_be_made_keeps_the_previous_save()
+    {
+        SaveFile file = new(folder.Path, false);
+        Save previous = SampleSaves.Random(51);
+        Assert.True(file.TryWrite(previous, out _));
+        Directory.CreateDirectory(file.TemporaryPath);
+
+        Assert.False(file.TryWrite(SampleSaves.Random(52), out string? error));
+
+        Assert.NotNull(error);
+        Assert.True(file.TryRead(out Save? loaded, out _));
+        SampleSaves.AssertSameBits(previous, loaded!);
+    }
+
+    [Fact]
+    public void Save_into_a_missing_folder_fails_without_throwing()
+    {
+        SaveFile file = new(System.IO.Path.Join(folder.Path, "gone", "deeper"), false);
+
+        Assert.False(file.TryWrite(new Save(), out string? error));
+        Assert.NotNull(error);
+        Assert.False(file.TryRead(out Save? save, out string? readError));
+        Assert.Null(save);
+        Assert.Contains("no save file", readError);
+    }
+
+    [Fact]
+    public void Missing_file_reads_as_a_failure()
+    {
+        SaveFile file = new(folder.Path, false);
+
+        Assert.False(file.TryRead(out Save? save, out string? error));
+        Assert.Null(save);
+        Assert.Contains("no save file", error);
+    }
+
+    [Fact]
+    public void Damaged_file_fails_to_read_and_stays_on_disk()
+    {
+        SaveFile file = new(folder.Path, false);
+        byte[] damaged = SampleSaves.Bytes(SampleSaves.Random(61))[..5_000];
+        File.WriteAllBytes(file.Path, damaged);
+
+        Assert.False(file.TryRead(out Save? save, out string? error));
+
+        Assert.Null(save);
+        Assert.NotNull(error);
+        Assert.Equal(damaged, File.ReadAllBytes(file.Path));
+    }
+
+    [Fact]
+    public void Save_file_is_deleted_and_deleting_nothing_succeeds()
+    {
+        SaveFile file = new(folder.Path, false);
+        Assert.True(file.TryWrite(new Save(), out _));
+
+        Assert.True(file.TryDelete(out _));
+        Assert.False(file.Exists);
+        Assert.True(file.TryDelete(out string? error), error);
+        Assert.True(new SaveFile(System.IO.Path.Join(folder.Path, "gone"), false).TryDelete(out _));
+    }
+
+    [Fact]
+    public void Save_over_a_folder_in_the_save_place_fails_and_cleans_up()
+    {
+        SaveFile file = new(folder.Path, false);
+        Directory.CreateDirectory(file.Path);
+
+        Assert.False(file.TryWrite(new Save(), out string? error));
+
+        Assert.NotNull(error);
+        Assert.False(File.Exists(file.TemporaryPath));
+        Assert.True(Directory.Exists(file.Path));
+    }
+}
