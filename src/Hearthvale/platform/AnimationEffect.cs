@@ -4,6 +4,8 @@ namespace Hearthvale.Platform;
 public enum AnimationEffect
 {
     None,
+    /// <summary>Draws nothing: the state of an effect that is not playing.</summary>
+    Hidden,
     /// <summary>An up-and-down bob, as of walking.</summary>
     Bob,
     /// <summary>A back-and-forth swing, as of a tool.</summary>

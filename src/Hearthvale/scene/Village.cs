@@ -7,4 +7,5 @@ public sealed class Village
 {
     public required GameObject Root { get; init; }
     public required GameObject Interface { get; init; }
+    public required VillageParts Parts { get; init; }
 }

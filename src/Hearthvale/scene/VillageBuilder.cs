@@ -1,20 +1,76 @@
 using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Shell;
 
 namespace Hearthvale.Scene;
 
-/// <summary>Builds the village scene in code: every object, position, reference and binding.</summary>
+/// <summary>
+/// Builds the village scene in code: the managers, the areas of the strip from the throne room
+/// down to the Diamond lane, and the interface, with every reference and button binding.
+/// </summary>
 public static class VillageBuilder
 {
     public static Village Build(GameWorld world)
     {
-        world.Camera.Position = new Vector3(28f, 5f, -10f);
-        var root = world.CreateObject("Village");
-        var grass = world.CreateObject("Grass", root);
-        grass.LocalPosition = new Vector3(28f, 5f, 0f);
-        grass.AddComponent(new Image { Sprite = Art.Grass, Size = new Vector2(60f, 41f) });
-        var ui = world.CreateObject("Interface");
-        ui.AddComponent(new Canvas());
-        return new Village { Root = root, Interface = ui };
+        var kit = new SceneKit(world);
+        world.Camera.Position = new Vector3(VillageLayout.CameraX, VillageLayout.LaneSpot(ResourceKind.Food), -10f);
+        world.Camera.OrthographicSize = 50f;
+
+        var managers = kit.Object("Managers", null, 0f, 0f);
+        var controller = kit.Object("GameController", managers, 0f, 0f, tag: "GameController");
+        var parts = new VillageParts
+        {
+            Hub = controller.AddComponent(new GameManagement()),
+            Upgrades = kit.Object("Upgrades", managers, 0f, 0f).AddComponent(new Upgrades()),
+            Research = kit.Object("Research", managers, 0f, 0f).AddComponent(new Research()),
+            Missions = kit.Object("Missions", managers, 0f, 0f).AddComponent(new Missions()),
+            Locks = kit.Object("Locks", managers, 0f, 0f).AddComponent(new Locks()),
+            Crafting = kit.Object("Crafting", managers, 0f, 0f).AddComponent(new Crafting()),
+            CraftingMenu = kit.Object("CraftingMenu", managers, 0f, 0f).AddComponent(new CraftingMenu()),
+            Settings = kit.Object("Settings", managers, 0f, 0f).AddComponent(new Settings()),
+            Scrolling = kit.Object("Scrolling", managers, 0f, 0f).AddComponent(new Scrolling()),
+            Tutorials = kit.Object("Tutorials", managers, 0f, 0f).AddComponent(new Tutorials()),
+            SaveScript = kit.Object("SaveScript", managers, 0f, 0f).AddComponent(new SaveScript()),
+        };
+        WireHub(kit, controller, parts);
+
+        var strip = kit.Object("Village", null, 0f, 0f);
+        new AreaBuilder(kit, parts).Build(strip);
+        var lanes = new LaneBuilder(kit, parts);
+        foreach (var kind in Resources.All) lanes.Build(kind, strip);
+        var ui = new InterfaceBuilder(kit, parts).Build();
+
+        NewGame(parts);
+        return new Village { Root = strip, Interface = ui, Parts = parts };
+    }
+
+    private static void WireHub(SceneKit kit, GameObject controller, VillageParts parts)
+    {
+        var hub = parts.Hub;
+        hub.SaveLoadScript = parts.SaveScript;
+        hub.MissionScript = parts.Missions;
+        hub.UpgradeScript = parts.Upgrades;
+        hub.CraftingScript = parts.Crafting;
+        hub.CraftingMenuScript = parts.CraftingMenu;
+        hub.LocksScript = parts.Locks;
+        hub.ResearchScript = parts.Research;
+        hub.LevelUp = kit.Sound(controller, Sounds.LevelUp, 0.9f);
+        hub.MoneyEarn = kit.Sound(controller, Sounds.Coin, 0.4f);
+        parts.Scrolling.FoodResourcesPosition = (int)VillageLayout.LaneSpot(ResourceKind.Food);
+        parts.Scrolling.THPosition = (int)((VillageLayout.ThroneBottom + VillageLayout.ThroneTop) / 2f);
+    }
+
+    /// <summary>The values a new game opens with, where the scene overrides a component's own.</summary>
+    private static void NewGame(VillageParts parts)
+    {
+        parts.Hub.ResourcesUnlocked = 0;
+        // Until lanes are bought, the Food lane's first worker stands ready.
+        var first = parts.Workers[0];
+        first.CanMove = true;
+        first.GameObject.SetActive(true);
     }
 }

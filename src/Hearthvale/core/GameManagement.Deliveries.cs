@@ -1,0 +1,55 @@
+namespace Hearthvale.Core;
+
+public sealed partial class GameManagement
+{
+    /// <summary>
+    /// One delivered sack of a lane: the pile, the coins, the statistics and the experience grow by
+    /// the delivery amount. There is no capacity test; the next frame cuts an overfull pile back.
+    /// </summary>
+    public void Collect(ResourceKind kind)
+    {
+        var lane = Lane(kind);
+        int amount = lane.DeliveryAmount;
+        lane.Station += lane.Rate;
+        lane.Station += lane.Percent;
+        lane.StationText.Text = NumberText.Plain(lane.Station);
+        TotalCoins += amount;
+        StatCoinsWon += amount;
+        StatCoinsTxt.Text = NumberText.Plain(StatCoinsWon);
+        StatCollectedRes += amount;
+        StatCollectedResTxt.Text = NumberText.Plain(StatCollectedRes);
+        CoinUpdate();
+        MoneyEarn.Play();
+        CurrentExp += amount;
+        UpdateXP();
+        Fill(lane);
+    }
+
+    /// <summary>Recomputes a lane's research bonus from its rate and the collection research.</summary>
+    public void RateCheck(ResourceKind kind)
+    {
+        var lane = Lane(kind);
+        float bonus = ResearchScript.ResourceCollectionPercent / 100f * lane.Rate;
+        lane.Percent = (int)MathF.Round(bonus, MidpointRounding.ToEven);
+    }
+
+    /// <summary>Called by a storage purchase just before it raises the capacity; it keeps nothing.</summary>
+    public void StorageCheck(ResourceKind kind) { }
+
+    /// <summary>Redraws a lane's pile bar against the capacity without the extra storage.</summary>
+    public void Fill(LaneState lane) => lane.StationBar.FillAmount = lane.Station / lane.Max;
+
+    public void Fill(ResourceKind kind) => Fill(Lane(kind));
+
+    /// <summary>Every pile as plain number text.</summary>
+    public void StationTxtUp()
+    {
+        foreach (var lane in Lanes) lane.StationText.Text = NumberText.Plain(lane.Station);
+    }
+
+    /// <summary>Every workshop store as short number text.</summary>
+    public void StorageTxtUp()
+    {
+        foreach (var lane in Lanes) FormatOther(lane.Storage, lane.StorageText);
+    }
+}

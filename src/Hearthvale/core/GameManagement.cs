@@ -1,0 +1,126 @@
+using System.Numerics;
+using Hearthvale.Goods;
+using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Shell;
+using Hearthvale.LaneUpgrades;
+
+namespace Hearthvale.Core;
+
+/// <summary>
+/// The game-state hub: balances, experience, level and bank, the eight station piles and workshop
+/// stores with their texts, bars and lamps. Every part of the village reads and credits it and
+/// calls its refresh operations after a change. Split by concern over several files.
+/// </summary>
+public sealed partial class GameManagement : Component
+{
+    public SaveScript SaveLoadScript = null!;
+    public bool TutorialMainCompleted;
+    public SoundSource LevelUp = null!;
+    public SoundSource MoneyEarn = null!;
+    public double TotalCoins = 10000;
+    public TextLabel MainCoinText = null!;
+    public Missions MissionScript = null!;
+    public float Gems;
+    public TextLabel MainGemText = null!;
+    public float GemstobeAdded;
+    public float CurrentExp;
+    public int MaxExp = 100;
+    public int Level = 1;
+    public int Bank;
+    public Image ExpBar = null!;
+    public TextLabel ExpLvlText = null!;
+    public GameObject BankButton = null!;
+    public TextLabel BankText = null!;
+    public int ResourcesUnlocked = 8;
+
+    /// <summary>The per-lane block, Food … Diamond (see <see cref="Lane"/>).</summary>
+    public readonly LaneState[] Lanes = Resources.All.Select(k => new LaneState(k)).ToArray();
+
+    public Animator Coin_Animator = null!;
+    public Animator Gem_Animator = null!;
+    public Upgrades UpgradeScript = null!;
+    public Crafting CraftingScript = null!;
+    public CraftingMenu CraftingMenuScript = null!;
+    public Locks LocksScript = null!;
+    public Research ResearchScript = null!;
+    public GameObject AlertMark = null!;
+    public Vector2 OriginV2;
+    public GameObject MainUITarget = null!;
+    public Vector2 TargetV2;
+    public TextLabel StatCoinsTxt = null!;
+    public double StatCoinsWon;
+    public TextLabel StatGemsTxt = null!;
+    public int StatGemsWon;
+    public TextLabel StatCollectedResTxt = null!;
+    public int StatCollectedRes;
+
+    /// <summary>The lane of a resource.</summary>
+    public LaneState Lane(ResourceKind kind) => Lanes[kind.Index()];
+
+    protected internal override void Awake()
+    {
+        Time.TargetFrameRate = 30;
+        CoinUpdate();
+        GemUpdate();
+        StationTxtUp();
+        StorageTxtUp();
+        foreach (var lane in Lanes) lane.StationMaxText.Text = "/" + NumberText.Plain(lane.Capacity);
+        UpdateXP();
+        var target = MainUITarget.Position;
+        TargetV2 = new Vector2(target.X, target.Y);
+        ArmBirdSpawner();
+    }
+
+    protected internal override void Start()
+    {
+        StartAdverts();
+        ExpLvlText.Text = "Level: " + Level;
+        HideChallengeEndBox();
+        foreach (var lane in Lanes) Fill(lane);
+        Coin_Animator.ResetTrigger("Collect");
+        Gem_Animator.ResetTrigger("Collect");
+        World.Device.KeepScreenAwake = true;
+    }
+
+    protected internal override void Update()
+    {
+        foreach (var lane in Lanes)
+            if (lane.Storage < 0) lane.Storage = 0;
+
+        foreach (var lane in Lanes)
+        {
+            if (lane.Station >= 0) continue;
+            lane.Station = 0;
+            lane.StationText.Text = NumberText.Plain(lane.Station);
+        }
+
+        foreach (var lane in Lanes)
+        {
+            bool full = lane.Station >= lane.Capacity;
+            if (full) lane.StationLight.SetActive(true);
+            else if (lane.StationLight.ActiveSelf) lane.StationLight.SetActive(false);
+        }
+
+        if (AlertMark.ActiveSelf && !AnyStoreReadyToCraft()) AlertMark.SetActive(false);
+
+        foreach (var lane in Lanes)
+        {
+            if (lane.Storage >= CraftingScript.Required(lane.Kind) * 10) AlertMark.SetActive(true);
+            if (lane.Station > lane.Capacity)
+            {
+                lane.Station = lane.Capacity;
+                StationTxtUp();
+            }
+        }
+
+        EndOfDuelCheck();
+    }
+
+    private bool AnyStoreReadyToCraft()
+    {
+        foreach (var lane in Lanes)
+            if (lane.Storage >= CraftingScript.Required(lane.Kind) * 10) return true;
+        return false;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Core;
+
+public abstract partial class LaneWorker
+{
+    /// <summary>Where a conveyor worker stands.</summary>
+    public const float ConveyorX = 46f;
+
+    /// <summary>Where its crates appear.</summary>
+    public const float CrateStartX = 42f;
+
+    /// <summary>Puts the worker into conveyor mode when <see cref="OnConveyor"/> is set; restarts its gathering.</summary>
+    public void EnactConveyor()
+    {
+        if (!OnConveyor) return;
+        RB.Velocity = Vector2.Zero;
+        HideSmoke();
+        GameObject.Position = new Vector3(ConveyorX, GameObject.Position.Y, 0f);
+        Bar.FillAmount = 0;
+        m_Animator.SetBool("Chopping", true);
+        Show(BackSack, false);
+        if (HasTool) ShowTool(true);
+        TimeLeftChop = 0;
+        Show(Bar, true);
+        Show(SackBack, false);
+        Show(BarBack, true);
+    }
+
+    private void ConveyorStep()
+    {
+        if (!BarBack.Enabled) Show(BarBack, true);
+        if (TimeLeftChop >= 0 && TimeLeftChop < CollectionSpeed)
+        {
+            TimeLeftChop += Time.DeltaTime;
+            Bar.FillAmount = TimeLeftChop / CollectionSpeed;
+        }
+        if (TimeLeftChop < CollectionSpeed) return;
+        TimeLeftChop = 0;
+        Bar.FillAmount = 0;
+        CollectSound.Play();
+        SendCrate();
+        StopRoutine(nameof(ConveyorSwap));
+        StartRoutine(ConveyorSwap(LaneValue), nameof(ConveyorSwap));
+    }
+
+    /// <summary>Makes one crate under the lane's "Start…" object, or at its world place when that is missing.</summary>
+    public void SendCrate()
+    {
+        var parent = World.Find(Kind.CrateParentName());
+        var copy = World.Instantiate(Crate, new Vector3(CrateStartX, CrateYAxis, 0f), parent);
+        copy.GetComponent<Crate>()!.SetSender(this);
+    }
+
+    /// <summary>Reports the resource point as harvested and, 2 s later, as regrown.</summary>
+    public IEnumerator<Wait> ConveyorSwap(int LaneValue2)
+    {
+        UpgradeScript.ResourceCollected(LaneValue2);
+        yield return Wait.ForSeconds(2f);
+        UpgradeScript.ResourceRegrown(LaneValue2);
+    }
+
+    /// <summary>One delivery for a crate that reached the station.</summary>
+    public void ExternalStore()
+    {
+        gameManagementScript.Collect(Kind);
+        FadeText.TextTransition(LaneState.DeliveryAmount);
+    }
+}

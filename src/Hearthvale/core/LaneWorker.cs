@@ -1,0 +1,301 @@
+using System.Numerics;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Progression;
+
+namespace Hearthvale.Core;
+
+/// <summary>
+/// One worker figure of a lane. It walks between the lane's station and its own resource point,
+/// gathers there, carries a sack back, stores it and delivers it to the hub; a tap shortens the
+/// current step or pushes the figure along. In conveyor mode it stays at its resource point and sends
+/// crates instead. The eight lane classes differ only in their resource and in whether they carry a tool.
+/// </summary>
+public abstract partial class LaneWorker : Component
+{
+    /// <summary>"Not gathering".</summary>
+    public const float NotGathering = -1f;
+
+    /// <summary>"Not storing".</summary>
+    public const float NotStoring = 1000f;
+
+    private const float TapSeconds = 4f;
+    private const float PushSpeed = 40f;
+    private const float MaxMoveSpeed = 60f;
+    private const float MinStepSeconds = 0.5f;
+
+    protected LaneWorker(ResourceKind kind, bool hasTool)
+    {
+        Kind = kind;
+        HasTool = hasTool;
+    }
+
+    /// <summary>The lane's resource.</summary>
+    public ResourceKind Kind { get; }
+
+    /// <summary>Whether the lane's figure carries a tool (all but Herbs).</summary>
+    public bool HasTool { get; }
+
+    public SoundSource DropSound = null!;
+    public SoundSource CollectSound = null!;
+    public Upgrades UpgradeScript = null!;
+    public int LaneValue;
+    public Body2D RB = null!;
+    public GameManagement gameManagementScript = null!;
+    public GameObject StartPoint = null!;
+    public GameObject EndPoint = null!;
+    public Vector2 StartPointLocation = new(3, 3);
+    public Vector2 EndPointLocation = new(3, 3);
+    public bool Delivering;
+    public float MoveSpeed = 5;
+    public bool AutoMoveEnabled;
+    public bool Sent;
+    public Image BarBack = null!;
+    public Image SackBack = null!;
+    public Image Bar = null!;
+    public Image BackSack = null!;
+    public Image? CollectItem;
+    public float CollectionSpeed = 8;
+    public float TimeLeftChop = NotGathering;
+    public float StoringSpeed = 8;
+    public float TimeLeftStoring = NotStoring;
+    public bool CanMove;
+    public GameObject ClickAnimation = null!;
+    public Animator ClickAnim = null!;
+    public FadeTransitions FadeText = null!;
+    public Research ResearchScript = null!;
+    public float CollectionSpeedPercent;
+    public float StoringSpeedPercent;
+    public float MoveSpeedPercent;
+    public Image SmokeFrontObj = null!;
+    public Image SmokeBackObj = null!;
+    public bool OnConveyor;
+    public GameObject Crate = null!;
+    public int CrateYAxis;
+    public float HeightPos;
+    public Animator SmokeFront = null!;
+    public Animator SmokeBack = null!;
+    public Animator? ToolAnim;
+    public Animator SpeedEffect = null!;
+    public Animator m_Animator = null!;
+
+    private LaneState LaneState => gameManagementScript.Lane(Kind);
+
+    protected internal override void Awake()
+    {
+        m_Animator = GetComponent<Animator>()!;
+        EnactConveyor();
+        Show(Bar, true);
+    }
+
+    protected internal override void Start()
+    {
+        StartPointLocation = Flat(StartPoint.Position);
+        EndPointLocation = Flat(EndPoint.Position);
+        m_Animator = GetComponent<Animator>()!;
+        Bar.FillAmount = 0;
+        Show(SackBack, false);
+        HeightPos = GameObject.Position.Y;
+    }
+
+    protected internal override void Update()
+    {
+        if (OnConveyor)
+        {
+            ConveyorStep();
+            return;
+        }
+        float dt = Time.DeltaTime;
+
+        if (TimeLeftChop >= 0 && TimeLeftChop < CollectionSpeed)
+        {
+            TimeLeftChop += dt;
+            Bar.FillAmount = TimeLeftChop / CollectionSpeed;
+        }
+
+        if (TimeLeftChop >= CollectionSpeed) EndGathering();
+
+        if (TimeLeftStoring <= 900)
+        {
+            TimeLeftStoring -= dt;
+            Bar.FillAmount = TimeLeftStoring / StoringSpeed;
+        }
+
+        if (TimeLeftStoring < 0) Deliver();
+
+        if (CanMove && (AutoMoveEnabled || Sent)) Walk(dt);
+    }
+
+    private void EndGathering()
+    {
+        TimeLeftChop = NotGathering;
+        Delivering = true;
+        CollectSound.Play();
+        m_Animator.SetBool("Chopping", false);
+        Bar.FillAmount = 0;
+        Show(BackSack, true);
+        if (HasTool) ShowTool(false);
+        Show(BarBack, false);
+        Show(SackBack, true);
+        UpgradeScript.ResourceCollected(LaneValue);
+        SpeedEffect.Rebind();
+    }
+
+    private void Deliver()
+    {
+        TimeLeftStoring = NotStoring;
+        Show(SackBack, false);
+        Delivering = false;
+        m_Animator.SetBool("RETURNING", false);
+        gameManagementScript.Collect(Kind);
+        Bar.FillAmount = 0;
+        Sent = false;
+        FadeText.TextTransition(LaneState.DeliveryAmount);
+        DropSound.Play();
+        UpgradeScript.ResourceRegrown(LaneValue);
+        SpeedEffect.Rebind();
+    }
+
+    private void Walk(float dt)
+    {
+        float target = Delivering ? StartPointLocation.X : EndPointLocation.X;
+        float x = GameObject.Position.X;
+        float step = MoveSpeed * dt;
+        x = MathF.Abs(target - x) <= step ? target : x + MathF.Sign(target - x) * step;
+        GameObject.Position = new Vector3(x, HeightPos, 0f);
+    }
+
+    protected internal override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (OnConveyor) return;
+        switch (other.Tag)
+        {
+            case "Start":
+                Show(Bar, true);
+                TimeLeftStoring = StoringSpeed;
+                m_Animator.SetBool("RETURNING", true);
+                Show(BarBack, true);
+                Show(SackBack, false);
+                RB.Velocity = Vector2.Zero;
+                Show(BackSack, false);
+                HideSmoke();
+                break;
+            case "End":
+                Show(Bar, true);
+                TimeLeftChop = 0;
+                m_Animator.SetBool("Chopping", true);
+                if (HasTool)
+                {
+                    ShowTool(true);
+                    ToolAnim!.Play("ScytheChop", 0);
+                }
+                m_Animator.Play("Chop", 0);
+                RB.Velocity = Vector2.Zero;
+                Show(BarBack, true);
+                HideSmoke();
+                break;
+        }
+    }
+
+    /// <summary>The tap on the figure.</summary>
+    public void SpeedBoost()
+    {
+        if (!GameObject.ActiveInHierarchy) return;
+        StartRoutine(AnimationSpeedUp(), nameof(AnimationSpeedUp));
+        ShowClickMarker();
+
+        if (OnConveyor)
+        {
+            TimeLeftChop += TapSeconds;
+            SpeedEffect.Play("WorkerEffect");
+            return;
+        }
+
+        var figure = GetComponent<Image>();
+        if (figure is null || !figure.Enabled) return;
+
+        if (!AutoMoveEnabled) Sent = true;
+        if (!Delivering && TimeLeftChop == NotGathering && TimeLeftStoring == NotStoring)
+        {
+            RB.Velocity = new Vector2(PushSpeed, 0);
+            SmokeBack.SetTrigger("Smoke");
+            Show(SmokeBackObj, true);
+        }
+        if (TimeLeftChop != NotGathering)
+        {
+            TimeLeftChop += TapSeconds;
+            SpeedEffect.Play("WorkerEffect");
+        }
+        if (TimeLeftStoring != NotStoring)
+        {
+            TimeLeftStoring -= TapSeconds;
+            SpeedEffect.Play("WorkerEffect");
+        }
+        if (Delivering && TimeLeftChop == NotGathering && TimeLeftStoring == NotStoring)
+        {
+            RB.Velocity = new Vector2(-PushSpeed, 0);
+            SmokeFront.SetTrigger("Smoke");
+            Show(SmokeFrontObj, true);
+        }
+    }
+
+    /// <summary>A tap's speed-up: the figure and its tool animate at double speed for 0.8 s.</summary>
+    public IEnumerator<Wait> AnimationSpeedUp()
+    {
+        m_Animator.Speed = 1;
+        m_Animator.Speed = 2;
+        if (ToolAnim is not null)
+        {
+            ToolAnim.Speed = 1;
+            ToolAnim.Speed = 2;
+        }
+        yield return Wait.ForSeconds(0.8f);
+        m_Animator.Speed = 1;
+        if (ToolAnim is not null) ToolAnim.Speed = 1;
+    }
+
+    /// <summary>
+    /// Recomputes the three speeds from the lane's base speeds and the worker-speed research. The
+    /// research bonus is taken from the base speeds, so running the check again changes nothing.
+    /// </summary>
+    public void SpeedCheck()
+    {
+        var baseSpeeds = UpgradeScript.Speeds(Kind);
+        float w = ResearchScript.WorkerSpeedPercent / 100f;
+        CollectionSpeedPercent = baseSpeeds.CollectionSpeedWithoutResearchBoost * w;
+        StoringSpeedPercent = baseSpeeds.StorageSpeedWithoutResearchBoost * w;
+        MoveSpeedPercent = baseSpeeds.MoveSpeedWithoutResearchBoost * w * 0.25f;
+        MoveSpeed = baseSpeeds.MoveSpeedWithoutResearchBoost + MoveSpeedPercent;
+        StoringSpeed = baseSpeeds.StorageSpeedWithoutResearchBoost - StoringSpeedPercent;
+        CollectionSpeed = baseSpeeds.CollectionSpeedWithoutResearchBoost - CollectionSpeedPercent;
+        if (MoveSpeed > MaxMoveSpeed) MoveSpeed = MaxMoveSpeed;
+        if (StoringSpeed < MinStepSeconds) StoringSpeed = MinStepSeconds;
+        if (CollectionSpeed < MinStepSeconds) CollectionSpeed = MinStepSeconds;
+    }
+
+    private void ShowClickMarker()
+    {
+        var pointer = World.Input.Position;
+        var world = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
+        ClickAnimation.Position = world;
+        ClickAnim.Play("Click");
+    }
+
+    private void ShowTool(bool shown)
+    {
+        if (CollectItem is null) return;
+        CollectItem.Enabled = shown;
+        if (ToolAnim is not null) ToolAnim.Enabled = shown;
+    }
+
+    private void HideSmoke()
+    {
+        Show(SmokeFrontObj, false);
+        Show(SmokeBackObj, false);
+    }
+
+    /// <summary>Shows or hides one of the figure's pictures.</summary>
+    protected static void Show(Image image, bool shown) => image.Enabled = shown;
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+}

@@ -1,0 +1,37 @@
+namespace Hearthvale.Core;
+
+/// <summary>Helpers over <see cref="ResourceKind"/>: the fixed order, the words, the tags.</summary>
+public static class Resources
+{
+    /// <summary>Food … Diamond, in order.</summary>
+    public static readonly IReadOnlyList<ResourceKind> All = new[]
+    {
+        ResourceKind.Food, ResourceKind.Wood, ResourceKind.Stone, ResourceKind.Clay,
+        ResourceKind.Herbs, ResourceKind.Coal, ResourceKind.Iron, ResourceKind.Diamond,
+    };
+
+    private static readonly string[] Tags =
+    {
+        "", "FoodWorker", "WoodWorker", "StoneWorker", "ClayWorker", "HerbsWorker", "CoalWorker", "IronWorker", "DiamondWorker",
+    };
+
+    private static readonly string[] StartNames =
+    {
+        "", "StartFood", "StartWood", "StartStone", "StartClay", "StartHerbs", "StartCoal", "StartIron", "StartDiamond",
+    };
+
+    /// <summary>The resource word: "Food", "Wood", …</summary>
+    public static string Word(this ResourceKind kind) => kind.ToString();
+
+    /// <summary>Zero-based index for per-lane arrays.</summary>
+    public static int Index(this ResourceKind kind) => (int)kind - 1;
+
+    /// <summary>The tag every worker object of the lane carries ("FoodWorker" …).</summary>
+    public static string WorkerTag(this ResourceKind kind) => Tags[(int)kind];
+
+    /// <summary>The name of the object that crates of the lane are made under ("StartFood" …).</summary>
+    public static string CrateParentName(this ResourceKind kind) => StartNames[(int)kind];
+
+    /// <summary>The lane of a worker code (ten times the resource number plus the slot).</summary>
+    public static ResourceKind FromLaneValue(int laneValue) => (ResourceKind)(laneValue / 10);
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Scene;
+
+/// <summary>Small helpers for building scene objects by hand, as an editor would.</summary>
+public sealed class SceneKit
+{
+    public SceneKit(GameWorld world) => World = world;
+
+    public GameWorld World { get; }
+
+    public GameObject Object(string name, GameObject? parent, float x, float y, string? tag = null)
+    {
+        var obj = World.CreateObject(name, parent);
+        obj.LocalPosition = new Vector3(x, y, 0f);
+        if (tag is not null) obj.Tag = tag;
+        return obj;
+    }
+
+    public Image Image(GameObject obj, Sprite? sprite, float w, float h, int order, Color? color = null)
+        => obj.AddComponent(new Image { Sprite = sprite, Size = new Vector2(w, h), SortingOrder = order, Color = color ?? Color.White });
+
+    public Image Picture(string name, GameObject? parent, float x, float y, Sprite? sprite, float w, float h, int order, Color? color = null)
+        => Image(Object(name, parent, x, y), sprite, w, h, order, color);
+
+    public TextLabel Text(string name, GameObject? parent, float x, float y, string text, float size, float w, float h, int order,
+        Color? color = null, TextAlign align = TextAlign.Center, bool outline = false)
+    {
+        var obj = Object(name, parent, x, y);
+        return obj.AddComponent(new TextLabel
+        {
+            Text = text, FontSize = size, Size = new Vector2(w, h), SortingOrder = order,
+            Color = color ?? Color.White, Alignment = align, Outline = outline,
+        });
+    }
+
+    public Animator Animator(GameObject obj, AnimatorController controller)
+        => obj.AddComponent(new Animator { Controller = controller });
+
+    public SoundSource Sound(GameObject obj, string clip, float seconds = 0.3f)
+        => obj.AddComponent(new SoundSource { Clip = clip, Duration = seconds });
+
+    public Collider2D Trigger(GameObject obj, float w, float h)
+        => obj.AddComponent(new Collider2D { Size = new Vector2(w, h), IsTrigger = true });
+}

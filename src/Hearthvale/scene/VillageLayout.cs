@@ -1,0 +1,49 @@
+using Hearthvale.Core;
+
+namespace Hearthvale.Scene;
+
+/// <summary>
+/// Where everything stands on the vertical strip, in world units. From the top: the throne room,
+/// the market, the crafting area, the cart station, then the eight lanes. In a lane the station is at
+/// the left and the five resource points at the right; workers walk along rows between them.
+/// </summary>
+public static class VillageLayout
+{
+    public const float CameraX = 28f;
+    public const float StripWidth = 60f;
+
+    public const float ThroneBottom = 240f, ThroneTop = 320f;
+    public const float MarketBottom = 140f;
+    public const float CraftingBottom = 75f;
+    public const float CartStationBottom = 26f;
+
+    /// <summary>Lane bounds, top and bottom, Food … Diamond.</summary>
+    private static readonly (float Top, float Bottom)[] LaneBands =
+    {
+        (26f, -15f), (-15f, -47f), (-47f, -90f), (-90f, -124f),
+        (-124f, -168f), (-168f, -206f), (-206f, -240f), (-240f, -282f),
+    };
+
+    public const float StationX = 9f;
+    public const float StartTriggerX = 17f;
+    public const float StartPointX = 18f;
+    public const float WorkerStartX = 20.5f;
+    public const float EndPointX = LaneWorker.ConveyorX;
+    public const float EndTriggerX = 47f;
+    public const float ResourcePointX = 51f;
+
+    public static float LaneTop(ResourceKind kind) => LaneBands[kind.Index()].Top;
+    public static float LaneBottom(ResourceKind kind) => LaneBands[kind.Index()].Bottom;
+    public static float LaneCentre(ResourceKind kind) => (LaneTop(kind) + LaneBottom(kind)) / 2f;
+
+    /// <summary>The camera height of a lane: its centre, rounded to a whole unit.</summary>
+    public static float LaneSpot(ResourceKind kind) => MathF.Round(LaneCentre(kind));
+
+    /// <summary>The height of worker row 1 … 5 (row 1 at the top), spread below the lane's sign.</summary>
+    public static float RowY(ResourceKind kind, int slot)
+    {
+        float top = LaneTop(kind) - 8f, bottom = LaneBottom(kind) + 3f;
+        float step = (top - bottom) / 4f;
+        return MathF.Round(top - step * (slot - 1));
+    }
+}

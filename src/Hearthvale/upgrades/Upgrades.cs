@@ -1,0 +1,50 @@
+using Hearthvale.Core;
+using Hearthvale.Platform;
+
+namespace Hearthvale.LaneUpgrades;
+
+/// <summary>
+/// The lane upgrades: each lane's base speeds and the looks of its resource points. The three
+/// coin-bought tracks arrive with the upgrade panel.
+/// </summary>
+public sealed class Upgrades : Component
+{
+    /// <summary>Base speeds per lane, Food … Diamond; set at every launch, never saved.</summary>
+    public readonly LaneBaseSpeeds[] BaseSpeeds = Resources.All.Select(_ => new LaneBaseSpeeds()).ToArray();
+
+    /// <summary>The resource point pictures per lane and slot 1 … 5 (index 0 … 4).</summary>
+    public readonly Image?[][] ResourcePoints = Resources.All.Select(_ => new Image?[5]).ToArray();
+
+    private readonly Sprite[] _fullLooks = Resources.All.Select(k => new Sprite($"resource_full_{k.Word().ToLowerInvariant()}")).ToArray();
+    private readonly Sprite[] _cutLooks = Resources.All.Select(k => new Sprite($"resource_cut_{k.Word().ToLowerInvariant()}")).ToArray();
+
+    /// <summary>A feature notice is open.</summary>
+    public bool IsNotif;
+
+    public LaneBaseSpeeds Speeds(ResourceKind kind) => BaseSpeeds[kind.Index()];
+
+    protected internal override void Start()
+    {
+        foreach (var speeds in BaseSpeeds) speeds.Reset();
+        IsNotif = false;
+        foreach (var kind in Resources.All)
+            foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
+                obj.GetComponent<LaneWorker>()?.SpeedCheck();
+    }
+
+    /// <summary>A worker harvested its resource point (code: ten times the lane plus the slot).</summary>
+    public void ResourceCollected(int Lane) => ShowPoint(Lane, harvested: true);
+
+    /// <summary>A worker's resource point has grown back.</summary>
+    public void ResourceRegrown(int Lane) => ShowPoint(Lane, harvested: false);
+
+    private void ShowPoint(int laneValue, bool harvested)
+    {
+        var kind = Resources.FromLaneValue(laneValue);
+        int slot = laneValue % 10;
+        if (kind < ResourceKind.Food || kind > ResourceKind.Diamond || slot is < 1 or > 5) return;
+        var point = ResourcePoints[kind.Index()][slot - 1];
+        if (point is null) return;
+        point.Sprite = harvested ? _cutLooks[kind.Index()] : _fullLooks[kind.Index()];
+    }
+}

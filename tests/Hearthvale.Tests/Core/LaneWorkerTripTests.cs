@@ -1,0 +1,38 @@
+using Hearthvale.Core;
+using Hearthvale.Scene;
+
+namespace Hearthvale.Tests.Core;
+
+public sealed class LaneWorkerTripTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_tapped_food_worker_walks_out_gathers_returns_stores_and_delivers()
+    {
+        using var game = HeadlessGame.Start(1, _folder);
+        var hub = game.Get<GameManagement>();
+        var worker = game.GetAll<FoodMovement>().Single();
+        double coins = hub.TotalCoins;
+
+        game.Tap(worker);
+        Assert.True(worker.Sent);
+
+        game.RunSeconds(8);
+        Assert.True(worker.TimeLeftChop >= 0, "gathering after reaching the resource point");
+        game.RunSeconds(21);
+        Assert.True(worker.Delivering);
+        game.RunSeconds(8);
+        Assert.True(worker.TimeLeftStoring <= 20);
+        game.RunSeconds(21);
+
+        Assert.False(worker.Delivering);
+        Assert.False(worker.Sent);
+        Assert.Equal(coins + 1, hub.TotalCoins);
+        Assert.Equal(1f, hub.FoodStation);
+        Assert.Equal("1", hub.Lane(ResourceKind.Food).StationText.Text);
+        Assert.Equal(1f, hub.CurrentExp);
+    }
+}
