@@ -1,0 +1,66 @@
+using Hearthvale.Platform;
+
+namespace Hearthvale.Tests.Platform;
+
+public sealed class AnimatorTests
+{
+    private static Animator Make(GameWorld world)
+    {
+        var controller = new AnimatorController("Test")
+            .Layer(new AnimatorState("Idle", 1f, true, AnimationEffect.None), new AnimatorState("Chop", 0.5f, false, AnimationEffect.Swing))
+            .Layer(new AnimatorState("Base", 1f, true, AnimationEffect.None), new AnimatorState("Effect", 0.5f, false, AnimationEffect.Pulse))
+            .Bool("Chopping").Trigger("Collect").Int("Level", 1);
+        return world.CreateObject("A").AddComponent(new Animator { Controller = controller });
+    }
+
+    [Fact]
+    public void Play_finds_the_first_layer_with_the_state_and_a_one_shot_returns_to_the_start()
+    {
+        var world = new GameWorld(1);
+        var animator = Make(world);
+        world.Begin();
+
+        animator.Play("Effect");
+        Assert.Equal("Effect", animator.CurrentState(1)!.Name);
+        Assert.Equal("Idle", animator.CurrentState(0)!.Name);
+        animator.Play("Chop", 0);
+        for (int i = 0; i < 16; i++) world.Step();
+        Assert.Equal("Idle", animator.CurrentState(0)!.Name);
+        animator.Play("Nope");
+        Assert.Equal("Idle", animator.CurrentState(0)!.Name);
+    }
+
+    [Fact]
+    public void Rebind_and_re_enabling_restore_the_defaults()
+    {
+        var world = new GameWorld(1);
+        var animator = Make(world);
+        world.Begin();
+        animator.SetBool("Chopping", true);
+        animator.SetTrigger("Collect");
+        animator.SetInteger("Level", 4);
+        animator.Play("Chop");
+
+        animator.Enabled = false;
+        animator.Enabled = true;
+
+        Assert.False(animator.GetBool("Chopping"));
+        Assert.False(animator.IsTriggerSet("Collect"));
+        Assert.Equal(1, animator.GetInteger("Level"));
+        Assert.Equal("Idle", animator.CurrentState()!.Name);
+        animator.SetTrigger("Collect");
+        animator.ResetTrigger("Collect");
+        Assert.False(animator.IsTriggerSet("Collect"));
+    }
+
+    [Fact]
+    public void An_image_fill_amount_is_held_between_zero_and_one()
+    {
+        var image = new Image { FillAmount = 1.7f };
+        Assert.Equal(1f, image.FillAmount);
+        image.FillAmount = -3f;
+        Assert.Equal(0f, image.FillAmount);
+        image.FillAmount = float.NaN;
+        Assert.Equal(0f, image.FillAmount);
+    }
+}
