@@ -1,0 +1,161 @@
+using Hearthvale.Core;
+
+namespace Hearthvale.Tests.Core;
+
+public sealed class HubTests : VillageTest
+{
+    private GameManagement Hub => Game.Get<GameManagement>();
+
+    [Fact]
+    public void The_first_level_up_banks_a_third_grants_a_gem_and_shows_the_bank_button()
+    {
+        Hub.CurrentExp = 100;
+        Hub.UpdateXP();
+
+        Assert.Equal((2, 130, 33, 1f, 0f), (Hub.Level, Hub.MaxExp, Hub.Bank, Hub.Gems, Hub.CurrentExp));
+        Assert.True(Hub.BankButton.ActiveSelf);
+        Assert.False(Hub.ExpLvlText.Enabled);
+        Assert.Equal("Collect 33 Coins", Hub.BankText.Text);
+        Assert.Equal("Level: 2", Hub.ExpLvlText.Text);
+        Assert.Equal(1, Hub.LevelUp.PlayCount);
+    }
+
+    [Fact]
+    public void One_gain_raises_at_most_one_level_and_the_surplus_carries_over()
+    {
+        Hub.CurrentExp = 400;
+        Hub.UpdateXP();
+        Assert.Equal((2, 300f), (Hub.Level, Hub.CurrentExp));
+        Assert.Equal(1f, Hub.ExpBar.FillAmount); // shows more than full until the next gain
+
+        Hub.CurrentExp += 1;
+        Hub.UpdateXP();
+        Assert.Equal((3, 171f, 169), (Hub.Level, Hub.CurrentExp, Hub.MaxExp));
+        Assert.Equal(33 + 43, Hub.Bank);
+    }
+
+    [Fact]
+    public void Thresholds_grow_by_three_tenths_rounded_half_to_even_and_stop_at_the_32_bit_limit()
+    {
+        var thresholds = new List<int> { 100 };
+        while (thresholds.Count < 16) thresholds.Add(GameManagement.NextThreshold(thresholds[^1]));
+        Assert.Equal(new[] { 100, 130, 169, 220, 286, 372, 484, 629, 818, 1063, 1382, 1797, 2336, 3037, 3948, 5132 }, thresholds);
+        Assert.Equal(int.MaxValue, GameManagement.NextThreshold(2_000_000_000));
+    }
+
+    [Theory]
+    [InlineData(980, "Collect 980 Coins")]
+    [InlineData(9999, "Collect 9999 Coins")]
+    [InlineData(12346, "Collect 12.35k")]
+    [InlineData(123456, "Collect 123.46k")]
+    [InlineData(1000000, "Collect 1.00m")]
+    public void Bank_captions(int bank, string caption) => Assert.Equal(caption, GameManagement.BankCaption(bank));
+
+    [Fact]
+    public void Collecting_the_bank_pays_it_in_full_and_brings_back_the_level_text()
+    {
+        Hub.Bank = 12346;
+        Hub.BankCheck();
+        double before = Hub.TotalCoins;
+
+        Game.Click(Hub.BankButton.GetComponent<Hearthvale.Platform.Button>()!);
+
+        Assert.Equal(before + 12346, Hub.TotalCoins);
+        Assert.Equal(12346, Hub.StatCoinsWon);
+        Assert.Equal(0, Hub.Bank);
+        Assert.False(Hub.BankButton.ActiveSelf);
+        Assert.True(Hub.ExpLvlText.Enabled);
+    }
+
+    [Fact]
+    public void A_delivery_to_a_nearly_full_station_pays_in_full_and_the_next_frame_clamps_and_lights_the_lamp()
+    {
+        var food = Hub.Lane(ResourceKind.Food);
+        food.Station = 49;
+        food.Rate = 3;
+        double coins = Hub.TotalCoins;
+
+        Hub.FoodCollect();
+        Assert.Equal(52f, food.Station);
+        Assert.Equal("52", food.StationText.Text);
+        Assert.Equal(coins + 3, Hub.TotalCoins);
+        Assert.Equal((3, 3f), (Hub.StatCollectedRes, Hub.CurrentExp));
+
+        Game.Step();
+        Assert.Equal(50f, food.Station);
+        Assert.Equal("50", food.StationText.Text);
+        Assert.True(food.StationLight.ActiveSelf);
+
+        food.Station = 10;
+        Game.Step();
+        Assert.False(food.StationLight.ActiveSelf);
+    }
+
+    [Fact]
+    public void Negative_piles_and_stores_become_zero_but_only_the_pile_text_is_rewritten()
+    {
+        var wood = Hub.Lane(ResourceKind.Wood);
+        wood.Storage = 7;
+        Hub.StorageTxtUp();
+        wood.Station = -4;
+        wood.Storage = -2;
+
+        Game.Step();
+
+        Assert.Equal((0f, 0), (wood.Station, wood.Storage));
+        Assert.Equal("0", wood.StationText.Text);
+        Assert.Equal("7", wood.StorageText.Text);
+    }
+
+    [Fact]
+    public void The_bar_uses_the_base_capacity_while_the_lamp_and_clamp_use_the_extra_storage()
+    {
+        var stone = Hub.Lane(ResourceKind.Stone);
+        stone.StoragePercent = 10;
+        stone.Station = 55;
+        Hub.SSFill();
+        Game.Step();
+
+        Assert.Equal(1f, stone.StationBar.FillAmount);
+        Assert.Equal(55f, stone.Station);
+        Assert.False(stone.StationLight.ActiveSelf);
+    }
+
+    [Fact]
+    public void Coins_are_capped_at_the_refresh()
+    {
+        Hub.TotalCoins = 1e15;
+        Hub.CoinUpdate();
+        Assert.Equal(999_999_999_999_999d, Hub.TotalCoins);
+        Assert.Equal("1000.00t", Hub.MainCoinText.Text);
+    }
+
+    [Theory]
+    [InlineData(5f, 10, 0)]
+    [InlineData(15f, 10, 2)]
+    [InlineData(25f, 10, 2)]
+    [InlineData(25f, 30, 8)]
+    [InlineData(50f, 1, 0)]
+    [InlineData(100f, 7, 7)]
+    public void The_research_bonus_rounds_half_to_even(float research, int rate, int bonus)
+    {
+        Game.Get<Hearthvale.Progression.Research>().ResourceCollectionPercent = research;
+        Hub.Lane(ResourceKind.Herbs).Rate = rate;
+        Hub.HerbsRateCheck();
+        Assert.Equal(bonus, Hub.Lane(ResourceKind.Herbs).Percent);
+    }
+
+    [Fact]
+    public void A_new_village_opens_with_its_start_values()
+    {
+        Assert.Equal(0, Hub.ResourcesUnlocked);
+        Assert.Equal("10000", Hub.MainCoinText.Text);
+        Assert.Equal("0", Hub.MainGemText.Text);
+        Assert.Equal("Level: 1", Hub.ExpLvlText.Text);
+        Assert.All(Hub.Lanes, l => Assert.Equal("/50", l.StationMaxText.Text));
+        Assert.All(Hub.Lanes, l => Assert.Equal(0f, l.StationBar.FillAmount));
+        Assert.True(Game.World.Device.KeepScreenAwake);
+        Assert.Equal(30, Game.World.Clock.TargetFrameRate);
+        Assert.Single(Game.GetAll<FoodMovement>());
+    }
+}

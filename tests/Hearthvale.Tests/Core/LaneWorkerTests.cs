@@ -1,0 +1,151 @@
+using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Progression;
+
+namespace Hearthvale.Tests.Core;
+
+public sealed class LaneWorkerTests : VillageTest
+{
+    private FoodMovement Worker => Game.GetAll<FoodMovement>().Single();
+
+    [Fact]
+    public void The_start_of_the_upgrades_gives_every_active_worker_the_base_speeds()
+    {
+        Assert.Equal((5f, 20f, 20f), (Worker.MoveSpeed, Worker.StoringSpeed, Worker.CollectionSpeed));
+        Assert.Equal(11, Worker.LaneValue);
+        Assert.Equal("FoodWorker", Worker.GameObject.Tag);
+    }
+
+    [Theory]
+    [InlineData(5f, 19f, 5.0625f)]
+    [InlineData(50f, 10f, 5.625f)]
+    [InlineData(100f, 0.5f, 6.25f)]
+    public void The_speed_check_works_from_the_base_speeds_and_repeats_to_the_same_result(float research, float seconds, float move)
+    {
+        Game.Get<Research>().WorkerSpeedPercent = research;
+        for (int i = 0; i < 3; i++)
+        {
+            Worker.FoodSpeedCheck();
+            Assert.Equal(seconds, Worker.CollectionSpeed, 4);
+            Assert.Equal(seconds, Worker.StoringSpeed, 4);
+            Assert.Equal(move, Worker.MoveSpeed, 4);
+        }
+    }
+
+    [Fact]
+    public void The_speed_limits_cut_the_speeds_but_not_the_bonus_fields()
+    {
+        var speeds = Game.Get<Upgrades>().Speeds(ResourceKind.Food);
+        speeds.MoveSpeedWithoutResearchBoost = 70f;
+        speeds.CollectionSpeedWithoutResearchBoost = 0.2f;
+        Game.Get<Research>().WorkerSpeedPercent = 20f;
+
+        Worker.SpeedCheck();
+
+        Assert.Equal(60f, Worker.MoveSpeed);
+        Assert.Equal(3.5f, Worker.MoveSpeedPercent, 4);
+        Assert.Equal(0.5f, Worker.CollectionSpeed);
+        Assert.Equal(0.04f, Worker.CollectionSpeedPercent, 4);
+    }
+
+    [Fact]
+    public void Taps_push_toward_the_resource_point_shorten_gathering_and_storing_and_push_back_home()
+    {
+        var worker = Worker;
+        Game.Tap(worker);
+        Assert.True(worker.Sent);
+        Assert.True(worker.SmokeBackObj.Enabled);
+
+        while (worker.TimeLeftChop < 0) Game.Step();
+        float chop = worker.TimeLeftChop;
+        Game.Tap(worker);
+        Assert.True(worker.TimeLeftChop >= chop + 4f);
+
+        while (!worker.Delivering) Game.Step();
+        Game.Tap(worker);
+        Assert.True(worker.RB.Velocity.X < 0 || worker.TimeLeftStoring <= 900, "pushed home, or already home");
+        Assert.True(worker.SmokeFrontObj.Enabled || worker.TimeLeftStoring <= 900);
+
+        while (worker.TimeLeftStoring > 900) Game.Step();
+        float storing = worker.TimeLeftStoring;
+        Game.Tap(worker);
+        Assert.True(worker.TimeLeftStoring <= storing - 4f + 0.01f);
+    }
+
+    [Fact]
+    public void A_tap_that_runs_gathering_out_ends_it_next_frame_and_drops_the_surplus()
+    {
+        var worker = Worker;
+        worker.TimeLeftChop = 19f;
+        worker.SpeedBoost();
+        Game.Step();
+        Assert.Equal(LaneWorker.NotGathering, worker.TimeLeftChop);
+        Assert.True(worker.Delivering);
+        Assert.True(worker.BackSack.Enabled);
+    }
+
+    [Fact]
+    public void Storing_above_900_seconds_never_counts_down()
+    {
+        var worker = Worker;
+        worker.TimeLeftStoring = 950f;
+        Game.RunSeconds(2);
+        Assert.Equal(950f, worker.TimeLeftStoring);
+    }
+
+    [Fact]
+    public void A_worker_that_walks_by_itself_goes_out_again_in_the_frame_of_its_delivery()
+    {
+        var worker = Worker;
+        worker.AutoMoveEnabled = true;
+        worker.TimeLeftStoring = 0.01f;
+        worker.Delivering = true;
+        float x = worker.GameObject.Position.X;
+        Game.Step();
+        Assert.False(worker.Delivering);
+        Assert.True(worker.GameObject.Position.X > x);
+        Assert.Equal(worker.HeightPos, worker.GameObject.Position.Y);
+    }
+
+    [Fact]
+    public void A_tap_on_a_hidden_or_inactive_worker()
+    {
+        var hidden = Worker;
+        hidden.GetComponent<Hearthvale.Platform.Image>()!.Enabled = false;
+        hidden.SpeedBoost();
+        Assert.False(hidden.Sent);
+        Assert.Equal("Click", hidden.ClickAnim.CurrentState()!.Name);
+
+        var inactive = (FoodMovement)Game.Village.Parts.Workers[1];
+        Assert.False(inactive.GameObject.ActiveSelf);
+        inactive.SpeedBoost();
+        Assert.False(inactive.Sent);
+    }
+
+    [Fact]
+    public void Quick_taps_each_start_a_speed_up_and_the_first_one_ends_it()
+    {
+        var worker = Worker;
+        worker.SpeedBoost();
+        Game.Step(6);
+        worker.SpeedBoost();
+        Assert.Equal(2f, worker.m_Animator.Speed);
+        Game.RunSeconds(0.62);
+        Assert.Equal(1f, worker.m_Animator.Speed);
+        Assert.Equal(1f, worker.ToolAnim!.Speed);
+    }
+
+    [Fact]
+    public void The_resource_point_shows_harvested_from_gathering_until_the_delivery()
+    {
+        var worker = Worker;
+        var point = Game.Get<Upgrades>().ResourcePoints[0][0]!;
+        worker.TimeLeftChop = 25f;
+        Game.Step();
+        Assert.Equal("resource_cut_food", point.Sprite!.Name);
+        worker.TimeLeftStoring = -0.1f;
+        Game.Step();
+        Assert.Equal("resource_full_food", point.Sprite!.Name);
+        Assert.Equal("1", worker.FadeText.GetComponent<Hearthvale.Platform.TextLabel>()!.Text);
+    }
+}
