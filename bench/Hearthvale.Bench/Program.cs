@@ -1,1 +1,18 @@
-namespace Hearthvale.Bench; public static class Program { public static void Main() { } }
+namespace Hearthvale.Bench;
+
+/// <summary>Runs one benchmark by name: <c>dotnet run -c Release --project bench/Hearthvale.Bench -- save</c>.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        switch (args.FirstOrDefault())
+        {
+            case "save":
+                SaveBenchmark.Run();
+                return 0;
+            default:
+                Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save");
+                return 2;
+        }
+    }
+}

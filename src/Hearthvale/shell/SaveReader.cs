@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Formats.Nrbf;
 
 namespace Hearthvale.Shell;
@@ -18,11 +19,23 @@ internal static class SaveReader
         ArgumentNullException.ThrowIfNull(stream);
         save = null;
 
-        if (!TryReadAll(stream, out byte[] bytes, out int length, out error))
+        // The file's bytes are only needed during the read; a pooled buffer keeps the periodic
+        // loads from adding garbage of their own.
+        byte[] bytes = ArrayPool<byte>.Shared.Rent(SaveLayout.FileLength + 1);
+        try
         {
-            return false;
+            return TryReadAll(stream, ref bytes, out int length, out error)
+                && TryDecode(bytes, length, out save, out error);
         }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 
+    private static bool TryDecode(byte[] bytes, int length, out Save? save, out string? error)
+    {
+        save = null;
         if (length == 0)
         {
             error = "The save file is empty.";
@@ -50,9 +63,20 @@ internal static class SaveReader
             return false;
         }
 
+        // Every save the game writes has the same bytes up to the values. When the file has them too,
+        // the decoder has read exactly our members, in our order and of our kinds, and only the values
+        // remain to be taken; otherwise the slower checks below say what is different.
+        ReadOnlySpan<byte> file = bytes.AsSpan(0, length);
+        if (!HasWrittenLayout(file))
+        {
+            error = TryCheckRecord(record, out string? reason) && TryFill(record, new Save(), out reason)
+                ? DescribeDifference(file)
+                : reason;
+            return false;
+        }
+
         Save candidate = new();
-        if (!TryCheckRecord(record, out error) || !TryFill(record, candidate, out error)
-            || !TryMatchWrittenForm(candidate, bytes.AsSpan(0, length), out error))
+        if (!TryFill(record, candidate, out error) || !TryCheckFlags(file, out error))
         {
             return false;
         }
@@ -61,9 +85,8 @@ internal static class SaveReader
         return true;
     }
 
-    private static bool TryReadAll(Stream stream, out byte[] bytes, out int length, out string? error)
+    private static bool TryReadAll(Stream stream, ref byte[] bytes, out int length, out string? error)
     {
-        bytes = new byte[SaveLayout.FileLength + 1];
         length = 0;
         try
         {
@@ -77,7 +100,10 @@ internal static class SaveReader
                         return false;
                     }
 
-                    Array.Resize(ref bytes, Math.Min(bytes.Length * 2, LargestReadableFile));
+                    byte[] larger = ArrayPool<byte>.Shared.Rent(Math.Min(bytes.Length * 2, LargestReadableFile));
+                    bytes.AsSpan(0, length).CopyTo(larger);
+                    ArrayPool<byte>.Shared.Return(bytes);
+                    bytes = larger;
                 }
 
                 int read = stream.Read(bytes, length, bytes.Length - length);
@@ -160,35 +186,52 @@ internal static class SaveReader
         return true;
     }
 
+    private static bool HasWrittenLayout(ReadOnlySpan<byte> file) =>
+        file.Length == SaveLayout.FileLength
+        && file.StartsWith(SaveLayout.Prefix)
+        && file[^1] == SaveLayout.MessageEnd;
+
     /// <summary>
-    /// Writes the record again and compares: the decoder accepts other spellings of the same objects
-    /// (other object ids, members typed as objects, a flag byte other than 0 or 1), but the game reads
-    /// only the one form it writes.
+    /// The decoder reads any non-zero flag byte as true, but the game writes only 0 and 1 and reads
+    /// only what it writes. Every other value is decoded bit for bit, so the flags are the one place
+    /// where a file could differ from what the game would write for the same record.
     /// </summary>
-    private static bool TryMatchWrittenForm(Save save, ReadOnlySpan<byte> file, out string? error)
+    private static bool TryCheckFlags(ReadOnlySpan<byte> file, out string? error)
     {
-        byte[] written = new byte[SaveLayout.FileLength];
-        using (MemoryStream output = new(written))
+        int offset = SaveLayout.ValuesOffset;
+        foreach (SaveMember member in SaveMembers.All)
         {
-            SaveFormat.Write(save, output);
+            if (member.Type == SavePrimitive.Boolean && file[offset] > 1)
+            {
+                error = NotAsWritten(offset);
+                return false;
+            }
+
+            offset += member.Size;
         }
 
-        if (file.Length != written.Length)
-        {
-            error = $"The save file is {file.Length} bytes; a save is {written.Length} bytes.";
-            return false;
-        }
-
-        int offset = file.CommonPrefixLength(written);
-        if (offset == file.Length)
-        {
-            error = null;
-            return true;
-        }
-
-        error = $"Byte {offset} of the save file ({Describe(offset)}) is not as the game writes it.";
-        return false;
+        error = null;
+        return true;
     }
+
+    /// <summary>
+    /// Explains a file that the decoder read as a well-formed <c>Save</c> record with our members
+    /// but whose bytes differ from what the game writes (other object ids, members typed as objects,
+    /// another spelling of the library, extra records).
+    /// </summary>
+    private static string DescribeDifference(ReadOnlySpan<byte> file)
+    {
+        if (file.Length != SaveLayout.FileLength)
+        {
+            return $"The save file is {file.Length} bytes; a save is {SaveLayout.FileLength} bytes.";
+        }
+
+        int same = file.CommonPrefixLength(SaveLayout.Prefix);
+        return NotAsWritten(same < SaveLayout.Prefix.Length ? same : file.Length - 1);
+    }
+
+    private static string NotAsWritten(int offset) =>
+        $"Byte {offset} of the save file ({Describe(offset)}) is not as the game writes it.";
 
     private static string Describe(int offset)
     {
