@@ -63,7 +63,8 @@ public sealed class Animator : Component
     public void Rebind()
     {
         _values.Clear();
-        foreach (var (name, p) in _controller.Parameters) _values[name] = p.Default;
+        var parameters = _controller.EnumerateParameters();
+        while (parameters.MoveNext()) _values[parameters.Current.Key] = parameters.Current.Value.Default;
         var layers = _controller.Layers;
         if (_current.Length != layers.Count)
         {

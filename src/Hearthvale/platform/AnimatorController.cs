@@ -13,6 +13,8 @@ public sealed class AnimatorController
 
     public string Name { get; }
     public IReadOnlyList<IReadOnlyList<AnimatorState>> Layers => _layers;
+    public Dictionary<string, AnimatorParameter>.Enumerator EnumerateParameters() => _parameters.GetEnumerator();
+
     public IReadOnlyDictionary<string, AnimatorParameter> Parameters => _parameters;
 
     public AnimatorController Layer(params AnimatorState[] states)

@@ -28,7 +28,7 @@ public sealed class GameWorld
         Input = new PointerInput();
         Camera = new GameCamera();
         Audio = new AudioSystem();
-        Physics = new PhysicsWorld(this);
+        Physics = new PhysicsWorld();
         Pointer = new PointerDispatcher(this);
         Device = device ?? new DeviceServices(null);
         Materials = new MaterialLibrary();
@@ -249,6 +249,7 @@ public sealed class GameWorld
         if (c.GameObject.IsTemplate) return;
         c.Sequence = _sequence++;
         _components.Add(c);
+        Physics.Register(c);
         if (_begun && c.GameObject.ActiveInHierarchy) Wake(c);
     }
 
@@ -356,6 +357,7 @@ public sealed class GameWorld
             copy.AddComponentQuietly(cc);
             cc.Sequence = _sequence++;
             _components.Add(cc);
+            Physics.Register(cc);
             map.Add(c, cc);
         }
         foreach (var child in source.Children) CopyTree(child, copy, map);

@@ -10,15 +10,26 @@ namespace Hearthvale.Platform;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    private readonly GameWorld _world;
-    private readonly List<Collider2D> _moving = new();
-    private readonly List<Collider2D> _all = new();
-    private readonly List<bool> _allMoves = new();
+    private readonly List<Body2D> _bodies = new();
+    private readonly List<Collider2D> _colliders = new();
+    private readonly List<Shape> _shapes = new();
     private readonly List<(Collider2D A, Collider2D B)> _entered = new();
     private HashSet<long> _contacts = new();
     private HashSet<long> _next = new();
 
-    internal PhysicsWorld(GameWorld world) => _world = world;
+    private struct Shape
+    {
+        public Collider2D Collider;
+        public Body2D? Body;
+        public Vector2 Centre;
+        public Vector2 Half;
+    }
+
+    internal void Register(Component component)
+    {
+        if (component is Body2D body) _bodies.Add(body);
+        else if (component is Collider2D collider) _colliders.Add(collider);
+    }
 
     internal void ForgetContacts(GameObject obj)
     {
@@ -29,54 +40,52 @@ public sealed class PhysicsWorld
 
     internal void Step(float dt)
     {
-        _moving.Clear();
-        _all.Clear();
-        _allMoves.Clear();
-        _next.Clear();
-        _entered.Clear();
-        var objects = _world.Objects;
-        for (int i = 0; i < objects.Count; i++)
+        _bodies.RemoveAll(static b => b.GameObject.IsDestroyed);
+        _colliders.RemoveAll(static c => c.GameObject.IsDestroyed);
+        foreach (var body in _bodies)
+            if (body.Enabled && body.GameObject.ActiveInHierarchy) body.Integrate(dt);
+
+        _shapes.Clear();
+        foreach (var col in _colliders)
         {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy) continue;
-            var comps = o.Components;
-            Body2D? body = null;
-            for (int j = 0; j < comps.Count; j++)
-                if (comps[j] is Body2D b && b.Enabled) body = b;
-            body?.Integrate(dt);
-            for (int j = 0; j < comps.Count; j++)
+            var obj = col.GameObject;
+            if (!col.Enabled || !obj.ActiveInHierarchy) continue;
+            var body = obj.GetComponent<Body2D>();
+            var p = obj.Position;
+            _shapes.Add(new Shape
             {
-                if (comps[j] is not Collider2D col || !col.Enabled) continue;
-                _all.Add(col);
-                _allMoves.Add(body is not null);
-                if (body is not null) _moving.Add(col);
-            }
+                Collider = col,
+                Body = body is { Enabled: true } ? body : null,
+                Centre = col.Center(new Vector2(p.X, p.Y)),
+                Half = col.HalfExtents,
+            });
         }
 
-        foreach (var a in _moving)
+        _next.Clear();
+        _entered.Clear();
+        for (int i = 0; i < _shapes.Count; i++)
         {
-            var body = a.GameObject.GetComponent<Body2D>()!;
-            var now = new Vector2(a.GameObject.Position.X, a.GameObject.Position.Y);
-            var from = body.HasSweepFrom ? body.SweepFrom : now;
-            for (int i = 0; i < _all.Count; i++)
+            var a = _shapes[i];
+            if (a.Body is null) continue;
+            var now = a.Centre;
+            var from = a.Body.HasSweepFrom ? a.Collider.Center(a.Body.SweepFrom) : now;
+            for (int j = 0; j < _shapes.Count; j++)
             {
-                var b = _all[i];
-                if (ReferenceEquals(a.GameObject, b.GameObject)) continue;
-                if (!a.IsTrigger && !b.IsTrigger) continue;
-                if (_allMoves[i] && b.Id < a.Id) continue; // a pair of two bodies is tested once
-                long key = Key(a.Id, b.Id);
-                var bPos = new Vector2(b.GameObject.Position.X, b.GameObject.Position.Y);
-                bool overlapsNow = Overlap(a.Center(now), a.HalfExtents, b.Center(bPos), b.HalfExtents);
-                bool touched = overlapsNow || SweptOverlap(a.Center(from), a.Center(now), a.HalfExtents, b.Center(bPos), b.HalfExtents);
-                if (!touched) continue;
-                if (!_contacts.Contains(key)) _entered.Add((a, b));
+                var b = _shapes[j];
+                if (i == j || ReferenceEquals(a.Collider.GameObject, b.Collider.GameObject)) continue;
+                if (!a.Collider.IsTrigger && !b.Collider.IsTrigger) continue;
+                if (b.Body is not null && j < i) continue; // a pair of two bodies is tested once
+                bool overlapsNow = Overlap(now, a.Half, b.Centre, b.Half);
+                if (!overlapsNow && !SweptOverlap(from, now, a.Half, b.Centre, b.Half)) continue;
+                long key = Key(a.Collider.Id, b.Collider.Id);
+                if (!_contacts.Contains(key)) _entered.Add((a.Collider, b.Collider));
                 if (overlapsNow) _next.Add(key);
             }
         }
-        foreach (var a in _moving)
+        foreach (var body in _bodies)
         {
-            var body = a.GameObject.GetComponent<Body2D>()!;
-            body.SweepFrom = new Vector2(a.GameObject.Position.X, a.GameObject.Position.Y);
+            var p = body.GameObject.Position;
+            body.SweepFrom = new Vector2(p.X, p.Y);
             body.HasSweepFrom = true;
         }
         (_contacts, _next) = (_next, _contacts);
@@ -104,7 +113,7 @@ public sealed class PhysicsWorld
     private static bool Overlap(Vector2 ca, Vector2 ha, Vector2 cb, Vector2 hb)
         => MathF.Abs(ca.X - cb.X) <= ha.X + hb.X && MathF.Abs(ca.Y - cb.Y) <= ha.Y + hb.Y;
 
-    /// <summary>Whether box A moving from p0 to p1 meets the static box B (slab test on the Minkowski sum).</summary>
+    /// <summary>Whether box A moving from p0 to p1 meets the static box B (slab test on the widened box).</summary>
     private static bool SweptOverlap(Vector2 p0, Vector2 p1, Vector2 ha, Vector2 cb, Vector2 hb)
     {
         var h = ha + hb;
