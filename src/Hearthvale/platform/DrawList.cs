@@ -28,7 +28,9 @@ public sealed class DrawList
         _index = 0;
         var cam = _world.Camera;
         _comparer.UseAxis = cam.SortMode == TransparencySortMode.CustomAxis;
-        foreach (var root in _world.Roots) Collect(root, null, cam);
+        var objects = _world.Objects;
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i].Parent is null) Collect(objects[i], null, cam);
         _items.Sort(_comparer);
     }
 
