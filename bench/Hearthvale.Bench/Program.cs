@@ -1,6 +1,9 @@
 namespace Hearthvale.Bench;
 
-/// <summary>Runs one benchmark by name: <c>dotnet run -c Release --project bench/Hearthvale.Bench -- save</c>.</summary>
+/// <summary>
+/// Runs one benchmark by name, for example
+/// <c>dotnet run -c Release --project bench/Hearthvale.Bench -- save</c>.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)

@@ -57,8 +57,10 @@ public static class SaveBenchmark
         });
 
         Console.WriteLine();
-        Console.WriteLine($"write: ours is {classicWrite.Nanoseconds / ourWrite.Nanoseconds:0.0}x faster than the formatter (target: at least 10x)");
-        Console.WriteLine($"read:  ours is {classicRead.Nanoseconds / ourRead.Nanoseconds:0.0}x faster than the formatter (target: at least 1x)");
+        Console.WriteLine(
+            $"write: ours is {classicWrite.Nanoseconds / ourWrite.Nanoseconds:0.0}x as fast as the formatter (target: 10x)");
+        Console.WriteLine(
+            $"read:  ours is {classicRead.Nanoseconds / ourRead.Nanoseconds:0.00}x as fast as the formatter (target: 1x)");
     }
 
     private static Result Measure(string name, Action operation)

@@ -5,8 +5,8 @@ namespace Hearthvale.Shell;
 
 /// <summary>
 /// Reads a save file and accepts it only when it is exactly what the game writes: one <c>Save</c> record
-/// of the game's library with every member in order and of its kind, and nothing after the end. The
-/// record is filled only after every check has passed, so a failed read never hands out a part-filled
+/// of the game's library with every member in order and of its kind, and nothing after the end. A
+/// record is handed out only once every check has passed, so a failed read never gives a part-filled
 /// record, and a damaged file is reported, never thrown.
 /// </summary>
 internal static class SaveReader
@@ -43,30 +43,35 @@ internal static class SaveReader
         }
 
         using MemoryStream input = new(bytes, 0, length, writable: false);
-        ClassRecord record;
         try
         {
-            record = NrbfDecoder.DecodeClassRecord(input, leaveOpen: true);
+            ClassRecord record = NrbfDecoder.DecodeClassRecord(input, leaveOpen: true);
+            return TryAccept(record, bytes.AsSpan(0, length), input.Position, out save, out error);
         }
         catch (Exception exception)
         {
             // The decoder reports damage through several exception types (bad record, unexpected end,
-            // a value out of range, a root that is not an object). Whatever it raises, the file is not a
-            // save we can read, and a damaged file must never stop the game.
+            // a value out of range, a root that is not an object). Whatever is raised, the file is not
+            // a save we can read, and a damaged file must never stop the game.
+            save = null;
             error = $"The save file is not a readable save: {exception.Message}";
             return false;
         }
+    }
 
-        if (input.Position != length)
+    private static bool TryAccept(
+        ClassRecord record, ReadOnlySpan<byte> file, long decodedLength, out Save? save, out string? error)
+    {
+        save = null;
+        if (decodedLength != file.Length)
         {
-            error = $"The save file goes on for {length - input.Position} bytes after the end of the save.";
+            error = $"The save file goes on for {file.Length - decodedLength} bytes after the end of the save.";
             return false;
         }
 
         // Every save the game writes has the same bytes up to the values. When the file has them too,
         // the decoder has read exactly our members, in our order and of our kinds, and only the values
         // remain to be taken; otherwise the slower checks below say what is different.
-        ReadOnlySpan<byte> file = bytes.AsSpan(0, length);
         if (!HasWrittenLayout(file))
         {
             error = TryCheckRecord(record, out string? reason) && TryFill(record, new Save(), out reason)
@@ -152,7 +157,8 @@ internal static class SaveReader
         {
             if (index < expected.Length && name != expected[index].Name)
             {
-                error = $"Member {index} of the save record is '{name}' where the save has '{expected[index].Name}'.";
+                error = $"Member {index} of the save record is '{name}' "
+                    + $"where the save has '{expected[index].Name}'.";
                 return false;
             }
 
