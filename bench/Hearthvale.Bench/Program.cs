@@ -13,8 +13,11 @@ public static class Program
             case "save":
                 SaveBenchmark.Run();
                 return 0;
+            case "village":
+                VillageBenchmark.Run();
+                return 0;
             default:
-                Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save");
+                Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save or village");
                 return 2;
         }
     }
