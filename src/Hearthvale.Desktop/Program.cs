@@ -1,1 +1,19 @@
-namespace Hearthvale.Desktop; public static class Program { public static int Main() { System.Console.WriteLine(typeof(Raylib_cs.Raylib).Name); return 0; } }
+namespace Hearthvale.Desktop;
+
+public static class Program
+{
+    public static int Main()
+    {
+        // Without a display raylib's window set-up crashes deep inside the native library; say why instead.
+        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && !HasDisplay())
+        {
+            Console.Error.WriteLine("Hearthvale needs a graphical display (DISPLAY or WAYLAND_DISPLAY is not set).");
+            return 2;
+        }
+        return new DesktopApp().Run();
+    }
+
+    private static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+}

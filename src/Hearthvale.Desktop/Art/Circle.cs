@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Hearthvale.Desktop;
+
+public readonly record struct Circle(Vector2 Centre, float Radius) : IShape
+{
+    public Circle(float x, float y, float radius) : this(new Vector2(x, y), radius) { }
+
+    public float Distance(Vector2 p) => Vector2.Distance(p, Centre) - Radius;
+
+    public (Vector2 Min, Vector2 Max) Bounds => (Centre - new Vector2(Radius), Centre + new Vector2(Radius));
+}

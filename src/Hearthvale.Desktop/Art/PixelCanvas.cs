@@ -1,0 +1,216 @@
+using System.Numerics;
+
+namespace Hearthvale.Desktop;
+
+/// <summary>
+/// A picture being painted on the CPU. Painters work in design units (y down, origin at the top
+/// left); the canvas holds <see cref="PixelsPerUnit"/> pixels per unit. Shapes get soft edges from
+/// their signed distance, so every picture is anti-aliased at any resolution. Colours are kept
+/// premultiplied while painting and handed out straight, with the colour of the edges bled into the
+/// transparent pixels so that filtering never darkens an outline's rim.
+/// </summary>
+public sealed class PixelCanvas
+{
+    private readonly float[] _px;
+
+    public PixelCanvas(float width, float height, float pixelsPerUnit, bool tiles = false)
+    {
+        Width = width;
+        Height = height;
+        PixelsPerUnit = pixelsPerUnit;
+        PixelWidth = Math.Max(1, (int)MathF.Round(width * pixelsPerUnit));
+        PixelHeight = Math.Max(1, (int)MathF.Round(height * pixelsPerUnit));
+        Tiles = tiles;
+        _px = new float[PixelWidth * PixelHeight * 4];
+    }
+
+    public float Width { get; }
+    public float Height { get; }
+    public float PixelsPerUnit { get; }
+    public int PixelWidth { get; }
+    public int PixelHeight { get; }
+
+    /// <summary>The picture repeats: shapes that cross an edge come back in on the other side.</summary>
+    public bool Tiles { get; }
+
+    public Vector2 Centre => new(Width / 2f, Height / 2f);
+
+    /// <summary>Paints a shape over what is there.</summary>
+    public void Fill<T>(in T shape, Paint paint, float grow = 0f) where T : IShape => Draw(shape, paint, grow, Mode.Over);
+
+    /// <summary>Paints a shape only where the picture is already painted, keeping its alpha (shading, grain).</summary>
+    public void FillOnTop<T>(in T shape, Paint paint, float grow = 0f) where T : IShape => Draw(shape, paint, grow, Mode.Atop);
+
+    /// <summary>Cuts a shape out of the picture.</summary>
+    public void Erase<T>(in T shape, float grow = 0f) where T : IShape => Draw(shape, Rgba.White, grow, Mode.Erase);
+
+    /// <summary>Paints a shape with an outline of <paramref name="width"/> units around it.</summary>
+    public void Outlined<T>(in T shape, Paint paint, Rgba outline, float width) where T : IShape
+    {
+        Draw(shape, outline, width, Mode.Over);
+        Draw(shape, paint, 0f, Mode.Over);
+    }
+
+    /// <summary>Scatters small dots over the painted part of a region, for grain and speckles.</summary>
+    public void Speckle(Random random, Vector2 min, Vector2 max, int count, float minRadius, float maxRadius, Rgba colour, bool onTop = true)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var c = new Vector2(Lerp(min.X, max.X, random.NextSingle()), Lerp(min.Y, max.Y, random.NextSingle()));
+            var dot = new Circle(c, Lerp(minRadius, maxRadius, random.NextSingle()));
+            var tint = colour.WithAlpha(colour.A * Lerp(0.6f, 1f, random.NextSingle()));
+            Draw(dot, tint, 0f, onTop ? Mode.Atop : Mode.Over);
+        }
+    }
+
+    /// <summary>Varies the brightness of every painted pixel a little, so flat fills look like material.</summary>
+    public void Grain(Random random, float strength)
+    {
+        for (int i = 0; i < _px.Length; i += 4)
+        {
+            float f = 1f + (random.NextSingle() * 2f - 1f) * strength;
+            _px[i] = MathF.Min(_px[i] * f, _px[i + 3]);
+            _px[i + 1] = MathF.Min(_px[i + 1] * f, _px[i + 3]);
+            _px[i + 2] = MathF.Min(_px[i + 2] * f, _px[i + 3]);
+        }
+    }
+
+    /// <summary>The pixels as straight RGBA bytes, rows from the top.</summary>
+    public byte[] ToRgba8()
+    {
+        int w = PixelWidth, h = PixelHeight;
+        var straight = new float[_px.Length];
+        var known = new bool[w * h];
+        for (int i = 0, p = 0; p < known.Length; i += 4, p++)
+        {
+            float a = _px[i + 3];
+            if (a <= 1e-4f) continue;
+            straight[i] = _px[i] / a;
+            straight[i + 1] = _px[i + 1] / a;
+            straight[i + 2] = _px[i + 2] / a;
+            straight[i + 3] = a;
+            known[p] = true;
+        }
+        Bleed(straight, known, w, h);
+        var bytes = new byte[straight.Length];
+        for (int i = 0; i < bytes.Length; i++) bytes[i] = (byte)Math.Clamp((int)MathF.Round(straight[i] * 255f), 0, 255);
+        return bytes;
+    }
+
+    private enum Mode { Over, Atop, Erase }
+
+    private void Draw<T>(in T shape, Paint paint, float grow, Mode mode) where T : IShape
+    {
+        if (!Tiles)
+        {
+            DrawAt(shape, paint, grow, mode, Vector2.Zero);
+            return;
+        }
+        var (min, max) = shape.Bounds;
+        for (int oy = -1; oy <= 1; oy++)
+        for (int ox = -1; ox <= 1; ox++)
+        {
+            var offset = new Vector2(ox * Width, oy * Height);
+            var lo = min + offset - new Vector2(grow + 1f);
+            var hi = max + offset + new Vector2(grow + 1f);
+            if (hi.X < 0 || hi.Y < 0 || lo.X > Width || lo.Y > Height) continue;
+            DrawAt(shape, paint, grow, mode, offset);
+        }
+    }
+
+    private void DrawAt<T>(in T shape, Paint paint, float grow, Mode mode, Vector2 offset) where T : IShape
+    {
+        var (min, max) = shape.Bounds;
+        float s = PixelsPerUnit;
+        float pad = grow + 2f / s;
+        int x0 = Math.Max(0, (int)MathF.Floor((min.X + offset.X - pad) * s));
+        int y0 = Math.Max(0, (int)MathF.Floor((min.Y + offset.Y - pad) * s));
+        int x1 = Math.Min(PixelWidth - 1, (int)MathF.Ceiling((max.X + offset.X + pad) * s));
+        int y1 = Math.Min(PixelHeight - 1, (int)MathF.Ceiling((max.Y + offset.Y + pad) * s));
+        for (int y = y0; y <= y1; y++)
+        for (int x = x0; x <= x1; x++)
+        {
+            var p = new Vector2((x + 0.5f) / s, (y + 0.5f) / s) - offset;
+            float d = shape.Distance(p) - grow;
+            float coverage = Math.Clamp(0.5f - d * s, 0f, 1f);
+            if (coverage <= 0f) continue;
+            int i = (y * PixelWidth + x) * 4;
+            if (mode == Mode.Erase)
+            {
+                float keep = 1f - coverage;
+                _px[i] *= keep;
+                _px[i + 1] *= keep;
+                _px[i + 2] *= keep;
+                _px[i + 3] *= keep;
+                continue;
+            }
+            var c = paint.At(p);
+            float a = c.A * coverage;
+            if (mode == Mode.Atop) a *= _px[i + 3];
+            if (a <= 0f) continue;
+            _px[i] = c.R * a + _px[i] * (1f - a);
+            _px[i + 1] = c.G * a + _px[i + 1] * (1f - a);
+            _px[i + 2] = c.B * a + _px[i + 2] * (1f - a);
+            if (mode == Mode.Over) _px[i + 3] = a + _px[i + 3] * (1f - a);
+        }
+    }
+
+    // Spreads the colour of painted pixels outwards into the transparent ones (alpha stays 0), three
+    // rings deep; whatever is left gets the picture's average colour.
+    private static void Bleed(float[] px, bool[] known, int w, int h)
+    {
+        var next = (bool[])known.Clone();
+        for (int pass = 0; pass < 3; pass++)
+        {
+            bool changed = false;
+            for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                int p = y * w + x;
+                if (known[p]) continue;
+                float r = 0, g = 0, b = 0;
+                int n = 0;
+                for (int dy = -1; dy <= 1; dy++)
+                for (int dx = -1; dx <= 1; dx++)
+                {
+                    int nx = x + dx, ny = y + dy;
+                    if (nx < 0 || ny < 0 || nx >= w || ny >= h) continue;
+                    int q = ny * w + nx;
+                    if (!known[q]) continue;
+                    r += px[q * 4];
+                    g += px[q * 4 + 1];
+                    b += px[q * 4 + 2];
+                    n++;
+                }
+                if (n == 0) continue;
+                px[p * 4] = r / n;
+                px[p * 4 + 1] = g / n;
+                px[p * 4 + 2] = b / n;
+                next[p] = true;
+                changed = true;
+            }
+            Array.Copy(next, known, known.Length);
+            if (!changed) break;
+        }
+        float ar = 0, ag = 0, ab = 0;
+        int count = 0;
+        for (int p = 0; p < known.Length; p++)
+        {
+            if (!known[p]) continue;
+            ar += px[p * 4];
+            ag += px[p * 4 + 1];
+            ab += px[p * 4 + 2];
+            count++;
+        }
+        if (count == 0) return;
+        for (int p = 0; p < known.Length; p++)
+        {
+            if (known[p]) continue;
+            px[p * 4] = ar / count;
+            px[p * 4 + 1] = ag / count;
+            px[p * 4 + 2] = ab / count;
+        }
+    }
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+}

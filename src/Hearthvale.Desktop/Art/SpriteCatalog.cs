@@ -1,0 +1,86 @@
+namespace Hearthvale.Desktop;
+
+/// <summary>
+/// Every picture the game names, with the painter that makes it. Lane pictures are the base name and
+/// the lower-case resource word ("resource_full_food", "tool_wood", "icon_diamond").
+/// </summary>
+public static class SpriteCatalog
+{
+    /// <summary>What a name that is not in the catalog is drawn with.</summary>
+    public static readonly SpriteRecipe Placeholder = new("placeholder", 32, 32, InterfacePainter.Placeholder) { Fit = SpriteFit.Slice, Border = 5 };
+
+    private static readonly (string Word, Action<PixelCanvas> Full, Action<PixelCanvas> Cut, Action<PixelCanvas> Tool, Action<PixelCanvas> Icon)[] Lanes =
+    {
+        ("food", ResourcePainter.FoodFull, ResourcePainter.FoodCut, ToolPainter.Scythe, IconPainter.Wheat),
+        ("wood", ResourcePainter.WoodFull, ResourcePainter.WoodCut, ToolPainter.Axe, IconPainter.Log),
+        ("stone", ResourcePainter.StoneFull, ResourcePainter.StoneCut, ToolPainter.Pickaxe, IconPainter.Stone),
+        ("clay", ResourcePainter.ClayFull, ResourcePainter.ClayCut, ToolPainter.Spade, IconPainter.Clay),
+        ("herbs", ResourcePainter.HerbsFull, ResourcePainter.HerbsCut, ToolPainter.Sickle, IconPainter.Herb),
+        ("coal", ResourcePainter.CoalFull, ResourcePainter.CoalCut, ToolPainter.Shovel, IconPainter.Coal),
+        ("iron", ResourcePainter.IronFull, ResourcePainter.IronCut, ToolPainter.Hammer, IconPainter.Iron),
+        ("diamond", ResourcePainter.DiamondFull, ResourcePainter.DiamondCut, ToolPainter.GemPick, IconPainter.Diamond),
+    };
+
+    public static IReadOnlyList<SpriteRecipe> All { get; } = Build();
+
+    private static List<SpriteRecipe> Build()
+    {
+        var list = new List<SpriteRecipe>
+        {
+            new("grass", 64, 64, GroundPainter.Grass) { PixelsPerUnit = 2, Fit = SpriteFit.Tile, Repeat = 2 },
+            new("path", 64, 24, GroundPainter.Path) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross },
+            new("market_ground", 64, 64, GroundPainter.MarketGround) { PixelsPerUnit = 2, Fit = SpriteFit.Tile, Repeat = 1.5f },
+            new("craft_ground", 64, 64, GroundPainter.CraftGround) { PixelsPerUnit = 2, Fit = SpriteFit.Tile, Repeat = 1.5f },
+            new("throne_room", 128, 128, GroundPainter.ThroneRoom) { PixelsPerUnit = 2 },
+            new("cart_depot", 128, 96, GroundPainter.CartDepot) { PixelsPerUnit = 2 },
+            new("conveyor", 32, 16, GroundPainter.Conveyor) { Fit = SpriteFit.TileAcross },
+            new("fence", 48, 24, GroundPainter.Fence) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross },
+
+            new("station_hut", 64, 64, BuildingPainter.StationHut),
+            new("lamp", 32, 40, BuildingPainter.Lamp),
+            new("sign", 64, 40, BuildingPainter.Sign),
+            new("throne", 64, 72, BuildingPainter.Throne),
+            new("stall", 64, 64, BuildingPainter.Stall),
+            new("workbench", 64, 48, BuildingPainter.Workbench),
+            new("cart", 64, 48, BuildingPainter.Cart),
+            new("crate", 32, 32, BuildingPainter.Crate),
+            new("locked", 48, 56, BuildingPainter.Locked),
+
+            new("tree", 64, 80, NaturePainter.Tree),
+            new("bush", 48, 36, NaturePainter.Bush),
+            new("rock", 48, 36, NaturePainter.Rock),
+            new("cloud", 80, 48, NaturePainter.Cloud) { PixelsPerUnit = 3 },
+            new("smoke", 32, 32, NaturePainter.Smoke),
+
+            new("worker", 48, 64, FigurePainter.Worker),
+            new("sack", 32, 32, FigurePainter.Sack),
+            new("bird", 32, 24, FigurePainter.Bird),
+            new("dragon", 96, 72, FigurePainter.Dragon) { PixelsPerUnit = 3 },
+            new("click_marker", 32, 32, FigurePainter.ClickMarker),
+            new("speed_effect", 48, 48, FigurePainter.SpeedEffect),
+
+            new("top_bar", 64, 24, InterfacePainter.TopBar) { Fit = SpriteFit.Slice, Border = 6 },
+            new("bottom_bar", 64, 24, InterfacePainter.BottomBar) { Fit = SpriteFit.Slice, Border = 6 },
+            new("coin", 32, 32, InterfacePainter.Coin),
+            new("gem", 32, 32, InterfacePainter.Gem),
+            new("bar_back", 48, 16, InterfacePainter.BarBack) { Fit = SpriteFit.Slice, Border = 8 },
+            new("bar_fill", 48, 16, InterfacePainter.BarFill) { Fit = SpriteFit.Slice, Border = 8 },
+            new("button_green", 48, 24, InterfacePainter.ButtonGreen) { Fit = SpriteFit.Slice, Border = 9 },
+            new("button_wood", 48, 24, InterfacePainter.ButtonWood) { Fit = SpriteFit.Slice, Border = 9 },
+            new("button_close", 32, 32, InterfacePainter.ButtonClose),
+            new("panel", 48, 48, InterfacePainter.Panel) { Fit = SpriteFit.Slice, Border = 10 },
+            new("alert", 32, 32, InterfacePainter.Alert),
+            new("star", 32, 32, InterfacePainter.Star),
+            new("white", 8, 8, InterfacePainter.White) { PixelsPerUnit = 1 },
+            new("ad_video", 96, 64, InterfacePainter.AdVideo) { PixelsPerUnit = 3 },
+        };
+        foreach (var (word, full, cut, tool, icon) in Lanes)
+        {
+            list.Add(new SpriteRecipe($"resource_full_{word}", 64, 64, full));
+            list.Add(new SpriteRecipe($"resource_cut_{word}", 64, 64, cut));
+            list.Add(new SpriteRecipe($"tool_{word}", 32, 32, tool));
+            list.Add(new SpriteRecipe($"icon_{word}", 32, 32, icon));
+        }
+        return list;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Hearthvale.Desktop;
+
+/// <summary>
+/// How to make one picture: its name, its design size (which is also its natural size in reference
+/// pixels), how many texels it gets per design unit, how it covers its rectangle, and the painter.
+/// For <see cref="SpriteFit.Slice"/>, <see cref="Border"/> is the corner size in design units; for
+/// <see cref="SpriteFit.Tile"/>, one repeat spans the design size times <see cref="Repeat"/> pixels.
+/// </summary>
+public sealed record SpriteRecipe(string Name, float Width, float Height, Action<PixelCanvas> Paint)
+{
+    public float PixelsPerUnit { get; init; } = 4f;
+    public SpriteFit Fit { get; init; } = SpriteFit.Stretch;
+    public float Border { get; init; }
+    public float Repeat { get; init; } = 1f;
+}

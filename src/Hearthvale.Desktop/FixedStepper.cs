@@ -1,0 +1,37 @@
+namespace Hearthvale.Desktop;
+
+/// <summary>
+/// Turns real time into fixed game steps: time accumulates and every whole step is run. After a stall
+/// at most <see cref="MaxStepsPerFrame"/> steps run in one drawn frame and the rest of the backlog is
+/// dropped, so a slow frame never snowballs into slower ones.
+/// </summary>
+public sealed class FixedStepper
+{
+    private double _pending;
+
+    public FixedStepper(double stepSeconds, int maxStepsPerFrame)
+    {
+        StepSeconds = stepSeconds;
+        MaxStepsPerFrame = maxStepsPerFrame;
+    }
+
+    public double StepSeconds { get; }
+    public int MaxStepsPerFrame { get; }
+
+    /// <summary>Adds real time that passed and says how many steps to run now.</summary>
+    public int Advance(double elapsedSeconds)
+    {
+        if (elapsedSeconds > 0) _pending += elapsedSeconds;
+        int steps = (int)(_pending / StepSeconds);
+        if (steps > MaxStepsPerFrame)
+        {
+            _pending = 0;
+            return MaxStepsPerFrame;
+        }
+        _pending -= steps * StepSeconds;
+        return steps;
+    }
+
+    /// <summary>Forgets the backlog, after time that the game should not catch up on (a minimised window).</summary>
+    public void Reset() => _pending = 0;
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Hearthvale.Platform;
+using Raylib_cs;
+
+namespace Hearthvale.Desktop;
+
+/// <summary>
+/// The one typeface of the game (Quicksand Bold, shipped beside the program under its licence),
+/// rasterised once at a large size and scaled down smoothly; raylib's built-in font if it is missing.
+/// Texts are laid out here: aligned in their box, centred vertically, each line on its own.
+/// </summary>
+public sealed class GameFont : IDisposable
+{
+    private const int BaseSize = 64;
+    private const float LineHeight = 1.12f;
+
+    private readonly Dictionary<string, string[]> _lines = new();
+    private readonly bool _owned;
+
+    public GameFont(string path, GameLog log)
+    {
+        if (File.Exists(path))
+        {
+            var codepoints = Codepoints();
+            Font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+            _owned = Raylib.IsFontValid(Font) && Font.Texture.Id != 0;
+        }
+        if (_owned)
+        {
+            var texture = Font.Texture;
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            var font = Font;
+            font.Texture = texture;
+            Font = font;
+        }
+        else
+        {
+            log.Warning($"The font {path} could not be loaded; using the built-in one.");
+            Font = Raylib.GetFontDefault();
+        }
+    }
+
+    public Font Font { get; }
+
+    /// <summary>
+    /// Draws a text in the box of <paramref name="boxSize"/> around <paramref name="centre"/> (raylib's
+    /// screen space, y down), turned by <paramref name="rotation"/> degrees clockwise about the centre.
+    /// </summary>
+    public void Draw(string text, Vector2 centre, Vector2 boxSize, float fontSize, TextAlign align, float rotation, Raylib_cs.Color colour, bool outline)
+    {
+        if (text.Length == 0 || fontSize < 1f || colour.A == 0) return;
+        float spacing = fontSize * 0.01f;
+        var lines = Lines(text);
+        float lineStep = fontSize * LineHeight;
+        float blockHeight = fontSize + lineStep * (lines.Length - 1);
+        var outlineColour = new Raylib_cs.Color(40, 26, 18, (int)(colour.A * 0.85f));
+        float ring = MathF.Max(1f, fontSize / 16f);
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i];
+            if (line.Length == 0) continue;
+            float width = Raylib.MeasureTextEx(Font, line, fontSize, spacing).X;
+            float left = align switch
+            {
+                TextAlign.Left => -boxSize.X / 2f,
+                TextAlign.Right => boxSize.X / 2f - width,
+                _ => -width / 2f,
+            };
+            // The origin is where the centre of the box lies, seen from the line's top-left corner.
+            var origin = new Vector2(-left, blockHeight / 2f - i * lineStep);
+            if (outline)
+            {
+                for (int k = 0; k < 8; k++)
+                {
+                    float a = k * MathF.PI / 4f;
+                    var shift = new Vector2(MathF.Cos(a), MathF.Sin(a)) * ring;
+                    Raylib.DrawTextPro(Font, line, centre + shift, origin, rotation, fontSize, spacing, outlineColour);
+                }
+            }
+            Raylib.DrawTextPro(Font, line, centre, origin, rotation, fontSize, spacing, colour);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_owned) Raylib.UnloadFont(Font);
+    }
+
+    private string[] Lines(string text)
+    {
+        if (_lines.TryGetValue(text, out var lines)) return lines;
+        // Counters change every few frames; keep the cache from growing without bound.
+        if (_lines.Count > 512) _lines.Clear();
+        lines = text.Split('\n');
+        _lines[text] = lines;
+        return lines;
+    }
+
+    // Printable ASCII, Latin-1 and the few typographic marks the game's texts use.
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 256; c++) list.Add(c);
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122 });
+        return list.ToArray();
+    }
+}

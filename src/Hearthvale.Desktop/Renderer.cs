@@ -1,0 +1,215 @@
+using System.Numerics;
+using Hearthvale.Platform;
+using Raylib_cs;
+using PlatformColor = Hearthvale.Platform.Color;
+using PlatformImage = Hearthvale.Platform.Image;
+using RayColor = Raylib_cs.Color;
+
+namespace Hearthvale.Desktop;
+
+/// <summary>
+/// Draws the world's draw list into a render texture the size of the reference screen, then shows
+/// that texture letterboxed in the window. World graphics are placed through the camera (world units,
+/// y up); canvas graphics are already in reference pixels (y up). Raylib's screen runs y down, so
+/// every point is flipped once, here.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    // Straight alpha for colour, but the texture's own alpha only ever grows, so the finished picture
+    // is opaque wherever the scene is and the window behind it never shows through.
+    private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
+    private const float DimmedButton = 0.6f;
+
+    private static readonly RayColor Backdrop = new(111, 168, 68, 255);
+    private static readonly RayColor Bars = new(43, 32, 24, 255);
+
+    private readonly GameWorld _world;
+    private readonly SpriteLibrary _sprites;
+    private readonly GameFont _font;
+    private readonly DrawList _list;
+    private readonly RenderTexture2D _target;
+    private readonly Vector2 _reference;
+
+    public Renderer(GameWorld world, SpriteLibrary sprites, GameFont font)
+    {
+        _world = world;
+        _sprites = sprites;
+        _font = font;
+        _list = new DrawList(world);
+        _reference = world.Camera.ScreenSize;
+        _target = Raylib.LoadRenderTexture((int)_reference.X, (int)_reference.Y);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+    }
+
+    /// <summary>Draws the scene into the reference-screen texture.</summary>
+    public void Render()
+    {
+        _list.Rebuild();
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(Backdrop);
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        var items = _list.Items;
+        for (int i = 0; i < items.Count; i++) DrawItem(items[i]);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Shows the last rendered picture in the window; call between BeginDrawing and EndDrawing.</summary>
+    public void Present(Letterbox box)
+    {
+        Raylib.ClearBackground(Bars);
+        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, RayColor.White);
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(_target);
+
+    private void DrawItem(in DrawItem item)
+    {
+        var graphic = item.Graphic;
+        var obj = graphic.GameObject;
+        var pose = AnimationPose.For(obj);
+        if (pose.Hidden) return;
+
+        var (centre, half) = graphic.Bounds;
+        var size = half * 2f;
+        float unitsToPixels = 1f;
+        if (item.Canvas is null)
+        {
+            var camera = _world.Camera;
+            unitsToPixels = 1f / camera.WorldUnitsPerPixel;
+            centre = camera.WorldToScreen(new Vector3(centre - camera.ShakeOffset, 0f));
+            size *= unitsToPixels;
+        }
+        centre += pose.Offset;
+        size *= pose.Scale;
+        if (IsOffScreen(centre, size)) return;
+
+        var screenCentre = new Vector2(centre.X, _reference.Y - centre.Y);
+        // The game turns counter-clockwise with y up; raylib turns clockwise with y down.
+        float rotation = -(TotalRotation(obj) + pose.Rotation);
+        var scale = obj.LossyScale;
+
+        switch (graphic)
+        {
+            case PlatformImage image:
+            {
+                var colour = image.Color;
+                if (obj.GetComponent<Button>() is { Interactable: false })
+                    colour = colour with { R = colour.R * DimmedButton, G = colour.G * DimmedButton, B = colour.B * DimmedButton };
+                var tint = ToRay(colour, pose.Alpha);
+                if (tint.A == 0) return;
+                DrawImage(image, screenCentre, size, rotation, tint, scale.X < 0f, scale.Y < 0f);
+                break;
+            }
+            case TextLabel label:
+            {
+                var tint = ToRay(label.Color, pose.Alpha);
+                float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y;
+                _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline);
+                break;
+            }
+        }
+    }
+
+    private void DrawImage(PlatformImage image, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
+    {
+        // The filled part of the rectangle, and where the rectangle's centre lies seen from its top-left.
+        float fill = image.FillMethod == FillMethod.None ? 1f : image.FillAmount;
+        if (fill <= 0f) return;
+        var part = size;
+        var pivot = size / 2f;
+        float u0 = 0f, u1 = 1f, v0 = 0f, v1 = 1f;
+        if (image.FillMethod == FillMethod.Horizontal)
+        {
+            part.X = size.X * fill;
+            u1 = fill;
+        }
+        else if (image.FillMethod == FillMethod.Vertical)
+        {
+            part.Y = size.Y * fill;
+            pivot.Y = part.Y - size.Y / 2f;
+            v0 = 1f - fill;
+        }
+
+        var dest = new Rectangle(centre.X, centre.Y, part.X, part.Y);
+        if (image.Sprite is null)
+        {
+            Raylib.DrawRectanglePro(dest, pivot, rotation, tint);
+            return;
+        }
+
+        var art = _sprites.Get(image.Sprite);
+        var texture = art.Texture;
+        var recipe = art.Recipe;
+        switch (recipe.Fit)
+        {
+            case SpriteFit.Slice:
+                DrawSliced(art, dest, pivot, rotation, tint);
+                return;
+            case SpriteFit.Tile:
+            {
+                float repeatX = recipe.Width * recipe.Repeat, repeatY = recipe.Height * recipe.Repeat;
+                u1 = u0 + part.X / repeatX;
+                v0 = 0f;
+                v1 = part.Y / repeatY;
+                break;
+            }
+            case SpriteFit.TileAcross:
+            {
+                float repeatX = size.Y * recipe.Width / recipe.Height;
+                u1 = u0 + part.X / MathF.Max(repeatX, 1e-3f);
+                break;
+            }
+        }
+        var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, (u1 - u0) * texture.Width, (v1 - v0) * texture.Height);
+        if (flipX) source.Width = -source.Width;
+        if (flipY) source.Height = -source.Height;
+        Raylib.DrawTexturePro(texture, source, dest, pivot, rotation, tint);
+    }
+
+    // Nine pieces: the corners keep their size (shrinking only when the rectangle is smaller than the
+    // picture), the edges stretch one way and the middle both. All turn about the same pivot.
+    private static void DrawSliced(SpriteArt art, Rectangle dest, Vector2 pivot, float rotation, RayColor tint)
+    {
+        var recipe = art.Recipe;
+        var texture = art.Texture;
+        float shrink = MathF.Min(1f, MathF.Min(dest.Width / recipe.Width, dest.Height / recipe.Height));
+        float border = recipe.Border * shrink;
+        float sourceBorderX = recipe.Border * texture.Width / recipe.Width;
+        float sourceBorderY = recipe.Border * texture.Height / recipe.Height;
+        Span<float> dx = stackalloc float[] { 0f, border, dest.Width - border, dest.Width };
+        Span<float> dy = stackalloc float[] { 0f, border, dest.Height - border, dest.Height };
+        Span<float> sx = stackalloc float[] { 0f, sourceBorderX, texture.Width - sourceBorderX, texture.Width };
+        Span<float> sy = stackalloc float[] { 0f, sourceBorderY, texture.Height - sourceBorderY, texture.Height };
+        for (int row = 0; row < 3; row++)
+        for (int col = 0; col < 3; col++)
+        {
+            float w = dx[col + 1] - dx[col], h = dy[row + 1] - dy[row];
+            if (w <= 0f || h <= 0f) continue;
+            var source = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
+            var piece = new Rectangle(dest.X, dest.Y, w, h);
+            Raylib.DrawTexturePro(texture, source, piece, pivot - new Vector2(dx[col], dy[row]), rotation, tint);
+        }
+    }
+
+    private bool IsOffScreen(Vector2 centre, Vector2 size)
+    {
+        // Generous: a turned rectangle reaches at most half its diagonal from its centre.
+        float reach = (MathF.Abs(size.X) + MathF.Abs(size.Y)) * 0.75f;
+        return centre.X + reach < 0f || centre.X - reach > _reference.X || centre.Y + reach < 0f || centre.Y - reach > _reference.Y;
+    }
+
+    private static float TotalRotation(GameObject obj)
+    {
+        float degrees = 0f;
+        for (var o = obj; o is not null; o = o.Parent) degrees += o.LocalRotation;
+        return degrees;
+    }
+
+    private static RayColor ToRay(PlatformColor c, float alpha) => new(
+        Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A * alpha));
+
+    private static byte Channel(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}
