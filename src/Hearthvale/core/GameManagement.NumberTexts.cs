@@ -1,3 +1,5 @@
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Core;
@@ -9,6 +11,25 @@ public sealed partial class GameManagement
 
     /// <summary>Scratch: the last value written as a short text.</summary>
     public double MoneyConvert;
+
+    /// <summary>The cart component, read for the cart upgrade prices.</summary>
+    public Transport_Handler TransportUpgradesScript = null!;
+
+    /// <summary>The market stalls.</summary>
+    public Selling SellingScript = null!;
+
+    /// <summary>The same cart component, read for bought flags, levels and the top-level marker.</summary>
+    public Transport_Handler Transport_Handler = null!;
+
+    /// <summary>The coin purchase buttons of each lane, Food … Diamond.</summary>
+    public readonly LanePurchaseButtons[] PurchaseButtons = { new(), new(), new(), new(), new(), new(), new(), new() };
+
+    /// <summary>Each cart's buy-and-upgrade button, carts 1 … 4.</summary>
+    public readonly Button[] CartButtons = new Button[4];
+
+    /// <summary>The crafting menu's speed and grade buttons.</summary>
+    public Button CraftingSpeedButton = null!;
+    public Button CraftingTypeButton = null!;
 
     /// <summary>Writes a value as short number text (thousands from five characters on).</summary>
     public void FormatOther(double OriginalValue, TextLabel ValueText)
@@ -36,15 +57,68 @@ public sealed partial class GameManagement
         ButtontoChange.Interactable = false;
     }
 
-    /// <summary>Whether the balance covers a price.</summary>
-    private bool CanPay(double price) => TotalCoins >= price;
-
     /// <summary>The pass over carts, lane tracks and stalls.</summary>
-    public void CanAffordUpgrades() { }
+    public void CanAffordUpgrades()
+    {
+        var carts = Transport_Handler.Carts;
+        for (int i = 0; i < carts.Length; i++)
+            if (!carts[i].Unlocked) Afford(CartButtons[i], LocksScript.CartCost[i]);
+
+        for (int lane = 0; lane < Lanes.Length; lane++)
+        {
+            var tracks = UpgradeScript.Tracks[lane];
+            for (int t = 0; t < tracks.Length; t++)
+            {
+                var track = tracks[t];
+                float cap = UpgradeScript.Cap((UpgradeTrackKind)t);
+                if (track.LvlTotal < cap) Afford(PurchaseButtons[lane].Tracks[t], track.UpgradeCost);
+                else InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, cap);
+            }
+        }
+
+        for (int i = 0; i < carts.Length; i++)
+        {
+            var cart = carts[i];
+            if (!cart.Unlocked) continue;
+            if (cart.Level < Transport_Handler.MaxCartLevel) Afford(CartButtons[i], TransportUpgradesScript.Carts[i].UpgradeCost);
+            else InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
+        }
+
+        int maxStall = SellingScript.MaxLevel;
+        for (int lane = 0; lane < Lanes.Length; lane++)
+        {
+            var stall = SellingScript.Stalls[lane];
+            if (stall.Level < maxStall) Afford(PurchaseButtons[lane].Market, stall.UpgradeCost);
+            else InteractabilityCheck(stall.UpgradeCostText, stall.SellingButton, stall.Level, maxStall);
+        }
+    }
 
     /// <summary>The pass over the crafting buttons of the station on display.</summary>
-    public void CanAffordCrafting() { }
+    public void CanAffordCrafting()
+    {
+        int shown = CraftingMenuScript.WhatShowing;
+        if (shown < 1 || shown > 8) return;
+        var crafting = CraftingScript;
+        var station = crafting.Stations[shown - 1];
 
-    /// <summary>The pass over the lane unlock buttons.</summary>
-    public void AffordableResources() { }
+        if (station.SpeedLevel < crafting.MaxSpeedLevel) Afford(CraftingSpeedButton, station.CraftingSpeedUpgradeCost);
+        else InteractabilityCheck(crafting.CraftingSpeedCostText, crafting.CraftingSpeedButton, station.SpeedLevel, crafting.MaxSpeedLevel);
+
+        if (station.ItemProducing < Crafting.MaxItemGrade) Afford(CraftingTypeButton, station.CraftingTypeUpgradeCost);
+        else InteractabilityCheck(crafting.CraftingTypeCostText, crafting.CraftingButton, station.ItemProducing, Crafting.MaxItemGrade);
+    }
+
+    /// <summary>The pass over the unlock buttons of the lanes not yet bought (Wood … Diamond).</summary>
+    public void AffordableResources()
+    {
+        for (int lane = 2; lane <= 8; lane++)
+        {
+            if (ResourcesUnlocked >= lane) continue;
+            var button = PurchaseButtons[lane - 1].Unlock;
+            if (button is not null) Afford(button, LocksScript.UnlockCost[lane - 1]);
+        }
+    }
+
+    /// <summary>A button can be pressed exactly when the balance covers its price.</summary>
+    private void Afford(Button button, double price) => button.Interactable = TotalCoins >= price;
 }

@@ -5,6 +5,6 @@ namespace Hearthvale.Goods;
 /// <summary>The crafting menu: which station's page is on display.</summary>
 public sealed class CraftingMenu : Component
 {
-    /// <summary>The station on display, 1 … 8; 0 before any is shown.</summary>
-    public int WhatShowing;
+    /// <summary>The station on display, its resource number 1 … 8.</summary>
+    public int WhatShowing = 1;
 }

@@ -16,7 +16,7 @@ public sealed class Locks : Component
     public readonly int[] UnlockCost = { 0, 10_000, 50_000, 140_000, 250_000, 500_000, 1_000_000, 3_000_000 };
 
     /// <summary>Coin prices of carts 1 … 4.</summary>
-    public readonly float[] CartCost = { 10, 5_000, 50_000, 500_000 };
+    public readonly float[] CartCost = { 5, 5_000, 50_000, 500_000 };
 
     public int WorkerLevelOf(ResourceKind kind) => WorkerLevel[kind.Index()];
 

@@ -56,6 +56,26 @@ public static class Art
     public static readonly Sprite Star = new("star");                   // level star
     public static readonly Sprite White = new("white");                 // plain white square, tinted by the colour
 
+    // Purchase buttons.
+    public static readonly Sprite ButtonStorage = new("button_storage");    // wooden button with a small stack of crates at its left edge
+    public static readonly Sprite ButtonMovement = new("button_movement");  // wooden button with a small winged boot at its left edge
+    public static readonly Sprite ButtonQuality = new("button_quality");    // wooden button with a small sparkling star at its left edge
+    public static readonly Sprite ButtonUnlock = new("button_unlock");      // wide golden button with a riveted iron border
+    public static readonly Sprite CoinSmall = new("coin_small");            // tiny flat gold coin for price tags
+
+    // Adverts and vibration.
+    public static readonly Sprite AdvertCoins = new("advert_coins");    // round button: a little TV screen with a play triangle and a gold coin
+    public static readonly Sprite AdvertGems = new("advert_gems");      // round button: a little TV screen with a play triangle and a blue gem
+    public static readonly Sprite AdvertPlay = new("advert_play");      // small white play triangle in a dark circle, for "watch a video" captions
+    public static readonly Sprite VibrateOn = new("vibrate_on");        // square button: a phone with wavy vibration lines, bright green
+    public static readonly Sprite VibrateOff = new("vibrate_off");      // square button: the same phone greyed out, crossed by a red slash
+    public static readonly Sprite GoalBanner = new("goal_banner");      // parchment ribbon banner for the goal shown at the top
+
+    // Scenery.
+    public static readonly Sprite BackgroundBird = new("background_bird");  // tiny dark bird silhouette, wings spread, facing right
+    public static readonly Sprite Villager = new("villager");               // small villager walking, side view facing left (mirrored for right)
+    public static readonly Sprite CloudStrip = new("cloud_strip");          // wide band of soft white clouds on clear sky that tiles seamlessly left to right
+
     /// <summary>The picture of a lane's resource point while it stands full.</summary>
     public static Sprite ResourceFull(string resourceWord) => new($"resource_full_{resourceWord.ToLowerInvariant()}");
 

@@ -71,10 +71,6 @@ public sealed class InterfaceBuilder
         hub.StatCollectedResTxt = k.Text("StatCollectedResTxt", stats, 60f, -60f, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
         stats.SetActive(false);
 
-        var adPopup = k.Object("AdRewardPopup", ui, 270f, 520f);
-        k.Image(adPopup, Art.Panel, 300f, 160f, 20);
-        hub.AdRewardPopup = adPopup;
-
         var endBox = k.Object("ChallengeEndBox", ui, 270f, 520f);
         k.Image(endBox, Art.Panel, 420f, 320f, 20).RaycastTarget = true;
         hub.ChallengeEndBox = endBox;

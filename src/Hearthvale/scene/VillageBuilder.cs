@@ -43,6 +43,10 @@ public static class VillageBuilder
         var lanes = new LaneBuilder(kit, parts);
         foreach (var kind in Resources.All) lanes.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
+        new PurchaseButtonsBuilder(kit, parts).Build();
+        new AdvertsBuilder(kit, parts).Build(ui);
+        new SceneryBuilder(kit).Build(strip);
+        GainNumberTemplate.Register(kit);
 
         NewGame(parts);
         return new Village { Root = strip, Interface = ui, Parts = parts };

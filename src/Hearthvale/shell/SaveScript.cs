@@ -14,5 +14,15 @@ public sealed class SaveScript : Component
     /// <summary>The offline earning in coins that the last load paid.</summary>
     public int Earning;
 
+    /// <summary>The last load paid offline earnings that the offline video has not yet paid a second time.</summary>
+    public bool ExtraEarningUnpaid;
+
+    /// <summary>Records the offline earning a load just paid; the offline video may pay it once more.</summary>
+    public void OfferExtraEarning(int earning)
+    {
+        Earning = earning;
+        ExtraEarningUnpaid = earning > 0;
+    }
+
     public override int ExecutionOrder => StartOrder;
 }

@@ -21,7 +21,61 @@ public sealed class Upgrades : Component
     /// <summary>A feature notice is open.</summary>
     public bool IsNotif;
 
+    /// <summary>Gems one milestone pays; every gem icon carries this many to the balance.</summary>
+    public int GemsAwardedOnMilestone = 1;
+
+    /// <summary>Cap of every storage track.</summary>
+    public int MaxLevel = 200;
+
+    /// <summary>Cap of every worker-movement track.</summary>
+    public int MaxMovLevel = 200;
+
+    /// <summary>Cap of every resource-quality track.</summary>
+    public int MaxResLevel = 100;
+
+    /// <summary>The three tracks of every lane, Food … Diamond, each in <see cref="UpgradeTrackKind"/> order.</summary>
+    public readonly UpgradeTrack[][] Tracks = NewTracks();
+
+    // Opening prices per lane (storage, movement, quality); the storage tracks of Wood … Diamond open at level 1.
+    private static readonly float[,] OpeningPrices =
+    {
+        { 10, 10, 10 },
+        { 100, 100, 100 },
+        { 1_000, 1_000, 1_000 },
+        { 10_000, 10_000, 10_000 },
+        { 100_000, 100_000, 100_000 },
+        { 1_000_000, 1_000_000, 1_000_000 },
+        { 1_000_000, 10_000_000, 10_000_000 },
+        { 100_000_000, 10_000_000, 100_000_000 },
+    };
+
     public LaneBaseSpeeds Speeds(ResourceKind kind) => BaseSpeeds[kind.Index()];
+
+    public UpgradeTrack Track(ResourceKind kind, UpgradeTrackKind track) => Tracks[kind.Index()][(int)track];
+
+    /// <summary>The level cap of a track.</summary>
+    public int Cap(UpgradeTrackKind track) => track switch
+    {
+        UpgradeTrackKind.Storage => MaxLevel,
+        UpgradeTrackKind.Movement => MaxMovLevel,
+        _ => MaxResLevel,
+    };
+
+    private static UpgradeTrack[][] NewTracks()
+    {
+        var tracks = new UpgradeTrack[8][];
+        for (int lane = 0; lane < 8; lane++)
+        {
+            float storageLevel = lane == 0 ? 0 : 1;
+            tracks[lane] = new[]
+            {
+                new UpgradeTrack(storageLevel, OpeningPrices[lane, 0]),
+                new UpgradeTrack(0, OpeningPrices[lane, 1]),
+                new UpgradeTrack(0, OpeningPrices[lane, 2]),
+            };
+        }
+        return tracks;
+    }
 
     protected internal override void Start()
     {

@@ -1,0 +1,164 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Scene;
+
+/// <summary>
+/// Places the coin purchase buttons: three upgrade tracks in every lane, a buy-and-upgrade button
+/// under every cart bay, an upgrade button under every stall, the workshop's speed and grade
+/// buttons and an unlock button on every lane after Food. The hub and each button's owner hold the
+/// same button; the purchases themselves bind to them with their own components.
+/// </summary>
+public sealed class PurchaseButtonsBuilder
+{
+    private static readonly Color Cream = Color.FromHex("#fff4d6");
+    private static readonly Color Caption = Color.FromHex("#ffe9b0");
+    private static readonly string[] TrackCaptions = { "Storage", "Speed", "Quality" };
+    private static readonly Sprite[] TrackLooks = { Art.ButtonStorage, Art.ButtonMovement, Art.ButtonQuality };
+
+    private readonly SceneKit _kit;
+    private readonly VillageParts _parts;
+
+    public PurchaseButtonsBuilder(SceneKit kit, VillageParts parts)
+    {
+        _kit = kit;
+        _parts = parts;
+    }
+
+    public void Build()
+    {
+        var hub = _parts.Hub;
+        var carts = hub.GameObject.AddComponent(new Transport_Handler());
+        hub.Transport_Handler = carts;
+        hub.TransportUpgradesScript = carts;
+        hub.SellingScript = hub.GameObject.AddComponent(new Selling());
+
+        foreach (var kind in Resources.All)
+        {
+            LaneTracks(kind);
+            if (kind != ResourceKind.Food) UnlockButton(kind);
+        }
+        CartButtons();
+        StallButtons();
+        CraftingButtons();
+    }
+
+    private void LaneTracks(ResourceKind kind)
+    {
+        var lane = _parts.LaneRoots[kind.Index()];
+        var hub = _parts.Hub;
+        float y = VillageLayout.LaneTop(kind) - 3.6f;
+        for (int t = 0; t < 3; t++)
+        {
+            var track = _parts.Upgrades.Tracks[kind.Index()][t];
+            string name = kind.Word() + ((UpgradeTrackKind)t switch
+            {
+                UpgradeTrackKind.Storage => "Storage",
+                UpgradeTrackKind.Movement => "Movement",
+                _ => "Resource",
+            });
+            var button = WorldButton(name + "Button", lane, 42.6f + 5.4f * t, y, 5.2f, 4f, TrackLooks[t], 6);
+            Label(button.GameObject, TrackCaptions[t], 0.5f, 0.95f, 1.1f, 4f, Caption);
+            track.CostText = Label(button.GameObject, "", 0.5f, -0.75f, 1.5f, 4f, Cream);
+            track.CostText.GameObject.Name = name + "CostText";
+            hub.FormatOther(track.UpgradeCost, track.CostText);
+            track.Button = button;
+            hub.PurchaseButtons[kind.Index()].Tracks[t] = button;
+        }
+    }
+
+    private void UnlockButton(ResourceKind kind)
+    {
+        var lane = _parts.LaneRoots[kind.Index()];
+        var hub = _parts.Hub;
+        var button = WorldButton(kind.Word() + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.LaneCentre(kind), 18f, 6f, Art.ButtonUnlock, 12);
+        _kit.Picture("Padlock", button.GameObject, -6.4f, 0f, Art.Locked, 3.6f, 4f, 13);
+        Label(button.GameObject, "Unlock " + kind.Word(), 1.2f, 1.2f, 1.7f, 12f, Cream);
+        var price = Label(button.GameObject, "", 2.2f, -1.3f, 2f, 10f, Cream);
+        price.GameObject.Name = kind.Word() + "CostText";
+        hub.FormatOther(_parts.Locks.UnlockCost[kind.Index()], price);
+        _kit.Picture("Coin", button.GameObject, -2.4f, -1.3f, Art.CoinSmall, 1.8f, 1.8f, 13);
+        hub.PurchaseButtons[kind.Index()].Unlock = button;
+    }
+
+    private void CartButtons()
+    {
+        var hub = _parts.Hub;
+        var station = _kit.World.FindIncludingInactive("CartStation")!;
+        for (int i = 0; i < 4; i++)
+        {
+            var cart = hub.Transport_Handler.Carts[i];
+            float x = 10f + i * 12f;
+            var button = WorldButton($"Cart{i + 1}Button", station, x, 39.5f, 10f, 4.4f, Art.ButtonGreen, 6);
+            cart.LevelText = Label(button.GameObject, "Purchase", 0f, 1f, 1.3f, 9f, Cream);
+            cart.LevelText.GameObject.Name = $"Cart{i + 1}LevelText";
+            cart.CostText = Label(button.GameObject, "", 0.8f, -0.8f, 1.6f, 7f, Cream);
+            cart.CostText.GameObject.Name = $"Cart{i + 1}CostText";
+            hub.FormatOther(_parts.Locks.CartCost[i], cart.CostText);
+            _kit.Picture("Coin", button.GameObject, -3.4f, -0.8f, Art.CoinSmall, 1.5f, 1.5f, 7);
+            _kit.Picture("BarBack", station, x, 36.8f, Art.BarBack, 10f, 0.9f, 6, Color.FromHex("#3b2a1f"));
+            cart.Bar = _kit.Picture($"Cart{i + 1}Bar", station, x, 36.8f, Art.BarFill, 9.6f, 0.6f, 7, Color.FromHex("#7fd4ff"));
+            cart.Bar.FillMethod = FillMethod.Horizontal;
+            cart.Bar.FillAmount = 0f;
+            cart.Button = button;
+            hub.CartButtons[i] = button;
+        }
+    }
+
+    private void StallButtons()
+    {
+        var hub = _parts.Hub;
+        var market = _kit.World.FindIncludingInactive("Market")!;
+        for (int i = 0; i < 8; i++)
+        {
+            var kind = Resources.All[i];
+            var stall = hub.SellingScript.Stalls[i];
+            float x = 9f + (i % 4) * 13f, y = 212f - (i / 4) * 40f - 11.5f;
+            var button = WorldButton(kind.Word() + "MarketButton", market, x, y, 11f, 3.6f, Art.ButtonGreen, 6);
+            _kit.Picture("Coin", button.GameObject, -3.6f, 0f, Art.CoinSmall, 1.6f, 1.6f, 7);
+            stall.UpgradeCostText = Label(button.GameObject, NumberText.Plain(stall.UpgradeCost), 0.9f, 0f, 1.7f, 7f, Cream);
+            stall.UpgradeCostText.GameObject.Name = kind.Word() + "UpgradeCostText";
+            stall.SellingButton = button;
+            hub.PurchaseButtons[i].Market = button;
+        }
+    }
+
+    private void CraftingButtons()
+    {
+        var hub = _parts.Hub;
+        var crafting = _parts.Crafting;
+        var area = _kit.World.FindIncludingInactive("CraftingArea")!;
+        var food = crafting.Stations[0];
+
+        var speed = WorldButton("CraftingSpeedButton", area, 20f, 80.5f, 14f, 4.4f, Art.ButtonGreen, 6);
+        Label(speed.GameObject, "Speed", 0f, 1f, 1.3f, 12f, Caption);
+        crafting.CraftingSpeedCostText = Label(speed.GameObject, NumberText.Plain(food.CraftingSpeedUpgradeCost), 0.8f, -0.8f, 1.6f, 10f, Cream);
+        crafting.CraftingSpeedCostText.GameObject.Name = "CraftingSpeedCostText";
+        _kit.Picture("Coin", speed.GameObject, -3f, -0.8f, Art.CoinSmall, 1.5f, 1.5f, 7);
+
+        var grade = WorldButton("CraftingTypeButton", area, 36f, 80.5f, 14f, 4.4f, Art.ButtonGreen, 6);
+        Label(grade.GameObject, "Grade", 0f, 1f, 1.3f, 12f, Caption);
+        crafting.CraftingTypeCostText = Label(grade.GameObject, NumberText.Plain(food.CraftingTypeUpgradeCost), 0.8f, -0.8f, 1.6f, 10f, Cream);
+        crafting.CraftingTypeCostText.GameObject.Name = "CraftingTypeCostText";
+        _kit.Picture("Coin", grade.GameObject, -3f, -0.8f, Art.CoinSmall, 1.5f, 1.5f, 7);
+
+        crafting.CraftingSpeedButton = speed;
+        crafting.CraftingButton = grade;
+        hub.CraftingSpeedButton = speed;
+        hub.CraftingTypeButton = grade;
+    }
+
+    private Button WorldButton(string name, GameObject parent, float x, float y, float w, float h, Sprite look, int order)
+    {
+        var picture = _kit.Picture(name, parent, x, y, look, w, h, order);
+        return picture.GameObject.AddComponent(new Button());
+    }
+
+    private TextLabel Label(GameObject parent, string text, float x, float y, float size, float w, Color color)
+    {
+        var label = _kit.Text("Label", parent, x, y, text, size, w, size * 1.3f, 20, color, outline: true);
+        return label;
+    }
+}

@@ -1,0 +1,185 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Scene;
+
+namespace Hearthvale.Tests.NumberTexts;
+
+public sealed class AffordabilityTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
+    private readonly HeadlessGame _game;
+    private readonly GameManagement _hub;
+
+    public AffordabilityTests()
+    {
+        _game = HeadlessGame.Start(1, _folder);
+        _hub = _game.Get<GameManagement>();
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("FoodStorageButton", 10d)]
+    [InlineData("WoodMovementButton", 100d)]
+    [InlineData("IronStorageButton", 1_000_000d)]
+    [InlineData("DiamondResourceButton", 100_000_000d)]
+    [InlineData("Cart1Button", 5d)]
+    [InlineData("Cart4Button", 500_000d)]
+    [InlineData("FoodMarketButton", 100d)]
+    [InlineData("CraftingSpeedButton", 100d)]
+    [InlineData("CraftingTypeButton", 10_000d)]
+    [InlineData("WoodUnlockButton", 10_000d)]
+    [InlineData("DiamondUnlockButton", 3_000_000d)]
+    public void A_purchase_button_follows_the_balance_against_its_price(string buttonName, double price)
+    {
+        var button = _game.Find(buttonName).GetComponent<Button>()!;
+
+        Pay(price);
+        Assert.True(button.Interactable);
+        Pay(price - 1);
+        Assert.False(button.Interactable);
+        Pay(price);
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
+    public void Hub_and_owner_hold_the_same_buttons()
+    {
+        var upgrades = _game.Get<Upgrades>();
+        var carts = _game.Get<Transport_Handler>();
+        var stalls = _game.Get<Selling>();
+        var crafting = _game.Get<Crafting>();
+        for (int lane = 0; lane < 8; lane++)
+        {
+            for (int t = 0; t < 3; t++) Assert.Same(upgrades.Tracks[lane][t].Button, _hub.PurchaseButtons[lane].Tracks[t]);
+            Assert.Same(stalls.Stalls[lane].SellingButton, _hub.PurchaseButtons[lane].Market);
+            Assert.Equal(lane > 0, _hub.PurchaseButtons[lane].Unlock is not null);
+        }
+        for (int i = 0; i < 4; i++) Assert.Same(carts.Carts[i].Button, _hub.CartButtons[i]);
+        Assert.Same(crafting.CraftingSpeedButton, _hub.CraftingSpeedButton);
+        Assert.Same(crafting.CraftingButton, _hub.CraftingTypeButton);
+        Assert.Equal("10.00k", _game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);
+    }
+
+    public static TheoryData<string> CappedButtons => new()
+    {
+        "storage", "movement", "quality", "cart", "stall", "crafting speed", "crafting grade",
+    };
+
+    [Theory]
+    [MemberData(nameof(CappedButtons))]
+    public void A_level_at_its_cap_shows_a_dash_and_stays_disabled_whatever_the_balance(string which)
+    {
+        var (button, priceText) = ReachCap(which);
+
+        Pay(GameManagement.CoinCap);
+        Assert.False(button.Interactable);
+        Assert.Equal("-", priceText.Text);
+    }
+
+    [Fact]
+    public void One_level_below_the_cap_the_price_still_decides()
+    {
+        var track = _game.Get<Upgrades>().Track(ResourceKind.Wood, UpgradeTrackKind.Quality);
+        track.LvlTotal = 99;
+        track.UpgradeCost = 4_000;
+        Pay(4_000);
+        Assert.True(track.Button.Interactable);
+        Pay(3_999);
+        Assert.False(track.Button.Interactable);
+        Assert.NotEqual("-", track.CostText.Text);
+    }
+
+    [Fact]
+    public void A_bought_cart_is_priced_by_its_upgrade_cost()
+    {
+        var cart = _game.Get<Transport_Handler>().Cart(2);
+        cart.Unlocked = true;
+        cart.Level = 40;
+        cart.UpgradeCost = 700;
+        Pay(700);
+        Assert.True(cart.Button.Interactable);
+        Pay(699);
+        Assert.False(cart.Button.Interactable, "the purchase price 5000 no longer applies, nor the upgrade price below it");
+    }
+
+    [Fact]
+    public void The_crafting_pass_reads_the_station_on_display_only()
+    {
+        var menu = _game.Get<CraftingMenu>();
+        var crafting = _game.Get<Crafting>();
+        crafting.Station(ResourceKind.Wood).CraftingSpeedUpgradeCost = 500;
+
+        menu.WhatShowing = 2;
+        Pay(499);
+        Assert.False(crafting.CraftingSpeedButton.Interactable);
+        Pay(500);
+        Assert.True(crafting.CraftingSpeedButton.Interactable);
+
+        menu.WhatShowing = 0;
+        crafting.CraftingSpeedButton.Interactable = false;
+        Pay(GameManagement.CoinCap);
+        Assert.False(crafting.CraftingSpeedButton.Interactable);
+    }
+
+    [Fact]
+    public void Unlock_buttons_of_bought_lanes_are_left_alone()
+    {
+        var wood = _hub.PurchaseButtons[1].Unlock!;
+        var stone = _hub.PurchaseButtons[2].Unlock!;
+        _hub.ResourcesUnlocked = 2;
+        wood.Interactable = false;
+        Pay(GameManagement.CoinCap);
+        Assert.False(wood.Interactable);
+        Assert.True(stone.Interactable);
+
+        _hub.ResourcesUnlocked = 8;
+        stone.Interactable = false;
+        Pay(GameManagement.CoinCap);
+        Assert.False(stone.Interactable);
+    }
+
+    private (Button Button, TextLabel PriceText) ReachCap(string which)
+    {
+        var upgrades = _game.Get<Upgrades>();
+        var crafting = _game.Get<Crafting>();
+        switch (which)
+        {
+            case "storage":
+            case "movement":
+            case "quality":
+                var kind = which == "storage" ? UpgradeTrackKind.Storage : which == "movement" ? UpgradeTrackKind.Movement : UpgradeTrackKind.Quality;
+                var track = upgrades.Track(ResourceKind.Clay, kind);
+                track.LvlTotal = upgrades.Cap(kind);
+                return (track.Button, track.CostText);
+            case "cart":
+                var cart = _game.Get<Transport_Handler>().Cart(3);
+                cart.Unlocked = true;
+                cart.Level = Transport_Handler.MaxCartLevel;
+                return (cart.Button, cart.CostText);
+            case "stall":
+                var selling = _game.Get<Selling>();
+                var stall = selling.Stall(ResourceKind.Herbs);
+                stall.Level = selling.MaxLevel;
+                return (stall.SellingButton, stall.UpgradeCostText);
+            case "crafting speed":
+                crafting.Stations[0].SpeedLevel = crafting.MaxSpeedLevel;
+                return (crafting.CraftingSpeedButton, crafting.CraftingSpeedCostText);
+            default:
+                crafting.Stations[0].ItemProducing = Crafting.MaxItemGrade;
+                return (crafting.CraftingButton, crafting.CraftingTypeCostText);
+        }
+    }
+
+    private void Pay(double coins)
+    {
+        _hub.TotalCoins = coins;
+        _hub.CoinUpdate();
+    }
+}

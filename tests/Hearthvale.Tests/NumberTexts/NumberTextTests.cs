@@ -1,0 +1,86 @@
+using Hearthvale.Core;
+using Hearthvale.Platform;
+using Hearthvale.Scene;
+
+namespace Hearthvale.Tests.NumberTexts;
+
+public sealed class NumberTextTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
+    private readonly HeadlessGame _game;
+    private readonly GameManagement _hub;
+
+    public NumberTextTests()
+    {
+        _game = HeadlessGame.Start(1, _folder);
+        _hub = _game.Get<GameManagement>();
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(0d, "0")]
+    [InlineData(12.5d, "12.5")]
+    [InlineData(99.5d, "99.5")]
+    [InlineData(9999d, "9999")]
+    [InlineData(10000d, "10.00k")]
+    [InlineData(12346d, "12.35k")]
+    [InlineData(1234.5d, "1.23k")]
+    [InlineData(-1234d, "-1.23k")]
+    [InlineData(10125d, "10.12k")]
+    [InlineData(10375d, "10.38k")]
+    [InlineData(123456d, "123.46k")]
+    [InlineData(999999d, "1000.00k")]
+    [InlineData(1000000d, "1.00m")]
+    [InlineData(1234567d, "1.23m")]
+    [InlineData(999999999d, "1000.00m")]
+    [InlineData(1000000000d, "1.00b")]
+    [InlineData(999999999999d, "1000.00b")]
+    [InlineData(1000000000000d, "1.00t")]
+    [InlineData(999999999999999d, "1000.00t")]
+    [InlineData(1e15d, "1000000000000.00k")]
+    [InlineData(1.5e15d, "1500000000.00m")]
+    [InlineData(-123456789012345d, "-123456789012345")]
+    [InlineData(1.23456789012345e20d, "1.23456789012345E+20")]
+    public void Short_texts_abbreviate_by_the_length_of_the_plain_text(double value, string expected)
+    {
+        var label = new TextLabel();
+        _hub.FormatOther(value, label);
+        Assert.Equal(expected, label.Text);
+        Assert.Equal(NumberText.Plain(value).Length, _hub.DigitCounter);
+        Assert.Equal(value, _hub.MoneyConvert);
+    }
+
+    [Theory]
+    [InlineData(9999d, "9999")]
+    [InlineData(10000d, "10000")]
+    [InlineData(12346d, "12346")]
+    [InlineData(99999d, "99999")]
+    [InlineData(100000d, "100.00k")]
+    [InlineData(1234567d, "1.23m")]
+    [InlineData(1e15d, "1000.00t")]
+    public void The_coin_balance_abbreviates_from_six_characters(double coins, string expected)
+    {
+        _hub.TotalCoins = coins;
+        _hub.CoinUpdate();
+        Assert.Equal(expected, _hub.MainCoinText.Text);
+        Assert.True(_hub.TotalCoins <= GameManagement.CoinCap);
+    }
+
+    [Theory]
+    [InlineData(199f, 200f, false)]
+    [InlineData(200f, 200f, true)]
+    [InlineData(201f, 200f, true)]
+    public void The_cap_marker_writes_a_dash_and_disables_at_the_cap(float value, float cap, bool marked)
+    {
+        var text = new TextLabel { Text = "1.23k" };
+        var button = new Button { Interactable = true };
+        _hub.InteractabilityCheck(text, button, value, cap);
+        Assert.Equal(marked ? "-" : "1.23k", text.Text);
+        Assert.Equal(!marked, button.Interactable);
+    }
+}
