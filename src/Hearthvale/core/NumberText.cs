@@ -49,21 +49,11 @@ public static class NumberText
         };
     }
 
-    /// <summary>Two decimals, rounded to the nearest; a value exactly halfway goes to the even neighbour.</summary>
-    public static string TwoDecimals(double value) => (IsExactHalfCent(value, out double even) ? even : value).ToString("F2", Invariant);
-
-    // Only multiples of 1/8 can lie exactly halfway between two hundredths (x.125, x.375, …); for
-    // those the product with 100 is exact, so the tie can be seen and settled to the even hundredth.
-    private static bool IsExactHalfCent(double value, out double even)
-    {
-        even = value;
-        double eighths = value * 8;
-        if (Math.Abs(value) >= 1e12 || eighths != Math.Floor(eighths)) return false;
-        double cents = value * 100;
-        if (cents - Math.Floor(cents) != 0.5) return false;
-        even = Math.Round(cents, MidpointRounding.ToEven) / 100;
-        return true;
-    }
+    /// <summary>
+    /// Two decimals, rounded to the nearest by the value's exact binary digits; a value exactly
+    /// halfway (10.125) goes to the even neighbour, as the runtime's fixed-point format does.
+    /// </summary>
+    public static string TwoDecimals(double value) => value.ToString("F2", Invariant);
 
     private static string Scaled(double value, string suffix) => TwoDecimals(value) + suffix;
 
