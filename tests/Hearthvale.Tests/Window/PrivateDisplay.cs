@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Hearthvale.Tests.Window;
+
+/// <summary>
+/// An Xvfb server of our own, on a display number it picks itself as free, so the test never draws
+/// on (or depends on) the user's screen.
+/// </summary>
+internal sealed class PrivateDisplay : IDisposable
+{
+    public const int Width = 720, Height = 1280;
+
+    private readonly Process _server;
+
+    private PrivateDisplay(Process server, string name)
+    {
+        _server = server;
+        Name = name;
+    }
+
+    /// <summary>The value for DISPLAY, such as ":3".</summary>
+    public string Name { get; }
+
+    public static PrivateDisplay Start()
+    {
+        var start = new ProcessStartInfo("Xvfb")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // -displayfd 1: Xvfb takes a free display number and prints it once it accepts connections.
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp" })
+            start.ArgumentList.Add(a);
+        var server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var line = server.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(20)) || string.IsNullOrWhiteSpace(line.Result))
+        {
+            server.Kill();
+            server.Dispose();
+            throw new InvalidOperationException("Xvfb did not report a display.");
+        }
+        return new PrivateDisplay(server, ":" + line.Result.Trim());
+    }
+
+    /// <summary>The whole screen as RGB bytes, row by row from the top.</summary>
+    public Screenshot Grab(string pngCopy)
+    {
+        var raw = Path.ChangeExtension(pngCopy, ".rgb");
+        ExternalTool.Run(Name, "import", "-window", "root", "-depth", "8", "rgb:" + raw);
+        ExternalTool.Run(Name, "import", "-window", "root", "png:" + pngCopy);
+        return new Screenshot(File.ReadAllBytes(raw), Width, Height);
+    }
+
+    public void Dispose()
+    {
+        if (!_server.HasExited)
+        {
+            _server.Kill();
+            _server.WaitForExit(5000);
+        }
+        _server.Dispose();
+    }
+}
