@@ -1,13 +1,267 @@
+using System.Numerics;
 using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Shell;
 
 namespace Hearthvale.Core;
 
+// The challengers of the throne room: the wait for the next one, its arrival and the start of a
+// challenge. The tap duel and the card game each have a file of their own.
 public sealed partial class GameManagement
 {
+    private const float ChallengerWaitSeconds = 200f;
+    private const float IconFillStep = 0.025f;
+
+    public SoundSource MainMusic = null!;
+    public SoundSource ClickSound = null!;
+    public SoundSource CardFlip = null!;
+    public SoundSource ChallengeMusic = null!;
+    public SoundSource ClockTick = null!;
+    public SoundSource ChallengeFanfareCard = null!;
+    public SoundSource ChallengeFanfareFight = null!;
+    public SoundSource KnightHits = null!;
+    public SoundSource OrcHits = null!;
+    public SoundSource SkeletonHits = null!;
+    public SoundSource ChallengeReady = null!;
+    public Settings SettingsScript = null!;
+    public GameObject ChallengeTextStuff = null!;
+    public GameObject ChallengeObject = null!;
+    public int LevelSave;
+    public int Timer = 20;
+    public int TopTimer = 15;
+    public TextLabel TimerText = null!;
+    public int Taps;
+    public TextLabel Tapstext = null!;
+    public int ChallengeChosen = 1;
+    public int TapsRecord;
+    public TextLabel RecordText = null!;
+    public TextLabel NameText = null!;
+    public GameObject EverythingChallenge = null!;
+    public Button ChallengeButton = null!;
+    public GameObject ChallengeButton2 = null!;
+    public GameObject TimerPiece = null!;
+    public GameObject OtherChallenge = null!;
+    public Sprite SoldierIdle = null!;
+    public Sprite SoldierHit = null!;
+    public Sprite OrcIdle = null!;
+    public Sprite OrcHit = null!;
+    public Sprite ChampionIdle = null!;
+    public Sprite ChampionHit = null!;
+    public Image ChallengeIcon = null!;
+    public Sprite ChallengeIcon1 = null!;
+    public Sprite ChallengeIcon2 = null!;
+    public Sprite ChallengeIcon3 = null!;
+    public Sprite ChallengeIconCard = null!;
+    public GameObject CardsParent = null!;
+    public Sprite[] BaseCards = Array.Empty<Sprite>();
+    public Sprite[] WinCards = Array.Empty<Sprite>();
+    public Sprite[] LossCards = Array.Empty<Sprite>();
+    public Image Card1 = null!;
+    public Image Card2 = null!;
+    public Image Card3 = null!;
+    public Sprite CardBack = null!;
+    public GameObject[] ObjectsToDisable = Array.Empty<GameObject>();
+    public Image[] ImagesToDisable = Array.Empty<Image>();
+    public bool CanTap = true;
+    public Scrolling ScrollingScript = null!;
     public GameObject ChallengeEndBox = null!;
+    public TextLabel RecordMaybeText = null!;
+    public TextLabel TapsText = null!;
+    public TextLabel RewardText = null!;
+    public GameObject ChallengeAlert = null!;
+    public Tutorials TutScript = null!;
+    public GameObject Text = null!;
+    public bool ChallengeTriggered;
+    public Dragon DragonScript = null!;
+    public GameObject CurrentTapsText = null!;
+    public Missions MissScript = null!;
+    public Button ChallengerPerson = null!;
+    public GameObject CoinIcon = null!;
+    public GameObject CoinIconPos = null!;
+    public GameObject PointOfOrigin = null!;
+    public GameCamera Cam = null!;
+    public bool RecordBreaking;
+    public TextLabel StatCardGamesTxt = null!;
+    public int StatCardGamesWon;
+    public int StatCardGamesLost;
+    public TextLabel StatChallengesTxt = null!;
+    public int StatChallengesWon;
+
+    /// <summary>Challenger 1 … 3 fight a tap duel; 4 … 6 deal the card game.</summary>
+    public bool CardChallengeChosen => ChallengeChosen > 3;
 
     private void HideChallengeEndBox() => ChallengeEndBox.SetActive(false);
 
-    /// <summary>Ends a finished tap duel, once.</summary>
-    private void EndOfDuelCheck() { }
+    /// <summary>Starts the 200 s wait for a challenger drawn at random.</summary>
+    public void ChallengeWaitStart()
+    {
+        if (!TutorialMainCompleted) return;
+        Text.SetActive(true);
+        HideChallengeScene();
+        ChallengeButton.Interactable = false;
+        ChallengeIcon.FillAmount = 0f;
+        CancelRepeat("IconTime");
+        StopRoutine("ChallengeWait");
+        StartRoutine(ChallengeWait(), "ChallengeWait");
+    }
+
+    /// <summary>Starts the wait for the first challenger, always the Skeleton Soldier of the challenge tutorial.</summary>
+    public void ChallengeWaitStartFIXED()
+    {
+        if (!TutorialMainCompleted || TutScript.ChallengeTutorialDone) return;
+        Text.SetActive(true);
+        StopRoutine("FixedStart");
+        StartRoutine(FixedStart(), "FixedStart");
+        EverythingChallenge.SetActive(false);
+        TimerPiece.SetActive(false);
+        ChallengeButton2.SetActive(false);
+        CardsParent.SetActive(false);
+        ChallengeButton.Interactable = false;
+        ChallengeIcon.FillAmount = 0f;
+        ShowDuelChallenger(1);
+    }
+
+    /// <summary>The challenge button: the waiting challenger is taken on.</summary>
+    public void PlayerChallenge() => NewChallenge();
+
+    /// <summary>Sends one coin icon from the throne room to the coin counter.</summary>
+    public void SendCoins()
+    {
+        var screen = Cam.WorldToScreen(PointOfOrigin.Position);
+        var icon = World.Instantiate(CoinIcon, new Vector3(screen, 0f), World.FindWithTag("MainUI"));
+        if (icon.GetComponent<Goods.IconMovement>() is not { } move) return;
+        var target = CoinIconPos.Position;
+        move.ResourceType = Goods.IconMovement.CoinCode;
+        move.TargetV2 = new Vector2(target.X, target.Y);
+    }
+
+    private IEnumerator<Wait> ChallengeWait()
+    {
+        Text.SetActive(true);
+        ChallengeButton.Interactable = false;
+        ChallengeButton2.SetActive(false);
+        ChallengeChosen = World.Random.Range(1, 7);
+        if (CardChallengeChosen)
+        {
+            NameText.Text = "Pick a Card";
+            ShowCardRewardPreview();
+            OtherChallenge.SetActive(false);
+            ChallengeIcon.Sprite = ChallengeIconCard;
+            CanTap = true;
+        }
+        else
+        {
+            ShowDuelChallenger(ChallengeChosen);
+            CardsParent.SetActive(false);
+        }
+        Repeat("IconTime", 1f, 5f, IconTime);
+        yield return Wait.ForSeconds(ChallengerWaitSeconds);
+        ChallengerArrives();
+    }
+
+    private IEnumerator<Wait> FixedStart()
+    {
+        TutScript.ChallengeTutorialPieces.SetActive(false);
+        // A second call (every load ends the tutorial again) must not fill the icon twice as fast.
+        CancelRepeat("IconTime");
+        Repeat("IconTime", 1f, 5f, IconTime);
+        yield return Wait.ForSeconds(ChallengerWaitSeconds);
+        Vibrate = true;
+        StopRoutine("ChallengeWait");
+        ChallengeChosen = 1;
+        ChallengeObject.GetComponent<Image>()!.Sprite = SoldierIdle;
+        ChallengerArrives();
+    }
+
+    private void IconTime() => ChallengeIcon.FillAmount += IconFillStep;
+
+    /// <summary>The challenger has arrived and waits, without limit, for the player.</summary>
+    private void ChallengerArrives()
+    {
+        if (!TutScript.ChallengeTutorialStarted) TutScript.ChallengeTutorialWaiting = true;
+        ChallengeReady.Play();
+        ChallengeAlert.SetActive(true);
+        Tapstext.Text = "Current: " + Taps;
+        ChallengeButton2.SetActive(true);
+        ChallengeButton.Interactable = true;
+        EverythingChallenge.SetActive(true);
+        CancelRepeat("IconTime");
+        Text.SetActive(false);
+        if (CardChallengeChosen) ShowCardRewardPreview();
+        else ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(ChallengeChosen);
+    }
+
+    private void NewChallenge()
+    {
+        ChallengeTriggered = true;
+        SettingsScript.CloseSettings();
+        MissScript.MissionsHide();
+        TutScript.ChallengeTutEnd();
+        ChallengeMusic.Play();
+        MainMusic.Stop();
+        CanTap = true;
+        LevelSave = Level;
+
+        foreach (var obj in ObjectsToDisable) obj.SetActive(false);
+        foreach (var image in ImagesToDisable) image.Enabled = false;
+
+        ChallengeIcon.FillAmount = 1f;
+        ChallengeAlert.SetActive(false);
+        Tapstext.Text = "Current: " + Taps;
+        ChallengeButton.Interactable = false;
+        EverythingChallenge.SetActive(true);
+        CurrentTapsText.SetActive(true);
+
+        ScrollingScript.ToThroneRoom();
+        ScrollingScript.canScroll = false;
+
+        DestroyRisingBirds();
+
+        DragonScript.DragonFly.Stop();
+        DragonScript.Reset();
+        DragonScript.Moving = false;
+        ChallengeButton2.SetActive(false);
+
+        if (CardChallengeChosen) StartCardGame();
+        else StartDuel();
+    }
+
+    /// <summary>Shows the name, look, record and icon of duel challenger 1 … 3.</summary>
+    private void ShowDuelChallenger(int challenger)
+    {
+        NameText.Text = DuelChallengerName(challenger);
+        ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(challenger);
+        RecordText.Text = "Record: " + TapsRecord;
+        ChallengeIcon.Sprite = challenger switch { 1 => ChallengeIcon1, 2 => ChallengeIcon2, _ => ChallengeIcon3 };
+        OtherChallenge.SetActive(true);
+    }
+
+    private void HideChallengeScene()
+    {
+        EverythingChallenge.SetActive(false);
+        TimerPiece.SetActive(false);
+        ChallengeButton2.SetActive(false);
+        CardsParent.SetActive(false);
+        OtherChallenge.SetActive(false);
+    }
+
+    /// <summary>Rising birds leave when a challenge starts and with every duel tap.</summary>
+    private void DestroyRisingBirds()
+    {
+        foreach (var bird in World.FindAllWithTag(BirdMovementVertical.Tag)) World.Destroy(bird);
+    }
+
+    /// <summary>The name shown for duel challenger 1 … 3.</summary>
+    public static string DuelChallengerName(int challenger) => challenger switch
+    {
+        1 => "Skeleton Soldier",
+        2 => "Orc Warrior",
+        _ => "Noble Champion",
+    };
+
+    private Sprite IdleSprite(int challenger) => challenger switch { 1 => SoldierIdle, 2 => OrcIdle, _ => ChampionIdle };
+
+    private Sprite HitSprite(int challenger) => challenger switch { 1 => SoldierHit, 2 => OrcHit, _ => ChampionHit };
+
+    private SoundSource HitSound(int challenger) => challenger switch { 1 => SkeletonHits, 2 => OrcHits, _ => KnightHits };
 }

@@ -1,13 +1,27 @@
+using System.Numerics;
+using Hearthvale.Platform;
+
 namespace Hearthvale.Core;
 
 public sealed partial class GameManagement
 {
+    private const float BirdPeriod = 20f;
+    private const float BirdStartY = -400f;
+
+    /// <summary>The template of a rising bird.</summary>
+    public GameObject verticalBird = null!;
+
     /// <summary>Whether rising birds may come; set when the main tutorial ends.</summary>
     public bool CanSpawnBirds;
 
     private void ArmBirdSpawner()
-        => Repeat("BirdSpawning", World.Random.Range(10, 16), 20f, BirdSpawning);
+        => Repeat("BirdSpawning", World.Random.Range(10, 16), BirdPeriod, BirdSpawning);
 
-    /// <summary>The bird spawner's tick.</summary>
-    public void BirdSpawning() { }
+    /// <summary>The bird spawner's tick: a new bird starts below the screen once birds may come.</summary>
+    public void BirdSpawning()
+    {
+        if (!CanSpawnBirds) return;
+        var position = new Vector3(World.Random.Range(0, 50), BirdStartY, 0f);
+        World.Instantiate(verticalBird, position, World.FindWithTag(BirdMovementVertical.CanvasTag));
+    }
 }

@@ -76,6 +76,33 @@ public static class Art
     public static readonly Sprite Villager = new("villager");               // small villager walking, side view facing left (mirrored for right)
     public static readonly Sprite CloudStrip = new("cloud_strip");          // wide band of soft white clouds on clear sky that tiles seamlessly left to right
 
+    // Challengers and visitors.
+    public static readonly Sprite SkeletonSoldier = new("skeleton_soldier");        // skeleton in a dented helmet with a rusty sword and round shield, facing the viewer
+    public static readonly Sprite SkeletonSoldierHit = new("skeleton_soldier_hit"); // the same skeleton knocked back, bones rattling, white flash stars
+    public static readonly Sprite OrcWarrior = new("orc_warrior");                  // broad green orc in fur and leather with a spiked club, facing the viewer
+    public static readonly Sprite OrcWarriorHit = new("orc_warrior_hit");           // the same orc reeling, eyes shut, white flash stars
+    public static readonly Sprite NobleChampion = new("noble_champion");            // knight in polished plate with a plumed helm, blue tabard and a long sword
+    public static readonly Sprite NobleChampionHit = new("noble_champion_hit");     // the same knight staggering, helm askew, white flash stars
+    public static readonly Sprite CardsIcon = new("cards_icon");                    // three fanned playing cards with red backs, the card challenger's icon
+    public static readonly Sprite TapTarget = new("tap_target");                    // flat red and white ring on the floor, where the challenger stands
+    public static readonly Sprite Banner = new("banner");                           // wide red cloth banner with gold trim, for a challenger's name
+    public static readonly Sprite Clock = new("clock");                             // round brass stopwatch with a white face
+    public static readonly Sprite Pointer = new("pointer");                         // white pointing hand with a dark outline, pointing down
+    public static readonly Sprite CardBack = new("card_back");                      // playing card face down: deep red back with a gold crown pattern
+    public static readonly Sprite Dove = new("dove");                               // small white dove, wings up, seen from below
+    public static readonly Sprite BirdShadow = new("bird_shadow");                  // soft dark oval, a flying bird's shadow
+    public static readonly Sprite Feathers = new("feathers");                       // burst of small white and grey feathers
+    public static readonly Sprite DragonShadow = new("dragon_shadow");              // large soft dark oval with wing tips, the dragon's shadow
+
+    /// <summary>A card face by number 1 … 8: a cream card with the number and as many pips.</summary>
+    public static Sprite Card(int number) => new($"card_{number}");
+
+    /// <summary>The picked card that won, by number 2 … 8: the face with a golden glow and a green tick.</summary>
+    public static Sprite CardWin(int number) => new($"card_win_{number}");
+
+    /// <summary>The picked card that lost, by number 2 … 8: the face greyed with a red cross.</summary>
+    public static Sprite CardLoss(int number) => new($"card_loss_{number}");
+
     /// <summary>The picture of a lane's resource point while it stands full.</summary>
     public static Sprite ResourceFull(string resourceWord) => new($"resource_full_{resourceWord.ToLowerInvariant()}");
 

@@ -70,9 +70,5 @@ public sealed class InterfaceBuilder
         hub.StatGemsTxt = k.Text("StatGemsTxt", stats, 60f, 0f, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
         hub.StatCollectedResTxt = k.Text("StatCollectedResTxt", stats, 60f, -60f, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
         stats.SetActive(false);
-
-        var endBox = k.Object("ChallengeEndBox", ui, 270f, 520f);
-        k.Image(endBox, Art.Panel, 420f, 320f, 20).RaycastTarget = true;
-        hub.ChallengeEndBox = endBox;
     }
 }

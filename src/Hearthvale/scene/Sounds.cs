@@ -15,4 +15,11 @@ public static class Sounds
     public const string Win = "win";            // fanfare
     public const string Lose = "lose";          // falling tones
     public const string Gem = "gem";            // glassy sparkle
+    public const string Music = "music";                    // calm looping village tune
+    public const string ChallengeMusic = "challenge_music"; // quick looping drum beat for a challenge
+    public const string Tick = "tick";                      // clock tick for the last seconds of a duel
+    public const string Hit = "hit";                        // dull thwack of a blow landing
+    public const string CardFlip = "card_flip";             // quick paper flick
+    public const string Horn = "horn";                      // short horn call: a challenger has arrived
+    public const string Wings = "wings";                    // slow heavy wing beats, looping while the dragon flies
 }

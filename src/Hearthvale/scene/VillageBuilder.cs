@@ -47,6 +47,8 @@ public static class VillageBuilder
         new AdvertsBuilder(kit, parts).Build(ui);
         new SceneryBuilder(kit).Build(strip);
         GainNumberTemplate.Register(kit);
+        new ChallengeBuilder(kit, parts).Build(strip, ui);
+        new VisitorBuilder(kit, parts).Build(ui);
 
         NewGame(parts);
         return new Village { Root = strip, Interface = ui, Parts = parts };

@@ -1,4 +1,7 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
 using Hearthvale.Platform;
+using Hearthvale.Progression;
 
 namespace Hearthvale.Shell;
 
@@ -15,6 +18,29 @@ public sealed class Tutorials : Component
     public Sprite? Marketer;
     public Sprite? King;
 
+    public GameManagement GMScript = null!;
+    public Dragon DragonScript = null!;
+    public Crafting CraftingScript = null!;
+    public Selling SellingScript = null!;
+    public Scrolling ScrollingScript = null!;
+    public Missions MissionScript = null!;
+
+    /// <summary>
+    /// The end of the main tutorial, also run when it is skipped and at every load: birds may come,
+    /// the dragon may fly, the first challenger is on the way and the workshop and market start.
+    /// </summary>
+    public void TutEnd()
+    {
+        GMScript.TutorialMainCompleted = true;
+        GMScript.CanSpawnBirds = true;
+        DragonScript.CanMoveDragon = true;
+        DragonScript.Reset();
+        DragonScript.PostTutorial();
+        GMScript.ChallengeWaitStartFIXED();
+        CraftingScript.TutorialPause = false;
+        SellingScript.TutorialPause = false;
+    }
+
     /// <summary>Ends the challenge side tutorial while it runs.</summary>
     public void ChallengeTutEnd()
     {
@@ -22,5 +48,8 @@ public sealed class Tutorials : Component
         ChallengeTutorialDone = true;
         ChallengeTutorialWaiting = false;
         ChallengeTutorialStarted = false;
+        ChallengeTutorialPieces.SetActive(false);
+        ScrollingScript.canScroll = true;
+        MissionScript.RememberedDisplay();
     }
 }

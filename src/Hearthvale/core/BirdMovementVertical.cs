@@ -1,0 +1,110 @@
+using System.Numerics;
+using Hearthvale.Platform;
+using Hearthvale.Progression;
+
+namespace Hearthvale.Core;
+
+/// <summary>
+/// A rising bird: climbs slowly from below the screen and pays a few coins when tapped, once. Made
+/// from a template under the object tagged "Canvas"; gone when tapped (a second later) or high above.
+/// </summary>
+public sealed class BirdMovementVertical : Component
+{
+    /// <summary>The tag every rising bird carries.</summary>
+    public const string Tag = "VBirds";
+
+    /// <summary>The tag of the band the birds and their numbers fly in.</summary>
+    public const string CanvasTag = "Canvas";
+
+    private const float ClimbSpeed = 10f;
+    private const float GoneY = 1400f;
+
+    public SoundSource? BirdHitSound;
+    public Vector2 NextPointLocation = new(100, 100);
+    public GameManagement GMScript = null!;
+    public Missions MissionScript = null!;
+    public FadeTransitions? FadeText;
+    public GameObject? FadeTextPrefab;
+    public Button Selfbutton = null!;
+    public Animator Anim = null!;
+    public int AnimInt;
+    public GameObject FeathersPrefab = null!;
+    public GameObject? Feather;
+    public Image Bird1 = null!;
+    public Image Shadow = null!;
+
+    /// <summary>The picture of the dove look; the bird keeps its own picture otherwise.</summary>
+    public Sprite? DoveSprite;
+
+    protected internal override void Start()
+    {
+        var p = GameObject.Position;
+        NextPointLocation = new Vector2(p.X, 10000f);
+        GMScript = World.FindWithTag("GameController")!.GetComponent<GameManagement>()!;
+        MissionScript = GMScript.MissionScript;
+        BirdHitSound = World.FindWithTag("BirdSound")?.GetComponent<SoundSource>();
+        FadeTextPrefab = World.LoadTemplate("FadeText");
+        AnimInt = World.Random.Range(0, 3);
+        bool dove = AnimInt == 2;
+        Anim.Play(dove ? "VDove" : "VBird", 0);
+        if (dove && DoveSprite is not null) Bird1.Sprite = DoveSprite;
+        Anim.Speed = 0f;
+        Anim.Speed = 1f;
+    }
+
+    protected internal override void Update()
+    {
+        var p = GameObject.Position;
+        var here = new Vector2(p.X, p.Y);
+        var next = Motion.MoveTowards(here, NextPointLocation, ClimbSpeed * Time.DeltaTime);
+        GameObject.Position = new Vector3(next, 0f);
+        if (next.Y >= GoneY) World.Destroy(GameObject);
+    }
+
+    /// <summary>The bird's tap: coins with a floating number and feathers; the bird can be tapped once.</summary>
+    public void BirdHit()
+    {
+        StartRoutine(EndTimer(), "EndTimer");
+        var p = GameObject.Position;
+        var at = new Vector3(p.X, p.Y, 0f);
+        int level = GMScript.Level;
+        int value = World.Random.Range(level, 5 * level);
+        GMScript.TotalCoins += value;
+        GMScript.StatCoinsWon += value;
+        GMScript.StatCoinsTxt.Text = NumberText.Plain(GMScript.StatCoinsWon);
+        GMScript.CoinUpdate();
+
+        var band = World.FindWithTag(CanvasTag);
+        if (FadeTextPrefab is not null)
+        {
+            FadeText = World.Instantiate(FadeTextPrefab, at, band).GetComponent<FadeTransitions>();
+            FadeText?.BirdTextTransition(value);
+        }
+        Feather = World.Instantiate(FeathersPrefab, at, band);
+
+        Selfbutton.Interactable = false;
+        Bird1.Enabled = false;
+        Shadow.Enabled = false;
+        MissionScript.BirdsGot += 1;
+        MissionScript.MissionCompletable();
+        MissionScript.UpdateProgressBar(MissionScript.BirdsGot, 5);
+        MissionScript.UpdateProgressBar(MissionScript.BirdsGot, 22);
+        MissionScript.UpdateProgressBar(MissionScript.BirdsGot, 33);
+    }
+
+    private IEnumerator<Wait> EndTimer()
+    {
+        yield return Wait.ForSeconds(1f);
+        BirdHitSound?.Play();
+        if (Feather is not null) World.Destroy(Feather);
+        World.Destroy(GameObject);
+    }
+
+    protected internal override void RemapReferences(CopyMap map)
+    {
+        Selfbutton = map.Get(Selfbutton)!;
+        Anim = map.Get(Anim)!;
+        Bird1 = map.Get(Bird1)!;
+        Shadow = map.Get(Shadow)!;
+    }
+}

@@ -1,0 +1,200 @@
+using System.Numerics;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Progression;
+
+namespace Hearthvale.Core;
+
+/// <summary>
+/// The dragon: waits at its start point, takes off 150 … 200 s after each reset (60 … 120 s after a
+/// duel) and flies toward its end point. Twenty taps before it gets there defeat it; it then stops
+/// and drops five gem icons over two seconds before it goes back to wait.
+/// </summary>
+public sealed class Dragon : Component
+{
+    private const float StepPerFrame = 1.7f;
+    private const float EndBand = 10f;
+    private const int HitDamage = 10;
+    private const int GemIconCount = 5;
+
+    public SoundSource DragonFly = null!;
+    public SoundSource DragonDeath = null!;
+    public SoundSource GemAward = null!;
+    public GameManagement GMScript = null!;
+    public Missions MissionScript = null!;
+    public Upgrades UpgradeScript = null!;
+    public Animator ActualDragon_Animator = null!;
+    public bool Moving;
+    public GameObject StartPoint = null!;
+    public GameObject EndPoint = null!;
+    public Vector2 EndPointLocation = new(3, 3);
+    public Animator m_Animator = null!;
+    public bool CanMoveDragon;
+    public int DragonHealth;
+    public int DragonHealthMax = 200;
+    public TextLabel DragonHealthText = null!;
+    public TextLabel StatDragonTxt = null!;
+    public int StatDragonsDefeated;
+    public GameObject GemIcon = null!;
+
+    /// <summary>Gem icons released since the defeat; -1 while no defeat is being paid out.</summary>
+    public int i = -1;
+
+    /// <summary>A defeat is being paid out.</summary>
+    public bool PayingOut => i >= 0;
+
+    protected internal override void Start()
+    {
+        Moving = false;
+        var end = EndPoint.Position;
+        EndPointLocation = new Vector2(end.X, end.Y);
+        DragonFly.Stop();
+        DragonHealth = DragonHealthMax;
+        DragonHealthText.Text = NumberText.Plain(DragonHealth);
+    }
+
+    protected internal override void Update()
+    {
+        if (CanMoveDragon && Moving)
+        {
+            var p = GameObject.Position;
+            var next = Motion.MoveTowards(new Vector2(p.X, p.Y), EndPointLocation, StepPerFrame);
+            GameObject.Position = new Vector3(next, 0f);
+        }
+        if (GameObject.Position.Y >= EndPointLocation.Y - EndBand) Reset();
+        if (i > GemIconCount - 1)
+        {
+            CompletePayout();
+            Reset();
+        }
+    }
+
+    /// <summary>Arms the dragon once the tutorial is over.</summary>
+    public void PostTutorial()
+    {
+        StopAllRoutines();
+        StartRoutine(Timer(), "Timer");
+    }
+
+    /// <summary>Back to the start point; the next take-off comes 150 … 200 s later.</summary>
+    public void Reset()
+    {
+        ResetCommon();
+        StopRoutine("Timer");
+        StartRoutine(Timer(), "Timer");
+    }
+
+    /// <summary>Back to the start point after a duel; the next take-off comes 60 … 120 s later.</summary>
+    public void ResetPostChallenge()
+    {
+        ResetCommon();
+        StopRoutine("Timer");
+        StartRoutine(TimerPostChallenge(), "TimerPostChallenge");
+    }
+
+    /// <summary>A tap on the dragon. Only a dragon with health left takes hits, so it falls once per flight.</summary>
+    public void DragonHit()
+    {
+        if (DragonHealth <= 0) return;
+        DragonHealth -= HitDamage;
+        DragonHealthText.Text = NumberText.Plain(DragonHealth);
+        if (DragonHealth > 0) return;
+
+        i = 0;
+        Moving = false;
+        Repeat("GemIcons", 0f, 0.5f, GemIcons);
+        MissionScript.DragonKills += 1;
+        MissionScript.MissionCompletable();
+        MissionScript.UpdateProgressBar(MissionScript.DragonKills, 2);
+        MissionScript.UpdateProgressBar(MissionScript.DragonKills, 17);
+        MissionScript.UpdateProgressBar(MissionScript.DragonKills, 31);
+        GMScript.GemstobeAdded += GemIconCount * UpgradeScript.GemsAwardedOnMilestone;
+        DragonDeath.PlayIfNotPlaying();
+    }
+
+    private void GemIcons()
+    {
+        DragonFly.Stop();
+        i += 1;
+        var p = GameObject.Position;
+        World.Instantiate(GemIcon, new Vector3(p.X, p.Y, 0f), World.FindWithTag("MainUI"));
+        GemAward.Play();
+    }
+
+    private IEnumerator<Wait> Timer()
+    {
+        Moving = false;
+        yield return Wait.ForSeconds(World.Random.Range(150f, 200f));
+        TakeOff();
+    }
+
+    private IEnumerator<Wait> TimerPostChallenge()
+    {
+        Moving = false;
+        yield return Wait.ForSeconds(World.Random.Range(60f, 120f));
+        Reset();
+        TakeOff();
+    }
+
+    private void TakeOff()
+    {
+        GMScript.Vibrate = true;
+        DragonFly.Play();
+        m_Animator.SetBool("Flying", true);
+        ActualDragon_Animator.SetBool("Flying", true);
+        // The next take-off is timed from this one, unless a reset comes first.
+        StartRoutine(Timer(), "Timer");
+        Moving = true;
+        m_Animator.Play("Shadow", 0);
+        ActualDragon_Animator.Play("DragonFly", 0);
+    }
+
+    private void ResetCommon()
+    {
+        DragonFly.Stop();
+        if (PayingOut) FinishPayoutEarly();
+        i = -1;
+        DragonHealth = DragonHealthMax;
+        CancelRepeat("GemIcons");
+        Moving = false;
+        m_Animator.SetBool("Flying", false);
+        ActualDragon_Animator.SetBool("Flying", false);
+        var start = StartPoint.Position;
+        GameObject.Position = new Vector3(start.X, start.Y, 0f);
+        DragonHealthText.Text = NumberText.Plain(DragonHealth);
+    }
+
+    /// <summary>
+    /// A reset in the middle of a payout (a challenge starts) credits the gems whose icons were not
+    /// released yet and counts the defeat, so no gems stay in flight for ever.
+    /// </summary>
+    private void FinishPayoutEarly()
+    {
+        int unsent = GemIconCount - Math.Min(i, GemIconCount);
+        float gems = unsent * UpgradeScript.GemsAwardedOnMilestone;
+        if (gems > 0)
+        {
+            GMScript.GemstobeAdded -= gems;
+            GMScript.Gems += gems;
+            GMScript.GemUpdate();
+        }
+        CompletePayout();
+    }
+
+    /// <summary>The defeat's reward once the icons are out: gem and dragon statistics, the gem goal.</summary>
+    private void CompletePayout()
+    {
+        i = -1;
+        CancelRepeat("GemIcons");
+        GMScript.StatGemsWon += GemIconCount;
+        GMScript.StatGemsTxt.Text = NumberText.Plain(GMScript.StatGemsWon);
+        StatDragonsDefeated += 1;
+        StatDragonTxt.Text = NumberText.Plain(StatDragonsDefeated);
+        if (MissionScript.MissionGems is >= 16 and <= 99)
+        {
+            MissionScript.MissionGems += 5;
+            MissionScript.MissionCompletable();
+            MissionScript.UpdateProgressBar(MissionScript.MissionGems, 2);
+        }
+    }
+}

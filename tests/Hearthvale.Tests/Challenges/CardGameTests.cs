@@ -1,0 +1,113 @@
+using Hearthvale.Core;
+using Hearthvale.Progression;
+using Hearthvale.Shell;
+using Hearthvale.Tests.Visitors;
+
+namespace Hearthvale.Tests.Challenges;
+
+public sealed class CardGameTests
+{
+    [Theory]
+    [InlineData(4, 4, 2, 4, 3, 2, true)]
+    [InlineData(6, 7, 7, 6, 8, 7, false)]
+    [InlineData(3, 3, 3, 5, 2, 3, true)]
+    [InlineData(8, 1, 7, 8, 1, 7, true)]
+    [InlineData(2, 5, 2, 2, 5, 1, false)]
+    public void A_draw_is_made_distinct_by_at_most_two_fixes(int p, int o1, int o2, int p2, int o12, int o22, bool wins)
+    {
+        var draw = new CardDraw(p, o1, o2);
+        draw.Settle();
+        Assert.Equal((p2, o12, o22), (draw.Player, draw.Other1, draw.Other2));
+        Assert.Equal(wins, draw.PlayerWins);
+    }
+
+    [Fact]
+    public void Over_all_343_draws_the_player_wins_188_and_every_hand_is_distinct()
+    {
+        int wins = 0;
+        for (int p = 2; p <= 8; p++)
+            for (int a = 1; a <= 7; a++)
+                for (int b = 1; b <= 7; b++)
+                {
+                    var draw = new CardDraw(p, a, b);
+                    draw.Settle();
+                    Assert.True(draw.Player != draw.Other1 && draw.Player != draw.Other2 && draw.Other1 != draw.Other2);
+                    Assert.InRange(draw.Other1, 1, 8);
+                    Assert.InRange(draw.Other2, 1, 8);
+                    if (draw.PlayerWins) wins++;
+                }
+        Assert.Equal(188, wins);
+    }
+
+    [Fact]
+    public void A_card_challenger_shows_what_a_win_pays_and_the_game_pays_it_counts_it_and_starts_the_next_wait()
+    {
+        using var run = new VillageRun(3);
+        var hub = run.Game.Get<GameManagement>();
+        var missions = run.Game.Get<Missions>();
+        var dragon = run.Game.Get<Dragon>();
+        run.Game.Get<Tutorials>().ChallengeTutorialDone = true;
+        run.EndTutorial();
+        hub.Level = 4;
+        int rounds = 0, won = 0, lost = 0;
+        while (won == 0 || lost == 0)
+        {
+            Assert.True(++rounds <= 12, "a win and a loss within twelve card games");
+            do hub.ChallengeWaitStart(); while (!hub.CardChallengeChosen);
+            Assert.Equal("Pick a Card", hub.NameText.Text);
+            Assert.False(hub.OtherChallenge.ActiveSelf);
+            run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the card challenger's arrival");
+            Assert.Equal("Reward: 400", hub.RecordText.Text);
+
+            run.Game.Get<Scrolling>().ToThroneRoom();
+            run.Game.Click(hub.ChallengeButton);
+            Assert.Equal(1000, hub.Timer);
+            Assert.True(hub.CardsParent.ActiveSelf);
+            Assert.False(hub.CurrentTapsText.ActiveSelf);
+            Assert.Equal("Reward: 400", hub.RecordText.Text);
+            Assert.Equal(3, CountBacks(hub));
+            run.Game.RunSeconds(20);
+            Assert.False(hub.ChallengeEndBox.ActiveSelf);
+
+            double coins = hub.TotalCoins, stat = hub.StatCoinsWon;
+            run.Game.Click(hub.Card2.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+            Assert.Equal(2, hub.CardRevealed);
+            Assert.False(hub.CanTap);
+            Assert.Equal(hub.BaseCards[hub.CardNumberOther1], hub.Card1.Sprite);
+            Assert.Equal(hub.BaseCards[hub.CardNumberOther2], hub.Card3.Sprite);
+            var picked = hub.PlayerWon ? hub.WinCards[hub.PlayerCardNumber] : hub.LossCards[hub.PlayerCardNumber];
+            Assert.Equal(picked, hub.Card2.Sprite);
+            Assert.Equal(hub.PlayerCardNumber > hub.CardNumberOther1 && hub.PlayerCardNumber > hub.CardNumberOther2, hub.PlayerWon);
+
+            // A second pick is refused.
+            var first = hub.Card1.Sprite;
+            hub.CardReveal1();
+            Assert.Equal(first, hub.Card1.Sprite);
+
+            run.Game.RunSeconds(2.05);
+            if (hub.PlayerWon)
+            {
+                won++;
+                Assert.Equal(coins + 400, hub.TotalCoins);
+                Assert.Equal(stat + 400, hub.StatCoinsWon);
+            }
+            else
+            {
+                lost++;
+                Assert.Equal(coins, hub.TotalCoins);
+            }
+            Assert.Equal(won, missions.CardsDone);
+            Assert.Equal(won + " / " + lost, hub.StatCardGamesTxt.Text);
+            Assert.Equal(0, hub.CardRevealed);
+            Assert.Equal(3, CountBacks(hub));
+            Assert.True(run.Game.Get<Scrolling>().canScroll);
+            Assert.True(hub.IsRoutineRunning("ChallengeWait"));
+            Assert.True(hub.ChallengeTriggered);
+            Assert.False(dragon.IsRoutineRunning("TimerPostChallenge"));
+            Assert.Equal(0, hub.StatChallengesWon);
+        }
+    }
+
+    private static int CountBacks(GameManagement hub)
+        => (hub.Card1.Sprite == hub.CardBack ? 1 : 0) + (hub.Card2.Sprite == hub.CardBack ? 1 : 0) + (hub.Card3.Sprite == hub.CardBack ? 1 : 0);
+}
