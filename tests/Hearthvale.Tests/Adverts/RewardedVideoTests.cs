@@ -6,26 +6,18 @@ using Hearthvale.Shell;
 
 namespace Hearthvale.Tests.Adverts;
 
-public sealed class RewardedVideoTests : IDisposable
+public sealed class RewardedVideoTests : VillageTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
-    private readonly HeadlessGame _game;
     private readonly GameManagement _hub;
 
     public RewardedVideoTests()
     {
-        _game = HeadlessGame.Start(1, _folder);
-        _hub = _game.Get<GameManagement>();
+        _hub = Game.Get<GameManagement>();
         _hub.Level = 7;
     }
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
 
-    private AdOverlay Overlay => ((LocalAdService)_game.World.Adverts).Overlay!;
+    private AdOverlay Overlay => ((LocalAdService)Game.World.Adverts).Overlay!;
 
     [Theory]
     [InlineData("MainAdButton", ShowResult.Finished, 700d, 0f, "Coins Rewarded")]
@@ -34,41 +26,41 @@ public sealed class RewardedVideoTests : IDisposable
     [InlineData("GemAdButton", ShowResult.Skipped, 0d, 0f, "User skipped the advert.")]
     public void A_video_pays_its_reward_and_locks_its_button_only_when_finished(string buttonName, ShowResult result, double coins, float gems, string logLine)
     {
-        var button = _game.Find(buttonName).GetComponent<Button>()!;
+        var button = Game.Find(buttonName).GetComponent<Button>()!;
         double coinsBefore = _hub.TotalCoins;
         float gemsBefore = _hub.Gems;
 
-        _game.Click(button);
+        Game.Click(button);
         Assert.True(Overlay.Showing);
-        if (result == ShowResult.Finished) _game.RunSeconds(LocalAdService.VideoSeconds + 0.2);
-        else _game.Click(Overlay.CloseButton);
+        if (result == ShowResult.Finished) Game.RunSeconds(LocalAdService.VideoSeconds + 0.2);
+        else Game.Click(Overlay.CloseButton);
 
         Assert.False(Overlay.Showing);
-        Assert.True(_game.World.Log.Contains(logLine));
+        Assert.True(Game.World.Log.Contains(logLine));
         Assert.Equal(coinsBefore + coins, _hub.TotalCoins);
         Assert.Equal(gemsBefore + gems, _hub.Gems);
         bool locked = result == ShowResult.Finished;
         Assert.Equal(!locked, button.Interactable);
-        Assert.Equal(result == ShowResult.Finished, _game.World.Log.Contains("Rewarded video completed successfully."));
+        Assert.Equal(result == ShowResult.Finished, Game.World.Log.Contains("Rewarded video completed successfully."));
 
-        _game.RunSeconds(GameManagement.AdvertLockSeconds - 1);
+        Game.RunSeconds(GameManagement.AdvertLockSeconds - 1);
         Assert.Equal(!locked, button.Interactable);
-        _game.RunSeconds(1);
+        Game.RunSeconds(1);
         Assert.True(button.Interactable);
     }
 
     [Fact]
     public void A_finished_coin_video_shows_its_coins_for_two_seconds()
     {
-        var popup = _game.Find("AdRewardPopup");
+        var popup = Game.Find("AdRewardPopup");
         Assert.False(popup.ActiveSelf);
 
-        _game.Click(_hub.MainAdButton);
-        _game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
+        Game.Click(_hub.MainAdButton);
+        Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.True(popup.ActiveSelf);
         Assert.Equal("700", _hub.AdRewardText.Text);
         Assert.Equal("CoinEffect", _hub.AdRewardEffect.CurrentState()!.Name);
-        _game.RunSeconds(2);
+        Game.RunSeconds(2);
         Assert.False(popup.ActiveSelf);
     }
 
@@ -76,9 +68,9 @@ public sealed class RewardedVideoTests : IDisposable
     public void A_gem_video_rewrites_the_research_gem_counter()
     {
         _hub.Gems = 3;
-        _game.Click(_hub.GemAdButton);
-        _game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
-        Assert.Equal("13", _game.Get<Research>().GemTCounter.Text);
+        Game.Click(_hub.GemAdButton);
+        Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
+        Assert.Equal("13", Game.Get<Research>().GemTCounter.Text);
         Assert.Equal("13", _hub.MainGemText.Text);
     }
 
@@ -86,10 +78,10 @@ public sealed class RewardedVideoTests : IDisposable
     public void A_failed_video_logs_a_warning_and_pays_nothing()
     {
         double coins = _hub.TotalCoins;
-        _game.Click(_hub.MainAdButton);
-        _game.World.Adverts.Show(_hub.myPlacementId);
+        Game.Click(_hub.MainAdButton);
+        Game.World.Adverts.Show(_hub.myPlacementId);
 
-        var warning = Assert.Single(_game.Log, l => l.Text == "The ad did not finish due to an error.");
+        var warning = Assert.Single(Game.Log, l => l.Text == "The ad did not finish due to an error.");
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.Equal(coins, _hub.TotalCoins);
         Assert.True(_hub.MainAdButton.Interactable);
@@ -98,27 +90,27 @@ public sealed class RewardedVideoTests : IDisposable
     [Fact]
     public void Without_a_ready_video_the_fail_popup_shows_for_four_seconds()
     {
-        var popup = _game.Find("AdFailPopup");
-        _game.Click(_hub.MainAdButton);
+        var popup = Game.Find("AdFailPopup");
+        Game.Click(_hub.MainAdButton);
         _hub.ShowRewardedVideo();
 
-        Assert.True(_game.World.Log.Contains("Rewarded video is not ready at the moment! Please try again later!"));
+        Assert.True(Game.World.Log.Contains("Rewarded video is not ready at the moment! Please try again later!"));
         Assert.True(popup.ActiveSelf);
-        _game.RunSeconds(3.9);
+        Game.RunSeconds(3.9);
         Assert.True(popup.ActiveSelf);
-        _game.RunSeconds(0.2);
+        Game.RunSeconds(0.2);
         Assert.False(popup.ActiveSelf);
     }
 
     [Fact]
     public void A_finished_video_pays_the_choice_made_last()
     {
-        _game.Click(_hub.GemAdButton);
-        _game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
+        Game.Click(_hub.GemAdButton);
+        Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         float gems = _hub.Gems;
 
         _hub.ShowRewardedVideo();
-        _game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
+        Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal(gems + 10, _hub.Gems);
         Assert.Equal(GameManagement.GemReward, _hub.AdTriggerMethod);
     }
@@ -126,58 +118,58 @@ public sealed class RewardedVideoTests : IDisposable
     [Fact]
     public void The_offline_video_pays_a_load_earnings_once_and_waits_for_the_next_load()
     {
-        var save = _game.Get<SaveScript>();
-        var panel = _game.Find("OfflineEarningsPanel");
+        var save = Game.Get<SaveScript>();
+        var panel = Game.Find("OfflineEarningsPanel");
         var button = _hub.OfflineExtraButton;
         Assert.False(button.Interactable);
 
         Load(save, 250);
         Assert.False(button.Interactable);
-        _game.RunSeconds(3.1);
+        Game.RunSeconds(3.1);
         Assert.True(button.Interactable);
 
         double coins = _hub.TotalCoins;
         panel.SetActive(true);
-        _game.Click(button);
-        _game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
+        Game.Click(button);
+        Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal(coins + 250, _hub.TotalCoins);
-        Assert.True(_game.World.Log.Contains("Extra Offline Coins Rewarded"));
+        Assert.True(Game.World.Log.Contains("Extra Offline Coins Rewarded"));
         Assert.False(button.Interactable);
 
         // Another finished video with the offline choice pays nothing more.
         _hub.OfflineAd();
         _hub.ShowRewardedVideo();
-        _game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
+        Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal(coins + 250, _hub.TotalCoins);
 
         Load(save, 0);
-        _game.RunSeconds(3.1);
+        Game.RunSeconds(3.1);
         Assert.False(button.Interactable);
 
         Load(save, 80);
-        _game.RunSeconds(3.1);
+        Game.RunSeconds(3.1);
         Assert.True(button.Interactable);
-        _game.Click(button);
-        _game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
+        Game.Click(button);
+        Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal(coins + 330, _hub.TotalCoins);
     }
 
     [Fact]
     public void A_skipped_offline_video_leaves_the_earnings_to_pay()
     {
-        var save = _game.Get<SaveScript>();
-        _game.Find("OfflineEarningsPanel").SetActive(true);
+        var save = Game.Get<SaveScript>();
+        Game.Find("OfflineEarningsPanel").SetActive(true);
         Load(save, 120);
-        _game.RunSeconds(3.1);
+        Game.RunSeconds(3.1);
         double coins = _hub.TotalCoins;
 
-        _game.Click(_hub.OfflineExtraButton);
-        _game.Click(Overlay.CloseButton);
+        Game.Click(_hub.OfflineExtraButton);
+        Game.Click(Overlay.CloseButton);
         Assert.Equal(coins, _hub.TotalCoins);
         Assert.True(_hub.OfflineExtraButton.Interactable);
 
-        _game.Click(_hub.OfflineExtraButton);
-        _game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
+        Game.Click(_hub.OfflineExtraButton);
+        Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal(coins + 120, _hub.TotalCoins);
     }
 

@@ -4,29 +4,21 @@ using Hearthvale.Scene;
 
 namespace Hearthvale.Tests.Conveyor;
 
-public sealed class ConveyorTests : IDisposable
+public sealed class ConveyorTests : VillageTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
-    private readonly HeadlessGame _game;
     private readonly GameManagement _hub;
     private readonly FoodMovement _worker;
 
     public ConveyorTests()
     {
-        _game = HeadlessGame.Start(1, _folder);
-        _hub = _game.Get<GameManagement>();
-        _worker = _game.GetAll<FoodMovement>().Single();
+        _hub = Game.Get<GameManagement>();
+        _worker = Game.GetAll<FoodMovement>().Single();
     }
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
 
-    private IReadOnlyList<Crate> Crates => _game.GetAll<Crate>();
+    private IReadOnlyList<Crate> Crates => Game.GetAll<Crate>();
 
-    private string PointLook => _game.Find("LaneFood").FindChild("ResourcePoint1")!.GetComponent<Image>()!.Sprite!.Name;
+    private string PointLook => Game.Find("LaneFood").FindChild("ResourcePoint1")!.GetComponent<Image>()!.Sprite!.Name;
 
     [Fact]
     public void A_conveyor_worker_gathers_in_place_and_its_crate_rides_to_the_station_and_delivers_once()
@@ -45,7 +37,7 @@ public sealed class ConveyorTests : IDisposable
         Assert.Equal(7f, _worker.TimeLeftStoring);
 
         double coins = _hub.TotalCoins;
-        _game.RunSeconds(1.05);
+        Game.RunSeconds(1.05);
         var crate = Assert.Single(Crates);
         Assert.Equal("StartFood", crate.GameObject.Parent!.Name);
         Assert.Same(_worker, crate.FMScript);
@@ -56,9 +48,9 @@ public sealed class ConveyorTests : IDisposable
 
         _worker.CollectionSpeed = 100f;
         _hub.FoodRate = 3;
-        _game.RunSeconds(2.1);
+        Game.RunSeconds(2.1);
         Assert.Equal(coins, _hub.TotalCoins);
-        _game.RunSeconds(0.2);
+        Game.RunSeconds(0.2);
 
         Assert.Empty(Crates);
         Assert.Equal(coins + 3, _hub.TotalCoins);
@@ -76,11 +68,11 @@ public sealed class ConveyorTests : IDisposable
         _worker.OnConveyor = true;
         _worker.CollectionSpeed = 10f;
         _worker.EnactConveyor();
-        _game.RunSeconds(7);
+        Game.RunSeconds(7);
 
         _worker.SpeedBoost();
         Assert.True(_worker.TimeLeftChop >= 10f);
-        _game.Step();
+        Game.Step();
         Assert.Single(Crates);
         Assert.Equal(0f, _worker.TimeLeftChop);
     }
@@ -91,13 +83,13 @@ public sealed class ConveyorTests : IDisposable
         _worker.OnConveyor = true;
         _worker.CollectionSpeed = 1.5f;
         _worker.EnactConveyor();
-        _game.RunSeconds(1.55);
-        _game.RunSeconds(1.5);
+        Game.RunSeconds(1.55);
+        Game.RunSeconds(1.5);
         Assert.Equal("resource_cut_food", PointLook);
         _worker.CollectionSpeed = 100f;
-        _game.RunSeconds(1.9);
+        Game.RunSeconds(1.9);
         Assert.Equal("resource_cut_food", PointLook);
-        _game.RunSeconds(0.2);
+        Game.RunSeconds(0.2);
         Assert.Equal("resource_full_food", PointLook);
     }
 
@@ -107,16 +99,16 @@ public sealed class ConveyorTests : IDisposable
     [InlineData("destroyed")]
     public void A_crate_is_made_at_its_world_place_whether_or_not_its_parent_is_there(string parentState)
     {
-        var parent = _game.Find("StartFood");
+        var parent = Game.Find("StartFood");
         if (parentState == "inactive") parent.SetActive(false);
-        if (parentState == "destroyed") _game.World.Destroy(parent);
-        _game.Step();
+        if (parentState == "destroyed") Game.World.Destroy(parent);
+        Game.Step();
         double coins = _hub.TotalCoins;
 
         _worker.OnConveyor = true;
         _worker.CollectionSpeed = 0.5f;
         _worker.EnactConveyor();
-        _game.RunSeconds(0.55);
+        Game.RunSeconds(0.55);
         _worker.CollectionSpeed = 100f;
 
         var crate = Assert.Single(Crates);
@@ -125,7 +117,7 @@ public sealed class ConveyorTests : IDisposable
         Assert.Equal(_worker.CrateYAxis, at.Y);
         Assert.InRange(at.X, LaneWorker.CrateStartX - 1f, LaneWorker.CrateStartX);
 
-        _game.RunSeconds(2.4);
+        Game.RunSeconds(2.4);
         Assert.Empty(Crates);
         Assert.Equal(coins + 1, _hub.TotalCoins);
     }
@@ -134,16 +126,16 @@ public sealed class ConveyorTests : IDisposable
     public void A_crate_of_an_unknown_lane_logs_and_is_destroyed_without_paying()
     {
         var template = _worker.Crate;
-        var copy = _game.World.Instantiate(template, new System.Numerics.Vector3(25f, 0f, 0f));
+        var copy = Game.World.Instantiate(template, new System.Numerics.Vector3(25f, 0f, 0f));
         var crate = copy.GetComponent<Crate>()!;
         crate.WhichResource = 9;
         crate.FMScript = _worker;
         double coins = _hub.TotalCoins;
 
-        _game.RunSeconds(1);
+        Game.RunSeconds(1);
         Assert.True(copy.IsDestroyed);
         Assert.Equal(coins, _hub.TotalCoins);
-        var line = Assert.Single(_game.Log, l => l.Text == "Error Occured in a Crate's script");
+        var line = Assert.Single(Game.Log, l => l.Text == "Error Occured in a Crate's script");
         Assert.Equal(LogLevel.Information, line.Level);
     }
 

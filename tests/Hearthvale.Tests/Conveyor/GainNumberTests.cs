@@ -5,23 +5,15 @@ using Hearthvale.Scene;
 
 namespace Hearthvale.Tests.Conveyor;
 
-public sealed class GainNumberTests : IDisposable
+public sealed class GainNumberTests : VillageTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
-    private readonly HeadlessGame _game;
     private readonly FadeTransitions _lane;
 
     public GainNumberTests()
     {
-        _game = HeadlessGame.Start(1, _folder);
-        _lane = _game.Find("FadeTextFood").GetComponent<FadeTransitions>()!;
+        _lane = Game.Find("FadeTextFood").GetComponent<FadeTransitions>()!;
     }
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
 
     private float Alpha(FadeTransitions fade) => fade.GetComponent<TextLabel>()!.Color.A;
 
@@ -34,22 +26,22 @@ public sealed class GainNumberTests : IDisposable
         Assert.Equal("12", _lane.TextComponent!.Text);
         Assert.Equal(Anchor, _lane.GameObject.Position);
 
-        _game.RunSeconds(1);
+        Game.RunSeconds(1);
         Assert.InRange(Alpha(_lane), 0.45f, 0.55f);
         Assert.InRange(_lane.GameObject.Position.Y - Anchor.Y, 2.2f, 2.4f);
 
-        _game.RunSeconds(1.05);
+        Game.RunSeconds(1.05);
         float held = _lane.GameObject.Position.Y;
         Assert.True(Alpha(_lane) >= 1f);
-        _game.RunSeconds(0.9);
+        Game.RunSeconds(0.9);
         Assert.Equal(held, _lane.GameObject.Position.Y);
 
-        _game.RunSeconds(3);
+        Game.RunSeconds(3);
         Assert.True(Alpha(_lane) <= 0f);
         float rise = _lane.GameObject.Position.Y - Anchor.Y;
         Assert.InRange(rise, 9.0f, 9.4f);
         Assert.True(_lane.GameObject.ActiveSelf);
-        _game.RunSeconds(2);
+        Game.RunSeconds(2);
         Assert.Equal(rise, _lane.GameObject.Position.Y - Anchor.Y);
     }
 
@@ -57,35 +49,35 @@ public sealed class GainNumberTests : IDisposable
     public void A_second_delivery_replaces_the_first_at_once_from_the_anchor()
     {
         _lane.FoodTextTransition(1);
-        _game.RunSeconds(1.5);
+        Game.RunSeconds(1.5);
         _lane.WoodTextTransition(5);
 
         Assert.Equal(5, _lane.RateCount);
         Assert.Equal("5", _lane.TextComponent!.Text);
         Assert.Equal(Anchor, _lane.GameObject.Position);
         Assert.InRange(Alpha(_lane), 0f, 0.02f);
-        _game.RunSeconds(1);
+        Game.RunSeconds(1);
         Assert.InRange(Alpha(_lane), 0.45f, 0.55f);
     }
 
     [Fact]
     public void A_copy_of_the_template_runs_two_fades_side_by_side_and_destroys_itself()
     {
-        var template = _game.World.LoadTemplate("FadeText")!;
+        var template = Game.World.LoadTemplate("FadeText")!;
         Assert.True(template.GetComponent<FadeTransitions>()!.ForBirds);
         var at = new Vector3(100f, 200f, 0f);
-        var copy = _game.World.Instantiate(template, at).GetComponent<FadeTransitions>()!;
+        var copy = Game.World.Instantiate(template, at).GetComponent<FadeTransitions>()!;
         copy.BirdTextTransition(42);
         Assert.Equal("42", copy.TextComponent!.Text);
 
-        _game.RunSeconds(1.1);
+        Game.RunSeconds(1.1);
         Assert.True(Alpha(copy) >= 1f);
         Assert.InRange(copy.GameObject.Position.Y - at.Y, 4.4f, 4.8f);
         Assert.Equal(at.X, copy.GameObject.Position.X);
 
-        _game.RunSeconds(1.9);
+        Game.RunSeconds(1.9);
         Assert.False(copy.GameObject.IsDestroyed);
-        _game.RunSeconds(0.3);
+        Game.RunSeconds(0.3);
         Assert.True(copy.GameObject.IsDestroyed);
     }
 }

@@ -3,16 +3,13 @@ using Hearthvale.Scene;
 
 namespace Hearthvale.Tests.Core;
 
-public sealed class LaneWorkerTripTests : IDisposable
+public sealed class LaneWorkerTripTests : VillageTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
-
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
     public void A_tapped_food_worker_walks_out_gathers_returns_stores_and_delivers()
     {
-        using var game = HeadlessGame.Start(1, _folder);
+        var game = Game;
         var hub = game.Get<GameManagement>();
         var worker = game.GetAll<FoodMovement>().Single();
         double coins = hub.TotalCoins;

@@ -6,23 +6,15 @@ using Hearthvale.Scene;
 
 namespace Hearthvale.Tests.NumberTexts;
 
-public sealed class AffordabilityTests : IDisposable
+public sealed class AffordabilityTests : VillageTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
-    private readonly HeadlessGame _game;
     private readonly GameManagement _hub;
 
     public AffordabilityTests()
     {
-        _game = HeadlessGame.Start(1, _folder);
-        _hub = _game.Get<GameManagement>();
+        _hub = Game.Get<GameManagement>();
     }
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
 
     [Theory]
     [InlineData("FoodStorageButton", 10d)]
@@ -38,7 +30,7 @@ public sealed class AffordabilityTests : IDisposable
     [InlineData("DiamondUnlockButton", 3_000_000d)]
     public void A_purchase_button_follows_the_balance_against_its_price(string buttonName, double price)
     {
-        var button = _game.Find(buttonName).GetComponent<Button>()!;
+        var button = Game.Find(buttonName).GetComponent<Button>()!;
 
         Pay(price);
         Assert.True(button.Interactable);
@@ -51,10 +43,10 @@ public sealed class AffordabilityTests : IDisposable
     [Fact]
     public void Hub_and_owner_hold_the_same_buttons()
     {
-        var upgrades = _game.Get<Upgrades>();
-        var carts = _game.Get<Transport_Handler>();
-        var stalls = _game.Get<Selling>();
-        var crafting = _game.Get<Crafting>();
+        var upgrades = Game.Get<Upgrades>();
+        var carts = Game.Get<Transport_Handler>();
+        var stalls = Game.Get<Selling>();
+        var crafting = Game.Get<Crafting>();
         for (int lane = 0; lane < 8; lane++)
         {
             for (int t = 0; t < 3; t++) Assert.Same(upgrades.Tracks[lane][t].Button, _hub.PurchaseButtons[lane].Tracks[t]);
@@ -64,7 +56,7 @@ public sealed class AffordabilityTests : IDisposable
         for (int i = 0; i < 4; i++) Assert.Same(carts.Carts[i].Button, _hub.CartButtons[i]);
         Assert.Same(crafting.CraftingSpeedButton, _hub.CraftingSpeedButton);
         Assert.Same(crafting.CraftingButton, _hub.CraftingTypeButton);
-        Assert.Equal("10.00k", _game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);
+        Assert.Equal("10.00k", Game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);
     }
 
     public static TheoryData<string> CappedButtons => new()
@@ -86,7 +78,7 @@ public sealed class AffordabilityTests : IDisposable
     [Fact]
     public void One_level_below_the_cap_the_price_still_decides()
     {
-        var track = _game.Get<Upgrades>().Track(ResourceKind.Wood, UpgradeTrackKind.Quality);
+        var track = Game.Get<Upgrades>().Track(ResourceKind.Wood, UpgradeTrackKind.Quality);
         track.LvlTotal = 99;
         track.UpgradeCost = 4_000;
         Pay(4_000);
@@ -99,7 +91,7 @@ public sealed class AffordabilityTests : IDisposable
     [Fact]
     public void A_bought_cart_is_priced_by_its_upgrade_cost()
     {
-        var cart = _game.Get<Transport_Handler>().Cart(2);
+        var cart = Game.Get<Transport_Handler>().Cart(2);
         cart.Unlocked = true;
         cart.Level = 40;
         cart.UpgradeCost = 700;
@@ -112,8 +104,8 @@ public sealed class AffordabilityTests : IDisposable
     [Fact]
     public void The_crafting_pass_reads_the_station_on_display_only()
     {
-        var menu = _game.Get<CraftingMenu>();
-        var crafting = _game.Get<Crafting>();
+        var menu = Game.Get<CraftingMenu>();
+        var crafting = Game.Get<Crafting>();
         crafting.Station(ResourceKind.Wood).CraftingSpeedUpgradeCost = 500;
 
         menu.WhatShowing = 2;
@@ -147,8 +139,8 @@ public sealed class AffordabilityTests : IDisposable
 
     private (Button Button, TextLabel PriceText) ReachCap(string which)
     {
-        var upgrades = _game.Get<Upgrades>();
-        var crafting = _game.Get<Crafting>();
+        var upgrades = Game.Get<Upgrades>();
+        var crafting = Game.Get<Crafting>();
         switch (which)
         {
             case "storage":
@@ -159,12 +151,12 @@ public sealed class AffordabilityTests : IDisposable
                 track.LvlTotal = upgrades.Cap(kind);
                 return (track.Button, track.CostText);
             case "cart":
-                var cart = _game.Get<Transport_Handler>().Cart(3);
+                var cart = Game.Get<Transport_Handler>().Cart(3);
                 cart.Unlocked = true;
                 cart.Level = Transport_Handler.MaxCartLevel;
                 return (cart.Button, cart.CostText);
             case "stall":
-                var selling = _game.Get<Selling>();
+                var selling = Game.Get<Selling>();
                 var stall = selling.Stall(ResourceKind.Herbs);
                 stall.Level = selling.MaxLevel;
                 return (stall.SellingButton, stall.UpgradeCostText);

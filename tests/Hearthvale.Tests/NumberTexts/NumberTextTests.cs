@@ -4,23 +4,15 @@ using Hearthvale.Scene;
 
 namespace Hearthvale.Tests.NumberTexts;
 
-public sealed class NumberTextTests : IDisposable
+public sealed class NumberTextTests : VillageTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
-    private readonly HeadlessGame _game;
     private readonly GameManagement _hub;
 
     public NumberTextTests()
     {
-        _game = HeadlessGame.Start(1, _folder);
-        _hub = _game.Get<GameManagement>();
+        _hub = Game.Get<GameManagement>();
     }
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
 
     [Theory]
     [InlineData(0d, "0")]

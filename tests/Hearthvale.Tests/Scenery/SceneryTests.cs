@@ -5,22 +5,13 @@ using Hearthvale.Scene;
 
 namespace Hearthvale.Tests.Scenery;
 
-public sealed class SceneryTests : IDisposable
+public sealed class SceneryTests : VillageTest
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
-    private readonly HeadlessGame _game;
 
-    public SceneryTests() => _game = HeadlessGame.Start(1, _folder);
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        Directory.Delete(_folder, recursive: true);
-    }
 
     private T Place<T>(T component, float x, float y) where T : Component
     {
-        var obj = _game.World.CreateObject(typeof(T).Name);
+        var obj = Game.World.CreateObject(typeof(T).Name);
         obj.LocalPosition = new Vector3(x, y, 0f);
         return obj.AddComponent(component);
     }
@@ -31,7 +22,7 @@ public sealed class SceneryTests : IDisposable
     public void A_background_bird_jumps_back_across_the_band_keeping_its_height(bool left, float startX, float wrappedX)
     {
         var bird = Place(new BirdMovement { Left = left }, startX, 40f);
-        _game.Step();
+        Game.Step();
         var p = bird.GameObject.Position;
         Assert.Equal(wrappedX, p.X);
         Assert.Equal(40f, p.Y);
@@ -40,15 +31,15 @@ public sealed class SceneryTests : IDisposable
     [Fact]
     public void A_background_bird_flies_seven_units_a_second_and_lags_the_camera()
     {
-        var cam = _game.World.Camera;
+        var cam = Game.World.Camera;
         cam.Position = new Vector3(0f, 0f, -10f);
         var bird = Place(new BirdMovement { Left = true, distanceY = -0.5f, smoothingY = 30f }, 0f, 0f);
-        _game.Step();
+        Game.Step();
         Assert.Equal(7f / 30f, bird.GameObject.Position.X, 4);
         Assert.Equal(0f, bird.GameObject.Position.Y);
 
         cam.Position += new Vector3(0f, 8f, 0f);
-        _game.Step();
+        Game.Step();
         Assert.Equal(4f, bird.GameObject.Position.Y, 4);
         Assert.Equal(14f / 30f, bird.GameObject.Position.X, 4);
     }
@@ -56,10 +47,10 @@ public sealed class SceneryTests : IDisposable
     [Fact]
     public void The_scene_birds_cross_the_sky()
     {
-        var birds = _game.GetAll<BirdMovement>();
+        var birds = Game.GetAll<BirdMovement>();
         Assert.NotEmpty(birds);
         var before = birds.Select(b => b.GameObject.Position.X).ToArray();
-        _game.RunSeconds(1);
+        Game.RunSeconds(1);
         for (int i = 0; i < birds.Count; i++)
             Assert.Equal(7f, MathF.Abs(birds[i].GameObject.Position.X - before[i]), 1);
     }
@@ -68,13 +59,13 @@ public sealed class SceneryTests : IDisposable
     public void A_walker_turns_at_its_turning_points_and_faces_its_way()
     {
         var walker = Place(new WalkingNPC { LeftX = -20, RightX = 20 }, 0f, 5f);
-        _game.Step();
+        Game.Step();
         Assert.Equal(new Vector3(2f, 2f, 1f), walker.GameObject.LocalScale);
 
         float turnedAt = float.NaN;
         for (int i = 0; i < 300 && walker.goingLeft; i++)
         {
-            _game.Step();
+            Game.Step();
             if (!walker.goingLeft) turnedAt = walker.GameObject.Position.X;
         }
         Assert.False(walker.goingLeft);
@@ -82,7 +73,7 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(new Vector3(-2f, 2f, 1f), walker.GameObject.LocalScale);
         Assert.Equal(new Vector2(25f, 5f), walker.NextPointLocation);
 
-        for (int i = 0; i < 600 && !walker.goingLeft; i++) _game.Step();
+        for (int i = 0; i < 600 && !walker.goingLeft; i++) Game.Step();
         Assert.True(walker.goingLeft);
         Assert.InRange(walker.GameObject.Position.X, 20f, 20.2f);
         Assert.Equal(5f, walker.GameObject.Position.Y);
@@ -94,7 +85,7 @@ public sealed class SceneryTests : IDisposable
     public void A_walker_walks_or_runs(bool running, float speed)
     {
         var walker = Place(new WalkingNPC { LeftX = -100, RightX = 100, Running = running }, 0f, 0f);
-        _game.RunSeconds(1);
+        Game.RunSeconds(1);
         Assert.Equal(-speed, walker.GameObject.Position.X, 3);
     }
 
@@ -105,13 +96,13 @@ public sealed class SceneryTests : IDisposable
     [InlineData(6.0, 2f)]
     public void A_scroller_slides_left_and_jumps_back_every_tile(double seconds, float offset)
     {
-        var scroller = _game.Get<Done_BGScroller>();
+        var scroller = Game.Get<Done_BGScroller>();
         scroller.scrollSpeed = 2f;
         scroller.tileWidth = 10f;
         var start = scroller.startPosition;
 
         // The strip is placed from the time of the frame that moved it last.
-        _game.Step((int)Math.Round(seconds * 30) - (int)_game.World.Clock.FrameCount + 1);
+        Game.Step((int)Math.Round(seconds * 30) - (int)Game.World.Clock.FrameCount + 1);
         Assert.Equal(start.X - offset, scroller.GameObject.Position.X, 3);
         Assert.Equal(start.Y, scroller.GameObject.Position.Y);
     }
@@ -119,7 +110,7 @@ public sealed class SceneryTests : IDisposable
     [Fact]
     public void The_camera_sorts_world_pictures_by_depth()
     {
-        Assert.Equal(TransparencySortMode.CustomAxis, _game.World.Camera.SortMode);
-        Assert.Equal(new Vector3(0f, 0f, 1f), _game.World.Camera.CustomSortAxis);
+        Assert.Equal(TransparencySortMode.CustomAxis, Game.World.Camera.SortMode);
+        Assert.Equal(new Vector3(0f, 0f, 1f), Game.World.Camera.CustomSortAxis);
     }
 }

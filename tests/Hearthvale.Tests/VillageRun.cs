@@ -1,7 +1,7 @@
 using Hearthvale.Scene;
 using Hearthvale.Shell;
 
-namespace Hearthvale.Tests.Visitors;
+namespace Hearthvale.Tests;
 
 /// <summary>A headless village in a data folder of its own, with the steps the visitor and challenge tests share.</summary>
 public sealed class VillageRun : IDisposable

@@ -1,0 +1,15 @@
+using Hearthvale.Scene;
+
+namespace Hearthvale.Tests;
+
+/// <summary>A test class with a fresh headless village of its own for every test.</summary>
+public abstract class VillageTest : IDisposable
+{
+    protected VillageTest(int seed = 11) => Run = new VillageRun(seed);
+
+    protected VillageRun Run { get; }
+
+    protected HeadlessGame Game => Run.Game;
+
+    public void Dispose() => Run.Dispose();
+}
