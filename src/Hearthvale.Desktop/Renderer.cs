@@ -176,13 +176,13 @@ public sealed class Renderer : IDisposable
         var recipe = art.Recipe;
         var texture = art.Texture;
         float shrink = MathF.Min(1f, MathF.Min(dest.Width / recipe.Width, dest.Height / recipe.Height));
-        float border = recipe.Border * shrink;
-        float sourceBorderX = recipe.Border * texture.Width / recipe.Width;
-        float sourceBorderY = recipe.Border * texture.Height / recipe.Height;
-        Span<float> dx = stackalloc float[] { 0f, border, dest.Width - border, dest.Width };
+        float left = recipe.LeftBorder > 0f ? recipe.LeftBorder : recipe.Border;
+        float border = recipe.Border * shrink, leftBorder = left * shrink;
+        float texelsX = texture.Width / recipe.Width, texelsY = texture.Height / recipe.Height;
+        Span<float> dx = stackalloc float[] { 0f, leftBorder, dest.Width - border, dest.Width };
         Span<float> dy = stackalloc float[] { 0f, border, dest.Height - border, dest.Height };
-        Span<float> sx = stackalloc float[] { 0f, sourceBorderX, texture.Width - sourceBorderX, texture.Width };
-        Span<float> sy = stackalloc float[] { 0f, sourceBorderY, texture.Height - sourceBorderY, texture.Height };
+        Span<float> sx = stackalloc float[] { 0f, left * texelsX, texture.Width - recipe.Border * texelsX, texture.Width };
+        Span<float> sy = stackalloc float[] { 0f, recipe.Border * texelsY, texture.Height - recipe.Border * texelsY, texture.Height };
         for (int row = 0; row < 3; row++)
         for (int col = 0; col < 3; col++)
         {

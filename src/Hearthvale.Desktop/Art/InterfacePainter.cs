@@ -107,6 +107,48 @@ public static class InterfacePainter
         c.Fill(Polygon.Of(w / 2f - 4.5f, h / 2f - 7, w / 2f + 7.5f, h / 2f, w / 2f - 4.5f, h / 2f + 7), Rgba.White);
     }
 
+    /// <summary>A tiny flat coin for price tags.</summary>
+    public static void CoinSmall(PixelCanvas c)
+    {
+        c.Fill(new Circle(8, 8, 7.3f), Palette.Outline);
+        c.Fill(new Circle(8, 8, 6.2f), Palette.GoldDark);
+        c.Fill(new Circle(8, 7.5f, 5.6f), Paint.Vertical(Palette.GoldLight, 2, Palette.Gold, 13));
+        c.Fill(new Box(7.2f, 4.5f, 8.8f, 10.5f, 0.6f), Palette.GoldDark.WithAlpha(0.8f));
+    }
+
+    /// <summary>A parchment ribbon with folded ends, for the goal at the top.</summary>
+    public static void GoalBanner(PixelCanvas c)
+    {
+        float w = c.Width, h = c.Height;
+        foreach (float s in new[] { -1f, 1f })
+        {
+            float x = s < 0 ? 0.8f : w - 0.8f;
+            var tail = Polygon.Of(x, 6, x - s * 12, 6, x - s * 12, h - 1, x, h - 1, x - s * 4, (6 + h - 1) / 2f);
+            c.Outlined(tail, Palette.Parchment.Darker(0.18f), Palette.Outline, 0.8f);
+        }
+        c.Outlined(new Box(8, 1.2f, w - 8, h - 5, 2f), Paint.Vertical(Palette.Cream, 1, Palette.Parchment.Darker(0.06f), h - 5), Palette.Outline, 0.9f);
+        c.Fill(new Box(9.5f, 3, w - 9.5f, 4, 0.5f), Palette.SandDark.WithAlpha(0.4f));
+        c.Fill(new Box(9.5f, h - 7.5f, w - 9.5f, h - 6.5f, 0.5f), Palette.SandDark.WithAlpha(0.4f));
+    }
+
+    /// <summary>A white hand with a dark outline, pointing down.</summary>
+    public static void Pointer(PixelCanvas c)
+    {
+        c.Outlined(new Box(8, 2, 24, 8, 1.5f), Palette.Gem, Palette.Outline, 1f);
+        var hand = new Box(7, 7, 25, 24, 5f);
+        c.Fill(hand, Palette.Outline, 1.2f);
+        c.Fill(new Capsule(12.5f, 20, 12.5f, 37, 3f), Palette.Outline, 1.2f);
+        c.Fill(hand, Paint.Vertical(Rgba.White, 7, Rgba.Hex("#e4e4ea"), 24));
+        c.Fill(new Capsule(12.5f, 20, 12.5f, 37, 3f), Rgba.White);
+        foreach (float x in new[] { 17f, 21.5f })
+        {
+            c.Fill(new Circle(x, 24, 2.3f), Palette.Outline, 1f);
+            c.Fill(new Circle(x, 24, 2.3f), Rgba.White);
+        }
+        c.Fill(new Capsule(16.5f, 11, 16.5f, 17, 0.4f), Palette.Outline.WithAlpha(0.4f));
+        c.Fill(new Capsule(20.5f, 11, 20.5f, 17, 0.4f), Palette.Outline.WithAlpha(0.4f));
+    }
+
     /// <summary>A plain rounded panel, for any picture not painted yet.</summary>
     public static void Placeholder(PixelCanvas c)
     {
@@ -142,7 +184,7 @@ public static class InterfacePainter
         c.Grain(random, 0.03f);
     }
 
-    private static void RoundButton(PixelCanvas c, Rgba light, Rgba body, Rgba dark)
+    internal static void RoundButton(PixelCanvas c, Rgba light, Rgba body, Rgba dark)
     {
         float w = c.Width, h = c.Height, r = 7f;
         c.Fill(new Box(0.5f, 0.5f, w - 0.5f, h - 0.5f, r), Palette.Outline);
@@ -151,7 +193,7 @@ public static class InterfacePainter
         c.Fill(new Box(5f, 3.4f, w - 5f, h * 0.38f, 3.5f), Rgba.White.WithAlpha(0.22f));
     }
 
-    private static void Star(PixelCanvas c, Vector2 centre, float outer, float inner, Paint paint, Rgba? outline)
+    internal static void Star(PixelCanvas c, Vector2 centre, float outer, float inner, Paint paint, Rgba? outline)
     {
         var points = new Vector2[10];
         for (int i = 0; i < 10; i++)

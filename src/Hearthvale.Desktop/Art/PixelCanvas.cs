@@ -35,6 +35,48 @@ public sealed class PixelCanvas
 
     public Vector2 Centre => new(Width / 2f, Height / 2f);
 
+    private Vector2 _shift;
+    private Vector2 _pivot;
+    private float _cos = 1f, _sin;
+
+    /// <summary>
+    /// Moves and turns everything painted from now on: shapes are turned by <paramref name="degrees"/>
+    /// (clockwise on the picture) about <paramref name="pivot"/>, then moved by <paramref name="shift"/>.
+    /// </summary>
+    public void SetTransform(Vector2 shift, float degrees, Vector2 pivot)
+    {
+        _shift = shift;
+        _pivot = pivot;
+        float rad = degrees * MathF.PI / 180f;
+        _cos = MathF.Cos(rad);
+        _sin = MathF.Sin(rad);
+    }
+
+    public void ResetTransform() => SetTransform(Vector2.Zero, 0f, Vector2.Zero);
+
+    // A picture point back in the shapes' own coordinates.
+    private Vector2 ToShape(Vector2 p)
+    {
+        var q = p - _shift - _pivot;
+        return new Vector2(q.X * _cos + q.Y * _sin, -q.X * _sin + q.Y * _cos) + _pivot;
+    }
+
+    // The shape's bounds as they land on the picture.
+    private (Vector2 Min, Vector2 Max) Placed((Vector2 Min, Vector2 Max) bounds)
+    {
+        if (_sin == 0f && _cos == 1f) return (bounds.Min + _shift, bounds.Max + _shift);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var corner in new[] { bounds.Min, bounds.Max, new Vector2(bounds.Min.X, bounds.Max.Y), new Vector2(bounds.Max.X, bounds.Min.Y) })
+        {
+            var q = corner - _pivot;
+            var p = new Vector2(q.X * _cos - q.Y * _sin, q.X * _sin + q.Y * _cos) + _pivot + _shift;
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return (min, max);
+    }
+
     /// <summary>Paints a shape over what is there.</summary>
     public void Fill<T>(in T shape, Paint paint, float grow = 0f) where T : IShape => Draw(shape, paint, grow, Mode.Over);
 
@@ -106,7 +148,7 @@ public sealed class PixelCanvas
             DrawAt(shape, paint, grow, mode, Vector2.Zero);
             return;
         }
-        var (min, max) = shape.Bounds;
+        var (min, max) = Placed(shape.Bounds);
         for (int oy = -1; oy <= 1; oy++)
         for (int ox = -1; ox <= 1; ox++)
         {
@@ -120,7 +162,7 @@ public sealed class PixelCanvas
 
     private void DrawAt<T>(in T shape, Paint paint, float grow, Mode mode, Vector2 offset) where T : IShape
     {
-        var (min, max) = shape.Bounds;
+        var (min, max) = Placed(shape.Bounds);
         float s = PixelsPerUnit;
         float pad = grow + 2f / s;
         int x0 = Math.Max(0, (int)MathF.Floor((min.X + offset.X - pad) * s));
@@ -130,7 +172,7 @@ public sealed class PixelCanvas
         for (int y = y0; y <= y1; y++)
         for (int x = x0; x <= x1; x++)
         {
-            var p = new Vector2((x + 0.5f) / s, (y + 0.5f) / s) - offset;
+            var p = ToShape(new Vector2((x + 0.5f) / s, (y + 0.5f) / s) - offset);
             float d = shape.Distance(p) - grow;
             float coverage = Math.Clamp(0.5f - d * s, 0f, 1f);
             if (coverage <= 0f) continue;

@@ -11,5 +11,8 @@ public sealed record SpriteRecipe(string Name, float Width, float Height, Action
     public float PixelsPerUnit { get; init; } = 4f;
     public SpriteFit Fit { get; init; } = SpriteFit.Stretch;
     public float Border { get; init; }
+
+    /// <summary>A wider left border for sliced pictures that carry an icon at their left end; 0 means <see cref="Border"/>.</summary>
+    public float LeftBorder { get; init; }
     public float Repeat { get; init; } = 1f;
 }

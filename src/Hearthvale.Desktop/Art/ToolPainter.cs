@@ -36,10 +36,11 @@ public static class ToolPainter
 
     public static void Sickle(PixelCanvas c)
     {
-        Handle(c, new Vector2(8, 30), new Vector2(13, 21));
         c.Outlined(new Ring(17, 13, 8.5f, 3f), Paint.Vertical(Palette.StoneLight, 4, Palette.MetalDark, 22), Palette.Outline, 0.9f);
-        c.Erase(Polygon.Of(8, 14, 17, 13, 14, 26, 2, 26));
-        c.Fill(new Circle(13, 21, 1.6f), Palette.MetalDark);
+        c.Erase(Polygon.Of(8, 14, 17, 13, 15, 32, 0, 32));
+        c.Fill(new Capsule(13.5f, 21, 10.5f, 19, 1.2f), Palette.Outline, 0.6f);
+        c.Fill(new Capsule(13.5f, 21, 10.5f, 19, 1.2f), Palette.MetalDark);
+        Handle(c, new Vector2(7, 30), new Vector2(12.5f, 21.5f));
     }
 
     public static void Shovel(PixelCanvas c)

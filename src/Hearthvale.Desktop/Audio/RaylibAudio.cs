@@ -4,16 +4,18 @@ using Raylib_cs;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// The game's sounds on the audio device. A source plays on a voice of its clip at the source's
-/// volume; stopping the source stops its voice. The game's global pause and the minimised window
-/// each hold every sound where it is, and the sounds go on when neither holds them any more. A
-/// sound started while held is not heard, except a looping one, which starts when the hold ends.
+/// The game's sounds on the audio device. A one-shot source plays on a voice of its clip at the
+/// source's volume; a looping source gets a music stream of its own that wraps without a gap.
+/// Stopping a source stops its sound. The game's global pause and the minimised window each hold
+/// every sound where it is, and the sounds go on when neither holds them any more; a one-shot
+/// started while held is not heard, a looping one starts when the hold ends.
 /// </summary>
 public sealed class RaylibAudio : IAudioBackend, IDisposable
 {
     private readonly SoundBank _bank = new();
     private readonly Dictionary<SoundSource, Voice> _voices = new();
-    private readonly List<SoundSource> _loops = new();
+    private readonly Dictionary<SoundSource, LoopingTrack> _tracks = new();
+    private readonly List<SoundSource> _finished = new();
     private bool _paused;
     private bool _suspended;
 
@@ -21,14 +23,23 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public void Play(SoundSource source)
     {
-        if (source.Loop && !_loops.Contains(source)) _loops.Add(source);
-        if (Held) return;
-        Start(source);
+        if (source.Loop)
+        {
+            var track = TrackFor(source);
+            if (Held) track.Stop();
+            else track.Play(source.Volume);
+            return;
+        }
+        if (!Held) StartVoice(source);
     }
 
     public void Stop(SoundSource source)
     {
-        _loops.Remove(source);
+        if (_tracks.Remove(source, out var track))
+        {
+            track.Dispose();
+            return;
+        }
         if (!_voices.Remove(source, out var voice) || voice.Owner != source) return;
         Raylib.StopSound(voice.Sound);
         voice.Held = false;
@@ -51,26 +62,45 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         Apply(wasHeld);
     }
 
-    /// <summary>Once per drawn frame: restarts looping sounds that ran out and forgets finished ones.</summary>
+    /// <summary>Once per drawn frame: feeds the loops, starts loops that waited for a hold to end, drops finished ones.</summary>
     public void Update()
     {
-        if (Held) return;
-        for (int i = _loops.Count - 1; i >= 0; i--)
+        foreach (var (source, track) in _tracks)
         {
-            var source = _loops[i];
             if (!source.IsPlaying || source.GameObject.IsDestroyed)
             {
-                _loops.RemoveAt(i);
+                _finished.Add(source);
                 continue;
             }
-            if (!_voices.TryGetValue(source, out var voice) || voice.Owner != source || !Raylib.IsSoundPlaying(voice.Sound))
-                Start(source);
+            if (Held) continue;
+            if (!track.IsPlaying && !track.Held) track.Play(source.Volume);
+            track.Update();
         }
+        foreach (var source in _finished)
+        {
+            _tracks[source].Dispose();
+            _tracks.Remove(source);
+        }
+        _finished.Clear();
     }
 
-    public void Dispose() => _bank.Dispose();
+    public void Dispose()
+    {
+        foreach (var track in _tracks.Values) track.Dispose();
+        _tracks.Clear();
+        _bank.Dispose();
+    }
 
-    private void Start(SoundSource source)
+    private LoopingTrack TrackFor(SoundSource source)
+    {
+        if (_tracks.TryGetValue(source, out var track) && track.Clip == source.Clip) return track;
+        track?.Dispose();
+        track = new LoopingTrack(source.Clip);
+        _tracks[source] = track;
+        return track;
+    }
+
+    private void StartVoice(SoundSource source)
     {
         if (_voices.TryGetValue(source, out var voice) && voice.Owner == source && voice.Clip == source.Clip)
         {
@@ -92,6 +122,11 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     private void Apply(bool wasHeld)
     {
         if (wasHeld == Held) return;
+        foreach (var track in _tracks.Values)
+        {
+            if (Held) track.Hold();
+            else track.Release();
+        }
         foreach (var voice in _bank.Voices)
         {
             if (Held && Raylib.IsSoundPlaying(voice.Sound))

@@ -53,7 +53,7 @@ public sealed class SoundBank : IDisposable
     private Clip Get(string name)
     {
         if (_clips.TryGetValue(name, out var clip)) return clip;
-        var main = Load(SoundSynth.Render(SoundSynth.Score(name)));
+        var main = Load(SoundSynth.Render(SoundSynth.ScoreFor(name)));
         var voices = new Voice[VoicesPerClip];
         voices[0] = new Voice(name, main);
         for (int i = 1; i < voices.Length; i++) voices[i] = new Voice(name, Raylib.LoadSoundAlias(main));

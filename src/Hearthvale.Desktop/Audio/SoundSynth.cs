@@ -12,64 +12,64 @@ public static class SoundSynth
     private const float C6 = 1046.5f, E6 = 1318.5f, G6 = 1568f, C7 = 2093f, E7 = 2637f, G7 = 3136f;
     private const float G4 = 392f, E4 = 329.63f, C4 = 261.63f;
 
-    /// <summary>The notes of a clip by name.</summary>
-    public static Tone[] Score(string clip) => clip switch
+    /// <summary>The notes of a clip by name; an unknown name gets a soft blip.</summary>
+    public static Score ScoreFor(string clip) => clip switch
     {
-        "coin" => new[]
+        "coin" => new Score(new[]
         {
             new Tone(0f, 0.09f, B5, B5, Waveform.Square, 0.55f),
             new Tone(0.07f, 0.32f, E6, E6, Waveform.Square, 0.55f),
             new Tone(0.07f, 0.32f, E6 * 2f, E6 * 2f, Waveform.Sine, 0.15f),
-        },
-        "level_up" => new[]
+        }),
+        "level_up" => new Score(new[]
         {
             new Tone(0f, 0.16f, C5, C5, Waveform.Triangle, 0.8f),
             new Tone(0.09f, 0.16f, E5, E5, Waveform.Triangle, 0.8f),
             new Tone(0.18f, 0.16f, G5, G5, Waveform.Triangle, 0.8f),
             new Tone(0.27f, 0.45f, C6, C6, Waveform.Triangle, 0.9f),
             new Tone(0.27f, 0.45f, C6 * 2f, C6 * 2f, Waveform.Sine, 0.2f),
-        },
-        "drop" => new[]
+        }),
+        "drop" => new Score(new[]
         {
             new Tone(0f, 0.16f, 150f, 55f, Waveform.Sine, 1f, 0.002f),
             new Tone(0f, 0.06f, 0f, 0f, Waveform.Noise, 0.35f, 0.001f) { Smoothing = 0.08f },
-        },
-        "collect" => new[]
+        }),
+        "collect" => new Score(new[]
         {
             new Tone(0f, 0.09f, 0f, 0f, Waveform.Noise, 0.55f, 0.002f) { Smoothing = 0.35f },
             new Tone(0f, 0.04f, 700f, 500f, Waveform.Triangle, 0.5f, 0.001f),
             new Tone(0.06f, 0.07f, 0f, 0f, Waveform.Noise, 0.35f, 0.002f) { Smoothing = 0.25f },
-        },
-        "click" => new[]
+        }),
+        "click" => new Score(new[]
         {
             new Tone(0f, 0.03f, 1900f, 1500f, Waveform.Sine, 0.7f, 0.001f),
             new Tone(0f, 0.012f, 0f, 0f, Waveform.Noise, 0.25f, 0.0005f),
-        },
-        "lock" => new[]
+        }) { Loudness = 0.6f },
+        "lock" => new Score(new[]
         {
             new Tone(0f, 0.08f, 190f, 120f, Waveform.Triangle, 0.9f, 0.001f),
             new Tone(0f, 0.03f, 0f, 0f, Waveform.Noise, 0.4f, 0.001f) { Smoothing = 0.15f },
             new Tone(0.11f, 0.09f, 170f, 100f, Waveform.Triangle, 0.8f, 0.001f),
             new Tone(0.11f, 0.03f, 0f, 0f, Waveform.Noise, 0.35f, 0.001f) { Smoothing = 0.15f },
-        },
-        "worker" => new[]
+        }),
+        "worker" => new Score(new[]
         {
             new Tone(0f, 0.14f, 480f, 820f, Waveform.Square, 0.45f, 0.01f) { Vibrato = 0.3f },
             new Tone(0f, 0.14f, 960f, 1640f, Waveform.Sine, 0.12f, 0.01f),
-        },
-        "bird" => new[]
+        }),
+        "bird" => new Score(new[]
         {
             new Tone(0f, 0.06f, 2600f, 3900f, Waveform.Sine, 0.5f, 0.003f),
             new Tone(0.08f, 0.05f, 2900f, 4200f, Waveform.Sine, 0.45f, 0.003f),
             new Tone(0.15f, 0.09f, 3800f, 2700f, Waveform.Sine, 0.4f, 0.003f) { Vibrato = 1f },
-        },
-        "dragon" => new[]
+        }),
+        "dragon" => new Score(new[]
         {
             new Tone(0f, 0.9f, 95f, 70f, Waveform.Saw, 0.7f, 0.12f) { Vibrato = 0.8f, Sustain = true },
             new Tone(0f, 0.9f, 0f, 0f, Waveform.Noise, 0.5f, 0.15f) { Smoothing = 0.12f, Sustain = true },
             new Tone(0f, 0.9f, 142f, 105f, Waveform.Saw, 0.25f, 0.12f) { Vibrato = 0.8f, Sustain = true },
-        },
-        "win" => new[]
+        }),
+        "win" => new Score(new[]
         {
             new Tone(0f, 0.12f, C5, C5, Waveform.Square, 0.45f),
             new Tone(0.12f, 0.12f, E5, E5, Waveform.Square, 0.45f),
@@ -77,48 +77,160 @@ public static class SoundSynth
             new Tone(0.36f, 0.6f, C6, C6, Waveform.Square, 0.5f) { Sustain = true },
             new Tone(0.36f, 0.6f, G5, G5, Waveform.Triangle, 0.4f) { Sustain = true },
             new Tone(0.36f, 0.6f, E5, E5, Waveform.Triangle, 0.3f) { Sustain = true },
-        },
-        "lose" => new[]
+        }),
+        "lose" => new Score(new[]
         {
             new Tone(0f, 0.2f, G4, G4, Waveform.Triangle, 0.8f),
             new Tone(0.2f, 0.2f, E4, E4, Waveform.Triangle, 0.8f),
             new Tone(0.4f, 0.5f, C4, C4 * 0.85f, Waveform.Triangle, 0.85f) { Vibrato = 0.25f },
-        },
-        "gem" => new[]
+        }),
+        "gem" => new Score(new[]
         {
             new Tone(0f, 0.4f, C7, C7, Waveform.Sine, 0.45f, 0.002f),
             new Tone(0.05f, 0.4f, E7, E7, Waveform.Sine, 0.4f, 0.002f),
             new Tone(0.1f, 0.5f, G7, G7, Waveform.Sine, 0.35f, 0.002f),
             new Tone(0f, 0.3f, G6, G6, Waveform.Triangle, 0.2f, 0.002f),
-        },
-        _ => new[]
+        }),
+        "tick" => new Score(new[]
+        {
+            new Tone(0f, 0.018f, 3200f, 2800f, Waveform.Sine, 0.6f, 0.0005f),
+            new Tone(0f, 0.008f, 0f, 0f, Waveform.Noise, 0.3f, 0.0003f),
+        }) { Loudness = 0.5f },
+        "hit" => new Score(new[]
+        {
+            new Tone(0f, 0.12f, 0f, 0f, Waveform.Noise, 0.8f, 0.001f) { Smoothing = 0.18f },
+            new Tone(0f, 0.1f, 190f, 75f, Waveform.Sine, 0.9f, 0.001f),
+        }),
+        "card_flip" => new Score(new[]
+        {
+            new Tone(0f, 0.035f, 0f, 0f, Waveform.Noise, 0.6f, 0.002f) { Smoothing = 0.6f },
+            new Tone(0.04f, 0.05f, 0f, 0f, Waveform.Noise, 0.45f, 0.002f) { Smoothing = 0.45f },
+        }),
+        "horn" => new Score(new[]
+        {
+            new Tone(0f, 0.22f, G4, G4, Waveform.Square, 0.5f, 0.03f) { Sustain = true },
+            new Tone(0f, 0.22f, G4 * 2f, G4 * 2f, Waveform.Triangle, 0.2f, 0.03f) { Sustain = true },
+            new Tone(0.24f, 0.55f, C5, C5, Waveform.Square, 0.55f, 0.03f) { Sustain = true, Vibrato = 0.15f },
+            new Tone(0.24f, 0.55f, C5 * 2f, C5 * 2f, Waveform.Triangle, 0.22f, 0.03f) { Sustain = true },
+        }),
+        "wings" => Wings(),
+        "music" => VillageTune(),
+        "challenge_music" => DrumBeat(),
+        _ => new Score(new[]
         {
             new Tone(0f, 0.09f, A5, D5, Waveform.Sine, 0.5f, 0.004f),
-        },
+        }),
     };
 
-    /// <summary>Plays a score into samples, scaled so that its loudest moment sits just below full scale.</summary>
-    public static short[] Render(IReadOnlyList<Tone> score)
+    // Two slow, heavy wing beats: low whooshes that loop.
+    private static Score Wings()
     {
-        float length = 0f;
-        foreach (var t in score) length = MathF.Max(length, t.Start + t.Length);
-        int count = Math.Max(1, (int)MathF.Ceiling((length + 0.01f) * SampleRate));
+        var tones = new List<Tone>();
+        foreach (float start in new[] { 0f, 0.6f })
+        {
+            tones.Add(new Tone(start, 0.35f, 0f, 0f, Waveform.Noise, 0.8f, 0.12f) { Smoothing = 0.04f });
+            tones.Add(new Tone(start + 0.05f, 0.25f, 70f, 50f, Waveform.Sine, 0.5f, 0.08f));
+        }
+        return new Score(tones, 1.2f) { Loudness = 0.7f };
+    }
+
+    // A calm tune over C, A minor, F and G, one chord per bar of four beats at 100 beats a minute.
+    private static Score VillageTune()
+    {
+        const float beat = 0.6f;
+        var tones = new List<Tone>();
+        var chords = new[]
+        {
+            (Bass: C4 / 2f, Notes: new[] { C4, E4, G4 }),
+            (Bass: 440f / 4f, Notes: new[] { 220f, C4, E4 }),
+            (Bass: 349.23f / 4f, Notes: new[] { 349.23f / 2f, 220f, C4 }),
+            (Bass: G4 / 4f, Notes: new[] { G4 / 2f, 246.94f, 293.66f }),
+        };
+        for (int bar = 0; bar < chords.Length; bar++)
+        {
+            float t0 = bar * 4f * beat;
+            var (bass, notes) = chords[bar];
+            tones.Add(new Tone(t0, beat * 1.8f, bass, bass, Waveform.Sine, 0.5f, 0.01f));
+            tones.Add(new Tone(t0 + 2f * beat, beat * 1.8f, bass, bass, Waveform.Sine, 0.45f, 0.01f));
+            foreach (float n in notes)
+                tones.Add(new Tone(t0, 4f * beat, n, n, Waveform.Sine, 0.12f, 0.25f) { Sustain = true });
+        }
+        var melody = new (float Beat, float Beats, float Pitch)[]
+        {
+            (0, 1, E5), (1, 1, G5), (2, 1.5f, A5), (3.5f, 0.5f, G5),
+            (4, 1, E5), (5, 1, D5), (6, 2, C5),
+            (8, 1, C5), (9, 1, D5), (10, 1, E5), (11, 1, G5),
+            (12, 1.5f, D5), (13.5f, 0.5f, E5), (14, 2, D5),
+        };
+        foreach (var (b, length, pitch) in melody)
+            tones.Add(new Tone(b * beat, length * beat * 0.95f, pitch, pitch, Waveform.Triangle, 0.32f, 0.02f));
+        return new Score(tones, 16f * beat) { Loudness = 0.45f };
+    }
+
+    // A quick beat: kick, snare and hats over two bars at 140 beats a minute.
+    private static Score DrumBeat()
+    {
+        const float beat = 60f / 140f;
+        var tones = new List<Tone>();
+        for (int i = 0; i < 16; i++)
+        {
+            float t = i * beat / 2f;
+            tones.Add(new Tone(t, 0.03f, 0f, 0f, Waveform.Noise, i % 2 == 0 ? 0.18f : 0.12f, 0.001f));
+        }
+        foreach (float b in new[] { 0f, 1.5f, 2f, 4f, 5.5f, 6f, 6.5f })
+            tones.Add(new Tone(b * beat, 0.16f, 130f, 45f, Waveform.Sine, 1f, 0.002f));
+        foreach (float b in new[] { 1f, 3f, 5f, 7f })
+        {
+            tones.Add(new Tone(b * beat, 0.14f, 0f, 0f, Waveform.Noise, 0.55f, 0.001f) { Smoothing = 0.5f });
+            tones.Add(new Tone(b * beat, 0.08f, 220f, 160f, Waveform.Triangle, 0.4f, 0.001f));
+        }
+        foreach (var (b, pitch) in new[] { (0f, 110f), (1.5f, 110f), (2f, 130.81f), (3f, 98f), (4f, 110f), (5.5f, 110f), (6f, 146.83f), (7f, 130.81f) })
+            tones.Add(new Tone(b * beat, beat * 0.45f, pitch, pitch, Waveform.Square, 0.22f, 0.004f));
+        return new Score(tones, 8f * beat) { Loudness = 0.55f };
+    }
+
+    /// <summary>Plays a score into samples, scaled so that its loudest moment sits just below full scale.</summary>
+    public static short[] Render(Score score)
+    {
+        int count = Math.Max(1, (int)MathF.Round(score.Length * SampleRate));
         var mix = new float[count];
         var random = new Random(7);
-        foreach (var tone in score) Add(mix, tone, random);
+        foreach (var tone in score.Tones) Add(mix, tone, random);
 
         float peak = 1e-6f;
         foreach (float v in mix) peak = MathF.Max(peak, MathF.Abs(v));
-        float gain = 0.8f / peak;
+        float gain = 0.8f * score.Loudness / peak;
         var samples = new short[count];
         for (int i = 0; i < count; i++) samples[i] = (short)Math.Clamp((int)(mix[i] * gain * short.MaxValue), short.MinValue, short.MaxValue);
         return samples;
+    }
+
+    /// <summary>Samples as a 16-bit mono WAV file, for the streams that loop.</summary>
+    public static byte[] ToWav(short[] samples)
+    {
+        var bytes = new byte[44 + samples.Length * 2];
+        using var writer = new BinaryWriter(new MemoryStream(bytes));
+        writer.Write("RIFF"u8);
+        writer.Write(36 + samples.Length * 2);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)1);
+        writer.Write(SampleRate);
+        writer.Write(SampleRate * 2);
+        writer.Write((short)2);
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(samples.Length * 2);
+        foreach (short v in samples) writer.Write(v);
+        return bytes;
     }
 
     private static void Add(float[] mix, Tone tone, Random random)
     {
         int start = (int)(tone.Start * SampleRate);
         int length = (int)(tone.Length * SampleRate);
+        if (length <= 0) return;
         double phase = 0;
         float noise = 0f;
         for (int i = 0; i < length && start + i < mix.Length; i++)

@@ -86,6 +86,52 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
     }
 
+    [SkippableFact]
+    public void A_click_on_the_food_worker_sends_it_out_along_its_path()
+    {
+        SkipWithoutTools();
+        // Where the worker stands on the reference screen, from the same village run headless.
+        System.Numerics.Vector2 spot;
+        using (var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless")))
+            spot = headless.ScreenPoint(headless.Find("FoodWorker1"));
+
+        using var display = PrivateDisplay.Start();
+        using var game = DesktopGame.Start(display.Name, _folder);
+        var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
+        Thread.Sleep(2000);
+        var (x, y, _, h) = game.Geometry(window);
+        // The reference screen runs y up from the bottom; the window runs y down from the top.
+        int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
+
+        var before = display.Grab(Path.Combine(_folder, "before.png"));
+        int standing = TunicPixels(before, sx, sy);
+        Assert.True(standing >= 20, $"No worker in a blue tunic at ({sx}, {sy}): {standing} tunic pixels.");
+
+        // A press held for a few frames, as a hand clicks.
+        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        Thread.Sleep(3000);
+        var after = display.Grab(Path.Combine(_folder, "after.png"));
+        int left = TunicPixels(after, sx, sy);
+        Assert.True(left * 4 < standing, $"The worker did not leave its start: {standing} tunic pixels before the click, {left} after.\n{game.Output}");
+
+        game.PressEscape(window);
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+    }
+
+    // Pixels of the worker's blue tunic in a box around a point; nothing else near a lane start is blue.
+    private static int TunicPixels(Screenshot shot, int cx, int cy)
+    {
+        int count = 0;
+        for (int y = cy - 20; y <= cy + 20; y++)
+        for (int x = cx - 16; x <= cx + 16; x++)
+        {
+            if (x < 0 || y < 0 || x >= shot.Width || y >= shot.Height) continue;
+            var (r, g, b) = shot.At(x, y);
+            if (b > r + 40 && b > g + 10) count++;
+        }
+        return count;
+    }
+
     private static bool IsBar((byte R, byte G, byte B) c) =>
         Math.Abs(c.R - BarColour.R) <= 3 && Math.Abs(c.G - BarColour.G) <= 3 && Math.Abs(c.B - BarColour.B) <= 3;
 
