@@ -17,6 +17,7 @@ public readonly record struct AnimationPose(Vector2 Offset, float Rotation, Vect
     private const float PulseGrowth = 0.2f;
     private const float ShakePixels = 2.5f;
     private const float FlapStretch = 0.12f;
+    private const float FadeSpread = 0.3f;
 
     /// <summary>The pose of a graphic's object from its own animator, else its parent's.</summary>
     public static AnimationPose For(GameObject obj)
@@ -44,7 +45,7 @@ public readonly record struct AnimationPose(Vector2 Offset, float Rotation, Vect
             case AnimationEffect.Pulse:
                 return Rest with { Scale = new Vector2(1f + MathF.Sin(progress * MathF.PI) * PulseGrowth) };
             case AnimationEffect.Fade:
-                return Rest with { Alpha = 1f - progress, Scale = new Vector2(1f + 0.4f * progress) };
+                return Rest with { Alpha = 1f - progress, Scale = new Vector2(1f + FadeSpread * progress) };
             case AnimationEffect.Shake:
                 return Rest with { Offset = new Vector2(MathF.Sin(time * MathF.Tau * 12f) * ShakePixels, 0f) };
             case AnimationEffect.Flap:

@@ -33,6 +33,7 @@ public sealed class DesktopApp
         Raylib.InitWindow((int)reference.X, (int)reference.Y, Title);
         Raylib.SetWindowMinSize((int)reference.X / 3, (int)reference.Y / 3);
         Raylib.SetTargetFPS(FramesPerSecond);
+        WindowIcon.Apply();
 
         Raylib.InitAudioDevice();
         RaylibAudio? audio = Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;

@@ -3,10 +3,14 @@ namespace Hearthvale.Desktop;
 /// <summary>
 /// Turns real time into fixed game steps: time accumulates and every whole step is run. After a stall
 /// at most <see cref="MaxStepsPerFrame"/> steps run in one drawn frame and the rest of the backlog is
-/// dropped, so a slow frame never snowballs into slower ones.
+/// dropped, so a slow frame never snowballs into slower ones. A frame that comes a hair early still
+/// gets its step (the time is paid back by the next frames), so a window drawing at the step rate
+/// runs one step per frame instead of stuttering between none and two.
 /// </summary>
 public sealed class FixedStepper
 {
+    private const double EarlyTolerance = 0.002;
+
     private double _pending;
 
     public FixedStepper(double stepSeconds, int maxStepsPerFrame)
@@ -22,7 +26,7 @@ public sealed class FixedStepper
     public int Advance(double elapsedSeconds)
     {
         if (elapsedSeconds > 0) _pending += elapsedSeconds;
-        int steps = (int)(_pending / StepSeconds);
+        int steps = (int)((_pending + EarlyTolerance) / StepSeconds);
         if (steps > MaxStepsPerFrame)
         {
             _pending = 0;

@@ -38,15 +38,14 @@ public sealed class DesktopWindowTests : IDisposable
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
-        Thread.Sleep(3000);
-
         var (x, y, w, h) = game.Geometry(window);
         Assert.Equal((540, 960), (w, h));
-        var shot = display.Grab(Path.Combine(_folder, "village.png"));
 
         // The top bar (coins, gems, level) and the Food lane below it are drawn with many colours.
-        int topBar = shot.DistinctColours(x, y, x + w, y + h / 10);
-        int lane = shot.DistinctColours(x, y + h * 3 / 10, x + w, y + h * 7 / 10);
+        int TopBar(Screenshot s) => s.DistinctColours(x, y, x + w, y + h / 10);
+        int Lane(Screenshot s) => s.DistinctColours(x, y + h * 3 / 10, x + w, y + h * 7 / 10);
+        var shot = display.GrabWhen(s => TopBar(s) >= 8 && Lane(s) >= 16, ShotPath("village.png"), TimeSpan.FromSeconds(40));
+        int topBar = TopBar(shot), lane = Lane(shot);
         Assert.True(topBar >= 8, $"The top bar shows only {topBar} colours.\n{game.Output}");
         Assert.True(lane >= 16, $"The lane shows only {lane} colours.\n{game.Output}");
 
@@ -66,17 +65,21 @@ public sealed class DesktopWindowTests : IDisposable
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
         ExternalTool.Run(display.Name, "xdotool", "windowmove", "--sync", window, "0", "0");
         game.Resize(window, 700, 700);
-        Thread.Sleep(2000);
-
         var (x, y, w, h) = game.Geometry(window);
         Assert.Equal((700, 700), (w, h));
-        var shot = display.Grab(Path.Combine(_folder, "wide.png"));
 
         // 9:16 in a 700-high window is about 394 wide, centred, with bars of the bar colour beside it.
         int row = y + h / 2;
-        int left = x, right = x + w - 1;
-        while (left < right && IsBar(shot.At(left, row))) left++;
-        while (right > left && IsBar(shot.At(right, row))) right--;
+        (int Left, int Right) Picture(Screenshot s)
+        {
+            int l = x, r = x + w - 1;
+            while (l < r && IsBar(s.At(l, row))) l++;
+            while (r > l && IsBar(s.At(r, row))) r--;
+            return (l, r);
+        }
+        var shot = display.GrabWhen(s => Picture(s).Right - Picture(s).Left + 1 is >= 390 and <= 398 && s.DistinctColours(x, y, x + w, y + h) >= 16,
+            ShotPath("wide.png"), TimeSpan.FromSeconds(40));
+        var (left, right) = Picture(shot);
         int pictureWidth = right - left + 1;
         Assert.InRange(pictureWidth, 390, 398);
         Assert.InRange(left - x, 150, 156);
@@ -98,19 +101,18 @@ public sealed class DesktopWindowTests : IDisposable
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
-        Thread.Sleep(2000);
         var (x, y, _, h) = game.Geometry(window);
         // The reference screen runs y up from the bottom; the window runs y down from the top.
         int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
 
-        var before = display.Grab(Path.Combine(_folder, "before.png"));
+        var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20, ShotPath("before-click.png"), TimeSpan.FromSeconds(40));
         int standing = TunicPixels(before, sx, sy);
         Assert.True(standing >= 20, $"No worker in a blue tunic at ({sx}, {sy}): {standing} tunic pixels.");
 
         // A press held for a few frames, as a hand clicks.
         ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
         Thread.Sleep(3000);
-        var after = display.Grab(Path.Combine(_folder, "after.png"));
+        var after = display.Grab(ShotPath("after-click.png"));
         int left = TunicPixels(after, sx, sy);
         Assert.True(left * 4 < standing, $"The worker did not leave its start: {standing} tunic pixels before the click, {left} after.\n{game.Output}");
 
@@ -130,6 +132,14 @@ public sealed class DesktopWindowTests : IDisposable
             if (b > r + 40 && b > g + 10) count++;
         }
         return count;
+    }
+
+    // Screenshots stay beside the test assembly, to look at when a window test fails.
+    private static string ShotPath(string name)
+    {
+        var dir = Path.Combine(AppContext.BaseDirectory, "window-shots");
+        Directory.CreateDirectory(dir);
+        return Path.Combine(dir, name);
     }
 
     private static bool IsBar((byte R, byte G, byte B) c) =>

@@ -51,7 +51,24 @@ internal sealed class PrivateDisplay : IDisposable
         var raw = Path.ChangeExtension(pngCopy, ".rgb");
         ExternalTool.Run(Name, "import", "-window", "root", "-depth", "8", "rgb:" + raw);
         ExternalTool.Run(Name, "import", "-window", "root", "png:" + pngCopy);
-        return new Screenshot(File.ReadAllBytes(raw), Width, Height);
+        var rgb = File.ReadAllBytes(raw);
+        File.Delete(raw);
+        return new Screenshot(rgb, Width, Height);
+    }
+
+    /// <summary>
+    /// Grabs the screen until <paramref name="ready"/> holds or the time is up, and returns the last
+    /// grab: a busy machine may take a while to paint the pictures and draw the first frames.
+    /// </summary>
+    public Screenshot GrabWhen(Func<Screenshot, bool> ready, string pngCopy, TimeSpan timeout)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            var shot = Grab(pngCopy);
+            if (ready(shot) || clock.Elapsed > timeout) return shot;
+            Thread.Sleep(500);
+        }
     }
 
     public void Dispose()
