@@ -13,6 +13,7 @@ public sealed class GameObject
     private readonly List<Component> _components = new();
     private GameObject? _parent;
     private bool _activeSelf = true;
+    private bool _activeInHierarchy = true;
     private Vector3 _localPosition;
     private Vector3 _localScale = Vector3.One;
 
@@ -31,7 +32,17 @@ public sealed class GameObject
     public bool IsTemplate { get; }
 
     /// <summary>Marked for destruction; gone at the end of the frame.</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _destroyed;
+        internal set
+        {
+            _destroyed = value;
+            RefreshActive();
+        }
+    }
+
+    private bool _destroyed;
 
     public GameObject? Parent => _parent;
     public IReadOnlyList<GameObject> Children => _children;
@@ -40,7 +51,7 @@ public sealed class GameObject
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>Active itself and every ancestor active.</summary>
-    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (_parent is null || _parent.ActiveInHierarchy);
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
     /// <summary>Rotation about the view axis, in degrees, counter-clockwise.</summary>
     public float LocalRotation { get; set; }
@@ -102,6 +113,7 @@ public sealed class GameObject
         if (_activeSelf == active) return;
         bool wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        RefreshActive();
         bool isActive = ActiveInHierarchy;
         if (wasActive == isActive || IsTemplate) return;
         if (isActive) World.OnActivated(this);
@@ -114,6 +126,7 @@ public sealed class GameObject
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        RefreshActive();
     }
 
     /// <summary>Keeps the world position while moving under another parent.</summary>
@@ -161,7 +174,18 @@ public sealed class GameObject
         return null;
     }
 
-    internal void SetActiveQuietly(bool active) => _activeSelf = active;
+    internal void SetActiveQuietly(bool active)
+    {
+        _activeSelf = active;
+        RefreshActive();
+    }
+
+    /// <summary>Recomputes the cached hierarchy activity of this object and everything below it.</summary>
+    private void RefreshActive()
+    {
+        _activeInHierarchy = _activeSelf && !_destroyed && (_parent is null || _parent._activeInHierarchy);
+        foreach (var child in _children) child.RefreshActive();
+    }
 
     internal void AddComponentQuietly(Component component)
     {

@@ -12,7 +12,10 @@ public sealed class PhysicsWorld
 {
     private readonly List<Body2D> _bodies = new();
     private readonly List<Collider2D> _colliders = new();
-    private readonly List<Shape> _shapes = new();
+    private readonly List<Collider2D> _idle = new();
+    private Shape[] _shapes = new Shape[64];
+    private int _shapeCount;
+
     private readonly List<(Collider2D A, Collider2D B)> _entered = new();
     private HashSet<long> _contacts = new();
     private HashSet<long> _next = new();
@@ -23,7 +26,9 @@ public sealed class PhysicsWorld
         public Body2D? Body;
         public Vector2 Centre;
         public Vector2 Half;
+        public float MinY => Centre.Y - Half.Y;
     }
+
 
     internal void Register(Component component)
     {
@@ -45,36 +50,47 @@ public sealed class PhysicsWorld
         foreach (var body in _bodies)
             if (body.Enabled && body.GameObject.ActiveInHierarchy) body.Integrate(dt);
 
-        _shapes.Clear();
+        _shapeCount = 0;
+        _idle.Clear();
+        float tallest = 0f;
         foreach (var col in _colliders)
         {
             var obj = col.GameObject;
-            if (!col.Enabled || !obj.ActiveInHierarchy) continue;
+            if (!col.Enabled || !obj.ActiveInHierarchy)
+            {
+                _idle.Add(col);
+                continue;
+            }
             var body = obj.GetComponent<Body2D>();
             var p = obj.Position;
-            _shapes.Add(new Shape
-            {
-                Collider = col,
-                Body = body is { Enabled: true } ? body : null,
-                Centre = col.Center(new Vector2(p.X, p.Y)),
-                Half = col.HalfExtents,
-            });
+            if (_shapeCount == _shapes.Length) Array.Resize(ref _shapes, _shapes.Length * 2);
+            ref var shape = ref _shapes[_shapeCount++];
+            shape.Collider = col;
+            shape.Body = body is { Enabled: true } ? body : null;
+            shape.Centre = col.Center(new Vector2(p.X, p.Y));
+            shape.Half = col.HalfExtents;
+            tallest = MathF.Max(tallest, shape.Half.Y * 2f);
         }
+        // Sorted by their lower edge, each moving body only looks at the boxes near its own height.
+        SortByLowerEdge();
+        KeepOrderForNextStep();
 
         _next.Clear();
         _entered.Clear();
-        for (int i = 0; i < _shapes.Count; i++)
+        for (int i = 0; i < _shapeCount; i++)
         {
-            var a = _shapes[i];
+            ref readonly var a = ref _shapes[i];
             if (a.Body is null) continue;
             var now = a.Centre;
             var from = a.Body.HasSweepFrom ? a.Collider.Center(a.Body.SweepFrom) : now;
-            for (int j = 0; j < _shapes.Count; j++)
+            float low = MathF.Min(from.Y, now.Y) - a.Half.Y, high = MathF.Max(from.Y, now.Y) + a.Half.Y;
+            for (int j = FirstAtOrAbove(low - tallest); j < _shapeCount; j++)
             {
-                var b = _shapes[j];
+                ref readonly var b = ref _shapes[j];
+                if (b.MinY > high) break;
                 if (i == j || ReferenceEquals(a.Collider.GameObject, b.Collider.GameObject)) continue;
                 if (!a.Collider.IsTrigger && !b.Collider.IsTrigger) continue;
-                if (b.Body is not null && j < i) continue; // a pair of two bodies is tested once
+                if (b.Body is not null && b.Collider.Id < a.Collider.Id) continue; // a pair of two bodies is tested once
                 bool overlapsNow = Overlap(now, a.Half, b.Centre, b.Half);
                 if (!overlapsNow && !SweptOverlap(from, now, a.Half, b.Centre, b.Half)) continue;
                 long key = Key(a.Collider.Id, b.Collider.Id);
@@ -95,6 +111,43 @@ public sealed class PhysicsWorld
             Notify(a, b);
             Notify(b, a);
         }
+    }
+
+    /// <summary>Insertion sort: the boxes come in the same order every frame, so it is nearly sorted already.</summary>
+    private void SortByLowerEdge()
+    {
+        for (int i = 1; i < _shapeCount; i++)
+        {
+            var item = _shapes[i];
+            float key = item.MinY;
+            int j = i - 1;
+            while (j >= 0 && _shapes[j].MinY > key)
+            {
+                _shapes[j + 1] = _shapes[j];
+                j--;
+            }
+            _shapes[j + 1] = item;
+        }
+    }
+
+    /// <summary>Keeps the colliders in this step's order, so next step's sort has little to do.</summary>
+    private void KeepOrderForNextStep()
+    {
+        for (int i = 0; i < _shapeCount; i++) _colliders[i] = _shapes[i].Collider;
+        for (int i = 0; i < _idle.Count; i++) _colliders[_shapeCount + i] = _idle[i];
+    }
+
+    /// <summary>The first sorted shape whose lower edge is at or above <paramref name="y"/>.</summary>
+    private int FirstAtOrAbove(float y)
+    {
+        int lo = 0, hi = _shapeCount;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (_shapes[mid].MinY < y) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
     }
 
     private static void Notify(Collider2D self, Collider2D other)
