@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Raylib_cs;
@@ -6,33 +5,23 @@ using Raylib_cs;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// The game in a window: opens it, builds the village, and runs the frame loop until the window
-/// closes. Each drawn frame samples the mouse, runs as many fixed 1/30 s game steps as real time
-/// asks for, renders the scene and shows it letterboxed.
-/// <list type="bullet">
-/// <item>Minimising the window is the application going to the background: the world is paused,
-/// no steps run and the sounds hold; restoring the window resumes it, without catching up on the
-/// time spent minimised (the game itself counts time away).</item>
-/// <item>Losing focus is not a pause: an idle game keeps working while the player looks at another
-/// window, just as it keeps running when not touched.</item>
-/// <item>Closing the window (its close button, Escape, or a termination signal) is quit: the world
-/// hears it once, then everything is unloaded and the program ends with code 0.</item>
-/// </list>
+/// The game in a window: opens the window and the audio device, builds the village, paints the
+/// pictures, runs the <see cref="FrameLoop"/> until the window closes, tells the world it quits and
+/// unloads everything in order. Returns the program's exit code.
 /// </summary>
 public sealed class DesktopApp
 {
     private const string Title = "Hearthvale";
-    private const int FramesPerSecond = 30;
-    private const int MaxStepsPerFrame = 4;
 
     public int Run()
     {
         var reference = new GameCamera().ScreenSize;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Keep the loop running while minimised, so that it sees the minimise and pauses the world.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)reference.X, (int)reference.Y, Title);
         Raylib.SetWindowMinSize((int)reference.X / 3, (int)reference.Y / 3);
-        Raylib.SetTargetFPS(FramesPerSecond);
+        Raylib.SetTargetFPS(FrameLoop.FramesPerSecond);
         WindowIcon.Apply();
 
         Raylib.InitAudioDevice();
@@ -45,6 +34,7 @@ public sealed class DesktopApp
         if (audio is not null)
         {
             world.Audio.Backend = audio;
+            // The start may already have switched the sound off (a saved setting).
             if (world.Audio.Paused) audio.SetPaused(true);
         }
         else
@@ -52,12 +42,11 @@ public sealed class DesktopApp
             world.Log.Info("No audio device: the game runs silent.");
         }
 
-        using var shutdown = new ShutdownSignal();
         var sprites = new SpriteLibrary(world.Log);
         var font = new GameFont(Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf"), world.Log);
         var renderer = new Renderer(world, sprites, font);
-
-        Loop(game, world, device, audio, renderer, shutdown, reference);
+        using (var shutdown = new ShutdownSignal())
+            new FrameLoop(game, device, audio, renderer, shutdown).Run();
 
         world.Quit();
         // Everything raylib made goes before the window and the audio device that own it.
@@ -68,60 +57,5 @@ public sealed class DesktopApp
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
         return 0;
-    }
-
-    private static void Loop(VillageGame game, GameWorld world, DesktopDevice device, RaylibAudio? audio, Renderer renderer,
-        ShutdownSignal shutdown, System.Numerics.Vector2 reference)
-    {
-        var stepper = new FixedStepper(1.0 / FramesPerSecond, MaxStepsPerFrame);
-        var pointer = new PointerFeed();
-        var clock = Stopwatch.StartNew();
-        double last = 0;
-        bool minimised = false;
-
-        while (!Raylib.WindowShouldClose() && !shutdown.Requested && !world.QuitRequested)
-        {
-            double now = clock.Elapsed.TotalSeconds;
-            double elapsed = now - last;
-            last = now;
-
-            bool nowMinimised = Raylib.IsWindowMinimized();
-            if (nowMinimised != minimised)
-            {
-                minimised = nowMinimised;
-                if (minimised)
-                {
-                    world.Pause();
-                    audio?.Suspend(true);
-                }
-                else
-                {
-                    stepper.Reset();
-                    world.Resume();
-                    audio?.Suspend(false);
-                }
-            }
-
-            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference);
-            if (!minimised)
-            {
-                pointer.Sample(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left),
-                    box.ToReference(Raylib.GetMousePosition()));
-                int steps = stepper.Advance(elapsed);
-                for (int i = 0; i < steps; i++)
-                {
-                    var (down, position) = pointer.NextStep();
-                    world.Input.Report(down, position);
-                    game.Step();
-                }
-                device.Update((float)elapsed);
-                audio?.Update();
-                renderer.Render();
-            }
-
-            Raylib.BeginDrawing();
-            renderer.Present(box);
-            Raylib.EndDrawing();
-        }
     }
 }

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Hearthvale.Platform;
+using Hearthvale.Scene;
+using Raylib_cs;
+
+namespace Hearthvale.Desktop;
+
+/// <summary>
+/// The window's frame loop. Each drawn frame samples the mouse, runs as many fixed 1/30 s game steps
+/// as real time asks for (reporting the pointer before each), moves the view's shake, feeds the
+/// looping sounds, renders the scene and shows it letterboxed.
+/// <list type="bullet">
+/// <item>Minimising the window is the application going to the background: the world is paused,
+/// no steps run and the sounds hold. Restoring the window resumes it, without catching up on the
+/// minimised time (the game counts time away by itself).</item>
+/// <item>Losing focus is not a pause: an idle game keeps working while the player looks at another
+/// window, just as it keeps running when nobody touches it.</item>
+/// <item>The loop ends when the window is closed (its close button, or Escape), when a termination
+/// signal arrives, or when the game itself quits.</item>
+/// </list>
+/// </summary>
+public sealed class FrameLoop
+{
+    public const int FramesPerSecond = 30;
+    private const int MaxStepsPerFrame = 4;
+
+    private readonly VillageGame _game;
+    private readonly GameWorld _world;
+    private readonly DesktopDevice _device;
+    private readonly RaylibAudio? _audio;
+    private readonly Renderer _renderer;
+    private readonly ShutdownSignal _shutdown;
+    private readonly FixedStepper _stepper = new(1.0 / FramesPerSecond, MaxStepsPerFrame);
+    private readonly PointerFeed _pointer = new();
+    private bool _minimised;
+
+    public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, ShutdownSignal shutdown)
+    {
+        _game = game;
+        _world = game.World;
+        _device = device;
+        _audio = audio;
+        _renderer = renderer;
+        _shutdown = shutdown;
+    }
+
+    public void Run()
+    {
+        var reference = _world.Camera.ScreenSize;
+        var clock = Stopwatch.StartNew();
+        double last = 0;
+        while (!Raylib.WindowShouldClose() && !_shutdown.Requested && !_world.QuitRequested)
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            double elapsed = now - last;
+            last = now;
+
+            FollowMinimised(Raylib.IsWindowMinimized());
+            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference);
+            if (!_minimised)
+            {
+                _pointer.Sample(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left),
+                    box.ToReference(Raylib.GetMousePosition()));
+                int steps = _stepper.Advance(elapsed);
+                for (int i = 0; i < steps; i++)
+                {
+                    var (down, position) = _pointer.NextStep();
+                    _world.Input.Report(down, position);
+                    _game.Step();
+                }
+                _device.Update((float)elapsed);
+                _audio?.Update();
+                _renderer.Render();
+            }
+
+            Raylib.BeginDrawing();
+            _renderer.Present(box);
+            Raylib.EndDrawing();
+        }
+    }
+
+    private void FollowMinimised(bool minimised)
+    {
+        if (minimised == _minimised) return;
+        _minimised = minimised;
+        if (minimised)
+        {
+            _world.Pause();
+            _audio?.Suspend(true);
+        }
+        else
+        {
+            _stepper.Reset();
+            _world.Resume();
+            _audio?.Suspend(false);
+        }
+    }
+}
