@@ -3,13 +3,14 @@ namespace Hearthvale.Desktop;
 /// <summary>
 /// Turns real time into fixed game steps: time accumulates and every whole step is run. After a stall
 /// at most <see cref="MaxStepsPerFrame"/> steps run in one drawn frame and the rest of the backlog is
-/// dropped, so a slow frame never snowballs into slower ones. A frame that comes a hair early still
-/// gets its step (the time is paid back by the next frames), so a window drawing at the step rate
-/// runs one step per frame instead of stuttering between none and two.
+/// dropped, so a slow frame never snowballs into slower ones. A frame that lasts within a hair of
+/// one step counts as exactly one step: a window drawing at the step rate then runs one step per
+/// frame instead of stuttering between none and two, at the price of the game clock following the
+/// frames rather than the wall clock by that hair.
 /// </summary>
 public sealed class FixedStepper
 {
-    private const double EarlyTolerance = 0.002;
+    private const double Snap = 0.0015;
 
     private double _pending;
 
@@ -26,7 +27,12 @@ public sealed class FixedStepper
     public int Advance(double elapsedSeconds)
     {
         if (elapsedSeconds > 0) _pending += elapsedSeconds;
-        int steps = (int)((_pending + EarlyTolerance) / StepSeconds);
+        if (Math.Abs(_pending - StepSeconds) < Snap)
+        {
+            _pending = 0;
+            return 1;
+        }
+        int steps = (int)(_pending / StepSeconds);
         if (steps > MaxStepsPerFrame)
         {
             _pending = 0;

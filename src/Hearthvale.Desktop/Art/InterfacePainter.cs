@@ -36,7 +36,7 @@ public static class InterfacePainter
     {
         float w = c.Width, h = c.Height, r = h / 2f;
         c.Fill(new Box(0.5f, 0.5f, w - 0.5f, h - 0.5f, r), Palette.Outline);
-        c.Fill(new Box(1.5f, 1.5f, w - 1.5f, h - 1.5f, r - 1f), Paint.Vertical(Rgba.Hex("#241811"), 1.5f, Rgba.Hex("#4a3628"), h - 1.5f));
+        c.Fill(new Box(1.5f, 1.5f, w - 1.5f, h - 1.5f, r - 1f), Paint.Vertical(Rgba.Hex("#2e2016"), 1.5f, Rgba.Hex("#5c4533"), h - 1.5f));
     }
 
     /// <summary>A light rounded bar with a gloss, meant to be tinted by the game's colour.</summary>

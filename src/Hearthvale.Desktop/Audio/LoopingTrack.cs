@@ -63,10 +63,12 @@ public sealed unsafe class LoopingTrack : IDisposable
         Raylib.ResumeMusicStream(Music);
     }
 
-    /// <summary>Feeds the stream; once per drawn frame while it plays.</summary>
-    public void Update()
+    /// <summary>Feeds the stream and follows its source's volume; once per drawn frame while it plays.</summary>
+    public void Update(float volume)
     {
-        if (IsPlaying) Raylib.UpdateMusicStream(Music);
+        if (!IsPlaying) return;
+        Raylib.SetMusicVolume(Music, Math.Clamp(volume, 0f, 1f));
+        Raylib.UpdateMusicStream(Music);
     }
 
     public void Dispose()

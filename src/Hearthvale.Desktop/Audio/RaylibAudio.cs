@@ -74,7 +74,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
             }
             if (Held) continue;
             if (!track.IsPlaying && !track.Held) track.Play(source.Volume);
-            track.Update();
+            track.Update(source.Volume);
         }
         foreach (var source in _finished)
         {
