@@ -31,6 +31,15 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Contains("Hearthvale needs a graphical display (DISPLAY or WAYLAND_DISPLAY is not set).", game.Output);
     }
 
+    [Fact]
+    public void With_a_display_that_is_not_there_the_game_says_so_instead_of_crashing()
+    {
+        using var game = DesktopGame.Start(":4097", _folder);
+        var code = game.WaitForExit(TimeSpan.FromSeconds(30));
+        Assert.True(code == 2, $"Exit code {code}:\n{game.Output}");
+        Assert.Contains("Hearthvale", game.Output);
+    }
+
     [SkippableFact]
     public void The_window_shows_the_village_and_escape_quits_cleanly()
     {
