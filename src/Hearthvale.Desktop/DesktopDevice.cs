@@ -14,10 +14,14 @@ public sealed class DesktopDevice : IDeviceBackend
     private const float ShakeSeconds = 0.2f;
     private const float ShakeUnits = 0.6f;
 
+    private readonly string _opener;
     private GameCamera? _camera;
     private GameLog? _log;
     private float _shakeLeft;
     private float _shakeTime;
+
+    /// <param name="opener">The program that opens an address; the system's own (xdg-open, open, explorer) when null.</param>
+    public DesktopDevice(string? opener = null) => _opener = opener ?? BrowserOpener();
 
     /// <summary>Connects the device to the world it shakes and logs to, once the world exists.</summary>
     public void Attach(GameWorld world)
@@ -34,7 +38,7 @@ public sealed class DesktopDevice : IDeviceBackend
 
     public void OpenUrl(Uri address)
     {
-        var start = new ProcessStartInfo(BrowserOpener()) { UseShellExecute = false };
+        var start = new ProcessStartInfo(_opener) { UseShellExecute = false };
         start.ArgumentList.Add(address.AbsoluteUri);
         try
         {
