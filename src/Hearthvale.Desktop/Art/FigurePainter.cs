@@ -44,14 +44,15 @@ public static class FigurePainter
     public static void Sack(PixelCanvas c)
     {
         var random = new Random(71);
-        var body = Polygon.Of(12, 10, 20, 10, 25, 15, 28, 23, 26, 29, 16, 30.5f, 6, 29, 4, 23, 7, 15);
+        var body = new Union<Ellipse, Ellipse>(new Ellipse(16, 22, 12, 8.3f), new Ellipse(16, 15.5f, 7.5f, 6f));
         c.Outlined(body, Paint.Vertical(Palette.Burlap.Lighter(0.08f), 10, Palette.BurlapDark, 30), Palette.Outline, 1.2f);
         for (float y = 14; y < 30; y += 2.2f) c.FillOnTop(new Capsule(0, y, 32, y, 0.15f), Palette.BurlapDark.WithAlpha(0.35f));
         for (float x = 5; x < 28; x += 2.2f) c.FillOnTop(new Capsule(x, 10, x, 31, 0.12f), Palette.BurlapDark.WithAlpha(0.25f));
+        c.Speckle(random, new Vector2(4, 10), new Vector2(28, 30), 30, 0.15f, 0.35f, Palette.BurlapDark.WithAlpha(0.6f));
+        c.Fill(new Rim<Union<Ellipse, Ellipse>>(body, 1.2f), Palette.Outline);
+        c.Outlined(new Box(16, 19, 22, 25, 0.8f), Palette.Burlap.Darker(0.15f), Palette.BurlapDark.Darker(0.2f), 0.4f);
         c.Outlined(Polygon.Of(11, 4, 21, 4, 19, 10.5f, 13, 10.5f), Palette.Burlap, Palette.Outline, 1f);
         c.Outlined(new Capsule(11.5f, 10, 20.5f, 10, 1.1f), Palette.Red, Palette.Outline, 0.6f);
-        c.Outlined(new Box(16, 19, 22, 25, 0.8f), Palette.Burlap.Darker(0.15f), Palette.BurlapDark.Darker(0.2f), 0.4f);
-        c.Speckle(random, new Vector2(4, 10), new Vector2(28, 30), 30, 0.15f, 0.35f, Palette.BurlapDark.WithAlpha(0.6f));
     }
 
     /// <summary>A small round bird facing right.</summary>

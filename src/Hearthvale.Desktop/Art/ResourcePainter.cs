@@ -90,7 +90,7 @@ public static class ResourcePainter
     {
         var random = new Random(45);
         c.Fill(new Ellipse(32, 56, 27, 4), Palette.Shadow);
-        var mound = Polygon.Of(5, 56, 9, 44, 17, 33, 27, 26, 38, 26, 48, 33, 56, 44, 59, 56);
+        var mound = Dome(32, 56, 27, 30);
         c.Outlined(mound, Paint.Vertical(Palette.Clay.Lighter(0.12f), 26, Palette.ClayDark, 56), Palette.Outline, 1.4f);
         for (int i = 0; i < 5; i++)
         {
@@ -105,7 +105,7 @@ public static class ResourcePainter
     public static void ClayCut(PixelCanvas c)
     {
         c.Fill(new Ellipse(32, 56, 24, 3.5f), Palette.Shadow);
-        var mound = Polygon.Of(9, 56, 13, 49, 22, 44, 42, 44, 51, 49, 55, 56);
+        var mound = Dome(32, 56, 23, 12);
         c.Outlined(mound, Paint.Vertical(Palette.Clay, 44, Palette.ClayDark, 56), Palette.Outline, 1.3f);
         c.FillOnTop(new Ellipse(30, 47, 7, 2), Palette.ClayDark.Darker(0.2f));
         c.FillOnTop(new Ellipse(30, 46.4f, 6, 1.3f), Palette.ClayDark);
@@ -157,7 +157,7 @@ public static class ResourcePainter
     {
         var random = new Random(48);
         c.Fill(new Ellipse(32, 57, 27, 4), Palette.Shadow);
-        var heap = Polygon.Of(5, 57, 14, 40, 24, 28, 33, 24, 42, 29, 52, 41, 59, 57);
+        var heap = Dome(32, 57, 27, 33, sharpness: 1.4f);
         c.Outlined(heap, Paint.Vertical(Palette.CoalLight.Darker(0.3f), 24, Rgba.Hex("#1f1f24"), 57), Palette.Outline, 1.4f);
         for (int i = 0; i < 16; i++)
         {
@@ -196,10 +196,10 @@ public static class ResourcePainter
         var random = new Random(52);
         NaturePainter.Boulder(c, random, new Vector2(32, 48), 24, 10, Palette.StoneDark, Palette.StoneDark.Darker(0.3f), Palette.Stone, moss: false);
         Crystal(c, new Vector2(32, 46), 0f, 34f, 6.5f);
-        Crystal(c, new Vector2(22, 48), -0.45f, 24f, 5f);
-        Crystal(c, new Vector2(43, 48), 0.5f, 22f, 5f);
-        Crystal(c, new Vector2(14, 50), -0.8f, 12f, 3.5f);
-        Crystal(c, new Vector2(51, 50), 0.85f, 13f, 3.5f);
+        Crystal(c, new Vector2(23, 48), -0.4f, 24f, 5f);
+        Crystal(c, new Vector2(42, 48), 0.42f, 22f, 5f);
+        Crystal(c, new Vector2(15, 51), -0.65f, 12f, 3.5f);
+        Crystal(c, new Vector2(50, 51), 0.7f, 13f, 3.5f);
         Sparkle(c, new Vector2(35, 16), 4f);
         Sparkle(c, new Vector2(18, 30), 2.5f);
     }
@@ -211,6 +211,20 @@ public static class ResourcePainter
         Crystal(c, new Vector2(30, 46), -0.1f, 7f, 5f, broken: true);
         Crystal(c, new Vector2(42, 48), 0.5f, 5f, 4f, broken: true);
         Crystal(c, new Vector2(20, 49), -0.5f, 4f, 3.5f, broken: true);
+    }
+
+    // A rounded heap standing on its base line; a higher sharpness gives a pointier top.
+    private static Polygon Dome(float cx, float baseY, float halfWidth, float height, float sharpness = 0.7f)
+    {
+        const int n = 24;
+        var points = new Vector2[n + 1];
+        for (int i = 0; i <= n; i++)
+        {
+            float u = -1f + 2f * i / n;
+            float lift = MathF.Pow(1f - u * u, 1f / (sharpness + 1f)) * (1f - (sharpness - 0.7f) * 0.3f * MathF.Abs(u));
+            points[i] = new Vector2(cx + u * halfWidth, baseY - height * MathF.Max(lift, 0f));
+        }
+        return new Polygon(points);
     }
 
     private static void Soil(PixelCanvas c, float x, float y, float rx, float ry)
