@@ -47,7 +47,7 @@ public sealed class DesktopWindowTests : IDisposable
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
-        var (x, y, w, h) = game.Geometry(window);
+        var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
         Assert.Equal((540, 960), (w, h));
 
         // The top bar (coins, gems, level) and the Food lane below it are drawn with many colours.
@@ -72,10 +72,11 @@ public sealed class DesktopWindowTests : IDisposable
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
+        WaitForDrawnWindow(display, game, window);
         ExternalTool.Run(display.Name, "xdotool", "windowmove", "--sync", window, "0", "0");
         game.Resize(window, 700, 700);
-        var (x, y, w, h) = game.Geometry(window);
-        Assert.Equal((700, 700), (w, h));
+        var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
+        Assert.Equal((0, 0, 700, 700), (x, y, w, h));
 
         // 9:16 in a 700-high window is about 394 wide, centred, with bars of the bar colour beside it.
         int row = y + h / 2;
@@ -110,7 +111,7 @@ public sealed class DesktopWindowTests : IDisposable
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
-        var (x, y, _, h) = game.Geometry(window);
+        var (x, y, _, h) = WaitForDrawnWindow(display, game, window);
         // The reference screen runs y up from the bottom; the window runs y down from the top.
         int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
 
@@ -141,6 +142,25 @@ public sealed class DesktopWindowTests : IDisposable
             if (b > r + 40 && b > g + 10) count++;
         }
         return count;
+    }
+
+    // Waits until the window stays where it was put (raylib centres it after making it) and shows a
+    // drawn frame, and returns its place on the screen.
+    private static (int X, int Y, int Width, int Height) WaitForDrawnWindow(PrivateDisplay display, DesktopGame game, string window)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        (int X, int Y, int Width, int Height) last = (-1, -1, -1, -1);
+        while (true)
+        {
+            var place = game.Geometry(window);
+            var shot = display.Grab(ShotPath("settling.png"));
+            bool drawn = shot.DistinctColours(place.X, place.Y, place.X + place.Width, place.Y + place.Height) >= 16;
+            if (drawn && place == last) return place;
+            if (clock.Elapsed > TimeSpan.FromSeconds(60))
+                throw new TimeoutException($"The window never settled with a drawn frame (last at {place}).\n{game.Output}");
+            last = place;
+            Thread.Sleep(300);
+        }
     }
 
     // Screenshots stay beside the test assembly, to look at when a window test fails.
