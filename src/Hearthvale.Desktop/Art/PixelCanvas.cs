@@ -12,6 +12,9 @@ namespace Hearthvale.Desktop;
 public sealed class PixelCanvas
 {
     private readonly float[] _px;
+    private Vector2 _shift;
+    private Vector2 _pivot;
+    private float _cos = 1f, _sin;
 
     public PixelCanvas(float width, float height, float pixelsPerUnit, bool tiles = false)
     {
@@ -34,10 +37,6 @@ public sealed class PixelCanvas
     public bool Tiles { get; }
 
     public Vector2 Centre => new(Width / 2f, Height / 2f);
-
-    private Vector2 _shift;
-    private Vector2 _pivot;
-    private float _cos = 1f, _sin;
 
     /// <summary>
     /// Moves and turns everything painted from now on: shapes are turned by <paramref name="degrees"/>
