@@ -28,19 +28,10 @@ public sealed class DesktopApp
         RaylibAudio? audio = Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
 
         var device = new DesktopDevice();
-        var game = VillageGame.Create(Random.Shared.Next(), new DeviceServices(null, device));
+        var game = VillageGame.Create(Random.Shared.Next(), new DeviceServices(null, device), audio: audio);
         var world = game.World;
         device.Attach(world);
-        if (audio is not null)
-        {
-            world.Audio.Backend = audio;
-            // The start may already have switched the sound off (a saved setting).
-            if (world.Audio.Paused) audio.SetPaused(true);
-        }
-        else
-        {
-            world.Log.Info("No audio device: the game runs silent.");
-        }
+        if (audio is null) world.Log.Info("No audio device: the game runs silent.");
 
         var sprites = new SpriteLibrary(world.Log);
         var font = new GameFont(Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf"), world.Log);

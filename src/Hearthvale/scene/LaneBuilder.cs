@@ -44,8 +44,8 @@ public sealed class LaneBuilder
 
         var hub = _parts.Hub;
         var state = hub.Lane(kind);
-        state.StationText = k.Text("StationText", lane, VillageLayout.StationX - 1f, centre + 9.6f, "0", 2.6f, 8f, 3f, 9, Color.White, TextAlign.Right, outline: true);
-        state.StationMaxText = k.Text("StationMaxText", lane, VillageLayout.StationX + 3.2f, centre + 9.6f, "/50", 2.2f, 6f, 3f, 9, Color.FromHex("#ffe9b0"), TextAlign.Left, outline: true);
+        state.StationText = k.Text("StationText", lane, VillageLayout.StationX - 2.4f, centre + 9.6f, "0", 2.6f, 8f, 3f, 9, Color.White, TextAlign.Right, outline: true);
+        state.StationMaxText = k.Text("StationMaxText", lane, VillageLayout.StationX + 4.6f, centre + 9.6f, "/50", 2.2f, 6f, 3f, 9, Color.FromHex("#ffe9b0"), TextAlign.Left, outline: true);
         k.Picture("StationBarBack", lane, VillageLayout.StationX, centre - 8.6f, Art.BarBack, 12f, 1.8f, 7, BarDark);
         state.StationBar = k.Picture("StationBar", lane, VillageLayout.StationX, centre - 8.6f, Art.BarFill, 11.4f, 1.2f, 8, Gold);
         state.StationBar.FillMethod = FillMethod.Horizontal;

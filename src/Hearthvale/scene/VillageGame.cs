@@ -19,11 +19,15 @@ public sealed class VillageGame
     /// <summary>The built village: its main objects and components.</summary>
     public Village Village { get; }
 
-    /// <summary>Builds the village in a new world and runs its wake and start steps.</summary>
-    public static VillageGame Create(int seed, DeviceServices device, bool echoLog = true)
+    /// <summary>
+    /// Builds the village in a new world and runs its wake and start steps. The audio backend, when
+    /// given, is in place before the start, so sounds played at start-up are heard.
+    /// </summary>
+    public static VillageGame Create(int seed, DeviceServices device, bool echoLog = true, IAudioBackend? audio = null)
     {
         var world = new GameWorld(seed, device);
         world.Log.EchoToConsole = echoLog;
+        if (audio is not null) world.Audio.Backend = audio;
         var village = VillageBuilder.Build(world);
         world.Begin();
         return new VillageGame(world, village);
