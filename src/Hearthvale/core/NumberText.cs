@@ -15,14 +15,14 @@ public static class NumberText
     {
         if (value == 0) return "0";
         var text = value.ToString("G15", Invariant);
-        return text.Contains('E') && Math.Abs(value) < 1 ? Fixed(value, 15) : text;
+        return text.Contains('E') && Math.Abs(value) < 1 ? WrittenOut(text) : text;
     }
 
     public static string Plain(float value)
     {
         if (value == 0) return "0";
         var text = value.ToString("G7", Invariant);
-        return text.Contains('E') && Math.Abs(value) < 1 ? Fixed(value, 7) : text;
+        return text.Contains('E') && Math.Abs(value) < 1 ? WrittenOut(text) : text;
     }
 
     public static string Plain(int value) => value.ToString(Invariant);
@@ -57,10 +57,15 @@ public static class NumberText
 
     private static string Scaled(double value, string suffix) => TwoDecimals(value) + suffix;
 
-    private static string Fixed(double value, int digits)
+    // A small value in exponent form ("-1.5E-05") written out in full ("-0.000015") with the same
+    // significant digits: the decimal point moves, the digits stay.
+    private static string WrittenOut(string exponentText)
     {
-        // Very small values: write them out in full rather than in exponent form.
-        var text = value.ToString("F" + Math.Min(99, digits + (int)Math.Ceiling(-Math.Log10(Math.Abs(value)))), Invariant);
-        return text.Contains('.') ? text.TrimEnd('0').TrimEnd('.') : text;
+        int e = exponentText.IndexOf('E');
+        int exponent = int.Parse(exponentText.AsSpan(e + 1), NumberStyles.AllowLeadingSign, Invariant);
+        bool negative = exponentText[0] == '-';
+        int start = negative ? 1 : 0;
+        string digits = exponentText.Substring(start, e - start).Replace(".", "");
+        return (negative ? "-0." : "0.") + new string('0', -exponent - 1) + digits;
     }
 }

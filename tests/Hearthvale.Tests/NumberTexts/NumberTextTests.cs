@@ -48,6 +48,34 @@ public sealed class NumberTextTests : VillageTest
     }
 
     [Theory]
+    [InlineData(0d, "0")]
+    [InlineData(12346d, "12346")]
+    [InlineData(-7.25d, "-7.25")]
+    [InlineData(0.1d + 0.2d, "0.3")]
+    [InlineData(123456789012345d, "123456789012345")]
+    [InlineData(123456789.123456789d, "123456789.123457")]
+    [InlineData(1e15d, "1E+15")]
+    [InlineData(0.000123d, "0.000123")]
+    [InlineData(1e-5d, "0.00001")]
+    [InlineData(-1.5e-5d, "-0.000015")]
+    [InlineData(1.23456789012345678e-5d, "0.0000123456789012346")]
+    public void Plain_double_texts_keep_fifteen_significant_digits(double value, string expected)
+        => Assert.Equal(expected, NumberText.Plain(value));
+
+    [Theory]
+    [InlineData(0f, "0")]
+    [InlineData(52f, "52")]
+    [InlineData(0.1f, "0.1")]
+    [InlineData(123.456f, "123.456")]
+    [InlineData(9999999f, "9999999")]
+    [InlineData(1e7f, "1E+07")]
+    [InlineData(16777216f, "1.677722E+07")]
+    [InlineData(1e-5f, "0.00001")]
+    [InlineData(-1.234567e-6f, "-0.000001234567")]
+    public void Plain_float_texts_keep_seven_significant_digits(float value, string expected)
+        => Assert.Equal(expected, NumberText.Plain(value));
+
+    [Theory]
     [InlineData(9999d, "9999")]
     [InlineData(10000d, "10000")]
     [InlineData(12346d, "12346")]
