@@ -39,6 +39,24 @@ public sealed partial class GameManagement
     public float IronMax { get => Lanes[6].Max; set => Lanes[6].Max = value; }
     public float DiamondMax { get => Lanes[7].Max; set => Lanes[7].Max = value; }
 
+    public int FoodPercent { get => Lanes[0].Percent; set => Lanes[0].Percent = value; }
+    public int WoodPercent { get => Lanes[1].Percent; set => Lanes[1].Percent = value; }
+    public int StonePercent { get => Lanes[2].Percent; set => Lanes[2].Percent = value; }
+    public int ClayPercent { get => Lanes[3].Percent; set => Lanes[3].Percent = value; }
+    public int HerbsPercent { get => Lanes[4].Percent; set => Lanes[4].Percent = value; }
+    public int CoalPercent { get => Lanes[5].Percent; set => Lanes[5].Percent = value; }
+    public int IronPercent { get => Lanes[6].Percent; set => Lanes[6].Percent = value; }
+    public int DiamondPercent { get => Lanes[7].Percent; set => Lanes[7].Percent = value; }
+
+    public int FoodStoragePercent { get => Lanes[0].StoragePercent; set => Lanes[0].StoragePercent = value; }
+    public int WoodStoragePercent { get => Lanes[1].StoragePercent; set => Lanes[1].StoragePercent = value; }
+    public int StoneStoragePercent { get => Lanes[2].StoragePercent; set => Lanes[2].StoragePercent = value; }
+    public int ClayStoragePercent { get => Lanes[3].StoragePercent; set => Lanes[3].StoragePercent = value; }
+    public int HerbsStoragePercent { get => Lanes[4].StoragePercent; set => Lanes[4].StoragePercent = value; }
+    public int CoalStoragePercent { get => Lanes[5].StoragePercent; set => Lanes[5].StoragePercent = value; }
+    public int IronStoragePercent { get => Lanes[6].StoragePercent; set => Lanes[6].StoragePercent = value; }
+    public int DiamondStoragePercent { get => Lanes[7].StoragePercent; set => Lanes[7].StoragePercent = value; }
+
     public void FoodCollect() => Collect(ResourceKind.Food);
     public void WoodCollect() => Collect(ResourceKind.Wood);
     public void StoneCollect() => Collect(ResourceKind.Stone);
@@ -56,6 +74,15 @@ public sealed partial class GameManagement
     public void CoalRateCheck() => RateCheck(ResourceKind.Coal);
     public void IronRateCheck() => RateCheck(ResourceKind.Iron);
     public void DiamondRateCheck() => RateCheck(ResourceKind.Diamond);
+
+    public void FoodStorageCheck() => StorageCheck(ResourceKind.Food);
+    public void WoodStorageCheck() => StorageCheck(ResourceKind.Wood);
+    public void StoneStorageCheck() => StorageCheck(ResourceKind.Stone);
+    public void ClayStorageCheck() => StorageCheck(ResourceKind.Clay);
+    public void HerbsStorageCheck() => StorageCheck(ResourceKind.Herbs);
+    public void CoalStorageCheck() => StorageCheck(ResourceKind.Coal);
+    public void IronStorageCheck() => StorageCheck(ResourceKind.Iron);
+    public void DiamondStorageCheck() => StorageCheck(ResourceKind.Diamond);
 
     public void FSFill() => Fill(Lanes[0]);
     public void WSFill() => Fill(Lanes[1]);

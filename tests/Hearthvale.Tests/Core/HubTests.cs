@@ -158,4 +158,38 @@ public sealed class HubTests : VillageTest
         Assert.Equal(30, Game.World.Clock.TargetFrameRate);
         Assert.Single(Game.GetAll<FoodMovement>());
     }
+
+    [Fact]
+    public void The_per_lane_names_reach_their_own_lane()
+    {
+        var hub = Hub;
+        var percents = new Func<int>[]
+        {
+            () => hub.FoodPercent, () => hub.WoodPercent, () => hub.StonePercent, () => hub.ClayPercent,
+            () => hub.HerbsPercent, () => hub.CoalPercent, () => hub.IronPercent, () => hub.DiamondPercent,
+        };
+        var extras = new Func<int>[]
+        {
+            () => hub.FoodStoragePercent, () => hub.WoodStoragePercent, () => hub.StoneStoragePercent, () => hub.ClayStoragePercent,
+            () => hub.HerbsStoragePercent, () => hub.CoalStoragePercent, () => hub.IronStoragePercent, () => hub.DiamondStoragePercent,
+        };
+        var storageChecks = new Action[]
+        {
+            hub.FoodStorageCheck, hub.WoodStorageCheck, hub.StoneStorageCheck, hub.ClayStorageCheck,
+            hub.HerbsStorageCheck, hub.CoalStorageCheck, hub.IronStorageCheck, hub.DiamondStorageCheck,
+        };
+        for (int i = 0; i < 8; i++)
+        {
+            hub.Lanes[i].Percent = 10 + i;
+            hub.Lanes[i].StoragePercent = 20 + i;
+        }
+        for (int i = 0; i < 8; i++)
+        {
+            Assert.Equal(10 + i, percents[i]());
+            Assert.Equal(20 + i, extras[i]());
+            float max = hub.Lanes[i].Max;
+            storageChecks[i]();
+            Assert.Equal(max, hub.Lanes[i].Max);
+        }
+    }
 }

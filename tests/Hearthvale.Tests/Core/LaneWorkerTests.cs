@@ -1,5 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
 using Hearthvale.Progression;
 
 namespace Hearthvale.Tests.Core;
@@ -29,6 +30,38 @@ public sealed class LaneWorkerTests : VillageTest
             Assert.Equal(seconds, Worker.CollectionSpeed, 4);
             Assert.Equal(seconds, Worker.StoringSpeed, 4);
             Assert.Equal(move, Worker.MoveSpeed, 4);
+        }
+    }
+
+    [Fact]
+    public void Each_lane_class_names_its_sound_and_bonus_fields_by_its_resource()
+    {
+        Game.Get<Research>().WorkerSpeedPercent = 40f;
+        var workers = Game.Village.Parts.Workers;
+        var named = new (LaneWorker Worker, Func<(SoundSource, float, float, float)> Names)[8];
+        for (int lane = 0; lane < 8; lane++)
+        {
+            var w = workers[lane * 5];
+            named[lane] = (w, w switch
+            {
+                FoodMovement f => () => (f.FoodCollectSound, f.FoodCollectionSpeedPercent, f.FoodStoringSpeedPercent, f.FoodMoveSpeedPercent),
+                WoodMovement f => () => (f.WoodCollectSound, f.WoodCollectionSpeedPercent, f.WoodStoringSpeedPercent, f.WoodMoveSpeedPercent),
+                StoneMovement f => () => (f.StoneCollectSound, f.StoneCollectionSpeedPercent, f.StoneStoringSpeedPercent, f.StoneMoveSpeedPercent),
+                ClayMovement f => () => (f.ClayCollectSound, f.ClayCollectionSpeedPercent, f.ClayStoringSpeedPercent, f.ClayMoveSpeedPercent),
+                HerbsMovement f => () => (f.HerbsCollectSound, f.HerbsCollectionSpeedPercent, f.HerbsStoringSpeedPercent, f.HerbsMoveSpeedPercent),
+                CoalMovement f => () => (f.CoalCollectSound, f.CoalCollectionSpeedPercent, f.CoalStoringSpeedPercent, f.CoalMoveSpeedPercent),
+                IronMovement f => () => (f.IronCollectSound, f.IronCollectionSpeedPercent, f.IronStoringSpeedPercent, f.IronMoveSpeedPercent),
+                DiamondMovement f => () => (f.DiamondCollectSound, f.DiamondCollectionSpeedPercent, f.DiamondStoringSpeedPercent, f.DiamondMoveSpeedPercent),
+                _ => throw new InvalidOperationException("not a lane class"),
+            });
+        }
+
+        for (int lane = 0; lane < 8; lane++)
+        {
+            var (worker, names) = named[lane];
+            Assert.Equal(Resources.All[lane], worker.Kind);
+            worker.SpeedCheck();
+            Assert.Equal((worker.CollectSound, 8f, 8f, 0.5f), names());
         }
     }
 
