@@ -148,4 +148,35 @@ public sealed class ConveyorTests : VillageTest
         Assert.Equal(before, _worker.GameObject.Position);
         Assert.Equal(3f, _worker.TimeLeftChop);
     }
+
+    [Fact]
+    public void Each_conveyor_worker_sends_its_own_crates_and_each_delivers_also_to_a_full_station()
+    {
+        var second = (FoodMovement)Game.Village.Parts.Workers[1];
+        second.GameObject.SetActive(true);
+        second.CanMove = true;
+        Game.Step();
+        foreach (var worker in new[] { _worker, second })
+        {
+            worker.OnConveyor = true;
+            worker.CollectionSpeed = 1f;
+            worker.EnactConveyor();
+        }
+        _hub.FoodStation = _hub.FoodMax;
+        double coins = _hub.TotalCoins;
+
+        Game.RunSeconds(1.05);
+        var crates = Crates;
+        Assert.Equal(2, crates.Count);
+        Assert.Contains(crates, c => ReferenceEquals(c.FMScript, _worker));
+        Assert.Contains(crates, c => ReferenceEquals(c.FMScript, second));
+        Assert.NotEqual(crates[0].GameObject.Position.Y, crates[1].GameObject.Position.Y);
+        _worker.CollectionSpeed = second.CollectionSpeed = 100f;
+
+        Game.RunSeconds(2.4);
+        Assert.Empty(Crates);
+        Assert.Equal(coins + 2, _hub.TotalCoins);
+        Assert.Equal(_hub.FoodMax, _hub.FoodStation);
+        Assert.True(_hub.Lane(ResourceKind.Food).StationLight.ActiveSelf);
+    }
 }

@@ -181,4 +181,31 @@ public sealed class LaneWorkerTests : VillageTest
         Assert.Equal("resource_full_food", point.Sprite!.Name);
         Assert.Equal("1", worker.FadeText.GetComponent<Hearthvale.Platform.TextLabel>()!.Text);
     }
+
+    [Fact]
+    public void A_station_contact_stores_even_with_nothing_carried_and_its_delivery_credits_the_lane()
+    {
+        var worker = Worker;
+        var hub = Game.Get<GameManagement>();
+        double coins = hub.TotalCoins;
+        worker.GameObject.Position = worker.GameObject.Position with { X = 19.5f };
+        worker.Sent = true;
+        worker.RB.Velocity = new System.Numerics.Vector2(-40f, 0f);
+
+        Game.RunSeconds(0.5);
+        Assert.False(worker.Delivering);
+        Assert.InRange(worker.TimeLeftStoring, 19f, 20f);
+        Assert.Equal(System.Numerics.Vector2.Zero, worker.RB.Velocity);
+        Assert.True(worker.m_Animator.GetBool("RETURNING"));
+
+        worker.TimeLeftStoring = 3.9f;
+        worker.SpeedBoost();
+        Assert.Equal(coins, hub.TotalCoins);
+        Game.Step();
+        Assert.Equal(coins + 1, hub.TotalCoins);
+        Assert.Equal(LaneWorker.NotStoring, worker.TimeLeftStoring);
+        Assert.False(worker.Sent);
+        Assert.False(worker.m_Animator.GetBool("RETURNING"));
+        Assert.Equal(0f, worker.GameObject.Position.Z);
+    }
 }
