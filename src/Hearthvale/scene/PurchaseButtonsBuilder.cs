@@ -118,8 +118,9 @@ public sealed class PurchaseButtonsBuilder
             float x = 9f + (i % 4) * 13f, y = 212f - (i / 4) * 40f - 11.5f;
             var button = WorldButton(kind.Word() + "MarketButton", market, x, y, 11f, 3.6f, Art.ButtonGreen, 6);
             _kit.Picture("Coin", button.GameObject, -3.6f, 0f, Art.CoinSmall, 1.6f, 1.6f, 7);
-            stall.UpgradeCostText = Label(button.GameObject, NumberText.Plain(stall.UpgradeCost), 0.9f, 0f, 1.7f, 7f, Cream);
+            stall.UpgradeCostText = Label(button.GameObject, "", 0.9f, 0f, 1.7f, 7f, Cream);
             stall.UpgradeCostText.GameObject.Name = kind.Word() + "UpgradeCostText";
+            hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
             stall.SellingButton = button;
             hub.PurchaseButtons[i].Market = button;
         }
@@ -134,14 +135,16 @@ public sealed class PurchaseButtonsBuilder
 
         var speed = WorldButton("CraftingSpeedButton", area, 20f, 80.5f, 14f, 4.4f, Art.ButtonGreen, 6);
         Label(speed.GameObject, "Speed", 0f, 1f, 1.3f, 12f, Caption);
-        crafting.CraftingSpeedCostText = Label(speed.GameObject, NumberText.Plain(food.CraftingSpeedUpgradeCost), 0.8f, -0.8f, 1.6f, 10f, Cream);
+        crafting.CraftingSpeedCostText = Label(speed.GameObject, "", 0.8f, -0.8f, 1.6f, 10f, Cream);
         crafting.CraftingSpeedCostText.GameObject.Name = "CraftingSpeedCostText";
+        hub.FormatOther(food.CraftingSpeedUpgradeCost, crafting.CraftingSpeedCostText);
         _kit.Picture("Coin", speed.GameObject, -3f, -0.8f, Art.CoinSmall, 1.5f, 1.5f, 7);
 
         var grade = WorldButton("CraftingTypeButton", area, 36f, 80.5f, 14f, 4.4f, Art.ButtonGreen, 6);
         Label(grade.GameObject, "Grade", 0f, 1f, 1.3f, 12f, Caption);
-        crafting.CraftingTypeCostText = Label(grade.GameObject, NumberText.Plain(food.CraftingTypeUpgradeCost), 0.8f, -0.8f, 1.6f, 10f, Cream);
+        crafting.CraftingTypeCostText = Label(grade.GameObject, "", 0.8f, -0.8f, 1.6f, 10f, Cream);
         crafting.CraftingTypeCostText.GameObject.Name = "CraftingTypeCostText";
+        hub.FormatOther(food.CraftingTypeUpgradeCost, crafting.CraftingTypeCostText);
         _kit.Picture("Coin", grade.GameObject, -3f, -0.8f, Art.CoinSmall, 1.5f, 1.5f, 7);
 
         crafting.CraftingSpeedButton = speed;

@@ -59,6 +59,17 @@ public sealed class AffordabilityTests : VillageTest
         Assert.Equal("10.00k", Game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);
     }
 
+    [Theory]
+    [InlineData("WoodUnlockButton", "WoodCostText", "10.00k")]
+    [InlineData("Cart2Button", "Cart2CostText", "5000")]
+    [InlineData("Cart3Button", "Cart3CostText", "50.00k")]
+    [InlineData("DiamondResourceButton", "DiamondResourceCostText", "100.00m")]
+    [InlineData("FoodMarketButton", "FoodUpgradeCostText", "100")]
+    [InlineData("CraftingSpeedButton", "CraftingSpeedCostText", "100")]
+    [InlineData("CraftingTypeButton", "CraftingTypeCostText", "10.00k")]
+    public void Price_texts_open_in_the_short_form(string buttonName, string textName, string expected)
+        => Assert.Equal(expected, Game.Find(buttonName).FindChild(textName)!.GetComponent<TextLabel>()!.Text);
+
     public static TheoryData<string> CappedButtons => new()
     {
         "storage", "movement", "quality", "cart", "stall", "crafting speed", "crafting grade",
