@@ -84,17 +84,32 @@ public sealed class CardGameTests
             hub.CardReveal1();
             Assert.Equal(first, hub.Card1.Sprite);
 
-            run.Game.RunSeconds(2.05);
+            int fanfares = hub.ChallengeFanfareCard.PlayCount;
+            run.Game.RunSeconds(1.9);
+            Assert.False(run.Game.Find("BottomBar").ActiveSelf);
+            Assert.Equal(coins, hub.TotalCoins);
+            run.Game.RunSeconds(0.15);
+            Assert.True(run.Game.Find("BottomBar").ActiveSelf);
+            Assert.True(hub.MainMusic.IsPlaying);
+            Assert.False(hub.ChallengeMusic.IsPlaying);
+            Assert.False(hub.EverythingChallenge.ActiveSelf);
+            Assert.False(hub.CardsParent.ActiveSelf);
+            Assert.True(hub.Text.ActiveSelf);
+            Assert.Equal(15, hub.Timer);
             if (hub.PlayerWon)
             {
                 won++;
                 Assert.Equal(coins + 400, hub.TotalCoins);
                 Assert.Equal(stat + 400, hub.StatCoinsWon);
+                Assert.Equal(Hearthvale.Core.NumberText.Plain(hub.StatCoinsWon), hub.StatCoinsTxt.Text);
+                Assert.Equal(fanfares + 1, hub.ChallengeFanfareCard.PlayCount);
             }
             else
             {
                 lost++;
                 Assert.Equal(coins, hub.TotalCoins);
+                Assert.Equal(stat, hub.StatCoinsWon);
+                Assert.Equal(fanfares, hub.ChallengeFanfareCard.PlayCount);
             }
             Assert.Equal(won, missions.CardsDone);
             Assert.Equal(won + " / " + lost, hub.StatCardGamesTxt.Text);

@@ -72,6 +72,24 @@ public sealed class TapDuelTests
     }
 
     [Fact]
+    public void The_first_challenger_stops_a_random_wait_that_runs_beside_it()
+    {
+        using var run = new VillageRun(3);
+        var hub = run.Game.Get<GameManagement>();
+        run.EndTutorial();
+        run.Game.RunSeconds(150);
+        hub.ChallengeWaitStart();
+        Assert.True(hub.IsRoutineRunning("ChallengeWait"));
+        run.RunUntil(() => hub.ChallengeButton.Interactable, 51, "the first challenger");
+        Assert.InRange(run.Seconds, 200, 201);
+        Assert.False(hub.IsRoutineRunning("ChallengeWait"));
+        Assert.Equal(1, hub.ChallengeChosen);
+        Assert.Same(hub.SoldierIdle, hub.ChallengeObject.GetComponent<Hearthvale.Platform.Image>()!.Sprite);
+        run.Game.RunSeconds(200);
+        Assert.Equal(1, hub.ChallengeChosen);
+    }
+
+    [Fact]
     public void A_duel_pays_the_level_per_tap_for_14_seconds_and_its_end_box_sums_it_up_once()
     {
         using var run = new VillageRun();
@@ -183,6 +201,105 @@ public sealed class TapDuelTests
         Assert.Equal(hit, figure.Sprite!.Name);
         run.Game.RunSeconds(0.15);
         Assert.NotEqual(hit, figure.Sprite!.Name);
+    }
+
+    [Fact]
+    public void The_countdown_shows_the_seconds_left_ticks_at_five_and_ends_with_the_fanfare()
+    {
+        using var run = new VillageRun();
+        run.EndTutorial();
+        var hub = UntilChallengerReady(run);
+        TakeChallenge(run, hub);
+        Assert.True(hub.ChallengeMusic.IsPlaying);
+        Assert.False(hub.MainMusic.IsPlaying);
+
+        var shown = new List<string>();
+        for (int second = 14; second >= 1; second--)
+        {
+            shown.Add(hub.TimerText.Text);
+            Assert.Equal(second <= 5 ? 1 : 0, hub.ClockTick.PlayCount);
+            Assert.Equal(0, hub.ChallengeFanfareFight.PlayCount);
+            run.Game.RunSeconds(1);
+        }
+        Assert.Equal(Enumerable.Range(1, 14).Reverse().Select(n => n + " Seconds"), shown);
+        Assert.Equal(1, hub.ChallengeFanfareFight.PlayCount);
+        Assert.False(hub.ChallengeMusic.IsPlaying);
+        Assert.False(hub.ClockTick.IsPlaying);
+        run.Game.Step();
+        Assert.True(hub.ChallengeEndBox.ActiveSelf);
+        Assert.Equal("0 Seconds", hub.TimerText.Text);
+
+        // The repeat runs on below zero while the box is open, without a second fanfare.
+        run.Game.RunSeconds(20);
+        Assert.True(hub.Timer < -10);
+        Assert.Equal(1, hub.ChallengeFanfareFight.PlayCount);
+        Assert.Equal(1, hub.ClockTick.PlayCount);
+    }
+
+    [Fact]
+    public void Every_duel_tap_sends_the_rising_birds_away()
+    {
+        using var run = new VillageRun();
+        run.EndTutorial();
+        var hub = UntilChallengerReady(run);
+        TakeChallenge(run, hub);
+        hub.CanSpawnBirds = true;
+        hub.BirdSpawning();
+        hub.BirdSpawning();
+        run.Game.Step();
+        Assert.Equal(2, run.Game.GetAll<BirdMovementVertical>().Count);
+        run.Game.Tap(hub.ChallengerPerson);
+        Assert.Empty(run.Game.GetAll<BirdMovementVertical>());
+    }
+
+    [Fact]
+    public void Closing_the_end_box_gives_the_village_back()
+    {
+        using var run = new VillageRun();
+        var tutorials = run.Game.Get<Tutorials>();
+        var dragon = run.Game.Get<Dragon>();
+        run.EndTutorial();
+        var hub = UntilChallengerReady(run);
+        TakeChallenge(run, hub);
+        TapChallenger(run, hub, 3);
+        run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 14, "the end box");
+        int clicks = hub.ClickSound.PlayCount;
+        tutorials.ChallengeTutorialPieces.SetActive(true);
+
+        run.Game.Click(run.Game.Find("ClosePanel").GetComponent<Hearthvale.Platform.Button>()!);
+        Assert.False(hub.ChallengerPerson.Interactable);
+        Assert.False(tutorials.ChallengeTutorialPieces.ActiveSelf);
+        Assert.True(hub.ChallengeTextStuff.ActiveSelf);
+        Assert.False(hub.ChallengeMusic.IsPlaying);
+        Assert.True(hub.MainMusic.IsPlaying);
+        Assert.Equal(clicks + 1, hub.ClickSound.PlayCount);
+        Assert.False(hub.TimerPiece.ActiveSelf);
+        Assert.False(hub.EverythingChallenge.ActiveSelf);
+        Assert.False(hub.IsRepeating("ChallengeTimer"));
+        Assert.Equal(0f, hub.ChallengeIcon.FillAmount);
+        Assert.False(hub.RecordBreaking);
+        Assert.False(dragon.Moving);
+        Assert.False(dragon.IsRoutineRunning("Timer"));
+        Assert.True(dragon.IsRoutineRunning("TimerPostChallenge"));
+
+        // The next duel starts from zero taps and a countdown of 14 again.
+        run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");
+        while (hub.CardChallengeChosen)
+        {
+            hub.ChallengeWaitStart();
+            run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");
+        }
+        Assert.Equal("Current: 3", hub.Tapstext.Text);
+        TakeChallenge(run, hub);
+        Assert.Equal(0, hub.Taps);
+        Assert.Equal(14, hub.Timer);
+        Assert.Equal("Current: 3", hub.Tapstext.Text);
+        TapChallenger(run, hub, 1);
+        Assert.Equal("Current: 1", hub.Tapstext.Text);
+        run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 14, "the second end box");
+        Assert.Equal("Well Fought", hub.RecordMaybeText.Text);
+        Assert.Equal(2, run.Game.Get<Hearthvale.Progression.Missions>().ChallengesDone);
+        Assert.Equal("2", hub.StatChallengesTxt.Text);
     }
 
     [Fact]

@@ -176,4 +176,44 @@ public sealed class DragonTests
         Assert.Equal(gems + 5f, hub.Gems);
         Assert.Equal(1, dragon.StatDragonsDefeated);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_challenge_starting_while_the_dragon_flies_puts_it_back_at_once(bool cardGame)
+    {
+        using var run = new VillageRun(cardGame ? 3 : 1);
+        var hub = run.Game.Get<GameManagement>();
+        var dragon = run.Game.Get<Dragon>();
+        run.Game.Get<Tutorials>().ChallengeTutorialDone = true;
+        run.EndTutorial();
+        do hub.ChallengeWaitStart(); while (hub.CardChallengeChosen != cardGame);
+        run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        run.RunUntil(() => dragon.Moving, 400, "a flight");
+        run.Game.Step(20);
+        Hit(run, dragon, 3);
+        Assert.NotEqual(Flat(dragon.StartPoint.Position), Flat(dragon.GameObject.Position));
+
+        run.Game.Get<Scrolling>().ToThroneRoom();
+        run.Game.Click(hub.ChallengeButton);
+        double started = run.Seconds;
+        Assert.False(dragon.Moving);
+        Assert.False(dragon.DragonFly.IsPlaying);
+        Assert.False(dragon.m_Animator.GetBool("Flying"));
+        Assert.False(dragon.ActualDragon_Animator.GetBool("Flying"));
+        Assert.Equal(dragon.DragonHealthMax, dragon.DragonHealth);
+        Assert.Equal("200", dragon.DragonHealthText.Text);
+        Assert.Equal(Flat(dragon.StartPoint.Position), Flat(dragon.GameObject.Position));
+        run.Game.Step(30);
+        Assert.Equal(Flat(dragon.StartPoint.Position), Flat(dragon.GameObject.Position));
+
+        // The card game's end leaves that wait running; a duel is closed at once here and re-arms the dragon sooner.
+        if (!cardGame) run.Game.RunSeconds(15);
+        else run.Game.Click(hub.Card1.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+        if (!cardGame) run.Game.Click(run.Game.Find("ClosePanel").GetComponent<Hearthvale.Platform.Button>()!);
+        double armed = cardGame ? started : run.Seconds;
+        run.RunUntil(() => dragon.Moving, 201, "the next take-off");
+        if (cardGame) Assert.InRange(run.Seconds - armed, 150, 200.1);
+        else Assert.InRange(run.Seconds - armed, 60, 120.1);
+    }
 }

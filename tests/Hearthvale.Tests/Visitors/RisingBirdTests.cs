@@ -112,4 +112,28 @@ public sealed class RisingBirdTests
         Assert.Contains(high, paid);
         Assert.Equal(160, run.Game.Find("BirdSound").GetComponent<Hearthvale.Platform.SoundSource>()!.PlayCount);
     }
+
+    [Fact]
+    public void A_bird_looks_like_a_bird_or_a_dove_one_time_in_three_each()
+    {
+        using var run = new VillageRun(4);
+        var hub = run.Game.Get<GameManagement>();
+        hub.CanSpawnBirds = true;
+        hub.CancelRepeat("BirdSpawning");
+        var looks = new int[3];
+        for (int n = 0; n < 90; n++)
+        {
+            hub.BirdSpawning();
+            run.Game.Step();
+            var bird = run.Game.GetAll<BirdMovementVertical>().Single();
+            Assert.InRange(bird.AnimInt, 0, 2);
+            Assert.Equal(bird.AnimInt == 2 ? "VDove" : "VBird", bird.Anim.CurrentState(0)!.Name);
+            Assert.Equal(1f, bird.Anim.Speed);
+            Assert.Equal(new System.Numerics.Vector2(bird.GameObject.Position.X, 10000f), bird.NextPointLocation);
+            looks[bird.AnimInt]++;
+            run.Game.World.Destroy(bird.GameObject);
+            run.Game.Step();
+        }
+        foreach (int count in looks) Assert.InRange(count, 15, 45);
+    }
 }
