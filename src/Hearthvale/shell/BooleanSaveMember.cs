@@ -14,6 +14,9 @@ public sealed class BooleanSaveMember : SaveMember
     public override void WriteValue(Save save, Span<byte> destination) =>
         destination[0] = field(save) ? (byte)1 : (byte)0;
 
+    public override void ReadValue(Save save, ReadOnlySpan<byte> source) =>
+        field(save) = source[0] != 0;
+
     public override bool TrySetValue(Save save, object? value)
     {
         if (value is not bool flag)

@@ -28,6 +28,9 @@ public sealed class DateTimeSaveMember : SaveMember
     public override void WriteValue(Save save, Span<byte> destination) =>
         BinaryPrimitives.WriteUInt64LittleEndian(destination, StoredWord(field(save)));
 
+    public override void ReadValue(Save save, ReadOnlySpan<byte> source) =>
+        field(save) = Unsafe.BitCast<ulong, DateTime>(BinaryPrimitives.ReadUInt64LittleEndian(source));
+
     public override bool TrySetValue(Save save, object? value)
     {
         if (value is not DateTime date)

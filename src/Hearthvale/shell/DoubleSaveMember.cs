@@ -16,6 +16,9 @@ public sealed class DoubleSaveMember : SaveMember
     public override void WriteValue(Save save, Span<byte> destination) =>
         BinaryPrimitives.WriteInt64LittleEndian(destination, BitConverter.DoubleToInt64Bits(field(save)));
 
+    public override void ReadValue(Save save, ReadOnlySpan<byte> source) =>
+        field(save) = BitConverter.Int64BitsToDouble(BinaryPrimitives.ReadInt64LittleEndian(source));
+
     public override bool TrySetValue(Save save, object? value)
     {
         if (value is not double number)

@@ -16,6 +16,9 @@ public sealed class Int32SaveMember : SaveMember
     public override void WriteValue(Save save, Span<byte> destination) =>
         BinaryPrimitives.WriteInt32LittleEndian(destination, field(save));
 
+    public override void ReadValue(Save save, ReadOnlySpan<byte> source) =>
+        field(save) = BinaryPrimitives.ReadInt32LittleEndian(source);
+
     public override bool TrySetValue(Save save, object? value)
     {
         if (value is not int number)

@@ -27,6 +27,12 @@ public abstract class SaveMember
     public abstract void WriteValue(Save save, Span<byte> destination);
 
     /// <summary>
+    /// Reads the field's bare value back from the first <see cref="Size"/> bytes. Only for a file the
+    /// decoder has already accepted with exactly the written layout, so every value is known to be valid.
+    /// </summary>
+    public abstract void ReadValue(Save save, ReadOnlySpan<byte> source);
+
+    /// <summary>
     /// Stores a value that the decoder read for this member. Returns false, leaving the field alone,
     /// when the value is of another kind.
     /// </summary>

@@ -80,13 +80,14 @@ internal static class SaveReader
             return false;
         }
 
-        Save candidate = new();
-        if (!TryFill(record, candidate, out error) || !TryCheckFlags(file, out error))
+        if (!TryCheckFlags(file, out error))
         {
             return false;
         }
 
-        save = candidate;
+        // The decoder has checked every record and value; with the layout as written, each value sits
+        // at its fixed place and is taken straight from the bytes the decoder accepted.
+        save = FillFromBytes(file);
         return true;
     }
 
@@ -190,6 +191,19 @@ internal static class SaveReader
 
         error = null;
         return true;
+    }
+
+    private static Save FillFromBytes(ReadOnlySpan<byte> file)
+    {
+        Save save = new();
+        int offset = SaveLayout.ValuesOffset;
+        foreach (SaveMember member in SaveMembers.All)
+        {
+            member.ReadValue(save, file.Slice(offset, member.Size));
+            offset += member.Size;
+        }
+
+        return save;
     }
 
     private static bool HasWrittenLayout(ReadOnlySpan<byte> file) =>

@@ -19,6 +19,9 @@ public sealed class SingleSaveMember : SaveMember
     public override void WriteValue(Save save, Span<byte> destination) =>
         BinaryPrimitives.WriteInt32LittleEndian(destination, BitConverter.SingleToInt32Bits(field(save)));
 
+    public override void ReadValue(Save save, ReadOnlySpan<byte> source) =>
+        field(save) = BitConverter.Int32BitsToSingle(BinaryPrimitives.ReadInt32LittleEndian(source));
+
     public override bool TrySetValue(Save save, object? value)
     {
         if (value is not float number)
