@@ -92,15 +92,7 @@ public sealed partial class GameManagement
         }
 
         Text.SetActive(true);
-        RestoreVillageInterface();
-        TimerPiece.SetActive(false);
-        EverythingChallenge.SetActive(false);
-        Timer = TopTimer;
-        CancelRepeat("ChallengeTimer");
-        ChallengeWaitStart();
-        ScrollingScript.canScroll = true;
-        ChallengeIcon.FillAmount = 0f;
-        ShowCardBacks();
+        PutChallengeAway();
         RecordBreaking = false;
         CardRevealed = 0;
         MissScript.MissionsShow();

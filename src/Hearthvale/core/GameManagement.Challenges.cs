@@ -264,4 +264,21 @@ public sealed partial class GameManagement
     private Sprite HitSprite(int challenger) => challenger switch { 1 => SoldierHit, 2 => OrcHit, _ => ChampionHit };
 
     private SoundSource HitSound(int challenger) => challenger switch { 1 => SkeletonHits, 2 => OrcHits, _ => KnightHits };
+
+    /// <summary>
+    /// What closing either challenge does alike: the village interface comes back, the challenge scene
+    /// goes, the countdown and its repeat are reset, the next wait begins and the camera is free again.
+    /// </summary>
+    private void PutChallengeAway()
+    {
+        RestoreVillageInterface();
+        TimerPiece.SetActive(false);
+        EverythingChallenge.SetActive(false);
+        Timer = TopTimer;
+        CancelRepeat("ChallengeTimer");
+        ChallengeWaitStart();
+        ScrollingScript.canScroll = true;
+        ChallengeIcon.FillAmount = 0f;
+        ShowCardBacks();
+    }
 }

@@ -103,15 +103,7 @@ public sealed partial class GameManagement
         MainMusic.Play();
         ClickSound.Play();
         ChallengeEndBox.SetActive(false);
-        RestoreVillageInterface();
-        TimerPiece.SetActive(false);
-        EverythingChallenge.SetActive(false);
-        Timer = TopTimer;
-        CancelRepeat("ChallengeTimer");
-        ChallengeWaitStart();
-        ScrollingScript.canScroll = true;
-        ChallengeIcon.FillAmount = 0f;
-        ShowCardBacks();
+        PutChallengeAway();
         Text.SetActive(true);
         RecordBreaking = false;
         MissScript.RememberedDisplay();
