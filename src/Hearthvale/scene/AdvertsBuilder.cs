@@ -57,7 +57,7 @@ public sealed class AdvertsBuilder
         k.Image(popup, Art.Panel, 300f, 150f, 20);
         k.Text("Title", popup, 0f, 40f, "Reward!", 28f, 260f, 36f, 21, Ink);
         k.Picture("Coin", popup, -60f, -18f, Art.Coin, 54f, 54f, 21);
-        hub.AdRewardText = k.Text("AdRewardText", popup, 30f, -18f, "0", 38f, 160f, 48f, 21, Ink, TextAlign.Left);
+        hub.AdRewardText = k.Text("AdRewardText", popup, 64f, -18f, "0", 38f, 160f, 48f, 21, Ink, TextAlign.Left);
         hub.AdRewardEffect = k.Animator(popup, Animations.Balance());
         hub.AdRewardPopup = popup;
     }
