@@ -129,14 +129,6 @@ public sealed class GameObject
         RefreshActive();
     }
 
-    /// <summary>Keeps the world position while moving under another parent.</summary>
-    public void SetParentKeepPosition(GameObject? parent)
-    {
-        var world = Position;
-        SetParent(parent);
-        Position = world;
-    }
-
     public T AddComponent<T>(T component) where T : Component
     {
         component.GameObject = this;
@@ -151,15 +143,6 @@ public sealed class GameObject
     {
         foreach (var c in _components)
             if (c is T t) return t;
-        return null;
-    }
-
-    /// <summary>The first component of the type on this object or below it (inactive ones included).</summary>
-    public T? GetComponentInChildren<T>() where T : class
-    {
-        if (GetComponent<T>() is { } own) return own;
-        foreach (var child in _children)
-            if (child.GetComponentInChildren<T>() is { } found) return found;
         return null;
     }
 

@@ -58,16 +58,6 @@ public sealed class GameWorld
     /// <summary>Every live object of the scene, active or not, in creation order.</summary>
     public IReadOnlyList<GameObject> Objects => _objects;
 
-    /// <summary>Objects without a parent, in creation order: the roots of the draw order.</summary>
-    public IEnumerable<GameObject> Roots
-    {
-        get
-        {
-            foreach (var o in _objects)
-                if (o.Parent is null) yield return o;
-        }
-    }
-
     // ---- building -------------------------------------------------------------------------
 
     /// <summary>Makes a new scene object.</summary>

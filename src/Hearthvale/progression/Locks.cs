@@ -18,8 +18,6 @@ public sealed class Locks : Component
     /// <summary>Coin prices of carts 1 … 4.</summary>
     public readonly float[] CartCost = { 5, 5_000, 50_000, 500_000 };
 
-    public int WorkerLevelOf(ResourceKind kind) => WorkerLevel[kind.Index()];
-
     /// <summary>The reveal pass over the lanes' worker slots.</summary>
     public void WorkerUnlock() { }
 }

@@ -82,7 +82,7 @@ public sealed class LaneBuilder
         var endPoint = k.Object("EndPoint" + slot, lane, VillageLayout.EndPointX, y);
 
         var obj = k.Object($"{word}Worker{slot}", lane, VillageLayout.WorkerStartX, y, tag: kind.WorkerTag());
-        k.Image(obj, Art.Worker, 3.6f, 4.6f, 5, WorkerTint(kind));
+        k.Image(obj, Art.Worker, 3.6f, 4.6f, 5);
         var body = obj.AddComponent(new Body2D());
         obj.AddComponent(new Collider2D { Size = new Vector2(1.6f, 3f) });
         k.Animator(obj, Animations.Worker());
@@ -176,6 +176,4 @@ public sealed class LaneBuilder
         ResourceKind.Iron => Color.FromHex("#d8dce4"),
         _ => Color.FromHex("#dfe8f6"),
     };
-
-    private static Color WorkerTint(ResourceKind kind) => Color.White;
 }
