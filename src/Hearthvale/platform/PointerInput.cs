@@ -12,12 +12,19 @@ public sealed class PointerInput
     private bool _reportedDown;
     private Vector2 _reportedPosition;
     private int _reportedTouches;
+    private float _reportedWheel;
 
     public bool Down { get; private set; }
     public bool Held { get; private set; }
     public bool Up { get; private set; }
     public Vector2 Position { get; private set; }
     public int TouchCount { get; private set; }
+
+    /// <summary>
+    /// Wheel notches turned during this frame; positive when turned away from the player. The game
+    /// decides what a turn does (the camera treats it like a drag of a fixed length).
+    /// </summary>
+    public float Wheel { get; private set; }
 
     /// <summary>Reports the pointer's state for the next frame.</summary>
     public void Report(bool pressed, Vector2 screenPosition, int touches = -1)
@@ -27,6 +34,9 @@ public sealed class PointerInput
         _reportedTouches = touches >= 0 ? touches : pressed ? 1 : 0;
     }
 
+    /// <summary>Adds wheel notches for the next frame; several reports before one frame add up.</summary>
+    public void ReportWheel(float notches) => _reportedWheel += notches;
+
     internal void BeginFrame()
     {
         bool wasHeld = Held;
@@ -35,5 +45,7 @@ public sealed class PointerInput
         Up = !Held && wasHeld;
         Position = _reportedPosition;
         TouchCount = _reportedTouches;
+        Wheel = _reportedWheel;
+        _reportedWheel = 0;
     }
 }
