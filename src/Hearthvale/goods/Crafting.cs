@@ -33,4 +33,7 @@ public sealed class Crafting : Component
     public CraftingStation Station(ResourceKind kind) => Stations[kind.Index()];
 
     public int RequiredFood { get => RequiredAmount[0]; set => RequiredAmount[0] = value; }
+
+    /// <summary>The Food market stock: goods waiting at the Food stall.</summary>
+    public int FoodItem;
 }

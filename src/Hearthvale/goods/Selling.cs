@@ -19,4 +19,7 @@ public sealed class Selling : Component
     public readonly MarketStall[] Stalls = { new(), new(), new(), new(), new(), new(), new(), new() };
 
     public MarketStall Stall(ResourceKind kind) => Stalls[kind.Index()];
+
+    /// <summary>Goods sold, all stalls together.</summary>
+    public int StatSold;
 }

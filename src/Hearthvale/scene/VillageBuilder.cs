@@ -14,7 +14,7 @@ namespace Hearthvale.Scene;
 /// </summary>
 public static class VillageBuilder
 {
-    public static Village Build(GameWorld world)
+    public static Village Build(GameWorld world, TutorialStart tutorial = TutorialStart.Guided)
     {
         var kit = new SceneKit(world);
         world.Camera.Position = new Vector3(VillageLayout.CameraX, VillageLayout.LaneSpot(ResourceKind.Food), -10f);
@@ -51,6 +51,7 @@ public static class VillageBuilder
         new VisitorBuilder(kit, parts).Build(ui);
         new NavigationBuilder(kit, parts).Build(ui);
         new SettingsBuilder(kit, parts).Build(ui);
+        new TutorialBuilder(kit, parts).Build(ui, strip, tutorial == TutorialStart.Guided);
 
         NewGame(parts);
         return new Village { Root = strip, Interface = ui, Parts = parts };

@@ -101,4 +101,17 @@ public sealed class Upgrades : Component
         if (point is null) return;
         point.Sprite = harvested ? _cutLooks[kind.Index()] : _fullLooks[kind.Index()];
     }
+
+    /// <summary>The speed step of one worker-movement level.</summary>
+    public float SpeedModifier = 0.11f;
+
+    /// <summary>The price factor of the Food worker-movement track.</summary>
+    public float SCFoodCostModifier = 1.08f;
+
+    public float FoodMovementLvlTotal { get => Track(ResourceKind.Food, UpgradeTrackKind.Movement).LvlTotal; set => Track(ResourceKind.Food, UpgradeTrackKind.Movement).LvlTotal = value; }
+    public float FoodMovementUpgradeCost { get => Track(ResourceKind.Food, UpgradeTrackKind.Movement).UpgradeCost; set => Track(ResourceKind.Food, UpgradeTrackKind.Movement).UpgradeCost = value; }
+    public TextLabel FoodMovementCostText => Track(ResourceKind.Food, UpgradeTrackKind.Movement).CostText;
+    public float FoodMoveSpeedWithoutResearchBoost { get => BaseSpeeds[0].MoveSpeedWithoutResearchBoost; set => BaseSpeeds[0].MoveSpeedWithoutResearchBoost = value; }
+    public float FoodStorageSpeedWithoutResearchBoost { get => BaseSpeeds[0].StorageSpeedWithoutResearchBoost; set => BaseSpeeds[0].StorageSpeedWithoutResearchBoost = value; }
+    public float FoodCollectionSpeedWithoutResearchBoost { get => BaseSpeeds[0].CollectionSpeedWithoutResearchBoost; set => BaseSpeeds[0].CollectionSpeedWithoutResearchBoost = value; }
 }

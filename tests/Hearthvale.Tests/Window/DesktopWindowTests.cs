@@ -104,9 +104,12 @@ public sealed class DesktopWindowTests : IDisposable
     {
         SkipWithoutTools();
         // Where the worker stands on the reference screen, from the same village run headless.
-        System.Numerics.Vector2 spot;
+        System.Numerics.Vector2 spot, skip;
         using (var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless")))
+        {
             spot = headless.ScreenPoint(headless.Find("FoodWorker1"));
+            skip = headless.ScreenPoint(headless.Find("SkipButton"));
+        }
 
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
@@ -114,6 +117,11 @@ public sealed class DesktopWindowTests : IDisposable
         var (x, y, _, h) = WaitForDrawnWindow(display, game, window);
         // The reference screen runs y up from the bottom; the window runs y down from the top.
         int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
+
+        // A new game opens at the tutorial's clouds; the player skips it, and the clouds clear.
+        Thread.Sleep(1000);
+        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", (x + (int)MathF.Round(skip.X)).ToString(),
+            (y + h - (int)MathF.Round(skip.Y)).ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
 
         var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20, ShotPath("before-click.png"), TimeSpan.FromSeconds(40));
         int standing = TunicPixels(before, sx, sy);
