@@ -49,6 +49,11 @@ public sealed class Upgrades : Component
         { 100_000_000, 10_000_000, 100_000_000 },
     };
 
+    /// <summary>Each lane's total level, Food … Diamond: one more per milestone of any of its tracks.</summary>
+    public readonly float[] TotalLevels = { 1, 1, 1, 1, 1, 1, 1, 1 };
+
+    public float TotalLevel(ResourceKind kind) => TotalLevels[kind.Index()];
+
     public LaneBaseSpeeds Speeds(ResourceKind kind) => BaseSpeeds[kind.Index()];
 
     public UpgradeTrack Track(ResourceKind kind, UpgradeTrackKind track) => Tracks[kind.Index()][(int)track];
