@@ -79,10 +79,10 @@ internal sealed unsafe partial class X11RawMouse : IDisposable
             {
                 XNextEvent(_display, buffer);
                 var cookie = (XGenericEventCookie*)buffer;
-                if (cookie->Type != GenericEvent || cookie->Extension != _opcode) continue;
+                if (cookie->Header.Type != GenericEvent || cookie->Header.Extension != _opcode) continue;
                 if (XGetEventData(_display, cookie) == 0) continue;
                 var raw = (XIRawEvent*)cookie->Data;
-                bool press = cookie->EventType == XIRawButtonPress;
+                bool press = cookie->Header.EventType == XIRawButtonPress;
                 switch (raw->Detail)
                 {
                     case LeftButton:
@@ -111,8 +111,9 @@ internal sealed unsafe partial class X11RawMouse : IDisposable
         public byte* Mask;
     }
 
+    // The members every extension event starts with.
     [StructLayout(LayoutKind.Sequential)]
-    private struct XGenericEventCookie
+    private struct XGenericEvent
     {
         public int Type;
         public nuint Serial;
@@ -120,6 +121,12 @@ internal sealed unsafe partial class X11RawMouse : IDisposable
         public nint Display;
         public int Extension;
         public int EventType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XGenericEventCookie
+    {
+        public XGenericEvent Header;
         public uint Cookie;
         public void* Data;
     }
@@ -128,12 +135,7 @@ internal sealed unsafe partial class X11RawMouse : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct XIRawEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EventType;
+        public XGenericEvent Header;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
