@@ -6,7 +6,7 @@ namespace Hearthvale.Scene;
 /// <summary>
 /// Builds the goal panel under the top bar: three goal slots (background that lights and collects,
 /// icon, description, reward line, bar with its counter) on a dark backdrop, and the goal toggle
-/// beside them. Wires the goal component to the parts of the village its goals read.
+/// in the bottom bar. Wires the goal component to the parts of the village its goals read.
 /// </summary>
 public sealed class GoalPanelBuilder
 {
@@ -39,7 +39,8 @@ public sealed class GoalPanelBuilder
         for (int n = 1; n <= 3; n++) Slot(missions, display, n);
 
         // Its picture is the whole button: switching the picture off is what locks the toggle.
-        var toggle = k.Picture("MissionToggle", ui, 28f, FirstSlotY, Art.GoalToggleShow, 44f, 44f, 6);
+        var bottom = ui.FindChild("BottomBar") ?? throw new InvalidOperationException("The interface has no bottom bar.");
+        var toggle = k.Picture("MissionToggle", bottom, -80f, 0f, Art.GoalToggleShow, 58f, 58f, 3);
         toggle.GameObject.AddComponent(new Button()).OnClick(missions.ToggleMissionDisplayManual);
         missions.ToggleButton = toggle;
         missions.ShowButtonShow = Art.GoalToggleShow;

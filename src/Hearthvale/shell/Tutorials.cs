@@ -11,6 +11,7 @@ public sealed class Tutorials : Component
     public bool ChallengeTutorialDone;
     public bool ChallengeTutorialStarted;
     public bool ChallengeTutorialWaiting;
+    public bool ResearchTutorialStarted;
     public GameObject ChallengeTutorialPieces = null!;
 
     /// <summary>Set ten seconds after the research panel closes and cleared when it opens; the challenge side tutorial waits for it.</summary>
