@@ -121,15 +121,16 @@ public static class ProgressionPainter
         c.Fill(new Capsule(19.5f, 22, 26.5f, 22, 1.3f), Rgba.White);
     }
 
-    /// <summary>A winged boot.</summary>
+    /// <summary>A running boot kicking up dust, with speed lines behind it.</summary>
     public static void WorkerSpeed(PixelCanvas c)
     {
-        var wing = Polygon.Of(11, 12, 3, 5, 5, 12, 2, 15, 7, 17.5f, 11, 16.5f);
-        c.Outlined(wing, Rgba.White, Palette.Outline, 0.9f);
-        var boot = Polygon.Of(11, 4, 20, 4, 20, 18, 28, 20.5f, 29, 27, 10, 27);
-        c.Outlined(boot, Paint.Vertical(Palette.Red, 4, Palette.RedDark, 27), Palette.Outline, 1.1f);
-        c.Fill(new Box(10, 24.5f, 29, 27), Palette.Outline.WithAlpha(0.7f));
-        c.Fill(new Box(11, 6, 20, 7.8f), Palette.GoldLight);
+        for (int i = 0; i < 3; i++) c.Fill(new Capsule(2, 8 + i * 5, 8 - i * 1.5f, 8 + i * 5, 1f), Palette.Sky);
+        c.Outlined(new Box(11, 5, 19, 19, 1.5f), Paint.Vertical(Palette.Wood, 5, Palette.WoodDark, 19), Palette.Outline, 1.1f);
+        c.Outlined(new Ellipse(19, 22.5f, 10, 4.5f), Paint.Vertical(Palette.Wood, 18, Palette.WoodDark, 27), Palette.Outline, 1.1f);
+        c.Fill(new Box(10, 24.5f, 29.5f, 27.5f, 1f), Palette.Outline);
+        c.Fill(new Capsule(12, 9, 18, 9, 0.8f), Palette.GoldLight);
+        foreach (var (x, y, r) in new[] { (5f, 27f, 2.2f), (8.5f, 29f, 1.5f) })
+            c.Fill(new Circle(x, y, r), Palette.SandLight.WithAlpha(0.85f));
     }
 
     /// <summary>A hammer over an anvil, with sparks.</summary>

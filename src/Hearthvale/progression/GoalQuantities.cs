@@ -44,31 +44,15 @@ public static class GoalQuantities
     public static float? TopResearch(Missions m) => UniqueMaximum.ValueOf(ResearchPercents(m, stackalloc float[6]));
     public static bool AnyResearch(Missions m, float percent) => Any(ResearchPercents(m, stackalloc float[6]), percent);
 
-    private static Span<float> CartLevels(Missions m, Span<float> into)
-    {
-        var carts = m.THCartScript.Carts;
-        for (int i = 0; i < into.Length; i++) into[i] = carts[i].Level;
-        return into;
-    }
+    private static Span<float> CartLevels(Missions m, Span<float> into) => Values(m.THCartScript.Carts, into, static c => c.Level);
+    private static Span<float> StallLevels(Missions m, Span<float> into) => Values(m.MarketScript.Stalls, into, static s => s.Level);
+    private static Span<float> CraftingSpeeds(Missions m, Span<float> into) => Values(m.CraftingScript.Stations, into, static s => s.SpeedLevel);
+    private static Span<float> ResearchPercents(Missions m, Span<float> into) => Values(m.ResearchScript.Tracks, into, static t => t.Percent);
 
-    private static Span<float> StallLevels(Missions m, Span<float> into)
+    /// <summary>One value of each member of a group, written into a buffer of the group's size.</summary>
+    private static Span<float> Values<T>(IReadOnlyList<T> group, Span<float> into, Func<T, float> value)
     {
-        var stalls = m.MarketScript.Stalls;
-        for (int i = 0; i < into.Length; i++) into[i] = stalls[i].Level;
-        return into;
-    }
-
-    private static Span<float> CraftingSpeeds(Missions m, Span<float> into)
-    {
-        var stations = m.CraftingScript.Stations;
-        for (int i = 0; i < into.Length; i++) into[i] = stations[i].SpeedLevel;
-        return into;
-    }
-
-    private static Span<float> ResearchPercents(Missions m, Span<float> into)
-    {
-        var tracks = m.ResearchScript.Tracks;
-        for (int i = 0; i < into.Length; i++) into[i] = tracks[i].Percent;
+        for (int i = 0; i < into.Length; i++) into[i] = value(group[i]);
         return into;
     }
 

@@ -107,7 +107,7 @@ public static class Art
     public static readonly Sprite ResearchCartMovement = new("research_cart_movement");           // cart wheel with speed lines
     public static readonly Sprite ResearchMarketSpeed = new("research_market_speed");             // striped awning over an hourglass
     public static readonly Sprite ResearchResourceCollection = new("research_resource_collection"); // sack with a green plus
-    public static readonly Sprite ResearchWorkerSpeed = new("research_worker_speed");             // winged boot
+    public static readonly Sprite ResearchWorkerSpeed = new("research_worker_speed");             // running boot with speed lines
     public static readonly Sprite ResearchCraftingSpeed = new("research_crafting_speed");         // hammer over an anvil with sparks
 
     /// <summary>The ten goal pictures, in the goal component's icon order (money, upgrade, lock, challenge, research, gems, bird, dragon, tap, cards).</summary>
