@@ -99,6 +99,9 @@ public static class SpriteCatalog
             new("banner", 96, 24, ChallengePainter.Banner) { Fit = SpriteFit.Slice, Border = 8 },
             new("clock", 32, 36, ChallengePainter.Clock),
 
+            new("upgrade_burst", 64, 64, UpgradePainter.Burst),
+            new("blocker", 64, 24, UpgradePainter.Blocker) { Fit = SpriteFit.Slice, Border = 7, LeftBorder = 20 },
+
             new("villager", 32, 48, VisitorPainter.Villager),
             new("dove", 40, 32, VisitorPainter.Dove),
             new("background_bird", 32, 16, VisitorPainter.BackgroundBird),
@@ -113,6 +116,17 @@ public static class SpriteCatalog
             list.Add(new SpriteRecipe($"resource_cut_{word}", 64, 64, cut));
             list.Add(new SpriteRecipe($"tool_{word}", 32, 32, tool));
             list.Add(new SpriteRecipe($"icon_{word}", 32, 32, icon));
+            for (int stage = 1; stage <= 4; stage++)
+            {
+                list.Add(new SpriteRecipe($"resource_full_{word}_{stage}", 64, 64, full));
+                list.Add(new SpriteRecipe($"resource_cut_{word}_{stage}", 64, 64, cut));
+                list.Add(new SpriteRecipe($"icon_{word}_{stage + 1}", 32, 32, icon));
+            }
+        }
+        for (int stage = 1; stage <= 5; stage++)
+        {
+            list.Add(new SpriteRecipe($"station_{stage}", 64, 64, BuildingPainter.StationHut));
+            list.Add(new SpriteRecipe($"path_{stage}", 64, 24, GroundPainter.Path) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross });
         }
         return list;
     }

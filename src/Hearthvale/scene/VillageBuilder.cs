@@ -49,6 +49,7 @@ public static class VillageBuilder
         GainNumberTemplate.Register(kit);
         new ChallengeBuilder(kit, parts).Build(strip, ui);
         new VisitorBuilder(kit, parts).Build(ui);
+        new UpgradePanelBuilder(kit, parts).Build(ui);
 
         NewGame(parts);
         return new Village { Root = strip, Interface = ui, Parts = parts };
