@@ -59,9 +59,6 @@ public static class Art
     // Lane upgrades.
     public static readonly Sprite UpgradeBurst = new("upgrade_burst");      // ring of golden rays and sparkles, played when a look stage arrives
     public static readonly Sprite Blocker = new("blocker");                 // dark wooden plank with a padlock at its left, over a control not open yet
-    public static readonly Sprite PortraitCrafter = new("portrait_crafter");    // bust of a bearded craftsman in a leather apron with a hammer
-    public static readonly Sprite PortraitMarketer = new("portrait_marketer");  // bust of a smiling merchant woman in a green headscarf
-    public static readonly Sprite PortraitKing = new("portrait_king");          // bust of a kindly king with a white beard and a golden crown
 
     // Purchase buttons.
     public static readonly Sprite ButtonStorage = new("button_storage");    // wooden button with a small stack of crates at its left edge
@@ -100,6 +97,27 @@ public static class Art
     public static readonly Sprite BirdShadow = new("bird_shadow");                  // soft dark oval, a flying bird's shadow
     public static readonly Sprite Feathers = new("feathers");                       // burst of small white and grey feathers
     public static readonly Sprite DragonShadow = new("dragon_shadow");              // large soft dark oval with wing tips, the dragon's shadow
+
+    // Navigation, settings and the tutorial.
+    public static readonly Sprite QuickJumpOff = new("quick_jump_off");     // round dark wooden disc with a thin rim, an unlit quick-jump button
+    public static readonly Sprite QuickJumpOn = new("quick_jump_on");       // the same disc glowing gold with a bright rim, the lit button
+    public static readonly Sprite ArrowUp = new("arrow_up");                // small wooden square button with a cream arrow pointing up
+    public static readonly Sprite ArrowDown = new("arrow_down");            // the same button with the arrow pointing down
+    public static readonly Sprite Gear = new("gear");                       // round wooden button with a cream cog wheel
+    public static readonly Sprite GearSelected = new("gear_selected");      // the cog button pressed in, with a gold rim
+    public static readonly Sprite SoundOn = new("sound_on");                // square button: a loudspeaker with sound waves, bright green
+    public static readonly Sprite SoundOff = new("sound_off");              // the same loudspeaker greyed out, crossed by a red slash
+    public static readonly Sprite QualityNormal = new("quality_high");      // square button: a sparkling mountain landscape in full colour
+    public static readonly Sprite QualityLow = new("quality_low");          // the same landscape flat and grey
+    public static readonly Sprite SpeechBubble = new("speech_bubble");      // parchment speech bubble with its tail at the bottom left
+    public static readonly Sprite CloudCover = new("cloud_cover");          // a screen of thick soft white clouds
+    public static readonly Sprite PortraitKing = new("portrait_king");              // bust of a jolly bearded king with a golden crown and red robe
+    public static readonly Sprite PortraitWorker = new("portrait_worker");          // bust of a young villager in a straw hat and blue tunic
+    public static readonly Sprite PortraitCrafter = new("portrait_crafter");        // bust of a craftsman with a leather apron and goggles on his cap
+    public static readonly Sprite PortraitMarketer = new("portrait_marketer");      // bust of a cheerful merchant woman with a green headscarf
+    public static readonly Sprite PortraitResearcher = new("portrait_researcher");  // bust of an old scholar with a white beard, spectacles and a purple hood
+    public static readonly Sprite PortraitChallenger = new("portrait_challenger");  // bust of a grinning skeleton in a dented helmet
+    public static readonly Sprite PortraitDragon = new("portrait_dragon");          // head of a red dragon with golden horns, seen from the side
 
     /// <summary>A card face by number 1 … 8: a cream card with the number and as many pips.</summary>
     public static Sprite Card(int number) => new($"card_{number}");
