@@ -113,6 +113,9 @@ public static class SpriteCatalog
             new("research_resource_collection", 32, 32, ProgressionPainter.ResourceCollection),
             new("research_worker_speed", 32, 32, ProgressionPainter.WorkerSpeed),
             new("research_crafting_speed", 32, 32, ProgressionPainter.CraftingSpeed),
+            new("upgrade_burst", 64, 64, UpgradePainter.Burst),
+            new("blocker", 64, 24, UpgradePainter.Blocker) { Fit = SpriteFit.Slice, Border = 7, LeftBorder = 20 },
+
             new("quick_jump_off", 32, 32, ShellPainter.QuickJumpOff),
             new("quick_jump_on", 32, 32, ShellPainter.QuickJumpOn),
             new("arrow_up", 32, 32, ShellPainter.ArrowUp),
@@ -140,6 +143,17 @@ public static class SpriteCatalog
             list.Add(new SpriteRecipe($"resource_cut_{word}", 64, 64, cut));
             list.Add(new SpriteRecipe($"tool_{word}", 32, 32, tool));
             list.Add(new SpriteRecipe($"icon_{word}", 32, 32, icon));
+            for (int stage = 1; stage <= 4; stage++)
+            {
+                list.Add(new SpriteRecipe($"resource_full_{word}_{stage}", 64, 64, full));
+                list.Add(new SpriteRecipe($"resource_cut_{word}_{stage}", 64, 64, cut));
+                list.Add(new SpriteRecipe($"icon_{word}_{stage + 1}", 32, 32, icon));
+            }
+        }
+        for (int stage = 1; stage <= 5; stage++)
+        {
+            list.Add(new SpriteRecipe($"station_{stage}", 64, 64, BuildingPainter.StationHut));
+            list.Add(new SpriteRecipe($"path_{stage}", 64, 24, GroundPainter.Path) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross });
         }
         return list;
     }

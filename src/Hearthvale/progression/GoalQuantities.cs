@@ -12,7 +12,7 @@ public static class GoalQuantities
 
     public static float FoodStorage(Missions m) => m.UpgradeScript.Track(ResourceKind.Food, UpgradeTrackKind.Storage).LvlTotal;
     public static float FoodQuality(Missions m) => m.UpgradeScript.Track(ResourceKind.Food, UpgradeTrackKind.Quality).LvlTotal;
-    public static float LaneLevel(Missions m, ResourceKind kind) => m.UpgradeScript.TotalLevel(kind);
+    public static float LaneLevel(Missions m, ResourceKind kind) => m.UpgradeScript.Lane(kind).TotalLevel;
 
     public static bool FoodWorker2Arrived(Missions m) => m.FoodWorker2.ActiveSelf;
 

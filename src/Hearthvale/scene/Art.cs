@@ -56,6 +56,10 @@ public static class Art
     public static readonly Sprite Star = new("star");                   // level star
     public static readonly Sprite White = new("white");                 // plain white square, tinted by the colour
 
+    // Lane upgrades.
+    public static readonly Sprite UpgradeBurst = new("upgrade_burst");      // ring of golden rays and sparkles, played when a look stage arrives
+    public static readonly Sprite Blocker = new("blocker");                 // dark wooden plank with a padlock at its left, over a control not open yet
+
     // Purchase buttons.
     public static readonly Sprite ButtonStorage = new("button_storage");    // wooden button with a small stack of crates at its left edge
     public static readonly Sprite ButtonMovement = new("button_movement");  // wooden button with a small winged boot at its left edge
@@ -154,6 +158,25 @@ public static class Art
 
     /// <summary>The picture of a lane's resource point after a harvest.</summary>
     public static Sprite ResourceCut(string resourceWord) => new($"resource_cut_{resourceWord.ToLowerInvariant()}");
+
+    /// <summary>
+    /// A lane's resource point at quality stage 0 … 4, standing or harvested; each stage grows richer
+    /// (a tended bed, a stone rim, flowers, a golden rim with sparkles). Stage 0 is the plain picture.
+    /// </summary>
+    public static Sprite ResourceStage(string resourceWord, int stage, bool harvested)
+    {
+        var plain = harvested ? ResourceCut(resourceWord) : ResourceFull(resourceWord);
+        return stage == 0 ? plain : new Sprite($"{plain.Name}_{stage}");
+    }
+
+    /// <summary>A lane's general resource picture at quality stage 1 … 4: its icon with one to four stars.</summary>
+    public static Sprite IconStage(string resourceWord, int stage) => new($"icon_{resourceWord.ToLowerInvariant()}_{stage}");
+
+    /// <summary>The station at storage stage 1 … 5: from a tidied hut to a stone storehouse with a golden roof.</summary>
+    public static Sprite StationStage(int stage) => new($"station_{stage}");
+
+    /// <summary>The path at movement stage 1 … 5: gravel, stepping stones, cobbles, bricks, bricks with a gold rim.</summary>
+    public static Sprite PathStage(int stage) => new($"path_{stage}");
 
     /// <summary>A lane's tool (scythe, axe, pickaxe, spade, …).</summary>
     public static Sprite Tool(string resourceWord) => new($"tool_{resourceWord.ToLowerInvariant()}");

@@ -51,6 +51,7 @@ public static class VillageBuilder
         new VisitorBuilder(kit, parts).Build(ui);
         new GoalPanelBuilder(kit, parts).Build(ui);
         new ResearchPanelBuilder(kit, parts).Build(ui);
+        new UpgradePanelBuilder(kit, parts).Build(ui);
         new NavigationBuilder(kit, parts).Build(ui);
         new SettingsBuilder(kit, parts).Build(ui);
 

@@ -46,7 +46,7 @@ public abstract class ProgressionTest : VillageTest
         for (int i = 0; i < levels.Length; i++) Crafting.Stations[i].SpeedLevel = levels[i];
     }
 
-    protected void SetLaneLevel(ResourceKind kind, float level) => Upgrades.TotalLevels[kind.Index()] = level;
+    protected void SetLaneLevel(ResourceKind kind, float level) => Upgrades.Lane(kind).TotalLevel = level;
 
     protected void SetGems(float gems)
     {
