@@ -134,13 +134,19 @@ public sealed class TutorialBuilder
         t.TutorialPieces = pieces;
         pieces.SetActive(false);
 
-        t.CharacterLeft = Portrait(ui, "CharacterLeft", 100f);
-        t.CharacterRight = Portrait(ui, "CharacterRight", 440f);
+        t.CharacterLeft = Portrait(ui, "CharacterLeft", 100f, t.CharacterLeft);
+        t.CharacterRight = Portrait(ui, "CharacterRight", 440f, t.CharacterRight);
     }
 
-    private GameObject Portrait(GameObject ui, string name, float x)
+    // The lane upgrades' notices may have placed a portrait already; it becomes the tutorial's.
+    private GameObject Portrait(GameObject ui, string name, float x, GameObject? placed)
     {
-        var portrait = _kit.Picture(name, ui, x, 450f, Art.PortraitKing, 170f, 170f, PortraitOrder).GameObject;
+        var portrait = placed ?? _kit.Object(name, ui, x, 450f);
+        portrait.SetParent(ui);
+        portrait.LocalPosition = new Vector3(x, 450f, 0f);
+        var image = portrait.GetComponent<Image>() ?? _kit.Image(portrait, Art.PortraitKing, 170f, 170f, PortraitOrder);
+        image.Size = new Vector2(170f, 170f);
+        image.SortingOrder = PortraitOrder;
         portrait.SetActive(false);
         return portrait;
     }

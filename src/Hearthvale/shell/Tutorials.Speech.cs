@@ -22,11 +22,14 @@ public sealed partial class Tutorials
     {
         NextBitButtonBlock.Interactable = false;
         CanProgressTutorial = false;
+        // Pauses are counted from the start, so letters keep their pace on whole frames.
+        double due = Time.Time;
         for (int n = 0; n <= fullText.Length; n++)
         {
             currentText = fullText[..n];
             TextObject.Text = currentText;
-            yield return Wait.ForSeconds(textletterdelay);
+            due += textletterdelay;
+            yield return Wait.ForSeconds((float)(due - Time.Time));
         }
         CanProgressTutorial = true;
         NextBitButtonBlock.Interactable = true;
