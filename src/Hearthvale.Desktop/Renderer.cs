@@ -133,7 +133,9 @@ public sealed class Renderer : IDisposable
     {
         var p = obj.Position;
         float phase = p.X * 0.7f + p.Y * 0.37f;
-        float degrees = MathF.Sin(_world.Clock.Time * SwaySpeed + phase) * SwayDegrees;
+        // The angle is taken in double: the game time grows for as long as the game runs, and in single
+        // precision the swing would turn jerky after a few hours.
+        float degrees = (float)Math.Sin(_world.Clock.Time * SwaySpeed + phase) * SwayDegrees;
         float radians = degrees * MathF.PI / 180f;
         rotation += degrees;
         centre.X += size.Y / 2f * MathF.Sin(radians);
