@@ -153,26 +153,22 @@ public sealed class TutorialBuilder
 
     private void TaskPanels(GameObject ui, Tutorials t)
     {
-        var k = _kit;
-        var hint = k.Object("GoalPieces", ui, 270f, 128f);
-        k.Image(hint, Art.Panel, 510f, 100f, PanelOrder);
-        t.GoalText = k.Text("GoalText", hint, 0f, 0f, "", 19f, 480f, 84f, PanelOrder + 1, Ink);
-        t.GoalText.Wrap = true;
-        t.GoalPieces = hint;
-        hint.SetActive(false);
+        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", 128f, Art.Panel, 100f, 19f, Ink, outline: false);
+        t.GoalPieces.SetActive(false);
+        (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", 812f, Art.Banner, 76f, 20f, Color.White, outline: true);
+        (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", 128f, Art.Panel, 90f, 20f, Ink, outline: false);
+        t.GoalPieces2.SetActive(false);
+    }
 
-        var task = k.Object("RedGoalPieces", ui, 270f, 812f);
-        k.Image(task, Art.Banner, 520f, 76f, PanelOrder);
-        t.GoalbText = k.Text("GoalbText", task, 0f, 0f, "", 20f, 470f, 64f, PanelOrder + 1, Color.White, outline: true);
-        t.GoalbText.Wrap = true;
-        t.RedGoalPieces = task;
-
-        var side = k.Object("GoalPieces2", ui, 270f, 128f);
-        k.Image(side, Art.Panel, 510f, 90f, PanelOrder);
-        t.Goal2Text = k.Text("Goal2Text", side, 0f, 0f, "", 20f, 480f, 76f, PanelOrder + 1, Ink);
-        t.Goal2Text.Wrap = true;
-        t.GoalPieces2 = side;
-        side.SetActive(false);
+    // A wide panel across the screen with one wrapped line of text on it.
+    private (GameObject Panel, TextLabel Text) TextPanel(GameObject ui, string name, string textName, float y, Sprite look, float height,
+        float size, Color colour, bool outline)
+    {
+        var panel = _kit.Object(name, ui, 270f, y);
+        _kit.Image(panel, look, 515f, height, PanelOrder);
+        var text = _kit.Text(textName, panel, 0f, 0f, "", size, 475f, height - 14f, PanelOrder + 1, colour, outline: outline);
+        text.Wrap = true;
+        return (panel, text);
     }
 
     private void Skip(GameObject ui, Tutorials t)
