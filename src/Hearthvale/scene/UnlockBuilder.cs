@@ -56,6 +56,22 @@ public sealed class UnlockBuilder
         locks.ResourcesText = _kit.Text("ResourcesText", stats, 60f, 120f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
 
         foreach (var kind in Resources.All) Lane(kind);
+        Carts();
+    }
+
+    // A cart button buys its cart first; afterwards the same button buys the cart's levels. A cart not
+    // bought yet keeps its capacity out of sight.
+    private void Carts()
+    {
+        var locks = _parts.Locks;
+        var handler = _parts.Hub.Transport_Handler;
+        for (int number = 1; number <= 4; number++)
+        {
+            int n = number;
+            var cart = handler.Cart(n);
+            cart.Button.OnClick(() => locks.BuyCart(n));
+            if (!cart.Unlocked) cart.MaxStorageText?.GameObject.SetActive(false);
+        }
     }
 
     private void Lane(ResourceKind kind)
@@ -71,9 +87,9 @@ public sealed class UnlockBuilder
         lane.MarketButton = hub.PurchaseButtons[index].Market;
         lane.CraftStuff = Find("StoreIcon" + (index + 1))?.GetComponent<Image>();
         lane.MarketStuff = Find("StallIcon" + (index + 1))?.GetComponent<Image>();
-        lane.MarketStall = Find("Stall" + (index + 1))?.GetComponent<Image>();
+        lane.MarketStall = hub.SellingScript.Stall(kind).Stand;
         lane.StallSprite = lane.MarketStall?.Sprite;
-        lane.CraftBench = Find("Workbench" + (index + 1))?.GetComponent<Button>();
+        lane.CraftBench = Find("Crafting" + kind.Word() + "Station")?.GetComponent<Button>();
         if (kind == ResourceKind.Food) return;
 
         foreach (var name in HiddenPieces)
