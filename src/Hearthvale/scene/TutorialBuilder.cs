@@ -173,7 +173,7 @@ public sealed class TutorialBuilder
 
     private void Skip(GameObject ui, Tutorials t)
     {
-        var skip = _kit.Picture("SkipButton", ui, 470f, 920f, Art.ButtonWood, 120f, 48f, SkipOrder);
+        var skip = _kit.Picture("SkipButton", ui, 478f, 742f, Art.ButtonWood, 110f, 46f, SkipOrder);
         skip.GameObject.AddComponent(new Button()).OnClick(t.SkipTutorial);
         _kit.Text("Caption", skip.GameObject, 0f, 0f, "Skip", 24f, 110f, 36f, SkipOrder + 1, Color.White, outline: true);
         t.SkipButton = skip.GameObject;
@@ -249,7 +249,6 @@ public sealed class TutorialBuilder
         t.Pointer = k.Object("Pointer", strip, 0f, 0f);
         float row = VillageLayout.RowY(ResourceKind.Food, 1);
         t.Pointer1 = k.Picture("Pointer1", t.Pointer, VillageLayout.ResourcePointX, row + 6.5f, Art.Pointer, 4f, 5f, PointerOrder);
-        k.Picture("Pointer2", t.Pointer, 8f, 126f, Art.Pointer, 4f, 5f, PointerOrder);
 
         var cart = _parts.Hub.CartButtons[0].GameObject.Position;
         t.Pointer3 = k.Picture("Pointer3", strip, cart.X, cart.Y + 5f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
@@ -283,7 +282,7 @@ public sealed class TutorialBuilder
     {
         var food = VillageLayout.LaneTop(ResourceKind.Food) - 3.6f;
         t.HideThisRes = _parts.LaneRoots[0].FindChild("Sign") ?? _kit.Object("Sign", _parts.LaneRoots[0], 0f, 0f);
-        t.InfoResourceText = Info(strip, "InfoResource", 14f, food, VillageLayout.CameraX + 4f, food,
+        t.InfoResourceText = Info(strip, "InfoResource", 4f, VillageLayout.LaneBottom(ResourceKind.Food) + 3f, VillageLayout.CameraX + 4f, food,
             "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);
         t.InfoCartText = Info(strip, "InfoCart", 4f, 69f, VillageLayout.CameraX, 62f,
             "Carts bring the station piles\nto the workshop stores.", t.InfoCartsToggle);
