@@ -49,6 +49,7 @@ public sealed class DesktopWindowTests : IDisposable
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
         var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
         Assert.Equal((540, 960), (w, h));
+        SkipTheTutorial(display, x, y, h);
 
         // The top bar (coins, gems, level) and the Food lane below it are drawn with many colours.
         int TopBar(Screenshot s) => s.DistinctColours(x, y, x + w, y + h / 10);
@@ -150,27 +151,33 @@ public sealed class DesktopWindowTests : IDisposable
     private (string Window, int X, int Y, int Tunic) WaitForFoodWorker(PrivateDisplay display, DesktopGame game, string kind)
     {
         // Where the worker stands on the reference screen, from the same village run headless.
-        System.Numerics.Vector2 spot, skip;
+        System.Numerics.Vector2 spot;
         using (var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless")))
-        {
             spot = headless.ScreenPoint(headless.Find("FoodWorker1"));
-            skip = headless.ScreenPoint(headless.Find("SkipButton"));
-        }
 
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
         var (x, y, _, h) = WaitForDrawnWindow(display, game, window);
         // The reference screen runs y up from the bottom; the window runs y down from the top.
         int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
 
-        // A new game opens at the tutorial's clouds; the player skips it, and the clouds clear.
-        Thread.Sleep(1000);
-        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", (x + (int)MathF.Round(skip.X)).ToString(),
-            (y + h - (int)MathF.Round(skip.Y)).ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        SkipTheTutorial(display, x, y, h);
 
                 var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20, ShotPath($"before-click-{kind}.png"), TimeSpan.FromSeconds(40));
         int standing = TunicPixels(before, sx, sy);
         Assert.True(standing >= 20, $"No worker in a blue tunic at ({sx}, {sy}): {standing} tunic pixels.");
         return (window, sx, sy, standing);
+    }
+
+    // A new game opens at the tutorial's clouds; the player skips it, as one who knows the game would,
+    // and the clouds clear in about two seconds.
+    private void SkipTheTutorial(PrivateDisplay display, int x, int y, int h)
+    {
+        System.Numerics.Vector2 skip;
+        using (var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless-skip")))
+            skip = headless.ScreenPoint(headless.Find("SkipButton"));
+        Thread.Sleep(1000);
+        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", (x + (int)MathF.Round(skip.X)).ToString(),
+            (y + h - (int)MathF.Round(skip.Y)).ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
     }
 
     // Pixels of the worker's blue tunic in a box around a point; nothing else near a lane start is blue.
