@@ -51,6 +51,22 @@ public abstract class GoodsTest : VillageTest
         }
     }
 
+    /// <summary>Moves the camera to a height, so that taps reach what is shown there.</summary>
+    protected void LookAt(float height)
+    {
+        var camera = Game.World.Camera;
+        camera.Position = camera.Position with { Y = height };
+    }
+
+    /// <summary>The camera over the cart station.</summary>
+    protected void LookAtCartStation() => LookAt(50f);
+
+    /// <summary>Keeps the workshop from taking anything from the stores.</summary>
+    protected void StopCrafting()
+    {
+        foreach (var station in Crafting.Stations) station.Required = int.MaxValue;
+    }
+
     protected void RunUntil(Func<bool> condition, double maxSeconds, string what) => Run.RunUntil(condition, maxSeconds, what);
 
     /// <summary>The goods icons flying on the carts' unloading slides.</summary>
