@@ -121,7 +121,7 @@ public sealed class Renderer : IDisposable
             {
                 var tint = ToRay(label.Color, pose.Alpha);
                 float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y;
-                _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline);
+                _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
                 break;
             }
         }

@@ -114,7 +114,7 @@ public static class SpriteCatalog
             new("research_worker_speed", 32, 32, ProgressionPainter.WorkerSpeed),
             new("research_crafting_speed", 32, 32, ProgressionPainter.CraftingSpeed),
             new("upgrade_burst", 64, 64, UpgradePainter.Burst),
-            new("blocker", 64, 24, UpgradePainter.Blocker) { Fit = SpriteFit.Slice, Border = 7, LeftBorder = 20 },
+            new("blocker", 64, 24, UpgradePainter.Blocker) { Fit = SpriteFit.Slice, Border = 7 },
 
             new("quick_jump_off", 32, 32, ShellPainter.QuickJumpOff),
             new("quick_jump_on", 32, 32, ShellPainter.QuickJumpOn),
@@ -126,6 +126,14 @@ public static class SpriteCatalog
             new("sound_off", 40, 40, ShellPainter.SoundOff),
             new("quality_high", 40, 40, ShellPainter.QualityHigh),
             new("quality_low", 40, 40, ShellPainter.QualityLow),
+            new("info", 32, 32, ShellPainter.Info),
+            new("portrait_king", 64, 64, PortraitPainter.King) { PixelsPerUnit = 3 },
+            new("portrait_worker", 64, 64, PortraitPainter.Worker) { PixelsPerUnit = 3 },
+            new("portrait_crafter", 64, 64, PortraitPainter.Crafter) { PixelsPerUnit = 3 },
+            new("portrait_marketer", 64, 64, PortraitPainter.Marketer) { PixelsPerUnit = 3 },
+            new("portrait_researcher", 64, 64, PortraitPainter.Researcher) { PixelsPerUnit = 3 },
+            new("portrait_challenger", 64, 64, PortraitPainter.Challenger) { PixelsPerUnit = 3 },
+            new("portrait_dragon", 64, 64, PortraitPainter.Dragon) { PixelsPerUnit = 3 },
             new("speech_bubble", 160, 80, ShellPainter.SpeechBubble) { PixelsPerUnit = 3 },
             new("cloud_cover", 108, 192, ShellPainter.CloudCover) { PixelsPerUnit = 2 },
 
@@ -146,15 +154,16 @@ public static class SpriteCatalog
             list.Add(new SpriteRecipe($"icon_{word}", 32, 32, icon));
             for (int stage = 1; stage <= 4; stage++)
             {
-                list.Add(new SpriteRecipe($"resource_full_{word}_{stage}", 64, 64, full));
-                list.Add(new SpriteRecipe($"resource_cut_{word}_{stage}", 64, 64, cut));
-                list.Add(new SpriteRecipe($"icon_{word}_{stage + 1}", 32, 32, icon));
+                list.Add(new SpriteRecipe($"resource_full_{word}_{stage}", 64, 64, StagePainter.ResourcePoint(full, stage)));
+                list.Add(new SpriteRecipe($"resource_cut_{word}_{stage}", 64, 64, StagePainter.ResourcePoint(cut, stage)));
+                list.Add(new SpriteRecipe($"icon_{word}_{stage + 1}", 32, 32, StagePainter.Icon(icon, stage)));
             }
         }
         for (int stage = 1; stage <= 5; stage++)
         {
-            list.Add(new SpriteRecipe($"station_{stage}", 64, 64, BuildingPainter.StationHut));
-            list.Add(new SpriteRecipe($"path_{stage}", 64, 24, GroundPainter.Path) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross });
+            int look = stage;
+            list.Add(new SpriteRecipe($"station_{stage}", 64, 64, c => StationPainter.Station(c, look)));
+            list.Add(new SpriteRecipe($"path_{stage}", 64, 24, StagePainter.Path(stage)) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross });
         }
         return list;
     }

@@ -58,7 +58,7 @@ public static class Art
 
     // Lane upgrades.
     public static readonly Sprite UpgradeBurst = new("upgrade_burst");      // ring of golden rays and sparkles, played when a look stage arrives
-    public static readonly Sprite Blocker = new("blocker");                 // dark wooden plank with a padlock at its left, over a control not open yet
+    public static readonly Sprite Blocker = new("blocker");                 // dark wooden plank with iron studs, laid over a control not open yet
 
     // Purchase buttons.
     public static readonly Sprite ButtonStorage = new("button_storage");    // wooden button with a small stack of crates at its left edge
@@ -134,6 +134,7 @@ public static class Art
     public static readonly Sprite SoundOff = new("sound_off");              // the same loudspeaker greyed out, crossed by a red slash
     public static readonly Sprite QualityNormal = new("quality_high");      // square button: a sparkling mountain landscape in full colour
     public static readonly Sprite QualityLow = new("quality_low");          // the same landscape flat and grey
+    public static readonly Sprite Info = new("info");                       // small round blue button with a white letter i
     public static readonly Sprite SpeechBubble = new("speech_bubble");      // parchment speech bubble with its tail at the bottom left
     public static readonly Sprite CloudCover = new("cloud_cover");          // a screen of thick soft white clouds
     public static readonly Sprite PortraitKing = new("portrait_king");              // bust of a jolly bearded king with a golden crown and red robe
