@@ -63,6 +63,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
     public void A_milestone_redraws_its_own_lanes_countdown()
     {
         _u.Rich();
+        _u.Open(ResourceKind.Wood);
         _u.BuyTo(ResourceKind.Wood, UpgradeTrackKind.Quality, 10);
         Assert.Equal((int)ResourceKind.Wood, _u.Upgrades.WorkerCheckResource);
         Assert.Equal("New Worker in 1 levels", _u.Upgrades.Lane(ResourceKind.Wood).WorkerUnlockCDTxt!.Text);
