@@ -110,7 +110,7 @@ public sealed class CraftingMenuTests : GoodsTest
     [Fact]
     public void A_bench_tap_shows_its_page_and_speeds_it_up()
     {
-        Hub.ResourcesUnlocked = 8;
+        OpenLanes(8);
         LookAt(105f);
         var coal = Crafting.Station(ResourceKind.Coal);
         Lane(ResourceKind.Coal).Storage = 100;

@@ -51,6 +51,18 @@ public abstract class GoodsTest : VillageTest
         }
     }
 
+    /// <summary>Buys the first <paramref name="lanes"/> lanes as a player would, coins given.</summary>
+    protected void OpenLanes(int lanes)
+    {
+        var locks = Game.Get<Hearthvale.Progression.Locks>();
+        foreach (var kind in Resources.All)
+        {
+            if ((int)kind > lanes) break;
+            Hub.TotalCoins = 1e9;
+            locks.ResourceUnlock(kind);
+        }
+    }
+
     /// <summary>Moves the camera to a height, so that taps reach what is shown there.</summary>
     protected void LookAt(float height)
     {
