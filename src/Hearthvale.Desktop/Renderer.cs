@@ -139,7 +139,7 @@ public sealed class Renderer : IDisposable
                 var tint = ToRay(label.Color, pose.Alpha);
                 float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y;
                 Switch(_font.Font.Texture.Id);
-                int glyphs = _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline);
+                int glyphs = _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
                 Quads += glyphs;
                 CoveredPixels += glyphs * fontSize * fontSize * 0.5f;
                 break;
@@ -153,7 +153,9 @@ public sealed class Renderer : IDisposable
     {
         var p = obj.Position;
         float phase = p.X * 0.7f + p.Y * 0.37f;
-        float degrees = MathF.Sin(_world.Clock.Time * SwaySpeed + phase) * SwayDegrees;
+        // The angle is taken in double: the game time grows for as long as the game runs, and in single
+        // precision the swing would turn jerky after a few hours.
+        float degrees = (float)Math.Sin(_world.Clock.Time * SwaySpeed + phase) * SwayDegrees;
         float radians = degrees * MathF.PI / 180f;
         rotation += degrees;
         centre.X += size.Y / 2f * MathF.Sin(radians);

@@ -8,12 +8,12 @@ public sealed class VillageRun : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
 
-    public VillageRun(int seed = 1) => Game = HeadlessGame.Start(seed, _folder);
+    public VillageRun(int seed = 1, TutorialStart tutorial = TutorialStart.Held) => Game = HeadlessGame.Start(seed, _folder, tutorial);
 
     public HeadlessGame Game { get; }
 
     /// <summary>Seconds of game time so far.</summary>
-    public double Seconds => Game.World.Clock.TimeAsDouble;
+    public double Seconds => Game.World.Clock.Time;
 
     /// <summary>Ends the main tutorial, as its last step or a load would.</summary>
     public void EndTutorial() => Game.Get<Tutorials>().TutEnd();

@@ -31,6 +31,7 @@ public sealed class GameWorld
         Physics = new PhysicsWorld();
         Pointer = new PointerDispatcher(this);
         Device = device ?? new DeviceServices(null);
+        Device.Log ??= Log;
         Materials = new MaterialLibrary();
         Adverts = adverts ?? new LocalAdService(this);
     }

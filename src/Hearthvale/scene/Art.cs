@@ -56,6 +56,10 @@ public static class Art
     public static readonly Sprite Star = new("star");                   // level star
     public static readonly Sprite White = new("white");                 // plain white square, tinted by the colour
 
+    // Lane upgrades.
+    public static readonly Sprite UpgradeBurst = new("upgrade_burst");      // ring of golden rays and sparkles, played when a look stage arrives
+    public static readonly Sprite Blocker = new("blocker");                 // dark wooden plank with iron studs, laid over a control not open yet
+
     // Purchase buttons.
     public static readonly Sprite ButtonStorage = new("button_storage");    // wooden button with a small stack of crates at its left edge
     public static readonly Sprite ButtonMovement = new("button_movement");  // wooden button with a small winged boot at its left edge
@@ -94,6 +98,33 @@ public static class Art
     public static readonly Sprite Feathers = new("feathers");                       // burst of small white and grey feathers
     public static readonly Sprite DragonShadow = new("dragon_shadow");              // large soft dark oval with wing tips, the dragon's shadow
 
+    // Goals and research.
+    public static readonly Sprite GoalSlot = new("goal_slot");                      // pale parchment strip with a soft rim, tinted when its goal is complete
+    public static readonly Sprite GoalToggleShow = new("goal_toggle_show");         // round wooden button: a rolled scroll with an upward chevron
+    public static readonly Sprite GoalToggleHide = new("goal_toggle_hide");         // the same button with a downward chevron
+    public static readonly Sprite GoalUpgrade = new("goal_upgrade");                // fat green arrow pointing up
+    public static readonly Sprite GoalChallenge = new("goal_challenge");            // two crossed swords
+    public static readonly Sprite GoalResearch = new("goal_research");              // round glass flask with bubbling green liquid
+    public static readonly Sprite Barricade = new("barricade");                     // two crossed wooden planks with a big iron padlock, a lane never opened
+    public static readonly Sprite StallClosed = new("stall_closed");                // the market stall boarded up with planks, for a lane not bought
+    public static readonly Sprite ResearchButton = new("research_button");          // round wooden button with a flask
+    public static readonly Sprite ResearchButtonLit = new("research_button_lit");   // the same button glowing gold with a red badge: something to buy
+    public static readonly Sprite ResearchCartStorage = new("research_cart_storage");             // cart heaped with crates
+    public static readonly Sprite ResearchCartMovement = new("research_cart_movement");           // cart wheel with speed lines
+    public static readonly Sprite ResearchMarketSpeed = new("research_market_speed");             // striped awning over an hourglass
+    public static readonly Sprite ResearchResourceCollection = new("research_resource_collection"); // sack with a green plus
+    public static readonly Sprite ResearchWorkerSpeed = new("research_worker_speed");             // running boot with speed lines
+    public static readonly Sprite ResearchCraftingSpeed = new("research_crafting_speed");         // hammer over an anvil with sparks
+
+    /// <summary>The ten goal pictures, in the goal component's icon order (money, upgrade, lock, challenge, research, gems, bird, dragon, tap, cards).</summary>
+    public static Sprite[] GoalIcons() => new[] { Coin, GoalUpgrade, Locked, GoalChallenge, GoalResearch, Gem, Dove, Dragon, Pointer, CardsIcon };
+
+    /// <summary>The research tracks' pictures, in track order.</summary>
+    public static Sprite[] ResearchIcons() => new[]
+    {
+        ResearchCartStorage, ResearchCartMovement, ResearchMarketSpeed, ResearchResourceCollection, ResearchWorkerSpeed, ResearchCraftingSpeed,
+    };
+
     // Navigation, settings and the tutorial.
     public static readonly Sprite QuickJumpOff = new("quick_jump_off");     // round dark wooden disc with a thin rim, an unlit quick-jump button
     public static readonly Sprite QuickJumpOn = new("quick_jump_on");       // the same disc glowing gold with a bright rim, the lit button
@@ -105,6 +136,7 @@ public static class Art
     public static readonly Sprite SoundOff = new("sound_off");              // the same loudspeaker greyed out, crossed by a red slash
     public static readonly Sprite QualityNormal = new("quality_high");      // square button: a sparkling mountain landscape in full colour
     public static readonly Sprite QualityLow = new("quality_low");          // the same landscape flat and grey
+    public static readonly Sprite Info = new("info");                       // small round blue button with a white letter i
     public static readonly Sprite SpeechBubble = new("speech_bubble");      // parchment speech bubble with its tail at the bottom left
     public static readonly Sprite CloudCover = new("cloud_cover");          // a screen of thick soft white clouds
     public static readonly Sprite PortraitKing = new("portrait_king");              // bust of a jolly bearded king with a golden crown and red robe
@@ -129,6 +161,25 @@ public static class Art
 
     /// <summary>The picture of a lane's resource point after a harvest.</summary>
     public static Sprite ResourceCut(string resourceWord) => new($"resource_cut_{resourceWord.ToLowerInvariant()}");
+
+    /// <summary>
+    /// A lane's resource point at quality stage 0 … 4, standing or harvested; each stage grows richer
+    /// (a tended bed, a stone rim, flowers, a golden rim with sparkles). Stage 0 is the plain picture.
+    /// </summary>
+    public static Sprite ResourceStage(string resourceWord, int stage, bool harvested)
+    {
+        var plain = harvested ? ResourceCut(resourceWord) : ResourceFull(resourceWord);
+        return stage == 0 ? plain : new Sprite($"{plain.Name}_{stage}");
+    }
+
+    /// <summary>A lane's general resource picture at quality stage 1 … 4: its icon with one to four stars.</summary>
+    public static Sprite IconStage(string resourceWord, int stage) => new($"icon_{resourceWord.ToLowerInvariant()}_{stage}");
+
+    /// <summary>The station at storage stage 1 … 5: from a tidied hut to a stone storehouse with a golden roof.</summary>
+    public static Sprite StationStage(int stage) => new($"station_{stage}");
+
+    /// <summary>The path at movement stage 1 … 5: gravel, stepping stones, cobbles, bricks, bricks with a gold rim.</summary>
+    public static Sprite PathStage(int stage) => new($"path_{stage}");
 
     /// <summary>A lane's tool (scythe, axe, pickaxe, spade, …).</summary>
     public static Sprite Tool(string resourceWord) => new($"tool_{resourceWord.ToLowerInvariant()}");

@@ -54,13 +54,14 @@ public sealed class NavigationBuilder
     private void QuickJumpPanel(GameObject ui, Scrolling scrolling)
     {
         var k = _kit;
-        var toggle = k.Picture("QuickJumpToggle", ui, ColumnX, ToggleY, Art.ArrowDown, 36f, 36f, 6);
+        var column = k.Object("QuickJumpColumn", ui, 0f, 0f);
+        var toggle = k.Picture("QuickJumpToggle", column, ColumnX, ToggleY, Art.ArrowDown, 36f, 36f, 6);
         toggle.GameObject.AddComponent(new Button()).OnClick(scrolling.ShowToggle);
         scrolling.Button = toggle;
         scrolling.UpSprite = Art.ArrowUp;
         scrolling.DownSprite = Art.ArrowDown;
 
-        var panel = k.Object("QuickJumps", ui, 0f, 0f);
+        var panel = k.Object("QuickJumps", column, 0f, 0f);
         scrolling.AllQJs = panel;
         float bottom = FirstButtonY - ButtonStep * 11f;
         var back = k.Picture("QuickJumpBack", panel, ColumnX, (FirstButtonY + bottom) / 2f, Art.Panel, 46f, FirstButtonY - bottom + 48f, 4,

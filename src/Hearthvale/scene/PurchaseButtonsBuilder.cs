@@ -73,14 +73,17 @@ public sealed class PurchaseButtonsBuilder
     {
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
-        var button = WorldButton(kind.Word() + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.LaneCentre(kind), 18f, 6f, Art.ButtonUnlock, 12);
-        _kit.Picture("Padlock", button.GameObject, -6.4f, 0f, Art.Locked, 3.6f, 4f, 13);
-        Label(button.GameObject, "Unlock " + kind.Word(), 1.2f, 1.2f, 1.7f, 12f, Cream);
-        var price = Label(button.GameObject, "", 2.2f, -1.3f, 2f, 10f, Cream);
-        price.GameObject.Name = kind.Word() + "CostText";
-        hub.FormatOther(_parts.Locks.UnlockCost[kind.Index()], price);
-        _kit.Picture("Coin", button.GameObject, -2.4f, -1.3f, Art.CoinSmall, 1.8f, 1.8f, 13);
+        string word = kind.Word();
+        var button = WorldButton(word + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.LaneCentre(kind), 20f, 6.4f, Art.ButtonUnlock, 12);
+        _kit.Picture("Padlock", button.GameObject, -7.4f, 0f, Art.Locked, 3.6f, 4f, 13);
+        Label(button.GameObject, "Unlock " + word, 1.2f, 1.3f, 1.8f, 14f, Cream);
+        var caption = Label(button.GameObject, "Unlock Cost:", -2.4f, -1.4f, 1.2f, 7f, Caption);
+        caption.GameObject.Name = word + "1stCostText";
+        _kit.Picture("Coin", button.GameObject, 1.6f, -1.4f, Art.CoinSmall, 1.6f, 1.6f, 13);
+        var price = Label(button.GameObject, NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins", 5.6f, -1.4f, 1.5f, 7.5f, Cream);
+        price.GameObject.Name = word + "CostText";
         hub.PurchaseButtons[kind.Index()].Unlock = button;
+        button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
     }
 
     private void CartButtons()
@@ -90,7 +93,7 @@ public sealed class PurchaseButtonsBuilder
         for (int i = 0; i < 4; i++)
         {
             var cart = hub.Transport_Handler.Carts[i];
-            float x = 10f + i * 12f;
+            float x = GoodsLayout.CartButtonX(i);
             var button = WorldButton($"Cart{i + 1}Button", station, x, 39.5f, 10f, 4.4f, Art.ButtonGreen, 6);
             cart.LevelText = Label(button.GameObject, "Purchase", 0f, 1f, 1.3f, 9f, Cream);
             cart.LevelText.GameObject.Name = $"Cart{i + 1}LevelText";
@@ -115,10 +118,11 @@ public sealed class PurchaseButtonsBuilder
         {
             var kind = Resources.All[i];
             var stall = hub.SellingScript.Stalls[i];
-            float x = 9f + (i % 4) * 13f, y = 212f - (i / 4) * 40f - 11.5f;
-            var button = WorldButton(kind.Word() + "MarketButton", market, x, y, 11f, 3.6f, Art.ButtonGreen, 6);
-            _kit.Picture("Coin", button.GameObject, -3.6f, 0f, Art.CoinSmall, 1.6f, 1.6f, 7);
-            stall.UpgradeCostText = Label(button.GameObject, "", 0.9f, 0f, 1.7f, 7f, Cream);
+            // Left of the stall's centre, so its shopper walks up beside it.
+            float x = GoodsLayout.StallX(i) - 1.5f, y = GoodsLayout.StallY(i) - 12.5f;
+            var button = WorldButton(kind.Word() + "MarketButton", market, x, y, 8f, 3.6f, Art.ButtonGreen, 6);
+            _kit.Picture("Coin", button.GameObject, -2.6f, 0f, Art.CoinSmall, 1.6f, 1.6f, 7);
+            stall.UpgradeCostText = Label(button.GameObject, "", 0.9f, 0f, 1.7f, 5.4f, Cream);
             stall.UpgradeCostText.GameObject.Name = kind.Word() + "UpgradeCostText";
             hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
             stall.SellingButton = button;

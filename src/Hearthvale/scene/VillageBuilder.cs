@@ -14,7 +14,7 @@ namespace Hearthvale.Scene;
 /// </summary>
 public static class VillageBuilder
 {
-    public static Village Build(GameWorld world)
+    public static Village Build(GameWorld world, TutorialStart tutorial = TutorialStart.Guided)
     {
         var kit = new SceneKit(world);
         world.Camera.Position = new Vector3(VillageLayout.CameraX, VillageLayout.LaneSpot(ResourceKind.Food), -10f);
@@ -44,15 +44,25 @@ public static class VillageBuilder
         foreach (var kind in Resources.All) lanes.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
         new PurchaseButtonsBuilder(kit, parts).Build();
+        var icons = GoodsIconTemplates.Build(world);
+        new CartStationBuilder(kit, parts).Build(strip, icons);
+        new WorkshopBuilder(kit, parts).Build(icons, ui);
+        new MarketBuilder(kit, parts).Build();
         new AdvertsBuilder(kit, parts).Build(ui);
         new SceneryBuilder(kit).Build(strip);
         GainNumberTemplate.Register(kit);
         new ChallengeBuilder(kit, parts).Build(strip, ui);
         new VisitorBuilder(kit, parts).Build(ui);
+        new GoalPanelBuilder(kit, parts).Build(ui);
+        new ResearchPanelBuilder(kit, parts).Build(ui);
+        new UpgradePanelBuilder(kit, parts).Build(ui);
+        new UnlockBuilder(kit, parts).Build(ui);
         new NavigationBuilder(kit, parts).Build(ui);
         new SettingsBuilder(kit, parts).Build(ui);
+        new TutorialBuilder(kit, parts).Build(ui, strip, tutorial == TutorialStart.Guided);
+        new SaveBuilder(kit, parts).Build(ui);
 
-        NewGame(parts);
+        NewGame(parts, tutorial);
         return new Village { Root = strip, Interface = ui, Parts = parts };
     }
 
@@ -71,12 +81,18 @@ public static class VillageBuilder
     }
 
     /// <summary>The values a new game opens with, where the scene overrides a component's own.</summary>
-    private static void NewGame(VillageParts parts)
+    private static void NewGame(VillageParts parts, TutorialStart tutorial)
     {
         parts.Hub.ResourcesUnlocked = 0;
-        // Until lanes are bought, the Food lane's first worker stands ready.
-        var first = parts.Workers[0];
-        first.CanMove = true;
-        first.GameObject.SetActive(true);
+        // A guided player starts with empty pockets and earns the tutorial's first coins by delivering.
+        if (tutorial == TutorialStart.Guided) parts.Hub.TotalCoins = 0;
+        // A lane not bought stands at total level 0, so its first unlock pays its experience and no
+        // worker of it comes out before. The Food lane costs nothing and opens at level 1: the village
+        // opens with it bought, quietly, and its first worker out.
+        foreach (var lane in parts.Upgrades.Lanes)
+            if (lane.Kind != ResourceKind.Food) lane.TotalLevel = 0;
+        parts.Locks.FoodResourceUnlock();
+        parts.Locks.NewResSound.Stop();
+        parts.Locks.WorkerUnlock();
     }
 }

@@ -3,12 +3,14 @@ using System.Buffers.Binary;
 namespace Hearthvale.Shell;
 
 /// <summary>
-/// A single-precision member, its four IEEE 754 bytes little-endian. The bits go through unchanged,
-/// so a price that became infinite or NaN comes back exactly as it was saved.
+/// A single-precision member, its four IEEE 754 bytes little-endian, bits unchanged. A NaN or an
+/// infinity is written as it stands, but a file holding one is refused (see <see cref="HoldsFiniteValue"/>).
 /// </summary>
-public sealed class SingleSaveMember : SaveMember
+public sealed class SingleSaveMember : SaveMember, ISaveField<float>
 {
     private readonly SaveFieldRef<float> field;
+
+    public ref float Field(Save save) => ref field(save);
 
     public SingleSaveMember(string name, SaveFieldRef<float> field)
         : base(name, SavePrimitive.Single, sizeof(float))
@@ -32,4 +34,6 @@ public sealed class SingleSaveMember : SaveMember
         field(save) = number;
         return true;
     }
+
+    public override bool HoldsFiniteValue(Save save) => float.IsFinite(field(save));
 }
