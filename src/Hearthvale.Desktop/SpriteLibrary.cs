@@ -10,6 +10,7 @@ namespace Hearthvale.Desktop;
 public sealed class SpriteLibrary : IDisposable
 {
     private readonly Dictionary<string, SpriteArt> _art = new();
+    private readonly Dictionary<(string Name, int Look), SpriteArt> _looks = new();
     private readonly HashSet<string> _reported = new();
     private readonly GameLog _log;
     private readonly SpriteArt _placeholder;
@@ -22,7 +23,11 @@ public sealed class SpriteLibrary : IDisposable
         var pictures = new (PixelCanvas Canvas, byte[] Pixels)[recipes.Count];
         Parallel.For(0, recipes.Count, i => pictures[i] = Paint(recipes[i]));
         for (int i = 0; i < recipes.Count; i++)
-            _art[recipes[i].Name] = Upload(recipes[i], pictures[i].Canvas, pictures[i].Pixels);
+        {
+            var art = Upload(recipes[i], pictures[i].Canvas, pictures[i].Pixels);
+            _art[recipes[i].Name] = art;
+            if (SpriteCatalog.LookOf(recipes[i].Name) is { } look) _looks[look] = art;
+        }
         var placeholder = Paint(SpriteCatalog.Placeholder);
         _placeholder = Upload(SpriteCatalog.Placeholder, placeholder.Canvas, placeholder.Pixels);
     }
@@ -34,6 +39,10 @@ public sealed class SpriteLibrary : IDisposable
         if (_reported.Add(sprite.Name)) _log.Warning($"No picture is painted for \"{sprite.Name}\"; drawing a plain panel.");
         return _placeholder;
     }
+
+    /// <summary>The picture for a sprite in one of its looks, when the catalog paints that look; else the sprite's own.</summary>
+    public SpriteArt Get(Sprite sprite, int look)
+        => look > 1 && _looks.TryGetValue((sprite.Name, look), out var art) ? art : Get(sprite);
 
     public void Dispose()
     {
