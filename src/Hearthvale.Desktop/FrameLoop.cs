@@ -15,8 +15,11 @@ namespace Hearthvale.Desktop;
 /// minimised time (the game counts time away by itself).</item>
 /// <item>Losing focus is not a pause: an idle game keeps working while the player looks at another
 /// window, just as it keeps running when nobody touches it.</item>
-/// <item>The loop ends when the window is closed (its close button, or Escape), when a termination
-/// signal arrives, or when the game itself quits.</item>
+/// <item>Escape is the player's back: it closes the advert, panel or popup on top, and quits the game
+/// only when nothing is open (<see cref="GameWorld.RequestBack"/>). The window's close button quits
+/// at once, whatever is open.</item>
+/// <item>The loop ends when the window is closed, when a termination signal arrives, or when the
+/// game itself quits (Escape with nothing open among them).</item>
 /// </list>
 /// </summary>
 public sealed class FrameLoop
@@ -61,6 +64,7 @@ public sealed class FrameLoop
             {
                 _pointer.Sample(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left),
                     box.ToReference(Raylib.GetMousePosition()));
+                if (EscapePressed()) _world.RequestBack();
                 int steps = _stepper.Advance(elapsed);
                 for (int i = 0; i < steps; i++)
                 {
@@ -77,6 +81,16 @@ public sealed class FrameLoop
             _renderer.Present(box);
             Raylib.EndDrawing();
         }
+    }
+
+    // From the queue of key presses rather than the key's state: a tap of the key that is pressed
+    // and released between two frames still counts.
+    private static bool EscapePressed()
+    {
+        bool escape = false;
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            if (key == (int)KeyboardKey.Escape) escape = true;
+        return escape;
     }
 
     private void FollowMinimised(bool minimised)

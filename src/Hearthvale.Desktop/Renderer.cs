@@ -20,6 +20,11 @@ public sealed class Renderer : IDisposable
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
     private const float DimmedButton = 0.6f;
 
+    // A button held down by the pointer draws darker and a little smaller, its labels with it, so a
+    // press shows at once even when its effect comes later.
+    private const float PressedShade = 0.78f;
+    private const float PressedScale = 0.93f;
+
     private static readonly RayColor Backdrop = new(111, 168, 68, 255);
     private static readonly RayColor Bars = new(43, 32, 24, 255);
 
@@ -82,6 +87,13 @@ public sealed class Renderer : IDisposable
             centre = camera.WorldToScreen(new Vector3(centre - camera.ShakeOffset, 0f));
             size *= unitsToPixels;
         }
+        var pressed = PressedButton(obj);
+        if (pressed is not null)
+        {
+            var pivot = ScreenPosition(pressed.GameObject, item.Canvas is not null);
+            centre = pivot + (centre - pivot) * PressedScale;
+            size *= PressedScale;
+        }
         centre += pose.Offset;
         size *= pose.Scale;
         if (IsOffScreen(centre, size)) return;
@@ -97,7 +109,9 @@ public sealed class Renderer : IDisposable
             {
                 var colour = image.Color;
                 if (obj.GetComponent<Button>() is { Interactable: false })
-                    colour = colour with { R = colour.R * DimmedButton, G = colour.G * DimmedButton, B = colour.B * DimmedButton };
+                    colour = Shaded(colour, DimmedButton);
+                else if (pressed is not null)
+                    colour = Shaded(colour, PressedShade);
                 var tint = ToRay(colour, pose.Alpha);
                 if (tint.A == 0) return;
                 DrawImage(image, screenCentre, size, rotation, tint, scale.X < 0f, scale.Y < 0f);
@@ -105,8 +119,8 @@ public sealed class Renderer : IDisposable
             }
             case TextLabel label:
             {
-                var tint = ToRay(label.Color, pose.Alpha);
-                float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y;
+                var tint = ToRay(pressed is null ? label.Color : Shaded(label.Color, PressedShade), pose.Alpha);
+                float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : PressedScale);
                 _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline);
                 break;
             }
@@ -193,6 +207,27 @@ public sealed class Renderer : IDisposable
             Raylib.DrawTexturePro(texture, source, piece, pivot - new Vector2(dx[col], dy[row]), rotation, tint);
         }
     }
+
+    /// <summary>The interactable button held down right now that this object belongs to, if any.</summary>
+    private static Button? PressedButton(GameObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<Button>() is not { Enabled: true } button) continue;
+            return button.IsPressed && button.Interactable ? button : null;
+        }
+        return null;
+    }
+
+    private Vector2 ScreenPosition(GameObject obj, bool onCanvas)
+    {
+        var p = obj.Position;
+        if (onCanvas) return new Vector2(p.X, p.Y);
+        var camera = _world.Camera;
+        return camera.WorldToScreen(new Vector3(new Vector2(p.X, p.Y) - camera.ShakeOffset, 0f));
+    }
+
+    private static PlatformColor Shaded(PlatformColor c, float shade) => c with { R = c.R * shade, G = c.G * shade, B = c.B * shade };
 
     private bool IsOffScreen(Vector2 centre, Vector2 size)
     {

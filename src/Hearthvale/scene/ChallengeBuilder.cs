@@ -171,6 +171,7 @@ public sealed class ChallengeBuilder
         var close = k.Picture("ClosePanel", box, 0f, -105f, Art.ButtonGreen, 200f, 60f, 21);
         close.GameObject.AddComponent(new Button()).OnClick(hub.ClosePanel);
         k.Text("CloseText", close.GameObject, 0f, 0f, "Continue", 28f, 190f, 50f, 22, Color.White, outline: true);
+        k.Closable(box, hub.ClosePanel);
     }
 
     private void Statistics(GameObject ui)

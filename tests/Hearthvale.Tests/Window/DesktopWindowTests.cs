@@ -130,6 +130,44 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
     }
 
+    [SkippableFact]
+    public void Escape_skips_a_playing_advert_and_quits_only_once_nothing_is_open()
+    {
+        SkipWithoutTools();
+        System.Numerics.Vector2 spot;
+        using (var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless")))
+            spot = headless.ScreenPoint(headless.Find("MainAdButton"));
+
+        using var display = PrivateDisplay.Start();
+        using var game = DesktopGame.Start(display.Name, _folder);
+        var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
+        var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
+        int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
+        // The advert's dark backdrop covers the whole picture (the video sits in the middle, clear of the
+        // left edge); the village there is bright grass and wood.
+        bool Dark(Screenshot s)
+        {
+            int dark = 0, all = 0;
+            for (int py = y + h / 4; py < y + h / 2; py += 4)
+            for (int px = x; px < x + w / 14; px += 4, all++)
+                if (s.At(px, py) is { R: < 70, G: < 70, B: < 80 }) dark++;
+            return dark * 10 >= all * 9;
+        }
+
+        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        var playing = display.GrabWhen(Dark, ShotPath("advert.png"), TimeSpan.FromSeconds(20));
+        Assert.True(Dark(playing), $"The advert did not open after a click at ({sx}, {sy}).\n{game.Output}");
+
+        game.PressEscape(window);
+        var back = display.GrabWhen(s => !Dark(s), ShotPath("advert-closed.png"), TimeSpan.FromSeconds(20));
+        Assert.False(Dark(back), "Escape did not close the advert.");
+        Assert.Null(game.WaitForExit(TimeSpan.FromSeconds(2)));
+
+        game.PressEscape(window);
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Contains("User skipped the advert.", game.Output);
+    }
+
     // Pixels of the worker's blue tunic in a box around a point; nothing else near a lane start is blue.
     private static int TunicPixels(Screenshot shot, int cx, int cy)
     {

@@ -1,0 +1,112 @@
+using Hearthvale.Core;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Tests.Interface;
+
+/// <summary>One button as the player sees it: every graphic that draws it and takes its presses.</summary>
+internal sealed class ShownControl
+{
+    public ShownControl(Button button, bool onCanvas)
+    {
+        Button = button;
+        OnCanvas = onCanvas;
+    }
+
+    public Button Button { get; }
+
+    /// <summary>Placed in screen pixels under a canvas; otherwise in world units.</summary>
+    public bool OnCanvas { get; }
+
+    public List<Graphic> Parts { get; } = new();
+
+    /// <summary>The rectangle around all its parts.</summary>
+    public Box Area { get; set; } = Box.Empty;
+
+    /// <summary>Draw-list positions of its lowest and highest part.</summary>
+    public int FirstIndex { get; set; } = int.MaxValue;
+    public int LastIndex { get; set; } = -1;
+
+    public bool IsLaneWorker => Button.GameObject.GetComponent<LaneWorker>() is not null;
+
+    public string Name => PathOf(Button.GameObject);
+
+    public static string PathOf(GameObject obj)
+    {
+        var name = obj.Name;
+        for (var o = obj.Parent; o is not null; o = o.Parent) name = o.Name + "/" + name;
+        return name;
+    }
+}
+
+/// <summary>
+/// An interface graphic that is no button but catches presses (a bar, a panel): where it lies, what
+/// is drawn beneath it is covered by the interface, not by another control.
+/// </summary>
+internal readonly record struct Chrome(Graphic Graphic, Box Area, int Index);
+
+/// <summary>
+/// The controls the built scene shows right now, from the same draw list the window and the pointer
+/// use. The passing visitors (birds, the dragon) are left out: they cross the whole screen for a few
+/// seconds on purpose, to be tapped, and are no control of the village.
+/// </summary>
+internal sealed class ScreenControls
+{
+    private ScreenControls(List<ShownControl> controls, List<Chrome> chrome)
+    {
+        Controls = controls;
+        Chrome = chrome;
+    }
+
+    public IReadOnlyList<ShownControl> Controls { get; }
+    public IReadOnlyList<Chrome> Chrome { get; }
+
+    public static ScreenControls Of(GameWorld world)
+    {
+        var list = new DrawList(world);
+        list.Rebuild();
+        var byButton = new Dictionary<Button, ShownControl>();
+        var order = new List<ShownControl>();
+        var chrome = new List<Chrome>();
+        var items = list.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var g = item.Graphic;
+            if (!g.IsShown) continue;
+            if (item.Canvas?.GameObject.Tag == BirdMovementVertical.CanvasTag) continue;
+            var button = ButtonOf(g.GameObject);
+            if (button is null)
+            {
+                if (item.Canvas is not null && g.RaycastTarget) chrome.Add(new Chrome(g, Box.Of(g), i));
+                continue;
+            }
+            if (!byButton.TryGetValue(button, out var control))
+            {
+                control = new ShownControl(button, item.Canvas is not null);
+                byButton[button] = control;
+                order.Add(control);
+            }
+            control.Parts.Add(g);
+            control.Area = control.Area.Union(Box.Of(g));
+            control.FirstIndex = Math.Min(control.FirstIndex, i);
+            control.LastIndex = Math.Max(control.LastIndex, i);
+        }
+        return new ScreenControls(order, chrome);
+    }
+
+    /// <summary>The button a press on this object goes to, as the pointer finds it.</summary>
+    public static Button? ButtonOf(GameObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (o.GetComponent<Button>() is { Enabled: true } b) return b;
+        return null;
+    }
+
+    /// <summary>Whether one piece of interface chrome drawn between two draw-list positions covers a region.</summary>
+    public bool Covered(Box region, int above, int below)
+    {
+        foreach (var c in Chrome)
+            if (c.Index > above && c.Index < below && c.Area.Contains(region)) return true;
+        return false;
+    }
+}

@@ -1,0 +1,88 @@
+using Hearthvale.Core;
+using Hearthvale.Scene;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Tests.Interface;
+
+/// <summary>
+/// The screens a player meets, each brought about in a fresh village: what the layout rules are
+/// checked over. A new panel or popup gets a line here, and every rule then covers it.
+/// </summary>
+internal static class ScreenStates
+{
+    public const string NewGame = "a new game";
+    public const string AllLanes = "every lane open";
+    public const string OfflineEarnings = "the offline earnings panel";
+    public const string Statistics = "the statistics panel";
+    public const string Advert = "an advert playing";
+    public const string Duel = "a tap duel";
+    public const string DuelEnd = "the duel's end box";
+
+    public static readonly string[] All = { NewGame, AllLanes, OfflineEarnings, Statistics, Advert, Duel, DuelEnd };
+
+    /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
+    public static bool CoversVillage(string state) => state is OfflineEarnings or Statistics or Advert or DuelEnd;
+
+    public static void Apply(VillageRun run, string state)
+    {
+        var game = run.Game;
+        var hub = game.Get<GameManagement>();
+        game.Step(2);
+        switch (state)
+        {
+            case NewGame:
+                break;
+            case AllLanes:
+                OpenEveryLane(run);
+                break;
+            case OfflineEarnings:
+                game.Find("OfflineEarningsPanel").SetActive(true);
+                hub.OfflineExtraButton.Interactable = true;
+                break;
+            case Statistics:
+                game.Find("StatsPanel").SetActive(true);
+                break;
+            case Advert:
+                game.Click(hub.MainAdButton);
+                break;
+            case Duel:
+            case DuelEnd:
+                run.EndTutorial();
+                run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                while (hub.CardChallengeChosen)
+                {
+                    hub.ChallengeWaitStart();
+                    run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");
+                }
+                game.Get<Scrolling>().ToThroneRoom();
+                game.Click(hub.ChallengeButton);
+                if (state == DuelEnd) run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 16, "the end box");
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(state), state, "No such screen.");
+        }
+        game.Step();
+    }
+
+    /// <summary>
+    /// The busiest village: the tutorial over, every lane bought with all five workers out, the bank
+    /// ready to collect and a challenger waiting.
+    /// </summary>
+    public static void OpenEveryLane(VillageRun run)
+    {
+        var game = run.Game;
+        var hub = game.Get<GameManagement>();
+        run.EndTutorial();
+        foreach (var lane in hub.PurchaseButtons)
+            lane.Unlock?.GameObject.SetActive(false);
+        foreach (var worker in game.Village.Parts.Workers)
+        {
+            worker.GameObject.SetActive(true);
+            worker.CanMove = true;
+        }
+        hub.BankButton.SetActive(true);
+        hub.ChallengeButton2.SetActive(true);
+        hub.Text.SetActive(false);
+        game.Step();
+    }
+}
