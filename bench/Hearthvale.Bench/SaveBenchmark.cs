@@ -56,11 +56,37 @@ public static class SaveBenchmark
             ClassicFormatter.Deserialize(input);
         });
 
+        MeasureFileSave(save);
+
         Console.WriteLine();
         Console.WriteLine(
             $"write: ours is {classicWrite.Nanoseconds / ourWrite.Nanoseconds:0.0}x as fast as the formatter (target: 10x)");
         Console.WriteLine(
             $"read:  ours is {classicRead.Nanoseconds / ourRead.Nanoseconds:0.00}x as fast as the formatter (target: 1x)");
+    }
+
+    /// <summary>
+    /// A whole save as the game makes it: the temporary file written and flushed to the disk, renamed
+    /// over the save and the folder flushed. The disk sets most of this figure, not the code.
+    /// </summary>
+    private static void MeasureFileSave(Save save)
+    {
+        string folder = Directory.CreateTempSubdirectory("hearthvale-bench-").FullName;
+        try
+        {
+            SaveFile file = new(folder, insideAuthoringEnvironment: false);
+            Measure("save to file, ours", () =>
+            {
+                if (!file.TryWrite(save, out string? error))
+                {
+                    throw new InvalidOperationException(error);
+                }
+            });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static Result Measure(string name, Action operation)

@@ -38,8 +38,9 @@ public sealed class DesktopApp
         var sprites = new SpriteLibrary(world.Log);
         var font = new GameFont(Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf"), world.Log);
         var renderer = new Renderer(world, sprites, font);
+        using (var mouse = new DesktopMouse(world.Log))
         using (var shutdown = new ShutdownSignal())
-            new FrameLoop(game, device, audio, renderer, shutdown).Run();
+            new FrameLoop(game, device, audio, renderer, mouse, shutdown).Run();
 
         world.Quit();
         // Everything raylib made goes before the window and the audio device that own it.

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Raylib_cs;
@@ -6,9 +7,10 @@ using Raylib_cs;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// The window's frame loop. Each drawn frame samples the mouse, runs as many fixed 1/30 s game steps
-/// as real time asks for (reporting the pointer before each), moves the view's shake, feeds the
-/// looping sounds, renders the scene and shows it letterboxed.
+/// The window's frame loop. Each drawn frame reads the mouse, runs as many fixed 1/30 s game steps
+/// as real time asks for (each told the pointer by the <see cref="PointerLatch"/>, so a click shorter
+/// than a frame is still a tap), moves the view's shake, feeds the looping sounds, renders the scene
+/// and shows it letterboxed. The first drawn frame logs how long the start took.
 /// <list type="bullet">
 /// <item>Minimising the window is the application going to the background: the world is paused,
 /// no steps run and the sounds hold. Restoring the window resumes it, without catching up on the
@@ -34,11 +36,13 @@ public sealed class FrameLoop
     private readonly Renderer _renderer;
     private readonly ShutdownSignal _shutdown;
     private readonly FixedStepper _stepper = new(1.0 / FramesPerSecond, MaxStepsPerFrame);
-    private readonly PointerFeed _pointer = new();
+    private readonly DesktopMouse _mouse;
     private bool _minimised;
+    private bool _shownOnce;
 
-    public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, ShutdownSignal shutdown)
+    public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, DesktopMouse mouse, ShutdownSignal shutdown)
     {
+        _mouse = mouse;
         _game = game;
         _world = game.World;
         _device = device;
@@ -62,13 +66,12 @@ public sealed class FrameLoop
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference);
             if (!_minimised)
             {
-                _pointer.Sample(Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left),
-                    box.ToReference(Raylib.GetMousePosition()));
+                _mouse.Sample(box, _world.Input);
                 if (EscapePressed()) _world.RequestBack();
                 int steps = _stepper.Advance(elapsed);
                 for (int i = 0; i < steps; i++)
                 {
-                    var (down, position) = _pointer.NextStep();
+                    var (down, position) = _mouse.Latch.NextStep();
                     _world.Input.Report(down, position);
                     _game.Step();
                 }
@@ -76,11 +79,25 @@ public sealed class FrameLoop
                 _audio?.Update();
                 _renderer.Render();
             }
+            else
+            {
+                _mouse.Ignore();
+            }
 
             Raylib.BeginDrawing();
             _renderer.Present(box);
             Raylib.EndDrawing();
+            if (!_shownOnce) LogStartUp();
         }
+        _world.Log.Write(LogLevel.Debug, $"Mouse: {_mouse.Latch.Taps} presses reached the game.");
+    }
+
+    private void LogStartUp()
+    {
+        _shownOnce = true;
+        using var process = Process.GetCurrentProcess();
+        double seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture, $"First frame drawn {seconds:0.000} s after the process started."));
     }
 
     // From the queue of key presses rather than the key's state: a tap of the key that is pressed

@@ -19,6 +19,11 @@ public sealed class Renderer : IDisposable
     // is opaque wherever the scene is and the window behind it never shows through.
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
     private const float DimmedButton = 0.6f;
+    private const float SwaySpeed = 2.2f, SwayDegrees = 4f;
+    private const float ShadowAlpha = 0.32f;
+
+    // The drop shadow falls down and to the right, as a share of the picture's height.
+    private static readonly Vector2 ShadowShift = new(0.07f, 0.09f);
 
     // A button held down by the pointer draws darker and a little smaller, its labels with it, so a
     // press shows at once even when its effect comes later.
@@ -114,6 +119,15 @@ public sealed class Renderer : IDisposable
                     colour = Shaded(colour, PressedShade);
                 var tint = ToRay(colour, pose.Alpha);
                 if (tint.A == 0) return;
+                var material = image.Material;
+                if (material is not null && material.IsKeywordEnabled(SpriteShader.ShakeKeyword))
+                    Sway(obj, size, ref screenCentre, ref rotation);
+                if (material is not null && material.IsKeywordEnabled(SpriteShader.ShadowKeyword))
+                {
+                    var shadow = new RayColor(30, 20, 12, (int)(tint.A * ShadowAlpha));
+                    var offset = new Vector2(size.Y * ShadowShift.X, size.Y * ShadowShift.Y);
+                    DrawImage(image, screenCentre + offset, size, rotation, shadow, scale.X < 0f, scale.Y < 0f);
+                }
                 DrawImage(image, screenCentre, size, rotation, tint, scale.X < 0f, scale.Y < 0f);
                 break;
             }
@@ -125,6 +139,20 @@ public sealed class Renderer : IDisposable
                 break;
             }
         }
+    }
+
+    // The sway: a slow swing of a few degrees about the picture's foot, each picture in its own phase
+    // (from where it stands) so a field ripples instead of nodding in step.
+    private void Sway(GameObject obj, Vector2 size, ref Vector2 centre, ref float rotation)
+    {
+        var p = obj.Position;
+        float phase = p.X * 0.7f + p.Y * 0.37f;
+        // The angle is taken in double: the game time grows for as long as the game runs, and in single
+        // precision the swing would turn jerky after a few hours.
+        float degrees = (float)Math.Sin(_world.Clock.Time * SwaySpeed + phase) * SwayDegrees;
+        float radians = degrees * MathF.PI / 180f;
+        rotation += degrees;
+        centre.X += size.Y / 2f * MathF.Sin(radians);
     }
 
     private void DrawImage(PlatformImage image, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)

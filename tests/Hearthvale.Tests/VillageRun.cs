@@ -13,7 +13,7 @@ public sealed class VillageRun : IDisposable
     public HeadlessGame Game { get; }
 
     /// <summary>Seconds of game time so far.</summary>
-    public double Seconds => Game.World.Clock.TimeAsDouble;
+    public double Seconds => Game.World.Clock.Time;
 
     /// <summary>Ends the main tutorial, as its last step or a load would.</summary>
     public void EndTutorial() => Game.Get<Tutorials>().TutEnd();

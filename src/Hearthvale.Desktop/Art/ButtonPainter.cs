@@ -122,7 +122,7 @@ public static class ButtonPainter
         c.Fill(new Capsule(17, 33, 25, 33, 1.1f), Palette.Outline);
     }
 
-    private static void SquareButton(PixelCanvas c, Rgba light, Rgba body, Rgba dark)
+    internal static void SquareButton(PixelCanvas c, Rgba light, Rgba body, Rgba dark)
     {
         float w = c.Width, h = c.Height;
         c.Fill(new Box(0.5f, 0.5f, w - 0.5f, h - 0.5f, 7f), Palette.Outline);

@@ -99,6 +99,22 @@ public static class SpriteCatalog
             new("banner", 96, 24, ChallengePainter.Banner) { Fit = SpriteFit.Slice, Border = 8 },
             new("clock", 32, 36, ChallengePainter.Clock),
 
+            new("upgrade_burst", 64, 64, UpgradePainter.Burst),
+            new("blocker", 64, 24, UpgradePainter.Blocker) { Fit = SpriteFit.Slice, Border = 7, LeftBorder = 20 },
+
+            new("quick_jump_off", 32, 32, ShellPainter.QuickJumpOff),
+            new("quick_jump_on", 32, 32, ShellPainter.QuickJumpOn),
+            new("arrow_up", 32, 32, ShellPainter.ArrowUp),
+            new("arrow_down", 32, 32, ShellPainter.ArrowDown),
+            new("gear", 40, 40, ShellPainter.Gear),
+            new("gear_selected", 40, 40, ShellPainter.GearSelected),
+            new("sound_on", 40, 40, ShellPainter.SoundOn),
+            new("sound_off", 40, 40, ShellPainter.SoundOff),
+            new("quality_high", 40, 40, ShellPainter.QualityHigh),
+            new("quality_low", 40, 40, ShellPainter.QualityLow),
+            new("speech_bubble", 160, 80, ShellPainter.SpeechBubble) { PixelsPerUnit = 3 },
+            new("cloud_cover", 108, 192, ShellPainter.CloudCover) { PixelsPerUnit = 2 },
+
             new("villager", 32, 48, VisitorPainter.Villager),
             new("dove", 40, 32, VisitorPainter.Dove),
             new("background_bird", 32, 16, VisitorPainter.BackgroundBird),
@@ -113,6 +129,17 @@ public static class SpriteCatalog
             list.Add(new SpriteRecipe($"resource_cut_{word}", 64, 64, cut));
             list.Add(new SpriteRecipe($"tool_{word}", 32, 32, tool));
             list.Add(new SpriteRecipe($"icon_{word}", 32, 32, icon));
+            for (int stage = 1; stage <= 4; stage++)
+            {
+                list.Add(new SpriteRecipe($"resource_full_{word}_{stage}", 64, 64, full));
+                list.Add(new SpriteRecipe($"resource_cut_{word}_{stage}", 64, 64, cut));
+                list.Add(new SpriteRecipe($"icon_{word}_{stage + 1}", 32, 32, icon));
+            }
+        }
+        for (int stage = 1; stage <= 5; stage++)
+        {
+            list.Add(new SpriteRecipe($"station_{stage}", 64, 64, BuildingPainter.StationHut));
+            list.Add(new SpriteRecipe($"path_{stage}", 64, 24, GroundPainter.Path) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross });
         }
         return list;
     }

@@ -91,6 +91,15 @@ public static class SoundSynth
             new Tone(0.1f, 0.5f, G7, G7, Waveform.Sine, 0.35f, 0.002f),
             new Tone(0f, 0.3f, G6, G6, Waveform.Triangle, 0.2f, 0.002f),
         }),
+        "upgrade" => new Score(new[]
+        {
+            new Tone(0f, 0.14f, G5, G5, Waveform.Triangle, 0.6f, 0.002f),
+            new Tone(0.07f, 0.14f, C6, C6, Waveform.Triangle, 0.6f, 0.002f),
+            new Tone(0.14f, 0.14f, E6, E6, Waveform.Triangle, 0.6f, 0.002f),
+            new Tone(0.21f, 0.5f, G6, G6, Waveform.Triangle, 0.65f, 0.002f),
+            new Tone(0.21f, 0.5f, C7, C7, Waveform.Sine, 0.25f, 0.002f),
+            new Tone(0.3f, 0.4f, G7, G7, Waveform.Sine, 0.12f, 0.002f),
+        }),
         "tick" => new Score(new[]
         {
             new Tone(0f, 0.018f, 3200f, 2800f, Waveform.Sine, 0.6f, 0.0005f),

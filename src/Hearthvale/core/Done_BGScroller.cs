@@ -21,8 +21,10 @@ public sealed class Done_BGScroller : Component
 
     protected internal override void Update()
     {
-        float v = Time.Time * scrollSpeed;
-        float r = v - MathF.Floor(v / tileWidth) * tileWidth;
-        GameObject.Position = startPosition + new Vector3(-1f, 0f, 0f) * r;
+        // Distance and wrap are taken in double: the clock's seconds grow without end, and in single
+        // precision the strip would start to stutter after a few hours of play.
+        double v = Time.Time * scrollSpeed;
+        double r = v - Math.Floor(v / tileWidth) * tileWidth;
+        GameObject.Position = startPosition + new Vector3(-1f, 0f, 0f) * (float)r;
     }
 }

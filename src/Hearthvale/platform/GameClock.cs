@@ -4,6 +4,13 @@ namespace Hearthvale.Platform;
 /// The game's clock. Every frame is one fixed step of 1/<see cref="FrameRate"/> seconds, headless and
 /// in the window alike, so timings counted in frames and timings in seconds agree everywhere.
 /// </summary>
+/// <remarks>
+/// The clock counts whole frames and gives the time since the start as a double. A single-precision
+/// time runs out of digits in a long session: after a day one frame's step is already visibly
+/// uneven, and past about 73 hours frames alternate between no step and two. A double stays exact
+/// to well below a microsecond for centuries of play, so anything that takes the difference of two
+/// times, or multiplies the time by a speed, moves evenly however long the game has run.
+/// </remarks>
 public sealed class GameClock
 {
     /// <summary>Frames per second of the fixed step.</summary>
@@ -19,13 +26,20 @@ public sealed class GameClock
     public float DeltaTime => 1f / FrameRate;
 
     /// <summary>Seconds of game time since the start, at the beginning of this frame.</summary>
-    public float Time => (float)(FrameCount / (double)FrameRate);
-
-    /// <summary>The same as a double, for long sessions.</summary>
-    public double TimeAsDouble => FrameCount / (double)FrameRate;
+    public double Time => FrameCount / (double)FrameRate;
 
     /// <summary>Whole frames that a span of game time covers (a span that lands on a frame is not rounded up).</summary>
     public int FramesFor(float seconds) => seconds <= 0 ? 0 : (int)Math.Ceiling(seconds * (double)FrameRate - 1e-4);
+
+    /// <summary>
+    /// Moves the clock to a later frame without running the frames between, as if the game had been
+    /// running that long; long-session checks use it instead of stepping through hours of frames.
+    /// </summary>
+    public void SkipTo(long frameCount)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(frameCount, FrameCount);
+        FrameCount = frameCount;
+    }
 
     internal void Advance() => FrameCount++;
 }

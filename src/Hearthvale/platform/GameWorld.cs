@@ -32,6 +32,7 @@ public sealed class GameWorld
         Physics = new PhysicsWorld();
         Pointer = new PointerDispatcher(this);
         Device = device ?? new DeviceServices(null);
+        Device.Log ??= Log;
         Materials = new MaterialLibrary();
         Adverts = adverts ?? new LocalAdService(this);
         Closables = new Closables(this);

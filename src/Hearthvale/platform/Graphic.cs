@@ -16,6 +16,12 @@ public abstract class Graphic : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// The shared material the graphic is drawn with, or null for plain drawing. Switching a keyword
+    /// on a material changes every graphic that uses it at once.
+    /// </summary>
+    public Material? Material { get; set; }
+
     /// <summary>Whether a press on it is caught here (buttons are always hit targets).</summary>
     public bool RaycastTarget { get; set; }
 

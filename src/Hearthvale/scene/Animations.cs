@@ -26,6 +26,11 @@ public static class Animations
         .Layer(new AnimatorState("Puff", 0.6f, true, AnimationEffect.Flap))
         .Trigger("Smoke");
 
+    public static AnimatorController UpgradeBurst() => new AnimatorController("UpgradeBurst")
+        .Layer(new AnimatorState("Idle", 1f, true, AnimationEffect.Hidden),
+               new AnimatorState("Start", 1f, false, AnimationEffect.Pulse))
+        .Trigger("Start");
+
     public static AnimatorController Balance() => new AnimatorController("Balance")
         .Layer(new AnimatorState("Idle", 1f, true, AnimationEffect.None),
                new AnimatorState("CoinEffect", 0.3f, false, AnimationEffect.Pulse))

@@ -30,7 +30,7 @@ public sealed class AreaBuilder
         k.Text("MarketTitle", market, cx, 234f, "Market", 3.4f, 30f, 4f, 4, Color.FromHex("#fff4d6"), outline: true);
         for (int i = 0; i < 8; i++)
         {
-            float x = 9f + (i % 4) * 13f, y = 212f - (i / 4) * 40f;
+            float x = VillageLayout.StallX(i), y = VillageLayout.StallY(i);
             k.Picture("Stall" + (i + 1), market, x, y, Art.Stall, 11f, 11f, 3);
             k.Picture("StallIcon" + (i + 1), market, x, y - 7.5f, Art.Icon(Resources.All[i].Word()), 3f, 3f, 4);
         }

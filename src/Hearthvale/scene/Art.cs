@@ -56,6 +56,10 @@ public static class Art
     public static readonly Sprite Star = new("star");                   // level star
     public static readonly Sprite White = new("white");                 // plain white square, tinted by the colour
 
+    // Lane upgrades.
+    public static readonly Sprite UpgradeBurst = new("upgrade_burst");      // ring of golden rays and sparkles, played when a look stage arrives
+    public static readonly Sprite Blocker = new("blocker");                 // dark wooden plank with a padlock at its left, over a control not open yet
+
     // Purchase buttons.
     public static readonly Sprite ButtonStorage = new("button_storage");    // wooden button with a small stack of crates at its left edge
     public static readonly Sprite ButtonMovement = new("button_movement");  // wooden button with a small winged boot at its left edge
@@ -94,6 +98,27 @@ public static class Art
     public static readonly Sprite Feathers = new("feathers");                       // burst of small white and grey feathers
     public static readonly Sprite DragonShadow = new("dragon_shadow");              // large soft dark oval with wing tips, the dragon's shadow
 
+    // Navigation, settings and the tutorial.
+    public static readonly Sprite QuickJumpOff = new("quick_jump_off");     // round dark wooden disc with a thin rim, an unlit quick-jump button
+    public static readonly Sprite QuickJumpOn = new("quick_jump_on");       // the same disc glowing gold with a bright rim, the lit button
+    public static readonly Sprite ArrowUp = new("arrow_up");                // small wooden square button with a cream arrow pointing up
+    public static readonly Sprite ArrowDown = new("arrow_down");            // the same button with the arrow pointing down
+    public static readonly Sprite Gear = new("gear");                       // round wooden button with a cream cog wheel
+    public static readonly Sprite GearSelected = new("gear_selected");      // the cog button pressed in, with a gold rim
+    public static readonly Sprite SoundOn = new("sound_on");                // square button: a loudspeaker with sound waves, bright green
+    public static readonly Sprite SoundOff = new("sound_off");              // the same loudspeaker greyed out, crossed by a red slash
+    public static readonly Sprite QualityNormal = new("quality_high");      // square button: a sparkling mountain landscape in full colour
+    public static readonly Sprite QualityLow = new("quality_low");          // the same landscape flat and grey
+    public static readonly Sprite SpeechBubble = new("speech_bubble");      // parchment speech bubble with its tail at the bottom left
+    public static readonly Sprite CloudCover = new("cloud_cover");          // a screen of thick soft white clouds
+    public static readonly Sprite PortraitKing = new("portrait_king");              // bust of a jolly bearded king with a golden crown and red robe
+    public static readonly Sprite PortraitWorker = new("portrait_worker");          // bust of a young villager in a straw hat and blue tunic
+    public static readonly Sprite PortraitCrafter = new("portrait_crafter");        // bust of a craftsman with a leather apron and goggles on his cap
+    public static readonly Sprite PortraitMarketer = new("portrait_marketer");      // bust of a cheerful merchant woman with a green headscarf
+    public static readonly Sprite PortraitResearcher = new("portrait_researcher");  // bust of an old scholar with a white beard, spectacles and a purple hood
+    public static readonly Sprite PortraitChallenger = new("portrait_challenger");  // bust of a grinning skeleton in a dented helmet
+    public static readonly Sprite PortraitDragon = new("portrait_dragon");          // head of a red dragon with golden horns, seen from the side
+
     /// <summary>A card face by number 1 … 8: a cream card with the number and as many pips.</summary>
     public static Sprite Card(int number) => new($"card_{number}");
 
@@ -108,6 +133,25 @@ public static class Art
 
     /// <summary>The picture of a lane's resource point after a harvest.</summary>
     public static Sprite ResourceCut(string resourceWord) => new($"resource_cut_{resourceWord.ToLowerInvariant()}");
+
+    /// <summary>
+    /// A lane's resource point at quality stage 0 … 4, standing or harvested; each stage grows richer
+    /// (a tended bed, a stone rim, flowers, a golden rim with sparkles). Stage 0 is the plain picture.
+    /// </summary>
+    public static Sprite ResourceStage(string resourceWord, int stage, bool harvested)
+    {
+        var plain = harvested ? ResourceCut(resourceWord) : ResourceFull(resourceWord);
+        return stage == 0 ? plain : new Sprite($"{plain.Name}_{stage}");
+    }
+
+    /// <summary>A lane's general resource picture at quality stage 1 … 4: its icon with one to four stars.</summary>
+    public static Sprite IconStage(string resourceWord, int stage) => new($"icon_{resourceWord.ToLowerInvariant()}_{stage}");
+
+    /// <summary>The station at storage stage 1 … 5: from a tidied hut to a stone storehouse with a golden roof.</summary>
+    public static Sprite StationStage(int stage) => new($"station_{stage}");
+
+    /// <summary>The path at movement stage 1 … 5: gravel, stepping stones, cobbles, bricks, bricks with a gold rim.</summary>
+    public static Sprite PathStage(int stage) => new($"path_{stage}");
 
     /// <summary>A lane's tool (scythe, axe, pickaxe, spade, …).</summary>
     public static Sprite Tool(string resourceWord) => new($"tool_{resourceWord.ToLowerInvariant()}");

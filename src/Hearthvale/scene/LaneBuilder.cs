@@ -113,7 +113,7 @@ public sealed class LaneBuilder
         worker.BarBack = k.Picture("BarBack", obj, 0f, WorkerBarY, Art.BarBack, 4.2f, 1f, 7, BarDark);
         worker.Bar = k.Picture("Bar", obj, 0f, WorkerBarY, Art.BarFill, 3.9f, 0.65f, 8, BarGreen);
         worker.Bar.FillMethod = FillMethod.Horizontal;
-        worker.SackBack = k.Picture("SackBack", obj, -2.9f, WorkerBarY, Art.Sack, 1.3f, 1.3f, 8);
+        worker.SackBack = k.Picture("SackBack", obj, -2.9f, WorkerBarY, Art.Sack, 1.1f, 1.1f, 8);
         worker.BackSack = k.Picture("BackSack", obj, -1.1f, 0.4f, Art.Sack, 2.2f, 2.4f, 4);
         if (worker.HasTool)
         {

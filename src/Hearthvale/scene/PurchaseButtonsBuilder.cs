@@ -116,7 +116,7 @@ public sealed class PurchaseButtonsBuilder
         {
             var kind = Resources.All[i];
             var stall = hub.SellingScript.Stalls[i];
-            float x = 9f + (i % 4) * 13f, y = 212f - (i / 4) * 40f - 11.5f;
+            float x = VillageLayout.StallX(i), y = VillageLayout.StallY(i) - 11.5f;
             var button = WorldButton(kind.Word() + "MarketButton", market, x, y, 11f, 3.6f, Art.ButtonGreen, 6);
             _kit.Picture("Coin", button.GameObject, -3.6f, 0f, Art.CoinSmall, 1.6f, 1.6f, 7);
             stall.UpgradeCostText = Label(button.GameObject, "", 0.9f, 0f, 1.7f, 7f, Cream);

@@ -49,6 +49,9 @@ public static class VillageBuilder
         GainNumberTemplate.Register(kit);
         new ChallengeBuilder(kit, parts).Build(strip, ui);
         new VisitorBuilder(kit, parts).Build(ui);
+        new UpgradePanelBuilder(kit, parts).Build(ui);
+        new NavigationBuilder(kit, parts).Build(ui);
+        new SettingsBuilder(kit, parts).Build(ui);
 
         NewGame(parts);
         return new Village { Root = strip, Interface = ui, Parts = parts };
@@ -66,8 +69,6 @@ public static class VillageBuilder
         hub.ResearchScript = parts.Research;
         hub.LevelUp = kit.Sound(controller, Sounds.LevelUp, 0.9f);
         hub.MoneyEarn = kit.Sound(controller, Sounds.Coin, 0.4f);
-        parts.Scrolling.FoodResourcesPosition = (int)VillageLayout.LaneSpot(ResourceKind.Food);
-        parts.Scrolling.THPosition = (int)((VillageLayout.ThroneBottom + VillageLayout.ThroneTop) / 2f);
     }
 
     /// <summary>The values a new game opens with, where the scene overrides a component's own.</summary>

@@ -36,7 +36,7 @@ public static class VillageLayout
     /// How far below a lane's top its header stands: the sign with the lane's name and the three
     /// upgrade buttons beside it, on the lane's fence.
     /// </summary>
-    public const float HeaderDrop = 3.2f;
+    public const float HeaderDrop = 2.8f;
 
     /// <summary>The upgrade buttons of a lane, Storage, Speed and Quality, left to right.</summary>
     public const float TrackButtonX = 42.6f, TrackButtonStep = 5.4f, TrackButtonWidth = 5.2f, TrackButtonHeight = 4f;
@@ -47,6 +47,17 @@ public static class VillageLayout
     /// lane's bottom, clear of the next lane's fence.
     /// </summary>
     public const float FirstRowDrop = 9f, LastRowRise = 3f;
+
+    /// <summary>
+    /// The market's stalls stand in two rows of four. The columns keep clear of the quick-jump column
+    /// at the screen's left edge, so a stall's button never scrolls under it.
+    /// </summary>
+    public const float StallFirstX = 10.8f, StallStep = 12.6f, StallTopRowY = 212f, StallRowStep = 40f;
+
+    /// <summary>The centre of stall 0 … 7 (Food … Diamond), four to a row.</summary>
+    public static float StallX(int stall) => StallFirstX + (stall % 4) * StallStep;
+
+    public static float StallY(int stall) => StallTopRowY - (stall / 4) * StallRowStep;
 
     public static float LaneTop(ResourceKind kind) => LaneBands[kind.Index()].Top;
     public static float LaneBottom(ResourceKind kind) => LaneBands[kind.Index()].Bottom;

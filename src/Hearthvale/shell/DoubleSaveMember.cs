@@ -29,4 +29,6 @@ public sealed class DoubleSaveMember : SaveMember
         field(save) = number;
         return true;
     }
+
+    public override bool HoldsFiniteValue(Save save) => double.IsFinite(field(save));
 }

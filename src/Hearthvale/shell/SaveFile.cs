@@ -1,12 +1,14 @@
 using System.Security;
+using Hearthvale.Platform;
 
 namespace Hearthvale.Shell;
 
 /// <summary>
 /// The one save file in the game's private data folder, with its path fixed when the file is made.
 /// A save goes to a temporary file beside it first, is flushed to the disk and only then takes the
-/// old file's place in one rename, so a crash, a kill or a full disk in the middle of a save leaves
-/// the previous save whole. Nothing here throws for a file-system failure: each operation reports it.
+/// old file's place in one rename, and the folder is flushed after the rename so that the new name
+/// survives a power cut too. A crash, a kill or a full disk in the middle of a save leaves the
+/// previous save whole. Nothing here throws for a file-system failure: each operation reports it.
 /// </summary>
 public sealed class SaveFile
 {
@@ -23,6 +25,8 @@ public sealed class SaveFile
     public const string TemporarySuffix = ".tmp";
 
     private readonly Func<string, Stream> openForWriting;
+    private readonly string folder;
+    private bool folderFlushProblemReported;
 
     /// <summary>Places the save in <paramref name="dataFolder"/>, the engine's private data folder.</summary>
     public SaveFile(string dataFolder, bool insideAuthoringEnvironment)
@@ -43,6 +47,7 @@ public sealed class SaveFile
             ? dataFolder + AuthoringSuffix
             : System.IO.Path.Join(dataFolder, DeviceBaseName) + DeviceSuffix;
         TemporaryPath = Path + TemporarySuffix;
+        folder = System.IO.Path.GetDirectoryName(Path) is { Length: > 0 } parent ? parent : ".";
         this.openForWriting = openForWriting;
     }
 
@@ -52,18 +57,37 @@ public sealed class SaveFile
     /// <summary>The file a save is written to before it replaces <see cref="Path"/>.</summary>
     public string TemporaryPath { get; }
 
+    /// <summary>Where a problem that does not stop a save is reported (once): the game's log.</summary>
+    public GameLog? Log { get; init; }
+
+    /// <summary>Flushes the folder after the rename; the system's own unless a test gives another.</summary>
+    public IFolderFlush FolderFlush { get; init; } = new FolderFlush();
+
     /// <summary>Whether a save file exists.</summary>
     public bool Exists => File.Exists(Path);
 
     /// <summary>
     /// Writes <paramref name="save"/> as the new save file. On failure the previous file, if any, is
     /// left as it was, the temporary file is removed and <paramref name="error"/> says what happened.
+    /// A record holding NaN or an infinity is not written at all: no reader would take the file, and
+    /// it would have replaced a good save.
     /// </summary>
     public bool TryWrite(Save save, out string? error)
     {
         ArgumentNullException.ThrowIfNull(save);
+        if (SaveMembers.FirstNonFinite(save) is { } member)
+        {
+            error = $"The game was not saved, and the previous save is kept: {SaveMembers.NonFiniteReason(member)}";
+            return false;
+        }
+
         try
         {
+            // The temporary file is always a new file of our own. Whatever stands at its name (a file
+            // left by a killed save, or a link planted to send the save elsewhere) is removed first;
+            // removing a link removes the link, never what it points to. The file is then created
+            // exclusively, so nothing that appears at the name in between is written through either.
+            File.Delete(TemporaryPath);
             using (Stream stream = openForWriting(TemporaryPath))
             {
                 SaveFormat.Write(save, stream);
@@ -78,8 +102,6 @@ public sealed class SaveFile
             }
 
             File.Move(TemporaryPath, Path, overwrite: true);
-            error = null;
-            return true;
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {
@@ -87,6 +109,10 @@ public sealed class SaveFile
             error = $"The game could not be saved to {Path}: {exception.Message}";
             return false;
         }
+
+        FlushFolder();
+        error = null;
+        return true;
     }
 
     /// <summary>
@@ -136,11 +162,26 @@ public sealed class SaveFile
     }
 
     private static FileStream OpenNewFile(string path) =>
-        new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     private static bool IsFileSystemFailure(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or NotSupportedException
             or SecurityException or ArgumentException;
+
+    /// <summary>
+    /// The save is in place either way; a folder that cannot be flushed only leaves the newest save
+    /// exposed to a power cut, so that is said once and saving goes on.
+    /// </summary>
+    private void FlushFolder()
+    {
+        if (FolderFlush.TryFlush(folder, out string? problem) || folderFlushProblemReported)
+        {
+            return;
+        }
+
+        folderFlushProblemReported = true;
+        Log?.Warning($"Saves go on, but the newest may not survive a power cut: {problem}");
+    }
 
     private void RemoveTemporaryFile()
     {

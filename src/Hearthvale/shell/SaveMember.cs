@@ -37,4 +37,10 @@ public abstract class SaveMember
     /// when the value is of another kind.
     /// </summary>
     public abstract bool TrySetValue(Save save, object? value);
+
+    /// <summary>
+    /// False when the field holds NaN or an infinity. No number the game keeps can become one, so a
+    /// record holding one is damaged; only the two floating-point kinds can hold them at all.
+    /// </summary>
+    public virtual bool HoldsFiniteValue(Save save) => true;
 }

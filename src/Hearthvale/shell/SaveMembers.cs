@@ -452,6 +452,24 @@ public static class SaveMembers
     /// <summary>All members, in the order the file lists them.</summary>
     public static ReadOnlySpan<SaveMember> All => members;
 
+    /// <summary>The first member holding NaN or an infinity, or null when every number is finite.</summary>
+    public static SaveMember? FirstNonFinite(Save save)
+    {
+        foreach (SaveMember member in members)
+        {
+            if (!member.HoldsFiniteValue(save))
+            {
+                return member;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Why a record holding <paramref name="member"/>'s NaN or infinity is no save.</summary>
+    public static string NonFiniteReason(SaveMember member) =>
+        $"The save member '{member.Name}' holds NaN or an infinity, which no number of the game can be.";
+
     private static BooleanSaveMember Boolean(string name, SaveFieldRef<bool> field) => new(name, field);
 
     private static Int32SaveMember Int32(string name, SaveFieldRef<int> field) => new(name, field);

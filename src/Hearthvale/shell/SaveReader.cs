@@ -5,9 +5,9 @@ namespace Hearthvale.Shell;
 
 /// <summary>
 /// Reads a save file and accepts it only when it is exactly what the game writes: one <c>Save</c> record
-/// of the game's library with every member in order and of its kind, and nothing after the end. A
-/// record is handed out only once every check has passed, so a failed read never gives a part-filled
-/// record, and a damaged file is reported, never thrown.
+/// of the game's library with every member in order and of its kind, every number finite, and nothing
+/// after the end. A record is handed out only once every check has passed, so a failed read never
+/// gives a part-filled record, and a damaged file is reported, never thrown.
 /// </summary>
 internal static class SaveReader
 {
@@ -87,7 +87,18 @@ internal static class SaveReader
 
         // The decoder has checked every record and value; with the layout as written, each value sits
         // at its fixed place and is taken straight from the bytes the decoder accepted.
-        save = FillFromBytes(file);
+        Save filled = FillFromBytes(file);
+
+        // The game never makes such a number, and one let in would spread through every sum it
+        // enters (NaN coins stay NaN whatever is earned), so the file is damaged like any other.
+        if (SaveMembers.FirstNonFinite(filled) is { } member)
+        {
+            error = SaveMembers.NonFiniteReason(member);
+            return false;
+        }
+
+        save = filled;
+        error = null;
         return true;
     }
 
@@ -122,9 +133,11 @@ internal static class SaveReader
                 length += read;
             }
         }
-        catch (Exception exception) when (exception is IOException or NotSupportedException
-            or ObjectDisposedException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
+            // A stream may fail in any way it likes (a disk error, a closed or write-only stream, a
+            // timeout, a filter that finds its own data bad); for the reader each is a file it could
+            // not read, and a read never throws.
             error = $"The save file could not be read: {exception.Message}";
             return false;
         }

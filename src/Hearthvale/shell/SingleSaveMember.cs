@@ -3,8 +3,8 @@ using System.Buffers.Binary;
 namespace Hearthvale.Shell;
 
 /// <summary>
-/// A single-precision member, its four IEEE 754 bytes little-endian. The bits go through unchanged,
-/// so a price that became infinite or NaN comes back exactly as it was saved.
+/// A single-precision member, its four IEEE 754 bytes little-endian, bits unchanged. A NaN or an
+/// infinity is written as it stands, but a file holding one is refused (see <see cref="HoldsFiniteValue"/>).
 /// </summary>
 public sealed class SingleSaveMember : SaveMember
 {
@@ -32,4 +32,6 @@ public sealed class SingleSaveMember : SaveMember
         field(save) = number;
         return true;
     }
+
+    public override bool HoldsFiniteValue(Save save) => float.IsFinite(field(save));
 }

@@ -11,6 +11,7 @@ public sealed class Tutorials : Component
     public bool ChallengeTutorialDone;
     public bool ChallengeTutorialStarted;
     public bool ChallengeTutorialWaiting;
+    public bool ResearchTutorialStarted;
     public GameObject ChallengeTutorialPieces = null!;
     public GameObject CharacterLeft = null!;
     public GameObject SpeechBubble = null!;

@@ -14,4 +14,22 @@ public sealed class LaneBaseSpeeds
         StorageSpeedWithoutResearchBoost = 20;
         CollectionSpeedWithoutResearchBoost = 20;
     }
+
+    /// <summary>One worker-movement level: faster walking, and half the step off each of the two times.</summary>
+    public void Raise(float speedModifier)
+    {
+        MoveSpeedWithoutResearchBoost += speedModifier;
+        StorageSpeedWithoutResearchBoost -= speedModifier * 0.5f;
+        CollectionSpeedWithoutResearchBoost -= speedModifier * 0.5f;
+    }
+
+    /// <summary>
+    /// The bases after <paramref name="levels"/> movement levels, reached the way the purchases reach
+    /// them (one single-precision step per level), so a loaded lane walks as fast as before the save.
+    /// </summary>
+    public void Derive(float levels, float speedModifier)
+    {
+        Reset();
+        for (int i = 0; i < levels; i++) Raise(speedModifier);
+    }
 }

@@ -1,28 +1,107 @@
+using Hearthvale.Core;
 using Hearthvale.Platform;
 
 namespace Hearthvale.LaneUpgrades;
 
 /// <summary>
-/// One upgrade track of one lane: its level, the price of the next level, the price text and the
-/// purchase button. The hub's affordability pass reads these after every coin change.
+/// One coin-bought upgrade track of one lane: its level, the milestone step it is in, the price of the
+/// next level with its multiplier, and the widgets that show it. The hub's affordability pass reads
+/// <see cref="LvlTotal"/>, <see cref="UpgradeCost"/>, <see cref="CostText"/> and <see cref="Button"/>.
 /// </summary>
 public sealed class UpgradeTrack
 {
-    public UpgradeTrack(float level, float cost)
+    /// <summary>The multiplier every track's price opens with at every launch.</summary>
+    public const float OpeningCostModifier = 1.08f;
+
+    /// <summary>The price multiplier never falls below this.</summary>
+    public const float CostModifierFloor = 1.00001f;
+
+    /// <summary>How much the multiplier loses per track level reached.</summary>
+    public const float CostModifierDecay = 0.000008f;
+
+    /// <summary>The first milestone of every track; the step before it is this long too.</summary>
+    public const float FirstMilestone = 10;
+
+    public UpgradeTrack(ResourceKind lane, UpgradeTrackKind kind, float openingLevel, float cost)
     {
-        LvlTotal = level;
+        Lane = lane;
+        Kind = kind;
+        OpeningLevel = openingLevel;
+        Lvl = openingLevel;
+        LvlTotal = openingLevel;
         UpgradeCost = cost;
+        RepeatName = lane.Word() + kind.OperationWord() + "Level";
     }
+
+    public ResourceKind Lane { get; }
+    public UpgradeTrackKind Kind { get; }
+
+    /// <summary>The level a new game opens the track at (1 for the storage of Wood … Diamond, else 0).</summary>
+    public float OpeningLevel { get; }
+
+    /// <summary>The name of the held button's timed repeat ("FoodStorageLevel", "WoodMovementLevel" …).</summary>
+    public string RepeatName { get; }
+
+    /// <summary>The price multiplier; not saved, so the rebuild after a load derives it from the level.</summary>
+    public float CostModifier = OpeningCostModifier;
+
+    /// <summary>Levels bought since the last milestone (<c>XxxStorageLvl</c> …).</summary>
+    public float Lvl;
+
+    /// <summary>Length of the current milestone step, the bar's denominator (<c>XxxOldMilestone</c> …).</summary>
+    public float OldMilestone = FirstMilestone;
 
     /// <summary>The track level (<c>XxxStorageLvlTotal</c>, <c>XxxMovementLvlTotal</c>, <c>XxxResourceLvlTotal</c>).</summary>
     public float LvlTotal;
 
+    /// <summary>The track level of the next milestone (<c>NextXxxStorageLvlMilestone</c> …).</summary>
+    public float NextMilestone = FirstMilestone;
+
     /// <summary>Coins for the next level; always a whole number.</summary>
     public float UpgradeCost;
+
+    /// <summary>Milestones reached.</summary>
+    public int MilestoneCount;
+
+    /// <summary>The look stage reached (<c>XxxStationLvl</c>, <c>XxxPathLvl</c>, <c>XxxResourceAppLvl</c>).</summary>
+    public int LookStage;
+
+    /// <summary>The level within the step over the step's length.</summary>
+    public Image Bar = null!;
+
+    /// <summary>The track level as plain number text.</summary>
+    public TextLabel LvlText = null!;
 
     /// <summary>The price in short form, or "-" at the cap.</summary>
     public TextLabel CostText = null!;
 
     /// <summary>The purchase button; the hub holds the same button.</summary>
     public Button Button = null!;
+
+    /// <summary>Plays "Start" when the track reaches a look stage.</summary>
+    public Animator? Effect;
+
+    /// <summary>Where a milestone's gem icon sets off.</summary>
+    public GameObject? GemPlace;
+
+    /// <summary>The fixed top of the track: 200 levels, or 100 for quality.</summary>
+    public float Top => Kind == UpgradeTrackKind.Quality ? 100 : 200;
+
+    /// <summary>How full the track's bar is: the step so far, or full at the top.</summary>
+    public float BarFill => LvlTotal >= Top ? 1f : Lvl / OldMilestone;
+
+    /// <summary>The multiplier after a track reached <paramref name="level"/>: it decays with the level, down to its floor.</summary>
+    public static float DecayedModifier(float modifier, float level)
+        => MathF.Max(modifier - level * CostModifierDecay, CostModifierFloor);
+
+    /// <summary>
+    /// The multiplier a track has after climbing from its opening level to <paramref name="level"/> in one
+    /// sitting: the same single-precision steps the purchases take.
+    /// </summary>
+    public float ModifierAtLevel(float level)
+    {
+        float m = OpeningCostModifier;
+        for (float t = OpeningLevel + 1; t <= level; t++) m = DecayedModifier(m, t);
+        return m;
+    }
 }

@@ -1,41 +1,19 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Shell;
 
 namespace Hearthvale.LaneUpgrades;
 
 /// <summary>
-/// The lane upgrades: each lane's base speeds and the looks of its resource points. The three
-/// coin-bought tracks arrive with the upgrade panel.
+/// The lane upgrades: three coin-bought tracks per lane (storage, worker movement, resource quality)
+/// with their prices, milestones and total levels, what each level does to the lane, the looks the
+/// milestones bring, the countdown to each lane's next worker, three one-time feature notices, and
+/// the rebuild of every lane after a load. Split by concern over several files; the per-lane names
+/// that the save record and the goals use are thin accessors over <see cref="Lanes"/>.
 /// </summary>
-public sealed class Upgrades : Component
+public sealed partial class Upgrades : Component
 {
-    /// <summary>Base speeds per lane, Food … Diamond; set at every launch, never saved.</summary>
-    public readonly LaneBaseSpeeds[] BaseSpeeds = Resources.All.Select(_ => new LaneBaseSpeeds()).ToArray();
-
-    /// <summary>The resource point pictures per lane and slot 1 … 5 (index 0 … 4).</summary>
-    public readonly Image?[][] ResourcePoints = Resources.All.Select(_ => new Image?[5]).ToArray();
-
-    private readonly Sprite[] _fullLooks = Resources.All.Select(k => new Sprite($"resource_full_{k.Word().ToLowerInvariant()}")).ToArray();
-    private readonly Sprite[] _cutLooks = Resources.All.Select(k => new Sprite($"resource_cut_{k.Word().ToLowerInvariant()}")).ToArray();
-
-    /// <summary>A feature notice is open.</summary>
-    public bool IsNotif;
-
-    /// <summary>Gems one milestone pays; every gem icon carries this many to the balance.</summary>
-    public int GemsAwardedOnMilestone = 1;
-
-    /// <summary>Cap of every storage track.</summary>
-    public int MaxLevel = 200;
-
-    /// <summary>Cap of every worker-movement track.</summary>
-    public int MaxMovLevel = 200;
-
-    /// <summary>Cap of every resource-quality track.</summary>
-    public int MaxResLevel = 100;
-
-    /// <summary>The three tracks of every lane, Food … Diamond, each in <see cref="UpgradeTrackKind"/> order.</summary>
-    public readonly UpgradeTrack[][] Tracks = NewTracks();
-
     // Opening prices per lane (storage, movement, quality); the storage tracks of Wood … Diamond open at level 1.
     private static readonly float[,] OpeningPrices =
     {
@@ -49,9 +27,88 @@ public sealed class Upgrades : Component
         { 100_000_000, 10_000_000, 100_000_000 },
     };
 
-    public LaneBaseSpeeds Speeds(ResourceKind kind) => BaseSpeeds[kind.Index()];
+    /// <summary>The eight lanes, Food … Diamond.</summary>
+    public readonly UpgradeLane[] Lanes = NewLanes();
 
-    public UpgradeTrack Track(ResourceKind kind, UpgradeTrackKind track) => Tracks[kind.Index()][(int)track];
+    /// <summary>The three tracks of every lane, Food … Diamond, each in <see cref="UpgradeTrackKind"/> order.</summary>
+    public readonly UpgradeTrack[][] Tracks;
+
+    /// <summary>The resource points per lane and slot 1 … 5 (index 0 … 4); the same arrays as the lanes'.</summary>
+    public readonly Image?[][] ResourcePoints;
+
+    public Upgrades()
+    {
+        Tracks = new UpgradeTrack[Lanes.Length][];
+        ResourcePoints = new Image?[Lanes.Length][];
+        for (int i = 0; i < Lanes.Length; i++)
+        {
+            Tracks[i] = Lanes[i].Tracks;
+            ResourcePoints[i] = Lanes[i].Ends;
+        }
+    }
+
+    /// <summary>Gems one milestone pays; every gem icon carries this many to the balance.</summary>
+    public int GemsAwardedOnMilestone = 1;
+
+    /// <summary>Cap of every storage track.</summary>
+    public int MaxLevel = 200;
+
+    /// <summary>Cap of every worker-movement track.</summary>
+    public int MaxMovLevel = 200;
+
+    /// <summary>Cap of every resource-quality track.</summary>
+    public int MaxResLevel = 100;
+
+    /// <summary>Experience per bought level.</summary>
+    public int upxpreward = 5;
+
+    /// <summary>Experience per milestone, times the lane's total level before the milestone raises it.</summary>
+    public int upxprewardmil = 10;
+
+    /// <summary>Station capacity one storage level adds.</summary>
+    public int StorageSpaceModifier = 2;
+
+    /// <summary>Walking speed one movement level adds; half of it comes off the gathering and storing times.</summary>
+    public float SpeedModifier = 0.11f;
+
+    /// <summary>Units one quality level adds to every delivery.</summary>
+    public int ResourceCountModifier = 1;
+
+    /// <summary>Lifetime count of bought track levels.</summary>
+    public int StatResUpgrades;
+
+    /// <summary>Lifetime count of milestones.</summary>
+    public int StatMilestonesUpgrades;
+
+    /// <summary>Workers that joined the lanes, counted by the unlocks.</summary>
+    public int StatWorkerUpgrades;
+
+    public TextLabel? StatResUpgradesTxt;
+    public TextLabel? StatMilestonesTxt;
+    public TextLabel? StatWorkersTxt;
+
+    public GameManagement gameManagementScript = null!;
+    public Locks LockScript = null!;
+    public Missions MissionScript = null!;
+    public Tutorials TutScript = null!;
+
+    /// <summary>Played by a purchase that reaches no milestone.</summary>
+    public SoundSource? ClickSound;
+
+    /// <summary>Played at a milestone.</summary>
+    public SoundSource? GemAward;
+
+    /// <summary>Played at every look stage.</summary>
+    public SoundSource? ResourceUpgrade;
+
+    /// <summary>The template of the gem icon a milestone sends to the gem counter.</summary>
+    public GameObject? GemIcon;
+
+    public UpgradeLane Lane(ResourceKind kind) => Lanes[kind.Index()];
+
+    public LaneBaseSpeeds Speeds(ResourceKind kind) => Lanes[kind.Index()].BaseSpeeds;
+
+    public UpgradeTrack Track(ResourceKind kind, UpgradeTrackKind track) => Lanes[kind.Index()].Track(track);
 
     /// <summary>The level cap of a track.</summary>
     public int Cap(UpgradeTrackKind track) => track switch
@@ -61,44 +118,61 @@ public sealed class Upgrades : Component
         _ => MaxResLevel,
     };
 
-    private static UpgradeTrack[][] NewTracks()
+    private static UpgradeLane[] NewLanes()
     {
-        var tracks = new UpgradeTrack[8][];
-        for (int lane = 0; lane < 8; lane++)
+        var lanes = new UpgradeLane[8];
+        for (int i = 0; i < lanes.Length; i++)
         {
-            float storageLevel = lane == 0 ? 0 : 1;
-            tracks[lane] = new[]
-            {
-                new UpgradeTrack(storageLevel, OpeningPrices[lane, 0]),
-                new UpgradeTrack(0, OpeningPrices[lane, 1]),
-                new UpgradeTrack(0, OpeningPrices[lane, 2]),
-            };
+            var kind = Resources.All[i];
+            float storageLevel = kind == ResourceKind.Food ? 0 : 1;
+            lanes[i] = new UpgradeLane(kind, storageLevel, OpeningPrices[i, 0], OpeningPrices[i, 1], OpeningPrices[i, 2]);
         }
-        return tracks;
+        return lanes;
     }
 
+    /// <summary>
+    /// The start of every launch: fresh base speeds, no notice open, every track's bar, level and price
+    /// drawn from the values the component holds, and every active worker's speeds recomputed.
+    /// A load that follows redraws the lanes it opens.
+    /// </summary>
     protected internal override void Start()
     {
-        foreach (var speeds in BaseSpeeds) speeds.Reset();
+        foreach (var lane in Lanes) lane.BaseSpeeds.Reset();
         IsNotif = false;
+        foreach (var lane in Lanes)
+        {
+            foreach (var track in lane.Tracks) DrawLevel(track);
+            DrawTotalLevel(lane);
+        }
+        WorkerCheck();
         foreach (var kind in Resources.All)
             foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
                 obj.GetComponent<LaneWorker>()?.SpeedCheck();
+        foreach (var kind in UpgradeTrackKinds.All)
+            foreach (var lane in Lanes)
+                DrawPrice(lane.Track(kind));
     }
 
-    /// <summary>A worker harvested its resource point (code: ten times the lane plus the slot).</summary>
-    public void ResourceCollected(int Lane) => ShowPoint(Lane, harvested: true);
+    /// <summary>Re-tests the goals; for a control the scene may bind.</summary>
+    public void CheckMissions() => MissionScript.MissionCompletable();
 
-    /// <summary>A worker's resource point has grown back.</summary>
-    public void ResourceRegrown(int Lane) => ShowPoint(Lane, harvested: false);
+    /// <summary>A handler the scene may bind; it has no effect.</summary>
+    public void UpgradeScaleChange() { }
 
-    private void ShowPoint(int laneValue, bool harvested)
+    private static void DrawLevel(UpgradeTrack track)
     {
-        var kind = Resources.FromLaneValue(laneValue);
-        int slot = laneValue % 10;
-        if (kind < ResourceKind.Food || kind > ResourceKind.Diamond || slot is < 1 or > 5) return;
-        var point = ResourcePoints[kind.Index()][slot - 1];
-        if (point is null) return;
-        point.Sprite = harvested ? _cutLooks[kind.Index()] : _fullLooks[kind.Index()];
+        if (track.Bar is not null) track.Bar.FillAmount = track.Lvl / track.OldMilestone;
+        if (track.LvlText is not null) track.LvlText.Text = NumberText.Plain(track.LvlTotal);
+    }
+
+    private void DrawPrice(UpgradeTrack track)
+    {
+        if (track.CostText is not null) gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
+    }
+
+    private static void DrawTotalLevel(UpgradeLane lane)
+    {
+        if (lane.TotalLevelText is not null) lane.TotalLevelText.Text = "Level: " + NumberText.Plain(lane.TotalLevel) + "/15";
+        if (lane.msBar is not null) lane.msBar.FillAmount = lane.TotalLevel / 15f;
     }
 }

@@ -131,6 +131,39 @@ public sealed class HubTests : VillageTest
     }
 
     [Theory]
+    [InlineData(double.NaN, 0d, "0")]
+    [InlineData(double.NegativeInfinity, 0d, "0")]
+    [InlineData(double.PositiveInfinity, 999_999_999_999_999d, "1000.00t")]
+    public void Coins_that_are_no_amount_never_stand(double broken, double kept, string shown)
+    {
+        Hub.TotalCoins = broken;
+        Hub.CoinUpdate();
+        Assert.Equal(kept, Hub.TotalCoins);
+        Assert.Equal(shown, Hub.MainCoinText.Text);
+
+        // Coins earned afterwards count again.
+        Hub.TotalCoins += 25d;
+        Hub.CoinUpdate();
+        Assert.Equal(Math.Min(kept + 25d, GameManagement.CoinCap), Hub.TotalCoins);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void Gems_that_are_no_amount_never_stand(float broken)
+    {
+        Hub.Gems = broken;
+        Hub.GemUpdate();
+        Assert.Equal(0f, Hub.Gems);
+        Assert.Equal("0", Hub.MainGemText.Text);
+
+        Hub.Gems += 3;
+        Hub.GemUpdate();
+        Assert.Equal("3", Hub.MainGemText.Text);
+    }
+
+    [Theory]
     [InlineData(5f, 10, 0)]
     [InlineData(15f, 10, 2)]
     [InlineData(25f, 10, 2)]

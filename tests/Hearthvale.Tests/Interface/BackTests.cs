@@ -1,5 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using Hearthvale.Shell;
 
 namespace Hearthvale.Tests.Interface;
 
@@ -62,6 +63,22 @@ public sealed class BackTests : VillageTest
 
         Game.Back();
         Assert.True(Game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Back_closes_the_credits_before_the_settings_under_them()
+    {
+        var settings = Game.Get<Settings>();
+        settings.ShowToggle();
+        settings.OpenCredits();
+
+        Game.Back();
+        Assert.False(settings.Credits.ActiveSelf);
+        Assert.True(settings.Showing);
+        Game.Back();
+        Assert.False(settings.Showing);
+        Assert.False(Game.Find("SettingsPanel").ActiveSelf);
+        Assert.False(Game.World.QuitRequested);
     }
 
     [Fact]

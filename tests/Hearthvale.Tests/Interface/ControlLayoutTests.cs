@@ -46,10 +46,12 @@ public sealed class ControlLayoutTests
         for (int j = i + 1; j < controls.Count; j++)
         {
             var (a, b) = controls[i].FirstIndex < controls[j].FirstIndex ? (controls[i], controls[j]) : (controls[j], controls[i]);
+            // A control laid wholly over another stands in for it (a lock over the button it frees later).
+            if (a.HiddenBy(b)) continue;
             Box clash;
             if (a.OnCanvas == b.OnCanvas)
             {
-                clash = a.Area.Intersect(b.Area);
+                clash = a.Clash(b);
                 if (clash.IsEmpty) continue;
                 // Two screen controls may lie on each other where a panel between them covers the lower one.
                 if (a.OnCanvas && shown.Covered(clash, a.LastIndex, b.FirstIndex)) continue;
@@ -59,7 +61,7 @@ public sealed class ControlLayoutTests
                 // A world control passes under every screen control in its column as the view scrolls,
                 // unless the interface itself (a bar, a panel) is drawn there beneath the screen control.
                 var (world, screen) = a.OnCanvas ? (b, a) : (a, b);
-                clash = Swept(world.Area, camera).Intersect(screen.Area);
+                clash = world.Clash(screen, box => Swept(box, camera));
                 if (clash.IsEmpty || shown.Covered(clash, -1, screen.FirstIndex)) continue;
             }
             faults.AppendLine($"{a.Name} {a.Area} and {b.Name} {b.Area} overlap at {clash}");
@@ -82,6 +84,7 @@ public sealed class ControlLayoutTests
         bool panelOpen = ScreenStates.CoversVillage(state);
         foreach (var control in shown.Controls)
         {
+            if (shown.Hidden(control)) continue;
             // A world control is looked at with the view on it, as far as the view reaches.
             if (!control.OnCanvas)
             {
@@ -125,7 +128,7 @@ public sealed class ControlLayoutTests
                 foreach (var part in Graphics(obj))
                 foreach (var control in controls)
                 {
-                    if (!Box.Of(part).Overlaps(control.Area)) continue;
+                    if (!Reaches(Box.Of(part), control)) continue;
                     faults.AppendLine($"{obj.Name} at x {x}: its {part.GameObject.Name} {Box.Of(part)} reaches {control.Name} {control.Area}");
                 }
             }
@@ -144,7 +147,7 @@ public sealed class ControlLayoutTests
         void Check(string what, Box box)
         {
             foreach (var control in controls)
-                if (box.Overlaps(control.Area)) faults.AppendLine($"{what} {box} reaches {control.Name} {control.Area}");
+                if (Reaches(box, control)) faults.AppendLine($"{what} {box} reaches {control.Name} {control.Area}");
         }
 
         // The crates a conveyor worker sends ride its row from where they appear to the station.
@@ -171,6 +174,13 @@ public sealed class ControlLayoutTests
         }
         Assert.True(seen, "The gain number never showed.");
         Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    private static bool Reaches(Box box, ShownControl control)
+    {
+        foreach (var part in control.Boxes)
+            if (box.Overlaps(part)) return true;
+        return false;
     }
 
     /// <summary>The world controls a worker might meet; the workers themselves are the gameplay, not controls.</summary>

@@ -19,8 +19,36 @@ internal sealed class ShownControl
 
     public List<Graphic> Parts { get; } = new();
 
+    /// <summary>The rectangle of each part, in the order of <see cref="Parts"/>.</summary>
+    public List<Box> Boxes { get; } = new();
+
     /// <summary>The rectangle around all its parts.</summary>
     public Box Area { get; set; } = Box.Empty;
+
+    /// <summary>Where a part of this control overlaps a part of the other; empty when none does.</summary>
+    public Box Clash(ShownControl other, Func<Box, Box>? place = null)
+    {
+        foreach (var mine in Boxes)
+        foreach (var theirs in other.Boxes)
+        {
+            var clash = (place?.Invoke(mine) ?? mine).Intersect(theirs);
+            if (!clash.IsEmpty) return clash;
+        }
+        return Box.Empty;
+    }
+
+    /// <summary>Whether a control drawn above lies over every part of this one, as a lock plank over a button it stands in for.</summary>
+    public bool HiddenBy(ShownControl above)
+    {
+        if (above.FirstIndex < LastIndex || above.OnCanvas != OnCanvas) return false;
+        foreach (var mine in Boxes)
+        {
+            bool under = false;
+            foreach (var theirs in above.Boxes) under |= theirs.Contains(mine);
+            if (!under) return false;
+        }
+        return true;
+    }
 
     /// <summary>Draw-list positions of its lowest and highest part.</summary>
     public int FirstIndex { get; set; } = int.MaxValue;
@@ -87,11 +115,20 @@ internal sealed class ScreenControls
                 order.Add(control);
             }
             control.Parts.Add(g);
+            control.Boxes.Add(Box.Of(g));
             control.Area = control.Area.Union(Box.Of(g));
             control.FirstIndex = Math.Min(control.FirstIndex, i);
             control.LastIndex = Math.Max(control.LastIndex, i);
         }
         return new ScreenControls(order, chrome);
+    }
+
+    /// <summary>Whether another control drawn above hides the whole of this one.</summary>
+    public bool Hidden(ShownControl control)
+    {
+        foreach (var other in Controls)
+            if (!ReferenceEquals(other, control) && control.HiddenBy(other)) return true;
+        return false;
     }
 
     /// <summary>The button a press on this object goes to, as the pointer finds it.</summary>

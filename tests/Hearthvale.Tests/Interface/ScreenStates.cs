@@ -1,4 +1,5 @@
 using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
 
@@ -17,11 +18,18 @@ internal static class ScreenStates
     public const string Advert = "an advert playing";
     public const string Duel = "a tap duel";
     public const string DuelEnd = "the duel's end box";
+    public const string SettingsPanel = "the settings panel";
+    public const string Credits = "the credits";
+    public const string Notice = "a feature notice";
 
-    public static readonly string[] All = { NewGame, AllLanes, OfflineEarnings, Statistics, Advert, Duel, DuelEnd };
+    public static readonly string[] All =
+    {
+        NewGame, AllLanes, OfflineEarnings, Statistics, Advert, Duel, DuelEnd, SettingsPanel, Credits, Notice,
+    };
 
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
-    public static bool CoversVillage(string state) => state is OfflineEarnings or Statistics or Advert or DuelEnd;
+    public static bool CoversVillage(string state)
+        => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -58,6 +66,16 @@ internal static class ScreenStates
                 game.Click(hub.ChallengeButton);
                 if (state == DuelEnd) run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 16, "the end box");
                 break;
+            case SettingsPanel:
+                game.Get<Settings>().ShowToggle();
+                break;
+            case Credits:
+                game.Get<Settings>().ShowToggle();
+                game.Get<Settings>().OpenCredits();
+                break;
+            case Notice:
+                game.Find("Notif").SetActive(true);
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(state), state, "No such screen.");
         }
@@ -80,6 +98,10 @@ internal static class ScreenStates
             worker.GameObject.SetActive(true);
             worker.CanMove = true;
         }
+        // Long past the levels that take the locks off the workshop, the market and the lanes.
+        var upgrades = game.Get<Upgrades>();
+        foreach (var block in new[] { upgrades.BlockCrafting, upgrades.BlockMarket, upgrades.BlockResource })
+            block?.SetActive(false);
         hub.BankButton.SetActive(true);
         hub.ChallengeButton2.SetActive(true);
         hub.Text.SetActive(false);

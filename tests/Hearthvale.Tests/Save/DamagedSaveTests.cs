@@ -76,6 +76,49 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         Assert.Contains(reason, error);
     }
 
+    /// <summary>A member and the bits of a number it cannot hold, as hexadecimal (8 digits a single, 16 a double).</summary>
+    public static TheoryData<string, string> NonFiniteNumbers()
+    {
+        TheoryData<string, string> cases = new();
+        foreach (string member in new[] { nameof(Save.SavedGems), nameof(Save.SavedFoodStorageUpgradeCost), nameof(Save.SavedCraftingSpeedPercent) })
+        {
+            foreach (float value in SampleSaves.NonFiniteSingles)
+            {
+                cases.Add(member, BitConverter.SingleToInt32Bits(value).ToString("X8"));
+            }
+        }
+
+        foreach (string member in new[] { nameof(Save.SavedTotalCoins), nameof(Save.SavedStatCoinsWon) })
+        {
+            foreach (double value in SampleSaves.NonFiniteDoubles)
+            {
+                cases.Add(member, BitConverter.DoubleToInt64Bits(value).ToString("X16"));
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(NonFiniteNumbers))]
+    public void Number_no_game_can_hold_is_refused_with_its_member(string name, string bits)
+    {
+        // Laid out exactly as the game writes a save, so only the number itself is wrong.
+        Save save = SampleSaves.Random(12);
+        SaveMember member = SaveMembers.All.ToArray().Single(m => m.Name == name);
+        object value = bits.Length == 8
+            ? (object)BitConverter.Int32BitsToSingle(Convert.ToInt32(bits, 16))
+            : (object)BitConverter.Int64BitsToDouble(Convert.ToInt64(bits, 16));
+        Assert.True(member.TrySetValue(save, value));
+
+        bool read = SaveFormat.TryRead(new MemoryStream(SampleSaves.Bytes(save)), out Save? loaded, out string? error);
+
+        output.WriteLine(error);
+        Assert.False(read);
+        Assert.Null(loaded);
+        Assert.Contains($"'{name}' holds NaN or an infinity", error);
+    }
+
     [Fact]
     public void Builder_makes_a_readable_save_when_nothing_is_changed()
     {
@@ -90,6 +133,10 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         { "a stream that fails to read", () => new FailingStream(new MemoryStream(Valid()), failAfterBytes: 100), "could not be read" },
         { "a stream that cannot be read", () => new FailingStream(new MemoryStream(Valid()), 0, new NotSupportedException("write only")), "could not be read" },
         { "a closed stream", () => Closed(new MemoryStream(Valid())), "could not be read" },
+        { "a stream that times out", () => new FailingStream(new MemoryStream(Valid()), 4_096, new TimeoutException("The read timed out.")), "could not be read: The read timed out." },
+        { "a stream in the wrong state", () => new FailingStream(new MemoryStream(Valid()), 0, new InvalidOperationException("The stream is busy.")), "could not be read: The stream is busy." },
+        { "a stream that finds its own data bad", () => new FailingStream(new MemoryStream(Valid()), 11_000, new InvalidDataException("Bad block.")), "could not be read: Bad block." },
+        { "a stream with a fault of its own", () => new FailingStream(new MemoryStream(Valid()), 1, new ArithmeticException("Overflow in the filter.")), "could not be read: Overflow in the filter." },
         { "an endless stream", () => new RepeatingStream(Valid()), "larger than" },
     };
 

@@ -16,12 +16,7 @@ public static class SampleSaves
 
     public static readonly float[] AwkwardSingles =
     [
-        BitConverter.Int32BitsToSingle(0x7FC12345), // quiet NaN with a payload
-        BitConverter.Int32BitsToSingle(0x7F800001), // signalling NaN
-        BitConverter.Int32BitsToSingle(unchecked((int)0xFFC00001)), // negative NaN
         -0.0f,
-        float.PositiveInfinity,
-        float.NegativeInfinity,
         float.Epsilon,
         float.MaxValue,
         float.MinValue,
@@ -32,15 +27,33 @@ public static class SampleSaves
 
     public static readonly double[] AwkwardDoubles =
     [
-        BitConverter.Int64BitsToDouble(0x7FF8_DEAD_BEEF_0001),
-        BitConverter.Int64BitsToDouble(0x7FF0_0000_0000_0001),
-        BitConverter.Int64BitsToDouble(unchecked((long)0xFFF8_0000_0000_0001)),
         -0.0,
-        double.PositiveInfinity,
         double.Epsilon,
         double.MaxValue,
         999_999_999_999_999.0,
         double.MinValue,
+    ];
+
+    /// <summary>Numbers no real save holds: a reader refuses a file with any of them.</summary>
+    public static readonly float[] NonFiniteSingles =
+    [
+        float.NaN,
+        BitConverter.Int32BitsToSingle(0x7FC12345), // quiet NaN with a payload
+        BitConverter.Int32BitsToSingle(0x7F800001), // signalling NaN
+        BitConverter.Int32BitsToSingle(unchecked((int)0xFFC00001)), // negative NaN
+        float.PositiveInfinity,
+        float.NegativeInfinity,
+    ];
+
+    /// <summary>Numbers no real save holds: a reader refuses a file with any of them.</summary>
+    public static readonly double[] NonFiniteDoubles =
+    [
+        double.NaN,
+        BitConverter.Int64BitsToDouble(0x7FF8_DEAD_BEEF_0001),
+        BitConverter.Int64BitsToDouble(0x7FF0_0000_0000_0001),
+        BitConverter.Int64BitsToDouble(unchecked((long)0xFFF8_0000_0000_0001)),
+        double.PositiveInfinity,
+        double.NegativeInfinity,
     ];
 
     public static readonly int[] AwkwardInt32s = [int.MinValue, int.MaxValue, -1, 0, 1, 1000];
@@ -81,7 +94,10 @@ public static class SampleSaves
         return save;
     }
 
-    /// <summary>Every member gets a random bit pattern of its kind; dates get any valid tick count and kind.</summary>
+    /// <summary>
+    /// Every member gets a random bit pattern of its kind, numbers only finite ones (the patterns of NaN
+    /// and the infinities are drawn again); dates get any valid tick count and kind.
+    /// </summary>
     public static Save Random(int seed)
     {
         Random random = new(seed);
@@ -92,14 +108,38 @@ public static class SampleSaves
             {
                 SavePrimitive.Boolean => random.Next(2) == 1,
                 SavePrimitive.Int32 => random.Next(int.MinValue, int.MaxValue),
-                SavePrimitive.Single => BitConverter.Int32BitsToSingle(random.Next(int.MinValue, int.MaxValue)),
-                SavePrimitive.Double => BitConverter.Int64BitsToDouble(random.NextInt64(long.MinValue, long.MaxValue)),
+                SavePrimitive.Single => FiniteSingle(random),
+                SavePrimitive.Double => FiniteDouble(random),
                 _ => DateFromWord(((ulong)random.Next(4) << 62) | (ulong)random.NextInt64(0, LastTick + 1)),
             };
             Assert.True(member.TrySetValue(save, value));
         }
 
         return save;
+    }
+
+    private static float FiniteSingle(Random random)
+    {
+        float value;
+        do
+        {
+            value = BitConverter.Int32BitsToSingle(random.Next(int.MinValue, int.MaxValue));
+        }
+        while (!float.IsFinite(value));
+
+        return value;
+    }
+
+    private static double FiniteDouble(Random random)
+    {
+        double value;
+        do
+        {
+            value = BitConverter.Int64BitsToDouble(random.NextInt64(long.MinValue, long.MaxValue));
+        }
+        while (!double.IsFinite(value));
+
+        return value;
     }
 
     /// <summary>The bare value bytes of one member, as the game writes them.</summary>

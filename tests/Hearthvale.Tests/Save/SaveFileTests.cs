@@ -1,3 +1,4 @@
+using Hearthvale.Platform;
 using Hearthvale.Shell;
 
 namespace Hearthvale.Tests.Saves;
@@ -93,6 +94,149 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(file.TryWrite(SampleSaves.Random(52), out string? error));
 
         Assert.NotNull(error);
+        Assert.True(file.TryRead(out Save? loaded, out _));
+        SampleSaves.AssertSameBits(previous, loaded!);
+    }
+
+    public static TheoryData<string> PlantedTemporaries => new()
+    {
+        "a link to a file elsewhere",
+        "a link to a file that does not exist yet",
+        "a read-only file left by a killed save",
+    };
+
+    [Theory]
+    [MemberData(nameof(PlantedTemporaries))]
+    public void Save_makes_its_own_temporary_file_whatever_stands_at_its_name(string planted)
+    {
+        using TempFolder elsewhere = new();
+        string target = System.IO.Path.Join(elsewhere.Path, "victim.txt");
+        byte[] victim = "not the game's to write"u8.ToArray();
+        SaveFile file = new(folder.Path, false);
+        switch (planted)
+        {
+            case "a link to a file elsewhere":
+                File.WriteAllBytes(target, victim);
+                File.CreateSymbolicLink(file.TemporaryPath, target);
+                break;
+            case "a link to a file that does not exist yet":
+                File.CreateSymbolicLink(file.TemporaryPath, target);
+                break;
+            default:
+                File.WriteAllBytes(file.TemporaryPath, new byte[20_000]);
+                File.SetAttributes(file.TemporaryPath, FileAttributes.ReadOnly);
+                break;
+        }
+
+        Save save = SampleSaves.Random(71);
+        Assert.True(file.TryWrite(save, out string? error), error);
+
+        Assert.Equal(SampleSaves.Bytes(save), File.ReadAllBytes(file.Path));
+        Assert.Null(new FileInfo(file.Path).LinkTarget);
+        Assert.False(File.Exists(file.TemporaryPath));
+        if (planted == "a link to a file elsewhere")
+        {
+            Assert.Equal(victim, File.ReadAllBytes(target));
+        }
+        else
+        {
+            Assert.False(File.Exists(target));
+        }
+    }
+
+    [Fact]
+    public void Folder_is_flushed_once_the_new_save_has_its_name()
+    {
+        List<string> seen = [];
+        SaveFile file = null!;
+        Save save = SampleSaves.Random(81);
+        file = new SaveFile(folder.Path, false)
+        {
+            FolderFlush = new RecordingFolderFlush(flushed =>
+            {
+                // By now the rename has happened: the new save stands under its own name.
+                Assert.Equal(SampleSaves.Bytes(save), File.ReadAllBytes(file.Path));
+                Assert.False(File.Exists(file.TemporaryPath));
+                seen.Add(flushed);
+            }),
+        };
+
+        Assert.True(file.TryWrite(save, out string? error), error);
+        Assert.True(file.TryWrite(save, out _));
+
+        Assert.Equal([folder.Path, folder.Path], seen);
+    }
+
+    [Fact]
+    public void Save_goes_on_when_the_folder_cannot_be_flushed_and_says_so_once()
+    {
+        GameLog log = new() { EchoToConsole = false };
+        SaveFile file = new(folder.Path, false)
+        {
+            Log = log,
+            FolderFlush = new RecordingFolderFlush(_ => { }, "the disk is tired."),
+        };
+
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.True(file.TryWrite(SampleSaves.Random(90 + i), out string? error), error);
+        }
+
+        Assert.True(file.TryRead(out Save? loaded, out _));
+        SampleSaves.AssertSameBits(SampleSaves.Random(92), loaded!);
+        LogLine warning = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("the disk is tired.", warning.Text);
+    }
+
+    [Fact]
+    public void The_system_flushes_a_real_folder_and_explains_a_missing_one()
+    {
+        FolderFlush flush = new();
+        string missing = System.IO.Path.Join(folder.Path, "gone");
+
+        bool flushed = flush.TryFlush(folder.Path, out string? error);
+        bool flushedMissing = flush.TryFlush(missing, out string? missingError);
+
+        Assert.Equal(OperatingSystem.IsLinux(), flushed);
+        Assert.Equal(flushed, error is null);
+        Assert.False(flushedMissing);
+        Assert.NotNull(missingError);
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.Contains(missing, missingError);
+            Assert.Contains("No such file or directory", missingError);
+        }
+    }
+
+    [Fact]
+    public void Save_on_this_system_says_nothing_about_the_folder_when_it_can_be_flushed()
+    {
+        GameLog log = new() { EchoToConsole = false };
+        SaveFile file = new(folder.Path, false) { Log = log };
+
+        Assert.True(file.TryWrite(SampleSaves.Random(95), out string? error), error);
+
+        Assert.Equal(!OperatingSystem.IsLinux(), log.Lines.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(nameof(Save.SavedTotalCoins))]
+    [InlineData(nameof(Save.SavedGems))]
+    [InlineData(nameof(Save.SavedDiamondStorageUpgradeCost))]
+    public void Record_holding_a_number_no_save_holds_is_not_written_over_the_save(string name)
+    {
+        SaveFile file = new(folder.Path, false);
+        Save previous = SampleSaves.Random(101);
+        Assert.True(file.TryWrite(previous, out _));
+        Save broken = SampleSaves.Random(102);
+        SaveMember member = SaveMembers.All.ToArray().Single(m => m.Name == name);
+        Assert.True(member.TrySetValue(broken, member.Type == SavePrimitive.Double ? double.NaN : (object)float.PositiveInfinity));
+
+        Assert.False(file.TryWrite(broken, out string? error));
+
+        Assert.Contains($"'{name}' holds NaN or an infinity", error);
+        Assert.False(File.Exists(file.TemporaryPath));
         Assert.True(file.TryRead(out Save? loaded, out _));
         SampleSaves.AssertSameBits(previous, loaded!);
     }

@@ -107,6 +107,32 @@ public sealed class SceneryTests : VillageTest
         Assert.Equal(start.Y, scroller.GameObject.Position.Y);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(24)]
+    [InlineData(100)]
+    [InlineData(1000)]
+    public void The_clouds_move_one_even_step_a_frame_however_long_the_game_has_run(int hours)
+    {
+        var clouds = Game.Get<Done_BGScroller>();
+        float step = clouds.scrollSpeed / 30f;
+        Game.World.Clock.SkipTo(hours * 3600L * 30);
+
+        Game.Step();
+        float before = clouds.GameObject.Position.X;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            Game.Step();
+            float now = clouds.GameObject.Position.X;
+            float moved = before - now;
+            // Once in a while the strip jumps back by a whole tile; every other frame is one step left.
+            if (moved < 0) moved += clouds.tileWidth;
+            Assert.True(Math.Abs(moved - step) < 1e-4f, $"at {hours} h, frame {frame}: moved {moved}, not {step}");
+            before = now;
+        }
+    }
+
     [Fact]
     public void The_camera_sorts_world_pictures_by_depth()
     {

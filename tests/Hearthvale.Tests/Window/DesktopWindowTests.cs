@@ -99,35 +99,68 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
     }
 
-    [SkippableFact]
-    public void A_click_on_the_food_worker_sends_it_out_along_its_path()
+    // xdotool's own click presses and releases within microseconds: both land between two frames.
+    [SkippableTheory]
+    [InlineData("quick", new[] { "click", "1" })]
+    [InlineData("20 ms", new[] { "mousedown", "1", "sleep", "0.02", "mouseup", "1" })]
+    [InlineData("held", new[] { "mousedown", "1", "sleep", "0.15", "mouseup", "1" })]
+    public void A_click_on_the_food_worker_sends_it_out_along_its_path(string kind, string[] click)
     {
         SkipWithoutTools();
+        using var display = PrivateDisplay.Start();
+        using var game = DesktopGame.Start(display.Name, _folder);
+        var (window, sx, sy, standing) = WaitForFoodWorker(display, game, kind);
+
+        ExternalTool.Run(display.Name, "xdotool", ["mousemove", "--sync", sx.ToString(), sy.ToString(), .. click]);
+        Thread.Sleep(3000);
+        var after = display.Grab(ShotPath($"after-click-{kind}.png"));
+        int left = TunicPixels(after, sx, sy);
+        Assert.True(left * 4 < standing, $"A {kind} click did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
+
+        game.PressEscape(window);
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Contains("[Debug] Mouse: 1 presses reached the game.", game.Output);
+    }
+
+    [SkippableFact]
+    public void Ten_quick_clicks_in_under_a_second_each_reach_the_game()
+    {
+        SkipWithoutTools();
+        using var display = PrivateDisplay.Start();
+        using var game = DesktopGame.Start(display.Name, _folder);
+        var (window, sx, sy, standing) = WaitForFoodWorker(display, game, "burst");
+
+        // Twelve clicks a second, as a player hurries a worker.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "click", "--repeat", "10", "--delay", "83", "1");
+        var burst = clock.Elapsed;
+        Thread.Sleep(3000);
+        int left = TunicPixels(display.Grab(ShotPath("after-burst.png")), sx, sy);
+        Assert.True(left * 4 < standing, $"The burst did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
+
+        game.PressEscape(window);
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.True(burst < TimeSpan.FromSeconds(1.2), $"The clicks took {burst.TotalSeconds:0.00} s to send.");
+        Assert.Contains("[Debug] Mouse: 10 presses reached the game.", game.Output);
+    }
+
+    // Waits for the drawn village and the Food worker standing at its start, and returns where it stands
+    // on the screen and how many pixels of its tunic show there.
+    private (string Window, int X, int Y, int Tunic) WaitForFoodWorker(PrivateDisplay display, DesktopGame game, string kind)
+    {
         // Where the worker stands on the reference screen, from the same village run headless.
         System.Numerics.Vector2 spot;
         using (var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless")))
             spot = headless.ScreenPoint(headless.Find("FoodWorker1"));
 
-        using var display = PrivateDisplay.Start();
-        using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
         var (x, y, _, h) = WaitForDrawnWindow(display, game, window);
         // The reference screen runs y up from the bottom; the window runs y down from the top.
         int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
-
-        var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20, ShotPath("before-click.png"), TimeSpan.FromSeconds(40));
+        var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20, ShotPath($"before-click-{kind}.png"), TimeSpan.FromSeconds(40));
         int standing = TunicPixels(before, sx, sy);
         Assert.True(standing >= 20, $"No worker in a blue tunic at ({sx}, {sy}): {standing} tunic pixels.");
-
-        // A press held for a few frames, as a hand clicks.
-        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
-        Thread.Sleep(3000);
-        var after = display.Grab(ShotPath("after-click.png"));
-        int left = TunicPixels(after, sx, sy);
-        Assert.True(left * 4 < standing, $"The worker did not leave its start: {standing} tunic pixels before the click, {left} after.\n{game.Output}");
-
-        game.PressEscape(window);
-        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        return (window, sx, sy, standing);
     }
 
     [SkippableFact]

@@ -77,16 +77,16 @@ public sealed class LetterboxAndStepTests
     [Fact]
     public void A_click_between_two_steps_is_seen_down_by_one_step_and_up_by_the_next()
     {
-        var feed = new PointerFeed();
-        feed.Sample(pressedThisFrame: true, down: false, new Vector2(10, 20));
-        Assert.Equal((true, new Vector2(10, 20)), feed.NextStep());
-        Assert.False(feed.NextStep().Down);
+        var latch = new PointerLatch();
+        latch.Poll(presses: 1, down: false, new Vector2(10, 20));
+        Assert.Equal((true, new Vector2(10, 20)), latch.NextStep());
+        Assert.False(latch.NextStep().Down);
 
-        feed.Sample(pressedThisFrame: true, down: true, new Vector2(5, 5));
-        Assert.True(feed.NextStep().Down);
-        feed.Sample(pressedThisFrame: false, down: true, new Vector2(6, 5));
-        Assert.True(feed.NextStep().Down);
-        feed.Sample(pressedThisFrame: false, down: false, new Vector2(6, 5));
-        Assert.False(feed.NextStep().Down);
+        latch.Poll(presses: 1, down: true, new Vector2(5, 5));
+        Assert.True(latch.NextStep().Down);
+        latch.Poll(presses: 0, down: true, new Vector2(6, 5));
+        Assert.Equal((true, new Vector2(6, 5)), latch.NextStep());
+        latch.Poll(presses: 0, down: false, new Vector2(6, 5));
+        Assert.False(latch.NextStep().Down);
     }
 }

@@ -1,0 +1,228 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Scene;
+
+/// <summary>
+/// Wires the lane upgrades into the built village: each track button's level badge, bar, effect and
+/// hold-to-repeat binding; each lane's total level, worker countdown, conveyor belts and the pictures
+/// of every look stage; the blockers and the popup of the three feature notices. Runs after the lanes,
+/// the purchase buttons and the visitors (whose gem icon template the milestones share) are built.
+/// </summary>
+public sealed class UpgradePanelBuilder
+{
+    private static readonly Color Cream = Color.FromHex("#fff4d6");
+    private static readonly Color Dark = Color.FromHex("#3b2a1f");
+    private static readonly Color Gold = Color.FromHex("#ffd54a");
+    private static readonly Color TrackBlue = Color.FromHex("#7fd4ff");
+    private static readonly Color Ink = Color.FromHex("#3b2a1f");
+
+    // The total level sits left of the lane's sign, its bar under it.
+    private const float TotalLevelX = 12f;
+    private const float TotalLevelTextDrop = 2.6f;
+    private const float TotalLevelBarDrop = 4.3f;
+    private const float TotalLevelBarWidth = 14f;
+
+    // The worker countdown: its text under the station's pile bar, its bar standing beside the hut.
+    private const float CountdownTextDrop = 10.8f;
+    private const float CountdownBarX = 1.4f;
+    private const float CountdownBarHeight = 10f;
+
+    // A track button's level badge sits on its icon, its step bar just under the button.
+    private static readonly Vector2 LevelBadge = new(-1.75f, -1.15f);
+    private const float TrackBarDrop = 2.35f;
+
+    // Belts run under each worker row, where the crates ride from the resource point to the station.
+    private const float BeltCentreX = 32f;
+    private const float BeltWidth = 25f;
+
+    private readonly SceneKit _kit;
+    private readonly VillageParts _parts;
+
+    public UpgradePanelBuilder(SceneKit kit, VillageParts parts)
+    {
+        _kit = kit;
+        _parts = parts;
+    }
+
+    public void Build(GameObject ui)
+    {
+        var upgrades = _parts.Upgrades;
+        var managers = upgrades.GameObject;
+        upgrades.gameManagementScript = _parts.Hub;
+        upgrades.LockScript = _parts.Locks;
+        upgrades.MissionScript = _parts.Missions;
+        upgrades.TutScript = _parts.Tutorials;
+        upgrades.ClickSound = _kit.Sound(managers, Sounds.Click);
+        upgrades.GemAward = _kit.Sound(managers, Sounds.Gem);
+        upgrades.ResourceUpgrade = _kit.Sound(managers, Sounds.Upgrade, 0.8f);
+        upgrades.GemIcon = _kit.World.LoadTemplate("GemIconFly");
+        for (int stage = 1; stage <= 5; stage++)
+        {
+            upgrades.StationLooks[stage - 1] = Art.StationStage(stage);
+            upgrades.PathLooks[stage - 1] = Art.PathStage(stage);
+        }
+
+        int slot = 0;
+        foreach (var kind in Resources.All)
+        {
+            var lane = upgrades.Lane(kind);
+            for (int i = 0; i < UpgradeLane.Slots; i++) lane.Workers[i] = _parts.Workers[slot++];
+            Lane(kind, lane);
+        }
+        Statistics();
+        Notices(ui);
+    }
+
+    private void Lane(ResourceKind kind, UpgradeLane lane)
+    {
+        var k = _kit;
+        var root = _parts.LaneRoots[kind.Index()];
+        string word = kind.Word();
+        float top = VillageLayout.LaneTop(kind), centre = VillageLayout.LaneCentre(kind);
+
+        lane.Station = root.FindChild("Station" + word)?.GetComponent<Image>();
+        lane.GeneralEnd = root.FindChild("Icon")?.GetComponent<Image>();
+        var paths = new List<Image>();
+        var belts = new List<Image>();
+        for (int s = 1; s <= UpgradeLane.Slots; s++)
+        {
+            if (root.FindChild("Path" + s)?.GetComponent<Image>() is { } path) paths.Add(path);
+            var belt = k.Picture("ConveyorBelt" + s, root, BeltCentreX, VillageLayout.RowY(kind, s), Art.Conveyor, BeltWidth, 2.2f, 2);
+            belt.Enabled = false;
+            belts.Add(belt);
+            var worker = lane.Workers[s - 1]!;
+            lane.WorkerAnimators[s - 1] = worker.GetComponent<Animator>();
+        }
+        lane.Paths = paths.ToArray();
+        lane.ConveyorBelts = belts.ToArray();
+        for (int stage = 0; stage <= 4; stage++)
+        {
+            lane.Regrown[stage] = Art.ResourceStage(word, stage, harvested: false);
+            lane.Harvested[stage] = Art.ResourceStage(word, stage, harvested: true);
+            if (stage >= 1) lane.General[stage - 1] = Art.IconStage(word, stage + 1);
+        }
+
+        lane.TotalLevelText = k.Text("TotalLevelText", root, TotalLevelX, top - TotalLevelTextDrop, "Level: 1/15", 1.9f, 16f, 2.4f, 9, Cream, outline: true);
+        k.Picture("TotalLevelBarBack", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarBack, TotalLevelBarWidth + 0.6f, 1f, 7, Dark);
+        lane.msBar = k.Picture("TotalLevelBar", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarFill, TotalLevelBarWidth, 0.6f, 8, Gold);
+        lane.msBar.FillMethod = FillMethod.Horizontal;
+
+        Countdown(root, lane, centre);
+        Tracks(kind, lane, root, centre);
+    }
+
+    private void Countdown(GameObject root, UpgradeLane lane, float centre)
+    {
+        var k = _kit;
+        var back = k.Picture("WorkerUnlockTextBack", root, VillageLayout.StationX, centre - CountdownTextDrop, Art.BarBack, 15.5f, 2.4f, 7, Dark.WithAlpha(0.75f));
+        lane.TextBkground = back.GameObject;
+        lane.WorkerUnlockCDTxt = k.Text("WorkerUnlockCDTxt", root, VillageLayout.StationX, centre - CountdownTextDrop, "Automation in 1 level", 1.45f, 15f, 2f, 9, Cream, outline: true);
+
+        // The bar shrinks toward its foot: its picture hangs above a pivot at the bottom.
+        var pivot = k.Object("WorkerUnlockBar", root, CountdownBarX, centre - CountdownBarHeight / 2f);
+        k.Picture("Frame", pivot, 0f, CountdownBarHeight / 2f, Art.BarBack, 1.3f, CountdownBarHeight + 0.3f, 7, Dark);
+        k.Picture("Fill", pivot, 0f, CountdownBarHeight / 2f, Art.BarFill, 0.8f, CountdownBarHeight - 0.2f, 8, Gold);
+        lane.WorkerUnlockBkground = pivot;
+    }
+
+    private void Tracks(ResourceKind kind, UpgradeLane lane, GameObject root, float centre)
+    {
+        var k = _kit;
+        var upgrades = _parts.Upgrades;
+        foreach (var which in UpgradeTrackKinds.All)
+        {
+            var track = lane.Track(which);
+            var button = track.Button;
+            var obj = button.GameObject;
+            // The badge's box stays inside its button, clear of the neighbouring one.
+            track.LvlText = k.Text("LvlText", obj, LevelBadge.X, LevelBadge.Y, "0", 1.25f, 1.6f, 1.4f, 21, Cream, outline: true);
+            k.Picture("BarBack", obj, 0f, -TrackBarDrop, Art.BarBack, 5f, 0.7f, 7, Dark);
+            track.Bar = k.Picture("Bar", obj, 0f, -TrackBarDrop, Art.BarFill, 4.7f, 0.4f, 8, TrackBlue);
+            track.Bar.FillMethod = FillMethod.Horizontal;
+            track.GemPlace = obj;
+
+            var at = which switch
+            {
+                UpgradeTrackKind.Storage => new Vector2(VillageLayout.StationX, centre),
+                UpgradeTrackKind.Movement => new Vector2(BeltCentreX, centre),
+                _ => new Vector2(VillageLayout.ResourcePointX, centre),
+            };
+            float size = which == UpgradeTrackKind.Movement ? 22f : 15f;
+            var burst = k.Picture(which.OperationWord() + "Effect", root, at.X, at.Y, Art.UpgradeBurst, size, size, 12);
+            track.Effect = k.Animator(burst.GameObject, Animations.UpgradeBurst());
+
+            button.OnClick(() => upgrades.Purchase(kind, which));
+            button.OnPointerDown(() => upgrades.HoldDown(kind, which));
+            button.OnPointerUp(() => upgrades.HoldUp(kind, which));
+        }
+    }
+
+    private void Statistics()
+    {
+        var upgrades = _parts.Upgrades;
+        var stats = _kit.World.FindIncludingInactive("StatsPanel");
+        upgrades.StatResUpgradesTxt = StatText(stats, "StatResUpgradesTxt", 120f);
+        upgrades.StatMilestonesTxt = StatText(stats, "StatMilestonesTxt", 60f);
+        upgrades.StatWorkersTxt = StatText(stats, "StatWorkersTxt", 0f);
+    }
+
+    private TextLabel StatText(GameObject? stats, string name, float y)
+        => _kit.Text(name, stats, -120f, y, "0", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
+
+    private void Notices(GameObject ui)
+    {
+        var k = _kit;
+        var hub = _parts.Hub;
+        var upgrades = _parts.Upgrades;
+        var crafting = _parts.Crafting;
+        upgrades.BlockCrafting = Blocker("BlockCrafting", "Food Level 4", crafting.CraftingSpeedButton, crafting.CraftingButton);
+        var stalls = new Button[hub.PurchaseButtons.Length];
+        for (int i = 0; i < stalls.Length; i++) stalls[i] = hub.PurchaseButtons[i].Market;
+        upgrades.BlockMarket = Blocker("BlockMarket", "Food Level 6", stalls);
+        upgrades.BlockResource = Blocker("BlockResource", "Food Level 8", hub.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!);
+
+        var popup = k.Object("Notif", ui, 300f, 470f);
+        k.Image(popup, Art.Panel, 380f, 190f, 40).RaycastTarget = true;
+        upgrades.NotifBoxText = k.Text("NotifBoxText", popup, 10f, 5f, "", 24f, 320f, 120f, 41, Ink);
+        // The close button inside the popup's corner, so no part of it hangs over the village.
+        var close = k.Picture("NotifClose", popup, 160f, 70f, Art.ButtonClose, 48f, 48f, 42).GameObject.AddComponent(new Button());
+        close.OnClick(upgrades.ClosePopup);
+        upgrades.Notif = popup;
+        k.Closable(popup, upgrades.ClosePopup);
+        popup.SetActive(false);
+
+        var tutorial = _parts.Tutorials;
+        if (tutorial.CharacterLeft is null)
+        {
+            var speaker = k.Picture("CharacterLeft", ui, 96f, 420f, null, 150f, 170f, 43).GameObject;
+            speaker.SetActive(false);
+            tutorial.CharacterLeft = speaker;
+        }
+        tutorial.SpeechBubble ??= k.Object("SpeechBubble", popup, 0f, 0f);
+        tutorial.Crafter ??= Art.PortraitCrafter;
+        tutorial.Marketer ??= Art.PortraitMarketer;
+        tutorial.King ??= Art.PortraitKing;
+    }
+
+    /// <summary>A padlocked plank over each of the controls, catching the presses meant for them until its notice takes it away.</summary>
+    private GameObject Blocker(string name, string caption, params Button[] covered)
+    {
+        var k = _kit;
+        var parent = covered[0].GameObject.Parent;
+        var blocker = k.Object(name, parent, 0f, 0f);
+        blocker.AddComponent(new Button { Interactable = false });
+        foreach (var button in covered)
+        {
+            var picture = button.GetComponent<Image>();
+            var p = button.GameObject.Position;
+            var size = picture?.Size ?? new Vector2(6f, 3f);
+            var plank = k.Picture("Plank", blocker, 0f, 0f, Art.Blocker, size.X + 0.4f, size.Y + 0.4f, 22);
+            plank.GameObject.Position = p;
+            k.Text("Caption", plank.GameObject, size.Y * 0.35f, 0f, caption, MathF.Min(1.5f, size.Y * 0.36f), size.X - size.Y * 0.9f, size.Y * 0.6f, 23, Cream, outline: true);
+        }
+        return blocker;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.Platform;
+
+namespace Hearthvale.LaneUpgrades;
+
+public sealed partial class Upgrades
+{
+    /// <summary>The lane (1 … 8) whose countdown the next <see cref="WorkerCheck"/> redraws; each milestone sets it.</summary>
+    public int WorkerCheckResource;
+
+    /// <summary>A feature notice is open; the side tutorials wait while it is.</summary>
+    public bool IsNotif;
+
+    public bool ShownCraftingNotif;
+    public bool ShownMarketNotif;
+    public bool ShownUnlockNotif;
+
+    /// <summary>What the crafting, market and Wood notices take away from the interface.</summary>
+    public GameObject? BlockCrafting;
+    public GameObject? BlockMarket;
+    public GameObject? BlockResource;
+
+    /// <summary>The notice popup and its text.</summary>
+    public GameObject? Notif;
+    public TextLabel? NotifBoxText;
+
+    // The tutorial's layout for a speaker at the left.
+    private static readonly Vector3 LeftSpeakerBubble = new(-5.4f, -2.54f, 1f);
+
+    /// <summary>
+    /// Redraws the countdown of lane <see cref="WorkerCheckResource"/>: workers arrive at total levels 1, 3,
+    /// 5, 7 and 9 and the lane automates at 2; from 9 on the countdown is gone for good.
+    /// </summary>
+    public void WorkerCheck()
+    {
+        int k = WorkerCheckResource;
+        if (k is < 1 or > 8) return;
+        var lane = Lanes[k - 1];
+        float t = lane.TotalLevel;
+        var text = lane.WorkerUnlockCDTxt;
+
+        if (t < 9 && t != 0 && t != 1 && t != 3 && t != 5 && t != 7) SetText(text, "New Worker in 1 level");
+        else if (t > 2 && t < 8) SetText(text, "New Worker in 2 levels");
+
+        if (t < 0) return;
+        if (t == 2) SetText(text, "New Worker in 1 levels");
+        float? scale = t switch
+        {
+            2 => 1f,
+            3 or 4 => 0.72f,
+            5 or 6 => 0.45f,
+            7 or 8 => 0.2f,
+            _ => null,
+        };
+        if (scale is { } y && lane.WorkerUnlockBkground is { IsDestroyed: false } bar) bar.LocalScale = new Vector3(1f, y, 1f);
+        if (t >= 9)
+        {
+            DestroyIfPresent(lane.WorkerUnlockBkground);
+            DestroyIfPresent(lane.TextBkground);
+            DestroyIfPresent(lane.WorkerUnlockCDTxt?.GameObject);
+        }
+        if (t == 0 || t == 1) SetText(text, "Automation in 1 level");
+    }
+
+    /// <summary>
+    /// The countdown of the milestone's lane, and one more worker reveal for every lane at total level 10 or
+    /// more whose next lane is not open yet.
+    /// </summary>
+    public void UnlockCheck()
+    {
+        WorkerCheck();
+        int unlocked = gameManagementScript.ResourcesUnlocked;
+        for (int k = 1; k <= 8; k++)
+            if (Lanes[k - 1].TotalLevel >= 10 && unlocked <= k) LockScript.WorkerUnlock();
+    }
+
+    /// <summary>The three notices the Food lane's total level opens, each once.</summary>
+    protected internal override void Update()
+    {
+        float food = Lanes[0].TotalLevel;
+        if (food >= 4 && IsPresent(BlockCrafting) && !ShownCraftingNotif)
+        {
+            OpenNotice(BlockCrafting, "Crafting Upgrades are now unlocked!", TutScript?.Crafter);
+            ShownCraftingNotif = true;
+        }
+        if (food >= 6 && IsPresent(BlockMarket) && !ShownMarketNotif)
+        {
+            OpenNotice(BlockMarket, "You can now upgrade Market stalls!", TutScript?.Marketer);
+            ShownMarketNotif = true;
+        }
+        if (food >= 8 && IsPresent(BlockResource) && !ShownUnlockNotif)
+        {
+            OpenNotice(BlockResource, "Wood is now available to purchase!", TutScript?.King);
+            ShownUnlockNotif = true;
+        }
+    }
+
+    /// <summary>The popup's close control.</summary>
+    public void ClosePopup()
+    {
+        if (!IsNotif) return;
+        Notif?.SetActive(false);
+        IsNotif = false;
+        TutScript?.CharacterLeft?.SetActive(false);
+    }
+
+    /// <summary>Takes away the blockers of notices an earlier session already showed; run by the load.</summary>
+    public void LoadingCheckBlocks()
+    {
+        if (ShownCraftingNotif) DestroyIfPresent(BlockCrafting);
+        if (ShownMarketNotif) DestroyIfPresent(BlockMarket);
+        if (ShownUnlockNotif) DestroyIfPresent(BlockResource);
+    }
+
+    private void OpenNotice(GameObject? blocker, string text, Sprite? portrait)
+    {
+        DestroyIfPresent(blocker);
+        if (NotifBoxText is not null) NotifBoxText.Text = text;
+        Notif?.SetActive(true);
+        var speaker = TutScript?.CharacterLeft;
+        if (speaker is not null)
+        {
+            speaker.SetActive(true);
+            var picture = speaker.GetComponent<Image>();
+            if (picture is not null) picture.Sprite = portrait;
+        }
+        if (TutScript?.SpeechBubble is { } bubble) bubble.LocalScale = LeftSpeakerBubble;
+        IsNotif = true;
+    }
+
+    private static bool IsPresent(GameObject? obj) => obj is { IsDestroyed: false };
+
+    private void DestroyIfPresent(GameObject? obj)
+    {
+        if (IsPresent(obj)) World.Destroy(obj!);
+    }
+
+    private static void SetText(TextLabel? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+}

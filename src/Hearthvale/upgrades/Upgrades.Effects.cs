@@ -1,0 +1,81 @@
+using Hearthvale.Core;
+
+namespace Hearthvale.LaneUpgrades;
+
+public sealed partial class Upgrades
+{
+    /// <summary>Capacity of a station pile once its storage track reaches the top.</summary>
+    public const float TopStorageCapacity = 2000;
+
+    /// <summary>Every active worker of the lane walks to its resource point and back by itself from now on.</summary>
+    public void Automove(ResourceKind kind)
+    {
+        foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
+        {
+            var worker = obj.GetComponent<LaneWorker>();
+            if (worker is not null) worker.AutoMoveEnabled = true;
+        }
+    }
+
+    // One storage level: two more places on the station pile.
+    private void StorageStep(ResourceKind kind)
+    {
+        var hub = gameManagementScript;
+        hub.StorageCheck(kind);
+        hub.Lane(kind).Max += StorageSpaceModifier;
+        DrawCapacity(kind);
+    }
+
+    // The last storage milestone replaces the capacity with a flat 2000.
+    private void FlatStorage(ResourceKind kind)
+    {
+        gameManagementScript.Lane(kind).Max = TopStorageCapacity;
+        DrawCapacity(kind);
+    }
+
+    private void DrawCapacity(ResourceKind kind)
+    {
+        var state = gameManagementScript.Lane(kind);
+        state.StationMaxText.Text = "/" + NumberText.Plain(state.Capacity);
+    }
+
+    // One movement level: the lane's bases move once, and every active worker takes its speeds from them.
+    private void MovementStep(UpgradeLane lane)
+    {
+        lane.BaseSpeeds.Raise(SpeedModifier);
+        foreach (var obj in World.FindAllWithTag(lane.Kind.WorkerTag()))
+        {
+            var worker = obj.GetComponent<LaneWorker>();
+            if (worker is null) continue;
+            worker.MoveSpeed += SpeedModifier;
+            worker.CollectionSpeed -= SpeedModifier * 0.5f;
+            worker.StoringSpeed -= SpeedModifier * 0.5f;
+            worker.SpeedCheck();
+        }
+    }
+
+    // One quality level: one more unit per delivery, and the research bonus follows the new rate.
+    private void QualityStep(ResourceKind kind)
+    {
+        gameManagementScript.Lane(kind).Rate += ResourceCountModifier;
+        gameManagementScript.RateCheck(kind);
+    }
+
+    /// <summary>
+    /// The lane's workers stay at their resource points from now on and send crates along the belts; the
+    /// lane hides what the belts replace. Workers that join later go onto the conveyor as they arrive.
+    /// </summary>
+    public void SwitchToConveyor(ResourceKind kind)
+    {
+        var lane = Lane(kind);
+        foreach (var belt in lane.ConveyorBelts) belt.Enabled = true;
+        foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
+        {
+            var worker = obj.GetComponent<LaneWorker>();
+            if (worker is null) continue;
+            worker.OnConveyor = true;
+            worker.EnactConveyor();
+        }
+        foreach (var obj in lane.DisableOnConveyor) obj.SetActive(false);
+    }
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.Goods;
+
+namespace Hearthvale.LaneUpgrades;
+
+public sealed partial class Upgrades
+{
+    /// <summary>Seconds a track's button must be held before the purchase repeats.</summary>
+    public const float HoldDelay = 1.5f;
+
+    /// <summary>Seconds between the repeats of a held button.</summary>
+    public const float HoldPeriod = 0.1f;
+
+    /// <summary>
+    /// Buys one level of a track: at the cap or without the coins nothing happens at all. A level pays
+    /// experience, raises the price and does the track's work on the lane; a milestone level also pays
+    /// experience and a gem and raises the lane's total level; then the look stages catch up.
+    /// </summary>
+    public void Purchase(ResourceKind kind, UpgradeTrackKind which)
+    {
+        var lane = Lane(kind);
+        var track = lane.Track(which);
+        var hub = gameManagementScript;
+        if (track.LvlTotal >= Cap(which)) return;
+        if (hub.TotalCoins < track.UpgradeCost) return;
+
+        hub.TotalCoins -= Math.Floor((double)track.UpgradeCost);
+        track.Lvl += 1;
+        if (which == UpgradeTrackKind.Storage && kind == ResourceKind.Food) MissionScript.MissionCompletable();
+        track.LvlTotal += 1;
+        if (which == UpgradeTrackKind.Storage && kind == ResourceKind.Food) MissionScript.UpdateProgressBar(track.LvlTotal, 4);
+
+        if (which == UpgradeTrackKind.Storage)
+        {
+            CountBoughtLevel();
+            RaisePrice(track, decayFirst: kind == ResourceKind.Food);
+            StorageStep(kind);
+            GrantExperience(upxpreward);
+            hub.Fill(kind);
+        }
+        else
+        {
+            GrantExperience(upxpreward);
+            CountBoughtLevel();
+            RaisePrice(track, decayFirst: false);
+            if (which == UpgradeTrackKind.Movement) MovementStep(lane);
+            else QualityStep(kind);
+        }
+
+        if (track.LvlTotal >= track.NextMilestone) Milestone(lane, track);
+        else ClickSound?.Play();
+
+        LookStageCheck(lane, which);
+
+        track.LvlText.Text = NumberText.Plain(track.LvlTotal);
+        track.Bar.FillAmount = track.BarFill;
+        hub.CoinUpdate();
+        hub.InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, Cap(which));
+    }
+
+    /// <summary>The pointer went down on a track's button: after 1.5 s it buys every 0.1 s until released.</summary>
+    public void HoldDown(ResourceKind kind, UpgradeTrackKind which)
+    {
+        var track = Track(kind, which);
+        CancelRepeat(track.RepeatName);
+        Repeat(track.RepeatName, HoldDelay, HoldPeriod, () => Purchase(kind, which));
+    }
+
+    /// <summary>The pointer let go of a track's button.</summary>
+    public void HoldUp(ResourceKind kind, UpgradeTrackKind which) => CancelRepeat(Track(kind, which).RepeatName);
+
+    // New price in single precision, rounded up to whole coins; the multiplier decays with the level just
+    // reached. The Food storage track alone prices with the already decayed multiplier.
+    private void RaisePrice(UpgradeTrack track, bool decayFirst)
+    {
+        if (decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LvlTotal);
+        track.UpgradeCost = MathF.Ceiling(track.UpgradeCost * track.CostModifier);
+        gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
+        if (!decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LvlTotal);
+    }
+
+    private void Milestone(UpgradeLane lane, UpgradeTrack track)
+    {
+        var hub = gameManagementScript;
+        GrantExperience(lane.TotalLevel * upxprewardmil);
+
+        if (track.LvlTotal < track.Top) track.OldMilestone = track.NextMilestone;
+        if (track.Kind == UpgradeTrackKind.Storage && track.LvlTotal >= track.Top) FlatStorage(lane.Kind);
+        if (track.Kind == UpgradeTrackKind.Movement) LockScript.WorkerLevel[lane.Kind.Index()] += 1;
+
+        track.Lvl = 0;
+        track.NextMilestone *= 2;
+        track.MilestoneCount += 1;
+        hub.GemUpdate();
+        GemAward?.Play();
+        SendGem(track);
+
+        // The doubling after the first milestone (10 → 20) is pulled up to 25: milestones 10, 25, 50, 100, 200.
+        if (track.NextMilestone < 25)
+        {
+            track.NextMilestone = 25;
+            track.OldMilestone = 15;
+        }
+
+        lane.TotalLevel += 1;
+        DrawTotalLevel(lane);
+        Automove(lane.Kind);
+
+        WorkerCheckResource = (int)lane.Kind;
+        UnlockCheck();
+        LockScript.WorkerUnlock();
+
+        StatMilestonesUpgrades += 1;
+        if (StatMilestonesTxt is not null) StatMilestonesTxt.Text = NumberText.Plain(StatMilestonesUpgrades);
+        MissionScript.MissionCompletable();
+        if (track.Kind == UpgradeTrackKind.Quality && lane.Kind == ResourceKind.Food)
+            MissionScript.UpdateProgressBar(track.LvlTotal, 20);
+    }
+
+    /// <summary>A gem icon sets off from the track's gem place; its gem reaches the balance when it lands.</summary>
+    private void SendGem(UpgradeTrack track)
+    {
+        var hub = gameManagementScript;
+        if (GemIcon is not null)
+        {
+            var from = track.GemPlace ?? track.Button?.GameObject;
+            var screen = from is null ? Vector2.Zero
+                : from.Canvas is not null ? new Vector2(from.Position.X, from.Position.Y)
+                : World.Camera.WorldToScreen(from.Position);
+            var icon = World.Instantiate(GemIcon, new Vector3(screen, 0f), World.FindWithTag("MainUI"));
+            var flight = icon.GetComponent<IconMovement>();
+            if (flight is not null)
+            {
+                flight.GemTransfer = true;
+                flight.GetUIGEM();
+            }
+        }
+        hub.GemstobeAdded += GemsAwardedOnMilestone;
+        hub.StatGemsWon += GemsAwardedOnMilestone;
+        hub.StatGemsTxt.Text = NumberText.Plain(hub.StatGemsWon);
+    }
+
+    private void GrantExperience(float amount)
+    {
+        gameManagementScript.CurrentExp += amount;
+        gameManagementScript.UpdateXP();
+    }
+
+    private void CountBoughtLevel()
+    {
+        StatResUpgrades += 1;
+        if (StatResUpgradesTxt is not null) StatResUpgradesTxt.Text = NumberText.Plain(StatResUpgrades);
+    }
+}
