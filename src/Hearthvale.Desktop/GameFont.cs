@@ -68,7 +68,8 @@ public sealed class GameFont : IDisposable
                 _ => -width / 2f,
             };
             // The origin is where the centre of the box lies, seen from the line's top-left corner.
-            var origin = new Vector2(-left, blockHeight / 2f - i * lineStep);
+            float top = align == TextAlign.BottomCenter ? blockHeight - boxSize.Y / 2f : blockHeight / 2f;
+            var origin = new Vector2(-left, top - i * lineStep);
             if (outline)
             {
                 for (int k = 0; k < 8; k++)

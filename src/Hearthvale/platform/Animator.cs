@@ -9,7 +9,10 @@ public sealed class Animator : Component
 {
     private Dictionary<string, int> _values = new();
     private AnimatorState?[] _current = Array.Empty<AnimatorState?>();
-    private float[] _time = Array.Empty<float>();
+    // Seconds into each layer's state, in double and, for a looping state, into its current round:
+    // a looping state may play for the whole session, and a single-precision count of hours could
+    // no longer take a frame's step evenly.
+    private double[] _time = Array.Empty<double>();
     private AnimatorController _controller = new("empty");
 
     public AnimatorController Controller
@@ -28,8 +31,11 @@ public sealed class Animator : Component
     /// <summary>The state playing on a layer (null when the layer has none).</summary>
     public AnimatorState? CurrentState(int layer = 0) => layer < _current.Length ? _current[layer] : null;
 
-    /// <summary>Seconds since the layer's state began, scaled by <see cref="Speed"/>.</summary>
-    public float StateTime(int layer = 0) => layer < _time.Length ? _time[layer] : 0f;
+    /// <summary>
+    /// Seconds since the layer's state began, scaled by <see cref="Speed"/>; for a looping state, since
+    /// its current round began (always below its duration).
+    /// </summary>
+    public float StateTime(int layer = 0) => layer < _time.Length ? (float)_time[layer] : 0f;
 
     public void SetBool(string name, bool value) => _values[name] = value ? 1 : 0;
     public bool GetBool(string name) => _values.TryGetValue(name, out var v) && v != 0;
@@ -53,7 +59,7 @@ public sealed class Animator : Component
             {
                 if (s.Name != state) continue;
                 _current[l] = s;
-                _time[l] = 0f;
+                _time[l] = 0;
                 return;
             }
         }
@@ -83,12 +89,12 @@ public sealed class Animator : Component
         if (_current.Length != layers.Count)
         {
             _current = new AnimatorState?[layers.Count];
-            _time = new float[layers.Count];
+            _time = new double[layers.Count];
         }
         for (int l = 0; l < layers.Count; l++)
         {
             _current[l] = layers[l].Count > 0 ? layers[l][0] : null;
-            _time[l] = 0f;
+            _time[l] = 0;
         }
     }
 
@@ -104,17 +110,18 @@ public sealed class Animator : Component
 
     protected internal override void Update()
     {
-        float dt = Time.DeltaTime * Speed;
+        double dt = Time.DeltaTime * (double)Speed;
         var layers = _controller.Layers;
         for (int l = 0; l < _current.Length; l++)
         {
             var s = _current[l];
             if (s is null) continue;
             _time[l] += dt;
-            if (!s.Loop && _time[l] >= s.Duration && layers[l].Count > 0 && !ReferenceEquals(layers[l][0], s))
+            if (s.Loop && s.Duration > 0f && _time[l] >= s.Duration) _time[l] %= s.Duration;
+            else if (!s.Loop && _time[l] >= s.Duration && layers[l].Count > 0 && !ReferenceEquals(layers[l][0], s))
             {
                 _current[l] = layers[l][0];
-                _time[l] = 0f;
+                _time[l] = 0;
             }
         }
     }
@@ -124,7 +131,7 @@ public sealed class Animator : Component
         var copy = (Animator)base.CloneForCopy();
         copy._values = new Dictionary<string, int>(_values);
         copy._current = (AnimatorState?[])_current.Clone();
-        copy._time = (float[])_time.Clone();
+        copy._time = (double[])_time.Clone();
         return copy;
     }
 }

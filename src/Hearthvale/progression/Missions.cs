@@ -1,28 +1,140 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Progression;
 
 /// <summary>
-/// The goals: three slots drawn from the goal table, their bars and completion tests, and the event
-/// counters the village advances. The slots and the table come with the goal panel; until then the
-/// counters count and the hooks change nothing.
+/// The goals: three slots filled from the goal table in id order, their bars and completion tests,
+/// the gem rewards, the event counters the village advances, and the goal panel with its toggle.
+/// Split by concern: the slots (hand-out, bars, collection), the completion test and the restore
+/// after loading each have a file of their own.
 /// </summary>
-public sealed class Missions : Component
+public sealed partial class Missions : Component
 {
+    public GameManagement GMScript = null!;
+    public Dragon DragonScript = null!;
+    public Upgrades UpgradeScript = null!;
+    public Transport_Handler THCartScript = null!;
+    public Crafting CraftingScript = null!;
+    public Research ResearchScript = null!;
+    public Locks LockScript = null!;
+    public Selling MarketScript = null!;
+
+    /// <summary>The goal panel with its three slots, and the backdrop shown with it.</summary>
+    public GameObject MissionsDisplay = null!;
+    public GameObject Background = null!;
+
+    /// <summary>The goal toggle's picture and its two looks.</summary>
+    public Image ToggleButton = null!;
+    public Sprite ShowButtonShow = null!;
+    public Sprite ShowButtonHide = null!;
+
+    /// <summary>The panel is shown.</summary>
+    public bool MissionsShowing = true;
+
+    /// <summary>The player's last choice with the goal toggle; the challenges hide and show the panel without changing it.</summary>
+    public bool MissionWASshowing = true;
+
+    /// <summary>Id of the next goal to hand out.</summary>
+    public int MissionID = 1;
+
+    /// <summary>Slots 1 … 3 (index 0 … 2).</summary>
+    public readonly GoalSlot[] Slots = { new(1), new(2), new(3) };
+
+    /// <summary>The ten goal pictures, in <see cref="GoalIcon"/> order.</summary>
+    public readonly Sprite[] Icons = new Sprite[10];
+
+    /// <summary>The Food lane's second worker; goal 3 waits for it.</summary>
+    public GameObject FoodWorker2 = null!;
+
+    // Event counters. The parts of the village that own each event advance them; handing out a goal
+    // that counts one sets it back to 0, for every goal on that counter.
+    public int ResearchedTimes;
     public int BirdsGot;
-    public int DragonKills;
-    public int MissionGems;
     public int ChallengesDone;
     public int CardsDone;
+    public int ResourceTaps;
+    public int CraftingTaps;
     public int MissionCoins;
+    public int MissionGems;
+    public int DragonKills;
 
-    /// <summary>Redraws the bar of the slot that holds goal <paramref name="idNumber"/>; other ids change nothing.</summary>
-    public void UpdateProgressBar(float amounttofill, int idNumber) { }
+    /// <summary>The slot the last bar redraw drew (1 … 3), 0 when no slot held the id.</summary>
+    public int MissionEffected;
 
-    /// <summary>Re-tests every goal against the current values.</summary>
-    public void MissionCompletable() { }
+    /// <summary>The description size a restored closing row takes; the scene sets what suits its panel.</summary>
+    public float ClosingRowFontSize = 180f;
 
-    public void MissionsHide() { }
-    public void MissionsShow() { }
-    public void RememberedDisplay() { }
+    public GoalSlot Slot(int number) => Slots[number - 1];
+
+    public Sprite Icon(GoalIcon icon) => Icons[(int)icon];
+
+    protected internal override void Start()
+    {
+        MissionsDisplay.SetActive(true);
+        ToggleButton.Sprite = ShowButtonShow;
+        MissionsShowing = true;
+        Background.SetActive(true);
+        MissionInfoFinder();
+        MissionInfoFinder();
+        MissionInfoFinder();
+    }
+
+    /// <summary>The goal toggle: flips the panel and remembers the choice.</summary>
+    public void ToggleMissionDisplayManual()
+    {
+        bool shown = !MissionsShowing;
+        MissionWASshowing = shown;
+        ShowPanel(shown);
+    }
+
+    public void MissionsHide() => ShowPanel(false);
+
+    public void MissionsShow() => ShowPanel(true);
+
+    /// <summary>Back to the player's last choice.</summary>
+    public void RememberedDisplay() => ShowPanel(MissionWASshowing);
+
+    /// <summary>A tap on a resource; the bar moves, the mark waits for the next test.</summary>
+    public void ResourceTapUp()
+    {
+        ResourceTaps += 1;
+        UpdateProgressBar(ResourceTaps, 11);
+        UpdateProgressBar(ResourceTaps, 43);
+        UpdateProgressBar(ResourceTaps, 53);
+    }
+
+    /// <summary>A tap on the crafting area; the bar moves, the mark waits for the next test.</summary>
+    public void CraftingTapUp()
+    {
+        CraftingTaps += 1;
+        UpdateProgressBar(CraftingTaps, 12);
+        UpdateProgressBar(CraftingTaps, 38);
+        UpdateProgressBar(CraftingTaps, 56);
+    }
+
+    private void ShowPanel(bool shown)
+    {
+        MissionsDisplay.SetActive(shown);
+        Background.SetActive(shown);
+        MissionsShowing = shown;
+        ToggleButton.Sprite = shown ? ShowButtonShow : ShowButtonHide;
+    }
+
+    private void ResetCounter(GoalCounter counter)
+    {
+        switch (counter)
+        {
+            case GoalCounter.ResearchedTimes: ResearchedTimes = 0; break;
+            case GoalCounter.BirdsGot: BirdsGot = 0; break;
+            case GoalCounter.ChallengesDone: ChallengesDone = 0; break;
+            case GoalCounter.CardsDone: CardsDone = 0; break;
+            case GoalCounter.ResourceTaps: ResourceTaps = 0; break;
+            case GoalCounter.CraftingTaps: CraftingTaps = 0; break;
+            case GoalCounter.MissionCoins: MissionCoins = 0; break;
+            case GoalCounter.DragonKills: DragonKills = 0; break;
+        }
+    }
 }

@@ -1,17 +1,243 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
 using Hearthvale.Platform;
+using Hearthvale.Shell;
 
 namespace Hearthvale.Progression;
 
-/// <summary>The six research tracks bought with gems; each level adds 5 to its percentage.</summary>
+/// <summary>
+/// The six research tracks bought with gems. Each level costs 5 × (level + 1) gems, adds 5 to the
+/// track's percentage and applies it at once to what the track boosts; the parts it boosts read the
+/// percentages whenever they recompute. The component also runs the research panel and lights the
+/// research button while any next level is affordable.
+/// </summary>
 public sealed class Research : Component
 {
-    public float CartStoragePercent;
-    public float CartMovementPercent;
-    public float MarketSpeedPercent;
-    public float ResourceCollectionPercent;
-    public float WorkerSpeedPercent;
-    public float CraftingSpeedPercent;
+    /// <summary>Seconds after a close before the challenge side tutorial may begin.</summary>
+    public const float CloseWaitSeconds = 10f;
 
-    /// <summary>The research panel's gem counter.</summary>
+    private static readonly int[] GoalsOfTheTopTrack = { 25, 45, 59 };
+
+    public SoundSource ClickSound = null!;
+    public GameManagement GMScript = null!;
+    public GameObject ResearchPanel = null!;
+    public GameObject ResearchBkground = null!;
+    public Scrolling ScrollScript = null!;
+    public Tutorials TutScript = null!;
+    public Missions MissionScript = null!;
+
+    /// <summary>The four carts' objects; their cart component is looked up at each use.</summary>
+    public GameObject Cart1 = null!, Cart2 = null!, Cart3 = null!, Cart4 = null!;
+
+    /// <summary>The goal panel's toggle, switched off while the panel is open.</summary>
+    public Image MissionToggleButton = null!;
+
+    /// <summary>The button that opens the panel, with its plain and its "something to buy" looks.</summary>
+    public Image ResearchButton = null!;
+    public Sprite NormalButton = null!;
+    public Sprite NotifButton = null!;
+
+    /// <summary>The gem balance shown on the panel.</summary>
     public TextLabel GemTCounter = null!;
+
+    public Selling SellingScript = null!;
+    public Crafting CraftScript = null!;
+
+    /// <summary>The tracks in <see cref="ResearchKind"/> order.</summary>
+    public readonly ResearchTrack[] Tracks =
+    {
+        new(ResearchKind.CartStorage), new(ResearchKind.CartMovement), new(ResearchKind.MarketSpeed),
+        new(ResearchKind.ResourceCollection), new(ResearchKind.WorkerSpeed), new(ResearchKind.CraftingSpeed),
+    };
+
+    public ResearchTrack Track(ResearchKind kind) => Tracks[(int)kind];
+
+    public int CartStorageLvl { get => Tracks[0].Level; set => Tracks[0].Level = value; }
+    public float CartStoragePercent { get => Tracks[0].Percent; set => Tracks[0].Percent = value; }
+    public int CartMovementLvl { get => Tracks[1].Level; set => Tracks[1].Level = value; }
+    public float CartMovementPercent { get => Tracks[1].Percent; set => Tracks[1].Percent = value; }
+    public int MarketSpeedLvl { get => Tracks[2].Level; set => Tracks[2].Level = value; }
+    public float MarketSpeedPercent { get => Tracks[2].Percent; set => Tracks[2].Percent = value; }
+    public int ResourceCollectionLvl { get => Tracks[3].Level; set => Tracks[3].Level = value; }
+    public float ResourceCollectionPercent { get => Tracks[3].Percent; set => Tracks[3].Percent = value; }
+    public int WorkerSpeedLvl { get => Tracks[4].Level; set => Tracks[4].Level = value; }
+    public float WorkerSpeedPercent { get => Tracks[4].Percent; set => Tracks[4].Percent = value; }
+    public int CraftingSpeedLvl { get => Tracks[5].Level; set => Tracks[5].Level = value; }
+    public float CraftingSpeedPercent { get => Tracks[5].Percent; set => Tracks[5].Percent = value; }
+
+    protected internal override void Start()
+    {
+        ResearchButton.Sprite = NormalButton;
+        ResearchPanel.SetActive(false);
+        ResearchBkground.SetActive(false);
+    }
+
+    protected internal override void Update()
+    {
+        ResearchButton.Sprite = AnyAffordable() ? NotifButton : NormalButton;
+    }
+
+    /// <summary>Whether the gems cover the next price of any track; the top level is not looked at.</summary>
+    public bool AnyAffordable()
+    {
+        foreach (var track in Tracks)
+            if (GMScript.Gems >= track.Price) return true;
+        return false;
+    }
+
+    public void UpgradeCartStorage() => Upgrade(ResearchKind.CartStorage);
+    public void UpgradeCartMovement() => Upgrade(ResearchKind.CartMovement);
+    public void UpgradeMarketSpeed() => Upgrade(ResearchKind.MarketSpeed);
+    public void UpgradeResourceCollection() => Upgrade(ResearchKind.ResourceCollection);
+    public void UpgradeWorkerSpeed() => Upgrade(ResearchKind.WorkerSpeed);
+    public void UpgradeCraftingSpeed() => Upgrade(ResearchKind.CraftingSpeed);
+
+    /// <summary>Buys one level of a track; too few gems or the top level refuse without a word.</summary>
+    public void Upgrade(ResearchKind kind)
+    {
+        var track = Track(kind);
+        if (track.Level >= ResearchTrack.MaxLevel) return;
+        float price = track.Price;
+        if (GMScript.Gems < price) return;
+
+        GMScript.Gems -= price;
+        GemTCounter.Text = NumberText.Plain(GMScript.Gems);
+        track.Level += 1;
+        track.PerBar.FillAmount = track.Level / (float)ResearchTrack.MaxLevel;
+        track.Percent += ResearchTrack.PercentPerLevel;
+        track.ShowPercent();
+        track.ShowPrice();
+        GMScript.CoinUpdate();
+        GMScript.GemUpdate();
+
+        if (kind == ResearchKind.MarketSpeed) ApplyMarketSpeed();
+        if (kind == ResearchKind.ResourceCollection) ApplyResourceCollection();
+        ClickSound.Play();
+
+        MissionScript.ResearchedTimes += 1;
+        MissionScript.MissionCompletable();
+        MissionScript.UpdateProgressBar(MissionScript.ResearchedTimes, 1);
+
+        if (kind == ResearchKind.CraftingSpeed)
+        {
+            // The crafting step changes the station on display before its bar is drawn.
+            CapCheck(track);
+            ApplyCraftingSpeed();
+            DrawTopTrackGoals(track);
+            return;
+        }
+        DrawTopTrackGoals(track);
+        CapCheck(track);
+        switch (kind)
+        {
+            case ResearchKind.CartStorage: ApplyCartStorage(); break;
+            case ResearchKind.CartMovement: ApplyCartMovement(); break;
+            case ResearchKind.WorkerSpeed: ApplyWorkerSpeed(); break;
+        }
+    }
+
+    /// <summary>The research button: the panel with its current texts and bars.</summary>
+    public void OpenPanel()
+    {
+        GemTCounter.Text = NumberText.Plain(GMScript.Gems);
+        ResearchPanel.SetActive(true);
+        ResearchBkground.SetActive(true);
+        ScrollScript.canScroll = false;
+        // Ending the research side tutorial lets the camera move again, even with the panel open.
+        TutScript.ResearchTutEnd();
+        MissionToggleButton.Enabled = false;
+        TutScript.ResearchClosed = false;
+        foreach (var track in Tracks)
+        {
+            track.ShowPercent();
+            if (track.Level >= ResearchTrack.MaxLevel) track.GemTxt.Text = "-";
+            else track.ShowPrice();
+            track.PerBar.FillAmount = track.Percent / 100f;
+        }
+    }
+
+    /// <summary>The panel's close button.</summary>
+    public void ClosePanel()
+    {
+        ResearchPanel.SetActive(false);
+        ResearchBkground.SetActive(false);
+        ScrollScript.canScroll = true;
+        MissionToggleButton.Enabled = true;
+        StartRoutine(CloseWait(), nameof(CloseWait));
+    }
+
+    /// <summary>Ten seconds after a close the challenge side tutorial may begin; a reopening does not stop it.</summary>
+    public IEnumerator<Wait> CloseWait()
+    {
+        yield return Wait.ForSeconds(CloseWaitSeconds);
+        TutScript.ResearchClosed = true;
+    }
+
+    /// <summary>
+    /// After a load has restored the levels and percentages: the goal bars, the capped buttons, the
+    /// delivery bonuses and the workers' speeds. The carts, stalls and crafting stations come back from
+    /// the save with their research already applied, so their steps are not taken again here.
+    /// </summary>
+    public void LoadingResearch()
+    {
+        ReloadTrack(ResearchKind.CartStorage);
+        ReloadTrack(ResearchKind.CartMovement);
+        ReloadTrack(ResearchKind.MarketSpeed);
+        MissionScript.UpdateProgressBar(MissionScript.ResearchedTimes, 1);
+        ReloadTrack(ResearchKind.ResourceCollection);
+        // The delivery bonuses are not saved; without this they would stay 0 until the next purchase.
+        ApplyResourceCollection();
+        ReloadTrack(ResearchKind.WorkerSpeed);
+        ApplyWorkerSpeed();
+        var crafting = Track(ResearchKind.CraftingSpeed);
+        CapCheck(crafting);
+        DrawTopTrackGoals(crafting);
+    }
+
+    private void ReloadTrack(ResearchKind kind)
+    {
+        var track = Track(kind);
+        DrawTopTrackGoals(track);
+        CapCheck(track);
+    }
+
+    /// <summary>Goals 25, 45 and 59 follow the highest percentage, when one track alone holds it.</summary>
+    private void DrawTopTrackGoals(ResearchTrack track)
+    {
+        foreach (var other in Tracks)
+            if (!ReferenceEquals(other, track) && other.Percent >= track.Percent) return;
+        foreach (int goal in GoalsOfTheTopTrack) MissionScript.UpdateProgressBar(track.Percent, goal);
+    }
+
+    private void CapCheck(ResearchTrack track)
+        => GMScript.InteractabilityCheck(track.GemTxt, track.Button, track.Level, ResearchTrack.MaxLevel);
+
+    private void ApplyCartStorage() { }
+
+    private void ApplyCartMovement() { }
+
+    private void ApplyMarketSpeed() { }
+
+    private void ApplyCraftingSpeed() { }
+
+    // The hub's own order of the eight recomputations.
+    private void ApplyResourceCollection()
+    {
+        GMScript.FoodRateCheck();
+        GMScript.WoodRateCheck();
+        GMScript.StoneRateCheck();
+        GMScript.HerbsRateCheck();
+        GMScript.ClayRateCheck();
+        GMScript.CoalRateCheck();
+        GMScript.IronRateCheck();
+        GMScript.DiamondRateCheck();
+    }
+
+    /// <summary>Every worker on the village's lanes takes the new speeds; workers not yet out keep theirs.</summary>
+    private void ApplyWorkerSpeed()
+    {
+        foreach (var kind in Resources.All)
+            foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
+                obj.GetComponent<LaneWorker>()?.SpeedCheck();
+    }
 }

@@ -28,7 +28,6 @@ public sealed class AdvertsBuilder
         FailPopup(ui);
         OfflinePanel(ui);
         Vibration(ui);
-        GemCounterStandIn(ui);
     }
 
     // The two video buttons sit in the bottom bar, left of its middle: a button floating over the
@@ -126,15 +125,5 @@ public sealed class AdvertsBuilder
         k.Text("TopGoalText", goal, 0f, 0f, "", 22f, 330f, 40f, 16, Ink);
         goal.SetActive(false);
         hub.TopGoal = goal;
-    }
-
-    // The research panel comes with the research tracks; until then its gem counter waits, hidden.
-    private void GemCounterStandIn(GameObject ui)
-    {
-        var research = _parts.Research;
-        if (research.GemTCounter is not null) return;
-        var holder = _kit.Object("ResearchGemCounter", ui, 270f, 480f);
-        research.GemTCounter = _kit.Text("GemTCounter", holder, 0f, 0f, "0", 24f, 120f, 32f, 11, Ink);
-        holder.SetActive(false);
     }
 }

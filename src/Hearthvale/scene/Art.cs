@@ -98,6 +98,31 @@ public static class Art
     public static readonly Sprite Feathers = new("feathers");                       // burst of small white and grey feathers
     public static readonly Sprite DragonShadow = new("dragon_shadow");              // large soft dark oval with wing tips, the dragon's shadow
 
+    // Goals and research.
+    public static readonly Sprite GoalSlot = new("goal_slot");                      // pale parchment strip with a soft rim, tinted when its goal is complete
+    public static readonly Sprite GoalToggleShow = new("goal_toggle_show");         // round wooden button: a rolled scroll with an upward chevron
+    public static readonly Sprite GoalToggleHide = new("goal_toggle_hide");         // the same button with a downward chevron
+    public static readonly Sprite GoalUpgrade = new("goal_upgrade");                // fat green arrow pointing up
+    public static readonly Sprite GoalChallenge = new("goal_challenge");            // two crossed swords
+    public static readonly Sprite GoalResearch = new("goal_research");              // round glass flask with bubbling green liquid
+    public static readonly Sprite ResearchButton = new("research_button");          // round wooden button with a flask
+    public static readonly Sprite ResearchButtonLit = new("research_button_lit");   // the same button glowing gold with a red badge: something to buy
+    public static readonly Sprite ResearchCartStorage = new("research_cart_storage");             // cart heaped with crates
+    public static readonly Sprite ResearchCartMovement = new("research_cart_movement");           // cart wheel with speed lines
+    public static readonly Sprite ResearchMarketSpeed = new("research_market_speed");             // striped awning over an hourglass
+    public static readonly Sprite ResearchResourceCollection = new("research_resource_collection"); // sack with a green plus
+    public static readonly Sprite ResearchWorkerSpeed = new("research_worker_speed");             // running boot with speed lines
+    public static readonly Sprite ResearchCraftingSpeed = new("research_crafting_speed");         // hammer over an anvil with sparks
+
+    /// <summary>The ten goal pictures, in the goal component's icon order (money, upgrade, lock, challenge, research, gems, bird, dragon, tap, cards).</summary>
+    public static Sprite[] GoalIcons() => new[] { Coin, GoalUpgrade, Locked, GoalChallenge, GoalResearch, Gem, Dove, Dragon, Pointer, CardsIcon };
+
+    /// <summary>The research tracks' pictures, in track order.</summary>
+    public static Sprite[] ResearchIcons() => new[]
+    {
+        ResearchCartStorage, ResearchCartMovement, ResearchMarketSpeed, ResearchResourceCollection, ResearchWorkerSpeed, ResearchCraftingSpeed,
+    };
+
     // Navigation, settings and the tutorial.
     public static readonly Sprite QuickJumpOff = new("quick_jump_off");     // round dark wooden disc with a thin rim, an unlit quick-jump button
     public static readonly Sprite QuickJumpOn = new("quick_jump_on");       // the same disc glowing gold with a bright rim, the lit button

@@ -49,6 +49,8 @@ public static class VillageBuilder
         GainNumberTemplate.Register(kit);
         new ChallengeBuilder(kit, parts).Build(strip, ui);
         new VisitorBuilder(kit, parts).Build(ui);
+        new GoalPanelBuilder(kit, parts).Build(ui);
+        new ResearchPanelBuilder(kit, parts).Build(ui);
         new UpgradePanelBuilder(kit, parts).Build(ui);
         new NavigationBuilder(kit, parts).Build(ui);
         new SettingsBuilder(kit, parts).Build(ui);

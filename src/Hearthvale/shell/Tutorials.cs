@@ -13,6 +13,9 @@ public sealed class Tutorials : Component
     public bool ChallengeTutorialWaiting;
     public bool ResearchTutorialStarted;
     public GameObject ChallengeTutorialPieces = null!;
+
+    /// <summary>Set ten seconds after the research panel closes and cleared when it opens; the challenge side tutorial waits for it.</summary>
+    public bool ResearchClosed;
     public GameObject CharacterLeft = null!;
     public GameObject SpeechBubble = null!;
     public Sprite? Crafter;
@@ -53,4 +56,7 @@ public sealed class Tutorials : Component
         ScrollingScript.canScroll = true;
         MissionScript.RememberedDisplay();
     }
+
+    /// <summary>Ends the research side tutorial while it runs; the research panel calls it when it opens.</summary>
+    public void ResearchTutEnd() { }
 }

@@ -31,6 +31,34 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_looping_state_keeps_an_even_pace_after_a_day_of_play()
+    {
+        // About 19 hours of frames: long enough that a single-precision count of the state's seconds
+        // would take each frame's step several per cent off, and the puff would drift and stutter.
+        var world = new GameWorld(1);
+        var animator = world.CreateObject("Chimney").AddComponent(new Animator
+        {
+            Controller = new AnimatorController("Smoke").Layer(new AnimatorState("Puff", 0.6f, true, AnimationEffect.Flap)),
+        });
+        world.Begin();
+        const int frames = 1 << 21;
+        for (int i = 0; i < frames; i++) world.Step();
+
+        // The frame's step and the round's length as the engine holds them, in single precision.
+        double expected = frames * (double)(1f / 30f) % 0.6f;
+        Assert.Equal(expected, animator.StateTime(), 4);
+        for (int i = 0; i < 30; i++)
+        {
+            float before = animator.StateTime();
+            world.Step();
+            float step = animator.StateTime() - before;
+            if (step < 0) step += 0.6f;
+            Assert.Equal(1f / 30f, step, 5);
+            Assert.InRange(animator.StateTime(), 0f, 0.6f);
+        }
+    }
+
+    [Fact]
     public void Rebind_and_re_enabling_restore_the_defaults()
     {
         var world = new GameWorld(1);

@@ -1,0 +1,35 @@
+using Hearthvale.Platform;
+
+namespace Hearthvale.Progression;
+
+// The restore after a load: the slots are drawn again from the ids they hold.
+public sealed partial class Missions
+{
+    /// <summary>
+    /// Redraws each slot from its loaded goal id with the progress reached by now. It hands out
+    /// nothing and resets no counter; a slot with no id keeps what it showed.
+    /// </summary>
+    public void LoadingMissionInfoFinder()
+    {
+        foreach (var slot in Slots)
+        {
+            int id = slot.ID;
+            if (id <= 0) continue;
+            var row = GoalTable.Row(id);
+            if (row is null)
+            {
+                DrawClosingRow(slot, id);
+                slot.DescriptionText.Alignment = TextAlign.BottomCenter;
+                slot.DescriptionText.FontSize = ClosingRowFontSize;
+                slot.MissionButton.Interactable = false;
+            }
+            else
+            {
+                DrawRow(slot, row, row.RestoredDescription ?? row.Description);
+                var progress = row.RestoredProgress ?? row.Progress;
+                if (progress?.Invoke(this) is { } value) UpdateProgressBar(value, id);
+            }
+            slot.Empty = false;
+        }
+    }
+}

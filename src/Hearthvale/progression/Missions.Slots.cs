@@ -1,0 +1,115 @@
+using Hearthvale.Core;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Progression;
+
+// The slots: handing out the next goal, redrawing a goal's bar, collecting a reward.
+public sealed partial class Missions
+{
+    /// <summary>A marked slot's background: no red, full green and blue.</summary>
+    public static readonly Color MarkedColour = new(0f, 1f, 1f, 1f);
+
+    /// <summary>Hands goal <see cref="MissionID"/> to the first empty slot; without one nothing changes.</summary>
+    public void MissionInfoFinder()
+    {
+        int id = MissionID;
+        if (id <= 0) return;
+        var slot = FirstEmptySlot();
+        if (slot is null) return;
+
+        var row = GoalTable.Row(id);
+        if (row is null)
+        {
+            DrawClosingRow(slot, id);
+            slot.MissionButton.Interactable = false;
+        }
+        else
+        {
+            DrawRow(slot, row, row.Description);
+            ResetCounter(row.Reset);
+            slot.ID = id;
+            // The slot holds the id first: the bar redraw finds its slot by id.
+            if (row.Progress?.Invoke(this) is { } progress) UpdateProgressBar(progress, id);
+        }
+        slot.Empty = false;
+        MissionID = id + 1;
+    }
+
+    /// <summary>
+    /// Redraws the bar of the slot that holds goal <paramref name="idNumber"/> (the last such slot);
+    /// other ids draw nothing. Values past the target are drawn as they are.
+    /// </summary>
+    public void UpdateProgressBar(float amounttofill, int idNumber)
+    {
+        MissionEffected = 0;
+        for (int i = 0; i < Slots.Length; i++)
+            if (Slots[i].ID == idNumber) MissionEffected = i + 1;
+        if (MissionEffected == 0) return;
+
+        var slot = Slots[MissionEffected - 1];
+        // A slot that never held a goal with a target has none to measure against: its bar stays empty.
+        slot.ProgressBar.FillAmount = slot.CompleteAmount == 0 ? 0f : amounttofill / slot.CompleteAmount;
+        slot.CounterText.Text = NumberText.Plain(amounttofill) + " / " + slot.CompleteAmount;
+    }
+
+    public void MissionCompleted1() => Collect(Slots[0]);
+    public void MissionCompleted2() => Collect(Slots[1]);
+    public void MissionCompleted3() => Collect(Slots[2]);
+
+    /// <summary>A slot's collect button: pays the goal's gems and hands the slot the next goal.</summary>
+    public void Collect(GoalSlot slot)
+    {
+        if (!slot.Completable) return;
+        int reward = slot.GemRewardAmount;
+        slot.Empty = true;
+        slot.Completable = false;
+        MissionInfoFinder();
+        slot.MissionBackground.Color = Color.White;
+
+        GMScript.Gems += reward;
+        GMScript.StatGemsWon += reward;
+        GMScript.StatGemsTxt.Text = NumberText.Plain(GMScript.StatGemsWon);
+        GMScript.GemUpdate();
+
+        MissionCompletable();
+        // Cleared only now, so a new goal that already passes vibrates at the next test, not this one.
+        slot.VibSent = false;
+    }
+
+    private GoalSlot? FirstEmptySlot()
+    {
+        foreach (var slot in Slots)
+            if (slot.Empty) return slot;
+        return null;
+    }
+
+    /// <summary>A goal's texts, target, bar and icon, without its progress.</summary>
+    private void DrawRow(GoalSlot slot, GoalRow row, string description)
+    {
+        slot.DescriptionText.Text = description;
+        slot.GemRewardAmount = row.Reward;
+        if (row.Target is { } target) slot.CompleteAmount = target;
+        slot.RewardText.Text = row.RewardLine;
+        slot.ProgressSet.SetActive(row.Bar);
+        if (row.Target is not null)
+        {
+            slot.ProgressBar.FillAmount = 0f;
+            slot.CounterText.Text = "0 / " + slot.CompleteAmount;
+        }
+        slot.Icon.Sprite = Icon(row.Icon);
+    }
+
+    /// <summary>The row past the last goal: nothing more to do, nothing to collect.</summary>
+    private static void DrawClosingRow(GoalSlot slot, int id)
+    {
+        slot.DescriptionText.Text = GoalTable.ClosingDescription;
+        slot.GemRewardAmount = 0;
+        slot.CompleteAmount = GoalTable.ClosingTarget;
+        slot.RewardText.Text = "";
+        slot.ProgressSet.SetActive(false);
+        slot.ProgressBar.FillAmount = 0f;
+        slot.CounterText.Text = "";
+        slot.Icon.Enabled = false;
+        slot.ID = id;
+    }
+}

@@ -1,0 +1,154 @@
+using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Scene;
+
+namespace Hearthvale.Tests.Progression;
+
+public sealed class GoalTableTests : ProgressionTest
+{
+    [Fact]
+    public void The_table_holds_sixty_rows_in_id_order_paying_twenty_five_gems_but_the_last()
+    {
+        Assert.Equal(60, GoalTable.Rows.Count);
+        for (int i = 0; i < 60; i++) Assert.Equal(i + 1, GoalTable.Rows[i].Id);
+        Assert.All(GoalTable.Rows.Take(59), r => Assert.Equal(25, r.Reward));
+        Assert.Equal(100, GoalTable.Row(60)!.Reward);
+        Assert.Null(GoalTable.Row(0));
+        Assert.Null(GoalTable.Row(61));
+    }
+
+    [Theory]
+    [InlineData(1, "Purchase one research upgrade.", null, false, GoalIcon.Research)]
+    [InlineData(4, "Upgrade Food Storage to level 10.", "0 / 10", true, GoalIcon.Upgrade)]
+    [InlineData(7, "Face 1 challenge opponent", "0 / 1", false, GoalIcon.Challenge)]
+    [InlineData(9, "Possess 50 Gems", "0 / 50", false, GoalIcon.Gems)]
+    [InlineData(10, "Win 3 card challenges.", "0 / 3", true, GoalIcon.Cards)]
+    [InlineData(14, "Upgrade the Food stall to Level 4.", "1 / 4", true, GoalIcon.Lock)]
+    [InlineData(27, "Upgrade Wood to Level 5.", "1 / 5", true, GoalIcon.Upgrade)]
+    [InlineData(32, "Earn 100,000 Coins from sales.", "0 / 100000", true, GoalIcon.Money)]
+    [InlineData(33, "Tap on 100 birds.", "0 / 100", true, GoalIcon.Challenge)]
+    [InlineData(46, "Unlock Coal.", null, false, GoalIcon.Research)]
+    [InlineData(56, "Tap Crafting Stations 500 times.", "0 / 500", true, GoalIcon.Tap)]
+    [InlineData(60, "Upgrade Diamonds to top quality.", "1 / 5", true, GoalIcon.Upgrade)]
+    public void A_handed_out_goal_shows_its_row(int id, string description, string? counter, bool bar, GoalIcon icon)
+    {
+        for (int slot = 1; slot <= 3; slot++)
+        {
+            var before = Missions.Slot(slot).CounterText.Text;
+            var s = Hand(slot, id);
+            Assert.Equal(description, s.DescriptionText.Text);
+            Assert.Equal(GoalTable.Row(id)!.Reward, s.GemRewardAmount);
+            Assert.Equal("Reward: " + s.GemRewardAmount + " gems", s.RewardText.Text);
+            Assert.Equal(counter ?? before, s.CounterText.Text);
+            Assert.Equal(bar, s.ProgressSet.ActiveSelf);
+            Assert.Same(Missions.Icon(icon), s.Icon.Sprite);
+            Assert.Equal(id, s.ID);
+        }
+    }
+
+    [Fact]
+    public void The_icons_are_the_scenes_ten_goal_pictures()
+    {
+        Assert.Same(Art.Coin, Missions.Icon(GoalIcon.Money));
+        Assert.Same(Art.Dove, Missions.Icon(GoalIcon.Bird));
+        Assert.Same(Art.CardsIcon, Missions.Icon(GoalIcon.Cards));
+        Assert.All(Missions.Icons, Assert.NotNull);
+    }
+
+    [Fact]
+    public void A_row_without_a_target_keeps_the_slots_previous_target()
+    {
+        var s = Hand(2, 8);
+        Hand(2, 16);
+        Assert.Equal(500, s.CompleteAmount);
+        Assert.Equal("0 / 500", s.CounterText.Text);
+    }
+
+    [Theory]
+    [InlineData(new float[] { 30, 12, 1, 0 }, 13, "30 / 25")]
+    [InlineData(new float[] { 30, 30, 1, 0 }, 13, "0 / 25")]
+    [InlineData(new float[] { 0, 0, 0, 60 }, 57, "60 / 100")]
+    [InlineData(new float[] { 0, 0, 0, 0 }, 51, "0 / 75")]
+    public void Cart_goals_start_from_the_unique_top_cart_level(float[] levels, int id, string counter)
+    {
+        SetCartLevels(levels);
+        Assert.Equal(counter, Hand(2, id).CounterText.Text);
+    }
+
+    [Theory]
+    [InlineData(new[] { 9, 6, 6, 1, 1, 1, 1, 1 }, 18, "0 / 5")]
+    [InlineData(new[] { 6, 7, 6, 1, 1, 1, 1, 1 }, 18, "7 / 5")]
+    [InlineData(new[] { 9, 6, 6, 1, 1, 1, 1, 1 }, 39, "9 / 10")]
+    [InlineData(new[] { 4, 4, 1, 1, 1, 1, 1, 1 }, 49, "0 / 20")]
+    [InlineData(new[] { 4, 1, 1, 1, 1, 1, 1, 1 }, 14, "4 / 4")]
+    public void Stall_goals_start_from_their_stalls(int[] levels, int id, string counter)
+    {
+        SetStallLevels(levels);
+        for (int slot = 1; slot <= 3; slot++) Assert.Equal(counter, Hand(slot, id).CounterText.Text);
+    }
+
+    [Fact]
+    public void Research_goals_start_from_the_unique_top_percentage()
+    {
+        Assert.Equal("0 / 25", Hand(1, 25).CounterText.Text);
+        foreach (var track in Research.Tracks) track.Percent = 5f;
+        Research.WorkerSpeedPercent = 10f;
+        Assert.Equal("10 / 25", Hand(1, 25).CounterText.Text);
+        Assert.Equal("10 / 100", Hand(3, 59).CounterText.Text);
+    }
+
+    [Fact]
+    public void Single_quantity_goals_start_from_the_value_they_measure()
+    {
+        Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Quality).LvlTotal = 40;
+        Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Storage).LvlTotal = 3;
+        Hub.Level = 7;
+        SetLaneLevel(ResourceKind.Stone, 4);
+        Crafting.Stations[0].SpeedLevel = 6;
+        Crafting.Stations[0].ItemProducing = 3;
+        SetCraftingSpeeds(6, 2, 9, 1, 1, 1, 1, 1);
+
+        Assert.Equal("40 / 100", Hand(1, 20).CounterText.Text);
+        Assert.Equal("3 / 10", Hand(2, 4).CounterText.Text);
+        Assert.Equal("7 / 30", Hand(3, 23).CounterText.Text);
+        Assert.Equal("4 / 5", Hand(1, 34).CounterText.Text);
+        Assert.Equal("6 / 10", Hand(2, 15).CounterText.Text);
+        Assert.Equal("3 / 5", Hand(3, 36).CounterText.Text);
+        Assert.Equal("9 / 20", Hand(1, 30).CounterText.Text);
+        Assert.Equal(0.45f, Missions.Slot(1).ProgressBar.FillAmount, 4);
+    }
+
+    [Theory]
+    [InlineData(5, GoalCounter.BirdsGot)]
+    [InlineData(17, GoalCounter.DragonKills)]
+    [InlineData(21, GoalCounter.MissionCoins)]
+    [InlineData(24, GoalCounter.ChallengesDone)]
+    [InlineData(29, GoalCounter.CardsDone)]
+    [InlineData(43, GoalCounter.ResourceTaps)]
+    [InlineData(56, GoalCounter.CraftingTaps)]
+    public void Counter_goals_start_at_zero_because_the_hand_out_resets_their_counter(int id, GoalCounter counter)
+    {
+        Missions.BirdsGot = Missions.DragonKills = Missions.MissionCoins = Missions.ChallengesDone = 9;
+        Missions.CardsDone = Missions.ResourceTaps = Missions.CraftingTaps = 9;
+        var slot = Hand(1, id);
+        Assert.Equal(counter, GoalTable.Row(id)!.Reset);
+        Assert.StartsWith("0 / ", slot.CounterText.Text);
+        Assert.Equal(0f, slot.ProgressBar.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(new float[] { 1, 2, 3 }, 2)]
+    [InlineData(new float[] { 3, 2, 3 }, -1)]
+    [InlineData(new float[] { 0, 0, 0, 0 }, -1)]
+    [InlineData(new float[] { 7 }, 0)]
+    [InlineData(new float[] { 5, 5, 6, 5 }, 2)]
+    [InlineData(new float[] { 6, 6, 6, 7 }, 3)]
+    [InlineData(new float[] { }, -1)]
+    public void The_unique_maximum_is_strictly_above_every_other_member(float[] values, int index)
+    {
+        Assert.Equal(index, UniqueMaximum.IndexOf(values));
+        Assert.Equal(index < 0 ? null : values[index], UniqueMaximum.ValueOf(values));
+    }
+}

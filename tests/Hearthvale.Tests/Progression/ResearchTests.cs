@@ -1,0 +1,297 @@
+using Hearthvale.Core;
+using Hearthvale.Progression;
+using Hearthvale.Scene;
+
+namespace Hearthvale.Tests.Progression;
+
+public sealed class ResearchTests : ProgressionTest
+{
+    private ResearchTrack Track(ResearchKind kind) => Research.Track(kind);
+
+    /// <summary>Taps a track's buy button on the panel, opening the panel first.</summary>
+    private void Buy(ResearchKind kind)
+    {
+        if (!Research.ResearchPanel.ActiveSelf) OpenPanel();
+        Game.Click(Track(kind).Button);
+    }
+
+    private void OpenPanel() => Game.Click(Game.Find("ResearchButton").GetComponent<Hearthvale.Platform.Button>()!);
+
+    [Theory]
+    [InlineData(0, 5f, true, 0f, "10")]
+    [InlineData(0, 4.9f, false, 4.9f, "5")]
+    [InlineData(3, 20f, true, 0f, "25")]
+    [InlineData(3, 19f, false, 19f, "5")]
+    [InlineData(19, 100f, true, 0f, "-")]
+    [InlineData(20, 1000f, false, 1000f, "5")]
+    public void A_level_costs_five_gems_per_level_and_stops_at_twenty(int level, float gems, bool bought, float left, string priceText)
+    {
+        var track = Track(ResearchKind.MarketSpeed);
+        track.Level = level;
+        track.Percent = level * 5f;
+        SetGems(gems);
+        OpenPanel();
+        string before = track.GemTxt.Text;
+
+        track.Button.Press();
+
+        Assert.Equal(bought ? level + 1 : level, track.Level);
+        Assert.Equal(bought ? (level + 1) * 5f : level * 5f, track.Percent);
+        Assert.Equal(left, Hub.Gems);
+        Assert.Equal(bought ? priceText : before, track.GemTxt.Text);
+        if (bought) Assert.Equal(NumberText.Plain(left), Research.GemTCounter.Text);
+    }
+
+    [Fact]
+    public void The_last_level_leaves_a_dash_and_a_dead_button_and_a_further_tap_does_nothing()
+    {
+        var track = Track(ResearchKind.CartStorage);
+        track.Level = 19;
+        track.Percent = 95f;
+        SetGems(100f);
+        OpenPanel();
+
+        Buy(ResearchKind.CartStorage);
+        Assert.Equal((20, 100f, 0f), (track.Level, track.Percent, Hub.Gems));
+        Assert.Equal("100%", track.PerTxt.Text);
+        Assert.Equal("-", track.GemTxt.Text);
+        Assert.Equal(1f, track.PerBar.FillAmount);
+        Assert.False(track.Button.Interactable);
+
+        SetGems(500f);
+        Buy(ResearchKind.CartStorage);
+        Assert.Equal((20, 500f), (track.Level, Hub.Gems));
+    }
+
+    [Fact]
+    public void Every_track_starts_empty_and_the_panel_shows_each_percentage_price_and_bar()
+    {
+        Assert.All(Research.Tracks, t => Assert.Equal((0, 0f), (t.Level, t.Percent)));
+        Track(ResearchKind.WorkerSpeed).Level = 20;
+        Track(ResearchKind.WorkerSpeed).Percent = 100f;
+        Track(ResearchKind.CraftingSpeed).Level = 4;
+        Track(ResearchKind.CraftingSpeed).Percent = 20f;
+        SetGems(12f);
+
+        OpenPanel();
+
+        Assert.Equal("12", Research.GemTCounter.Text);
+        Assert.Equal(("100%", "-", 1f), (Track(ResearchKind.WorkerSpeed).PerTxt.Text, Track(ResearchKind.WorkerSpeed).GemTxt.Text, Track(ResearchKind.WorkerSpeed).PerBar.FillAmount));
+        Assert.Equal(("20%", "25", 0.2f), (Track(ResearchKind.CraftingSpeed).PerTxt.Text, Track(ResearchKind.CraftingSpeed).GemTxt.Text, Track(ResearchKind.CraftingSpeed).PerBar.FillAmount));
+        Assert.Equal(("0%", "5"), (Track(ResearchKind.CartStorage).PerTxt.Text, Track(ResearchKind.CartStorage).GemTxt.Text));
+    }
+
+    [Fact]
+    public void Each_purchase_plays_its_click_and_reports_to_the_goals()
+    {
+        SetGems(20f);
+        var click = Research.ClickSound;
+        Buy(ResearchKind.CartMovement);
+        Assert.True(click.IsPlaying);
+        Assert.Equal(1, Missions.ResearchedTimes);
+        Buy(ResearchKind.MarketSpeed);
+        Assert.Equal(2, Missions.ResearchedTimes);
+        Assert.Equal("Cart Speed", Game.Find("CartMovementRow").FindChild("Name")!.GetComponent<Hearthvale.Platform.TextLabel>()!.Text);
+    }
+
+    [Fact]
+    public void Too_few_gems_buy_nothing_play_nothing_and_leave_the_button_plain()
+    {
+        SetGems(4f);
+        Game.Step();
+        Assert.Same(Art.ResearchButton, Research.ResearchButton.Sprite);
+
+        OpenPanel();
+        foreach (var track in Research.Tracks) Game.Click(track.Button);
+
+        Assert.All(Research.Tracks, t => Assert.Equal(0, t.Level));
+        Assert.False(Research.ClickSound.IsPlaying);
+        Assert.Equal(4f, Hub.Gems);
+        Assert.Equal(0, Missions.ResearchedTimes);
+    }
+
+    [Theory]
+    [InlineData(4.99f, 0, false)]
+    [InlineData(5f, 0, true)]
+    [InlineData(104f, 20, false)]
+    [InlineData(105f, 20, true)]
+    public void The_research_button_lights_while_the_gems_reach_any_next_price_even_past_the_top(float gems, int level, bool lit)
+    {
+        foreach (var track in Research.Tracks)
+        {
+            track.Level = level;
+            track.Percent = level * 5f;
+        }
+        SetGems(gems);
+        Game.Step();
+        Assert.Same(lit ? Art.ResearchButtonLit : Art.ResearchButton, Research.ResearchButton.Sprite);
+    }
+
+    [Fact]
+    public void Resource_collection_gives_every_lane_its_delivery_bonus_at_once()
+    {
+        Hub.Lane(ResourceKind.Food).Rate = 30;
+        Hub.Lane(ResourceKind.Diamond).Rate = 50;
+        Hub.Lane(ResourceKind.Clay).Rate = 10;
+        SetGems(100f);
+
+        Buy(ResearchKind.ResourceCollection);
+        Assert.Equal((2, 2, 0), (Hub.FoodPercent, Hub.DiamondPercent, Hub.ClayPercent));
+        Buy(ResearchKind.ResourceCollection);
+        Assert.Equal((3, 5, 1), (Hub.FoodPercent, Hub.DiamondPercent, Hub.ClayPercent));
+    }
+
+    [Fact]
+    public void Worker_speed_reaches_the_workers_out_on_the_lanes_and_leaves_the_others()
+    {
+        var workers = Game.Village.Parts.Workers;
+        var food1 = workers[0];
+        var food2 = workers[1];
+        SetGems(100f);
+
+        Buy(ResearchKind.WorkerSpeed);
+        Buy(ResearchKind.WorkerSpeed);
+
+        Assert.Equal(5f + 5f * 0.1f * 0.25f, food1.MoveSpeed, 4);
+        Assert.Equal(18f, food1.CollectionSpeed, 4);
+        Assert.Equal(18f, food1.StoringSpeed, 4);
+        Assert.False(food2.GameObject.ActiveSelf);
+        Assert.Equal(5f, food2.MoveSpeed);
+    }
+
+    [Fact]
+    public void The_goal_bars_follow_the_highest_percentage_only_when_one_track_alone_holds_it()
+    {
+        var slot = Hand(3, 25);
+        Track(ResearchKind.CartStorage).Level = 2;
+        Track(ResearchKind.CartStorage).Percent = 10f;
+        Track(ResearchKind.CartMovement).Level = 1;
+        Track(ResearchKind.CartMovement).Percent = 5f;
+        SetGems(100f);
+
+        Buy(ResearchKind.CartMovement);
+        Assert.Equal("0 / 25", slot.CounterText.Text);
+
+        Buy(ResearchKind.CartMovement);
+        Assert.Equal("15 / 25", slot.CounterText.Text);
+        Assert.Equal(0.6f, slot.ProgressBar.FillAmount, 4);
+
+        Buy(ResearchKind.CraftingSpeed);
+        Assert.Equal("15 / 25", slot.CounterText.Text);
+    }
+
+    [Fact]
+    public void A_purchase_marks_the_research_goal_in_the_same_purchase()
+    {
+        Assert.Equal(1, Missions.Mission1ID);
+        SetGems(5f);
+        Buy(ResearchKind.WorkerSpeed);
+        Assert.True(Missions.Mission1Completable);
+        Assert.Equal(Missions.MarkedColour, Missions.Slot(1).MissionBackground.Color);
+    }
+
+    [Fact]
+    public void Spending_gems_on_research_unmarks_the_gem_goal_in_the_purchase_while_a_video_reward_waits_for_the_next_test()
+    {
+        var slot = Hand(2, 9);
+        Track(ResearchKind.CartStorage).Level = 2;
+        Track(ResearchKind.CartStorage).Percent = 10f;
+        SetGems(60f);
+        Missions.MissionCompletable();
+        Assert.True(slot.Completable);
+
+        Buy(ResearchKind.CartStorage);
+        Assert.Equal(45f, Hub.Gems);
+        Assert.False(slot.Completable);
+
+        Hub.Gems += 10f;
+        Assert.False(slot.Completable);
+        Hub.Vibrate = false;
+        Missions.MissionCompletable();
+        Assert.True(slot.Completable);
+        Assert.False(Hub.Vibrate);
+    }
+
+    [Fact]
+    public void The_open_panel_holds_the_camera_and_the_goal_toggle_and_closing_frees_them_again()
+    {
+        var toggle = Missions.ToggleButton;
+        Assert.False(Research.ResearchPanel.ActiveSelf);
+
+        OpenPanel();
+        Assert.True(Research.ResearchPanel.ActiveSelf);
+        Assert.True(Research.ResearchBkground.ActiveSelf);
+        Assert.False(Scrolling.canScroll);
+        Assert.False(toggle.Enabled);
+        Assert.False(Tutorials.ResearchClosed);
+
+        // The goal toggle cannot be reached through the open panel.
+        Assert.NotSame(toggle.GameObject.GetComponent<Hearthvale.Platform.Button>(), Game.World.Pointer.HitTest(Game.ScreenPoint(toggle.GameObject)));
+
+        Game.Click(Game.Find("CloseResearch").GetComponent<Hearthvale.Platform.Button>()!);
+        Assert.False(Research.ResearchPanel.ActiveSelf);
+        Assert.False(Research.ResearchBkground.ActiveSelf);
+        Assert.True(Scrolling.canScroll);
+        Assert.True(toggle.Enabled);
+    }
+
+    [Fact]
+    public void Ten_seconds_after_a_close_the_panel_counts_as_closed_even_when_it_was_opened_again()
+    {
+        OpenPanel();
+        Research.ClosePanel();
+        Game.RunSeconds(3);
+        OpenPanel();
+        Assert.False(Tutorials.ResearchClosed);
+
+        Game.RunSeconds(6.5);
+        Assert.False(Tutorials.ResearchClosed);
+        Game.RunSeconds(0.6);
+        Assert.True(Tutorials.ResearchClosed);
+        Assert.True(Research.ResearchPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void After_a_load_the_delivery_bonuses_come_back_at_once_and_the_capped_tracks_are_closed()
+    {
+        // As a load writes them: levels and percentages, then the research restore.
+        Hub.Lane(ResourceKind.Iron).Rate = 40;
+        Research.ResourceCollectionLvl = 4;
+        Research.ResourceCollectionPercent = 20f;
+        Research.CartStorageLvl = 20;
+        Research.CartStoragePercent = 100f;
+
+        Research.LoadingResearch();
+
+        Assert.Equal(8, Hub.IronPercent);
+        Assert.Equal("-", Track(ResearchKind.CartStorage).GemTxt.Text);
+        Assert.False(Track(ResearchKind.CartStorage).Button.Interactable);
+        Assert.True(Track(ResearchKind.ResourceCollection).Button.Interactable);
+    }
+
+    [Fact]
+    public void After_a_load_the_workers_carry_the_restored_worker_speed_and_the_goal_bars_the_top_track()
+    {
+        var slot = Hand(2, 45);
+        Research.WorkerSpeedLvl = 8;
+        Research.WorkerSpeedPercent = 40f;
+        Research.MarketSpeedLvl = 2;
+        Research.MarketSpeedPercent = 10f;
+
+        Research.LoadingResearch();
+        Research.LoadingResearch();
+
+        Assert.Equal(12f, Game.Village.Parts.Workers[0].CollectionSpeed, 4);
+        Assert.Equal("40 / 50", slot.CounterText.Text);
+    }
+
+    [Fact]
+    public void After_a_load_with_the_top_percentage_shared_no_goal_bar_is_drawn()
+    {
+        var slot = Hand(1, 25);
+        Research.WorkerSpeedPercent = 30f;
+        Research.CraftingSpeedPercent = 30f;
+        Research.LoadingResearch();
+        Assert.Equal("0 / 25", slot.CounterText.Text);
+    }
+}
