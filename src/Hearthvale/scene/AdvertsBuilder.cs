@@ -30,9 +30,9 @@ public sealed class AdvertsBuilder
         Vibration(ui);
     }
 
-    // The two video buttons sit in the bottom bar, left of its middle: a button floating over the
-    // village would lie over the lanes' and the cart station's buttons as the view scrolls.
-    private const float CoinAdX = -70f, GemAdX = -8f, AdY = 7f, AdSize = 54f, AdCaptionY = -29f;
+    // The two video buttons sit in the bottom bar, in the gaps either side of its middle: a button
+    // floating over the village would lie over the lanes' and the cart station's buttons as the view scrolls.
+    private const float CoinAdX = -20f, GemAdX = 92f, AdY = 8f, AdSize = 50f, AdCaptionY = -27f, AdCaptionWidth = 54f;
 
     private void AdvertButtons(GameObject ui)
     {
@@ -44,13 +44,13 @@ public sealed class AdvertsBuilder
         hub.MainAdButton = coin.GameObject.AddComponent(new Button());
         hub.MainAdButton.OnClick(hub.MainAd);
         hub.MainAdButton.OnClick(hub.ShowRewardedVideo);
-        k.Text("Caption", coin.GameObject, 0f, AdCaptionY, "Coins", 14f, 60f, 16f, 6, Cream, outline: true);
+        k.Text("Caption", coin.GameObject, 0f, AdCaptionY, "Coins", 14f, AdCaptionWidth, 16f, 6, Cream, outline: true);
 
         var gem = k.Picture("GemAdButton", bottom, GemAdX, AdY, Art.AdvertGems, AdSize, AdSize, 5);
         hub.GemAdButton = gem.GameObject.AddComponent(new Button());
         hub.GemAdButton.OnClick(hub.GemAd);
         hub.GemAdButton.OnClick(hub.ShowRewardedVideo);
-        k.Text("Caption", gem.GameObject, 0f, AdCaptionY, "+10 Gems", 14f, 60f, 16f, 6, Cream, outline: true);
+        k.Text("Caption", gem.GameObject, 0f, AdCaptionY, "+10 Gems", 14f, AdCaptionWidth, 16f, 6, Cream, outline: true);
     }
 
     private void RewardPopup(GameObject ui)

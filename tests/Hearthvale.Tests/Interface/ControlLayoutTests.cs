@@ -98,6 +98,8 @@ public sealed class ControlLayoutTests
                 var found = world.Pointer.HitTest(screen);
                 bool onScreen = screen.X >= 0f && screen.Y >= 0f && screen.X <= camera.ScreenSize.X && screen.Y <= camera.ScreenSize.Y;
                 if (ReferenceEquals(found, control.Button) && onScreen) continue;
+                // A passing bird or the dragon may be over it for a moment: they are there to be tapped.
+                if (found?.GameObject.Canvas?.GameObject.Tag == BirdMovementVertical.CanvasTag) continue;
                 if (panelOpen && shown.Covered(new Box(screen.X, screen.Y, screen.X, screen.Y), control.LastIndex, int.MaxValue)) continue;
                 string what = !onScreen ? "off the screen" : found is null ? "nothing" : ShownControl.PathOf(found.GameObject);
                 faults.AppendLine($"{control.Name}: its {part.GameObject.Name} at {point} finds {what}");

@@ -1,5 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
+using Hearthvale.Progression;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
 
@@ -21,15 +22,18 @@ internal static class ScreenStates
     public const string SettingsPanel = "the settings panel";
     public const string Credits = "the credits";
     public const string Notice = "a feature notice";
+    public const string ChallengerWaiting = "a challenger waiting";
+    public const string ResearchPanel = "the research panel";
 
     public static readonly string[] All =
     {
-        NewGame, AllLanes, OfflineEarnings, Statistics, Advert, Duel, DuelEnd, SettingsPanel, Credits, Notice,
+        NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
+        ResearchPanel,
     };
 
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
-        => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice;
+        => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -53,6 +57,10 @@ internal static class ScreenStates
             case Advert:
                 game.Click(hub.MainAdButton);
                 break;
+            case ChallengerWaiting:
+                run.EndTutorial();
+                run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                break;
             case Duel:
             case DuelEnd:
                 run.EndTutorial();
@@ -75,6 +83,10 @@ internal static class ScreenStates
                 break;
             case Notice:
                 game.Find("Notif").SetActive(true);
+                break;
+            case ResearchPanel:
+                run.EndTutorial();
+                game.Get<Research>().OpenPanel();
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(state), state, "No such screen.");
