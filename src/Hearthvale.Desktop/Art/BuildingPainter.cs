@@ -6,38 +6,7 @@ namespace Hearthvale.Desktop;
 public static class BuildingPainter
 {
     /// <summary>A small timber hut with a red shingle roof, a door and a lit window.</summary>
-    public static void StationHut(PixelCanvas c)
-    {
-        var random = new Random(21);
-        c.Fill(new Ellipse(32, 59, 27, 4), Palette.Shadow);
-        var walls = new Box(10, 27, 54, 58, 1.5f);
-        c.Outlined(walls, Paint.Vertical(Palette.WoodLight, 27, Palette.Wood, 58), Palette.Outline, 1.4f);
-        for (float x = 15.5f; x < 54; x += 5.5f)
-            c.FillOnTop(new Box(x - 0.35f, 27, x + 0.35f, 58), Palette.WoodDark.WithAlpha(0.7f));
-        c.FillOnTop(new Box(10, 27, 54, 31), Palette.WoodDark.WithAlpha(0.5f));
-        c.Outlined(new Box(27, 39, 38, 58, 5f), Paint.Vertical(Palette.WoodDark, 39, Palette.Bark, 58), Palette.Outline, 1.1f);
-        c.Fill(new Box(32.2f, 41, 32.8f, 58), Palette.Outline.WithAlpha(0.5f));
-        c.Fill(new Circle(35.4f, 49.5f, 0.9f), Palette.GoldLight);
-        c.Outlined(new Box(14, 36, 23, 45, 1f), Paint.Radial(Rgba.Hex("#fff1b0"), new Vector2(18.5f, 40.5f), 6f, Palette.Glow), Palette.Outline, 1.1f);
-        c.Fill(new Box(18.1f, 36, 18.9f, 45), Palette.Outline);
-        c.Fill(new Box(14, 40.1f, 23, 40.9f), Palette.Outline);
-        c.Outlined(new Box(12.5f, 45, 24.5f, 47, 0.6f), Palette.WoodLight, Palette.Outline, 0.8f);
-        c.Outlined(new Box(40, 35, 52, 47, 1f), Palette.WoodDark, Palette.Outline, 1f);
-        c.Fill(new Capsule(41, 36, 51, 46, 0.5f), Palette.Wood);
-        c.Fill(new Capsule(51, 36, 41, 46, 0.5f), Palette.Wood);
-        var roof = Polygon.Of(3, 30, 32, 7, 61, 30, 57, 33, 32, 13, 7, 33);
-        c.Outlined(roof, Paint.Vertical(Palette.Roof, 7, Palette.RoofDark, 33), Palette.Outline, 1.4f);
-        var roofFace = Polygon.Of(8, 29.5f, 32, 11.5f, 56, 29.5f);
-        c.Fill(roofFace, Paint.Vertical(Palette.Roof.Lighter(0.1f), 11.5f, Palette.Roof, 29.5f));
-        for (float y = 16f; y < 30f; y += 4.5f)
-        {
-            float half = (y - 11.5f) * 24f / 18f;
-            c.FillOnTop(new Capsule(32 - half, y, 32 + half, y, 0.35f), Palette.RoofDark.WithAlpha(0.7f));
-        }
-        c.Outlined(new Box(39, 8, 44, 18, 0.6f), Paint.Vertical(Palette.StoneLight, 8, Palette.Stone, 18), Palette.Outline, 1f);
-        c.Fill(new Box(38, 7, 45, 9, 0.5f), Palette.StoneDark);
-        c.Grain(random, 0.035f);
-    }
+    public static void StationHut(PixelCanvas c) => StationPainter.Station(c, 0);
 
     /// <summary>A lantern glowing warm yellow in a soft halo.</summary>
     public static void Lamp(PixelCanvas c)

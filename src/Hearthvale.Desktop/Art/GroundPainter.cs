@@ -130,7 +130,7 @@ public static class GroundPainter
         c.Grain(random, 0.03f);
     }
 
-    /// <summary>A packed-earth cart yard with gravel and a pair of rails running up and down.</summary>
+    /// <summary>A packed-earth cart yard with gravel; the cart road is laid over it.</summary>
     public static void CartDepot(PixelCanvas c)
     {
         var random = new Random(16);
@@ -139,14 +139,6 @@ public static class GroundPainter
         c.Grain(random, 0.04f);
         c.Speckle(random, Vector2.Zero, new Vector2(w, h), 260, 0.25f, 0.7f, Rgba.Hex("#8f7a5e"));
         c.Speckle(random, Vector2.Zero, new Vector2(w, h), 140, 0.2f, 0.55f, Rgba.Hex("#d8c3a1"));
-        float rail0 = w * 0.12f, rail1 = w * 0.24f;
-        for (float y = 2f; y < h; y += 6f)
-            c.Outlined(new Box(rail0 - 3f, y, rail1 + 3f, y + 2.6f, 0.6f), Palette.WoodDark, Palette.Outline.WithAlpha(0.6f), 0.3f);
-        foreach (float x in new[] { rail0, rail1 })
-        {
-            c.Fill(new Box(x - 1f, 0, x + 1f, h), Palette.MetalDark);
-            c.Fill(new Box(x - 1f, 0, x, h), Palette.Metal);
-        }
         for (int i = 0; i < 5; i++)
         {
             float x = w * (0.4f + 0.55f * random.NextSingle()), y = random.NextSingle() * h;

@@ -114,7 +114,7 @@ public static class SpriteCatalog
             new("research_worker_speed", 32, 32, ProgressionPainter.WorkerSpeed),
             new("research_crafting_speed", 32, 32, ProgressionPainter.CraftingSpeed),
             new("upgrade_burst", 64, 64, UpgradePainter.Burst),
-            new("blocker", 64, 24, UpgradePainter.Blocker) { Fit = SpriteFit.Slice, Border = 7, LeftBorder = 20 },
+            new("blocker", 64, 24, UpgradePainter.Blocker) { Fit = SpriteFit.Slice, Border = 7 },
 
             new("quick_jump_off", 32, 32, ShellPainter.QuickJumpOff),
             new("quick_jump_on", 32, 32, ShellPainter.QuickJumpOn),
@@ -137,6 +137,7 @@ public static class SpriteCatalog
             new("feathers", 48, 48, VisitorPainter.Feathers),
             new("cloud_strip", 128, 48, VisitorPainter.CloudStrip) { PixelsPerUnit = 2, Fit = SpriteFit.TileAcross },
         };
+        AddGoods(list);
         foreach (var (word, full, cut, tool, icon) in Lanes)
         {
             list.Add(new SpriteRecipe($"resource_full_{word}", 64, 64, full));
@@ -145,16 +146,61 @@ public static class SpriteCatalog
             list.Add(new SpriteRecipe($"icon_{word}", 32, 32, icon));
             for (int stage = 1; stage <= 4; stage++)
             {
-                list.Add(new SpriteRecipe($"resource_full_{word}_{stage}", 64, 64, full));
-                list.Add(new SpriteRecipe($"resource_cut_{word}_{stage}", 64, 64, cut));
-                list.Add(new SpriteRecipe($"icon_{word}_{stage + 1}", 32, 32, icon));
+                list.Add(new SpriteRecipe($"resource_full_{word}_{stage}", 64, 64, StagePainter.ResourcePoint(full, stage)));
+                list.Add(new SpriteRecipe($"resource_cut_{word}_{stage}", 64, 64, StagePainter.ResourcePoint(cut, stage)));
+                list.Add(new SpriteRecipe($"icon_{word}_{stage + 1}", 32, 32, StagePainter.Icon(icon, stage)));
             }
         }
         for (int stage = 1; stage <= 5; stage++)
         {
-            list.Add(new SpriteRecipe($"station_{stage}", 64, 64, BuildingPainter.StationHut));
-            list.Add(new SpriteRecipe($"path_{stage}", 64, 24, GroundPainter.Path) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross });
+            int look = stage;
+            list.Add(new SpriteRecipe($"station_{stage}", 64, 64, c => StationPainter.Station(c, look)));
+            list.Add(new SpriteRecipe($"path_{stage}", 64, 24, StagePainter.Path(stage)) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross });
         }
         return list;
+    }
+
+    /// <summary>The goods chain: carts, roads, the workshop's stations and the market's stands and shoppers.</summary>
+    private static void AddGoods(List<SpriteRecipe> list)
+    {
+        list.AddRange(new SpriteRecipe[]
+        {
+            new("cart_main_1", 40, 48, CartPainter.MainPlain),
+            new("cart_main_2", 40, 48, CartPainter.MainPainted),
+            new("cart_main_3", 40, 48, CartPainter.MainBanded),
+            new("cart_main_4", 40, 48, CartPainter.MainGilded),
+            new("cart_front_1", 40, 14, CartPainter.FrontPlain),
+            new("cart_front_3", 40, 14, CartPainter.FrontBanded),
+            new("cart_front_4", 40, 14, CartPainter.FrontGilded),
+            new("cart_top_1", 42, 28, CartPainter.TopCanvas),
+            new("cart_top_4", 42, 28, CartPainter.TopRoyal),
+            new("cart_load", 30, 24, CartPainter.Load),
+            new("horse_front", 28, 42, CartPainter.HorseFront),
+            new("horse_back", 28, 42, CartPainter.HorseBack),
+            new("driver_front", 22, 26, CartPainter.DriverFront),
+            new("driver_back", 22, 26, CartPainter.DriverBack),
+            new("loader", 24, 24, CartPainter.Loader),
+            new("cart_bay", 22, 42, CartPainter.Bay),
+            new("chute", 64, 12, CartPainter.Chute) { Fit = SpriteFit.TileAcross },
+            new("cart_road_1", 64, 24, CartPainter.RoadDirt) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross },
+            new("cart_road_2", 64, 24, CartPainter.RoadGravel) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross },
+            new("cart_road_3", 64, 24, CartPainter.RoadPlanks) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross },
+            new("cart_road_4", 64, 24, CartPainter.RoadCobbles) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross },
+            new("road_dirt", 48, 10, CartPainter.KerbDirt) { Fit = SpriteFit.TileAcross },
+            new("road_wood", 48, 10, CartPainter.KerbWood) { Fit = SpriteFit.TileAcross },
+            new("road_stone", 48, 10, CartPainter.KerbStone) { Fit = SpriteFit.TileAcross },
+            new("crafter", 28, 38, WorkshopPainter.Crafter),
+            new("craft_smoke", 26, 32, WorkshopPainter.Smoke),
+            new("shopper", 26, 36, WorkshopPainter.Shopper),
+            new("level_burst", 52, 52, WorkshopPainter.Burst),
+        });
+        for (int r = 0; r < WorkshopPainter.Words.Length; r++)
+        {
+            string word = WorkshopPainter.Words[r];
+            for (int grade = 1; grade <= 5; grade++)
+                list.Add(new SpriteRecipe($"craft_{word}_{grade}", 44, 36, WorkshopPainter.Station(r, grade)));
+            for (int look = 0; look <= 4; look++)
+                list.Add(new SpriteRecipe($"stand_{word}_{look}", 44, 44, WorkshopPainter.Stand(r, look)));
+        }
     }
 }

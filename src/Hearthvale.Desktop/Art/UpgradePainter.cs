@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Hearthvale.Desktop;
 
-/// <summary>The lane upgrades' own pictures: the burst a new look stage plays, and the plank over a control not open yet.</summary>
+/// <summary>The lane upgrades' own pictures: the burst a new look stage plays, and the plank laid over a control not open yet.</summary>
 public static class UpgradePainter
 {
     /// <summary>A ring of golden rays around a soft glow, with white sparkles between them.</summary>
@@ -35,7 +35,7 @@ public static class UpgradePainter
         c.Fill(Polygon.Of(at.X - size, at.Y, at.X, at.Y - size * 0.28f, at.X + size, at.Y, at.X, at.Y + size * 0.28f), Rgba.White);
     }
 
-    /// <summary>A dark wooden plank with iron corners and a padlock at its left end.</summary>
+    /// <summary>A dark wooden plank with iron studs at its corners; the scene sets a padlock on it.</summary>
     public static void Blocker(PixelCanvas c)
     {
         var random = new Random(71);
@@ -44,11 +44,6 @@ public static class UpgradePainter
         c.FillOnTop(new Box(1.5f, 11.6f, 62.5f, 12.4f), Palette.Outline.WithAlpha(0.45f));
         foreach (var (x, y) in new[] { (5f, 5f), (59f, 5f), (5f, 19f), (59f, 19f) })
             c.Fill(new Circle(x, y, 1.1f), Palette.MetalDark);
-        c.Outlined(new Ring(12, 10, 4.2f, 1.6f), Paint.Vertical(Palette.StoneLight, 5, Palette.MetalDark, 14), Palette.Outline, 0.8f);
-        var body = new Box(6.5f, 10, 17.5f, 20, 2f);
-        c.Outlined(body, Paint.Vertical(Palette.GoldLight, 10, Palette.GoldDark, 20), Palette.Outline, 1f);
-        c.Fill(new Circle(12, 14, 1.3f), Palette.Outline);
-        c.Fill(new Box(11.4f, 14, 12.6f, 17.5f), Palette.Outline);
         c.Grain(random, 0.05f);
     }
 }

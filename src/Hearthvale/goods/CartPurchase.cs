@@ -25,4 +25,7 @@ public sealed class CartPurchase
 
     /// <summary>The level bar, level / 100.</summary>
     public Image Bar = null!;
+
+    /// <summary>"MS: " and the cart's capacity, in the upgrade panel (<c>MaxStorage1</c> … <c>MaxStorage4</c>).</summary>
+    public TextLabel MaxStorageText = null!;
 }

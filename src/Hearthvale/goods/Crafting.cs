@@ -1,22 +1,62 @@
+using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Shell;
 
 namespace Hearthvale.Goods;
 
-/// <summary>The eight crafting stations that turn workshop stores into goods.</summary>
-public sealed class Crafting : Component
+/// <summary>
+/// The eight crafting stations. A station starts an item once its workshop store holds the recipe
+/// amount, counts frames up to its craft time, then takes the amount from the store and sends the
+/// item as a goods icon down the slide to its market stall. Taps, speed and grade purchases and the
+/// crafting research act on the station the crafting menu shows. Craft timers count frames, so
+/// their timing rests on the fixed 30 frames per second.
+/// </summary>
+public sealed partial class Crafting : Component
 {
     /// <summary>The top item grade.</summary>
-    public const int MaxItemGrade = 5;
+    public const int MaxItemGrade = RecipeTable.MaxGrade;
 
-    /// <summary>Units of the store one item takes, Food … Diamond.</summary>
-    public readonly int[] RequiredAmount = { 3, 5, 5, 5, 5, 5, 5, 5 };
+    /// <summary>No craft time goes below this many frames.</summary>
+    public const float FastestCraft = 8;
+
+    /// <summary>A tap adds this share of the craft time to a running timer.</summary>
+    public const float TapShare = 0.25f;
+
+    /// <summary>Speed prices grow by this factor per level.</summary>
+    public const float SpeedPriceFactor = 1.2f;
+
+    /// <summary>Grade prices grow by this factor per grade.</summary>
+    public const int GradePriceFactor = 5;
+
+    /// <summary>The market stock at which the goods alert lights.</summary>
+    public const int AlertStock = 9;
+
+    /// <summary>The work animation's start values per station: crafter "On", smoke "On".</summary>
+    private static readonly (bool Crafter, bool Smoke)[] WorkLooks =
+    {
+        (true, true), (false, false), (false, true), (false, true), (false, true), (false, true), (false, true), (false, true),
+    };
 
     public bool TutorialPause = true;
+    public SoundSource ClickSound = null!;
+    public Missions MissionScript = null!;
+    public GameManagement gameManagementScript = null!;
+    public CraftingMenu CraftingMenuScript = null!;
 
     /// <summary>The crafting menu's speed price and grade price.</summary>
     public TextLabel CraftingSpeedCostText = null!;
     public TextLabel CraftingTypeCostText = null!;
+
+    /// <summary>The stations, Food … Diamond.</summary>
+    public readonly CraftingStation[] Stations = { new() { Required = 3 }, new(), new(), new(), new(), new(), new(), new() };
+
+    public GameObject ClickAnimation = null!;
+    public Animator ClickAnim = null!;
+    public Research ResearchScript = null!;
+    public TextLabel StatCraftingUpgradesTxt = null!;
+    public int StatCraftingUpgrades;
 
     /// <summary>The menu's speed and grade purchase buttons; the hub holds the same buttons.</summary>
     public Button CraftingSpeedButton = null!;
@@ -25,12 +65,265 @@ public sealed class Crafting : Component
     /// <summary>Cap of every station's speed level.</summary>
     public float MaxSpeedLevel = 50;
 
-    /// <summary>The stations' levels and prices, Food … Diamond.</summary>
-    public readonly CraftingStation[] Stations = { new(), new(), new(), new(), new(), new(), new(), new() };
-
-    public int Required(ResourceKind kind) => RequiredAmount[kind.Index()];
+    public Image SpeedBar = null!;
+    public TextLabel SpeedLvlText = null!;
+    public Selling SellingScript = null!;
+    public GameObject AlertMarkStorage = null!;
+    public Settings SettingsScript = null!;
 
     public CraftingStation Station(ResourceKind kind) => Stations[kind.Index()];
 
-    public int RequiredFood { get => RequiredAmount[0]; set => RequiredAmount[0] = value; }
+    public int Required(ResourceKind kind) => Stations[kind.Index()].Required;
+
+    /// <summary>The station the menu shows, or null for a number outside 1 … 8.</summary>
+    private CraftingStation? Shown => CraftingMenuScript.WhatShowing is >= 1 and <= 8 ? Stations[CraftingMenuScript.WhatShowing - 1] : null;
+
+    protected internal override void Start()
+    {
+        UpdateStats();
+        gameManagementScript.FormatOther(Stations[0].CraftingSpeedUpgradeCost, CraftingSpeedCostText);
+        CraftingTypeCostText.Text = NumberText.Plain(Stations[0].CraftingTypeUpgradeCost);
+        MovingIconsSetup();
+    }
+
+    /// <summary>Records where each station's goods icons start and where its stall stands.</summary>
+    public void MovingIconsSetup()
+    {
+        foreach (var station in Stations)
+        {
+            if (station.MarketStallo is { } stall) station.MarketStall = PointOf(stall);
+            station.CraftingPlace = PointOf(station.CraftingSpot);
+        }
+    }
+
+    protected internal override void Update()
+    {
+        foreach (var station in Stations)
+            if (station.Item < 0) station.Item = 0;
+
+        bool anyHigh = false;
+        foreach (var station in Stations)
+            if (station.Item > AlertStock) anyHigh = true;
+        if (anyHigh && !AlertMarkStorage.ActiveSelf) AlertMarkStorage.SetActive(true);
+        else if (!anyHigh && AlertMarkStorage.ActiveSelf) AlertMarkStorage.SetActive(false);
+
+        foreach (var station in Stations) station.Bar.FillAmount = station.CraftTimeLeft / station.CraftingSpeed;
+
+        for (int i = 0; i < Stations.Length; i++) CraftStep(i);
+    }
+
+    private void CraftStep(int i)
+    {
+        var station = Stations[i];
+        var lane = gameManagementScript.Lanes[i];
+        bool paused = i == 0 && TutorialPause;
+        if (station.CraftTimeLeft >= 0 && station.CraftTimeLeft < station.CraftingSpeed && !paused)
+        {
+            station.CraftTimeLeft += 1;
+            ShowBar(station, true);
+            if (!station.AnimationPlaying)
+            {
+                SetWorkLook(station, WorkLooks[i].Crafter, WorkLooks[i].Smoke);
+                station.AnimationPlaying = true;
+            }
+        }
+        if (lane.Storage >= station.Required && station.CraftTimeLeft < 0)
+        {
+            station.CraftTimeLeft = 0;
+            ShowBar(station, true);
+            gameManagementScript.StorageTxtUp();
+        }
+        if (station.CraftTimeLeft >= station.CraftingSpeed)
+        {
+            ShowBar(station, false);
+            station.CraftTimeLeft = CraftingStation.Idle;
+            // The recipe amount of this moment, taken whole: a grade bought meanwhile may leave the
+            // store below zero for a frame, until the hub clamps it.
+            lane.Storage -= station.Required;
+            gameManagementScript.StorageTxtUp();
+            Send((ResourceKind)(i + 1));
+            // A Food station that can go on keeps working.
+            bool stop = i != 0 || lane.Storage < station.Required;
+            if (station.AnimationPlaying && stop)
+            {
+                SetWorkLook(station, false, false);
+                station.AnimationPlaying = false;
+            }
+            station.CraftedCounter.Text = NumberText.Plain(station.Item);
+            gameManagementScript.CurrentExp += 2 * station.ItemProducing;
+            gameManagementScript.UpdateXP();
+        }
+    }
+
+    /// <summary>
+    /// One goods icon down the station's slide to the market. The graphics quality shows or hides the
+    /// template's own picture, so each icon takes the setting as it stood when the icon before it was made.
+    /// </summary>
+    public void Send(ResourceKind kind)
+    {
+        var station = Station(kind);
+        var parent = World.FindWithTag(GoodsTags.MarketItems);
+        var copy = World.Instantiate(station.Icon, new Vector3(station.CraftingPlace, 0f), parent);
+        copy.LocalScale = new Vector3(GoodsTags.MarketIconScale);
+        var icon = copy.GetComponent<IconMovement>()!;
+        icon.Slides = true;
+        icon.Slide = IconMovement.MarketSlide;
+        icon.ResourceType = IconMovement.SlideCodeBase + (int)kind;
+        icon.SlideEndObj = station.SlideEnd;
+        if (station.Icon.GetComponent<Image>() is { } picture) picture.Enabled = SettingsScript.Quality < 2;
+    }
+
+    /// <summary>One good reached the market.</summary>
+    public void Crafted(ResourceKind kind)
+    {
+        var station = Station(kind);
+        station.Item += 1;
+        station.CraftedCounter.Text = NumberText.Plain(station.Item);
+    }
+
+    /// <summary>A tap on the crafting area: the marker, and a quarter of the craft time for the shown station.</summary>
+    public void SpeedBoost()
+    {
+        var pointer = World.Input.Position;
+        ClickAnimation.Position = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
+        ClickAnim.Play("Click", -1);
+
+        int k = CraftingMenuScript.WhatShowing;
+        if (Shown is not { } station || gameManagementScript.ResourcesUnlocked < k) return;
+        if (k == 1 && TutorialPause) return;
+        if (station.CraftTimeLeft < 0 || station.CraftTimeLeft >= station.CraftingSpeed) return;
+        station.CraftTimeLeft += TapShare * station.CraftingSpeed;
+        station.Bar.FillAmount = station.CraftTimeLeft / station.CraftingSpeed;
+    }
+
+    /// <summary>Buys one speed level for the shown station.</summary>
+    public void UpgradeSpeed()
+    {
+        int k = CraftingMenuScript.WhatShowing;
+        var hub = gameManagementScript;
+        if (Shown is { } station && hub.TotalCoins >= station.CraftingSpeedUpgradeCost && station.SpeedLevel < MaxSpeedLevel)
+        {
+            hub.CurrentExp += 5;
+            hub.UpdateXP();
+            hub.TotalCoins -= MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
+            station.CraftingSpeedUpgradeCost = MathF.Round(station.CraftingSpeedUpgradeCost * SpeedPriceFactor, MidpointRounding.ToEven);
+            if (k == 1) CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
+            else hub.FormatOther(station.CraftingSpeedUpgradeCost, CraftingSpeedCostText);
+            UpdateStats();
+            hub.CoinUpdate();
+            StatCraftingUpgrades += 1;
+            StatCraftingUpgradesTxt.Text = NumberText.Plain(StatCraftingUpgrades);
+            station.SpeedLevel += 1;
+            ShowSpeedLevel(station);
+            ClickSound.Play();
+            MissionScript.MissionCompletable();
+            if (IsHighestSpeed(k)) MissionScript.UpdateProgressBar(station.SpeedLevel, 30);
+            hub.InteractabilityCheck(CraftingSpeedCostText, CraftingSpeedButton, station.SpeedLevel, MaxSpeedLevel);
+        }
+        foreach (var s in Stations)
+            if (s.CraftingSpeed < FastestCraft) s.CraftingSpeed = FastestCraft;
+    }
+
+    private bool IsHighestSpeed(int k)
+    {
+        float level = Stations[k - 1].SpeedLevel;
+        for (int i = 0; i < Stations.Length; i++)
+            if (i != k - 1 && Stations[i].SpeedLevel >= level) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The crafting research on the shown station: a share of its current craft time and the
+    /// station's modifier come off. Each call compounds; the craft time never drops below the floor.
+    /// </summary>
+    public void UpdateStats()
+    {
+        float p = ResearchScript.CraftingSpeedPercent;
+        Log.Info(NumberText.Plain(p));
+        if (Shown is not { } station) return;
+        float a = station.CraftingSpeed * (p / 200f) / 3f;
+        station.CraftingSpeed = station.CraftingSpeed - a - station.CraftingSpeedUpgradeModifier;
+        if (station.CraftingSpeed < FastestCraft) station.CraftingSpeed = FastestCraft;
+        ShowSpeedLevel(station);
+    }
+
+    /// <summary>Buys the next item grade for the shown station.</summary>
+    public void UpgradeItem()
+    {
+        int k = CraftingMenuScript.WhatShowing;
+        var hub = gameManagementScript;
+        if (Shown is not { } station || station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
+        var kind = (ResourceKind)k;
+        hub.CurrentExp += 10;
+        hub.UpdateXP();
+        hub.TotalCoins -= station.CraftingTypeUpgradeCost;
+        station.ItemProducing += 1;
+        station.CraftingTypeUpgradeCost *= GradePriceFactor;
+        hub.FormatOther(station.CraftingTypeUpgradeCost, CraftingTypeCostText);
+        hub.CoinUpdate();
+        CraftingMenuScript.ChangeText(kind);
+        ClickSound.Play();
+        hub.InteractabilityCheck(CraftingTypeCostText, CraftingButton, station.ItemProducing, MaxItemGrade);
+        hub.FormatOther(station.ItemProducing, station.TypeCounter);
+        StatCraftingUpgrades += 1;
+        StatCraftingUpgradesTxt.Text = NumberText.Plain(StatCraftingUpgrades);
+        ShowSpeedLevel(station);
+        SellingScript.Value(kind);
+        MissionScript.MissionCompletable();
+        ShowGradeLook(station);
+    }
+
+    /// <summary>
+    /// After a load: every station shows the picture of its grade and crafts with the recipe amount
+    /// of that grade (the amounts are not saved, and only the shown page would set them otherwise).
+    /// </summary>
+    public void LoadingProducingCheck()
+    {
+        for (int i = 0; i < Stations.Length; i++)
+        {
+            var station = Stations[i];
+            ShowGradeLook(station);
+            if (RecipeTable.IsGrade(station.ItemProducing))
+                station.Required = RecipeTable.Amount((ResourceKind)(i + 1), station.ItemProducing);
+        }
+    }
+
+    /// <summary>Has no effect.</summary>
+    public void CheckSpeeds() { }
+
+    private static void ShowGradeLook(CraftingStation station)
+    {
+        int g = station.ItemProducing;
+        if (g is >= 2 and <= MaxItemGrade && station.GradeLooks[g - 2] is { } look) station.StationImage.Sprite = look;
+    }
+
+    private void ShowSpeedLevel(CraftingStation station)
+    {
+        SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
+        SpeedBar.FillAmount = station.SpeedLevel / MaxSpeedLevel;
+    }
+
+    private static void ShowBar(CraftingStation station, bool shown)
+    {
+        if (station.Bar.Enabled != shown) station.Bar.Enabled = shown;
+    }
+
+    private static void SetWorkLook(CraftingStation station, bool crafter, bool smoke)
+    {
+        if (station.CraftingMan.GetComponent<Animator>() is { } man) SetOn(man, crafter);
+        SetOn(station.CraftingSmoke, smoke);
+    }
+
+    /// <summary>Sets the animator's "On" and plays the matching state, so the picture follows the flag.</summary>
+    private static void SetOn(Animator animator, bool on)
+    {
+        animator.SetBool("On", on);
+        animator.Play(on ? "Work" : "Idle");
+    }
+
+    private static Vector2 PointOf(GameObject obj)
+    {
+        var p = obj.Position;
+        return new Vector2(p.X, p.Y);
+    }
 }

@@ -1,8 +1,20 @@
+using System.Numerics;
+using Hearthvale.Platform;
+
 namespace Hearthvale.Goods;
 
-/// <summary>The purchase state of one crafting station: speed level, item grade and their prices.</summary>
+/// <summary>
+/// One crafting station: its craft timer and craft time in frames, its item grade, speed level and
+/// prices, the market stock its goods reached, and the scene parts it draws on.
+/// </summary>
 public sealed class CraftingStation
 {
+    /// <summary>The craft timer while no item is made.</summary>
+    public const float Idle = -1;
+
+    /// <summary>The progress bar, shown while an item is made.</summary>
+    public Image Bar = null!;
+
     /// <summary>The speed level, 1 … <see cref="Crafting.MaxSpeedLevel"/>.</summary>
     public float SpeedLevel = 1;
 
@@ -12,6 +24,56 @@ public sealed class CraftingStation
     /// <summary>Coins for the next item grade.</summary>
     public int CraftingTypeUpgradeCost = 10_000;
 
+    /// <summary>Store units one item takes; the crafting menu writes it from the recipe table.</summary>
+    public int Required = 5;
+
+    /// <summary>Frames each research step takes off the craft time; every speed purchase runs the step.</summary>
+    public float CraftingSpeedUpgradeModifier = 1;
+
+    /// <summary>The craft time in frames.</summary>
+    public float CraftingSpeed = 5;
+
+    /// <summary>The craft timer in frames; <see cref="Idle"/> while no item is made.</summary>
+    public float CraftTimeLeft = Idle;
+
     /// <summary>The item grade, 1 … 5.</summary>
     public int ItemProducing = 1;
+
+    /// <summary>The market stock: goods that reached the market and are not yet sold.</summary>
+    public int Item;
+
+    /// <summary>The market stock as text (the stall writes it too).</summary>
+    public TextLabel CraftedCounter = null!;
+
+    /// <summary>The item grade as text.</summary>
+    public TextLabel TypeCounter = null!;
+
+    /// <summary>The crafter figure; its animator has the boolean "On".</summary>
+    public GameObject CraftingMan = null!;
+
+    /// <summary>The station's smoke, boolean "On".</summary>
+    public Animator CraftingSmoke = null!;
+
+    /// <summary>The work animation has been switched on.</summary>
+    public bool AnimationPlaying;
+
+    /// <summary>The station's picture.</summary>
+    public Image StationImage = null!;
+
+    /// <summary>The station's pictures for item grades 2 … 5 (<c>Station2Xxx</c> … <c>Station5Xxx</c>).</summary>
+    public readonly Sprite?[] GradeLooks = new Sprite?[4];
+
+    /// <summary>The goods icon template.</summary>
+    public GameObject Icon = null!;
+
+    /// <summary>Where the station's goods icons start (<c>CraftingXxx</c>), and its position.</summary>
+    public GameObject CraftingSpot = null!;
+    public Vector2 CraftingPlace;
+
+    /// <summary>The stall's object (<c>XxxMarketStallo</c>) and its position.</summary>
+    public GameObject? MarketStallo;
+    public Vector2 MarketStall;
+
+    /// <summary>The end of the station's slide to the market.</summary>
+    public GameObject SlideEnd = null!;
 }

@@ -6,34 +6,84 @@ using Hearthvale.Platform;
 namespace Hearthvale.Goods;
 
 /// <summary>
-/// A flying icon made from a template: it moves a fixed distance per frame toward its target and,
+/// A flying icon made from a template: it moves toward its target by a fixed rule every frame and,
 /// in the first frame it is closer than 0.1 units, applies its one effect and destroys itself.
-/// Coin icons pay three coins per player level; gem icons move their gems from the gems in flight
-/// into the balance. Goods icons come with the carts, the workshop and the market.
+/// Goods fly to a market stall or slide down to the market or to a workshop store; coins pay three
+/// per player level; gems move from the gems in flight into the balance. The slide, coin and gem
+/// steps are per frame, so their timing rests on the fixed 30 frames per second.
 /// </summary>
 public sealed class IconMovement : Component
 {
     /// <summary>The icon code of a coin.</summary>
     public const int CoinCode = 10;
 
+    /// <summary>Goods codes on a slide are 20 plus the resource number (21 … 28).</summary>
+    public const int SlideCodeBase = 20;
+
+    /// <summary>Slide 0 is the market slide; 1 … 4 are the carts' unloading slides.</summary>
+    public const int MarketSlide = 0;
+
+    /// <summary>Units a slide icon moves per frame at the waking <see cref="speedDropOff"/>.</summary>
+    public const float SlideStepPerUnit = 0.5f;
+
     private const float ArrivalDistance = 0.1f;
 
     public int ResourceType = 1;
+    public Crafting CraftingScript = null!;
     public GameManagement GMScript = null!;
+    public Transport_Handler HandlingScript = null!;
     public Upgrades UpgradeScript = null!;
+
+    /// <summary>For codes 1 … 8: the station's icon start point (<c>CraftingXxxPlace</c>), copied at wake.</summary>
+    public Vector2 CraftingPlace;
+
+    /// <summary>For codes 1 … 8: the stall position (<c>XxxMarketStall</c>), copied at wake.</summary>
+    public Vector2 MarketStall;
+
+    /// <summary>For codes 1 … 8: the stall object against which arrival is measured (<c>XxxMarketStallo</c>).</summary>
+    public GameObject? MarketStallo;
+
     public Vector2 OriginV2;
     public Vector2 TargetV2;
     public GameObject? MainUITarget;
+    public GameObject? CameraTransform;
     public int speed = 14;
+    public float speedDropOff = 1;
+
+    /// <summary>The end of the market slide.</summary>
+    public GameObject? SlideEndObj;
+
+    /// <summary>The ends of the four cart slides (<c>SlideEndObj1</c> … <c>SlideEndObj4</c>).</summary>
+    public readonly GameObject?[] SlideEndObjs = new GameObject?[4];
+
+    public bool Slides;
+    public int Slide = 1;
     public GameObject? UIGem;
     public bool GemTransfer;
+
+    /// <summary>
+    /// Goods a cart-slide icon credits on arrival; 0 means one batch of the cart's level at that
+    /// moment. A tap-unload sets what the icon took from the load.
+    /// </summary>
+    public int GoodsCarried;
 
     protected internal override void Awake()
     {
         GetUIGEM();
+        speedDropOff = 1.01f;
         GMScript = World.FindWithTag("GameController")!.GetComponent<GameManagement>()!;
+        CraftingScript = GMScript.CraftingScript;
+        HandlingScript = GMScript.Transport_Handler;
         UpgradeScript = GMScript.UpgradeScript;
-        if (ResourceType == CoinCode)
+        CameraTransform = World.FindWithTag("MainCamera");
+        if (ResourceType is >= 1 and <= 8)
+        {
+            var station = CraftingScript.Stations[ResourceType - 1];
+            CraftingPlace = station.CraftingPlace;
+            MarketStall = station.MarketStall;
+            MarketStallo = station.MarketStallo;
+        }
+        else if (ResourceType == CoinCode)
         {
             OriginV2 = GMScript.OriginV2;
             TargetV2 = GMScript.TargetV2;
@@ -47,18 +97,32 @@ public sealed class IconMovement : Component
         if (GemTransfer) UIGem = World.FindWithTag("Gemy");
     }
 
+    /// <summary>Sets the end of cart slide N (1 … 4).</summary>
+    public void SetCartSlideEnd(int slide, GameObject? end)
+    {
+        if (slide is >= 1 and <= 4) SlideEndObjs[slide - 1] = end;
+    }
+
     protected internal override void Update()
     {
+        if (ResourceType is >= 1 and <= 8) FlyToStall();
         if (ResourceType == CoinCode) FlyCoin();
         if (GemTransfer) FlyGem();
+        if (Slides) SlideDown();
+    }
+
+    private void FlyToStall()
+    {
+        if (!MoveToward(MarketStall, speed * Time.DeltaTime) || MarketStallo is null) return;
+        if (!Near(MarketStallo)) return;
+        CraftingScript.Crafted((ResourceKind)ResourceType);
+        World.Destroy(GameObject);
     }
 
     private void FlyCoin()
     {
         if (!MoveToward(TargetV2, speed / 5) || MainUITarget is null) return;
-        var here = Here;
-        var target = MainUITarget.Position;
-        if (Vector2.Distance(here, new Vector2(target.X, target.Y)) >= ArrivalDistance) return;
+        if (!Near(MainUITarget)) return;
         GMScript.TotalCoins += GMScript.Level * 3;
         GMScript.CoinUpdate();
         World.Destroy(GameObject);
@@ -66,7 +130,7 @@ public sealed class IconMovement : Component
 
     private void FlyGem()
     {
-        if (UIGem is null) return;
+        if (UIGem is null || GameObject.IsDestroyed) return;
         // The camera never turns, so the gem counter's own position is the target.
         var p = UIGem.Position;
         var target = new Vector2(p.X, p.Y);
@@ -79,6 +143,26 @@ public sealed class IconMovement : Component
         World.Destroy(GameObject);
     }
 
+    private void SlideDown()
+    {
+        var end = Slide == MarketSlide ? SlideEndObj : Slide is >= 1 and <= 4 ? SlideEndObjs[Slide - 1] : null;
+        if (end is null) return;
+        var p = end.Position;
+        if (!MoveToward(new Vector2(p.X, p.Y), speedDropOff * SlideStepPerUnit) || !Near(end)) return;
+
+        int k = ResourceType - SlideCodeBase;
+        if (k is < 1 or > 8) return; // an unknown code stays at the end of its slide
+        var kind = (ResourceKind)k;
+        if (Slide == MarketSlide) CraftingScript.Crafted(kind);
+        else
+        {
+            int goods = GoodsCarried > 0 ? GoodsCarried : Transport_Handler.BatchFor(HandlingScript.Carts[Slide - 1].Level);
+            GMScript.Lane(kind).Storage += goods;
+            GMScript.StorageTxtUp();
+        }
+        World.Destroy(GameObject);
+    }
+
     private Vector2 Here
     {
         get
@@ -86,6 +170,12 @@ public sealed class IconMovement : Component
             var p = GameObject.Position;
             return new Vector2(p.X, p.Y);
         }
+    }
+
+    private bool Near(GameObject target)
+    {
+        var t = target.Position;
+        return Vector2.Distance(Here, new Vector2(t.X, t.Y)) < ArrivalDistance;
     }
 
     /// <summary>One step toward a target; false once the icon is already destroyed.</summary>

@@ -1,22 +1,226 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using Hearthvale.Progression;
 
 namespace Hearthvale.Goods;
 
 /// <summary>
-/// The eight market stalls' levels and prices. Sales, shoppers and the stall purchases arrive with
-/// the market.
+/// The eight market stalls. Each sends its one shopper when its stock reaches the multiplier, runs
+/// the sale timer while the shopper stands at the stall, and then takes the multiplier's worth of
+/// goods and pays for them. Coins buy stall levels: a bigger multiplier, a shorter sale and, at
+/// levels 5, 10, 15 and 20, a new stand. The Food stall waits for the tutorial.
 /// </summary>
-public sealed class Selling : Component
+public sealed partial class Selling : Component
 {
+    /// <summary>Experience a stall level grants.</summary>
+    public const float LevelExperience = 7;
+
+    /// <summary>The stall levels that bring a new stand, with their entry in the looks.</summary>
+    private static readonly int[] LookLevels = { 5, 10, 15, 20 };
+
+    /// <summary>The goals that show the highest stall level.</summary>
+    private static readonly int[] LevelGoals = { 18, 39, 49 };
+
+    /// <summary>The goals that count the coins of sales.</summary>
+    private static readonly int[] CoinGoals = { 8, 21, 32 };
+
+    /// <summary>Coins per good at item grade 1, Food … Diamond.</summary>
+    public static readonly int[] BaseValues = { 10, 30, 60, 100, 150, 240, 400, 650 };
+
     /// <summary>While set, the Food stall sends no shopper; the tutorial clears it.</summary>
     public bool TutorialPause = true;
+
+    public SoundSource ClickSound = null!;
+    public SoundSource SoldSound = null!;
+    public Research ResearchScript = null!;
+    public Missions MissionScript = null!;
+
+    /// <summary>Goods added to the multiplier per stall level.</summary>
+    public int MultiplierModifier = 1;
+
+    /// <summary>Seconds taken off the sale time per market level.</summary>
+    public float SpeedModifier = 0.1f;
+
+    /// <summary>The stalls, Food … Diamond.</summary>
+    public readonly MarketStall[] Stalls = NewStalls();
+
+    public GameManagement gameManagementScript = null!;
+    public Crafting CraftedGoodsScript = null!;
 
     /// <summary>Cap of every stall level.</summary>
     public int MaxLevel = 50;
 
-    /// <summary>The stalls, Food … Diamond.</summary>
-    public readonly MarketStall[] Stalls = { new(), new(), new(), new(), new(), new(), new(), new() };
+    public TextLabel StatSoldTxt = null!;
+    public int StatSold;
+    public TextLabel StatMarketUpgradesTxt = null!;
+    public int StatmarketUpgrades;
+
+    /// <summary>Price factor per stall level.</summary>
+    public float UpgradeModificationValue = 1.2f;
 
     public MarketStall Stall(ResourceKind kind) => Stalls[kind.Index()];
+
+    private static MarketStall[] NewStalls()
+    {
+        var stalls = new MarketStall[8];
+        for (int i = 0; i < stalls.Length; i++) stalls[i] = new MarketStall { BaseValue = BaseValues[i] };
+        return stalls;
+    }
+
+    protected internal override void Start()
+    {
+        foreach (var stall in Stalls)
+        {
+            stall.PurchasingAndLevel.Text = NumberText.Plain(stall.Multiplier);
+            stall.UpgradeCostText.Text = NumberText.Plain(stall.UpgradeCost);
+        }
+        foreach (var kind in Resources.All) Value(kind);
+    }
+
+    protected internal override void Update()
+    {
+        for (int i = 0; i < Stalls.Length; i++)
+        {
+            var stall = Stalls[i];
+            if (stall.Selling && stall.TimeLeftShop >= 0 && stall.TimeLeftShop < stall.ShopSpeed)
+            {
+                stall.TimeLeftShop += Time.DeltaTime;
+                stall.Bar.FillAmount = stall.TimeLeftShop / stall.ShopSpeed;
+            }
+            if (stall.Selling && stall.TimeLeftShop >= stall.ShopSpeed) Sell(i);
+            Dispatch(i);
+        }
+    }
+
+    private void Sell(int i)
+    {
+        var stall = Stalls[i];
+        var station = CraftedGoodsScript.Stations[i];
+        var hub = gameManagementScript;
+        stall.TimeLeftShop = MarketStall.Idle;
+        stall.Bar.FillAmount = 0;
+        stall.Selling = false;
+        stall.ShopperScript.Approaching = ShopperMove.Back;
+        stall.ShopperScript.Paid = true;
+        hub.CurrentExp += 2 * stall.Multiplier;
+        hub.UpdateXP();
+        // A level bought while the shopper stood here is taken and paid; the stock may dip below zero.
+        station.Item -= stall.Multiplier;
+        hub.FormatOther(station.Item, stall.CraftedCounter);
+        int value = stall.Multiplier * stall.BaseValue * station.ItemProducing;
+        hub.TotalCoins += value;
+        hub.StatCoinsWon += value;
+        hub.StatCoinsTxt.Text = NumberText.Plain(hub.StatCoinsWon);
+        hub.CoinUpdate();
+        StatSold += stall.Multiplier;
+        StatSoldTxt.Text = NumberText.Plain(StatSold);
+        MissionScript.MissionCoins += value;
+        foreach (int goal in CoinGoals) MissionScript.UpdateProgressBar(MissionScript.MissionCoins, goal);
+        MissionScript.MissionCompletable();
+        SoldSound.Play();
+    }
+
+    private void Dispatch(int i)
+    {
+        var stall = Stalls[i];
+        if (stall.ShopperMoving || CraftedGoodsScript.Stations[i].Item < stall.Multiplier) return;
+        if (i == 0 && TutorialPause) return;
+        stall.ShopperMoving = true;
+        stall.Shopper.SetActive(true);
+        stall.ShopperScript.Approaching = ShopperMove.ToStall;
+    }
+
+    /// <summary>Buys one level of a stall.</summary>
+    public void Upgrade(ResourceKind kind)
+    {
+        var stall = Stall(kind);
+        var hub = gameManagementScript;
+        if (hub.TotalCoins < stall.UpgradeCost || stall.Level >= MaxLevel) return;
+        hub.CurrentExp += LevelExperience;
+        hub.UpdateXP();
+        stall.Multiplier += MultiplierModifier;
+        stall.ShopSpeed = SaleTime(stall, stall.MarketLevel);
+        stall.MarketLevel += 1;
+        hub.TotalCoins -= MathF.Truncate(stall.UpgradeCost);
+        stall.UpgradeCost = MathF.Round(stall.UpgradeCost * UpgradeModificationValue, MidpointRounding.ToEven);
+        hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
+        hub.CoinUpdate();
+        stall.PurchasingAndLevel.Text = NumberText.Plain(stall.Multiplier);
+        StatmarketUpgrades += 1;
+        StatMarketUpgradesTxt.Text = NumberText.Plain(StatmarketUpgrades);
+        stall.Level += 1;
+        ClickSound.Play();
+        Value(kind);
+        MissionScript.MissionCompletable();
+        if (IsHighestStall(kind))
+        {
+            if (kind == ResourceKind.Food) MissionScript.UpdateProgressBar(stall.Level, 14);
+            foreach (int goal in LevelGoals) MissionScript.UpdateProgressBar(stall.Level, goal);
+        }
+        int look = Array.IndexOf(LookLevels, stall.Level);
+        if (look >= 0)
+        {
+            stall.MarketLevelEffect?.SetTrigger("Start");
+            ShowStand(stall, look + 1);
+        }
+        hub.InteractabilityCheck(stall.UpgradeCostText, stall.SellingButton, stall.Level, MaxLevel);
+    }
+
+    /// <summary>The sale time after this many speed steps and the market research.</summary>
+    private float SaleTime(MarketStall stall, int marketLevel)
+        => (stall.BaseShopSpeed - SpeedModifier * marketLevel) * ((100f - ResearchScript.MarketSpeedPercent) / 100f);
+
+    private bool IsHighestStall(ResourceKind kind)
+    {
+        int level = Stall(kind).Level;
+        for (int i = 0; i < Stalls.Length; i++)
+            if (i != kind.Index() && Stalls[i].Level >= level) return false;
+        return true;
+    }
+
+    /// <summary>Writes what one sale of the stall pays.</summary>
+    public void Value(ResourceKind kind)
+    {
+        var stall = Stall(kind);
+        double v = CraftedGoodsScript.Station(kind).ItemProducing * stall.Multiplier * stall.BaseValue;
+        gameManagementScript.FormatOther(v, stall.ValueText);
+    }
+
+    /// <summary>After a market research level: every sale time from its market level and the new percentage.</summary>
+    public void ResearchCheck()
+    {
+        foreach (var stall in Stalls) stall.ShopSpeed = SaleTime(stall, stall.MarketLevel);
+    }
+
+    /// <summary>
+    /// After a load: every stall's market level follows its restored level (the market level is not
+    /// saved, and a stall with k levels bought has taken k + 1 speed steps); then the texts, stands
+    /// and buttons of the unlocked stalls.
+    /// </summary>
+    public void LoadingMarketCheck()
+    {
+        foreach (var stall in Stalls) stall.MarketLevel = stall.Level;
+        var hub = gameManagementScript;
+        for (int i = 0; i < Stalls.Length; i++)
+        {
+            if (hub.ResourcesUnlocked < i + 1) continue;
+            var stall = Stalls[i];
+            var kind = (ResourceKind)(i + 1);
+            stall.PurchasingAndLevel.Text = NumberText.Plain(stall.Multiplier);
+            hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
+            Value(kind);
+            for (int look = LookLevels.Length - 1; look >= 0; look--)
+            {
+                if (stall.Level < LookLevels[look]) continue;
+                ShowStand(stall, look + 1);
+                break;
+            }
+            hub.InteractabilityCheck(stall.UpgradeCostText, stall.SellingButton, stall.Level, MaxLevel);
+        }
+    }
+
+    private static void ShowStand(MarketStall stall, int look)
+    {
+        if (stall.Stands[look] is { } sprite) stall.Stand.Sprite = sprite;
+    }
 }

@@ -3,7 +3,7 @@ using Hearthvale.Platform;
 
 namespace Hearthvale.Scene;
 
-/// <summary>Builds the areas above the lanes: throne room, market, crafting area and cart station.</summary>
+/// <summary>Builds the grounds and titles of the areas above the lanes (throne room, market, crafting area, cart station) and the workshop store texts.</summary>
 public sealed class AreaBuilder
 {
     private readonly SceneKit _kit;
@@ -18,7 +18,7 @@ public sealed class AreaBuilder
     public void Build(GameObject strip)
     {
         var k = _kit;
-        const float cx = VillageLayout.CameraX, w = VillageLayout.StripWidth;
+        const float cx = VillageLayout.CameraX;
 
         var throne = k.Object("ThroneRoom", strip, 0f, 0f);
         Band(throne, Art.ThroneRoom, VillageLayout.ThroneBottom, VillageLayout.ThroneTop);
@@ -28,12 +28,6 @@ public sealed class AreaBuilder
         var market = k.Object("Market", strip, 0f, 0f);
         Band(market, Art.MarketGround, VillageLayout.MarketBottom, VillageLayout.ThroneBottom);
         k.Text("MarketTitle", market, cx, 234f, "Market", 3.4f, 30f, 4f, 4, Color.FromHex("#fff4d6"), outline: true);
-        for (int i = 0; i < 8; i++)
-        {
-            float x = VillageLayout.StallX(i), y = VillageLayout.StallY(i);
-            k.Picture("Stall" + (i + 1), market, x, y, Art.Stall, 11f, 11f, 3);
-            k.Picture("StallIcon" + (i + 1), market, x, y - 7.5f, Art.Icon(Resources.All[i].Word()), 3f, 3f, 4);
-        }
 
         var crafting = k.Object("CraftingArea", strip, 0f, 0f);
         Band(crafting, Art.CraftGround, VillageLayout.CraftingBottom, VillageLayout.MarketBottom);
@@ -41,8 +35,7 @@ public sealed class AreaBuilder
         for (int i = 0; i < 8; i++)
         {
             var kind = Resources.All[i];
-            float x = 8f + (i % 4) * 13.5f, y = 118f - (i / 4) * 24f;
-            k.Picture("Workbench" + (i + 1), crafting, x, y, Art.Workbench, 11f, 8f, 3);
+            float x = GoodsLayout.BenchX(i), y = GoodsLayout.BenchY(i);
             k.Picture("StoreIcon" + (i + 1), crafting, x - 2.6f, y - 6.4f, Art.Icon(kind.Word()), 2.6f, 2.6f, 4);
             _parts.Hub.Lane(kind).StorageText = k.Text(kind.Word() + "StorageText", crafting, x + 1.6f, y - 6.4f, "0", 2.2f, 6f, 2.8f, 9,
                 Color.White, TextAlign.Left, outline: true);
@@ -51,9 +44,6 @@ public sealed class AreaBuilder
         var carts = k.Object("CartStation", strip, 0f, 0f);
         Band(carts, Art.CartDepot, VillageLayout.CartStationBottom, VillageLayout.CraftingBottom);
         k.Text("CartTitle", carts, cx, 69f, "Cart Station", 3.4f, 30f, 4f, 4, Color.FromHex("#fff4d6"), outline: true);
-        for (int i = 0; i < 4; i++)
-            k.Picture("CartBay" + (i + 1), carts, 10f + i * 12f, 45f, Art.Cart, 8f, 6f, 3, Color.White.WithAlpha(0.45f));
-        k.Picture("Rails", carts, cx, 34f, Art.Path, w, 3f, 1);
     }
 
     private void Band(GameObject area, Sprite ground, float bottom, float top)

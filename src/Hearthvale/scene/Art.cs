@@ -58,7 +58,7 @@ public static class Art
 
     // Lane upgrades.
     public static readonly Sprite UpgradeBurst = new("upgrade_burst");      // ring of golden rays and sparkles, played when a look stage arrives
-    public static readonly Sprite Blocker = new("blocker");                 // dark wooden plank with a padlock at its left, over a control not open yet
+    public static readonly Sprite Blocker = new("blocker");                 // dark wooden plank with iron studs, laid over a control not open yet
 
     // Purchase buttons.
     public static readonly Sprite ButtonStorage = new("button_storage");    // wooden button with a small stack of crates at its left edge

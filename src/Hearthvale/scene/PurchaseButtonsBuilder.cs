@@ -91,7 +91,7 @@ public sealed class PurchaseButtonsBuilder
         for (int i = 0; i < 4; i++)
         {
             var cart = hub.Transport_Handler.Carts[i];
-            float x = 10f + i * 12f;
+            float x = GoodsLayout.CartButtonX(i);
             var button = WorldButton($"Cart{i + 1}Button", station, x, 39.5f, 10f, 4.4f, Art.ButtonGreen, 6);
             cart.LevelText = Label(button.GameObject, "Purchase", 0f, 1f, 1.3f, 9f, Cream);
             cart.LevelText.GameObject.Name = $"Cart{i + 1}LevelText";
@@ -116,10 +116,11 @@ public sealed class PurchaseButtonsBuilder
         {
             var kind = Resources.All[i];
             var stall = hub.SellingScript.Stalls[i];
-            float x = VillageLayout.StallX(i), y = VillageLayout.StallY(i) - 11.5f;
-            var button = WorldButton(kind.Word() + "MarketButton", market, x, y, 11f, 3.6f, Art.ButtonGreen, 6);
-            _kit.Picture("Coin", button.GameObject, -3.6f, 0f, Art.CoinSmall, 1.6f, 1.6f, 7);
-            stall.UpgradeCostText = Label(button.GameObject, "", 0.9f, 0f, 1.7f, 7f, Cream);
+            // Left of the stall's centre, so its shopper walks up beside it.
+            float x = GoodsLayout.StallX(i) - 1.5f, y = GoodsLayout.StallY(i) - 12.5f;
+            var button = WorldButton(kind.Word() + "MarketButton", market, x, y, 8f, 3.6f, Art.ButtonGreen, 6);
+            _kit.Picture("Coin", button.GameObject, -2.6f, 0f, Art.CoinSmall, 1.6f, 1.6f, 7);
+            stall.UpgradeCostText = Label(button.GameObject, "", 0.9f, 0f, 1.7f, 5.4f, Cream);
             stall.UpgradeCostText.GameObject.Name = kind.Word() + "UpgradeCostText";
             hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
             stall.SellingButton = button;

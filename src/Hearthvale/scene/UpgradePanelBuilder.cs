@@ -184,11 +184,12 @@ public sealed class UpgradePanelBuilder
         upgrades.BlockMarket = Blocker("BlockMarket", "Food Level 6", stalls);
         upgrades.BlockResource = Blocker("BlockResource", "Food Level 8", hub.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!);
 
-        var popup = k.Object("Notif", ui, 300f, 470f);
-        k.Image(popup, Art.Panel, 380f, 190f, 40).RaycastTarget = true;
-        upgrades.NotifBoxText = k.Text("NotifBoxText", popup, 10f, 5f, "", 24f, 320f, 120f, 41, Ink);
+        // Right of the speaker's portrait, which stands at the left edge.
+        var popup = k.Object("Notif", ui, 352f, 470f);
+        k.Image(popup, Art.Panel, 360f, 170f, 40).RaycastTarget = true;
+        upgrades.NotifBoxText = k.Text("NotifBoxText", popup, 0f, -4f, "", 19f, 330f, 110f, 41, Ink);
         // The close button inside the popup's corner, so no part of it hangs over the village.
-        var close = k.Picture("NotifClose", popup, 160f, 70f, Art.ButtonClose, 48f, 48f, 42).GameObject.AddComponent(new Button());
+        var close = k.Picture("NotifClose", popup, 154f, 60f, Art.ButtonClose, 46f, 46f, 42).GameObject.AddComponent(new Button());
         close.OnClick(upgrades.ClosePopup);
         upgrades.Notif = popup;
         k.Closable(popup, upgrades.ClosePopup);
@@ -221,7 +222,9 @@ public sealed class UpgradePanelBuilder
             var size = picture?.Size ?? new Vector2(6f, 3f);
             var plank = k.Picture("Plank", blocker, 0f, 0f, Art.Blocker, size.X + 0.4f, size.Y + 0.4f, 22);
             plank.GameObject.Position = p;
-            k.Text("Caption", plank.GameObject, size.Y * 0.35f, 0f, caption, MathF.Min(1.5f, size.Y * 0.36f), size.X - size.Y * 0.9f, size.Y * 0.6f, 23, Cream, outline: true);
+            float lockSize = size.Y * 0.75f;
+            k.Picture("Padlock", plank.GameObject, -size.X / 2f + lockSize * 0.75f, 0f, Art.Locked, lockSize * 0.86f, lockSize, 23);
+            k.Text("Caption", plank.GameObject, lockSize * 0.75f, 0f, caption, MathF.Min(1.6f, size.Y * 0.36f), size.X - lockSize * 1.6f, size.Y * 0.6f, 23, Cream, outline: true);
         }
         return blocker;
     }

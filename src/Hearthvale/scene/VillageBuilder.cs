@@ -44,6 +44,10 @@ public static class VillageBuilder
         foreach (var kind in Resources.All) lanes.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
         new PurchaseButtonsBuilder(kit, parts).Build();
+        var icons = GoodsIconTemplates.Build(world);
+        new CartStationBuilder(kit, parts).Build(strip, icons);
+        new WorkshopBuilder(kit, parts).Build(icons, ui);
+        new MarketBuilder(kit, parts).Build();
         new AdvertsBuilder(kit, parts).Build(ui);
         new SceneryBuilder(kit).Build(strip);
         GainNumberTemplate.Register(kit);

@@ -48,17 +48,6 @@ public static class VillageLayout
     /// </summary>
     public const float FirstRowDrop = 9f, LastRowRise = 3f;
 
-    /// <summary>
-    /// The market's stalls stand in two rows of four. The columns keep clear of the quick-jump column
-    /// at the screen's left edge, so a stall's button never scrolls under it.
-    /// </summary>
-    public const float StallFirstX = 10.8f, StallStep = 12.6f, StallTopRowY = 212f, StallRowStep = 40f;
-
-    /// <summary>The centre of stall 0 … 7 (Food … Diamond), four to a row.</summary>
-    public static float StallX(int stall) => StallFirstX + (stall % 4) * StallStep;
-
-    public static float StallY(int stall) => StallTopRowY - (stall / 4) * StallRowStep;
-
     public static float LaneTop(ResourceKind kind) => LaneBands[kind.Index()].Top;
     public static float LaneBottom(ResourceKind kind) => LaneBands[kind.Index()].Bottom;
     public static float LaneCentre(ResourceKind kind) => (LaneTop(kind) + LaneBottom(kind)) / 2f;

@@ -46,8 +46,9 @@ public sealed class ControlLayoutTests
         for (int j = i + 1; j < controls.Count; j++)
         {
             var (a, b) = controls[i].FirstIndex < controls[j].FirstIndex ? (controls[i], controls[j]) : (controls[j], controls[i]);
-            // A control laid wholly over another stands in for it (a lock over the button it frees later).
-            if (a.HiddenBy(b)) continue;
+            // A control laid wholly over another stands in for it (a lock over the button it frees later);
+            // a tappable ground lies under everything standing on it.
+            if (a.HiddenBy(b) || a.IsTapArea(camera) || b.IsTapArea(camera)) continue;
             Box clash;
             if (a.OnCanvas == b.OnCanvas)
             {
@@ -84,7 +85,7 @@ public sealed class ControlLayoutTests
         bool panelOpen = ScreenStates.CoversVillage(state);
         foreach (var control in shown.Controls)
         {
-            if (shown.Hidden(control)) continue;
+            if (shown.Hidden(control) || control.IsTapArea(camera)) continue;
             // A world control is looked at with the view on it, as far as the view reaches.
             if (!control.OnCanvas)
             {

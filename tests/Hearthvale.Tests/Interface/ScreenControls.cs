@@ -56,6 +56,14 @@ internal sealed class ShownControl
 
     public bool IsLaneWorker => Button.GameObject.GetComponent<LaneWorker>() is not null;
 
+    /// <summary>
+    /// A tappable ground as wide as the view (the workshop's floor speeds the crafting up): it lies
+    /// beneath everything in its area and takes the presses nothing else there takes, so other controls
+    /// standing on it do not hide any of it that a player needs.
+    /// </summary>
+    public bool IsTapArea(GameCamera camera)
+        => !OnCanvas && Area.Right - Area.Left >= camera.ScreenSize.X * camera.WorldUnitsPerPixel;
+
     public string Name => PathOf(Button.GameObject);
 
     public static string PathOf(GameObject obj)

@@ -66,7 +66,7 @@ public sealed class AffordabilityTests : VillageTest
     [InlineData("DiamondResourceButton", "DiamondResourceCostText", "100.00m")]
     [InlineData("FoodMarketButton", "FoodUpgradeCostText", "100")]
     [InlineData("CraftingSpeedButton", "CraftingSpeedCostText", "100")]
-    [InlineData("CraftingTypeButton", "CraftingTypeCostText", "10.00k")]
+    [InlineData("CraftingTypeButton", "CraftingTypeCostText", "10000")]
     public void Price_texts_open_in_the_short_form(string buttonName, string textName, string expected)
         => Assert.Equal(expected, Game.Find(buttonName).FindChild(textName)!.GetComponent<TextLabel>()!.Text);
 

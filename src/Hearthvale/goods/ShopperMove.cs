@@ -1,0 +1,122 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Goods;
+
+/// <summary>
+/// A market stall's shopper: sent by the stall when enough goods wait, it walks to the stall, stands
+/// there while the sale timer runs, walks back after the sale and shows the price paid. Its trigger
+/// contacts start the sale timer and free the stall for the next shopper.
+/// </summary>
+public sealed class ShopperMove : Component
+{
+    /// <summary>Walking speed in units per second.</summary>
+    public const float WalkSpeed = 8f;
+
+    /// <summary>The walking states.</summary>
+    public const int ToStall = 1, Back = 2, Still = 5;
+
+    private static readonly string[] StartTags =
+        { "StartFood", "StartWood", "StartStone", "StartClay", "StartHerbs", "StartCoal", "StartIron", "StartDiamonds" };
+
+    private static readonly string[] EndTags =
+        { "EndFood", "EndWood", "EndStone", "EndClay", "EndHerbs", "EndCoal", "EndIron", "EndDiamonds" };
+
+    /// <summary>1 walk to the stall, 2 walk back, 5 (or 0) stand still.</summary>
+    public int Approaching;
+
+    public GameObject StartPoint = null!;
+    public GameObject EndPoint = null!;
+    public Vector2 StartPointLocation = new(3, 3);
+    public Vector2 EndPointLocation = new(3, 3);
+    public Selling Sellingscript = null!;
+    public Animator m_Animator = null!;
+    public FadeTransitions? FadeText;
+    public GameObject? FadeTextPrefab;
+
+    /// <summary>A sale has just completed; its price is still to be shown.</summary>
+    public bool Paid;
+
+    public Crafting CraftedGoodsScript = null!;
+
+    /// <summary>The stall whose price this shopper shows, 1 … 8.</summary>
+    public int ShopperNumber;
+
+    protected internal override void Start()
+    {
+        m_Animator = GetComponent<Animator>()!;
+        StartPointLocation = PointOf(StartPoint);
+        EndPointLocation = PointOf(EndPoint);
+        SetStage(0);
+        FadeTextPrefab = World.LoadTemplate("FadeText");
+        Paid = false;
+    }
+
+    protected internal override void Update()
+    {
+        if (Approaching == Back) Walk(StartPointLocation, 3);
+        if (Approaching == ToStall) Walk(EndPointLocation, 1);
+        if (Paid && ShopperNumber is >= 1 and <= 8) ShowPrice();
+    }
+
+    private void Walk(Vector2 target, int stage)
+    {
+        var p = GameObject.Position;
+        GameObject.Position = new Vector3(Motion.MoveTowards(new Vector2(p.X, p.Y), target, WalkSpeed * Time.DeltaTime), 0f);
+        if (m_Animator.GetInteger("Stage") != stage) SetStage(stage);
+    }
+
+    /// <summary>Sets "Stage" and plays the matching state: walking for 1 and 3, standing otherwise.</summary>
+    private void SetStage(int stage)
+    {
+        m_Animator.SetInteger("Stage", stage);
+        m_Animator.Play(stage is 1 or 3 ? "Walk" : "Stand");
+    }
+
+    protected internal override void OnTriggerEnter2D(Collider2D other)
+    {
+        var tag = other.Tag;
+        for (int i = 0; i < StartTags.Length; i++)
+        {
+            if (tag == StartTags[i])
+            {
+                Approaching = Still;
+                Sellingscript.Stalls[i].ShopperMoving = false;
+                SetStage(0);
+                return;
+            }
+            if (tag == EndTags[i])
+            {
+                // The tag alone says which stall's sale starts.
+                var stall = Sellingscript.Stalls[i];
+                stall.Selling = true;
+                stall.TimeLeftShop = 1;
+                Approaching = Still;
+                SetStage(2);
+                return;
+            }
+        }
+    }
+
+    /// <summary>The price of the sale just made, rising over the shopper.</summary>
+    private void ShowPrice()
+    {
+        Paid = false;
+        if (FadeTextPrefab is null) return;
+        var kind = (ResourceKind)ShopperNumber;
+        var stall = Sellingscript.Stall(kind);
+        int value = stall.BaseValue * stall.Multiplier * CraftedGoodsScript.Station(kind).ItemProducing;
+        // The number rises on the screen band, above the shopper's place on screen.
+        var screen = World.Camera.WorldToScreen(GameObject.Position);
+        var band = World.FindWithTag("Canvas");
+        FadeText = World.Instantiate(FadeTextPrefab, new Vector3(screen, 0f), band).GetComponent<FadeTransitions>();
+        FadeText?.BirdTextTransition(value);
+    }
+
+    private static Vector2 PointOf(GameObject obj)
+    {
+        var p = obj.Position;
+        return new Vector2(p.X, p.Y);
+    }
+}

@@ -1,0 +1,275 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Goods;
+
+// Unloading at the depot, what a tap on the cart does, and the two research adjustments.
+public sealed partial class TransportMovement
+{
+    /// <summary>The timer name of the unloading ticks.</summary>
+    public const string StoringTimerName = "StoringProcess";
+
+    /// <summary>Goods icons one tap-unload sends at most.</summary>
+    public const int TapUnloadIcons = 10;
+
+    private static readonly string[] SlideEndTags = { "SlideEnd1", "SlideEnd2", "SlideEnd3", "SlideEnd4" };
+
+    private readonly Action _storingTick;
+
+    public float CollectionSpeedPercent;
+    public float StoringSpeedPercent;
+    public float MoveSpeedPercent;
+    public float StoragePercent;
+
+    /// <summary>The unloading timer runs.</summary>
+    public bool StoreStart;
+
+    /// <summary>Strength of the tap push; the bonus tap tiers raise it.</summary>
+    public float TapPowerMove = 300;
+
+    /// <summary>Goods one tap-load or tap-unload moves; the bonus tap tiers set it.</summary>
+    public int TapPowerGoods = 10;
+
+    public Image SmokeBackObj = null!;
+    public Image SmokeFrontObj = null!;
+    public Animator SmokeBack = null!;
+    public Animator SmokeFront = null!;
+    public Animator Effect = null!;
+
+    private void UnloadingStep()
+    {
+        if (Storing && Total >= 1 && !StoreStart)
+        {
+            int carried = 0;
+            foreach (int load in Transporting) carried += load;
+            gameManagementScript.CurrentExp += carried;
+            gameManagementScript.UpdateXP();
+            Repeat(StoringTimerName, FirstTickDelay, CollectionSpeed, _storingTick);
+            StoreStart = true;
+        }
+        if (Storing && Total < 1) EndUnloading();
+    }
+
+    /// <summary>
+    /// One unloading tick: a batch of the highest resource on board leaves the cart, as a goods icon
+    /// that credits the store on arrival (high quality) or straight into the store (low); every
+    /// resource but Food also puts one more good straight into the store.
+    /// </summary>
+    public void StoringProcess()
+    {
+        int k = 0;
+        for (int i = Transporting.Length - 1; i >= 0; i--)
+        {
+            if (Transporting[i] < 1) continue;
+            k = i + 1;
+            break;
+        }
+        if (k == 0) return;
+
+        var lane = gameManagementScript.Lanes[k - 1];
+        int b = Batch;
+        if (SettingsScript.Quality == 1) SendIcon(k, 0);
+        else
+        {
+            lane.Storage += b;
+            gameManagementScript.StorageTxtUp();
+        }
+        // A batch leaves even when less is on board; the end of unloading settles the difference.
+        Transporting[k - 1] -= b;
+        if (k != 1)
+        {
+            lane.Storage += 1;
+            Transporting[k - 1] -= 1;
+        }
+        UpdateStorageThings();
+        lane.StorageText.Text = NumberText.Plain(lane.Storage);
+    }
+
+    private void EndUnloading()
+    {
+        CancelRepeat(StoringTimerName);
+        StoreStart = false;
+        Bar.FillAmount = Total / MaxStorage;
+        var lanes = gameManagementScript.Lanes;
+        for (int i = 0; i < Transporting.Length; i++)
+        {
+            // A load sent out in excess is negative here and takes the excess back from the store.
+            lanes[i].Storage += Transporting[i];
+            Transporting[i] = 0;
+        }
+        ShowLoader(false);
+        Storing = false;
+        StorageText.Text = "0";
+        TimeLeftStoring = NotStoring;
+        UpdateStorageThings();
+        gameManagementScript.StorageTxtUp();
+        Returning = false;
+        Collecting = false;
+        ResourceUnlockChange();
+        FrontLook();
+        CartMovement.PlayIfNotPlaying();
+        ResourceUnlockChange();
+    }
+
+    /// <summary>
+    /// A tap on the cart: the marker, then a push along the road, an extra load at the station it
+    /// loads at, or an extra unload at the depot.
+    /// </summary>
+    public void SpeedBoost()
+    {
+        var pointer = World.Input.Position;
+        ClickAnimation.Position = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
+        ClickAnim.Play("Click", -1);
+        if (!Purchased) return;
+
+        Push();
+        TapLoad();
+        if (Total > MaxStorage) Total = (int)MaxStorage;
+        TapUnload();
+    }
+
+    private void Push()
+    {
+        var body = GetComponent<Body2D>();
+        var up = GameObject.Up;
+        var push = new Vector2(up.X, up.Y) * TapPowerMove;
+        bool mayPush = TimeLeftStoring == NotStoring;
+        if (!Returning && !Collecting)
+        {
+            SmokeBackObj.Enabled = true;
+            SmokeBack.SetTrigger("Activate");
+            if (mayPush) body?.AddForce(-push);
+        }
+        else if (Returning && Collecting) Effect.SetTrigger("Collect");
+        else if (Returning && !Collecting)
+        {
+            SmokeFrontObj.Enabled = true;
+            SmokeFront.SetTrigger("Activate");
+            if (mayPush) body?.AddForce(push);
+        }
+    }
+
+    private void TapLoad()
+    {
+        var lanes = gameManagementScript.Lanes;
+        for (int i = 0; i < CollectingResource.Length; i++)
+        {
+            if (!CollectingResource[i]) continue;
+            var lane = lanes[i];
+            if (lane.Station >= TapPowerGoods)
+            {
+                lane.Station = MathF.Round(lane.Station - TapPowerGoods, MidpointRounding.ToEven);
+                Transporting[i] += TapPowerGoods;
+                TapLoaded(lane);
+            }
+            if (lane.Station < TapPowerGoods)
+            {
+                Transporting[i] += (int)MathF.Round(lane.Station, MidpointRounding.ToEven);
+                lane.Station = 0;
+                TapLoaded(lane);
+            }
+        }
+    }
+
+    private void TapLoaded(LaneState lane)
+    {
+        UpdateStorageThings();
+        gameManagementScript.Fill(lane);
+        Stop();
+    }
+
+    private void TapUnload()
+    {
+        if (Total < 1 || !StoreStart) return;
+        for (int i = 0; i < Transporting.Length; i++)
+        {
+            int load = Transporting[i];
+            if (load < 1) continue;
+            var lane = gameManagementScript.Lanes[i];
+            int taken = Math.Min(load, TapPowerGoods);
+            Transporting[i] -= taken;
+            // Each icon carries one of the goods it took from the load, so the store receives
+            // exactly what left the cart, whatever the batch.
+            SendTapIcons(i + 1, taken);
+            UpdateStorageThings();
+            lane.StorageText.Text = NumberText.Plain(lane.Storage);
+            gameManagementScript.Fill(lane);
+            return;
+        }
+        UpdateStorageThings();
+    }
+
+    private void SendTapIcons(int k, int goods)
+    {
+        int icons = Math.Min(goods, TapUnloadIcons);
+        for (int n = 0; n < icons; n++)
+        {
+            // Any goods beyond one per icon ride on the first ones.
+            int carried = goods / icons + (n < goods % icons ? 1 : 0);
+            SendIcon(k, carried);
+        }
+    }
+
+    /// <summary>Sends <paramref name="i"/> goods icons of resource k on this cart's slide; the load stays.</summary>
+    public void InstIcons(ResourceKind kind, int i)
+    {
+        while (i > 0)
+        {
+            SendIcon((int)kind, 0);
+            i -= 1;
+        }
+    }
+
+    public void InstFoodIcons(int i) => InstIcons(ResourceKind.Food, i);
+    public void InstWoodIcons(int i) => InstIcons(ResourceKind.Wood, i);
+    public void InstStoneIcons(int i) => InstIcons(ResourceKind.Stone, i);
+    public void InstClayIcons(int i) => InstIcons(ResourceKind.Clay, i);
+    public void InstHerbsIcons(int i) => InstIcons(ResourceKind.Herbs, i);
+    public void InstCoalIcons(int i) => InstIcons(ResourceKind.Coal, i);
+    public void InstIronIcons(int i) => InstIcons(ResourceKind.Iron, i);
+    public void InstDiamondIcons(int i) => InstIcons(ResourceKind.Diamond, i);
+
+    /// <summary>
+    /// One goods icon of resource k at the start of this cart's slide. <paramref name="carried"/> goods
+    /// ride on it; 0 means one batch of the cart's level when it arrives.
+    /// </summary>
+    private void SendIcon(int k, int carried)
+    {
+        if (CartNumber is < 1 or > 4) return;
+        var start = SlidePositions[CartNumber - 1];
+        var parent = World.FindWithTag(GoodsTags.SlideItems);
+        var copy = World.Instantiate(Icons[k - 1], new Vector3(start, 0f), parent);
+        var icon = copy.GetComponent<IconMovement>()!;
+        icon.ResourceType = 20 + k;
+        icon.Slides = true;
+        icon.Slide = CartNumber;
+        icon.GoodsCarried = carried;
+        icon.SetCartSlideEnd(CartNumber, World.FindWithTag(SlideEndTags[CartNumber - 1]));
+    }
+
+    /// <summary>
+    /// The cart-movement research on the current values: each amount is value × (p / 150) / 50, so
+    /// every call compounds on the last.
+    /// </summary>
+    public void SpeedCheck()
+    {
+        float p = ResearchScript.CartMovementPercent;
+        CollectionSpeedPercent = CollectionSpeed * (p / 150f) / 50f;
+        StoringSpeedPercent = StoringSpeed * (p / 150f) / 50f;
+        MoveSpeedPercent = MoveSpeed * (p / 150f) / 50f;
+        CollectionSpeed -= CollectionSpeedPercent;
+        StoringSpeed -= StoringSpeedPercent;
+        MoveSpeed += MoveSpeedPercent;
+    }
+
+    /// <summary>The cart-storage research: a third of the percentage added to the current capacity.</summary>
+    public void StorageCheck()
+    {
+        float s = ResearchScript.CartStoragePercent;
+        StoragePercent = MaxStorage * (s / 100f) / 3f;
+        MaxStorage = MathF.Round(MaxStorage + StoragePercent, MidpointRounding.ToEven);
+        MaxStorageText.Text = "MS: " + NumberText.Plain(MaxStorage);
+        Bar.FillAmount = Total / MaxStorage;
+    }
+}

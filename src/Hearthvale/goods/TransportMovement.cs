@@ -1,0 +1,414 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Goods;
+
+/// <summary>
+/// One of the four carts. A bought cart drives out empty from the depot to the station of the
+/// furthest unlocked lane, turns there and drives back; on the way back it stops at every station
+/// whose pile holds goods and where no other cart loads, takes one batch per tick of its loading
+/// timer until the pile is empty or the cart is full, and at the depot unloads into the workshop
+/// stores. The four carts keep out of each other's way only through the handler's loading flags.
+/// The route and loading live here; unloading, taps and research are in the other part.
+/// </summary>
+public sealed partial class TransportMovement : Component
+{
+    /// <summary>The fastest a cart may drive, so that no station trigger on the road is missed.</summary>
+    public const float TopSpeed = 125f;
+
+    /// <summary>The first loading or unloading tick comes this long after the stop.</summary>
+    public const float FirstTickDelay = 1f;
+
+    /// <summary>The timer names of the loading ticks, Food … Diamond.</summary>
+    public static readonly string[] CollectTimerNames =
+    {
+        "CollectFood", "CollectWood", "CollectStone", "CollectClay",
+        "CollectHerbs", "CollectCoal", "CollectIron", "CollectDiamond",
+    };
+
+    private static readonly string[] StationTags =
+    {
+        "Station1", "Station2", "Station3", "Station4", "Station5", "Station6", "Station7", "Station8",
+    };
+
+    /// <summary>The crate stacks show from these load-bar fills on.</summary>
+    private static readonly float[] BoxsetFills = { 0.2f, 0.4f, 0.5f, 0.8f };
+
+    // One cached tick per resource, so arming a loading timer makes no new delegate.
+    private readonly Action[] _collectTicks;
+
+    public TransportMovement()
+    {
+        _collectTicks = new Action[8];
+        for (int i = 0; i < 8; i++)
+        {
+            int station = i + 1;
+            _collectTicks[i] = () => CollectTick(station);
+        }
+        _storingTick = StoringProcess;
+    }
+
+    public SoundSource CartMovement = null!;
+    public GameManagement gameManagementScript = null!;
+    public Transport_Handler HandlingScript = null!;
+
+    /// <summary>The cart has been bought; only a bought cart drives.</summary>
+    public bool Purchased;
+
+    /// <summary>The cart's parts: hidden at start while it is not bought, shown by <see cref="Activate"/>.</summary>
+    public GameObject[] Objects = Array.Empty<GameObject>();
+
+    public GameObject ClickAnimation = null!;
+    public Animator ClickAnim = null!;
+
+    /// <summary>The unlocked lanes when the cart was last re-targeted; it turns at that station.</summary>
+    public int ResourcesUnlockedCopy;
+
+    public GameObject HorseFront = null!;
+    public GameObject HorseBack = null!;
+    public GameObject StoringPiece = null!;
+    public Image Loader = null!;
+    public GameObject DriverFront = null!;
+    public GameObject DriverBack = null!;
+
+    /// <summary>The depot point.</summary>
+    public GameObject StartPoint = null!;
+
+    /// <summary>The stop point of each lane station, Food … Diamond (<c>Station1</c> … <c>Station8</c>).</summary>
+    public readonly GameObject[] Stations = new GameObject[8];
+
+    public TextLabel StorageText = null!;
+    public TextLabel MaxStorageText = null!;
+
+    /// <summary>The current drive target.</summary>
+    public Vector2 NextPointLocation = new(3, 3);
+
+    public bool Returning;
+    public bool Storing;
+
+    /// <summary>Drive speed in units per second; cut to <see cref="TopSpeed"/> every frame.</summary>
+    public float MoveSpeed = 5;
+
+    /// <summary>Which cart this is, 1 … 4: its level and its unloading slide.</summary>
+    public int CartNumber = 1;
+
+    public Image Bar = null!;
+
+    /// <summary>Seconds between loading ticks, and between unloading ticks.</summary>
+    public float CollectionSpeed = 2;
+
+    /// <summary>Capacity in goods; every change rounds it to a whole number.</summary>
+    public float MaxStorage = 20;
+
+    public float StoringSpeed = 10;
+
+    /// <summary>1000 except while the cart unloads; a tap pushes only at 1000.</summary>
+    public float TimeLeftStoring = NotStoring;
+
+    /// <summary>The station the cart last stopped to load at, 1 … 8; 0 after the depot.</summary>
+    public int StationNumber;
+
+    /// <summary>Goods on the cart: the sum of the eight loads after each recount.</summary>
+    public int Total;
+
+    /// <summary>Stopped at a station, loading timer not yet running.</summary>
+    public bool Transferring;
+
+    /// <summary>The loading timer runs.</summary>
+    public bool Collecting;
+
+    /// <summary>A loading tick of that resource ran at the current stop (<c>CollectingFood</c> … <c>CollectingDiamond</c>).</summary>
+    public readonly bool[] CollectingResource = new bool[8];
+
+    /// <summary>The load of each resource (<c>FoodTransporting</c> … <c>DiamondTransporting</c>).</summary>
+    public readonly int[] Transporting = new int[8];
+
+    public Research ResearchScript = null!;
+    public Settings SettingsScript = null!;
+
+    /// <summary>The four unloading slides' start points, taken at start from <see cref="SlideStarts"/>.</summary>
+    public readonly Vector2[] SlidePositions = new Vector2[4];
+
+    /// <summary><c>Slide1Start</c> … <c>Slide4Start</c>; slide N belongs to cart N.</summary>
+    public readonly GameObject[] SlideStarts = new GameObject[4];
+
+    /// <summary>The goods icon templates, Food … Diamond (<c>FoodIcon</c> … <c>DiamondIcon</c>).</summary>
+    public readonly GameObject[] Icons = new GameObject[8];
+
+    /// <summary>Crate stacks on the cart (<c>Boxset1</c> … <c>Boxset4</c>).</summary>
+    public readonly GameObject[] Boxsets = new GameObject[4];
+
+    public Animator m_Animator = null!;
+
+    /// <summary>1000: the cart is not unloading.</summary>
+    public const float NotStoring = 1000f;
+
+    /// <summary>The cart's level, from the handler.</summary>
+    public float Level => CartNumber is >= 1 and <= 4 ? HandlingScript.Carts[CartNumber - 1].Level : 0f;
+
+    /// <summary>Goods per loading or unloading tick: the level divided by 12, rounded up.</summary>
+    public int Batch => Transport_Handler.BatchFor(Level);
+
+    protected internal override void Start()
+    {
+        for (int i = 0; i < SlideStarts.Length; i++)
+        {
+            if (SlideStarts[i] is not { } start) continue;
+            var p = start.Position;
+            SlidePositions[i] = new Vector2(p.X, p.Y);
+        }
+        if (!Purchased)
+            foreach (var part in Objects) part.SetActive(false);
+        ResourcesUnlockedCopy = gameManagementScript.ResourcesUnlocked;
+        UpdateStorageThings();
+        ResourceUnlockChange();
+        Loader.Enabled = false;
+        m_Animator = Loader.GetComponent<Animator>()!;
+        m_Animator.SetBool("Loading", false);
+        Bar.FillAmount = Total / MaxStorage;
+    }
+
+    protected internal override void Update()
+    {
+        if (MoveSpeed > TopSpeed) MoveSpeed = TopSpeed;
+        if (StationNumber is >= 1 and <= 8) StationStep(StationNumber);
+        UnloadingStep();
+        if (Purchased) Drive();
+    }
+
+    private void StationStep(int k)
+    {
+        var lane = gameManagementScript.Lanes[k - 1];
+        if (Transferring && lane.Station > 0 && MaxStorage > Total)
+        {
+            Repeat(CollectTimerNames[k - 1], FirstTickDelay, CollectionSpeed, _collectTicks[k - 1]);
+            Transferring = false;
+            Collecting = true;
+        }
+        // Runs in every frame its condition holds, not once: a cart that left a station full keeps
+        // freeing that station until it stops elsewhere or reaches the depot.
+        if (lane.Station <= 0 || MaxStorage <= Total)
+        {
+            CancelRepeat(CollectTimerNames[k - 1]);
+            NextPointLocation = PointOf(StartPoint);
+            Transferring = false;
+            HandlingScript.StationCollecting[k - 1] = false;
+            ShowLoader(false);
+            Collecting = false;
+            CollectingResource[k - 1] = false;
+            CartMovement.PlayIfNotPlaying();
+        }
+    }
+
+    private void Drive()
+    {
+        var p = GameObject.Position;
+        var here = new Vector2(p.X, p.Y);
+        GameObject.Position = new Vector3(Motion.MoveTowards(here, NextPointLocation, MoveSpeed * Time.DeltaTime), 0f);
+    }
+
+    protected internal override void OnTriggerEnter2D(Collider2D other)
+    {
+        var tag = other.Tag;
+        if (tag == "Start")
+        {
+            DepotContact();
+            return;
+        }
+        for (int k = 1; k <= StationTags.Length; k++)
+        {
+            if (tag != StationTags[k - 1]) continue;
+            StationContact(k);
+            return;
+        }
+    }
+
+    private void DepotContact()
+    {
+        HideSmoke();
+        Stop();
+        StationNumber = 0;
+        UpdateStorageThings();
+        Stop();
+        if (Total < 1)
+        {
+            TimeLeftStoring = NotStoring;
+            gameManagementScript.StorageTxtUp();
+            Returning = false;
+            ResourceUnlockChange();
+            FrontLook();
+            CartMovement.Play();
+        }
+        else
+        {
+            TimeLeftStoring = StoringSpeed;
+            ShowLoader(true);
+            Storing = true;
+            CartMovement.Pause();
+        }
+        HandlingScript.StatJourneys += 1;
+        HandlingScript.StatJourneysTxt.Text = NumberText.Plain(HandlingScript.StatJourneys);
+    }
+
+    private void StationContact(int k)
+    {
+        // A full cart passes every station.
+        if (MaxStorage <= Total) return;
+        ResourceUnlockChange();
+        if (ResourcesUnlockedCopy == k)
+        {
+            Returning = true;
+            BackLook();
+            HideSmoke();
+            NextPointLocation = PointOf(StartPoint);
+            Stop();
+        }
+        var lane = gameManagementScript.Lanes[k - 1];
+        bool[] flags = HandlingScript.StationCollecting;
+        if (lane.Station == 0 && Returning && (k != 2 || !flags[1]))
+        {
+            BackLook();
+            flags[k - 1] = false;
+            CartMovement.Play();
+        }
+        if (lane.Station > 0 && Returning && !flags[k - 1])
+        {
+            NextPointLocation = PointOf(Stations[k - 1]);
+            HorseBack.SetActive(false);
+            HorseFront.SetActive(false);
+            HideSmoke();
+            StationNumber = k;
+            Transferring = true;
+            flags[k - 1] = true;
+            ShowLoader(true);
+            CartMovement.Pause();
+            Stop();
+        }
+    }
+
+    /// <summary>One loading tick at station K: a batch from the pile, or what is left of it.</summary>
+    private void CollectTick(int k)
+    {
+        var lane = gameManagementScript.Lanes[k - 1];
+        int b = Batch;
+        if (lane.Station > b)
+        {
+            lane.Station -= b;
+            Transporting[k - 1] += b;
+        }
+        else
+        {
+            // A fraction of a good left on the pile counts as a whole good.
+            Transporting[k - 1] = (int)MathF.Ceiling(lane.Station + Transporting[k - 1]);
+            lane.Station = 0;
+        }
+        UpdateStorageThings();
+        CollectingResource[k - 1] = true;
+        gameManagementScript.Fill(lane);
+    }
+
+    /// <summary>
+    /// Restarts every loading timer whose resource has ticked at this stop, 1 s from now and at the
+    /// current period, so that loading goes on at a new pace.
+    /// </summary>
+    public void RestartLoadingTimers()
+    {
+        for (int i = 0; i < CollectingResource.Length; i++)
+        {
+            if (!CollectingResource[i]) continue;
+            CancelRepeat(CollectTimerNames[i]);
+            Repeat(CollectTimerNames[i], FirstTickDelay, CollectionSpeed, _collectTicks[i]);
+        }
+    }
+
+    public void CollectFood() => CollectTick(1);
+    public void CollectWood() => CollectTick(2);
+    public void CollectStone() => CollectTick(3);
+    public void CollectClay() => CollectTick(4);
+    public void CollectHerbs() => CollectTick(5);
+    public void CollectCoal() => CollectTick(6);
+    public void CollectIron() => CollectTick(7);
+    public void CollectDiamond() => CollectTick(8);
+
+    /// <summary>The recount: total, texts, load bar and crate stacks.</summary>
+    public void UpdateStorageThings()
+    {
+        int total = 0;
+        foreach (int load in Transporting) total += load;
+        Total = total;
+        StorageText.Text = NumberText.Plain(Total);
+        gameManagementScript.StationTxtUp();
+        Bar.FillAmount = Total / MaxStorage;
+        for (int i = 0; i < Boxsets.Length; i++)
+        {
+            bool shown = Bar.FillAmount >= BoxsetFills[i];
+            if (Boxsets[i].ActiveSelf != shown) Boxsets[i].SetActive(shown);
+        }
+    }
+
+    /// <summary>Aims an outbound cart at the station of the furthest unlocked lane.</summary>
+    public void ResourceUnlockChange()
+    {
+        if (Returning) return;
+        ResourcesUnlockedCopy = gameManagementScript.ResourcesUnlocked;
+        if (ResourcesUnlockedCopy is >= 1 and <= 8) NextPointLocation = PointOf(Stations[ResourcesUnlockedCopy - 1]);
+    }
+
+    /// <summary>Shows the cart and its parts; the purchase and the load call it.</summary>
+    public void Activate()
+    {
+        GameObject.SetActive(true);
+        foreach (var part in Objects) part.SetActive(true);
+    }
+
+    /// <summary>The look while driving out: horse and driver seen from the front, no load on show.</summary>
+    private void FrontLook()
+    {
+        HorseFront.SetActive(true);
+        HorseBack.SetActive(false);
+        SetImage(DriverFront, true);
+        DriverBack.SetActive(false);
+        StoringPiece.SetActive(false);
+    }
+
+    /// <summary>The look while driving back: horse and driver from behind, the load on show.</summary>
+    private void BackLook()
+    {
+        HorseFront.SetActive(false);
+        SetImage(DriverFront, false);
+        HorseBack.SetActive(true);
+        DriverBack.SetActive(true);
+        StoringPiece.SetActive(true);
+    }
+
+    private void ShowLoader(bool loading)
+    {
+        Loader.Enabled = loading;
+        Loader.GetComponent<Animator>()?.SetBool("Loading", loading);
+    }
+
+    private void HideSmoke()
+    {
+        SmokeBackObj.Enabled = false;
+        SmokeFrontObj.Enabled = false;
+    }
+
+    private void Stop()
+    {
+        if (GetComponent<Body2D>() is { } body) body.Velocity = Vector2.Zero;
+    }
+
+    private static void SetImage(GameObject obj, bool enabled)
+    {
+        if (obj.GetComponent<Image>() is { } image) image.Enabled = enabled;
+    }
+
+    private static Vector2 PointOf(GameObject obj)
+    {
+        var p = obj.Position;
+        return new Vector2(p.X, p.Y);
+    }
+}

@@ -1,0 +1,246 @@
+using Hearthvale.Core;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Goods;
+
+// Cart level purchases, the bonus tap tiers and the looks that go with levels and tiers.
+public sealed partial class Transport_Handler
+{
+    /// <summary>Experience one cart level grants.</summary>
+    public const float LevelExperience = 5;
+
+    /// <summary>The loading period never drops below this many seconds.</summary>
+    public const float FastestCollection = 0.02f;
+
+    /// <summary>A held purchase button repeats after this long, then every <see cref="HoldRepeatPeriod"/>.</summary>
+    public const float HoldRepeatDelay = 1.5f, HoldRepeatPeriod = 0.1f;
+
+    /// <summary>The goals that show the highest cart level.</summary>
+    private static readonly int[] LevelGoals = { 13, 26, 51, 57 };
+
+    /// <summary>Per bonus tap tier 1 … 3: goods per tap and push strength of every cart.</summary>
+    private static readonly (int Goods, float Move)[] TierTapPowers = { (5, 400), (6, 500), (7, 600) };
+
+    /// <summary>Buys one level of cart <paramref name="number"/> (1 … 4).</summary>
+    public void CartUpgrade(int number)
+    {
+        var cart = Carts[number - 1];
+        var hub = gameManagementScript;
+        if (cart.Level >= MaxCartLevel || !cart.Unlocked || hub.TotalCoins < cart.UpgradeCost) return;
+
+        hub.CurrentExp += LevelExperience;
+        hub.UpdateXP();
+        ClickSound.Play();
+        cart.Level += 1;
+        cart.LevelText.Text = NumberText.Plain(cart.Level);
+        cart.Bar.FillAmount = cart.Level / MaxCartLevel;
+        hub.TotalCoins -= cart.UpgradeCost;
+        cart.UpgradeCost = MathF.Round(cart.UpgradeCost * CostModifier, MidpointRounding.ToEven);
+        hub.FormatOther(cart.UpgradeCost, cart.CostText);
+
+        var tagged = World.FindAllWithTag(CartTags[number - 1]);
+        TotalCartUpgrades += 1;
+        if (TotalCompletely < MaxTier) UltimateTransportBar.FillAmount = TotalCartUpgrades / LevelsPerTier;
+        ResetTotes();
+        foreach (var obj in tagged)
+        {
+            if (obj.GetComponent<TransportMovement>() is not { } movement) continue;
+            TMScript = movement;
+            LevelUpCart(movement, cart);
+        }
+
+        hub.CoinUpdate();
+        MissionScript.MissionCompletable();
+        if (IsHighestCart(number))
+            foreach (int goal in LevelGoals) MissionScript.UpdateProgressBar(cart.Level, goal);
+        NewLevelLook(number);
+        hub.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, MaxCartLevel);
+        CartLoadingAppearanceCheck();
+    }
+
+    private void LevelUpCart(TransportMovement movement, CartPurchase cart)
+    {
+        movement.MaxStorage = MathF.Round(movement.MaxStorage + StorageModifier, MidpointRounding.ToEven);
+        cart.MaxStorageText.Text = "MS: " + NumberText.Plain(movement.MaxStorage);
+        movement.MoveSpeed += SpeedModifier;
+        movement.CollectionSpeed += SpeedModifier / -10f;
+        movement.StoringSpeed += SpeedModifier / 10f;
+        movement.SpeedCheck();
+        if (movement.CollectionSpeed < FastestCollection) movement.CollectionSpeed = FastestCollection;
+        movement.RestartLoadingTimers();
+    }
+
+    /// <summary>Whether the cart's level is strictly above each of the other three; a tie reports nothing.</summary>
+    private bool IsHighestCart(int number)
+    {
+        float level = Carts[number - 1].Level;
+        for (int i = 0; i < Carts.Length; i++)
+            if (i != number - 1 && Carts[i].Level >= level) return false;
+        return true;
+    }
+
+    /// <summary>The look that the level just reached brings, with its sound; other levels change nothing.</summary>
+    private void NewLevelLook(int number)
+    {
+        var parts = Parts[number - 1];
+        float level = Carts[number - 1].Level;
+        switch (level)
+        {
+            case 25:
+                SetSprite(parts.CartMain, CartMainLook2);
+                SetDriverLevel(parts, 2);
+                NewLook.Play();
+                break;
+            case 50:
+                SetSprite(parts.CartMain, CartMainLook2);
+                SetDriverLevel(parts, 3);
+                parts.CartFront.SetActive(true);
+                NewLook.Play();
+                ShowBothHorses(parts);
+                // The horse of the cart's direction stays on show.
+                if (parts.Cart.Returning) parts.HorseFront.SetActive(false);
+                else parts.HorseBack.SetActive(false);
+                break;
+            case 75:
+                SetSprite(parts.CartMain, CartMainLook3);
+                SetSprite(parts.CartFront, CartFrontLook3);
+                SetImageEnabled(parts.CartTop, true);
+                SetDriverLevel(parts, 4);
+                NewLook.Play();
+                break;
+            case 100:
+                SetSprite(parts.CartMain, CartMainLook4);
+                SetSprite(parts.CartFront, CartFrontLook4);
+                SetSprite(parts.CartTop, CartTopLook4);
+                SetDriverLevel(parts, 5);
+                NewLook.Play();
+                break;
+        }
+    }
+
+    public void Cart1Upgrade() => CartUpgrade(1);
+    public void Cart2Upgrade() => CartUpgrade(2);
+    public void Cart3Upgrade() => CartUpgrade(3);
+    public void Cart4Upgrade() => CartUpgrade(4);
+
+    /// <summary>Pointer pressed on a cart's purchase button: held, it buys again after 1.5 s and then every 0.1 s.</summary>
+    public void CartLevelDown(int number) => Repeat(UpgradeTimerNames[number - 1], HoldRepeatDelay, HoldRepeatPeriod, _upgrades[number - 1]);
+
+    /// <summary>Pointer released: the repeat stops.</summary>
+    public void CartLevelUp(int number) => CancelRepeat(UpgradeTimerNames[number - 1]);
+
+    public void Cart1LevelDown() => CartLevelDown(1);
+    public void Cart2LevelDown() => CartLevelDown(2);
+    public void Cart3LevelDown() => CartLevelDown(3);
+    public void Cart4LevelDown() => CartLevelDown(4);
+    public void Cart1LevelUp() => CartLevelUp(1);
+    public void Cart2LevelUp() => CartLevelUp(2);
+    public void Cart3LevelUp() => CartLevelUp(3);
+    public void Cart4LevelUp() => CartLevelUp(4);
+
+    /// <summary>
+    /// The bonus tap tier step: every hundred cart levels bought raise the tier, with new tap powers
+    /// for all four carts and a new road look. The purchase that completes a tier already counts
+    /// towards the next.
+    /// </summary>
+    public void ResetTotes()
+    {
+        if (TotalCartUpgrades < LevelsPerTier) return;
+        TotalCartUpgrades = 1;
+        UltimateTransportBar.FillAmount = 0.01f;
+        TotalCompletely += 1;
+        int tier = (int)TotalCompletely;
+        if (tier is < 1 or > MaxTier) return;
+        ApplyTierLooks(tier);
+        var (goods, move) = TierTapPowers[tier - 1];
+        foreach (var parts in Parts)
+        {
+            parts.Cart.TapPowerGoods = goods;
+            parts.Cart.TapPowerMove = move;
+        }
+        TotalText.Text = TierText(tier);
+        if (tier == MaxTier) UltimateTransportBar.FillAmount = 1;
+    }
+
+    /// <summary>The roads and decorations of a tier 1 … 3.</summary>
+    private void ApplyTierLooks(int tier)
+    {
+        SetRoads(PathLooks[tier]);
+        PathTopDirt1.SetActive(tier == 1);
+        PathTopDirt2.SetActive(tier == 1);
+        PathTopWood.SetActive(tier == 2);
+        PathTopStone.SetActive(tier == 3);
+    }
+
+    /// <summary>Sets each cart's look from its level; plays no sound.</summary>
+    public void CartLoadingAppearanceCheck()
+    {
+        for (int i = 0; i < Parts.Length; i++)
+        {
+            var parts = Parts[i];
+            float level = Carts[i].Level;
+            if (level < 25) continue;
+            if (level < 50)
+            {
+                SetSprite(parts.CartMain, CartMainLook2);
+                SetDriverLevel(parts, 2);
+                continue;
+            }
+            parts.CartFront.SetActive(true);
+            if (level < 75)
+            {
+                SetSprite(parts.CartMain, CartMainLook2);
+                SetDriverLevel(parts, 3);
+            }
+            else if (level < 100)
+            {
+                SetSprite(parts.CartMain, CartMainLook3);
+                SetSprite(parts.CartFront, CartFrontLook3);
+                SetImageEnabled(parts.CartTop, true);
+                SetDriverLevel(parts, 4);
+            }
+            else
+            {
+                SetSprite(parts.CartMain, CartMainLook4);
+                SetSprite(parts.CartFront, CartFrontLook4);
+                SetImageEnabled(parts.CartTop, true);
+                SetSprite(parts.CartTop, CartTopLook4);
+                SetDriverLevel(parts, 5);
+            }
+            // The check does not look at the cart's direction: the front horse shows.
+            ShowBothHorses(parts);
+            parts.HorseBack.SetActive(false);
+        }
+    }
+
+    /// <summary>After a load: the roads and decorations of the restored tier; tier 0 changes nothing.</summary>
+    public void LoadingCheckRoads()
+    {
+        int tier = (int)TotalCompletely;
+        if (tier is >= 1 and <= MaxTier) ApplyTierLooks(tier);
+    }
+
+    /// <summary>A handler no code calls: the seven roads take the last look.</summary>
+    public void ForCheat() => SetRoads(PathLooks[3]);
+
+    private static void ShowBothHorses(CartParts parts)
+    {
+        parts.HorseFront.SetActive(true);
+        parts.HorseBack.SetActive(true);
+        SetImageEnabled(parts.HorseFront, true);
+        SetImageEnabled(parts.HorseBack, true);
+    }
+
+    private static void SetDriverLevel(CartParts parts, int level)
+        => parts.WorkerFront.GetComponent<Animator>()?.SetInteger("Level", level);
+
+    private static void SetSprite(GameObject obj, Sprite? sprite)
+    {
+        if (obj.GetComponent<Image>() is { } image) image.Sprite = sprite;
+    }
+
+    private static void SetImageEnabled(GameObject obj, bool enabled)
+    {
+        if (obj.GetComponent<Image>() is { } image) image.Enabled = enabled;
+    }
+}
