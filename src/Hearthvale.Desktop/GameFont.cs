@@ -15,6 +15,7 @@ public sealed class GameFont : IDisposable
     private const float LineHeight = 1.12f;
 
     private readonly Dictionary<string, string[]> _lines = new();
+    private readonly Dictionary<(string Text, int Width, int Size), string[]> _wrapped = new();
     private readonly bool _owned;
 
     public GameFont(string path, GameLog log)
@@ -47,11 +48,12 @@ public sealed class GameFont : IDisposable
     /// Draws a text in the box of <paramref name="boxSize"/> around <paramref name="centre"/> (raylib's
     /// screen space, y down), turned by <paramref name="rotation"/> degrees clockwise about the centre.
     /// </summary>
-    public void Draw(string text, Vector2 centre, Vector2 boxSize, float fontSize, TextAlign align, float rotation, Raylib_cs.Color colour, bool outline)
+    public void Draw(string text, Vector2 centre, Vector2 boxSize, float fontSize, TextAlign align, float rotation, Raylib_cs.Color colour, bool outline,
+        bool wrap = false)
     {
         if (text.Length == 0 || fontSize < 1f || colour.A == 0) return;
         float spacing = fontSize * 0.01f;
-        var lines = Lines(text);
+        var lines = wrap ? WrappedLines(text, boxSize.X, fontSize, spacing) : Lines(text);
         float lineStep = fontSize * LineHeight;
         float blockHeight = fontSize + lineStep * (lines.Length - 1);
         var outlineColour = new Raylib_cs.Color(40, 26, 18, (int)(colour.A * 0.85f));
@@ -95,6 +97,34 @@ public sealed class GameFont : IDisposable
         if (_lines.Count > 512) _lines.Clear();
         lines = text.Split('\n');
         _lines[text] = lines;
+        return lines;
+    }
+
+    // Greedy word wrap: each line takes words while it fits the box; a word wider than the box stands alone.
+    private string[] WrappedLines(string text, float width, float fontSize, float spacing)
+    {
+        var key = (text, (int)width, (int)fontSize);
+        if (_wrapped.TryGetValue(key, out var lines)) return lines;
+        if (_wrapped.Count > 512) _wrapped.Clear();
+        var result = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var words = paragraph.Split(' ');
+            string line = "";
+            foreach (var word in words)
+            {
+                string candidate = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && Raylib.MeasureTextEx(Font, candidate, fontSize, spacing).X > width)
+                {
+                    result.Add(line);
+                    line = word;
+                }
+                else line = candidate;
+            }
+            result.Add(line);
+        }
+        lines = result.ToArray();
+        _wrapped[key] = lines;
         return lines;
     }
 

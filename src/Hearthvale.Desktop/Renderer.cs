@@ -135,7 +135,7 @@ public sealed class Renderer : IDisposable
             {
                 var tint = ToRay(pressed is null ? label.Color : Shaded(label.Color, PressedShade), pose.Alpha);
                 float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : PressedScale);
-                _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline);
+                _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
                 break;
             }
         }

@@ -8,7 +8,7 @@ public sealed class VillageRun : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-").FullName;
 
-    public VillageRun(int seed = 1) => Game = HeadlessGame.Start(seed, _folder);
+    public VillageRun(int seed = 1, TutorialStart tutorial = TutorialStart.Held) => Game = HeadlessGame.Start(seed, _folder, tutorial);
 
     public HeadlessGame Game { get; }
 

@@ -5,7 +5,7 @@ namespace Hearthvale.Tests;
 /// <summary>A test class with a fresh headless village of its own for every test.</summary>
 public abstract class VillageTest : IDisposable
 {
-    protected VillageTest(int seed = 11) => Run = new VillageRun(seed);
+    protected VillageTest(int seed = 11, TutorialStart tutorial = TutorialStart.Held) => Run = new VillageRun(seed, tutorial);
 
     protected VillageRun Run { get; }
 

@@ -71,17 +71,29 @@ public static class ShellPainter
         Landscape(c, Rgba.Hex("#8e8e8e"), Rgba.Hex("#b0b0b0"), Rgba.Hex("#d0d0d0"));
     }
 
-    /// <summary>A parchment speech bubble, its tail at the bottom left.</summary>
+    /// <summary>
+    /// A parchment speech bubble with its tail at the bottom right. The game always draws it flipped
+    /// upside down, and mirrored for a speaker on the left, so the tail reaches up to the speaker.
+    /// </summary>
     public static void SpeechBubble(PixelCanvas c)
     {
         float w = c.Width, h = c.Height;
         var body = new Box(2, 2, w - 2, h - 16, 14f);
-        var tail = Polygon.Of(20, h - 18, 44, h - 18, 14, h - 2);
+        var tail = Polygon.Of(w - 44, h - 18, w - 20, h - 18, w - 12, h - 2);
         c.Fill(body, Palette.Outline, 1.6f);
         c.Fill(tail, Palette.Outline, 1.6f);
-        c.Fill(body, Paint.Vertical(Palette.Cream, 2, Palette.Parchment, h - 16));
-        c.Fill(tail, Palette.Parchment);
-        c.Fill(new Box(12, 6, w - 12, 12, 3f), Rgba.White.WithAlpha(0.35f));
+        c.Fill(body, Paint.Vertical(Palette.Parchment, 2, Palette.Cream, h - 16));
+        c.Fill(tail, Palette.Cream);
+        c.Fill(new Box(12, h - 28, w - 12, h - 22, 3f), Rgba.White.WithAlpha(0.35f));
+    }
+
+    /// <summary>A small round blue button with a white letter i.</summary>
+    public static void Info(PixelCanvas c)
+    {
+        c.Fill(new Circle(16, 16.8f, 14f), Palette.Outline);
+        c.Fill(new Circle(16, 16, 12.6f), Paint.Vertical(Rgba.Hex("#7fc4ff"), 4, Rgba.Hex("#2f6fb8"), 28));
+        c.Fill(new Circle(16, 9.5f, 2.2f), Rgba.White);
+        c.Fill(new Capsule(16, 14, 16, 23, 2f), Rgba.White);
     }
 
     /// <summary>A screen of thick soft clouds, heavier towards the edges.</summary>
@@ -95,8 +107,8 @@ public static class ShellPainter
             float x = (float)random.NextDouble() * w, y = (float)random.NextDouble() * h;
             float r = 6f + (float)random.NextDouble() * 12f;
             float shade = (float)random.NextDouble() * 0.12f;
-            c.Fill(new Circle(x, y + r * 0.25f, r), Rgba.Hex("#c9d6e6").WithAlpha(0.35f + shade));
-            c.Fill(new Circle(x, y, r), Rgba.White.WithAlpha(0.85f));
+            c.Fill(new Circle(x, y + r * 0.3f, r), Paint.Radial(Rgba.Hex("#c9d6e6").WithAlpha(0.3f + shade), new Vector2(x, y + r * 0.3f), r, Rgba.Hex("#c9d6e6").WithAlpha(0f)));
+            c.Fill(new Circle(x, y, r), Paint.Radial(Rgba.White, new Vector2(x, y - r * 0.2f), r, Rgba.White.WithAlpha(0.15f)));
         }
     }
 

@@ -10,5 +10,8 @@ public sealed class TextLabel : Graphic
     /// <summary>Draws a soft dark outline around the letters, for text over busy pictures.</summary>
     public bool Outline { get; set; }
 
+    /// <summary>Breaks lines between words so that no line is wider than the box.</summary>
+    public bool Wrap { get; set; }
+
     public TextLabel() => Color = Color.Black;
 }

@@ -20,4 +20,7 @@ public sealed class Locks : Component
 
     /// <summary>The reveal pass over the lanes' worker slots.</summary>
     public void WorkerUnlock() { }
+
+    /// <summary>Buys the first cart when the balance covers it; the cart purchase arrives with the unlock panel.</summary>
+    public void BuyCart1() { }
 }

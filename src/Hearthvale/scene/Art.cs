@@ -134,6 +134,7 @@ public static class Art
     public static readonly Sprite SoundOff = new("sound_off");              // the same loudspeaker greyed out, crossed by a red slash
     public static readonly Sprite QualityNormal = new("quality_high");      // square button: a sparkling mountain landscape in full colour
     public static readonly Sprite QualityLow = new("quality_low");          // the same landscape flat and grey
+    public static readonly Sprite Info = new("info");                       // small round blue button with a white letter i
     public static readonly Sprite SpeechBubble = new("speech_bubble");      // parchment speech bubble with its tail at the bottom left
     public static readonly Sprite CloudCover = new("cloud_cover");          // a screen of thick soft white clouds
     public static readonly Sprite PortraitKing = new("portrait_king");              // bust of a jolly bearded king with a golden crown and red robe

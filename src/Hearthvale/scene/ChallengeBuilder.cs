@@ -212,10 +212,10 @@ public sealed class ChallengeBuilder
         hub.TutScript = tutorials;
         hub.MissScript = _parts.Missions;
         tutorials.GMScript = hub;
-        tutorials.CraftingScript = _parts.Crafting;
-        tutorials.SellingScript = hub.SellingScript;
-        tutorials.ScrollingScript = _parts.Scrolling;
-        tutorials.MissionScript = _parts.Missions;
+        tutorials.CraftScript = _parts.Crafting;
+        tutorials.SellScript = hub.SellingScript;
+        tutorials.ScrollScript = _parts.Scrolling;
+        tutorials.MissScript = _parts.Missions;
     }
 
     private GameObject CoinIconTemplate()

@@ -13,9 +13,12 @@ public sealed class HeadlessGame : IDisposable
 
     private HeadlessGame(VillageGame game) => _game = game;
 
-    /// <summary>Builds the village with a seeded random source and a data folder of its own, and runs its start.</summary>
-    public static HeadlessGame Start(int seed, string dataFolder)
-        => new(VillageGame.Create(seed, new DeviceServices(dataFolder), echoLog: false));
+    /// <summary>
+    /// Builds the village with a seeded random source and a data folder of its own, and runs its start.
+    /// A new game opens at the tutorial unless <paramref name="tutorial"/> holds it back.
+    /// </summary>
+    public static HeadlessGame Start(int seed, string dataFolder, TutorialStart tutorial = TutorialStart.Guided)
+        => new(VillageGame.Create(seed, new DeviceServices(dataFolder), echoLog: false, tutorial: tutorial));
 
     public GameWorld World => _game.World;
     public Village Village => _game.Village;

@@ -74,7 +74,7 @@ public sealed class PurchaseButtonsBuilder
     {
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
-        var button = WorldButton(kind.Word() + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.LaneCentre(kind), 18f, 6f, Art.ButtonUnlock, 12);
+        var button = WorldButton(kind.Word() + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.UnlockY(kind), 18f, 6f, Art.ButtonUnlock, 12);
         _kit.Picture("Padlock", button.GameObject, -6.4f, 0f, Art.Locked, 3.6f, 4f, 13);
         Label(button.GameObject, "Unlock " + kind.Word(), 1.2f, 1.2f, 1.7f, 12f, Cream);
         var price = Label(button.GameObject, "", 2.2f, -1.3f, 2f, 10f, Cream);

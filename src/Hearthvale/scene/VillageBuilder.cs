@@ -14,7 +14,7 @@ namespace Hearthvale.Scene;
 /// </summary>
 public static class VillageBuilder
 {
-    public static Village Build(GameWorld world)
+    public static Village Build(GameWorld world, TutorialStart tutorial = TutorialStart.Guided)
     {
         var kit = new SceneKit(world);
         world.Camera.Position = new Vector3(VillageLayout.CameraX, VillageLayout.LaneSpot(ResourceKind.Food), -10f);
@@ -58,8 +58,9 @@ public static class VillageBuilder
         new UpgradePanelBuilder(kit, parts).Build(ui);
         new NavigationBuilder(kit, parts).Build(ui);
         new SettingsBuilder(kit, parts).Build(ui);
+        new TutorialBuilder(kit, parts).Build(ui, strip, tutorial == TutorialStart.Guided);
 
-        NewGame(parts);
+        NewGame(parts, tutorial);
         return new Village { Root = strip, Interface = ui, Parts = parts };
     }
 
@@ -78,9 +79,11 @@ public static class VillageBuilder
     }
 
     /// <summary>The values a new game opens with, where the scene overrides a component's own.</summary>
-    private static void NewGame(VillageParts parts)
+    private static void NewGame(VillageParts parts, TutorialStart tutorial)
     {
         parts.Hub.ResourcesUnlocked = 0;
+        // A guided player starts with empty pockets and earns the tutorial's first coins by delivering.
+        if (tutorial == TutorialStart.Guided) parts.Hub.TotalCoins = 0;
         // Until lanes are bought, the Food lane's first worker stands ready.
         var first = parts.Workers[0];
         first.CanMove = true;

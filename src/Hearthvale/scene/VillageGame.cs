@@ -23,12 +23,13 @@ public sealed class VillageGame
     /// Builds the village in a new world and runs its wake and start steps. The audio backend, when
     /// given, is in place before the start, so sounds played at start-up are heard.
     /// </summary>
-    public static VillageGame Create(int seed, DeviceServices device, bool echoLog = true, IAudioBackend? audio = null)
+    public static VillageGame Create(int seed, DeviceServices device, bool echoLog = true, IAudioBackend? audio = null,
+        TutorialStart tutorial = TutorialStart.Guided)
     {
         var world = new GameWorld(seed, device);
         world.Log.EchoToConsole = echoLog;
         if (audio is not null) world.Audio.Backend = audio;
-        var village = VillageBuilder.Build(world);
+        var village = VillageBuilder.Build(world, tutorial);
         world.Begin();
         return new VillageGame(world, village);
     }

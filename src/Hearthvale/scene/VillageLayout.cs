@@ -58,6 +58,14 @@ public static class VillageLayout
     /// <summary>The height of a lane's header: its sign and upgrade buttons.</summary>
     public static float HeaderY(ResourceKind kind) => LaneTop(kind) - HeaderDrop;
 
+    /// <summary>
+    /// A locked lane's unlock button: in its upper part, just under the header, so that from the lane
+    /// above the next lane's unlock shows above the quick-jump row rather than under it.
+    /// </summary>
+    public static float UnlockY(ResourceKind kind) => LaneTop(kind) - UnlockDrop;
+
+    public const float UnlockDrop = 10f;
+
     /// <summary>The centre of upgrade button 0 … 2 (Storage, Speed, Quality) along a lane's header.</summary>
     public static float TrackX(int track) => TrackButtonX + TrackButtonStep * track;
 

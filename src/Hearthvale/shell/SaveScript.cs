@@ -25,4 +25,7 @@ public sealed class SaveScript : Component
     }
 
     public override int ExecutionOrder => StartOrder;
+
+    /// <summary>Writes the game to the save file once the main tutorial is complete.</summary>
+    public void SaveData() { }
 }

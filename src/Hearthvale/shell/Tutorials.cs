@@ -1,62 +1,454 @@
 using Hearthvale.Core;
 using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 
 namespace Hearthvale.Shell;
 
-/// <summary>The guided tutorial with its side tutorials and info texts.</summary>
-public sealed class Tutorials : Component
+/// <summary>
+/// The guided tutorial: thirteen steps that walk a new player through the Food lane's first delivery
+/// chain, speeches typed beside a portrait alternating with tasks the player must achieve. The same
+/// component holds the skip, the two side tutorials, the info texts and the speech pieces that the
+/// lane upgrades' notices reuse. Split by concern over several files.
+/// </summary>
+public sealed partial class Tutorials : Component
 {
-    public bool ChallengeTutorialDone;
-    public bool ChallengeTutorialStarted;
-    public bool ChallengeTutorialWaiting;
-    public bool ResearchTutorialStarted;
+    public GameManagement GMScript = null!;
+    public Scrolling ScrollScript = null!;
+    public Crafting CraftScript = null!;
+    public Selling SellScript = null!;
+    public Upgrades UpgradeScript = null!;
+    public Locks LockScript = null!;
+    private LaneWorker? FMScript;
+    public Missions MissScript = null!;
+    public Dragon DragonScript = null!;
+    public SaveScript SaveScriptScript = null!;
+    public Settings SettingsScript = null!;
+
+    public GameObject TopPanel = null!;
+    public GameObject BottomPanel = null!;
+
+    /// <summary>The speech panel: the bubble, the speech and the next button.</summary>
+    public GameObject TutorialPieces = null!;
+
+    public TextLabel SpokenText = null!;
+
+    /// <summary>The hint panel with <see cref="GoalText"/>.</summary>
+    public GameObject GoalPieces = null!;
+
+    /// <summary>The task banner with <see cref="GoalbText"/>.</summary>
+    public GameObject RedGoalPieces = null!;
+
+    /// <summary>The side tutorials' task panel with <see cref="Goal2Text"/>.</summary>
+    public GameObject GoalPieces2 = null!;
+
+    public TextLabel GoalText = null!;
+    public TextLabel GoalbText = null!;
+    public TextLabel Goal2Text = null!;
+    public GameObject MissionButton = null!;
+    public GameObject MissionsDisplay = null!;
+    public GameObject GemCounter = null!;
+
+    /// <summary>The opening cover, shown together with the cloud image.</summary>
+    public GameObject TutorialStartCover = null!;
+
+    public GameObject Goal1Covers = null!;
+    public GameObject Goal2Covers = null!;
+    public GameObject Goal3Covers = null!;
     public GameObject ChallengeTutorialPieces = null!;
+
+    /// <summary>Objects hidden while the main tutorial runs; its end shows them.</summary>
+    public GameObject[] TutorialDisables = [];
+
+    public Button FoodSpeedButton = null!;
+    public GameObject Locks1 = null!;
+    public GameObject Locks2 = null!;
+    public GameObject Locks3 = null!;
+    public GameObject ChallengeLocks = null!;
+    public GameObject[] ChallengeDisables = [];
+    public GameObject ResearchLocks = null!;
+    public GameObject[] ResearchDisables = [];
+    public bool ResearchUnlocked;
+    public bool ChallengeUnlocked;
+
+    /// <summary>The speech bubble; its scale turns its tail towards the speaker.</summary>
+    public GameObject SpeechBubble = null!;
+
+    public GameObject CharacterLeft = null!;
+    public GameObject CharacterRight = null!;
+
+    // The portraits.
+    public Sprite? King;
+    public Sprite? Dragon;
+    public Sprite? Worker;
+    public Sprite? Crafter;
+    public Sprite? Marketer;
+    public Sprite? Researcher;
+    public Sprite? Challenger;
+
+    public GameObject SkipButton = null!;
+
+    /// <summary>
+    /// The tutorial step: 0 before the first press of the next button, 1 … 13 the main tutorial, 20 and
+    /// 21 the challenge side tutorial, 30 and 31 the research side tutorial, -10 after a side tutorial.
+    /// Every load raises it by one, which nothing reacts to.
+    /// </summary>
+    public int TutorialPart;
+
+    private int counter;
+
+    public Image FullCloudImage = null!;
+    public Image FadeImage = null!;
+
+    /// <summary>Seconds between two typed letters.</summary>
+    public float textletterdelay = 0.05f;
+
+    private string currentText = "";
+
+    /// <summary>The next button is answered; false while a speech is being typed.</summary>
+    public bool CanProgressTutorial = true;
+
+    public Button NextBitButtonBlock = null!;
+    public GameObject ResearchParent = null!;
+    public Image Pointer1 = null!;
+    public GameObject Pointer3 = null!;
+
+    public bool ResearchTutorialWaiting;
+    public bool ChallengeTutorialWaiting;
+    public bool ChallengeTutorialStarted;
+    public bool ResearchTutorialStarted;
+    public bool ChallengeTutorialDone;
+    public bool ResearchTutorialDone;
 
     /// <summary>Set ten seconds after the research panel closes and cleared when it opens; the challenge side tutorial waits for it.</summary>
     public bool ResearchClosed;
-    public GameObject CharacterLeft = null!;
-    public GameObject SpeechBubble = null!;
-    public Sprite? Crafter;
-    public Sprite? Marketer;
-    public Sprite? King;
 
-    public GameManagement GMScript = null!;
-    public Dragon DragonScript = null!;
-    public Crafting CraftingScript = null!;
-    public Selling SellingScript = null!;
-    public Scrolling ScrollingScript = null!;
-    public Missions MissionScript = null!;
+    public GameObject Pointer = null!;
+    public GameObject ResearchPointer = null!;
+    public GameObject ChallengePointer = null!;
+    public Image ChallengeIcon = null!;
+    public Button ChallengeButton = null!;
+
+    /// <summary>Seconds an info text stays up.</summary>
+    public float infotime = 5f;
+
+    public GameObject InfoResourceText = null!;
+    public GameObject HideThisRes = null!;
+    public GameObject InfoCartText = null!;
+    public GameObject InfoCraftText = null!;
+    public GameObject InfoMarketText = null!;
 
     /// <summary>
-    /// The end of the main tutorial, also run when it is skipped and at every load: birds may come,
-    /// the dragon may fly, the first challenger is on the way and the workshop and market start.
+    /// A new game opens at the first speech. The headless host may hold the tutorial back, so that the
+    /// village can be tested on its own: the tutorial then neither opens nor locks the camera until its end runs.
+    /// </summary>
+    public bool GuideNewPlayer = true;
+
+    /// <summary>The part of the current speech typed so far.</summary>
+    public string CurrentText => currentText;
+
+    protected internal override void Awake()
+    {
+        ChallengePointer.SetActive(false);
+        ResearchPointer.SetActive(false);
+        RedGoalPieces.SetActive(false);
+    }
+
+    protected internal override void Start()
+    {
+        if (!GuideNewPlayer || GMScript.TutorialMainCompleted) return;
+        foreach (var obj in TutorialDisables) obj.SetActive(false);
+        StartTutorial();
+    }
+
+    protected internal override void Update()
+    {
+        if (!GMScript.TutorialMainCompleted && GuideNewPlayer)
+        {
+            // The camera stays where the tutorial puts it until the tutorial has ended.
+            if (ScrollScript.canScroll) ScrollScript.canScroll = false;
+            if (WaitingStepReached())
+            {
+                WaitingStep();
+                return;
+            }
+        }
+        SideTutorialChecks();
+    }
+
+    /// <summary>Restarts or ends the tutorial as a load finds it.</summary>
+    public void CheckTutorial()
+    {
+        if (!GMScript.TutorialMainCompleted)
+        {
+            StartTutorial();
+            return;
+        }
+        if (ResearchTutorialDone) ResearchLocks.SetActive(false);
+        if (ChallengeTutorialDone) ChallengeLocks.SetActive(false);
+        SkipButton.SetActive(false);
+        TutorialStartCover.SetActive(false);
+        TutorialPieces.SetActive(false);
+        TutEnd();
+    }
+
+    /// <summary>Opens the tutorial at its first speech: the King greets the new mayor.</summary>
+    public void StartTutorial()
+    {
+        CharacterLeft.SetActive(false);
+        CharacterRight.SetActive(false);
+        if (GMScript.TutorialMainCompleted) return;
+        SpeakLeft(King);
+        GemCounter.SetActive(false);
+        TopPanel.SetActive(false);
+        BottomPanel.SetActive(false);
+        GoalPieces.SetActive(false);
+        GoalPieces2.SetActive(false);
+        TutorialPieces.SetActive(true);
+        TutorialStartCover.SetActive(true);
+        FullCloudImage.Color = Color.White;
+        Goal1Covers.SetActive(false);
+        Goal2Covers.SetActive(false);
+        Goal3Covers.SetActive(false);
+        MissionButton.SetActive(false);
+        MissionsDisplay.SetActive(false);
+        Locks1.SetActive(true);
+        Locks2.SetActive(true);
+        Locks3.SetActive(true);
+        FoodSpeedButton.Interactable = false;
+        Speak("Huzzah!");
+    }
+
+    /// <summary>The next button: performs the action of the current step once the speech has been typed.</summary>
+    public void TutorialPlus()
+    {
+        if (!CanProgressTutorial) return;
+        if (TutorialPart == 0)
+        {
+            TutorialPart = 1;
+            LockCamera();
+        }
+        switch (TutorialPart)
+        {
+            case 1:
+                Speak("Good day to our great and newly appointed Mayor! How art thou? Excited to begin?");
+                break;
+            case 2:
+                Speak("I bring you good news! Your people have arrived at your settlement! Please follow me and I will show you around.");
+                break;
+            case 3:
+                SpeakLeft(Worker);
+                Task("The worker will collect and return produce to the storage. A coin is awarded for every sack. Tap to speed them up.",
+                    "Tap the resource area. Store 5 sacks of food.");
+                StartCloudFade();
+                Covers(1);
+                Locks(false, true, true);
+                FoodSpeedButton.Interactable = true;
+                break;
+            case 5:
+                Task("You can tap the left side road to speed up the cart.",
+                    "Purchase a cart and watch it bring the food to the settlement station.");
+                Covers(2);
+                StartCloudFade();
+                var camera = World.Camera;
+                camera.Position = camera.Position with { Y = ScrollScript.CartPosition };
+                ScrollScript.TutorialCartFollow = true;
+                break;
+            case 7:
+                SpeakRight(Crafter);
+                Task("You can tap the crafting area to speed up crafting.", "Wait for the crafting station to craft 3 items.");
+                Covers(3);
+                RefillFoodStore();
+                CraftScript.TutorialPause = false;
+                break;
+            case 9:
+                SpeakRight(Marketer);
+                GoalText.Text = "";
+                GoalPieces.SetActive(false);
+                GoalTask("Watch as one of the crafted items is sold at the market.");
+                Covers(3);
+                Pointer3.SetActive(false);
+                SellScript.TutorialPause = false;
+                RefillFoodStore();
+                break;
+            case 11:
+                Task("Later upgrades unlock more workers and reward you with more gems.",
+                    "Upgrade Worker Movement to level 10 to unlock automoving.");
+                Covers(1);
+                Locks(true, false, true);
+                GMScript.TotalCoins = 101;
+                GMScript.CoinUpdate();
+                break;
+            case 13:
+                CharacterLeft.SetActive(false);
+                CharacterRight.SetActive(false);
+                TutEnd();
+                return;
+            case 20:
+            case 30:
+                PointerStep();
+                return;
+            default:
+                return;
+        }
+        TutorialPart++;
+        LockCamera();
+    }
+
+    /// <summary>
+    /// The end of the main tutorial, also run by the skip and by every load: the full interface shows,
+    /// birds may come, the dragon may fly, the first challenger is on the way and the workshop and the
+    /// market start.
     /// </summary>
     public void TutEnd()
     {
+        CharacterLeft.SetActive(false);
+        CharacterRight.SetActive(false);
+        GoalText.Text = "";
+        TutorialPieces.SetActive(false);
+        GoalPieces.SetActive(false);
+        Goal1Covers.SetActive(false);
+        Goal2Covers.SetActive(false);
+        Goal3Covers.SetActive(false);
+        TopPanel.SetActive(true);
+        BottomPanel.SetActive(true);
+        TutorialPart++;
         GMScript.TutorialMainCompleted = true;
+        if (!GMScript.ChallengeTriggered) ScrollScript.canScroll = true;
+        FoodSpeedButton.Interactable = true;
+        MissionButton.SetActive(true);
+        MissionsDisplay.SetActive(true);
         GMScript.CanSpawnBirds = true;
         DragonScript.CanMoveDragon = true;
         DragonScript.Reset();
-        DragonScript.PostTutorial();
+        Locks(false, false, false);
         GMScript.ChallengeWaitStartFIXED();
-        CraftingScript.TutorialPause = false;
-        SellingScript.TutorialPause = false;
+        CraftScript.TutorialPause = false;
+        SellScript.TutorialPause = false;
+        DragonScript.PostTutorial();
+        foreach (var obj in TutorialDisables) obj.SetActive(true);
+        // The skip is only for the main tutorial: once it has ended, a press would reset the balances.
+        SkipButton.SetActive(false);
     }
 
-    /// <summary>Ends the challenge side tutorial while it runs.</summary>
-    public void ChallengeTutEnd()
+    // The goals of the five waiting steps; the other steps have none.
+    private bool WaitingStepReached() => TutorialPart switch
     {
-        if (!ChallengeTutorialStarted) return;
-        ChallengeTutorialDone = true;
-        ChallengeTutorialWaiting = false;
-        ChallengeTutorialStarted = false;
-        ChallengeTutorialPieces.SetActive(false);
-        ScrollingScript.canScroll = true;
-        MissionScript.RememberedDisplay();
+        4 => GMScript.TotalCoins >= 5,
+        6 => GMScript.FoodStorage >= 5,
+        8 => CraftScript.FoodItem >= 3,
+        10 => SellScript.StatSold >= 1,
+        12 => UpgradeScript.FoodMovementLvlTotal >= 10,
+        _ => false,
+    };
+
+    private void WaitingStep()
+    {
+        RedGoalPieces.SetActive(false);
+        switch (TutorialPart)
+        {
+            case 4:
+                SpeakRight(King);
+                Pointer.SetActive(false);
+                Locks(true, true, true);
+                FoodSpeedButton.Interactable = false;
+                break;
+            case 6:
+                Pointer.SetActive(true);
+                Pointer1.Enabled = false;
+                ScrollScript.TutorialCrafting();
+                SpeechCovers();
+                ScrollScript.TutorialCartFollow = false;
+                FoodSpeedButton.Interactable = false;
+                GemCounter.SetActive(true);
+                break;
+            case 8:
+                SpeakRight(King);
+                SpeechCovers();
+                ScrollScript.TutorialMarket();
+                Pointer3.SetActive(false);
+                break;
+            case 10:
+                SpeakLeft(King);
+                SpeechCovers();
+                ScrollScript.TutorialFood();
+                break;
+            case 12:
+                SpeakLeft(King);
+                ShowPortrait(CharacterRight, Dragon);
+                SpeechCovers();
+                ScrollScript.TutorialFood();
+                Locks(true, true, true);
+                break;
+        }
+        string speech = WaitingSpeech(TutorialPart);
+        TutorialPart++;
+        LockCamera();
+        TutorialPieces.SetActive(true);
+        GoalPieces.SetActive(false);
+        TopPanel.SetActive(false);
+        BottomPanel.SetActive(false);
+        Speak(speech);
     }
 
-    /// <summary>Ends the research side tutorial while it runs; the research panel calls it when it opens.</summary>
-    public void ResearchTutEnd() { }
+    private static string WaitingSpeech(int step) => step switch
+    {
+        4 => "Now the fresh produce is stored away. But it won't transport itself into the settlement! Carts will shift the produce to the crafting area.",
+        6 => "Now we can make what you have collected into much more valuable items. Thankfully we have craftsmen to fashion up some incredible wares!",
+        8 => "What use are goods if you can't make money from them?!  Shoppers will buy your items at the marketplace.",
+        10 => "Whipping. I mean, tapping workers is beneath someone of your greatness. Reaching Level 1 in a resource unlocks workers moving by themselves.",
+        _ => "To help you on the way, there are Goals at the top of the screen that you can use as a guide to an effective progression. Best of luck!",
+    };
+
+    // A goal step: the hint line in the hint panel and the task in the banner over the village.
+    private void Task(string hint, string task)
+    {
+        GoalText.Text = hint;
+        GoalPieces.SetActive(true);
+        GoalTask(task);
+    }
+
+    private void GoalTask(string task)
+    {
+        RedGoalPieces.SetActive(true);
+        TopPanel.SetActive(true);
+        TutorialPieces.SetActive(false);
+        GoalbText.Text = task;
+    }
+
+    // Exactly one of the three cover groups shows during a goal step.
+    private void Covers(int shown)
+    {
+        Goal1Covers.SetActive(shown == 1);
+        Goal2Covers.SetActive(shown == 2);
+        Goal3Covers.SetActive(shown == 3);
+    }
+
+    // The speeches that follow a task show the third cover and drop the second, keeping the first as it is.
+    private void SpeechCovers()
+    {
+        Goal3Covers.SetActive(true);
+        Goal2Covers.SetActive(false);
+    }
+
+    private void Locks(bool first, bool second, bool third)
+    {
+        Locks1.SetActive(first);
+        Locks2.SetActive(second);
+        Locks3.SetActive(third);
+    }
+
+    private void LockCamera()
+    {
+        ScrollScript.canScroll = false;
+        MissionsDisplay.SetActive(false);
+    }
+
+    // Three recipes' worth of Food in the workshop, whatever it held, so the crafting and market steps never stall.
+    private void RefillFoodStore()
+    {
+        GMScript.FoodStorage = 3 * CraftScript.RequiredFood;
+        GMScript.StorageTxtUp();
+    }
 }

@@ -48,7 +48,7 @@ public sealed class ControlLayoutTests
             var (a, b) = controls[i].FirstIndex < controls[j].FirstIndex ? (controls[i], controls[j]) : (controls[j], controls[i]);
             // A control laid wholly over another stands in for it (a lock over the button it frees later);
             // a tappable ground lies under everything standing on it.
-            if (a.HiddenBy(b) || a.IsTapArea(camera) || b.IsTapArea(camera)) continue;
+            if (a.HiddenBy(b) || a.IsTapArea(camera) || b.IsTapArea(camera) || a.IsFigure && b.IsFigure) continue;
             Box clash;
             if (a.OnCanvas == b.OnCanvas)
             {
@@ -101,6 +101,8 @@ public sealed class ControlLayoutTests
                 if (ReferenceEquals(found, control.Button) && onScreen) continue;
                 // A passing bird or the dragon may be over it for a moment: they are there to be tapped.
                 if (found?.GameObject.Canvas?.GameObject.Tag == BirdMovementVertical.CanvasTag) continue;
+                // Figures pass each other: parked carts stand close, and either one may take the tap.
+                if (control.IsFigure && found is not null && new ShownControl(found, false).IsFigure) continue;
                 if (panelOpen && shown.Covered(new Box(screen.X, screen.Y, screen.X, screen.Y), control.LastIndex, int.MaxValue)) continue;
                 string what = !onScreen ? "off the screen" : found is null ? "nothing" : ShownControl.PathOf(found.GameObject);
                 faults.AppendLine($"{control.Name}: its {part.GameObject.Name} at {point} finds {what}");
@@ -134,6 +136,30 @@ public sealed class ControlLayoutTests
                     if (!Reaches(Box.Of(part), control)) continue;
                     faults.AppendLine($"{obj.Name} at x {x}: its {part.GameObject.Name} {Box.Of(part)} reaches {control.Name} {control.Area}");
                 }
+            }
+        }
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    [Fact]
+    public void Nothing_a_cart_shows_reaches_a_control_anywhere_along_the_road()
+    {
+        using var run = new VillageRun();
+        ScreenStates.OpenEveryLane(run);
+        var controls = WorldControlsBesideWorkers(run);
+        var faults = new StringBuilder();
+        float lowest = GoodsLayout.StopY(ResourceKind.Diamond);
+        foreach (var part in run.Game.Get<GameManagement>().Transport_Handler.Parts)
+        {
+            var obj = part.Cart.GameObject;
+            // From its parking place at the depot down the road to the last lane's station.
+            for (float y = obj.Position.Y; y >= lowest; y -= 0.5f)
+            {
+                obj.Position = new Vector3(GoodsLayout.RoadX, y, 0f);
+                foreach (var g in Graphics(obj))
+                foreach (var control in controls)
+                    if (Reaches(Box.Of(g), control))
+                        faults.AppendLine($"{obj.Name} at y {y}: its {g.GameObject.Name} {Box.Of(g)} reaches {control.Name} {control.Area}");
             }
         }
         Assert.True(faults.Length == 0, faults.ToString());
@@ -186,12 +212,12 @@ public sealed class ControlLayoutTests
         return false;
     }
 
-    /// <summary>The world controls a worker might meet; the workers themselves are the gameplay, not controls.</summary>
+    /// <summary>The world controls a worker or a cart might meet; the figures themselves are the gameplay.</summary>
     private static List<ShownControl> WorldControlsBesideWorkers(VillageRun run)
     {
         var list = new List<ShownControl>();
         foreach (var c in ScreenControls.Of(run.Game.World).Controls)
-            if (!c.OnCanvas && !c.IsLaneWorker) list.Add(c);
+            if (!c.OnCanvas && !c.IsFigure) list.Add(c);
         Assert.NotEmpty(list);
         return list;
     }

@@ -1,4 +1,5 @@
 using Hearthvale.Core;
+using Hearthvale.Goods;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Tests.Interface;
@@ -54,7 +55,12 @@ internal sealed class ShownControl
     public int FirstIndex { get; set; } = int.MaxValue;
     public int LastIndex { get; set; } = -1;
 
-    public bool IsLaneWorker => Button.GameObject.GetComponent<LaneWorker>() is not null;
+    /// <summary>
+    /// A figure of the game that is also tapped: a lane worker or a cart. Figures move; they pass each
+    /// other as the game goes, and their own rule is that nothing they show reaches a control.
+    /// </summary>
+    public bool IsFigure => Button.GameObject.GetComponent<LaneWorker>() is not null
+        || Button.GameObject.GetComponent<TransportMovement>() is not null;
 
     /// <summary>
     /// A tappable ground as wide as the view (the workshop's floor speeds the crafting up): it lies

@@ -95,8 +95,8 @@ internal static class ScreenStates
     }
 
     /// <summary>
-    /// The busiest village: the tutorial over, every lane bought with all five workers out, the bank
-    /// ready to collect and a challenger waiting.
+    /// The busiest village: the tutorial over, every lane bought with all five workers out, every cart
+    /// out, the bank ready to collect and a challenger waiting.
     /// </summary>
     public static void OpenEveryLane(VillageRun run)
     {
@@ -114,6 +114,9 @@ internal static class ScreenStates
         var upgrades = game.Get<Upgrades>();
         foreach (var block in new[] { upgrades.BlockCrafting, upgrades.BlockMarket, upgrades.BlockResource })
             block?.SetActive(false);
+        // All four carts out on the road, as their purchase sends them.
+        foreach (var part in hub.Transport_Handler.Parts)
+            part.Cart.GameObject.SetActive(true);
         hub.BankButton.SetActive(true);
         hub.ChallengeButton2.SetActive(true);
         hub.Text.SetActive(false);

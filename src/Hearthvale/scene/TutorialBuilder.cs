@@ -1,0 +1,319 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Scene;
+
+/// <summary>
+/// Builds the tutorial's pieces: the cloud cover, the speech panel with its bubble, typed speech, next
+/// button and the two portraits, the hint and task panels, the skip button, the covers that dim the
+/// areas a step does not use, the locks over the buttons it does not want pressed yet, the pointers,
+/// the side tutorials' locks and pointers, and the four info buttons with their texts.
+/// </summary>
+public sealed class TutorialBuilder
+{
+    private static readonly Color Ink = Color.FromHex("#3b2a1f");
+    private static readonly Color Cream = Color.FromHex("#fff4d6");
+    private static readonly Color Veil = new(0.08f, 0.05f, 0.03f, 0.55f);
+    private static readonly Color LockVeil = new(0.08f, 0.05f, 0.03f, 0.45f);
+
+    // Drawing layers: world covers and locks above every lane picture and caption; the interface
+    // pieces above every panel of the main interface.
+    private const int CoverOrder = 24, LockOrder = 25, LockIconOrder = 26, PointerOrder = 27;
+    private const int CloudOrder = 50, PanelOrder = 52, PortraitOrder = 55, SkipOrder = 58;
+
+    // The speech bubble is drawn this size; its scale (±5.4, -2.54) stretches a smaller base.
+    private static readonly Vector2 BubbleSize = new(500f, 210f);
+
+    private readonly SceneKit _kit;
+    private readonly VillageParts _parts;
+
+    public TutorialBuilder(SceneKit kit, VillageParts parts)
+    {
+        _kit = kit;
+        _parts = parts;
+    }
+
+    public void Build(GameObject ui, GameObject strip, bool guideNewPlayer)
+    {
+        var t = _parts.Tutorials;
+        WireNeighbours(t);
+        t.GuideNewPlayer = guideNewPlayer;
+        t.TopPanel = ui.FindChild("TopBar") ?? throw new InvalidOperationException("The interface has no top bar.");
+        t.BottomPanel = ui.FindChild("BottomBar") ?? throw new InvalidOperationException("The interface has no bottom bar.");
+        t.GemCounter = GemCounter(t.TopPanel);
+        MissionPieces(ui, t);
+
+        Cover(ui, t);
+        SpeechPanel(ui, t);
+        TaskPanels(ui, t);
+        Skip(ui, t);
+        Covers(strip, t);
+        Locks(strip, t);
+        Pointers(strip, t);
+        SideTutorials(ui, strip, t);
+        InfoTexts(strip, t);
+        t.TutorialDisables = Disables(ui);
+        if (!guideNewPlayer) HoldBack(t);
+    }
+
+    // A village with the tutorial held back shows none of its locks, pointers or buttons.
+    private static void HoldBack(Tutorials t)
+    {
+        foreach (var piece in new[] { t.Locks1, t.Locks2, t.Locks3, t.Pointer, t.Pointer3, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
+            piece.SetActive(false);
+    }
+
+    private void WireNeighbours(Tutorials t)
+    {
+        t.GMScript = _parts.Hub;
+        t.ScrollScript = _parts.Scrolling;
+        t.CraftScript = _parts.Crafting;
+        t.SellScript = _parts.Hub.SellingScript;
+        t.UpgradeScript = _parts.Upgrades;
+        t.LockScript = _parts.Locks;
+        t.MissScript = _parts.Missions;
+        t.SaveScriptScript = _parts.SaveScript;
+        t.SettingsScript = _parts.Settings;
+        t.FoodSpeedButton = _parts.Workers[0].GameObject.GetComponent<Button>()
+            ?? throw new InvalidOperationException("The first Food worker has no tap button.");
+        t.King = Art.PortraitKing;
+        t.Dragon = Art.PortraitDragon;
+        t.Worker = Art.PortraitWorker;
+        t.Crafter = Art.PortraitCrafter;
+        t.Marketer = Art.PortraitMarketer;
+        t.Researcher = Art.PortraitResearcher;
+        t.Challenger = Art.PortraitChallenger;
+    }
+
+    // The gem icon and its balance as one piece, which the tutorial shows once gems matter.
+    private GameObject GemCounter(GameObject top)
+    {
+        var counter = _kit.Object("GemCounter", top, 0f, 0f);
+        foreach (var name in new[] { "GemIcon", "MainGemText" })
+            top.FindChild(name)?.SetParent(counter);
+        return counter;
+    }
+
+    // The goal panel and its button come with the goals; until they stand, empty stand-ins take their place.
+    private void MissionPieces(GameObject ui, Tutorials t)
+    {
+        t.MissionsDisplay = _kit.World.FindIncludingInactive("MissionsDisplay") ?? _kit.Object("MissionsDisplay", ui, 270f, 760f);
+        t.MissionButton = _kit.World.FindIncludingInactive("MissionButton") ?? _kit.Object("MissionButton", ui, 60f, 760f);
+    }
+
+    private void Cover(GameObject ui, Tutorials t)
+    {
+        var cover = _kit.Object("TutorialStartCover", ui, 270f, 480f);
+        var clouds = _kit.Image(cover, Art.CloudCover, 540f, 960f, CloudOrder);
+        clouds.RaycastTarget = true;
+        t.TutorialStartCover = cover;
+        t.FullCloudImage = clouds;
+        t.FadeImage = clouds;
+        cover.SetActive(false);
+    }
+
+    private void SpeechPanel(GameObject ui, Tutorials t)
+    {
+        var k = _kit;
+        var pieces = k.Object("TutorialPieces", ui, 270f, 250f);
+        var bubble = k.Object("SpeechBubble", pieces, 0f, 0f);
+        k.Image(bubble, Art.SpeechBubble, BubbleSize.X / 5.4f, BubbleSize.Y / 2.54f, PanelOrder).RaycastTarget = true;
+        bubble.LocalScale = Tutorials.LeftSpeakerBubble;
+        t.SpeechBubble = bubble;
+
+        t.SpokenText = k.Text("SpokenText", pieces, 0f, 12f, "", 24f, 440f, 150f, PanelOrder + 1, Ink);
+        t.SpokenText.Wrap = true;
+
+        var next = k.Picture("NextButton", pieces, 150f, -68f, Art.ButtonGreen, 150f, 52f, PanelOrder + 1);
+        t.NextBitButtonBlock = next.GameObject.AddComponent(new Button());
+        t.NextBitButtonBlock.OnClick(t.TutorialPlus);
+        k.Text("Caption", next.GameObject, 0f, 0f, "Next", 26f, 140f, 40f, PanelOrder + 2, Color.White, outline: true);
+        t.TutorialPieces = pieces;
+        pieces.SetActive(false);
+
+        t.CharacterLeft = Portrait(ui, "CharacterLeft", 100f, t.CharacterLeft);
+        t.CharacterRight = Portrait(ui, "CharacterRight", 440f, t.CharacterRight);
+    }
+
+    // The lane upgrades' notices may have placed a portrait already; it becomes the tutorial's.
+    private GameObject Portrait(GameObject ui, string name, float x, GameObject? placed)
+    {
+        var portrait = placed ?? _kit.Object(name, ui, x, 450f);
+        portrait.SetParent(ui);
+        portrait.LocalPosition = new Vector3(x, 450f, 0f);
+        var image = portrait.GetComponent<Image>() ?? _kit.Image(portrait, Art.PortraitKing, 170f, 170f, PortraitOrder);
+        image.Size = new Vector2(170f, 170f);
+        image.SortingOrder = PortraitOrder;
+        portrait.SetActive(false);
+        return portrait;
+    }
+
+    private void TaskPanels(GameObject ui, Tutorials t)
+    {
+        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", 128f, Art.Panel, 100f, 19f, Ink, outline: false);
+        t.GoalPieces.SetActive(false);
+        (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", 812f, Art.Banner, 76f, 20f, Color.White, outline: true);
+        (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", 128f, Art.Panel, 90f, 20f, Ink, outline: false);
+        t.GoalPieces2.SetActive(false);
+    }
+
+    // A wide panel across the screen with one wrapped line of text on it.
+    private (GameObject Panel, TextLabel Text) TextPanel(GameObject ui, string name, string textName, float y, Sprite look, float height,
+        float size, Color colour, bool outline)
+    {
+        var panel = _kit.Object(name, ui, 270f, y);
+        _kit.Image(panel, look, 515f, height, PanelOrder);
+        var text = _kit.Text(textName, panel, 0f, 0f, "", size, 475f, height - 14f, PanelOrder + 1, colour, outline: outline);
+        text.Wrap = true;
+        return (panel, text);
+    }
+
+    private void Skip(GameObject ui, Tutorials t)
+    {
+        var skip = _kit.Picture("SkipButton", ui, 470f, 920f, Art.ButtonWood, 120f, 48f, SkipOrder);
+        skip.GameObject.AddComponent(new Button()).OnClick(t.SkipTutorial);
+        _kit.Text("Caption", skip.GameObject, 0f, 0f, "Skip", 24f, 110f, 36f, SkipOrder + 1, Color.White, outline: true);
+        t.SkipButton = skip.GameObject;
+    }
+
+    // The three cover groups dim what a step does not use: everything but the Food lane, everything
+    // above the cart station and below the Food lane, and the lanes below the Food lane.
+    private void Covers(GameObject strip, Tutorials t)
+    {
+        float bottom = VillageLayout.LaneBottom(ResourceKind.Diamond) - 60f, top = VillageLayout.ThroneTop + 60f;
+        float foodTop = VillageLayout.LaneTop(ResourceKind.Food), foodBottom = VillageLayout.LaneBottom(ResourceKind.Food);
+        t.Goal1Covers = CoverGroup(strip, "Goal1Covers", (foodTop, top), (bottom, foodBottom));
+        t.Goal2Covers = CoverGroup(strip, "Goal2Covers", (VillageLayout.CraftingBottom, top), (bottom, foodBottom));
+        t.Goal3Covers = CoverGroup(strip, "Goal3Covers", (bottom, foodBottom));
+    }
+
+    private GameObject CoverGroup(GameObject strip, string name, params (float Bottom, float Top)[] bands)
+    {
+        var group = _kit.Object(name, strip, 0f, 0f);
+        for (int i = 0; i < bands.Length; i++)
+        {
+            var (low, high) = bands[i];
+            _kit.Picture("Cover" + (i + 1), group, VillageLayout.CameraX, (low + high) / 2f, Art.White,
+                VillageLayout.StripWidth + 20f, high - low, CoverOrder, Veil);
+        }
+        group.SetActive(false);
+        return group;
+    }
+
+    // The first lock keeps taps off the Food lane's workers; the second covers the Food lane's
+    // worker-movement button; the third covers every other purchase button but the first cart's.
+    private void Locks(GameObject strip, Tutorials t)
+    {
+        var hub = _parts.Hub;
+        var food = _parts.LaneRoots[0];
+
+        t.Locks1 = _kit.Object("Locks1", strip, 0f, 0f);
+        float top = VillageLayout.LaneTop(ResourceKind.Food) - 6f, bottom = VillageLayout.LaneBottom(ResourceKind.Food);
+        var field = _kit.Picture("FieldLock", t.Locks1, 36f, (top + bottom) / 2f, Art.White, 40f, top - bottom, LockOrder, Color.Clear);
+        field.GameObject.AddComponent(new Button());
+
+        t.Locks2 = _kit.Object("Locks2", food, 0f, 0f);
+        LockOver(t.Locks2, hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Movement]);
+
+        t.Locks3 = _kit.Object("Locks3", strip, 0f, 0f);
+        LockOver(t.Locks3, hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Storage]);
+        LockOver(t.Locks3, hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Quality]);
+        foreach (var lane in hub.PurchaseButtons)
+        {
+            if (lane.Unlock is { } unlock) LockOver(t.Locks3, unlock);
+            LockOver(t.Locks3, lane.Market);
+        }
+        for (int i = 1; i < hub.CartButtons.Length; i++) LockOver(t.Locks3, hub.CartButtons[i]);
+        LockOver(t.Locks3, hub.CraftingSpeedButton);
+        LockOver(t.Locks3, hub.CraftingTypeButton);
+    }
+
+    // A lock: a dark veil the size of the button, which takes the press, with a padlock on it.
+    private void LockOver(GameObject group, Button? button)
+    {
+        if (button?.GameObject.GetComponent<Image>() is not { } picture) return;
+        var at = button.GameObject.Position;
+        var veil = _kit.Picture("Lock", group, 0f, 0f, Art.White, picture.Size.X, picture.Size.Y, LockOrder, LockVeil);
+        veil.GameObject.Position = at;
+        veil.GameObject.AddComponent(new Button());
+        float icon = MathF.Min(picture.Size.Y * 0.8f, 3.4f);
+        _kit.Picture("Padlock", veil.GameObject, 0f, 0f, Art.Locked, icon * 0.86f, icon, LockIconOrder);
+    }
+
+    private void Pointers(GameObject strip, Tutorials t)
+    {
+        var k = _kit;
+        t.Pointer = k.Object("Pointer", strip, 0f, 0f);
+        float row = VillageLayout.RowY(ResourceKind.Food, 1);
+        t.Pointer1 = k.Picture("Pointer1", t.Pointer, VillageLayout.ResourcePointX, row + 6.5f, Art.Pointer, 4f, 5f, PointerOrder);
+        k.Picture("Pointer2", t.Pointer, 8f, 126f, Art.Pointer, 4f, 5f, PointerOrder);
+
+        var cart = _parts.Hub.CartButtons[0].GameObject.Position;
+        t.Pointer3 = k.Picture("Pointer3", strip, cart.X, cart.Y + 5f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+    }
+
+    private void SideTutorials(GameObject ui, GameObject strip, Tutorials t)
+    {
+        var hub = _parts.Hub;
+        t.ChallengeIcon = hub.ChallengeIcon;
+        t.ChallengeButton = hub.ChallengeButton;
+        var at = hub.ChallengeButton.GameObject.Position;
+        t.ChallengePointer = _kit.Picture("ChallengePointer", strip, at.X, at.Y + 7f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        t.ChallengeLocks = _kit.Object("ChallengeLocks", strip, 0f, 0f);
+        LockOver(t.ChallengeLocks, hub.ChallengeButton);
+
+        // The research button comes with the research panel; the pointer and the lock stand beside it.
+        var research = _kit.World.FindIncludingInactive("ResearchButton");
+        var spot = research?.Position ?? new Vector3(380f, 40f, 0f);
+        var parent = research?.Parent ?? ui;
+        t.ResearchPointer = _kit.Picture("ResearchPointer", ui, spot.X, spot.Y + 60f, Art.Pointer, 40f, 50f, PortraitOrder).GameObject;
+        t.ResearchLocks = _kit.Object("ResearchLocks", parent, 0f, 0f);
+        if (research?.GetComponent<Button>() is { } researchButton) LockOver(t.ResearchLocks, researchButton);
+        t.ResearchParent = research ?? t.ResearchLocks;
+        t.ChallengeDisables = [];
+        t.ResearchDisables = [];
+    }
+
+    // Four info buttons, one each in the Food lane, the cart station, the workshop and the market,
+    // each showing a short note for a few seconds. The Food lane's stands just left of its sign, the
+    // others right of the cart road and its chute.
+    private const float InfoResourceX = 22f, InfoAreaX = 10f;
+
+    private void InfoTexts(GameObject strip, Tutorials t)
+    {
+        var food = VillageLayout.HeaderY(ResourceKind.Food);
+        t.HideThisRes = _parts.LaneRoots[0].FindChild("Sign") ?? _kit.Object("Sign", _parts.LaneRoots[0], 0f, 0f);
+        t.InfoResourceText = Info(strip, "InfoResource", InfoResourceX, food, VillageLayout.CameraX + 4f, food,
+            "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);
+        t.InfoCartText = Info(strip, "InfoCart", InfoAreaX, 69f, VillageLayout.CameraX, 62f,
+            "Carts bring the station piles\nto the workshop stores.", t.InfoCartsToggle);
+        t.InfoCraftText = Info(strip, "InfoCraft", InfoAreaX, 134f, VillageLayout.CameraX, 127f,
+            "Crafters turn stores into goods\nand send them to the market.", t.InfoCraftToggle);
+        t.InfoMarketText = Info(strip, "InfoMarket", InfoAreaX, 234f, VillageLayout.CameraX, 227f,
+            "Shoppers buy the goods waiting\nat the stalls for coins.", t.InfoMarketToggle);
+    }
+
+    private GameObject Info(GameObject strip, string name, float x, float y, float noteX, float noteY, string text, Action toggle)
+    {
+        var k = _kit;
+        var button = k.Picture(name + "Button", strip, x, y, Art.Info, 3.2f, 3.2f, PointerOrder);
+        button.GameObject.AddComponent(new Button()).OnClick(toggle);
+        var note = k.Object(name + "Text", strip, noteX, noteY);
+        k.Image(note, Art.Panel, 34f, 7f, PointerOrder);
+        k.Text("Text", note, 0f, 0f, text, 2f, 32f, 6f, PointerOrder + 1, Ink);
+        note.SetActive(false);
+        return note;
+    }
+
+    // What the main tutorial keeps out of sight until its end: the quick jumps and the advert buttons.
+    private GameObject[] Disables(GameObject ui)
+    {
+        var list = new List<GameObject>();
+        foreach (var name in new[] { "QuickJumpRow", "MainAdButton", "GemAdButton" })
+            if (ui.FindChild(name) is { } obj) list.Add(obj);
+        return list.ToArray();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Shell;
+
+public sealed partial class Tutorials
+{
+    /// <summary>The speech bubble's scale with its tail towards a speaker on the left.</summary>
+    public static readonly Vector3 LeftSpeakerBubble = new(-5.4f, -2.54f, 1f);
+
+    /// <summary>The speech bubble's scale with its tail towards a speaker on the right.</summary>
+    public static readonly Vector3 RightSpeakerBubble = new(5.4f, -2.54f, 1f);
+
+    private const string TypingRoutine = nameof(ShowText);
+    private const string FadeRoutine = "CloudFade";
+
+    /// <summary>
+    /// Types <paramref name="fullText"/> into <paramref name="TextObject"/> one letter at a time; the next
+    /// button answers once the last letter has stood for its pause.
+    /// </summary>
+    public IEnumerator<Wait> ShowText(string fullText, TextLabel TextObject)
+    {
+        NextBitButtonBlock.Interactable = false;
+        CanProgressTutorial = false;
+        // Pauses are counted from the start, so letters keep their pace on whole frames.
+        double due = Time.Time;
+        for (int n = 0; n <= fullText.Length; n++)
+        {
+            currentText = fullText[..n];
+            TextObject.Text = currentText;
+            due += textletterdelay;
+            yield return Wait.ForSeconds((float)(due - Time.Time));
+        }
+        CanProgressTutorial = true;
+        NextBitButtonBlock.Interactable = true;
+    }
+
+    /// <summary>
+    /// Fades <see cref="FadeImage"/> out over about two seconds while the tutorial drifts up, then hides
+    /// the opening cover. It stops only itself: a speech being typed and the info texts go on.
+    /// </summary>
+    public IEnumerator<Wait> FadeTextToZeroAlpha(float t)
+    {
+        var image = FadeImage;
+        image.Color = image.Color with { A = 1f };
+        image.Color = image.Color with { A = image.Color.A - 0.5f * Time.DeltaTime };
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (image.Color.A <= 0f) break;
+            DriftUp();
+            image.Color = image.Color with { A = image.Color.A - 0.5f * Time.DeltaTime };
+        }
+        TutorialStartCover.SetActive(false);
+    }
+
+    /// <summary>Fades <see cref="FadeImage"/> in over about two seconds; nothing in the game starts it.</summary>
+    public IEnumerator<Wait> FadeTextToFullAlpha(float t)
+    {
+        var image = FadeImage;
+        image.Color = image.Color with { A = 0f };
+        while (image.Color.A < 1f)
+        {
+            DriftUp();
+            image.Color = image.Color with { A = image.Color.A + 0.5f * Time.DeltaTime };
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Types a speech into the speech panel.</summary>
+    private void Speak(string speech)
+    {
+        // A new speech replaces one still being typed, so two never type over each other.
+        StopRoutine(TypingRoutine);
+        StartRoutine(ShowText(speech, SpokenText), TypingRoutine);
+    }
+
+    private void StartCloudFade()
+    {
+        FadeImage = FullCloudImage;
+        StopRoutine(FadeRoutine);
+        StartRoutine(FadeTextToZeroAlpha(1f), FadeRoutine);
+    }
+
+    private void DriftUp()
+    {
+        var obj = GameObject;
+        obj.Position += obj.Up * (2.3f * Time.DeltaTime);
+    }
+
+    private void SpeakLeft(Sprite? portrait)
+    {
+        ShowPortrait(CharacterLeft, portrait);
+        CharacterRight.SetActive(false);
+        SpeechBubble.LocalScale = LeftSpeakerBubble;
+    }
+
+    private void SpeakRight(Sprite? portrait)
+    {
+        ShowPortrait(CharacterRight, portrait);
+        CharacterLeft.SetActive(false);
+        SpeechBubble.LocalScale = RightSpeakerBubble;
+    }
+
+    private static void ShowPortrait(GameObject character, Sprite? portrait)
+    {
+        character.SetActive(true);
+        if (character.GetComponent<Image>() is { } image) image.Sprite = portrait;
+    }
+}

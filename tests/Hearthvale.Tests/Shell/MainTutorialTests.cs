@@ -1,0 +1,239 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Tests.Shell;
+
+public sealed class MainTutorialTests
+{
+    [Fact]
+    public void A_new_game_opens_at_the_Kings_first_speech_with_the_village_covered_and_locked()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+
+        Assert.Equal(0, t.TutorialPart);
+        Assert.False(run.Hub.TutorialMainCompleted);
+        Assert.True(run.Shown(t.TutorialPieces));
+        Assert.True(run.Shown(t.TutorialStartCover));
+        Assert.True(run.Shown(t.CharacterLeft));
+        Assert.False(run.Shown(t.CharacterRight));
+        Assert.Equal(Tutorials.LeftSpeakerBubble, t.SpeechBubble.LocalScale);
+        Assert.Equal(t.King, t.CharacterLeft.GetComponent<Image>()!.Sprite);
+        foreach (var hidden in new[] { t.TopPanel, t.BottomPanel, t.GemCounter, t.GoalPieces, t.MissionsDisplay, t.RedGoalPieces })
+            Assert.False(run.Shown(hidden), hidden.Name);
+        Assert.True(run.Shown(t.Locks1) && run.Shown(t.Locks2) && run.Shown(t.Locks3));
+        Assert.False(t.FoodSpeedButton.Interactable);
+        Assert.All(t.TutorialDisables, o => Assert.False(o.ActiveSelf));
+        Assert.True(run.Shown(t.SkipButton));
+
+        run.Game.Step();
+        Assert.False(run.Scrolling.canScroll);
+    }
+
+    [Fact]
+    public void A_speech_is_typed_letter_by_letter_and_the_next_button_answers_only_once_it_is_done()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+
+        // "Huzzah!" has seven letters: eight pauses of 0.05 s, so the button answers from frame 12 (0.4 s).
+        run.Game.Step(6);
+        Assert.Equal("Huz", t.SpokenText.Text);
+        Assert.False(t.CanProgressTutorial);
+        Assert.False(t.NextBitButtonBlock.Interactable);
+        run.Game.Click(t.NextBitButtonBlock);
+        Assert.Equal(0, t.TutorialPart);
+
+        run.Game.Step(12 - (int)run.Game.World.Clock.FrameCount);
+        Assert.Equal("Huzzah!", t.SpokenText.Text);
+        Assert.False(t.CanProgressTutorial);
+        run.Game.Step();
+        Assert.True(t.CanProgressTutorial);
+        Assert.True(t.NextBitButtonBlock.Interactable);
+
+        run.Next();
+        Assert.Equal(2, t.TutorialPart);
+        run.Game.RunSeconds(0.5);
+        Assert.StartsWith("Good day", t.CurrentText);
+        run.Game.Click(t.NextBitButtonBlock);
+        Assert.Equal(2, t.TutorialPart);
+    }
+
+    [Fact]
+    public void The_thirteen_steps_lead_from_the_first_task_to_the_tutorials_end()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        var hub = run.Hub;
+        var camera = run.Game.World.Camera;
+
+        run.AdvanceTo(3);
+        run.Next();
+        Assert.Equal(4, t.TutorialPart);
+        Assert.Equal(t.Worker, t.CharacterLeft.GetComponent<Image>()!.Sprite);
+        Assert.Equal("Tap the resource area. Store 5 sacks of food.", t.GoalbText.Text);
+        Assert.StartsWith("The worker will collect", t.GoalText.Text);
+        Assert.True(run.Shown(t.RedGoalPieces) && run.Shown(t.GoalPieces) && run.Shown(t.TopPanel));
+        Assert.False(run.Shown(t.TutorialPieces));
+        Assert.True(t.Goal1Covers.ActiveSelf && !t.Goal2Covers.ActiveSelf && !t.Goal3Covers.ActiveSelf);
+        Assert.True(!t.Locks1.ActiveSelf && t.Locks2.ActiveSelf && t.Locks3.ActiveSelf);
+        Assert.True(t.FoodSpeedButton.Interactable);
+        run.Game.RunSeconds(2.2);
+        Assert.False(run.Shown(t.TutorialStartCover));
+
+        // A press at a waiting step changes nothing; the step waits for five coins.
+        run.Game.Click(t.NextBitButtonBlock);
+        Assert.Equal(4, t.TutorialPart);
+        hub.TotalCoins = 5;
+        run.Game.Step();
+        Assert.Equal(5, t.TutorialPart);
+        Assert.True(run.Shown(t.CharacterRight) && !run.Shown(t.CharacterLeft));
+        Assert.Equal(t.King, t.CharacterRight.GetComponent<Image>()!.Sprite);
+        Assert.Equal(Tutorials.RightSpeakerBubble, t.SpeechBubble.LocalScale);
+        Assert.True(run.Shown(t.TutorialPieces) && !run.Shown(t.RedGoalPieces) && !run.Shown(t.TopPanel));
+        Assert.True(t.Locks1.ActiveSelf && t.Locks2.ActiveSelf && t.Locks3.ActiveSelf);
+        Assert.False(t.Pointer.ActiveSelf);
+
+        run.Next();
+        Assert.Equal(6, t.TutorialPart);
+        Assert.True(run.Scrolling.TutorialCartFollow);
+        Assert.True(t.Goal2Covers.ActiveSelf && !t.Goal1Covers.ActiveSelf);
+        run.Game.Step();
+        Assert.Equal(run.Scrolling.Cart1.Position.Y, camera.Position.Y);
+
+        hub.FoodStorage = 5;
+        run.Game.Step();
+        Assert.Equal(7, t.TutorialPart);
+        Assert.False(run.Scrolling.TutorialCartFollow);
+        Assert.Equal(run.Scrolling.CraftingPosition, camera.Position.Y);
+        Assert.True(t.GemCounter.ActiveSelf);
+        Assert.True(t.Pointer.ActiveSelf);
+        Assert.False(t.Pointer1.Enabled);
+
+        var crafting = run.Game.Get<Crafting>();
+        hub.FoodStorage = 40;
+        run.Next();
+        Assert.Equal(8, t.TutorialPart);
+        Assert.Equal(t.Crafter, t.CharacterRight.GetComponent<Image>()!.Sprite);
+        Assert.Equal(3 * crafting.RequiredFood, hub.FoodStorage);
+        Assert.False(crafting.TutorialPause);
+
+        crafting.FoodItem = 3;
+        run.Game.Step();
+        Assert.Equal(9, t.TutorialPart);
+        Assert.Equal(run.Scrolling.MarketPosition, camera.Position.Y);
+
+        run.Next();
+        Assert.Equal(10, t.TutorialPart);
+        Assert.Equal("", t.GoalText.Text);
+        Assert.False(run.Shown(t.GoalPieces));
+        Assert.True(run.Shown(t.RedGoalPieces));
+        Assert.False(run.Game.Get<Selling>().TutorialPause);
+
+        run.Game.Get<Selling>().StatSold = 1;
+        run.Game.Step();
+        Assert.Equal(11, t.TutorialPart);
+        Assert.Equal(run.Scrolling.FoodResourcesPosition, camera.Position.Y);
+        Assert.True(run.Shown(t.CharacterLeft) && !run.Shown(t.CharacterRight));
+
+        hub.TotalCoins = 5000;
+        run.Next();
+        Assert.Equal(12, t.TutorialPart);
+        Assert.Equal(101, hub.TotalCoins);
+        Assert.True(t.Locks1.ActiveSelf && !t.Locks2.ActiveSelf && t.Locks3.ActiveSelf);
+
+        run.Game.Get<Upgrades>().FoodMovementLvlTotal = 10;
+        run.Game.Step();
+        Assert.Equal(13, t.TutorialPart);
+        Assert.True(run.Shown(t.CharacterLeft) && run.Shown(t.CharacterRight));
+        Assert.Equal(t.Dragon, t.CharacterRight.GetComponent<Image>()!.Sprite);
+        Assert.False(hub.TutorialMainCompleted);
+        Assert.False(run.Scrolling.canScroll);
+
+        run.Next();
+        Assert.Equal(14, t.TutorialPart);
+        Assert.True(hub.TutorialMainCompleted);
+        Assert.True(run.Scrolling.canScroll);
+        Assert.True(hub.CanSpawnBirds);
+        Assert.True(run.Game.Get<Dragon>().CanMoveDragon);
+        Assert.False(crafting.TutorialPause || run.Game.Get<Selling>().TutorialPause);
+        Assert.False(run.Shown(t.CharacterLeft) || run.Shown(t.CharacterRight) || run.Shown(t.TutorialPieces));
+        Assert.True(run.Shown(t.TopPanel) && run.Shown(t.BottomPanel) && run.Shown(t.MissionsDisplay));
+        Assert.False(t.Locks1.ActiveSelf || t.Locks2.ActiveSelf || t.Locks3.ActiveSelf);
+        Assert.All(t.TutorialDisables, o => Assert.True(o.ActiveSelf));
+        Assert.False(run.Shown(t.SkipButton));
+
+        // From here on the per-frame step runs only the side tutorials' checks.
+        run.Game.Step();
+        Assert.True(run.Scrolling.canScroll);
+        run.Game.Click(t.NextBitButtonBlock);
+        Assert.Equal(14, t.TutorialPart);
+    }
+
+    [Fact]
+    public void The_cloud_fade_stops_only_itself_so_a_speech_typing_meanwhile_finishes_and_info_texts_still_hide()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        run.AdvanceTo(3);
+        run.Next();
+        t.InfoCraftToggle();
+        run.Hub.TotalCoins = 5;
+        run.Game.Step();
+        Assert.Equal(5, t.TutorialPart);
+        Assert.False(t.CanProgressTutorial);
+
+        run.Game.RunSeconds(2.5);
+        Assert.False(run.Shown(t.TutorialStartCover));
+        run.Run.RunUntil(() => t.CanProgressTutorial, 10, "the speech typed over the fade");
+        Assert.True(t.NextBitButtonBlock.Interactable);
+        Assert.StartsWith("Now the fresh produce", t.SpokenText.Text);
+        Assert.EndsWith("crafting area.", t.SpokenText.Text);
+
+        run.Run.RunUntil(() => !t.InfoCraftText.ActiveSelf, 6, "the info text hiding");
+    }
+
+    [Fact]
+    public void While_the_main_tutorial_runs_the_camera_is_locked_and_only_the_tutorial_moves_it()
+    {
+        using var run = new TutorialRun();
+        run.Scrolling.canScroll = true;
+        run.Game.Step();
+        Assert.False(run.Scrolling.canScroll);
+        float y = run.Game.World.Camera.Position.Y;
+        run.Scrolling.ToThroneRoom();
+        Assert.Equal(y, run.Game.World.Camera.Position.Y);
+    }
+
+    [Fact]
+    public void A_load_that_finds_the_tutorial_complete_ends_it_again_and_raises_the_step_by_one()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        run.Hub.TutorialMainCompleted = true;
+        t.TutorialPart = 14;
+        t.ChallengeTutorialDone = true;
+
+        t.CheckTutorial();
+
+        Assert.Equal(15, t.TutorialPart);
+        Assert.False(run.Shown(t.SkipButton) || run.Shown(t.TutorialStartCover) || run.Shown(t.TutorialPieces));
+        Assert.False(t.ChallengeLocks.ActiveSelf);
+        Assert.True(t.ResearchLocks.ActiveSelf);
+        Assert.True(run.Scrolling.canScroll);
+    }
+
+    [Fact]
+    public void A_challenge_running_when_the_tutorial_ends_keeps_the_camera_locked()
+    {
+        using var run = new TutorialRun();
+        run.Hub.ChallengeTriggered = true;
+        run.Hub.TutorialMainCompleted = true;
+        run.Scrolling.canScroll = false;
+        run.Tutorials.CheckTutorial();
+        Assert.False(run.Scrolling.canScroll);
+    }
+}
