@@ -16,8 +16,14 @@ public static class Program
             case "village":
                 VillageBenchmark.Run();
                 return 0;
+            case "render":
+                RenderBenchmark.Run();
+                return 0;
+            case "startup":
+                StartUpBenchmark.Run();
+                return 0;
             default:
-                Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save or village");
+                Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save, village, render (under xvfb-run) or startup (under xvfb-run)");
                 return 2;
         }
     }

@@ -15,8 +15,13 @@ public sealed class DesktopApp
 
     public int Run()
     {
-        var reference = new GameCamera().ScreenSize;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The pictures are painted (or read back from the cache) and the typeface rasterised on worker
+        // threads while the window opens and the village is built.
+        var painting = new ArtPainting(SpriteCatalog.All, ArtCache.ForThisBuild());
+        var fontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
+        var typeface = GameFont.Rasterise(fontPath);
+        var reference = new GameCamera().ScreenSize;
         // Keep the loop running while minimised, so that it sees the minimise and pauses the world.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)reference.X, (int)reference.Y, Title);
@@ -35,12 +40,12 @@ public sealed class DesktopApp
         device.Attach(world);
         if (audio is null) world.Log.Info("No audio device: the game runs silent.");
 
-        var sprites = new SpriteLibrary(world.Log);
-        var font = new GameFont(Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf"), world.Log);
+        var sprites = new SpriteLibrary(painting, world.Log);
+        var font = new GameFont(typeface.Result, fontPath, world.Log);
         var renderer = new Renderer(world, sprites, font);
         using (var mouse = new DesktopMouse(world.Log))
         using (var shutdown = new ShutdownSignal())
-            new FrameLoop(game, device, audio, renderer, mouse, shutdown).Run();
+            new FrameLoop(game, device, audio, renderer, sprites, mouse, shutdown).Run();
 
         world.Quit();
         // Everything raylib made goes before the window and the audio device that own it.

@@ -36,12 +36,17 @@ public sealed class FrameLoop
     private readonly Renderer _renderer;
     private readonly ShutdownSignal _shutdown;
     private readonly FixedStepper _stepper = new(1.0 / FramesPerSecond, MaxStepsPerFrame);
+    // Pictures sent to the graphics card per frame after the first, until all are there.
+    private const int UploadsPerFrame = 2;
+
+    private readonly SpriteLibrary _sprites;
     private readonly DesktopMouse _mouse;
     private bool _minimised;
     private bool _shownOnce;
 
-    public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, DesktopMouse mouse, ShutdownSignal shutdown)
+    public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, SpriteLibrary sprites, DesktopMouse mouse, ShutdownSignal shutdown)
     {
+        _sprites = sprites;
         _mouse = mouse;
         _game = game;
         _world = game.World;
@@ -88,6 +93,7 @@ public sealed class FrameLoop
             _renderer.Present(box);
             Raylib.EndDrawing();
             if (!_shownOnce) LogStartUp();
+            else _sprites.UploadSome(UploadsPerFrame);
         }
         _world.Log.Write(LogLevel.Debug, $"Mouse: {_mouse.Latch.Taps} presses reached the game.");
     }

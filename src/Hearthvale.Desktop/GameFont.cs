@@ -18,46 +18,46 @@ public sealed class GameFont : IDisposable
     private readonly Dictionary<(string Text, int Width, int Size), string[]> _wrapped = new();
     private readonly bool _owned;
 
-    public GameFont(string path, GameLog log)
+    public GameFont(string path, GameLog log) : this(FontRaster.Rasterise(path, BaseSize, Codepoints()), path, log)
     {
-        if (File.Exists(path))
+    }
+
+    /// <param name="raster">The typeface rasterised ahead (<see cref="Rasterise"/>), or null when it could not be read.</param>
+    public GameFont(FontRaster? raster, string path, GameLog log)
+    {
+        if (raster is not null)
         {
-            var codepoints = Codepoints();
-            Font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+            Font = raster.Upload();
             _owned = Raylib.IsFontValid(Font) && Font.Texture.Id != 0;
         }
-        if (_owned)
-        {
-            var texture = Font.Texture;
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            var font = Font;
-            font.Texture = texture;
-            Font = font;
-        }
-        else
+        if (!_owned)
         {
             log.Warning($"The font {path} could not be loaded; using the built-in one.");
             Font = Raylib.GetFontDefault();
         }
     }
 
+    /// <summary>Begins rasterising the game's typeface on a worker thread, for the constructor to pick up.</summary>
+    public static Task<FontRaster?> Rasterise(string path) => FontRaster.Start(path, BaseSize, Codepoints());
+
     public Font Font { get; }
 
     /// <summary>
     /// Draws a text in the box of <paramref name="boxSize"/> around <paramref name="centre"/> (raylib's
     /// screen space, y down), turned by <paramref name="rotation"/> degrees clockwise about the centre.
+    /// Returns the glyph rectangles drawn, outline copies included.
     /// </summary>
-    public void Draw(string text, Vector2 centre, Vector2 boxSize, float fontSize, TextAlign align, float rotation, Raylib_cs.Color colour, bool outline,
+    public int Draw(string text, Vector2 centre, Vector2 boxSize, float fontSize, TextAlign align, float rotation, Raylib_cs.Color colour, bool outline,
         bool wrap = false)
     {
-        if (text.Length == 0 || fontSize < 1f || colour.A == 0) return;
+        if (text.Length == 0 || fontSize < 1f || colour.A == 0) return 0;
         float spacing = fontSize * 0.01f;
         var lines = wrap ? WrappedLines(text, boxSize.X, fontSize, spacing) : Lines(text);
         float lineStep = fontSize * LineHeight;
         float blockHeight = fontSize + lineStep * (lines.Length - 1);
         var outlineColour = new Raylib_cs.Color(40, 26, 18, (int)(colour.A * 0.85f));
         float ring = MathF.Max(1f, fontSize / 16f);
+        int glyphs = 0;
         for (int i = 0; i < lines.Length; i++)
         {
             string line = lines[i];
@@ -82,7 +82,17 @@ public sealed class GameFont : IDisposable
                 }
             }
             Raylib.DrawTextPro(Font, line, centre, origin, rotation, fontSize, spacing, colour);
+            glyphs += Visible(line) * (outline ? 9 : 1);
         }
+        return glyphs;
+    }
+
+    private static int Visible(string line)
+    {
+        int n = 0;
+        foreach (char c in line)
+            if (!char.IsWhiteSpace(c)) n++;
+        return n;
     }
 
     public void Dispose()

@@ -39,6 +39,7 @@ public sealed class Renderer : IDisposable
     private readonly DrawList _list;
     private readonly RenderTexture2D _target;
     private readonly Vector2 _reference;
+    private uint _lastTexture;
 
     public Renderer(GameWorld world, SpriteLibrary sprites, GameFont font)
     {
@@ -51,9 +52,25 @@ public sealed class Renderer : IDisposable
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
     }
 
+    /// <summary>Textured rectangles the last <see cref="Render"/> drew (every glyph and sliced piece counts).</summary>
+    public int Quads { get; private set; }
+
+    /// <summary>
+    /// Pixels the last <see cref="Render"/> covered, overdraw included (a glyph counts as a box of its
+    /// font size by half that; the parts off the screen do not count): what a like-for-like baseline of plain rectangles has to fill.
+    /// </summary>
+    public float CoveredPixels { get; private set; }
+
+    /// <summary>Times the last <see cref="Render"/> switched texture: each switch ends one batch of rectangles.</summary>
+    public int TextureSwitches { get; private set; }
+
     /// <summary>Draws the scene into the reference-screen texture.</summary>
     public void Render()
     {
+        Quads = 0;
+        CoveredPixels = 0f;
+        TextureSwitches = 0;
+        _lastTexture = 0;
         _list.Rebuild();
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(Backdrop);
@@ -135,7 +152,10 @@ public sealed class Renderer : IDisposable
             {
                 var tint = ToRay(pressed is null ? label.Color : Shaded(label.Color, PressedShade), pose.Alpha);
                 float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : PressedScale);
-                _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
+                Switch(_font.Font.Texture.Id);
+                int glyphs = _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
+                Quads += glyphs;
+                CoveredPixels += glyphs * fontSize * fontSize * 0.5f;
                 break;
             }
         }
@@ -176,19 +196,23 @@ public sealed class Renderer : IDisposable
         }
 
         var dest = new Rectangle(centre.X, centre.Y, part.X, part.Y);
+        CoveredPixels += OnScreenArea(centre, part);
         if (image.Sprite is null)
         {
+            Switch(1);
             Raylib.DrawRectanglePro(dest, pivot, rotation, tint);
+            Quads++;
             return;
         }
 
         var art = _sprites.Get(image.Sprite);
         var texture = art.Texture;
+        Switch(texture.Id);
         var recipe = art.Recipe;
         switch (recipe.Fit)
         {
             case SpriteFit.Slice:
-                DrawSliced(art, dest, pivot, rotation, tint);
+                Quads += DrawSliced(art, dest, pivot, rotation, tint);
                 return;
             case SpriteFit.Tile:
             {
@@ -209,12 +233,14 @@ public sealed class Renderer : IDisposable
         if (flipX) source.Width = -source.Width;
         if (flipY) source.Height = -source.Height;
         Raylib.DrawTexturePro(texture, source, dest, pivot, rotation, tint);
+        Quads++;
     }
 
     // Nine pieces: the corners keep their size (shrinking only when the rectangle is smaller than the
     // picture), the edges stretch one way and the middle both. All turn about the same pivot.
-    private static void DrawSliced(SpriteArt art, Rectangle dest, Vector2 pivot, float rotation, RayColor tint)
+    private static int DrawSliced(SpriteArt art, Rectangle dest, Vector2 pivot, float rotation, RayColor tint)
     {
+        int pieces = 0;
         var recipe = art.Recipe;
         var texture = art.Texture;
         float shrink = MathF.Min(1f, MathF.Min(dest.Width / recipe.Width, dest.Height / recipe.Height));
@@ -233,7 +259,25 @@ public sealed class Renderer : IDisposable
             var source = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
             var piece = new Rectangle(dest.X, dest.Y, w, h);
             Raylib.DrawTexturePro(texture, source, piece, pivot - new Vector2(dx[col], dy[row]), rotation, tint);
+            pieces++;
         }
+        return pieces;
+    }
+
+    private void Switch(uint texture)
+    {
+        if (texture == _lastTexture) return;
+        _lastTexture = texture;
+        TextureSwitches++;
+    }
+
+    // The part of an upright rectangle around a centre (y down) that lies on the screen; turns are ignored.
+    private float OnScreenArea(Vector2 centre, Vector2 size)
+    {
+        float halfW = MathF.Abs(size.X) / 2f, halfH = MathF.Abs(size.Y) / 2f;
+        float w = MathF.Min(_reference.X, centre.X + halfW) - MathF.Max(0f, centre.X - halfW);
+        float h = MathF.Min(_reference.Y, centre.Y + halfH) - MathF.Max(0f, centre.Y - halfH);
+        return w > 0f && h > 0f ? w * h : 0f;
     }
 
     /// <summary>The interactable button held down right now that this object belongs to, if any.</summary>

@@ -4,69 +4,91 @@ using Raylib_cs;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// Paints every picture of <see cref="SpriteCatalog"/> at start-up and keeps them as textures by
-/// name. A name the catalog does not know is drawn with a plain rounded panel, and said once in the log.
+/// The painted pictures of <see cref="SpriteCatalog"/> as textures by name. A picture goes to the
+/// graphics card the first time it is drawn, so the first frame waits only for the pictures it shows
+/// while the rest are still being painted; the others follow a few a frame (<see cref="UploadSome"/>),
+/// so that a picture shown later in play costs no upload in its frame. A name the catalog does not
+/// know is drawn with a plain rounded panel, and said once in the log.
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
 {
-    private readonly Dictionary<string, SpriteArt> _art = new();
+    private readonly Dictionary<string, int> _index = new();
+    private readonly SpriteArt?[] _art;
     private readonly HashSet<string> _reported = new();
+    private ArtPainting? _painting;
+    private int _uploaded;
     private readonly GameLog _log;
     private readonly SpriteArt _placeholder;
 
-    public SpriteLibrary(GameLog log)
+    public SpriteLibrary(ArtPainting painting, GameLog log)
     {
+        _painting = painting;
         _log = log;
-        var recipes = SpriteCatalog.All;
-        // Painting is plain CPU work and the longest part of the start; the uploads stay on this thread.
-        var pictures = new (PixelCanvas Canvas, byte[] Pixels)[recipes.Count];
-        Parallel.For(0, recipes.Count, i => pictures[i] = Paint(recipes[i]));
-        for (int i = 0; i < recipes.Count; i++)
-            _art[recipes[i].Name] = Upload(recipes[i], pictures[i].Canvas, pictures[i].Pixels);
-        var placeholder = Paint(SpriteCatalog.Placeholder);
-        _placeholder = Upload(SpriteCatalog.Placeholder, placeholder.Canvas, placeholder.Pixels);
+        var recipes = painting.Recipes;
+        _art = new SpriteArt?[recipes.Count];
+        for (int i = 0; i < recipes.Count; i++) _index[recipes[i].Name] = i;
+        _placeholder = Upload(PaintedPicture.Paint(SpriteCatalog.Placeholder));
     }
 
-    /// <summary>The picture for a sprite; the placeholder for an unknown name.</summary>
+    /// <summary>The picture for a sprite; the placeholder for an unknown name. Call on the window's thread.</summary>
     public SpriteArt Get(Sprite sprite)
     {
-        if (_art.TryGetValue(sprite.Name, out var art)) return art;
+        if (_index.TryGetValue(sprite.Name, out int i)) return _art[i] ?? UploadAt(i);
         if (_reported.Add(sprite.Name)) _log.Warning($"No picture is painted for \"{sprite.Name}\"; drawing a plain panel.");
         return _placeholder;
     }
 
+    /// <summary>
+    /// Sends up to <paramref name="count"/> pictures that are painted but not yet drawn to the graphics
+    /// card; once all are there, the painted pixels are let go. Call on the window's thread.
+    /// </summary>
+    public void UploadSome(int count)
+    {
+        if (_painting is null) return;
+        for (int i = 0; i < _art.Length && count > 0; i++)
+        {
+            if (_art[i] is not null || !_painting.IsReady(i)) continue;
+            UploadAt(i);
+            count--;
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var art in _art.Values) Raylib.UnloadTexture(art.Texture);
+        for (int i = 0; i < _art.Length; i++)
+        {
+            if (_art[i] is { } art) Raylib.UnloadTexture(art.Texture);
+            _art[i] = null;
+        }
         Raylib.UnloadTexture(_placeholder.Texture);
-        _art.Clear();
     }
 
-    private static (PixelCanvas Canvas, byte[] Pixels) Paint(SpriteRecipe recipe)
+    private SpriteArt UploadAt(int index)
     {
-        bool tiles = recipe.Fit is SpriteFit.Tile or SpriteFit.TileAcross;
-        var canvas = new PixelCanvas(recipe.Width, recipe.Height, recipe.PixelsPerUnit, tiles);
-        recipe.Paint(canvas);
-        return (canvas, canvas.ToRgba8());
+        var art = Upload(_painting!.Get(index));
+        _art[index] = art;
+        // The last one: the painting's pixels are on the card now, and the cache is written from its own copy.
+        if (++_uploaded == _art.Length) _painting = null;
+        return art;
     }
 
-    private static unsafe SpriteArt Upload(SpriteRecipe recipe, PixelCanvas canvas, byte[] pixels)
+    private static unsafe SpriteArt Upload(PaintedPicture picture)
     {
         Texture2D texture;
-        fixed (byte* data = pixels)
+        fixed (byte* data = picture.Pixels)
         {
             var image = new Raylib_cs.Image
             {
                 Data = data,
-                Width = canvas.PixelWidth,
-                Height = canvas.PixelHeight,
-                Mipmaps = 1,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = picture.Levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var recipe = picture.Recipe;
         bool repeats = recipe.Fit is SpriteFit.Tile or SpriteFit.TileAcross;
         Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         return new SpriteArt(texture, recipe);

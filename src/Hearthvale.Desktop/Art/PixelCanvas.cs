@@ -21,11 +21,14 @@ public sealed class PixelCanvas
         Width = width;
         Height = height;
         PixelsPerUnit = pixelsPerUnit;
-        PixelWidth = Math.Max(1, (int)MathF.Round(width * pixelsPerUnit));
-        PixelHeight = Math.Max(1, (int)MathF.Round(height * pixelsPerUnit));
+        (PixelWidth, PixelHeight) = PixelSize(width, height, pixelsPerUnit);
         Tiles = tiles;
         _px = new float[PixelWidth * PixelHeight * 4];
     }
+
+    /// <summary>How many pixels a canvas of a design size gets.</summary>
+    public static (int Width, int Height) PixelSize(float width, float height, float pixelsPerUnit) =>
+        (Math.Max(1, (int)MathF.Round(width * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(height * pixelsPerUnit)));
 
     public float Width { get; }
     public float Height { get; }

@@ -25,6 +25,39 @@ public static class ProgressionPainter
     /// <summary>The same button with a downward chevron.</summary>
     public static void GoalToggleHide(PixelCanvas c) => Toggle(c, up: false);
 
+    /// <summary>Two crossed wooden planks held by a big iron padlock.</summary>
+    public static void Barricade(PixelCanvas c)
+    {
+        float w = c.Width, h = c.Height;
+        foreach (float s in new[] { 1f, -1f })
+        {
+            float x0 = w / 2f - s * (w / 2f - 5), x1 = w / 2f + s * (w / 2f - 5);
+            c.Fill(new Capsule(x0, 6, x1, h - 6, 5.2f), Palette.Outline);
+            c.Fill(new Capsule(x0, 6, x1, h - 6, 4f), Paint.Vertical(Palette.WoodLight, 0, Palette.WoodDark, h));
+            c.Fill(new Circle(x0 + s * 4, 9, 1.1f), Palette.MetalDark);
+            c.Fill(new Circle(x1 - s * 4, h - 9, 1.1f), Palette.MetalDark);
+        }
+        var centre = c.Centre;
+        c.Fill(new Ring(centre.X, centre.Y - 5, 6.5f, 3f), Palette.Outline);
+        c.Fill(new Ring(centre.X, centre.Y - 5, 6.5f, 1.6f), Palette.Metal);
+        c.Outlined(new Box(centre.X - 9, centre.Y - 3, centre.X + 9, centre.Y + 11, 2.5f), Paint.Vertical(Palette.GoldLight, centre.Y - 3, Palette.GoldDark, centre.Y + 11), Palette.Outline, 1.3f);
+        c.Fill(new Circle(centre.X, centre.Y + 2.5f, 2f), Palette.Outline);
+        c.Fill(new Capsule(centre.X, centre.Y + 3, centre.X, centre.Y + 7, 1f), Palette.Outline);
+    }
+
+    /// <summary>The market stall boarded up with planks.</summary>
+    public static void ClosedStall(PixelCanvas c)
+    {
+        BuildingPainter.Stall(c);
+        float w = c.Width, h = c.Height;
+        c.FillOnTop(new Box(0, 0, w, h), Rgba.Hex("#30302a").WithAlpha(0.35f));
+        foreach (var (y0, y1) in new[] { (h * 0.42f, h * 0.58f), (h * 0.66f, h * 0.5f) })
+        {
+            c.Fill(new Capsule(w * 0.18f, y0, w * 0.82f, y1, 3.6f), Palette.Outline);
+            c.Fill(new Capsule(w * 0.18f, y0, w * 0.82f, y1, 2.7f), Paint.Vertical(Palette.WoodLight, y0 - 3, Palette.Wood, y0 + 3));
+        }
+    }
+
     /// <summary>A fat green arrow pointing up.</summary>
     public static void Upgrade(PixelCanvas c)
     {

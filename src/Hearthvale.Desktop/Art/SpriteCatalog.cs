@@ -105,6 +105,8 @@ public static class SpriteCatalog
             new("goal_upgrade", 32, 32, ProgressionPainter.Upgrade),
             new("goal_challenge", 32, 32, ProgressionPainter.Challenge),
             new("goal_research", 32, 32, ProgressionPainter.Research),
+            new("barricade", 64, 56, ProgressionPainter.Barricade),
+            new("stall_closed", 64, 64, ProgressionPainter.ClosedStall),
             new("research_button", 48, 48, ProgressionPainter.ResearchButton),
             new("research_button_lit", 48, 48, ProgressionPainter.ResearchButtonLit),
             new("research_cart_storage", 32, 32, ProgressionPainter.CartStorage),

@@ -122,6 +122,14 @@ public static class SoundSynth
             new Tone(0.24f, 0.55f, C5, C5, Waveform.Square, 0.55f, 0.03f) { Sustain = true, Vibrato = 0.15f },
             new Tone(0.24f, 0.55f, C5 * 2f, C5 * 2f, Waveform.Triangle, 0.22f, 0.03f) { Sustain = true },
         }),
+        "horse" => new Score(new[]
+        {
+            new Tone(0f, 0.05f, 900f, 480f, Waveform.Sine, 0.5f, 0.001f),
+            new Tone(0.13f, 0.05f, 780f, 420f, Waveform.Sine, 0.45f, 0.001f),
+            new Tone(0.26f, 0.05f, 900f, 480f, Waveform.Sine, 0.5f, 0.001f),
+            new Tone(0.39f, 0.05f, 780f, 420f, Waveform.Sine, 0.45f, 0.001f),
+            new Tone(0.5f, 0.55f, 1100f, 650f, Waveform.Saw, 0.2f, 0.03f) { Vibrato = 0.4f },
+        }),
         "wings" => Wings(),
         "music" => VillageTune(),
         "challenge_music" => DrumBeat(),

@@ -171,13 +171,7 @@ public sealed class Dragon : Component
     private void FinishPayoutEarly()
     {
         int unsent = GemIconCount - Math.Min(i, GemIconCount);
-        float gems = unsent * UpgradeScript.GemsAwardedOnMilestone;
-        if (gems > 0)
-        {
-            GMScript.GemstobeAdded -= gems;
-            GMScript.Gems += gems;
-            GMScript.GemUpdate();
-        }
+        GMScript.CreditGemsInFlight(unsent * UpgradeScript.GemsAwardedOnMilestone);
         CompletePayout();
     }
 

@@ -24,6 +24,19 @@ public sealed partial class GameManagement
     }
 
     /// <summary>
+    /// Moves gems that were flying as icons into the balance: at most what is still in flight, so a gem
+    /// that a load or an early payout already credited is never counted again.
+    /// </summary>
+    public void CreditGemsInFlight(float gems)
+    {
+        float credit = MathF.Min(gems, GemstobeAdded);
+        if (credit <= 0f) return;
+        GemstobeAdded -= credit;
+        Gems += credit;
+        GemUpdate();
+    }
+
+    /// <summary>
     /// Refresh after every change of the gems. Gems have no cap and come a few at a time, so a
     /// balance of NaN or an infinity is no amount ever earned: it becomes 0 rather than stand.
     /// </summary>

@@ -136,10 +136,7 @@ public sealed class IconMovement : Component
         var target = new Vector2(p.X, p.Y);
         MoveToward(target, speed / 22);
         if (Vector2.Distance(Here, target) >= ArrivalDistance) return;
-        float gems = UpgradeScript.GemsAwardedOnMilestone;
-        GMScript.GemstobeAdded -= gems;
-        GMScript.Gems += gems;
-        GMScript.GemUpdate();
+        GMScript.CreditGemsInFlight(UpgradeScript.GemsAwardedOnMilestone);
         World.Destroy(GameObject);
     }
 

@@ -24,6 +24,9 @@ public sealed class DeviceServices
 
     public IDeviceBackend? Backend { get; set; }
 
+    /// <summary>The local date and time.</summary>
+    public LocalClock Clock { get; } = new();
+
     /// <summary>Where the device reports what it could not do (the world's log).</summary>
     public GameLog? Log { get; set; }
 

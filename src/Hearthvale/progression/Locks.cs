@@ -1,15 +1,22 @@
 using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Progression;
 
 /// <summary>
-/// The one-time purchases of lanes and carts and the arrival of each lane's workers. The purchases
-/// come with the unlock panel; the scene opens the Food lane with its first worker meanwhile.
+/// The one-time purchases of the village: the eight lanes, bought strictly in resource order, and the
+/// four carts, bought in any order; and the arrival of each lane's workers as its total level rises.
+/// The purchase state itself lives with the hub (lanes bought) and the carts (bought flags). Split by
+/// concern: the lanes, the carts and the workers each have a file of their own.
 /// </summary>
-public sealed class Locks : Component
+public sealed partial class Locks : Component
 {
-    /// <summary>Each lane's worker look, 1 at a new game.</summary>
+    /// <summary>Colour of the next lane's unlock button once the lane before it is bought.</summary>
+    public static readonly Color NextUnlockTint = Color.FromBytes(255, 252, 0);
+
+    /// <summary>Each lane's worker look, 1 at a new game; the worker-movement milestones raise it.</summary>
     public readonly int[] WorkerLevel = { 1, 1, 1, 1, 1, 1, 1, 1 };
 
     /// <summary>Coin prices of the lane unlocks, Food … Diamond.</summary>
@@ -18,9 +25,62 @@ public sealed class Locks : Component
     /// <summary>Coin prices of carts 1 … 4.</summary>
     public readonly float[] CartCost = { 5, 5_000, 50_000, 500_000 };
 
-    /// <summary>The reveal pass over the lanes' worker slots.</summary>
-    public void WorkerUnlock() { }
+    /// <summary>Experience a cart purchase brings, carts 1 … 4.</summary>
+    public static readonly int[] CartExperience = { 30, 80, 120, 200 };
 
-    /// <summary>Buys the first cart when the balance covers it; the cart purchase arrives with the unlock panel.</summary>
-    public void BuyCart1() { }
+    /// <summary>Fixed price labels of the carts not yet bought.</summary>
+    public static readonly string[] CartPriceLabels = { "5", "10.00 k", "100.00 k", "1 m" };
+
+    /// <summary>Experience of a lane's first unlock.</summary>
+    public int unlockreward = 200;
+
+    public GameManagement GMScript = null!;
+    public Upgrades UpgradeScript = null!;
+    public Missions MissionScript = null!;
+    public Transport_Handler TransportHandleScript = null!;
+
+    public SoundSource NewResSound = null!;
+    public SoundSource HorseSound = null!;
+    public SoundSource ManSound = null!;
+
+    /// <summary>The number of bought lanes.</summary>
+    public TextLabel ResourcesText = null!;
+
+    /// <summary>What each lane's purchase reveals, Food … Diamond.</summary>
+    public readonly LaneUnlock[] Lanes = Resources.All.Select(k => new LaneUnlock(k)).ToArray();
+
+    public LaneUnlock Lane(ResourceKind kind) => Lanes[kind.Index()];
+
+    /// <summary>
+    /// Workers one level short of their arrival are kept out of sight, and the carts not yet bought show
+    /// their fixed prices.
+    /// </summary>
+    protected internal override void Awake()
+    {
+        for (int lane = 0; lane < Lanes.Length; lane++)
+        {
+            float total = UpgradeScript.Lanes[lane].TotalLevel;
+            var workers = Lanes[lane].Workers;
+            for (int slot = 2; slot <= 5; slot++)
+                if (total < ArrivalLevel(slot) + 1 && workers[slot - 1]?.GetComponent<Image>() is { } picture) picture.Enabled = false;
+        }
+        WriteCartPriceLabels();
+    }
+
+    /// <summary>The cart price labels of the carts not yet bought; the load writes them again.</summary>
+    public void WriteCartPriceLabels()
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            var cart = TransportHandleScript.Carts[i];
+            if (!cart.Unlocked && cart.CostText is not null) cart.CostText.Text = CartPriceLabels[i];
+        }
+    }
+
+    private static void Show(GameObject? obj)
+    {
+        if (obj is not null && !obj.IsDestroyed) obj.SetActive(true);
+    }
+
+    private static void Show(Component? part) => Show(part?.GameObject);
 }

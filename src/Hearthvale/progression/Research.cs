@@ -41,6 +41,7 @@ public sealed class Research : Component
     public TextLabel GemTCounter = null!;
 
     public Selling SellingScript = null!;
+    private readonly GameObject[] _carts = new GameObject[4];
     public Crafting CraftScript = null!;
 
     /// <summary>The tracks in <see cref="ResearchKind"/> order.</summary>
@@ -212,13 +213,30 @@ public sealed class Research : Component
     private void CapCheck(ResearchTrack track)
         => GMScript.InteractabilityCheck(track.GemTxt, track.Button, track.Level, ResearchTrack.MaxLevel);
 
-    private void ApplyCartStorage() { }
+    // Each cart's capacity grows from what it holds now, bought or not.
+    private void ApplyCartStorage()
+    {
+        foreach (var cart in CartObjects()) cart.GetComponent<TransportMovement>()?.StorageCheck();
+    }
 
-    private void ApplyCartMovement() { }
+    private void ApplyCartMovement()
+    {
+        foreach (var cart in CartObjects()) cart.GetComponent<TransportMovement>()?.SpeedCheck();
+    }
 
-    private void ApplyMarketSpeed() { }
+    private void ApplyMarketSpeed() => SellingScript.ResearchCheck();
 
-    private void ApplyCraftingSpeed() { }
+    // Only the station on show in the crafting menu takes the step.
+    private void ApplyCraftingSpeed() => CraftScript.UpdateStats();
+
+    private GameObject[] CartObjects()
+    {
+        _carts[0] = Cart1;
+        _carts[1] = Cart2;
+        _carts[2] = Cart3;
+        _carts[3] = Cart4;
+        return _carts;
+    }
 
     // The hub's own order of the eight recomputations.
     private void ApplyResourceCollection()

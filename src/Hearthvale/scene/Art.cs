@@ -105,6 +105,8 @@ public static class Art
     public static readonly Sprite GoalUpgrade = new("goal_upgrade");                // fat green arrow pointing up
     public static readonly Sprite GoalChallenge = new("goal_challenge");            // two crossed swords
     public static readonly Sprite GoalResearch = new("goal_research");              // round glass flask with bubbling green liquid
+    public static readonly Sprite Barricade = new("barricade");                     // two crossed wooden planks with a big iron padlock, a lane never opened
+    public static readonly Sprite StallClosed = new("stall_closed");                // the market stall boarded up with planks, for a lane not bought
     public static readonly Sprite ResearchButton = new("research_button");          // round wooden button with a flask
     public static readonly Sprite ResearchButtonLit = new("research_button_lit");   // the same button glowing gold with a red badge: something to buy
     public static readonly Sprite ResearchCartStorage = new("research_cart_storage");             // cart heaped with crates

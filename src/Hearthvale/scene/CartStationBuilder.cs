@@ -257,6 +257,8 @@ public sealed class CartStationBuilder
         var place = button.GameObject.Position;
         purchase.MaxStorageText = _kit.Text("MaxStorage" + number, station, place.X, place.Y - 5f, "MS: " + NumberText.Plain(cart.MaxStorage),
             1.4f, 10f, 1.8f, 7, Cream, outline: true);
+        // The cart writes its capacity into the same label when research grows it.
+        cart.MaxStorageText = purchase.MaxStorageText;
     }
 
     private void BonusTap(GameObject station, Transport_Handler handler)

@@ -57,6 +57,8 @@ public sealed class GoalPanelBuilder
         // Every tap on a worker counts as a tap on the lane's resources.
         foreach (var worker in _parts.Workers)
             worker.GetComponent<Button>()!.OnClick(missions.ResourceTapUp);
+        // And every tap on the workshop floor as a tap on the crafting stations.
+        _kit.World.FindIncludingInactive("CraftingArea")?.FindChild("Ground")?.GetComponent<Button>()?.OnClick(missions.CraftingTapUp);
     }
 
     private void Wire(Missions missions)

@@ -15,10 +15,16 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>
     /// Builds the village with a seeded random source and a data folder of its own, and runs its start.
-    /// A new game opens at the tutorial unless <paramref name="tutorial"/> holds it back.
+    /// A new game opens at the tutorial unless <paramref name="tutorial"/> holds it back. With
+    /// <paramref name="localTime"/> the device's local clock stands still at that moment (it moves only
+    /// through <see cref="LocalClock.Advance"/>), so a save and the time away are known exactly.
     /// </summary>
-    public static HeadlessGame Start(int seed, string dataFolder, TutorialStart tutorial = TutorialStart.Guided)
-        => new(VillageGame.Create(seed, new DeviceServices(dataFolder), echoLog: false, tutorial: tutorial));
+    public static HeadlessGame Start(int seed, string dataFolder, TutorialStart tutorial = TutorialStart.Guided, DateTime? localTime = null)
+    {
+        var device = new DeviceServices(dataFolder);
+        if (localTime is { } moment) device.Clock.Pin(moment);
+        return new(VillageGame.Create(seed, device, echoLog: false, tutorial: tutorial));
+    }
 
     public GameWorld World => _game.World;
     public Village Village => _game.Village;

@@ -74,14 +74,17 @@ public sealed class PurchaseButtonsBuilder
     {
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
-        var button = WorldButton(kind.Word() + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.UnlockY(kind), 18f, 6f, Art.ButtonUnlock, 12);
-        _kit.Picture("Padlock", button.GameObject, -6.4f, 0f, Art.Locked, 3.6f, 4f, 13);
-        Label(button.GameObject, "Unlock " + kind.Word(), 1.2f, 1.2f, 1.7f, 12f, Cream);
-        var price = Label(button.GameObject, "", 2.2f, -1.3f, 2f, 10f, Cream);
-        price.GameObject.Name = kind.Word() + "CostText";
-        hub.FormatOther(_parts.Locks.UnlockCost[kind.Index()], price);
-        _kit.Picture("Coin", button.GameObject, -2.4f, -1.3f, Art.CoinSmall, 1.8f, 1.8f, 13);
+        string word = kind.Word();
+        var button = WorldButton(word + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.UnlockY(kind), 20f, 6.4f, Art.ButtonUnlock, 12);
+        _kit.Picture("Padlock", button.GameObject, -7.4f, 0f, Art.Locked, 3.6f, 4f, 13);
+        Label(button.GameObject, "Unlock " + word, 1.2f, 1.3f, 1.8f, 14f, Cream);
+        var caption = Label(button.GameObject, "Unlock Cost:", -2.4f, -1.4f, 1.2f, 7f, Caption);
+        caption.GameObject.Name = word + "1stCostText";
+        _kit.Picture("Coin", button.GameObject, 1.6f, -1.4f, Art.CoinSmall, 1.6f, 1.6f, 13);
+        var price = Label(button.GameObject, NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins", 5.6f, -1.4f, 1.5f, 7.5f, Cream);
+        price.GameObject.Name = word + "CostText";
         hub.PurchaseButtons[kind.Index()].Unlock = button;
+        button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
     }
 
     private void CartButtons()

@@ -48,6 +48,11 @@ public sealed class ResearchPanelBuilder
         research.MissionToggleButton = _parts.Missions.ToggleButton;
         research.SellingScript = hub.SellingScript;
         research.CraftScript = _parts.Crafting;
+        var carts = hub.Transport_Handler.Parts;
+        research.Cart1 = carts[0].Cart.GameObject;
+        research.Cart2 = carts[1].Cart.GameObject;
+        research.Cart3 = carts[2].Cart.GameObject;
+        research.Cart4 = carts[3].Cart.GameObject;
         research.NormalButton = Art.ResearchButton;
         research.NotifButton = Art.ResearchButtonLit;
 

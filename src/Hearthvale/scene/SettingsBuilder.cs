@@ -71,8 +71,8 @@ public sealed class SettingsBuilder
         settings.QualityInstructionsText = k.Text("QualityInstructionsText", panel, 0f, -15f,
             "Swaying crops, shadows and flying goods.\nSwitch to low quality to save battery.", 17f, 380f, 44f, 41, Ink).GameObject;
 
-        Wide(panel, "RateButton", -90f, "Rate the game", settings.OpenRating);
-        Wide(panel, "CreditsButton", -165f, "Credits", settings.OpenCredits);
+        Wide(panel, "RateButton", -75f, "Rate the game", settings.OpenRating);
+        Wide(panel, "CreditsButton", -133f, "Credits", settings.OpenCredits);
 
         settings.AllQJs = panel;
     }
@@ -94,7 +94,7 @@ public sealed class SettingsBuilder
 
     private void Wide(GameObject panel, string name, float y, string caption, Action handler)
     {
-        var button = _kit.Picture(name, panel, 0f, y, Art.ButtonGreen, 260f, 58f, 41);
+        var button = _kit.Picture(name, panel, 0f, y, Art.ButtonGreen, 260f, 50f, 41);
         button.GameObject.AddComponent(new Button()).OnClick(handler);
         _kit.Text("Caption", button.GameObject, 0f, 0f, caption, 24f, 240f, 40f, 42, Color.White, outline: true);
     }

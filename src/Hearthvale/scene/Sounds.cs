@@ -22,5 +22,6 @@ public static class Sounds
     public const string CardFlip = "card_flip";             // quick paper flick
     public const string Horn = "horn";                      // short horn call: a challenger has arrived
     public const string Wings = "wings";                    // slow heavy wing beats, looping while the dragon flies
+    public const string Horse = "horse";                    // clip-clop of hooves and a short whinny: a cart is bought
     public const string Upgrade = "upgrade";                // bright shimmering arpeggio: a lane's look has grown
 }

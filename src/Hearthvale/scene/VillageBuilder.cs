@@ -56,9 +56,11 @@ public static class VillageBuilder
         new GoalPanelBuilder(kit, parts).Build(ui);
         new ResearchPanelBuilder(kit, parts).Build(ui);
         new UpgradePanelBuilder(kit, parts).Build(ui);
+        new UnlockBuilder(kit, parts).Build(ui);
         new NavigationBuilder(kit, parts).Build(ui);
         new SettingsBuilder(kit, parts).Build(ui);
         new TutorialBuilder(kit, parts).Build(ui, strip, tutorial == TutorialStart.Guided);
+        new SaveBuilder(kit, parts).Build(ui);
 
         NewGame(parts, tutorial);
         return new Village { Root = strip, Interface = ui, Parts = parts };
@@ -84,9 +86,13 @@ public static class VillageBuilder
         parts.Hub.ResourcesUnlocked = 0;
         // A guided player starts with empty pockets and earns the tutorial's first coins by delivering.
         if (tutorial == TutorialStart.Guided) parts.Hub.TotalCoins = 0;
-        // Until lanes are bought, the Food lane's first worker stands ready.
-        var first = parts.Workers[0];
-        first.CanMove = true;
-        first.GameObject.SetActive(true);
+        // A lane not bought stands at total level 0, so its first unlock pays its experience and no
+        // worker of it comes out before. The Food lane costs nothing and opens at level 1: the village
+        // opens with it bought, quietly, and its first worker out.
+        foreach (var lane in parts.Upgrades.Lanes)
+            if (lane.Kind != ResourceKind.Food) lane.TotalLevel = 0;
+        parts.Locks.FoodResourceUnlock();
+        parts.Locks.NewResSound.Stop();
+        parts.Locks.WorkerUnlock();
     }
 }

@@ -1,9 +1,11 @@
 namespace Hearthvale.Shell;
 
 /// <summary>A Boolean member: one byte, 1 for true and 0 for false.</summary>
-public sealed class BooleanSaveMember : SaveMember
+public sealed class BooleanSaveMember : SaveMember, ISaveField<bool>
 {
     private readonly SaveFieldRef<bool> field;
+
+    public ref bool Field(Save save) => ref field(save);
 
     public BooleanSaveMember(string name, SaveFieldRef<bool> field)
         : base(name, SavePrimitive.Boolean, sizeof(byte))

@@ -8,9 +8,11 @@ namespace Hearthvale.Shell;
 /// 62 bits and the kind in the top two. The time of saving is never converted to UTC, so the offline
 /// earnings count the minutes away on the same clock the player saw, even across a time-zone change.
 /// </summary>
-public sealed class DateTimeSaveMember : SaveMember
+public sealed class DateTimeSaveMember : SaveMember, ISaveField<DateTime>
 {
     private readonly SaveFieldRef<DateTime> field;
+
+    public ref DateTime Field(Save save) => ref field(save);
 
     public DateTimeSaveMember(string name, SaveFieldRef<DateTime> field)
         : base(name, SavePrimitive.DateTime, sizeof(ulong))

@@ -3,9 +3,11 @@ using System.Buffers.Binary;
 namespace Hearthvale.Shell;
 
 /// <summary>A double-precision member, its eight IEEE 754 bytes little-endian, bits unchanged.</summary>
-public sealed class DoubleSaveMember : SaveMember
+public sealed class DoubleSaveMember : SaveMember, ISaveField<double>
 {
     private readonly SaveFieldRef<double> field;
+
+    public ref double Field(Save save) => ref field(save);
 
     public DoubleSaveMember(string name, SaveFieldRef<double> field)
         : base(name, SavePrimitive.Double, sizeof(double))

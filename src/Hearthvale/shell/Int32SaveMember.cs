@@ -3,9 +3,11 @@ using System.Buffers.Binary;
 namespace Hearthvale.Shell;
 
 /// <summary>A 32-bit integer member, four bytes little-endian.</summary>
-public sealed class Int32SaveMember : SaveMember
+public sealed class Int32SaveMember : SaveMember, ISaveField<int>
 {
     private readonly SaveFieldRef<int> field;
+
+    public ref int Field(Save save) => ref field(save);
 
     public Int32SaveMember(string name, SaveFieldRef<int> field)
         : base(name, SavePrimitive.Int32, sizeof(int))

@@ -25,6 +25,7 @@ public sealed class SaveFile
     public const string TemporarySuffix = ".tmp";
 
     private readonly Func<string, Stream> openForWriting;
+    private readonly Action<string> deleteFile;
     private readonly string folder;
     private bool folderFlushProblemReported;
 
@@ -39,9 +40,20 @@ public sealed class SaveFile
     /// (given the temporary path); a stream that fails part-way shows what a failed save leaves behind.
     /// </summary>
     public SaveFile(string dataFolder, bool insideAuthoringEnvironment, Func<string, Stream> openForWriting)
+        : this(dataFolder, insideAuthoringEnvironment, openForWriting, File.Delete)
+    {
+    }
+
+    /// <summary>
+    /// Places the save as above, deleting it through <paramref name="deleteFile"/> (given the save's path);
+    /// a delete that throws shows what a failed reset leaves behind.
+    /// </summary>
+    public SaveFile(string dataFolder, bool insideAuthoringEnvironment, Func<string, Stream> openForWriting, Action<string> deleteFile)
     {
         ArgumentNullException.ThrowIfNull(dataFolder);
         ArgumentNullException.ThrowIfNull(openForWriting);
+        ArgumentNullException.ThrowIfNull(deleteFile);
+        this.deleteFile = deleteFile;
 
         Path = insideAuthoringEnvironment
             ? dataFolder + AuthoringSuffix
@@ -145,7 +157,7 @@ public sealed class SaveFile
     {
         try
         {
-            File.Delete(Path);
+            deleteFile(Path);
             error = null;
             return true;
         }

@@ -6,9 +6,11 @@ namespace Hearthvale.Shell;
 /// A single-precision member, its four IEEE 754 bytes little-endian, bits unchanged. A NaN or an
 /// infinity is written as it stands, but a file holding one is refused (see <see cref="HoldsFiniteValue"/>).
 /// </summary>
-public sealed class SingleSaveMember : SaveMember
+public sealed class SingleSaveMember : SaveMember, ISaveField<float>
 {
     private readonly SaveFieldRef<float> field;
+
+    public ref float Field(Save save) => ref field(save);
 
     public SingleSaveMember(string name, SaveFieldRef<float> field)
         : base(name, SavePrimitive.Single, sizeof(float))

@@ -181,7 +181,8 @@ public sealed class HubTests : VillageTest
     [Fact]
     public void A_new_village_opens_with_its_start_values()
     {
-        Assert.Equal(0, Hub.ResourcesUnlocked);
+        // The village opens with the Food lane, which costs nothing, already bought.
+        Assert.Equal(1, Hub.ResourcesUnlocked);
         Assert.Equal("10000", Hub.MainCoinText.Text);
         Assert.Equal("0", Hub.MainGemText.Text);
         Assert.Equal("Level: 1", Hub.ExpLvlText.Text);

@@ -22,7 +22,7 @@ public sealed class AffordabilityTests : VillageTest
     [InlineData("IronStorageButton", 1_000_000d)]
     [InlineData("DiamondResourceButton", 100_000_000d)]
     [InlineData("Cart1Button", 5d)]
-    [InlineData("Cart4Button", 500_000d)]
+    [InlineData("Cart4Button", 1_000_000d)]
     [InlineData("FoodMarketButton", 100d)]
     [InlineData("CraftingSpeedButton", 100d)]
     [InlineData("CraftingTypeButton", 10_000d)]
@@ -56,13 +56,13 @@ public sealed class AffordabilityTests : VillageTest
         for (int i = 0; i < 4; i++) Assert.Same(carts.Carts[i].Button, _hub.CartButtons[i]);
         Assert.Same(crafting.CraftingSpeedButton, _hub.CraftingSpeedButton);
         Assert.Same(crafting.CraftingButton, _hub.CraftingTypeButton);
-        Assert.Equal("10.00k", Game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);
+        Assert.Equal("10000 coins", Game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);
     }
 
     [Theory]
-    [InlineData("WoodUnlockButton", "WoodCostText", "10.00k")]
-    [InlineData("Cart2Button", "Cart2CostText", "5000")]
-    [InlineData("Cart3Button", "Cart3CostText", "50.00k")]
+    [InlineData("WoodUnlockButton", "WoodCostText", "10000 coins")]
+    [InlineData("Cart2Button", "Cart2CostText", "10.00 k")]
+    [InlineData("Cart3Button", "Cart3CostText", "100.00 k")]
     [InlineData("DiamondResourceButton", "DiamondResourceCostText", "100.00m")]
     [InlineData("FoodMarketButton", "FoodUpgradeCostText", "100")]
     [InlineData("CraftingSpeedButton", "CraftingSpeedCostText", "100")]

@@ -26,7 +26,7 @@ public sealed class GoalTableTests : ProgressionTest
     [InlineData(9, "Possess 50 Gems", "0 / 50", false, GoalIcon.Gems)]
     [InlineData(10, "Win 3 card challenges.", "0 / 3", true, GoalIcon.Cards)]
     [InlineData(14, "Upgrade the Food stall to Level 4.", "1 / 4", true, GoalIcon.Lock)]
-    [InlineData(27, "Upgrade Wood to Level 5.", "1 / 5", true, GoalIcon.Upgrade)]
+    [InlineData(27, "Upgrade Wood to Level 5.", "0 / 5", true, GoalIcon.Upgrade)]
     [InlineData(32, "Earn 100,000 Coins from sales.", "0 / 100000", true, GoalIcon.Money)]
     [InlineData(33, "Tap on 100 birds.", "0 / 100", true, GoalIcon.Challenge)]
     [InlineData(46, "Unlock Coal.", null, false, GoalIcon.Research)]

@@ -63,6 +63,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
     public void A_milestone_redraws_its_own_lanes_countdown()
     {
         _u.Rich();
+        _u.Open(ResourceKind.Wood);
         _u.BuyTo(ResourceKind.Wood, UpgradeTrackKind.Quality, 10);
         Assert.Equal((int)ResourceKind.Wood, _u.Upgrades.WorkerCheckResource);
         Assert.Equal("New Worker in 1 levels", _u.Upgrades.Lane(ResourceKind.Wood).WorkerUnlockCDTxt!.Text);
@@ -155,5 +156,24 @@ public sealed class CountdownAndNoticeTests : VillageTest
         upgrades.TotalFoodLevel = 7;
         Game.Step();
         Assert.Equal("Crafting Upgrades are now unlocked!", upgrades.NotifBoxText!.Text);
+    }
+
+    [Theory]
+    [InlineData(1, 10f, 1f, true)]
+    [InlineData(2, 10f, 1f, false)]
+    [InlineData(2, 9f, 1f, false)]
+    [InlineData(5, 1f, 10f, true)]
+    public void Unlock_check_adds_a_reveal_pass_for_a_lane_at_ten_whose_next_lane_is_shut(int unlocked, float food, float diamond, bool pass)
+    {
+        var upgrades = _u.Upgrades;
+        var locks = Game.Get<Hearthvale.Progression.Locks>();
+        _u.Hub.ResourcesUnlocked = unlocked;
+        upgrades.TotalFoodLevel = food;
+        upgrades.TotalDiamondLevel = diamond;
+        locks.WorkerLevel[ResourceKind.Food.Index()] = 3;
+        var look = upgrades.Lane(ResourceKind.Food).WorkerAnimators[0]!;
+        look.SetInteger("Level", 0);
+        upgrades.UnlockCheck();
+        Assert.Equal(pass ? 3 : 0, look.GetInteger("Level"));
     }
 }

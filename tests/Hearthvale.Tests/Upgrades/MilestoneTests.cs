@@ -42,6 +42,7 @@ public sealed class MilestoneTests : VillageTest
     public void Milestones_pay_ten_experience_per_total_level_before_the_raise_and_raise_the_total()
     {
         _u.Rich();
+        _u.Open(ResourceKind.Stone);
         var lane = _u.Upgrades.Lane(ResourceKind.Stone);
         _u.BuyTo(ResourceKind.Stone, UpgradeTrackKind.Quality, 9);
         float before = _u.Hub.CurrentExp;
@@ -64,6 +65,7 @@ public sealed class MilestoneTests : VillageTest
     public void All_fourteen_milestones_of_a_lane_take_its_total_to_fifteen()
     {
         _u.Rich();
+        _u.Open(ResourceKind.Herbs);
         foreach (var which in UpgradeTrackKinds.All) _u.BuyTo(ResourceKind.Herbs, which, _u.Upgrades.Cap(which));
         Assert.Equal(15f, _u.Upgrades.TotalHerbsLevel);
         Assert.Equal("Level: 15/15", _u.Upgrades.TotalHerbsLevelText!.Text);

@@ -70,8 +70,9 @@ public sealed class RebuildTests : VillageTest
         Assert.Equal(played0.MoveSpeedWithoutResearchBoost, bases.MoveSpeedWithoutResearchBoost);
         Assert.Equal(played0.StorageSpeedWithoutResearchBoost, bases.StorageSpeedWithoutResearchBoost);
         Assert.Equal(played0.CollectionSpeedWithoutResearchBoost, bases.CollectionSpeedWithoutResearchBoost);
-        var worker = Game.GetAll<FoodMovement>().Single();
-        Assert.Equal(played.Game.GetAll<FoodMovement>().Single().MoveSpeed, worker.MoveSpeed);
+        // The first Food worker of each village; the total level may have brought more.
+        var worker = Game.Village.Parts.Workers[0];
+        Assert.Equal(played.Game.Village.Parts.Workers[0].MoveSpeed, worker.MoveSpeed);
     }
 
     [Fact]
@@ -84,7 +85,7 @@ public sealed class RebuildTests : VillageTest
         _u.Upgrades.FoodLoadingUpdate();
 
         Game.Get<Research>().WorkerSpeedPercent = 0;
-        var worker = Game.GetAll<FoodMovement>().Single();
+        var worker = (FoodMovement)Game.Village.Parts.Workers[0];
         worker.FoodSpeedCheck();
         Assert.Equal(5f + 0.11f * 150, worker.MoveSpeed, 2);
         Assert.Equal(20f - 0.055f * 150, worker.CollectionSpeed, 2);
@@ -114,7 +115,7 @@ public sealed class RebuildTests : VillageTest
         Assert.Equal(4, _u.Upgrades.FoodPathLvl);
         Assert.All(Food.Paths, p => Assert.Equal("path_4", p.Sprite!.Name));
         Assert.All(Food.ConveyorBelts, b => Assert.True(b.Enabled));
-        var worker = Game.GetAll<FoodMovement>().Single();
+        var worker = Game.Village.Parts.Workers[0];
         Assert.True(worker.OnConveyor);
         Assert.True(worker.AutoMoveEnabled);
         Assert.Equal(1.5f, worker.m_Animator.Speed);
@@ -213,7 +214,8 @@ public sealed class RebuildTests : VillageTest
         _u.Hub.ResourcesUnlocked = 3;
         _u.Upgrades.ClayLoadingUpdate();
         Assert.Equal("0", clay.Movement.LvlText.Text);
-        Assert.Equal("Level: 1/15", clay.TotalLevelText!.Text);
+        // A lane not bought stands at total level 0 in a new game.
+        Assert.Equal("Level: 0/15", clay.TotalLevelText!.Text);
         Assert.Equal(0, clay.Movement.LookStage);
         Assert.Equal(5f, clay.BaseSpeeds.MoveSpeedWithoutResearchBoost);
     }
@@ -230,8 +232,10 @@ public sealed class RebuildTests : VillageTest
         }
         foreach (var lane in upgrades.Lanes)
         {
-            Assert.Equal("Level: 1/15", lane.TotalLevelText!.Text);
-            Assert.Equal(1f / 15f, lane.msBar!.FillAmount, 5);
+            // Only the Food lane is bought in a new game; the others stand at total level 0.
+            float total = lane.Kind == ResourceKind.Food ? 1f : 0f;
+            Assert.Equal("Level: " + total + "/15", lane.TotalLevelText!.Text);
+            Assert.Equal(total / 15f, lane.msBar!.FillAmount, 5);
             Assert.Equal((0f, "0"), (lane.Movement.Bar.FillAmount, lane.Movement.LvlText.Text));
         }
         Assert.Equal("100.00m", upgrades.Lane(ResourceKind.Diamond).Storage.CostText.Text);

@@ -57,7 +57,8 @@ public sealed class TrackEffectTests : VillageTest
         var bases = _u.Upgrades.Speeds(ResourceKind.Food);
         Assert.Equal(27f, bases.MoveSpeedWithoutResearchBoost, 2);
         Assert.Equal(9f, bases.CollectionSpeedWithoutResearchBoost, 2);
-        var worker = Game.GetAll<FoodMovement>().Single();
+        // The milestones bring more workers; the first one shows the speeds.
+        var worker = Game.Village.Parts.Workers[0];
         Assert.Equal(bases.MoveSpeedWithoutResearchBoost * 1.05f, worker.MoveSpeed, 3);
         Assert.Equal(bases.CollectionSpeedWithoutResearchBoost * 0.8f, worker.CollectionSpeed, 3);
     }

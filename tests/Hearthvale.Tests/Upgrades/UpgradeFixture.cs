@@ -27,6 +27,9 @@ public sealed class UpgradeFixture
         Hub.MaxExp = int.MaxValue;
     }
 
+    /// <summary>Opens a lane that is not bought yet as its first unlock would: at total level 1.</summary>
+    public void Open(ResourceKind kind) => Upgrades.Lane(kind).TotalLevel = 1;
+
     /// <summary>Buys levels until the track stands at <paramref name="level"/>, returning what each purchase charged.</summary>
     public List<double> BuyTo(ResourceKind kind, UpgradeTrackKind which, float level)
     {

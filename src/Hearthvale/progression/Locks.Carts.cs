@@ -1,0 +1,62 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Progression;
+
+// The cart purchases, and the carts' part in the lane purchases.
+public sealed partial class Locks
+{
+    /// <summary>The cart last bought.</summary>
+    public TransportMovement? TransportScript;
+
+    public TransportMovement Cart1MovScript => CartMovement(1);
+    public TransportMovement Cart2MovScript => CartMovement(2);
+    public TransportMovement Cart3MovScript => CartMovement(3);
+    public TransportMovement Cart4MovScript => CartMovement(4);
+
+    public void BuyCart1() => BuyCart(1);
+    public void BuyCart2() => BuyCart(2);
+    public void BuyCart3() => BuyCart(3);
+    public void BuyCart4() => BuyCart(4);
+
+    /// <summary>Cart <paramref name="number"/> (1 … 4), which drives from now on; its button serves its level upgrades afterwards.</summary>
+    public void BuyCart(int number)
+    {
+        var cart = TransportHandleScript.Cart(number);
+        float price = CartCost[number - 1];
+        var hub = GMScript;
+        if (cart.Unlocked || hub.TotalCoins < price) return;
+
+        HorseSound.Play();
+        hub.CurrentExp += CartExperience[number - 1];
+        hub.UpdateXP();
+        // A price with a fraction must be covered in full but is paid without it.
+        hub.TotalCoins -= Math.Truncate((double)price);
+
+        var movement = CartMovement(number);
+        TransportScript = movement;
+        movement.Purchased = true;
+        movement.Activate();
+        cart.Unlocked = true;
+        cart.Level = 1;
+        if (cart.Button.GetComponent<Image>() is { } look) look.Color = Color.White;
+        cart.CostText.Text = NumberText.Plain(cart.UpgradeCost);
+        hub.CoinUpdate();
+        Show(cart.MaxStorageText);
+        cart.LevelText.Text = "1";
+    }
+
+    private TransportMovement CartMovement(int number) => TransportHandleScript.Parts[number - 1].Cart;
+
+    // Every cart heads for the furthest bought lane, unless it is on its way back.
+    private void RetargetCarts()
+    {
+        foreach (var parts in TransportHandleScript.Parts) parts.Cart.ResourceUnlockChange();
+    }
+
+    private void CopyLaneCountToCarts()
+    {
+        foreach (var parts in TransportHandleScript.Parts) parts.Cart.ResourcesUnlockedCopy = GMScript.ResourcesUnlocked;
+    }
+}

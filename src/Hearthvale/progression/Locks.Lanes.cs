@@ -1,0 +1,173 @@
+using Hearthvale.Core;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Progression;
+
+// The lane purchases, and the re-reveal of the bought lanes after a load.
+public sealed partial class Locks
+{
+    public void FoodResourceUnlock() => BuyFood();
+    public void WoodResourceUnlock() => BuyLane(ResourceKind.Wood);
+    public void StoneResourceUnlock() => BuyLane(ResourceKind.Stone);
+    public void ClayResourceUnlock() => BuyLane(ResourceKind.Clay);
+    public void HerbsResourceUnlock() => BuyLane(ResourceKind.Herbs);
+    public void CoalResourceUnlock() => BuyLane(ResourceKind.Coal);
+    public void IronResourceUnlock() => BuyLane(ResourceKind.Iron);
+    public void DiamondResourceUnlock() => BuyLane(ResourceKind.Diamond);
+
+    /// <summary>The unlock button of a lane: only the next lane in order, and only with the coins for it.</summary>
+    public void ResourceUnlock(ResourceKind kind)
+    {
+        if (kind == ResourceKind.Food) BuyFood();
+        else BuyLane(kind);
+    }
+
+    /// <summary>Whether lane <paramref name="kind"/> is the next to buy and the coins cover it.</summary>
+    public bool CanBuy(ResourceKind kind)
+        => GMScript.ResourcesUnlocked == (int)kind - 1 && GMScript.TotalCoins >= UnlockCost[kind.Index()];
+
+    /// <summary>
+    /// After a load has restored the number of bought lanes, before it restores their total levels:
+    /// every bought lane is shown again, without a price, a sound or a goal test.
+    /// </summary>
+    public void ResourceUnlocked()
+    {
+        for (int k = 1; k <= 8; k++)
+        {
+            if (GMScript.ResourcesUnlocked < k) break;
+            var lane = Lanes[k - 1];
+            if (lane.Kind == ResourceKind.Food)
+            {
+                ReopenedFirstUnlock(lane);
+                ShowFoodLane(lane);
+                continue;
+            }
+            foreach (var obj in lane.HidingDefault) Show(obj);
+            ReopenedFirstUnlock(lane);
+            OpenLane(lane);
+        }
+    }
+
+    private void BuyLane(ResourceKind kind)
+    {
+        if (!CanBuy(kind)) return;
+        var lane = Lane(kind);
+        var hub = GMScript;
+
+        foreach (var obj in lane.HidingDefault) Show(obj);
+        Show(lane.Crafting);
+        RetargetCarts();
+        Show(lane.Parent);
+        CountWorkerStatistic();
+        hub.ResourcesUnlocked += 1;
+        CopyLaneCountToCarts();
+        hub.TotalCoins -= UnlockCost[kind.Index()];
+        hub.CoinUpdate();
+        NewResSound.Play();
+        FirstUnlock(lane);
+        if (kind != ResourceKind.Diamond) OfferNextLane(kind);
+        Show(lane.WorkerUnlock);
+        Show(lane.StartsUnlock);
+        Show(lane.MarkerUnlock);
+        if (kind != ResourceKind.Diamond && Lanes[kind.Index() + 1].UnlockButton is { } next) next.Color = NextUnlockTint;
+        OpenLane(lane);
+        MissionScript.MissionCompletable();
+        ShowLaneCount();
+    }
+
+    // The first purchase of a game: fewer steps, and the carts learn of the lane after the count rises.
+    private void BuyFood()
+    {
+        if (!CanBuy(ResourceKind.Food)) return;
+        var lane = Lane(ResourceKind.Food);
+        var hub = GMScript;
+
+        CountWorkerStatistic();
+        hub.ResourcesUnlocked += 1;
+        CopyLaneCountToCarts();
+        RetargetCarts();
+        hub.TotalCoins -= UnlockCost[0];
+        hub.CoinUpdate();
+        NewResSound.Play();
+        FirstUnlock(lane);
+        OfferNextLane(ResourceKind.Food);
+        ShowFoodLane(lane);
+        MissionScript.MissionCompletable();
+        ShowLaneCount();
+    }
+
+    // What a purchase and the re-reveal of Wood … Diamond share, from the lock cover to the stall button.
+    private void OpenLane(LaneUnlock lane)
+    {
+        if (lane.Lock is not null) lane.Lock.SetActive(false);
+        if (lane.CraftBench is not null) lane.CraftBench.Interactable = true;
+        if (lane.MarketStall is not null && lane.StallSprite is not null) lane.MarketStall.Sprite = lane.StallSprite;
+        Show(lane.TitleText);
+        Show(lane.Station);
+        Show(lane.Bridge);
+        WorkerUnlock();
+        Show(lane.Button);
+        Show(lane.CraftStuff);
+        Show(lane.Grass);
+        Show(lane.MarketButton);
+        Show(lane.MarketStuff);
+    }
+
+    // The Food lane's pieces; its first worker is only made active, walking and picture as they were.
+    private static void ShowFoodLane(LaneUnlock lane)
+    {
+        Show(lane.TitleText);
+        Show(lane.Station);
+        Show(lane.Workers[0]);
+        Show(lane.CraftStuff);
+        Show(lane.Grass);
+        Show(lane.MarketButton);
+        Show(lane.MarketStuff);
+    }
+
+    /// <summary>A lane never opened before brings experience, its first total level and the end of its barricade.</summary>
+    private void FirstUnlock(LaneUnlock lane)
+    {
+        var upgrades = UpgradeScript.Lane(lane.Kind);
+        if (upgrades.TotalLevel != 0) return;
+        GMScript.CurrentExp += unlockreward;
+        GMScript.UpdateXP();
+        OpenFirstLevel(lane);
+    }
+
+    /// <summary>
+    /// At a load the lanes were already opened in the saved game, and their experience is in the saved
+    /// balance: a lane at total level 0 gets its first level and loses its barricade, but no experience.
+    /// </summary>
+    private void ReopenedFirstUnlock(LaneUnlock lane)
+    {
+        if (UpgradeScript.Lane(lane.Kind).TotalLevel == 0) OpenFirstLevel(lane);
+    }
+
+    private void OpenFirstLevel(LaneUnlock lane)
+    {
+        var upgrades = UpgradeScript.Lane(lane.Kind);
+        upgrades.TotalLevel = 1;
+        if (upgrades.TotalLevelText is not null) upgrades.TotalLevelText.Text = "Level: " + NumberText.Plain(upgrades.TotalLevel);
+        if (lane.LockObject is { IsDestroyed: false } barricade) World.Destroy(barricade);
+    }
+
+    /// <summary>The next lane's price labels: its price in full digits and coins.</summary>
+    private void OfferNextLane(ResourceKind bought)
+    {
+        var next = Lanes[bought.Index() + 1];
+        if (next.CostText is not null) next.CostText.Text = NumberText.Plain(UnlockCost[next.Kind.Index()]) + " coins";
+        if (next.FirstCostText is not null) next.FirstCostText.Text = "Unlock Cost:";
+    }
+
+    private void CountWorkerStatistic()
+    {
+        UpgradeScript.StatWorkerUpgrades += 1;
+        if (UpgradeScript.StatWorkersTxt is not null) UpgradeScript.StatWorkersTxt.Text = NumberText.Plain(UpgradeScript.StatWorkerUpgrades);
+    }
+
+    private void ShowLaneCount()
+    {
+        if (ResourcesText is not null) ResourcesText.Text = NumberText.Plain(GMScript.ResourcesUnlocked);
+    }
+}

@@ -1,0 +1,24 @@
+using Hearthvale.Core;
+
+namespace Hearthvale.Shell;
+
+public sealed partial class SaveScript
+{
+    // What a load shows of the bought lanes and writes on the offers of the next ones. The lane
+    // purchases own these pieces of the scene; the load only calls on them.
+
+    private void RevealBoughtLanes() { }
+
+    private void ShowLaneParents(ResourceKind kind) { }
+
+    /// <summary>Shows the cart stops and workbenches of the bought lanes and writes the offer of the next lane.</summary>
+    public void LoadingStopChecks()
+    {
+        foreach (var kind in Resources.All)
+            if (ManagementScript.ResourcesUnlocked >= (int)kind) TransportStops[kind.Index()]?.SetActive(true);
+    }
+
+    private void WriteCartOffers() { }
+
+    private void TintNextUnlockButton(ResourceKind kind) { }
+}

@@ -1,0 +1,232 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Shell;
+
+public sealed partial class SaveScript
+{
+    /// <summary>
+    /// Loads the save file into every component, as at start-up and on each return from pause. Without a
+    /// file it only ends the tutorial again and fills empty goal slots. A file that cannot be read is
+    /// logged and leaves the game as it is; the result is false then.
+    /// </summary>
+    public bool LoadData()
+    {
+        if (file is null || !file.Exists)
+        {
+            TutorialScript.CheckTutorial();
+            for (int n = 0; n < 3; n++) MissionScript.MissionInfoFinder();
+            debugtext.Text = "Save file doesn't exist";
+            return true;
+        }
+        if (!file.TryRead(out var record, out var error))
+        {
+            Log.Error($"The save file could not be loaded, so the village stays as it is: {error}");
+            return false;
+        }
+        Restore(record!);
+        return true;
+    }
+
+    // The restore, group by group in a fixed order: each group's values go in first, then the
+    // components concerned rebuild their looks, texts and derived values from them.
+    private void Restore(Save record)
+    {
+        var hub = ManagementScript;
+        hub.StartRoutine(hub.OfflineAdReady(), nameof(hub.OfflineAdReady));
+
+        Apply(record, LoadStep.Notices);
+        UpgradesScript.LoadingCheckBlocks();
+
+        Apply(record, LoadStep.Tutorial);
+        TutorialScript.CheckTutorial();
+
+        Apply(record, LoadStep.WorkerLooks);
+
+        Apply(record, LoadStep.Balances);
+        hub.CoinUpdate();
+        hub.GemUpdate();
+        Apply(record, LoadStep.Experience);
+        hub.UpdateXP();
+        hub.BankCheck();
+
+        Apply(record, LoadStep.Settings);
+        SettingScript.MusicLoadCheck();
+        SettingScript.QualityLoadCheck();
+        hub.VibrateLoadCheck();
+
+        Apply(record, LoadStep.UnlockedLanes);
+        RevealBoughtLanes();
+
+        Apply(record, LoadStep.TotalLevels);
+        LockScript.WorkerUnlock();
+
+        foreach (var kind in Resources.All)
+        {
+            if (!IsBought(kind)) continue;
+            ShowLaneParents(kind);
+            foreach (var binding in SaveBindings.All)
+                if (binding.Step == LoadStep.Lane && binding.Lane == kind) binding.Load(record, this);
+            UpgradesScript.WorkerCheckResource = (int)kind;
+            UpgradesScript.WorkerCheck();
+        }
+
+        Apply(record, LoadStep.Carts);
+        RedrawCarts();
+
+        Apply(record, LoadStep.Crafting);
+        RedrawStations();
+
+        Apply(record, LoadStep.Market);
+        foreach (var kind in Resources.All) MarketScript.Value(kind);
+        MarketScript.LoadingMarketCheck();
+
+        Apply(record, LoadStep.Research);
+        ResearchScript.LoadingResearch();
+
+        Apply(record, LoadStep.Statistics);
+        RedrawStatistics();
+
+        Apply(record, LoadStep.Goals);
+        MissionScript.LoadingMissionInfoFinder();
+        MissionScript.MissionCompletable();
+
+        CartLoadingUnlocks();
+        LoadingStopChecks();
+        WriteCartOffers();
+        TransHandlerScript.TotalText.Text = Transport_Handler.TierText(TransHandlerScript.TotalCompletely);
+        if (hub.TutorialMainCompleted)
+        {
+            TutorialScript.CharacterLeft.SetActive(false);
+            TutorialScript.CharacterRight.SetActive(false);
+        }
+        foreach (var kind in Resources.All) UpgradesScript.LoadingUpdate(kind);
+        hub.CanAffordUpgrades();
+        hub.CanAffordCrafting();
+
+        // The gems that were flying at saving go straight into the balance and leave the flight, so an
+        // icon still arriving from before the pause finds nothing left to credit twice.
+        hub.Gems += SaveBindings.GemsInFlight.Value(record);
+        hub.GemstobeAdded = 0f;
+        hub.GemUpdate();
+
+        RefillPilesFromWorkers();
+        foreach (var lane in hub.Lanes) hub.Fill(lane);
+        hub.StationTxtUp();
+        hub.StorageTxtUp();
+        UpgradesScript.WorkerCheck();
+
+        PayOfflineEarnings(SaveBindings.LastOnline.Value(record));
+        debugtext.Text = "Data Loaded";
+    }
+
+    private void Apply(Save record, LoadStep step)
+    {
+        foreach (var binding in SaveBindings.All)
+            if (binding.Step == step) binding.Load(record, this);
+    }
+
+    /// <summary>The Food lane is always in play; lane k once <c>ResourcesUnlocked</c> has reached k.</summary>
+    private bool IsBought(ResourceKind kind) => kind == ResourceKind.Food || ManagementScript.ResourcesUnlocked >= (int)kind;
+
+    private void RedrawCarts()
+    {
+        var handler = TransHandlerScript;
+        handler.UltimateTransportBar.FillAmount = handler.TotalCompletely < 3 ? handler.TotalCartUpgrades / 100f : 1f;
+        for (int i = 0; i < 4; i++)
+        {
+            var cart = handler.Carts[i];
+            ManagementScript.FormatOther(cart.UpgradeCost, cart.CostText);
+            cart.Bar.FillAmount = cart.Level / 100f;
+            if (!cart.Unlocked) continue;
+            cart.MaxStorageText.GameObject.SetActive(true);
+            cart.MaxStorageText.Text = "MS: " + NumberText.Plain(CartScripts[i].MaxStorage);
+        }
+        handler.LoadingCheckRoads();
+        handler.CartLoadingAppearanceCheck();
+    }
+
+    private void RedrawStations()
+    {
+        var crafting = CraftingScript;
+        foreach (var station in crafting.Stations)
+        {
+            ManagementScript.FormatOther(station.ItemProducing, station.TypeCounter);
+            crafting.SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
+            crafting.SpeedBar.FillAmount = station.SpeedLevel / crafting.MaxSpeedLevel;
+        }
+        CraftingMenuScript.ChangeTextFood();
+        crafting.LoadingProducingCheck();
+    }
+
+    private void RedrawStatistics()
+    {
+        var hub = ManagementScript;
+        hub.RecordText.Text = "Record: " + hub.TapsRecord;
+        TransHandlerScript.StatJourneysTxt.Text = NumberText.Plain(TransHandlerScript.StatJourneys);
+        hub.StatCoinsTxt.Text = NumberText.Plain(hub.StatCoinsWon);
+        hub.StatCardGamesTxt.Text = NumberText.Plain(hub.StatCardGamesWon) + " / " + NumberText.Plain(hub.StatCardGamesLost);
+        hub.StatChallengesTxt.Text = NumberText.Plain(hub.StatChallengesWon);
+        hub.StatCollectedResTxt.Text = NumberText.Plain(hub.StatCollectedRes);
+        MarketScript.StatMarketUpgradesTxt.Text = NumberText.Plain(MarketScript.StatmarketUpgrades);
+        MarketScript.StatSoldTxt.Text = NumberText.Plain(MarketScript.StatSold);
+        SetText(UpgradesScript.StatMilestonesTxt, UpgradesScript.StatMilestonesUpgrades);
+        SetText(UpgradesScript.StatWorkersTxt, UpgradesScript.StatWorkerUpgrades);
+        SetText(UpgradesScript.StatResUpgradesTxt, UpgradesScript.StatResUpgrades);
+        CraftingScript.StatCraftingUpgradesTxt.Text = NumberText.Plain(CraftingScript.StatCraftingUpgrades);
+        DragonScript.StatDragonTxt.Text = NumberText.Plain(DragonScript.StatDragonsDefeated);
+        hub.StatGemsTxt.Text = NumberText.Plain(hub.StatGemsWon);
+        ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
+    }
+
+    private static void SetText(TextLabel? label, int value)
+    {
+        if (label is not null) label.Text = NumberText.Plain(value);
+    }
+
+    /// <summary>Sets every bought cart going again and writes each cart's level text and capped price.</summary>
+    public void CartLoadingUnlocks()
+    {
+        var handler = TransHandlerScript;
+        for (int i = 0; i < 4; i++)
+        {
+            var cart = handler.Carts[i];
+            if (cart.Unlocked)
+            {
+                var movement = CartScripts[i];
+                movement.Purchased = true;
+                movement.ResourceUnlockChange();
+                movement.Activate();
+                cart.LevelText.Text = NumberText.Plain(cart.Level);
+            }
+            else cart.LevelText.Text = "Purchase";
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            var cart = handler.Carts[i];
+            ManagementScript.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
+        }
+    }
+
+    // Station piles and workshop stores are not saved: each bought lane starts again with one
+    // delivery's worth per worker that stands in it.
+    private void RefillPilesFromWorkers()
+    {
+        var hub = ManagementScript;
+        foreach (var kind in Resources.All)
+        {
+            if (hub.ResourcesUnlocked < (int)kind) continue;
+            int i = kind.Index();
+            TintNextUnlockButton(kind);
+            int count = 0;
+            foreach (var worker in WorkerObjects[i])
+                if (worker.ActiveSelf) count++;
+            WorkerCounts[i] = count;
+            var lane = hub.Lanes[i];
+            int amount = unchecked(lane.Rate * count);
+            lane.Station = amount;
+            lane.Storage = amount;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Hearthvale.Platform;
+
+namespace Hearthvale.Shell;
+
+public sealed partial class SaveScript
+{
+    private static readonly string[] Tips =
+    {
+        "Tip: Upgrading the market stalls increases the amount sold every time a seller appears.",
+        "Tip: If you upgrade carts enough, the impact of tapping on things increases.",
+        "Tip: Icons along the bottom will glow red when it is recommended you upgrade things in that area.",
+        "Tip: Tapping birds gives you small amounts of extra money.",
+        "Note: We will never force an advert on you!",
+    };
+
+    /// <summary>The offline earning in coins that the last paying load paid.</summary>
+    public int Earning;
+
+    /// <summary>The minutes away from which the earning stops growing.</summary>
+    public int MaxOfflineMinutes = 120;
+
+    public GameObject OfflineTimePage = null!;
+    public TextLabel CoinsEarntText = null!;
+    public TextLabel MinutesAwayText = null!;
+    public TextLabel TipText = null!;
+
+    /// <summary>The last load paid offline earnings that the offline video has not yet paid a second time.</summary>
+    public bool ExtraEarningUnpaid;
+
+    /// <summary>Records the offline earning a load just paid; the offline video may pay it once more.</summary>
+    public void OfferExtraEarning(int earning)
+    {
+        Earning = earning;
+        ExtraEarningUnpaid = earning > 0;
+    }
+
+    /// <summary>The offline page's close button.</summary>
+    public void ClosingOfflineTime() => OfflineTimePage.SetActive(false);
+
+    // The level in coins for every whole minute since the record was written, for two hours at most.
+    private void PayOfflineEarnings(DateTime savedAt)
+    {
+        double minutes = (Clock.Now - savedAt).TotalMinutes;
+        int away = (int)MathF.Round((float)minutes, MidpointRounding.ToEven);
+        if (away < 1)
+        {
+            OfflineTimePage.SetActive(false);
+            return;
+        }
+
+        var hub = ManagementScript;
+        bool capped = away >= MaxOfflineMinutes;
+        int paidMinutes = capped ? 120 : away;
+        int earning = (int)MathF.Round((float)unchecked(hub.Level * paidMinutes), MidpointRounding.ToEven);
+        OfferExtraEarning(earning);
+        hub.TotalCoins += earning;
+        CoinsEarntText.Text = earning + " Coins";
+        MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
+        hub.CoinUpdate();
+
+        TipText.Text = Tips[World.Random.Range(1, 6) - 1];
+        OfflineTimePage.SetActive(true);
+    }
+}

@@ -1,0 +1,65 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.Progression;
+
+namespace Hearthvale.Tests.Progression;
+
+/// <summary>What each research track does to the carts, stalls and crafting stations, at a purchase and after a load.</summary>
+public sealed class ResearchEffectTests : ProgressionTest
+{
+    private TransportMovement[] CartMovements => Carts.Parts.Select(p => p.Cart).ToArray();
+
+    private void Buy(ResearchKind kind)
+    {
+        SetGems(Hub.Gems + Research.Track(kind).Price);
+        if (!Research.ResearchPanel.ActiveSelf) Research.OpenPanel();
+        Game.Click(Research.Track(kind).Button);
+    }
+
+    [Fact]
+    public void Cart_storage_grows_every_carts_capacity_bought_or_not_from_what_it_holds_now()
+    {
+        foreach (var cart in CartMovements) cart.MaxStorage = 100f;
+        Buy(ResearchKind.CartStorage);
+        Assert.All(CartMovements, c => Assert.Equal(102f, c.MaxStorage));
+        Assert.Equal("MS: 102", Carts.Cart(3).MaxStorageText.Text);
+        Buy(ResearchKind.CartStorage);
+        Assert.All(CartMovements, c => Assert.Equal(105f, c.MaxStorage));
+    }
+
+    [Fact]
+    public void Cart_movement_speeds_every_cart_up_and_a_load_does_not_speed_them_again()
+    {
+        foreach (var cart in CartMovements) (cart.MoveSpeed, cart.CollectionSpeed) = (5f, 2f);
+        Buy(ResearchKind.CartMovement);
+        float move = 5f + 5f * (5f / 150f) / 50f;
+        Assert.All(CartMovements, c => Assert.Equal(move, c.MoveSpeed, 5));
+        Assert.All(CartMovements, c => Assert.True(c.CollectionSpeed < 2f));
+
+        // The saved speeds already hold the research: loading them again leaves them as saved.
+        Research.LoadingResearch();
+        Research.LoadingResearch();
+        Assert.All(CartMovements, c => Assert.Equal(move, c.MoveSpeed, 5));
+    }
+
+    [Fact]
+    public void Market_speed_shortens_every_stalls_sale_time()
+    {
+        float before = Stalls.Stall(ResourceKind.Coal).ShopSpeed;
+        Buy(ResearchKind.MarketSpeed);
+        float at5 = Stalls.Stall(ResourceKind.Coal).ShopSpeed;
+        Buy(ResearchKind.MarketSpeed);
+        Assert.All(Stalls.Stalls, s => Assert.True(s.ShopSpeed < before));
+        Assert.Equal(at5 / 0.95f * 0.9f, Stalls.Stall(ResourceKind.Coal).ShopSpeed, 4);
+    }
+
+    [Fact]
+    public void Crafting_speed_changes_only_the_station_on_show_in_the_crafting_menu()
+    {
+        Game.Get<CraftingMenu>().WhatShowing = 3;
+        float shown = Crafting.Stations[2].CraftingSpeed, other = Crafting.Stations[0].CraftingSpeed;
+        Buy(ResearchKind.CraftingSpeed);
+        Assert.True(Crafting.Stations[2].CraftingSpeed < shown);
+        Assert.Equal(other, Crafting.Stations[0].CraftingSpeed);
+    }
+}

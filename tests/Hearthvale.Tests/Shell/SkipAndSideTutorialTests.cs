@@ -1,0 +1,191 @@
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Tests.Shell;
+
+public sealed class SkipAndSideTutorialTests
+{
+    [Fact]
+    public void The_skip_ends_the_tutorial_with_its_goods_and_ten_free_movement_levels_over_the_next_second()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        var upgrades = run.Game.Get<Upgrades>();
+        var worker = run.Game.Find("FoodWorker1").GetComponent<Hearthvale.Core.LaneWorker>()!;
+        float total = upgrades.FoodMovementLvlTotal, cost = upgrades.FoodMovementUpgradeCost, baseMove = upgrades.FoodMoveSpeedWithoutResearchBoost;
+        float modifier = upgrades.SCFoodCostModifier;
+
+        run.Game.Click(t.SkipButton.GetComponent<Button>()!);
+
+        Assert.True(run.Hub.TutorialMainCompleted);
+        Assert.Equal(31, t.TutorialPart);
+        Assert.True(t.ChallengeTutorialDone && t.ResearchTutorialDone);
+        Assert.False(t.SkipButton.ActiveSelf || t.ChallengeLocks.ActiveSelf || t.ResearchLocks.ActiveSelf);
+        Assert.Equal(5, run.Hub.FoodStorage);
+        Assert.Equal(3, run.Game.Get<Crafting>().FoodItem);
+        Assert.Equal(1, run.Game.Get<Selling>().StatSold);
+        Assert.True(run.Scrolling.canScroll);
+
+        run.Game.RunSeconds(1.1);
+        Assert.Equal(total + 10, upgrades.FoodMovementLvlTotal);
+        for (int level = 1; level <= 10; level++)
+        {
+            cost = MathF.Ceiling(cost * modifier);
+            modifier = MathF.Max(modifier - (total + level) * 0.000008f, 1.00001f);
+        }
+        Assert.Equal(cost, upgrades.FoodMovementUpgradeCost);
+        Assert.Equal(modifier, upgrades.SCFoodCostModifier, 6);
+        int shown = run.Game.World.FindAllWithTag("FoodWorker").Count;
+        Assert.Equal(baseMove + 10 * shown * upgrades.SpeedModifier, upgrades.FoodMoveSpeedWithoutResearchBoost, 3);
+        Assert.True(worker.MoveSpeed > 5f);
+    }
+
+    [Fact]
+    public void Once_the_main_tutorial_has_ended_the_skip_changes_nothing()
+    {
+        using var run = new TutorialRun();
+        run.Tutorials.TutEnd();
+        Assert.False(run.Tutorials.SkipButton.ActiveSelf);
+        run.Hub.TotalCoins = 5000;
+        run.Hub.FoodStorage = 40;
+        int part = run.Tutorials.TutorialPart;
+
+        run.Tutorials.SkipTutorial();
+
+        Assert.Equal(5000, run.Hub.TotalCoins);
+        Assert.Equal(40, run.Hub.FoodStorage);
+        Assert.Equal(part, run.Tutorials.TutorialPart);
+        Assert.False(run.Tutorials.IsRepeating(nameof(Tutorials.Goal5Cheat)));
+    }
+
+    [Fact]
+    public void After_a_skip_no_side_tutorial_starts()
+    {
+        using var run = new TutorialRun();
+        run.Tutorials.SkipTutorial();
+        run.Hub.Gems = 50;
+        run.Tutorials.ResearchClosed = true;
+        run.Tutorials.ChallengeTutorialWaiting = true;
+        run.Game.RunSeconds(1);
+        Assert.False(run.Tutorials.ResearchTutorialStarted || run.Tutorials.ChallengeTutorialStarted);
+        Assert.NotEqual(20, run.Tutorials.TutorialPart);
+        Assert.NotEqual(30, run.Tutorials.TutorialPart);
+    }
+
+    [Fact]
+    public void Ten_gems_during_the_main_tutorial_wait_and_the_research_speech_then_its_pointer_step_follow_the_end()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        run.Hub.Gems = 10;
+        run.Game.Step();
+        Assert.True(t.ResearchTutorialWaiting);
+        Assert.False(t.ResearchTutorialStarted);
+
+        t.TutEnd();
+        var upgrades = run.Game.Get<Upgrades>();
+        upgrades.IsNotif = true;
+        run.Game.Step();
+        Assert.False(t.ResearchTutorialStarted);
+
+        upgrades.IsNotif = false;
+        run.Game.Step();
+        Assert.True(t.ResearchTutorialStarted);
+        Assert.Equal(30, t.TutorialPart);
+        Assert.Equal(t.Researcher, t.CharacterLeft.GetComponent<Image>()!.Sprite);
+        Assert.False(t.BottomPanel.ActiveSelf);
+        Assert.True(t.TutorialPieces.ActiveSelf && t.TutorialStartCover.ActiveSelf);
+
+        run.Next();
+        Assert.Equal(31, t.TutorialPart);
+        Assert.True(t.BottomPanel.ActiveSelf && t.ResearchPointer.ActiveSelf && t.GoalPieces2.ActiveSelf);
+        Assert.False(t.ResearchLocks.ActiveSelf);
+        Assert.Equal("Select the research button to view the various research options.", t.Goal2Text.Text);
+        Assert.False(run.Scrolling.canScroll);
+        run.Game.Click(t.NextBitButtonBlock);
+        Assert.Equal(31, t.TutorialPart);
+
+        t.ResearchTutEnd();
+        Assert.True(t.ResearchTutorialDone);
+        Assert.Equal(-10, t.TutorialPart);
+        Assert.True(run.Scrolling.canScroll);
+        Assert.False(t.ResearchPointer.ActiveSelf);
+        run.Game.RunSeconds(2.5);
+        Assert.False(t.TutorialStartCover.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_challenge_side_tutorial_waits_for_the_research_panel_to_have_closed_and_ends_when_the_challenge_is_taken()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        t.TutEnd();
+        t.ResearchTutorialDone = true;
+        t.ChallengeTutorialWaiting = true;
+        run.Game.Step();
+        Assert.False(t.ChallengeTutorialStarted);
+
+        t.ResearchClosed = true;
+        run.Game.Step();
+        Assert.True(t.ChallengeTutorialStarted);
+        Assert.Equal(20, t.TutorialPart);
+        Assert.False(t.ChallengeTutorialWaiting);
+        Assert.True(t.BottomPanel.ActiveSelf && t.ChallengeTutorialPieces.ActiveSelf);
+        Assert.Equal(1f, t.ChallengeIcon.FillAmount);
+        Assert.True(t.ChallengeButton.Interactable);
+
+        run.Next();
+        Assert.Equal(21, t.TutorialPart);
+        Assert.True(t.ChallengePointer.ActiveSelf);
+        Assert.False(t.ChallengeLocks.ActiveSelf);
+
+        t.ChallengeTutEnd();
+        Assert.True(t.ChallengeTutorialDone);
+        Assert.False(t.ChallengeTutorialStarted);
+        Assert.Equal(-10, t.TutorialPart);
+        Assert.False(t.TutorialStartCover.ActiveSelf || t.ChallengePointer.ActiveSelf);
+        Assert.True(run.Scrolling.canScroll);
+        Assert.Equal("", t.SpokenText.Text);
+    }
+
+    [Fact]
+    public void Outside_its_side_tutorial_a_challenge_or_the_research_panel_leaves_the_tutorial_alone()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        t.TutEnd();
+        int part = t.TutorialPart;
+        t.ChallengeTutEnd();
+        t.ResearchTutEnd();
+        Assert.Equal(part, t.TutorialPart);
+        Assert.False(t.ChallengeTutorialDone || t.ResearchTutorialDone);
+    }
+
+    [Fact]
+    public void An_info_text_shows_for_its_time_from_the_first_press_and_a_second_press_changes_nothing_early()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        t.InfoResourceToggle();
+        Assert.True(t.InfoResourceText.ActiveSelf);
+        Assert.False(t.HideThisRes.ActiveSelf);
+        run.Game.RunSeconds(3);
+        t.InfoResourceToggle();
+        run.Game.RunSeconds(2.1);
+        Assert.False(t.InfoResourceText.ActiveSelf);
+        Assert.True(t.HideThisRes.ActiveSelf);
+        run.Game.RunSeconds(3.1);
+        Assert.False(t.InfoResourceText.ActiveSelf);
+        Assert.True(t.HideThisRes.ActiveSelf);
+
+        foreach (var (toggle, text) in new (Action, GameObject)[] { (t.InfoCartsToggle, t.InfoCartText), (t.InfoCraftToggle, t.InfoCraftText), (t.InfoMarketToggle, t.InfoMarketText) })
+        {
+            toggle();
+            Assert.True(text.ActiveSelf);
+            run.Game.RunSeconds(5.1);
+            Assert.False(text.ActiveSelf);
+        }
+    }
+}
