@@ -280,7 +280,7 @@ public sealed class TutorialBuilder
     // Four info buttons, one each in the Food lane, the cart station, the workshop and the market,
     // each showing a short note for a few seconds. The Food lane's stands just left of its sign, the
     // others right of the cart road and its chute.
-    private const float InfoResourceX = 22f, InfoAreaX = 10f;
+    private const float InfoResourceX = 22f, InfoAreaX = 13.5f;
 
     private void InfoTexts(GameObject strip, Tutorials t)
     {
