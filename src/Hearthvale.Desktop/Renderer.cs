@@ -161,6 +161,9 @@ public sealed class Renderer : IDisposable
         centre.X += size.Y / 2f * MathF.Sin(radians);
     }
 
+    // A figure's look: the "Level" its animator holds (workers dress better as their lane's speed grows).
+    private static int LookOf(GameObject obj) => obj.GetComponent<Animator>() is { } animator ? animator.GetInteger("Level") : 0;
+
     private void DrawImage(PlatformImage image, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
     {
         // The filled part of the rectangle, and where the rectangle's centre lies seen from its top-left.
@@ -191,7 +194,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        var art = _sprites.Get(image.Sprite);
+        var art = _sprites.Get(image.Sprite, LookOf(image.GameObject));
         var texture = art.Texture;
         Switch(texture.Id);
         var recipe = art.Recipe;
