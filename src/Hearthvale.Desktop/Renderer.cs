@@ -25,6 +25,11 @@ public sealed class Renderer : IDisposable
     // The drop shadow falls down and to the right, as a share of the picture's height.
     private static readonly Vector2 ShadowShift = new(0.07f, 0.09f);
 
+    // A button held down by the pointer draws darker and a little smaller, its labels with it, so a
+    // press shows at once even when its effect comes later.
+    private const float PressedShade = 0.78f;
+    private const float PressedScale = 0.93f;
+
     private static readonly RayColor Backdrop = new(111, 168, 68, 255);
     private static readonly RayColor Bars = new(43, 32, 24, 255);
 
@@ -104,6 +109,13 @@ public sealed class Renderer : IDisposable
             centre = camera.WorldToScreen(new Vector3(centre - camera.ShakeOffset, 0f));
             size *= unitsToPixels;
         }
+        var pressed = PressedButton(obj);
+        if (pressed is not null)
+        {
+            var pivot = ScreenPosition(pressed.GameObject, item.Canvas is not null);
+            centre = pivot + (centre - pivot) * PressedScale;
+            size *= PressedScale;
+        }
         centre += pose.Offset;
         size *= pose.Scale;
         if (IsOffScreen(centre, size)) return;
@@ -119,7 +131,9 @@ public sealed class Renderer : IDisposable
             {
                 var colour = image.Color;
                 if (obj.GetComponent<Button>() is { Interactable: false })
-                    colour = colour with { R = colour.R * DimmedButton, G = colour.G * DimmedButton, B = colour.B * DimmedButton };
+                    colour = Shaded(colour, DimmedButton);
+                else if (pressed is not null)
+                    colour = Shaded(colour, PressedShade);
                 var tint = ToRay(colour, pose.Alpha);
                 if (tint.A == 0) return;
                 var material = image.Material;
@@ -136,8 +150,8 @@ public sealed class Renderer : IDisposable
             }
             case TextLabel label:
             {
-                var tint = ToRay(label.Color, pose.Alpha);
-                float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y;
+                var tint = ToRay(pressed is null ? label.Color : Shaded(label.Color, PressedShade), pose.Alpha);
+                float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : PressedScale);
                 Switch(_font.Font.Texture.Id);
                 int glyphs = _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
                 Quads += glyphs;
@@ -160,6 +174,9 @@ public sealed class Renderer : IDisposable
         rotation += degrees;
         centre.X += size.Y / 2f * MathF.Sin(radians);
     }
+
+    // A figure's look: the "Level" its animator holds (workers dress better as their lane's speed grows).
+    private static int LookOf(GameObject obj) => obj.GetComponent<Animator>() is { } animator ? animator.GetInteger("Level") : 0;
 
     private void DrawImage(PlatformImage image, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
     {
@@ -191,7 +208,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        var art = _sprites.Get(image.Sprite);
+        var art = _sprites.Get(image.Sprite, LookOf(image.GameObject));
         var texture = art.Texture;
         Switch(texture.Id);
         var recipe = art.Recipe;
@@ -265,6 +282,27 @@ public sealed class Renderer : IDisposable
         float h = MathF.Min(_reference.Y, centre.Y + halfH) - MathF.Max(0f, centre.Y - halfH);
         return w > 0f && h > 0f ? w * h : 0f;
     }
+
+    /// <summary>The interactable button held down right now that this object belongs to, if any.</summary>
+    private static Button? PressedButton(GameObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<Button>() is not { Enabled: true } button) continue;
+            return button.IsPressed && button.Interactable ? button : null;
+        }
+        return null;
+    }
+
+    private Vector2 ScreenPosition(GameObject obj, bool onCanvas)
+    {
+        var p = obj.Position;
+        if (onCanvas) return new Vector2(p.X, p.Y);
+        var camera = _world.Camera;
+        return camera.WorldToScreen(new Vector3(new Vector2(p.X, p.Y) - camera.ShakeOffset, 0f));
+    }
+
+    private static PlatformColor Shaded(PlatformColor c, float shade) => c with { R = c.R * shade, G = c.G * shade, B = c.B * shade };
 
     private bool IsOffScreen(Vector2 centre, Vector2 size)
     {

@@ -32,11 +32,14 @@ public static class GoodsLayout
     /// <summary>A station's stop point on the road: level with the lane's station.</summary>
     public static float StopY(ResourceKind kind) => VillageLayout.LaneCentre(kind);
 
-    /// <summary>The workshop: eight benches in two rows of four.</summary>
-    public static float BenchX(int index) => 8f + (index % 4) * 13.5f;
+    /// <summary>
+    /// The workshop: eight benches in two rows of four. Like the stalls, the first column keeps clear
+    /// of the quick-jump column at the screen's left edge, so no bench scrolls under it.
+    /// </summary>
+    public static float BenchX(int index) => 10.8f + (index % 4) * 12.9f;
     public static float BenchY(int index) => 118f - (index / 4) * 24f;
 
     /// <summary>The market: eight stalls in two rows of four.</summary>
-    public static float StallX(int index) => 9f + (index % 4) * 13f;
+    public static float StallX(int index) => 10.8f + (index % 4) * 12.6f;
     public static float StallY(int index) => 212f - (index / 4) * 40f;
 }
