@@ -18,17 +18,11 @@ public sealed class Renderer : IDisposable
     // Straight alpha for colour, but the texture's own alpha only ever grows, so the finished picture
     // is opaque wherever the scene is and the window behind it never shows through.
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
-    private const float DimmedButton = 0.6f;
     private const float SwaySpeed = 2.2f, SwayDegrees = 4f;
     private const float ShadowAlpha = 0.32f;
 
     // The drop shadow falls down and to the right, as a share of the picture's height.
     private static readonly Vector2 ShadowShift = new(0.07f, 0.09f);
-
-    // A button held down by the pointer draws darker and a little smaller, its labels with it, so a
-    // press shows at once even when its effect comes later.
-    private const float PressedShade = 0.78f;
-    private const float PressedScale = 0.93f;
 
     private static readonly RayColor Backdrop = new(111, 168, 68, 255);
     private static readonly RayColor Bars = new(43, 32, 24, 255);
@@ -38,6 +32,7 @@ public sealed class Renderer : IDisposable
     private readonly GameFont _font;
     private readonly DrawList _list;
     private readonly RenderTexture2D _target;
+    private readonly RenderTexture2D _fadeLayer;
     private readonly Vector2 _reference;
     private uint _lastTexture;
 
@@ -50,6 +45,7 @@ public sealed class Renderer : IDisposable
         _reference = world.Camera.ScreenSize;
         _target = Raylib.LoadRenderTexture((int)_reference.X, (int)_reference.Y);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _fadeLayer = Raylib.LoadRenderTexture((int)_reference.X, (int)_reference.Y);
     }
 
     /// <summary>Textured rectangles the last <see cref="Render"/> drew (every glyph and sliced piece counts).</summary>
@@ -74,12 +70,17 @@ public sealed class Renderer : IDisposable
         _list.Rebuild();
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(Backdrop);
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        BeginStraightAlpha();
         var items = _list.Items;
         for (int i = 0; i < items.Count; i++) DrawItem(items[i]);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
+
+    private static void BeginStraightAlpha()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>Shows the last rendered picture in the window; call between BeginDrawing and EndDrawing.</summary>
@@ -90,7 +91,11 @@ public sealed class Renderer : IDisposable
         Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, RayColor.White);
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(_target);
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(_fadeLayer);
+        Raylib.UnloadRenderTexture(_target);
+    }
 
     private void DrawItem(in DrawItem item)
     {
@@ -109,13 +114,8 @@ public sealed class Renderer : IDisposable
             centre = camera.WorldToScreen(new Vector3(centre - camera.ShakeOffset, 0f));
             size *= unitsToPixels;
         }
-        var pressed = PressedButton(obj);
-        if (pressed is not null)
-        {
-            var pivot = ScreenPosition(pressed.GameObject, item.Canvas is not null);
-            centre = pivot + (centre - pivot) * PressedScale;
-            size *= PressedScale;
-        }
+        var pressed = ButtonLook.Pressed(obj);
+        if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
         centre += pose.Offset;
         size *= pose.Scale;
         if (IsOffScreen(centre, size)) return;
@@ -131,9 +131,9 @@ public sealed class Renderer : IDisposable
             {
                 var colour = image.Color;
                 if (obj.GetComponent<Button>() is { Interactable: false })
-                    colour = Shaded(colour, DimmedButton);
+                    colour = ButtonLook.Shaded(colour, ButtonLook.DimmedShade);
                 else if (pressed is not null)
-                    colour = Shaded(colour, PressedShade);
+                    colour = ButtonLook.Shaded(colour, ButtonLook.PressedShade);
                 var tint = ToRay(colour, pose.Alpha);
                 if (tint.A == 0) return;
                 var material = image.Material;
@@ -150,15 +150,45 @@ public sealed class Renderer : IDisposable
             }
             case TextLabel label:
             {
-                var tint = ToRay(pressed is null ? label.Color : Shaded(label.Color, PressedShade), pose.Alpha);
-                float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : PressedScale);
+                var tint = ToRay(pressed is null ? label.Color : ButtonLook.Shaded(label.Color, ButtonLook.PressedShade), pose.Alpha);
+                float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : ButtonLook.PressedScale);
                 Switch(_font.Font.Texture.Id);
-                int glyphs = _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
+                int glyphs = label.Outline && tint.A is > 0 and < 255
+                    ? DrawFadingOutlined(label, screenCentre, size, fontSize, rotation, tint)
+                    : _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
                 Quads += glyphs;
                 CoveredPixels += glyphs * fontSize * fontSize * 0.5f;
                 break;
             }
         }
+    }
+
+    // An outlined text that fades (a rising gain number) is drawn whole and opaque on a layer of its
+    // own, and the layer is laid over the picture at the text's alpha. Faded letter by letter, the
+    // letters would show the dark outline through themselves and turn a muddy brown on any background.
+    private int DrawFadingOutlined(TextLabel label, Vector2 centre, Vector2 size, float fontSize, float rotation, RayColor tint)
+    {
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        Raylib.BeginTextureMode(_fadeLayer);
+        Raylib.ClearBackground(new RayColor(0, 0, 0, 0));
+        BeginStraightAlpha();
+        int glyphs = _font.Draw(label.Text, centre, size, fontSize, label.Alignment, rotation, tint with { A = 255 }, true, label.Wrap);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+
+        // The layer holds colour already weighted by its alpha, so it is laid over with "one".
+        Raylib.BeginTextureMode(_target);
+        Rlgl.SetBlendFactorsSeparate(GlOne, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        var texture = _fadeLayer.Texture;
+        var source = new Rectangle(0, 0, texture.Width, -texture.Height);
+        Raylib.DrawTexturePro(texture, source, new Rectangle(0, 0, texture.Width, texture.Height), Vector2.Zero, 0f,
+            new RayColor(tint.A, tint.A, tint.A, tint.A));
+        Raylib.EndBlendMode();
+        BeginStraightAlpha();
+        _lastTexture = 0;
+        return glyphs;
     }
 
     // The sway: a slow swing of a few degrees about the picture's foot, each picture in its own phase
@@ -283,17 +313,6 @@ public sealed class Renderer : IDisposable
         return w > 0f && h > 0f ? w * h : 0f;
     }
 
-    /// <summary>The interactable button held down right now that this object belongs to, if any.</summary>
-    private static Button? PressedButton(GameObject obj)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-        {
-            if (o.GetComponent<Button>() is not { Enabled: true } button) continue;
-            return button.IsPressed && button.Interactable ? button : null;
-        }
-        return null;
-    }
-
     private Vector2 ScreenPosition(GameObject obj, bool onCanvas)
     {
         var p = obj.Position;
@@ -301,8 +320,6 @@ public sealed class Renderer : IDisposable
         var camera = _world.Camera;
         return camera.WorldToScreen(new Vector3(new Vector2(p.X, p.Y) - camera.ShakeOffset, 0f));
     }
-
-    private static PlatformColor Shaded(PlatformColor c, float shade) => c with { R = c.R * shade, G = c.G * shade, B = c.B * shade };
 
     private bool IsOffScreen(Vector2 centre, Vector2 size)
     {
