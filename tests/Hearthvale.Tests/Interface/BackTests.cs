@@ -82,6 +82,19 @@ public sealed class BackTests : VillageTest
     }
 
     [Fact]
+    public void Back_on_the_reset_question_answers_cancel_and_deletes_nothing()
+    {
+        var save = Game.Get<SaveScript>();
+        var page = Game.Find("CheckPage1");
+        page.SetActive(true);
+        Game.Back();
+        Assert.False(page.ActiveSelf);
+        Assert.False(Game.Find("CheckPage2").ActiveSelf);
+        Assert.True(save.SaveEnabled);
+        Assert.False(Game.World.QuitRequested);
+    }
+
+    [Fact]
     public void Back_on_a_popup_closes_it_as_its_own_button_would()
     {
         var stats = Game.Find("StatsPanel");

@@ -24,16 +24,17 @@ internal static class ScreenStates
     public const string Notice = "a feature notice";
     public const string ChallengerWaiting = "a challenger waiting";
     public const string ResearchPanel = "the research panel";
+    public const string ResetQuestion = "the reset question";
 
     public static readonly string[] All =
     {
         NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
-        ResearchPanel,
+        ResearchPanel, ResetQuestion,
     };
 
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
-        => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel;
+        => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -83,6 +84,10 @@ internal static class ScreenStates
                 break;
             case Notice:
                 game.Find("Notif").SetActive(true);
+                break;
+            case ResetQuestion:
+                game.Get<Settings>().ShowToggle();
+                game.Find("CheckPage1").SetActive(true);
                 break;
             case ResearchPanel:
                 run.EndTutorial();
