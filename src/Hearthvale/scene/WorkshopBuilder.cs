@@ -27,7 +27,7 @@ public sealed class WorkshopBuilder
         _parts = parts;
     }
 
-    public void Build(GoodsIconTemplates icons, GameObject ui)
+    public void Build(GoodsIconTemplates icons)
     {
         var k = _kit;
         var hub = _parts.Hub;
