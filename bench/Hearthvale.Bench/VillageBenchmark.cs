@@ -1,11 +1,17 @@
 using System.Diagnostics;
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.Progression;
 using Hearthvale.Scene;
 
 namespace Hearthvale.Bench;
 
 /// <summary>
-/// Runs the headless village with all forty workers walking by themselves and reports the cost of a
-/// steady-state frame: time and managed bytes allocated.
+/// Runs the headless village in full swing and reports the cost of a steady-state frame: all eight
+/// lanes bought with their forty workers walking by themselves, the four carts on the road, the
+/// eight crafting stations at work and a shopper at every stall. It gives the time per frame, the
+/// managed bytes allocated per frame, and how many frames allocate nothing at all (the others are
+/// events: a goods icon made, a sale's price shown, a cart stopping at a station).
 /// </summary>
 public static class VillageBenchmark
 {
@@ -18,30 +24,69 @@ public static class VillageBenchmark
         try
         {
             using var game = HeadlessGame.Start(1, folder);
-            foreach (var worker in game.Village.Parts.Workers)
-            {
-                worker.GameObject.SetActive(true);
-                worker.CanMove = true;
-                worker.AutoMoveEnabled = true;
-            }
+            SetInFullSwing(game);
             game.Step(WarmUpFrames);
 
             GC.Collect();
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            int quietFrames = 0;
+            long last = bytesBefore;
             var watch = Stopwatch.StartNew();
-            game.Step(MeasuredFrames);
+            for (int i = 0; i < MeasuredFrames; i++)
+            {
+                game.Step();
+                long now = GC.GetAllocatedBytesForCurrentThread();
+                if (now == last) quietFrames++;
+                last = now;
+            }
             watch.Stop();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            long bytes = last - bytesBefore;
 
+            var hub = game.Get<GameManagement>();
             double msPerFrame = watch.Elapsed.TotalMilliseconds / MeasuredFrames;
-            Console.WriteLine($"village: {game.GetAll<Hearthvale.Core.LaneWorker>().Count} workers, {MeasuredFrames} frames after {WarmUpFrames} warm-up");
+            Console.WriteLine($"village: {game.GetAll<LaneWorker>().Count} workers, {game.GetAll<TransportMovement>().Count} carts, " +
+                $"{game.Get<Crafting>().Stations.Length} crafting stations, {game.GetAll<ShopperMove>().Count} shoppers; " +
+                $"{MeasuredFrames} frames after {WarmUpFrames} warm-up");
             Console.WriteLine($"  {1000.0 / msPerFrame:F0} frames per second, {msPerFrame * 1000.0:F1} µs per frame");
-            Console.WriteLine($"  {bytes / (double)MeasuredFrames:F1} managed bytes allocated per frame ({bytes} in all)");
-            Console.WriteLine($"  coins earned meanwhile: {game.Get<Hearthvale.Core.GameManagement>().StatCoinsWon}");
+            Console.WriteLine($"  {bytes / (double)MeasuredFrames:F1} managed bytes allocated per frame ({bytes} in all); " +
+                $"{quietFrames * 100.0 / MeasuredFrames:F1} % of frames allocate nothing");
+            Console.WriteLine($"  meanwhile: {hub.StatCoinsWon} coins won, {game.Get<Selling>().StatSold} goods sold, " +
+                $"{game.Get<Transport_Handler>().StatJourneys} cart journeys");
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Every lane and cart bought, every worker walking, and goods enough for the whole chain.</summary>
+    private static void SetInFullSwing(HeadlessGame game)
+    {
+        var hub = game.Get<GameManagement>();
+        var locks = game.Get<Locks>();
+        foreach (var kind in Resources.All)
+        {
+            hub.TotalCoins = 1e12;
+            locks.ResourceUnlock(kind);
+        }
+        for (int cart = 1; cart <= 4; cart++)
+        {
+            hub.TotalCoins = 1e12;
+            locks.BuyCart(cart);
+        }
+        foreach (var worker in game.Village.Parts.Workers)
+        {
+            worker.GameObject.SetActive(true);
+            worker.CanMove = true;
+            worker.AutoMoveEnabled = true;
+        }
+        // The tutorial's end would also bring birds, the dragon and challengers; only its pauses go.
+        game.Get<Crafting>().TutorialPause = false;
+        game.Get<Selling>().TutorialPause = false;
+        foreach (var lane in hub.Lanes)
+        {
+            lane.Station = lane.Capacity;
+            lane.Storage = 100_000;
         }
     }
 }

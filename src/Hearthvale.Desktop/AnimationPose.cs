@@ -22,11 +22,9 @@ public readonly record struct AnimationPose(Vector2 Offset, float Rotation, Vect
     /// <summary>The pose of a graphic's object from its own animator, else its parent's.</summary>
     public static AnimationPose For(GameObject obj)
     {
-        var animator = obj.GetComponent<Animator>();
-        if (animator is null || !animator.Enabled) animator = obj.Parent?.GetComponent<Animator>();
-        if (animator is null || !animator.Enabled) return Rest;
-        var state = animator.CurrentState(0);
-        return state is null ? Rest : Of(state, animator.StateTime(0));
+        var animator = Animator.Posing(obj);
+        var state = animator?.CurrentState(0);
+        return state is null ? Rest : Of(state, animator!.StateTime(0));
     }
 
     /// <summary>The pose of a state after <paramref name="time"/> seconds of it (already scaled by the animator's speed).</summary>

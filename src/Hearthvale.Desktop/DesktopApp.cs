@@ -26,6 +26,8 @@ public sealed class DesktopApp
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)reference.X, (int)reference.Y, Title);
         Raylib.SetWindowMinSize((int)reference.X / 3, (int)reference.Y / 3);
+        // Escape is the game's back, not raylib's close: the frame loop hands it to the game.
+        Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FrameLoop.FramesPerSecond);
         WindowIcon.Apply();
 

@@ -17,8 +17,11 @@ namespace Hearthvale.Desktop;
 /// minimised time (the game counts time away by itself).</item>
 /// <item>Losing focus is not a pause: an idle game keeps working while the player looks at another
 /// window, just as it keeps running when nobody touches it.</item>
-/// <item>The loop ends when the window is closed (its close button, or Escape), when a termination
-/// signal arrives, or when the game itself quits.</item>
+/// <item>Escape is the player's back: it closes the advert, panel or popup on top, and quits the game
+/// only when nothing is open (<see cref="GameWorld.RequestBack"/>). The window's close button quits
+/// at once, whatever is open.</item>
+/// <item>The loop ends when the window is closed, when a termination signal arrives, or when the
+/// game itself quits (Escape with nothing open among them).</item>
 /// </list>
 /// </summary>
 public sealed class FrameLoop
@@ -69,6 +72,7 @@ public sealed class FrameLoop
             if (!_minimised)
             {
                 _mouse.Sample(box, _world.Input);
+                if (EscapePressed()) _world.RequestBack();
                 int steps = _stepper.Advance(elapsed);
                 for (int i = 0; i < steps; i++)
                 {
@@ -100,6 +104,16 @@ public sealed class FrameLoop
         using var process = Process.GetCurrentProcess();
         double seconds = (DateTime.Now - process.StartTime).TotalSeconds;
         _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture, $"First frame drawn {seconds:0.000} s after the process started."));
+    }
+
+    // From the queue of key presses rather than the key's state: a tap of the key that is pressed
+    // and released between two frames still counts.
+    private static bool EscapePressed()
+    {
+        bool escape = false;
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            if (key == (int)KeyboardKey.Escape) escape = true;
+        return escape;
     }
 
     private void FollowMinimised(bool minimised)

@@ -18,7 +18,6 @@ public sealed class Renderer : IDisposable
     // Straight alpha for colour, but the texture's own alpha only ever grows, so the finished picture
     // is opaque wherever the scene is and the window behind it never shows through.
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
-    private const float DimmedButton = 0.6f;
     private const float SwaySpeed = 2.2f, SwayDegrees = 4f;
     private const float ShadowAlpha = 0.32f;
 
@@ -33,6 +32,7 @@ public sealed class Renderer : IDisposable
     private readonly GameFont _font;
     private readonly DrawList _list;
     private readonly RenderTexture2D _target;
+    private readonly RenderTexture2D _fadeLayer;
     private readonly Vector2 _reference;
     private uint _lastTexture;
 
@@ -45,6 +45,7 @@ public sealed class Renderer : IDisposable
         _reference = world.Camera.ScreenSize;
         _target = Raylib.LoadRenderTexture((int)_reference.X, (int)_reference.Y);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _fadeLayer = Raylib.LoadRenderTexture((int)_reference.X, (int)_reference.Y);
     }
 
     /// <summary>Textured rectangles the last <see cref="Render"/> drew (every glyph and sliced piece counts).</summary>
@@ -69,12 +70,17 @@ public sealed class Renderer : IDisposable
         _list.Rebuild();
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(Backdrop);
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        BeginStraightAlpha();
         var items = _list.Items;
         for (int i = 0; i < items.Count; i++) DrawItem(items[i]);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
+
+    private static void BeginStraightAlpha()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>Shows the last rendered picture in the window; call between BeginDrawing and EndDrawing.</summary>
@@ -85,7 +91,11 @@ public sealed class Renderer : IDisposable
         Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, RayColor.White);
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(_target);
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(_fadeLayer);
+        Raylib.UnloadRenderTexture(_target);
+    }
 
     private void DrawItem(in DrawItem item)
     {
@@ -104,6 +114,8 @@ public sealed class Renderer : IDisposable
             centre = camera.WorldToScreen(new Vector3(centre - camera.ShakeOffset, 0f));
             size *= unitsToPixels;
         }
+        var pressed = ButtonLook.Pressed(obj);
+        if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
         centre += pose.Offset;
         size *= pose.Scale;
         if (IsOffScreen(centre, size)) return;
@@ -119,7 +131,9 @@ public sealed class Renderer : IDisposable
             {
                 var colour = image.Color;
                 if (obj.GetComponent<Button>() is { Interactable: false })
-                    colour = colour with { R = colour.R * DimmedButton, G = colour.G * DimmedButton, B = colour.B * DimmedButton };
+                    colour = ButtonLook.Shaded(colour, ButtonLook.DimmedShade);
+                else if (pressed is not null)
+                    colour = ButtonLook.Shaded(colour, ButtonLook.PressedShade);
                 var tint = ToRay(colour, pose.Alpha);
                 if (tint.A == 0) return;
                 var material = image.Material;
@@ -136,15 +150,45 @@ public sealed class Renderer : IDisposable
             }
             case TextLabel label:
             {
-                var tint = ToRay(label.Color, pose.Alpha);
-                float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y;
+                var tint = ToRay(pressed is null ? label.Color : ButtonLook.Shaded(label.Color, ButtonLook.PressedShade), pose.Alpha);
+                float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : ButtonLook.PressedScale);
                 Switch(_font.Font.Texture.Id);
-                int glyphs = _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
+                int glyphs = label.Outline && tint.A is > 0 and < 255
+                    ? DrawFadingOutlined(label, screenCentre, size, fontSize, rotation, tint)
+                    : _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
                 Quads += glyphs;
                 CoveredPixels += glyphs * fontSize * fontSize * 0.5f;
                 break;
             }
         }
+    }
+
+    // An outlined text that fades (a rising gain number) is drawn whole and opaque on a layer of its
+    // own, and the layer is laid over the picture at the text's alpha. Faded letter by letter, the
+    // letters would show the dark outline through themselves and turn a muddy brown on any background.
+    private int DrawFadingOutlined(TextLabel label, Vector2 centre, Vector2 size, float fontSize, float rotation, RayColor tint)
+    {
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        Raylib.BeginTextureMode(_fadeLayer);
+        Raylib.ClearBackground(new RayColor(0, 0, 0, 0));
+        BeginStraightAlpha();
+        int glyphs = _font.Draw(label.Text, centre, size, fontSize, label.Alignment, rotation, tint with { A = 255 }, true, label.Wrap);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+
+        // The layer holds colour already weighted by its alpha, so it is laid over with "one".
+        Raylib.BeginTextureMode(_target);
+        Rlgl.SetBlendFactorsSeparate(GlOne, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        var texture = _fadeLayer.Texture;
+        var source = new Rectangle(0, 0, texture.Width, -texture.Height);
+        Raylib.DrawTexturePro(texture, source, new Rectangle(0, 0, texture.Width, texture.Height), Vector2.Zero, 0f,
+            new RayColor(tint.A, tint.A, tint.A, tint.A));
+        Raylib.EndBlendMode();
+        BeginStraightAlpha();
+        _lastTexture = 0;
+        return glyphs;
     }
 
     // The sway: a slow swing of a few degrees about the picture's foot, each picture in its own phase
@@ -160,6 +204,9 @@ public sealed class Renderer : IDisposable
         rotation += degrees;
         centre.X += size.Y / 2f * MathF.Sin(radians);
     }
+
+    // A figure's look: the "Level" its animator holds (workers dress better as their lane's speed grows).
+    private static int LookOf(GameObject obj) => obj.GetComponent<Animator>() is { } animator ? animator.GetInteger("Level") : 0;
 
     private void DrawImage(PlatformImage image, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
     {
@@ -191,7 +238,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        var art = _sprites.Get(image.Sprite);
+        var art = _sprites.Get(image.Sprite, LookOf(image.GameObject));
         var texture = art.Texture;
         Switch(texture.Id);
         var recipe = art.Recipe;
@@ -264,6 +311,14 @@ public sealed class Renderer : IDisposable
         float w = MathF.Min(_reference.X, centre.X + halfW) - MathF.Max(0f, centre.X - halfW);
         float h = MathF.Min(_reference.Y, centre.Y + halfH) - MathF.Max(0f, centre.Y - halfH);
         return w > 0f && h > 0f ? w * h : 0f;
+    }
+
+    private Vector2 ScreenPosition(GameObject obj, bool onCanvas)
+    {
+        var p = obj.Position;
+        if (onCanvas) return new Vector2(p.X, p.Y);
+        var camera = _world.Camera;
+        return camera.WorldToScreen(new Vector3(new Vector2(p.X, p.Y) - camera.ShakeOffset, 0f));
     }
 
     private bool IsOffScreen(Vector2 centre, Vector2 size)

@@ -14,6 +14,7 @@ public sealed class SpriteLibrary : IDisposable
 {
     private readonly Dictionary<string, int> _index = new();
     private readonly SpriteArt?[] _art;
+    private readonly Dictionary<(string Name, int Look), int> _lookIndex = new();
     private readonly HashSet<string> _reported = new();
     private ArtPainting? _painting;
     private int _uploaded;
@@ -26,7 +27,11 @@ public sealed class SpriteLibrary : IDisposable
         _log = log;
         var recipes = painting.Recipes;
         _art = new SpriteArt?[recipes.Count];
-        for (int i = 0; i < recipes.Count; i++) _index[recipes[i].Name] = i;
+        for (int i = 0; i < recipes.Count; i++)
+        {
+            _index[recipes[i].Name] = i;
+            if (SpriteCatalog.LookOf(recipes[i].Name) is { } look) _lookIndex[look] = i;
+        }
         _placeholder = Upload(PaintedPicture.Paint(SpriteCatalog.Placeholder));
     }
 
@@ -37,6 +42,10 @@ public sealed class SpriteLibrary : IDisposable
         if (_reported.Add(sprite.Name)) _log.Warning($"No picture is painted for \"{sprite.Name}\"; drawing a plain panel.");
         return _placeholder;
     }
+
+    /// <summary>The picture for a sprite in one of its looks, when the catalog paints that look; else the sprite's own.</summary>
+    public SpriteArt Get(Sprite sprite, int look)
+        => look > 1 && _lookIndex.TryGetValue((sprite.Name, look), out int i) ? _art[i] ?? UploadAt(i) : Get(sprite);
 
     /// <summary>
     /// Sends up to <paramref name="count"/> pictures that are painted but not yet drawn to the graphics

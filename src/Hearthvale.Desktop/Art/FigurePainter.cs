@@ -40,6 +40,39 @@ public static class FigurePainter
         c.Fill(new Intersection<Ring, Box>(new Ring(24, 21, 3.4f, 0.9f), new Box(19, 22.5f, 29, 26)), Palette.Outline);
     }
 
+    /// <summary>
+    /// The worker dressed for its lane's worker-movement stage: a straw hat (2), with a red neckerchief (3),
+    /// a leather cap with a feather and a satchel strap (4), a green feathered cap with a golden band and
+    /// sash (5).
+    /// </summary>
+    public static void WorkerLook(PixelCanvas c, int look)
+    {
+        Worker(c);
+        if (look >= 4)
+        {
+            c.FillOnTop(new Capsule(15, 29, 34, 47, 1.3f), Palette.Bark.Darker(0.1f));
+            if (look == 5) c.FillOnTop(new Capsule(15, 29, 34, 47, 0.9f), Paint.Vertical(Palette.GoldLight, 29, Palette.Gold, 47));
+        }
+        if (look >= 3) c.Outlined(Polygon.Of(18.5f, 27.2f, 29.5f, 27.2f, 24, 34), look == 5 ? Palette.Gold : Palette.Red, Palette.Outline, 0.9f);
+        switch (look)
+        {
+            case 2:
+            case 3:
+                c.Outlined(new Ellipse(24, 9.5f, 14.5f, 3.2f), Paint.Vertical(Palette.Wheat, 7, Palette.WheatDark, 12), Palette.Outline, 1f);
+                c.Outlined(new Intersection<Ellipse, Box>(new Ellipse(24, 9, 8.5f, 7), new Box(10, 0, 38, 9)), Paint.Vertical(Palette.GoldLight, 2, Palette.Wheat, 9), Palette.Outline, 1f);
+                c.Fill(new Box(15.8f, 7, 32.2f, 8.6f), look == 3 ? Palette.Red : Palette.WheatDark);
+                break;
+            default:
+                var cap = look == 5 ? Palette.LeafDark : Palette.Bark;
+                c.Outlined(new Intersection<Ellipse, Box>(new Ellipse(24, 11, 11, 8.5f), new Box(10, 0, 38, 11)), Paint.Vertical(cap.Lighter(0.2f), 3, cap, 11), Palette.Outline, 1.1f);
+                c.Fill(new Box(13.2f, 8.8f, 34.8f, 11), look == 5 ? Palette.Gold : Palette.WoodDark);
+                var quill = Polygon.Of(31, 9, 41.5f, 1, 39.5f, 4.5f, 33, 11);
+                c.Outlined(quill, look == 5 ? Rgba.White : Palette.Red, Palette.Outline, 0.7f);
+                if (look == 5) UpgradePainter.Sparkle(c, new Vector2(9, 6), 3f);
+                break;
+        }
+    }
+
     /// <summary>A tied burlap sack with a patch.</summary>
     public static void Sack(PixelCanvas c)
     {

@@ -23,6 +23,17 @@ public static class SpriteCatalog
 
     public static IReadOnlyList<SpriteRecipe> All { get; } = Build();
 
+    // A picture named "worker_look_3" is look 3 of "worker": the figure its animator's "Level" 3 shows.
+    private const string LookMark = "_look_";
+
+    /// <summary>The picture and look a look variant's name stands for, or null for a plain picture.</summary>
+    public static (string Name, int Look)? LookOf(string recipeName)
+    {
+        int at = recipeName.LastIndexOf(LookMark, StringComparison.Ordinal);
+        if (at <= 0 || !int.TryParse(recipeName.AsSpan(at + LookMark.Length), out int look)) return null;
+        return (recipeName[..at], look);
+    }
+
     private static List<SpriteRecipe> Build()
     {
         var list = new List<SpriteRecipe>
@@ -53,6 +64,10 @@ public static class SpriteCatalog
             new("smoke", 32, 32, NaturePainter.Smoke),
 
             new("worker", 48, 64, FigurePainter.Worker),
+            new("worker_look_2", 48, 64, c => FigurePainter.WorkerLook(c, 2)),
+            new("worker_look_3", 48, 64, c => FigurePainter.WorkerLook(c, 3)),
+            new("worker_look_4", 48, 64, c => FigurePainter.WorkerLook(c, 4)),
+            new("worker_look_5", 48, 64, c => FigurePainter.WorkerLook(c, 5)),
             new("sack", 32, 32, FigurePainter.Sack),
             new("bird", 32, 24, FigurePainter.Bird),
             new("dragon", 96, 72, FigurePainter.Dragon) { PixelsPerUnit = 3 },

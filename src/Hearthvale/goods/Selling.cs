@@ -160,7 +160,11 @@ public sealed partial class Selling : Component
         int look = Array.IndexOf(LookLevels, stall.Level);
         if (look >= 0)
         {
-            stall.MarketLevelEffect?.SetTrigger("Start");
+            if (stall.MarketLevelEffect is { } effect)
+            {
+                effect.SetTrigger("Start");
+                effect.Play("Burst");
+            }
             ShowStand(stall, look + 1);
         }
         hub.InteractabilityCheck(stall.UpgradeCostText, stall.SellingButton, stall.Level, MaxLevel);

@@ -44,6 +44,8 @@ public sealed class AdOverlay : Component
 
         var overlay = root.AddComponent(new AdOverlay { _service = service, _countdown = countdownText, CloseButton = closeButton });
         closeButton.OnClick(overlay.Close);
+        // Back closes the video as its close button does: before the end it counts as skipped.
+        world.Closables.Register(root, overlay.Close);
         root.SetActive(false);
         return overlay;
     }

@@ -65,6 +65,20 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>
+    /// The animator that poses the graphics of an object: the object's own when it has an enabled
+    /// one, else its parent's (a figure's tool or bar moves with the figure). Null when neither has one.
+    /// </summary>
+    public static Animator? Posing(GameObject obj)
+    {
+        var animator = obj.GetComponent<Animator>();
+        if (animator is null || !animator.Enabled) animator = obj.Parent?.GetComponent<Animator>();
+        return animator is { Enabled: true } ? animator : null;
+    }
+
+    /// <summary>Whether the first layer's state draws nothing (an effect that is not playing).</summary>
+    public bool HidesGraphics => CurrentState(0)?.Effect == AnimationEffect.Hidden;
+
     /// <summary>Back to the starting states and the parameters' defaults.</summary>
     public void Rebind()
     {

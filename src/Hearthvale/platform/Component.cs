@@ -12,7 +12,8 @@ namespace Hearthvale.Platform;
 /// starts run at the beginning of a frame, ordered by <see cref="ExecutionOrder"/> (lower first) and
 /// then by creation. A component that must see every other start (the save's start-up load) declares
 /// a high execution order.</item>
-/// <item>Each frame, in this order: starts; input events to buttons; the physics step with its
+/// <item>Each frame, in this order: starts; input events to buttons; a pending back request
+/// (<see cref="GameWorld.RequestBack"/>); the physics step with its
 /// <b>OnTriggerEnter2D</b> contacts; <b>Update</b> on every enabled component of an active object;
 /// routine steps whose wait has run out; due timed repeats; the GUI pass <b>OnGui</b> (once per frame
 /// here, which is the least the game may assume); then objects marked for destruction are removed.</item>

@@ -17,6 +17,7 @@ public sealed class GameWorld
     private readonly Dictionary<string, GameObject> _templates = new();
     private int _sequence;
     private bool _begun;
+    private bool _backRequested;
 
     public GameWorld(int seed, DeviceServices? device = null, IAdvertisingService? adverts = null)
     {
@@ -34,6 +35,7 @@ public sealed class GameWorld
         Device.Log ??= Log;
         Materials = new MaterialLibrary();
         Adverts = adverts ?? new LocalAdService(this);
+        Closables = new Closables(this);
     }
 
     public GameClock Clock { get; }
@@ -49,6 +51,9 @@ public sealed class GameWorld
     public DeviceServices Device { get; }
     public MaterialLibrary Materials { get; }
     public IAdvertisingService Adverts { get; }
+
+    /// <summary>The panels, popups and overlays that the player's back request closes.</summary>
+    public Closables Closables { get; }
 
     /// <summary>True between a pause and the following resume.</summary>
     public bool Paused { get; private set; }
@@ -190,6 +195,11 @@ public sealed class GameWorld
         Input.BeginFrame();
         RunPendingStarts();
         Pointer.Dispatch();
+        if (_backRequested)
+        {
+            _backRequested = false;
+            if (!Closables.CloseTopmost()) Quit();
+        }
         Physics.Step(Clock.DeltaTime);
         int count = _components.Count;
         for (int i = 0; i < count; i++)
@@ -208,6 +218,13 @@ public sealed class GameWorld
         RemoveDestroyed();
         Clock.Advance();
     }
+
+    /// <summary>
+    /// The player asks to go back (Escape on the desktop). At the next frame, right after the
+    /// buttons' input, the open thing on top closes (<see cref="Closables"/>); when nothing is open,
+    /// the game quits. Closing the window is not a back request: that quits at once.
+    /// </summary>
+    public void RequestBack() => _backRequested = true;
 
     /// <summary>The application goes to the background.</summary>
     public void Pause()

@@ -36,6 +36,12 @@ public abstract class Graphic : Component
         }
     }
 
+    /// <summary>
+    /// Whether it draws anything now: enabled, and not in an animator state that draws nothing. Only
+    /// what shows takes presses, so a control's clickable area is the area it shows.
+    /// </summary>
+    public virtual bool IsShown => Enabled && !(Animator.Posing(GameObject)?.HidesGraphics ?? false);
+
     /// <summary>Whether a point of the graphic's own space lies inside it.</summary>
     public bool Contains(Vector2 point)
     {

@@ -15,4 +15,7 @@ public sealed class Image : Graphic
         get => _fill;
         set => _fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
+
+    /// <summary>An empty bar draws nothing, so it shows nothing either.</summary>
+    public override bool IsShown => base.IsShown && (FillMethod == FillMethod.None || _fill > 0f);
 }

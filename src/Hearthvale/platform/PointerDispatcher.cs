@@ -6,7 +6,8 @@ namespace Hearthvale.Platform;
 /// Routes the primary pointer to buttons. A press goes to the topmost interface graphic under it
 /// that is a hit target (a button, or a graphic marked as one, which blocks what lies beneath); when
 /// no interface graphic takes it, to the topmost world graphic under it that belongs to a button.
-/// The button that took the press gets the release.
+/// Only graphics that show take part (<see cref="Graphic.IsShown"/>): a hidden effect or an empty bar
+/// over a button does not steal its press. The button that took the press gets the release.
 /// </summary>
 public sealed class PointerDispatcher
 {
@@ -32,7 +33,7 @@ public sealed class PointerDispatcher
             var item = items[i];
             var g = item.Graphic;
             bool onCanvas = item.Canvas is not null;
-            if (!g.Contains(onCanvas ? screen : worldPoint)) continue;
+            if (!g.IsShown || !g.Contains(onCanvas ? screen : worldPoint)) continue;
             var button = ButtonOf(g.GameObject);
             if (button is not null) return button;
             if (g.RaycastTarget && onCanvas) return null;

@@ -48,6 +48,28 @@ public sealed partial class Locks
         }
     }
 
+    /// <summary>After a load: the price labels of the lane after the last one bought; none with no lane or all eight bought.</summary>
+    public void WriteNextLaneOffer()
+    {
+        int bought = GMScript.ResourcesUnlocked;
+        if (bought is >= 1 and <= 7) OfferNextLane((ResourceKind)bought);
+    }
+
+    /// <summary>The unlock button of the lane after <paramref name="bought"/> takes the colour of the next lane to buy.</summary>
+    public void TintNextUnlockButton(ResourceKind bought)
+    {
+        if (bought is >= ResourceKind.Wood and < ResourceKind.Diamond && Lanes[bought.Index() + 1].UnlockButton is { } next)
+            next.Color = NextUnlockTint;
+    }
+
+    /// <summary>After a load: the pieces of a bought lane that only its purchase shows, its parent and its workshop station.</summary>
+    public void ShowBoughtParts(ResourceKind kind)
+    {
+        if (kind == ResourceKind.Food) return;
+        Show(Lane(kind).Parent);
+        Show(Lane(kind).Crafting);
+    }
+
     private void BuyLane(ResourceKind kind)
     {
         if (!CanBuy(kind)) return;
@@ -69,7 +91,7 @@ public sealed partial class Locks
         Show(lane.WorkerUnlock);
         Show(lane.StartsUnlock);
         Show(lane.MarkerUnlock);
-        if (kind != ResourceKind.Diamond && Lanes[kind.Index() + 1].UnlockButton is { } next) next.Color = NextUnlockTint;
+        TintNextUnlockButton(kind);
         OpenLane(lane);
         MissionScript.MissionCompletable();
         ShowLaneCount();

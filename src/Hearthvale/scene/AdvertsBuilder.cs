@@ -30,22 +30,27 @@ public sealed class AdvertsBuilder
         Vibration(ui);
     }
 
+    // The two video buttons sit in the bottom bar, in the gaps either side of its middle: a button
+    // floating over the village would lie over the lanes' and the cart station's buttons as the view scrolls.
+    private const float CoinAdX = -20f, GemAdX = 92f, AdY = 8f, AdSize = 50f, AdCaptionY = -27f, AdCaptionWidth = 54f;
+
     private void AdvertButtons(GameObject ui)
     {
         var k = _kit;
         var hub = _parts.Hub;
+        var bottom = ui.FindChild("BottomBar") ?? ui;
 
-        var coin = k.Picture("MainAdButton", ui, 492f, 826f, Art.AdvertCoins, 76f, 76f, 5);
+        var coin = k.Picture("MainAdButton", bottom, CoinAdX, AdY, Art.AdvertCoins, AdSize, AdSize, 5);
         hub.MainAdButton = coin.GameObject.AddComponent(new Button());
         hub.MainAdButton.OnClick(hub.MainAd);
         hub.MainAdButton.OnClick(hub.ShowRewardedVideo);
-        k.Text("Caption", coin.GameObject, 0f, -44f, "Coins", 18f, 90f, 24f, 6, Cream, outline: true);
+        k.Text("Caption", coin.GameObject, 0f, AdCaptionY, "Coins", 14f, AdCaptionWidth, 16f, 6, Cream, outline: true);
 
-        var gem = k.Picture("GemAdButton", ui, 492f, 734f, Art.AdvertGems, 76f, 76f, 5);
+        var gem = k.Picture("GemAdButton", bottom, GemAdX, AdY, Art.AdvertGems, AdSize, AdSize, 5);
         hub.GemAdButton = gem.GameObject.AddComponent(new Button());
         hub.GemAdButton.OnClick(hub.GemAd);
         hub.GemAdButton.OnClick(hub.ShowRewardedVideo);
-        k.Text("Caption", gem.GameObject, 0f, -44f, "+10 Gems", 18f, 90f, 24f, 6, Cream, outline: true);
+        k.Text("Caption", gem.GameObject, 0f, AdCaptionY, "+10 Gems", 14f, AdCaptionWidth, 16f, 6, Cream, outline: true);
     }
 
     private void RewardPopup(GameObject ui)
@@ -59,6 +64,7 @@ public sealed class AdvertsBuilder
         hub.AdRewardText = k.Text("AdRewardText", popup, 64f, -18f, "0", 38f, 160f, 48f, 21, Ink, TextAlign.Left);
         hub.AdRewardEffect = k.Animator(popup, Animations.Balance());
         hub.AdRewardPopup = popup;
+        k.Closable(popup);
     }
 
     private void FailPopup(GameObject ui)
@@ -70,6 +76,7 @@ public sealed class AdvertsBuilder
         k.Text("Hint", popup, 0f, -22f, "Please try again later.", 20f, 330f, 30f, 21, Ink);
         popup.SetActive(false);
         _parts.Hub.AdFailPopup = popup;
+        k.Closable(popup);
     }
 
     private void OfflinePanel(GameObject ui)
@@ -90,8 +97,9 @@ public sealed class AdvertsBuilder
         k.Picture("Play", watch.GameObject, -100f, 0f, Art.AdvertPlay, 34f, 34f, 32);
         k.Text("Caption", watch.GameObject, 16f, 0f, "Watch to earn again", 20f, 210f, 30f, 32, Color.White, outline: true);
 
-        var close = k.Picture("Close", panel, 190f, 120f, Art.ButtonClose, 46f, 46f, 32);
+        var close = k.Picture("Close", panel, 182f, 112f, Art.ButtonClose, 46f, 46f, 32);
         close.GameObject.AddComponent(new Button()).OnClick(() => panel.SetActive(false));
+        k.Closable(panel);
         panel.SetActive(false);
     }
 

@@ -158,6 +158,7 @@ public sealed class CartStationBuilder
         float y = GoodsLayout.ParkingY[number - 1];
 
         var obj = k.Object("Cart" + number, road, GoodsLayout.RoadX, y, tag: Transport_Handler.CartTags[number - 1]);
+        obj.LocalScale = new Vector3(GoodsLayout.CartScale, GoodsLayout.CartScale, 1f);
         // The tap area: the whole cart with its horse, drawn clear.
         k.Image(obj, null, 4.4f, 9f, 5, Color.Clear);
         obj.AddComponent(new Body2D { Drag = 4f });

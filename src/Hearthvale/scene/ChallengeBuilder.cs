@@ -151,8 +151,9 @@ public sealed class ChallengeBuilder
     private void Alert(GameObject ui)
     {
         var hub = _parts.Hub;
-        var bottom = ui.FindChild("BottomBar") ?? ui;
-        var alert = _kit.Picture("ChallengeAlert", bottom, -226f, 20f, Art.Alert, 34f, 34f, 4);
+        // In the top bar's gap between the coins and the level, where no other button lies.
+        var top = ui.FindChild("TopBar") ?? ui;
+        var alert = _kit.Picture("ChallengeAlert", top, -22f, 0f, Art.Alert, 34f, 34f, 4);
         alert.GameObject.AddComponent(new Button()).OnClick(_parts.Scrolling.ToThroneRoom);
         hub.ChallengeAlert = alert.GameObject;
         hub.ChallengeAlert.SetActive(false);
@@ -171,6 +172,7 @@ public sealed class ChallengeBuilder
         var close = k.Picture("ClosePanel", box, 0f, -105f, Art.ButtonGreen, 200f, 60f, 21);
         close.GameObject.AddComponent(new Button()).OnClick(hub.ClosePanel);
         k.Text("CloseText", close.GameObject, 0f, 0f, "Continue", 28f, 190f, 50f, 22, Color.White, outline: true);
+        k.Closable(box, hub.ClosePanel);
     }
 
     private void Statistics(GameObject ui)

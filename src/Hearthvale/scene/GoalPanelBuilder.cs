@@ -32,8 +32,12 @@ public sealed class GoalPanelBuilder
         var missions = _parts.Missions;
         Wire(missions);
 
-        missions.Background = k.Picture("MissionsBackground", ui, SlotX, FirstSlotY - SlotStep, Art.BarBack, SlotWidth + 12f, SlotStep * 3f + 6f, 4,
-            Color.White.WithAlpha(0.55f)).GameObject;
+        // The backdrop takes the presses between the slots, so the village's buttons that scroll under
+        // the panel are covered by it rather than half reachable through it.
+        var backdrop = k.Picture("MissionsBackground", ui, SlotX, FirstSlotY - SlotStep, Art.BarBack, SlotWidth + 12f, SlotStep * 3f + 6f, 4,
+            Color.White.WithAlpha(0.55f));
+        backdrop.RaycastTarget = true;
+        missions.Background = backdrop.GameObject;
         var display = k.Object("MissionsDisplay", ui, SlotX, FirstSlotY - SlotStep);
         missions.MissionsDisplay = display;
         for (int n = 1; n <= 3; n++) Slot(missions, display, n);

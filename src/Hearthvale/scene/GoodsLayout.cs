@@ -3,16 +3,19 @@ using Hearthvale.Core;
 namespace Hearthvale.Scene;
 
 /// <summary>
-/// Where the goods chain stands, in world units. The cart road runs down the left edge of the strip,
+/// Where the goods chain stands, in world units. The cart road runs down the left side of the strip,
 /// from the depot in the cart station past every lane's station; the carts park in a column on it,
 /// and a chute beside it carries their goods up into the workshop.
 /// </summary>
 public static class GoodsLayout
 {
-    /// <summary>The road's centre line, left of the lane stations.</summary>
-    public const float RoadX = 3f;
+    /// <summary>The road's centre line, past the quick-jump column at the screen's left edge, in front of the lane stations.</summary>
+    public const float RoadX = 6.5f;
 
-    public const float RoadWidth = 4.6f;
+    public const float RoadWidth = 5.4f;
+
+    /// <summary>Carts are drawn a little larger than their parts' sizes.</summary>
+    public const float CartScale = 1.2f;
 
     /// <summary>Where carts 1 … 4 park at the depot, top to bottom.</summary>
     public static readonly float[] ParkingY = { 66f, 57f, 48f, 39f };
@@ -21,19 +24,22 @@ public static class GoodsLayout
     public const float DepotBottom = 34.5f, DepotTop = 70.5f;
 
     /// <summary>The chute from the parked carts up to the workshop.</summary>
-    public const float ChuteX = 7f, ChuteWidth = 1.8f, ChuteTop = 79f;
+    public const float ChuteX = 10f, ChuteWidth = 1.8f, ChuteTop = 79f;
 
     /// <summary>The cart purchase buttons, left to right.</summary>
-    public static float CartButtonX(int index) => 13f + index * 12f;
+    public static float CartButtonX(int index) => 16f + index * 11.5f;
 
     /// <summary>A station's stop point on the road: level with the lane's station.</summary>
     public static float StopY(ResourceKind kind) => VillageLayout.LaneCentre(kind);
 
-    /// <summary>The workshop: eight benches in two rows of four.</summary>
-    public static float BenchX(int index) => 8f + (index % 4) * 13.5f;
+    /// <summary>
+    /// The workshop: eight benches in two rows of four. Like the stalls, the first column keeps clear
+    /// of the quick-jump column at the screen's left edge, so no bench scrolls under it.
+    /// </summary>
+    public static float BenchX(int index) => 10.8f + (index % 4) * 12.9f;
     public static float BenchY(int index) => 118f - (index / 4) * 24f;
 
     /// <summary>The market: eight stalls in two rows of four.</summary>
-    public static float StallX(int index) => 9f + (index % 4) * 13f;
+    public static float StallX(int index) => 10.8f + (index % 4) * 12.6f;
     public static float StallY(int index) => 212f - (index / 4) * 40f;
 }

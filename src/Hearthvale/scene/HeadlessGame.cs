@@ -63,6 +63,13 @@ public sealed class HeadlessGame : IDisposable
     public void Hold(Button button, double seconds)
         => PressAt(ScreenPoint(button.GameObject), Math.Max(1, (int)Math.Round(seconds * World.Clock.FrameRate)));
 
+    /// <summary>The player's back (Escape in the window): closes what is open on top, or quits.</summary>
+    public void Back()
+    {
+        World.RequestBack();
+        Step();
+    }
+
     public void Pause() => World.Pause();
     public void Resume() => World.Resume();
     public void Quit() => World.Quit();

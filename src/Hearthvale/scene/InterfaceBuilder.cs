@@ -69,6 +69,7 @@ public sealed class InterfaceBuilder
         hub.StatCoinsTxt = k.Text("StatCoinsTxt", stats, 60f, 60f, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
         hub.StatGemsTxt = k.Text("StatGemsTxt", stats, 60f, 0f, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
         hub.StatCollectedResTxt = k.Text("StatCollectedResTxt", stats, 60f, -60f, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
+        k.Closable(stats);
         stats.SetActive(false);
     }
 }

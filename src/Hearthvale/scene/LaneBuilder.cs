@@ -11,6 +11,11 @@ public sealed class LaneBuilder
     private static readonly Color BarDark = Color.FromHex("#3b2a1f");
     private static readonly Color Gold = Color.FromHex("#ffd54a");
 
+    // A worker's pieces, from its feet: the dust of a push at the feet, the gathering bar and the
+    // carried-sack mark just over the head. They stay inside the worker's row band, so nothing a
+    // worker shows reaches the lane header's buttons or the next lane's.
+    private const float WorkerBarY = 2.9f, WorkerSmokeY = -1.5f;
+
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
 
@@ -30,9 +35,10 @@ public sealed class LaneBuilder
 
         k.Picture("Ground", lane, VillageLayout.CameraX, centre, Art.Grass, VillageLayout.StripWidth, height, 0, GroundTint(kind));
         k.Picture("Fence", lane, VillageLayout.CameraX, top - 0.6f, Art.Fence, VillageLayout.StripWidth, 1.6f, 2);
-        k.Picture("Sign", lane, VillageLayout.CameraX + 4f, top - 3.6f, Art.Sign, 15f, 4.4f, 3);
-        k.Text("SignText", lane, VillageLayout.CameraX + 4f, top - 3.5f, word, 2.6f, 14f, 3.4f, 4, Color.FromHex("#fff4d6"), outline: true);
-        k.Picture("Icon", lane, VillageLayout.CameraX - 2.5f, top - 3.6f, Art.Icon(word), 3f, 3f, 4);
+        float header = VillageLayout.HeaderY(kind);
+        k.Picture("Sign", lane, VillageLayout.CameraX + 4f, header, Art.Sign, 15f, 4.2f, 3);
+        k.Text("SignText", lane, VillageLayout.CameraX + 4f, header + 0.1f, word, 2.6f, 14f, 3.4f, 4, Color.FromHex("#fff4d6"), outline: true);
+        k.Picture("Icon", lane, VillageLayout.CameraX - 2.5f, header, Art.Icon(word), 3f, 3f, 4);
         Scenery(lane, kind, top, bottom);
 
         var hut = k.Picture("Station" + word, lane, VillageLayout.StationX, centre, Art.StationHut, 14f, 14f, 3).GameObject;
@@ -104,10 +110,10 @@ public sealed class LaneBuilder
         worker.DropSound = k.Sound(obj, Sounds.Drop);
         worker.CollectSound = k.Sound(obj, Sounds.Collect);
 
-        worker.BarBack = k.Picture("BarBack", obj, 0f, 3.5f, Art.BarBack, 4.2f, 1f, 7, BarDark);
-        worker.Bar = k.Picture("Bar", obj, 0f, 3.5f, Art.BarFill, 3.9f, 0.65f, 8, BarGreen);
+        worker.BarBack = k.Picture("BarBack", obj, 0f, WorkerBarY, Art.BarBack, 4.2f, 1f, 7, BarDark);
+        worker.Bar = k.Picture("Bar", obj, 0f, WorkerBarY, Art.BarFill, 3.9f, 0.65f, 8, BarGreen);
         worker.Bar.FillMethod = FillMethod.Horizontal;
-        worker.SackBack = k.Picture("SackBack", obj, -2.9f, 3.5f, Art.Sack, 1.5f, 1.5f, 8);
+        worker.SackBack = k.Picture("SackBack", obj, -2.9f, WorkerBarY, Art.Sack, 1.1f, 1.1f, 8);
         worker.BackSack = k.Picture("BackSack", obj, -1.1f, 0.4f, Art.Sack, 2.2f, 2.4f, 4);
         if (worker.HasTool)
         {
@@ -116,8 +122,8 @@ public sealed class LaneBuilder
             worker.CollectItem.Enabled = false;
             worker.ToolAnim.Enabled = false;
         }
-        worker.SmokeFrontObj = k.Picture("SmokeFront", obj, 1.9f, -1.9f, Art.Smoke, 2.2f, 1.6f, 4);
-        worker.SmokeBackObj = k.Picture("SmokeBack", obj, -1.9f, -1.9f, Art.Smoke, 2.2f, 1.6f, 4);
+        worker.SmokeFrontObj = k.Picture("SmokeFront", obj, 1.9f, WorkerSmokeY, Art.Smoke, 2.2f, 1.6f, 4);
+        worker.SmokeBackObj = k.Picture("SmokeBack", obj, -1.9f, WorkerSmokeY, Art.Smoke, 2.2f, 1.6f, 4);
         worker.SmokeFront = k.Animator(worker.SmokeFrontObj.GameObject, Animations.Smoke());
         worker.SmokeBack = k.Animator(worker.SmokeBackObj.GameObject, Animations.Smoke());
         var effect = k.Picture("SpeedEffect", obj, 0f, 0.3f, Art.SpeedEffect, 5f, 5.4f, 9);

@@ -6,13 +6,15 @@ namespace Hearthvale.Scene;
 
 /// <summary>
 /// Wires the camera: the lane spots, the heights of the areas, the drag limits, the two sounds, and
-/// the quick-jump panel down the left edge of the screen with its toggle button.
+/// the quick-jump row along the top of the bottom bar with its toggle button.
 /// </summary>
 public sealed class NavigationBuilder
 {
-    // The quick-jump column, in screen pixels: the toggle just under the top bar, then one round
-    // button per area from the throne room down to the Diamond lane.
-    private const float ColumnX = 26f, ToggleY = 826f, FirstButtonY = 776f, ButtonStep = 44f, ButtonSize = 38f;
+    // The quick-jump row, in screen pixels, on a plate just over the bottom bar: the toggle at the left
+    // end, then one round button per area from the throne room to the Diamond lane. A row there is
+    // part of the interface's frame: the village's buttons and carts scroll under it and stay
+    // reachable above it, where a column down one edge would hide the cart road for good.
+    private const float RowY = 104f, PlateHeight = 46f, ToggleX = 22f, FirstButtonX = 66f, ButtonStep = 40f, ButtonSize = 36f;
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -54,8 +56,11 @@ public sealed class NavigationBuilder
     private void QuickJumpPanel(GameObject ui, Scrolling scrolling)
     {
         var k = _kit;
-        var column = k.Object("QuickJumpColumn", ui, 0f, 0f);
-        var toggle = k.Picture("QuickJumpToggle", column, ColumnX, ToggleY, Art.ArrowDown, 36f, 36f, 6);
+        var column = k.Object("QuickJumpRow", ui, 0f, 0f);
+        // The toggle keeps a plate of its own, so it sits on the frame with the row closed too.
+        k.Picture("QuickJumpToggleBack", column, ToggleX, RowY, Art.Panel, ToggleX * 2f, PlateHeight, 4,
+            Color.FromHex("#3b2a1f").WithAlpha(0.55f)).RaycastTarget = true;
+        var toggle = k.Picture("QuickJumpToggle", column, ToggleX, RowY, Art.ArrowDown, 34f, 34f, 6);
         toggle.GameObject.AddComponent(new Button()).OnClick(scrolling.ShowToggle);
         scrolling.Button = toggle;
         scrolling.UpSprite = Art.ArrowUp;
@@ -63,8 +68,8 @@ public sealed class NavigationBuilder
 
         var panel = k.Object("QuickJumps", column, 0f, 0f);
         scrolling.AllQJs = panel;
-        float bottom = FirstButtonY - ButtonStep * 11f;
-        var back = k.Picture("QuickJumpBack", panel, ColumnX, (FirstButtonY + bottom) / 2f, Art.Panel, 46f, FirstButtonY - bottom + 48f, 4,
+        float left = ToggleX * 2f, right = ui.World.Camera.ScreenSize.X;
+        var back = k.Picture("QuickJumpBack", panel, (left + right) / 2f, RowY, Art.Panel, right - left, PlateHeight, 4,
             Color.FromHex("#3b2a1f").WithAlpha(0.55f));
         back.RaycastTarget = true;
 
@@ -76,9 +81,9 @@ public sealed class NavigationBuilder
         for (int i = 0; i < jumps.Length; i++)
         {
             var area = (CameraArea)i;
-            var image = k.Picture("QuickJump" + area, panel, ColumnX, FirstButtonY - ButtonStep * i, Art.QuickJumpOff, ButtonSize, ButtonSize, 5);
+            var image = k.Picture("QuickJump" + area, panel, FirstButtonX + ButtonStep * i, RowY, Art.QuickJumpOff, ButtonSize, ButtonSize, 5);
             image.GameObject.AddComponent(new Button()).OnClick(jumps[i]);
-            k.Picture("Icon", image.GameObject, 0f, 0f, AreaIcon(area), 24f, 24f, 6);
+            k.Picture("Icon", image.GameObject, 0f, 0f, AreaIcon(area), 22f, 22f, 6);
             var entry = scrolling.QuickJumps[i];
             entry.Button = image;
             entry.Off = Art.QuickJumpOff;

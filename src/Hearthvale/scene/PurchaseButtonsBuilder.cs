@@ -49,7 +49,7 @@ public sealed class PurchaseButtonsBuilder
     {
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
-        float y = VillageLayout.LaneTop(kind) - 3.6f;
+        float y = VillageLayout.HeaderY(kind);
         for (int t = 0; t < 3; t++)
         {
             var track = _parts.Upgrades.Tracks[kind.Index()][t];
@@ -59,7 +59,8 @@ public sealed class PurchaseButtonsBuilder
                 UpgradeTrackKind.Movement => "Movement",
                 _ => "Resource",
             });
-            var button = WorldButton(name + "Button", lane, 42.6f + 5.4f * t, y, 5.2f, 4f, TrackLooks[t], 6);
+            var button = WorldButton(name + "Button", lane, VillageLayout.TrackX(t), y,
+                VillageLayout.TrackButtonWidth, VillageLayout.TrackButtonHeight, TrackLooks[t], 6);
             Label(button.GameObject, TrackCaptions[t], 0.5f, 0.95f, 1.1f, 4f, Caption);
             track.CostText = Label(button.GameObject, "", 0.5f, -0.75f, 1.5f, 4f, Cream);
             track.CostText.GameObject.Name = name + "CostText";
@@ -74,7 +75,7 @@ public sealed class PurchaseButtonsBuilder
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
         string word = kind.Word();
-        var button = WorldButton(word + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.LaneCentre(kind), 20f, 6.4f, Art.ButtonUnlock, 12);
+        var button = WorldButton(word + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.UnlockY(kind), 20f, 6.4f, Art.ButtonUnlock, 12);
         _kit.Picture("Padlock", button.GameObject, -7.4f, 0f, Art.Locked, 3.6f, 4f, 13);
         Label(button.GameObject, "Unlock " + word, 1.2f, 1.3f, 1.8f, 14f, Cream);
         var caption = Label(button.GameObject, "Unlock Cost:", -2.4f, -1.4f, 1.2f, 7f, Caption);

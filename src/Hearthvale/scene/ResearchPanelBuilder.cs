@@ -74,6 +74,7 @@ public sealed class ResearchPanelBuilder
         research.GemTCounter = k.Text("GemTCounter", panel, 200f, 230f, "0", 22f, 70f, 30f, 42, Ink, TextAlign.Left);
         var close = k.Picture("CloseResearch", panel, 226f, 286f, Art.ButtonClose, 50f, 50f, 43);
         close.GameObject.AddComponent(new Button()).OnClick(research.ClosePanel);
+        k.Closable(panel, research.ClosePanel);
 
         var icons = Art.ResearchIcons();
         for (int i = 0; i < research.Tracks.Length; i++) Row(panel, research, research.Tracks[i], icons[i], Rows[i], FirstRowY - RowStep * i);

@@ -100,6 +100,11 @@ public sealed class SaveBuilder
             k.Text("Caption", button.GameObject, 0f, 0f, caption, 24f, 160f, 40f, PageOrder + 2, Color.White, outline: true);
             x += 200f;
         }
+        // Escape answers a question as its Cancel does, and closes a notice as its only button does.
+        var back = buttons[0].Handler;
+        foreach (var (caption, handler) in buttons)
+            if (caption == "Cancel") back = handler;
+        k.Closable(page, back);
         page.SetActive(false);
         return page;
     }

@@ -41,6 +41,13 @@ public sealed class SceneKit
     public SoundSource Sound(GameObject obj, string clip, float seconds = 0.3f)
         => obj.AddComponent(new SoundSource { Clip = clip, Duration = seconds });
 
+    /// <summary>
+    /// Lets the player's back (Escape) close a panel or popup: <paramref name="close"/>, or hiding it
+    /// when the panel needs nothing more. Give the same action as the panel's own close button.
+    /// </summary>
+    public void Closable(GameObject panel, Action? close = null)
+        => World.Closables.Register(panel, close ?? (() => panel.SetActive(false)));
+
     public Collider2D Trigger(GameObject obj, float w, float h)
         => obj.AddComponent(new Collider2D { Size = new Vector2(w, h), IsTrigger = true });
 }

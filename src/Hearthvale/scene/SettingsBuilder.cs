@@ -57,6 +57,7 @@ public sealed class SettingsBuilder
         k.Image(panel, Art.Panel, 420f, 500f, 40).RaycastTarget = true;
         k.Text("Title", panel, 0f, 205f, "Settings", 36f, 360f, 46f, 41, Ink);
         CloseButton(panel, 182f, 222f, settings.ShowToggle);
+        k.Closable(panel, settings.ShowToggle);
 
         k.Text("SoundCaption", panel, -56f, 130f, "Sound", 26f, 200f, 36f, 41, Ink, TextAlign.Right);
         settings.MusicButton = k.Picture("MusicButton", panel, 90f, 130f, Art.SoundOn, 64f, 64f, 41);
@@ -86,6 +87,7 @@ public sealed class SettingsBuilder
             "Hearthvale\nby Dunmarrow\n\nPictures and sounds\nare painted and played in code.\n\nThank you for playing!",
             22f, 360f, 200f, 46, Ink);
         CloseButton(credits, 172f, 162f, settings.CloseCredits);
+        k.Closable(credits, settings.CloseCredits);
         credits.SetActive(false);
         settings.Credits = credits;
     }

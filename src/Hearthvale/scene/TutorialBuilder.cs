@@ -278,18 +278,21 @@ public sealed class TutorialBuilder
     }
 
     // Four info buttons, one each in the Food lane, the cart station, the workshop and the market,
-    // each showing a short note for a few seconds.
+    // each showing a short note for a few seconds. The Food lane's stands just left of its sign, the
+    // others right of the cart road and its chute.
+    private const float InfoResourceX = 22f, InfoAreaX = 13.5f;
+
     private void InfoTexts(GameObject strip, Tutorials t)
     {
-        var food = VillageLayout.LaneTop(ResourceKind.Food) - 3.6f;
+        var food = VillageLayout.HeaderY(ResourceKind.Food);
         t.HideThisRes = _parts.LaneRoots[0].FindChild("Sign") ?? _kit.Object("Sign", _parts.LaneRoots[0], 0f, 0f);
-        t.InfoResourceText = Info(strip, "InfoResource", 14f, food, VillageLayout.CameraX + 4f, food,
+        t.InfoResourceText = Info(strip, "InfoResource", InfoResourceX, food, VillageLayout.CameraX + 4f, food,
             "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);
-        t.InfoCartText = Info(strip, "InfoCart", 4f, 69f, VillageLayout.CameraX, 62f,
+        t.InfoCartText = Info(strip, "InfoCart", InfoAreaX, 69f, VillageLayout.CameraX, 62f,
             "Carts bring the station piles\nto the workshop stores.", t.InfoCartsToggle);
-        t.InfoCraftText = Info(strip, "InfoCraft", 4f, 134f, VillageLayout.CameraX, 127f,
+        t.InfoCraftText = Info(strip, "InfoCraft", InfoAreaX, 134f, VillageLayout.CameraX, 127f,
             "Crafters turn stores into goods\nand send them to the market.", t.InfoCraftToggle);
-        t.InfoMarketText = Info(strip, "InfoMarket", 4f, 234f, VillageLayout.CameraX, 227f,
+        t.InfoMarketText = Info(strip, "InfoMarket", InfoAreaX, 234f, VillageLayout.CameraX, 227f,
             "Shoppers buy the goods waiting\nat the stalls for coins.", t.InfoMarketToggle);
     }
 
@@ -309,7 +312,7 @@ public sealed class TutorialBuilder
     private GameObject[] Disables(GameObject ui)
     {
         var list = new List<GameObject>();
-        foreach (var name in new[] { "QuickJumpColumn", "MainAdButton", "GemAdButton" })
+        foreach (var name in new[] { "QuickJumpRow", "MainAdButton", "GemAdButton" })
             if (ui.FindChild(name) is { } obj) list.Add(obj);
         return list.ToArray();
     }

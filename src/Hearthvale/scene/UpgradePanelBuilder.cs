@@ -137,7 +137,8 @@ public sealed class UpgradePanelBuilder
             var track = lane.Track(which);
             var button = track.Button;
             var obj = button.GameObject;
-            track.LvlText = k.Text("LvlText", obj, LevelBadge.X, LevelBadge.Y, "0", 1.25f, 2.4f, 1.4f, 21, Cream, outline: true);
+            // The badge's box stays inside its button, clear of the neighbouring one.
+            track.LvlText = k.Text("LvlText", obj, LevelBadge.X, LevelBadge.Y, "0", 1.25f, 1.6f, 1.4f, 21, Cream, outline: true);
             k.Picture("BarBack", obj, 0f, -TrackBarDrop, Art.BarBack, 5f, 0.7f, 7, Dark);
             track.Bar = k.Picture("Bar", obj, 0f, -TrackBarDrop, Art.BarFill, 4.7f, 0.4f, 8, TrackBlue);
             track.Bar.FillMethod = FillMethod.Horizontal;
@@ -187,9 +188,11 @@ public sealed class UpgradePanelBuilder
         var popup = k.Object("Notif", ui, 352f, 470f);
         k.Image(popup, Art.Panel, 360f, 170f, 40).RaycastTarget = true;
         upgrades.NotifBoxText = k.Text("NotifBoxText", popup, 0f, -4f, "", 19f, 330f, 110f, 41, Ink);
-        var close = k.Picture("NotifClose", popup, 164f, 70f, Art.ButtonClose, 46f, 46f, 42).GameObject.AddComponent(new Button());
+        // The close button inside the popup's corner, so no part of it hangs over the village.
+        var close = k.Picture("NotifClose", popup, 154f, 60f, Art.ButtonClose, 46f, 46f, 42).GameObject.AddComponent(new Button());
         close.OnClick(upgrades.ClosePopup);
         upgrades.Notif = popup;
+        k.Closable(popup, upgrades.ClosePopup);
         popup.SetActive(false);
 
         var tutorial = _parts.Tutorials;

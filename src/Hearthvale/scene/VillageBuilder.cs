@@ -46,7 +46,7 @@ public static class VillageBuilder
         new PurchaseButtonsBuilder(kit, parts).Build();
         var icons = GoodsIconTemplates.Build(world);
         new CartStationBuilder(kit, parts).Build(strip, icons);
-        new WorkshopBuilder(kit, parts).Build(icons, ui);
+        new WorkshopBuilder(kit, parts).Build(icons);
         new MarketBuilder(kit, parts).Build();
         new AdvertsBuilder(kit, parts).Build(ui);
         new SceneryBuilder(kit).Build(strip);

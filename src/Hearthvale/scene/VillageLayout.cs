@@ -32,6 +32,22 @@ public static class VillageLayout
     public const float EndTriggerX = 47f;
     public const float ResourcePointX = 51f;
 
+    /// <summary>
+    /// How far below a lane's top its header stands: the sign with the lane's name and the three
+    /// upgrade buttons beside it, on the lane's fence.
+    /// </summary>
+    public const float HeaderDrop = 2.8f;
+
+    /// <summary>The upgrade buttons of a lane, Storage, Speed and Quality, left to right.</summary>
+    public const float TrackButtonX = 42.6f, TrackButtonStep = 5.4f, TrackButtonWidth = 5.2f, TrackButtonHeight = 4f;
+
+    /// <summary>
+    /// The first worker row lies this far below the lane's top, so that the gathering bar over a
+    /// worker's head stays clear of the header; the last row lies <see cref="LastRowRise"/> above the
+    /// lane's bottom, clear of the next lane's fence.
+    /// </summary>
+    public const float FirstRowDrop = 9f, LastRowRise = 3f;
+
     public static float LaneTop(ResourceKind kind) => LaneBands[kind.Index()].Top;
     public static float LaneBottom(ResourceKind kind) => LaneBands[kind.Index()].Bottom;
     public static float LaneCentre(ResourceKind kind) => (LaneTop(kind) + LaneBottom(kind)) / 2f;
@@ -39,10 +55,24 @@ public static class VillageLayout
     /// <summary>The camera height of a lane: its centre, rounded to a whole unit.</summary>
     public static float LaneSpot(ResourceKind kind) => MathF.Round(LaneCentre(kind));
 
-    /// <summary>The height of worker row 1 … 5 (row 1 at the top), spread below the lane's sign.</summary>
+    /// <summary>The height of a lane's header: its sign and upgrade buttons.</summary>
+    public static float HeaderY(ResourceKind kind) => LaneTop(kind) - HeaderDrop;
+
+    /// <summary>
+    /// A locked lane's unlock button: in its upper part, just under the header, so that from the lane
+    /// above the next lane's unlock shows above the quick-jump row rather than under it.
+    /// </summary>
+    public static float UnlockY(ResourceKind kind) => LaneTop(kind) - UnlockDrop;
+
+    public const float UnlockDrop = 10f;
+
+    /// <summary>The centre of upgrade button 0 … 2 (Storage, Speed, Quality) along a lane's header.</summary>
+    public static float TrackX(int track) => TrackButtonX + TrackButtonStep * track;
+
+    /// <summary>The height of worker row 1 … 5 (row 1 at the top), spread below the lane's header.</summary>
     public static float RowY(ResourceKind kind, int slot)
     {
-        float top = LaneTop(kind) - 8f, bottom = LaneBottom(kind) + 3f;
+        float top = LaneTop(kind) - FirstRowDrop, bottom = LaneBottom(kind) + LastRowRise;
         float step = (top - bottom) / 4f;
         return MathF.Round(top - step * (slot - 1));
     }

@@ -27,7 +27,7 @@ public sealed class WorkshopBuilder
         _parts = parts;
     }
 
-    public void Build(GoodsIconTemplates icons, GameObject ui)
+    public void Build(GoodsIconTemplates icons)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -93,8 +93,9 @@ public sealed class WorkshopBuilder
         station.Bar.FillMethod = FillMethod.Horizontal;
         station.Bar.Enabled = false;
 
-        k.Picture("GradeBadge", area, x - 4.2f, y + 2.6f, Art.Star, 2.6f, 2.6f, 6);
-        station.TypeCounter = k.Text(kind.Word() + "TypeCounter", area, x - 4.2f, y + 2.5f, "1", 1.4f, 2.6f, 1.8f, 7, Ink);
+        // The grade is written on its star, which keeps it readable over the bench and the floor.
+        var badge = k.Picture("GradeBadge", area, x - 4.2f, y + 2.6f, Art.Star, 2.6f, 2.6f, 6);
+        station.TypeCounter = k.Text(kind.Word() + "TypeCounter", badge.GameObject, 0f, -0.1f, "1", 1.4f, 2.6f, 1.8f, 7, Ink);
 
         station.CraftingSpot = k.Object("Crafting" + kind.Word(), area, x, y + 3f);
         station.Icon = icons.Market[i];

@@ -419,4 +419,31 @@ public sealed partial class Upgrades
     public void LoadingWorkerStatsCoal() => LoadingWorkerStats(ResourceKind.Coal);
     public void LoadingWorkerStatsIron() => LoadingWorkerStats(ResourceKind.Iron);
     public void LoadingWorkerStatsDiamond() => LoadingWorkerStats(ResourceKind.Diamond);
+
+    public IEnumerator<Wait> FoodStorageChange() => LookChange(ResourceKind.Food, UpgradeTrackKind.Storage);
+    public IEnumerator<Wait> WoodStorageChange() => LookChange(ResourceKind.Wood, UpgradeTrackKind.Storage);
+    public IEnumerator<Wait> StoneStorageChange() => LookChange(ResourceKind.Stone, UpgradeTrackKind.Storage);
+    public IEnumerator<Wait> ClayStorageChange() => LookChange(ResourceKind.Clay, UpgradeTrackKind.Storage);
+    public IEnumerator<Wait> HerbsStorageChange() => LookChange(ResourceKind.Herbs, UpgradeTrackKind.Storage);
+    public IEnumerator<Wait> CoalStorageChange() => LookChange(ResourceKind.Coal, UpgradeTrackKind.Storage);
+    public IEnumerator<Wait> IronStorageChange() => LookChange(ResourceKind.Iron, UpgradeTrackKind.Storage);
+    public IEnumerator<Wait> DiamondStorageChange() => LookChange(ResourceKind.Diamond, UpgradeTrackKind.Storage);
+
+    public IEnumerator<Wait> FoodMovementChange() => LookChange(ResourceKind.Food, UpgradeTrackKind.Movement);
+    public IEnumerator<Wait> WoodMovementChange() => LookChange(ResourceKind.Wood, UpgradeTrackKind.Movement);
+    public IEnumerator<Wait> StoneMovementChange() => LookChange(ResourceKind.Stone, UpgradeTrackKind.Movement);
+    public IEnumerator<Wait> ClayMovementChange() => LookChange(ResourceKind.Clay, UpgradeTrackKind.Movement);
+    public IEnumerator<Wait> HerbsMovementChange() => LookChange(ResourceKind.Herbs, UpgradeTrackKind.Movement);
+    public IEnumerator<Wait> CoalMovementChange() => LookChange(ResourceKind.Coal, UpgradeTrackKind.Movement);
+    public IEnumerator<Wait> IronMovementChange() => LookChange(ResourceKind.Iron, UpgradeTrackKind.Movement);
+    public IEnumerator<Wait> DiamondMovementChange() => LookChange(ResourceKind.Diamond, UpgradeTrackKind.Movement);
+
+    public IEnumerator<Wait> FoodResourceChange() => LookChange(ResourceKind.Food, UpgradeTrackKind.Quality);
+    public IEnumerator<Wait> WoodResourceChange() => LookChange(ResourceKind.Wood, UpgradeTrackKind.Quality);
+    public IEnumerator<Wait> StoneResourceChange() => LookChange(ResourceKind.Stone, UpgradeTrackKind.Quality);
+    public IEnumerator<Wait> ClayResourceChange() => LookChange(ResourceKind.Clay, UpgradeTrackKind.Quality);
+    public IEnumerator<Wait> HerbsResourceChange() => LookChange(ResourceKind.Herbs, UpgradeTrackKind.Quality);
+    public IEnumerator<Wait> CoalResourceChange() => LookChange(ResourceKind.Coal, UpgradeTrackKind.Quality);
+    public IEnumerator<Wait> IronResourceChange() => LookChange(ResourceKind.Iron, UpgradeTrackKind.Quality);
+    public IEnumerator<Wait> DiamondResourceChange() => LookChange(ResourceKind.Diamond, UpgradeTrackKind.Quality);
 }

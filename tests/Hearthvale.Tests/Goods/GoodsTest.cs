@@ -51,6 +51,34 @@ public abstract class GoodsTest : VillageTest
         }
     }
 
+    /// <summary>Buys the first <paramref name="lanes"/> lanes as a player would, coins given.</summary>
+    protected void OpenLanes(int lanes)
+    {
+        var locks = Game.Get<Hearthvale.Progression.Locks>();
+        foreach (var kind in Resources.All)
+        {
+            if ((int)kind > lanes) break;
+            Hub.TotalCoins = 1e9;
+            locks.ResourceUnlock(kind);
+        }
+    }
+
+    /// <summary>Moves the camera to a height, so that taps reach what is shown there.</summary>
+    protected void LookAt(float height)
+    {
+        var camera = Game.World.Camera;
+        camera.Position = camera.Position with { Y = height };
+    }
+
+    /// <summary>The camera over the cart station.</summary>
+    protected void LookAtCartStation() => LookAt(50f);
+
+    /// <summary>Keeps the workshop from taking anything from the stores.</summary>
+    protected void StopCrafting()
+    {
+        foreach (var station in Crafting.Stations) station.Required = int.MaxValue;
+    }
+
     protected void RunUntil(Func<bool> condition, double maxSeconds, string what) => Run.RunUntil(condition, maxSeconds, what);
 
     /// <summary>The goods icons flying on the carts' unloading slides.</summary>

@@ -236,6 +236,23 @@ public sealed class ResearchTests : ProgressionTest
     }
 
     [Fact]
+    public void The_opening_that_ends_the_research_side_tutorial_leaves_the_camera_free_while_the_panel_is_open()
+    {
+        Run.EndTutorial();
+        Tutorials.ResearchTutorialStarted = true;
+        Scrolling.canScroll = false;
+        Research.OpenPanel();
+        Assert.True(Research.ResearchPanel.ActiveSelf);
+        Assert.True(Tutorials.ResearchTutorialDone);
+        Assert.True(Scrolling.canScroll);
+
+        // Any later opening holds the camera again.
+        Research.ClosePanel();
+        Research.OpenPanel();
+        Assert.False(Scrolling.canScroll);
+    }
+
+    [Fact]
     public void Ten_seconds_after_a_close_the_panel_counts_as_closed_even_when_it_was_opened_again()
     {
         OpenPanel();

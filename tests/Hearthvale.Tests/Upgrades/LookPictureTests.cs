@@ -37,4 +37,24 @@ public sealed class LookPictureTests : VillageTest
         Assert.Equal(6, stations.Distinct().Count());
         Assert.Equal(6, paths.Distinct().Count());
     }
+
+    [Theory]
+    [InlineData("worker_look_3", "worker", 3)]
+    [InlineData("worker_look_5", "worker", 5)]
+    [InlineData("path_3", null, 0)]
+    [InlineData("worker", null, 0)]
+    [InlineData("_look_2", null, 0)]
+    public void A_look_variant_is_named_after_its_picture_and_its_look(string name, string? picture, int look)
+    {
+        var found = SpriteCatalog.LookOf(name);
+        Assert.Equal(picture, found?.Name);
+        if (picture is not null) Assert.Equal(look, found!.Value.Look);
+    }
+
+    [Fact]
+    public void Workers_have_a_distinct_outfit_for_each_movement_look()
+    {
+        var outfits = new[] { "worker", "worker_look_2", "worker_look_3", "worker_look_4", "worker_look_5" }.Select(Painted);
+        Assert.Equal(5, outfits.Distinct().Count());
+    }
 }

@@ -162,15 +162,66 @@ public sealed class DesktopWindowTests : IDisposable
         // The reference screen runs y up from the bottom; the window runs y down from the top.
         int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
 
-        // A new game opens at the tutorial's clouds; the player skips it, and the clouds clear.
-        Thread.Sleep(1000);
-        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", (x + (int)MathF.Round(skip.X)).ToString(),
-            (y + h - (int)MathF.Round(skip.Y)).ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
-
-                var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20, ShotPath($"before-click-{kind}.png"), TimeSpan.FromSeconds(40));
+        SkipTheTutorial(display, x, y, h, skip);
+        var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20, ShotPath($"before-click-{kind}.png"), TimeSpan.FromSeconds(40));
         int standing = TunicPixels(before, sx, sy);
         Assert.True(standing >= 20, $"No worker in a blue tunic at ({sx}, {sy}): {standing} tunic pixels.");
         return (window, sx, sy, standing);
+    }
+
+    // A new game opens at the tutorial's clouds; the player skips it, and the clouds clear.
+    private static void SkipTheTutorial(PrivateDisplay display, int x, int y, int h, System.Numerics.Vector2 skip)
+    {
+        Thread.Sleep(1000);
+        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", (x + (int)MathF.Round(skip.X)).ToString(),
+            (y + h - (int)MathF.Round(skip.Y)).ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+    }
+
+    [SkippableFact]
+    public void Escape_skips_a_playing_advert_and_quits_only_once_nothing_is_open()
+    {
+        SkipWithoutTools();
+        System.Numerics.Vector2 spot, skip;
+        using (var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless")))
+        {
+            spot = headless.ScreenPoint(headless.Find("MainAdButton"));
+            skip = headless.ScreenPoint(headless.Find("SkipButton"));
+        }
+
+        using var display = PrivateDisplay.Start();
+        using var game = DesktopGame.Start(display.Name, _folder);
+        var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
+        var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
+        SkipTheTutorial(display, x, y, h, skip);
+        int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
+        // The advert's dark backdrop covers the whole picture (the video sits in the middle, clear of the
+        // left edge); the village there is bright grass and wood.
+        bool Dark(Screenshot s)
+        {
+            int dark = 0, all = 0;
+            for (int py = y + h / 4; py < y + h / 2; py += 4)
+            for (int px = x; px < x + w / 14; px += 4, all++)
+                if (s.At(px, py) is { R: < 70, G: < 70, B: < 80 }) dark++;
+            return dark * 10 >= all * 9;
+        }
+
+        // The video buttons come back once the skipped tutorial has cleared away; click until one plays.
+        Screenshot playing = display.Grab(ShotPath("advert.png"));
+        for (int attempt = 0; attempt < 6 && !Dark(playing); attempt++)
+        {
+            ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+            playing = display.GrabWhen(Dark, ShotPath("advert.png"), TimeSpan.FromSeconds(3));
+        }
+        Assert.True(Dark(playing), $"The advert did not open after a click at ({sx}, {sy}).\n{game.Output}");
+
+        game.PressEscape(window);
+        var back = display.GrabWhen(s => !Dark(s), ShotPath("advert-closed.png"), TimeSpan.FromSeconds(20));
+        Assert.False(Dark(back), "Escape did not close the advert.");
+        Assert.Null(game.WaitForExit(TimeSpan.FromSeconds(2)));
+
+        game.PressEscape(window);
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Contains("User skipped the advert.", game.Output);
     }
 
     // Pixels of the worker's blue tunic in a box around a point; nothing else near a lane start is blue.

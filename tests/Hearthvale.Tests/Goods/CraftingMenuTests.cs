@@ -1,0 +1,123 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Tests.Goods;
+
+public sealed class CraftingMenuTests : GoodsTest
+{
+    public static TheoryData<ResourceKind, int, string> Recipes => new()
+    {
+        { ResourceKind.Food, 1, "Requires: 5 Food" },
+        { ResourceKind.Wood, 4, "Requires: 118 Wood" },
+        { ResourceKind.Stone, 3, "Requires: 68 Stone" },
+        { ResourceKind.Clay, 3, "Requires: 80 Clay" },
+        { ResourceKind.Herbs, 2, "Requires: 42 Herbs" },
+        { ResourceKind.Coal, 5, "Requires: 570 Coal" },
+        { ResourceKind.Iron, 1, "Requires: 22 Iron" },
+        { ResourceKind.Diamond, 5, "Requires: 850 Diamond" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Recipes))]
+    public void A_page_shows_the_recipe_of_the_grade_and_sets_the_stations_amount(ResourceKind kind, int grade, string recipe)
+    {
+        var station = Crafting.Station(kind);
+        station.ItemProducing = grade;
+        Menu.ChangeText(kind);
+        Assert.Equal(recipe, Menu.RequiresText.Text);
+        Assert.Equal(RecipeTable.Amount(kind, grade), station.Required);
+        Assert.Equal((int)kind, Menu.WhatShowing);
+    }
+
+    [Fact]
+    public void The_clay_page_at_grade_three()
+    {
+        Crafting.Station(ResourceKind.Clay).ItemProducing = 3;
+        int sounds = Menu.CraftingSound.PlayCount;
+        Menu.ChangeTextClay();
+        Assert.Equal(("Clay", "Level: 3/5", "Average", 80), (Menu.CraftingGoodType.Text, Menu.LevelNumber.Text, Menu.WhatCrafting.Text, Crafting.RequiredClay));
+        Assert.Equal(Color.FromBytes(228, 227, 140), Menu.CraftingGoodType.Color);
+        Assert.Equal(sounds + 1, Menu.CraftingSound.PlayCount);
+        Menu.ChangeTextClay();
+        Assert.Equal(sounds + 1, Menu.CraftingSound.PlayCount);
+    }
+
+    [Theory]
+    [InlineData(1, "Poor")]
+    [InlineData(2, "Low")]
+    [InlineData(4, "Good")]
+    public void Grade_words(int grade, string word)
+    {
+        Crafting.Station(ResourceKind.Herbs).ItemProducing = grade;
+        Menu.ChangeTextHerbs();
+        Assert.Equal(word, Menu.WhatCrafting.Text);
+        Assert.Equal($"Level: {grade}/5", Menu.LevelNumber.Text);
+    }
+
+    [Fact]
+    public void At_the_caps_the_page_shows_dashes_and_closes_both_buttons_whatever_the_coins()
+    {
+        var iron = Crafting.Station(ResourceKind.Iron);
+        iron.ItemProducing = 5;
+        iron.SpeedLevel = 50;
+        Hub.TotalCoins = 1e12;
+        Menu.ChangeTextIron();
+        Assert.Equal(("-", "-"), (Menu.CraftingSpeedCostText.Text, Menu.CraftingTypeCostText.Text));
+        Assert.False(Menu.CraftingButton.Interactable);
+        Assert.False(Menu.CraftingSpeedButton.Interactable);
+    }
+
+    [Fact]
+    public void With_too_few_coins_both_buttons_are_closed_as_the_page_opens()
+    {
+        Hub.TotalCoins = 10;
+        Menu.ChangeTextStone();
+        Assert.False(Menu.CraftingButton.Interactable);
+        Assert.False(Menu.CraftingSpeedButton.Interactable);
+        Assert.Equal(("100", "10000"), (Menu.CraftingSpeedCostText.Text, Menu.CraftingTypeCostText.Text));
+    }
+
+    [Fact]
+    public void A_page_for_a_grade_no_station_has_changes_only_the_name()
+    {
+        Menu.ChangeTextWood();
+        Crafting.Station(ResourceKind.Coal).ItemProducing = 9;
+        Menu.ChangeTextCoal();
+        Assert.Equal("Coal", Menu.CraftingGoodType.Text);
+        Assert.Equal(2, Menu.WhatShowing);
+        Assert.Equal("Requires: 7 Wood", Menu.RequiresText.Text);
+    }
+
+    [Fact]
+    public void After_a_load_every_station_crafts_with_the_recipe_of_its_restored_grade()
+    {
+        // A load restores the grades, shows the Food page and redraws the station pictures.
+        var diamond = Crafting.Station(ResourceKind.Diamond);
+        diamond.ItemProducing = 5;
+        Crafting.Station(ResourceKind.Stone).ItemProducing = 3;
+        Menu.ChangeTextFood();
+        Crafting.LoadingProducingCheck();
+        Assert.Equal(850, diamond.Required);
+        Assert.Equal(68, Crafting.RequiredStone);
+        Assert.Equal(5, Crafting.RequiredFood);
+        Assert.Equal("craft_diamond_5", diamond.StationImage.Sprite!.Name);
+        Lane(ResourceKind.Diamond).Storage = 849;
+        Game.Step(3);
+        Assert.True(diamond.CraftTimeLeft < 0);
+    }
+
+    [Fact]
+    public void A_bench_tap_shows_its_page_and_speeds_it_up()
+    {
+        OpenLanes(8);
+        LookAt(105f);
+        var coal = Crafting.Station(ResourceKind.Coal);
+        Lane(ResourceKind.Coal).Storage = 100;
+        Game.Step();
+        float before = coal.CraftTimeLeft;
+        Game.Tap(coal.StationImage);
+        Assert.Equal(6, Menu.WhatShowing);
+        Assert.True(coal.CraftTimeLeft >= before + 0.25f * coal.CraftingSpeed);
+    }
+}

@@ -1,0 +1,106 @@
+using Hearthvale.Core;
+using Hearthvale.Platform;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Tests.Interface;
+
+/// <summary>The player's back (Escape in the window) closes what is open on top and quits only when nothing is.</summary>
+public sealed class BackTests : VillageTest
+{
+    private GameManagement Hub => Game.Get<GameManagement>();
+
+    private AdOverlay Overlay => ((LocalAdService)Game.World.Adverts).Overlay!;
+
+    [Fact]
+    public void Back_during_an_advert_skips_it_and_the_game_keeps_running()
+    {
+        Hub.Level = 7;
+        double coins = Hub.TotalCoins;
+        Game.Click(Hub.MainAdButton);
+        Assert.True(Overlay.Showing);
+
+        Game.Back();
+        Assert.False(Overlay.Showing);
+        Assert.False(Overlay.GameObject.ActiveSelf);
+        Assert.True(Game.World.Log.Contains("User skipped the advert."));
+        Assert.False(Game.World.QuitRequested);
+
+        // The village goes on: time runs, the skipped video pays nothing and its button stays free.
+        long frame = Game.World.Clock.FrameCount;
+        Game.RunSeconds(LocalAdService.VideoSeconds + 1);
+        Assert.True(Game.World.Clock.FrameCount > frame);
+        Assert.Equal(coins, Hub.TotalCoins);
+        Assert.True(Hub.MainAdButton.Interactable);
+        Assert.False(Game.World.Log.Contains("Rewarded video completed successfully."));
+    }
+
+    [Fact]
+    public void Back_with_nothing_open_quits()
+    {
+        Game.Step(2);
+        Assert.False(Game.World.Closables.AnyOpen);
+        Game.Back();
+        Assert.True(Game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Back_closes_the_advert_over_a_panel_first_then_the_panel_then_quits()
+    {
+        var panel = Game.Find("OfflineEarningsPanel");
+        panel.SetActive(true);
+        Hub.OfflineExtraButton.Interactable = true;
+        Game.Click(Hub.OfflineExtraButton);
+        Assert.True(Overlay.Showing);
+
+        Game.Back();
+        Assert.False(Overlay.Showing);
+        Assert.True(panel.ActiveSelf);
+        Assert.False(Game.World.QuitRequested);
+
+        Game.Back();
+        Assert.False(panel.ActiveSelf);
+        Assert.False(Game.World.QuitRequested);
+
+        Game.Back();
+        Assert.True(Game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Back_closes_the_credits_before_the_settings_under_them()
+    {
+        var settings = Game.Get<Settings>();
+        settings.ShowToggle();
+        settings.OpenCredits();
+
+        Game.Back();
+        Assert.False(settings.Credits.ActiveSelf);
+        Assert.True(settings.Showing);
+        Game.Back();
+        Assert.False(settings.Showing);
+        Assert.False(Game.Find("SettingsPanel").ActiveSelf);
+        Assert.False(Game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Back_on_the_reset_question_answers_cancel_and_deletes_nothing()
+    {
+        var save = Game.Get<SaveScript>();
+        var page = Game.Find("CheckPage1");
+        page.SetActive(true);
+        Game.Back();
+        Assert.False(page.ActiveSelf);
+        Assert.False(Game.Find("CheckPage2").ActiveSelf);
+        Assert.True(save.SaveEnabled);
+        Assert.False(Game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Back_on_a_popup_closes_it_as_its_own_button_would()
+    {
+        var stats = Game.Find("StatsPanel");
+        stats.SetActive(true);
+        Game.Back();
+        Assert.False(stats.ActiveSelf);
+        Assert.False(Game.World.QuitRequested);
+    }
+}

@@ -1,0 +1,253 @@
+using System.Numerics;
+using System.Text;
+using Hearthvale.Core;
+using Hearthvale.Platform;
+using Hearthvale.Scene;
+
+namespace Hearthvale.Tests.Interface;
+
+/// <summary>
+/// The rules a newcomer's eye depends on, checked over the built scene: no two controls overlap,
+/// every part a control shows takes its presses, and nothing a worker shows while it walks, gathers
+/// or sends crates reaches a control. They hold for every button in the scene, so controls added
+/// later are held to them too.
+/// </summary>
+public sealed class ControlLayoutTests
+{
+    // The camera's reach: from the Diamond lane up to the throne room.
+    private static readonly float LowestView = VillageLayout.LaneSpot(ResourceKind.Diamond);
+    private static readonly float HighestView = (VillageLayout.ThroneBottom + VillageLayout.ThroneTop) / 2f;
+
+    public static TheoryData<string> States()
+    {
+        var data = new TheoryData<string>();
+        foreach (var s in ScreenStates.All) data.Add(s);
+        return data;
+    }
+
+    public static TheoryData<ResourceKind> Lanes()
+    {
+        var data = new TheoryData<ResourceKind>();
+        foreach (var kind in Resources.All) data.Add(kind);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void No_two_controls_overlap(string state)
+    {
+        using var run = new VillageRun();
+        ScreenStates.Apply(run, state);
+        var camera = run.Game.World.Camera;
+        var shown = ScreenControls.Of(run.Game.World);
+        var faults = new StringBuilder();
+        var controls = shown.Controls;
+        for (int i = 0; i < controls.Count; i++)
+        for (int j = i + 1; j < controls.Count; j++)
+        {
+            var (a, b) = controls[i].FirstIndex < controls[j].FirstIndex ? (controls[i], controls[j]) : (controls[j], controls[i]);
+            // A control laid wholly over another stands in for it (a lock over the button it frees later);
+            // a tappable ground lies under everything standing on it.
+            if (a.HiddenBy(b) || a.IsTapArea(camera) || b.IsTapArea(camera) || a.IsFigure && b.IsFigure) continue;
+            Box clash;
+            if (a.OnCanvas == b.OnCanvas)
+            {
+                clash = a.Clash(b);
+                if (clash.IsEmpty) continue;
+                // Two screen controls may lie on each other where a panel between them covers the lower one.
+                if (a.OnCanvas && shown.Covered(clash, a.LastIndex, b.FirstIndex)) continue;
+            }
+            else
+            {
+                // A world control passes under every screen control in its column as the view scrolls,
+                // unless the interface itself (a bar, a panel) is drawn there beneath the screen control.
+                var (world, screen) = a.OnCanvas ? (b, a) : (a, b);
+                clash = world.Clash(screen, box => Swept(box, camera));
+                if (clash.IsEmpty || shown.Covered(clash, -1, screen.FirstIndex)) continue;
+            }
+            faults.AppendLine($"{a.Name} {a.Area} and {b.Name} {b.Area} overlap at {clash}");
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void Every_part_a_control_shows_takes_its_presses(string state)
+    {
+        using var run = new VillageRun();
+        ScreenStates.Apply(run, state);
+        var world = run.Game.World;
+        var camera = world.Camera;
+        var faults = new StringBuilder();
+        var shown = ScreenControls.Of(world);
+        // Under an open panel the village is covered on purpose; the panel's own controls still count.
+        // Over the open village nothing may cover a control wherever the view is put on it.
+        bool panelOpen = ScreenStates.CoversVillage(state);
+        foreach (var control in shown.Controls)
+        {
+            if (shown.Hidden(control) || control.IsTapArea(camera)) continue;
+            // A world control is looked at with the view on it, as far as the view reaches.
+            if (!control.OnCanvas)
+            {
+                float y = (control.Area.Bottom + control.Area.Top) / 2f;
+                camera.Position = camera.Position with { Y = Math.Clamp(y, LowestView, HighestView) };
+            }
+            foreach (var part in control.Parts)
+            foreach (var point in SamplePoints(Box.Of(part)))
+            {
+                var screen = control.OnCanvas ? point : camera.WorldToScreen(new Vector3(point, 0f));
+                var found = world.Pointer.HitTest(screen);
+                bool onScreen = screen.X >= 0f && screen.Y >= 0f && screen.X <= camera.ScreenSize.X && screen.Y <= camera.ScreenSize.Y;
+                if (ReferenceEquals(found, control.Button) && onScreen) continue;
+                // A passing bird or the dragon may be over it for a moment: they are there to be tapped.
+                if (found?.GameObject.Canvas?.GameObject.Tag == BirdMovementVertical.CanvasTag) continue;
+                // Figures pass each other: parked carts stand close, and either one may take the tap.
+                if (control.IsFigure && found is not null && new ShownControl(found, false).IsFigure) continue;
+                if (panelOpen && shown.Covered(new Box(screen.X, screen.Y, screen.X, screen.Y), control.LastIndex, int.MaxValue)) continue;
+                string what = !onScreen ? "off the screen" : found is null ? "nothing" : ShownControl.PathOf(found.GameObject);
+                faults.AppendLine($"{control.Name}: its {part.GameObject.Name} at {point} finds {what}");
+                break;
+            }
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Lanes))]
+    public void Nothing_a_worker_shows_reaches_a_control_anywhere_along_its_path(ResourceKind kind)
+    {
+        using var run = new VillageRun();
+        ScreenStates.OpenEveryLane(run);
+        var controls = WorldControlsBesideWorkers(run);
+        var faults = new StringBuilder();
+        foreach (var worker in run.Game.Village.Parts.Workers)
+        {
+            if (worker.Kind != kind) continue;
+            var obj = worker.GameObject;
+            float row = obj.Position.Y;
+            // Its walk from the station to the resource point, where it also stands on a conveyor.
+            for (float x = VillageLayout.StartPointX; x <= VillageLayout.EndPointX + 1e-3f; x += 0.5f)
+            {
+                obj.Position = new Vector3(x, row, 0f);
+                // Every picture it may show: bar, sacks, tool, dust, the tap effect, hidden ones too.
+                foreach (var part in Graphics(obj))
+                foreach (var control in controls)
+                {
+                    if (!Reaches(Box.Of(part), control)) continue;
+                    faults.AppendLine($"{obj.Name} at x {x}: its {part.GameObject.Name} {Box.Of(part)} reaches {control.Name} {control.Area}");
+                }
+            }
+        }
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    [Fact]
+    public void Nothing_a_cart_shows_reaches_a_control_anywhere_along_the_road()
+    {
+        using var run = new VillageRun();
+        ScreenStates.OpenEveryLane(run);
+        var controls = WorldControlsBesideWorkers(run);
+        var faults = new StringBuilder();
+        float lowest = GoodsLayout.StopY(ResourceKind.Diamond);
+        foreach (var part in run.Game.Get<GameManagement>().Transport_Handler.Parts)
+        {
+            var obj = part.Cart.GameObject;
+            // From its parking place at the depot down the road to the last lane's station.
+            for (float y = obj.Position.Y; y >= lowest; y -= 0.5f)
+            {
+                obj.Position = new Vector3(GoodsLayout.RoadX, y, 0f);
+                foreach (var g in Graphics(obj))
+                foreach (var control in controls)
+                    if (Reaches(Box.Of(g), control))
+                        faults.AppendLine($"{obj.Name} at y {y}: its {g.GameObject.Name} {Box.Of(g)} reaches {control.Name} {control.Area}");
+            }
+        }
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    [Theory]
+    [MemberData(nameof(Lanes))]
+    public void A_lanes_gain_number_and_crates_stay_clear_of_every_control(ResourceKind kind)
+    {
+        using var run = new VillageRun();
+        ScreenStates.OpenEveryLane(run);
+        var controls = WorldControlsBesideWorkers(run);
+        var faults = new StringBuilder();
+        void Check(string what, Box box)
+        {
+            foreach (var control in controls)
+                if (Reaches(box, control)) faults.AppendLine($"{what} {box} reaches {control.Name} {control.Area}");
+        }
+
+        // The crates a conveyor worker sends ride its row from where they appear to the station.
+        foreach (var worker in run.Game.Village.Parts.Workers)
+        {
+            if (worker.Kind != kind) continue;
+            var crateSize = worker.Crate.GetComponent<Image>()!.Size;
+            for (float x = LaneWorker.CrateStartX; x >= VillageLayout.StartPointX; x -= 0.5f)
+                Check($"a crate of {worker.GameObject.Name} at x {x}",
+                    new Box(x - crateSize.X / 2f, worker.CrateYAxis - crateSize.Y / 2f, x + crateSize.X / 2f, worker.CrateYAxis + crateSize.Y / 2f));
+        }
+
+        // The delivery's gain number, over its whole rise and fade.
+        var number = run.Game.Village.Parts.Workers.First(w => w.Kind == kind).FadeText;
+        var label = number.GetComponent<TextLabel>()!;
+        number.TextTransition(1);
+        bool seen = false;
+        for (int frame = 0; frame < 30 * 10 && !(seen && label.Color.A <= 0f); frame++)
+        {
+            run.Game.Step();
+            if (label.Color.A <= 0f) continue;
+            seen = true;
+            Check("the gain number", Box.Of(label));
+        }
+        Assert.True(seen, "The gain number never showed.");
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    private static bool Reaches(Box box, ShownControl control)
+    {
+        foreach (var part in control.Boxes)
+            if (box.Overlaps(part)) return true;
+        return false;
+    }
+
+    /// <summary>The world controls a worker or a cart might meet; the figures themselves are the gameplay.</summary>
+    private static List<ShownControl> WorldControlsBesideWorkers(VillageRun run)
+    {
+        var list = new List<ShownControl>();
+        foreach (var c in ScreenControls.Of(run.Game.World).Controls)
+            if (!c.OnCanvas && !c.IsFigure) list.Add(c);
+        Assert.NotEmpty(list);
+        return list;
+    }
+
+    /// <summary>Where a world rectangle passes on the screen while the view scrolls over the whole village.</summary>
+    private static Box Swept(Box world, GameCamera camera)
+    {
+        float perUnit = 1f / camera.WorldUnitsPerPixel;
+        var size = camera.ScreenSize;
+        float left = (world.Left - camera.Position.X) * perUnit + size.X / 2f;
+        float right = (world.Right - camera.Position.X) * perUnit + size.X / 2f;
+        float bottom = (world.Bottom - HighestView) * perUnit + size.Y / 2f;
+        float top = (world.Top - LowestView) * perUnit + size.Y / 2f;
+        return new Box(left, bottom, right, top);
+    }
+
+    private static IEnumerable<Vector2> SamplePoints(Box box)
+    {
+        // A grid inset from the edges, where rounding of the hit test cannot matter.
+        foreach (float fy in new[] { 0.12f, 0.5f, 0.88f })
+        foreach (float fx in new[] { 0.12f, 0.5f, 0.88f })
+            yield return new Vector2(box.Left + (box.Right - box.Left) * fx, box.Bottom + (box.Top - box.Bottom) * fy);
+    }
+
+    private static IEnumerable<Graphic> Graphics(GameObject root)
+    {
+        foreach (var c in root.Components)
+            if (c is Graphic g) yield return g;
+        foreach (var child in root.Children)
+        foreach (var g in Graphics(child))
+            yield return g;
+    }
+}

@@ -1,0 +1,130 @@
+using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Progression;
+using Hearthvale.Scene;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Tests.Interface;
+
+/// <summary>
+/// The screens a player meets, each brought about in a fresh village: what the layout rules are
+/// checked over. A new panel or popup gets a line here, and every rule then covers it.
+/// </summary>
+internal static class ScreenStates
+{
+    public const string NewGame = "a new game";
+    public const string AllLanes = "every lane open";
+    public const string OfflineEarnings = "the offline earnings panel";
+    public const string Statistics = "the statistics panel";
+    public const string Advert = "an advert playing";
+    public const string Duel = "a tap duel";
+    public const string DuelEnd = "the duel's end box";
+    public const string SettingsPanel = "the settings panel";
+    public const string Credits = "the credits";
+    public const string Notice = "a feature notice";
+    public const string ChallengerWaiting = "a challenger waiting";
+    public const string ResearchPanel = "the research panel";
+    public const string ResetQuestion = "the reset question";
+
+    public static readonly string[] All =
+    {
+        NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
+        ResearchPanel, ResetQuestion,
+    };
+
+    /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
+    public static bool CoversVillage(string state)
+        => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion;
+
+    public static void Apply(VillageRun run, string state)
+    {
+        var game = run.Game;
+        var hub = game.Get<GameManagement>();
+        game.Step(2);
+        switch (state)
+        {
+            case NewGame:
+                break;
+            case AllLanes:
+                OpenEveryLane(run);
+                break;
+            case OfflineEarnings:
+                game.Find("OfflineEarningsPanel").SetActive(true);
+                hub.OfflineExtraButton.Interactable = true;
+                break;
+            case Statistics:
+                game.Find("StatsPanel").SetActive(true);
+                break;
+            case Advert:
+                game.Click(hub.MainAdButton);
+                break;
+            case ChallengerWaiting:
+                run.EndTutorial();
+                run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                break;
+            case Duel:
+            case DuelEnd:
+                run.EndTutorial();
+                run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                while (hub.CardChallengeChosen)
+                {
+                    hub.ChallengeWaitStart();
+                    run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");
+                }
+                game.Get<Scrolling>().ToThroneRoom();
+                game.Click(hub.ChallengeButton);
+                if (state == DuelEnd) run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 16, "the end box");
+                break;
+            case SettingsPanel:
+                game.Get<Settings>().ShowToggle();
+                break;
+            case Credits:
+                game.Get<Settings>().ShowToggle();
+                game.Get<Settings>().OpenCredits();
+                break;
+            case Notice:
+                game.Find("Notif").SetActive(true);
+                break;
+            case ResetQuestion:
+                game.Get<Settings>().ShowToggle();
+                game.Find("CheckPage1").SetActive(true);
+                break;
+            case ResearchPanel:
+                run.EndTutorial();
+                game.Get<Research>().OpenPanel();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(state), state, "No such screen.");
+        }
+        game.Step();
+    }
+
+    /// <summary>
+    /// The busiest village: the tutorial over, every lane bought with all five workers out, every cart
+    /// out, the bank ready to collect and a challenger waiting.
+    /// </summary>
+    public static void OpenEveryLane(VillageRun run)
+    {
+        var game = run.Game;
+        var hub = game.Get<GameManagement>();
+        run.EndTutorial();
+        foreach (var lane in hub.PurchaseButtons)
+            lane.Unlock?.GameObject.SetActive(false);
+        foreach (var worker in game.Village.Parts.Workers)
+        {
+            worker.GameObject.SetActive(true);
+            worker.CanMove = true;
+        }
+        // Long past the levels that take the locks off the workshop, the market and the lanes.
+        var upgrades = game.Get<Upgrades>();
+        foreach (var block in new[] { upgrades.BlockCrafting, upgrades.BlockMarket, upgrades.BlockResource })
+            block?.SetActive(false);
+        // All four carts out on the road, as their purchase sends them.
+        foreach (var part in hub.Transport_Handler.Parts)
+            part.Cart.GameObject.SetActive(true);
+        hub.BankButton.SetActive(true);
+        hub.ChallengeButton2.SetActive(true);
+        hub.Text.SetActive(false);
+        game.Step();
+    }
+}
