@@ -231,16 +231,44 @@ public sealed class TutorialBuilder
         LockOver(t.Locks3, hub.CraftingTypeButton);
     }
 
-    // A lock: a dark veil the size of the button, which takes the press, with a padlock on it.
+    // A lock: a dark veil over the whole button, which takes the press, with a padlock on it. The
+    // veil covers everything the button shows (a step bar under it, a badge, a plank over it), so no
+    // part of a locked button stays reachable beside it.
     private void LockOver(GameObject group, Button? button)
     {
         if (button?.GameObject.GetComponent<Image>() is not { } picture) return;
-        var at = button.GameObject.Position;
-        var veil = _kit.Picture("Lock", group, 0f, 0f, Art.White, picture.Size.X, picture.Size.Y, LockOrder, LockVeil);
-        veil.GameObject.Position = at;
+        var (min, max) = Extent(button.GameObject);
+        var at = (min + max) / 2f;
+        var size = max - min + new Vector2(LockMargin * 2f);
+        var veil = _kit.Picture("Lock", group, 0f, 0f, Art.White, size.X, size.Y, LockOrder, LockVeil);
+        veil.GameObject.Position = new Vector3(at, button.GameObject.Position.Z);
         veil.GameObject.AddComponent(new Button());
         float icon = MathF.Min(picture.Size.Y * 0.8f, 3.4f);
         _kit.Picture("Padlock", veil.GameObject, 0f, 0f, Art.Locked, icon * 0.86f, icon, LockIconOrder);
+    }
+
+    // Just wide enough to hold the lock plank a notice lays over a button, and no wider than half the
+    // gap between a lane's upgrade buttons.
+    private const float LockMargin = 0.1f;
+
+    /// <summary>The corners of everything drawn on an object and below it, as built.</summary>
+    private static (Vector2 Min, Vector2 Max) Extent(GameObject root)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        void Take(GameObject o)
+        {
+            foreach (var c in o.Components)
+            {
+                if (c is not Graphic g) continue;
+                var (centre, half) = g.Bounds;
+                min = Vector2.Min(min, centre - half);
+                max = Vector2.Max(max, centre + half);
+            }
+            foreach (var child in o.Children) Take(child);
+        }
+        Take(root);
+        return (min, max);
     }
 
     private void Pointers(GameObject strip, Tutorials t)

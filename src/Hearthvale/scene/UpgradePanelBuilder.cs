@@ -220,7 +220,7 @@ public sealed class UpgradePanelBuilder
             var picture = button.GetComponent<Image>();
             var p = button.GameObject.Position;
             var size = picture?.Size ?? new Vector2(6f, 3f);
-            var plank = k.Picture("Plank", blocker, 0f, 0f, Art.Blocker, size.X + 0.4f, size.Y + 0.4f, 22);
+            var plank = k.Picture("Plank", blocker, 0f, 0f, Art.Blocker, size.X + 0.2f, size.Y + 0.2f, 22);
             plank.GameObject.Position = p;
             float lockSize = size.Y * 0.75f;
             k.Picture("Padlock", plank.GameObject, -size.X / 2f + lockSize * 0.75f, 0f, Art.Locked, lockSize * 0.86f, lockSize, 23);

@@ -36,7 +36,7 @@ public sealed class ControlLayoutTests
     [MemberData(nameof(States))]
     public void No_two_controls_overlap(string state)
     {
-        using var run = new VillageRun();
+        using var run = ScreenStates.Start(state);
         ScreenStates.Apply(run, state);
         var camera = run.Game.World.Camera;
         var shown = ScreenControls.Of(run.Game.World);
@@ -48,7 +48,7 @@ public sealed class ControlLayoutTests
             var (a, b) = controls[i].FirstIndex < controls[j].FirstIndex ? (controls[i], controls[j]) : (controls[j], controls[i]);
             // A control laid wholly over another stands in for it (a lock over the button it frees later);
             // a tappable ground lies under everything standing on it.
-            if (a.HiddenBy(b) || a.IsTapArea(camera) || b.IsTapArea(camera) || a.IsFigure && b.IsFigure) continue;
+            if (a.HiddenBy(b) || shown.Hidden(a) || a.IsTapArea(camera) || b.IsTapArea(camera) || a.IsFigure && b.IsFigure) continue;
             Box clash;
             if (a.OnCanvas == b.OnCanvas)
             {
@@ -74,7 +74,7 @@ public sealed class ControlLayoutTests
     [MemberData(nameof(States))]
     public void Every_part_a_control_shows_takes_its_presses(string state)
     {
-        using var run = new VillageRun();
+        using var run = ScreenStates.Start(state);
         ScreenStates.Apply(run, state);
         var world = run.Game.World;
         var camera = world.Camera;

@@ -137,12 +137,24 @@ internal sealed class ScreenControls
         return new ScreenControls(order, chrome);
     }
 
-    /// <summary>Whether another control drawn above hides the whole of this one.</summary>
+    /// <summary>
+    /// Whether controls drawn above hide the whole of this one, each of its parts under one of theirs
+    /// (the tutorial's veils over the buttons it has not come to yet, a lock plank over a stall's button).
+    /// </summary>
     public bool Hidden(ShownControl control)
     {
-        foreach (var other in Controls)
-            if (!ReferenceEquals(other, control) && control.HiddenBy(other)) return true;
-        return false;
+        for (int i = 0; i < control.Boxes.Count; i++)
+        {
+            bool under = false;
+            foreach (var other in Controls)
+            {
+                if (ReferenceEquals(other, control) || other.OnCanvas != control.OnCanvas || other.FirstIndex < control.LastIndex) continue;
+                foreach (var box in other.Boxes) under |= box.Contains(control.Boxes[i]);
+                if (under) break;
+            }
+            if (!under) return false;
+        }
+        return true;
     }
 
     /// <summary>The button a press on this object goes to, as the pointer finds it.</summary>

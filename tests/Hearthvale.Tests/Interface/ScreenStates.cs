@@ -25,16 +25,23 @@ internal static class ScreenStates
     public const string ChallengerWaiting = "a challenger waiting";
     public const string ResearchPanel = "the research panel";
     public const string ResetQuestion = "the reset question";
+    public const string TutorialOpening = "the tutorial's opening";
+    public const string TutorialUnderWay = "the tutorial a few speeches in";
 
     public static readonly string[] All =
     {
         NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
-        ResearchPanel, ResetQuestion,
+        ResearchPanel, ResetQuestion, TutorialOpening, TutorialUnderWay,
     };
+
+    /// <summary>A fresh village for a screen: the tutorial's screens as a new player meets them, the others with it held back.</summary>
+    public static VillageRun Start(string state)
+        => new(tutorial: state is TutorialOpening or TutorialUnderWay ? TutorialStart.Guided : TutorialStart.Held);
 
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
-        => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion;
+        => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
+            or TutorialOpening or TutorialUnderWay;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -44,6 +51,16 @@ internal static class ScreenStates
         switch (state)
         {
             case NewGame:
+            case TutorialOpening:
+                break;
+            case TutorialUnderWay:
+                var next = game.Find("NextButton").GetComponent<Hearthvale.Platform.Button>()!;
+                for (int speech = 0; speech < 4; speech++)
+                {
+                    game.RunSeconds(3);
+                    if (next.IsActiveAndEnabled) game.Click(next);
+                }
+                game.RunSeconds(1);
                 break;
             case AllLanes:
                 OpenEveryLane(run);
