@@ -65,8 +65,11 @@ public static class RenderBenchmark
         var switches = new int[MeasuredFrames];
         var covered = new double[MeasuredFrames];
         var clock = new Stopwatch();
+        var process = Process.GetCurrentProcess();
+        TimeSpan cpuStart = default;
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
+            if (frame == 0) cpuStart = CpuTime(process);
             float t = MathF.Abs((frame % SweepFrames) / (SweepFrames / 2f) - 1f);
             world.Camera.Position = world.Camera.Position with { Y = bottom + (top - bottom) * t };
             game.Step();
@@ -83,29 +86,34 @@ public static class RenderBenchmark
             covered[frame] = renderer.CoveredPixels;
         }
 
+        double villageCpu = (CpuTime(process) - cpuStart).TotalMilliseconds / MeasuredFrames;
         int rectangles = Median(quads);
         double area = Percentile(covered, 0.5);
         // Square rectangles of the village's mean size, so the baseline fills as many pixels as the village does.
         float side = MathF.Sqrt((float)(area / rectangles));
-        var baseline = Baseline(sprites, reference, box, rectangles, side);
+        var (baseline, baselineCpu) = Baseline(sprites, reference, box, rectangles, side);
+        var (empty, emptyCpu) = Baseline(sprites, reference, box, 0, side);
 
         Console.WriteLine($"render: {MeasuredFrames} frames after {WarmUpFrames} warm-up, {reference.X}x{reference.Y} reference screen, " +
                           $"{Environment.ProcessorCount} logical processors, GL: {GlRenderer()}");
         Console.WriteLine($"  village, {world.Objects.Count} root objects, {game.Village.Parts.Workers.Count} workers: " +
-                          $"median {Percentile(village, 0.5):F2} ms, p90 {Percentile(village, 0.9):F2} ms per drawn frame, " +
+                          $"median {Percentile(village, 0.5):F2} ms, p90 {Percentile(village, 0.9):F2} ms per drawn frame ({villageCpu:F1} ms of processor time with the game step), " +
                           $"{rectangles} textured rectangles (median; {quads.Min()}-{quads.Max()}) in {Median(switches)} batches");
         Console.WriteLine($"    of which building the draw list and handing rectangles to raylib: median {Percentile(submit, 0.5):F2} ms, " +
                           $"p90 {Percentile(submit, 0.9):F2} ms; the rest is the GL drawing them and showing the picture");
         Console.WriteLine($"  baseline, {rectangles} plain textured rectangles of {side:F0}x{side:F0} pixels, covering {area / (reference.X * reference.Y):F1} screens like the village: " +
-                          $"median {Percentile(baseline, 0.5):F2} ms, p90 {Percentile(baseline, 0.9):F2} ms per drawn frame");
+                          $"median {Percentile(baseline, 0.5):F2} ms, p90 {Percentile(baseline, 0.9):F2} ms per drawn frame ({baselineCpu:F1} ms of processor time)");
+        Console.WriteLine($"  empty frame (clear the picture and show it): median {Percentile(empty, 0.5):F2} ms, p90 {Percentile(empty, 0.9):F2} ms ({emptyCpu:F1} ms of processor time)");
         Console.WriteLine($"  village / baseline: median {Percentile(village, 0.5) / Percentile(baseline, 0.5):F2}x, " +
-                          $"p90 {Percentile(village, 0.9) / Percentile(baseline, 0.9):F2}x (target: within 1.6x and under 8 ms)");
+                          $"p90 {Percentile(village, 0.9) / Percentile(baseline, 0.9):F2}x, processor time {villageCpu / baselineCpu:F2}x (target: within 1.6x and under 8 ms)");
+        Console.WriteLine($"  machine load while measuring (1-minute average): {LoadAverage()}");
     }
 
     // The lane purchases decide this in play; here every lane is open and every worker walks by itself.
     private static void OpenEveryLane(VillageGame game)
     {
         var parts = game.Village.Parts;
+        parts.Tutorials.SkipTutorial();
         parts.Hub.ResourcesUnlocked = 8;
         foreach (var buttons in parts.Hub.PurchaseButtons) buttons.Unlock?.GameObject.SetActive(false);
         foreach (var worker in parts.Workers)
@@ -118,7 +126,7 @@ public static class RenderBenchmark
     }
 
     // The same count of rectangles, all of one picture, spread over the screen like sprites are.
-    private static double[] Baseline(SpriteLibrary sprites, Vector2 reference, Letterbox box, int rectangles, float side)
+    private static (double[] Times, double CpuPerFrame) Baseline(SpriteLibrary sprites, Vector2 reference, Letterbox box, int rectangles, float side)
     {
         var texture = sprites.Get(new Sprite("crate")).Texture;
         var target = Raylib.LoadRenderTexture((int)reference.X, (int)reference.Y);
@@ -128,8 +136,11 @@ public static class RenderBenchmark
         for (int i = 0; i < rectangles; i++) places[i] = new Vector2(random.NextSingle() * reference.X, random.NextSingle() * reference.Y);
         var times = new double[MeasuredFrames];
         var clock = new Stopwatch();
+        var process = Process.GetCurrentProcess();
+        TimeSpan cpuStart = default;
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
+            if (frame == 0) cpuStart = CpuTime(process);
             clock.Restart();
             Raylib.BeginTextureMode(target);
             Raylib.ClearBackground(Color.DarkGreen);
@@ -144,8 +155,17 @@ public static class RenderBenchmark
             clock.Stop();
             if (frame >= 0) times[frame] = clock.Elapsed.TotalMilliseconds;
         }
+        double cpu = (CpuTime(process) - cpuStart).TotalMilliseconds / MeasuredFrames;
         Raylib.UnloadRenderTexture(target);
-        return times;
+        return (times, cpu);
+    }
+
+    // Processor time of the whole process, the software GL's drawing threads included: unlike the wall
+    // clock it hardly changes when other programs compete for the machine.
+    private static TimeSpan CpuTime(Process process)
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
     }
 
     private static void Show(Renderer renderer, Letterbox box)
@@ -153,6 +173,18 @@ public static class RenderBenchmark
         Raylib.BeginDrawing();
         renderer.Present(box);
         Raylib.EndDrawing();
+    }
+
+    private static string LoadAverage()
+    {
+        try
+        {
+            return File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+        }
+        catch (IOException)
+        {
+            return "unknown";
+        }
     }
 
     private static string GlRenderer() => Rlgl.GetVersion().ToString();

@@ -96,7 +96,7 @@ public sealed class SpriteLibrary : IDisposable
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         var recipe = picture.Recipe;
         bool repeats = recipe.Fit is SpriteFit.Tile or SpriteFit.TileAcross;
         Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
