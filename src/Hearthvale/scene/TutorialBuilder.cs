@@ -275,8 +275,10 @@ public sealed class TutorialBuilder
     {
         var k = _kit;
         t.Pointer = k.Object("Pointer", strip, 0f, 0f);
-        float row = VillageLayout.RowY(ResourceKind.Food, 1);
-        t.Pointer1 = k.Picture("Pointer1", t.Pointer, VillageLayout.ResourcePointX, row + 6.5f, Art.Pointer, 4f, 5f, PointerOrder);
+        // Down at the second row's resource point: over the first one the hand would stand on the lane's
+        // upgrade buttons, right above it, and seem to point at them.
+        float row = VillageLayout.RowY(ResourceKind.Food, 2);
+        t.Pointer1 = k.Picture("Pointer1", t.Pointer, VillageLayout.ResourcePointX, row + 6f, Art.Pointer, 4f, 5f, PointerOrder);
         k.Picture("Pointer2", t.Pointer, 8f, 126f, Art.Pointer, 4f, 5f, PointerOrder);
 
         var cart = _parts.Hub.CartButtons[0].GameObject.Position;

@@ -142,6 +142,23 @@ public sealed class ControlLayoutTests
     }
 
     [Fact]
+    public void The_tutorials_pointing_hands_stand_clear_of_every_control()
+    {
+        using var run = new VillageRun();
+        ScreenStates.OpenEveryLane(run);
+        var controls = WorldControlsBesideWorkers(run);
+        var t = run.Game.Get<Hearthvale.Shell.Tutorials>();
+        var faults = new StringBuilder();
+        foreach (var root in new[] { t.Pointer, t.Pointer3, t.ChallengePointer })
+        foreach (var hand in Graphics(root))
+        foreach (var control in controls)
+            // A tappable ground is what a hand may point at (the workshop floor).
+            if (!control.IsTapArea(run.Game.World.Camera) && Reaches(Box.Of(hand), control))
+                faults.AppendLine($"{hand.GameObject.Name} {Box.Of(hand)} stands on {control.Name} {control.Area}");
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    [Fact]
     public void Nothing_a_cart_shows_reaches_a_control_anywhere_along_the_road()
     {
         using var run = new VillageRun();
