@@ -91,8 +91,8 @@ public sealed partial class Crafting : Component
     {
         foreach (var station in Stations)
         {
-            if (station.MarketStallo is { } stall) station.MarketStall = PointOf(stall);
-            station.CraftingPlace = PointOf(station.CraftingSpot);
+            if (station.MarketStallo is { } stall) station.MarketStall = ScenePoint.Of(stall);
+            station.CraftingPlace = ScenePoint.Of(station.CraftingSpot);
         }
     }
 
@@ -319,11 +319,5 @@ public sealed partial class Crafting : Component
     {
         animator.SetBool("On", on);
         animator.Play(on ? "Work" : "Idle");
-    }
-
-    private static Vector2 PointOf(GameObject obj)
-    {
-        var p = obj.Position;
-        return new Vector2(p.X, p.Y);
     }
 }

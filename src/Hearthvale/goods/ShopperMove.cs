@@ -46,8 +46,8 @@ public sealed class ShopperMove : Component
     protected internal override void Start()
     {
         m_Animator = GetComponent<Animator>()!;
-        StartPointLocation = PointOf(StartPoint);
-        EndPointLocation = PointOf(EndPoint);
+        StartPointLocation = ScenePoint.Of(StartPoint);
+        EndPointLocation = ScenePoint.Of(EndPoint);
         SetStage(0);
         FadeTextPrefab = World.LoadTemplate("FadeText");
         Paid = false;
@@ -112,11 +112,5 @@ public sealed class ShopperMove : Component
         var band = World.FindWithTag("Canvas");
         FadeText = World.Instantiate(FadeTextPrefab, new Vector3(screen, 0f), band).GetComponent<FadeTransitions>();
         FadeText?.BirdTextTransition(value);
-    }
-
-    private static Vector2 PointOf(GameObject obj)
-    {
-        var p = obj.Position;
-        return new Vector2(p.X, p.Y);
     }
 }

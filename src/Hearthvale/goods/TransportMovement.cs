@@ -193,7 +193,7 @@ public sealed partial class TransportMovement : Component
         if (lane.Station <= 0 || MaxStorage <= Total)
         {
             CancelRepeat(CollectTimerNames[k - 1]);
-            NextPointLocation = PointOf(StartPoint);
+            NextPointLocation = ScenePoint.Of(StartPoint);
             Transferring = false;
             HandlingScript.StationCollecting[k - 1] = false;
             ShowLoader(false);
@@ -263,7 +263,7 @@ public sealed partial class TransportMovement : Component
             Returning = true;
             BackLook();
             HideSmoke();
-            NextPointLocation = PointOf(StartPoint);
+            NextPointLocation = ScenePoint.Of(StartPoint);
             Stop();
         }
         var lane = gameManagementScript.Lanes[k - 1];
@@ -276,7 +276,7 @@ public sealed partial class TransportMovement : Component
         }
         if (lane.Station > 0 && Returning && !flags[k - 1])
         {
-            NextPointLocation = PointOf(Stations[k - 1]);
+            NextPointLocation = ScenePoint.Of(Stations[k - 1]);
             HorseBack.SetActive(false);
             HorseFront.SetActive(false);
             HideSmoke();
@@ -354,7 +354,7 @@ public sealed partial class TransportMovement : Component
     {
         if (Returning) return;
         ResourcesUnlockedCopy = gameManagementScript.ResourcesUnlocked;
-        if (ResourcesUnlockedCopy is >= 1 and <= 8) NextPointLocation = PointOf(Stations[ResourcesUnlockedCopy - 1]);
+        if (ResourcesUnlockedCopy is >= 1 and <= 8) NextPointLocation = ScenePoint.Of(Stations[ResourcesUnlockedCopy - 1]);
     }
 
     /// <summary>Shows the cart and its parts; the purchase and the load call it.</summary>
@@ -404,11 +404,5 @@ public sealed partial class TransportMovement : Component
     private static void SetImage(GameObject obj, bool enabled)
     {
         if (obj.GetComponent<Image>() is { } image) image.Enabled = enabled;
-    }
-
-    private static Vector2 PointOf(GameObject obj)
-    {
-        var p = obj.Position;
-        return new Vector2(p.X, p.Y);
     }
 }
