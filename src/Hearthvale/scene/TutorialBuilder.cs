@@ -175,7 +175,7 @@ public sealed class TutorialBuilder
 
     private void Skip(GameObject ui, Tutorials t)
     {
-        var skip = _kit.Picture("SkipButton", ui, 470f, 920f, Art.ButtonWood, 120f, 48f, SkipOrder);
+        var skip = _kit.Picture("SkipButton", ui, 478f, 742f, Art.ButtonWood, 110f, 46f, SkipOrder);
         skip.GameObject.AddComponent(new Button()).OnClick(t.SkipTutorial);
         _kit.Text("Caption", skip.GameObject, 0f, 0f, "Skip", 24f, 110f, 36f, SkipOrder + 1, Color.White, outline: true);
         t.SkipButton = skip.GameObject;
@@ -281,7 +281,6 @@ public sealed class TutorialBuilder
         // upgrade buttons, right above it, and seem to point at them.
         float row = VillageLayout.RowY(ResourceKind.Food, 2);
         t.Pointer1 = k.Picture("Pointer1", t.Pointer, VillageLayout.ResourcePointX, row + 6f, Art.Pointer, 4f, 5f, PointerOrder);
-        k.Picture("Pointer2", t.Pointer, 8f, 126f, Art.Pointer, 4f, 5f, PointerOrder);
 
         var cart = _parts.Hub.CartButtons[0].GameObject.Position;
         t.Pointer3 = k.Picture("Pointer3", strip, cart.X, cart.Y + 5f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;

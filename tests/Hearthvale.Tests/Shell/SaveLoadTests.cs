@@ -94,6 +94,12 @@ public sealed class SaveLoadTests
         upgrades.ShownCraftingNotif = true;
         hub.Lanes[0].Rate = 3;
         hub.Lanes[0].Max = 80;
+        hub.ResourcesUnlocked = 3;
+        hub.Lanes[1].Rate = 5;
+        upgrades.Lanes[2].Movement.LvlTotal = 12;
+        upgrades.Lanes[2].Movement.LookStage = 1;
+        run.Game.Get<Locks>().BuyCart1();
+        hub.TotalCoins = 123_456;
         var research = run.Game.Get<Research>();
         research.Tracks[2].Level = 3;
         research.Tracks[2].Percent = 15;

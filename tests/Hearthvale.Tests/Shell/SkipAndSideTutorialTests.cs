@@ -27,6 +27,11 @@ public sealed class SkipAndSideTutorialTests
         Assert.Equal(3, run.Game.Get<Crafting>().FoodItem);
         Assert.Equal(1, run.Game.Get<Selling>().StatSold);
         Assert.True(run.Scrolling.canScroll);
+        Assert.False(t.RedGoalPieces.ActiveSelf);
+        // With the first cart at its default price of 5, the skip's 10 coins buy it.
+        Assert.Equal(5, run.Hub.TotalCoins);
+        Assert.True(run.Game.Get<Transport_Handler>().Cart1Unlocked);
+        Assert.Equal(30, run.Hub.CurrentExp);
 
         run.Game.RunSeconds(1.1);
         Assert.Equal(total + 10, upgrades.FoodMovementLvlTotal);

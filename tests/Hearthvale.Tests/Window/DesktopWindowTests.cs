@@ -44,13 +44,13 @@ public sealed class DesktopWindowTests : IDisposable
     public void The_window_shows_the_village_and_escape_quits_cleanly()
     {
         SkipWithoutTools();
+        var skip = SkipSpot();
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
         var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
         Assert.Equal((540, 960), (w, h));
-        // Past the tutorial's opening speech, which Escape would only move on.
-        SkipTheTutorial(display, x, y, h, SkipSpot());
+        SkipTheTutorial(display, x, y, h, skip);
 
         // The top bar (coins, gems, level) and the Food lane below it are drawn with many colours.
         int TopBar(Screenshot s) => s.DistinctColours(x, y, x + w, y + h / 10);
