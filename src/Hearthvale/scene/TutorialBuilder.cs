@@ -132,6 +132,8 @@ public sealed class TutorialBuilder
         t.NextBitButtonBlock.OnClick(t.TutorialPlus);
         k.Text("Caption", next.GameObject, 0f, 0f, "Next", 26f, 140f, 40f, PanelOrder + 2, Color.White, outline: true);
         t.TutorialPieces = pieces;
+        // Escape on a speech goes on as its Next does, rather than quitting in the middle of the tutorial.
+        k.Closable(pieces, t.NextBitButtonBlock.Press);
         pieces.SetActive(false);
 
         t.CharacterLeft = Portrait(ui, "CharacterLeft", 100f, t.CharacterLeft);
@@ -333,6 +335,7 @@ public sealed class TutorialBuilder
         var note = k.Object(name + "Text", strip, noteX, noteY);
         k.Image(note, Art.Panel, 34f, 7f, PointerOrder);
         k.Text("Text", note, 0f, 0f, text, 2f, 32f, 6f, PointerOrder + 1, Ink);
+        k.Closable(note);
         note.SetActive(false);
         return note;
     }

@@ -95,6 +95,23 @@ public sealed class BackTests : VillageTest
     }
 
     [Fact]
+    public void Back_on_a_tutorial_speech_goes_on_as_its_next_button_does_instead_of_quitting()
+    {
+        using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
+        var game = run.Game;
+        var tutorials = game.Get<Tutorials>();
+        game.RunSeconds(3);
+        Assert.True(tutorials.TutorialPieces.ActiveInHierarchy);
+        int part = tutorials.TutorialPart;
+
+        game.Back();
+        game.RunSeconds(3);
+        game.Back();
+        Assert.False(game.World.QuitRequested);
+        Assert.True(tutorials.TutorialPart > part, $"The tutorial stayed at part {part}.");
+    }
+
+    [Fact]
     public void Back_on_a_popup_closes_it_as_its_own_button_would()
     {
         var stats = Game.Find("StatsPanel");

@@ -44,9 +44,7 @@ public sealed class DesktopWindowTests : IDisposable
     public void The_window_shows_the_village_and_escape_quits_cleanly()
     {
         SkipWithoutTools();
-        System.Numerics.Vector2 skip;
-        using (var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless")))
-            skip = headless.ScreenPoint(headless.Find("SkipButton"));
+        var skip = SkipSpot();
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
@@ -76,7 +74,8 @@ public sealed class DesktopWindowTests : IDisposable
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
-        WaitForDrawnWindow(display, game, window);
+        var first = WaitForDrawnWindow(display, game, window);
+        SkipTheTutorial(display, first.X, first.Y, first.Height, SkipSpot());
         ExternalTool.Run(display.Name, "xdotool", "windowmove", "--sync", window, "0", "0");
         game.Resize(window, 700, 700);
         var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
@@ -167,10 +166,19 @@ public sealed class DesktopWindowTests : IDisposable
         int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
 
         SkipTheTutorial(display, x, y, h, skip);
-        var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20, ShotPath($"before-click-{kind}.png"), TimeSpan.FromSeconds(40));
+        // The clouds fade for a moment and take every press until they are gone.
+        var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20 && GrassShows(s, x, y, h), ShotPath($"before-click-{kind}.png"),
+            TimeSpan.FromSeconds(40));
         int standing = TunicPixels(before, sx, sy);
         Assert.True(standing >= 20, $"No worker in a blue tunic at ({sx}, {sy}): {standing} tunic pixels.");
         return (window, sx, sy, standing);
+    }
+
+    /// <summary>Where the tutorial's skip button shows on the reference screen, from the same village run headless.</summary>
+    private System.Numerics.Vector2 SkipSpot()
+    {
+        using var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless-skip"));
+        return headless.ScreenPoint(headless.Find("SkipButton"));
     }
 
     // A new game opens at the tutorial's clouds; the player skips it, and the clouds clear.
@@ -226,6 +234,21 @@ public sealed class DesktopWindowTests : IDisposable
         game.PressEscape(window);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
         Assert.Contains("User skipped the advert.", game.Output);
+    }
+
+    // Plain grass between the Food lane's first two rows shows in its own green, not washed out by the
+    // tutorial's clouds.
+    private static bool GrassShows(Screenshot shot, int x, int y, int h)
+    {
+        var camera = new Hearthvale.Platform.GameCamera { Position = new System.Numerics.Vector3(0f, Hearthvale.Scene.VillageLayout.LaneSpot(Hearthvale.Core.ResourceKind.Food), -10f) };
+        float between = (Hearthvale.Scene.VillageLayout.RowY(Hearthvale.Core.ResourceKind.Food, 1) + Hearthvale.Scene.VillageLayout.RowY(Hearthvale.Core.ResourceKind.Food, 2)) / 2f - 1f;
+        var spot = camera.WorldToScreen(new System.Numerics.Vector3(0f, between, 0f));
+        int gy = y + h - (int)MathF.Round(spot.Y), gx = x + 300;
+        int grass = 0, all = 0;
+        for (int py = gy - 6; py <= gy + 6; py += 2)
+        for (int px = gx - 20; px <= gx + 20; px += 4, all++)
+            if (shot.At(px, py) is var (r, g, b) && g > r + 35 && g > b + 50) grass++;
+        return grass * 10 >= all * 6;
     }
 
     // Pixels of the worker's blue tunic in a box around a point; nothing else near a lane start is blue.
