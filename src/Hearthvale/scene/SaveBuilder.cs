@@ -116,6 +116,9 @@ public sealed class SaveBuilder
         save.OfflineTimePage = page;
         if (page.GetComponent<Image>() is { } back) back.Size = new Vector2(back.Size.X, 330f);
         save.CoinsEarntText = page.FindChild("OfflineEarningsText")!.GetComponent<TextLabel>()!;
+        // The earning reads "315 Coins": its box starts right of the coin picture and is wide enough for it.
+        save.CoinsEarntText.GameObject.LocalPosition = new Vector3(70f, 10f, 0f);
+        save.CoinsEarntText.Size = new Vector2(220f, save.CoinsEarntText.Size.Y);
         save.MinutesAwayText = _kit.Text("MinutesAwayText", page, 0f, -24f, "", 20f, 380f, 28f, 31, Ink);
         save.TipText = _kit.Text("TipText", page, 0f, -132f, "", 15f, 380f, 44f, 31, Ink.WithAlpha(0.85f));
         save.TipText.Wrap = true;

@@ -31,8 +31,9 @@ public sealed partial class Tutorials
         ResearchLocks.SetActive(false);
         ChallengeLocks.SetActive(false);
         SkipButton.SetActive(false);
-        // The task banner and the cart's pointer of the step the player left would otherwise stay up for good.
+        // The task banner and the pointers of the step the player left would otherwise stay up for good.
         RedGoalPieces.SetActive(false);
+        Pointer.SetActive(false);
         Pointer3.SetActive(false);
         DragonScript.PostTutorial();
         SaveScriptScript.SaveData();
