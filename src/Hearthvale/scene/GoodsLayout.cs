@@ -17,6 +17,13 @@ public static class GoodsLayout
     /// <summary>Carts are drawn a little larger than their parts' sizes.</summary>
     public const float CartScale = 1.2f;
 
+    /// <summary>
+    /// The lane texts and bars a cart drives past (the pile, the lane level, the station bar, the
+    /// worker countdown) are drawn over the carts, whose parts go up to 13, so a cart passing or
+    /// loading at a station never hides a number the player reads.
+    /// </summary>
+    public const int OverCartsBackOrder = 14, OverCartsOrder = 15;
+
     /// <summary>Where carts 1 … 4 park at the depot, top to bottom.</summary>
     public static readonly float[] ParkingY = { 66f, 57f, 48f, 39f };
 

@@ -50,10 +50,10 @@ public sealed class LaneBuilder
 
         var hub = _parts.Hub;
         var state = hub.Lane(kind);
-        state.StationText = k.Text("StationText", lane, VillageLayout.StationX - 2.4f, centre + 9.6f, "0", 2.6f, 8f, 3f, 9, Color.White, TextAlign.Right, outline: true);
-        state.StationMaxText = k.Text("StationMaxText", lane, VillageLayout.StationX + 4.6f, centre + 9.6f, "/50", 2.2f, 6f, 3f, 9, Color.FromHex("#ffe9b0"), TextAlign.Left, outline: true);
-        k.Picture("StationBarBack", lane, VillageLayout.StationX, centre - 8.6f, Art.BarBack, 12f, 1.8f, 7, BarDark);
-        state.StationBar = k.Picture("StationBar", lane, VillageLayout.StationX, centre - 8.6f, Art.BarFill, 11.4f, 1.2f, 8, Gold);
+        state.StationText = k.Text("StationText", lane, VillageLayout.StationX - 2.4f, centre + 9.6f, "0", 2.6f, 8f, 3f, GoodsLayout.OverCartsOrder, Color.White, TextAlign.Right, outline: true);
+        state.StationMaxText = k.Text("StationMaxText", lane, VillageLayout.StationX + 4.6f, centre + 9.6f, "/50", 2.2f, 6f, 3f, GoodsLayout.OverCartsOrder, Color.FromHex("#ffe9b0"), TextAlign.Left, outline: true);
+        k.Picture("StationBarBack", lane, VillageLayout.StationX, centre - 8.6f, Art.BarBack, 12f, 1.8f, GoodsLayout.OverCartsBackOrder, BarDark);
+        state.StationBar = k.Picture("StationBar", lane, VillageLayout.StationX, centre - 8.6f, Art.BarFill, 11.4f, 1.2f, GoodsLayout.OverCartsOrder, Gold);
         state.StationBar.FillMethod = FillMethod.Horizontal;
         state.StationLight = k.Picture("StationLight", lane, VillageLayout.StationX + 6.2f, centre + 4.5f, Art.Lamp, 3.4f, 3.4f, 6).GameObject;
         state.StationLight.SetActive(false);

@@ -19,11 +19,12 @@ public sealed class UpgradePanelBuilder
     private static readonly Color TrackBlue = Color.FromHex("#7fd4ff");
     private static readonly Color Ink = Color.FromHex("#3b2a1f");
 
-    // The total level sits left of the lane's sign, its bar under it.
-    private const float TotalLevelX = 12f;
+    // The total level sits left of the lane's sign, its bar under it, both right of the cart road
+    // (whose carts reach x 10.5) and left of the lane's info button.
+    private const float TotalLevelX = 15.5f;
     private const float TotalLevelTextDrop = 2.6f;
     private const float TotalLevelBarDrop = 4.3f;
-    private const float TotalLevelBarWidth = 14f;
+    private const float TotalLevelBarWidth = 8.8f;
 
     // The worker countdown: its text under the station's pile bar, its bar standing beside the hut.
     private const float CountdownTextDrop = 10.8f;
@@ -105,9 +106,9 @@ public sealed class UpgradePanelBuilder
             if (stage >= 1) lane.General[stage - 1] = Art.IconStage(word, stage + 1);
         }
 
-        lane.TotalLevelText = k.Text("TotalLevelText", root, TotalLevelX, top - TotalLevelTextDrop, "Level: 1/15", 1.9f, 16f, 2.4f, 9, Cream, outline: true);
-        k.Picture("TotalLevelBarBack", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarBack, TotalLevelBarWidth + 0.6f, 1f, 7, Dark);
-        lane.msBar = k.Picture("TotalLevelBar", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarFill, TotalLevelBarWidth, 0.6f, 8, Gold);
+        lane.TotalLevelText = k.Text("TotalLevelText", root, TotalLevelX, top - TotalLevelTextDrop, "Level: 1/15", 1.9f, TotalLevelBarWidth + 0.6f, 2.4f, GoodsLayout.OverCartsOrder, Cream, outline: true);
+        k.Picture("TotalLevelBarBack", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarBack, TotalLevelBarWidth + 0.6f, 1f, GoodsLayout.OverCartsBackOrder, Dark);
+        lane.msBar = k.Picture("TotalLevelBar", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarFill, TotalLevelBarWidth, 0.6f, GoodsLayout.OverCartsOrder, Gold);
         lane.msBar.FillMethod = FillMethod.Horizontal;
 
         Countdown(root, lane, centre);
@@ -117,9 +118,9 @@ public sealed class UpgradePanelBuilder
     private void Countdown(GameObject root, UpgradeLane lane, float centre)
     {
         var k = _kit;
-        var back = k.Picture("WorkerUnlockTextBack", root, VillageLayout.StationX, centre - CountdownTextDrop, Art.BarBack, 15.5f, 2.4f, 7, Dark.WithAlpha(0.75f));
+        var back = k.Picture("WorkerUnlockTextBack", root, VillageLayout.StationX, centre - CountdownTextDrop, Art.BarBack, 15.5f, 2.4f, GoodsLayout.OverCartsBackOrder, Dark.WithAlpha(0.75f));
         lane.TextBkground = back.GameObject;
-        lane.WorkerUnlockCDTxt = k.Text("WorkerUnlockCDTxt", root, VillageLayout.StationX, centre - CountdownTextDrop, "Automation in 1 level", 1.45f, 15f, 2f, 9, Cream, outline: true);
+        lane.WorkerUnlockCDTxt = k.Text("WorkerUnlockCDTxt", root, VillageLayout.StationX, centre - CountdownTextDrop, "Automation in 1 level", 1.45f, 15f, 2f, GoodsLayout.OverCartsOrder, Cream, outline: true);
 
         // The bar shrinks toward its foot: its picture hangs above a pivot at the bottom.
         var pivot = k.Object("WorkerUnlockBar", root, CountdownBarX, centre - CountdownBarHeight / 2f);

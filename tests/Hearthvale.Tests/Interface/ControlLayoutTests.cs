@@ -182,6 +182,52 @@ public sealed class ControlLayoutTests
         Assert.True(faults.Length == 0, faults.ToString());
     }
 
+    [Fact]
+    public void No_cart_anywhere_along_the_road_hides_a_lanes_texts_or_bars()
+    {
+        using var run = new VillageRun();
+        ScreenStates.OpenEveryLane(run);
+        var hub = run.Game.Get<GameManagement>();
+        // What a lane shows for the player to read: the pile, the lane level, the station bar, the
+        // worker countdown. Four carts one after another pass them all, and one loads beside them.
+        var readings = new List<Graphic>();
+        foreach (var root in run.Game.Village.Parts.LaneRoots)
+        foreach (var name in new[] { "StationText", "StationMaxText", "StationBarBack", "StationBar", "TotalLevelText", "TotalLevelBarBack", "TotalLevelBar", "WorkerUnlockTextBack", "WorkerUnlockCDTxt" })
+            readings.Add(root.FindChild(name)!.GetComponent<Graphic>()!);
+        var faults = new StringBuilder();
+        float lowest = GoodsLayout.StopY(ResourceKind.Diamond);
+        foreach (var part in hub.Transport_Handler.Parts)
+        {
+            var obj = part.Cart.GameObject;
+            for (float y = obj.Position.Y; y >= lowest; y -= 0.5f)
+            {
+                obj.Position = new Vector3(GoodsLayout.RoadX, y, 0f);
+                foreach (var g in Graphics(obj))
+                {
+                    if (g.Color.A <= 0f) continue;
+                    foreach (var reading in readings)
+                        if (Box.Of(g).Overlaps(Box.Of(reading)) && g.SortingOrder >= reading.SortingOrder)
+                            faults.AppendLine($"{obj.Name} at y {y}: its {g.GameObject.Name} {Box.Of(g)} lies over {ShownControl.PathOf(reading.GameObject)} {Box.Of(reading)}");
+                }
+            }
+        }
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    [Fact]
+    public void A_lanes_level_stands_clear_of_the_cart_road()
+    {
+        using var run = new VillageRun();
+        ScreenStates.OpenEveryLane(run);
+        var cart = run.Game.Get<GameManagement>().Transport_Handler.Parts[0].Cart.GameObject;
+        float roadRight = float.MinValue;
+        foreach (var g in Graphics(cart))
+            if (g.Color.A > 0f) roadRight = MathF.Max(roadRight, Box.Of(g).Right);
+        foreach (var root in run.Game.Village.Parts.LaneRoots)
+        foreach (var name in new[] { "TotalLevelText", "TotalLevelBarBack" })
+            Assert.True(Box.Of(root.FindChild(name)!.GetComponent<Graphic>()!).Left >= roadRight, $"{root.Name}/{name} reaches the cart road");
+    }
+
     [Theory]
     [MemberData(nameof(Lanes))]
     public void A_lanes_gain_number_and_crates_stay_clear_of_every_control(ResourceKind kind)
