@@ -313,6 +313,9 @@ public sealed partial class Tutorials : Component
         Goal3Covers.SetActive(false);
         TopPanel.SetActive(true);
         BottomPanel.SetActive(true);
+        // The gem balance is hidden while a new game opens; a skip or a load ends the tutorial before
+        // the step that shows it, and gem icons can only land on a counter that is there.
+        GemCounter.SetActive(true);
         TutorialPart++;
         GMScript.TutorialMainCompleted = true;
         if (!GMScript.ChallengeTriggered) ScrollScript.canScroll = true;

@@ -66,6 +66,38 @@ public sealed class SkipAndSideTutorialTests
         Assert.False(run.Tutorials.IsRepeating(nameof(Tutorials.Goal5Cheat)));
     }
 
+    // A new game hides the gem balance until the tutorial's sixth step; ending the tutorial before
+    // it, by the skip or by a load's tutorial entry, must bring it back or milestone gems never land.
+    [Theory]
+    [InlineData("skip")]
+    [InlineData("load")]
+    public void Ending_the_tutorial_early_shows_the_gem_balance_and_milestone_gems_arrive(string how)
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        Assert.False(t.GemCounter.ActiveSelf);
+        if (how == "skip")
+        {
+            run.Game.Click(t.SkipButton.GetComponent<Button>()!);
+        }
+        else
+        {
+            run.Hub.TutorialMainCompleted = true;
+            t.CheckTutorial();
+        }
+        Assert.True(t.GemCounter.ActiveInHierarchy);
+
+        run.Game.RunSeconds(1.1);
+        run.Hub.TotalCoins = Hearthvale.Core.GameManagement.CoinCap;
+        var upgrades = run.Game.Get<Upgrades>();
+        float gems = run.Hub.Gems;
+        while (upgrades.FoodStorageLvlTotal < 10) upgrades.Purchase(Hearthvale.Core.ResourceKind.Food, UpgradeTrackKind.Storage);
+        Assert.Equal(1f, run.Hub.GemstobeAdded);
+
+        run.Run.RunUntil(() => run.Hub.GemstobeAdded == 0f, 10, "the milestone gem's arrival");
+        Assert.Equal(gems + 1, run.Hub.Gems);
+    }
+
     [Fact]
     public void After_a_skip_no_side_tutorial_starts()
     {
