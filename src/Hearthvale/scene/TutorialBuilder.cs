@@ -55,7 +55,7 @@ public sealed class TutorialBuilder
         Pointers(strip, t);
         SideTutorials(ui, strip, t);
         InfoTexts(strip, t);
-        t.TutorialDisables = Disables(ui);
+        t.TutorialDisables = Disables(ui, t);
         if (!guideNewPlayer) HoldBack(t);
     }
 
@@ -340,10 +340,11 @@ public sealed class TutorialBuilder
         return note;
     }
 
-    // What the main tutorial keeps out of sight until its end: the quick jumps and the advert buttons.
-    private GameObject[] Disables(GameObject ui)
+    // What the main tutorial keeps out of sight until its end: the gem counter, the quick jumps and the advert buttons.
+    private GameObject[] Disables(GameObject ui, Tutorials t)
     {
-        var list = new List<GameObject>();
+        // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
+        var list = new List<GameObject> { t.GemCounter };
         foreach (var name in new[] { "QuickJumpRow", "MainAdButton", "GemAdButton" })
             if (ui.FindChild(name) is { } obj) list.Add(obj);
         return list.ToArray();

@@ -120,6 +120,10 @@ public sealed class SaveLoadTests
 
         Assert.True(run.Hub.TutorialMainCompleted);
         Assert.Equal("Data Loaded", run.Save.debugtext.Text);
+        // The interface is the one after the tutorial, gems included.
+        var tutorials = run.Game.Get<Tutorials>();
+        Assert.True(tutorials.GemCounter.ActiveInHierarchy && tutorials.TopPanel.ActiveSelf && tutorials.BottomPanel.ActiveSelf);
+        Assert.False(tutorials.TutorialPieces.ActiveSelf || tutorials.TutorialStartCover.ActiveSelf || tutorials.SkipButton.ActiveSelf);
         var after = Values(Snapshot(run.Save));
         // Each load raises the tutorial step by one; the offline earnings (7 coins for each of 45
         // minutes) go on top of the coins; the gems in flight have landed; the clock has moved on.

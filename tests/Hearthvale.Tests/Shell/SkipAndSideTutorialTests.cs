@@ -28,6 +28,7 @@ public sealed class SkipAndSideTutorialTests
         Assert.Equal(1, run.Game.Get<Selling>().StatSold);
         Assert.True(run.Scrolling.canScroll);
         Assert.False(t.RedGoalPieces.ActiveSelf);
+        Assert.True(t.GemCounter.ActiveInHierarchy);
         // With the first cart at its default price of 5, the skip's 10 coins buy it.
         Assert.Equal(5, run.Hub.TotalCoins);
         Assert.True(run.Game.Get<Transport_Handler>().Cart1Unlocked);
