@@ -88,7 +88,8 @@ public sealed class AdvertsBuilder
         k.Text("Title", panel, 0f, 96f, "Welcome back!", 30f, 380f, 40f, 31, Ink);
         k.Text("Message", panel, 0f, 52f, "Your village earned while you were away:", 18f, 380f, 28f, 31, Ink);
         k.Picture("Coin", panel, -70f, 10f, Art.Coin, 44f, 44f, 31);
-        k.Text("OfflineEarningsText", panel, 20f, 10f, "0", 34f, 160f, 44f, 31, Ink, TextAlign.Left);
+        // The earning starts clear of the coin's right edge (-48).
+        k.Text("OfflineEarningsText", panel, 44f, 10f, "0", 34f, 160f, 44f, 31, Ink, TextAlign.Left);
 
         var watch = k.Picture("OfflineExtraButton", panel, 0f, -70f, Art.ButtonGreen, 260f, 60f, 31);
         hub.OfflineExtraButton = watch.GameObject.AddComponent(new Button { Interactable = false });

@@ -70,6 +70,8 @@ public sealed class PurchaseButtonsBuilder
         }
     }
 
+    private const float UnlockCoinX = 1.3f;
+
     private void UnlockButton(ResourceKind kind)
     {
         var lane = _parts.LaneRoots[kind.Index()];
@@ -80,8 +82,11 @@ public sealed class PurchaseButtonsBuilder
         Label(button.GameObject, "Unlock " + word, 1.2f, 1.3f, 1.8f, 14f, Cream);
         var caption = Label(button.GameObject, "Unlock Cost:", -2.4f, -1.4f, 1.2f, 7f, Caption);
         caption.GameObject.Name = word + "1stCostText";
-        _kit.Picture("Coin", button.GameObject, 1.6f, -1.4f, Art.CoinSmall, 1.6f, 1.6f, 13);
-        var price = Label(button.GameObject, NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins", 5.6f, -1.4f, 1.5f, 7.5f, Cream);
+        // The price starts right of its coin and ends inside the button, even at seven digits.
+        _kit.Picture("Coin", button.GameObject, UnlockCoinX, -1.4f, Art.CoinSmall, 1.6f, 1.6f, 13);
+        float priceLeft = UnlockCoinX + 1.2f, priceWidth = 9.6f - priceLeft;
+        var price = _kit.Text("Label", button.GameObject, priceLeft + priceWidth / 2f, -1.4f,
+            NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins", 1.25f, priceWidth, 1.25f * 1.3f, 20, Cream, TextAlign.Left, outline: true);
         price.GameObject.Name = word + "CostText";
         hub.PurchaseButtons[kind.Index()].Unlock = button;
         button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
