@@ -32,14 +32,15 @@ public sealed class GoalPanelBuilder
         var missions = _parts.Missions;
         Wire(missions);
 
+        var display = k.Object("MissionsDisplay", ui, SlotX, FirstSlotY - SlotStep);
+        missions.MissionsDisplay = display;
         // The backdrop takes the presses between the slots, so the village's buttons that scroll under
-        // the panel are covered by it rather than half reachable through it.
-        var backdrop = k.Picture("MissionsBackground", ui, SlotX, FirstSlotY - SlotStep, Art.BarBack, SlotWidth + 12f, SlotStep * 3f + 6f, 4,
+        // the panel are covered by it rather than half reachable through it. It hangs under the display,
+        // so whatever hides the goals (the tutorial does) takes the empty backdrop away with them.
+        var backdrop = k.Picture("MissionsBackground", display, 0f, 0f, Art.BarBack, SlotWidth + 12f, SlotStep * 3f + 6f, 4,
             Color.White.WithAlpha(0.55f));
         backdrop.RaycastTarget = true;
         missions.Background = backdrop.GameObject;
-        var display = k.Object("MissionsDisplay", ui, SlotX, FirstSlotY - SlotStep);
-        missions.MissionsDisplay = display;
         for (int n = 1; n <= 3; n++) Slot(missions, display, n);
 
         // Its picture is the whole button: switching the picture off is what locks the toggle.
