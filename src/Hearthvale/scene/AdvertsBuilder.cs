@@ -1,4 +1,5 @@
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -9,8 +10,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class AdvertsBuilder
 {
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;

@@ -1,5 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -23,15 +24,15 @@ public sealed class AreaBuilder
         var throne = k.Object("ThroneRoom", strip, 0f, 0f);
         Band(throne, Art.ThroneRoom, VillageLayout.ThroneBottom, VillageLayout.ThroneTop);
         k.Picture("Throne", throne, cx, 292f, Art.Throne, 14f, 16f, 3);
-        k.Text("ThroneTitle", throne, cx, 312f, "Throne Room", 3.4f, 30f, 4f, 4, Color.FromHex("#fff4d6"), outline: true);
+        k.Text("ThroneTitle", throne, cx, 312f, "Throne Room", 3.4f, 30f, 4f, 4, Cream, outline: true);
 
         var market = k.Object("Market", strip, 0f, 0f);
         Band(market, Art.MarketGround, VillageLayout.MarketBottom, VillageLayout.ThroneBottom);
-        k.Text("MarketTitle", market, cx, 234f, "Market", 3.4f, 30f, 4f, 4, Color.FromHex("#fff4d6"), outline: true);
+        k.Text("MarketTitle", market, cx, 234f, "Market", 3.4f, 30f, 4f, 4, Cream, outline: true);
 
         var crafting = k.Object("CraftingArea", strip, 0f, 0f);
         Band(crafting, Art.CraftGround, VillageLayout.CraftingBottom, VillageLayout.MarketBottom);
-        k.Text("CraftingTitle", crafting, cx, 134f, "Workshop", 3.4f, 30f, 4f, 4, Color.FromHex("#fff4d6"), outline: true);
+        k.Text("CraftingTitle", crafting, cx, 134f, "Workshop", 3.4f, 30f, 4f, 4, Cream, outline: true);
         for (int i = 0; i < 8; i++)
         {
             var kind = Resources.All[i];
@@ -43,7 +44,7 @@ public sealed class AreaBuilder
 
         var carts = k.Object("CartStation", strip, 0f, 0f);
         Band(carts, Art.CartDepot, VillageLayout.CartStationBottom, VillageLayout.CraftingBottom);
-        k.Text("CartTitle", carts, cx, 69f, "Cart Station", 3.4f, 30f, 4f, 4, Color.FromHex("#fff4d6"), outline: true);
+        k.Text("CartTitle", carts, cx, 69f, "Cart Station", 3.4f, 30f, 4f, 4, Cream, outline: true);
     }
 
     private void Band(GameObject area, Sprite ground, float bottom, float top)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -13,9 +14,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class CartStationBuilder
 {
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
-    private static readonly Color BarDark = Color.FromHex("#3b2a1f");
-    private static readonly Color LoadBlue = Color.FromHex("#7fd4ff");
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -189,8 +187,8 @@ public sealed class CartStationBuilder
 
         var loader = k.Picture("Loader", obj, 2.4f, 2.8f, GoodsArt.Loader, 1.8f, 1.8f, 12);
         k.Animator(loader.GameObject, GoodsAnimations.Loader());
-        k.Picture("BarBack", obj, 2.45f, 0f, Art.BarBack, 0.8f, 4.2f, 10, BarDark);
-        var bar = k.Picture("Bar", obj, 2.45f, 0f, Art.BarFill, 0.5f, 3.9f, 11, LoadBlue);
+        k.Picture("BarBack", obj, 2.45f, 0f, Art.BarBack, 0.8f, 4.2f, 10, Ink);
+        var bar = k.Picture("Bar", obj, 2.45f, 0f, Art.BarFill, 0.5f, 3.9f, 11, BarBlue);
         bar.FillMethod = FillMethod.Vertical;
         bar.FillAmount = 0f;
         var count = k.Text("StorageText", obj, 0f, -0.2f, "0", 1.5f, 3.6f, 1.8f, 12, Color.White, outline: true);
@@ -266,8 +264,8 @@ public sealed class CartStationBuilder
     {
         var k = _kit;
         handler.TotalText = k.Text("TotalText", station, 44f, 63.5f, Transport_Handler.TierText(0), 1.8f, 18f, 2.4f, 6, Cream, outline: true);
-        k.Picture("UltimateTransportBarBack", station, 44f, 61f, Art.BarBack, 16f, 1.2f, 6, BarDark);
-        handler.UltimateTransportBar = k.Picture("UltimateTransportBar", station, 44f, 61f, Art.BarFill, 15.4f, 0.8f, 7, Color.FromHex("#ffd54a"));
+        k.Picture("UltimateTransportBarBack", station, 44f, 61f, Art.BarBack, 16f, 1.2f, 6, Ink);
+        handler.UltimateTransportBar = k.Picture("UltimateTransportBar", station, 44f, 61f, Art.BarFill, 15.4f, 0.8f, 7, Gold);
         handler.UltimateTransportBar.FillMethod = FillMethod.Horizontal;
         handler.UltimateTransportBar.FillAmount = 0f;
         handler.AlertMarkCart = k.Picture("AlertMarkCart", station, 46f, 69f, Art.Alert, 3.2f, 3.2f, 6).GameObject;
@@ -278,6 +276,6 @@ public sealed class CartStationBuilder
     private TextLabel StatsText(string name, float y)
     {
         var stats = _kit.World.FindIncludingInactive("StatsPanel")!;
-        return _kit.Text(name, stats, 60f, y, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
+        return _kit.Text(name, stats, 60f, y, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
     }
 }

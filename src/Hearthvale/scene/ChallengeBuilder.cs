@@ -2,6 +2,7 @@ using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -12,9 +13,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class ChallengeBuilder
 {
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
-    private static readonly Color Gold = Color.FromHex("#ffd54a");
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;

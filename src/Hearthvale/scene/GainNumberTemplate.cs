@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -16,7 +17,7 @@ public static class GainNumberTemplate
     {
         var world = kit.World;
         var template = world.CreateTemplate(Name);
-        var gold = Color.FromHex("#ffd54a");
+        var gold = Gold;
         template.AddComponent(new TextLabel
         {
             Text = "", FontSize = 34f, Size = new Vector2(160f, 44f), SortingOrder = 30, Color = gold.WithAlpha(0f), Outline = true,

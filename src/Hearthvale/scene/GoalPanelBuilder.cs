@@ -1,5 +1,6 @@
 using Hearthvale.Platform;
 using Hearthvale.Progression;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -10,8 +11,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class GoalPanelBuilder
 {
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
-    private static readonly Color BarBlue = Color.FromHex("#7fd4ff");
 
     // The slots' column and rows, in screen pixels.
     private const float SlotX = 246f, FirstSlotY = 832f, SlotStep = 56f;

@@ -1,4 +1,5 @@
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -8,7 +9,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class InterfaceBuilder
 {
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -39,8 +39,8 @@ public sealed class InterfaceBuilder
         hub.MainGemText = k.Text("MainGemText", top, -150f, -28f, "0", 26f, 140f, 34f, 1, Cream, TextAlign.Left, outline: true);
 
         hub.ExpLvlText = k.Text("ExpLvlText", top, 150f, 16f, "Level: 1", 26f, 200f, 34f, 2, Cream, outline: true);
-        k.Picture("ExpBarBack", top, 150f, -22f, Art.BarBack, 204f, 22f, 1, Color.FromHex("#3b2a1f"));
-        hub.ExpBar = k.Picture("ExpBar", top, 150f, -22f, Art.BarFill, 196f, 15f, 2, Color.FromHex("#7fd4ff"));
+        k.Picture("ExpBarBack", top, 150f, -22f, Art.BarBack, 204f, 22f, 1, Ink);
+        hub.ExpBar = k.Picture("ExpBar", top, 150f, -22f, Art.BarFill, 196f, 15f, 2, BarBlue);
         hub.ExpBar.FillMethod = FillMethod.Horizontal;
         k.Picture("ExpStar", top, 42f, -22f, Art.Star, 30f, 30f, 3);
 
@@ -66,9 +66,9 @@ public sealed class InterfaceBuilder
 
         var stats = k.Object("StatsPanel", ui, 270f, 480f);
         k.Image(stats, Art.Panel, 420f, 300f, 10).RaycastTarget = true;
-        hub.StatCoinsTxt = k.Text("StatCoinsTxt", stats, 60f, 60f, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
-        hub.StatGemsTxt = k.Text("StatGemsTxt", stats, 60f, 0f, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
-        hub.StatCollectedResTxt = k.Text("StatCollectedResTxt", stats, 60f, -60f, "0", 24f, 200f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
+        hub.StatCoinsTxt = k.Text("StatCoinsTxt", stats, 60f, 60f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
+        hub.StatGemsTxt = k.Text("StatGemsTxt", stats, 60f, 0f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
+        hub.StatCollectedResTxt = k.Text("StatCollectedResTxt", stats, 60f, -60f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
         k.Closable(stats);
         stats.SetActive(false);
     }

@@ -1,15 +1,13 @@
 using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
 /// <summary>Builds one lane: ground, station, triggers, texts, resource points and five workers.</summary>
 public sealed class LaneBuilder
 {
-    private static readonly Color BarGreen = Color.FromHex("#7bd35a");
-    private static readonly Color BarDark = Color.FromHex("#3b2a1f");
-    private static readonly Color Gold = Color.FromHex("#ffd54a");
 
     // A worker's pieces, from its feet: the dust of a push at the feet, the gathering bar and the
     // carried-sack mark just over the head. They stay inside the worker's row band, so nothing a
@@ -37,7 +35,7 @@ public sealed class LaneBuilder
         k.Picture("Fence", lane, VillageLayout.CameraX, top - 0.6f, Art.Fence, VillageLayout.StripWidth, 1.6f, 2);
         float header = VillageLayout.HeaderY(kind);
         k.Picture("Sign", lane, VillageLayout.CameraX + 4f, header, Art.Sign, 15f, 4.2f, 3);
-        k.Text("SignText", lane, VillageLayout.CameraX + 4f, header + 0.1f, word, 2.6f, 14f, 3.4f, 4, Color.FromHex("#fff4d6"), outline: true);
+        k.Text("SignText", lane, VillageLayout.CameraX + 4f, header + 0.1f, word, 2.6f, 14f, 3.4f, 4, Cream, outline: true);
         k.Picture("Icon", lane, VillageLayout.CameraX - 2.5f, header, Art.Icon(word), 3f, 3f, 4);
         Scenery(lane, kind, top, bottom);
 
@@ -51,8 +49,8 @@ public sealed class LaneBuilder
         var hub = _parts.Hub;
         var state = hub.Lane(kind);
         state.StationText = k.Text("StationText", lane, VillageLayout.StationX - 2.4f, centre + 9.6f, "0", 2.6f, 8f, 3f, GoodsLayout.OverCartsOrder, Color.White, TextAlign.Right, outline: true);
-        state.StationMaxText = k.Text("StationMaxText", lane, VillageLayout.StationX + 4.6f, centre + 9.6f, "/50", 2.2f, 6f, 3f, GoodsLayout.OverCartsOrder, Color.FromHex("#ffe9b0"), TextAlign.Left, outline: true);
-        k.Picture("StationBarBack", lane, VillageLayout.StationX, centre - 8.6f, Art.BarBack, 12f, 1.8f, GoodsLayout.OverCartsBackOrder, BarDark);
+        state.StationMaxText = k.Text("StationMaxText", lane, VillageLayout.StationX + 4.6f, centre + 9.6f, "/50", 2.2f, 6f, 3f, GoodsLayout.OverCartsOrder, Caption, TextAlign.Left, outline: true);
+        k.Picture("StationBarBack", lane, VillageLayout.StationX, centre - 8.6f, Art.BarBack, 12f, 1.8f, GoodsLayout.OverCartsBackOrder, Ink);
         state.StationBar = k.Picture("StationBar", lane, VillageLayout.StationX, centre - 8.6f, Art.BarFill, 11.4f, 1.2f, GoodsLayout.OverCartsOrder, Gold);
         state.StationBar.FillMethod = FillMethod.Horizontal;
         state.StationLight = k.Picture("StationLight", lane, VillageLayout.StationX + 6.2f, centre + 4.5f, Art.Lamp, 3.4f, 3.4f, 6).GameObject;
@@ -110,7 +108,7 @@ public sealed class LaneBuilder
         worker.DropSound = k.Sound(obj, Sounds.Drop);
         worker.CollectSound = k.Sound(obj, Sounds.Collect);
 
-        worker.BarBack = k.Picture("BarBack", obj, 0f, WorkerBarY, Art.BarBack, 4.2f, 1f, 7, BarDark);
+        worker.BarBack = k.Picture("BarBack", obj, 0f, WorkerBarY, Art.BarBack, 4.2f, 1f, 7, Ink);
         worker.Bar = k.Picture("Bar", obj, 0f, WorkerBarY, Art.BarFill, 3.9f, 0.65f, 8, BarGreen);
         worker.Bar.FillMethod = FillMethod.Horizontal;
         worker.SackBack = k.Picture("SackBack", obj, -2.9f, WorkerBarY, Art.Sack, 1.1f, 1.1f, 8);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -12,8 +13,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class MarketBuilder
 {
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
 
     /// <summary>A shopper walks this far right of its stall's centre, clear of the stall's button.</summary>
     public const float ShopperLaneOffset = 4f;
@@ -75,9 +74,9 @@ public sealed class MarketBuilder
         k.Picture("ValueCoin", market, x - 3.4f, y + 7f, Art.CoinSmall, 1.6f, 1.6f, 7);
         stall.ValueText = k.Text(kind.Word() + "ValueText", market, x + 0.2f, y + 7f, "0", 1.7f, 6f, 2.2f, 9, Cream, TextAlign.Left, outline: true);
         stall.PurchasingAndLevel = k.Text(kind.Word() + "PurchasingAndLevel", market, x + 4.6f, y + 7f, "1", 1.5f, 3f, 2f, 9,
-            Color.FromHex("#ffe9b0"), outline: true);
+            Caption, outline: true);
         k.Picture("SaleBarBack", market, x, y - 9.6f, Art.BarBack, 9f, 0.9f, 7, Ink);
-        stall.Bar = k.Picture(kind.Word() + "SaleBar", market, x, y - 9.6f, Art.BarFill, 8.6f, 0.6f, 8, Color.FromHex("#ffd54a"));
+        stall.Bar = k.Picture(kind.Word() + "SaleBar", market, x, y - 9.6f, Art.BarFill, 8.6f, 0.6f, 8, Gold);
         stall.Bar.FillMethod = FillMethod.Horizontal;
         stall.Bar.FillAmount = 0f;
 

@@ -1,6 +1,7 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -59,7 +60,7 @@ public sealed class NavigationBuilder
         var column = k.Object("QuickJumpRow", ui, 0f, 0f);
         // The toggle keeps a plate of its own, so it sits on the frame with the row closed too.
         k.Picture("QuickJumpToggleBack", column, ToggleX, RowY, Art.Panel, ToggleX * 2f, PlateHeight, 4,
-            Color.FromHex("#3b2a1f").WithAlpha(0.55f)).RaycastTarget = true;
+            Ink.WithAlpha(0.55f)).RaycastTarget = true;
         var toggle = k.Picture("QuickJumpToggle", column, ToggleX, RowY, Art.ArrowDown, 34f, 34f, 6);
         toggle.GameObject.AddComponent(new Button()).OnClick(scrolling.ShowToggle);
         scrolling.Button = toggle;
@@ -70,7 +71,7 @@ public sealed class NavigationBuilder
         scrolling.AllQJs = panel;
         float left = ToggleX * 2f, right = ui.World.Camera.ScreenSize.X;
         var back = k.Picture("QuickJumpBack", panel, (left + right) / 2f, RowY, Art.Panel, right - left, PlateHeight, 4,
-            Color.FromHex("#3b2a1f").WithAlpha(0.55f));
+            Ink.WithAlpha(0.55f));
         back.RaycastTarget = true;
 
         Action[] jumps =

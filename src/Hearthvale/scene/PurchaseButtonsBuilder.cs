@@ -2,6 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -13,8 +14,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class PurchaseButtonsBuilder
 {
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
-    private static readonly Color Caption = Color.FromHex("#ffe9b0");
     private static readonly string[] TrackCaptions = { "Storage", "Speed", "Quality" };
     private static readonly Sprite[] TrackLooks = { Art.ButtonStorage, Art.ButtonMovement, Art.ButtonQuality };
 
@@ -107,8 +106,8 @@ public sealed class PurchaseButtonsBuilder
             cart.CostText.GameObject.Name = $"Cart{i + 1}CostText";
             hub.FormatOther(_parts.Locks.CartCost[i], cart.CostText);
             _kit.Picture("Coin", button.GameObject, -3.4f, -0.8f, Art.CoinSmall, 1.5f, 1.5f, 7);
-            _kit.Picture("BarBack", station, x, 36.8f, Art.BarBack, 10f, 0.9f, 6, Color.FromHex("#3b2a1f"));
-            cart.Bar = _kit.Picture($"Cart{i + 1}Bar", station, x, 36.8f, Art.BarFill, 9.6f, 0.6f, 7, Color.FromHex("#7fd4ff"));
+            _kit.Picture("BarBack", station, x, 36.8f, Art.BarBack, 10f, 0.9f, 6, Ink);
+            cart.Bar = _kit.Picture($"Cart{i + 1}Bar", station, x, 36.8f, Art.BarFill, 9.6f, 0.6f, 7, BarBlue);
             cart.Bar.FillMethod = FillMethod.Horizontal;
             cart.Bar.FillAmount = 0f;
             cart.Button = button;

@@ -1,5 +1,6 @@
 using Hearthvale.Platform;
 using Hearthvale.Progression;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -10,8 +11,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class ResearchPanelBuilder
 {
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
     private static readonly Color BarViolet = Color.FromHex("#b58cff");
 
     private static readonly (string Name, string Boost)[] Rows =

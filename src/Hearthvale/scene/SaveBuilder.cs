@@ -2,6 +2,7 @@ using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -12,7 +13,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class SaveBuilder
 {
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
     private const int PageOrder = 60;
 
     private readonly SceneKit _kit;

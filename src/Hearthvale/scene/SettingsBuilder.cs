@@ -1,6 +1,7 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -12,8 +13,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class SettingsBuilder
 {
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;

@@ -3,6 +3,7 @@ using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -14,8 +15,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class TutorialBuilder
 {
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
     private static readonly Color Veil = new(0.08f, 0.05f, 0.03f, 0.55f);
     private static readonly Color LockVeil = new(0.08f, 0.05f, 0.03f, 0.45f);
 

@@ -1,6 +1,7 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -13,7 +14,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class UnlockBuilder
 {
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
     private static readonly Color Shade = Color.FromHex("#1d2a17").WithAlpha(0.38f);
     private static readonly Color NotYet = Color.FromBytes(150, 150, 150);
 

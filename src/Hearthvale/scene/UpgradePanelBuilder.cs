@@ -2,6 +2,7 @@ using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -13,11 +14,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class UpgradePanelBuilder
 {
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
-    private static readonly Color Dark = Color.FromHex("#3b2a1f");
-    private static readonly Color Gold = Color.FromHex("#ffd54a");
-    private static readonly Color TrackBlue = Color.FromHex("#7fd4ff");
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
 
     // The total level sits left of the lane's sign, its bar under it, both right of the cart road
     // (whose carts reach x 10.5) and left of the lane's info button.
@@ -107,7 +103,7 @@ public sealed class UpgradePanelBuilder
         }
 
         lane.TotalLevelText = k.Text("TotalLevelText", root, TotalLevelX, top - TotalLevelTextDrop, "Level: 1/15", 1.9f, TotalLevelBarWidth + 0.6f, 2.4f, GoodsLayout.OverCartsOrder, Cream, outline: true);
-        k.Picture("TotalLevelBarBack", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarBack, TotalLevelBarWidth + 0.6f, 1f, GoodsLayout.OverCartsBackOrder, Dark);
+        k.Picture("TotalLevelBarBack", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarBack, TotalLevelBarWidth + 0.6f, 1f, GoodsLayout.OverCartsBackOrder, Ink);
         lane.msBar = k.Picture("TotalLevelBar", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarFill, TotalLevelBarWidth, 0.6f, GoodsLayout.OverCartsOrder, Gold);
         lane.msBar.FillMethod = FillMethod.Horizontal;
 
@@ -118,13 +114,13 @@ public sealed class UpgradePanelBuilder
     private void Countdown(GameObject root, UpgradeLane lane, float centre)
     {
         var k = _kit;
-        var back = k.Picture("WorkerUnlockTextBack", root, VillageLayout.StationX, centre - CountdownTextDrop, Art.BarBack, 15.5f, 2.4f, GoodsLayout.OverCartsBackOrder, Dark.WithAlpha(0.75f));
+        var back = k.Picture("WorkerUnlockTextBack", root, VillageLayout.StationX, centre - CountdownTextDrop, Art.BarBack, 15.5f, 2.4f, GoodsLayout.OverCartsBackOrder, Ink.WithAlpha(0.75f));
         lane.TextBkground = back.GameObject;
         lane.WorkerUnlockCDTxt = k.Text("WorkerUnlockCDTxt", root, VillageLayout.StationX, centre - CountdownTextDrop, "Automation in 1 level", 1.45f, 15f, 2f, GoodsLayout.OverCartsOrder, Cream, outline: true);
 
         // The bar shrinks toward its foot: its picture hangs above a pivot at the bottom.
         var pivot = k.Object("WorkerUnlockBar", root, CountdownBarX, centre - CountdownBarHeight / 2f);
-        k.Picture("Frame", pivot, 0f, CountdownBarHeight / 2f, Art.BarBack, 1.3f, CountdownBarHeight + 0.3f, 7, Dark);
+        k.Picture("Frame", pivot, 0f, CountdownBarHeight / 2f, Art.BarBack, 1.3f, CountdownBarHeight + 0.3f, 7, Ink);
         k.Picture("Fill", pivot, 0f, CountdownBarHeight / 2f, Art.BarFill, 0.8f, CountdownBarHeight - 0.2f, 8, Gold);
         lane.WorkerUnlockBkground = pivot;
     }
@@ -140,8 +136,8 @@ public sealed class UpgradePanelBuilder
             var obj = button.GameObject;
             // The badge's box stays inside its button, clear of the neighbouring one.
             track.LvlText = k.Text("LvlText", obj, LevelBadge.X, LevelBadge.Y, "0", 1.25f, 1.6f, 1.4f, 21, Cream, outline: true);
-            k.Picture("BarBack", obj, 0f, -TrackBarDrop, Art.BarBack, 5f, 0.7f, 7, Dark);
-            track.Bar = k.Picture("Bar", obj, 0f, -TrackBarDrop, Art.BarFill, 4.7f, 0.4f, 8, TrackBlue);
+            k.Picture("BarBack", obj, 0f, -TrackBarDrop, Art.BarBack, 5f, 0.7f, 7, Ink);
+            track.Bar = k.Picture("Bar", obj, 0f, -TrackBarDrop, Art.BarFill, 4.7f, 0.4f, 8, BarBlue);
             track.Bar.FillMethod = FillMethod.Horizontal;
             track.GemPlace = obj;
 

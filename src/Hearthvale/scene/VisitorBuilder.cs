@@ -2,6 +2,7 @@ using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -85,7 +86,7 @@ public sealed class VisitorBuilder
     private TextLabel StatDragonText()
     {
         var stats = _kit.World.FindIncludingInactive("StatsPanel");
-        return _kit.Text("StatDragonTxt", stats, -120f, -60f, "0", 24f, 140f, 34f, 11, Color.FromHex("#3b2a1f"), TextAlign.Left);
+        return _kit.Text("StatDragonTxt", stats, -120f, -60f, "0", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
     }
 
     private GameObject BirdTemplate(GameObject feathers)

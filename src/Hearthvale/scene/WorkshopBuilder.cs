@@ -1,6 +1,7 @@
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -11,9 +12,6 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class WorkshopBuilder
 {
-    private static readonly Color Cream = Color.FromHex("#fff4d6");
-    private static readonly Color Ink = Color.FromHex("#3b2a1f");
-    private static readonly Color Progress = Color.FromHex("#7bd35a");
 
     /// <summary>Craft times in frames, Food … Diamond: the dearer the goods, the longer the work.</summary>
     private static readonly float[] CraftFrames = { 45, 60, 75, 90, 105, 120, 135, 150 };
@@ -89,7 +87,7 @@ public sealed class WorkshopBuilder
         station.CraftingSmoke = k.Animator(smoke.GameObject, GoodsAnimations.CraftSmoke());
 
         k.Picture("BarBack", area, x, y + 5.3f, Art.BarBack, 7f, 1.1f, 7, Ink);
-        station.Bar = k.Picture(kind.Word() + "Bar", area, x, y + 5.3f, Art.BarFill, 6.6f, 0.7f, 8, Progress);
+        station.Bar = k.Picture(kind.Word() + "Bar", area, x, y + 5.3f, Art.BarFill, 6.6f, 0.7f, 8, BarGreen);
         station.Bar.FillMethod = FillMethod.Horizontal;
         station.Bar.Enabled = false;
 
@@ -121,7 +119,7 @@ public sealed class WorkshopBuilder
         menu.RequiresText = k.Text("RequiresText", board, -12f, -1.6f, "Requires: 5 Food", 1.7f, 26f, 2.4f, 5, Ink);
         k.Text("SpeedCaption", board, 10f, -1.6f, "Speed", 1.6f, 8f, 2.4f, 5, Ink, TextAlign.Right);
         k.Picture("SpeedBarBack", board, 18.5f, -1.6f, Art.BarBack, 8f, 1.2f, 5, Ink);
-        var bar = k.Picture("SpeedBar", board, 18.5f, -1.6f, Art.BarFill, 7.6f, 0.8f, 6, Color.FromHex("#ffd54a"));
+        var bar = k.Picture("SpeedBar", board, 18.5f, -1.6f, Art.BarFill, 7.6f, 0.8f, 6, Gold);
         bar.FillMethod = FillMethod.Horizontal;
         var level = k.Text("SpeedLvlText", board, 18.5f, -1.6f, "1", 1.4f, 8f, 2f, 7, Color.White, outline: true);
         k.Text("GradeCaption", board, 21f, 1.5f, "Tap a station", 1.5f, 12f, 2.4f, 5, Ink.WithAlpha(0.7f));
