@@ -111,7 +111,7 @@ public sealed class Renderer : IDisposable
         {
             var camera = _world.Camera;
             unitsToPixels = 1f / camera.WorldUnitsPerPixel;
-            centre = camera.WorldToScreen(new Vector3(centre - camera.ShakeOffset, 0f));
+            centre = ToScreen(centre);
             size *= unitsToPixels;
         }
         var pressed = ButtonLook.Pressed(obj);
@@ -316,10 +316,12 @@ public sealed class Renderer : IDisposable
     private Vector2 ScreenPosition(GameObject obj, bool onCanvas)
     {
         var p = obj.Position;
-        if (onCanvas) return new Vector2(p.X, p.Y);
-        var camera = _world.Camera;
-        return camera.WorldToScreen(new Vector3(new Vector2(p.X, p.Y) - camera.ShakeOffset, 0f));
+        return onCanvas ? new Vector2(p.X, p.Y) : ToScreen(new Vector2(p.X, p.Y));
     }
+
+    // A world point on the screen, with the view's vibration shake.
+    private Vector2 ToScreen(Vector2 world)
+        => _world.Camera.WorldToScreen(new Vector3(world - _world.Camera.ShakeOffset, 0f));
 
     private bool IsOffScreen(Vector2 centre, Vector2 size)
     {
