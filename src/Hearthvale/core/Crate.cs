@@ -52,6 +52,25 @@ public sealed class Crate : Component
         _ => null,
     };
 
+    // A conveyor sends a crate every few seconds; a delivered one is set back and rides again.
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component template)
+    {
+        base.ResetFrom(template);
+        var t = (Crate)template;
+        StartPointLocation = t.StartPointLocation;
+        FMScript = t.FMScript;
+        WMScript = t.WMScript;
+        SMScript = t.SMScript;
+        CMScript = t.CMScript;
+        HMScript = t.HMScript;
+        COMScript = t.COMScript;
+        IMScript = t.IMScript;
+        DMScript = t.DMScript;
+        WhichResource = t.WhichResource;
+    }
+
     protected internal override void Start()
         => StartPointLocation = new Vector2(0f, GameObject.Position.Y);
 

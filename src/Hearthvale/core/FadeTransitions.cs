@@ -17,6 +17,19 @@ public sealed class FadeTransitions : Component
     public TextLabel? TextComponent;
     public GameObject? StartObjectPosition;
 
+    // Shoppers and birds make a gain number for every sale and tap; a faded one is set back and used again.
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component template)
+    {
+        base.ResetFrom(template);
+        var t = (FadeTransitions)template;
+        ForBirds = t.ForBirds;
+        RateCount = t.RateCount;
+        TextComponent = t.TextComponent;
+        StartObjectPosition = t.StartObjectPosition;
+    }
+
     /// <summary>Shows a lane delivery at the lane's anchor.</summary>
     public void TextTransition(int rate)
     {
@@ -27,7 +40,7 @@ public sealed class FadeTransitions : Component
         var text = OwnText;
         StartRoutine(FadeTextToFullAlpha(2f, text), nameof(FadeTextToFullAlpha));
         TextComponent = text;
-        text.Text = NumberText.Plain(RateCount);
+        NumberText.Write(text, RateCount);
     }
 
     public void FoodTextTransition(int FoodRate) => TextTransition(FoodRate);
@@ -46,7 +59,7 @@ public sealed class FadeTransitions : Component
         StopAllRoutines();
         GameObject.SetActive(true);
         StartRoutine(FadeTextToFullAlpha(2f, OwnText), nameof(FadeTextToFullAlpha));
-        OwnText.Text = NumberText.Plain(Value);
+        NumberText.Write(OwnText, Value);
     }
 
     protected internal override void Start()

@@ -15,7 +15,7 @@ public sealed partial class GameManagement
     {
         if (double.IsNaN(TotalCoins) || double.IsNegativeInfinity(TotalCoins)) TotalCoins = 0;
         if (TotalCoins > CoinCap) TotalCoins = CoinCap;
-        MainCoinText.Text = NumberText.Plain(TotalCoins);
+        NumberText.Write(MainCoinText, TotalCoins);
         CanAffordUpgrades();
         CanAffordCrafting();
         Coin_Animator.Play("CoinEffect");
@@ -45,7 +45,7 @@ public sealed partial class GameManagement
         if (!float.IsFinite(Gems)) Gems = 0;
         Gem_Animator.Enabled = false;
         Gem_Animator.Enabled = true;
-        MainGemText.Text = NumberText.Plain(Gems);
+        NumberText.Write(MainGemText, Gems);
         Gem_Animator.Play("CoinEffect");
     }
 }

@@ -12,12 +12,12 @@ public sealed partial class GameManagement
         int amount = lane.DeliveryAmount;
         lane.Station += lane.Rate;
         lane.Station += lane.Percent;
-        lane.StationText.Text = NumberText.Plain(lane.Station);
+        NumberText.Write(lane.StationText, lane.Station);
         TotalCoins += amount;
         StatCoinsWon += amount;
-        StatCoinsTxt.Text = NumberText.Plain(StatCoinsWon);
+        NumberText.Write(StatCoinsTxt, StatCoinsWon);
         StatCollectedRes += amount;
-        StatCollectedResTxt.Text = NumberText.Plain(StatCollectedRes);
+        NumberText.Write(StatCollectedResTxt, StatCollectedRes);
         CoinUpdate();
         MoneyEarn.Play();
         CurrentExp += amount;

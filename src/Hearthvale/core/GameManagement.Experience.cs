@@ -56,7 +56,7 @@ public sealed partial class GameManagement
     {
         TotalCoins += Bank;
         StatCoinsWon += Bank;
-        StatCoinsTxt.Text = NumberText.Plain(StatCoinsWon);
+        NumberText.Write(StatCoinsTxt, StatCoinsWon);
         CoinUpdate();
         BankButton.SetActive(false);
         ExpLvlText.Enabled = true;

@@ -34,19 +34,15 @@ public sealed partial class GameManagement
     /// <summary>Writes a value as short number text (thousands from five characters on).</summary>
     public void FormatOther(double OriginalValue, TextLabel ValueText)
     {
-        var plain = NumberText.Plain(OriginalValue);
-        DigitCounter = plain.Length;
+        DigitCounter = NumberText.WriteShort(ValueText, OriginalValue);
         MoneyConvert = OriginalValue;
-        ValueText.Text = NumberText.Short(OriginalValue, plain);
     }
 
     /// <summary>Abbreviates the coin balance text; the balance stays whole up to five characters.</summary>
     public void Format()
     {
-        var plain = NumberText.Plain(TotalCoins);
-        DigitCounter = plain.Length;
+        DigitCounter = NumberText.WriteShort(MainCoinText, TotalCoins, coinBalance: true);
         MoneyConvert = TotalCoins;
-        MainCoinText.Text = NumberText.Short(TotalCoins, plain, coinBalance: true);
     }
 
     /// <summary>Marks a level that reached its cap: "-" and a button that can no longer be pressed.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hearthvale.Platform;
 
 namespace Hearthvale.Core;
 
@@ -56,6 +57,100 @@ public static class NumberText
     public static string TwoDecimals(double value) => value.ToString("F2", Invariant);
 
     private static string Scaled(double value, string suffix) => TwoDecimals(value) + suffix;
+
+    // ---- writing straight into a label -------------------------------------------------------
+    // Counters and balances are written many times a second; formatting them into a buffer on the
+    // stack and handing the characters to the label makes no string unless the label is read.
+
+    private const int BufferLength = 40;
+
+    /// <summary>Shows the plain text of a value; the same characters as <see cref="Plain(double)"/>.</summary>
+    public static void Write(TextLabel label, double value)
+    {
+        Span<char> buffer = stackalloc char[BufferLength];
+        if (TryPlain(value, buffer, out int n)) label.SetText(buffer[..n]);
+        else label.Text = Plain(value);
+    }
+
+    /// <summary>Shows the plain text of a value; the same characters as <see cref="Plain(float)"/>.</summary>
+    public static void Write(TextLabel label, float value)
+    {
+        Span<char> buffer = stackalloc char[BufferLength];
+        if (TryPlain(value, buffer, out int n)) label.SetText(buffer[..n]);
+        else label.Text = Plain(value);
+    }
+
+    /// <summary>Shows the plain text of a whole number.</summary>
+    public static void Write(TextLabel label, int value)
+    {
+        Span<char> buffer = stackalloc char[BufferLength];
+        value.TryFormat(buffer, out int n, default, Invariant);
+        label.SetText(buffer[..n]);
+    }
+
+    /// <summary>
+    /// Shows the short text of a value (the same characters as <see cref="Short(double, bool)"/>) and
+    /// returns the length of its plain text.
+    /// </summary>
+    public static int WriteShort(TextLabel label, double value, bool coinBalance = false)
+    {
+        Span<char> plain = stackalloc char[BufferLength];
+        if (!TryPlain(value, plain, out int n))
+        {
+            string text = Plain(value);
+            label.Text = Short(value, text, coinBalance);
+            return text.Length;
+        }
+        Span<char> shown = stackalloc char[BufferLength];
+        label.SetText(shown[..Short(value, plain[..n], coinBalance, shown)]);
+        return n;
+    }
+
+    /// <summary>The plain text into a buffer; false for the rare small value that is written out in full.</summary>
+    private static bool TryPlain(double value, Span<char> into, out int written)
+    {
+        if (value == 0)
+        {
+            into[0] = '0';
+            written = 1;
+            return true;
+        }
+        value.TryFormat(into, out written, "G15", Invariant);
+        return !(into[..written].Contains('E') && Math.Abs(value) < 1);
+    }
+
+    private static bool TryPlain(float value, Span<char> into, out int written)
+    {
+        if (value == 0)
+        {
+            into[0] = '0';
+            written = 1;
+            return true;
+        }
+        value.TryFormat(into, out written, "G7", Invariant);
+        return !(into[..written].Contains('E') && Math.Abs(value) < 1);
+    }
+
+    private static int Short(double value, ReadOnlySpan<char> plain, bool coinBalance, Span<char> into)
+    {
+        switch (plain.Length)
+        {
+            case 5 when coinBalance: break;
+            case 5 or 6: return Scaled(value / 1_000d, 'k', into);
+            case 7 or 8 or 9: return Scaled(value / 1_000_000d, 'm', into);
+            case 10 or 11 or 12: return Scaled(value / 1_000_000_000d, 'b', into);
+            case 13 or 14 or 15: return Scaled(value / 1_000_000_000_000d, 't', into);
+        }
+        plain.CopyTo(into);
+        return plain.Length;
+    }
+
+    private static int Scaled(double value, char suffix, Span<char> into)
+    {
+        value.TryFormat(into, out int n, "F2", Invariant);
+        into[n] = suffix;
+        return n + 1;
+    }
 
     // A small value in exponent form ("-1.5E-05") written out in full ("-0.000015") with the same
     // significant digits: the decimal point moves, the digits stay.

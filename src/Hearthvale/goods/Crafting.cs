@@ -82,7 +82,7 @@ public sealed partial class Crafting : Component
     {
         UpdateStats();
         gameManagementScript.FormatOther(Stations[0].CraftingSpeedUpgradeCost, CraftingSpeedCostText);
-        CraftingTypeCostText.Text = NumberText.Plain(Stations[0].CraftingTypeUpgradeCost);
+        NumberText.Write(CraftingTypeCostText, Stations[0].CraftingTypeUpgradeCost);
         MovingIconsSetup();
     }
 
@@ -149,7 +149,7 @@ public sealed partial class Crafting : Component
                 SetWorkLook(station, false, false);
                 station.AnimationPlaying = false;
             }
-            station.CraftedCounter.Text = NumberText.Plain(station.Item);
+            NumberText.Write(station.CraftedCounter, station.Item);
             gameManagementScript.CurrentExp += 2 * station.ItemProducing;
             gameManagementScript.UpdateXP();
         }
@@ -178,7 +178,7 @@ public sealed partial class Crafting : Component
     {
         var station = Station(kind);
         station.Item += 1;
-        station.CraftedCounter.Text = NumberText.Plain(station.Item);
+        NumberText.Write(station.CraftedCounter, station.Item);
     }
 
     /// <summary>A tap on the crafting area: the marker, and a quarter of the craft time for the shown station.</summary>
@@ -212,7 +212,7 @@ public sealed partial class Crafting : Component
             UpdateStats();
             hub.CoinUpdate();
             StatCraftingUpgrades += 1;
-            StatCraftingUpgradesTxt.Text = NumberText.Plain(StatCraftingUpgrades);
+            NumberText.Write(StatCraftingUpgradesTxt, StatCraftingUpgrades);
             station.SpeedLevel += 1;
             ShowSpeedLevel(station);
             ClickSound.Play();
@@ -266,7 +266,7 @@ public sealed partial class Crafting : Component
         hub.InteractabilityCheck(CraftingTypeCostText, CraftingButton, station.ItemProducing, MaxItemGrade);
         hub.FormatOther(station.ItemProducing, station.TypeCounter);
         StatCraftingUpgrades += 1;
-        StatCraftingUpgradesTxt.Text = NumberText.Plain(StatCraftingUpgrades);
+        NumberText.Write(StatCraftingUpgradesTxt, StatCraftingUpgrades);
         ShowSpeedLevel(station);
         SellingScript.Value(kind);
         MissionScript.MissionCompletable();
@@ -299,7 +299,7 @@ public sealed partial class Crafting : Component
 
     private void ShowSpeedLevel(CraftingStation station)
     {
-        SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
+        NumberText.Write(SpeedLvlText, station.SpeedLevel);
         SpeedBar.FillAmount = station.SpeedLevel / MaxSpeedLevel;
     }
 

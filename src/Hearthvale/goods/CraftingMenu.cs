@@ -47,13 +47,13 @@ public sealed class CraftingMenu : Component
         LevelNumber.Text = RecipeTable.GradeText(g);
         WhatCrafting.Text = RecipeTable.GradeWord(g);
         RequiresText.Text = RecipeTable.RequiresText(kind, g);
-        CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
+        NumberText.Write(CraftingSpeedCostText, station.CraftingSpeedUpgradeCost);
         CraftingTypeCostText.Text = g < RecipeTable.MaxGrade ? NumberText.Plain(station.CraftingTypeUpgradeCost) : "-";
         station.Required = RecipeTable.Amount(kind, g);
         CraftingButton.Interactable = g < RecipeTable.MaxGrade;
         CraftingSpeedButton.Interactable = true;
         gameManagementScript.CanAffordCrafting();
-        SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
+        NumberText.Write(SpeedLvlText, station.SpeedLevel);
         SpeedBar.FillAmount = station.SpeedLevel / CraftingScript.MaxSpeedLevel;
         if (station.SpeedLevel >= CraftingScript.MaxSpeedLevel)
         {

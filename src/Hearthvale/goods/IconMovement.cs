@@ -67,6 +67,36 @@ public sealed class IconMovement : Component
     /// </summary>
     public int GoodsCarried;
 
+    // Icons come and go many times a minute; a finished one is set back and flies again.
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component template)
+    {
+        base.ResetFrom(template);
+        var t = (IconMovement)template;
+        ResourceType = t.ResourceType;
+        CraftingScript = t.CraftingScript;
+        GMScript = t.GMScript;
+        HandlingScript = t.HandlingScript;
+        UpgradeScript = t.UpgradeScript;
+        CraftingPlace = t.CraftingPlace;
+        MarketStall = t.MarketStall;
+        MarketStallo = t.MarketStallo;
+        OriginV2 = t.OriginV2;
+        TargetV2 = t.TargetV2;
+        MainUITarget = t.MainUITarget;
+        CameraTransform = t.CameraTransform;
+        speed = t.speed;
+        speedDropOff = t.speedDropOff;
+        SlideEndObj = t.SlideEndObj;
+        // The slide ends are the template's own table, shared by every copy made from it.
+        Slides = t.Slides;
+        Slide = t.Slide;
+        UIGem = t.UIGem;
+        GemTransfer = t.GemTransfer;
+        GoodsCarried = t.GoodsCarried;
+    }
+
     protected internal override void Awake()
     {
         GetUIGEM();

@@ -71,8 +71,8 @@ public sealed partial class Selling : Component
     {
         foreach (var stall in Stalls)
         {
-            stall.PurchasingAndLevel.Text = NumberText.Plain(stall.Multiplier);
-            stall.UpgradeCostText.Text = NumberText.Plain(stall.UpgradeCost);
+            NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
+            NumberText.Write(stall.UpgradeCostText, stall.UpgradeCost);
         }
         foreach (var kind in Resources.All) Value(kind);
     }
@@ -110,10 +110,10 @@ public sealed partial class Selling : Component
         int value = stall.Multiplier * stall.BaseValue * station.ItemProducing;
         hub.TotalCoins += value;
         hub.StatCoinsWon += value;
-        hub.StatCoinsTxt.Text = NumberText.Plain(hub.StatCoinsWon);
+        NumberText.Write(hub.StatCoinsTxt, hub.StatCoinsWon);
         hub.CoinUpdate();
         StatSold += stall.Multiplier;
-        StatSoldTxt.Text = NumberText.Plain(StatSold);
+        NumberText.Write(StatSoldTxt, StatSold);
         MissionScript.MissionCoins += value;
         foreach (int goal in CoinGoals) MissionScript.UpdateProgressBar(MissionScript.MissionCoins, goal);
         MissionScript.MissionCompletable();
@@ -145,9 +145,9 @@ public sealed partial class Selling : Component
         stall.UpgradeCost = MathF.Round(stall.UpgradeCost * UpgradeModificationValue, MidpointRounding.ToEven);
         hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
         hub.CoinUpdate();
-        stall.PurchasingAndLevel.Text = NumberText.Plain(stall.Multiplier);
+        NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
         StatmarketUpgrades += 1;
-        StatMarketUpgradesTxt.Text = NumberText.Plain(StatmarketUpgrades);
+        NumberText.Write(StatMarketUpgradesTxt, StatmarketUpgrades);
         stall.Level += 1;
         ClickSound.Play();
         Value(kind);
@@ -210,7 +210,7 @@ public sealed partial class Selling : Component
             if (hub.ResourcesUnlocked < i + 1) continue;
             var stall = Stalls[i];
             var kind = (ResourceKind)(i + 1);
-            stall.PurchasingAndLevel.Text = NumberText.Plain(stall.Multiplier);
+            NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
             hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
             Value(kind);
             for (int look = LookLevels.Length - 1; look >= 0; look--)

@@ -250,7 +250,7 @@ public sealed partial class TransportMovement : Component
             CartMovement.Pause();
         }
         HandlingScript.StatJourneys += 1;
-        HandlingScript.StatJourneysTxt.Text = NumberText.Plain(HandlingScript.StatJourneys);
+        NumberText.Write(HandlingScript.StatJourneysTxt, HandlingScript.StatJourneys);
     }
 
     private void StationContact(int k)
@@ -339,7 +339,7 @@ public sealed partial class TransportMovement : Component
         int total = 0;
         foreach (int load in Transporting) total += load;
         Total = total;
-        StorageText.Text = NumberText.Plain(Total);
+        NumberText.Write(StorageText, Total);
         gameManagementScript.StationTxtUp();
         Bar.FillAmount = Total / MaxStorage;
         for (int i = 0; i < Boxsets.Length; i++)

@@ -32,7 +32,7 @@ public sealed partial class Transport_Handler
         hub.UpdateXP();
         ClickSound.Play();
         cart.Level += 1;
-        cart.LevelText.Text = NumberText.Plain(cart.Level);
+        NumberText.Write(cart.LevelText, cart.Level);
         cart.Bar.FillAmount = cart.Level / MaxCartLevel;
         hub.TotalCoins -= cart.UpgradeCost;
         cart.UpgradeCost = MathF.Round(cart.UpgradeCost * CostModifier, MidpointRounding.ToEven);

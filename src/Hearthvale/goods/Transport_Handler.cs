@@ -121,8 +121,8 @@ public sealed partial class Transport_Handler : Component
         {
             if (cart.Unlocked)
             {
-                cart.CostText.Text = NumberText.Plain(cart.UpgradeCost);
-                cart.LevelText.Text = NumberText.Plain(cart.Level);
+                NumberText.Write(cart.CostText, cart.UpgradeCost);
+                NumberText.Write(cart.LevelText, cart.Level);
                 cart.Bar.FillAmount = cart.Level / MaxCartLevel;
             }
             else

@@ -118,6 +118,20 @@ public abstract class Component
     protected internal virtual Component CloneForCopy() => (Component)MemberwiseClone();
 
     /// <summary>
+    /// Whether a used copy of this component can be set back to a template's values by
+    /// <see cref="ResetFrom"/>. When every component of a template's copy can, the engine keeps the copy
+    /// once it is destroyed and hands it out as the template's next copy instead of making a new one.
+    /// </summary>
+    protected internal virtual bool Reusable => false;
+
+    /// <summary>
+    /// Sets a used copy back to exactly what <see cref="CloneForCopy"/> would make of
+    /// <paramref name="template"/> (a component of the same type): every field the template's value.
+    /// A reusable component overrides it, sets its own fields and calls this base.
+    /// </summary>
+    protected internal virtual void ResetFrom(Component template) => _enabled = template._enabled;
+
+    /// <summary>
     /// After a template copy, points references that lead into the template's own tree at the copy's
     /// counterparts; references that lead outside the tree stay as they are.
     /// </summary>

@@ -7,6 +7,8 @@ public sealed class CopyMap
 
     internal void Add(object original, object copy) => _map[original] = copy;
 
+    internal void Clear() => _map.Clear();
+
     /// <summary>The copy's counterpart of <paramref name="original"/>, or the original itself when it lies outside the template.</summary>
     public T? Get<T>(T? original) where T : class
         => original is not null && _map.TryGetValue(original, out var copy) ? (T)copy : original;

@@ -157,6 +157,16 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>For a copy whose parts can all be set back: the template it was copied from, so it can be reused.</summary>
+    internal GameObject? CopiedFrom { get; set; }
+
+    /// <summary>A retired copy comes back: no longer destroyed, active as the template says.</summary>
+    internal void Revive(bool active)
+    {
+        _destroyed = false;
+        SetActiveQuietly(active);
+    }
+
     internal void SetActiveQuietly(bool active)
     {
         _activeSelf = active;

@@ -14,6 +14,12 @@ public sealed class GameWorld
     private readonly List<Component> _components = new();
     private readonly List<Component> _pendingStarts = new();
     private readonly List<GameObject> _pendingDestroy = new();
+    private readonly List<GameObject> _destroying = new();
+    private readonly List<Component> _startBatch = new();
+    private readonly Stack<List<Component>> _componentLists = new();
+    private readonly Stack<List<GameObject>> _objectLists = new();
+    private readonly CopyMap _copyMap = new();
+    private readonly Dictionary<GameObject, Stack<GameObject>> _retired = new();
     private readonly Dictionary<string, GameObject> _templates = new();
     private int _sequence;
     private bool _begun;
@@ -114,13 +120,37 @@ public sealed class GameWorld
     /// Makes a copy of a template (or of a scene object) at a world position, optionally under a parent.
     /// The copy's components wake at once with the template's values; they start with the next frame.
     /// </summary>
+    /// <remarks>
+    /// A copy of a template whose parts can all be reset (<see cref="Component.Reusable"/>) is kept when
+    /// it is destroyed and handed out again by the next copy of the same template, set back to the
+    /// template's values, so that icons and numbers made many times a minute cost no new memory.
+    /// </remarks>
     public GameObject Instantiate(GameObject template, Vector3 position, GameObject? parent = null)
     {
-        var map = new CopyMap();
-        var copy = CopyTree(template, parent, map);
+        var map = _copyMap;
+        GameObject copy;
+        if (template.IsTemplate && _retired.TryGetValue(template, out var retired) && retired.Count > 0)
+        {
+            copy = retired.Pop();
+            ReviveTree(template, copy, parent, map);
+        }
+        else
+        {
+            copy = CopyTree(template, parent, map);
+            if (template.IsTemplate && IsReusableTree(copy)) copy.CopiedFrom = template;
+        }
         copy.Position = position;
-        foreach (var c in EnumerateComponents(copy)) c.RemapReferences(map);
-        if (copy.ActiveInHierarchy) OnActivated(copy);
+        var components = CollectComponents(copy);
+        try
+        {
+            foreach (var c in components) c.RemapReferences(map);
+        }
+        finally
+        {
+            map.Clear();
+        }
+        if (copy.ActiveInHierarchy) WakeAll(components);
+        Return(components);
         return copy;
     }
 
@@ -264,18 +294,30 @@ public sealed class GameWorld
     internal void OnActivated(GameObject obj)
     {
         if (!_begun) return;
-        foreach (var c in EnumerateComponents(obj))
+        var components = CollectComponents(obj);
+        WakeAll(components);
+        Return(components);
+    }
+
+    private void WakeAll(List<Component> components)
+    {
+        if (!_begun) return;
+        foreach (var c in components)
             if (!c.Awoken && c.GameObject.ActiveInHierarchy) Wake(c);
     }
 
     internal void OnDeactivated(GameObject obj)
     {
-        foreach (var o in EnumerateObjects(obj))
-        {
-            Routines.StopAllOn(o);
-            Physics.ForgetContacts(o);
-        }
+        StopEverythingOn(obj);
         Pointer.Forget(obj);
+    }
+
+    private void StopEverythingOn(GameObject o)
+    {
+        Routines.StopAllOn(o);
+        Physics.ForgetContacts(o);
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++) StopEverythingOn(children[i]);
     }
 
     private void Wake(Component c)
@@ -291,21 +333,27 @@ public sealed class GameWorld
 
     private void RunPendingStarts()
     {
+        var batch = _startBatch;
         while (_pendingStarts.Count > 0)
         {
-            var batch = _pendingStarts.ToArray();
+            batch.Clear();
+            batch.AddRange(_pendingStarts);
             _pendingStarts.Clear();
-            Array.Sort(batch, static (a, b) => a.ExecutionOrder != b.ExecutionOrder
-                ? a.ExecutionOrder.CompareTo(b.ExecutionOrder)
-                : a.Sequence.CompareTo(b.Sequence));
-            foreach (var c in batch)
+            batch.Sort(StartOrder);
+            for (int i = 0; i < batch.Count; i++)
             {
+                var c = batch[i];
                 if (c.Started || c.GameObject.IsDestroyed) continue;
                 c.Started = true;
                 c.Start();
             }
         }
+        batch.Clear();
     }
+
+    private static readonly Comparison<Component> StartOrder = static (a, b) => a.ExecutionOrder != b.ExecutionOrder
+        ? a.ExecutionOrder.CompareTo(b.ExecutionOrder)
+        : a.Sequence.CompareTo(b.Sequence);
 
     private void Broadcast(Action<Component> call)
     {
@@ -320,21 +368,82 @@ public sealed class GameWorld
     private void RemoveDestroyed()
     {
         if (_pendingDestroy.Count == 0) return;
-        var batch = _pendingDestroy.ToArray();
+        var batch = _destroying;
+        batch.AddRange(_pendingDestroy);
         _pendingDestroy.Clear();
         foreach (var root in batch)
         {
-            foreach (var o in EnumerateObjects(root))
+            var objects = CollectObjects(root);
+            foreach (var o in objects)
             {
                 foreach (var c in o.Components)
                     if (c.Awoken) c.OnDestroy();
                 Repeats.CancelAllOn(o);
                 Routines.StopAllOn(o);
             }
+            Return(objects);
             root.Parent?.DetachChildQuietly(root);
         }
         _objects.RemoveAll(static o => o.IsDestroyed);
         _components.RemoveAll(static c => c.GameObject.IsDestroyed);
+        foreach (var root in batch) Retire(root);
+        batch.Clear();
+    }
+
+    /// <summary>Keeps a removed copy for the next copy of its template, when it is still shaped like it.</summary>
+    private void Retire(GameObject root)
+    {
+        if (root.CopiedFrom is not { } template || !SameShape(template, root)) return;
+        root.SetParent(null);
+        if (!_retired.TryGetValue(template, out var retired)) _retired[template] = retired = new Stack<GameObject>();
+        retired.Push(root);
+    }
+
+    /// <summary>Same children and the same kinds of components, all the way down: the copy can be set back.</summary>
+    private static bool SameShape(GameObject source, GameObject copy)
+    {
+        if (source.Components.Count != copy.Components.Count || source.Children.Count != copy.Children.Count) return false;
+        for (int i = 0; i < source.Components.Count; i++)
+            if (source.Components[i].GetType() != copy.Components[i].GetType()) return false;
+        for (int i = 0; i < source.Children.Count; i++)
+            if (!SameShape(source.Children[i], copy.Children[i])) return false;
+        return true;
+    }
+
+    private static bool IsReusableTree(GameObject obj)
+    {
+        foreach (var c in obj.Components)
+            if (!c.Reusable) return false;
+        foreach (var child in obj.Children)
+            if (!IsReusableTree(child)) return false;
+        return true;
+    }
+
+    /// <summary>Sets a retired copy back to its template's values, as <see cref="CopyTree"/> would make it.</summary>
+    private void ReviveTree(GameObject source, GameObject copy, GameObject? parent, CopyMap map)
+    {
+        copy.Name = source.Name;
+        copy.Tag = source.Tag;
+        copy.LocalPosition = source.LocalPosition;
+        copy.LocalScale = source.LocalScale;
+        copy.LocalRotation = source.LocalRotation;
+        copy.Revive(source.ActiveSelf);
+        _objects.Add(copy);
+        if (parent is not null) copy.SetParent(parent);
+        map.Add(source, copy);
+        for (int i = 0; i < source.Components.Count; i++)
+        {
+            var c = source.Components[i];
+            var cc = copy.Components[i];
+            cc.ResetFrom(c);
+            cc.Awoken = false;
+            cc.Started = false;
+            cc.StartQueued = false;
+            cc.Sequence = _sequence++;
+            _components.Add(cc);
+            map.Add(c, cc);
+        }
+        for (int i = 0; i < source.Children.Count; i++) ReviveTree(source.Children[i], copy.Children[i], null, map);
     }
 
     private static void MarkDestroyed(GameObject obj)
@@ -372,16 +481,48 @@ public sealed class GameWorld
         return copy;
     }
 
-    internal static IEnumerable<GameObject> EnumerateObjects(GameObject root)
+    // Awake, Start and OnDestroy may make, wake or destroy other objects while a list is walked, so
+    // each walk takes a list of its own from a small stock and gives it back.
+
+    /// <summary>The object and everything below it, parents first; give the list back with <see cref="Return(List{GameObject})"/>.</summary>
+    private List<GameObject> CollectObjects(GameObject root)
     {
-        yield return root;
-        foreach (var child in root.Children)
-            foreach (var o in EnumerateObjects(child)) yield return o;
+        var list = _objectLists.Count > 0 ? _objectLists.Pop() : new List<GameObject>();
+        AddObjects(root, list);
+        return list;
     }
 
-    private static IEnumerable<Component> EnumerateComponents(GameObject root)
+    private void Return(List<GameObject> list)
     {
-        foreach (var o in EnumerateObjects(root))
-            foreach (var c in o.Components) yield return c;
+        list.Clear();
+        _objectLists.Push(list);
+    }
+
+    private void Return(List<Component> list)
+    {
+        list.Clear();
+        _componentLists.Push(list);
+    }
+
+    private static void AddObjects(GameObject o, List<GameObject> list)
+    {
+        list.Add(o);
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++) AddObjects(children[i], list);
+    }
+
+    /// <summary>The components of the object and everything below it; give the list back with <see cref="Return(List{Component})"/>.</summary>
+    private List<Component> CollectComponents(GameObject root)
+    {
+        var list = _componentLists.Count > 0 ? _componentLists.Pop() : new List<Component>();
+        AddComponents(root, list);
+        return list;
+    }
+
+    private static void AddComponents(GameObject o, List<Component> list)
+    {
+        list.AddRange(o.Components);
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++) AddComponents(children[i], list);
     }
 }

@@ -25,6 +25,17 @@ public abstract class Graphic : Component
     /// <summary>Whether a press on it is caught here (buttons are always hit targets).</summary>
     public bool RaycastTarget { get; set; }
 
+    protected internal override void ResetFrom(Component template)
+    {
+        base.ResetFrom(template);
+        var g = (Graphic)template;
+        Size = g.Size;
+        Color = g.Color;
+        SortingOrder = g.SortingOrder;
+        Material = g.Material;
+        RaycastTarget = g.RaycastTarget;
+    }
+
     /// <summary>The drawn rectangle's centre and half size, after the object's scale.</summary>
     public (Vector2 Center, Vector2 Half) Bounds
     {

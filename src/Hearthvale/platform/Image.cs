@@ -16,6 +16,17 @@ public sealed class Image : Graphic
         set => _fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component template)
+    {
+        base.ResetFrom(template);
+        var image = (Image)template;
+        Sprite = image.Sprite;
+        FillMethod = image.FillMethod;
+        _fill = image._fill;
+    }
+
     /// <summary>An empty bar draws nothing, so it shows nothing either.</summary>
     public override bool IsShown => base.IsShown && (FillMethod == FillMethod.None || _fill > 0f);
 }

@@ -3,7 +3,32 @@ namespace Hearthvale.Platform;
 /// <summary>A text label. Its box is <see cref="Graphic.Size"/>; the text is aligned inside it.</summary>
 public sealed class TextLabel : Graphic
 {
-    public string Text { get; set; } = "";
+    private string? _text = "";
+    private char[] _chars = Array.Empty<char>();
+    private int _length;
+
+    /// <summary>
+    /// The text shown. Text set with <see cref="SetText"/> becomes a string only when it is read, so a
+    /// number that changes every frame on a label nobody draws costs no memory.
+    /// </summary>
+    public string Text
+    {
+        get => _text ??= new string(_chars, 0, _length);
+        set => _text = value ?? "";
+    }
+
+    /// <summary>The text shown, as characters; reading it makes no string.</summary>
+    public ReadOnlySpan<char> Chars => _text is { } text ? text.AsSpan() : _chars.AsSpan(0, _length);
+
+    /// <summary>Sets the text from characters; nothing changes when they are the ones already shown.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Chars)) return;
+        if (_chars.Length < text.Length) _chars = new char[Math.Max(text.Length, 16)];
+        text.CopyTo(_chars);
+        _length = text.Length;
+        _text = null;
+    }
     public float FontSize { get; set; } = 24f;
     public TextAlign Alignment { get; set; } = TextAlign.Center;
 
@@ -14,4 +39,27 @@ public sealed class TextLabel : Graphic
     public bool Wrap { get; set; }
 
     public TextLabel() => Color = Color.Black;
+
+    // Every copy writes its characters into a buffer of its own.
+    protected internal override Component CloneForCopy()
+    {
+        var copy = (TextLabel)base.CloneForCopy();
+        copy._text = Text;
+        copy._chars = Array.Empty<char>();
+        copy._length = 0;
+        return copy;
+    }
+
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component template)
+    {
+        base.ResetFrom(template);
+        var label = (TextLabel)template;
+        Text = label.Text;
+        FontSize = label.FontSize;
+        Alignment = label.Alignment;
+        Outline = label.Outline;
+        Wrap = label.Wrap;
+    }
 }
