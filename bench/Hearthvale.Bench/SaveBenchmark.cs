@@ -50,6 +50,14 @@ public static class SaveBenchmark
                 throw new InvalidOperationException(error);
             }
         });
+        Result strictRead = Measure("read, full decoder", () =>
+        {
+            input.Position = 0;
+            if (!SaveFormat.TryReadStrictly(input, out _, out string? error))
+            {
+                throw new InvalidOperationException(error);
+            }
+        });
         Result classicRead = Measure("read, formatter", () =>
         {
             input.Position = 0;
@@ -62,7 +70,9 @@ public static class SaveBenchmark
         Console.WriteLine(
             $"write: ours is {classicWrite.Nanoseconds / ourWrite.Nanoseconds:0.0}x as fast as the formatter (target: 10x)");
         Console.WriteLine(
-            $"read:  ours is {classicRead.Nanoseconds / ourRead.Nanoseconds:0.00}x as fast as the formatter (target: 1x)");
+            $"read:  ours is {classicRead.Nanoseconds / ourRead.Nanoseconds:0.00}x as fast as the formatter (target: 3x), "
+            + $"allocating {ourRead.Allocated} B where the record itself is {RecordSize()} B; "
+            + $"the full decoder alone is {classicRead.Nanoseconds / strictRead.Nanoseconds:0.00}x");
     }
 
     /// <summary>
@@ -126,7 +136,7 @@ public static class SaveBenchmark
         }
 
         Console.WriteLine($"{name,-22}{Format(best),14}{allocated,12} B");
-        return new Result(best);
+        return new Result(best, allocated);
     }
 
     private static string Format(double nanoseconds) =>
@@ -172,5 +182,15 @@ public static class SaveBenchmark
         return stream.ToArray();
     }
 
-    private readonly record struct Result(double Nanoseconds);
+    /// <summary>The bytes one new record takes on the heap: what a read cannot do without.</summary>
+    private static long RecordSize()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Save record = new();
+        long size = GC.GetAllocatedBytesForCurrentThread() - before;
+        GC.KeepAlive(record);
+        return size;
+    }
+
+    private readonly record struct Result(double Nanoseconds, long Allocated);
 }

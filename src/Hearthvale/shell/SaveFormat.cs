@@ -36,4 +36,11 @@ public static class SaveFormat
     /// </summary>
     public static bool TryRead(Stream stream, out Save? save, out string? error) =>
         SaveReader.TryRead(stream, out save, out error);
+
+    /// <summary>
+    /// Reads as <see cref="TryRead"/> does, but always through the full decoder and its checks, never
+    /// the quick way for files laid out as written; the two must agree on every file.
+    /// </summary>
+    public static bool TryReadStrictly(Stream stream, out Save? save, out string? error) =>
+        SaveReader.TryReadStrictly(stream, out save, out error);
 }

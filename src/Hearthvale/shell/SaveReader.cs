@@ -14,7 +14,18 @@ internal static class SaveReader
     // A save is about 12 KB; anything far larger is not worth decoding.
     private const int LargestReadableFile = 1 << 20;
 
-    public static bool TryRead(Stream stream, out Save? save, out string? error)
+    /// <summary>
+    /// Reads a save: a file laid out exactly as written goes the quick way
+    /// (<see cref="FixedLayoutSaveReader"/>); every other file is decoded and checked in full.
+    /// </summary>
+    public static bool TryRead(Stream stream, out Save? save, out string? error) =>
+        TryRead(stream, quickWayFirst: true, out save, out error);
+
+    /// <summary>Reads a save by decoding and checking it in full, whatever its layout.</summary>
+    public static bool TryReadStrictly(Stream stream, out Save? save, out string? error) =>
+        TryRead(stream, quickWayFirst: false, out save, out error);
+
+    private static bool TryRead(Stream stream, bool quickWayFirst, out Save? save, out string? error)
     {
         ArgumentNullException.ThrowIfNull(stream);
         save = null;
@@ -24,8 +35,17 @@ internal static class SaveReader
         byte[] bytes = ArrayPool<byte>.Shared.Rent(SaveLayout.FileLength + 1);
         try
         {
-            return TryReadAll(stream, ref bytes, out int length, out error)
-                && TryDecode(bytes, length, out save, out error);
+            if (!TryReadAll(stream, ref bytes, out int length, out error))
+            {
+                return false;
+            }
+
+            if (quickWayFirst && FixedLayoutSaveReader.TryRead(bytes.AsSpan(0, length), out save))
+            {
+                return true;
+            }
+
+            return TryDecode(bytes, length, out save, out error);
         }
         finally
         {
