@@ -25,7 +25,14 @@ public static class VillageBenchmark
         {
             using var game = HeadlessGame.Start(1, folder);
             SetInFullSwing(game);
+
+            // The first frames make what later frames reuse (icons, numbers, lists), so they are
+            // reported on their own and kept out of the steady figures.
+            long firstBytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var firstWatch = Stopwatch.StartNew();
             game.Step(WarmUpFrames);
+            firstWatch.Stop();
+            long firstBytes = GC.GetAllocatedBytesForCurrentThread() - firstBytesBefore;
 
             GC.Collect();
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -47,7 +54,9 @@ public static class VillageBenchmark
             Console.WriteLine($"village: {game.GetAll<LaneWorker>().Count} workers, {game.GetAll<TransportMovement>().Count} carts, " +
                 $"{game.Get<Crafting>().Stations.Length} crafting stations, {game.GetAll<ShopperMove>().Count} shoppers; " +
                 $"{MeasuredFrames} frames after {WarmUpFrames} warm-up");
-            Console.WriteLine($"  {1000.0 / msPerFrame:F0} frames per second, {msPerFrame * 1000.0:F1} µs per frame");
+            Console.WriteLine($"  first {WarmUpFrames} frames: {firstWatch.Elapsed.TotalMilliseconds * 1000.0 / WarmUpFrames:F1} µs and " +
+                $"{firstBytes / (double)WarmUpFrames:F1} managed bytes per frame ({firstBytes} in all)");
+            Console.WriteLine($"  steady: {1000.0 / msPerFrame:F0} frames per second, {msPerFrame * 1000.0:F1} µs per frame");
             Console.WriteLine($"  {bytes / (double)MeasuredFrames:F1} managed bytes allocated per frame ({bytes} in all); " +
                 $"{quietFrames * 100.0 / MeasuredFrames:F1} % of frames allocate nothing");
             Console.WriteLine($"  meanwhile: {hub.StatCoinsWon} coins won, {game.Get<Selling>().StatSold} goods sold, " +
