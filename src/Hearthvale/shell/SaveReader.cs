@@ -14,7 +14,14 @@ internal static class SaveReader
     // A save is about 12 KB; anything far larger is not worth decoding.
     private const int LargestReadableFile = 1 << 20;
 
-    public static bool TryRead(Stream stream, out Save? save, out string? error)
+    public static bool TryRead(Stream stream, out Save? save, out string? error) =>
+        Read(stream, out save, out error) == SaveReadOutcome.Read;
+
+    /// <summary>
+    /// Reads as <see cref="TryRead"/> does, telling a file whose bytes are no save (damaged) from a
+    /// stream that failed or a reader that could not run, which are not the file's fault.
+    /// </summary>
+    public static SaveReadOutcome Read(Stream stream, out Save? save, out string? error)
     {
         ArgumentNullException.ThrowIfNull(stream);
         save = null;
@@ -24,8 +31,15 @@ internal static class SaveReader
         byte[] bytes = ArrayPool<byte>.Shared.Rent(SaveLayout.FileLength + 1);
         try
         {
-            return TryReadAll(stream, ref bytes, out int length, out error)
-                && TryDecode(bytes, length, out save, out error);
+            if (!TryReadAll(stream, ref bytes, out int length, out error, out bool streamFailed))
+                return streamFailed ? SaveReadOutcome.Unavailable : SaveReadOutcome.Damaged;
+            return TryDecode(bytes, length, out save, out error) ? SaveReadOutcome.Read : SaveReadOutcome.Damaged;
+        }
+        catch (Exception exception) when (IsReaderMissing(exception))
+        {
+            save = null;
+            error = $"The save could not be read, for the game's save reader is missing or broken: {exception.Message}";
+            return SaveReadOutcome.Unavailable;
         }
         finally
         {
@@ -48,7 +62,7 @@ internal static class SaveReader
             ClassRecord record = NrbfDecoder.DecodeClassRecord(input, leaveOpen: true);
             return TryAccept(record, bytes.AsSpan(0, length), input.Position, out save, out error);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!IsReaderMissing(exception))
         {
             // The decoder reports damage through several exception types (bad record, unexpected end,
             // a value out of range, a root that is not an object). Whatever is raised, the file is not
@@ -102,9 +116,15 @@ internal static class SaveReader
         return true;
     }
 
-    private static bool TryReadAll(Stream stream, ref byte[] bytes, out int length, out string? error)
+    /// <summary>A library the reader needs could not be loaded: the game's fault, never the file's.</summary>
+    private static bool IsReaderMissing(Exception exception) =>
+        exception is FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException
+            or MissingMemberException or TypeInitializationException;
+
+    private static bool TryReadAll(Stream stream, ref byte[] bytes, out int length, out string? error, out bool streamFailed)
     {
         length = 0;
+        streamFailed = false;
         try
         {
             while (true)
@@ -138,6 +158,7 @@ internal static class SaveReader
             // A stream may fail in any way it likes (a disk error, a closed or write-only stream, a
             // timeout, a filter that finds its own data bad); for the reader each is a file it could
             // not read, and a read never throws.
+            streamFailed = true;
             error = $"The save file could not be read: {exception.Message}";
             return false;
         }

@@ -211,7 +211,7 @@ public sealed class SaveLoadTests
         run.EndTutorial();
         run.PauseFor(TimeSpan.FromMinutes(10));
         Assert.True(run.Save.OfflineTimePage.ActiveSelf);
-        int earning = run.Save.Earning;
+        double earning = run.Save.Earning;
 
         run.PauseFor(TimeSpan.FromSeconds(5));
         Assert.False(run.Save.OfflineTimePage.ActiveSelf);
