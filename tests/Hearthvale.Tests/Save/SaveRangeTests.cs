@@ -123,3 +123,92 @@ public sealed class SaveRangeTests
         Assert.Equal(100, run.Game.Get<Upgrades>().Lanes[7].Quality.LvlTotal);
     }
 }
+
+public sealed class SaveRangeEdgeTests
+{
+    // One member of each family, a value at the edge of its range and the first past it.
+    public static TheoryData<string, double, double> Edges => new()
+    {
+        { nameof(Save.SavedTotalCoins), 0, -1 },
+        { nameof(Save.SavedGems), 0, -1 },
+        { nameof(Save.SavedGemstobeAdded), 0, -0.5 },
+        { nameof(Save.SavedCurrentExp), 0, -1 },
+        { nameof(Save.SavedMaxExp), 1, 0 },
+        { nameof(Save.SavedLevel), 1, 0 },
+        { nameof(Save.SavedBank), 0, -1 },
+        { nameof(Save.SavedQuality), 2, 3 },
+        { nameof(Save.SavedResourcesUnlocked), 8, 9 },
+        { nameof(Save.SavedResourcesUnlocked), 1, 0 },
+        { nameof(Save.SavedTutorialPart), 0, -1 },
+        { nameof(Save.SavedCoalWorkerLevel), 14, 15 },
+        { nameof(Save.SavedFoodRate), 1, -5 },
+        { nameof(Save.SavedTotalWoodLevel), 15, 16 },
+        { nameof(Save.SavedFoodMax), 2000, 2001 },
+        { nameof(Save.SavedFoodStorageLvlTotal), 200, 16_777_216 },
+        { nameof(Save.SavedIronMovementLvlTotal), 200, 2_147_483_648 },
+        { nameof(Save.SavedStoneResourceLvlTotal), 100, 101 },
+        { nameof(Save.SavedHerbsStorageMilestoneCount), 14, 15 },
+        { nameof(Save.SavedFoodStorageUpgradeCost), 1, 0 },
+        { nameof(Save.SavedFoodStationLvl), 5, 99 },
+        { nameof(Save.SavedClayPathLvl), 0, -1 },
+        { nameof(Save.SavedDiamondResourceAppLvl), 5, 6 },
+        { nameof(Save.SavedFoodMovementSpeed), 0.001, 0 },
+        { nameof(Save.SavedWoodItemProducing), 5, 99 },
+        { nameof(Save.SavedWoodItemProducing), 1, 0 },
+        { nameof(Save.SavedIronSpeedLevel), 50, 51 },
+        { nameof(Save.SavedCoalShopSpeed), 0, -1 },
+        { nameof(Save.SavedFoodMultiplier), 1, 0 },
+        { nameof(Save.SavedCart2Level), 100, 1e20 },
+        { nameof(Save.SavedCart3MoveSpeed), 0.001, -3e38 },
+        { nameof(Save.SavedUpgradeCart1Cost), 1, -1 },
+        { nameof(Save.SavedTotalCompletely), 3, 4 },
+        { nameof(Save.SavedWorkerSpeedLvl), 20, 21 },
+        { nameof(Save.SavedMarketSpeedPercent), 100, 105 },
+        { nameof(Save.SavedStatJourneys), 0, -1 },
+        { nameof(Save.SavedMissionID), 61, 9999 },
+        { nameof(Save.SavedMission2ID), 60, 61 },
+        { nameof(Save.SavedDragonKills), 0, -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Edges))]
+    public void A_member_at_the_edge_of_its_range_loads_and_one_past_it_is_refused_by_name(string member, double edge, double past)
+    {
+        var fresh = Fresh();
+        Assert.Null(SaveRanges.FirstOutOfRange(With(fresh, member, edge)));
+        string? reason = SaveRanges.FirstOutOfRange(With(fresh, member, past));
+        Assert.NotNull(reason);
+        Assert.Contains($"'{member}'", reason);
+    }
+
+    private static Save Fresh()
+    {
+        using var run = new SaveRun();
+        run.EndTutorial();
+        run.Game.Step();
+        var record = new Save();
+        foreach (var binding in SaveBindings.All) binding.Save(record, run.Save);
+        return record;
+    }
+
+    private static Save With(Save fresh, string name, double value)
+    {
+        var record = new Save();
+        var bytes = new byte[SaveLayout.ValuesLength + 1];
+        int offset = 0;
+        foreach (var m in SaveMembers.All.ToArray()) { m.WriteValue(fresh, bytes.AsSpan(offset)); offset += m.Size; }
+        offset = 0;
+        foreach (var m in SaveMembers.All.ToArray()) { m.ReadValue(record, bytes.AsSpan(offset, m.Size)); offset += m.Size; }
+        foreach (var m in SaveMembers.All.ToArray())
+        {
+            if (m.Name != name) continue;
+            switch (m)
+            {
+                case ISaveField<int> i: i.Field(record) = (int)Math.Clamp(value, int.MinValue, int.MaxValue); break;
+                case ISaveField<float> f: f.Field(record) = (float)value; break;
+                case ISaveField<double> d: d.Field(record) = value; break;
+            }
+        }
+        return record;
+    }
+}
