@@ -89,6 +89,12 @@ public sealed partial class TransportMovement : Component
     public bool Returning;
     public bool Storing;
 
+    /// <summary>
+    /// A start of the game has set the bought cart down at the depot: touching it there is no arrival,
+    /// so that touch counts no journey. Cleared by it, or by the first station the cart reaches.
+    /// </summary>
+    public bool SetDownAtDepot;
+
     /// <summary>Drive speed in units per second; cut to <see cref="TopSpeed"/> every frame.</summary>
     public float MoveSpeed = 5;
 
@@ -249,12 +255,14 @@ public sealed partial class TransportMovement : Component
             Storing = true;
             CartMovement.Pause();
         }
-        HandlingScript.StatJourneys += 1;
+        if (SetDownAtDepot) SetDownAtDepot = false;
+        else HandlingScript.StatJourneys += 1;
         NumberText.Write(HandlingScript.StatJourneysTxt, HandlingScript.StatJourneys);
     }
 
     private void StationContact(int k)
     {
+        SetDownAtDepot = false;
         // A full cart passes every station.
         if (MaxStorage <= Total) return;
         ResourceUnlockChange();

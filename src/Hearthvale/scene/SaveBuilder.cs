@@ -9,7 +9,7 @@ namespace Hearthvale.Scene;
 /// <summary>
 /// Wires the save component to the parts of the village it saves and loads, and builds what it shows:
 /// the status line and the reset button in the settings panel, the reset's two confirmation pages and
-/// its done page, the minutes and the tip on the offline page, and the lanes line of the statistics.
+/// its done page, the page that tells what became of the save, the minutes and the tip on the offline page, and the lanes line of the statistics.
 /// </summary>
 public sealed class SaveBuilder
 {
@@ -82,6 +82,11 @@ public sealed class SaveBuilder
         var done = Page(ui, "ResetDonePage", "Reset", "", ("OK", () => save.ResetDonePage.SetActive(false)));
         save.ResetDonePage = done;
         save.ResetDoneText = done.FindChild("Message")!.GetComponent<TextLabel>()!;
+        // What became of the save (it could not be read, or saving fails or works again) comes on a
+        // page of the same kind.
+        var notice = Page(ui, "SaveNoticePage", "Your save", "", ("OK", save.CloseSaveNotice));
+        save.SaveNoticePage = notice;
+        save.SaveNoticeText = notice.FindChild("Message")!.GetComponent<TextLabel>()!;
     }
 
     private GameObject Page(GameObject ui, string name, string title, string message, params (string Caption, Action Handler)[] buttons)

@@ -84,7 +84,14 @@ public sealed class SaveFile
     /// A record holding NaN or an infinity is not written at all: no reader would take the file, and
     /// it would have replaced a good save.
     /// </summary>
-    public bool TryWrite(Save save, out string? error)
+    public bool TryWrite(Save save, out string? error) => TryWrite(save, out error, writing: null);
+
+    /// <summary>
+    /// Writes as above, calling <paramref name="writing"/> once the temporary file is open and the
+    /// record's bytes are about to go into it, so a caller can tell a file that could not be made from
+    /// a write that failed part-way.
+    /// </summary>
+    public bool TryWrite(Save save, out string? error, Action? writing)
     {
         ArgumentNullException.ThrowIfNull(save);
         if (SaveMembers.FirstNonFinite(save) is { } member)
@@ -102,6 +109,7 @@ public sealed class SaveFile
             File.Delete(TemporaryPath);
             using (Stream stream = openForWriting(TemporaryPath))
             {
+                writing?.Invoke();
                 SaveFormat.Write(save, stream);
                 if (stream is FileStream file)
                 {
@@ -131,24 +139,59 @@ public sealed class SaveFile
     /// Reads the save file. A missing, unreadable or damaged file gives false with the reason; a
     /// damaged file is left where it is.
     /// </summary>
-    public bool TryRead(out Save? save, out string? error)
+    public bool TryRead(out Save? save, out string? error) => Read(out save, out error) == SaveReadOutcome.Read;
+
+    /// <summary>
+    /// Reads the save file and says what came of it: read, missing, damaged (its bytes are no save), or
+    /// unavailable for a cause that is not the file's (a folder or a dangling link at its place, no
+    /// permission, a disk error, the reader missing). Nothing is moved or changed here.
+    /// </summary>
+    public SaveReadOutcome Read(out Save? save, out string? error)
     {
+        save = null;
+        if (Directory.Exists(Path))
+        {
+            error = $"There is a folder at {Path}, where the save file belongs, so the game cannot be saved.";
+            return SaveReadOutcome.Unavailable;
+        }
+
+        FileStream stream;
         try
         {
-            using FileStream stream = new(Path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            return SaveFormat.TryRead(stream, out save, out error);
+            stream = new(Path, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
-            save = null;
+            if (DanglingLinkTarget() is { } target)
+            {
+                error = $"The save file {Path} is a link to {target}, which does not exist.";
+                return SaveReadOutcome.Unavailable;
+            }
             error = $"There is no save file at {Path}.";
-            return false;
+            return SaveReadOutcome.Missing;
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {
-            save = null;
             error = $"The save file {Path} could not be opened: {exception.Message}";
-            return false;
+            return SaveReadOutcome.Unavailable;
+        }
+
+        using (stream)
+        {
+            return SaveFormat.Read(stream, out save, out error);
+        }
+    }
+
+    /// <summary>Where a link standing at the save's place points, when what it points to is gone.</summary>
+    private string? DanglingLinkTarget()
+    {
+        try
+        {
+            return new FileInfo(Path).LinkTarget;
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            return null;
         }
     }
 

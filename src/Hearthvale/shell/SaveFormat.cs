@@ -43,4 +43,8 @@ public static class SaveFormat
     /// </summary>
     public static bool TryReadStrictly(Stream stream, out Save? save, out string? error) =>
         SaveReader.TryReadStrictly(stream, out save, out error);
+
+    /// <summary>Reads as <see cref="TryRead"/> does, and says whether a failure is the file's own (damage) or not.</summary>
+    public static SaveReadOutcome Read(Stream stream, out Save? save, out string? error) =>
+        SaveReader.Read(stream, out save, out error);
 }

@@ -14,18 +14,23 @@ internal static class SaveReader
     // A save is about 12 KB; anything far larger is not worth decoding.
     private const int LargestReadableFile = 1 << 20;
 
-    /// <summary>
-    /// Reads a save: a file laid out exactly as written goes the quick way
-    /// (<see cref="FixedLayoutSaveReader"/>); every other file is decoded and checked in full.
-    /// </summary>
     public static bool TryRead(Stream stream, out Save? save, out string? error) =>
-        TryRead(stream, quickWayFirst: true, out save, out error);
+        Read(stream, out save, out error) == SaveReadOutcome.Read;
 
     /// <summary>Reads a save by decoding and checking it in full, whatever its layout.</summary>
     public static bool TryReadStrictly(Stream stream, out Save? save, out string? error) =>
-        TryRead(stream, quickWayFirst: false, out save, out error);
+        Read(stream, quickWayFirst: false, out save, out error) == SaveReadOutcome.Read;
 
-    private static bool TryRead(Stream stream, bool quickWayFirst, out Save? save, out string? error)
+    /// <summary>
+    /// Reads a save, telling a file whose bytes are no save (damaged) from a stream that failed or a
+    /// reader that could not run, which are not the file's fault. A file laid out exactly as written
+    /// goes the quick way (<see cref="FixedLayoutSaveReader"/>); every other file is decoded and
+    /// checked in full.
+    /// </summary>
+    public static SaveReadOutcome Read(Stream stream, out Save? save, out string? error) =>
+        Read(stream, quickWayFirst: true, out save, out error);
+
+    private static SaveReadOutcome Read(Stream stream, bool quickWayFirst, out Save? save, out string? error)
     {
         ArgumentNullException.ThrowIfNull(stream);
         save = null;
@@ -35,17 +40,17 @@ internal static class SaveReader
         byte[] bytes = ArrayPool<byte>.Shared.Rent(SaveLayout.FileLength + 1);
         try
         {
-            if (!TryReadAll(stream, ref bytes, out int length, out error))
-            {
-                return false;
-            }
-
+            if (!TryReadAll(stream, ref bytes, out int length, out error, out bool streamFailed))
+                return streamFailed ? SaveReadOutcome.Unavailable : SaveReadOutcome.Damaged;
             if (quickWayFirst && FixedLayoutSaveReader.TryRead(bytes.AsSpan(0, length), out save))
-            {
-                return true;
-            }
-
-            return TryDecode(bytes, length, out save, out error);
+                return SaveReadOutcome.Read;
+            return TryDecode(bytes, length, out save, out error) ? SaveReadOutcome.Read : SaveReadOutcome.Damaged;
+        }
+        catch (Exception exception) when (IsReaderMissing(exception))
+        {
+            save = null;
+            error = $"The save could not be read, for the game's save reader is missing or broken: {exception.Message}";
+            return SaveReadOutcome.Unavailable;
         }
         finally
         {
@@ -68,7 +73,7 @@ internal static class SaveReader
             ClassRecord record = NrbfDecoder.DecodeClassRecord(input, leaveOpen: true);
             return TryAccept(record, bytes.AsSpan(0, length), input.Position, out save, out error);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!IsReaderMissing(exception))
         {
             // The decoder reports damage through several exception types (bad record, unexpected end,
             // a value out of range, a root that is not an object). Whatever is raised, the file is not
@@ -122,9 +127,15 @@ internal static class SaveReader
         return true;
     }
 
-    private static bool TryReadAll(Stream stream, ref byte[] bytes, out int length, out string? error)
+    /// <summary>A library the reader needs could not be loaded: the game's fault, never the file's.</summary>
+    private static bool IsReaderMissing(Exception exception) =>
+        exception is FileNotFoundException or FileLoadException or BadImageFormatException or TypeLoadException
+            or MissingMemberException or TypeInitializationException;
+
+    private static bool TryReadAll(Stream stream, ref byte[] bytes, out int length, out string? error, out bool streamFailed)
     {
         length = 0;
+        streamFailed = false;
         try
         {
             while (true)
@@ -158,6 +169,7 @@ internal static class SaveReader
             // A stream may fail in any way it likes (a disk error, a closed or write-only stream, a
             // timeout, a filter that finds its own data bad); for the reader each is a file it could
             // not read, and a read never throws.
+            streamFailed = true;
             error = $"The save file could not be read: {exception.Message}";
             return false;
         }

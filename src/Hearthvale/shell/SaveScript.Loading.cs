@@ -7,9 +7,9 @@ namespace Hearthvale.Shell;
 public sealed partial class SaveScript
 {
     /// <summary>
-    /// Loads the save file into every component, as at start-up and on each return from pause. Without a
-    /// file it only ends the tutorial again and fills empty goal slots. A file that cannot be read is
-    /// logged and leaves the game as it is; the result is false then.
+    /// Loads the save file into every component, as at start-up. Without a file it only ends the
+    /// tutorial again and fills empty goal slots. A file that cannot be read, or holds a number the
+    /// game cannot write, is logged and leaves the game as it is; the result is false then.
     /// </summary>
     public bool LoadData()
     {
@@ -20,18 +20,44 @@ public sealed partial class SaveScript
             debugtext.Text = "Save file doesn't exist";
             return true;
         }
-        if (!file.TryRead(out var record, out var error))
+        if (ReadRecord(out var record, out var error) != SaveReadOutcome.Read)
         {
             Log.Error($"The save file could not be loaded, so the village stays as it is: {error}");
             return false;
         }
-        Restore(record!);
+        Restore(record!, startUp: true);
         return true;
+    }
+
+    /// <summary>
+    /// The return from a pause. Everything the player had is still in play, so nothing is rebuilt: the
+    /// piles, the stores, the workers' and the carts' progress stay as they were and no look is replayed.
+    /// Only what the time away brings is added: the gems that were flying, and the offline earnings
+    /// from the moment the save at the pause was written.
+    /// </summary>
+    public void ResumeFromPause()
+    {
+        if (file is null || !file.Exists)
+        {
+            debugtext.Text = "Save file doesn't exist";
+            return;
+        }
+        if (ReadRecord(out var record, out var error) != SaveReadOutcome.Read)
+        {
+            Log.Error($"The save file could not be loaded, so the village stays as it is: {error}");
+            return;
+        }
+        var hub = ManagementScript;
+        hub.Gems += SaveBindings.GemsInFlight.Value(record!);
+        hub.GemstobeAdded = 0f;
+        hub.GemUpdate();
+        PayOfflineEarnings(SaveBindings.LastOnline.Value(record!));
+        debugtext.Text = "Data Loaded";
     }
 
     // The restore, group by group in a fixed order: each group's values go in first, then the
     // components concerned rebuild their looks, texts and derived values from them.
-    private void Restore(Save record)
+    private void Restore(Save record, bool startUp)
     {
         var hub = ManagementScript;
         hub.StartRoutine(hub.OfflineAdReady(), nameof(hub.OfflineAdReady));
@@ -92,7 +118,7 @@ public sealed partial class SaveScript
         MissionScript.LoadingMissionInfoFinder();
         MissionScript.MissionCompletable();
 
-        CartLoadingUnlocks();
+        CartLoadingUnlocks(startUp);
         LoadingStopChecks();
         WriteCartOffers();
         TransHandlerScript.TotalText.Text = Transport_Handler.TierText(TransHandlerScript.TotalCompletely);
@@ -185,8 +211,11 @@ public sealed partial class SaveScript
         if (label is not null) label.Text = NumberText.Plain(value);
     }
 
-    /// <summary>Sets every bought cart going again and writes each cart's level text and capped price.</summary>
-    public void CartLoadingUnlocks()
+    /// <summary>
+    /// Sets every bought cart going again and writes each cart's level text and capped price. At a
+    /// start of the game the carts stand at the depot, where they were set down, not arrived.
+    /// </summary>
+    public void CartLoadingUnlocks(bool startUp = false)
     {
         var handler = TransHandlerScript;
         for (int i = 0; i < 4; i++)
@@ -196,6 +225,7 @@ public sealed partial class SaveScript
             {
                 var movement = CartScripts[i];
                 movement.Purchased = true;
+                if (startUp) movement.SetDownAtDepot = true;
                 movement.ResourceUnlockChange();
                 movement.Activate();
                 cart.LevelText.Text = NumberText.Plain(cart.Level);

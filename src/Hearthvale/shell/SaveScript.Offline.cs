@@ -14,7 +14,7 @@ public sealed partial class SaveScript
     };
 
     /// <summary>The offline earning in coins that the last paying load paid.</summary>
-    public int Earning;
+    public double Earning;
 
     /// <summary>The minutes away from which the earning stops growing.</summary>
     public int MaxOfflineMinutes = 120;
@@ -28,7 +28,7 @@ public sealed partial class SaveScript
     public bool ExtraEarningUnpaid;
 
     /// <summary>Records the offline earning a load just paid; the offline video may pay it once more.</summary>
-    public void OfferExtraEarning(int earning)
+    public void OfferExtraEarning(double earning)
     {
         Earning = earning;
         ExtraEarningUnpaid = earning > 0;
@@ -51,7 +51,8 @@ public sealed partial class SaveScript
         var hub = ManagementScript;
         bool capped = away >= MaxOfflineMinutes;
         int paidMinutes = capped ? 120 : away;
-        int earning = (int)MathF.Round((float)unchecked(hub.Level * paidMinutes), MidpointRounding.ToEven);
+        // Counted in 64 bits: a high level times 120 minutes is past what 32 bits hold.
+        double earning = MathF.Round((float)((long)hub.Level * paidMinutes), MidpointRounding.ToEven);
         OfferExtraEarning(earning);
         hub.TotalCoins += earning;
         CoinsEarntText.Text = earning + " Coins";

@@ -94,24 +94,26 @@ public sealed partial class SaveScript : Component
         savePath = file.Path;
         debugtext.Text = authoring ? "Editor: " + savePath : savePath;
 
-        if (!file.Exists)
+        switch (ReadRecord(out var record, out var error))
         {
-            ArmPeriodicSave();
-            return;
-        }
-        if (!file.TryRead(out var record, out var error))
-        {
-            // A save that cannot be read is kept aside whole, never deleted or written over; the game
-            // starts afresh beside it.
-            if (!SetDamagedFileAside(error)) return;
-            ArmPeriodicSave();
-            return;
+            case SaveReadOutcome.Missing:
+                ArmPeriodicSave();
+                return;
+            case SaveReadOutcome.Damaged:
+                // A save that cannot be read is kept aside whole, never deleted or written over; the game
+                // starts afresh beside it.
+                if (!SetDamagedFileAside(error)) return;
+                ArmPeriodicSave();
+                return;
+            case SaveReadOutcome.Unavailable:
+                KeepUnavailableFile(error);
+                return;
         }
 
         ManagementScript.TutorialMainCompleted = record!.SavedTutorialMainCompleted;
         TutorialScript.ChallengeTutorialDone = record.SavedChallengeTutorialDone;
         TutorialScript.ResearchTutorialDone = record.SavedResearchTutorialDone;
-        if (ManagementScript.TutorialMainCompleted && !LoadData()) return;
+        if (ManagementScript.TutorialMainCompleted) Restore(record, startUp: true);
 
         if (!TutorialScript.ChallengeTutorialDone) ManagementScript.ChallengeWaitStartFIXED();
         if (TutorialScript.ChallengeTutorialDone) ManagementScript.ChallengeWaitStart();
@@ -123,7 +125,7 @@ public sealed partial class SaveScript : Component
     {
         if (!ManagementScript.TutorialMainCompleted) return;
         if (paused) SaveData();
-        else LoadData();
+        else ResumeFromPause();
     }
 
     protected internal override void OnApplicationQuit()
@@ -142,6 +144,23 @@ public sealed partial class SaveScript : Component
 
     private void ArmPeriodicSave() => Repeat(SaveRepeat, SavePeriod, SavePeriod, SaveData);
 
+    /// <summary>
+    /// Reads the save file and holds the record to what the game can write: a record with a number out
+    /// of its range is damaged like any other file that is no save.
+    /// </summary>
+    private SaveReadOutcome ReadRecord(out Save? record, out string? error)
+    {
+        var outcome = file!.Read(out record, out error);
+        if (outcome != SaveReadOutcome.Read) return outcome;
+        if (SaveRanges.FirstOutOfRange(record!) is { } reason)
+        {
+            record = null;
+            error = reason;
+            return SaveReadOutcome.Damaged;
+        }
+        return outcome;
+    }
+
     // Moves an unreadable save to a name of its own beside it. When even that fails, nothing is saved
     // this run, so the file stays as it was.
     private bool SetDamagedFileAside(string? reason)
@@ -152,6 +171,7 @@ public sealed partial class SaveScript : Component
             System.IO.File.Move(savePath!, aside);
             Log.Error($"The save file could not be read ({reason}). It was kept as {aside} and a new game begins.");
             debugtext.Text = "Save file damaged: kept aside";
+            ShowSaveNotice($"Your save could not be read. It was kept beside the new one as {System.IO.Path.GetFileName(aside)}.");
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -159,7 +179,18 @@ public sealed partial class SaveScript : Component
             SaveEnabled = false;
             Log.Error($"The save file could not be read ({reason}) nor set aside ({exception.Message}); saving is off for this run so it stays as it is.");
             debugtext.Text = "Save file damaged: saving off";
+            ShowSaveNotice("Your save could not be read. It was left as it is, and nothing is saved until the game starts again.");
             return false;
         }
+    }
+
+    // A file the game could not read for a cause that is not the file's own stays where it is, and
+    // nothing is saved over it this run.
+    private void KeepUnavailableFile(string? reason)
+    {
+        SaveEnabled = false;
+        Log.Error($"{reason} The save file is kept where it is, and saving is off for this run.");
+        debugtext.Text = "Save file unreadable: saving off";
+        ShowSaveNotice("Your save could not be opened. It was left as it is, and nothing is saved until the game starts again.");
     }
 }

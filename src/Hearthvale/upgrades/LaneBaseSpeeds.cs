@@ -23,13 +23,19 @@ public sealed class LaneBaseSpeeds
         CollectionSpeedWithoutResearchBoost -= speedModifier * 0.5f;
     }
 
+    /// <summary>The most movement levels a lane can buy: the track's top.</summary>
+    public const int MostLevels = 200;
+
     /// <summary>
     /// The bases after <paramref name="levels"/> movement levels, reached the way the purchases reach
     /// them (one single-precision step per level), so a loaded lane walks as fast as before the save.
+    /// No lane climbs past the track's top, so neither does the replay: whatever level it is handed,
+    /// it takes at most <see cref="MostLevels"/> steps.
     /// </summary>
     public void Derive(float levels, float speedModifier)
     {
         Reset();
-        for (int i = 0; i < levels; i++) Raise(speedModifier);
+        int steps = levels > 0 ? (int)MathF.Ceiling(MathF.Min(levels, MostLevels)) : 0;
+        for (int i = 0; i < steps; i++) Raise(speedModifier);
     }
 }

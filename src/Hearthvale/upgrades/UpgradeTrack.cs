@@ -96,12 +96,17 @@ public sealed class UpgradeTrack
 
     /// <summary>
     /// The multiplier a track has after climbing from its opening level to <paramref name="level"/> in one
-    /// sitting: the same single-precision steps the purchases take.
+    /// sitting: the same single-precision steps the purchases take. The steps are counted in whole
+    /// levels up to the track's top, which no purchase passes, and stop once the floor is reached
+    /// (it stays there), so any level finishes in at most a few hundred steps.
     /// </summary>
     public float ModifierAtLevel(float level)
     {
         float m = OpeningCostModifier;
-        for (float t = OpeningLevel + 1; t <= level; t++) m = DecayedModifier(m, t);
+        if (!(level > OpeningLevel)) return m;
+        int first = (int)OpeningLevel + 1;
+        int last = (int)MathF.Floor(MathF.Min(level, Top));
+        for (int t = first; t <= last && m > CostModifierFloor; t++) m = DecayedModifier(m, t);
         return m;
     }
 }

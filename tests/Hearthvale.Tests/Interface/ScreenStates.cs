@@ -25,13 +25,14 @@ internal static class ScreenStates
     public const string ChallengerWaiting = "a challenger waiting";
     public const string ResearchPanel = "the research panel";
     public const string ResetQuestion = "the reset question";
+    public const string SaveNotice = "the save notice";
     public const string TutorialOpening = "the tutorial's opening";
     public const string TutorialUnderWay = "the tutorial a few speeches in";
 
     public static readonly string[] All =
     {
         NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
-        ResearchPanel, ResetQuestion, TutorialOpening, TutorialUnderWay,
+        ResearchPanel, ResetQuestion, SaveNotice, TutorialOpening, TutorialUnderWay,
     };
 
     /// <summary>A fresh village for a screen: the tutorial's screens as a new player meets them, the others with it held back.</summary>
@@ -41,7 +42,7 @@ internal static class ScreenStates
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
         => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
-            or TutorialOpening or TutorialUnderWay;
+            or SaveNotice or TutorialOpening or TutorialUnderWay;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -105,6 +106,9 @@ internal static class ScreenStates
             case ResetQuestion:
                 game.Get<Settings>().ShowToggle();
                 game.Find("CheckPage1").SetActive(true);
+                break;
+            case SaveNotice:
+                game.Get<SaveScript>().ShowSaveNotice("Your save could not be read. It was kept beside the new one as gamesave.bin.txt.damaged-20260601-120000.");
                 break;
             case ResearchPanel:
                 run.EndTutorial();

@@ -153,16 +153,15 @@ public sealed class SaveLoadTests
     [Fact]
     public void A_load_refills_each_bought_lanes_pile_and_store_from_its_rate_and_its_shown_workers()
     {
+        // Piles and stores are not saved: a start of the game refills them (a return from pause keeps them).
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.ResourcesUnlocked = 1;
         run.Hub.Lanes[0].Rate = 4;
         run.Game.Step();
-        run.Game.Pause();
         run.Hub.Lanes[0].Station = 37;
         run.Hub.Lanes[0].Storage = 999;
-        run.Hub.Lanes[1].Storage = 12;
-        run.Game.Resume();
+        run.Restart(TimeSpan.FromMinutes(1));
 
         var save = run.Save;
         int shown = save.WorkerObjects[0].Count(o => o.ActiveSelf);
@@ -170,7 +169,7 @@ public sealed class SaveLoadTests
         Assert.Equal(shown, save.WorkerCounts[0]);
         Assert.Equal(4f * shown, run.Hub.Lanes[0].Station);
         Assert.Equal(4 * shown, run.Hub.Lanes[0].Storage);
-        Assert.Equal(12, run.Hub.Lanes[1].Storage);
+        Assert.Equal(0, run.Hub.Lanes[1].Storage);
     }
 
     [Theory]
@@ -211,7 +210,7 @@ public sealed class SaveLoadTests
         run.EndTutorial();
         run.PauseFor(TimeSpan.FromMinutes(10));
         Assert.True(run.Save.OfflineTimePage.ActiveSelf);
-        int earning = run.Save.Earning;
+        double earning = run.Save.Earning;
 
         run.PauseFor(TimeSpan.FromSeconds(5));
         Assert.False(run.Save.OfflineTimePage.ActiveSelf);
