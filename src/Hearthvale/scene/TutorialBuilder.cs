@@ -61,7 +61,7 @@ public sealed class TutorialBuilder
     // A village with the tutorial held back shows none of its locks, pointers or buttons.
     private static void HoldBack(Tutorials t)
     {
-        foreach (var piece in new[] { t.Locks1, t.Locks2, t.Locks3, t.Pointer, t.Pointer3, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
+        foreach (var piece in new[] { t.Locks1, t.Locks2, t.Locks3, t.Pointer, t.Pointer2, t.Pointer3, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
             piece.SetActive(false);
     }
 
@@ -272,18 +272,31 @@ public sealed class TutorialBuilder
         return (min, max);
     }
 
+    // Every hand is built hidden: each shows only during the step that wants pressed what it points at.
     private void Pointers(GameObject strip, Tutorials t)
     {
         var k = _kit;
+        t.CartScript = _parts.Hub.Transport_Handler;
         t.Pointer = k.Object("Pointer", strip, 0f, 0f);
-        // Down at the second row's resource point: over the first one the hand would stand on the lane's
-        // upgrade buttons, right above it, and seem to point at them.
-        float row = VillageLayout.RowY(ResourceKind.Food, 2);
-        t.Pointer1 = k.Picture("Pointer1", t.Pointer, VillageLayout.ResourcePointX, row + 6f, Art.Pointer, 4f, 5f, PointerOrder);
+        // The first worker is what "Tap the resource area" wants tapped; its hand walks with it, under
+        // it and pointing up: above it the hand would stand on the lane's upgrade buttons and seem to
+        // point at them.
+        t.Pointer1 = k.Picture("Pointer1", t.Pointer, 0f, 0f, Art.Pointer, 4f, 5f, PointerOrder);
+        t.Pointer1.GameObject.LocalScale = new Vector3(1f, -1f, 1f);
+        t.WorkerHandOffset = new Vector3(0f, -WorkerHandDrop, 0f);
+        t.Pointer.SetActive(false);
+
+        var movement = _parts.Hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Movement]!.GameObject.Position;
+        t.Pointer2 = k.Picture("Pointer2", strip, movement.X, movement.Y + 5f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        t.Pointer2.SetActive(false);
 
         var cart = _parts.Hub.CartButtons[0].GameObject.Position;
         t.Pointer3 = k.Picture("Pointer3", strip, cart.X, cart.Y + 5f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        t.Pointer3.SetActive(false);
     }
+
+    // The worker's hand stands this far below the worker's middle: its fingertip touches the worker's feet.
+    private const float WorkerHandDrop = 4.3f;
 
     private void SideTutorials(GameObject ui, GameObject strip, Tutorials t)
     {
