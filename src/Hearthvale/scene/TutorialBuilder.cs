@@ -252,6 +252,15 @@ public sealed class TutorialBuilder
     // gap between a lane's upgrade buttons.
     private const float LockMargin = 0.1f;
 
+    private static IEnumerable<Graphic> Graphics(GameObject root)
+    {
+        foreach (var c in root.Components)
+            if (c is Graphic g) yield return g;
+        foreach (var child in root.Children)
+        foreach (var g in Graphics(child))
+            yield return g;
+    }
+
     /// <summary>The corners of everything drawn on an object and below it, as built.</summary>
     private static (Vector2 Min, Vector2 Max) Extent(GameObject root)
     {
@@ -316,6 +325,13 @@ public sealed class TutorialBuilder
         t.ResearchLocks = _kit.Object("ResearchLocks", parent, 0f, 0f);
         if (research?.GetComponent<Button>() is { } researchButton) LockOver(t.ResearchLocks, researchButton);
         t.ResearchParent = research ?? t.ResearchLocks;
+        // The pointer step shows the bottom bar's plank and the research button above the cloud, the
+        // hand above both; the bar's other buttons stay beneath the plank until the step is done.
+        var lift = new List<Graphic>();
+        if (t.BottomPanel.GetComponent<Image>() is { } plank) lift.Add(plank);
+        if (research is not null) lift.AddRange(Graphics(research));
+        t.ResearchLift = lift.ToArray();
+        t.CoverLift = CloudOrder + 1;
         t.ChallengeDisables = [];
         t.ResearchDisables = [];
     }

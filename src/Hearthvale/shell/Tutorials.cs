@@ -207,7 +207,11 @@ public sealed partial class Tutorials : Component
         Pointer.SetActive(false);
         Pointer2.SetActive(false);
         Pointer3.SetActive(false);
-        if (!ResearchTutorialStarted) ResearchPointer.SetActive(false);
+        if (!ResearchTutorialStarted)
+        {
+            ResearchPointer.SetActive(false);
+            LiftOverCover(false);
+        }
         if (!ChallengeTutorialStarted) ChallengePointer.SetActive(false);
     }
 

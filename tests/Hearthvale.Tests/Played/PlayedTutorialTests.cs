@@ -40,7 +40,7 @@ public sealed class PlayedTutorialTests
         p.FollowHand();
         Assert.True(t.ResearchTutorialDone);
         Assert.True(p.Sees(village.Game.Find("ResearchPanel")));
-        p.Press("CloseResearch");
+        p.PressWhenShown("CloseResearch", 5);
         p.WaitFor(() => p.CanPress("ResearchButton") && p.CanPress("SettingsButton"), 5, "the bottom bar to answer after the research side tutorial");
         Assert.Empty(p.DrawnHands());
 

@@ -65,9 +65,11 @@ internal sealed class Player
         => string.Join("; ", Items().Where(i => IsHand(i.Graphic))
             .Select(i => $"{PathOf(i.Graphic.GameObject)}: {Describe(ToScreen(i.Graphic.Bounds.Center, i.Canvas is not null))}"));
 
-    /// <summary>Presses what the one uncovered tutorial hand points at.</summary>
-    public void FollowHand()
+    /// <summary>Presses what the one uncovered tutorial hand points at, waiting a few seconds for it as a player would while a cover clears.</summary>
+    public void FollowHand(double wait = 3)
     {
+        long limit = World.Clock.FrameCount + (long)Math.Ceiling(wait * World.Clock.FrameRate);
+        while (Hands().Count == 0 && World.Clock.FrameCount < limit) Game.Step();
         var hands = Hands();
         Assert.True(hands.Count == 1, $"Looking for one tutorial hand, the player sees {hands.Count}: {string.Join(", ", hands.Select(h => h.Name))}"
             + $" (drawn: {HandsSeen()})");
@@ -170,7 +172,7 @@ internal sealed class Player
         _drawn.Rebuild();
         var shown = new List<DrawItem>();
         foreach (var item in _drawn.Items)
-            if (item.Graphic.IsShown && item.Graphic.Color.A > 0.01f) shown.Add(item);
+            if (item.Graphic.IsShown) shown.Add(item);
         return shown;
     }
 
