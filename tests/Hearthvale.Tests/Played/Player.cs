@@ -145,7 +145,7 @@ internal sealed class Player
         Button? seen = null;
         foreach (var item in Items())
         {
-            if (ButtonOf(item.Graphic.GameObject) is not { } button || button.GameObject.Name != name) continue;
+            if (ButtonOf(item.Graphic.GameObject) is not { } button || !Named(button.GameObject, name)) continue;
             seen = button;
             var spot = ToScreen(item.Graphic.Bounds.Center, item.Canvas is not null);
             var found = World.Pointer.HitTest(spot);
@@ -160,6 +160,9 @@ internal sealed class Player
         why = seen is null ? $"No button named {name} is drawn." : $"The button {name} is not enabled.";
         return null;
     }
+
+    // A button's name, or the end of its path where several share one ("CreditsPanel/Close").
+    private static bool Named(GameObject obj, string name) => obj.Name == name || PathOf(obj).EndsWith("/" + name, StringComparison.Ordinal);
 
     private string Why(string name)
     {
