@@ -56,6 +56,9 @@ public sealed class HeadlessGame : IDisposable
 
     public void Tap(Component target) => Tap(target.GameObject);
 
+    /// <summary>Presses and releases the pointer at a point of the reference screen, in one frame each.</summary>
+    public void TapAt(Vector2 screen) => PressAt(screen, 1);
+
     /// <summary>Taps a button where it is drawn.</summary>
     public void Click(Button button) => Tap(button.GameObject);
 

@@ -61,7 +61,7 @@ public sealed class TutorialBuilder
     // A village with the tutorial held back shows none of its locks, pointers or buttons.
     private static void HoldBack(Tutorials t)
     {
-        foreach (var piece in new[] { t.Locks1, t.Locks2, t.Locks3, t.Pointer, t.Pointer3, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
+        foreach (var piece in new[] { t.Locks1, t.Locks2, t.Locks3, t.Pointer, t.Pointer2, t.Pointer3, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
             piece.SetActive(false);
     }
 
@@ -252,6 +252,15 @@ public sealed class TutorialBuilder
     // gap between a lane's upgrade buttons.
     private const float LockMargin = 0.1f;
 
+    private static IEnumerable<Graphic> Graphics(GameObject root)
+    {
+        foreach (var c in root.Components)
+            if (c is Graphic g) yield return g;
+        foreach (var child in root.Children)
+        foreach (var g in Graphics(child))
+            yield return g;
+    }
+
     /// <summary>The corners of everything drawn on an object and below it, as built.</summary>
     private static (Vector2 Min, Vector2 Max) Extent(GameObject root)
     {
@@ -272,18 +281,31 @@ public sealed class TutorialBuilder
         return (min, max);
     }
 
+    // Every hand is built hidden: each shows only during the step that wants pressed what it points at.
     private void Pointers(GameObject strip, Tutorials t)
     {
         var k = _kit;
+        t.CartScript = _parts.Hub.Transport_Handler;
         t.Pointer = k.Object("Pointer", strip, 0f, 0f);
-        // Down at the second row's resource point: over the first one the hand would stand on the lane's
-        // upgrade buttons, right above it, and seem to point at them.
-        float row = VillageLayout.RowY(ResourceKind.Food, 2);
-        t.Pointer1 = k.Picture("Pointer1", t.Pointer, VillageLayout.ResourcePointX, row + 6f, Art.Pointer, 4f, 5f, PointerOrder);
+        // The first worker is what "Tap the resource area" wants tapped; its hand walks with it, under
+        // it and pointing up: above it the hand would stand on the lane's upgrade buttons and seem to
+        // point at them.
+        t.Pointer1 = k.Picture("Pointer1", t.Pointer, 0f, 0f, Art.Pointer, 4f, 5f, PointerOrder);
+        t.Pointer1.GameObject.LocalScale = new Vector3(1f, -1f, 1f);
+        t.WorkerHandOffset = new Vector3(0f, -WorkerHandDrop, 0f);
+        t.Pointer.SetActive(false);
+
+        var movement = _parts.Hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Movement]!.GameObject.Position;
+        t.Pointer2 = k.Picture("Pointer2", strip, movement.X, movement.Y + 5f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        t.Pointer2.SetActive(false);
 
         var cart = _parts.Hub.CartButtons[0].GameObject.Position;
         t.Pointer3 = k.Picture("Pointer3", strip, cart.X, cart.Y + 5f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        t.Pointer3.SetActive(false);
     }
+
+    // The worker's hand stands this far below the worker's middle: its fingertip touches the worker's feet.
+    private const float WorkerHandDrop = 4.3f;
 
     private void SideTutorials(GameObject ui, GameObject strip, Tutorials t)
     {
@@ -303,6 +325,13 @@ public sealed class TutorialBuilder
         t.ResearchLocks = _kit.Object("ResearchLocks", parent, 0f, 0f);
         if (research?.GetComponent<Button>() is { } researchButton) LockOver(t.ResearchLocks, researchButton);
         t.ResearchParent = research ?? t.ResearchLocks;
+        // The pointer step shows the bottom bar's plank and the research button above the cloud, the
+        // hand above both; the bar's other buttons stay beneath the plank until the step is done.
+        var lift = new List<Graphic>();
+        if (t.BottomPanel.GetComponent<Image>() is { } plank) lift.Add(plank);
+        if (research is not null) lift.AddRange(Graphics(research));
+        t.ResearchLift = lift.ToArray();
+        t.CoverLift = CloudOrder + 1;
         t.ChallengeDisables = [];
         t.ResearchDisables = [];
     }

@@ -97,6 +97,7 @@ public sealed partial class Tutorials
         GoalPieces2.SetActive(false);
         StartCloudFade();
         SpokenText.Text = "";
+        LiftOverCover(false);
         CloseSideTutorial(ResearchPointer);
         foreach (var obj in ResearchDisables) obj.SetActive(true);
     }
@@ -115,10 +116,39 @@ public sealed partial class Tutorials
             : "Select the research button to view the various research options.";
         (challenge ? ChallengePointer : ResearchPointer).SetActive(true);
         TutorialPart++;
+        // The challenger waits in the throne room: the camera goes there before it is held.
+        if (challenge) ScrollScript.ToThroneRoom();
         ScrollScript.canScroll = false;
         Locks(true, false, false);
         BottomPanel.SetActive(true);
         (challenge ? ChallengeLocks : ResearchLocks).SetActive(false);
+        if (challenge)
+        {
+            // The challenge button stands in the village, which is drawn beneath every screen piece: the
+            // cloud clears, so the hand and the button show and take the press.
+            StartCloudFade();
+        }
+        else
+        {
+            // The research button sits on the bottom bar, a screen piece: the bar and the button are
+            // drawn above the cloud, and take the press there.
+            LiftOverCover(true);
+        }
+    }
+
+    /// <summary>The bottom bar's plank and the research button, drawn above the cloud during the research pointer step.</summary>
+    public Graphic[] ResearchLift = [];
+
+    /// <summary>How far the research pointer step raises <see cref="ResearchLift"/>'s drawing order: above the cloud.</summary>
+    public int CoverLift;
+
+    private bool lifted;
+
+    private void LiftOverCover(bool lift)
+    {
+        if (lifted == lift) return;
+        lifted = lift;
+        foreach (var g in ResearchLift) g.SortingOrder += lift ? CoverLift : -CoverLift;
     }
 
     private void SpeakLeftOnly(Sprite? portrait)

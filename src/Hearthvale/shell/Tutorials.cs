@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
@@ -111,8 +112,20 @@ public sealed partial class Tutorials : Component
 
     public Button NextBitButtonBlock = null!;
     public GameObject ResearchParent = null!;
+
+    /// <summary>The hand of "Tap the resource area": it follows the Food lane's first worker, which the step wants tapped.</summary>
     public Image Pointer1 = null!;
+
+    /// <summary>Where <see cref="Pointer1"/> stands from the worker it follows.</summary>
+    public Vector3 WorkerHandOffset;
+
+    /// <summary>The hand at the Food lane's worker-movement button, shown while the step asks for its ten levels.</summary>
+    public GameObject Pointer2 = null!;
+
+    /// <summary>The hand at the first cart's button, shown until the step that asks for the cart has it bought.</summary>
     public GameObject Pointer3 = null!;
+
+    public Transport_Handler CartScript = null!;
 
     public bool ResearchTutorialWaiting;
     public bool ChallengeTutorialWaiting;
@@ -166,6 +179,7 @@ public sealed partial class Tutorials : Component
     {
         if (!GMScript.TutorialMainCompleted && GuideNewPlayer)
         {
+            KeepHands();
             // The camera stays where the tutorial puts it until the tutorial has ended.
             if (ScrollScript.canScroll) ScrollScript.canScroll = false;
             if (WaitingStepReached())
@@ -175,6 +189,30 @@ public sealed partial class Tutorials : Component
             }
         }
         SideTutorialChecks();
+    }
+
+    // A hand stands only while its step wants what it points at: the worker's hand walks with the
+    // worker, and the cart's hand goes once the cart is bought.
+    private void KeepHands()
+    {
+        if (Pointer.ActiveSelf && Pointer1.Enabled)
+            Pointer1.GameObject.Position = FoodSpeedButton.GameObject.Position + WorkerHandOffset;
+        if (Pointer3.ActiveSelf && CartScript.Cart1Unlocked) Pointer3.SetActive(false);
+    }
+
+    // No tutorial hand outlives its step: the end, the skip and every load take them all away but
+    // the pointer of a side tutorial still under way.
+    private void HideHands()
+    {
+        Pointer.SetActive(false);
+        Pointer2.SetActive(false);
+        Pointer3.SetActive(false);
+        if (!ResearchTutorialStarted)
+        {
+            ResearchPointer.SetActive(false);
+            LiftOverCover(false);
+        }
+        if (!ChallengeTutorialStarted) ChallengePointer.SetActive(false);
     }
 
     /// <summary>Restarts or ends the tutorial as a load finds it.</summary>
@@ -245,6 +283,9 @@ public sealed partial class Tutorials : Component
                 Covers(1);
                 Locks(false, true, true);
                 FoodSpeedButton.Interactable = true;
+                Pointer.SetActive(true);
+                Pointer1.Enabled = true;
+                KeepHands();
                 break;
             case 5:
                 Task("You can tap the left side road to speed up the cart.",
@@ -254,6 +295,7 @@ public sealed partial class Tutorials : Component
                 var camera = World.Camera;
                 camera.Position = camera.Position with { Y = ScrollScript.CartPosition };
                 ScrollScript.TutorialCartFollow = true;
+                Pointer3.SetActive(!CartScript.Cart1Unlocked);
                 break;
             case 7:
                 SpeakRight(Crafter);
@@ -277,8 +319,9 @@ public sealed partial class Tutorials : Component
                     "Upgrade Worker Movement to level 10 to unlock automoving.");
                 Covers(1);
                 Locks(true, false, true);
-                GMScript.TotalCoins = 101;
+                GMScript.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
                 GMScript.CoinUpdate();
+                Pointer2.SetActive(true);
                 break;
             case 13:
                 CharacterLeft.SetActive(false);
@@ -331,6 +374,7 @@ public sealed partial class Tutorials : Component
         SellScript.TutorialPause = false;
         DragonScript.PostTutorial();
         foreach (var obj in TutorialDisables) obj.SetActive(true);
+        HideHands();
         // The skip is only for the main tutorial: once it has ended, a press would reset the balances.
         SkipButton.SetActive(false);
     }
@@ -360,6 +404,7 @@ public sealed partial class Tutorials : Component
             case 6:
                 Pointer.SetActive(true);
                 Pointer1.Enabled = false;
+                Pointer3.SetActive(false);
                 ScrollScript.TutorialCrafting();
                 SpeechCovers();
                 ScrollScript.TutorialCartFollow = false;
@@ -383,6 +428,7 @@ public sealed partial class Tutorials : Component
                 SpeechCovers();
                 ScrollScript.TutorialFood();
                 Locks(true, true, true);
+                Pointer2.SetActive(false);
                 break;
         }
         string speech = WaitingSpeech(TutorialPart);
@@ -446,6 +492,31 @@ public sealed partial class Tutorials : Component
     {
         ScrollScript.canScroll = false;
         MissionsDisplay.SetActive(false);
+    }
+
+    /// <summary>The coins the worker-movement step hands out, unless the levels it asks for cost more.</summary>
+    public const double StepElevenCoins = 101;
+
+    /// <summary>The Food worker-movement level the tutorial's last task asks for.</summary>
+    public const float TutorialMovementGoal = 10;
+
+    /// <summary>
+    /// What the Food worker-movement levels up to <paramref name="level"/> cost from where the track
+    /// stands, priced as the purchases will price them. The step's coins must buy them all: with the
+    /// workers locked the player has no other way to earn them.
+    /// </summary>
+    public double PriceOfMovementTo(float level)
+    {
+        var track = UpgradeScript.Lane(ResourceKind.Food).Movement;
+        double sum = 0;
+        float cost = track.UpgradeCost, modifier = track.CostModifier;
+        for (float next = track.LvlTotal + 1; next <= level; next++)
+        {
+            sum += cost;
+            cost = MathF.Ceiling(cost * modifier);
+            modifier = UpgradeTrack.DecayedModifier(modifier, next);
+        }
+        return sum;
     }
 
     // Three recipes' worth of Food in the workshop, whatever it held, so the crafting and market steps never stall.

@@ -24,7 +24,7 @@ public sealed partial class Upgrades
             if (movement.LvlTotal < LookThresholds[n - 1]) continue;
             StartLook(kind, UpgradeTrackKind.Movement);
             movement.LookStage = n;
-            RaiseWorkerLook(lane, n);
+            RaiseWorkerLook(lane);
             ResourceUpgrade?.Play();
         }
 

@@ -47,20 +47,19 @@ public sealed partial class Upgrades
             track.Effect?.SetTrigger("Start");
             track.Effect?.Play("Start");
             track.LookStage = n;
-            if (which == UpgradeTrackKind.Movement) RaiseWorkerLook(lane, n);
+            if (which == UpgradeTrackKind.Movement) RaiseWorkerLook(lane);
             ResourceUpgrade?.Play();
             if (which == UpgradeTrackKind.Movement && n == ConveyorStage) SwitchToConveyor(lane.Kind);
         }
     }
 
-    private void RaiseWorkerLook(UpgradeLane lane, int stage)
+    // A movement stage speeds the workers' steps. Their look is the lane's worker look, the one rule in
+    // play and after a load alike: the stage hands it on rather than showing a look of its own.
+    private void RaiseWorkerLook(UpgradeLane lane)
     {
         foreach (var animator in lane.WorkerAnimators)
-        {
-            if (animator is null) continue;
-            animator.SetInteger("Level", stage);
-            animator.Speed += AnimSpeedMod;
-        }
+            if (animator is not null) animator.Speed += AnimSpeedMod;
+        LockScript.WorkerAppCheck(lane.Kind);
     }
 
     /// <summary>Starts the look routine of a lane's track under its name.</summary>

@@ -142,7 +142,9 @@ public sealed class MainTutorialTests
         hub.TotalCoins = 5000;
         run.Next();
         Assert.Equal(12, t.TutorialPart);
-        Assert.Equal(101, hub.TotalCoins);
+        // Set, not added: exactly what the ten levels cost, which is more than the 101 the step gave at first.
+        Assert.Equal(t.PriceOfMovementTo(10), hub.TotalCoins);
+        Assert.True(hub.TotalCoins >= 101);
         Assert.True(t.Locks1.ActiveSelf && !t.Locks2.ActiveSelf && t.Locks3.ActiveSelf);
 
         run.Game.Get<Upgrades>().FoodMovementLvlTotal = 10;

@@ -61,7 +61,8 @@ public sealed class LookStageTests : VillageTest
         var worker = Game.GetAll<FoodMovement>().Single();
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Movement, 25);
         Assert.Equal(2, _u.Upgrades.FoodPathLvl);
-        Assert.All(lane.WorkerAnimators, a => Assert.Equal(2, a!.GetInteger("Level")));
+        // The workers show the lane's worker look, one more than the milestones reached (10 and 25), as after a load.
+        Assert.All(lane.WorkerAnimators, a => Assert.Equal(3, a!.GetInteger("Level")));
         Assert.Equal(3f, worker.m_Animator.Speed);
         Game.RunSeconds(1.1);
         Assert.All(lane.Paths, p => Assert.Equal("path_2", p.Sprite!.Name));
