@@ -73,11 +73,10 @@ public sealed partial class GameManagement
             ChallengeFanfareCard.Play();
             int reward = CardReward(LevelSave);
             TotalCoins += reward;
-            StatCoinsWon += reward;
+            CoinsWon.Value += reward;
             RecordText.Text = "Reward: " + reward;
-            StatCoinsTxt.Text = NumberText.Plain(StatCoinsWon);
-            StatCardGamesWon += 1;
-            WriteCardGameStats();
+            CoinsWon.Redraw();
+            CardGamesWon.Add(1);
             CoinUpdate();
             MissionScript.CardsDone += 1;
             MissionScript.MissionCompletable();
@@ -87,8 +86,7 @@ public sealed partial class GameManagement
         }
         else
         {
-            StatCardGamesLost += 1;
-            WriteCardGameStats();
+            CardGamesLost.Add(1);
         }
 
         Text.SetActive(true);
@@ -97,9 +95,6 @@ public sealed partial class GameManagement
         CardRevealed = 0;
         MissScript.MissionsShow();
     }
-
-    private void WriteCardGameStats()
-        => StatCardGamesTxt.Text = StatCardGamesWon + " / " + StatCardGamesLost;
 
     private Image CardAt(int position) => position switch { 1 => Card1, 2 => Card2, _ => Card3 };
 

@@ -81,11 +81,23 @@ public sealed partial class GameManagement
     public GameObject PointOfOrigin = null!;
     public GameCamera Cam = null!;
     public bool RecordBreaking;
-    public TextLabel StatCardGamesTxt = null!;
-    public int StatCardGamesWon;
-    public int StatCardGamesLost;
-    public TextLabel StatChallengesTxt = null!;
-    public int StatChallengesWon;
+
+    /// <summary>Card games won and lost; one label shows both, won first.</summary>
+    public readonly Statistic<int> CardGamesWon, CardGamesLost;
+
+    /// <summary>Duels started.</summary>
+    public readonly Statistic<int> ChallengesWon = new();
+
+    public TextLabel StatCardGamesTxt
+    {
+        get => CardGamesWon.Label;
+        set => CardGamesWon.Label = CardGamesLost.Label = value;
+    }
+
+    public ref int StatCardGamesWon => ref CardGamesWon.Value;
+    public ref int StatCardGamesLost => ref CardGamesLost.Value;
+    public TextLabel StatChallengesTxt { get => ChallengesWon.Label; set => ChallengesWon.Label = value; }
+    public ref int StatChallengesWon => ref ChallengesWon.Value;
 
     /// <summary>Challenger 1 … 3 fight a tap duel; 4 … 6 deal the card game.</summary>
     public bool CardChallengeChosen => ChallengeChosen > 3;

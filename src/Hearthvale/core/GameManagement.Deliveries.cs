@@ -14,10 +14,8 @@ public sealed partial class GameManagement
         lane.Station += lane.Percent;
         lane.StationText.Text = NumberText.Plain(lane.Station);
         TotalCoins += amount;
-        StatCoinsWon += amount;
-        StatCoinsTxt.Text = NumberText.Plain(StatCoinsWon);
-        StatCollectedRes += amount;
-        StatCollectedResTxt.Text = NumberText.Plain(StatCollectedRes);
+        CoinsWon.Add(amount);
+        CollectedRes.Add(amount);
         CoinUpdate();
         MoneyEarn.Play();
         CurrentExp += amount;

@@ -18,8 +18,7 @@ public sealed partial class GameManagement
         Taps = 0;
         Timer = TopTimer;
         TimerPiece.SetActive(true);
-        StatChallengesWon += 1;
-        StatChallengesTxt.Text = NumberText.Plain(StatChallengesWon);
+        ChallengesWon.Add(1);
         _duelEndPending = true;
     }
 
@@ -68,8 +67,7 @@ public sealed partial class GameManagement
         if (Timer < 1 || !ChallengeTriggered) return;
         Taps += 1;
         Tapstext.Text = "Current: " + Taps;
-        StatCoinsWon += LevelSave;
-        StatCoinsTxt.Text = NumberText.Plain(StatCoinsWon);
+        CoinsWon.Add(LevelSave);
         TotalCoins += LevelSave;
         CoinUpdate();
         DestroyRisingBirds();

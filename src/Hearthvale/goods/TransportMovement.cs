@@ -249,8 +249,7 @@ public sealed partial class TransportMovement : Component
             Storing = true;
             CartMovement.Pause();
         }
-        HandlingScript.StatJourneys += 1;
-        HandlingScript.StatJourneysTxt.Text = NumberText.Plain(HandlingScript.StatJourneys);
+        HandlingScript.Journeys.Add(1);
     }
 
     private void StationContact(int k)
