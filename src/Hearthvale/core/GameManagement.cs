@@ -67,6 +67,8 @@ public sealed partial class GameManagement : Component
 
     public GameManagement()
     {
+        Vibration = new Vibration(this);
+        Adverts = new RewardedAdverts(this);
         CardGamesWon = new(CardGamesText);
         CardGamesLost = new(CardGamesText);
     }
@@ -92,7 +94,7 @@ public sealed partial class GameManagement : Component
 
     protected internal override void Start()
     {
-        StartAdverts();
+        Adverts.StartAdverts();
         ExpLvlText.Text = "Level: " + Level;
         HideChallengeEndBox();
         foreach (var lane in Lanes) Fill(lane);
