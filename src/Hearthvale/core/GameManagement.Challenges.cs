@@ -14,10 +14,8 @@ public sealed partial class GameManagement
 
     public SoundSource MainMusic = null!;
     public SoundSource ClickSound = null!;
-    public SoundSource CardFlip = null!;
     public SoundSource ChallengeMusic = null!;
     public SoundSource ClockTick = null!;
-    public SoundSource ChallengeFanfareCard = null!;
     public SoundSource ChallengeFanfareFight = null!;
     public SoundSource KnightHits = null!;
     public SoundSource OrcHits = null!;
@@ -52,14 +50,6 @@ public sealed partial class GameManagement
     public Sprite ChallengeIcon2 = null!;
     public Sprite ChallengeIcon3 = null!;
     public Sprite ChallengeIconCard = null!;
-    public GameObject CardsParent = null!;
-    public Sprite[] BaseCards = Array.Empty<Sprite>();
-    public Sprite[] WinCards = Array.Empty<Sprite>();
-    public Sprite[] LossCards = Array.Empty<Sprite>();
-    public Image Card1 = null!;
-    public Image Card2 = null!;
-    public Image Card3 = null!;
-    public Sprite CardBack = null!;
     public GameObject[] ObjectsToDisable = Array.Empty<GameObject>();
     public Image[] ImagesToDisable = Array.Empty<Image>();
     public bool CanTap = true;
@@ -82,20 +72,9 @@ public sealed partial class GameManagement
     public GameCamera Cam = null!;
     public bool RecordBreaking;
 
-    /// <summary>Card games won and lost; one label shows both, won first.</summary>
-    public readonly Statistic<int> CardGamesWon, CardGamesLost;
-
     /// <summary>Duels started.</summary>
     public readonly Statistic<int> ChallengesWon = new();
 
-    public TextLabel StatCardGamesTxt
-    {
-        get => CardGamesWon.Label;
-        set => CardGamesWon.Label = CardGamesLost.Label = value;
-    }
-
-    public ref int StatCardGamesWon => ref CardGamesWon.Value;
-    public ref int StatCardGamesLost => ref CardGamesLost.Value;
     public TextLabel StatChallengesTxt { get => ChallengesWon.Label; set => ChallengesWon.Label = value; }
     public ref int StatChallengesWon => ref ChallengesWon.Value;
 
@@ -281,7 +260,7 @@ public sealed partial class GameManagement
     /// What closing either challenge does alike: the village interface comes back, the challenge scene
     /// goes, the countdown and its repeat are reset, the next wait begins and the camera is free again.
     /// </summary>
-    private void PutChallengeAway()
+    internal void PutChallengeAway()
     {
         RestoreVillageInterface();
         TimerPiece.SetActive(false);

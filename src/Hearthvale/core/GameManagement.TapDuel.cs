@@ -111,7 +111,7 @@ public sealed partial class GameManagement
         MissScript.MissionsShow();
     }
 
-    private void RestoreVillageInterface()
+    internal void RestoreVillageInterface()
     {
         foreach (var obj in ObjectsToDisable) obj.SetActive(true);
         foreach (var image in ImagesToDisable) image.Enabled = true;

@@ -69,11 +69,8 @@ public sealed partial class GameManagement : Component
     {
         Vibration = new Vibration(this);
         Adverts = new RewardedAdverts(this);
-        CardGamesWon = new(CardGamesText);
-        CardGamesLost = new(CardGamesText);
+        Cards = new CardGame(this);
     }
-
-    private string CardGamesText() => NumberText.Plain(CardGamesWon.Value) + " / " + NumberText.Plain(CardGamesLost.Value);
 
     /// <summary>The lane of a resource.</summary>
     public LaneState Lane(ResourceKind kind) => Lanes[kind.Index()];
