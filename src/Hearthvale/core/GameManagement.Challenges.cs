@@ -15,8 +15,6 @@ public sealed partial class GameManagement
     public SoundSource MainMusic = null!;
     public SoundSource ClickSound = null!;
     public SoundSource ChallengeMusic = null!;
-    public SoundSource ClockTick = null!;
-    public SoundSource ChallengeFanfareFight = null!;
     public SoundSource KnightHits = null!;
     public SoundSource OrcHits = null!;
     public SoundSource SkeletonHits = null!;
@@ -27,7 +25,6 @@ public sealed partial class GameManagement
     public int LevelSave;
     public int Timer = 20;
     public int TopTimer = 15;
-    public TextLabel TimerText = null!;
     public int Taps;
     public TextLabel Tapstext = null!;
     public int ChallengeChosen = 1;
@@ -55,9 +52,6 @@ public sealed partial class GameManagement
     public bool CanTap = true;
     public Scrolling ScrollingScript = null!;
     public GameObject ChallengeEndBox = null!;
-    public TextLabel RecordMaybeText = null!;
-    public TextLabel TapsText = null!;
-    public TextLabel RewardText = null!;
     public GameObject ChallengeAlert = null!;
     public Tutorials TutScript = null!;
     public GameObject Text = null!;
@@ -237,7 +231,7 @@ public sealed partial class GameManagement
     }
 
     /// <summary>Rising birds leave when a challenge starts and with every duel tap.</summary>
-    private void DestroyRisingBirds()
+    internal void DestroyRisingBirds()
     {
         foreach (var bird in World.FindAllWithTag(BirdMovementVertical.Tag)) World.Destroy(bird);
     }
@@ -250,11 +244,11 @@ public sealed partial class GameManagement
         _ => "Noble Champion",
     };
 
-    private Sprite IdleSprite(int challenger) => challenger switch { 1 => SoldierIdle, 2 => OrcIdle, _ => ChampionIdle };
+    internal Sprite IdleSprite(int challenger) => challenger switch { 1 => SoldierIdle, 2 => OrcIdle, _ => ChampionIdle };
 
-    private Sprite HitSprite(int challenger) => challenger switch { 1 => SoldierHit, 2 => OrcHit, _ => ChampionHit };
+    internal Sprite HitSprite(int challenger) => challenger switch { 1 => SoldierHit, 2 => OrcHit, _ => ChampionHit };
 
-    private SoundSource HitSound(int challenger) => challenger switch { 1 => SkeletonHits, 2 => OrcHits, _ => KnightHits };
+    internal SoundSource HitSound(int challenger) => challenger switch { 1 => SkeletonHits, 2 => OrcHits, _ => KnightHits };
 
     /// <summary>
     /// What closing either challenge does alike: the village interface comes back, the challenge scene

@@ -70,6 +70,7 @@ public sealed partial class GameManagement : Component
         Vibration = new Vibration(this);
         Adverts = new RewardedAdverts(this);
         Cards = new CardGame(this);
+        Duel = new TapDuel(this);
     }
 
     /// <summary>The lane of a resource.</summary>
