@@ -70,8 +70,7 @@ public sealed class BirdMovementVertical : Component
         int level = GMScript.Level;
         int value = World.Random.Range(level, 5 * level);
         GMScript.TotalCoins += value;
-        GMScript.StatCoinsWon += value;
-        GMScript.StatCoinsTxt.Text = NumberText.Plain(GMScript.StatCoinsWon);
+        GMScript.CoinsWon.Add(value);
         GMScript.CoinUpdate();
 
         var band = World.FindWithTag(CanvasTag);

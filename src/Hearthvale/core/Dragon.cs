@@ -33,8 +33,11 @@ public sealed class Dragon : Component
     public int DragonHealth;
     public int DragonHealthMax = 200;
     public TextLabel DragonHealthText = null!;
-    public TextLabel StatDragonTxt = null!;
-    public int StatDragonsDefeated;
+    /// <summary>Dragons defeated.</summary>
+    public readonly Statistic<int> DragonsDefeated = new();
+
+    public TextLabel StatDragonTxt { get => DragonsDefeated.Label; set => DragonsDefeated.Label = value; }
+    public ref int StatDragonsDefeated => ref DragonsDefeated.Value;
     public GameObject GemIcon = null!;
 
     /// <summary>Gem icons released since the defeat; -1 while no defeat is being paid out.</summary>
@@ -180,10 +183,8 @@ public sealed class Dragon : Component
     {
         i = -1;
         CancelRepeat("GemIcons");
-        GMScript.StatGemsWon += GemIconCount;
-        GMScript.StatGemsTxt.Text = NumberText.Plain(GMScript.StatGemsWon);
-        StatDragonsDefeated += 1;
-        StatDragonTxt.Text = NumberText.Plain(StatDragonsDefeated);
+        GMScript.GemsWon.Add(GemIconCount);
+        DragonsDefeated.Add(1);
         if (MissionScript.MissionGems is >= 16 and <= 99)
         {
             MissionScript.MissionGems += 5;

@@ -1,149 +1,33 @@
 using Hearthvale.Platform;
-using Hearthvale.Shell;
 
 namespace Hearthvale.Core;
 
-// Rewarded videos: the coin, offline and gem adverts, their popups and their locks.
-public sealed partial class GameManagement : IAdListener
+// The names the scene, the load and the tests use for the hub's rewarded videos.
+public sealed partial class GameManagement
 {
-    /// <summary>How long the coin and gem adverts stay locked after their reward.</summary>
-    public const float AdvertLockSeconds = 120f;
+    /// <summary>The three advert buttons, their popups, locks and rewards.</summary>
+    public readonly RewardedAdverts Adverts;
 
-    /// <summary>The reward of a finished video, by <see cref="AdTriggerMethod"/>.</summary>
-    public const int CoinReward = 1, OfflineReward = 2, GemReward = 3;
+    public const float AdvertLockSeconds = RewardedAdverts.AdvertLockSeconds;
+    public const int CoinReward = RewardedAdverts.CoinReward, OfflineReward = RewardedAdverts.OfflineReward, GemReward = RewardedAdverts.GemReward;
+    public const int GemsPerAdvert = RewardedAdverts.GemsPerAdvert;
 
-    public const int GemsPerAdvert = 10;
+    public string gameId { get => Adverts.gameId; set => Adverts.gameId = value; }
+    public string myPlacementId { get => Adverts.myPlacementId; set => Adverts.myPlacementId = value; }
+    public GameObject AdRewardPopup { get => Adverts.AdRewardPopup; set => Adverts.AdRewardPopup = value; }
+    public TextLabel AdRewardText { get => Adverts.AdRewardText; set => Adverts.AdRewardText = value; }
+    public Animator AdRewardEffect { get => Adverts.AdRewardEffect; set => Adverts.AdRewardEffect = value; }
+    public Button MainAdButton { get => Adverts.MainAdButton; set => Adverts.MainAdButton = value; }
+    public Button GemAdButton { get => Adverts.GemAdButton; set => Adverts.GemAdButton = value; }
+    public GameObject AdFailPopup { get => Adverts.AdFailPopup; set => Adverts.AdFailPopup = value; }
+    public int AdTriggerMethod { get => Adverts.AdTriggerMethod; set => Adverts.AdTriggerMethod = value; }
+    public Button OfflineExtraButton { get => Adverts.OfflineExtraButton; set => Adverts.OfflineExtraButton = value; }
 
-    public string gameId = GameSettings.AdGameId;
-    public string myPlacementId = "rewardedVideo";
-    public GameObject AdRewardPopup = null!;
-    public TextLabel AdRewardText = null!;
-    public Animator AdRewardEffect = null!;
-    public Button MainAdButton = null!;
-    public Button GemAdButton = null!;
-    public GameObject AdFailPopup = null!;
+    public void MainAd() => Adverts.MainAd();
+    public void OfflineAd() => Adverts.OfflineAd();
+    public void GemAd() => Adverts.GemAd();
+    public void ShowRewardedVideo() => Adverts.ShowRewardedVideo();
 
-    /// <summary>The reward the next finished video pays; set by the advert buttons and never reset.</summary>
-    public int AdTriggerMethod = CoinReward;
-
-    public Button OfflineExtraButton = null!;
-
-    private void StartAdverts()
-    {
-        World.Adverts.AddListener(this);
-        World.Adverts.Initialize(gameId, false);
-        AdRewardPopup.SetActive(false);
-    }
-
-    public void MainAd() => AdTriggerMethod = CoinReward;
-    public void OfflineAd() => AdTriggerMethod = OfflineReward;
-    public void GemAd() => AdTriggerMethod = GemReward;
-
-    /// <summary>Shows a video when one is ready; otherwise says so for a few seconds.</summary>
-    public void ShowRewardedVideo()
-    {
-        if (World.Adverts.IsReady(myPlacementId))
-        {
-            World.Adverts.Show(myPlacementId);
-            return;
-        }
-        Log.Info("Rewarded video is not ready at the moment! Please try again later!");
-        StartRoutine(ShowAdFailPopup(), nameof(ShowAdFailPopup));
-    }
-
-    public void OnAdsReady(string placementId) { _ = placementId == myPlacementId; }
-    public void OnAdsDidError(string message) { }
-    public void OnAdsDidStart(string placementId) { }
-
-    public void OnAdsDidFinish(string placementId, ShowResult result)
-    {
-        switch (result)
-        {
-            case ShowResult.Failed:
-                Log.Warning("The ad did not finish due to an error.");
-                break;
-            case ShowResult.Skipped:
-                Log.Info("User skipped the advert.");
-                break;
-            case ShowResult.Finished:
-                Log.Info("Rewarded video completed successfully.");
-                PayAdvertReward();
-                break;
-        }
-    }
-
-    private void PayAdvertReward()
-    {
-        switch (AdTriggerMethod)
-        {
-            case CoinReward:
-                TotalCoins += Level * 100;
-                CoinUpdate();
-                Log.Info("Coins Rewarded");
-                StartRoutine(AdRewardPopupStuff(), nameof(AdRewardPopupStuff));
-                StartRoutine(DisableAdvertPopup(), nameof(DisableAdvertPopup));
-                break;
-            case OfflineReward:
-                PayOfflineEarningAgain();
-                break;
-            case GemReward:
-                Gems += GemsPerAdvert;
-                GemUpdate();
-                StartRoutine(DisableGemAdReward(), nameof(DisableGemAdReward));
-                ResearchScript.GemTCounter.Text = NumberText.Plain(Gems);
-                Log.Info("Gems Rewarded");
-                break;
-        }
-    }
-
-    // The offline earnings of a load are paid a second time once only: the button stays off
-    // until the next load pays new earnings.
-    private void PayOfflineEarningAgain()
-    {
-        var save = SaveLoadScript;
-        if (!save.ExtraEarningUnpaid) return;
-        save.ExtraEarningUnpaid = false;
-        OfflineExtraButton.Interactable = false;
-        TotalCoins += save.Earning;
-        CoinUpdate();
-        Log.Info("Extra Offline Coins Rewarded");
-    }
-
-    public IEnumerator<Wait> ShowAdFailPopup()
-    {
-        AdFailPopup.SetActive(true);
-        yield return Wait.ForSeconds(4f);
-        AdFailPopup.SetActive(false);
-    }
-
-    public IEnumerator<Wait> AdRewardPopupStuff()
-    {
-        AdRewardText.Text = NumberText.Plain(Level * 100);
-        AdRewardPopup.SetActive(true);
-        AdRewardEffect.Play("CoinEffect");
-        yield return Wait.ForSeconds(2f);
-        AdRewardPopup.SetActive(false);
-    }
-
-    public IEnumerator<Wait> DisableAdvertPopup()
-    {
-        MainAdButton.Interactable = false;
-        yield return Wait.ForSeconds(AdvertLockSeconds);
-        MainAdButton.Interactable = true;
-    }
-
-    public IEnumerator<Wait> DisableGemAdReward()
-    {
-        GemAdButton.Interactable = false;
-        yield return Wait.ForSeconds(AdvertLockSeconds);
-        GemAdButton.Interactable = true;
-    }
-
-    /// <summary>Started by name by every load: the offline advert waits 3 s, and only comes back with earnings to pay.</summary>
-    public IEnumerator<Wait> OfflineAdReady()
-    {
-        OfflineExtraButton.Interactable = false;
-        yield return Wait.ForSeconds(3f);
-        OfflineExtraButton.Interactable = SaveLoadScript.ExtraEarningUnpaid;
-    }
+    /// <summary>Started by name on the hub by every load (see <see cref="RewardedAdverts.OfflineAdReady"/>).</summary>
+    public IEnumerator<Wait> OfflineAdReady() => Adverts.OfflineAdReady();
 }

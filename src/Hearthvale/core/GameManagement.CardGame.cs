@@ -2,111 +2,50 @@ using Hearthvale.Platform;
 
 namespace Hearthvale.Core;
 
-// The card game: three face-down cards, the picked one wins when it is higher than the other two.
+// The names the scene, the save record and the tests use for the hub's card game.
 public sealed partial class GameManagement
 {
-    private const int CardRewardPerLevel = 100;
-
-    public int CardRevealed;
-    public int CardNumberOther1;
-    public int CardNumberOther2;
-    public int PlayerCardNumber;
-    public bool PlayerWon;
-    public int CardCycles;
+    /// <summary>The card game of challengers 4 … 6.</summary>
+    public readonly CardGame Cards;
 
     /// <summary>The coins a won card game pays at a player level.</summary>
-    public static int CardReward(int level) => level * CardRewardPerLevel;
+    public static int CardReward(int level) => CardGame.CardReward(level);
 
-    public void CardReveal1() => CardReveal(1);
-    public void CardReveal2() => CardReveal(2);
-    public void CardReveal3() => CardReveal(3);
+    public int CardRevealed { get => Cards.CardRevealed; set => Cards.CardRevealed = value; }
+    public int CardNumberOther1 { get => Cards.CardNumberOther1; set => Cards.CardNumberOther1 = value; }
+    public int CardNumberOther2 { get => Cards.CardNumberOther2; set => Cards.CardNumberOther2 = value; }
+    public int PlayerCardNumber { get => Cards.PlayerCardNumber; set => Cards.PlayerCardNumber = value; }
+    public bool PlayerWon { get => Cards.PlayerWon; set => Cards.PlayerWon = value; }
+    public int CardCycles { get => Cards.CardCycles; set => Cards.CardCycles = value; }
 
-    private void StartCardGame()
+    public SoundSource CardFlip { get => Cards.CardFlip; set => Cards.CardFlip = value; }
+    public SoundSource ChallengeFanfareCard { get => Cards.ChallengeFanfareCard; set => Cards.ChallengeFanfareCard = value; }
+    public GameObject CardsParent { get => Cards.CardsParent; set => Cards.CardsParent = value; }
+    public Sprite[] BaseCards { get => Cards.BaseCards; set => Cards.BaseCards = value; }
+    public Sprite[] WinCards { get => Cards.WinCards; set => Cards.WinCards = value; }
+    public Sprite[] LossCards { get => Cards.LossCards; set => Cards.LossCards = value; }
+    public Image Card1 { get => Cards.Card1; set => Cards.Card1 = value; }
+    public Image Card2 { get => Cards.Card2; set => Cards.Card2 = value; }
+    public Image Card3 { get => Cards.Card3; set => Cards.Card3 = value; }
+    public Sprite CardBack { get => Cards.CardBack; set => Cards.CardBack = value; }
+
+    public Statistic<int> CardGamesWon => Cards.CardGamesWon;
+    public Statistic<int> CardGamesLost => Cards.CardGamesLost;
+
+    public TextLabel StatCardGamesTxt
     {
-        Timer = 1000;
-        CurrentTapsText.SetActive(false);
-        CardsParent.SetActive(true);
-        ShowCardBacks();
-        ShowCardRewardPreview();
+        get => Cards.CardGamesWon.Label;
+        set => Cards.CardGamesWon.Label = Cards.CardGamesLost.Label = value;
     }
 
-    /// <summary>The reward a win would pay now; the level may have risen since the challenger was drawn.</summary>
-    private void ShowCardRewardPreview() => RecordText.Text = "Reward: " + CardReward(Level);
+    public ref int StatCardGamesWon => ref Cards.CardGamesWon.Value;
+    public ref int StatCardGamesLost => ref Cards.CardGamesLost.Value;
 
-    private void CardReveal(int position)
-    {
-        MissScript.MissionsHide();
-        if (!CanTap) return;
+    public void CardReveal1() => Cards.CardReveal(1);
+    public void CardReveal2() => Cards.CardReveal(2);
+    public void CardReveal3() => Cards.CardReveal(3);
 
-        var draw = new CardDraw(World.Random.Range(2, 9), World.Random.Range(1, 8), World.Random.Range(1, 8));
-        CardRevealed = position;
-        CardCycles = draw.Settle();
-        PlayerCardNumber = draw.Player;
-        CardNumberOther1 = draw.Other1;
-        CardNumberOther2 = draw.Other2;
-
-        CanTap = false;
-        LevelSave = Level;
-        PlayerWon = draw.PlayerWins;
-
-        // The other two positions, lower first, show the other cards face up.
-        var (lower, higher) = position switch { 1 => (Card2, Card3), 2 => (Card1, Card3), _ => (Card1, Card2) };
-        lower.Sprite = BaseCards[CardNumberOther1];
-        higher.Sprite = BaseCards[CardNumberOther2];
-        StartRoutine(CardEnd(), "CardEnd");
-
-        CardFlip.Play();
-        CardAt(position).Sprite = PlayerWon ? WinCards[PlayerCardNumber] : LossCards[PlayerCardNumber];
-        CardCycles = 0;
-    }
-
-    private IEnumerator<Wait> CardEnd()
-    {
-        yield return Wait.ForSeconds(2f);
-        RestoreVillageInterface();
-        ChallengeMusic.Stop();
-        MainMusic.Play();
-        LevelSave = Level;
-        if (PlayerWon)
-        {
-            ChallengeMusic.Stop();
-            ChallengeFanfareCard.Play();
-            int reward = CardReward(LevelSave);
-            TotalCoins += reward;
-            StatCoinsWon += reward;
-            RecordText.Text = "Reward: " + reward;
-            StatCoinsTxt.Text = NumberText.Plain(StatCoinsWon);
-            StatCardGamesWon += 1;
-            WriteCardGameStats();
-            CoinUpdate();
-            MissionScript.CardsDone += 1;
-            MissionScript.MissionCompletable();
-            MissionScript.UpdateProgressBar(MissionScript.CardsDone, 10);
-            MissionScript.UpdateProgressBar(MissionScript.CardsDone, 29);
-            MissionScript.UpdateProgressBar(MissionScript.CardsDone, 42);
-        }
-        else
-        {
-            StatCardGamesLost += 1;
-            WriteCardGameStats();
-        }
-
-        Text.SetActive(true);
-        PutChallengeAway();
-        RecordBreaking = false;
-        CardRevealed = 0;
-        MissScript.MissionsShow();
-    }
-
-    private void WriteCardGameStats()
-        => StatCardGamesTxt.Text = StatCardGamesWon + " / " + StatCardGamesLost;
-
-    private Image CardAt(int position) => position switch { 1 => Card1, 2 => Card2, _ => Card3 };
-
-    private void ShowCardBacks()
-    {
-        Card1.Sprite = CardBack;
-        Card2.Sprite = CardBack;
-        Card3.Sprite = CardBack;
-    }
+    private void StartCardGame() => Cards.StartCardGame();
+    private void ShowCardRewardPreview() => Cards.ShowCardRewardPreview();
+    private void ShowCardBacks() => Cards.ShowCardBacks();
 }

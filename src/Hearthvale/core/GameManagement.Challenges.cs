@@ -14,11 +14,7 @@ public sealed partial class GameManagement
 
     public SoundSource MainMusic = null!;
     public SoundSource ClickSound = null!;
-    public SoundSource CardFlip = null!;
     public SoundSource ChallengeMusic = null!;
-    public SoundSource ClockTick = null!;
-    public SoundSource ChallengeFanfareCard = null!;
-    public SoundSource ChallengeFanfareFight = null!;
     public SoundSource KnightHits = null!;
     public SoundSource OrcHits = null!;
     public SoundSource SkeletonHits = null!;
@@ -29,7 +25,6 @@ public sealed partial class GameManagement
     public int LevelSave;
     public int Timer = 20;
     public int TopTimer = 15;
-    public TextLabel TimerText = null!;
     public int Taps;
     public TextLabel Tapstext = null!;
     public int ChallengeChosen = 1;
@@ -52,22 +47,11 @@ public sealed partial class GameManagement
     public Sprite ChallengeIcon2 = null!;
     public Sprite ChallengeIcon3 = null!;
     public Sprite ChallengeIconCard = null!;
-    public GameObject CardsParent = null!;
-    public Sprite[] BaseCards = Array.Empty<Sprite>();
-    public Sprite[] WinCards = Array.Empty<Sprite>();
-    public Sprite[] LossCards = Array.Empty<Sprite>();
-    public Image Card1 = null!;
-    public Image Card2 = null!;
-    public Image Card3 = null!;
-    public Sprite CardBack = null!;
     public GameObject[] ObjectsToDisable = Array.Empty<GameObject>();
     public Image[] ImagesToDisable = Array.Empty<Image>();
     public bool CanTap = true;
     public Scrolling ScrollingScript = null!;
     public GameObject ChallengeEndBox = null!;
-    public TextLabel RecordMaybeText = null!;
-    public TextLabel TapsText = null!;
-    public TextLabel RewardText = null!;
     public GameObject ChallengeAlert = null!;
     public Tutorials TutScript = null!;
     public GameObject Text = null!;
@@ -81,11 +65,12 @@ public sealed partial class GameManagement
     public GameObject PointOfOrigin = null!;
     public GameCamera Cam = null!;
     public bool RecordBreaking;
-    public TextLabel StatCardGamesTxt = null!;
-    public int StatCardGamesWon;
-    public int StatCardGamesLost;
-    public TextLabel StatChallengesTxt = null!;
-    public int StatChallengesWon;
+
+    /// <summary>Duels started.</summary>
+    public readonly Statistic<int> ChallengesWon = new();
+
+    public TextLabel StatChallengesTxt { get => ChallengesWon.Label; set => ChallengesWon.Label = value; }
+    public ref int StatChallengesWon => ref ChallengesWon.Value;
 
     /// <summary>Challenger 1 … 3 fight a tap duel; 4 … 6 deal the card game.</summary>
     public bool CardChallengeChosen => ChallengeChosen > 3;
@@ -246,7 +231,7 @@ public sealed partial class GameManagement
     }
 
     /// <summary>Rising birds leave when a challenge starts and with every duel tap.</summary>
-    private void DestroyRisingBirds()
+    internal void DestroyRisingBirds()
     {
         foreach (var bird in World.FindAllWithTag(BirdMovementVertical.Tag)) World.Destroy(bird);
     }
@@ -259,17 +244,17 @@ public sealed partial class GameManagement
         _ => "Noble Champion",
     };
 
-    private Sprite IdleSprite(int challenger) => challenger switch { 1 => SoldierIdle, 2 => OrcIdle, _ => ChampionIdle };
+    internal Sprite IdleSprite(int challenger) => challenger switch { 1 => SoldierIdle, 2 => OrcIdle, _ => ChampionIdle };
 
-    private Sprite HitSprite(int challenger) => challenger switch { 1 => SoldierHit, 2 => OrcHit, _ => ChampionHit };
+    internal Sprite HitSprite(int challenger) => challenger switch { 1 => SoldierHit, 2 => OrcHit, _ => ChampionHit };
 
-    private SoundSource HitSound(int challenger) => challenger switch { 1 => SkeletonHits, 2 => OrcHits, _ => KnightHits };
+    internal SoundSource HitSound(int challenger) => challenger switch { 1 => SkeletonHits, 2 => OrcHits, _ => KnightHits };
 
     /// <summary>
     /// What closing either challenge does alike: the village interface comes back, the challenge scene
     /// goes, the countdown and its repeat are reset, the next wait begins and the camera is free again.
     /// </summary>
-    private void PutChallengeAway()
+    internal void PutChallengeAway()
     {
         RestoreVillageInterface();
         TimerPiece.SetActive(false);

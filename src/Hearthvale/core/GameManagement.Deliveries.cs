@@ -14,10 +14,8 @@ public sealed partial class GameManagement
         lane.Station += lane.Percent;
         NumberText.Write(lane.StationText, lane.Station);
         TotalCoins += amount;
-        StatCoinsWon += amount;
-        NumberText.Write(StatCoinsTxt, StatCoinsWon);
-        StatCollectedRes += amount;
-        NumberText.Write(StatCollectedResTxt, StatCollectedRes);
+        CoinsWon.Add(amount);
+        CollectedRes.Add(amount);
         CoinUpdate();
         MoneyEarn.Play();
         CurrentExp += amount;

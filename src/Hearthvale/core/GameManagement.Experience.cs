@@ -55,8 +55,7 @@ public sealed partial class GameManagement
     public void BankCollect()
     {
         TotalCoins += Bank;
-        StatCoinsWon += Bank;
-        NumberText.Write(StatCoinsTxt, StatCoinsWon);
+        CoinsWon.Add(Bank);
         CoinUpdate();
         BankButton.SetActive(false);
         ExpLvlText.Enabled = true;

@@ -2,60 +2,23 @@ using Hearthvale.Platform;
 
 namespace Hearthvale.Core;
 
-// Vibration: any part of the village asks by setting Vibrate; the GUI pass fires it under the switch.
+// The names the scene, the save record and the requesters use for the hub's vibration.
 public sealed partial class GameManagement
 {
-    /// <summary>How long one request keeps firing before it clears.</summary>
-    public const float VibrationSeconds = 0.1f;
+    /// <summary>The device vibration: the request, the switch and its buttons.</summary>
+    public readonly Vibration Vibration;
 
-    /// <summary>The player's vibration switch; saved.</summary>
-    public bool VibrateEnabled = true;
+    public ref bool VibrateEnabled => ref Vibration.VibrateEnabled;
+    public bool Vibrate { get => Vibration.Vibrate; set => Vibration.Vibrate = value; }
+    public Image VibrateButton { get => Vibration.VibrateButton; set => Vibration.VibrateButton = value; }
+    public Image VibrateButton2 { get => Vibration.VibrateButton2; set => Vibration.VibrateButton2 = value; }
+    public Sprite VibUnselected { get => Vibration.VibUnselected; set => Vibration.VibUnselected = value; }
+    public Sprite VibSelected { get => Vibration.VibSelected; set => Vibration.VibSelected = value; }
+    public GameObject BottomArea { get => Vibration.BottomArea; set => Vibration.BottomArea = value; }
+    public GameObject TopGoal { get => Vibration.TopGoal; set => Vibration.TopGoal = value; }
 
-    /// <summary>A vibration is pending.</summary>
-    public bool Vibrate;
+    protected internal override void OnGui() => Vibration.OnGui();
 
-    public Image VibrateButton = null!;
-    public Image VibrateButton2 = null!;
-    public Sprite VibUnselected = null!;
-    public Sprite VibSelected = null!;
-
-    /// <summary>Vibration fires only while this is shown …</summary>
-    public GameObject BottomArea = null!;
-
-    /// <summary>… and this is not.</summary>
-    public GameObject TopGoal = null!;
-
-    // A pending request fires on every GUI pass until the first VibOff clears it, so one request
-    // makes a short burst rather than a single pulse; a request that cannot fire stays pending.
-    protected internal override void OnGui()
-    {
-        if (!Vibrate || World.Device.InAuthoringEnvironment || !VibrateEnabled) return;
-        if (!BottomArea.ActiveInHierarchy || TopGoal.ActiveInHierarchy) return;
-        World.Device.Vibrate();
-        StartRoutine(VibOff(), nameof(VibOff));
-    }
-
-    public IEnumerator<Wait> VibOff()
-    {
-        yield return Wait.ForSeconds(VibrationSeconds);
-        Vibrate = false;
-        StopRoutine(nameof(VibOff));
-    }
-
-    /// <summary>The switch buttons: flips vibration and shows the new state on both.</summary>
-    public void ToggleVibrate()
-    {
-        VibrateEnabled = !VibrateEnabled;
-        ShowVibrateSwitch();
-    }
-
-    /// <summary>After a load restored the switch: both buttons show it.</summary>
-    public void VibrateLoadCheck() => ShowVibrateSwitch();
-
-    private void ShowVibrateSwitch()
-    {
-        var look = VibrateEnabled ? VibSelected : VibUnselected;
-        VibrateButton.Sprite = look;
-        VibrateButton2.Sprite = look;
-    }
+    public void ToggleVibrate() => Vibration.ToggleVibrate();
+    public void VibrateLoadCheck() => Vibration.VibrateLoadCheck();
 }

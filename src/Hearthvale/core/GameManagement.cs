@@ -48,12 +48,30 @@ public sealed partial class GameManagement : Component
     public Vector2 OriginV2;
     public GameObject MainUITarget = null!;
     public Vector2 TargetV2;
-    public TextLabel StatCoinsTxt = null!;
-    public double StatCoinsWon;
-    public TextLabel StatGemsTxt = null!;
-    public int StatGemsWon;
-    public TextLabel StatCollectedResTxt = null!;
-    public int StatCollectedRes;
+
+    /// <summary>Coins won by deliveries, the bank, sales, duel taps, card games and birds.</summary>
+    public readonly Statistic<double> CoinsWon = new();
+
+    /// <summary>Gems won by milestones, the dragon and the goals.</summary>
+    public readonly Statistic<int> GemsWon = new();
+
+    /// <summary>Resource units delivered.</summary>
+    public readonly Statistic<int> CollectedRes = new();
+
+    public TextLabel StatCoinsTxt { get => CoinsWon.Label; set => CoinsWon.Label = value; }
+    public ref double StatCoinsWon => ref CoinsWon.Value;
+    public TextLabel StatGemsTxt { get => GemsWon.Label; set => GemsWon.Label = value; }
+    public ref int StatGemsWon => ref GemsWon.Value;
+    public TextLabel StatCollectedResTxt { get => CollectedRes.Label; set => CollectedRes.Label = value; }
+    public ref int StatCollectedRes => ref CollectedRes.Value;
+
+    public GameManagement()
+    {
+        Vibration = new Vibration(this);
+        Adverts = new RewardedAdverts(this);
+        Cards = new CardGame(this);
+        Duel = new TapDuel(this);
+    }
 
     /// <summary>The lane of a resource.</summary>
     public LaneState Lane(ResourceKind kind) => Lanes[kind.Index()];
@@ -74,7 +92,7 @@ public sealed partial class GameManagement : Component
 
     protected internal override void Start()
     {
-        StartAdverts();
+        Adverts.StartAdverts();
         ExpLvlText.Text = "Level: " + Level;
         HideChallengeEndBox();
         foreach (var lane in Lanes) Fill(lane);

@@ -55,8 +55,11 @@ public sealed partial class Crafting : Component
     public GameObject ClickAnimation = null!;
     public Animator ClickAnim = null!;
     public Research ResearchScript = null!;
-    public TextLabel StatCraftingUpgradesTxt = null!;
-    public int StatCraftingUpgrades;
+    /// <summary>Speed levels and grades bought.</summary>
+    public readonly Statistic<int> CraftingUpgrades = new();
+
+    public TextLabel StatCraftingUpgradesTxt { get => CraftingUpgrades.Label; set => CraftingUpgrades.Label = value; }
+    public ref int StatCraftingUpgrades => ref CraftingUpgrades.Value;
 
     /// <summary>The menu's speed and grade purchase buttons; the hub holds the same buttons.</summary>
     public Button CraftingSpeedButton = null!;
@@ -211,8 +214,7 @@ public sealed partial class Crafting : Component
             else hub.FormatOther(station.CraftingSpeedUpgradeCost, CraftingSpeedCostText);
             UpdateStats();
             hub.CoinUpdate();
-            StatCraftingUpgrades += 1;
-            NumberText.Write(StatCraftingUpgradesTxt, StatCraftingUpgrades);
+            CraftingUpgrades.Add(1);
             station.SpeedLevel += 1;
             ShowSpeedLevel(station);
             ClickSound.Play();
@@ -265,8 +267,7 @@ public sealed partial class Crafting : Component
         ClickSound.Play();
         hub.InteractabilityCheck(CraftingTypeCostText, CraftingButton, station.ItemProducing, MaxItemGrade);
         hub.FormatOther(station.ItemProducing, station.TypeCounter);
-        StatCraftingUpgrades += 1;
-        NumberText.Write(StatCraftingUpgradesTxt, StatCraftingUpgrades);
+        CraftingUpgrades.Add(1);
         ShowSpeedLevel(station);
         SellingScript.Value(kind);
         MissionScript.MissionCompletable();

@@ -50,10 +50,16 @@ public sealed partial class Selling : Component
     /// <summary>Cap of every stall level.</summary>
     public int MaxLevel = 50;
 
-    public TextLabel StatSoldTxt = null!;
-    public int StatSold;
-    public TextLabel StatMarketUpgradesTxt = null!;
-    public int StatmarketUpgrades;
+    /// <summary>Goods sold.</summary>
+    public readonly Statistic<int> Sold = new();
+
+    /// <summary>Stall levels bought.</summary>
+    public readonly Statistic<int> MarketUpgrades = new();
+
+    public TextLabel StatSoldTxt { get => Sold.Label; set => Sold.Label = value; }
+    public ref int StatSold => ref Sold.Value;
+    public TextLabel StatMarketUpgradesTxt { get => MarketUpgrades.Label; set => MarketUpgrades.Label = value; }
+    public ref int StatmarketUpgrades => ref MarketUpgrades.Value;
 
     /// <summary>Price factor per stall level.</summary>
     public float UpgradeModificationValue = 1.2f;
@@ -109,11 +115,9 @@ public sealed partial class Selling : Component
         hub.FormatOther(station.Item, stall.CraftedCounter);
         int value = stall.Multiplier * stall.BaseValue * station.ItemProducing;
         hub.TotalCoins += value;
-        hub.StatCoinsWon += value;
-        NumberText.Write(hub.StatCoinsTxt, hub.StatCoinsWon);
+        hub.CoinsWon.Add(value);
         hub.CoinUpdate();
-        StatSold += stall.Multiplier;
-        NumberText.Write(StatSoldTxt, StatSold);
+        Sold.Add(stall.Multiplier);
         MissionScript.MissionCoins += value;
         foreach (int goal in CoinGoals) MissionScript.UpdateProgressBar(MissionScript.MissionCoins, goal);
         MissionScript.MissionCompletable();
@@ -146,8 +150,7 @@ public sealed partial class Selling : Component
         hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
         hub.CoinUpdate();
         NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
-        StatmarketUpgrades += 1;
-        NumberText.Write(StatMarketUpgradesTxt, StatmarketUpgrades);
+        MarketUpgrades.Add(1);
         stall.Level += 1;
         ClickSound.Play();
         Value(kind);

@@ -256,8 +256,7 @@ public sealed partial class TransportMovement : Component
             CartMovement.Pause();
         }
         if (SetDownAtDepot) SetDownAtDepot = false;
-        else HandlingScript.StatJourneys += 1;
-        NumberText.Write(HandlingScript.StatJourneysTxt, HandlingScript.StatJourneys);
+        else HandlingScript.Journeys.Add(1);
     }
 
     private void StationContact(int k)

@@ -24,10 +24,11 @@ public sealed partial class Transport_Handler : Component
     public SoundSource ClickSound = null!;
     public SoundSource? MoneyEarn;
     public SoundSource NewLook = null!;
-    public TextLabel StatJourneysTxt = null!;
-
     /// <summary>Cart arrivals at the depot.</summary>
-    public int StatJourneys;
+    public readonly Statistic<int> Journeys = new();
+
+    public TextLabel StatJourneysTxt { get => Journeys.Label; set => Journeys.Label = value; }
+    public ref int StatJourneys => ref Journeys.Value;
 
     public Missions MissionScript = null!;
     public GameObject AlertMarkCart = null!;

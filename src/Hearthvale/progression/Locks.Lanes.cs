@@ -184,8 +184,7 @@ public sealed partial class Locks
 
     private void CountWorkerStatistic()
     {
-        UpgradeScript.StatWorkerUpgrades += 1;
-        if (UpgradeScript.StatWorkersTxt is not null) UpgradeScript.StatWorkersTxt.Text = NumberText.Plain(UpgradeScript.StatWorkerUpgrades);
+        UpgradeScript.WorkerUpgrades.Add(1);
     }
 
     private void ShowLaneCount()

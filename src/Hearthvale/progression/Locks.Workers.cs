@@ -67,8 +67,7 @@ public sealed partial class Locks
         if (alreadyOut) return;
 
         ManSound.Play();
-        UpgradeScript.StatWorkerUpgrades += 1;
-        if (UpgradeScript.StatWorkersTxt is not null) UpgradeScript.StatWorkersTxt.Text = NumberText.Plain(UpgradeScript.StatWorkerUpgrades);
+        UpgradeScript.WorkerUpgrades.Add(1);
         if (slot >= 4 && UpgradeScript.Lane(lane.Kind).Movement.LvlTotal >= ConveyorLevel)
         {
             worker.OnConveyor = true;

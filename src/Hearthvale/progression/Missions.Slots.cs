@@ -67,8 +67,7 @@ public sealed partial class Missions
         slot.MissionBackground.Color = Color.White;
 
         GMScript.Gems += reward;
-        GMScript.StatGemsWon += reward;
-        GMScript.StatGemsTxt.Text = NumberText.Plain(GMScript.StatGemsWon);
+        GMScript.GemsWon.Add(reward);
         GMScript.GemUpdate();
 
         MissionCompletable();

@@ -190,25 +190,20 @@ public sealed partial class SaveScript
     {
         var hub = ManagementScript;
         hub.RecordText.Text = "Record: " + hub.TapsRecord;
-        TransHandlerScript.StatJourneysTxt.Text = NumberText.Plain(TransHandlerScript.StatJourneys);
-        hub.StatCoinsTxt.Text = NumberText.Plain(hub.StatCoinsWon);
-        hub.StatCardGamesTxt.Text = NumberText.Plain(hub.StatCardGamesWon) + " / " + NumberText.Plain(hub.StatCardGamesLost);
-        hub.StatChallengesTxt.Text = NumberText.Plain(hub.StatChallengesWon);
-        hub.StatCollectedResTxt.Text = NumberText.Plain(hub.StatCollectedRes);
-        MarketScript.StatMarketUpgradesTxt.Text = NumberText.Plain(MarketScript.StatmarketUpgrades);
-        MarketScript.StatSoldTxt.Text = NumberText.Plain(MarketScript.StatSold);
-        SetText(UpgradesScript.StatMilestonesTxt, UpgradesScript.StatMilestonesUpgrades);
-        SetText(UpgradesScript.StatWorkersTxt, UpgradesScript.StatWorkerUpgrades);
-        SetText(UpgradesScript.StatResUpgradesTxt, UpgradesScript.StatResUpgrades);
-        CraftingScript.StatCraftingUpgradesTxt.Text = NumberText.Plain(CraftingScript.StatCraftingUpgrades);
-        DragonScript.StatDragonTxt.Text = NumberText.Plain(DragonScript.StatDragonsDefeated);
-        hub.StatGemsTxt.Text = NumberText.Plain(hub.StatGemsWon);
+        foreach (var statistic in Statistics()) statistic.Redraw();
         ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
     }
 
-    private static void SetText(TextLabel? label, int value)
+    /// <summary>Every counter of the statistics panel, whichever part of the village keeps it.</summary>
+    private IStatistic[] Statistics()
     {
-        if (label is not null) label.Text = NumberText.Plain(value);
+        var hub = ManagementScript;
+        return new IStatistic[]
+        {
+            TransHandlerScript.Journeys, hub.CoinsWon, hub.CardGamesWon, hub.ChallengesWon, hub.CollectedRes,
+            MarketScript.MarketUpgrades, MarketScript.Sold, UpgradesScript.MilestonesUpgrades, UpgradesScript.WorkerUpgrades,
+            UpgradesScript.ResUpgrades, CraftingScript.CraftingUpgrades, DragonScript.DragonsDefeated, hub.GemsWon,
+        };
     }
 
     /// <summary>

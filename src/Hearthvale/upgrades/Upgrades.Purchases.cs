@@ -118,8 +118,7 @@ public sealed partial class Upgrades
         UnlockCheck();
         LockScript.WorkerUnlock();
 
-        StatMilestonesUpgrades += 1;
-        if (StatMilestonesTxt is not null) StatMilestonesTxt.Text = NumberText.Plain(StatMilestonesUpgrades);
+        MilestonesUpgrades.Add(1);
         MissionScript.MissionCompletable();
         if (track.Kind == UpgradeTrackKind.Quality && lane.Kind == ResourceKind.Food)
             MissionScript.UpdateProgressBar(track.LvlTotal, FoodQualityGoal);
@@ -144,8 +143,7 @@ public sealed partial class Upgrades
             }
         }
         hub.GemstobeAdded += GemsAwardedOnMilestone;
-        hub.StatGemsWon += GemsAwardedOnMilestone;
-        hub.StatGemsTxt.Text = NumberText.Plain(hub.StatGemsWon);
+        hub.GemsWon.Add(GemsAwardedOnMilestone);
     }
 
     private void GrantExperience(float amount)
@@ -156,7 +154,6 @@ public sealed partial class Upgrades
 
     private void CountBoughtLevel()
     {
-        StatResUpgrades += 1;
-        if (StatResUpgradesTxt is not null) StatResUpgradesTxt.Text = NumberText.Plain(StatResUpgrades);
+        ResUpgrades.Add(1);
     }
 }

@@ -75,17 +75,20 @@ public sealed partial class Upgrades : Component
     public int ResourceCountModifier = 1;
 
     /// <summary>Lifetime count of bought track levels.</summary>
-    public int StatResUpgrades;
+    public readonly Statistic<int> ResUpgrades = new();
 
     /// <summary>Lifetime count of milestones.</summary>
-    public int StatMilestonesUpgrades;
+    public readonly Statistic<int> MilestonesUpgrades = new();
 
     /// <summary>Workers that joined the lanes, counted by the unlocks.</summary>
-    public int StatWorkerUpgrades;
+    public readonly Statistic<int> WorkerUpgrades = new();
 
-    public TextLabel? StatResUpgradesTxt;
-    public TextLabel? StatMilestonesTxt;
-    public TextLabel? StatWorkersTxt;
+    public ref int StatResUpgrades => ref ResUpgrades.Value;
+    public ref int StatMilestonesUpgrades => ref MilestonesUpgrades.Value;
+    public ref int StatWorkerUpgrades => ref WorkerUpgrades.Value;
+    public TextLabel StatResUpgradesTxt { get => ResUpgrades.Label; set => ResUpgrades.Label = value; }
+    public TextLabel StatMilestonesTxt { get => MilestonesUpgrades.Label; set => MilestonesUpgrades.Label = value; }
+    public TextLabel StatWorkersTxt { get => WorkerUpgrades.Label; set => WorkerUpgrades.Label = value; }
 
     public GameManagement gameManagementScript = null!;
     public Locks LockScript = null!;

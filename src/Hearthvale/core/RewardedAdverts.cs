@@ -1,0 +1,159 @@
+using Hearthvale.Platform;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Core;
+
+/// <summary>
+/// Rewarded videos: the coin, offline and gem adverts, their popups and their locks. The hub owns
+/// one, is the one the advert service knows through it, and runs its routines.
+/// </summary>
+public sealed class RewardedAdverts : IAdListener
+{
+    /// <summary>How long the coin and gem adverts stay locked after their reward.</summary>
+    public const float AdvertLockSeconds = 120f;
+
+    /// <summary>The reward of a finished video, by <see cref="AdTriggerMethod"/>.</summary>
+    public const int CoinReward = 1, OfflineReward = 2, GemReward = 3;
+
+    public const int GemsPerAdvert = 10;
+
+    public string gameId = GameSettings.AdGameId;
+    public string myPlacementId = "rewardedVideo";
+    public GameObject AdRewardPopup = null!;
+    public TextLabel AdRewardText = null!;
+    public Animator AdRewardEffect = null!;
+    public Button MainAdButton = null!;
+    public Button GemAdButton = null!;
+    public GameObject AdFailPopup = null!;
+
+    /// <summary>The reward the next finished video pays; set by the advert buttons and never reset.</summary>
+    public int AdTriggerMethod = CoinReward;
+
+    public Button OfflineExtraButton = null!;
+
+    private readonly GameManagement _hub;
+
+    public RewardedAdverts(GameManagement hub) => _hub = hub;
+
+    private GameWorld World => _hub.World;
+    private GameLog Log => _hub.World.Log;
+
+    public void StartAdverts()
+    {
+        World.Adverts.AddListener(this);
+        World.Adverts.Initialize(gameId, false);
+        AdRewardPopup.SetActive(false);
+    }
+
+    public void MainAd() => AdTriggerMethod = CoinReward;
+    public void OfflineAd() => AdTriggerMethod = OfflineReward;
+    public void GemAd() => AdTriggerMethod = GemReward;
+
+    /// <summary>Shows a video when one is ready; otherwise says so for a few seconds.</summary>
+    public void ShowRewardedVideo()
+    {
+        if (World.Adverts.IsReady(myPlacementId))
+        {
+            World.Adverts.Show(myPlacementId);
+            return;
+        }
+        Log.Info("Rewarded video is not ready at the moment! Please try again later!");
+        _hub.StartRoutine(ShowAdFailPopup(), nameof(ShowAdFailPopup));
+    }
+
+    public void OnAdsReady(string placementId) { _ = placementId == myPlacementId; }
+    public void OnAdsDidError(string message) { }
+    public void OnAdsDidStart(string placementId) { }
+
+    public void OnAdsDidFinish(string placementId, ShowResult result)
+    {
+        switch (result)
+        {
+            case ShowResult.Failed:
+                Log.Warning("The ad did not finish due to an error.");
+                break;
+            case ShowResult.Skipped:
+                Log.Info("User skipped the advert.");
+                break;
+            case ShowResult.Finished:
+                Log.Info("Rewarded video completed successfully.");
+                PayAdvertReward();
+                break;
+        }
+    }
+
+    private void PayAdvertReward()
+    {
+        switch (AdTriggerMethod)
+        {
+            case CoinReward:
+                _hub.TotalCoins += _hub.Level * 100;
+                _hub.CoinUpdate();
+                Log.Info("Coins Rewarded");
+                _hub.StartRoutine(AdRewardPopupStuff(), nameof(AdRewardPopupStuff));
+                _hub.StartRoutine(DisableAdvertPopup(), nameof(DisableAdvertPopup));
+                break;
+            case OfflineReward:
+                PayOfflineEarningAgain();
+                break;
+            case GemReward:
+                _hub.Gems += GemsPerAdvert;
+                _hub.GemUpdate();
+                _hub.StartRoutine(DisableGemAdReward(), nameof(DisableGemAdReward));
+                _hub.ResearchScript.GemTCounter.Text = NumberText.Plain(_hub.Gems);
+                Log.Info("Gems Rewarded");
+                break;
+        }
+    }
+
+    // The offline earnings of a load are paid a second time once only: the button stays off
+    // until the next load pays new earnings.
+    private void PayOfflineEarningAgain()
+    {
+        var save = _hub.SaveLoadScript;
+        if (!save.ExtraEarningUnpaid) return;
+        save.ExtraEarningUnpaid = false;
+        OfflineExtraButton.Interactable = false;
+        _hub.TotalCoins += save.Earning;
+        _hub.CoinUpdate();
+        Log.Info("Extra Offline Coins Rewarded");
+    }
+
+    public IEnumerator<Wait> ShowAdFailPopup()
+    {
+        AdFailPopup.SetActive(true);
+        yield return Wait.ForSeconds(4f);
+        AdFailPopup.SetActive(false);
+    }
+
+    public IEnumerator<Wait> AdRewardPopupStuff()
+    {
+        AdRewardText.Text = NumberText.Plain(_hub.Level * 100);
+        AdRewardPopup.SetActive(true);
+        AdRewardEffect.Play("CoinEffect");
+        yield return Wait.ForSeconds(2f);
+        AdRewardPopup.SetActive(false);
+    }
+
+    public IEnumerator<Wait> DisableAdvertPopup()
+    {
+        MainAdButton.Interactable = false;
+        yield return Wait.ForSeconds(AdvertLockSeconds);
+        MainAdButton.Interactable = true;
+    }
+
+    public IEnumerator<Wait> DisableGemAdReward()
+    {
+        GemAdButton.Interactable = false;
+        yield return Wait.ForSeconds(AdvertLockSeconds);
+        GemAdButton.Interactable = true;
+    }
+
+    /// <summary>Started by name by every load: the offline advert waits 3 s, and only comes back with earnings to pay.</summary>
+    public IEnumerator<Wait> OfflineAdReady()
+    {
+        OfflineExtraButton.Interactable = false;
+        yield return Wait.ForSeconds(3f);
+        OfflineExtraButton.Interactable = _hub.SaveLoadScript.ExtraEarningUnpaid;
+    }
+}

@@ -1,0 +1,68 @@
+using Hearthvale.Platform;
+
+namespace Hearthvale.Core;
+
+/// <summary>
+/// Vibration: any part of the village asks by setting <see cref="Vibrate"/>; the hub's GUI pass fires
+/// it under the player's switch. The hub owns one and starts its routine.
+/// </summary>
+public sealed class Vibration
+{
+    /// <summary>How long one request keeps firing before it clears.</summary>
+    public const float VibrationSeconds = 0.1f;
+
+    private readonly GameManagement _hub;
+
+    public Vibration(GameManagement hub) => _hub = hub;
+
+    /// <summary>The player's vibration switch; saved.</summary>
+    public bool VibrateEnabled = true;
+
+    /// <summary>A vibration is pending.</summary>
+    public bool Vibrate;
+
+    public Image VibrateButton = null!;
+    public Image VibrateButton2 = null!;
+    public Sprite VibUnselected = null!;
+    public Sprite VibSelected = null!;
+
+    /// <summary>Vibration fires only while this is shown …</summary>
+    public GameObject BottomArea = null!;
+
+    /// <summary>… and this is not.</summary>
+    public GameObject TopGoal = null!;
+
+    // A pending request fires on every GUI pass until the first VibOff clears it, so one request
+    // makes a short burst rather than a single pulse; a request that cannot fire stays pending.
+    public void OnGui()
+    {
+        if (!Vibrate || _hub.World.Device.InAuthoringEnvironment || !VibrateEnabled) return;
+        if (!BottomArea.ActiveInHierarchy || TopGoal.ActiveInHierarchy) return;
+        _hub.World.Device.Vibrate();
+        _hub.StartRoutine(VibOff(), nameof(VibOff));
+    }
+
+    public IEnumerator<Wait> VibOff()
+    {
+        yield return Wait.ForSeconds(VibrationSeconds);
+        Vibrate = false;
+        _hub.StopRoutine(nameof(VibOff));
+    }
+
+    /// <summary>The switch buttons: flips vibration and shows the new state on both.</summary>
+    public void ToggleVibrate()
+    {
+        VibrateEnabled = !VibrateEnabled;
+        ShowVibrateSwitch();
+    }
+
+    /// <summary>After a load restored the switch: both buttons show it.</summary>
+    public void VibrateLoadCheck() => ShowVibrateSwitch();
+
+    private void ShowVibrateSwitch()
+    {
+        var look = VibrateEnabled ? VibSelected : VibUnselected;
+        VibrateButton.Sprite = look;
+        VibrateButton2.Sprite = look;
+    }
+}
