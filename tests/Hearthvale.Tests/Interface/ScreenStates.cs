@@ -27,21 +27,33 @@ internal static class ScreenStates
     public const string ResetQuestion = "the reset question";
     public const string TutorialOpening = "the tutorial's opening";
     public const string TutorialUnderWay = "the tutorial a few speeches in";
+    public const string TutorialCarts = "the tutorial at the carts";
+    public const string TutorialWorkshop = "the tutorial at the workshop";
+    public const string TutorialMarketSpeech = "the tutorial's speech at the market";
+    public const string TutorialMarket = "the tutorial at the market";
+    public const string TutorialUpgrades = "the tutorial at the upgrades";
 
     public static readonly string[] All =
     {
         NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
-        ResearchPanel, ResetQuestion, TutorialOpening, TutorialUnderWay,
+        ResearchPanel, ResetQuestion, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshop, TutorialMarketSpeech, TutorialMarket,
+        TutorialUpgrades,
+    };
+
+    // The tutorial's step each of its screens stands at: a task over the open village, or a speech.
+    private static readonly Dictionary<string, int> TutorialSteps = new()
+    {
+        [TutorialCarts] = 6, [TutorialWorkshop] = 8, [TutorialMarketSpeech] = 9, [TutorialMarket] = 10, [TutorialUpgrades] = 12,
     };
 
     /// <summary>A fresh village for a screen: the tutorial's screens as a new player meets them, the others with it held back.</summary>
     public static VillageRun Start(string state)
-        => new(tutorial: state is TutorialOpening or TutorialUnderWay ? TutorialStart.Guided : TutorialStart.Held);
+        => new(tutorial: state is TutorialOpening or TutorialUnderWay || TutorialSteps.ContainsKey(state) ? TutorialStart.Guided : TutorialStart.Held);
 
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
         => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
-            or TutorialOpening or TutorialUnderWay;
+            or TutorialOpening or TutorialUnderWay or TutorialMarketSpeech;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -61,6 +73,13 @@ internal static class ScreenStates
                     if (next.IsActiveAndEnabled) game.Click(next);
                 }
                 game.RunSeconds(1);
+                break;
+            case TutorialCarts:
+            case TutorialWorkshop:
+            case TutorialMarketSpeech:
+            case TutorialMarket:
+            case TutorialUpgrades:
+                TutorialAt(run, TutorialSteps[state]);
                 break;
             case AllLanes:
                 OpenEveryLane(run);
@@ -114,6 +133,33 @@ internal static class ScreenStates
                 throw new ArgumentOutOfRangeException(nameof(state), state, "No such screen.");
         }
         game.Step();
+    }
+
+    /// <summary>
+    /// Plays the tutorial on to a step: the next button pressed where it is drawn once each speech is
+    /// typed, and each task's goal met, then the view given time to come to rest.
+    /// </summary>
+    private static void TutorialAt(VillageRun run, int step)
+    {
+        var game = run.Game;
+        var tutorial = game.Get<Tutorials>();
+        var hub = game.Get<GameManagement>();
+        while (tutorial.TutorialPart < step)
+        {
+            switch (tutorial.TutorialPart)
+            {
+                case 4: hub.TotalCoins = 5; break;
+                case 6: hub.FoodStorage = 5; break;
+                case 8: game.Get<Hearthvale.Goods.Crafting>().FoodItem = 3; break;
+                case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;
+                default:
+                    run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
+                    game.Click(tutorial.NextBitButtonBlock);
+                    break;
+            }
+            game.Step();
+        }
+        game.RunSeconds(4);
     }
 
     /// <summary>
