@@ -17,6 +17,7 @@ public sealed class TutorialBuilder
 {
     private static readonly Color Veil = new(0.08f, 0.05f, 0.03f, 0.55f);
     private static readonly Color LockVeil = new(0.08f, 0.05f, 0.03f, 0.45f);
+    private static readonly Color LockVeilDark = new(0.08f, 0.05f, 0.03f, 0.82f);
 
     // Drawing layers: world covers and locks above every lane picture and caption; the interface
     // pieces above every panel of the main interface.
@@ -174,7 +175,8 @@ public sealed class TutorialBuilder
 
     private void Skip(GameObject ui, Tutorials t)
     {
-        var skip = _kit.Picture("SkipButton", ui, 478f, 742f, Art.ButtonWood, 110f, 46f, SkipOrder);
+        // In the bottom-left corner, the one spot clear of every text and control at each place the tutorial shows.
+        var skip = _kit.Picture("SkipButton", ui, 72f, 34f, Art.ButtonWood, 110f, 46f, SkipOrder);
         skip.GameObject.AddComponent(new Button()).OnClick(t.SkipTutorial);
         _kit.Text("Caption", skip.GameObject, 0f, 0f, "Skip", 24f, 110f, 36f, SkipOrder + 1, Color.White, outline: true);
         t.SkipButton = skip.GameObject;
@@ -245,8 +247,48 @@ public sealed class TutorialBuilder
         veil.GameObject.Position = new Vector3(at, button.GameObject.Position.Z);
         veil.GameObject.AddComponent(new Button());
         float icon = MathF.Min(picture.Size.Y * 0.8f, 3.4f);
-        _kit.Picture("Padlock", veil.GameObject, 0f, 0f, Art.Locked, icon * 0.86f, icon, LockIconOrder);
+        var (spot, fit, room) = PadlockSpot(at, size, icon);
+        // A button whose texts leave no room for the padlock beside them is veiled dark, its texts
+        // out of sight under the padlock rather than showing through it.
+        if (!room) veil.Color = LockVeilDark;
+        var padlock = _kit.Picture("Padlock", veil.GameObject, 0f, 0f, Art.Locked, fit * 0.86f, fit, LockIconOrder);
+        padlock.GameObject.Position = new Vector3(spot, button.GameObject.Position.Z);
     }
+
+    // Where a lock's padlock goes: over a padlock already there (a notice's plank has one), else the
+    // first spot on the veil, largest first, where it covers none of the texts there. Texts are taken
+    // as wide as their boxes, since prices and levels grow.
+    private (Vector2 Spot, float Size, bool Room) PadlockSpot(Vector2 at, Vector2 veil, float icon)
+    {
+        var half = veil / 2f;
+        var near = half + new Vector2(icon);
+        var texts = new List<(Vector2 Min, Vector2 Max)>();
+        foreach (var obj in _kit.World.Objects)
+        {
+            if (obj.Canvas is not null) continue;
+            if (obj.Name == "Padlock" && Inside(obj.Position, at, half) && obj.GetComponent<Image>() is { } other)
+                return (new Vector2(obj.Position.X, obj.Position.Y), MathF.Min(other.Size.Y, icon), true);
+            if (obj.GetComponent<TextLabel>() is not { } text || !Inside(obj.Position, at, near + text.Size / 2f)) continue;
+            var (min, max) = SceneKit.InkOf(text);
+            var (c, h) = text.Bounds;
+            texts.Add((new Vector2(MathF.Min(min.X, c.X - h.X), min.Y), new Vector2(MathF.Max(max.X, c.X + h.X), max.Y)));
+        }
+        foreach (float scale in new[] { 1f, 0.75f, 0.55f, 0.4f })
+        {
+            float s = icon * scale, w = s * 0.86f;
+            foreach (float y in new[] { 0f, half.Y - s * 0.55f, -half.Y + s * 0.55f })
+            foreach (float x in new[] { 0f, -half.X + w * 0.6f, half.X - w * 0.6f })
+            {
+                var centre = at + new Vector2(x, y);
+                var min = centre - new Vector2(w, s) / 2f;
+                var max = centre + new Vector2(w, s) / 2f;
+                if (texts.TrueForAll(t => t.Max.X <= min.X || t.Min.X >= max.X || t.Max.Y <= min.Y || t.Min.Y >= max.Y)) return (centre, s, true);
+            }
+        }
+        return (at, icon * 0.75f, false);
+    }
+
+    private static bool Inside(Vector3 p, Vector2 at, Vector2 half) => MathF.Abs(p.X - at.X) <= half.X && MathF.Abs(p.Y - at.Y) <= half.Y;
 
     // Just wide enough to hold the lock plank a notice lays over a button, and no wider than half the
     // gap between a lane's upgrade buttons.

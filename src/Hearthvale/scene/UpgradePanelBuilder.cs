@@ -221,7 +221,10 @@ public sealed class UpgradePanelBuilder
             plank.GameObject.Position = p;
             float lockSize = size.Y * 0.75f;
             k.Picture("Padlock", plank.GameObject, -size.X / 2f + lockSize * 0.75f, 0f, Art.Locked, lockSize * 0.86f, lockSize, 23);
-            k.Text("Caption", plank.GameObject, lockSize * 0.75f, 0f, caption, MathF.Min(1.6f, size.Y * 0.36f), size.X - lockSize * 1.6f, size.Y * 0.6f, 23, Cream, outline: true);
+            // The caption fits on the plank beside its padlock, however narrow the plank.
+            float room = size.X - lockSize * 1.6f;
+            float letters = MathF.Min(MathF.Min(1.6f, size.Y * 0.36f), room / (caption.Length * SceneKit.LetterWidth));
+            k.Text("Caption", plank.GameObject, lockSize * 0.75f, 0f, caption, letters, room, size.Y * 0.6f, 23, Cream, outline: true);
         }
         return blocker;
     }

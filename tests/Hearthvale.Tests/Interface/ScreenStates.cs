@@ -89,7 +89,11 @@ internal static class ScreenStates
                 hub.OfflineExtraButton.Interactable = true;
                 break;
             case Statistics:
-                game.Find("StatsPanel").SetActive(true);
+                // The way a player opens them: the cog, then the statistics' button in the settings.
+                game.Click(game.Get<Settings>().Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+                game.Step();
+                game.Click(game.Find("StatisticsButton").GetComponent<Hearthvale.Platform.Button>()!);
+                if (!game.Find("StatsPanel").ActiveInHierarchy) throw new InvalidOperationException("The statistics' button did not open them.");
                 break;
             case Advert:
                 game.Click(hub.MainAdButton);
