@@ -124,7 +124,9 @@ public sealed class TutorialBuilder
         bubble.LocalScale = Tutorials.LeftSpeakerBubble;
         t.SpeechBubble = bubble;
 
-        t.SpokenText = k.Text("SpokenText", pieces, 0f, 12f, "", 24f, 440f, 150f, PanelOrder + 1, Ink);
+        // At this size the longest speech takes three lines, which stand on the bubble's body between
+        // its tail and the next button.
+        t.SpokenText = k.Text("SpokenText", pieces, 0f, 12f, "", 22f, 440f, 150f, PanelOrder + 1, Ink);
         t.SpokenText.Wrap = true;
 
         var next = k.Picture("NextButton", pieces, 150f, -68f, Art.ButtonGreen, 150f, 52f, PanelOrder + 1);

@@ -50,7 +50,11 @@ public sealed class TextLayoutTests
             // A button's own caption is written on it; a padlock on a control it locks is the control's.
             var owner = ScreenControls.ButtonOf(picture.Graphic.GameObject);
             bool padlock = picture.Graphic.GameObject.Name == "Padlock";
-            if (owner is null && !padlock) continue;
+            // A piece of the interface over the village (a portrait, a badge), not a panel or bar that is
+            // laid over it on purpose, drawn over a text of the village.
+            bool overVillage = picture.Graphic.GameObject.Canvas is not null && text.Label.GameObject.Canvas is null
+                && !ShownScreen.IsPanel(picture);
+            if (owner is null && !padlock && !overVillage) continue;
             if (owner is not null && !padlock && ReferenceEquals(owner, ScreenControls.ButtonOf(text.Label.GameObject))) continue;
             if (owner is not null && new ShownControl(owner, false).IsFigure) continue;
             var clash = text.Ink.Intersect(picture.Area);
@@ -74,6 +78,50 @@ public sealed class TextLayoutTests
             faults.AppendLine($"{text} runs past its plate {ShownControl.PathOf(plate.Value.Graphic.GameObject)} {plate.Value.Area}");
         }
         Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Fact]
+    public void Every_speech_of_the_tutorial_stands_in_its_bubble_clear_of_the_tail_and_the_next_button()
+    {
+        using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
+        var game = run.Game;
+        var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
+        var hub = game.Get<GameManagement>();
+        var bubble = Box.Of(tutorial.SpeechBubble.GetComponent<Image>()!);
+        // The bubble's tail and its rim take the top quarter of its picture, the rim the bottom
+        // tenth; the speech is written on the body between them.
+        float height = bubble.Top - bubble.Bottom;
+        var body = bubble with { Top = bubble.Top - height * 0.26f, Bottom = bubble.Bottom + height * 0.1f };
+        var next = Box.Of(tutorial.NextBitButtonBlock.GetComponent<Image>()!);
+        var faults = new StringBuilder();
+        int speeches = 0;
+        game.Step(2);
+        while (!hub.TutorialMainCompleted && speeches < 40)
+        {
+            switch (tutorial.TutorialPart)
+            {
+                case 4: hub.TotalCoins = 5; break;
+                case 6: hub.FoodStorage = 5; break;
+                case 8: game.Get<Hearthvale.Goods.Crafting>().FoodItem = 3; break;
+                case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;
+                case 12: game.Get<Hearthvale.LaneUpgrades.Upgrades>().FoodMovementLvlTotal = 10; break;
+                default:
+                    run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
+                    if (tutorial.TutorialPieces.ActiveInHierarchy)
+                    {
+                        speeches++;
+                        var ink = TextInk.Font.Of(tutorial.SpokenText);
+                        var clash = ink.Intersect(next);
+                        if (!body.Contains(ink) || !clash.IsEmpty)
+                            faults.AppendLine($"\"{tutorial.SpokenText.Text}\" {ink} leaves the bubble's body {body} or meets the next button {next}");
+                    }
+                    game.Click(tutorial.NextBitButtonBlock);
+                    break;
+            }
+            game.Step();
+        }
+        Assert.True(speeches >= 5, $"Only {speeches} speeches were seen.");
+        Assert.True(faults.Length == 0, faults.ToString());
     }
 
     private static ShownScreen ScreenOf(string state)
@@ -110,6 +158,11 @@ internal sealed class ShownScreen
         Pictures = pictures;
     }
 
+    /// <summary>Pictures of the interface at least this large (in square pixels) are panels and bars, not pieces.</summary>
+    public const float PieceArea = ScreenWidth * 960f / 8f;
+
+    private const float ScreenWidth = 540f;
+
     public IReadOnlyList<ShownText> Texts { get; }
     public IReadOnlyList<ShownPicture> Pictures { get; }
 
@@ -141,19 +194,30 @@ internal sealed class ShownScreen
                 if (!area.Intersect(view).IsEmpty) pictures.Add(new ShownPicture(image, area, i));
             }
         }
-        // A text laid wholly under a much larger picture drawn above it (a panel over the village,
-        // a plank over a stall) is hidden, not shown.
-        texts.RemoveAll(t => pictures.Exists(p => p.Index > t.Index && p.Covers && p.Area.Contains(t.Ink) && Area(p.Area) >= 4f * Area(t.Ink)));
+        // A text laid wholly under a much larger panel, bar or plank drawn above it (a panel over the
+        // village, a plank over a stall) is hidden, not shown.
+        texts.RemoveAll(t => pictures.Exists(p => p.Index > t.Index && Hides(p, t.Ink)));
         return new ShownScreen(texts, pictures);
     }
 
-    /// <summary>Whether a large picture drawn between two draw-list positions lies over a region, hiding the lower one there.</summary>
+    /// <summary>Whether a panel, bar or plank drawn between two draw-list positions lies over a region, hiding the lower one there.</summary>
     public bool Hidden(Box region, int above, int below)
     {
         foreach (var p in Pictures)
-            if (p.Index > above && p.Index < below && p.Covers && p.Area.Contains(region) && Area(p.Area) >= 4f * Area(region)) return true;
+            if (p.Index > above && p.Index < below && Hides(p, region)) return true;
         return false;
     }
+
+    // Panels and bars take the presses where they lie, and a plank over a control is part of one; a
+    // portrait or a badge hides nothing on purpose.
+    private static bool Hides(ShownPicture p, Box region)
+        => p.Covers && p.Area.Contains(region) && Area(p.Area) >= 4f * Area(region)
+            && (IsPanel(p) || ScreenControls.ButtonOf(p.Graphic.GameObject) is not null);
+
+    /// <summary>A panel or bar of the interface: it takes the presses where it lies, or spans the screen.</summary>
+    public static bool IsPanel(ShownPicture p)
+        => p.Graphic.GameObject.Canvas is not null
+            && (p.Graphic.RaycastTarget || Area(p.Area) >= PieceArea || p.Area.Right - p.Area.Left >= 0.9f * ScreenWidth);
 
     /// <summary>The picture a text is written on: of its own object or a parent, drawn beneath it, under its centre.</summary>
     public ShownPicture? PlateOf(ShownText text)
