@@ -248,8 +248,9 @@ public sealed class TutorialBuilder
         var veil = _kit.Picture("Lock", group, 0f, 0f, Art.White, size.X, size.Y, LockOrder, LockVeil);
         veil.GameObject.Position = new Vector3(at, button.GameObject.Position.Z);
         veil.GameObject.AddComponent(new Button());
-        float icon = MathF.Min(picture.Size.Y * 0.8f, 3.4f);
-        var (spot, fit, room) = PadlockSpot(at, size, icon);
+        // In world units over the village, in pixels over a bar's button (the research button).
+        float icon = button.GameObject.Canvas is null ? MathF.Min(picture.Size.Y * 0.8f, 3.4f) : picture.Size.Y * 0.6f;
+        var (spot, fit, room) = PadlockSpot(at, size, icon, button.GameObject.Canvas is not null);
         // A button whose texts leave no room for the padlock beside them is veiled dark, its texts
         // out of sight under the padlock rather than showing through it.
         if (!room) veil.Color = LockVeilDark;
@@ -260,14 +261,15 @@ public sealed class TutorialBuilder
     // Where a lock's padlock goes: over a padlock already there (a notice's plank has one), else the
     // first spot on the veil, largest first, where it covers none of the texts there. Texts are taken
     // as wide as their boxes, since prices and levels grow.
-    private (Vector2 Spot, float Size, bool Room) PadlockSpot(Vector2 at, Vector2 veil, float icon)
+    private (Vector2 Spot, float Size, bool Room) PadlockSpot(Vector2 at, Vector2 veil, float icon, bool onCanvas)
     {
         var half = veil / 2f;
         var near = half + new Vector2(icon);
         var texts = new List<(Vector2 Min, Vector2 Max)>();
         foreach (var obj in _kit.World.Objects)
         {
-            if (obj.Canvas is not null) continue;
+            // Only what shares the button's space: the village's units, or the interface's pixels.
+            if (obj.Canvas is not null != onCanvas) continue;
             if (obj.Name == "Padlock" && Inside(obj.Position, at, half) && obj.GetComponent<Image>() is { } other)
                 return (new Vector2(obj.Position.X, obj.Position.Y), MathF.Min(other.Size.Y, icon), true);
             if (obj.GetComponent<TextLabel>() is not { } text || !Inside(obj.Position, at, near + text.Size / 2f)) continue;
