@@ -25,7 +25,7 @@ public sealed class TutorialBuilder
     private const int CloudOrder = 50, PanelOrder = 52, PortraitOrder = 55, SkipOrder = 58;
 
     // The speech bubble is drawn this size; its scale (±5.4, -2.54) stretches a smaller base.
-    private static readonly Vector2 BubbleSize = new(500f, 210f);
+    private static readonly Vector2 BubbleSize = new(500f, 260f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -118,7 +118,7 @@ public sealed class TutorialBuilder
     private void SpeechPanel(GameObject ui, Tutorials t)
     {
         var k = _kit;
-        var pieces = k.Object("TutorialPieces", ui, 270f, 250f);
+        var pieces = k.Object("TutorialPieces", ui, 270f, 220f);
         var bubble = k.Object("SpeechBubble", pieces, 0f, 0f);
         k.Image(bubble, Art.SpeechBubble, BubbleSize.X / 5.4f, BubbleSize.Y / 2.54f, PanelOrder).RaycastTarget = true;
         bubble.LocalScale = Tutorials.LeftSpeakerBubble;
@@ -126,10 +126,10 @@ public sealed class TutorialBuilder
 
         // At this size the longest speech takes three lines, which stand on the bubble's body between
         // its tail and the next button.
-        t.SpokenText = k.Text("SpokenText", pieces, 0f, 12f, "", 22f, 440f, 150f, PanelOrder + 1, Ink);
+        t.SpokenText = k.Text("SpokenText", pieces, 0f, 22f, "", 22f, 440f, 80f, PanelOrder + 1, Ink);
         t.SpokenText.Wrap = true;
 
-        var next = k.Picture("NextButton", pieces, 150f, -68f, Art.ButtonGreen, 150f, 52f, PanelOrder + 1);
+        var next = k.Picture("NextButton", pieces, 150f, -60f, Art.ButtonGreen, 150f, 52f, PanelOrder + 1);
         t.NextBitButtonBlock = next.GameObject.AddComponent(new Button());
         t.NextBitButtonBlock.OnClick(t.TutorialPlus);
         k.Text("Caption", next.GameObject, 0f, 0f, "Next", 26f, 140f, 40f, PanelOrder + 2, Color.White, outline: true);
@@ -138,18 +138,23 @@ public sealed class TutorialBuilder
         k.Closable(pieces, t.NextBitButtonBlock.Press);
         pieces.SetActive(false);
 
-        t.CharacterLeft = Portrait(ui, "CharacterLeft", 100f, t.CharacterLeft);
-        t.CharacterRight = Portrait(ui, "CharacterRight", 440f, t.CharacterRight);
+        t.CharacterLeft = Portrait(ui, "CharacterLeft", 52f, t.CharacterLeft);
+        t.CharacterRight = Portrait(ui, "CharacterRight", 120f, t.CharacterRight);
     }
+
+    // The speakers stand at the left end of the hint panel, which is also the bubble's bottom row, under
+    // the speech and beside the next button: over the village a portrait would hide a label or a bar at
+    // one of the places the tutorial shows.
+    private const float PortraitSize = 62f, PortraitY = 128f, PortraitsWidth = 150f;
 
     // The lane upgrades' notices may have placed a portrait already; it becomes the tutorial's.
     private GameObject Portrait(GameObject ui, string name, float x, GameObject? placed)
     {
-        var portrait = placed ?? _kit.Object(name, ui, x, 450f);
+        var portrait = placed ?? _kit.Object(name, ui, x, PortraitY);
         portrait.SetParent(ui);
-        portrait.LocalPosition = new Vector3(x, 450f, 0f);
-        var image = portrait.GetComponent<Image>() ?? _kit.Image(portrait, Art.PortraitKing, 170f, 170f, PortraitOrder);
-        image.Size = new Vector2(170f, 170f);
+        portrait.LocalPosition = new Vector3(x, PortraitY, 0f);
+        var image = portrait.GetComponent<Image>() ?? _kit.Image(portrait, Art.PortraitKing, PortraitSize, PortraitSize, PortraitOrder);
+        image.Size = new Vector2(PortraitSize, PortraitSize);
         image.SortingOrder = PortraitOrder;
         portrait.SetActive(false);
         return portrait;
@@ -157,7 +162,8 @@ public sealed class TutorialBuilder
 
     private void TaskPanels(GameObject ui, Tutorials t)
     {
-        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", 128f, Art.Panel, 100f, 19f, Ink, outline: false);
+        // The hint leaves the panel's left end to the speakers' portraits.
+        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", PortraitY, Art.Panel, 100f, 19f, Ink, outline: false, leftRoom: PortraitsWidth);
         t.GoalPieces.SetActive(false);
         (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", 812f, Art.Banner, 76f, 20f, Color.White, outline: true);
         (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", 128f, Art.Panel, 90f, 20f, Ink, outline: false);
@@ -166,11 +172,11 @@ public sealed class TutorialBuilder
 
     // A wide panel across the screen with one wrapped line of text on it.
     private (GameObject Panel, TextLabel Text) TextPanel(GameObject ui, string name, string textName, float y, Sprite look, float height,
-        float size, Color colour, bool outline)
+        float size, Color colour, bool outline, float leftRoom = 0f)
     {
         var panel = _kit.Object(name, ui, 270f, y);
         _kit.Image(panel, look, 515f, height, PanelOrder);
-        var text = _kit.Text(textName, panel, 0f, 0f, "", size, 475f, height - 14f, PanelOrder + 1, colour, outline: outline);
+        var text = _kit.Text(textName, panel, leftRoom / 2f, 0f, "", size, 475f - leftRoom, height - 14f, PanelOrder + 1, colour, outline: outline);
         text.Wrap = true;
         return (panel, text);
     }

@@ -50,11 +50,10 @@ public sealed class TextLayoutTests
             // A button's own caption is written on it; a padlock on a control it locks is the control's.
             var owner = ScreenControls.ButtonOf(picture.Graphic.GameObject);
             bool padlock = picture.Graphic.GameObject.Name == "Padlock";
-            // A piece of the interface over the village (a portrait, a badge), not a panel or bar that is
-            // laid over it on purpose, drawn over a text of the village.
-            bool overVillage = picture.Graphic.GameObject.Canvas is not null && text.Label.GameObject.Canvas is null
-                && !ShownScreen.IsPanel(picture);
-            if (owner is null && !padlock && !overVillage) continue;
+            // A piece of the interface (a portrait, a badge), not a panel or bar laid over what is
+            // beneath on purpose, drawn over a text of the village or of a panel.
+            bool piece = picture.Graphic.GameObject.Canvas is not null && !ShownScreen.IsPanel(picture);
+            if (owner is null && !padlock && !piece) continue;
             if (owner is not null && !padlock && ReferenceEquals(owner, ScreenControls.ButtonOf(text.Label.GameObject))) continue;
             if (owner is not null && new ShownControl(owner, false).IsFigure) continue;
             var clash = text.Ink.Intersect(picture.Area);
