@@ -65,11 +65,11 @@ public sealed class InterfaceBuilder
         var hub = _parts.Hub;
 
         var stats = k.Object("StatsPanel", ui, 270f, 480f);
+        // Every part of the village adds its figure here; the statistics builder lays them out in rows.
         k.Image(stats, Art.Panel, 420f, 300f, 10).RaycastTarget = true;
         hub.StatCoinsTxt = k.Text("StatCoinsTxt", stats, 60f, 60f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
         hub.StatGemsTxt = k.Text("StatGemsTxt", stats, 60f, 0f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
         hub.StatCollectedResTxt = k.Text("StatCollectedResTxt", stats, 60f, -60f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
-        k.Closable(stats);
         stats.SetActive(false);
     }
 }

@@ -35,6 +35,32 @@ public sealed class SceneKit
         });
     }
 
+    /// <summary>
+    /// About where a text's letters stand, for laying pictures out beside it: its lines at an average
+    /// letter width of the game's typeface, aligned in the label's box as the window aligns them.
+    /// </summary>
+    public static (Vector2 Min, Vector2 Max) InkOf(TextLabel text)
+    {
+        var (c, h) = text.Bounds;
+        float size = text.FontSize * MathF.Abs(text.GameObject.LossyScale.Y);
+        var lines = text.Text.Split('\n');
+        int longest = 0;
+        foreach (var line in lines) longest = Math.Max(longest, line.Length);
+        float width = text.Wrap ? MathF.Min(h.X * 2f, longest * size * LetterWidth) : longest * size * LetterWidth;
+        float height = size * (1f + 1.12f * (lines.Length - 1));
+        float left = text.Alignment switch
+        {
+            TextAlign.Left => c.X - h.X,
+            TextAlign.Right => c.X + h.X - width,
+            _ => c.X - width / 2f,
+        };
+        float bottom = text.Alignment == TextAlign.BottomCenter ? c.Y - h.Y : c.Y - height / 2f;
+        return (new Vector2(left, bottom), new Vector2(left + width, bottom + height));
+    }
+
+    /// <summary>The typeface's letters are about this wide, in font sizes (a little over its average, to stay clear).</summary>
+    public const float LetterWidth = 0.6f;
+
     public Animator Animator(GameObject obj, AnimatorController controller)
         => obj.AddComponent(new Animator { Controller = controller });
 

@@ -71,7 +71,8 @@ public sealed class SettingsBuilder
             "Swaying crops, shadows and flying goods.\nSwitch to low quality to save battery.", 17f, 380f, 44f, 41, Ink).GameObject;
 
         Wide(panel, "RateButton", -75f, "Rate the game", settings.OpenRating);
-        Wide(panel, "CreditsButton", -133f, "Credits", settings.OpenCredits);
+        // Credits on the left of its row; the statistics' button stands on the right.
+        Wide(panel, "CreditsButton", -133f, "Credits", settings.OpenCredits, x: -97f, width: 176f);
 
         settings.AllQJs = panel;
     }
@@ -91,11 +92,11 @@ public sealed class SettingsBuilder
         settings.Credits = credits;
     }
 
-    private void Wide(GameObject panel, string name, float y, string caption, Action handler)
+    private void Wide(GameObject panel, string name, float y, string caption, Action handler, float x = 0f, float width = 260f)
     {
-        var button = _kit.Picture(name, panel, 0f, y, Art.ButtonGreen, 260f, 50f, 41);
+        var button = _kit.Picture(name, panel, x, y, Art.ButtonGreen, width, 50f, 41);
         button.GameObject.AddComponent(new Button()).OnClick(handler);
-        _kit.Text("Caption", button.GameObject, 0f, 0f, caption, 24f, 240f, 40f, 42, Color.White, outline: true);
+        _kit.Text("Caption", button.GameObject, 0f, 0f, caption, 24f, width - 20f, 40f, 42, Color.White, outline: true);
     }
 
     private void CloseButton(GameObject panel, float x, float y, Action handler)

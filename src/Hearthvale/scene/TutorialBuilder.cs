@@ -17,6 +17,7 @@ public sealed class TutorialBuilder
 {
     private static readonly Color Veil = new(0.08f, 0.05f, 0.03f, 0.55f);
     private static readonly Color LockVeil = new(0.08f, 0.05f, 0.03f, 0.45f);
+    private static readonly Color LockVeilDark = new(0.08f, 0.05f, 0.03f, 0.82f);
 
     // Drawing layers: world covers and locks above every lane picture and caption; the interface
     // pieces above every panel of the main interface.
@@ -24,7 +25,7 @@ public sealed class TutorialBuilder
     private const int CloudOrder = 50, PanelOrder = 52, PortraitOrder = 55, SkipOrder = 58;
 
     // The speech bubble is drawn this size; its scale (±5.4, -2.54) stretches a smaller base.
-    private static readonly Vector2 BubbleSize = new(500f, 210f);
+    private static readonly Vector2 BubbleSize = new(500f, 260f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -117,16 +118,18 @@ public sealed class TutorialBuilder
     private void SpeechPanel(GameObject ui, Tutorials t)
     {
         var k = _kit;
-        var pieces = k.Object("TutorialPieces", ui, 270f, 250f);
+        var pieces = k.Object("TutorialPieces", ui, 270f, 220f);
         var bubble = k.Object("SpeechBubble", pieces, 0f, 0f);
         k.Image(bubble, Art.SpeechBubble, BubbleSize.X / 5.4f, BubbleSize.Y / 2.54f, PanelOrder).RaycastTarget = true;
         bubble.LocalScale = Tutorials.LeftSpeakerBubble;
         t.SpeechBubble = bubble;
 
-        t.SpokenText = k.Text("SpokenText", pieces, 0f, 12f, "", 24f, 440f, 150f, PanelOrder + 1, Ink);
+        // At this size the longest speech takes three lines, which stand on the bubble's body between
+        // its tail and the next button.
+        t.SpokenText = k.Text("SpokenText", pieces, 0f, 22f, "", 22f, 440f, 80f, PanelOrder + 1, Ink);
         t.SpokenText.Wrap = true;
 
-        var next = k.Picture("NextButton", pieces, 150f, -68f, Art.ButtonGreen, 150f, 52f, PanelOrder + 1);
+        var next = k.Picture("NextButton", pieces, 150f, -60f, Art.ButtonGreen, 150f, 52f, PanelOrder + 1);
         t.NextBitButtonBlock = next.GameObject.AddComponent(new Button());
         t.NextBitButtonBlock.OnClick(t.TutorialPlus);
         k.Text("Caption", next.GameObject, 0f, 0f, "Next", 26f, 140f, 40f, PanelOrder + 2, Color.White, outline: true);
@@ -135,18 +138,23 @@ public sealed class TutorialBuilder
         k.Closable(pieces, t.NextBitButtonBlock.Press);
         pieces.SetActive(false);
 
-        t.CharacterLeft = Portrait(ui, "CharacterLeft", 100f, t.CharacterLeft);
-        t.CharacterRight = Portrait(ui, "CharacterRight", 440f, t.CharacterRight);
+        t.CharacterLeft = Portrait(ui, "CharacterLeft", 52f, t.CharacterLeft);
+        t.CharacterRight = Portrait(ui, "CharacterRight", 120f, t.CharacterRight);
     }
+
+    // The speakers stand at the left end of the hint panel, which is also the bubble's bottom row, under
+    // the speech and beside the next button: over the village a portrait would hide a label or a bar at
+    // one of the places the tutorial shows.
+    private const float PortraitSize = 62f, PortraitY = 128f, PortraitsWidth = 150f;
 
     // The lane upgrades' notices may have placed a portrait already; it becomes the tutorial's.
     private GameObject Portrait(GameObject ui, string name, float x, GameObject? placed)
     {
-        var portrait = placed ?? _kit.Object(name, ui, x, 450f);
+        var portrait = placed ?? _kit.Object(name, ui, x, PortraitY);
         portrait.SetParent(ui);
-        portrait.LocalPosition = new Vector3(x, 450f, 0f);
-        var image = portrait.GetComponent<Image>() ?? _kit.Image(portrait, Art.PortraitKing, 170f, 170f, PortraitOrder);
-        image.Size = new Vector2(170f, 170f);
+        portrait.LocalPosition = new Vector3(x, PortraitY, 0f);
+        var image = portrait.GetComponent<Image>() ?? _kit.Image(portrait, Art.PortraitKing, PortraitSize, PortraitSize, PortraitOrder);
+        image.Size = new Vector2(PortraitSize, PortraitSize);
         image.SortingOrder = PortraitOrder;
         portrait.SetActive(false);
         return portrait;
@@ -154,7 +162,8 @@ public sealed class TutorialBuilder
 
     private void TaskPanels(GameObject ui, Tutorials t)
     {
-        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", 128f, Art.Panel, 100f, 19f, Ink, outline: false);
+        // The hint leaves the panel's left end to the speakers' portraits.
+        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", PortraitY, Art.Panel, 100f, 19f, Ink, outline: false, leftRoom: PortraitsWidth);
         t.GoalPieces.SetActive(false);
         (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", 812f, Art.Banner, 76f, 20f, Color.White, outline: true);
         (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", 128f, Art.Panel, 90f, 20f, Ink, outline: false);
@@ -163,18 +172,19 @@ public sealed class TutorialBuilder
 
     // A wide panel across the screen with one wrapped line of text on it.
     private (GameObject Panel, TextLabel Text) TextPanel(GameObject ui, string name, string textName, float y, Sprite look, float height,
-        float size, Color colour, bool outline)
+        float size, Color colour, bool outline, float leftRoom = 0f)
     {
         var panel = _kit.Object(name, ui, 270f, y);
         _kit.Image(panel, look, 515f, height, PanelOrder);
-        var text = _kit.Text(textName, panel, 0f, 0f, "", size, 475f, height - 14f, PanelOrder + 1, colour, outline: outline);
+        var text = _kit.Text(textName, panel, leftRoom / 2f, 0f, "", size, 475f - leftRoom, height - 14f, PanelOrder + 1, colour, outline: outline);
         text.Wrap = true;
         return (panel, text);
     }
 
     private void Skip(GameObject ui, Tutorials t)
     {
-        var skip = _kit.Picture("SkipButton", ui, 478f, 742f, Art.ButtonWood, 110f, 46f, SkipOrder);
+        // In the bottom-left corner, the one spot clear of every text and control at each place the tutorial shows.
+        var skip = _kit.Picture("SkipButton", ui, 72f, 34f, Art.ButtonWood, 110f, 46f, SkipOrder);
         skip.GameObject.AddComponent(new Button()).OnClick(t.SkipTutorial);
         _kit.Text("Caption", skip.GameObject, 0f, 0f, "Skip", 24f, 110f, 36f, SkipOrder + 1, Color.White, outline: true);
         t.SkipButton = skip.GameObject;
@@ -244,9 +254,51 @@ public sealed class TutorialBuilder
         var veil = _kit.Picture("Lock", group, 0f, 0f, Art.White, size.X, size.Y, LockOrder, LockVeil);
         veil.GameObject.Position = new Vector3(at, button.GameObject.Position.Z);
         veil.GameObject.AddComponent(new Button());
-        float icon = MathF.Min(picture.Size.Y * 0.8f, 3.4f);
-        _kit.Picture("Padlock", veil.GameObject, 0f, 0f, Art.Locked, icon * 0.86f, icon, LockIconOrder);
+        // In world units over the village, in pixels over a bar's button (the research button).
+        float icon = button.GameObject.Canvas is null ? MathF.Min(picture.Size.Y * 0.8f, 3.4f) : picture.Size.Y * 0.6f;
+        var (spot, fit, room) = PadlockSpot(at, size, icon, button.GameObject.Canvas is not null);
+        // A button whose texts leave no room for the padlock beside them is veiled dark, its texts
+        // out of sight under the padlock rather than showing through it.
+        if (!room) veil.Color = LockVeilDark;
+        var padlock = _kit.Picture("Padlock", veil.GameObject, 0f, 0f, Art.Locked, fit * 0.86f, fit, LockIconOrder);
+        padlock.GameObject.Position = new Vector3(spot, button.GameObject.Position.Z);
     }
+
+    // Where a lock's padlock goes: over a padlock already there (a notice's plank has one), else the
+    // first spot on the veil, largest first, where it covers none of the texts there. Texts are taken
+    // as wide as their boxes, since prices and levels grow.
+    private (Vector2 Spot, float Size, bool Room) PadlockSpot(Vector2 at, Vector2 veil, float icon, bool onCanvas)
+    {
+        var half = veil / 2f;
+        var near = half + new Vector2(icon);
+        var texts = new List<(Vector2 Min, Vector2 Max)>();
+        foreach (var obj in _kit.World.Objects)
+        {
+            // Only what shares the button's space: the village's units, or the interface's pixels.
+            if (obj.Canvas is not null != onCanvas) continue;
+            if (obj.Name == "Padlock" && Inside(obj.Position, at, half) && obj.GetComponent<Image>() is { } other)
+                return (new Vector2(obj.Position.X, obj.Position.Y), MathF.Min(other.Size.Y, icon), true);
+            if (obj.GetComponent<TextLabel>() is not { } text || !Inside(obj.Position, at, near + text.Size / 2f)) continue;
+            var (min, max) = SceneKit.InkOf(text);
+            var (c, h) = text.Bounds;
+            texts.Add((new Vector2(MathF.Min(min.X, c.X - h.X), min.Y), new Vector2(MathF.Max(max.X, c.X + h.X), max.Y)));
+        }
+        foreach (float scale in new[] { 1f, 0.75f, 0.55f, 0.4f })
+        {
+            float s = icon * scale, w = s * 0.86f;
+            foreach (float y in new[] { 0f, half.Y - s * 0.55f, -half.Y + s * 0.55f })
+            foreach (float x in new[] { 0f, -half.X + w * 0.6f, half.X - w * 0.6f })
+            {
+                var centre = at + new Vector2(x, y);
+                var min = centre - new Vector2(w, s) / 2f;
+                var max = centre + new Vector2(w, s) / 2f;
+                if (texts.TrueForAll(t => t.Max.X <= min.X || t.Min.X >= max.X || t.Max.Y <= min.Y || t.Min.Y >= max.Y)) return (centre, s, true);
+            }
+        }
+        return (at, icon * 0.75f, false);
+    }
+
+    private static bool Inside(Vector3 p, Vector2 at, Vector2 half) => MathF.Abs(p.X - at.X) <= half.X && MathF.Abs(p.Y - at.Y) <= half.Y;
 
     // Just wide enough to hold the lock plank a notice lays over a button, and no wider than half the
     // gap between a lane's upgrade buttons.

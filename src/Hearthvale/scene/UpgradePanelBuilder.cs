@@ -219,9 +219,19 @@ public sealed class UpgradePanelBuilder
             var size = picture?.Size ?? new Vector2(6f, 3f);
             var plank = k.Picture("Plank", blocker, 0f, 0f, Art.Blocker, size.X + 0.2f, size.Y + 0.2f, 22);
             plank.GameObject.Position = p;
-            float lockSize = size.Y * 0.75f;
+            // A small padlock at the plank's left, and the caption beside it on one line or, when that
+            // would write it smaller, on two.
+            float lockSize = size.Y * 0.5f;
             k.Picture("Padlock", plank.GameObject, -size.X / 2f + lockSize * 0.75f, 0f, Art.Locked, lockSize * 0.86f, lockSize, 23);
-            k.Text("Caption", plank.GameObject, lockSize * 0.75f, 0f, caption, MathF.Min(1.6f, size.Y * 0.36f), size.X - lockSize * 1.6f, size.Y * 0.6f, 23, Cream, outline: true);
+            float room = size.X - lockSize * 1.6f;
+            int split = caption.IndexOf(' ');
+            float oneLine = MathF.Min(size.Y * 0.36f, room / (caption.Length * SceneKit.LetterWidth));
+            int longer = split < 0 ? caption.Length : Math.Max(split, caption.Length - split - 1);
+            float twoLines = MathF.Min(size.Y * 0.3f, room / (longer * SceneKit.LetterWidth));
+            bool wrap = split >= 0 && twoLines > oneLine;
+            var text = k.Text("Caption", plank.GameObject, lockSize * 0.8f, 0f, caption, MathF.Min(1.6f, wrap ? twoLines : oneLine), room, size.Y * 0.9f, 23,
+                Cream, outline: true);
+            text.Wrap = wrap;
         }
         return blocker;
     }

@@ -61,6 +61,7 @@ public static class VillageBuilder
         new SettingsBuilder(kit, parts).Build(ui);
         new TutorialBuilder(kit, parts).Build(ui, strip, tutorial == TutorialStart.Guided);
         new SaveBuilder(kit, parts).Build(ui);
+        new StatisticsBuilder(kit, parts).Build(ui);
 
         NewGame(parts, tutorial);
         return new Village { Root = strip, Interface = ui, Parts = parts };

@@ -81,6 +81,28 @@ public sealed class BackTests : VillageTest
         Assert.False(Game.World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("its close button")]
+    public void The_statistics_open_from_the_settings_and_close_back_to_them(string how)
+    {
+        var settings = Game.Get<Settings>();
+        var stats = Game.Find("StatsPanel");
+        Game.Step(2);
+        Game.Click(settings.Button.GameObject.GetComponent<Button>()!);
+        Game.Step();
+        Game.Click(Game.Find("StatisticsButton").GetComponent<Button>()!);
+        Game.Step();
+        Assert.True(stats.ActiveInHierarchy, "The statistics' button in the settings did not open them.");
+
+        if (how == "Escape") Game.Back();
+        else Game.Click(stats.FindChild("Close")!.GetComponent<Button>()!);
+        Game.Step();
+        Assert.False(stats.ActiveSelf);
+        Assert.True(settings.Showing);
+        Assert.False(Game.World.QuitRequested);
+    }
+
     [Fact]
     public void Back_on_the_reset_question_answers_cancel_and_deletes_nothing()
     {

@@ -40,6 +40,7 @@ public sealed class ControlLayoutTests
         ScreenStates.Apply(run, state);
         var camera = run.Game.World.Camera;
         var shown = ScreenControls.Of(run.Game.World);
+        bool scrolls = run.Game.Get<Hearthvale.Shell.Scrolling>().canScroll;
         var faults = new StringBuilder();
         var controls = shown.Controls;
         for (int i = 0; i < controls.Count; i++)
@@ -61,8 +62,9 @@ public sealed class ControlLayoutTests
             {
                 // A world control passes under every screen control in its column as the view scrolls,
                 // unless the interface itself (a bar, a panel) is drawn there beneath the screen control.
+                // While the tutorial holds the view still, only what stands under it there meets it.
                 var (world, screen) = a.OnCanvas ? (b, a) : (a, b);
-                clash = world.Clash(screen, box => Swept(box, camera));
+                clash = world.Clash(screen, box => scrolls ? Swept(box, camera) : Placed(box, camera));
                 if (clash.IsEmpty || shown.Covered(clash, -1, screen.FirstIndex)) continue;
             }
             faults.AppendLine($"{a.Name} {a.Area} and {b.Name} {b.Area} overlap at {clash}");
@@ -295,6 +297,14 @@ public sealed class ControlLayoutTests
         float bottom = (world.Bottom - HighestView) * perUnit + size.Y / 2f;
         float top = (world.Top - LowestView) * perUnit + size.Y / 2f;
         return new Box(left, bottom, right, top);
+    }
+
+    /// <summary>Where a world rectangle stands on the screen with the view where it is.</summary>
+    private static Box Placed(Box world, GameCamera camera)
+    {
+        var a = camera.WorldToScreen(new Vector3(world.Left, world.Bottom, 0f));
+        var b = camera.WorldToScreen(new Vector3(world.Right, world.Top, 0f));
+        return new Box(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 
     private static IEnumerable<Vector2> SamplePoints(Box box)

@@ -28,21 +28,33 @@ internal static class ScreenStates
     public const string SaveNotice = "the save notice";
     public const string TutorialOpening = "the tutorial's opening";
     public const string TutorialUnderWay = "the tutorial a few speeches in";
+    public const string TutorialCarts = "the tutorial at the carts";
+    public const string TutorialWorkshop = "the tutorial at the workshop";
+    public const string TutorialMarketSpeech = "the tutorial's speech at the market";
+    public const string TutorialMarket = "the tutorial at the market";
+    public const string TutorialUpgrades = "the tutorial at the upgrades";
 
     public static readonly string[] All =
     {
         NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
-        ResearchPanel, ResetQuestion, SaveNotice, TutorialOpening, TutorialUnderWay,
+        ResearchPanel, ResetQuestion, SaveNotice, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshop, TutorialMarketSpeech,
+        TutorialMarket, TutorialUpgrades,
+    };
+
+    // The tutorial's step each of its screens stands at: a task over the open village, or a speech.
+    private static readonly Dictionary<string, int> TutorialSteps = new()
+    {
+        [TutorialCarts] = 6, [TutorialWorkshop] = 8, [TutorialMarketSpeech] = 9, [TutorialMarket] = 10, [TutorialUpgrades] = 12,
     };
 
     /// <summary>A fresh village for a screen: the tutorial's screens as a new player meets them, the others with it held back.</summary>
     public static VillageRun Start(string state)
-        => new(tutorial: state is TutorialOpening or TutorialUnderWay ? TutorialStart.Guided : TutorialStart.Held);
+        => new(tutorial: state is TutorialOpening or TutorialUnderWay || TutorialSteps.ContainsKey(state) ? TutorialStart.Guided : TutorialStart.Held);
 
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
         => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
-            or SaveNotice or TutorialOpening or TutorialUnderWay;
+            or SaveNotice or TutorialOpening or TutorialUnderWay or TutorialMarketSpeech;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -63,6 +75,13 @@ internal static class ScreenStates
                 }
                 game.RunSeconds(1);
                 break;
+            case TutorialCarts:
+            case TutorialWorkshop:
+            case TutorialMarketSpeech:
+            case TutorialMarket:
+            case TutorialUpgrades:
+                TutorialAt(run, TutorialSteps[state]);
+                break;
             case AllLanes:
                 OpenEveryLane(run);
                 break;
@@ -71,7 +90,11 @@ internal static class ScreenStates
                 hub.OfflineExtraButton.Interactable = true;
                 break;
             case Statistics:
-                game.Find("StatsPanel").SetActive(true);
+                // The way a player opens them: the cog, then the statistics' button in the settings.
+                game.Click(game.Get<Settings>().Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+                game.Step();
+                game.Click(game.Find("StatisticsButton").GetComponent<Hearthvale.Platform.Button>()!);
+                if (!game.Find("StatsPanel").ActiveInHierarchy) throw new InvalidOperationException("The statistics' button did not open them.");
                 break;
             case Advert:
                 game.Click(hub.MainAdButton);
@@ -118,6 +141,33 @@ internal static class ScreenStates
                 throw new ArgumentOutOfRangeException(nameof(state), state, "No such screen.");
         }
         game.Step();
+    }
+
+    /// <summary>
+    /// Plays the tutorial on to a step: the next button pressed where it is drawn once each speech is
+    /// typed, and each task's goal met, then the view given time to come to rest.
+    /// </summary>
+    private static void TutorialAt(VillageRun run, int step)
+    {
+        var game = run.Game;
+        var tutorial = game.Get<Tutorials>();
+        var hub = game.Get<GameManagement>();
+        while (tutorial.TutorialPart < step)
+        {
+            switch (tutorial.TutorialPart)
+            {
+                case 4: hub.TotalCoins = 5; break;
+                case 6: hub.FoodStorage = 5; break;
+                case 8: game.Get<Hearthvale.Goods.Crafting>().FoodItem = 3; break;
+                case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;
+                default:
+                    run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
+                    game.Click(tutorial.NextBitButtonBlock);
+                    break;
+            }
+            game.Step();
+        }
+        game.RunSeconds(4);
     }
 
     /// <summary>

@@ -13,10 +13,11 @@ internal sealed class DesktopGame : IDisposable
     private readonly StringBuilder _output = new();
     private readonly string _display;
 
-    private DesktopGame(Process process, string display)
+    private DesktopGame(Process process, string display, string saveFile)
     {
         _process = process;
         _display = display;
+        SaveFile = saveFile;
         process.OutputDataReceived += (_, e) => Append(e.Data);
         process.ErrorDataReceived += (_, e) => Append(e.Data);
         process.BeginOutputReadLine();
@@ -54,7 +55,16 @@ internal sealed class DesktopGame : IDisposable
         start.Environment["XDG_DATA_HOME"] = data;
         start.Environment["HOME"] = home;
         var process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-        return new DesktopGame(process, display ?? "");
+        return new DesktopGame(process, display ?? "", Path.Combine(data, "Hearthvale", "gamesave.bin.txt"));
+    }
+
+    /// <summary>Where the game keeps its save; it appears once the tutorial ends (its skip saves at once).</summary>
+    public string SaveFile { get; }
+
+    /// <summary>Whether the game still runs; throws with what it printed when it ended early.</summary>
+    public void EnsureRunning()
+    {
+        if (_process.HasExited) throw new InvalidOperationException($"The game ended early ({_process.ExitCode}):\n{Output}");
     }
 
     /// <summary>Waits for the game's window and returns its X id.</summary>

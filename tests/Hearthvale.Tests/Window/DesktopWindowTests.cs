@@ -50,12 +50,12 @@ public sealed class DesktopWindowTests : IDisposable
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
         var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
         Assert.Equal((540, 960), (w, h));
-        SkipTheTutorial(display, x, y, h, skip);
+        SkipTheTutorial(display, game, x, y, h, skip);
 
         // The top bar (coins, gems, level) and the Food lane below it are drawn with many colours.
         int TopBar(Screenshot s) => s.DistinctColours(x, y, x + w, y + h / 10);
         int Lane(Screenshot s) => s.DistinctColours(x, y + h * 3 / 10, x + w, y + h * 7 / 10);
-        var shot = display.GrabWhen(s => TopBar(s) >= 8 && Lane(s) >= 16, ShotPath("village.png"), TimeSpan.FromSeconds(40));
+        var shot = display.GrabWhen(s => TopBar(s) >= 8 && Lane(s) >= 16 && GrassShows(s, x, y, h), ShotPath("village.png"), TimeSpan.FromSeconds(40));
         int topBar = TopBar(shot), lane = Lane(shot);
         Assert.True(topBar >= 8, $"The top bar shows only {topBar} colours.\n{game.Output}");
         Assert.True(lane >= 16, $"The lane shows only {lane} colours.\n{game.Output}");
@@ -75,10 +75,11 @@ public sealed class DesktopWindowTests : IDisposable
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
         var first = WaitForDrawnWindow(display, game, window);
-        SkipTheTutorial(display, first.X, first.Y, first.Height, SkipSpot());
+        SkipTheTutorial(display, game, first.X, first.Y, first.Height, SkipSpot());
+        WaitForTheVillage(display, game, first.X, first.Y, first.Height, "wide-before.png");
         ExternalTool.Run(display.Name, "xdotool", "windowmove", "--sync", window, "0", "0");
         game.Resize(window, 700, 700);
-        var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
+        var (x, y, w, h) = WaitForDrawnWindow(display, game, window, expected: (0, 0, 700, 700));
         Assert.Equal((0, 0, 700, 700), (x, y, w, h));
 
         // 9:16 in a 700-high window is about 394 wide, centred, with bars of the bar colour beside it.
@@ -94,12 +95,13 @@ public sealed class DesktopWindowTests : IDisposable
             ShotPath("wide.png"), TimeSpan.FromSeconds(40));
         var (left, right) = Picture(shot);
         int pictureWidth = right - left + 1;
-        Assert.InRange(pictureWidth, 390, 398);
-        Assert.InRange(left - x, 150, 156);
+        Assert.True(pictureWidth is >= 390 and <= 398 && left - x is >= 150 and <= 156,
+            $"The picture spans {left}..{right} on row {row} ({pictureWidth} wide, {left - x} from the left); 390 to 398 wide from 150 to 156 expected (screen in window-shots/wide.png).\n{game.Output}");
         Assert.True(shot.DistinctColours(left, y, right, y + h) >= 16, "The letterboxed picture is nearly empty.");
 
         game.PressEscape(window);
-        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        var code = game.WaitForExit(TimeSpan.FromSeconds(20));
+        Assert.True(code == 0, $"Escape after the resize ended the game with {code?.ToString() ?? "nothing (still running)"}.\n{game.Output}");
     }
 
     // xdotool's own click presses and releases within microseconds: both land between two frames.
@@ -112,18 +114,17 @@ public sealed class DesktopWindowTests : IDisposable
         SkipWithoutTools();
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
-        var (window, sx, sy, standing) = WaitForFoodWorker(display, game, kind);
+        var (window, sx, sy, standing, skips) = WaitForFoodWorker(display, game, kind);
 
         ExternalTool.Run(display.Name, "xdotool", ["mousemove", "--sync", sx.ToString(), sy.ToString(), .. click]);
-        Thread.Sleep(3000);
-        var after = display.Grab(ShotPath($"after-click-{kind}.png"));
+        var after = display.GrabWhen(s => TunicPixels(s, sx, sy) * 4 < standing, ShotPath($"after-click-{kind}.png"), TimeSpan.FromSeconds(10));
         int left = TunicPixels(after, sx, sy);
         Assert.True(left * 4 < standing, $"A {kind} click did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
 
         game.PressEscape(window);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
-        // The skip of the tutorial was the first press.
-        Assert.Contains("[Debug] Mouse: 2 presses reached the game.", game.Output);
+        // The skip of the tutorial took the first presses.
+        Assert.Contains($"[Debug] Mouse: {skips + 1} presses reached the game.", game.Output);
     }
 
     [SkippableFact]
@@ -132,26 +133,25 @@ public sealed class DesktopWindowTests : IDisposable
         SkipWithoutTools();
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
-        var (window, sx, sy, standing) = WaitForFoodWorker(display, game, "burst");
+        var (window, sx, sy, standing, skips) = WaitForFoodWorker(display, game, "burst");
 
         // Twelve clicks a second, as a player hurries a worker.
         var clock = System.Diagnostics.Stopwatch.StartNew();
         ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "click", "--repeat", "10", "--delay", "83", "1");
         var burst = clock.Elapsed;
-        Thread.Sleep(3000);
-        int left = TunicPixels(display.Grab(ShotPath("after-burst.png")), sx, sy);
+        int left = TunicPixels(display.GrabWhen(s => TunicPixels(s, sx, sy) * 4 < standing, ShotPath("after-burst.png"), TimeSpan.FromSeconds(10)), sx, sy);
         Assert.True(left * 4 < standing, $"The burst did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
 
         game.PressEscape(window);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
-        Assert.Contains("[Debug] Mouse: 11 presses reached the game.", game.Output);
+        Assert.Contains($"[Debug] Mouse: {skips + 10} presses reached the game.", game.Output);
         // Every click counted; on a machine too busy to send them at twelve a second the rate itself went untested.
         Skip.If(burst >= TimeSpan.FromSeconds(1.2), $"The clicks took {burst.TotalSeconds:0.00} s to send, slower than a player's burst.");
     }
 
     // Waits for the drawn village and the Food worker standing at its start, and returns where it stands
     // on the screen and how many pixels of its tunic show there.
-    private (string Window, int X, int Y, int Tunic) WaitForFoodWorker(PrivateDisplay display, DesktopGame game, string kind)
+    private (string Window, int X, int Y, int Tunic, int Skips) WaitForFoodWorker(PrivateDisplay display, DesktopGame game, string kind)
     {
         // Where the worker stands on the reference screen, from the same village run headless.
         System.Numerics.Vector2 spot, skip;
@@ -166,13 +166,14 @@ public sealed class DesktopWindowTests : IDisposable
         // The reference screen runs y up from the bottom; the window runs y down from the top.
         int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
 
-        SkipTheTutorial(display, x, y, h, skip);
+        int skips = SkipTheTutorial(display, game, x, y, h, skip);
         // The clouds fade for a moment and take every press until they are gone.
         var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20 && GrassShows(s, x, y, h), ShotPath($"before-click-{kind}.png"),
             TimeSpan.FromSeconds(40));
         int standing = TunicPixels(before, sx, sy);
-        Assert.True(standing >= 20, $"No worker in a blue tunic at ({sx}, {sy}): {standing} tunic pixels.");
-        return (window, sx, sy, standing);
+        Assert.True(standing >= 20 && GrassShows(before, x, y, h),
+            $"No worker in a blue tunic at ({sx}, {sy}) on the cleared village: {standing} tunic pixels (screen in window-shots/before-click-{kind}.png).\n{game.Output}");
+        return (window, sx, sy, standing, skips);
     }
 
     /// <summary>Where the tutorial's skip button shows on the reference screen, from the same village run headless.</summary>
@@ -182,12 +183,39 @@ public sealed class DesktopWindowTests : IDisposable
         return headless.ScreenPoint(headless.Find("SkipButton"));
     }
 
-    // A new game opens at the tutorial's clouds; the player skips it, and the clouds clear.
-    private static void SkipTheTutorial(PrivateDisplay display, int x, int y, int h, System.Numerics.Vector2 skip)
+    // A new game opens at the tutorial's clouds; the player skips it. The skip saves the game at once,
+    // so the save file is the game's answer: a press that went unanswered (the window not yet taking
+    // input on a slow first start) is pressed again while the Skip button still stands there. Returns
+    // the presses it took.
+    private static int SkipTheTutorial(PrivateDisplay display, DesktopGame game, int x, int y, int h, System.Numerics.Vector2 skip)
     {
-        Thread.Sleep(1000);
-        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", (x + (int)MathF.Round(skip.X)).ToString(),
-            (y + h - (int)MathF.Round(skip.Y)).ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        int sx = x + (int)MathF.Round(skip.X), sy = y + h - (int)MathF.Round(skip.Y);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (int presses = 1; ; presses++)
+        {
+            ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+            var answered = System.Diagnostics.Stopwatch.StartNew();
+            while (answered.Elapsed < TimeSpan.FromSeconds(5))
+            {
+                game.EnsureRunning();
+                if (File.Exists(game.SaveFile)) return presses;
+                Thread.Sleep(100);
+            }
+            if (clock.Elapsed > TimeSpan.FromSeconds(60))
+            {
+                display.Grab(ShotPath("skip-unanswered.png"));
+                throw new TimeoutException($"{presses} presses on the Skip button at ({sx}, {sy}) went unanswered: no save at {game.SaveFile} "
+                    + $"(screen in window-shots/skip-unanswered.png).\n{game.Output}");
+            }
+        }
+    }
+
+    // After the skip the clouds fade for a moment and take every press until they are gone: waits for
+    // the Food lane's grass to show in its own green.
+    private static void WaitForTheVillage(PrivateDisplay display, DesktopGame game, int x, int y, int h, string name)
+    {
+        var shot = display.GrabWhen(s => GrassShows(s, x, y, h), ShotPath(name), TimeSpan.FromSeconds(40));
+        Assert.True(GrassShows(shot, x, y, h), $"The village did not show after the skip (screen in window-shots/{name}).\n{game.Output}");
     }
 
     [SkippableFact]
@@ -205,7 +233,8 @@ public sealed class DesktopWindowTests : IDisposable
         using var game = DesktopGame.Start(display.Name, _folder);
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
         var (x, y, w, h) = WaitForDrawnWindow(display, game, window);
-        SkipTheTutorial(display, x, y, h, skip);
+        SkipTheTutorial(display, game, x, y, h, skip);
+        WaitForTheVillage(display, game, x, y, h, "advert-village.png");
         int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
         // The advert's dark backdrop covers the whole picture (the video sits in the middle, clear of the
         // left edge); the village there is bright grass and wood.
@@ -268,7 +297,8 @@ public sealed class DesktopWindowTests : IDisposable
 
     // Waits until the window stays where it was put (raylib centres it after making it) and shows a
     // drawn frame, and returns its place on the screen.
-    private static (int X, int Y, int Width, int Height) WaitForDrawnWindow(PrivateDisplay display, DesktopGame game, string window)
+    private static (int X, int Y, int Width, int Height) WaitForDrawnWindow(PrivateDisplay display, DesktopGame game, string window,
+        (int X, int Y, int Width, int Height)? expected = null)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         (int X, int Y, int Width, int Height) last = (-1, -1, -1, -1);
@@ -277,9 +307,10 @@ public sealed class DesktopWindowTests : IDisposable
             var place = game.Geometry(window);
             var shot = display.Grab(ShotPath("settling.png"));
             bool drawn = shot.DistinctColours(place.X, place.Y, place.X + place.Width, place.Y + place.Height) >= 16;
-            if (drawn && place == last) return place;
+            if (drawn && place == last && (expected is null || place == expected)) return place;
             if (clock.Elapsed > TimeSpan.FromSeconds(60))
-                throw new TimeoutException($"The window never settled with a drawn frame (last at {place}).\n{game.Output}");
+                throw new TimeoutException($"The window never settled with a drawn frame{(expected is null ? "" : $" at {expected}")} (last at {place}, "
+                    + $"{(drawn ? "drawn" : "not drawn")}; screen in window-shots/settling.png).\n{game.Output}");
             last = place;
             Thread.Sleep(300);
         }

@@ -1,0 +1,241 @@
+using System.Numerics;
+using System.Text;
+using Hearthvale.Core;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Tests.Interface;
+
+/// <summary>
+/// The rules a reader's eye depends on, checked over the built scene with the letters laid out as the
+/// window lays them: no two texts shown are printed over each other, nothing of a control or a padlock
+/// is drawn over a text (a button's own caption belongs on it), and a text written on a plate stays on
+/// it. They hold on every screen a player meets, so texts added later are held to them too.
+/// </summary>
+public sealed class TextLayoutTests
+{
+    public static TheoryData<string> States()
+    {
+        var data = new TheoryData<string>();
+        foreach (var s in ScreenStates.All) data.Add(s);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void No_two_shown_texts_overlap(string state)
+    {
+        var screen = ScreenOf(state);
+        var faults = new StringBuilder();
+        var texts = screen.Texts;
+        for (int a = 0; a < texts.Count; a++)
+        for (int b = a + 1; b < texts.Count; b++)
+        {
+            var clash = texts[a].Ink.Intersect(texts[b].Ink);
+            if (clash.IsEmpty || screen.Hidden(clash, texts[a].Index, texts[b].Index)) continue;
+            faults.AppendLine($"{texts[a]} and {texts[b]} overlap at {clash}");
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void No_control_or_padlock_covers_a_shown_text(string state)
+    {
+        var screen = ScreenOf(state);
+        var faults = new StringBuilder();
+        foreach (var text in screen.Texts)
+        foreach (var picture in screen.Pictures)
+        {
+            if (picture.Index <= text.Index || !picture.Covers) continue;
+            // A button's own caption is written on it; a padlock on a control it locks is the control's.
+            var owner = ScreenControls.ButtonOf(picture.Graphic.GameObject);
+            bool padlock = picture.Graphic.GameObject.Name == "Padlock";
+            // A piece of the interface (a portrait, a badge), not a panel or bar laid over what is
+            // beneath on purpose, drawn over a text of the village or of a panel.
+            bool piece = picture.Graphic.GameObject.Canvas is not null && !ShownScreen.IsPanel(picture);
+            if (owner is null && !padlock && !piece) continue;
+            if (owner is not null && !padlock && ReferenceEquals(owner, ScreenControls.ButtonOf(text.Label.GameObject))) continue;
+            if (owner is not null && new ShownControl(owner, false).IsFigure) continue;
+            var clash = text.Ink.Intersect(picture.Area);
+            if (clash.IsEmpty || screen.Hidden(clash, text.Index, picture.Index)) continue;
+            faults.AppendLine($"{text} is covered at {clash} by {ShownControl.PathOf(picture.Graphic.GameObject)} {picture.Area}");
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void A_text_written_on_a_plate_stays_on_it(string state)
+    {
+        var screen = ScreenOf(state);
+        var faults = new StringBuilder();
+        foreach (var text in screen.Texts)
+        {
+            // Its plate: the nearest picture of its own object or a parent drawn beneath it where it stands.
+            var plate = screen.PlateOf(text);
+            if (plate is null || plate.Value.Area.Contains(text.Ink)) continue;
+            faults.AppendLine($"{text} runs past its plate {ShownControl.PathOf(plate.Value.Graphic.GameObject)} {plate.Value.Area}");
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Fact]
+    public void Every_speech_of_the_tutorial_stands_in_its_bubble_clear_of_the_tail_and_the_next_button()
+    {
+        using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
+        var game = run.Game;
+        var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
+        var hub = game.Get<GameManagement>();
+        var bubble = Box.Of(tutorial.SpeechBubble.GetComponent<Image>()!);
+        // The bubble's tail and its rim take the top quarter of its picture, the rim the bottom
+        // tenth; the speech is written on the body between them.
+        float height = bubble.Top - bubble.Bottom;
+        var body = bubble with { Top = bubble.Top - height * 0.26f, Bottom = bubble.Bottom + height * 0.1f };
+        var next = Box.Of(tutorial.NextBitButtonBlock.GetComponent<Image>()!);
+        var faults = new StringBuilder();
+        int speeches = 0;
+        game.Step(2);
+        while (!hub.TutorialMainCompleted && speeches < 40)
+        {
+            switch (tutorial.TutorialPart)
+            {
+                case 4: hub.TotalCoins = 5; break;
+                case 6: hub.FoodStorage = 5; break;
+                case 8: game.Get<Hearthvale.Goods.Crafting>().FoodItem = 3; break;
+                case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;
+                case 12: game.Get<Hearthvale.LaneUpgrades.Upgrades>().FoodMovementLvlTotal = 10; break;
+                default:
+                    run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
+                    if (tutorial.TutorialPieces.ActiveInHierarchy)
+                    {
+                        speeches++;
+                        var ink = TextInk.Font.Of(tutorial.SpokenText);
+                        var clash = ink.Intersect(next);
+                        if (!body.Contains(ink) || !clash.IsEmpty)
+                            faults.AppendLine($"\"{tutorial.SpokenText.Text}\" {ink} leaves the bubble's body {body} or meets the next button {next}");
+                    }
+                    game.Click(tutorial.NextBitButtonBlock);
+                    break;
+            }
+            game.Step();
+        }
+        Assert.True(speeches >= 5, $"Only {speeches} speeches were seen.");
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    private static ShownScreen ScreenOf(string state)
+    {
+        using var run = ScreenStates.Start(state);
+        ScreenStates.Apply(run, state);
+        return ShownScreen.Of(run.Game.World);
+    }
+}
+
+/// <summary>A text as it shows: where its letters are on the screen and where it is in the draw list.</summary>
+internal readonly record struct ShownText(TextLabel Label, Box Ink, int Index)
+{
+    public override string ToString() => $"{ShownControl.PathOf(Label.GameObject)} \"{Label.Text.Replace("\n", "\\n")}\" {Ink}";
+}
+
+/// <summary>A picture as it shows, on the screen.</summary>
+internal readonly record struct ShownPicture(Image Graphic, Box Area, int Index)
+{
+    /// <summary>Whether it hides what lies under it, rather than tinting it.</summary>
+    public bool Covers => Graphic.Color.A >= 0.5f;
+}
+
+/// <summary>
+/// Everything the screen shows now, in screen pixels at the view where it stands, in drawing order:
+/// the texts (with their letters laid out) and the pictures. The passing visitors are left out, as
+/// the control rules leave them out.
+/// </summary>
+internal sealed class ShownScreen
+{
+    private ShownScreen(List<ShownText> texts, List<ShownPicture> pictures)
+    {
+        Texts = texts;
+        Pictures = pictures;
+    }
+
+    /// <summary>Pictures of the interface at least this large (in square pixels) are panels and bars, not pieces.</summary>
+    public const float PieceArea = ScreenWidth * 960f / 8f;
+
+    private const float ScreenWidth = 540f;
+
+    public IReadOnlyList<ShownText> Texts { get; }
+    public IReadOnlyList<ShownPicture> Pictures { get; }
+
+    public static ShownScreen Of(GameWorld world)
+    {
+        var camera = world.Camera;
+        var view = new Box(0f, 0f, camera.ScreenSize.X, camera.ScreenSize.Y);
+        var list = new DrawList(world);
+        list.Rebuild();
+        var texts = new List<ShownText>();
+        var pictures = new List<ShownPicture>();
+        var items = list.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var g = item.Graphic;
+            if (!g.IsShown || g.Color.A <= 0f) continue;
+            if (item.Canvas?.GameObject.Tag == BirdMovementVertical.CanvasTag) continue;
+            bool onCanvas = item.Canvas is not null;
+            if (g is TextLabel label)
+            {
+                if (label.Text.Trim().Length == 0) continue;
+                var ink = OnScreen(TextInk.Font.Of(label), onCanvas, camera).Intersect(view);
+                if (!ink.IsEmpty) texts.Add(new ShownText(label, ink, i));
+            }
+            else if (g is Image image)
+            {
+                var area = OnScreen(Box.Of(g), onCanvas, camera);
+                if (!area.Intersect(view).IsEmpty) pictures.Add(new ShownPicture(image, area, i));
+            }
+        }
+        // A text laid wholly under a much larger panel, bar or plank drawn above it (a panel over the
+        // village, a plank over a stall) is hidden, not shown.
+        texts.RemoveAll(t => pictures.Exists(p => p.Index > t.Index && Hides(p, t.Ink)));
+        return new ShownScreen(texts, pictures);
+    }
+
+    /// <summary>Whether a panel, bar or plank drawn between two draw-list positions lies over a region, hiding the lower one there.</summary>
+    public bool Hidden(Box region, int above, int below)
+    {
+        foreach (var p in Pictures)
+            if (p.Index > above && p.Index < below && Hides(p, region)) return true;
+        return false;
+    }
+
+    // Panels and bars take the presses where they lie, and a plank over a control is part of one; a
+    // portrait or a badge hides nothing on purpose.
+    private static bool Hides(ShownPicture p, Box region)
+        => p.Covers && p.Area.Contains(region) && Area(p.Area) >= 4f * Area(region)
+            && (IsPanel(p) || ScreenControls.ButtonOf(p.Graphic.GameObject) is not null);
+
+    /// <summary>A panel or bar of the interface: it takes the presses where it lies, or spans the screen.</summary>
+    public static bool IsPanel(ShownPicture p)
+        => p.Graphic.GameObject.Canvas is not null
+            && (p.Graphic.RaycastTarget || Area(p.Area) >= PieceArea || p.Area.Right - p.Area.Left >= 0.9f * ScreenWidth);
+
+    /// <summary>The picture a text is written on: of its own object or a parent, drawn beneath it, under its centre.</summary>
+    public ShownPicture? PlateOf(ShownText text)
+    {
+        var centre = new Box((text.Ink.Left + text.Ink.Right) / 2f, (text.Ink.Bottom + text.Ink.Top) / 2f,
+            (text.Ink.Left + text.Ink.Right) / 2f, (text.Ink.Bottom + text.Ink.Top) / 2f);
+        for (var o = text.Label.GameObject; o is not null; o = o.Parent)
+            foreach (var p in Pictures)
+                if (ReferenceEquals(p.Graphic.GameObject, o) && p.Index < text.Index && p.Covers && p.Area.Contains(centre)) return p;
+        return null;
+    }
+
+    private static float Area(Box b) => (b.Right - b.Left) * (b.Top - b.Bottom);
+
+    private static Box OnScreen(Box box, bool onCanvas, GameCamera camera)
+    {
+        if (onCanvas) return box;
+        var a = camera.WorldToScreen(new Vector3(box.Left, box.Bottom, 0f));
+        var b = camera.WorldToScreen(new Vector3(box.Right, box.Top, 0f));
+        return new Box(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+}
