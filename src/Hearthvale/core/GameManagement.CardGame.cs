@@ -80,16 +80,15 @@ public sealed partial class GameManagement
             WriteCardGameStats();
             CoinUpdate();
             MissionScript.CardsDone += 1;
-            MissionScript.MissionCompletable();
-            MissionScript.UpdateProgressBar(MissionScript.CardsDone, 10);
-            MissionScript.UpdateProgressBar(MissionScript.CardsDone, 29);
-            MissionScript.UpdateProgressBar(MissionScript.CardsDone, 42);
         }
         else
         {
             StatCardGamesLost += 1;
             WriteCardGameStats();
         }
+        // Won or lost, a card game is a challenge faced.
+        MissionScript.ChallengesDone += 1;
+        MissionScript.MissionCompletable();
 
         Text.SetActive(true);
         PutChallengeAway();

@@ -56,7 +56,6 @@ public sealed partial class GameManagement
         TapsText.Text = "Taps: " + Taps;
         RewardText.Text = "Reward: " + Taps * LevelSave;
         MissionScript.ChallengesDone += 1;
-        MissionScript.UpdateProgressBar(MissionScript.ChallengesDone, 24);
         MissionScript.MissionCompletable();
         MissScript.MissionsShow();
         ChallengeTextStuff.SetActive(false);

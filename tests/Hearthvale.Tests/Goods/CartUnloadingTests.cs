@@ -202,7 +202,7 @@ public sealed class CartUnloadingTests : GoodsTest
     }
 
     [Fact]
-    public void Cart_movement_research_compounds_on_the_current_values()
+    public void Cart_movement_research_takes_its_share_of_the_speeds_before_research()
     {
         var cart = Cart(1);
         Game.Get<Hearthvale.Progression.Research>().CartMovementPercent = 5;
@@ -212,13 +212,16 @@ public sealed class CartUnloadingTests : GoodsTest
     }
 
     [Theory]
-    [InlineData(20f, 5f, 20f)]
-    [InlineData(20f, 10f, 21f)]
-    [InlineData(30f, 15f, 32f)]
-    public void Cart_storage_research_adds_a_third_of_its_percentage_rounded_half_to_even(float capacity, float percent, float expected)
+    // Level 1 holds 20 and level 2 holds 30; 30.5 and 32.5 round down to even, where rounding
+    // half away from zero would give 31 and 33.
+    [InlineData(1, 5f, 20f)]
+    [InlineData(1, 10f, 21f)]
+    [InlineData(2, 5f, 30f)]
+    [InlineData(2, 25f, 32f)]
+    public void Cart_storage_research_adds_a_third_of_its_percentage_rounded_half_to_even(float level, float percent, float expected)
     {
         var cart = Cart(1);
-        cart.MaxStorage = capacity;
+        Game.Get<Transport_Handler>().Cart(1).Level = level;
         Game.Get<Hearthvale.Progression.Research>().CartStoragePercent = percent;
         cart.StorageCheck();
         Assert.Equal(expected, cart.MaxStorage);
