@@ -42,20 +42,18 @@ public sealed class CartUnloadingTests : GoodsTest
     private IconMovement? _last;
 
     [Fact]
-    public void At_high_quality_each_tick_sends_an_icon_plus_one_good_straight_in_and_the_end_settles_the_rest()
+    public void At_high_quality_each_tick_sends_an_icon_plus_one_good_straight_in_while_goods_remain()
     {
         var cart = LoadedCart(1, (ResourceKind.Wood, 3), (ResourceKind.Food, 2));
         RunUntil(() => cart.Storing, 5, "the start of unloading");
         RunUntil(() => cart.Transporting[1] == 1, 5, "the first tick");
         Assert.Equal(1, Lane(ResourceKind.Wood).Storage);
         Assert.Single(SlideIcons());
-        RunUntil(() => cart.Transporting[1] == -1, 5, "the second tick");
-        // One straight in per tick, and the first tick's icon has arrived meanwhile.
-        Assert.Equal(3, Lane(ResourceKind.Wood).Storage);
+        RunUntil(() => cart.Transporting[1] == 0, 5, "the second tick");
+        // The last Wood rides the second icon, with none left to go straight in; the first icon has arrived.
+        Assert.Equal(2, Lane(ResourceKind.Wood).Storage);
         RunUntil(() => cart.Transporting[0] == 1, 5, "the third tick");
-        Game.Step();
-        // The end gives the Food store the good still on board and takes back the Wood sent in excess.
-        Assert.False(cart.Storing);
+        RunUntil(() => !cart.Storing, 5, "the end of unloading");
         Assert.Equal(0, cart.Transporting[1]);
         RunUntil(() => SlideIcons().Count == 0, 30, "the icons' arrival");
         Assert.Equal(3, Lane(ResourceKind.Wood).Storage);

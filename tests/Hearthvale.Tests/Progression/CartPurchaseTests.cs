@@ -99,7 +99,6 @@ public sealed class CartPurchaseTests : ProgressionTest
         Assert.Equal(2f, Carts.Cart(2).Level);
     }
 
-    [Fact]
     [Theory]
     [InlineData(2, 19)]
     [InlineData(3, 47)]
