@@ -30,12 +30,13 @@ public sealed class ResearchShareTests
         var research = game.Get<Research>();
         var hub = game.Get<GameManagement>();
         if (!research.ResearchPanel.ActiveSelf) research.OpenPanel();
-        while (research.Track(kind).Percent < percent)
+        for (int level = 0; level < ResearchTrack.MaxLevel && research.Track(kind).Percent < percent; level++)
         {
             hub.Gems = research.Track(kind).Price;
             hub.GemUpdate();
             game.Click(research.Track(kind).Button);
         }
+        Assert.Equal(percent, research.Track(kind).Percent);
         research.ClosePanel();
     }
 
@@ -94,6 +95,7 @@ public sealed class ResearchShareTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
+        run.Game.Get<Hearthvale.Shell.Tutorials>().ResearchTutorialDone = true;
         Play(run.Game, percent, researchFirst: false);
         run.Restart(TimeSpan.FromMinutes(1));
         AssertBoosts(run.Game, percent);
