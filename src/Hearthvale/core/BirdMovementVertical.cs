@@ -86,9 +86,6 @@ public sealed class BirdMovementVertical : Component
         Shadow.Enabled = false;
         MissionScript.BirdsGot += 1;
         MissionScript.MissionCompletable();
-        MissionScript.UpdateProgressBar(MissionScript.BirdsGot, 5);
-        MissionScript.UpdateProgressBar(MissionScript.BirdsGot, 22);
-        MissionScript.UpdateProgressBar(MissionScript.BirdsGot, 33);
     }
 
     private IEnumerator<Wait> EndTimer()

@@ -122,15 +122,14 @@ public sealed class CardGame
             CardGamesWon.Add(1);
             _hub.CoinUpdate();
             MissionScript.CardsDone += 1;
-            MissionScript.MissionCompletable();
-            MissionScript.UpdateProgressBar(MissionScript.CardsDone, 10);
-            MissionScript.UpdateProgressBar(MissionScript.CardsDone, 29);
-            MissionScript.UpdateProgressBar(MissionScript.CardsDone, 42);
         }
         else
         {
             CardGamesLost.Add(1);
         }
+        // Won or lost, a card game is a challenge faced.
+        MissionScript.ChallengesDone += 1;
+        MissionScript.MissionCompletable();
 
         Text.SetActive(true);
         _hub.PutChallengeAway();

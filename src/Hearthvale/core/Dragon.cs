@@ -108,9 +108,6 @@ public sealed class Dragon : Component
         Repeat("GemIcons", 0f, 0.5f, GemIcons);
         MissionScript.DragonKills += 1;
         MissionScript.MissionCompletable();
-        MissionScript.UpdateProgressBar(MissionScript.DragonKills, 2);
-        MissionScript.UpdateProgressBar(MissionScript.DragonKills, 17);
-        MissionScript.UpdateProgressBar(MissionScript.DragonKills, 31);
         GMScript.GemstobeAdded += GemIconCount * UpgradeScript.GemsAwardedOnMilestone;
         DragonDeath.PlayIfNotPlaying();
     }
@@ -189,7 +186,6 @@ public sealed class Dragon : Component
         {
             MissionScript.MissionGems += 5;
             MissionScript.MissionCompletable();
-            MissionScript.UpdateProgressBar(MissionScript.MissionGems, 2);
         }
     }
 }

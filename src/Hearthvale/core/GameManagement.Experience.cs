@@ -16,9 +16,6 @@ public sealed partial class GameManagement
         CurrentExp -= MaxExp;
         MaxExp = NextThreshold(MaxExp);
         Level += 1;
-        MissionScript.UpdateProgressBar(Level, 6);
-        MissionScript.UpdateProgressBar(Level, 23);
-        MissionScript.UpdateProgressBar(Level, 37);
         DrawLevel();
         MissionScript.MissionCompletable();
     }

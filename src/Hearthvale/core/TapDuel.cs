@@ -97,7 +97,6 @@ public sealed class TapDuel
         TapsText.Text = "Taps: " + Taps;
         RewardText.Text = "Reward: " + Taps * LevelSave;
         MissionScript.ChallengesDone += 1;
-        MissionScript.UpdateProgressBar(MissionScript.ChallengesDone, 24);
         MissionScript.MissionCompletable();
         MissScript.MissionsShow();
         ChallengeTextStuff.SetActive(false);

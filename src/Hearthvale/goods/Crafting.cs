@@ -83,6 +83,9 @@ public sealed partial class Crafting : Component
 
     protected internal override void Start()
     {
+        // A new game crafts at the recipe table's amounts from its first item, not only after a load.
+        foreach (var kind in Resources.All)
+            if (RecipeTable.IsGrade(Station(kind).ItemProducing)) Station(kind).Required = RecipeTable.Amount(kind, Station(kind).ItemProducing);
         UpdateStats();
         gameManagementScript.FormatOther(Stations[0].CraftingSpeedUpgradeCost, CraftingSpeedCostText);
         NumberText.Write(CraftingTypeCostText, Stations[0].CraftingTypeUpgradeCost);
@@ -219,34 +222,40 @@ public sealed partial class Crafting : Component
             ShowSpeedLevel(station);
             ClickSound.Play();
             MissionScript.MissionCompletable();
-            if (IsHighestSpeed(k)) MissionScript.UpdateProgressBar(station.SpeedLevel, 30);
             hub.InteractabilityCheck(CraftingSpeedCostText, CraftingSpeedButton, station.SpeedLevel, MaxSpeedLevel);
         }
         foreach (var s in Stations)
             if (s.CraftingSpeed < FastestCraft) s.CraftingSpeed = FastestCraft;
     }
 
-    private bool IsHighestSpeed(int k)
-    {
-        float level = Stations[k - 1].SpeedLevel;
-        for (int i = 0; i < Stations.Length; i++)
-            if (i != k - 1 && Stations[i].SpeedLevel >= level) return false;
-        return true;
-    }
-
     /// <summary>
-    /// The crafting research on the shown station: a share of its current craft time and the
-    /// station's modifier come off. Each call compounds; the craft time never drops below the floor.
+    /// The speed step of the shown station, which every speed purchase runs: a share of its current
+    /// craft time set by the crafting research and the station's modifier come off. The craft time never
+    /// drops below the floor.
     /// </summary>
     public void UpdateStats()
     {
         float p = ResearchScript.CraftingSpeedPercent;
         Log.Info(NumberText.Plain(p));
         if (Shown is not { } station) return;
-        float a = station.CraftingSpeed * (p / 200f) / 3f;
+        SpeedStep(station, p);
+        ShowSpeedLevel(station);
+    }
+
+    /// <summary>A crafting research level: the same step on every station, shown or not, each keeping the floor.</summary>
+    public void ResearchStep()
+    {
+        float p = ResearchScript.CraftingSpeedPercent;
+        Log.Info(NumberText.Plain(p));
+        foreach (var station in Stations) SpeedStep(station, p);
+        if (Shown is { } shown) ShowSpeedLevel(shown);
+    }
+
+    private static void SpeedStep(CraftingStation station, float percent)
+    {
+        float a = station.CraftingSpeed * (percent / 200f) / 3f;
         station.CraftingSpeed = station.CraftingSpeed - a - station.CraftingSpeedUpgradeModifier;
         if (station.CraftingSpeed < FastestCraft) station.CraftingSpeed = FastestCraft;
-        ShowSpeedLevel(station);
     }
 
     /// <summary>Buys the next item grade for the shown station.</summary>

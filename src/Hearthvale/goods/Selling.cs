@@ -12,17 +12,17 @@ namespace Hearthvale.Goods;
 /// </summary>
 public sealed partial class Selling : Component
 {
+    /// <summary>
+    /// The shortest sale time in seconds: the sale timer's start when the shopper arrives, so a sale
+    /// at the floor completes in the first frame after the arrival and the shopper's walk sets the pace.
+    /// </summary>
+    public const float ShortestSale = 1f;
+
     /// <summary>Experience a stall level grants.</summary>
     public const float LevelExperience = 7;
 
     /// <summary>The stall levels that bring a new stand, with their entry in the looks.</summary>
     private static readonly int[] LookLevels = { 5, 10, 15, 20 };
-
-    /// <summary>The goals that show the highest stall level.</summary>
-    private static readonly int[] LevelGoals = { 18, 39, 49 };
-
-    /// <summary>The goals that count the coins of sales.</summary>
-    private static readonly int[] CoinGoals = { 8, 21, 32 };
 
     /// <summary>Coins per good at item grade 1, Food … Diamond.</summary>
     public static readonly int[] BaseValues = { 10, 30, 60, 100, 150, 240, 400, 650 };
@@ -119,7 +119,6 @@ public sealed partial class Selling : Component
         hub.CoinUpdate();
         Sold.Add(stall.Multiplier);
         MissionScript.MissionCoins += value;
-        foreach (int goal in CoinGoals) MissionScript.UpdateProgressBar(MissionScript.MissionCoins, goal);
         MissionScript.MissionCompletable();
         SoldSound.Play();
     }
@@ -143,7 +142,6 @@ public sealed partial class Selling : Component
         hub.CurrentExp += LevelExperience;
         hub.UpdateXP();
         stall.Multiplier += MultiplierModifier;
-        stall.ShopSpeed = SaleTime(stall, stall.MarketLevel);
         stall.MarketLevel += 1;
         hub.TotalCoins -= MathF.Truncate(stall.UpgradeCost);
         stall.UpgradeCost = MathF.Round(stall.UpgradeCost * UpgradeModificationValue, MidpointRounding.ToEven);
@@ -152,14 +150,10 @@ public sealed partial class Selling : Component
         NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
         MarketUpgrades.Add(1);
         stall.Level += 1;
+        stall.ShopSpeed = SaleTime(stall);
         ClickSound.Play();
         Value(kind);
         MissionScript.MissionCompletable();
-        if (IsHighestStall(kind))
-        {
-            if (kind == ResourceKind.Food) MissionScript.UpdateProgressBar(stall.Level, 14);
-            foreach (int goal in LevelGoals) MissionScript.UpdateProgressBar(stall.Level, goal);
-        }
         int look = Array.IndexOf(LookLevels, stall.Level);
         if (look >= 0)
         {
@@ -173,16 +167,14 @@ public sealed partial class Selling : Component
         hub.InteractabilityCheck(stall.UpgradeCostText, stall.SellingButton, stall.Level, MaxLevel);
     }
 
-    /// <summary>The sale time after this many speed steps and the market research.</summary>
-    private float SaleTime(MarketStall stall, int marketLevel)
-        => (stall.BaseShopSpeed - SpeedModifier * marketLevel) * ((100f - ResearchScript.MarketSpeedPercent) / 100f);
-
-    private bool IsHighestStall(ResourceKind kind)
+    /// <summary>
+    /// The sale time of a stall's own level with the market research: one speed step per level
+    /// bought, then the research's share off, never below <see cref="ShortestSale"/>.
+    /// </summary>
+    public float SaleTime(MarketStall stall)
     {
-        int level = Stall(kind).Level;
-        for (int i = 0; i < Stalls.Length; i++)
-            if (i != kind.Index() && Stalls[i].Level >= level) return false;
-        return true;
+        float time = (stall.BaseShopSpeed - SpeedModifier * (stall.Level - 1)) * ((100f - ResearchScript.MarketSpeedPercent) / 100f);
+        return MathF.Max(time, ShortestSale);
     }
 
     /// <summary>Writes what one sale of the stall pays.</summary>
@@ -193,10 +185,10 @@ public sealed partial class Selling : Component
         gameManagementScript.FormatOther(v, stall.ValueText);
     }
 
-    /// <summary>After a market research level: every sale time from its market level and the new percentage.</summary>
+    /// <summary>After a market research level or a load: every sale time from its stall's level and the percentage.</summary>
     public void ResearchCheck()
     {
-        foreach (var stall in Stalls) stall.ShopSpeed = SaleTime(stall, stall.MarketLevel);
+        foreach (var stall in Stalls) stall.ShopSpeed = SaleTime(stall);
     }
 
     /// <summary>

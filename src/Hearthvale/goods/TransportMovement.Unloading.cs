@@ -22,6 +22,10 @@ public sealed partial class TransportMovement
     public float MoveSpeedPercent;
     public float StoragePercent;
 
+    /// <summary>The capacity and speeds of the cart's level before research; the research shares are taken of them.</summary>
+    public float PreboostStorage = StartStorage, PreboostMoveSpeed = StartMoveSpeed,
+        PreboostCollectionSpeed = StartCollectionSpeed, PreboostStoringSpeed = StartStoringSpeed;
+
     /// <summary>The unloading timer runs.</summary>
     public bool StoreStart;
 
@@ -54,7 +58,8 @@ public sealed partial class TransportMovement
     /// <summary>
     /// One unloading tick: a batch of the highest resource on board leaves the cart, as a goods icon
     /// that credits the store on arrival (high quality) or straight into the store (low); every
-    /// resource but Food also puts one more good straight into the store.
+    /// resource but Food also puts one more good straight into the store. Only what is on board
+    /// leaves: a smaller load sends what it has, so the store receives exactly what the cart carried.
     /// </summary>
     public void StoringProcess()
     {
@@ -68,16 +73,15 @@ public sealed partial class TransportMovement
         if (k == 0) return;
 
         var lane = gameManagementScript.Lanes[k - 1];
-        int b = Batch;
-        if (SettingsScript.Quality == 1) SendIcon(k, 0);
+        int taken = Math.Min(Batch, Transporting[k - 1]);
+        Transporting[k - 1] -= taken;
+        if (SettingsScript.Quality == 1) SendIcon(k, taken);
         else
         {
-            lane.Storage += b;
+            lane.Storage += taken;
             gameManagementScript.StorageTxtUp();
         }
-        // A batch leaves even when less is on board; the end of unloading settles the difference.
-        Transporting[k - 1] -= b;
-        if (k != 1)
+        if (k != 1 && Transporting[k - 1] >= 1)
         {
             lane.Storage += 1;
             Transporting[k - 1] -= 1;
@@ -94,7 +98,7 @@ public sealed partial class TransportMovement
         var lanes = gameManagementScript.Lanes;
         for (int i = 0; i < Transporting.Length; i++)
         {
-            // A load sent out in excess is negative here and takes the excess back from the store.
+            // Whatever is still on board goes into the store.
             lanes[i].Storage += Transporting[i];
             Transporting[i] = 0;
         }
@@ -249,27 +253,51 @@ public sealed partial class TransportMovement
     }
 
     /// <summary>
-    /// The cart-movement research on the current values: each amount is value × (p / 150) / 50, so
-    /// every call compounds on the last.
+    /// The cart-movement research on the cart's speeds before research: each share is
+    /// value × (p / 150) / 50 of the speeds its level gives. The whole share is applied afresh at every
+    /// call, so the speeds at a research level are the same whatever came first and however often it runs.
     /// </summary>
     public void SpeedCheck()
     {
+        Rebase();
         float p = ResearchScript.CartMovementPercent;
-        CollectionSpeedPercent = CollectionSpeed * (p / 150f) / 50f;
-        StoringSpeedPercent = StoringSpeed * (p / 150f) / 50f;
-        MoveSpeedPercent = MoveSpeed * (p / 150f) / 50f;
-        CollectionSpeed -= CollectionSpeedPercent;
-        StoringSpeed -= StoringSpeedPercent;
-        MoveSpeed += MoveSpeedPercent;
+        CollectionSpeedPercent = PreboostCollectionSpeed * (p / 150f) / 50f;
+        StoringSpeedPercent = PreboostStoringSpeed * (p / 150f) / 50f;
+        MoveSpeedPercent = PreboostMoveSpeed * (p / 150f) / 50f;
+        CollectionSpeed = PreboostCollectionSpeed - CollectionSpeedPercent;
+        StoringSpeed = PreboostStoringSpeed - StoringSpeedPercent;
+        MoveSpeed = PreboostMoveSpeed + MoveSpeedPercent;
+        if (CollectionSpeed < Transport_Handler.FastestCollection) CollectionSpeed = Transport_Handler.FastestCollection;
     }
 
-    /// <summary>The cart-storage research: a third of the percentage added to the current capacity.</summary>
+    /// <summary>
+    /// The cart-storage research: a third of the percentage added to the capacity the cart's level
+    /// gives, applied afresh at every call so it never builds on an earlier step.
+    /// </summary>
     public void StorageCheck()
     {
+        Rebase();
         float s = ResearchScript.CartStoragePercent;
-        StoragePercent = MaxStorage * (s / 100f) / 3f;
-        MaxStorage = MathF.Round(MaxStorage + StoragePercent, MidpointRounding.ToEven);
+        StoragePercent = PreboostStorage * (s / 100f) / 3f;
+        MaxStorage = MathF.Round(PreboostStorage + StoragePercent, MidpointRounding.ToEven);
         MaxStorageText.Text = "MS: " + NumberText.Plain(MaxStorage);
         Bar.FillAmount = Total / MaxStorage;
+    }
+
+    /// <summary>The capacity and speeds the cart's level gives before any research.</summary>
+    private void Rebase()
+    {
+        PreboostStorage = StartStorage;
+        PreboostMoveSpeed = StartMoveSpeed;
+        PreboostCollectionSpeed = StartCollectionSpeed;
+        PreboostStoringSpeed = StartStoringSpeed;
+        // Level 1 is the cart as bought; every level after it adds the handler's steps once.
+        for (int level = 2; level <= Level; level++)
+        {
+            PreboostStorage = MathF.Round(PreboostStorage + HandlingScript.StorageModifier, MidpointRounding.ToEven);
+            PreboostMoveSpeed += HandlingScript.SpeedModifier;
+            PreboostCollectionSpeed += HandlingScript.SpeedModifier / -10f;
+            PreboostStoringSpeed += HandlingScript.SpeedModifier / 10f;
+        }
     }
 }

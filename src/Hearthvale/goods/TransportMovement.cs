@@ -19,6 +19,9 @@ public sealed partial class TransportMovement : Component
     /// <summary>The fastest a cart may drive, so that no station trigger on the road is missed.</summary>
     public const float TopSpeed = 125f;
 
+    /// <summary>A bought cart's capacity and speeds at level 1, before research.</summary>
+    public const float StartStorage = 20, StartMoveSpeed = 5, StartCollectionSpeed = 2, StartStoringSpeed = 10;
+
     /// <summary>The first loading or unloading tick comes this long after the stop.</summary>
     public const float FirstTickDelay = 1f;
 
@@ -96,7 +99,7 @@ public sealed partial class TransportMovement : Component
     public bool SetDownAtDepot;
 
     /// <summary>Drive speed in units per second; cut to <see cref="TopSpeed"/> every frame.</summary>
-    public float MoveSpeed = 5;
+    public float MoveSpeed = StartMoveSpeed;
 
     /// <summary>Which cart this is, 1 … 4: its level and its unloading slide.</summary>
     public int CartNumber = 1;
@@ -104,12 +107,12 @@ public sealed partial class TransportMovement : Component
     public Image Bar = null!;
 
     /// <summary>Seconds between loading ticks, and between unloading ticks.</summary>
-    public float CollectionSpeed = 2;
+    public float CollectionSpeed = StartCollectionSpeed;
 
     /// <summary>Capacity in goods; every change rounds it to a whole number.</summary>
-    public float MaxStorage = 20;
+    public float MaxStorage = StartStorage;
 
-    public float StoringSpeed = 10;
+    public float StoringSpeed = StartStoringSpeed;
 
     /// <summary>1000 except while the cart unloads; a tap pushes only at 1000.</summary>
     public float TimeLeftStoring = NotStoring;

@@ -15,9 +15,6 @@ public sealed partial class Transport_Handler
     /// <summary>A held purchase button repeats after this long, then every <see cref="HoldRepeatPeriod"/>.</summary>
     public const float HoldRepeatDelay = 1.5f, HoldRepeatPeriod = 0.1f;
 
-    /// <summary>The goals that show the highest cart level.</summary>
-    private static readonly int[] LevelGoals = { 13, 26, 51, 57 };
-
     /// <summary>Per bonus tap tier 1 … 3: goods per tap and push strength of every cart.</summary>
     private static readonly (int Goods, float Move)[] TierTapPowers = { (5, 400), (6, 500), (7, 600) };
 
@@ -51,8 +48,6 @@ public sealed partial class Transport_Handler
 
         hub.CoinUpdate();
         MissionScript.MissionCompletable();
-        if (IsHighestCart(number))
-            foreach (int goal in LevelGoals) MissionScript.UpdateProgressBar(cart.Level, goal);
         NewLevelLook(number);
         hub.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, MaxCartLevel);
         CartLoadingAppearanceCheck();
@@ -60,23 +55,11 @@ public sealed partial class Transport_Handler
 
     private void LevelUpCart(TransportMovement movement, CartPurchase cart)
     {
-        movement.MaxStorage = MathF.Round(movement.MaxStorage + StorageModifier, MidpointRounding.ToEven);
+        // The new level's capacity and speeds, each with the research share that is in force.
+        movement.StorageCheck();
         cart.MaxStorageText.Text = "MS: " + NumberText.Plain(movement.MaxStorage);
-        movement.MoveSpeed += SpeedModifier;
-        movement.CollectionSpeed += SpeedModifier / -10f;
-        movement.StoringSpeed += SpeedModifier / 10f;
         movement.SpeedCheck();
-        if (movement.CollectionSpeed < FastestCollection) movement.CollectionSpeed = FastestCollection;
         movement.RestartLoadingTimers();
-    }
-
-    /// <summary>Whether the cart's level is strictly above each of the other three; a tie reports nothing.</summary>
-    private bool IsHighestCart(int number)
-    {
-        float level = Carts[number - 1].Level;
-        for (int i = 0; i < Carts.Length; i++)
-            if (i != number - 1 && Carts[i].Level >= level) return false;
-        return true;
     }
 
     /// <summary>The look that the level just reached brings, with its sound; other levels change nothing.</summary>

@@ -45,6 +45,7 @@ public sealed partial class Locks
         hub.CoinUpdate();
         Show(cart.MaxStorageText);
         cart.LevelText.Text = "1";
+        MissionScript.MissionCompletable();
     }
 
     private TransportMovement CartMovement(int number) => TransportHandleScript.Parts[number - 1].Cart;

@@ -56,7 +56,12 @@ public sealed partial class Locks
         if (picture is not null) picture.Enabled = true;
         worker.CanMove = true;
         WorkerAppCheck(lane.Kind);
-        if (slot == 1) return;
+        if (slot == 1)
+        {
+            // A lane's first worker arrives with the worker-speed research in force; the others copy it.
+            if (!alreadyOut) worker.SpeedCheck();
+            return;
+        }
 
         var first = lane.Workers[0]!;
         worker.MoveSpeed = first.MoveSpeed;

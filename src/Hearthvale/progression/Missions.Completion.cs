@@ -2,15 +2,18 @@ using Hearthvale.Platform;
 
 namespace Hearthvale.Progression;
 
-// The completion test. The code that changes a tested value calls it; nothing polls.
+// The one report of the goals. Whatever changes a value a goal measures calls it; nothing polls,
+// and no caller names a goal: each slot draws and tests its own row.
 public sealed partial class Missions
 {
     /// <summary>
-    /// Re-tests the goals of the three slots: every slot is first cleared, then each slot whose goal
-    /// passes is marked, lit, and asks for one vibration for its goal.
+    /// Something a goal may measure changed: every slot redraws its bar from its row, then the goals
+    /// are re-tested. Every slot is first cleared, then each slot whose goal passes is marked, lit, and
+    /// asks for one vibration for its goal.
     /// </summary>
     public void MissionCompletable()
     {
+        RedrawBars();
         foreach (var slot in Slots)
         {
             slot.Completable = false;

@@ -26,8 +26,7 @@ public sealed partial class Missions
             else
             {
                 DrawRow(slot, row, row.RestoredDescription ?? row.Description);
-                var progress = row.RestoredProgress ?? row.Progress;
-                if (progress?.Invoke(this) is { } value) UpdateProgressBar(value, id);
+                DrawProgress(slot, row);
             }
             slot.Empty = false;
         }

@@ -28,16 +28,16 @@ public sealed partial class Missions
             DrawRow(slot, row, row.Description);
             ResetCounter(row.Reset);
             slot.ID = id;
-            // The slot holds the id first: the bar redraw finds its slot by id.
-            if (row.Progress?.Invoke(this) is { } progress) UpdateProgressBar(progress, id);
+            DrawProgress(slot, row);
         }
         slot.Empty = false;
         MissionID = id + 1;
     }
 
     /// <summary>
-    /// Redraws the bar of the slot that holds goal <paramref name="idNumber"/> (the last such slot);
-    /// other ids draw nothing. Values past the target are drawn as they are.
+    /// Draws a value on the bar of the slot that holds goal <paramref name="idNumber"/> (the last such
+    /// slot); other ids draw nothing. Values past the target are drawn as they are. The village reports
+    /// through <see cref="MissionCompletable"/> instead, which draws each slot from its own row.
     /// </summary>
     public void UpdateProgressBar(float amounttofill, int idNumber)
     {
@@ -45,11 +45,26 @@ public sealed partial class Missions
         for (int i = 0; i < Slots.Length; i++)
             if (Slots[i].ID == idNumber) MissionEffected = i + 1;
         if (MissionEffected == 0) return;
+        DrawBar(Slots[MissionEffected - 1], amounttofill);
+    }
 
-        var slot = Slots[MissionEffected - 1];
+    /// <summary>Every slot's bar from the quantity its row measures.</summary>
+    public void RedrawBars()
+    {
+        foreach (var slot in Slots)
+            if (GoalTable.Row(slot.ID) is { } row) DrawProgress(slot, row);
+    }
+
+    private void DrawProgress(GoalSlot slot, GoalRow row)
+    {
+        if (row.DrawsProgress) DrawBar(slot, row.Progress(this));
+    }
+
+    private static void DrawBar(GoalSlot slot, float value)
+    {
         // A slot that never held a goal with a target has none to measure against: its bar stays empty.
-        slot.ProgressBar.FillAmount = slot.CompleteAmount == 0 ? 0f : amounttofill / slot.CompleteAmount;
-        slot.CounterText.Text = NumberText.Plain(amounttofill) + " / " + slot.CompleteAmount;
+        slot.ProgressBar.FillAmount = slot.CompleteAmount == 0 ? 0f : value / slot.CompleteAmount;
+        slot.CounterText.Text = NumberText.Plain(value) + " / " + slot.CompleteAmount;
     }
 
     public void MissionCompleted1() => Collect(Slots[0]);

@@ -97,22 +97,18 @@ public sealed partial class Missions : Component
     /// <summary>Back to the player's last choice.</summary>
     public void RememberedDisplay() => ShowPanel(MissionWASshowing);
 
-    /// <summary>A tap on a resource; the bar moves, the mark waits for the next test.</summary>
+    /// <summary>A tap on a resource, reported like any other change.</summary>
     public void ResourceTapUp()
     {
         ResourceTaps += 1;
-        UpdateProgressBar(ResourceTaps, 11);
-        UpdateProgressBar(ResourceTaps, 43);
-        UpdateProgressBar(ResourceTaps, 53);
+        MissionCompletable();
     }
 
-    /// <summary>A tap on the crafting area; the bar moves, the mark waits for the next test.</summary>
+    /// <summary>A tap on the crafting area, reported like any other change.</summary>
     public void CraftingTapUp()
     {
         CraftingTaps += 1;
-        UpdateProgressBar(CraftingTaps, 12);
-        UpdateProgressBar(CraftingTaps, 38);
-        UpdateProgressBar(CraftingTaps, 56);
+        MissionCompletable();
     }
 
     private void ShowPanel(bool shown)

@@ -16,8 +16,6 @@ public sealed class Research : Component
     /// <summary>Seconds after a close before the challenge side tutorial may begin.</summary>
     public const float CloseWaitSeconds = 10f;
 
-    private static readonly int[] GoalsOfTheTopTrack = { 25, 45, 59 };
-
     public SoundSource ClickSound = null!;
     public GameManagement GMScript = null!;
     public GameObject ResearchPanel = null!;
@@ -114,27 +112,18 @@ public sealed class Research : Component
         if (kind == ResearchKind.MarketSpeed) ApplyMarketSpeed();
         if (kind == ResearchKind.ResourceCollection) ApplyResourceCollection();
         ClickSound.Play();
-
-        MissionScript.ResearchedTimes += 1;
-        MissionScript.MissionCompletable();
-        MissionScript.UpdateProgressBar(MissionScript.ResearchedTimes, 1);
-
-        if (kind == ResearchKind.CraftingSpeed)
-        {
-            // The crafting step changes the station on display before its bar is drawn.
-            CapCheck(track);
-            ApplyCraftingSpeed();
-            DrawTopTrackGoals(track);
-            return;
-        }
-        DrawTopTrackGoals(track);
         CapCheck(track);
         switch (kind)
         {
             case ResearchKind.CartStorage: ApplyCartStorage(); break;
             case ResearchKind.CartMovement: ApplyCartMovement(); break;
             case ResearchKind.WorkerSpeed: ApplyWorkerSpeed(); break;
+            case ResearchKind.CraftingSpeed: ApplyCraftingSpeed(); break;
         }
+
+        // Reported once the research is in force, so the goals see what it changed.
+        MissionScript.ResearchedTimes += 1;
+        MissionScript.MissionCompletable();
     }
 
     /// <summary>The research button: the panel with its current texts and bars.</summary>
@@ -175,45 +164,26 @@ public sealed class Research : Component
     }
 
     /// <summary>
-    /// After a load has restored the levels and percentages: the goal bars, the capped buttons, the
-    /// delivery bonuses and the workers' speeds. The carts, stalls and crafting stations come back from
-    /// the save with their research already applied, so their steps are not taken again here.
+    /// After a load has restored the levels and percentages: the capped buttons, and the research in
+    /// force on the carts, delivery bonuses and workers. Each of these takes its whole share afresh from
+    /// the values before research, so a load never adds a step. The stalls and crafting stations come
+    /// back from the save with their research already applied. The goal restore that follows redraws
+    /// the goals.
     /// </summary>
     public void LoadingResearch()
     {
-        ReloadTrack(ResearchKind.CartStorage);
-        ReloadTrack(ResearchKind.CartMovement);
-        ReloadTrack(ResearchKind.MarketSpeed);
-        MissionScript.UpdateProgressBar(MissionScript.ResearchedTimes, 1);
-        ReloadTrack(ResearchKind.ResourceCollection);
+        foreach (var track in Tracks) CapCheck(track);
+        ApplyCartStorage();
+        ApplyCartMovement();
         // The delivery bonuses are not saved; without this they would stay 0 until the next purchase.
         ApplyResourceCollection();
-        ReloadTrack(ResearchKind.WorkerSpeed);
         ApplyWorkerSpeed();
-        var crafting = Track(ResearchKind.CraftingSpeed);
-        CapCheck(crafting);
-        DrawTopTrackGoals(crafting);
-    }
-
-    private void ReloadTrack(ResearchKind kind)
-    {
-        var track = Track(kind);
-        DrawTopTrackGoals(track);
-        CapCheck(track);
-    }
-
-    /// <summary>Goals 25, 45 and 59 follow the highest percentage, when one track alone holds it.</summary>
-    private void DrawTopTrackGoals(ResearchTrack track)
-    {
-        foreach (var other in Tracks)
-            if (!ReferenceEquals(other, track) && other.Percent >= track.Percent) return;
-        foreach (int goal in GoalsOfTheTopTrack) MissionScript.UpdateProgressBar(track.Percent, goal);
     }
 
     private void CapCheck(ResearchTrack track)
         => GMScript.InteractabilityCheck(track.GemTxt, track.Button, track.Level, ResearchTrack.MaxLevel);
 
-    // Each cart's capacity grows from what it holds now, bought or not.
+    // Every cart, bought or not, takes the share of the capacity its level gives.
     private void ApplyCartStorage()
     {
         foreach (var cart in CartObjects()) cart.GetComponent<TransportMovement>()?.StorageCheck();
@@ -226,8 +196,8 @@ public sealed class Research : Component
 
     private void ApplyMarketSpeed() => SellingScript.ResearchCheck();
 
-    // Only the station on show in the crafting menu takes the step.
-    private void ApplyCraftingSpeed() => CraftScript.UpdateStats();
+    // Every station takes the step, whichever the crafting menu shows.
+    private void ApplyCraftingSpeed() => CraftScript.ResearchStep();
 
     private GameObject[] CartObjects()
     {

@@ -12,10 +12,6 @@ public sealed partial class Upgrades
     /// <summary>Seconds between the repeats of a held button.</summary>
     public const float HoldPeriod = 0.1f;
 
-    // The goals whose bars the Food tracks draw.
-    private const int FoodStorageGoal = 4;
-    private const int FoodQualityGoal = 20;
-
     /// <summary>
     /// Buys one level of a track: at the cap or without the coins nothing happens at all. A level pays
     /// experience, raises the price and does the track's work on the lane; a milestone level also pays
@@ -29,13 +25,9 @@ public sealed partial class Upgrades
         if (track.LvlTotal >= Cap(which)) return;
         if (hub.TotalCoins < track.UpgradeCost) return;
 
-        // The Food storage track feeds the goal "Upgrade Food Storage to level 10." at every level.
-        bool foodStorage = kind == ResourceKind.Food && which == UpgradeTrackKind.Storage;
         hub.TotalCoins -= Math.Floor((double)track.UpgradeCost);
         track.Lvl += 1;
-        if (foodStorage) MissionScript.MissionCompletable();
         track.LvlTotal += 1;
-        if (foodStorage) MissionScript.UpdateProgressBar(track.LvlTotal, FoodStorageGoal);
 
         // Storage prices and counts before its experience; the other two pay their experience first.
         if (which == UpgradeTrackKind.Storage)
@@ -120,8 +112,6 @@ public sealed partial class Upgrades
 
         MilestonesUpgrades.Add(1);
         MissionScript.MissionCompletable();
-        if (track.Kind == UpgradeTrackKind.Quality && lane.Kind == ResourceKind.Food)
-            MissionScript.UpdateProgressBar(track.LvlTotal, FoodQualityGoal);
     }
 
     /// <summary>A gem icon sets off from the track's gem place; its gem reaches the balance when it lands.</summary>

@@ -112,6 +112,8 @@ public sealed class CardGameTests
                 Assert.Equal(fanfares, hub.ChallengeFanfareCard.PlayCount);
             }
             Assert.Equal(won, missions.CardsDone);
+            // Won or lost, each card game is a challenge faced.
+            Assert.Equal(won + lost, missions.ChallengesDone);
             Assert.Equal(won + " / " + lost, hub.StatCardGamesTxt.Text);
             Assert.Equal(0, hub.CardRevealed);
             Assert.Equal(3, CountBacks(hub));

@@ -150,7 +150,8 @@ public sealed class CartLevelTests : GoodsTest
     public void The_loading_period_never_drops_below_two_hundredths_of_a_second()
     {
         var cart = BuyCart(1);
-        cart.CollectionSpeed = 0.025f;
+        // A step this large would take the period below zero at the next level.
+        Handler.SpeedModifier = 19.9f;
         Hub.TotalCoins = 1000;
         Handler.Cart1Upgrade();
         Assert.Equal(Transport_Handler.FastestCollection, cart.CollectionSpeed);

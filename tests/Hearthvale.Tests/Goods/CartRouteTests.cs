@@ -168,13 +168,14 @@ public sealed class CartRouteTests : GoodsTest
         RunUntil(() => first.Collecting, 60, "the first cart's stop");
         var second = BuyCart(2);
         Game.Step(2);
-        int journeys = Handler.StatJourneys;
         RunUntil(() =>
         {
             Assert.Equal(0, second.StationNumber);
-            return Handler.StatJourneys > journeys;
-        }, 60, "the second cart's return");
-        Assert.True(second.Returning || second.ResourcesUnlockedCopy == 1);
+            return second.Returning;
+        }, 60, "the second cart's turn at the end of the road");
+        // It passed the busy station without a stop and turned home empty.
+        Assert.Equal(0, second.Transporting.Sum());
+        Assert.True(first.Transporting[0] > 0);
         Assert.Equal(0, second.Total);
         Assert.True(first.Collecting);
     }

@@ -42,20 +42,18 @@ public sealed class CartUnloadingTests : GoodsTest
     private IconMovement? _last;
 
     [Fact]
-    public void At_high_quality_each_tick_sends_an_icon_plus_one_good_straight_in_and_the_end_settles_the_rest()
+    public void At_high_quality_each_tick_sends_an_icon_plus_one_good_straight_in_while_goods_remain()
     {
         var cart = LoadedCart(1, (ResourceKind.Wood, 3), (ResourceKind.Food, 2));
         RunUntil(() => cart.Storing, 5, "the start of unloading");
         RunUntil(() => cart.Transporting[1] == 1, 5, "the first tick");
         Assert.Equal(1, Lane(ResourceKind.Wood).Storage);
         Assert.Single(SlideIcons());
-        RunUntil(() => cart.Transporting[1] == -1, 5, "the second tick");
-        // One straight in per tick, and the first tick's icon has arrived meanwhile.
-        Assert.Equal(3, Lane(ResourceKind.Wood).Storage);
+        RunUntil(() => cart.Transporting[1] == 0, 5, "the second tick");
+        // The last Wood rides the second icon, with none left to go straight in; the first icon has arrived.
+        Assert.Equal(2, Lane(ResourceKind.Wood).Storage);
         RunUntil(() => cart.Transporting[0] == 1, 5, "the third tick");
-        Game.Step();
-        // The end gives the Food store the good still on board and takes back the Wood sent in excess.
-        Assert.False(cart.Storing);
+        RunUntil(() => !cart.Storing, 5, "the end of unloading");
         Assert.Equal(0, cart.Transporting[1]);
         RunUntil(() => SlideIcons().Count == 0, 30, "the icons' arrival");
         Assert.Equal(3, Lane(ResourceKind.Wood).Storage);
@@ -202,7 +200,7 @@ public sealed class CartUnloadingTests : GoodsTest
     }
 
     [Fact]
-    public void Cart_movement_research_compounds_on_the_current_values()
+    public void Cart_movement_research_takes_its_share_of_the_speeds_before_research()
     {
         var cart = Cart(1);
         Game.Get<Hearthvale.Progression.Research>().CartMovementPercent = 5;
@@ -212,13 +210,16 @@ public sealed class CartUnloadingTests : GoodsTest
     }
 
     [Theory]
-    [InlineData(20f, 5f, 20f)]
-    [InlineData(20f, 10f, 21f)]
-    [InlineData(30f, 15f, 32f)]
-    public void Cart_storage_research_adds_a_third_of_its_percentage_rounded_half_to_even(float capacity, float percent, float expected)
+    // Level 1 holds 20 and level 2 holds 30; 30.5 and 32.5 round down to even, where rounding
+    // half away from zero would give 31 and 33.
+    [InlineData(1, 5f, 20f)]
+    [InlineData(1, 10f, 21f)]
+    [InlineData(2, 5f, 30f)]
+    [InlineData(2, 25f, 32f)]
+    public void Cart_storage_research_adds_a_third_of_its_percentage_rounded_half_to_even(float level, float percent, float expected)
     {
         var cart = Cart(1);
-        cart.MaxStorage = capacity;
+        Game.Get<Transport_Handler>().Cart(1).Level = level;
         Game.Get<Hearthvale.Progression.Research>().CartStoragePercent = percent;
         cart.StorageCheck();
         Assert.Equal(expected, cart.MaxStorage);

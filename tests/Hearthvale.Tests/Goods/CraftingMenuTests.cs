@@ -31,6 +31,12 @@ public sealed class CraftingMenuTests : GoodsTest
     }
 
     [Fact]
+    public void A_new_game_crafts_every_station_at_the_recipe_tables_first_amount()
+    {
+        Assert.Equal(new[] { 5, 7, 9, 12, 15, 18, 22, 30 }, Crafting.Stations.Select(s => s.Required).ToArray());
+    }
+
+    [Fact]
     public void The_clay_page_at_grade_three()
     {
         Crafting.Station(ResourceKind.Clay).ItemProducing = 3;

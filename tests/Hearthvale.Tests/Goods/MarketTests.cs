@@ -108,10 +108,13 @@ public sealed class MarketTests : GoodsTest
     }
 
     [Theory]
-    [InlineData(0, 0f, 9.9f)]
-    [InlineData(3, 20f, 7.68f)]
-    [InlineData(0, 100f, 0f)]
-    public void Market_research_sets_each_sale_time_one_step_below_the_last_level(int levels, float research, float expected)
+    [InlineData(0, 0f, 10f)]
+    [InlineData(3, 20f, 7.76f)]
+    [InlineData(49, 50f, 2.55f)]
+    [InlineData(0, 95f, Selling.ShortestSale)]
+    [InlineData(0, 100f, Selling.ShortestSale)]
+    [InlineData(49, 100f, Selling.ShortestSale)]
+    public void Market_research_sets_each_sale_time_from_the_stalls_own_level_above_the_floor(int levels, float research, float expected)
     {
         Hub.TotalCoins = 1e9;
         for (int i = 0; i < levels; i++) Selling.UpgradeWood();

@@ -99,19 +99,19 @@ public sealed class CartPurchaseTests : ProgressionTest
         Assert.Equal(2f, Carts.Cart(2).Level);
     }
 
-    [Fact]
-    public void A_bought_cart_drives_out_and_its_goal_waits_for_the_next_test()
+    [Theory]
+    [InlineData(2, 19)]
+    [InlineData(3, 47)]
+    [InlineData(4, 54)]
+    public void A_bought_cart_drives_out_and_marks_its_goal_in_the_purchase(int number, int goalId)
     {
-        var goal = Hand(1, 19);
-        Pay(10_000);
-        Locks.BuyCart2();
-        Assert.False(goal.Completable);
-        var movement = Carts.Parts[1].Cart;
+        var goal = Hand(1, goalId);
+        Pay(1e9);
+        Locks.BuyCart(number);
+        Assert.True(goal.Completable);
+        var movement = Carts.Parts[number - 1].Cart;
         var start = movement.GameObject.Position;
         Game.RunSeconds(3);
         Assert.NotEqual(start, movement.GameObject.Position);
-
-        Missions.MissionCompletable();
-        Assert.True(goal.Completable);
     }
 }

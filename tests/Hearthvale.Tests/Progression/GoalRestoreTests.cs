@@ -67,11 +67,12 @@ public sealed class GoalRestoreTests : ProgressionTest
     }
 
     [Fact]
-    public void Shared_top_cart_levels_draw_no_progress_until_one_cart_leads()
+    public void Shared_top_cart_levels_draw_the_shared_level_as_a_leading_cart_does()
     {
         SetCartLevels(40, 40, 3, 0);
         Load(52, 13, 26, 51);
-        Assert.All(Missions.Slots, s => Assert.StartsWith("0 / ", s.CounterText.Text));
+        Assert.Equal(("40 / 25", "40 / 50", "40 / 75"), (Missions.Slot(1).CounterText.Text, Missions.Slot(2).CounterText.Text, Missions.Slot(3).CounterText.Text));
+        Assert.True(Missions.Mission1Completable);
 
         SetCartLevels(40, 41, 3, 0);
         Load(52, 13, 26, 51);
@@ -79,12 +80,12 @@ public sealed class GoalRestoreTests : ProgressionTest
     }
 
     [Fact]
-    public void Goal_18_is_restored_with_its_own_words_and_counts_the_Food_stall()
+    public void Goal_18_is_restored_with_its_own_words_and_leaves_the_Food_stall_out_as_its_test_does()
     {
         SetStallLevels(9, 4, 4, 4, 4, 4, 4, 4);
         Load(19, 18, 2, 3);
         Assert.Equal("Upgrade any Market stand to level 5.", Missions.Slot(1).DescriptionText.Text);
-        Assert.Equal("9 / 5", Missions.Slot(1).CounterText.Text);
+        Assert.Equal("4 / 5", Missions.Slot(1).CounterText.Text);
         Assert.False(Missions.Mission1Completable);
     }
 

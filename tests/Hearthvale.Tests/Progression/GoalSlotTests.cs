@@ -158,7 +158,8 @@ public sealed class GoalSlotTests : ProgressionTest
         Game.Click(Game.Find("ResearchButton").GetComponent<Hearthvale.Platform.Button>()!);
         Game.Click(Research.Track(ResearchKind.CartStorage).Button);
 
-        Assert.Equal("1 / 0", Missions.Slot(1).CounterText.Text);
+        // A goal without a target of its own draws no progress at all.
+        Assert.Equal("", Missions.Slot(1).CounterText.Text);
         Assert.Equal(0f, Missions.Slot(1).ProgressBar.FillAmount);
 
         Missions.UpdateProgressBar(21, 2);
@@ -235,16 +236,15 @@ public sealed class GoalSlotTests : ProgressionTest
     }
 
     [Fact]
-    public void A_tap_on_a_worker_counts_a_resource_tap_and_draws_the_tap_goals_without_marking_them()
+    public void A_tap_on_a_worker_counts_a_resource_tap_and_draws_and_marks_the_tap_goals()
     {
         var slot = Hand(3, 11);
-        Missions.ResourceTaps = 99;
+        Missions.ResourceTaps = 98;
+        Game.Tap(Game.Village.Parts.Workers[0]);
+        Assert.Equal(("99 / 100", false), (slot.CounterText.Text, slot.Completable));
         Game.Tap(Game.Village.Parts.Workers[0]);
         Assert.Equal(100, Missions.ResourceTaps);
         Assert.Equal("100 / 100", slot.CounterText.Text);
-        Assert.False(slot.Completable);
-
-        Missions.MissionCompletable();
         Assert.True(slot.Completable);
     }
 

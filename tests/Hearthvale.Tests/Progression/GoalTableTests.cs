@@ -68,20 +68,20 @@ public sealed class GoalTableTests : ProgressionTest
 
     [Theory]
     [InlineData(new float[] { 30, 12, 1, 0 }, 13, "30 / 25")]
-    [InlineData(new float[] { 30, 30, 1, 0 }, 13, "0 / 25")]
+    [InlineData(new float[] { 30, 30, 1, 0 }, 13, "30 / 25")]
     [InlineData(new float[] { 0, 0, 0, 60 }, 57, "60 / 100")]
     [InlineData(new float[] { 0, 0, 0, 0 }, 51, "0 / 75")]
-    public void Cart_goals_start_from_the_unique_top_cart_level(float[] levels, int id, string counter)
+    public void Cart_goals_start_from_the_top_cart_level_shared_or_not(float[] levels, int id, string counter)
     {
         SetCartLevels(levels);
         Assert.Equal(counter, Hand(2, id).CounterText.Text);
     }
 
     [Theory]
-    [InlineData(new[] { 9, 6, 6, 1, 1, 1, 1, 1 }, 18, "0 / 5")]
+    [InlineData(new[] { 9, 6, 6, 1, 1, 1, 1, 1 }, 18, "6 / 5")]
     [InlineData(new[] { 6, 7, 6, 1, 1, 1, 1, 1 }, 18, "7 / 5")]
     [InlineData(new[] { 9, 6, 6, 1, 1, 1, 1, 1 }, 39, "9 / 10")]
-    [InlineData(new[] { 4, 4, 1, 1, 1, 1, 1, 1 }, 49, "0 / 20")]
+    [InlineData(new[] { 4, 4, 1, 1, 1, 1, 1, 1 }, 49, "4 / 20")]
     [InlineData(new[] { 4, 1, 1, 1, 1, 1, 1, 1 }, 14, "4 / 4")]
     public void Stall_goals_start_from_their_stalls(int[] levels, int id, string counter)
     {
@@ -90,7 +90,7 @@ public sealed class GoalTableTests : ProgressionTest
     }
 
     [Fact]
-    public void Research_goals_start_from_the_unique_top_percentage()
+    public void Research_goals_start_from_the_top_percentage()
     {
         Assert.Equal("0 / 25", Hand(1, 25).CounterText.Text);
         foreach (var track in Research.Tracks) track.Percent = 5f;
@@ -136,19 +136,5 @@ public sealed class GoalTableTests : ProgressionTest
         Assert.Equal(counter, GoalTable.Row(id)!.Reset);
         Assert.StartsWith("0 / ", slot.CounterText.Text);
         Assert.Equal(0f, slot.ProgressBar.FillAmount);
-    }
-
-    [Theory]
-    [InlineData(new float[] { 1, 2, 3 }, 2)]
-    [InlineData(new float[] { 3, 2, 3 }, -1)]
-    [InlineData(new float[] { 0, 0, 0, 0 }, -1)]
-    [InlineData(new float[] { 7 }, 0)]
-    [InlineData(new float[] { 5, 5, 6, 5 }, 2)]
-    [InlineData(new float[] { 6, 6, 6, 7 }, 3)]
-    [InlineData(new float[] { }, -1)]
-    public void The_unique_maximum_is_strictly_above_every_other_member(float[] values, int index)
-    {
-        Assert.Equal(index, UniqueMaximum.IndexOf(values));
-        Assert.Equal(index < 0 ? null : values[index], UniqueMaximum.ValueOf(values));
     }
 }

@@ -17,14 +17,15 @@ public sealed class ResearchEffectTests : ProgressionTest
     }
 
     [Fact]
-    public void Cart_storage_grows_every_carts_capacity_bought_or_not_from_what_it_holds_now()
+    public void Cart_storage_grows_every_carts_capacity_bought_or_not_from_what_its_level_holds()
     {
-        foreach (var cart in CartMovements) cart.MaxStorage = 100f;
+        // Level 9 holds 100 before research.
+        foreach (var cart in Carts.Carts) cart.Level = 9;
         Buy(ResearchKind.CartStorage);
         Assert.All(CartMovements, c => Assert.Equal(102f, c.MaxStorage));
         Assert.Equal("MS: 102", Carts.Cart(3).MaxStorageText.Text);
         Buy(ResearchKind.CartStorage);
-        Assert.All(CartMovements, c => Assert.Equal(105f, c.MaxStorage));
+        Assert.All(CartMovements, c => Assert.Equal(103f, c.MaxStorage));
     }
 
     [Fact]
@@ -54,12 +55,18 @@ public sealed class ResearchEffectTests : ProgressionTest
     }
 
     [Fact]
-    public void Crafting_speed_changes_only_the_station_on_show_in_the_crafting_menu()
+    public void Crafting_speed_speeds_every_station_whichever_the_menu_shows_each_keeping_the_floor()
     {
         Game.Get<CraftingMenu>().WhatShowing = 3;
-        float shown = Crafting.Stations[2].CraftingSpeed, other = Crafting.Stations[0].CraftingSpeed;
+        SetCraftTimes(300f, 300f, 300f, 300f, 300f, 300f, 300f, 9f);
         Buy(ResearchKind.CraftingSpeed);
-        Assert.True(Crafting.Stations[2].CraftingSpeed < shown);
-        Assert.Equal(other, Crafting.Stations[0].CraftingSpeed);
+        // 300 less 300 × (5 / 200) / 3 and the one-frame modifier; 9 frames would go below the floor of 8.
+        Assert.All(Crafting.Stations.Take(7), s => Assert.Equal(296.5f, s.CraftingSpeed, 4));
+        Assert.Equal(Crafting.FastestCraft, Crafting.Stations[7].CraftingSpeed);
+    }
+
+    private void SetCraftTimes(params float[] frames)
+    {
+        for (int i = 0; i < frames.Length; i++) Crafting.Stations[i].CraftingSpeed = frames[i];
     }
 }

@@ -160,7 +160,7 @@ public sealed class ResearchTests : ProgressionTest
     }
 
     [Fact]
-    public void The_goal_bars_follow_the_highest_percentage_only_when_one_track_alone_holds_it()
+    public void The_goal_bars_follow_the_highest_percentage_shared_or_not()
     {
         var slot = Hand(3, 25);
         Track(ResearchKind.CartStorage).Level = 2;
@@ -170,7 +170,7 @@ public sealed class ResearchTests : ProgressionTest
         SetGems(100f);
 
         Buy(ResearchKind.CartMovement);
-        Assert.Equal("0 / 25", slot.CounterText.Text);
+        Assert.Equal("10 / 25", slot.CounterText.Text);
 
         Buy(ResearchKind.CartMovement);
         Assert.Equal("15 / 25", slot.CounterText.Text);
@@ -297,18 +297,23 @@ public sealed class ResearchTests : ProgressionTest
 
         Research.LoadingResearch();
         Research.LoadingResearch();
+        // The load's goal restore comes after the research and draws the goals.
+        Missions.LoadingMissionInfoFinder();
 
         Assert.Equal(12f, Game.Village.Parts.Workers[0].CollectionSpeed, 4);
         Assert.Equal("40 / 50", slot.CounterText.Text);
     }
 
     [Fact]
-    public void After_a_load_with_the_top_percentage_shared_no_goal_bar_is_drawn()
+    public void After_a_load_with_the_top_percentage_shared_the_goal_bar_shows_it()
     {
         var slot = Hand(1, 25);
         Research.WorkerSpeedPercent = 30f;
         Research.CraftingSpeedPercent = 30f;
         Research.LoadingResearch();
-        Assert.Equal("0 / 25", slot.CounterText.Text);
+        Missions.LoadingMissionInfoFinder();
+        Missions.MissionCompletable();
+        Assert.Equal("30 / 25", slot.CounterText.Text);
+        Assert.True(slot.Completable);
     }
 }

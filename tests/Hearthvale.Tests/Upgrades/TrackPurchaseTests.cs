@@ -15,9 +15,14 @@ public sealed class TrackPurchaseTests : VillageTest
     public void Food_storage_charges_its_worked_prices_and_moves_its_price_text_along()
     {
         _u.Rich();
-        var charges = _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Storage, 12);
-        Assert.Equal(new double[] { 10, 11, 12, 13, 15, 17, 19, 21, 23, 25, 27, 30 }, charges);
-        Assert.Equal("33", _u.Track(ResourceKind.Food, UpgradeTrackKind.Storage).CostText.Text);
+        // Past level 27 the multiplier decayed before each price parts from one decayed after it.
+        var charges = _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Storage, 30);
+        Assert.Equal(new double[]
+        {
+            10, 11, 12, 13, 15, 17, 19, 21, 23, 25, 27, 30, 33, 36, 39,
+            43, 47, 51, 56, 61, 66, 72, 78, 85, 92, 100, 108, 117, 126, 136,
+        }, charges);
+        Assert.Equal("147", _u.Track(ResourceKind.Food, UpgradeTrackKind.Storage).CostText.Text);
     }
 
     [Fact]
