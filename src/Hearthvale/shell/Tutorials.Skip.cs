@@ -24,7 +24,9 @@ public sealed partial class Tutorials
         SellScript.StatSold = 1;
         counter = 10;
         Repeat(FreeLevelRepeat, 0.1f, 0.1f, Goal5Cheat);
-        TutorialPart = 30;
+        // The end raises the step number to where the research side tutorial's pointer step stands,
+        // a number nothing reacts to once both side tutorials are done.
+        TutorialPart = SideTutorials.Research.Part;
         TutEnd();
         ChallengeTutorialDone = true;
         ResearchTutorialDone = true;

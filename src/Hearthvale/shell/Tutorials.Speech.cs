@@ -88,23 +88,31 @@ public sealed partial class Tutorials
         obj.Position += obj.Up * (2.3f * Time.DeltaTime);
     }
 
-    private void SpeakLeft(Sprite? portrait)
+    // The step's speaker beside the bubble, the bubble's tail turned to the left face when there is one.
+    private void Say(TutorialSpeaker speaker)
     {
-        ShowPortrait(CharacterLeft, portrait);
-        CharacterRight.SetActive(false);
-        SpeechBubble.LocalScale = LeftSpeakerBubble;
+        if (!speaker.Changes) return;
+        ShowPortrait(CharacterLeft, speaker.Left);
+        ShowPortrait(CharacterRight, speaker.Right);
+        if (speaker.Left is not null) SpeechBubble.LocalScale = LeftSpeakerBubble;
+        else if (speaker.Right is not null) SpeechBubble.LocalScale = RightSpeakerBubble;
     }
 
-    private void SpeakRight(Sprite? portrait)
+    private void ShowPortrait(GameObject character, TutorialPortrait? face)
     {
-        ShowPortrait(CharacterRight, portrait);
-        CharacterLeft.SetActive(false);
-        SpeechBubble.LocalScale = RightSpeakerBubble;
+        character.SetActive(face is not null);
+        if (face is { } shown && character.GetComponent<Image>() is { } image) image.Sprite = Portrait(shown);
     }
 
-    private static void ShowPortrait(GameObject character, Sprite? portrait)
+    /// <summary>The portrait sprite of a face.</summary>
+    public Sprite? Portrait(TutorialPortrait face) => face switch
     {
-        character.SetActive(true);
-        if (character.GetComponent<Image>() is { } image) image.Sprite = portrait;
-    }
+        TutorialPortrait.King => King,
+        TutorialPortrait.Dragon => Dragon,
+        TutorialPortrait.Worker => Worker,
+        TutorialPortrait.Crafter => Crafter,
+        TutorialPortrait.Marketer => Marketer,
+        TutorialPortrait.Researcher => Researcher,
+        _ => Challenger,
+    };
 }
