@@ -79,7 +79,6 @@ public sealed partial class Tutorials
         TutorialPieces.SetActive(true);
         TutorialStartCover.SetActive(true);
         FullCloudImage.Color = Color.White;
-        MissionButton.SetActive(false);
         Speak(side.Speech);
         BottomPanel.SetActive(side.BottomBarDuringSpeech);
         PointerOf(side).SetActive(false);
@@ -122,7 +121,6 @@ public sealed partial class Tutorials
         LiftOverCover(false);
         BottomPanel.SetActive(true);
         ScrollScript.canScroll = true;
-        MissionButton.SetActive(true);
         PointerOf(side).SetActive(false);
         SetLocks(TutorialLocks.None);
     }

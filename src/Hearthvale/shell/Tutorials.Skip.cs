@@ -59,7 +59,6 @@ public sealed partial class Tutorials
         foreach (var obj in World.FindAllWithTag(ResourceKind.Food.WorkerTag()))
         {
             if (obj.GetComponent<LaneWorker>() is not { } worker) continue;
-            FMScript = worker;
             upgrades.FoodMoveSpeedWithoutResearchBoost += step;
             upgrades.FoodStorageSpeedWithoutResearchBoost -= step / 2f;
             upgrades.FoodCollectionSpeedWithoutResearchBoost -= step / 2f;

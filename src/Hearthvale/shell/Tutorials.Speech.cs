@@ -36,8 +36,8 @@ public sealed partial class Tutorials
     }
 
     /// <summary>
-    /// Fades <see cref="FadeImage"/> out over about two seconds while the tutorial drifts up, then hides
-    /// the opening cover. It stops only itself: a speech being typed and the info texts go on.
+    /// Fades <see cref="FadeImage"/> out over about two seconds, then hides the opening cover. It stops
+    /// only itself: a speech being typed and the info texts go on. The float has no effect: the rate is fixed.
     /// </summary>
     public IEnumerator<Wait> FadeTextToZeroAlpha(float t)
     {
@@ -48,23 +48,9 @@ public sealed partial class Tutorials
         {
             yield return Wait.Frame;
             if (image.Color.A <= 0f) break;
-            DriftUp();
             image.Color = image.Color with { A = image.Color.A - 0.5f * Time.DeltaTime };
         }
         TutorialStartCover.SetActive(false);
-    }
-
-    /// <summary>Fades <see cref="FadeImage"/> in over about two seconds; nothing in the game starts it.</summary>
-    public IEnumerator<Wait> FadeTextToFullAlpha(float t)
-    {
-        var image = FadeImage;
-        image.Color = image.Color with { A = 0f };
-        while (image.Color.A < 1f)
-        {
-            DriftUp();
-            image.Color = image.Color with { A = image.Color.A + 0.5f * Time.DeltaTime };
-            yield return Wait.Frame;
-        }
     }
 
     /// <summary>Types a speech into the speech panel.</summary>
@@ -80,12 +66,6 @@ public sealed partial class Tutorials
         FadeImage = FullCloudImage;
         StopRoutine(FadeRoutine);
         StartRoutine(FadeTextToZeroAlpha(1f), FadeRoutine);
-    }
-
-    private void DriftUp()
-    {
-        var obj = GameObject;
-        obj.Position += obj.Up * (2.3f * Time.DeltaTime);
     }
 
     // The step's speaker beside the bubble, the bubble's tail turned to the left face when there is one.

@@ -21,7 +21,6 @@ public sealed partial class Tutorials : Component
     public Selling SellScript = null!;
     public Upgrades UpgradeScript = null!;
     public Locks LockScript = null!;
-    private LaneWorker? FMScript;
     public Missions MissScript = null!;
     public Dragon DragonScript = null!;
     public SaveScript SaveScriptScript = null!;
@@ -47,7 +46,6 @@ public sealed partial class Tutorials : Component
     public TextLabel GoalText = null!;
     public TextLabel GoalbText = null!;
     public TextLabel Goal2Text = null!;
-    public GameObject MissionButton = null!;
     public GameObject MissionsDisplay = null!;
     public GameObject GemCounter = null!;
 
@@ -57,6 +55,12 @@ public sealed partial class Tutorials : Component
     public GameObject Goal1Covers = null!;
     public GameObject Goal2Covers = null!;
     public GameObject Goal3Covers = null!;
+
+    /// <summary>
+    /// The challenge side tutorial's hint pieces, holding <see cref="ChallengePointer"/>: shown when the
+    /// side tutorial starts, hidden by the challenger code when the first challenger's wait starts, when a
+    /// duel ends and when its end box closes. It must exist for the challenger code.
+    /// </summary>
     public GameObject ChallengeTutorialPieces = null!;
 
     /// <summary>Objects hidden while the main tutorial runs; its end shows them.</summary>
@@ -67,13 +71,14 @@ public sealed partial class Tutorials : Component
     public GameObject Locks2 = null!;
     public GameObject Locks3 = null!;
     public GameObject ChallengeLocks = null!;
-    public GameObject[] ChallengeDisables = [];
     public GameObject ResearchLocks = null!;
-    public GameObject[] ResearchDisables = [];
     public bool ResearchUnlocked;
     public bool ChallengeUnlocked;
 
-    /// <summary>The speech bubble; its scale turns its tail towards the speaker.</summary>
+    /// <summary>
+    /// The speech bubble of the speech panel; its scale turns its tail towards the speaker. The lane
+    /// upgrades' notices turn it too, so it must exist for them.
+    /// </summary>
     public GameObject SpeechBubble = null!;
 
     public GameObject CharacterLeft = null!;
@@ -111,7 +116,6 @@ public sealed partial class Tutorials : Component
     public bool CanProgressTutorial = true;
 
     public Button NextBitButtonBlock = null!;
-    public GameObject ResearchParent = null!;
 
     /// <summary>The hand of "Tap the resource area": it follows the Food lane's first worker, which the step wants tapped.</summary>
     public Image Pointer1 = null!;
@@ -139,6 +143,8 @@ public sealed partial class Tutorials : Component
 
     public GameObject Pointer = null!;
     public GameObject ResearchPointer = null!;
+
+    /// <summary>The hand at the challenge button, inside <see cref="ChallengeTutorialPieces"/>; shown only in the challenge pointer step.</summary>
     public GameObject ChallengePointer = null!;
     public Image ChallengeIcon = null!;
     public Button ChallengeButton = null!;
@@ -249,7 +255,6 @@ public sealed partial class Tutorials : Component
         Goal1Covers.SetActive(false);
         Goal2Covers.SetActive(false);
         Goal3Covers.SetActive(false);
-        MissionButton.SetActive(false);
         MissionsDisplay.SetActive(false);
         Locks1.SetActive(true);
         Locks2.SetActive(true);
@@ -346,7 +351,6 @@ public sealed partial class Tutorials : Component
         GMScript.TutorialMainCompleted = true;
         if (!GMScript.ChallengeTriggered) ScrollScript.canScroll = true;
         FoodSpeedButton.Interactable = true;
-        MissionButton.SetActive(true);
         MissionsDisplay.SetActive(true);
         GMScript.CanSpawnBirds = true;
         DragonScript.CanMoveDragon = true;
