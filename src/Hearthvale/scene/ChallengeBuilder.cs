@@ -54,7 +54,6 @@ public sealed class ChallengeBuilder
         hub.ChallengeButton2.SetActive(false);
 
         ChallengeScene(throne);
-        TutorialPointer(throne);
         Alert(ui);
         EndBox(ui);
         Statistics(ui);
@@ -134,16 +133,6 @@ public sealed class ChallengeBuilder
         var faces = new Sprite[9];
         for (int n = 0; n < faces.Length; n++) faces[n] = face(Math.Max(n, first));
         return faces;
-    }
-
-    private void TutorialPointer(GameObject throne)
-    {
-        var tutorials = _parts.Tutorials;
-        if (tutorials.ChallengeTutorialPieces is not null) return;
-        var pieces = _kit.Object("ChallengeTutorialPieces", throne, 11f, 257f);
-        _kit.Image(pieces, Art.Pointer, 5f, 5f, 9);
-        tutorials.ChallengeTutorialPieces = pieces;
-        pieces.SetActive(false);
     }
 
     private void Alert(GameObject ui)

@@ -97,11 +97,10 @@ public sealed class TutorialBuilder
         return counter;
     }
 
-    // The goal panel and its button come with the goals; until they stand, empty stand-ins take their place.
+    // The goal panel comes with the goals; until it stands, an empty stand-in takes its place.
     private void MissionPieces(GameObject ui, Tutorials t)
     {
         t.MissionsDisplay = _kit.World.FindIncludingInactive("MissionsDisplay") ?? _kit.Object("MissionsDisplay", ui, 270f, 760f);
-        t.MissionButton = _kit.World.FindIncludingInactive("MissionButton") ?? _kit.Object("MissionButton", ui, 60f, 760f);
     }
 
     private void Cover(GameObject ui, Tutorials t)
@@ -138,8 +137,9 @@ public sealed class TutorialBuilder
         k.Closable(pieces, t.NextBitButtonBlock.Press);
         pieces.SetActive(false);
 
-        t.CharacterLeft = Portrait(ui, "CharacterLeft", 52f, t.CharacterLeft);
-        t.CharacterRight = Portrait(ui, "CharacterRight", 120f, t.CharacterRight);
+        // The lane upgrades' notices speak through the left portrait and this bubble too.
+        t.CharacterLeft = Portrait(ui, "CharacterLeft", 52f);
+        t.CharacterRight = Portrait(ui, "CharacterRight", 120f);
     }
 
     // The speakers stand at the left end of the hint panel, which is also the bubble's bottom row, under
@@ -147,15 +147,10 @@ public sealed class TutorialBuilder
     // one of the places the tutorial shows.
     private const float PortraitSize = 62f, PortraitY = 128f, PortraitsWidth = 150f;
 
-    // The lane upgrades' notices may have placed a portrait already; it becomes the tutorial's.
-    private GameObject Portrait(GameObject ui, string name, float x, GameObject? placed)
+    private GameObject Portrait(GameObject ui, string name, float x)
     {
-        var portrait = placed ?? _kit.Object(name, ui, x, PortraitY);
-        portrait.SetParent(ui);
-        portrait.LocalPosition = new Vector3(x, PortraitY, 0f);
-        var image = portrait.GetComponent<Image>() ?? _kit.Image(portrait, Art.PortraitKing, PortraitSize, PortraitSize, PortraitOrder);
-        image.Size = new Vector2(PortraitSize, PortraitSize);
-        image.SortingOrder = PortraitOrder;
+        var portrait = _kit.Object(name, ui, x, PortraitY);
+        _kit.Image(portrait, Art.PortraitKing, PortraitSize, PortraitSize, PortraitOrder);
         portrait.SetActive(false);
         return portrait;
     }
@@ -365,7 +360,11 @@ public sealed class TutorialBuilder
         t.ChallengeIcon = hub.ChallengeIcon;
         t.ChallengeButton = hub.ChallengeButton;
         var at = hub.ChallengeButton.GameObject.Position;
-        t.ChallengePointer = _kit.Picture("ChallengePointer", strip, at.X, at.Y + 7f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        // The challenge side tutorial's pieces hold its one hand, so the challenger code's hiding of the
+        // pieces takes the hand away with them.
+        t.ChallengeTutorialPieces = _kit.Object("ChallengeTutorialPieces", strip, 0f, 0f);
+        t.ChallengePointer = _kit.Picture("ChallengePointer", t.ChallengeTutorialPieces, at.X, at.Y + 7f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        t.ChallengeTutorialPieces.SetActive(false);
         t.ChallengeLocks = _kit.Object("ChallengeLocks", strip, 0f, 0f);
         LockOver(t.ChallengeLocks, hub.ChallengeButton);
 
@@ -376,7 +375,6 @@ public sealed class TutorialBuilder
         t.ResearchPointer = _kit.Picture("ResearchPointer", ui, spot.X, spot.Y + 60f, Art.Pointer, 40f, 50f, PortraitOrder).GameObject;
         t.ResearchLocks = _kit.Object("ResearchLocks", parent, 0f, 0f);
         if (research?.GetComponent<Button>() is { } researchButton) LockOver(t.ResearchLocks, researchButton);
-        t.ResearchParent = research ?? t.ResearchLocks;
         // The pointer step shows the bottom bar's plank and the research button above the cloud, the
         // hand above both; the bar's other buttons stay beneath the plank until the step is done.
         var lift = new List<Graphic>();
@@ -384,8 +382,6 @@ public sealed class TutorialBuilder
         if (research is not null) lift.AddRange(Graphics(research));
         t.ResearchLift = lift.ToArray();
         t.CoverLift = CloudOrder + 1;
-        t.ChallengeDisables = [];
-        t.ResearchDisables = [];
     }
 
     // Four info buttons, one each in the Food lane, the cart station, the workshop and the market,

@@ -190,19 +190,8 @@ public sealed class UpgradePanelBuilder
         close.OnClick(upgrades.ClosePopup);
         upgrades.Notif = popup;
         k.Closable(popup, upgrades.ClosePopup);
+        // The notices speak through the tutorial's left portrait and its speech bubble, which the tutorial's builder makes.
         popup.SetActive(false);
-
-        var tutorial = _parts.Tutorials;
-        if (tutorial.CharacterLeft is null)
-        {
-            var speaker = k.Picture("CharacterLeft", ui, 96f, 420f, null, 150f, 170f, 43).GameObject;
-            speaker.SetActive(false);
-            tutorial.CharacterLeft = speaker;
-        }
-        tutorial.SpeechBubble ??= k.Object("SpeechBubble", popup, 0f, 0f);
-        tutorial.Crafter ??= Art.PortraitCrafter;
-        tutorial.Marketer ??= Art.PortraitMarketer;
-        tutorial.King ??= Art.PortraitKing;
     }
 
     /// <summary>A padlocked plank over each of the controls, catching the presses meant for them until its notice takes it away.</summary>

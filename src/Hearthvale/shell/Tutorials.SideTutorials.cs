@@ -26,59 +26,31 @@ public sealed partial class Tutorials
     public void ChallengeSteps()
     {
         if (ChallengeTutorialDone) return;
-        SettingsScript.CloseSettings();
-        SpeakLeftOnly(Challenger);
         ChallengeIcon.FillAmount = 1f;
         ChallengeButton.Interactable = true;
         ChallengeTutorialWaiting = false;
         ChallengeTutorialStarted = true;
-        TutorialPart = 20;
-        GoalPieces2.SetActive(false);
-        OpenSpeechPanel();
-        Speak("Every so often a challenger appears, with either their fists, sword, or a deck of cards. You can take them on for coin without you risking a thing.");
-        BottomPanel.SetActive(true);
-        ChallengePointer.SetActive(false);
-        Locks(false, false, false);
+        OpenSideTutorial(SideTutorials.Challenge);
         ChallengeTutorialPieces.SetActive(true);
-        foreach (var obj in ChallengeDisables) obj.SetActive(false);
     }
 
     /// <summary>The research side tutorial's speech: the researcher introduces the research button.</summary>
     public void ResearchSteps()
     {
         if (ResearchTutorialDone) return;
-        SettingsScript.CloseSettings();
-        SpeakLeftOnly(Researcher);
         ResearchTutorialStarted = true;
         ResearchTutorialWaiting = false;
-        TutorialPart = 30;
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(false);
-        OpenSpeechPanel();
-        Speak("You can get extra upgrades by spending gems in the research section. And good news, you have enough for one!");
-        BottomPanel.SetActive(false);
-        ResearchPointer.SetActive(false);
-        Locks(false, false, false);
-        foreach (var obj in ResearchDisables) obj.SetActive(false);
+        OpenSideTutorial(SideTutorials.Research);
     }
 
     /// <summary>Ends the challenge side tutorial when the player takes the challenge; otherwise nothing.</summary>
     public void ChallengeTutEnd()
     {
         if (!ChallengeTutorialStarted) return;
-        CharacterLeft.SetActive(false);
-        CharacterRight.SetActive(false);
         ChallengeTutorialDone = true;
         ChallengeTutorialWaiting = false;
         ChallengeTutorialStarted = false;
-        TutorialPart = -10;
-        TutorialPieces.SetActive(false);
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(false);
-        TutorialStartCover.SetActive(false);
-        SpokenText.Text = "";
-        CloseSideTutorial(ChallengePointer);
-        foreach (var obj in ChallengeDisables) obj.SetActive(true);
+        CloseSideTutorial(SideTutorials.Challenge);
         MissScript.RememberedDisplay();
     }
 
@@ -86,54 +58,71 @@ public sealed partial class Tutorials
     public void ResearchTutEnd()
     {
         if (!ResearchTutorialStarted) return;
-        CharacterLeft.SetActive(false);
-        CharacterRight.SetActive(false);
         ResearchTutorialDone = true;
         ResearchTutorialStarted = false;
         ResearchTutorialWaiting = false;
-        TutorialPart = -10;
-        TutorialPieces.SetActive(false);
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(false);
-        StartCloudFade();
-        SpokenText.Text = "";
-        LiftOverCover(false);
-        CloseSideTutorial(ResearchPointer);
-        foreach (var obj in ResearchDisables) obj.SetActive(true);
+        CloseSideTutorial(SideTutorials.Research);
     }
 
-    // The next button at step 20 or 30: point at the button with its task, and lock the camera until
-    // the player uses it.
-    private void PointerStep()
+    private GameObject PointerOf(SideTutorial side) => side == SideTutorials.Challenge ? ChallengePointer : ResearchPointer;
+
+    private GameObject LocksOf(SideTutorial side) => side == SideTutorials.Challenge ? ChallengeLocks : ResearchLocks;
+
+    // The speech: the speaker on the cloud, every lock lifted, the bottom bar as the side tutorial wants it.
+    private void OpenSideTutorial(SideTutorial side)
     {
-        bool challenge = TutorialPart == 20;
+        SettingsScript.CloseSettings();
+        Say(TutorialSpeaker.FromLeft(side.Speaker));
+        TutorialPart = side.Part;
+        GoalPieces.SetActive(false);
+        GoalPieces2.SetActive(false);
+        TutorialPieces.SetActive(true);
+        TutorialStartCover.SetActive(true);
+        FullCloudImage.Color = Color.White;
+        Speak(side.Speech);
+        BottomPanel.SetActive(side.BottomBarDuringSpeech);
+        PointerOf(side).SetActive(false);
+        SetLocks(TutorialLocks.None);
+    }
+
+    // The next button at a side tutorial's speech: point at the button with its task, and hold the
+    // camera until the player uses it.
+    private void PointerStep(SideTutorial side)
+    {
         RedGoalPieces.SetActive(false);
         TutorialPieces.SetActive(false);
         GoalPieces.SetActive(false);
         GoalPieces2.SetActive(true);
-        Goal2Text.Text = challenge
-            ? "Select the challenge button to participate for some easy coins."
-            : "Select the research button to view the various research options.";
-        (challenge ? ChallengePointer : ResearchPointer).SetActive(true);
+        Goal2Text.Text = side.Task;
+        PointerOf(side).SetActive(true);
         TutorialPart++;
-        // The challenger waits in the throne room: the camera goes there before it is held.
-        if (challenge) ScrollScript.ToThroneRoom();
+        // The camera goes to the button before it is held.
+        MoveCamera(side.Camera);
         ScrollScript.canScroll = false;
-        Locks(true, false, false);
+        SetLocks(TutorialLocks.Field);
         BottomPanel.SetActive(true);
-        (challenge ? ChallengeLocks : ResearchLocks).SetActive(false);
-        if (challenge)
-        {
-            // The challenge button stands in the village, which is drawn beneath every screen piece: the
-            // cloud clears, so the hand and the button show and take the press.
-            StartCloudFade();
-        }
-        else
-        {
-            // The research button sits on the bottom bar, a screen piece: the bar and the button are
-            // drawn above the cloud, and take the press there.
-            LiftOverCover(true);
-        }
+        LocksOf(side).SetActive(false);
+        if (side.ClearsCloud) StartCloudFade();
+        else LiftOverCover(true);
+    }
+
+    // The end, when the player uses the button: the speech and task panels go, and the cloud the
+    // pointer step left (hidden if it was cleared, faded now if the button was lifted above it).
+    private void CloseSideTutorial(SideTutorial side)
+    {
+        Say(TutorialSpeaker.Nobody);
+        TutorialPart = TutorialSteps.SideTutorialEnded;
+        TutorialPieces.SetActive(false);
+        GoalPieces.SetActive(false);
+        GoalPieces2.SetActive(false);
+        if (side.ClearsCloud) TutorialStartCover.SetActive(false);
+        else StartCloudFade();
+        SpokenText.Text = "";
+        LiftOverCover(false);
+        BottomPanel.SetActive(true);
+        ScrollScript.canScroll = true;
+        PointerOf(side).SetActive(false);
+        SetLocks(TutorialLocks.None);
     }
 
     /// <summary>The bottom bar's plank and the research button, drawn above the cloud during the research pointer step.</summary>
@@ -149,29 +138,6 @@ public sealed partial class Tutorials
         if (lifted == lift) return;
         lifted = lift;
         foreach (var g in ResearchLift) g.SortingOrder += lift ? CoverLift : -CoverLift;
-    }
-
-    private void SpeakLeftOnly(Sprite? portrait)
-    {
-        ShowPortrait(CharacterLeft, portrait);
-        SpeechBubble.LocalScale = LeftSpeakerBubble;
-    }
-
-    private void OpenSpeechPanel()
-    {
-        TutorialPieces.SetActive(true);
-        TutorialStartCover.SetActive(true);
-        FullCloudImage.Color = Color.White;
-        MissionButton.SetActive(false);
-    }
-
-    private void CloseSideTutorial(GameObject pointer)
-    {
-        BottomPanel.SetActive(true);
-        ScrollScript.canScroll = true;
-        MissionButton.SetActive(true);
-        pointer.SetActive(false);
-        Locks(false, false, false);
     }
 
     // The four info buttons: each shows its text for a few seconds. Every press starts its own routine.

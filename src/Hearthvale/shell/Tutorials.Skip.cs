@@ -24,7 +24,9 @@ public sealed partial class Tutorials
         SellScript.StatSold = 1;
         counter = 10;
         Repeat(FreeLevelRepeat, 0.1f, 0.1f, Goal5Cheat);
-        TutorialPart = 30;
+        // The end raises the step number to where the research side tutorial's pointer step stands,
+        // a number nothing reacts to once both side tutorials are done.
+        TutorialPart = SideTutorials.Research.Part;
         TutEnd();
         ChallengeTutorialDone = true;
         ResearchTutorialDone = true;
@@ -57,7 +59,6 @@ public sealed partial class Tutorials
         foreach (var obj in World.FindAllWithTag(ResourceKind.Food.WorkerTag()))
         {
             if (obj.GetComponent<LaneWorker>() is not { } worker) continue;
-            FMScript = worker;
             upgrades.FoodMoveSpeedWithoutResearchBoost += step;
             upgrades.FoodStorageSpeedWithoutResearchBoost -= step / 2f;
             upgrades.FoodCollectionSpeedWithoutResearchBoost -= step / 2f;

@@ -36,8 +36,8 @@ public sealed partial class Tutorials
     }
 
     /// <summary>
-    /// Fades <see cref="FadeImage"/> out over about two seconds while the tutorial drifts up, then hides
-    /// the opening cover. It stops only itself: a speech being typed and the info texts go on.
+    /// Fades <see cref="FadeImage"/> out over about two seconds, then hides the opening cover. It stops
+    /// only itself: a speech being typed and the info texts go on. The float has no effect: the rate is fixed.
     /// </summary>
     public IEnumerator<Wait> FadeTextToZeroAlpha(float t)
     {
@@ -48,23 +48,9 @@ public sealed partial class Tutorials
         {
             yield return Wait.Frame;
             if (image.Color.A <= 0f) break;
-            DriftUp();
             image.Color = image.Color with { A = image.Color.A - 0.5f * Time.DeltaTime };
         }
         TutorialStartCover.SetActive(false);
-    }
-
-    /// <summary>Fades <see cref="FadeImage"/> in over about two seconds; nothing in the game starts it.</summary>
-    public IEnumerator<Wait> FadeTextToFullAlpha(float t)
-    {
-        var image = FadeImage;
-        image.Color = image.Color with { A = 0f };
-        while (image.Color.A < 1f)
-        {
-            DriftUp();
-            image.Color = image.Color with { A = image.Color.A + 0.5f * Time.DeltaTime };
-            yield return Wait.Frame;
-        }
     }
 
     /// <summary>Types a speech into the speech panel.</summary>
@@ -82,29 +68,31 @@ public sealed partial class Tutorials
         StartRoutine(FadeTextToZeroAlpha(1f), FadeRoutine);
     }
 
-    private void DriftUp()
+    // The step's speaker beside the bubble, the bubble's tail turned to the left face when there is one.
+    private void Say(TutorialSpeaker speaker)
     {
-        var obj = GameObject;
-        obj.Position += obj.Up * (2.3f * Time.DeltaTime);
+        if (!speaker.Changes) return;
+        ShowPortrait(CharacterLeft, speaker.Left);
+        ShowPortrait(CharacterRight, speaker.Right);
+        if (speaker.Left is not null) SpeechBubble.LocalScale = LeftSpeakerBubble;
+        else if (speaker.Right is not null) SpeechBubble.LocalScale = RightSpeakerBubble;
     }
 
-    private void SpeakLeft(Sprite? portrait)
+    private void ShowPortrait(GameObject character, TutorialPortrait? face)
     {
-        ShowPortrait(CharacterLeft, portrait);
-        CharacterRight.SetActive(false);
-        SpeechBubble.LocalScale = LeftSpeakerBubble;
+        character.SetActive(face is not null);
+        if (face is { } shown && character.GetComponent<Image>() is { } image) image.Sprite = Portrait(shown);
     }
 
-    private void SpeakRight(Sprite? portrait)
+    /// <summary>The portrait sprite of a face.</summary>
+    public Sprite? Portrait(TutorialPortrait face) => face switch
     {
-        ShowPortrait(CharacterRight, portrait);
-        CharacterLeft.SetActive(false);
-        SpeechBubble.LocalScale = RightSpeakerBubble;
-    }
-
-    private static void ShowPortrait(GameObject character, Sprite? portrait)
-    {
-        character.SetActive(true);
-        if (character.GetComponent<Image>() is { } image) image.Sprite = portrait;
-    }
+        TutorialPortrait.King => King,
+        TutorialPortrait.Dragon => Dragon,
+        TutorialPortrait.Worker => Worker,
+        TutorialPortrait.Crafter => Crafter,
+        TutorialPortrait.Marketer => Marketer,
+        TutorialPortrait.Researcher => Researcher,
+        _ => Challenger,
+    };
 }

@@ -21,7 +21,6 @@ public sealed partial class Tutorials : Component
     public Selling SellScript = null!;
     public Upgrades UpgradeScript = null!;
     public Locks LockScript = null!;
-    private LaneWorker? FMScript;
     public Missions MissScript = null!;
     public Dragon DragonScript = null!;
     public SaveScript SaveScriptScript = null!;
@@ -47,7 +46,6 @@ public sealed partial class Tutorials : Component
     public TextLabel GoalText = null!;
     public TextLabel GoalbText = null!;
     public TextLabel Goal2Text = null!;
-    public GameObject MissionButton = null!;
     public GameObject MissionsDisplay = null!;
     public GameObject GemCounter = null!;
 
@@ -57,6 +55,12 @@ public sealed partial class Tutorials : Component
     public GameObject Goal1Covers = null!;
     public GameObject Goal2Covers = null!;
     public GameObject Goal3Covers = null!;
+
+    /// <summary>
+    /// The challenge side tutorial's hint pieces, holding <see cref="ChallengePointer"/>: shown when the
+    /// side tutorial starts, hidden by the challenger code when the first challenger's wait starts, when a
+    /// duel ends and when its end box closes. It must exist for the challenger code.
+    /// </summary>
     public GameObject ChallengeTutorialPieces = null!;
 
     /// <summary>Objects hidden while the main tutorial runs; its end shows them.</summary>
@@ -67,13 +71,14 @@ public sealed partial class Tutorials : Component
     public GameObject Locks2 = null!;
     public GameObject Locks3 = null!;
     public GameObject ChallengeLocks = null!;
-    public GameObject[] ChallengeDisables = [];
     public GameObject ResearchLocks = null!;
-    public GameObject[] ResearchDisables = [];
     public bool ResearchUnlocked;
     public bool ChallengeUnlocked;
 
-    /// <summary>The speech bubble; its scale turns its tail towards the speaker.</summary>
+    /// <summary>
+    /// The speech bubble of the speech panel; its scale turns its tail towards the speaker. The lane
+    /// upgrades' notices turn it too, so it must exist for them.
+    /// </summary>
     public GameObject SpeechBubble = null!;
 
     public GameObject CharacterLeft = null!;
@@ -111,7 +116,6 @@ public sealed partial class Tutorials : Component
     public bool CanProgressTutorial = true;
 
     public Button NextBitButtonBlock = null!;
-    public GameObject ResearchParent = null!;
 
     /// <summary>The hand of "Tap the resource area": it follows the Food lane's first worker, which the step wants tapped.</summary>
     public Image Pointer1 = null!;
@@ -139,6 +143,8 @@ public sealed partial class Tutorials : Component
 
     public GameObject Pointer = null!;
     public GameObject ResearchPointer = null!;
+
+    /// <summary>The hand at the challenge button, inside <see cref="ChallengeTutorialPieces"/>; shown only in the challenge pointer step.</summary>
     public GameObject ChallengePointer = null!;
     public Image ChallengeIcon = null!;
     public Button ChallengeButton = null!;
@@ -182,9 +188,9 @@ public sealed partial class Tutorials : Component
             KeepHands();
             // The camera stays where the tutorial puts it until the tutorial has ended.
             if (ScrollScript.canScroll) ScrollScript.canScroll = false;
-            if (WaitingStepReached())
+            if (TutorialSteps.AwaitedAt(TutorialPart) is { } goal && Met(goal))
             {
-                WaitingStep();
+                Perform(TutorialSteps.At(TutorialPart)!);
                 return;
             }
         }
@@ -237,7 +243,7 @@ public sealed partial class Tutorials : Component
         CharacterLeft.SetActive(false);
         CharacterRight.SetActive(false);
         if (GMScript.TutorialMainCompleted) return;
-        SpeakLeft(King);
+        Say(TutorialSpeaker.FromLeft(TutorialPortrait.King));
         GemCounter.SetActive(false);
         TopPanel.SetActive(false);
         BottomPanel.SetActive(false);
@@ -249,95 +255,77 @@ public sealed partial class Tutorials : Component
         Goal1Covers.SetActive(false);
         Goal2Covers.SetActive(false);
         Goal3Covers.SetActive(false);
-        MissionButton.SetActive(false);
         MissionsDisplay.SetActive(false);
         Locks1.SetActive(true);
         Locks2.SetActive(true);
         Locks3.SetActive(true);
         FoodSpeedButton.Interactable = false;
-        Speak("Huzzah!");
+        Speak(TutorialSteps.OpeningSpeech);
     }
 
     /// <summary>The next button: performs the action of the current step once the speech has been typed.</summary>
     public void TutorialPlus()
     {
         if (!CanProgressTutorial) return;
-        if (TutorialPart == 0)
+        if (TutorialPart == TutorialSteps.Opening)
         {
             TutorialPart = 1;
             LockCamera();
         }
-        switch (TutorialPart)
+        // A step that waits for its task's goal takes no press; the frame that finds the goal met does it.
+        if (TutorialSteps.At(TutorialPart) is { } step)
         {
-            case 1:
-                Speak("Good day to our great and newly appointed Mayor! How art thou? Excited to begin?");
-                break;
-            case 2:
-                Speak("I bring you good news! Your people have arrived at your settlement! Please follow me and I will show you around.");
-                break;
-            case 3:
-                SpeakLeft(Worker);
-                Task("The worker will collect and return produce to the storage. A coin is awarded for every sack. Tap to speed them up.",
-                    "Tap the resource area. Store 5 sacks of food.");
-                StartCloudFade();
-                Covers(1);
-                Locks(false, true, true);
-                FoodSpeedButton.Interactable = true;
-                Pointer.SetActive(true);
-                Pointer1.Enabled = true;
-                KeepHands();
-                break;
-            case 5:
-                Task("You can tap the left side road to speed up the cart.",
-                    "Purchase a cart and watch it bring the food to the settlement station.");
-                Covers(2);
-                StartCloudFade();
-                var camera = World.Camera;
-                camera.Position = camera.Position with { Y = ScrollScript.CartPosition };
-                ScrollScript.TutorialCartFollow = true;
-                Pointer3.SetActive(!CartScript.Cart1Unlocked);
-                break;
-            case 7:
-                SpeakRight(Crafter);
-                Task("You can tap the crafting area to speed up crafting.", "Wait for the crafting station to craft 3 items.");
-                Covers(3);
-                RefillFoodStore();
-                CraftScript.TutorialPause = false;
-                break;
-            case 9:
-                SpeakRight(Marketer);
-                GoalText.Text = "";
-                GoalPieces.SetActive(false);
-                GoalTask("Watch as one of the crafted items is sold at the market.");
-                Covers(3);
-                Pointer3.SetActive(false);
-                SellScript.TutorialPause = false;
-                RefillFoodStore();
-                break;
-            case 11:
-                Task("Later upgrades unlock more workers and reward you with more gems.",
-                    "Upgrade Worker Movement to level 10 to unlock automoving.");
-                Covers(1);
-                Locks(true, false, true);
-                GMScript.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
-                GMScript.CoinUpdate();
-                Pointer2.SetActive(true);
-                break;
-            case 13:
-                CharacterLeft.SetActive(false);
-                CharacterRight.SetActive(false);
-                TutEnd();
-                return;
-            case 20:
-            case 30:
-                PointerStep();
-                return;
-            default:
-                return;
+            if (TutorialSteps.AwaitedAt(TutorialPart) is null) Perform(step);
+            return;
         }
+        if (SideTutorials.WithSpeechAt(TutorialPart) is { } side) PointerStep(side);
+    }
+
+    // One row of the step table: the speaker, the task or the speech, the covers, locks and hands, the
+    // camera and what the step sets going; then the step number moves on and the camera is held.
+    private void Perform(TutorialStep step)
+    {
+        bool afterTask = TutorialSteps.AwaitedAt(step.Part) is not null;
+        if (afterTask) RedGoalPieces.SetActive(false);
+        Say(step.Speaker);
+        if (step.Ends)
+        {
+            TutEnd();
+            return;
+        }
+        if (step.Task is { } task) ShowTask(step.Hint ?? "", task);
+        if (step.ClearsCloud) StartCloudFade();
+        ShowCovers(step.Covers);
+        if (step.Locks is { } locks) SetLocks(locks);
+        if (step.WorkerTaps is { } taps) FoodSpeedButton.Interactable = taps;
+        PutHands(step.Hands);
+        MoveCamera(step.Camera);
+        Unlock(step.Unlocks);
         TutorialPart++;
         LockCamera();
+        if (step.Speech is not { } speech) return;
+        if (afterTask)
+        {
+            // The speech a met goal brings takes the screen back from the task.
+            TutorialPieces.SetActive(true);
+            GoalPieces.SetActive(false);
+            TopPanel.SetActive(false);
+            BottomPanel.SetActive(false);
+        }
+        Speak(speech);
     }
+
+    // The figure a task's goal is measured on, as the village holds it now.
+    private double Measure(TutorialMeasure measure) => measure switch
+    {
+        TutorialMeasure.Coins => GMScript.TotalCoins,
+        TutorialMeasure.FoodStored => GMScript.FoodStorage,
+        TutorialMeasure.FoodCrafted => CraftScript.FoodItem,
+        TutorialMeasure.Sold => SellScript.StatSold,
+        _ => UpgradeScript.FoodMovementLvlTotal,
+    };
+
+    private bool Met(TutorialGoal goal) => Measure(goal.Measure) >= goal.Amount;
 
     /// <summary>
     /// The end of the main tutorial, also run by the skip and by every load: the full interface shows,
@@ -363,12 +351,11 @@ public sealed partial class Tutorials : Component
         GMScript.TutorialMainCompleted = true;
         if (!GMScript.ChallengeTriggered) ScrollScript.canScroll = true;
         FoodSpeedButton.Interactable = true;
-        MissionButton.SetActive(true);
         MissionsDisplay.SetActive(true);
         GMScript.CanSpawnBirds = true;
         DragonScript.CanMoveDragon = true;
         DragonScript.Reset();
-        Locks(false, false, false);
+        SetLocks(TutorialLocks.None);
         GMScript.ChallengeWaitStartFIXED();
         CraftScript.TutorialPause = false;
         SellScript.TutorialPause = false;
@@ -379,113 +366,95 @@ public sealed partial class Tutorials : Component
         SkipButton.SetActive(false);
     }
 
-    // The goals of the five waiting steps; the other steps have none.
-    private bool WaitingStepReached() => TutorialPart switch
-    {
-        4 => GMScript.TotalCoins >= 5,
-        6 => GMScript.FoodStorage >= 5,
-        8 => CraftScript.FoodItem >= 3,
-        10 => SellScript.StatSold >= 1,
-        12 => UpgradeScript.FoodMovementLvlTotal >= 10,
-        _ => false,
-    };
-
-    private void WaitingStep()
-    {
-        RedGoalPieces.SetActive(false);
-        switch (TutorialPart)
-        {
-            case 4:
-                SpeakRight(King);
-                Pointer.SetActive(false);
-                Locks(true, true, true);
-                FoodSpeedButton.Interactable = false;
-                break;
-            case 6:
-                Pointer.SetActive(true);
-                Pointer1.Enabled = false;
-                Pointer3.SetActive(false);
-                ScrollScript.TutorialCrafting();
-                SpeechCovers();
-                ScrollScript.TutorialCartFollow = false;
-                FoodSpeedButton.Interactable = false;
-                GemCounter.SetActive(true);
-                break;
-            case 8:
-                SpeakRight(King);
-                SpeechCovers();
-                ScrollScript.TutorialMarket();
-                Pointer3.SetActive(false);
-                break;
-            case 10:
-                SpeakLeft(King);
-                SpeechCovers();
-                ScrollScript.TutorialFood();
-                break;
-            case 12:
-                SpeakLeft(King);
-                ShowPortrait(CharacterRight, Dragon);
-                SpeechCovers();
-                ScrollScript.TutorialFood();
-                Locks(true, true, true);
-                Pointer2.SetActive(false);
-                break;
-        }
-        string speech = WaitingSpeech(TutorialPart);
-        TutorialPart++;
-        LockCamera();
-        TutorialPieces.SetActive(true);
-        GoalPieces.SetActive(false);
-        TopPanel.SetActive(false);
-        BottomPanel.SetActive(false);
-        Speak(speech);
-    }
-
-    private static string WaitingSpeech(int step) => step switch
-    {
-        4 => "Now the fresh produce is stored away. But it won't transport itself into the settlement! Carts will shift the produce to the crafting area.",
-        6 => "Now we can make what you have collected into much more valuable items. Thankfully we have craftsmen to fashion up some incredible wares!",
-        8 => "What use are goods if you can't make money from them?!  Shoppers will buy your items at the marketplace.",
-        10 => "Whipping. I mean, tapping workers is beneath someone of your greatness. Reaching Level 1 in a resource unlocks workers moving by themselves.",
-        _ => "To help you on the way, there are Goals at the top of the screen that you can use as a guide to an effective progression. Best of luck!",
-    };
-
-    // A goal step: the hint line in the hint panel and the task in the banner over the village.
-    private void Task(string hint, string task)
+    // A task: the hint in the hint panel (none takes the panel away) and the task on the banner over the village.
+    private void ShowTask(string hint, string task)
     {
         GoalText.Text = hint;
-        GoalPieces.SetActive(true);
-        GoalTask(task);
-    }
-
-    private void GoalTask(string task)
-    {
+        GoalPieces.SetActive(hint.Length > 0);
         RedGoalPieces.SetActive(true);
         TopPanel.SetActive(true);
         TutorialPieces.SetActive(false);
         GoalbText.Text = task;
     }
 
-    // Exactly one of the three cover groups shows during a goal step.
-    private void Covers(int shown)
+    private void ShowCovers(TutorialCovers covers)
     {
-        Goal1Covers.SetActive(shown == 1);
-        Goal2Covers.SetActive(shown == 2);
-        Goal3Covers.SetActive(shown == 3);
+        switch (covers)
+        {
+            case TutorialCovers.Unchanged:
+                return;
+            case TutorialCovers.AfterTask:
+                Goal3Covers.SetActive(true);
+                Goal2Covers.SetActive(false);
+                return;
+            default:
+                Goal1Covers.SetActive(covers == TutorialCovers.AllButFoodLane);
+                Goal2Covers.SetActive(covers == TutorialCovers.AllButFoodAndCarts);
+                Goal3Covers.SetActive(covers == TutorialCovers.LanesBelowFood);
+                return;
+        }
     }
 
-    // The speeches that follow a task show the third cover and drop the second, keeping the first as it is.
-    private void SpeechCovers()
+    private void SetLocks(TutorialLocks locks)
     {
-        Goal3Covers.SetActive(true);
-        Goal2Covers.SetActive(false);
+        Locks1.SetActive((locks & TutorialLocks.Field) != 0);
+        Locks2.SetActive((locks & TutorialLocks.Movement) != 0);
+        Locks3.SetActive((locks & TutorialLocks.Others) != 0);
     }
 
-    private void Locks(bool first, bool second, bool third)
+    private void PutHands(TutorialHands hands)
     {
-        Locks1.SetActive(first);
-        Locks2.SetActive(second);
-        Locks3.SetActive(third);
+        if (hands.Holder is { } holder) Pointer.SetActive(holder);
+        if (hands.Worker is { } worker) Pointer1.Enabled = worker;
+        if (hands.Cart is { } cart) Pointer3.SetActive(cart && !CartScript.Cart1Unlocked);
+        if (hands.Movement is { } movement) Pointer2.SetActive(movement);
+        KeepHands();
+    }
+
+    private void MoveCamera(TutorialCamera to)
+    {
+        if (to == TutorialCamera.Stays) return;
+        // Every move but the cart's own ends the cart follow.
+        ScrollScript.TutorialCartFollow = to == TutorialCamera.FollowsCart;
+        switch (to)
+        {
+            case TutorialCamera.FollowsCart:
+                var camera = World.Camera;
+                camera.Position = camera.Position with { Y = ScrollScript.CartPosition };
+                break;
+            case TutorialCamera.Crafting:
+                ScrollScript.TutorialCrafting();
+                break;
+            case TutorialCamera.Market:
+                ScrollScript.TutorialMarket();
+                break;
+            case TutorialCamera.Food:
+                ScrollScript.TutorialFood();
+                break;
+            case TutorialCamera.ThroneRoom:
+                ScrollScript.ToThroneRoom();
+                break;
+        }
+    }
+
+    private void Unlock(TutorialUnlocks unlocks)
+    {
+        if ((unlocks & TutorialUnlocks.Crafting) != 0)
+        {
+            RefillFoodStore();
+            CraftScript.TutorialPause = false;
+        }
+        if ((unlocks & TutorialUnlocks.Market) != 0)
+        {
+            SellScript.TutorialPause = false;
+            RefillFoodStore();
+        }
+        if ((unlocks & TutorialUnlocks.GemBalance) != 0) GemCounter.SetActive(true);
+        if ((unlocks & TutorialUnlocks.MovementCoins) != 0)
+        {
+            GMScript.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
+            GMScript.CoinUpdate();
+        }
     }
 
     private void LockCamera()

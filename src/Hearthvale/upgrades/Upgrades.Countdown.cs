@@ -25,9 +25,6 @@ public sealed partial class Upgrades
     public GameObject? Notif;
     public TextLabel? NotifBoxText;
 
-    // The tutorial's layout for a speaker at the left.
-    private static readonly Vector3 LeftSpeakerBubble = new(-5.4f, -2.54f, 1f);
-
     /// <summary>
     /// Redraws the countdown of lane <see cref="WorkerCheckResource"/>: workers arrive at total levels 1, 3,
     /// 5, 7 and 9 and the lane automates at 2; from 9 on the countdown is gone for good.
@@ -125,7 +122,7 @@ public sealed partial class Upgrades
             var picture = speaker.GetComponent<Image>();
             if (picture is not null) picture.Sprite = portrait;
         }
-        if (TutScript?.SpeechBubble is { } bubble) bubble.LocalScale = LeftSpeakerBubble;
+        if (TutScript?.SpeechBubble is { } bubble) bubble.LocalScale = Shell.Tutorials.LeftSpeakerBubble;
         IsNotif = true;
     }
 

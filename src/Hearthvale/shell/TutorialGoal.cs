@@ -1,0 +1,4 @@
+namespace Hearthvale.Shell;
+
+/// <summary>The goal that ends a task: a village figure reaching an amount.</summary>
+public readonly record struct TutorialGoal(TutorialMeasure Measure, double Amount);

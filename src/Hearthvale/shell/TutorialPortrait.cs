@@ -1,0 +1,13 @@
+namespace Hearthvale.Shell;
+
+/// <summary>The faces the tutorial's speeches are spoken by; each is one of the portrait sprites of <see cref="Tutorials"/>.</summary>
+public enum TutorialPortrait
+{
+    King,
+    Dragon,
+    Worker,
+    Crafter,
+    Marketer,
+    Researcher,
+    Challenger,
+}
