@@ -74,9 +74,10 @@ public static class RenderBenchmark
             world.Camera.Position = world.Camera.Position with { Y = bottom + (top - bottom) * t };
             game.Step();
             clock.Restart();
-            renderer.Render();
+            Raylib.BeginDrawing();
+            renderer.Render(box);
             double submitted = clock.Elapsed.TotalMilliseconds;
-            Show(renderer, box);
+            Raylib.EndDrawing();
             clock.Stop();
             if (frame < 0) continue;
             village[frame] = clock.Elapsed.TotalMilliseconds;
@@ -166,13 +167,6 @@ public static class RenderBenchmark
     {
         process.Refresh();
         return process.TotalProcessorTime;
-    }
-
-    private static void Show(Renderer renderer, Letterbox box)
-    {
-        Raylib.BeginDrawing();
-        renderer.Present(box);
-        Raylib.EndDrawing();
     }
 
     private static string LoadAverage()
