@@ -38,7 +38,7 @@ public sealed class ArtCache
             for (int i = 0; i < recipes.Count; i++)
             {
                 var recipe = recipes[i];
-                var (width, height) = PixelCanvas.PixelSize(recipe.Width, recipe.Height, recipe.PixelsPerUnit);
+                var (width, height) = PixelCanvas.PixelSize(recipe.Width, recipe.Height, recipe.TexelsPerUnit);
                 if (reader.ReadString() != recipe.Name || reader.ReadInt32() != width || reader.ReadInt32() != height) return null;
                 int bytes = PaintedPicture.ByteCount(width, height);
                 var pixels = reader.ReadBytes(bytes);
