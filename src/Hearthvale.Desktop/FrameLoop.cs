@@ -36,9 +36,6 @@ public sealed class FrameLoop
     private readonly Renderer _renderer;
     private readonly ShutdownSignal _shutdown;
     private readonly FixedStepper _stepper = new(1.0 / FramesPerSecond, MaxStepsPerFrame);
-    // Pictures sent to the graphics card per frame after the first, until all are there.
-    private const int UploadsPerFrame = 2;
-
     private readonly SpriteLibrary _sprites;
     private readonly DesktopMouse _mouse;
     private bool _minimised;
@@ -96,9 +93,9 @@ public sealed class FrameLoop
             }
 
             if (!_shownOnce) LogStartUp();
-            else _sprites.UploadSome(UploadsPerFrame);
         }
         _world.Log.Write(LogLevel.Debug, $"Mouse: {_mouse.Latch.Taps} presses reached the game.");
+        _world.Log.Write(LogLevel.Debug, $"Pictures: {_sprites.Uploaded} were drawn and sent to the graphics card.");
     }
 
     private void LogStartUp()
