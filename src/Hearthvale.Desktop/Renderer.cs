@@ -57,6 +57,13 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public float CoveredPixels { get; private set; }
 
+    /// <summary>Texts the last <see cref="Render"/> drew, and their glyphs and summed font size in pixels.</summary>
+    public int Texts { get; private set; }
+
+    public int Glyphs { get; private set; }
+
+    public float TextSizes { get; private set; }
+
     /// <summary>Times the last <see cref="Render"/> switched texture: each switch ends one batch of rectangles.</summary>
     public int TextureSwitches { get; private set; }
 
@@ -67,6 +74,9 @@ public sealed class Renderer : IDisposable
     public void Render(Letterbox box)
     {
         Quads = 0;
+        Texts = 0;
+        Glyphs = 0;
+        TextSizes = 0f;
         CoveredPixels = 0f;
         TextureSwitches = 0;
         _lastTexture = 0;
@@ -186,6 +196,12 @@ public sealed class Renderer : IDisposable
                     ? DrawFadingOutlined(label, screenCentre, size, fontSize, rotation, tint)
                     : _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
                 Quads += glyphs;
+                if (glyphs > 0)
+                {
+                    Texts++;
+                    Glyphs += _font.Shaded ? glyphs : glyphs / (label.Outline ? 9 : 1);
+                    TextSizes += fontSize;
+                }
                 CoveredPixels += glyphs * fontSize * fontSize * 0.5f;
                 break;
             }
