@@ -104,12 +104,15 @@ public static class RenderBenchmark
         int glyphsPerText = Math.Max(1, Median(glyphs) / Math.Max(1, textCount));
         float fontSize = (float)Percentile(sizes, 0.5);
         double area = Percentile(covered, 0.5);
-        // Square rectangles of the village's mean size, so the baseline fills as many pixels as the village does.
+        // Square rectangles of the village's mean size, so the baselines fill as many pixels as the village
+        // does; the bare scene's sprites take what its texts (a glyph as a box of its size by half that) leave.
         float side = MathF.Sqrt((float)(area / rectangles));
+        double textArea = Median(glyphs) * fontSize * fontSize * 0.5;
+        float spriteSide = MathF.Sqrt((float)Math.Max(1.0, area - textArea) / Math.Max(1, spriteCount));
 
         var texture = sprites.Get(new Sprite("crate")).Texture;
         var target = Raylib.LoadRenderTexture((int)reference.X, (int)reference.Y);
-        using var bare = new BareScene(reference, spriteCount, side, textCount, glyphsPerText, fontSize);
+        using var bare = new BareScene(reference, spriteCount, spriteSide, textCount, glyphsPerText, fontSize);
         var rectanglePlaces = Places(reference, rectangles);
         var villageRounds = new List<Round>();
         var rectangleRounds = new List<Round>();
@@ -138,12 +141,12 @@ public static class RenderBenchmark
                           $"of them {textCount} texts of {Median(glyphs)} glyphs");
         Console.WriteLine($"    of which building the draw list and handing rectangles to raylib: median {Percentile(submit, 0.5):F2} ms, " +
                           $"p90 {Percentile(submit, 0.9):F2} ms; the rest is the GL drawing them and showing the picture");
-        Console.WriteLine($"  bare scene, {spriteCount} sprites of {side:F0}x{side:F0} pixels from one atlas and {textCount} texts of {glyphsPerText} glyphs at {fontSize:F0} pixels, drawn straight into the window: {bareRound}");
+        Console.WriteLine($"  bare scene, {spriteCount} sprites of {spriteSide:F0}x{spriteSide:F0} pixels from one atlas and {textCount} texts of {glyphsPerText} glyphs at {fontSize:F0} pixels, drawn straight into the window: {bareRound}");
         Console.WriteLine($"  plain rectangles, {rectangles} of one picture of {side:F0}x{side:F0} pixels, covering {area / (reference.X * reference.Y):F1} screens like the village, through a picture: {rectangleRound}");
         Console.WriteLine($"  empty frame (clear the picture and show it): {emptyRound}");
-        Console.WriteLine($"  village / bare scene: processor time {villageRound.Cpu / bareRound.Cpu:F2}x (per round: {Ratios(villageRounds, bareRounds)}; target: 1.1x), " +
+        Console.WriteLine($"  village / bare scene: processor time {MiddleRatio(villageRounds, bareRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, bareRounds)}; target: 1.1x), " +
                           $"median {villageRound.Median / bareRound.Median:F2}x");
-        Console.WriteLine($"  village / plain rectangles: processor time {villageRound.Cpu / rectangleRound.Cpu:F2}x (per round: {Ratios(villageRounds, rectangleRounds)}), " +
+        Console.WriteLine($"  village / plain rectangles: processor time {MiddleRatio(villageRounds, rectangleRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, rectangleRounds)}), " +
                           $"median {villageRound.Median / rectangleRound.Median:F2}x, p90 {villageRound.P90 / rectangleRound.P90:F2}x");
     }
 
@@ -154,6 +157,8 @@ public static class RenderBenchmark
 
     // The round whose processor time is the middle one.
     private static Round Middle(List<Round> rounds) => rounds.OrderBy(r => r.Cpu).ElementAt(rounds.Count / 2);
+
+    private static double MiddleRatio(List<Round> a, List<Round> b) => a.Zip(b, (x, y) => x.Cpu / y.Cpu).Order().ElementAt(a.Count / 2);
 
     private static string Ratios(List<Round> a, List<Round> b) => string.Join(", ", a.Zip(b, (x, y) => (x.Cpu / y.Cpu).ToString("F2")));
 

@@ -41,6 +41,9 @@ public sealed unsafe class FontRaster
     /// <summary>Per texel of <see cref="Atlas"/>: its distance outside the letter, in <see cref="DistanceStep"/>s, 255 for far away.</summary>
     public byte[] Distance { get; }
 
+    /// <summary>How much of the texel at (<paramref name="x"/>, <paramref name="y"/>) the letters cover, 0-255.</summary>
+    public byte CoverAt(int x, int y) => ((byte*)Atlas.Data)[2 * (y * Atlas.Width + x) + 1];
+
     /// <summary>Begins rasterising the font file on a worker thread; null as the result when it cannot be read.</summary>
     public static Task<FontRaster?> Start(string path, int size, int[] codepoints) => Task.Run(() => Rasterise(path, size, codepoints));
 
