@@ -26,7 +26,7 @@ public sealed unsafe class FontRaster
         Count = count;
         Glyphs = glyphs;
         Recs = recs;
-        Atlas = atlas;
+        Packed = atlas;
         Distance = distance;
     }
 
@@ -35,14 +35,18 @@ public sealed unsafe class FontRaster
     public GlyphInfo* Glyphs { get; }
     public Rectangle* Recs { get; }
 
-    /// <summary>The glyphs as raylib lays them out: grey white, alpha the letter's cover.</summary>
-    public Raylib_cs.Image Atlas { get; }
+    /// <summary>The glyphs as raylib lays them out, with their smaller copies: grey the letter's cover, alpha the distance.</summary>
+    public Raylib_cs.Image Packed { get; }
 
-    /// <summary>Per texel of <see cref="Atlas"/>: its distance outside the letter, in <see cref="DistanceStep"/>s, 255 for far away.</summary>
+    /// <summary>Per texel of the full-size <see cref="Packed"/>: its distance outside the letter, in <see cref="DistanceStep"/>s, 255 for far away.</summary>
     public byte[] Distance { get; }
 
     /// <summary>How much of the texel at (<paramref name="x"/>, <paramref name="y"/>) the letters cover, 0-255.</summary>
-    public byte CoverAt(int x, int y) => ((byte*)Atlas.Data)[2 * (y * Atlas.Width + x) + 1];
+    public byte CoverAt(int x, int y) => ((byte*)Packed.Data)[2 * (y * Packed.Width + x)];
+
+    public int Width => Packed.Width;
+
+    public int Height => Packed.Height;
 
     /// <summary>Begins rasterising the font file on a worker thread; null as the result when it cannot be read.</summary>
     public static Task<FontRaster?> Start(string path, int size, int[] codepoints) => Task.Run(() => Rasterise(path, size, codepoints));
@@ -72,6 +76,15 @@ public sealed unsafe class FontRaster
             return null;
         }
         var distance = DistanceOutside((byte*)atlas.Data, atlas.Width, atlas.Height);
+        // Packed for the text shaders: the cover in grey, the distance in alpha, with the smaller
+        // copies made here on the worker thread rather than on the window's.
+        var pixels = (byte*)atlas.Data;
+        for (int i = 0; i < distance.Length; i++)
+        {
+            pixels[2 * i] = pixels[2 * i + 1];
+            pixels[2 * i + 1] = distance[i];
+        }
+        Raylib.ImageMipmaps(ref atlas);
         return new FontRaster(size, codepoints.Length, glyphs, recs, atlas, distance);
     }
 
@@ -82,20 +95,10 @@ public sealed unsafe class FontRaster
     /// </summary>
     public Font Upload(bool withDistance)
     {
-        var atlas = Atlas;
-        if (withDistance)
-        {
-            var pixels = (byte*)atlas.Data;
-            int count = atlas.Width * atlas.Height;
-            for (int i = 0; i < count; i++)
-            {
-                pixels[2 * i] = pixels[2 * i + 1];
-                pixels[2 * i + 1] = Distance[i];
-            }
-        }
-        Raylib.ImageMipmaps(ref atlas);
+        var atlas = withDistance ? Packed : Plain();
         var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
+        Raylib.UnloadImage(Packed);
+        if (!withDistance) Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return new Font
         {
@@ -106,6 +109,22 @@ public sealed unsafe class FontRaster
             Recs = Recs,
             Glyphs = Glyphs,
         };
+    }
+
+    // Raylib's own glyph picture (white, the cover as alpha) back from the packed one, for a card
+    // without the text shaders.
+    private Raylib_cs.Image Plain()
+    {
+        var plain = Raylib.ImageFromImage(Packed, new Rectangle(0, 0, Packed.Width, Packed.Height));
+        var pixels = (byte*)plain.Data;
+        int count = plain.Width * plain.Height;
+        for (int i = 0; i < count; i++)
+        {
+            pixels[2 * i + 1] = pixels[2 * i];
+            pixels[2 * i] = 255;
+        }
+        Raylib.ImageMipmaps(ref plain);
+        return plain;
     }
 
     // The distance from each texel's centre to the nearest texel the letter mostly covers (an exact

@@ -25,6 +25,7 @@ public sealed class GameFont : IDisposable
     private readonly bool _owned;
     private Shader _plain;
     private Shader _outlined;
+    private uint _active;
 
     // The outline: the dark brown of the copies it stands for, a sixteenth of the text's size wide and
     // at least one pixel, almost opaque where eight copies at 85 % would overlap.
@@ -137,9 +138,11 @@ public sealed class GameFont : IDisposable
             var origin = new Vector2(-left, top - i * lineStep);
             if (Shaded)
             {
-                Raylib.BeginShaderMode(outline ? _outlined : _plain);
+                // Texts one after another share their shader's batch; EndTexts closes it.
+                var shader = outline ? _outlined : _plain;
+                if (_active != shader.Id) Raylib.BeginShaderMode(shader);
+                _active = shader.Id;
                 Raylib.DrawTextPro(Font, line, centre, origin, rotation, fontSize, spacing, colour);
-                Raylib.EndShaderMode();
                 glyphs += Visible(line);
                 continue;
             }
@@ -156,6 +159,14 @@ public sealed class GameFont : IDisposable
             glyphs += Visible(line) * (outline ? 9 : 1);
         }
         return glyphs;
+    }
+
+    /// <summary>Ends the texts' shader, for what is drawn next; call before drawing anything but text.</summary>
+    public void EndTexts()
+    {
+        if (_active == 0) return;
+        Raylib.EndShaderMode();
+        _active = 0;
     }
 
     private static int Visible(string line)

@@ -91,6 +91,7 @@ public sealed class Renderer : IDisposable
         BeginStraightAlpha();
         var items = _list.Items;
         for (int i = 0; i < items.Count; i++) DrawItem(items[i]);
+        _font.EndTexts();
         Raylib.EndBlendMode();
         LeaveBox(windowWidth);
     }
@@ -273,6 +274,7 @@ public sealed class Renderer : IDisposable
             v0 = 1f - fill;
         }
 
+        _font.EndTexts();
         var dest = new Rectangle(centre.X, centre.Y, part.X, part.Y);
         CoveredPixels += OnScreenArea(centre, part);
         if (image.Sprite is null)

@@ -16,8 +16,7 @@ public sealed class FontRasterTests
         var codepoints = Enumerable.Range(32, 95).ToArray();
         var raster = FontRaster.Rasterise(path, 64, codepoints);
         Assert.NotNull(raster);
-        var atlas = raster.Atlas;
-        int width = atlas.Width, height = atlas.Height;
+        int width = raster.Width, height = raster.Height;
         var cover = new byte[width * height];
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
