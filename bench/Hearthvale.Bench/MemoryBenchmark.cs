@@ -8,12 +8,13 @@ namespace Hearthvale.Bench;
 /// Starts the built desktop game, skips its tutorial with a click where the Skip button is drawn, lets
 /// the village run for a minute and reads the game's resident memory; then runs the
 /// <see cref="BareScene"/> of as many sprites and texts for a minute as a program of its own and reads
-/// its resident memory the same way. Rounds of the two alternate, and the figure is their ratio.
+/// its resident memory the same way. Rounds of the two alternate, and the figure is their ratio. The
+/// first round's game has no picture cache yet and paints every picture; the others read the cache.
 /// Needs a display and xdotool: <c>xvfb-run -a -s "-screen 0 540x960x24" dotnet run -c Release --project bench/Hearthvale.Bench -- memory</c>.
 /// </summary>
 public static class MemoryBenchmark
 {
-    private const int Rounds = 2;
+    private const int Rounds = 3;
     private static readonly TimeSpan Play = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly string[] BareArguments = ["bare-scene", "800", "30", "60", "6", "20", "60"];
@@ -34,13 +35,13 @@ public static class MemoryBenchmark
             {
                 long played = PlayGame(game, home, skip);
                 long bare = RunBare(bench, home);
-                Console.WriteLine($"  round {round + 1}: game {played / 1024.0:F0} MB, bare scene {bare / 1024.0:F0} MB, ratio {(double)played / bare:F2}x; load {Load()}");
-                games.Add(played);
+                Console.WriteLine($"  round {round + 1}{(round == 0 ? " (no picture cache)" : "")}: game {played / 1024.0:F0} MB, bare scene {bare / 1024.0:F0} MB, ratio {(double)played / bare:F2}x; load {Load()}");
+                if (round > 0) games.Add(played);
                 bares.Add(bare);
             }
             games.Sort();
             bares.Sort();
-            Console.WriteLine($"  game / bare scene: {(double)games[0] / bares[0]:F2}x at the smallest of each (target: 1.5x)");
+            Console.WriteLine($"  game with the cache / bare scene: {(double)games[0] / bares[0]:F2}x at the smallest of each (target: 1.5x)");
         }
         finally
         {

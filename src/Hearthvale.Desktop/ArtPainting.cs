@@ -51,6 +51,10 @@ public sealed class ArtPainting : IDisposable
                 return ArtSource.Painted;
             }
             Settle(cache.TryLoad(recipes));
+            // The painting's canvases and pixels were the most memory the game ever holds; give it back
+            // to the system now, once, rather than keep the heap at its start-up size for the whole run.
+            System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             return ArtSource.PaintedAndCached;
         });
     }
