@@ -16,8 +16,8 @@ namespace Hearthvale.Desktop;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    // Straight alpha for colour, but the texture's own alpha only ever grows, so the finished picture
-    // is opaque wherever the scene is and the window behind it never shows through.
+    // Straight alpha for colour, but the picture's own alpha only ever grows, so the finished picture
+    // is opaque wherever the scene is and nothing behind it ever shows through.
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
     private const float SwaySpeed = 2.2f, SwayDegrees = 4f;
     private const float ShadowAlpha = 0.32f;
