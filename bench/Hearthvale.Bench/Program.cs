@@ -22,6 +22,12 @@ public static class Program
             case "startup":
                 StartUpBenchmark.Run();
                 return 0;
+            case "memory":
+                MemoryBenchmark.Run();
+                return 0;
+            case "bare-scene":
+                BareScene.RunAsProgram(args);
+                return 0;
             default:
                 Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save, village, render (under xvfb-run) or startup (under xvfb-run)");
                 return 2;

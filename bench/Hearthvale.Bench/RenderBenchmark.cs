@@ -10,17 +10,19 @@ namespace Hearthvale.Bench;
 
 /// <summary>
 /// Draws the real village through the desktop renderer for a few thousand frames, every lane open and
-/// all forty workers walking, while the camera sweeps up and down the whole strip; then draws the same
-/// number of plain textured rectangles per frame as a bare baseline. Prints the median and 90th
-/// percentile milliseconds per drawn frame of both, so the figure reads as a ratio on any machine.
+/// all forty workers walking, while the camera sweeps up and down the whole strip; beside it, in turn,
+/// the <see cref="BareScene"/> of as many sprites from one atlas and as many texts drawn straight into
+/// the window, and as many plain textured rectangles through a picture. Prints the milliseconds and the
+/// processor time per drawn frame of each, so the figures read as ratios on any machine.
 /// Needs a display: <c>xvfb-run -a -s "-screen 0 720x1280x24" dotnet run -c Release --project bench/Hearthvale.Bench -- render</c>.
 /// </summary>
 public static class RenderBenchmark
 {
     private const int WarmUpFrames = 200;
-    private const int MeasuredFrames = 3_000;
+    private const int Rounds = 3;
+    private const int MeasuredFrames = 1_000;
     // One sweep down the strip and back takes this many frames.
-    private const int SweepFrames = 600;
+    private const int SweepFrames = 500;
 
     public static void Run()
     {
@@ -58,55 +60,123 @@ public static class RenderBenchmark
         var box = Letterbox.Fit(reference.X, reference.Y, reference);
         var scrolling = game.Village.Parts.Scrolling;
         float top = scrolling.upperLimit, bottom = scrolling.lowerLimit;
-
-        var village = new double[MeasuredFrames];
-        var submit = new double[MeasuredFrames];
-        var quads = new int[MeasuredFrames];
-        var switches = new int[MeasuredFrames];
-        var covered = new double[MeasuredFrames];
-        var clock = new Stopwatch();
-        var process = Process.GetCurrentProcess();
-        TimeSpan cpuStart = default;
-        for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        int frame = 0;
+        void Village()
         {
-            if (frame == 0) cpuStart = CpuTime(process);
-            float t = MathF.Abs((frame % SweepFrames) / (SweepFrames / 2f) - 1f);
+            float t = MathF.Abs((frame++ % SweepFrames) / (SweepFrames / 2f) - 1f);
+            world.Camera.Position = world.Camera.Position with { Y = bottom + (top - bottom) * t };
+            game.Step();
+            Raylib.BeginDrawing();
+            renderer.Render(box);
+            Raylib.EndDrawing();
+        }
+
+        // One sweep to learn what a frame of the village holds, for the baselines to match.
+        var quads = new int[SweepFrames];
+        var spriteCounts = new int[SweepFrames];
+        var texts = new int[SweepFrames];
+        var glyphs = new int[SweepFrames];
+        var sizes = new double[SweepFrames];
+        var switches = new int[SweepFrames];
+        var covered = new double[SweepFrames];
+        var submit = new double[SweepFrames];
+        var clock = new Stopwatch();
+        for (int i = 0; i < WarmUpFrames; i++) Village();
+        for (int i = 0; i < SweepFrames; i++)
+        {
+            float t = MathF.Abs((frame++ % SweepFrames) / (SweepFrames / 2f) - 1f);
             world.Camera.Position = world.Camera.Position with { Y = bottom + (top - bottom) * t };
             game.Step();
             clock.Restart();
-            renderer.Render();
-            double submitted = clock.Elapsed.TotalMilliseconds;
-            Show(renderer, box);
-            clock.Stop();
-            if (frame < 0) continue;
-            village[frame] = clock.Elapsed.TotalMilliseconds;
-            submit[frame] = submitted;
-            quads[frame] = renderer.Quads;
-            switches[frame] = renderer.TextureSwitches;
-            covered[frame] = renderer.CoveredPixels;
+            Raylib.BeginDrawing();
+            renderer.Render(box);
+            submit[i] = clock.Elapsed.TotalMilliseconds;
+            Raylib.EndDrawing();
+            quads[i] = renderer.Quads;
+            spriteCounts[i] = renderer.Quads - renderer.Glyphs;
+            texts[i] = renderer.Texts;
+            glyphs[i] = renderer.Glyphs;
+            sizes[i] = renderer.Texts > 0 ? renderer.TextSizes / renderer.Texts : 0;
+            switches[i] = renderer.TextureSwitches;
+            covered[i] = renderer.CoveredPixels;
         }
-
-        double villageCpu = (CpuTime(process) - cpuStart).TotalMilliseconds / MeasuredFrames;
-        int rectangles = Median(quads);
+        int rectangles = Median(quads), spriteCount = Median(spriteCounts), textCount = Median(texts);
+        int glyphsPerText = Math.Max(1, Median(glyphs) / Math.Max(1, textCount));
+        float fontSize = (float)Percentile(sizes, 0.5);
         double area = Percentile(covered, 0.5);
-        // Square rectangles of the village's mean size, so the baseline fills as many pixels as the village does.
+        // Square rectangles of the village's mean size, so the baselines fill as many pixels as the village
+        // does; the bare scene's sprites take what its texts (a glyph as a box of its size by half that) leave.
         float side = MathF.Sqrt((float)(area / rectangles));
-        var (baseline, baselineCpu) = Baseline(sprites, reference, box, rectangles, side);
-        var (empty, emptyCpu) = Baseline(sprites, reference, box, 0, side);
+        double textArea = Median(glyphs) * fontSize * fontSize * 0.5;
+        float spriteSide = MathF.Sqrt((float)Math.Max(1.0, area - textArea) / Math.Max(1, spriteCount));
 
-        Console.WriteLine($"render: {MeasuredFrames} frames after {WarmUpFrames} warm-up, {reference.X}x{reference.Y} reference screen, " +
-                          $"{Environment.ProcessorCount} logical processors, GL: {GlRenderer()}");
-        Console.WriteLine($"  village, {world.Objects.Count} root objects, {game.Village.Parts.Workers.Count} workers: " +
-                          $"median {Percentile(village, 0.5):F2} ms, p90 {Percentile(village, 0.9):F2} ms per drawn frame ({villageCpu:F1} ms of processor time with the game step), " +
-                          $"{rectangles} textured rectangles (median; {quads.Min()}-{quads.Max()}) in {Median(switches)} batches");
+        var texture = sprites.Get(new Sprite("crate")).Texture;
+        var target = Raylib.LoadRenderTexture((int)reference.X, (int)reference.Y);
+        using var bare = new BareScene(reference, spriteCount, spriteSide, textCount, glyphsPerText, fontSize);
+        var rectanglePlaces = Places(reference, rectangles);
+        var villageRounds = new List<Round>();
+        var rectangleRounds = new List<Round>();
+        var bareRounds = new List<Round>();
+        var emptyRounds = new List<Round>();
+        var loads = new List<string>();
+        // Rounds of each in turn, so that a change in the machine's load falls on all of them alike.
+        for (int round = 0; round < Rounds; round++)
+        {
+            villageRounds.Add(Time(Village));
+            rectangleRounds.Add(Time(() => Rectangles(texture, target, rectanglePlaces, side, reference, box)));
+            bareRounds.Add(Time(bare.Draw));
+            emptyRounds.Add(Time(() => Rectangles(texture, target, [], side, reference, box)));
+            loads.Add(LoadAverage());
+        }
+        Raylib.UnloadRenderTexture(target);
+
+        var villageRound = Middle(villageRounds);
+        var rectangleRound = Middle(rectangleRounds);
+        var bareRound = Middle(bareRounds);
+        var emptyRound = Middle(emptyRounds);
+        Console.WriteLine($"render: {Rounds} rounds of {MeasuredFrames} frames of each scene in turn, after {WarmUpFrames} warm-up, {reference.X}x{reference.Y} reference screen, " +
+                          $"{Environment.ProcessorCount} logical processors, GL: {GlRenderer()}; load (1-minute average) after each round: {string.Join(", ", loads)}");
+        Console.WriteLine($"  village, {world.Objects.Count} root objects, {game.Village.Parts.Workers.Count} workers: {villageRound} " +
+                          $"(processor time with the game step), {rectangles} textured rectangles (median; {quads.Min()}-{quads.Max()}) in {Median(switches)} batches, " +
+                          $"of them {textCount} texts of {Median(glyphs)} glyphs");
         Console.WriteLine($"    of which building the draw list and handing rectangles to raylib: median {Percentile(submit, 0.5):F2} ms, " +
                           $"p90 {Percentile(submit, 0.9):F2} ms; the rest is the GL drawing them and showing the picture");
-        Console.WriteLine($"  baseline, {rectangles} plain textured rectangles of {side:F0}x{side:F0} pixels, covering {area / (reference.X * reference.Y):F1} screens like the village: " +
-                          $"median {Percentile(baseline, 0.5):F2} ms, p90 {Percentile(baseline, 0.9):F2} ms per drawn frame ({baselineCpu:F1} ms of processor time)");
-        Console.WriteLine($"  empty frame (clear the picture and show it): median {Percentile(empty, 0.5):F2} ms, p90 {Percentile(empty, 0.9):F2} ms ({emptyCpu:F1} ms of processor time)");
-        Console.WriteLine($"  village / baseline: median {Percentile(village, 0.5) / Percentile(baseline, 0.5):F2}x, " +
-                          $"p90 {Percentile(village, 0.9) / Percentile(baseline, 0.9):F2}x, processor time {villageCpu / baselineCpu:F2}x (target: within 1.6x and under 8 ms)");
-        Console.WriteLine($"  machine load while measuring (1-minute average): {LoadAverage()}");
+        Console.WriteLine($"  bare scene, {spriteCount} sprites of {spriteSide:F0}x{spriteSide:F0} pixels from one atlas and {textCount} texts of {glyphsPerText} glyphs at {fontSize:F0} pixels, drawn straight into the window: {bareRound}");
+        Console.WriteLine($"  plain rectangles, {rectangles} of one picture of {side:F0}x{side:F0} pixels, covering {area / (reference.X * reference.Y):F1} screens like the village, through a picture: {rectangleRound}");
+        Console.WriteLine($"  empty frame (clear the picture and show it): {emptyRound}");
+        Console.WriteLine($"  village / bare scene: processor time {MiddleRatio(villageRounds, bareRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, bareRounds)}; target: 1.1x), " +
+                          $"median {villageRound.Median / bareRound.Median:F2}x");
+        Console.WriteLine($"  village / plain rectangles: processor time {MiddleRatio(villageRounds, rectangleRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, rectangleRounds)}), " +
+                          $"median {villageRound.Median / rectangleRound.Median:F2}x, p90 {villageRound.P90 / rectangleRound.P90:F2}x");
+    }
+
+    private readonly record struct Round(double Median, double P90, double Cpu)
+    {
+        public override string ToString() => $"median {Median:F2} ms, p90 {P90:F2} ms, {Cpu:F1} ms of processor time per drawn frame";
+    }
+
+    // The round whose processor time is the middle one.
+    private static Round Middle(List<Round> rounds) => rounds.OrderBy(r => r.Cpu).ElementAt(rounds.Count / 2);
+
+    private static double MiddleRatio(List<Round> a, List<Round> b) => a.Zip(b, (x, y) => x.Cpu / y.Cpu).Order().ElementAt(a.Count / 2);
+
+    private static string Ratios(List<Round> a, List<Round> b) => string.Join(", ", a.Zip(b, (x, y) => (x.Cpu / y.Cpu).ToString("F2")));
+
+    private static Round Time(Action frame)
+    {
+        var times = new double[MeasuredFrames];
+        var clock = new Stopwatch();
+        var process = Process.GetCurrentProcess();
+        for (int i = 0; i < WarmUpFrames / 4; i++) frame();
+        var cpuStart = CpuTime(process);
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            clock.Restart();
+            frame();
+            times[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        double cpu = (CpuTime(process) - cpuStart).TotalMilliseconds / MeasuredFrames;
+        return new Round(Percentile(times, 0.5), Percentile(times, 0.9), cpu);
     }
 
     // The lane purchases decide this in play; here every lane is open and every worker walks by itself.
@@ -125,39 +195,29 @@ public static class RenderBenchmark
         for (int i = 0; i < 300; i++) game.Step();
     }
 
-    // The same count of rectangles, all of one picture, spread over the screen like sprites are.
-    private static (double[] Times, double CpuPerFrame) Baseline(SpriteLibrary sprites, Vector2 reference, Letterbox box, int rectangles, float side)
+    private static Vector2[] Places(Vector2 reference, int count)
     {
-        var texture = sprites.Get(new Sprite("crate")).Texture;
-        var target = Raylib.LoadRenderTexture((int)reference.X, (int)reference.Y);
-        var source = new Rectangle(0, 0, texture.Width, texture.Height);
         var random = new Random(5);
-        var places = new Vector2[rectangles];
-        for (int i = 0; i < rectangles; i++) places[i] = new Vector2(random.NextSingle() * reference.X, random.NextSingle() * reference.Y);
-        var times = new double[MeasuredFrames];
-        var clock = new Stopwatch();
-        var process = Process.GetCurrentProcess();
-        TimeSpan cpuStart = default;
-        for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
-        {
-            if (frame == 0) cpuStart = CpuTime(process);
-            clock.Restart();
-            Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(Color.DarkGreen);
-            for (int i = 0; i < rectangles; i++)
-                Raylib.DrawTexturePro(texture, source, new Rectangle(places[i].X, places[i].Y, side, side), new Vector2(side / 2f, side / 2f), 0f, Color.White);
-            Raylib.EndTextureMode();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, reference.X, -reference.Y),
-                new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, Color.White);
-            Raylib.EndDrawing();
-            clock.Stop();
-            if (frame >= 0) times[frame] = clock.Elapsed.TotalMilliseconds;
-        }
-        double cpu = (CpuTime(process) - cpuStart).TotalMilliseconds / MeasuredFrames;
-        Raylib.UnloadRenderTexture(target);
-        return (times, cpu);
+        var places = new Vector2[count];
+        for (int i = 0; i < count; i++) places[i] = new Vector2(random.NextSingle() * reference.X, random.NextSingle() * reference.Y);
+        return places;
+    }
+
+    // The same count of rectangles, all of one picture, spread over the screen like sprites are, drawn
+    // into a picture of the reference size that is then shown in the window.
+    private static void Rectangles(Texture2D texture, RenderTexture2D target, Vector2[] places, float side, Vector2 reference, Letterbox box)
+    {
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Color.DarkGreen);
+        for (int i = 0; i < places.Length; i++)
+            Raylib.DrawTexturePro(texture, source, new Rectangle(places[i].X, places[i].Y, side, side), new Vector2(side / 2f, side / 2f), 0f, Color.White);
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, reference.X, -reference.Y),
+            new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
     }
 
     // Processor time of the whole process, the software GL's drawing threads included: unlike the wall
@@ -166,13 +226,6 @@ public static class RenderBenchmark
     {
         process.Refresh();
         return process.TotalProcessorTime;
-    }
-
-    private static void Show(Renderer renderer, Letterbox box)
-    {
-        Raylib.BeginDrawing();
-        renderer.Present(box);
-        Raylib.EndDrawing();
     }
 
     private static string LoadAverage()

@@ -5,12 +5,13 @@ namespace Hearthvale.Desktop;
 /// The file belongs to one build of the painters: it carries the desktop assembly's version id, and a
 /// file from another build, a damaged one or one that does not match the catalog is ignored (the
 /// pictures are painted again and the file rewritten). It is written to a temporary name and moved
-/// into place, so a game that quits while writing leaves no half file behind.
+/// into place, so a game that quits while writing leaves no half file behind. A start reads the
+/// file's index and leaves the pixels on disk until a picture is sent to the graphics card.
 /// </summary>
 public sealed class ArtCache
 {
     private const uint Magic = 0x54524148; // "HART"
-    private const int FormatVersion = 2;
+    private const int FormatVersion = 3;
 
     private readonly string _path;
     private readonly Guid _build;
@@ -25,32 +26,50 @@ public sealed class ArtCache
     public static ArtCache ForThisBuild() =>
         new(Path.Combine(Folder(), "pictures.cache"), typeof(ArtCache).Assembly.ManifestModule.ModuleVersionId);
 
-    /// <summary>The cached pictures in recipe order, or null when there is no usable file.</summary>
-    public PaintedPicture[]? TryLoad(IReadOnlyList<SpriteRecipe> recipes)
+    /// <summary>
+    /// The cached pictures in recipe order, or null when there is no usable file. Only the file's
+    /// index is read here; each picture's pixels are read when it is asked for.
+    /// </summary>
+    public CachedPictures? TryLoad(IReadOnlyList<SpriteRecipe> recipes)
     {
+        FileStream? stream = null;
         try
         {
-            using var stream = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
-            using var reader = new BinaryReader(stream);
-            if (reader.ReadUInt32() != Magic || reader.ReadInt32() != FormatVersion) return null;
-            if (new Guid(reader.ReadBytes(16)) != _build || reader.ReadInt32() != recipes.Count) return null;
-            var pictures = new PaintedPicture[recipes.Count];
+            stream = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 12);
+            using var reader = new BinaryReader(stream, System.Text.Encoding.UTF8, leaveOpen: true);
+            if (reader.ReadUInt32() != Magic || reader.ReadInt32() != FormatVersion) return Refuse(stream);
+            if (new Guid(reader.ReadBytes(16)) != _build || reader.ReadInt32() != recipes.Count) return Refuse(stream);
+            var sizes = new (int Width, int Height)[recipes.Count];
             for (int i = 0; i < recipes.Count; i++)
             {
                 var recipe = recipes[i];
-                var (width, height) = PixelCanvas.PixelSize(recipe.Width, recipe.Height, recipe.PixelsPerUnit);
-                if (reader.ReadString() != recipe.Name || reader.ReadInt32() != width || reader.ReadInt32() != height) return null;
-                int bytes = PaintedPicture.ByteCount(width, height);
-                var pixels = reader.ReadBytes(bytes);
-                if (pixels.Length != bytes) return null;
-                pictures[i] = new PaintedPicture(recipe, width, height, PaintedPicture.LevelCount(width, height), pixels);
+                var size = PaintedPicture.SizeOf(recipe);
+                if (reader.ReadString() != recipe.Name || reader.ReadInt32() != size.Width || reader.ReadInt32() != size.Height) return Refuse(stream);
+                sizes[i] = size;
             }
-            return stream.Position == stream.Length ? pictures : null;
+            var offsets = new long[recipes.Count];
+            long offset = stream.Position;
+            for (int i = 0; i < recipes.Count; i++)
+            {
+                offsets[i] = offset;
+                offset += PaintedPicture.ByteCount(sizes[i].Width, sizes[i].Height);
+            }
+            if (offset != stream.Length) return Refuse(stream);
+            var pictures = new CachedPictures(stream, recipes, sizes, offsets);
+            stream = null;
+            return pictures;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or FormatException)
         {
+            stream?.Dispose();
             return null;
         }
+    }
+
+    private static CachedPictures? Refuse(FileStream stream)
+    {
+        stream.Dispose();
+        return null;
     }
 
     /// <summary>Writes the pictures; a cache that cannot be written only means the next start paints again.</summary>
@@ -67,13 +86,14 @@ public sealed class ArtCache
                 writer.Write(FormatVersion);
                 writer.Write(_build.ToByteArray());
                 writer.Write(pictures.Count);
+                // The index first, so that a start reads it alone and each picture's pixels only when needed.
                 foreach (var picture in pictures)
                 {
                     writer.Write(picture.Recipe.Name);
                     writer.Write(picture.Width);
                     writer.Write(picture.Height);
-                    writer.Write(picture.Pixels);
                 }
+                foreach (var picture in pictures) writer.Write(picture.Pixels);
             }
             File.Move(temporary, _path, overwrite: true);
             return true;

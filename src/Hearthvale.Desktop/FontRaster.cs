@@ -6,25 +6,47 @@ namespace Hearthvale.Desktop;
 /// The game's typeface rasterised into one picture of all its glyphs, with the smaller copies for
 /// smooth scaling made on the CPU (a software GL makes them slowly). This is CPU work only, so it can
 /// run on a worker thread while the window opens; <see cref="GameFont"/> then sends it to the card.
+/// <para>
+/// Each texel holds two things: how much of it the letter covers, and how far it lies outside the
+/// letter (in sixteenths of a texel). The second lets a text's dark outline be drawn in the same
+/// single quad per glyph as the letter itself, at whatever width the text's size asks for.
+/// </para>
 /// </summary>
 public sealed unsafe class FontRaster
 {
-    private const int Padding = 4;
+    /// <summary>Room around each glyph in the picture: enough for the outline of a text down to about 11 pixels.</summary>
+    public const int Padding = 12;
 
-    private FontRaster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas)
+    /// <summary>Texels of distance one step of the distance channel stands for.</summary>
+    public const float DistanceStep = 1f / 16f;
+
+    private FontRaster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas, byte[] distance)
     {
         Size = size;
         Count = count;
         Glyphs = glyphs;
         Recs = recs;
-        Atlas = atlas;
+        Packed = atlas;
+        Distance = distance;
     }
 
     public int Size { get; }
     public int Count { get; }
     public GlyphInfo* Glyphs { get; }
     public Rectangle* Recs { get; }
-    public Raylib_cs.Image Atlas { get; }
+
+    /// <summary>The glyphs as raylib lays them out, with their smaller copies: grey the letter's cover, alpha the distance.</summary>
+    public Raylib_cs.Image Packed { get; }
+
+    /// <summary>Per texel of the full-size <see cref="Packed"/>: its distance outside the letter, in <see cref="DistanceStep"/>s, 255 for far away.</summary>
+    public byte[] Distance { get; }
+
+    /// <summary>How much of the texel at (<paramref name="x"/>, <paramref name="y"/>) the letters cover, 0-255.</summary>
+    public byte CoverAt(int x, int y) => ((byte*)Packed.Data)[2 * (y * Packed.Width + x)];
+
+    public int Width => Packed.Width;
+
+    public int Height => Packed.Height;
 
     /// <summary>Begins rasterising the font file on a worker thread; null as the result when it cannot be read.</summary>
     public static Task<FontRaster?> Start(string path, int size, int[] codepoints) => Task.Run(() => Rasterise(path, size, codepoints));
@@ -47,20 +69,36 @@ public sealed unsafe class FontRaster
         if (glyphs is null) return null;
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
-        if (atlas.Data is null)
+        if (atlas.Data is null || atlas.Format != PixelFormat.UncompressedGrayAlpha)
         {
+            if (atlas.Data is not null) Raylib.UnloadImage(atlas);
             Raylib.UnloadFontData(glyphs, codepoints.Length);
             return null;
         }
+        var distance = DistanceOutside((byte*)atlas.Data, atlas.Width, atlas.Height);
+        // Packed for the text shaders: the cover in grey, the distance in alpha, with the smaller
+        // copies made here on the worker thread rather than on the window's.
+        var pixels = (byte*)atlas.Data;
+        for (int i = 0; i < distance.Length; i++)
+        {
+            pixels[2 * i] = pixels[2 * i + 1];
+            pixels[2 * i + 1] = distance[i];
+        }
         Raylib.ImageMipmaps(ref atlas);
-        return new FontRaster(size, codepoints.Length, glyphs, recs, atlas);
+        return new FontRaster(size, codepoints.Length, glyphs, recs, atlas, distance);
     }
 
-    /// <summary>Sends the picture to the graphics card and hands over the glyphs: the font owns them from here.</summary>
-    public Font Upload()
+    /// <summary>
+    /// Sends the picture to the graphics card and hands over the glyphs: the font owns them from here.
+    /// With <paramref name="withDistance"/> the picture carries the letter's cover in grey and the
+    /// distance in alpha (for the text shaders); without, it is raylib's plain glyph picture.
+    /// </summary>
+    public Font Upload(bool withDistance)
     {
-        var texture = Raylib.LoadTextureFromImage(Atlas);
-        Raylib.UnloadImage(Atlas);
+        var atlas = withDistance ? Packed : Plain();
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(Packed);
+        if (!withDistance) Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return new Font
         {
@@ -72,4 +110,91 @@ public sealed unsafe class FontRaster
             Glyphs = Glyphs,
         };
     }
+
+    // Raylib's own glyph picture (white, the cover as alpha) back from the packed one, for a card
+    // without the text shaders.
+    private Raylib_cs.Image Plain()
+    {
+        var plain = Raylib.ImageFromImage(Packed, new Rectangle(0, 0, Packed.Width, Packed.Height));
+        var pixels = (byte*)plain.Data;
+        int count = plain.Width * plain.Height;
+        for (int i = 0; i < count; i++)
+        {
+            pixels[2 * i + 1] = pixels[2 * i];
+            pixels[2 * i] = 255;
+        }
+        Raylib.ImageMipmaps(ref plain);
+        return plain;
+    }
+
+    // The distance from each texel's centre to the nearest texel the letter mostly covers (an exact
+    // Euclidean distance transform, one pass down the columns and one along the rows), less the half
+    // texel from a covered texel's centre to its edge, and nudged by the partial cover of the edge texels.
+    private static byte[] DistanceOutside(byte* grayAlpha, int width, int height)
+    {
+        const float Far = 1e9f;
+        int count = width * height;
+        var squared = new float[count];
+        for (int i = 0; i < count; i++) squared[i] = grayAlpha[2 * i + 1] >= 128 ? 0f : Far;
+
+        int longest = Math.Max(width, height);
+        var line = new float[longest];
+        var result = new float[longest];
+        var parabolas = new int[longest];
+        var bounds = new float[longest + 1];
+        for (int x = 0; x < width; x++)
+        {
+            for (int y = 0; y < height; y++) line[y] = squared[y * width + x];
+            Transform(line, height, result, parabolas, bounds);
+            for (int y = 0; y < height; y++) squared[y * width + x] = result[y];
+        }
+        for (int y = 0; y < height; y++)
+        {
+            Array.Copy(squared, y * width, line, 0, width);
+            Transform(line, width, result, parabolas, bounds);
+            Array.Copy(result, 0, squared, y * width, width);
+        }
+
+        var distance = new byte[count];
+        for (int i = 0; i < count; i++)
+        {
+            float cover = grayAlpha[2 * i + 1] / 255f;
+            // Outside: the nearest covered centre is half a texel beyond its edge, less what this texel's own cover says.
+            float d = cover >= 0.5f ? 0f : MathF.Sqrt(squared[i]) - 0.5f - cover;
+            distance[i] = (byte)Math.Clamp((int)MathF.Round(MathF.Max(0f, d) / DistanceStep), 0, 255);
+        }
+        return distance;
+    }
+
+    // One dimension of the distance transform: the lower envelope of the parabolas rooted at each sample.
+    private static void Transform(float[] f, int n, float[] d, int[] v, float[] z)
+    {
+        int k = 0;
+        v[0] = 0;
+        z[0] = float.NegativeInfinity;
+        z[1] = float.PositiveInfinity;
+        for (int q = 1; q < n; q++)
+        {
+            float s = Meet(f, q, v[k]);
+            while (s <= z[k])
+            {
+                k--;
+                s = Meet(f, q, v[k]);
+            }
+            k++;
+            v[k] = q;
+            z[k] = s;
+            z[k + 1] = float.PositiveInfinity;
+        }
+        k = 0;
+        for (int q = 0; q < n; q++)
+        {
+            while (z[k + 1] < q) k++;
+            int p = v[k];
+            d[q] = (q - p) * (float)(q - p) + f[p];
+        }
+    }
+
+    // Where the parabolas rooted at samples q and p cross.
+    private static float Meet(float[] f, int q, int p) => ((f[q] + q * (float)q) - (f[p] + p * (float)p)) / (2f * q - 2f * p);
 }

@@ -9,8 +9,8 @@ namespace Hearthvale.Desktop;
 /// <summary>
 /// The window's frame loop. Each drawn frame reads the mouse, runs as many fixed 1/30 s game steps
 /// as real time asks for (each told the pointer by the <see cref="PointerLatch"/>, so a click shorter
-/// than a frame is still a tap), moves the view's shake, feeds the looping sounds, renders the scene
-/// and shows it letterboxed. The first drawn frame logs how long the start took.
+/// than a frame is still a tap), moves the view's shake, feeds the looping sounds, draws the scene
+/// letterboxed into the window. The first drawn frame logs how long the start took.
 /// <list type="bullet">
 /// <item>Minimising the window is the application going to the background: the world is paused,
 /// no steps run and the sounds hold. Restoring the window resumes it, without catching up on the
@@ -36,9 +36,6 @@ public sealed class FrameLoop
     private readonly Renderer _renderer;
     private readonly ShutdownSignal _shutdown;
     private readonly FixedStepper _stepper = new(1.0 / FramesPerSecond, MaxStepsPerFrame);
-    // Pictures sent to the graphics card per frame after the first, until all are there.
-    private const int UploadsPerFrame = 2;
-
     private readonly SpriteLibrary _sprites;
     private readonly DesktopMouse _mouse;
     private bool _minimised;
@@ -82,20 +79,23 @@ public sealed class FrameLoop
                 }
                 _device.Update((float)elapsed);
                 _audio?.Update();
-                _renderer.Render();
+                Raylib.BeginDrawing();
+                _renderer.Render(box);
+                Raylib.EndDrawing();
             }
             else
             {
                 _mouse.Ignore();
+                // Nothing is seen of a minimised window, but a frame still has to pass for its events.
+                Raylib.BeginDrawing();
+                Renderer.Blank();
+                Raylib.EndDrawing();
             }
 
-            Raylib.BeginDrawing();
-            _renderer.Present(box);
-            Raylib.EndDrawing();
             if (!_shownOnce) LogStartUp();
-            else _sprites.UploadSome(UploadsPerFrame);
         }
         _world.Log.Write(LogLevel.Debug, $"Mouse: {_mouse.Latch.Taps} presses reached the game.");
+        _world.Log.Write(LogLevel.Debug, $"Pictures: {_sprites.Uploaded} were drawn and sent to the graphics card.");
     }
 
     private void LogStartUp()

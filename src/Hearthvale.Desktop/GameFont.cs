@@ -8,6 +8,12 @@ namespace Hearthvale.Desktop;
 /// The one typeface of the game (Quicksand Bold, shipped beside the program under its licence),
 /// rasterised once at a large size and scaled down smoothly; raylib's built-in font if it is missing.
 /// Texts are laid out here: aligned in their box, centred vertically, each line on its own.
+/// <para>
+/// A text is one quad per glyph, outlined or not: two small shaders read the letter's cover and its
+/// distance channel (<see cref="FontRaster"/>) and draw the letter over its dark outline in one go.
+/// Where the graphics card cannot run them, the plain picture is used and the outline drawn as eight
+/// shifted dark copies under the letter, which looks the same at nine times the cost.
+/// </para>
 /// </summary>
 public sealed class GameFont : IDisposable
 {
@@ -17,6 +23,48 @@ public sealed class GameFont : IDisposable
     private readonly Dictionary<string, string[]> _lines = new();
     private readonly Dictionary<(string Text, int Width, int Size), string[]> _wrapped = new();
     private readonly bool _owned;
+    private Shader _plain;
+    private Shader _outlined;
+    private uint _active;
+
+    // The outline: the dark brown of the copies it stands for, a sixteenth of the text's size wide and
+    // at least one pixel, almost opaque where eight copies at 85 % would overlap.
+    private const string Common = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        """;
+
+    private const string PlainSource = Common + """
+
+        void main()
+        {
+            float cover = texture(texture0, fragTexCoord).r;
+            finalColor = vec4(fragColor.rgb, fragColor.a * cover) * colDiffuse;
+        }
+        """;
+
+    private const string OutlinedSource = Common + """
+
+        const vec3 outline = vec3(40.0, 26.0, 18.0) / 255.0;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord);
+            float cover = texel.r;
+            float outside = texel.a * 255.0 * DISTANCE_STEP;
+            vec2 size = vec2(textureSize(texture0, 0));
+            float perPixel = max(length(dFdx(fragTexCoord * size)), 1e-4);
+            float ring = max(RING_TEXELS, perPixel) * 0.96;
+            float ringAlpha = 0.95 * clamp((ring - outside) / perPixel + 0.5, 0.0, 1.0);
+            float under = ringAlpha * (1.0 - cover);
+            float alpha = cover + under;
+            vec3 colour = (fragColor.rgb * cover + outline * under) / max(alpha, 1e-4);
+            finalColor = vec4(colour, alpha * fragColor.a) * colDiffuse;
+        }
+        """;
 
     public GameFont(string path, GameLog log) : this(FontRaster.Rasterise(path, BaseSize, Codepoints()), path, log)
     {
@@ -27,11 +75,24 @@ public sealed class GameFont : IDisposable
     {
         if (raster is not null)
         {
-            Font = raster.Upload();
+            _plain = Raylib.LoadShaderFromMemory(null, PlainSource);
+            _outlined = Raylib.LoadShaderFromMemory(null, OutlinedSource
+                .Replace("DISTANCE_STEP", FontRaster.DistanceStep.ToString("0.0######", System.Globalization.CultureInfo.InvariantCulture))
+                .Replace("RING_TEXELS", (BaseSize / 16f).ToString("0.0######", System.Globalization.CultureInfo.InvariantCulture)));
+            uint fallback = Rlgl.GetShaderIdDefault();
+            Shaded = _plain.Id != 0 && _plain.Id != fallback && _outlined.Id != 0 && _outlined.Id != fallback;
+            if (!Shaded)
+            {
+                UnloadShaders();
+                log.Info("The text shaders do not run here: outlines are drawn as copies.");
+            }
+            Font = raster.Upload(withDistance: Shaded);
             _owned = Raylib.IsFontValid(Font) && Font.Texture.Id != 0;
         }
         if (!_owned)
         {
+            UnloadShaders();
+            Shaded = false;
             log.Warning($"The font {path} could not be loaded; using the built-in one.");
             Font = Raylib.GetFontDefault();
         }
@@ -42,10 +103,13 @@ public sealed class GameFont : IDisposable
 
     public Font Font { get; }
 
+    /// <summary>Whether texts are drawn through the shaders, one quad per glyph with its outline.</summary>
+    public bool Shaded { get; }
+
     /// <summary>
     /// Draws a text in the box of <paramref name="boxSize"/> around <paramref name="centre"/> (raylib's
     /// screen space, y down), turned by <paramref name="rotation"/> degrees clockwise about the centre.
-    /// Returns the glyph rectangles drawn, outline copies included.
+    /// Returns the glyph rectangles drawn, outline copies (where they are drawn as copies) included.
     /// </summary>
     public int Draw(string text, Vector2 centre, Vector2 boxSize, float fontSize, TextAlign align, float rotation, Raylib_cs.Color colour, bool outline,
         bool wrap = false)
@@ -72,6 +136,16 @@ public sealed class GameFont : IDisposable
             // The origin is where the centre of the box lies, seen from the line's top-left corner.
             float top = align == TextAlign.BottomCenter ? blockHeight - boxSize.Y / 2f : blockHeight / 2f;
             var origin = new Vector2(-left, top - i * lineStep);
+            if (Shaded)
+            {
+                // Texts one after another share their shader's batch; EndTexts closes it.
+                var shader = outline ? _outlined : _plain;
+                if (_active != shader.Id) Raylib.BeginShaderMode(shader);
+                _active = shader.Id;
+                Raylib.DrawTextPro(Font, line, centre, origin, rotation, fontSize, spacing, colour);
+                glyphs += Visible(line);
+                continue;
+            }
             if (outline)
             {
                 for (int k = 0; k < 8; k++)
@@ -87,6 +161,14 @@ public sealed class GameFont : IDisposable
         return glyphs;
     }
 
+    /// <summary>Ends the texts' shader, for what is drawn next; call before drawing anything but text.</summary>
+    public void EndTexts()
+    {
+        if (_active == 0) return;
+        Raylib.EndShaderMode();
+        _active = 0;
+    }
+
     private static int Visible(string line)
     {
         int n = 0;
@@ -98,6 +180,16 @@ public sealed class GameFont : IDisposable
     public void Dispose()
     {
         if (_owned) Raylib.UnloadFont(Font);
+        UnloadShaders();
+    }
+
+    private void UnloadShaders()
+    {
+        uint fallback = Rlgl.GetShaderIdDefault();
+        if (_plain.Id != 0 && _plain.Id != fallback) Raylib.UnloadShader(_plain);
+        if (_outlined.Id != 0 && _outlined.Id != fallback) Raylib.UnloadShader(_outlined);
+        _plain = default;
+        _outlined = default;
     }
 
     private string[] Lines(string text)

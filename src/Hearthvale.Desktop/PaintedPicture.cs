@@ -10,10 +10,13 @@ public sealed record PaintedPicture(SpriteRecipe Recipe, int Width, int Height, 
     public static PaintedPicture Paint(SpriteRecipe recipe)
     {
         bool tiles = recipe.Fit is SpriteFit.Tile or SpriteFit.TileAcross;
-        var canvas = new PixelCanvas(recipe.Width, recipe.Height, recipe.PixelsPerUnit, tiles);
+        var canvas = new PixelCanvas(recipe.Width, recipe.Height, recipe.TexelsPerUnit, tiles);
         recipe.Paint(canvas);
         return WithSmallerCopies(recipe, canvas.PixelWidth, canvas.PixelHeight, canvas.ToRgba8());
     }
+
+    /// <summary>The size in texels a recipe's picture is painted at.</summary>
+    public static (int Width, int Height) SizeOf(SpriteRecipe recipe) => PixelCanvas.PixelSize(recipe.Width, recipe.Height, recipe.TexelsPerUnit);
 
     /// <summary>How many sizes a picture has, from full size down to one pixel.</summary>
     public static int LevelCount(int width, int height) => 32 - int.LeadingZeroCount(Math.Max(width, height));

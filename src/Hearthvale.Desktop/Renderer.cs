@@ -8,15 +8,16 @@ using RayColor = Raylib_cs.Color;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// Draws the world's draw list into a render texture the size of the reference screen, then shows
-/// that texture letterboxed in the window. World graphics are placed through the camera (world units,
+/// Draws the world's draw list straight into the window: the reference screen is mapped onto the
+/// letterbox by the viewport and the projection, so a window at the reference size is drawn 1:1 and
+/// any other size is scaled as it is drawn, with no second pass through a picture. World graphics are placed through the camera (world units,
 /// y up); canvas graphics are already in reference pixels (y up). Raylib's screen runs y down, so
 /// every point is flipped once, here.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    // Straight alpha for colour, but the texture's own alpha only ever grows, so the finished picture
-    // is opaque wherever the scene is and the window behind it never shows through.
+    // Straight alpha for colour, but the picture's own alpha only ever grows, so the finished picture
+    // is opaque wherever the scene is and nothing behind it ever shows through.
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
     private const float SwaySpeed = 2.2f, SwayDegrees = 4f;
     private const float ShadowAlpha = 0.32f;
@@ -31,8 +32,10 @@ public sealed class Renderer : IDisposable
     private readonly SpriteLibrary _sprites;
     private readonly GameFont _font;
     private readonly DrawList _list;
-    private readonly RenderTexture2D _target;
-    private readonly RenderTexture2D _fadeLayer;
+    // Only where the text shaders do not run: fading outlined texts are drawn whole on this layer first.
+    private RenderTexture2D? _fadeLayer;
+    private Letterbox _box;
+    private int _windowHeight;
     private readonly Vector2 _reference;
     private uint _lastTexture;
 
@@ -43,9 +46,6 @@ public sealed class Renderer : IDisposable
         _font = font;
         _list = new DrawList(world);
         _reference = world.Camera.ScreenSize;
-        _target = Raylib.LoadRenderTexture((int)_reference.X, (int)_reference.Y);
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        _fadeLayer = Raylib.LoadRenderTexture((int)_reference.X, (int)_reference.Y);
     }
 
     /// <summary>Textured rectangles the last <see cref="Render"/> drew (every glyph and sliced piece counts).</summary>
@@ -57,24 +57,71 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public float CoveredPixels { get; private set; }
 
+    /// <summary>Texts the last <see cref="Render"/> drew, and their glyphs and summed font size in pixels.</summary>
+    public int Texts { get; private set; }
+
+    public int Glyphs { get; private set; }
+
+    public float TextSizes { get; private set; }
+
     /// <summary>Times the last <see cref="Render"/> switched texture: each switch ends one batch of rectangles.</summary>
     public int TextureSwitches { get; private set; }
 
-    /// <summary>Draws the scene into the reference-screen texture.</summary>
-    public void Render()
+    /// <summary>
+    /// Draws the scene into the window's <paramref name="box"/>, the bars around it in their colour;
+    /// call between BeginDrawing and EndDrawing.
+    /// </summary>
+    public void Render(Letterbox box)
     {
         Quads = 0;
+        Texts = 0;
+        Glyphs = 0;
+        TextSizes = 0f;
         CoveredPixels = 0f;
         TextureSwitches = 0;
         _lastTexture = 0;
         _list.Rebuild();
-        Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(Backdrop);
+        _box = box;
+        int windowWidth = Raylib.GetRenderWidth();
+        _windowHeight = Raylib.GetRenderHeight();
+        bool filled = box.X <= 0f && box.Y <= 0f && box.Width >= windowWidth && box.Height >= _windowHeight;
+        Raylib.ClearBackground(filled ? Backdrop : Bars);
+        EnterBox();
+        if (!filled) Raylib.DrawRectangle(0, 0, (int)_reference.X, (int)_reference.Y, Backdrop);
         BeginStraightAlpha();
         var items = _list.Items;
         for (int i = 0; i < items.Count; i++) DrawItem(items[i]);
+        _font.EndTexts();
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        LeaveBox(windowWidth);
+    }
+
+    /// <summary>Fills the window with the bars' colour (a frame with nothing to show).</summary>
+    public static void Blank() => Raylib.ClearBackground(Bars);
+
+    // From here on, reference pixels (y down) land in the letterbox.
+    private void EnterBox()
+    {
+        Rlgl.DrawRenderBatchActive();
+        int x = (int)_box.X, width = (int)_box.Width, height = (int)_box.Height;
+        Rlgl.Viewport(x, _windowHeight - (int)_box.Y - height, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, _reference.X, _reference.Y, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
+    // Back to raylib's own mapping of the whole window, for whatever is drawn after the scene.
+    private void LeaveBox(int windowWidth)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, windowWidth, _windowHeight);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, windowWidth, _windowHeight, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
     }
 
     private static void BeginStraightAlpha()
@@ -83,18 +130,10 @@ public sealed class Renderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    /// <summary>Shows the last rendered picture in the window; call between BeginDrawing and EndDrawing.</summary>
-    public void Present(Letterbox box)
-    {
-        Raylib.ClearBackground(Bars);
-        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, RayColor.White);
-    }
-
     public void Dispose()
     {
-        Raylib.UnloadRenderTexture(_fadeLayer);
-        Raylib.UnloadRenderTexture(_target);
+        if (_fadeLayer is { } layer) Raylib.UnloadRenderTexture(layer);
+        _fadeLayer = null;
     }
 
     private void DrawItem(in DrawItem item)
@@ -153,10 +192,17 @@ public sealed class Renderer : IDisposable
                 var tint = ToRay(pressed is null ? label.Color : ButtonLook.Shaded(label.Color, ButtonLook.PressedShade), pose.Alpha);
                 float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : ButtonLook.PressedScale);
                 Switch(_font.Font.Texture.Id);
-                int glyphs = label.Outline && tint.A is > 0 and < 255
+                // Through the shaders an outlined text fades whole by itself.
+                int glyphs = label.Outline && tint.A is > 0 and < 255 && !_font.Shaded
                     ? DrawFadingOutlined(label, screenCentre, size, fontSize, rotation, tint)
                     : _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
                 Quads += glyphs;
+                if (glyphs > 0)
+                {
+                    Texts++;
+                    Glyphs += _font.Shaded ? glyphs : glyphs / (label.Outline ? 9 : 1);
+                    TextSizes += fontSize;
+                }
                 CoveredPixels += glyphs * fontSize * fontSize * 0.5f;
                 break;
             }
@@ -168,9 +214,9 @@ public sealed class Renderer : IDisposable
     // letters would show the dark outline through themselves and turn a muddy brown on any background.
     private int DrawFadingOutlined(TextLabel label, Vector2 centre, Vector2 size, float fontSize, float rotation, RayColor tint)
     {
+        var layer = _fadeLayer ??= Raylib.LoadRenderTexture((int)_reference.X, (int)_reference.Y);
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-        Raylib.BeginTextureMode(_fadeLayer);
+        Raylib.BeginTextureMode(layer);
         Raylib.ClearBackground(new RayColor(0, 0, 0, 0));
         BeginStraightAlpha();
         int glyphs = _font.Draw(label.Text, centre, size, fontSize, label.Alignment, rotation, tint with { A = 255 }, true, label.Wrap);
@@ -178,10 +224,10 @@ public sealed class Renderer : IDisposable
         Raylib.EndTextureMode();
 
         // The layer holds colour already weighted by its alpha, so it is laid over with "one".
-        Raylib.BeginTextureMode(_target);
+        EnterBox();
         Rlgl.SetBlendFactorsSeparate(GlOne, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        var texture = _fadeLayer.Texture;
+        var texture = layer.Texture;
         var source = new Rectangle(0, 0, texture.Width, -texture.Height);
         Raylib.DrawTexturePro(texture, source, new Rectangle(0, 0, texture.Width, texture.Height), Vector2.Zero, 0f,
             new RayColor(tint.A, tint.A, tint.A, tint.A));
@@ -228,6 +274,7 @@ public sealed class Renderer : IDisposable
             v0 = 1f - fill;
         }
 
+        _font.EndTexts();
         var dest = new Rectangle(centre.X, centre.Y, part.X, part.Y);
         CoveredPixels += OnScreenArea(centre, part);
         if (image.Sprite is null)

@@ -5,10 +5,11 @@ namespace Hearthvale.Desktop;
 
 /// <summary>
 /// The painted pictures of <see cref="SpriteCatalog"/> as textures by name. A picture goes to the
-/// graphics card the first time it is drawn, so the first frame waits only for the pictures it shows
-/// while the rest are still being painted; the others follow a few a frame (<see cref="UploadSome"/>),
-/// so that a picture shown later in play costs no upload in its frame. A name the catalog does not
-/// know is drawn with a plain rounded panel, and said once in the log.
+/// graphics card the first time it is drawn, and only then: the first frame waits only for the
+/// pictures it shows, and a panel, an overlay or a late look that is rarely shown takes no memory on
+/// the card until it is. Pictures are painted at the size they are shown, so such an upload is a
+/// small one and passes unseen in its frame. Once on the card a picture's painted pixels are let go.
+/// A name the catalog does not know is drawn with a plain rounded panel, and said once in the log.
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
 {
@@ -16,8 +17,7 @@ public sealed class SpriteLibrary : IDisposable
     private readonly SpriteArt?[] _art;
     private readonly Dictionary<(string Name, int Look), int> _lookIndex = new();
     private readonly HashSet<string> _reported = new();
-    private ArtPainting? _painting;
-    private int _uploaded;
+    private readonly ArtPainting _painting;
     private readonly GameLog _log;
     private readonly SpriteArt _placeholder;
 
@@ -32,7 +32,8 @@ public sealed class SpriteLibrary : IDisposable
             _index[recipes[i].Name] = i;
             if (SpriteCatalog.LookOf(recipes[i].Name) is { } look) _lookIndex[look] = i;
         }
-        _placeholder = Upload(PaintedPicture.Paint(SpriteCatalog.Placeholder));
+        var placeholder = PaintedPicture.Paint(SpriteCatalog.Placeholder);
+        _placeholder = Upload(placeholder.Recipe, placeholder.Pixels, placeholder.Width, placeholder.Height);
     }
 
     /// <summary>The picture for a sprite; the placeholder for an unknown name. Call on the window's thread.</summary>
@@ -47,20 +48,8 @@ public sealed class SpriteLibrary : IDisposable
     public SpriteArt Get(Sprite sprite, int look)
         => look > 1 && _lookIndex.TryGetValue((sprite.Name, look), out int i) ? _art[i] ?? UploadAt(i) : Get(sprite);
 
-    /// <summary>
-    /// Sends up to <paramref name="count"/> pictures that are painted but not yet drawn to the graphics
-    /// card; once all are there, the painted pixels are let go. Call on the window's thread.
-    /// </summary>
-    public void UploadSome(int count)
-    {
-        if (_painting is null) return;
-        for (int i = 0; i < _art.Length && count > 0; i++)
-        {
-            if (_art[i] is not null || !_painting.IsReady(i)) continue;
-            UploadAt(i);
-            count--;
-        }
-    }
+    /// <summary>How many pictures are on the graphics card.</summary>
+    public int Uploaded { get; private set; }
 
     public void Dispose()
     {
@@ -70,34 +59,35 @@ public sealed class SpriteLibrary : IDisposable
             _art[i] = null;
         }
         Raylib.UnloadTexture(_placeholder.Texture);
+        _painting.Dispose();
     }
 
     private SpriteArt UploadAt(int index)
     {
-        var art = Upload(_painting!.Get(index));
+        var pixels = _painting.Pixels(index, out int width, out int height);
+        var art = Upload(_painting.Recipes[index], pixels, width, height);
+        _painting.Release(index);
         _art[index] = art;
-        // The last one: the painting's pixels are on the card now, and the cache is written from its own copy.
-        if (++_uploaded == _art.Length) _painting = null;
+        Uploaded++;
         return art;
     }
 
-    private static unsafe SpriteArt Upload(PaintedPicture picture)
+    private static unsafe SpriteArt Upload(SpriteRecipe recipe, ReadOnlySpan<byte> pixels, int width, int height)
     {
         Texture2D texture;
-        fixed (byte* data = picture.Pixels)
+        fixed (byte* data = pixels)
         {
             var image = new Raylib_cs.Image
             {
                 Data = data,
-                Width = picture.Width,
-                Height = picture.Height,
-                Mipmaps = picture.Levels,
+                Width = width,
+                Height = height,
+                Mipmaps = PaintedPicture.LevelCount(width, height),
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        var recipe = picture.Recipe;
         bool repeats = recipe.Fit is SpriteFit.Tile or SpriteFit.TileAcross;
         Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         return new SpriteArt(texture, recipe);

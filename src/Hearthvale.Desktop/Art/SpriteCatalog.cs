@@ -182,7 +182,7 @@ public static class SpriteCatalog
             list.Add(new SpriteRecipe($"station_{stage}", 64, 64, c => StationPainter.Station(c, look)));
             list.Add(new SpriteRecipe($"path_{stage}", 64, 24, StagePainter.Path(stage)) { PixelsPerUnit = 3, Fit = SpriteFit.TileAcross });
         }
-        return list;
+        return list.ConvertAll(ShownSizes.Apply);
     }
 
     /// <summary>The goods chain: carts, roads, the workshop's stations and the market's stands and shoppers.</summary>

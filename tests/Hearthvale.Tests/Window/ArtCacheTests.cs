@@ -26,14 +26,14 @@ public sealed class ArtCacheTests : IDisposable
     public async Task A_first_start_paints_and_writes_the_cache_and_the_next_reads_the_same_pictures_back()
     {
         var recipes = Recipes();
-        var first = new ArtPainting(recipes, new ArtCache(CachePath, Build));
+        using var first = new ArtPainting(recipes, new ArtCache(CachePath, Build));
         Assert.Equal(ArtSource.PaintedAndCached, await first.Finished);
 
-        var second = new ArtPainting(recipes, new ArtCache(CachePath, Build));
+        using var second = new ArtPainting(recipes, new ArtCache(CachePath, Build));
         Assert.Equal(ArtSource.Cache, await second.Finished);
         for (int i = 0; i < recipes.Length; i++)
         {
-            var painted = first.Get(i);
+            var painted = PaintedPicture.Paint(recipes[i]);
             var read = second.Get(i);
             Assert.Equal((painted.Width, painted.Height, painted.Levels), (read.Width, read.Height, read.Levels));
             Assert.Equal(painted.Pixels, read.Pixels);
@@ -76,9 +76,58 @@ public sealed class ArtCacheTests : IDisposable
 
         var cache = new ArtCache(CachePath, build);
         Assert.Null(cache.TryLoad(recipes));
-        var painting = new ArtPainting(recipes, cache);
+        using var painting = new ArtPainting(recipes, cache);
         Assert.Equal(ArtSource.PaintedAndCached, await painting.Finished);
-        Assert.NotNull(cache.TryLoad(recipes));
+        using var again = cache.TryLoad(recipes);
+        Assert.NotNull(again);
+    }
+
+    [Fact]
+    public async Task After_the_cache_is_written_the_pictures_come_from_the_file_not_from_painted_copies_in_memory()
+    {
+        var recipes = Recipes();
+        using var painting = new ArtPainting(recipes, new ArtCache(CachePath, Build));
+        Assert.Equal(ArtSource.PaintedAndCached, await painting.Finished);
+        Assert.True(painting.ReadsFromCache);
+        for (int i = 0; i < recipes.Length; i++)
+        {
+            var pixels = painting.Pixels(i, out int width, out int height).ToArray();
+            var painted = PaintedPicture.Paint(recipes[i]);
+            Assert.Equal((painted.Width, painted.Height), (width, height));
+            Assert.Equal(painted.Pixels, pixels);
+        }
+    }
+
+    [Fact]
+    public async Task A_cache_cut_short_after_its_index_was_read_gives_painted_pictures_instead()
+    {
+        var recipes = Recipes();
+        Assert.True(new ArtCache(CachePath, Build).TrySave(Paint(recipes)));
+        using var painting = new ArtPainting(recipes, new ArtCache(CachePath, Build));
+        Assert.Equal(ArtSource.Cache, await painting.Finished);
+        var bytes = File.ReadAllBytes(CachePath);
+        using (var file = new FileStream(CachePath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+            file.SetLength(bytes.Length - 20);
+
+        var last = recipes.Length - 1;
+        var pixels = painting.Pixels(last, out int width, out int height).ToArray();
+        var painted = PaintedPicture.Paint(recipes[last]);
+        Assert.Equal((painted.Width, painted.Height), (width, height));
+        Assert.Equal(painted.Pixels, pixels);
+    }
+
+    [Fact]
+    public async Task Without_a_cache_a_picture_on_the_card_lets_its_painted_pixels_go_and_is_painted_again_if_asked()
+    {
+        var recipes = Recipes();
+        using var painting = new ArtPainting(recipes);
+        Assert.Equal(ArtSource.Painted, await painting.Finished);
+        var first = painting.Get(0);
+        painting.Release(0);
+        var again = painting.Get(0);
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Pixels, again.Pixels);
+        Assert.Same(painting.Get(1), painting.Get(1));
     }
 
     [Fact]
@@ -87,7 +136,7 @@ public sealed class ArtCacheTests : IDisposable
         // A file where the cache folder should be: the folder cannot be made.
         var blocked = Path.Combine(_folder, "blocked");
         File.WriteAllText(blocked, "");
-        var painting = new ArtPainting(Recipes(), new ArtCache(Path.Combine(blocked, "pictures.cache"), Build));
+        using var painting = new ArtPainting(Recipes(), new ArtCache(Path.Combine(blocked, "pictures.cache"), Build));
         Assert.Equal(ArtSource.Painted, await painting.Finished);
         Assert.Equal((16, 12), (painting.Get(0).Width, painting.Get(0).Height));
         Assert.Equal([blocked], Directory.GetFileSystemEntries(_folder));
