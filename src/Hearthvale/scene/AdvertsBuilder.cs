@@ -115,11 +115,6 @@ public sealed class AdvertsBuilder
         hub.VibrateButton = k.Picture("VibrateButton", bottom, 226f, 0f, Art.VibrateOn, 56f, 56f, 3);
         hub.VibrateButton.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
 
-        var stats = ui.FindChild("StatsPanel") ?? ui;
-        k.Text("VibrateCaption", stats, 40f, -110f, "Vibration", 22f, 160f, 30f, 11, Ink, TextAlign.Right);
-        hub.VibrateButton2 = k.Picture("VibrateButton2", stats, 160f, -110f, Art.VibrateOn, 52f, 52f, 11);
-        hub.VibrateButton2.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
-
         var goal = k.Object("TopGoal", ui, 270f, 820f);
         k.Image(goal, Art.GoalBanner, 360f, 70f, 15);
         k.Text("TopGoalText", goal, 0f, 0f, "", 22f, 330f, 40f, 16, Ink);

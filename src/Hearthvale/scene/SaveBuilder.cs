@@ -31,8 +31,6 @@ public sealed class SaveBuilder
         StatusAndReset(save);
         ResetPages(ui, save);
         OfflinePage(save);
-        save.ResourcesText = _parts.Locks.ResourcesText
-            ?? _kit.Text("ResourcesText", _kit.World.FindIncludingInactive("StatsPanel") ?? ui, -120f, -60f, "1", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
     }
 
     private void Wire(SaveScript save)

@@ -52,9 +52,6 @@ public sealed class UnlockBuilder
         locks.Cart3Cost = 100_000;
         locks.Cart4Cost = 1_000_000;
 
-        var stats = ui.FindChild("StatsPanel") ?? ui;
-        locks.ResourcesText = _kit.Text("ResourcesText", stats, 60f, 120f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
-
         foreach (var kind in Resources.All) Lane(kind);
         Carts();
     }

@@ -69,7 +69,6 @@ public sealed class UpgradePanelBuilder
             for (int i = 0; i < UpgradeLane.Slots; i++) lane.Workers[i] = _parts.Workers[slot++];
             Lane(kind, lane);
         }
-        Statistics();
         Notices(ui);
     }
 
@@ -156,18 +155,6 @@ public sealed class UpgradePanelBuilder
             button.OnPointerUp(() => upgrades.HoldUp(kind, which));
         }
     }
-
-    private void Statistics()
-    {
-        var upgrades = _parts.Upgrades;
-        var stats = _kit.World.FindIncludingInactive("StatsPanel");
-        upgrades.StatResUpgradesTxt = StatText(stats, "StatResUpgradesTxt", 120f);
-        upgrades.StatMilestonesTxt = StatText(stats, "StatMilestonesTxt", 60f);
-        upgrades.StatWorkersTxt = StatText(stats, "StatWorkersTxt", 0f);
-    }
-
-    private TextLabel StatText(GameObject? stats, string name, float y)
-        => _kit.Text(name, stats, -120f, y, "0", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
 
     private void Notices(GameObject ui)
     {
