@@ -48,7 +48,7 @@ public static class VillageBuilder
         new CartStationBuilder(kit, parts).Build(strip, icons);
         new WorkshopBuilder(kit, parts).Build(icons);
         new MarketBuilder(kit, parts).Build();
-        new AdvertsBuilder(kit, parts).Build(ui.Root);
+        var adverts = new AdvertsBuilder(kit, parts).Build(ui);
         new SceneryBuilder(kit).Build(strip);
         GainNumberTemplate.Register(kit);
         new ChallengeBuilder(kit, parts).Build(strip, ui.Root);
@@ -60,7 +60,7 @@ public static class VillageBuilder
         new NavigationBuilder(kit, parts).Build(ui.Root);
         var settings = new SettingsBuilder(kit, parts).Build(ui);
         new TutorialBuilder(kit, parts).Build(ui.Root, strip, tutorial == TutorialStart.Guided);
-        new SaveBuilder(kit, parts).Build(ui.Root);
+        new SaveBuilder(kit, parts).Build(ui, settings, adverts);
         new StatisticsBuilder(kit, parts).Build(ui, settings);
 
         NewGame(parts, tutorial);
