@@ -53,11 +53,11 @@ public static class VillageBuilder
         GainNumberTemplate.Register(kit);
         new ChallengeBuilder(kit, parts).Build(strip, ui.Root);
         new VisitorBuilder(kit, parts).Build(ui.Root);
-        new GoalPanelBuilder(kit, parts).Build(ui.Root);
-        new ResearchPanelBuilder(kit, parts).Build(ui.Root);
+        new GoalPanelBuilder(kit, parts).Build(ui);
+        new ResearchPanelBuilder(kit, parts).Build(ui);
         new UpgradePanelBuilder(kit, parts).Build(ui.Root);
         new UnlockBuilder(kit, parts).Build(ui.Root);
-        new NavigationBuilder(kit, parts).Build(ui.Root);
+        new NavigationBuilder(kit, parts).Build(ui);
         var settings = new SettingsBuilder(kit, parts).Build(ui);
         new TutorialBuilder(kit, parts).Build(ui.Root, strip, tutorial == TutorialStart.Guided);
         new SaveBuilder(kit, parts).Build(ui, settings, adverts);
