@@ -35,6 +35,9 @@ public sealed class UpgradePanelBuilder
     private const float BeltCentreX = 32f;
     private const float BeltWidth = 25f;
 
+    // The feature notice opens right of the speaker's portrait, which stands at the screen's left edge.
+    private static readonly Vector2 NoticeAt = new(352f, 470f), NoticeSize = new(360f, 170f);
+
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
 
@@ -44,7 +47,7 @@ public sealed class UpgradePanelBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    public void Build(InterfaceParts ui)
     {
         var upgrades = _parts.Upgrades;
         var managers = upgrades.GameObject;
@@ -69,7 +72,7 @@ public sealed class UpgradePanelBuilder
             for (int i = 0; i < UpgradeLane.Slots; i++) lane.Workers[i] = _parts.Workers[slot++];
             Lane(kind, lane);
         }
-        Notices(ui);
+        Notices(ui.Root);
     }
 
     private void Lane(ResourceKind kind, UpgradeLane lane)
@@ -168,28 +171,16 @@ public sealed class UpgradePanelBuilder
         upgrades.BlockMarket = Blocker("BlockMarket", "Food Level 6", stalls);
         upgrades.BlockResource = Blocker("BlockResource", "Food Level 8", hub.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!);
 
-        // Right of the speaker's portrait, which stands at the left edge.
-        var popup = k.Object("Notif", ui, 352f, 470f);
-        k.Image(popup, Art.Panel, 360f, 170f, 40).RaycastTarget = true;
-        upgrades.NotifBoxText = k.Text("NotifBoxText", popup, 0f, -4f, "", 19f, 330f, 110f, 41, Ink);
+        var popup = k.Object("Notif", ui, NoticeAt);
+        k.Image(popup, Art.Panel, NoticeSize, ScreenLayer.Panel).RaycastTarget = true;
+        upgrades.NotifBoxText = k.Text("NotifBoxText", popup, new(0f, -4f), "", TextStyles.Parchment(19f), box: new(330f, 110f), ScreenLayer.OnPanel);
         // The close button inside the popup's corner, so no part of it hangs over the village.
-        var close = k.Picture("NotifClose", popup, 154f, 60f, Art.ButtonClose, 46f, 46f, 42).GameObject.AddComponent(new Button());
+        var close = k.Picture("NotifClose", popup, new(154f, 60f), Art.ButtonClose, new(46f), ScreenLayer.PanelCaption).GameObject.AddComponent(new Button());
         close.OnClick(upgrades.ClosePopup);
         upgrades.Notif = popup;
         k.Closable(popup, upgrades.ClosePopup);
+        // The speaker beside a notice is the tutorial's own portrait; the tutorial makes it.
         popup.SetActive(false);
-
-        var tutorial = _parts.Tutorials;
-        if (tutorial.CharacterLeft is null)
-        {
-            var speaker = k.Picture("CharacterLeft", ui, 96f, 420f, null, 150f, 170f, 43).GameObject;
-            speaker.SetActive(false);
-            tutorial.CharacterLeft = speaker;
-        }
-        tutorial.SpeechBubble ??= k.Object("SpeechBubble", popup, 0f, 0f);
-        tutorial.Crafter ??= Art.PortraitCrafter;
-        tutorial.Marketer ??= Art.PortraitMarketer;
-        tutorial.King ??= Art.PortraitKing;
     }
 
     /// <summary>A padlocked plank over each of the controls, catching the presses meant for them until its notice takes it away.</summary>

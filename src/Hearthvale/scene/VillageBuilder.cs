@@ -55,7 +55,7 @@ public static class VillageBuilder
         new VisitorBuilder(kit, parts).Build(ui.Root);
         new GoalPanelBuilder(kit, parts).Build(ui);
         new ResearchPanelBuilder(kit, parts).Build(ui);
-        new UpgradePanelBuilder(kit, parts).Build(ui.Root);
+        new UpgradePanelBuilder(kit, parts).Build(ui);
         new UnlockBuilder(kit, parts).Build(ui.Root);
         new NavigationBuilder(kit, parts).Build(ui);
         var settings = new SettingsBuilder(kit, parts).Build(ui);
