@@ -9,7 +9,7 @@ namespace Hearthvale.Scene;
 /// <summary>
 /// Wires the save component to the parts of the village it saves and loads, and builds what it shows:
 /// the status line and the reset button in the settings panel, the reset's two confirmation pages and
-/// its done page, the page that tells what became of the save, the minutes and the tip on the offline page, and the lanes line of the statistics.
+/// its done page, the page that tells what became of the save and the minutes and the tip on the offline page.
 /// </summary>
 public sealed class SaveBuilder
 {

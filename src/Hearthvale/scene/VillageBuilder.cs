@@ -56,7 +56,7 @@ public static class VillageBuilder
         new GoalPanelBuilder(kit, parts).Build(ui);
         new ResearchPanelBuilder(kit, parts).Build(ui);
         new UpgradePanelBuilder(kit, parts).Build(ui);
-        new UnlockBuilder(kit, parts).Build(ui.Root);
+        new UnlockBuilder(kit, parts).Build();
         new NavigationBuilder(kit, parts).Build(ui);
         var settings = new SettingsBuilder(kit, parts).Build(ui);
         new TutorialBuilder(kit, parts).Build(ui.Root, strip, tutorial == TutorialStart.Guided);
