@@ -1,15 +1,24 @@
+using System.Numerics;
 using Hearthvale.Platform;
-using static Hearthvale.Scene.Palette;
+using static Hearthvale.Scene.InterfaceLayout;
 
 namespace Hearthvale.Scene;
 
 /// <summary>
 /// Builds the rewarded-video interface and the vibration switch: the coin and gem advert buttons,
 /// the reward and "no video" popups, the offline-earnings panel with its advert button (hidden until
-/// a load shows it), the two vibration switch buttons, and the top goal banner that holds vibration back.
+/// a load shows it), the bottom bar's vibration switch, and the top goal banner that holds vibration back.
 /// </summary>
 public sealed class AdvertsBuilder
 {
+    // The two video buttons sit in the bottom bar, in the gaps either side of its middle: a button
+    // floating over the village would lie over the lanes' and the cart station's buttons as the view scrolls.
+    private const float AdY = 8f, AdSize = 50f;
+    private static readonly Vector2 AdCaptionAt = new(0f, -27f), AdCaptionBox = new(54f, 16f);
+
+    private static readonly Vector2 PopupAt = new(CentreX, 540f);
+    private static readonly Vector2 OfflinePageAt = new(CentreX, 500f), OfflinePageSize = new(420f, 330f);
+    private static readonly Vector2 BannerAt = new(CentreX, 820f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -20,47 +29,43 @@ public sealed class AdvertsBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    public AdvertParts Build(InterfaceParts ui)
     {
-        AdvertButtons(ui);
-        RewardPopup(ui);
-        FailPopup(ui);
-        OfflinePanel(ui);
+        AdvertButtons(ui.BottomBar);
+        RewardPopup(ui.Root);
+        FailPopup(ui.Root);
+        var offline = OfflinePanel(ui.Root);
         Vibration(ui);
+        return offline;
     }
 
-    // The two video buttons sit in the bottom bar, in the gaps either side of its middle: a button
-    // floating over the village would lie over the lanes' and the cart station's buttons as the view scrolls.
-    private const float CoinAdX = -20f, GemAdX = 92f, AdY = 8f, AdSize = 50f, AdCaptionY = -27f, AdCaptionWidth = 54f;
-
-    private void AdvertButtons(GameObject ui)
+    private void AdvertButtons(GameObject bottom)
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var bottom = ui.FindChild("BottomBar") ?? ui;
 
-        var coin = k.Picture("MainAdButton", bottom, CoinAdX, AdY, Art.AdvertCoins, AdSize, AdSize, 5);
+        var coin = k.Picture("MainAdButton", bottom, new(CoinAdvertX, AdY), Art.AdvertCoins, new(AdSize), ScreenLayer.OnPlate);
         hub.MainAdButton = coin.GameObject.AddComponent(new Button());
         hub.MainAdButton.OnClick(hub.MainAd);
         hub.MainAdButton.OnClick(hub.ShowRewardedVideo);
-        k.Text("Caption", coin.GameObject, 0f, AdCaptionY, "Coins", 14f, AdCaptionWidth, 16f, 6, Cream, outline: true);
+        k.Text("Caption", coin.GameObject, AdCaptionAt, "Coins", TextStyles.Lettering(14f), AdCaptionBox, ScreenLayer.OnPlateButton);
 
-        var gem = k.Picture("GemAdButton", bottom, GemAdX, AdY, Art.AdvertGems, AdSize, AdSize, 5);
+        var gem = k.Picture("GemAdButton", bottom, new(GemAdvertX, AdY), Art.AdvertGems, new(AdSize), ScreenLayer.OnPlate);
         hub.GemAdButton = gem.GameObject.AddComponent(new Button());
         hub.GemAdButton.OnClick(hub.GemAd);
         hub.GemAdButton.OnClick(hub.ShowRewardedVideo);
-        k.Text("Caption", gem.GameObject, 0f, AdCaptionY, "+10 Gems", 14f, AdCaptionWidth, 16f, 6, Cream, outline: true);
+        k.Text("Caption", gem.GameObject, AdCaptionAt, "+10 Gems", TextStyles.Lettering(14f), AdCaptionBox, ScreenLayer.OnPlateButton);
     }
 
     private void RewardPopup(GameObject ui)
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var popup = k.Object("AdRewardPopup", ui, 270f, 540f);
-        k.Image(popup, Art.Panel, 300f, 150f, 20);
-        k.Text("Title", popup, 0f, 40f, "Reward!", 28f, 260f, 36f, 21, Ink);
-        k.Picture("Coin", popup, -60f, -18f, Art.Coin, 54f, 54f, 21);
-        hub.AdRewardText = k.Text("AdRewardText", popup, 64f, -18f, "0", 38f, 160f, 48f, 21, Ink, TextAlign.Left);
+        var popup = k.Object("AdRewardPopup", ui, PopupAt);
+        k.Image(popup, Art.Panel, new(300f, 150f), ScreenLayer.Popup);
+        k.Text("Title", popup, new(0f, 40f), "Reward!", TextStyles.Parchment(28f), box: new(260f, 36f), ScreenLayer.OnPopup);
+        k.Picture("Coin", popup, new(-60f, -18f), Art.Coin, new(54f), ScreenLayer.OnPopup);
+        hub.AdRewardText = k.Text("AdRewardText", popup, new(64f, -18f), "0", TextStyles.Parchment(38f, TextAlign.Left), box: new(160f, 48f), ScreenLayer.OnPopup);
         hub.AdRewardEffect = k.Animator(popup, Animations.Balance());
         hub.AdRewardPopup = popup;
         k.Closable(popup);
@@ -69,60 +74,57 @@ public sealed class AdvertsBuilder
     private void FailPopup(GameObject ui)
     {
         var k = _kit;
-        var popup = k.Object("AdFailPopup", ui, 270f, 540f);
-        k.Image(popup, Art.Panel, 360f, 130f, 20);
-        k.Text("Message", popup, 0f, 14f, "No video is ready yet.", 24f, 330f, 34f, 21, Ink);
-        k.Text("Hint", popup, 0f, -22f, "Please try again later.", 20f, 330f, 30f, 21, Ink);
+        var popup = k.Object("AdFailPopup", ui, PopupAt);
+        k.Image(popup, Art.Panel, new(360f, 130f), ScreenLayer.Popup);
+        k.Text("Message", popup, new(0f, 14f), "No video is ready yet.", TextStyles.Parchment(24f), box: new(330f, 34f), ScreenLayer.OnPopup);
+        k.Text("Hint", popup, new(0f, -22f), "Please try again later.", TextStyles.Parchment(20f), box: new(330f, 30f), ScreenLayer.OnPopup);
         popup.SetActive(false);
         _parts.Hub.AdFailPopup = popup;
         k.Closable(popup);
     }
 
-    private void OfflinePanel(GameObject ui)
+    private AdvertParts OfflinePanel(GameObject ui)
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var panel = k.Object("OfflineEarningsPanel", ui, 270f, 500f);
-        k.Image(panel, Art.Panel, 420f, 280f, 30).RaycastTarget = true;
-        k.Text("Title", panel, 0f, 96f, "Welcome back!", 30f, 380f, 40f, 31, Ink);
-        k.Text("Message", panel, 0f, 52f, "Your village earned while you were away:", 18f, 380f, 28f, 31, Ink);
-        k.Picture("Coin", panel, -70f, 10f, Art.Coin, 44f, 44f, 31);
-        // The earning starts clear of the coin's right edge (-48).
-        k.Text("OfflineEarningsText", panel, 44f, 10f, "0", 34f, 160f, 44f, 31, Ink, TextAlign.Left);
+        var panel = k.Object("OfflineEarningsPanel", ui, OfflinePageAt);
+        k.Image(panel, Art.Panel, OfflinePageSize, ScreenLayer.OfflinePage).RaycastTarget = true;
+        k.Text("Title", panel, new(0f, 96f), "Welcome back!", TextStyles.Parchment(30f), box: new(380f, 40f), ScreenLayer.OnOfflinePage);
+        k.Text("Message", panel, new(0f, 52f), "Your village earned while you were away:", TextStyles.Parchment(18f), box: new(380f, 28f), ScreenLayer.OnOfflinePage);
+        k.Picture("Coin", panel, new(-70f, 10f), Art.Coin, new(44f), ScreenLayer.OnOfflinePage);
+        // The earning reads "315 Coins": its box starts right of the coin picture (whose right edge is
+        // at -48) and is wide enough for it. The save writes the minutes away and a tip under it.
+        var earned = k.Text("OfflineEarningsText", panel, new(70f, 10f), "0", TextStyles.Parchment(34f, TextAlign.Left), box: new(220f, 44f), ScreenLayer.OnOfflinePage);
 
-        var watch = k.Picture("OfflineExtraButton", panel, 0f, -70f, Art.ButtonGreen, 260f, 60f, 31);
+        var watch = k.Picture("OfflineExtraButton", panel, new(0f, -70f), Art.ButtonGreen, new(260f, 60f), ScreenLayer.OnOfflinePage);
         hub.OfflineExtraButton = watch.GameObject.AddComponent(new Button { Interactable = false });
         hub.OfflineExtraButton.OnClick(hub.OfflineAd);
         hub.OfflineExtraButton.OnClick(hub.ShowRewardedVideo);
-        k.Picture("Play", watch.GameObject, -100f, 0f, Art.AdvertPlay, 34f, 34f, 32);
-        k.Text("Caption", watch.GameObject, 16f, 0f, "Watch to earn again", 20f, 210f, 30f, 32, Color.White, outline: true);
+        k.Picture("Play", watch.GameObject, new(-100f, 0f), Art.AdvertPlay, new(34f), ScreenLayer.OfflinePageButton);
+        k.Text("Caption", watch.GameObject, new(16f, 0f), "Watch to earn again", TextStyles.ButtonCaption(20f), box: new(210f, 30f), ScreenLayer.OfflinePageButton);
 
-        var close = k.Picture("Close", panel, 182f, 112f, Art.ButtonClose, 46f, 46f, 32);
+        var close = k.Picture("Close", panel, new(182f, 112f), Art.ButtonClose, new(46f), ScreenLayer.OfflinePageButton);
         close.GameObject.AddComponent(new Button()).OnClick(() => panel.SetActive(false));
         k.Closable(panel);
         panel.SetActive(false);
+        return new AdvertParts(panel, earned);
     }
 
-    private void Vibration(GameObject ui)
+    // The switch in the bottom bar; its twin in the statistics panel comes with the statistics.
+    private void Vibration(InterfaceParts ui)
     {
         var k = _kit;
         var hub = _parts.Hub;
         hub.VibSelected = Art.VibrateOn;
         hub.VibUnselected = Art.VibrateOff;
 
-        var bottom = ui.FindChild("BottomBar") ?? k.Object("BottomBar", ui, 270f, 40f);
-        hub.BottomArea = bottom;
-        hub.VibrateButton = k.Picture("VibrateButton", bottom, 226f, 0f, Art.VibrateOn, 56f, 56f, 3);
+        hub.BottomArea = ui.BottomBar;
+        hub.VibrateButton = k.Picture("VibrateButton", ui.BottomBar, new(VibrateButtonX, 0f), Art.VibrateOn, new(56f), ScreenLayer.BarButton);
         hub.VibrateButton.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
 
-        var stats = ui.FindChild("StatsPanel") ?? ui;
-        k.Text("VibrateCaption", stats, 40f, -110f, "Vibration", 22f, 160f, 30f, 11, Ink, TextAlign.Right);
-        hub.VibrateButton2 = k.Picture("VibrateButton2", stats, 160f, -110f, Art.VibrateOn, 52f, 52f, 11);
-        hub.VibrateButton2.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
-
-        var goal = k.Object("TopGoal", ui, 270f, 820f);
-        k.Image(goal, Art.GoalBanner, 360f, 70f, 15);
-        k.Text("TopGoalText", goal, 0f, 0f, "", 22f, 330f, 40f, 16, Ink);
+        var goal = k.Object("TopGoal", ui.Root, BannerAt);
+        k.Image(goal, Art.GoalBanner, new(360f, 70f), ScreenLayer.Banner);
+        k.Text("TopGoalText", goal, Vector2.Zero, "", TextStyles.Parchment(22f), box: new(330f, 40f), ScreenLayer.OnBanner);
         goal.SetActive(false);
         hub.TopGoal = goal;
     }

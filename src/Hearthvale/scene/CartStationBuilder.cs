@@ -58,7 +58,6 @@ public sealed class CartStationBuilder
             CartButton(i, station, cart);
         }
         BonusTap(station, handler);
-        handler.StatJourneysTxt = StatsText("StatJourneysTxt", -110f);
     }
 
     private void Roads(GameObject road, Transport_Handler handler)
@@ -270,12 +269,5 @@ public sealed class CartStationBuilder
         handler.UltimateTransportBar.FillAmount = 0f;
         handler.AlertMarkCart = k.Picture("AlertMarkCart", station, 46f, 69f, Art.Alert, 3.2f, 3.2f, 6).GameObject;
         handler.AlertMarkCart.SetActive(false);
-    }
-
-    /// <summary>A statistics line in the stats panel.</summary>
-    private TextLabel StatsText(string name, float y)
-    {
-        var stats = _kit.World.FindIncludingInactive("StatsPanel")!;
-        return _kit.Text(name, stats, 60f, y, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
     }
 }

@@ -56,7 +56,6 @@ public sealed class ChallengeBuilder
         ChallengeScene(throne);
         Alert(ui);
         EndBox(ui);
-        Statistics(ui);
 
         hub.ObjectsToDisable = ui.FindChild("BottomBar") is { } bottom ? new[] { bottom } : Array.Empty<GameObject>();
         hub.ImagesToDisable = Array.Empty<Image>();
@@ -160,15 +159,6 @@ public sealed class ChallengeBuilder
         close.GameObject.AddComponent(new Button()).OnClick(hub.ClosePanel);
         k.Text("CloseText", close.GameObject, 0f, 0f, "Continue", 28f, 190f, 50f, 22, Color.White, outline: true);
         k.Closable(box, hub.ClosePanel);
-    }
-
-    private void Statistics(GameObject ui)
-    {
-        var k = _kit;
-        var hub = _parts.Hub;
-        var stats = ui.FindChild("StatsPanel") ?? ui;
-        hub.StatChallengesTxt = k.Text("StatChallengesTxt", stats, -120f, 60f, "0", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
-        hub.StatCardGamesTxt = k.Text("StatCardGamesTxt", stats, -120f, 0f, "0 / 0", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
     }
 
     private void WireSounds(GameObject audio)

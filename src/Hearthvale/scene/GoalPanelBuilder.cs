@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 using static Hearthvale.Scene.Palette;
@@ -15,6 +16,7 @@ public sealed class GoalPanelBuilder
     // The slots' column and rows, in screen pixels.
     private const float SlotX = 246f, FirstSlotY = 832f, SlotStep = 56f;
     private const float SlotWidth = 380f, SlotHeight = 52f;
+    private static readonly Vector2 IconAt = new(-166f, 0f), DescriptionAt = new(20f, 11f), RewardAt = new(112f, -12f), ProgressAt = new(-58f, -12f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -25,26 +27,25 @@ public sealed class GoalPanelBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    public void Build(InterfaceParts ui)
     {
         var k = _kit;
         var missions = _parts.Missions;
         Wire(missions);
 
-        var display = k.Object("MissionsDisplay", ui, SlotX, FirstSlotY - SlotStep);
+        var display = k.Object("MissionsDisplay", ui.Root, new Vector2(SlotX, FirstSlotY - SlotStep));
         missions.MissionsDisplay = display;
         // The backdrop takes the presses between the slots, so the village's buttons that scroll under
         // the panel are covered by it rather than half reachable through it. It hangs under the display,
         // so whatever hides the goals (the tutorial does) takes the empty backdrop away with them.
-        var backdrop = k.Picture("MissionsBackground", display, 0f, 0f, Art.BarBack, SlotWidth + 12f, SlotStep * 3f + 6f, 4,
-            Color.White.WithAlpha(0.55f));
+        var backdrop = k.Picture("MissionsBackground", display, Vector2.Zero, Art.BarBack, new(SlotWidth + 12f, SlotStep * 3f + 6f),
+            ScreenLayer.Plate, Color.White.WithAlpha(0.55f));
         backdrop.RaycastTarget = true;
         missions.Background = backdrop.GameObject;
         for (int n = 1; n <= 3; n++) Slot(missions, display, n);
 
         // Its picture is the whole button: switching the picture off is what locks the toggle.
-        var bottom = ui.FindChild("BottomBar") ?? throw new InvalidOperationException("The interface has no bottom bar.");
-        var toggle = k.Picture("MissionToggle", bottom, -80f, 0f, Art.GoalToggleShow, 58f, 58f, 3);
+        var toggle = k.Picture("MissionToggle", ui.BottomBar, new(InterfaceLayout.GoalToggleX, 0f), Art.GoalToggleShow, new(58f), ScreenLayer.BarButton);
         toggle.GameObject.AddComponent(new Button()).OnClick(missions.ToggleMissionDisplayManual);
         missions.ToggleButton = toggle;
         missions.ShowButtonShow = Art.GoalToggleShow;
@@ -81,22 +82,26 @@ public sealed class GoalPanelBuilder
         var slot = missions.Slot(number);
         float y = SlotStep * (2 - number);
 
-        var back = k.Picture("MissionBackground" + number, display, 0f, y, Art.GoalSlot, SlotWidth, SlotHeight, 5);
+        var back = k.Picture("MissionBackground" + number, display, new(0f, y), Art.GoalSlot, new(SlotWidth, SlotHeight), ScreenLayer.OnPlate);
         slot.MissionBackground = back;
         slot.MissionButton = back.GameObject.AddComponent(new Button());
         slot.MissionButton.OnClick(() => missions.Collect(slot));
         var o = back.GameObject;
 
-        slot.Icon = k.Picture("Icon" + number, o, -166f, 0f, null, 38f, 38f, 6);
-        slot.DescriptionText = k.Text("DescriptionText" + number, o, 20f, 11f, "", 14f, 328f, 22f, 6, Ink, TextAlign.Left);
-        slot.RewardText = k.Text("RewardText" + number, o, 112f, -12f, "", 12f, 140f, 18f, 6, Ink, TextAlign.Right);
+        // In the slot, from its centre: the icon at the left end, the description over the bar and
+        // the reward line at the right of the bar.
+        slot.Icon = k.Picture("Icon" + number, o, IconAt, null, new(38f), ScreenLayer.OnPlateButton);
+        slot.DescriptionText = k.Text("DescriptionText" + number, o, DescriptionAt, "", TextStyles.Parchment(14f, TextAlign.Left),
+            box: new(328f, 22f), ScreenLayer.OnPlateButton);
+        slot.RewardText = k.Text("RewardText" + number, o, RewardAt, "", TextStyles.Parchment(12f, TextAlign.Right),
+            box: new(140f, 18f), ScreenLayer.OnPlateButton);
 
-        var progress = k.Object("ProgressSet" + number, o, -58f, -12f);
-        k.Picture("BarBack", progress, 0f, 0f, Art.BarBack, 176f, 14f, 6);
-        slot.ProgressBar = k.Picture("ProgressBar" + number, progress, 0f, 0f, Art.BarFill, 172f, 10f, 7, BarBlue);
+        var progress = k.Object("ProgressSet" + number, o, ProgressAt);
+        k.Picture("BarBack", progress, Vector2.Zero, Art.BarBack, new(176f, 14f), ScreenLayer.OnPlateButton);
+        slot.ProgressBar = k.Picture("ProgressBar" + number, progress, Vector2.Zero, Art.BarFill, new(172f, 10f), ScreenLayer.GoalBar, BarBlue);
         slot.ProgressBar.FillMethod = FillMethod.Horizontal;
         slot.ProgressBar.FillAmount = 0f;
-        slot.CounterText = k.Text("CounterText" + number, progress, 0f, 0f, "", 11f, 170f, 14f, 8, Color.White, outline: true);
+        slot.CounterText = k.Text("CounterText" + number, progress, Vector2.Zero, "", TextStyles.ButtonCaption(11f), box: new(170f, 14f), ScreenLayer.GoalCounter);
         slot.ProgressSet = progress;
     }
 }

@@ -1,15 +1,16 @@
+using System.Numerics;
 using Hearthvale.Platform;
+using static Hearthvale.Scene.InterfaceLayout;
 using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
 /// <summary>
 /// Builds the screen interface: the top bar with coins, gems, level, experience bar and bank
-/// button; the bottom bar; and the panels that open over the village.
+/// button; the bottom bar; and the statistics panel the statistics builder fills.
 /// </summary>
 public sealed class InterfaceBuilder
 {
-
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
 
@@ -19,57 +20,51 @@ public sealed class InterfaceBuilder
         _parts = parts;
     }
 
-    public GameObject Build()
+    public InterfaceParts Build()
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var ui = k.Object("Interface", null, 0f, 0f);
+        // Flying coin and goods icons are made under the interface root, found by its tag.
+        var ui = k.Object("Interface", null, Vector2.Zero, tag: "MainUI");
         ui.AddComponent(new Canvas { SortOrder = 0 });
 
-        var top = k.Object("TopBar", ui, 270f, 912f);
-        k.Image(top, Art.TopBar, 540f, 96f, 0).RaycastTarget = true;
+        var top = k.Object("TopBar", ui, TopBarAt);
+        k.Image(top, Art.TopBar, TopBarSize, ScreenLayer.Bar).RaycastTarget = true;
 
-        var coin = k.Picture("CoinIcon", top, -238f, 12f, Art.Coin, 46f, 46f, 1);
+        var coin = k.Picture("CoinIcon", top, CoinIconAt, Art.Coin, new(46f), ScreenLayer.OnBar);
         hub.Coin_Animator = k.Animator(coin.GameObject, Animations.Balance());
         hub.MainUITarget = coin.GameObject;
-        hub.MainCoinText = k.Text("MainCoinText", top, -140f, 12f, "0", 32f, 140f, 44f, 1, Cream, TextAlign.Left, outline: true);
+        hub.MainCoinText = k.Text("MainCoinText", top, CoinTextAt, "0", TextStyles.Balance, box: new(140f, 44f), ScreenLayer.OnBar);
 
-        var gem = k.Picture("GemIcon", top, -238f, -28f, Art.Gem, 34f, 34f, 1);
+        // Gem icons fly to the gem counter, found by its tag.
+        var gem = k.Picture("GemIcon", top, GemIconAt, Art.Gem, new(34f), ScreenLayer.OnBar);
+        gem.GameObject.Tag = "Gemy";
         hub.Gem_Animator = k.Animator(gem.GameObject, Animations.Balance());
-        hub.MainGemText = k.Text("MainGemText", top, -150f, -28f, "0", 26f, 140f, 34f, 1, Cream, TextAlign.Left, outline: true);
+        hub.MainGemText = k.Text("MainGemText", top, GemTextAt, "0", TextStyles.Balance.Sized(26f), box: new(140f, 34f), ScreenLayer.OnBar);
 
-        hub.ExpLvlText = k.Text("ExpLvlText", top, 150f, 16f, "Level: 1", 26f, 200f, 34f, 2, Cream, outline: true);
-        k.Picture("ExpBarBack", top, 150f, -22f, Art.BarBack, 204f, 22f, 1, Ink);
-        hub.ExpBar = k.Picture("ExpBar", top, 150f, -22f, Art.BarFill, 196f, 15f, 2, BarBlue);
+        hub.ExpLvlText = k.Text("ExpLvlText", top, LevelAt, "Level: 1", TextStyles.Lettering(26f), box: new(200f, 34f), ScreenLayer.BarFill);
+        k.Picture("ExpBarBack", top, ExpBarAt, Art.BarBack, new(204f, 22f), ScreenLayer.OnBar, Ink);
+        hub.ExpBar = k.Picture("ExpBar", top, ExpBarAt, Art.BarFill, new(196f, 15f), ScreenLayer.BarFill, BarBlue);
         hub.ExpBar.FillMethod = FillMethod.Horizontal;
-        k.Picture("ExpStar", top, 42f, -22f, Art.Star, 30f, 30f, 3);
+        k.Picture("ExpStar", top, ExpStarAt, Art.Star, new(30f), ScreenLayer.BarButton);
 
-        var bank = k.Picture("BankButton", top, 150f, 16f, Art.ButtonGreen, 200f, 40f, 3).GameObject;
+        // The bank's button takes the level line's place while the bank is full.
+        var bank = k.Picture("BankButton", top, LevelAt, Art.ButtonGreen, new(200f, 40f), ScreenLayer.BarButton).GameObject;
         bank.AddComponent(new Button()).OnClick(hub.BankCollect);
         hub.BankButton = bank;
-        hub.BankText = k.Text("BankText", bank, 0f, 0f, "Collect", 22f, 190f, 36f, 4, Color.White, outline: true);
+        hub.BankText = k.Text("BankText", bank, Vector2.Zero, "Collect", TextStyles.ButtonCaption(22f), box: new(190f, 36f), ScreenLayer.Plate);
         bank.SetActive(false);
 
-        var bottom = k.Object("BottomBar", ui, 270f, 40f);
-        k.Image(bottom, Art.BottomBar, 540f, 80f, 0).RaycastTarget = true;
-        hub.AlertMark = k.Picture("AlertMark", bottom, 40f, 22f, Art.Alert, 30f, 30f, 3).GameObject;
+        var bottom = k.Object("BottomBar", ui, BottomBarAt);
+        k.Image(bottom, Art.BottomBar, BottomBarSize, ScreenLayer.Bar).RaycastTarget = true;
+        hub.AlertMark = k.Picture("AlertMark", bottom, AlertMarkAt, Art.Alert, new(30f), ScreenLayer.BarButton).GameObject;
         hub.AlertMark.SetActive(false);
 
-        Panels(ui);
-        return ui;
-    }
-
-    private void Panels(GameObject ui)
-    {
-        var k = _kit;
-        var hub = _parts.Hub;
-
-        var stats = k.Object("StatsPanel", ui, 270f, 480f);
-        // Every part of the village adds its figure here; the statistics builder lays them out in rows.
-        k.Image(stats, Art.Panel, 420f, 300f, 10).RaycastTarget = true;
-        hub.StatCoinsTxt = k.Text("StatCoinsTxt", stats, 60f, 60f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
-        hub.StatGemsTxt = k.Text("StatGemsTxt", stats, 60f, 0f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
-        hub.StatCollectedResTxt = k.Text("StatCollectedResTxt", stats, 60f, -60f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
+        // Its rows come later, once every part of the village that counts something is made.
+        var stats = k.Object("StatsPanel", ui, Middle);
+        k.Image(stats, Art.Panel, StatisticsBuilder.Size, ScreenLayer.Statistics).RaycastTarget = true;
         stats.SetActive(false);
+
+        return new InterfaceParts(ui, top, bottom, stats, gem.GameObject);
     }
 }

@@ -47,10 +47,6 @@ public sealed class MarketBuilder
         selling.SoldSound = k.Sound(hub.GameObject, Sounds.Coin, 0.4f);
 
         foreach (var kind in Resources.All) Stall(kind, market);
-
-        var stats = k.World.FindIncludingInactive("StatsPanel")!;
-        selling.StatSoldTxt = k.Text("StatSoldTxt", stats, -120f, 0f, "0", 24f, 120f, 34f, 11, Ink, TextAlign.Left);
-        selling.StatMarketUpgradesTxt = k.Text("StatMarketUpgradesTxt", stats, -120f, -60f, "0", 24f, 120f, 34f, 11, Ink, TextAlign.Left);
     }
 
     private void Stall(ResourceKind kind, GameObject market)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
@@ -26,14 +27,14 @@ public sealed class NavigationBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    public void Build(InterfaceParts ui)
     {
         var scrolling = _parts.Scrolling;
         scrolling.GMScript = _parts.Hub;
         scrolling.TutScript = _parts.Tutorials;
         scrolling.ClickSound = _kit.Sound(scrolling.GameObject, Sounds.Click);
         scrolling.LockSound = _kit.Sound(scrolling.GameObject, Sounds.Lock);
-        scrolling.BottomBar = ui.FindChild("BottomBar") ?? throw new InvalidOperationException("The interface has no bottom bar.");
+        scrolling.BottomBar = ui.BottomBar;
 
         scrolling.THPosition = 280;
         scrolling.MarketPosition = (int)((VillageLayout.MarketBottom + VillageLayout.ThroneBottom) / 2f);
@@ -47,30 +48,28 @@ public sealed class NavigationBuilder
         scrolling.upperLimit = scrolling.THPosition;
         scrolling.lowerLimit = (int)VillageLayout.LaneSpot(ResourceKind.Diamond);
 
-        scrolling.Cart1 = _kit.World.FindIncludingInactive("Cart1")
-            ?? _kit.World.FindIncludingInactive("CartBay1")
-            ?? throw new InvalidOperationException("The cart station has no first cart.");
+        scrolling.Cart1 = _parts.Hub.Transport_Handler.Parts[0].Cart.GameObject;
 
-        QuickJumpPanel(ui, scrolling);
+        QuickJumpPanel(ui.Root, scrolling);
     }
 
     private void QuickJumpPanel(GameObject ui, Scrolling scrolling)
     {
         var k = _kit;
-        var column = k.Object("QuickJumpRow", ui, 0f, 0f);
+        var column = k.Object("QuickJumpRow", ui, Vector2.Zero);
         // The toggle keeps a plate of its own, so it sits on the frame with the row closed too.
-        k.Picture("QuickJumpToggleBack", column, ToggleX, RowY, Art.Panel, ToggleX * 2f, PlateHeight, 4,
+        k.Picture("QuickJumpToggleBack", column, new(ToggleX, RowY), Art.Panel, new(ToggleX * 2f, PlateHeight), ScreenLayer.Plate,
             Ink.WithAlpha(0.55f)).RaycastTarget = true;
-        var toggle = k.Picture("QuickJumpToggle", column, ToggleX, RowY, Art.ArrowDown, 34f, 34f, 6);
+        var toggle = k.Picture("QuickJumpToggle", column, new(ToggleX, RowY), Art.ArrowDown, new(34f), ScreenLayer.OnPlateButton);
         toggle.GameObject.AddComponent(new Button()).OnClick(scrolling.ShowToggle);
         scrolling.Button = toggle;
         scrolling.UpSprite = Art.ArrowUp;
         scrolling.DownSprite = Art.ArrowDown;
 
-        var panel = k.Object("QuickJumps", column, 0f, 0f);
+        var panel = k.Object("QuickJumps", column, Vector2.Zero);
         scrolling.AllQJs = panel;
         float left = ToggleX * 2f, right = ui.World.Camera.ScreenSize.X;
-        var back = k.Picture("QuickJumpBack", panel, (left + right) / 2f, RowY, Art.Panel, right - left, PlateHeight, 4,
+        var back = k.Picture("QuickJumpBack", panel, new((left + right) / 2f, RowY), Art.Panel, new(right - left, PlateHeight), ScreenLayer.Plate,
             Ink.WithAlpha(0.55f));
         back.RaycastTarget = true;
 
@@ -82,9 +81,9 @@ public sealed class NavigationBuilder
         for (int i = 0; i < jumps.Length; i++)
         {
             var area = (CameraArea)i;
-            var image = k.Picture("QuickJump" + area, panel, FirstButtonX + ButtonStep * i, RowY, Art.QuickJumpOff, ButtonSize, ButtonSize, 5);
+            var image = k.Picture("QuickJump" + area, panel, new(FirstButtonX + ButtonStep * i, RowY), Art.QuickJumpOff, new(ButtonSize), ScreenLayer.OnPlate);
             image.GameObject.AddComponent(new Button()).OnClick(jumps[i]);
-            k.Picture("Icon", image.GameObject, 0f, 0f, AreaIcon(area), 22f, 22f, 6);
+            k.Picture("Icon", image.GameObject, Vector2.Zero, AreaIcon(area), new(22f), ScreenLayer.OnPlateButton);
             var entry = scrolling.QuickJumps[i];
             entry.Button = image;
             entry.Off = Art.QuickJumpOff;

@@ -36,12 +36,23 @@ public sealed class PanelRows
     /// <summary>The height of the next row to be handed out.</summary>
     public float NextY => _y;
 
+    /// <summary>Where captions start and figures end, for a row laid out by hand.</summary>
+    public float Left => _left;
+
+    /// <inheritdoc cref="Left"/>
+    public float Right => _right;
+
     /// <summary>A row with its caption and a figure text, which is returned.</summary>
     public TextLabel Row(string name, string caption, TextStyle style, string figure = "0")
+        => Row(name, caption, style, style, figure);
+
+    /// <summary>A row whose figure has a look of its own, beside a caption in <paramref name="captionStyle"/>.</summary>
+    public TextLabel Row(string name, string caption, TextStyle captionStyle, TextStyle figureStyle, string figure = "0")
     {
-        _kit.Text(name + "Caption", _panel, new Vector2(_left + _captionWidth / 2f, _y), caption, style.Aligned(TextAlign.Left),
+        // Caption from the left edge, figure flush right: a long number grows towards its caption.
+        _kit.Text(name + "Caption", _panel, new Vector2(_left + _captionWidth / 2f, _y), caption, captionStyle.Aligned(TextAlign.Left),
             new Vector2(_captionWidth, _height), _layer);
-        var text = _kit.Text(name, _panel, new Vector2(_right - _figureWidth / 2f, _y), figure, style.Aligned(TextAlign.Right),
+        var text = _kit.Text(name, _panel, new Vector2(_right - _figureWidth / 2f, _y), figure, figureStyle.Aligned(TextAlign.Right),
             new Vector2(_figureWidth, _height), _layer);
         _y -= _step;
         return text;

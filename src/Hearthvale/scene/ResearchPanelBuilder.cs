@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 using static Hearthvale.Scene.Palette;
@@ -25,6 +26,9 @@ public sealed class ResearchPanelBuilder
 
     // The first track row's height on the panel, and the step down to the next.
     private const float FirstRowY = 180f, RowStep = 78f;
+    private static readonly Vector2 PanelSize = new(500f, 620f);
+    // The column of a row's name, boost line and bar.
+    private const float ColumnX = -56f, ColumnWidth = 220f;
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -35,7 +39,7 @@ public sealed class ResearchPanelBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    public void Build(InterfaceParts ui)
     {
         var k = _kit;
         var research = _parts.Research;
@@ -55,23 +59,24 @@ public sealed class ResearchPanelBuilder
         research.NormalButton = Art.ResearchButton;
         research.NotifButton = Art.ResearchButtonLit;
 
-        var bottom = ui.FindChild("BottomBar") ?? k.Object("BottomBar", ui, 270f, 40f);
-        var button = k.Picture("ResearchButton", bottom, -226f, 0f, Art.ResearchButton, 60f, 60f, 3);
+        var button = k.Picture("ResearchButton", ui.BottomBar, new(InterfaceLayout.ResearchButtonX, 0f), Art.ResearchButton, new(60f), ScreenLayer.BarButton);
         button.GameObject.AddComponent(new Button()).OnClick(research.OpenPanel);
         research.ResearchButton = button;
         research.ClickSound = k.Sound(button.GameObject, Sounds.Gem);
 
         // The dim cover catches every tap outside the panel while it is open.
-        var cover = k.Picture("ResearchBkground", ui, 270f, 480f, Art.White, 540f, 960f, 40, Color.Black.WithAlpha(0.55f));
+        var cover = k.Picture("ResearchBkground", ui.Root, InterfaceLayout.Middle, Art.White, ui.Root.World.Camera.ScreenSize, ScreenLayer.Panel,
+            Color.Black.WithAlpha(0.55f));
         cover.RaycastTarget = true;
         research.ResearchBkground = cover.GameObject;
 
-        var panel = k.Object("ResearchPanel", ui, 270f, 480f);
-        k.Image(panel, Art.Panel, 500f, 620f, 41).RaycastTarget = true;
-        k.Text("Title", panel, 0f, 272f, "Research", 32f, 300f, 40f, 42, Ink);
-        k.Picture("Gem", panel, 150f, 230f, Art.Gem, 30f, 30f, 42);
-        research.GemTCounter = k.Text("GemTCounter", panel, 200f, 230f, "0", 22f, 70f, 30f, 42, Ink, TextAlign.Left);
-        var close = k.Picture("CloseResearch", panel, 226f, 286f, Art.ButtonClose, 50f, 50f, 43);
+        var panel = k.Object("ResearchPanel", ui.Root, InterfaceLayout.Middle);
+        k.Image(panel, Art.Panel, PanelSize, ScreenLayer.OnPanel).RaycastTarget = true;
+        k.Text("Title", panel, new(0f, 272f), "Research", TextStyles.PanelTitle.Sized(32f), box: new(300f, 40f), ScreenLayer.PanelCaption);
+        // The gem balance at the top right, under the close button.
+        k.Picture("Gem", panel, new(150f, 230f), Art.Gem, new(30f), ScreenLayer.PanelCaption);
+        research.GemTCounter = k.Text("GemTCounter", panel, new(200f, 230f), "0", TextStyles.Parchment(22f, TextAlign.Left), box: new(70f, 30f), ScreenLayer.PanelCaption);
+        var close = k.Picture("CloseResearch", panel, new(226f, 286f), Art.ButtonClose, new(50f), ScreenLayer.PanelRow);
         close.GameObject.AddComponent(new Button()).OnClick(research.ClosePanel);
         k.Closable(panel, research.ClosePanel);
 
@@ -84,22 +89,26 @@ public sealed class ResearchPanelBuilder
     {
         var k = _kit;
         string name = track.Kind.ToString();
-        var row = k.Object(name + "Row", panel, 0f, y);
-        k.Picture("RowBack", row, 0f, 0f, Art.BarBack, 460f, 70f, 42, Color.White.WithAlpha(0.18f));
-        k.Picture("Icon", row, -196f, 0f, icon, 52f, 52f, 43);
-        k.Text("Name", row, -56f, 20f, text.Name, 18f, 220f, 24f, 43, Ink, TextAlign.Left);
-        k.Text("Boost", row, -56f, 1f, text.Boost, 12f, 220f, 18f, 43, Ink, TextAlign.Left);
+        // A row from its centre: the picture at the left, then a column of name, boost and bar, and the
+        // buy button at the right.
+        var row = k.Object(name + "Row", panel, new Vector2(0f, y));
+        k.Picture("RowBack", row, Vector2.Zero, Art.BarBack, new(460f, 70f), ScreenLayer.PanelCaption, Color.White.WithAlpha(0.18f));
+        k.Picture("Icon", row, new(-196f, 0f), icon, new(52f), ScreenLayer.PanelRow);
+        var line = TextStyles.Parchment(18f, TextAlign.Left);
+        k.Text("Name", row, new(ColumnX, 20f), text.Name, line, box: new(ColumnWidth, 24f), ScreenLayer.PanelRow);
+        k.Text("Boost", row, new(ColumnX, 1f), text.Boost, line.Sized(12f), box: new(ColumnWidth, 18f), ScreenLayer.PanelRow);
 
-        k.Picture("BarBack", row, -56f, -20f, Art.BarBack, 220f, 16f, 43);
-        track.PerBar = k.Picture(name + "PerBar", row, -56f, -20f, Art.BarFill, 216f, 12f, 44, BarViolet);
+        var bar = new Vector2(ColumnX, -20f);
+        k.Picture("BarBack", row, bar, Art.BarBack, new(ColumnWidth, 16f), ScreenLayer.PanelRow);
+        track.PerBar = k.Picture(name + "PerBar", row, bar, Art.BarFill, new(ColumnWidth - 4f, 12f), ScreenLayer.RowFill, BarViolet);
         track.PerBar.FillMethod = FillMethod.Horizontal;
         track.PerBar.FillAmount = 0f;
-        track.PerTxt = k.Text(name + "PerTxt", row, -56f, -20f, "0%", 12f, 210f, 16f, 45, Color.White, outline: true);
+        track.PerTxt = k.Text(name + "PerTxt", row, bar, "0%", TextStyles.ButtonCaption(12f), box: new(ColumnWidth - 10f, 16f), ScreenLayer.Credits);
 
-        var buy = k.Picture(name + "Button", row, 168f, 0f, Art.ButtonGreen, 104f, 50f, 43);
+        var buy = k.Picture(name + "Button", row, new(168f, 0f), Art.ButtonGreen, new(104f, 50f), ScreenLayer.PanelRow);
         track.Button = buy.GameObject.AddComponent(new Button());
         track.Button.OnClick(() => research.Upgrade(track.Kind));
-        k.Picture("Gem", buy.GameObject, -26f, 0f, Art.Gem, 24f, 24f, 44);
-        track.GemTxt = k.Text(name + "GemTxt", buy.GameObject, 12f, 0f, "5", 20f, 60f, 26f, 44, Cream, TextAlign.Left, outline: true);
+        k.Picture("Gem", buy.GameObject, new(-26f, 0f), Art.Gem, new(24f), ScreenLayer.RowFill);
+        track.GemTxt = k.Text(name + "GemTxt", buy.GameObject, new(12f, 0f), "5", TextStyles.Lettering(20f, TextAlign.Left), box: new(60f, 26f), ScreenLayer.RowFill);
     }
 }

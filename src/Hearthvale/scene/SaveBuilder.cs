@@ -9,11 +9,16 @@ namespace Hearthvale.Scene;
 /// <summary>
 /// Wires the save component to the parts of the village it saves and loads, and builds what it shows:
 /// the status line and the reset button in the settings panel, the reset's two confirmation pages and
-/// its done page, the page that tells what became of the save, the minutes and the tip on the offline page, and the lanes line of the statistics.
+/// its done page, the page that tells what became of the save and the minutes and the tip on the offline page.
 /// </summary>
 public sealed class SaveBuilder
 {
-    private const int PageOrder = 60;
+    private static readonly Vector2 PageSize = new(440f, 280f);
+    private const float PageButtonY = -85f, PageButtonStep = 200f;
+    private static readonly Vector2 PageButtonSize = new(170f, 54f);
+
+    // The status line and the reset button share the settings panel's foot.
+    private static readonly Vector2 ResetAt = new(0f, -190f), StatusAt = new(0f, -232f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -24,21 +29,18 @@ public sealed class SaveBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    public void Build(InterfaceParts ui, SettingsParts settings, AdvertParts adverts)
     {
         var save = _parts.SaveScript;
         Wire(save);
-        StatusAndReset(save);
-        ResetPages(ui, save);
-        OfflinePage(save);
-        save.ResourcesText = _parts.Locks.ResourcesText
-            ?? _kit.Text("ResourcesText", _kit.World.FindIncludingInactive("StatsPanel") ?? ui, -120f, -60f, "1", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
+        StatusAndReset(save, settings.Panel);
+        ResetPages(ui.Root, save);
+        OfflinePage(save, adverts);
     }
 
     private void Wire(SaveScript save)
     {
         var hub = _parts.Hub;
-        var world = _kit.World;
         save.ManagementScript = hub;
         save.TutorialScript = _parts.Tutorials;
         save.SettingScript = _parts.Settings;
@@ -49,9 +51,11 @@ public sealed class SaveBuilder
         save.MarketScript = hub.SellingScript;
         save.ResearchScript = _parts.Research;
         save.MissionScript = _parts.Missions;
-        save.DragonScript = world.FindComponent<Dragon>() ?? throw new InvalidOperationException("The village has no dragon.");
+        save.DragonScript = hub.DragonScript;
         save.TransHandlerScript = hub.Transport_Handler;
         for (int i = 0; i < 4; i++) save.CartScripts[i] = hub.Transport_Handler.Parts[i].Cart;
+        // Every cart stops at the same eight stops; the first cart holds them.
+        var stops = hub.Transport_Handler.Parts[0].Cart.Stations;
         foreach (var kind in Resources.All)
         {
             int i = kind.Index();
@@ -60,50 +64,47 @@ public sealed class SaveBuilder
                 if (worker.Kind == kind) lane.Add(worker.GameObject);
             save.WorkerObjects[i] = lane.ToArray();
             save.Worker1[i] = lane[0].GetComponent<LaneWorker>()!;
-            save.TransportStops[i] = world.FindIncludingInactive("CartStop" + kind.Word());
+            save.TransportStops[i] = stops[i];
         }
     }
 
-    private void StatusAndReset(SaveScript save)
+    private void StatusAndReset(SaveScript save, GameObject panel)
     {
-        var panel = _kit.World.FindIncludingInactive("SettingsPanel") ?? throw new InvalidOperationException("The interface has no settings panel.");
-        var reset = _kit.Picture("ResetButton", panel, 0f, -190f, Art.ButtonWood, 220f, 46f, 41);
+        var reset = _kit.Picture("ResetButton", panel, ResetAt, Art.ButtonWood, new(220f, 46f), ScreenLayer.OnPanel);
         reset.GameObject.AddComponent(new Button()).OnClick(save.ResettingProcessStart);
-        _kit.Text("Caption", reset.GameObject, 0f, 0f, "Reset save", 22f, 200f, 34f, 42, Color.White, outline: true);
-        save.debugtext = _kit.Text("SaveStatus", panel, 0f, -232f, "", 12f, 390f, 18f, 41, Ink.WithAlpha(0.7f));
+        _kit.Text("Caption", reset.GameObject, Vector2.Zero, "Reset save", TextStyles.ButtonCaption(22f), box: new(200f, 34f), ScreenLayer.PanelCaption);
+        save.debugtext = _kit.Text("SaveStatus", panel, StatusAt, "", new TextStyle(12f, Ink.WithAlpha(0.7f)), box: new(390f, 18f), ScreenLayer.OnPanel);
     }
 
     private void ResetPages(GameObject ui, SaveScript save)
     {
         save.CheckPage1 = Page(ui, "CheckPage1", "Delete your save?", "Your whole village, its levels, goals and\nresearch will be gone for good.",
-            ("Yes", save.ResettingProcessYes1), ("Cancel", save.ResettingProcessCancel));
+            ("Yes", save.ResettingProcessYes1), ("Cancel", save.ResettingProcessCancel)).Page;
         save.CheckPage2 = Page(ui, "CheckPage2", "Are you sure?", "This cannot be undone. Nothing more is saved\nuntil you start the game again.",
-            ("Delete", save.ResettingProcessSaveReset), ("Cancel", save.ResettingProcessCancel));
-        var done = Page(ui, "ResetDonePage", "Reset", "", ("OK", () => save.ResetDonePage.SetActive(false)));
-        save.ResetDonePage = done;
-        save.ResetDoneText = done.FindChild("Message")!.GetComponent<TextLabel>()!;
+            ("Delete", save.ResettingProcessSaveReset), ("Cancel", save.ResettingProcessCancel)).Page;
+        (save.ResetDonePage, save.ResetDoneText) = Page(ui, "ResetDonePage", "Reset", "", ("OK", () => save.ResetDonePage.SetActive(false)));
         // What became of the save (it could not be read, or saving fails or works again) comes on a
         // page of the same kind.
-        var notice = Page(ui, "SaveNoticePage", "Your save", "", ("OK", save.CloseSaveNotice));
-        save.SaveNoticePage = notice;
-        save.SaveNoticeText = notice.FindChild("Message")!.GetComponent<TextLabel>()!;
+        (save.SaveNoticePage, save.SaveNoticeText) = Page(ui, "SaveNoticePage", "Your save", "", ("OK", save.CloseSaveNotice));
     }
 
-    private GameObject Page(GameObject ui, string name, string title, string message, params (string Caption, Action Handler)[] buttons)
+    private (GameObject Page, TextLabel Message) Page(GameObject ui, string name, string title, string message,
+        params (string Caption, Action Handler)[] buttons)
     {
         var k = _kit;
-        var page = k.Object(name, ui, 270f, 480f);
-        k.Image(page, Art.Panel, 440f, 280f, PageOrder).RaycastTarget = true;
-        k.Text("Title", page, 0f, 90f, title, 32f, 400f, 42f, PageOrder + 1, Ink);
-        var text = k.Text("Message", page, 0f, 20f, message, 19f, 400f, 80f, PageOrder + 1, Ink);
+        var page = k.Object(name, ui, InterfaceLayout.Middle);
+        k.Image(page, Art.Panel, PageSize, ScreenLayer.SavePage).RaycastTarget = true;
+        k.Text("Title", page, new(0f, 90f), title, TextStyles.Parchment(32f), box: new(400f, 42f), ScreenLayer.OnSavePage);
+        var text = k.Text("Message", page, new(0f, 20f), message, TextStyles.Parchment(19f), box: new(400f, 80f), ScreenLayer.OnSavePage);
         text.Wrap = true;
-        float x = buttons.Length == 1 ? 0f : -100f;
+        float x = buttons.Length == 1 ? 0f : -PageButtonStep / 2f;
         foreach (var (caption, handler) in buttons)
         {
-            var button = k.Picture(caption + "Button", page, x, -85f, caption == "Cancel" ? Art.ButtonWood : Art.ButtonGreen, 170f, 54f, PageOrder + 1);
+            var look = caption == "Cancel" ? Art.ButtonWood : Art.ButtonGreen;
+            var button = k.Picture(caption + "Button", page, new(x, PageButtonY), look, PageButtonSize, ScreenLayer.OnSavePage);
             button.GameObject.AddComponent(new Button()).OnClick(handler);
-            k.Text("Caption", button.GameObject, 0f, 0f, caption, 24f, 160f, 40f, PageOrder + 2, Color.White, outline: true);
-            x += 200f;
+            k.Text("Caption", button.GameObject, Vector2.Zero, caption, TextStyles.ButtonCaption(24f), box: new(160f, 40f), ScreenLayer.SavePageCaption);
+            x += PageButtonStep;
         }
         // Escape answers a question as its Cancel does, and closes a notice as its only button does.
         var back = buttons[0].Handler;
@@ -111,21 +112,17 @@ public sealed class SaveBuilder
             if (caption == "Cancel") back = handler;
         k.Closable(page, back);
         page.SetActive(false);
-        return page;
+        return (page, text);
     }
 
     // The offline page comes with the adverts; the save adds the minutes away and the tip.
-    private void OfflinePage(SaveScript save)
+    private void OfflinePage(SaveScript save, AdvertParts adverts)
     {
-        var page = _kit.World.FindIncludingInactive("OfflineEarningsPanel") ?? throw new InvalidOperationException("The interface has no offline page.");
+        var page = adverts.OfflinePage;
         save.OfflineTimePage = page;
-        if (page.GetComponent<Image>() is { } back) back.Size = new Vector2(back.Size.X, 330f);
-        save.CoinsEarntText = page.FindChild("OfflineEarningsText")!.GetComponent<TextLabel>()!;
-        // The earning reads "315 Coins": its box starts right of the coin picture and is wide enough for it.
-        save.CoinsEarntText.GameObject.LocalPosition = new Vector3(70f, 10f, 0f);
-        save.CoinsEarntText.Size = new Vector2(220f, save.CoinsEarntText.Size.Y);
-        save.MinutesAwayText = _kit.Text("MinutesAwayText", page, 0f, -24f, "", 20f, 380f, 28f, 31, Ink);
-        save.TipText = _kit.Text("TipText", page, 0f, -132f, "", 15f, 380f, 44f, 31, Ink.WithAlpha(0.85f));
+        save.CoinsEarntText = adverts.OfflineEarnings;
+        save.MinutesAwayText = _kit.Text("MinutesAwayText", page, new(0f, -24f), "", TextStyles.Parchment(20f), box: new(380f, 28f), ScreenLayer.OnOfflinePage);
+        save.TipText = _kit.Text("TipText", page, new(0f, -132f), "", new TextStyle(15f, Ink.WithAlpha(0.85f)), box: new(380f, 44f), ScreenLayer.OnOfflinePage);
         save.TipText.Wrap = true;
     }
 }

@@ -11,4 +11,60 @@ public enum ScreenLayer
     Bar = 0,
     /// <summary>Icons, texts and buttons standing on the bars.</summary>
     OnBar = 1,
+    /// <summary>The level line and the experience bar's fill, over the bar's back.</summary>
+    BarFill = 2,
+    /// <summary>The buttons of the bars and the star at the experience bar's end.</summary>
+    BarButton = 3,
+    /// <summary>The dark plates under the goal slots and the quick-jump row, and the bank button's caption.</summary>
+    Plate = 4,
+    /// <summary>The goal slots, the quick-jump buttons and the advert buttons, on their plates or the bottom bar.</summary>
+    OnPlate = 5,
+    /// <summary>What a goal slot, a quick-jump button or an advert button shows: icons, lines, bar backs, captions.</summary>
+    OnPlateButton = 6,
+    /// <summary>A goal's progress fill.</summary>
+    GoalBar = 7,
+    /// <summary>A goal's counter, written over its bar.</summary>
+    GoalCounter = 8,
+    /// <summary>The top goal banner.</summary>
+    Banner = 15,
+    /// <summary>The banner's line.</summary>
+    OnBanner = 16,
+    /// <summary>The advert's reward and "no video" popups.</summary>
+    Popup = 20,
+    /// <summary>What a popup shows.</summary>
+    OnPopup = 21,
+    /// <summary>The offline-earnings page.</summary>
+    OfflinePage = 30,
+    /// <summary>Its texts, coin and advert button.</summary>
+    OnOfflinePage = 31,
+    /// <summary>The advert button's caption and the page's close button.</summary>
+    OfflinePageButton = 32,
+    /// <summary>The settings panel, the research panel's dim cover and the feature notice popup.</summary>
+    Panel = 40,
+    /// <summary>The settings panel's rows and buttons, the research panel's parchment and the notice's text.</summary>
+    OnPanel = 41,
+    /// <summary>Captions on the settings buttons, the research panel's title, gems and row backs, the notice's close button.</summary>
+    PanelCaption = 42,
+    /// <summary>A research row's pieces and buy button, the research close button and the speaker's portrait.</summary>
+    PanelRow = 43,
+    /// <summary>A research row's bar fill and the gem on its buy button.</summary>
+    RowFill = 44,
+    /// <summary>The credits panel, over the settings; also a research row's percentage, over its bar.</summary>
+    Credits = 45,
+    /// <summary>The credits' lines.</summary>
+    OnCredits = 46,
+    /// <summary>The close buttons of the settings and the credits.</summary>
+    PanelClose = 47,
+    /// <summary>The statistics panel, over the settings it is opened from.</summary>
+    Statistics = 50,
+    /// <summary>The statistics' title, rows and vibration switch.</summary>
+    OnStatistics = 51,
+    /// <summary>The statistics' close button.</summary>
+    StatisticsClose = 52,
+    /// <summary>The save's pages: the reset's questions, its done page and the save notice.</summary>
+    SavePage = 60,
+    /// <summary>A save page's title, message and buttons.</summary>
+    OnSavePage = 61,
+    /// <summary>The captions of a save page's buttons.</summary>
+    SavePageCaption = 62,
 }

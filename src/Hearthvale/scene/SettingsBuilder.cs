@@ -1,7 +1,7 @@
+using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
-using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -23,70 +23,80 @@ public sealed class SettingsBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    // The panel's rows from its centre, top down: a setting's name right-aligned left of the middle,
+    // its switch right of it; then the wide buttons.
+    private static readonly Vector2 PanelSize = new(420f, 500f);
+    private const float NameX = -56f, SwitchX = 90f, SoundRowY = 130f, QualityRowY = 45f;
+    private static readonly Vector2 NameBox = new(200f, 36f), SwitchSize = new(64f);
+    private static readonly Vector2 CreditsSize = new(400f, 380f);
+
+    public SettingsParts Build(InterfaceParts ui)
     {
         var settings = _parts.Settings;
         settings.ClickSound = _kit.Sound(settings.GameObject, Sounds.Click);
-        SettingsButton(ui, settings);
-        Panel(ui, settings);
-        CreditsPanel(ui, settings);
+        SettingsButton(ui.BottomBar, settings);
+        var panel = Panel(ui.Root, settings);
+        CreditsPanel(ui.Root, settings);
         Materials(settings);
         QualitySets(settings);
+        return new SettingsParts(panel);
     }
 
-    private void SettingsButton(GameObject ui, Settings settings)
+    private void SettingsButton(GameObject bottom, Settings settings)
     {
-        var bottom = ui.FindChild("BottomBar") ?? throw new InvalidOperationException("The interface has no bottom bar.");
-        var button = _kit.Picture("SettingsButton", bottom, -150f, 0f, Art.Gear, 58f, 58f, 3);
+        var button = _kit.Picture("SettingsButton", bottom, new(InterfaceLayout.SettingsButtonX, 0f), Art.Gear, new(58f), ScreenLayer.BarButton);
         button.GameObject.AddComponent(new Button()).OnClick(settings.ShowToggle);
         settings.Button = button;
         settings.UnSelectedButton = Art.Gear;
         settings.SelectedButton = Art.GearSelected;
 
-        settings.MusicButton2 = _kit.Picture("MusicButton2", bottom, 160f, 0f, Art.SoundOn, 52f, 52f, 3);
+        settings.MusicButton2 = _kit.Picture("MusicButton2", bottom, new(InterfaceLayout.SoundButtonX, 0f), Art.SoundOn, new(52f), ScreenLayer.BarButton);
         settings.MusicButton2.GameObject.AddComponent(new Button()).OnClick(settings.MusicToggle);
         settings.SoundOn = Art.SoundOn;
         settings.SoundOff = Art.SoundOff;
     }
 
-    private void Panel(GameObject ui, Settings settings)
+    private GameObject Panel(GameObject ui, Settings settings)
     {
         var k = _kit;
-        var panel = k.Object("SettingsPanel", ui, 270f, 470f);
-        k.Image(panel, Art.Panel, 420f, 500f, 40).RaycastTarget = true;
-        k.Text("Title", panel, 0f, 205f, "Settings", 36f, 360f, 46f, 41, Ink);
-        CloseButton(panel, 182f, 222f, settings.ShowToggle);
+        var panel = k.Object("SettingsPanel", ui, new Vector2(InterfaceLayout.CentreX, 470f));
+        k.Image(panel, Art.Panel, PanelSize, ScreenLayer.Panel).RaycastTarget = true;
+        k.Text("Title", panel, new(0f, 205f), "Settings", TextStyles.PanelTitle.Sized(36f), box: new(360f, 46f), ScreenLayer.OnPanel);
+        CloseButton(panel, new(182f, 222f), settings.ShowToggle);
         k.Closable(panel, settings.ShowToggle);
 
-        k.Text("SoundCaption", panel, -56f, 130f, "Sound", 26f, 200f, 36f, 41, Ink, TextAlign.Right);
-        settings.MusicButton = k.Picture("MusicButton", panel, 90f, 130f, Art.SoundOn, 64f, 64f, 41);
+        var name = TextStyles.Parchment(26f, TextAlign.Right);
+        k.Text("SoundCaption", panel, new(NameX, SoundRowY), "Sound", name, NameBox, ScreenLayer.OnPanel);
+        settings.MusicButton = k.Picture("MusicButton", panel, new(SwitchX, SoundRowY), Art.SoundOn, SwitchSize, ScreenLayer.OnPanel);
         settings.MusicButton.GameObject.AddComponent(new Button()).OnClick(settings.MusicToggle);
 
-        settings.QualityText = k.Text("QualityText", panel, -56f, 45f, "High Quality", 26f, 200f, 36f, 41, Ink, TextAlign.Right);
-        settings.QualityButton = k.Picture("QualityButton", panel, 90f, 45f, Art.QualityNormal, 64f, 64f, 41);
+        settings.QualityText = k.Text("QualityText", panel, new(NameX, QualityRowY), "High Quality", name, NameBox, ScreenLayer.OnPanel);
+        settings.QualityButton = k.Picture("QualityButton", panel, new(SwitchX, QualityRowY), Art.QualityNormal, SwitchSize, ScreenLayer.OnPanel);
         settings.QualityButton.GameObject.AddComponent(new Button()).OnClick(settings.QualityChange);
         settings.QualityNormal = Art.QualityNormal;
         settings.QualityLow = Art.QualityLow;
-        settings.QualityInstructionsText = k.Text("QualityInstructionsText", panel, 0f, -15f,
-            "Swaying crops, shadows and flying goods.\nSwitch to low quality to save battery.", 17f, 380f, 44f, 41, Ink).GameObject;
+        settings.QualityInstructionsText = k.Text("QualityInstructionsText", panel, new(0f, -15f),
+            "Swaying crops, shadows and flying goods.\nSwitch to low quality to save battery.", TextStyles.Parchment(17f),
+            box: new(380f, 44f), ScreenLayer.OnPanel).GameObject;
 
         Wide(panel, "RateButton", -75f, "Rate the game", settings.OpenRating);
         // Credits on the left of its row; the statistics' button stands on the right.
         Wide(panel, "CreditsButton", -133f, "Credits", settings.OpenCredits, x: -97f, width: 176f);
 
         settings.AllQJs = panel;
+        return panel;
     }
 
     private void CreditsPanel(GameObject ui, Settings settings)
     {
         var k = _kit;
-        var credits = k.Object("CreditsPanel", ui, 270f, 470f);
-        k.Image(credits, Art.Panel, 400f, 380f, 45).RaycastTarget = true;
-        k.Text("Title", credits, 0f, 140f, "Credits", 34f, 360f, 44f, 46, Ink);
-        k.Text("Lines", credits, 0f, 10f,
+        var credits = k.Object("CreditsPanel", ui, new Vector2(InterfaceLayout.CentreX, 470f));
+        k.Image(credits, Art.Panel, CreditsSize, ScreenLayer.Credits).RaycastTarget = true;
+        k.Text("Title", credits, new(0f, 140f), "Credits", TextStyles.PanelTitle, box: new(360f, 44f), ScreenLayer.OnCredits);
+        k.Text("Lines", credits, new(0f, 10f),
             "Hearthvale\nby Dunmarrow\n\nPictures and sounds\nare painted and played in code.\n\nThank you for playing!",
-            22f, 360f, 200f, 46, Ink);
-        CloseButton(credits, 172f, 162f, settings.CloseCredits);
+            TextStyles.Parchment(22f), box: new(360f, 200f), ScreenLayer.OnCredits);
+        CloseButton(credits, new(172f, 162f), settings.CloseCredits);
         k.Closable(credits, settings.CloseCredits);
         credits.SetActive(false);
         settings.Credits = credits;
@@ -94,14 +104,14 @@ public sealed class SettingsBuilder
 
     private void Wide(GameObject panel, string name, float y, string caption, Action handler, float x = 0f, float width = 260f)
     {
-        var button = _kit.Picture(name, panel, x, y, Art.ButtonGreen, width, 50f, 41);
+        var button = _kit.Picture(name, panel, new(x, y), Art.ButtonGreen, new(width, 50f), ScreenLayer.OnPanel);
         button.GameObject.AddComponent(new Button()).OnClick(handler);
-        _kit.Text("Caption", button.GameObject, 0f, 0f, caption, 24f, width - 20f, 40f, 42, Color.White, outline: true);
+        _kit.Text("Caption", button.GameObject, Vector2.Zero, caption, TextStyles.ButtonCaption(24f), box: new(width - 20f, 40f), ScreenLayer.PanelCaption);
     }
 
-    private void CloseButton(GameObject panel, float x, float y, Action handler)
+    private void CloseButton(GameObject panel, Vector2 at, Action handler)
     {
-        var close = _kit.Picture("Close", panel, x, y, Art.ButtonClose, 46f, 46f, 47);
+        var close = _kit.Picture("Close", panel, at, Art.ButtonClose, new(46f), ScreenLayer.PanelClose);
         close.GameObject.AddComponent(new Button()).OnClick(handler);
     }
 

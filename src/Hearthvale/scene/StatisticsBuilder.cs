@@ -1,37 +1,26 @@
+using System.Numerics;
 using Hearthvale.Platform;
-using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
 /// <summary>
-/// Lays out the statistics panel once every part of the village has put its figure in it: each
-/// figure on a row of its own with its caption on the left, the vibration switch below them, a
-/// title and a close button; and the way in, a button in the settings panel. Escape closes it.
+/// Fills the statistics panel once every part of the village that counts something is made: each
+/// figure on a row of its own with its caption on the left, handed to the part that counts it; the
+/// vibration switch below them, a title and a close button; and the way in, a button in the settings
+/// panel. Escape closes it.
 /// </summary>
 public sealed class StatisticsBuilder
 {
-    public const float Width = 470f, Height = 800f;
-    private const float RowStep = 42f, FirstRowY = 300f;
-    private const int PanelOrder = 50;
+    /// <summary>The panel's size, a column of rows tall.</summary>
+    public static readonly Vector2 Size = new(470f, 800f);
 
-    // The figures, top to bottom, by the names their builders gave them, with what each one counts.
-    private static readonly (string Figure, string Caption)[] Rows =
-    {
-        ("ResourcesText", "Lanes open"),
-        ("StatCoinsTxt", "Coins won"),
-        ("StatGemsTxt", "Gems won"),
-        ("StatCollectedResTxt", "Resources collected"),
-        ("StatWorkersTxt", "Workers"),
-        ("StatResUpgradesTxt", "Lane upgrades"),
-        ("StatMilestonesTxt", "Milestones reached"),
-        ("StatJourneysTxt", "Cart journeys"),
-        ("StatCraftingUpgradesTxt", "Crafting upgrades"),
-        ("StatSoldTxt", "Goods sold"),
-        ("StatMarketUpgradesTxt", "Market upgrades"),
-        ("StatChallengesTxt", "Challenges won"),
-        ("StatCardGamesTxt", "Card games won / lost"),
-        ("StatDragonTxt", "Dragons defeated"),
-    };
+    private const float FirstRowY = 300f, RowStep = 42f, Margin = 30f;
+    private const float CaptionWidth = 250f, FigureWidth = 160f, RowHeight = 30f;
+    private const float VibrationCaptionWidth = 300f;
+    private static readonly Vector2 TitleAt = new(0f, Size.Y / 2f - 46f);
+    private static readonly Vector2 CloseAt = new(Size.X / 2f - 32f, Size.Y / 2f - 30f);
+    // The way in stands right of the credits on their row of the settings panel.
+    private static readonly Vector2 WayInAt = new(97f, -133f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -42,70 +31,68 @@ public sealed class StatisticsBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    /// <summary>The figures, top to bottom: the figure's name, what it counts, its first text and who keeps it.</summary>
+    private (string Figure, string Caption, string Start, Action<TextLabel> Keep)[] Rows()
+    {
+        var hub = _parts.Hub;
+        var upgrades = _parts.Upgrades;
+        return
+        [
+            ("ResourcesText", "Lanes open", "0", text => _parts.Locks.ResourcesText = _parts.SaveScript.ResourcesText = text),
+            ("StatCoinsTxt", "Coins won", "0", text => hub.StatCoinsTxt = text),
+            ("StatGemsTxt", "Gems won", "0", text => hub.StatGemsTxt = text),
+            ("StatCollectedResTxt", "Resources collected", "0", text => hub.StatCollectedResTxt = text),
+            ("StatWorkersTxt", "Workers", "0", text => upgrades.StatWorkersTxt = text),
+            ("StatResUpgradesTxt", "Lane upgrades", "0", text => upgrades.StatResUpgradesTxt = text),
+            ("StatMilestonesTxt", "Milestones reached", "0", text => upgrades.StatMilestonesTxt = text),
+            ("StatJourneysTxt", "Cart journeys", "0", text => hub.Transport_Handler.StatJourneysTxt = text),
+            ("StatCraftingUpgradesTxt", "Crafting upgrades", "0", text => _parts.Crafting.StatCraftingUpgradesTxt = text),
+            ("StatSoldTxt", "Goods sold", "0", text => hub.SellingScript.StatSoldTxt = text),
+            ("StatMarketUpgradesTxt", "Market upgrades", "0", text => hub.SellingScript.StatMarketUpgradesTxt = text),
+            ("StatChallengesTxt", "Challenges won", "0", text => hub.StatChallengesTxt = text),
+            ("StatCardGamesTxt", "Card games won / lost", "0 / 0", text => hub.StatCardGamesTxt = text),
+            ("StatDragonTxt", "Dragons defeated", "0", text => hub.DragonScript.StatDragonTxt = text),
+        ];
+    }
+
+    public void Build(InterfaceParts ui, SettingsParts settings)
     {
         var k = _kit;
-        var stats = ui.FindChild("StatsPanel") ?? throw new InvalidOperationException("The interface has no statistics panel.");
-        var backing = stats.GetComponent<Image>()!;
-        backing.Size = new System.Numerics.Vector2(Width, Height);
-        backing.SortingOrder = PanelOrder;
-        k.Text("Title", stats, 0f, Height / 2f - 46f, "Statistics", 34f, 360f, 44f, PanelOrder + 1, Ink);
-        var close = k.Picture("Close", stats, Width / 2f - 32f, Height / 2f - 30f, Art.ButtonClose, 46f, 46f, PanelOrder + 2);
+        var stats = ui.Stats;
+        k.Text("Title", stats, TitleAt, "Statistics", TextStyles.PanelTitle, box: new(360f, 44f), ScreenLayer.OnStatistics);
+        var close = k.Picture("Close", stats, CloseAt, Art.ButtonClose, new(46f), ScreenLayer.StatisticsClose);
         close.GameObject.AddComponent(new Button()).OnClick(() => Close(stats));
         k.Closable(stats, () => Close(stats));
 
-        float y = FirstRowY;
-        foreach (var (figure, caption) in Rows)
-        {
-            if (stats.FindChild(figure)?.GetComponent<TextLabel>() is { } text) Row(stats, text, caption, y);
-            y -= RowStep;
-        }
+        float half = Size.X / 2f - Margin;
+        var rows = new PanelRows(k, stats, top: FirstRowY, left: -half, right: half, step: RowStep, ScreenLayer.OnStatistics,
+            captionWidth: CaptionWidth, figureWidth: FigureWidth, height: RowHeight);
+        foreach (var (figure, caption, start, keep) in Rows())
+            keep(rows.Row(figure, caption, TextStyles.PanelLine, TextStyles.StatFigure, start));
 
         // The vibration switch on its own row under the figures, its caption where the others stand.
-        y -= RowStep * 0.4f;
-        if (stats.FindChild("VibrateCaption")?.GetComponent<TextLabel>() is { } vibration)
-        {
-            Place(vibration, -Width / 2f + 30f + 150f, y, 300f, TextAlign.Left);
-            vibration.SortingOrder = PanelOrder + 1;
-        }
-        if (stats.FindChild("VibrateButton2")?.GetComponent<Image>() is { } toggle)
-        {
-            toggle.GameObject.LocalPosition = new System.Numerics.Vector3(Width / 2f - 60f, y, 0f);
-            toggle.SortingOrder = PanelOrder + 1;
-        }
+        rows.Skip(0.4f);
+        float y = rows.Take();
+        k.Text("VibrateCaption", stats, new(rows.Left + VibrationCaptionWidth / 2f, y), "Vibration", TextStyles.PanelLine.Sized(22f),
+            box: new(VibrationCaptionWidth, RowHeight), ScreenLayer.OnStatistics);
+        var hub = _parts.Hub;
+        hub.VibrateButton2 = k.Picture("VibrateButton2", stats, new(rows.Right - 30f, y), Art.VibrateOn, new(52f), ScreenLayer.OnStatistics);
+        hub.VibrateButton2.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
 
-        WayIn(stats);
-    }
-
-    private void Row(GameObject stats, TextLabel figure, string caption, float y)
-    {
-        // Caption from the left edge, figure flush right: a long number grows towards its caption.
-        var label = _kit.Text(figure.GameObject.Name + "Caption", stats, 0f, 0f, caption, 21f, 250f, 30f, PanelOrder + 1, Ink, TextAlign.Left);
-        Place(label, -Width / 2f + 30f + 125f, y, 250f, TextAlign.Left);
-        Place(figure, Width / 2f - 30f - 80f, y, 160f, TextAlign.Right);
-        figure.FontSize = 22f;
-        figure.SortingOrder = PanelOrder + 1;
-    }
-
-    private static void Place(TextLabel text, float x, float y, float width, TextAlign align)
-    {
-        text.GameObject.LocalPosition = new System.Numerics.Vector3(x, y, 0f);
-        text.Size = new System.Numerics.Vector2(width, 30f);
-        text.Alignment = align;
+        WayIn(stats, settings.Panel);
     }
 
     // A button in the settings panel opens the statistics over it; closing them shows the settings again.
-    private void WayIn(GameObject stats)
+    private void WayIn(GameObject stats, GameObject panel)
     {
         var settings = _parts.Settings;
-        var panel = _kit.World.FindIncludingInactive("SettingsPanel") ?? throw new InvalidOperationException("The interface has no settings panel.");
-        var button = _kit.Picture("StatisticsButton", panel, 97f, -133f, Art.ButtonGreen, 176f, 50f, 41);
+        var button = _kit.Picture("StatisticsButton", panel, WayInAt, Art.ButtonGreen, new(176f, 50f), ScreenLayer.OnPanel);
         button.GameObject.AddComponent(new Button()).OnClick(() =>
         {
             settings.ClickSound.Play();
             stats.SetActive(true);
         });
-        _kit.Text("Caption", button.GameObject, 0f, 0f, "Statistics", 24f, 160f, 40f, 42, Color.White, outline: true);
+        _kit.Text("Caption", button.GameObject, Vector2.Zero, "Statistics", TextStyles.ButtonCaption(24f), box: new(160f, 40f), ScreenLayer.PanelCaption);
     }
 
     private void Close(GameObject stats)

@@ -8,8 +8,8 @@ namespace Hearthvale.Scene;
 /// <summary>
 /// Wires the lane and cart purchases: for every lane what its purchase reveals (station, sign, paths,
 /// resource points, upgrade buttons, countdown, workshop and stall pieces), the dim cover with the
-/// unlock button over a locked lane and the padlock barricade its first unlock removes; the sounds,
-/// the count of bought lanes in the statistics, and the workers that arrive by total level. Runs
+/// unlock button over a locked lane and the padlock barricade its first unlock removes; the sounds
+/// and the workers that arrive by total level. Runs
 /// after the lanes, the areas, the purchase buttons and the upgrade panel are built.
 /// </summary>
 public sealed class UnlockBuilder
@@ -35,7 +35,7 @@ public sealed class UnlockBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    public void Build()
     {
         var locks = _parts.Locks;
         var hub = _parts.Hub;
@@ -51,9 +51,6 @@ public sealed class UnlockBuilder
         locks.Cart2Cost = 10_000;
         locks.Cart3Cost = 100_000;
         locks.Cart4Cost = 1_000_000;
-
-        var stats = ui.FindChild("StatsPanel") ?? ui;
-        locks.ResourcesText = _kit.Text("ResourcesText", stats, 60f, 120f, "0", 24f, 200f, 34f, 11, Ink, TextAlign.Left);
 
         foreach (var kind in Resources.All) Lane(kind);
         Carts();

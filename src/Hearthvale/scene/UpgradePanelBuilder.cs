@@ -35,6 +35,9 @@ public sealed class UpgradePanelBuilder
     private const float BeltCentreX = 32f;
     private const float BeltWidth = 25f;
 
+    // The feature notice opens right of the speaker's portrait, which stands at the screen's left edge.
+    private static readonly Vector2 NoticeAt = new(352f, 470f), NoticeSize = new(360f, 170f);
+
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
 
@@ -44,7 +47,7 @@ public sealed class UpgradePanelBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    public void Build(InterfaceParts ui)
     {
         var upgrades = _parts.Upgrades;
         var managers = upgrades.GameObject;
@@ -69,8 +72,7 @@ public sealed class UpgradePanelBuilder
             for (int i = 0; i < UpgradeLane.Slots; i++) lane.Workers[i] = _parts.Workers[slot++];
             Lane(kind, lane);
         }
-        Statistics();
-        Notices(ui);
+        Notices(ui.Root);
     }
 
     private void Lane(ResourceKind kind, UpgradeLane lane)
@@ -157,18 +159,6 @@ public sealed class UpgradePanelBuilder
         }
     }
 
-    private void Statistics()
-    {
-        var upgrades = _parts.Upgrades;
-        var stats = _kit.World.FindIncludingInactive("StatsPanel");
-        upgrades.StatResUpgradesTxt = StatText(stats, "StatResUpgradesTxt", 120f);
-        upgrades.StatMilestonesTxt = StatText(stats, "StatMilestonesTxt", 60f);
-        upgrades.StatWorkersTxt = StatText(stats, "StatWorkersTxt", 0f);
-    }
-
-    private TextLabel StatText(GameObject? stats, string name, float y)
-        => _kit.Text(name, stats, -120f, y, "0", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
-
     private void Notices(GameObject ui)
     {
         var k = _kit;
@@ -181,12 +171,11 @@ public sealed class UpgradePanelBuilder
         upgrades.BlockMarket = Blocker("BlockMarket", "Food Level 6", stalls);
         upgrades.BlockResource = Blocker("BlockResource", "Food Level 8", hub.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!);
 
-        // Right of the speaker's portrait, which stands at the left edge.
-        var popup = k.Object("Notif", ui, 352f, 470f);
-        k.Image(popup, Art.Panel, 360f, 170f, 40).RaycastTarget = true;
-        upgrades.NotifBoxText = k.Text("NotifBoxText", popup, 0f, -4f, "", 19f, 330f, 110f, 41, Ink);
+        var popup = k.Object("Notif", ui, NoticeAt);
+        k.Image(popup, Art.Panel, NoticeSize, ScreenLayer.Panel).RaycastTarget = true;
+        upgrades.NotifBoxText = k.Text("NotifBoxText", popup, new(0f, -4f), "", TextStyles.Parchment(19f), box: new(330f, 110f), ScreenLayer.OnPanel);
         // The close button inside the popup's corner, so no part of it hangs over the village.
-        var close = k.Picture("NotifClose", popup, 154f, 60f, Art.ButtonClose, 46f, 46f, 42).GameObject.AddComponent(new Button());
+        var close = k.Picture("NotifClose", popup, new(154f, 60f), Art.ButtonClose, new(46f), ScreenLayer.PanelCaption).GameObject.AddComponent(new Button());
         close.OnClick(upgrades.ClosePopup);
         upgrades.Notif = popup;
         k.Closable(popup, upgrades.ClosePopup);

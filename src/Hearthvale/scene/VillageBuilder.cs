@@ -48,23 +48,23 @@ public static class VillageBuilder
         new CartStationBuilder(kit, parts).Build(strip, icons);
         new WorkshopBuilder(kit, parts).Build(icons);
         new MarketBuilder(kit, parts).Build();
-        new AdvertsBuilder(kit, parts).Build(ui);
+        var adverts = new AdvertsBuilder(kit, parts).Build(ui);
         new SceneryBuilder(kit).Build(strip);
         GainNumberTemplate.Register(kit);
-        new ChallengeBuilder(kit, parts).Build(strip, ui);
-        new VisitorBuilder(kit, parts).Build(ui);
+        new ChallengeBuilder(kit, parts).Build(strip, ui.Root);
+        new VisitorBuilder(kit, parts).Build(ui.Root);
         new GoalPanelBuilder(kit, parts).Build(ui);
         new ResearchPanelBuilder(kit, parts).Build(ui);
         new UpgradePanelBuilder(kit, parts).Build(ui);
-        new UnlockBuilder(kit, parts).Build(ui);
+        new UnlockBuilder(kit, parts).Build();
         new NavigationBuilder(kit, parts).Build(ui);
-        new SettingsBuilder(kit, parts).Build(ui);
-        new TutorialBuilder(kit, parts).Build(ui, strip, tutorial == TutorialStart.Guided);
-        new SaveBuilder(kit, parts).Build(ui);
-        new StatisticsBuilder(kit, parts).Build(ui);
+        var settings = new SettingsBuilder(kit, parts).Build(ui);
+        new TutorialBuilder(kit, parts).Build(ui.Root, strip, tutorial == TutorialStart.Guided);
+        new SaveBuilder(kit, parts).Build(ui, settings, adverts);
+        new StatisticsBuilder(kit, parts).Build(ui, settings);
 
         NewGame(parts, tutorial);
-        return new Village { Root = strip, Interface = ui, Parts = parts };
+        return new Village { Root = strip, Interface = ui.Root, Parts = parts };
     }
 
     private static void WireHub(SceneKit kit, GameObject controller, VillageParts parts)

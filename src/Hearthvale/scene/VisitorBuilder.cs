@@ -35,10 +35,6 @@ public sealed class VisitorBuilder
         var band = k.Object("VisitorCanvas", null, 0f, 0f, tag: BirdMovementVertical.CanvasTag);
         band.AddComponent(new Canvas { SortOrder = -1 });
 
-        // Flying icons are made under the interface root; gem icons fly to the gem counter.
-        if (ui.Tag == "Untagged") ui.Tag = "MainUI";
-        if (ui.FindChild("GemIcon") is { } gemCounter) gemCounter.Tag = "Gemy";
-
         var birdSound = k.Object("BirdSound", band, 0f, 0f, tag: "BirdSound");
         k.Sound(birdSound, Sounds.Bird);
         hub.verticalBird = BirdTemplate(FeathersTemplate());
@@ -74,19 +70,12 @@ public sealed class VisitorBuilder
             StartPoint = start,
             EndPoint = end,
             DragonHealthText = health,
-            StatDragonTxt = StatDragonText(),
             GemIcon = GemIconTemplate(),
         };
         dragon.DragonFly.Loop = true;
         obj.AddComponent(dragon);
         obj.GetComponent<Button>()!.OnClick(dragon.DragonHit);
         return dragon;
-    }
-
-    private TextLabel StatDragonText()
-    {
-        var stats = _kit.World.FindIncludingInactive("StatsPanel");
-        return _kit.Text("StatDragonTxt", stats, -120f, -60f, "0", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
     }
 
     private GameObject BirdTemplate(GameObject feathers)

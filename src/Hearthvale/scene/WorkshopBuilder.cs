@@ -52,7 +52,6 @@ public sealed class WorkshopBuilder
 
         foreach (var kind in Resources.All) Station(kind, area, market, icons);
         Menu(area);
-        Stats();
         crafting.AlertMarkStorage = k.Picture("AlertMarkStorage", market, 44f, 234f, Art.Alert, 3.2f, 3.2f, 6).GameObject;
         crafting.AlertMarkStorage.SetActive(false);
 
@@ -131,11 +130,5 @@ public sealed class WorkshopBuilder
         menu.CraftingTypeCostText = crafting.CraftingTypeCostText;
         menu.CraftingSpeedButton = crafting.CraftingSpeedButton;
         menu.CraftingButton = crafting.CraftingButton;
-    }
-
-    private void Stats()
-    {
-        var stats = _kit.World.FindIncludingInactive("StatsPanel")!;
-        _parts.Crafting.StatCraftingUpgradesTxt = _kit.Text("StatCraftingUpgradesTxt", stats, -120f, 60f, "0", 24f, 120f, 34f, 11, Ink, TextAlign.Left);
     }
 }
