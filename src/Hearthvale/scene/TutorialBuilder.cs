@@ -11,7 +11,8 @@ namespace Hearthvale.Scene;
 /// Builds the tutorial's pieces: the cloud cover, the speech panel with its bubble, typed speech, next
 /// button and the two portraits, the hint and task panels, the skip button, the covers that dim the
 /// areas a step does not use, the locks over the buttons it does not want pressed yet, the pointers,
-/// the side tutorials' locks and pointers, and the four info buttons with their texts.
+/// the side tutorials' locks and pointers, and the four info buttons with their texts. What it points
+/// at, locks, dims or hides of the other builders' pieces it is handed, never looks up.
 /// </summary>
 public sealed class TutorialBuilder
 {
@@ -28,26 +29,44 @@ public sealed class TutorialBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui, GameObject strip, bool guideNewPlayer)
+    /// <param name="ui">The interface root, which holds the tutorial's screen pieces.</param>
+    /// <param name="strip">The village root, which holds its covers, locks, hands and info buttons.</param>
+    /// <param name="topBar">The top bar, hidden while a speech is up.</param>
+    /// <param name="bottomBar">The bottom bar, hidden while a speech is up; its plank rises above the cloud with the research button.</param>
+    /// <param name="gemIcon">The gem icon on the top bar and <paramref name="gemBalance"/> beside it: one gem counter, shown once gems matter.</param>
+    /// <param name="missionsDisplay">The goal panel's display, out of sight while the camera is held.</param>
+    /// <param name="researchButton">The research button, which the research side tutorial locks, points at and lifts.</param>
+    /// <param name="quickJumps">The quick-jump row, and the two advert buttons: out of sight until the tutorial's end.</param>
+    /// <param name="foodLane">The Food lane's root, and its sign, which the lane's info note takes the place of.</param>
+    /// <param name="foodWorkers">The Food lane's workers, slot 1 first: the first is the one "Tap the resource area" wants tapped.</param>
+    /// <param name="laneButtons">Every lane's purchase buttons, Food first, and the cart and workshop buttons: what the locks cover.</param>
+    /// <param name="challengeButton">The challenge button and its icon, which the challenge side tutorial fills, points at and locks.</param>
+    public void Build(GameObject ui, GameObject strip, bool guideNewPlayer,
+        GameObject topBar, GameObject bottomBar, GameObject gemIcon, GameObject gemBalance, GameObject missionsDisplay,
+        Image researchButton, GameObject quickJumps, Button coinAdvert, Button gemAdvert,
+        GameObject foodLane, GameObject foodSign, IReadOnlyList<LaneWorker> foodWorkers,
+        IReadOnlyList<LanePurchaseButtons> laneButtons, IReadOnlyList<Button> cartButtons, Button craftingSpeedButton, Button craftingTypeButton,
+        Button challengeButton, Image challengeIcon)
     {
         var t = _parts.Tutorials;
-        WireNeighbours(t);
+        WireNeighbours(t, foodWorkers);
         t.GuideNewPlayer = guideNewPlayer;
-        t.TopPanel = ui.FindChild("TopBar") ?? throw new InvalidOperationException("The interface has no top bar.");
-        t.BottomPanel = ui.FindChild("BottomBar") ?? throw new InvalidOperationException("The interface has no bottom bar.");
-        t.GemCounter = GemCounter(t.TopPanel);
-        MissionPieces(ui, t);
+        t.TopPanel = topBar;
+        t.BottomPanel = bottomBar;
+        t.GemCounter = GemCounter(topBar, gemIcon, gemBalance);
+        t.MissionsDisplay = missionsDisplay;
 
         Cover(ui, t);
         SpeechPanel(ui, t);
         TaskPanels(ui, t);
         Skip(ui, t);
         Covers(strip, t);
-        Locks(strip, t);
-        Pointers(strip, t);
-        SideTutorials(ui, strip, t);
-        InfoTexts(strip, t);
-        t.TutorialDisables = Disables(ui, t);
+        Locks(strip, t, foodLane, laneButtons, cartButtons, craftingSpeedButton, craftingTypeButton);
+        Pointers(strip, t, laneButtons[0], cartButtons[0]);
+        SideTutorials(ui, strip, t, challengeButton, challengeIcon, researchButton.GameObject);
+        InfoTexts(strip, t, foodSign);
+        // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
+        t.TutorialDisables = [t.GemCounter, quickJumps, coinAdvert.GameObject, gemAdvert.GameObject];
         if (!guideNewPlayer) HoldBack(t);
     }
 
@@ -58,7 +77,7 @@ public sealed class TutorialBuilder
             piece.SetActive(false);
     }
 
-    private void WireNeighbours(Tutorials t)
+    private void WireNeighbours(Tutorials t, IReadOnlyList<LaneWorker> foodWorkers)
     {
         t.GMScript = _parts.Hub;
         t.ScrollScript = _parts.Scrolling;
@@ -69,7 +88,8 @@ public sealed class TutorialBuilder
         t.MissScript = _parts.Missions;
         t.SaveScriptScript = _parts.SaveScript;
         t.SettingsScript = _parts.Settings;
-        t.FoodSpeedButton = _parts.Workers[0].GameObject.GetComponent<Button>()
+        t.FoodWorkers = [.. foodWorkers];
+        t.FoodSpeedButton = foodWorkers[0].GameObject.GetComponent<Button>()
             ?? throw new InvalidOperationException("The first Food worker has no tap button.");
         t.King = Art.PortraitKing;
         t.Dragon = Art.PortraitDragon;
@@ -81,18 +101,12 @@ public sealed class TutorialBuilder
     }
 
     // The gem icon and its balance as one piece, which the tutorial shows once gems matter.
-    private GameObject GemCounter(GameObject top)
+    private GameObject GemCounter(GameObject top, GameObject icon, GameObject balance)
     {
-        var counter = _kit.Object("GemCounter", top, 0f, 0f);
-        foreach (var name in new[] { "GemIcon", "MainGemText" })
-            top.FindChild(name)?.SetParent(counter);
+        var counter = _kit.Object("GemCounter", top, Vector2.Zero);
+        icon.SetParent(counter);
+        balance.SetParent(counter);
         return counter;
-    }
-
-    // The goal panel comes with the goals; until it stands, an empty stand-in takes its place.
-    private void MissionPieces(GameObject ui, Tutorials t)
-    {
-        t.MissionsDisplay = _kit.World.FindIncludingInactive("MissionsDisplay") ?? _kit.Object("MissionsDisplay", ui, 270f, 760f);
     }
 
     private void Cover(GameObject ui, Tutorials t)
@@ -204,11 +218,9 @@ public sealed class TutorialBuilder
 
     // The first lock keeps taps off the Food lane's workers; the second covers the Food lane's
     // worker-movement button; the third covers every other purchase button but the first cart's.
-    private void Locks(GameObject strip, Tutorials t)
+    private void Locks(GameObject strip, Tutorials t, GameObject food, IReadOnlyList<LanePurchaseButtons> lanes,
+        IReadOnlyList<Button> carts, Button craftingSpeed, Button craftingType)
     {
-        var hub = _parts.Hub;
-        var food = _parts.LaneRoots[0];
-
         t.Locks1 = _kit.Object("Locks1", strip, Vector2.Zero);
         float top = VillageLayout.LaneTop(ResourceKind.Food) - TutorialLayout.FieldLockFenceGap, bottom = VillageLayout.LaneBottom(ResourceKind.Food);
         var field = _kit.Picture("FieldLock", t.Locks1, at: new Vector2(TutorialLayout.FieldLockX, (top + bottom) / 2f), Art.White,
@@ -216,19 +228,19 @@ public sealed class TutorialBuilder
         field.GameObject.AddComponent(new Button());
 
         t.Locks2 = _kit.Object("Locks2", food, Vector2.Zero);
-        LockOver(t.Locks2, hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Movement]);
+        LockOver(t.Locks2, lanes[0].Tracks[(int)UpgradeTrackKind.Movement]);
 
         t.Locks3 = _kit.Object("Locks3", strip, Vector2.Zero);
-        LockOver(t.Locks3, hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Storage]);
-        LockOver(t.Locks3, hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Quality]);
-        foreach (var lane in hub.PurchaseButtons)
+        LockOver(t.Locks3, lanes[0].Tracks[(int)UpgradeTrackKind.Storage]);
+        LockOver(t.Locks3, lanes[0].Tracks[(int)UpgradeTrackKind.Quality]);
+        foreach (var lane in lanes)
         {
             if (lane.Unlock is { } unlock) LockOver(t.Locks3, unlock);
             LockOver(t.Locks3, lane.Market);
         }
-        for (int i = 1; i < hub.CartButtons.Length; i++) LockOver(t.Locks3, hub.CartButtons[i]);
-        LockOver(t.Locks3, hub.CraftingSpeedButton);
-        LockOver(t.Locks3, hub.CraftingTypeButton);
+        for (int i = 1; i < carts.Count; i++) LockOver(t.Locks3, carts[i]);
+        LockOver(t.Locks3, craftingSpeed);
+        LockOver(t.Locks3, craftingType);
     }
 
     // A lock: a dark veil over the whole button, which takes the press, with a padlock on it. The
@@ -266,7 +278,7 @@ public sealed class TutorialBuilder
             ? _kit.Picture(name, parent, Vector2.Zero, sprite, size, screenLayer, color)
             : _kit.Picture(name, parent, Vector2.Zero, sprite, size, worldLayer, color);
 
-    // Where a lock's padlock goes: over a padlock already there (a notice's plank has one), else the
+    // Where a lock's padlock goes: over a padlock already drawn there (a notice's plank has one), else the
     // first spot on the veil, largest first, where it covers none of the texts there. Texts are taken
     // as wide as their boxes, since prices and levels grow.
     private (Vector2 Spot, float Size, bool Room) PadlockSpot(Vector2 at, Vector2 veil, float icon, bool onCanvas)
@@ -278,7 +290,7 @@ public sealed class TutorialBuilder
         {
             // Only what shares the button's space: the village's units, or the interface's pixels.
             if (obj.Canvas is not null != onCanvas) continue;
-            if (obj.Name == "Padlock" && Inside(obj.Position, at, half) && obj.GetComponent<Image>() is { } other)
+            if (obj.GetComponent<Image>() is { } other && other.Sprite == Art.Locked && Inside(obj.Position, at, half))
                 return (new Vector2(obj.Position.X, obj.Position.Y), MathF.Min(other.Size.Y, icon), true);
             if (obj.GetComponent<TextLabel>() is not { } text || !Inside(obj.Position, at, near + text.Size / 2f)) continue;
             var (min, max) = SceneKit.InkOf(text);
@@ -332,7 +344,7 @@ public sealed class TutorialBuilder
     }
 
     // Every hand is built hidden: each shows only during the step that wants pressed what it points at.
-    private void Pointers(GameObject strip, Tutorials t)
+    private void Pointers(GameObject strip, Tutorials t, LanePurchaseButtons food, Button firstCart)
     {
         var k = _kit;
         t.CartScript = _parts.Hub.Transport_Handler;
@@ -345,11 +357,11 @@ public sealed class TutorialBuilder
         t.WorkerHandOffset = new Vector3(0f, -TutorialLayout.WorkerHandDrop, 0f);
         t.Pointer.SetActive(false);
 
-        var movement = _parts.Hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Movement]!.GameObject;
+        var movement = food.Tracks[(int)UpgradeTrackKind.Movement].GameObject;
         t.Pointer2 = HandAbove("Pointer2", strip, movement, TutorialLayout.HandRise);
         t.Pointer2.SetActive(false);
 
-        t.Pointer3 = HandAbove("Pointer3", strip, _parts.Hub.CartButtons[0].GameObject, TutorialLayout.HandRise);
+        t.Pointer3 = HandAbove("Pointer3", strip, firstCart.GameObject, TutorialLayout.HandRise);
         t.Pointer3.SetActive(false);
     }
 
@@ -360,41 +372,38 @@ public sealed class TutorialBuilder
         return _kit.Picture(name, parent, new Vector2(at.X, at.Y + rise), Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand).GameObject;
     }
 
-    private void SideTutorials(GameObject ui, GameObject strip, Tutorials t)
+    private void SideTutorials(GameObject ui, GameObject strip, Tutorials t, Button challengeButton, Image challengeIcon, GameObject research)
     {
-        var hub = _parts.Hub;
-        t.ChallengeIcon = hub.ChallengeIcon;
-        t.ChallengeButton = hub.ChallengeButton;
+        t.ChallengeIcon = challengeIcon;
+        t.ChallengeButton = challengeButton;
         // The challenge side tutorial's pieces hold its one hand, so the challenger code's hiding of the
         // pieces takes the hand away with them.
         t.ChallengeTutorialPieces = _kit.Object("ChallengeTutorialPieces", strip, Vector2.Zero);
-        t.ChallengePointer = HandAbove("ChallengePointer", t.ChallengeTutorialPieces, hub.ChallengeButton.GameObject, TutorialLayout.ChallengeHandRise);
+        t.ChallengePointer = HandAbove("ChallengePointer", t.ChallengeTutorialPieces, challengeButton.GameObject, TutorialLayout.ChallengeHandRise);
         t.ChallengeTutorialPieces.SetActive(false);
         t.ChallengeLocks = _kit.Object("ChallengeLocks", strip, Vector2.Zero);
-        LockOver(t.ChallengeLocks, hub.ChallengeButton);
+        LockOver(t.ChallengeLocks, challengeButton);
 
-        // The research button comes with the research panel; the pointer and the lock stand beside it.
-        var research = _kit.World.FindIncludingInactive("ResearchButton");
-        var spot = research?.Position ?? new Vector3(380f, 40f, 0f);
-        var parent = research?.Parent ?? ui;
+        // The research side tutorial's hand stands above the research button, its lock beside it on the bar.
+        var spot = research.Position;
         t.ResearchPointer = _kit.Picture("ResearchPointer", ui, new Vector2(spot.X, spot.Y + TutorialLayout.ResearchHandRise), Art.Pointer,
             TutorialLayout.ResearchHandSize, ScreenLayer.TutorialPortraits).GameObject;
-        t.ResearchLocks = _kit.Object("ResearchLocks", parent, Vector2.Zero);
-        if (research?.GetComponent<Button>() is { } researchButton) LockOver(t.ResearchLocks, researchButton);
+        t.ResearchLocks = _kit.Object("ResearchLocks", research.Parent, Vector2.Zero);
+        LockOver(t.ResearchLocks, research.GetComponent<Button>() ?? throw new InvalidOperationException("The research button takes no press."));
         // The pointer step shows the bottom bar's plank and the research button above the cloud, the
         // hand above both; the bar's other buttons stay beneath the plank until the step is done.
         var lift = new List<Graphic>();
         if (t.BottomPanel.GetComponent<Image>() is { } plank) lift.Add(plank);
-        if (research is not null) lift.AddRange(Graphics(research));
+        lift.AddRange(Graphics(research));
         t.ResearchLift = lift.ToArray();
         // Lifted by this much, the plank stands just above the cloud and the button above the plank.
         t.CoverLift = ScreenLayer.LiftedOverCloud - ScreenLayer.Bar;
     }
 
     // Each info button shows a short note for a few seconds.
-    private void InfoTexts(GameObject strip, Tutorials t)
+    private void InfoTexts(GameObject strip, Tutorials t, GameObject foodSign)
     {
-        t.HideThisRes = _parts.LaneRoots[0].FindChild("Sign") ?? _kit.Object("Sign", _parts.LaneRoots[0], 0f, 0f);
+        t.HideThisRes = foodSign;
         t.InfoResourceText = Info(strip, "InfoResource", new Vector2(TutorialLayout.InfoResourceX, TutorialLayout.InfoResourceNoteAt.Y),
             TutorialLayout.InfoResourceNoteAt, "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);
         t.InfoCartText = AreaInfo(strip, "InfoCart", TutorialLayout.InfoCartY,
@@ -420,15 +429,5 @@ public sealed class TutorialBuilder
         k.Closable(note);
         note.SetActive(false);
         return note;
-    }
-
-    // What the main tutorial keeps out of sight until its end: the gem counter, the quick jumps and the advert buttons.
-    private GameObject[] Disables(GameObject ui, Tutorials t)
-    {
-        // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
-        var list = new List<GameObject> { t.GemCounter };
-        foreach (var name in new[] { "QuickJumpRow", "MainAdButton", "GemAdButton" })
-            if (ui.FindChild(name) is { } obj) list.Add(obj);
-        return list.ToArray();
     }
 }
