@@ -36,11 +36,13 @@ public sealed class InterfaceBuilder
         hub.MainUITarget = coin.GameObject;
         hub.MainCoinText = k.Text("MainCoinText", top, CoinTextAt, "0", TextStyles.Balance, box: new(140f, 44f), ScreenLayer.OnBar);
 
-        // Gem icons fly to the gem counter, found by its tag.
-        var gem = k.Picture("GemIcon", top, GemIconAt, Art.Gem, new(34f), ScreenLayer.OnBar);
+        // The gem icon and its balance are one piece, which the tutorial hides until gems matter.
+        // Gem icons fly to the gem counter's icon, found by its tag.
+        var gems = k.Object("GemCounter", top, Vector2.Zero);
+        var gem = k.Picture("GemIcon", gems, GemIconAt, Art.Gem, new(34f), ScreenLayer.OnBar);
         gem.GameObject.Tag = "Gemy";
         hub.Gem_Animator = k.Animator(gem.GameObject, Animations.Balance());
-        hub.MainGemText = k.Text("MainGemText", top, GemTextAt, "0", TextStyles.Balance.Sized(26f), box: new(140f, 34f), ScreenLayer.OnBar);
+        hub.MainGemText = k.Text("MainGemText", gems, GemTextAt, "0", TextStyles.Balance.Sized(26f), box: new(140f, 34f), ScreenLayer.OnBar);
 
         hub.ExpLvlText = k.Text("ExpLvlText", top, LevelAt, "Level: 1", TextStyles.Lettering(26f), box: new(200f, 34f), ScreenLayer.BarFill);
         k.Picture("ExpBarBack", top, ExpBarAt, Art.BarBack, new(204f, 22f), ScreenLayer.OnBar, Ink);
@@ -65,6 +67,6 @@ public sealed class InterfaceBuilder
         k.Image(stats, Art.Panel, StatisticsBuilder.Size, ScreenLayer.Statistics).RaycastTarget = true;
         stats.SetActive(false);
 
-        return new InterfaceParts(ui, top, bottom, stats, gem.GameObject);
+        return new InterfaceParts(ui, top, bottom, stats, gems);
     }
 }

@@ -67,4 +67,27 @@ public enum ScreenLayer
     OnSavePage = 61,
     /// <summary>The captions of a save page's buttons.</summary>
     SavePageCaption = 62,
+
+    // ---- The tutorial: above every panel of the main interface. ----
+
+    /// <summary>A tutorial lock over a bar's button (the research button): the veil that takes the press.</summary>
+    TutorialLock = 25,
+    /// <summary>The padlock on a tutorial lock.</summary>
+    TutorialPadlock = 26,
+    /// <summary>The cloud that hides the village while the tutorial speaks.</summary>
+    TutorialCloud = 50,
+    /// <summary>The bottom bar's plank while the research pointer step lifts it above the cloud.</summary>
+    LiftedOverCloud = 51,
+    /// <summary>The tutorial's panels: the speech bubble, the hint panel and the task banners.</summary>
+    TutorialPanel = 52,
+    /// <summary>What stands on a tutorial panel: its text and the next button.</summary>
+    OnTutorialPanel = 53,
+    /// <summary>The next button's caption.</summary>
+    TutorialButtonCaption = 54,
+    /// <summary>The speakers' portraits, and the research button's hand, which stands above the lifted button.</summary>
+    TutorialPortraits = 55,
+    /// <summary>The skip button, above everything the tutorial shows.</summary>
+    TutorialSkip = 58,
+    /// <summary>The skip button's caption.</summary>
+    TutorialSkipCaption = 59,
 }

@@ -11,21 +11,14 @@ namespace Hearthvale.Scene;
 /// Builds the tutorial's pieces: the cloud cover, the speech panel with its bubble, typed speech, next
 /// button and the two portraits, the hint and task panels, the skip button, the covers that dim the
 /// areas a step does not use, the locks over the buttons it does not want pressed yet, the pointers,
-/// the side tutorials' locks and pointers, and the four info buttons with their texts.
+/// the side tutorials' locks and pointers, and the four info buttons with their texts. What it points
+/// at, locks, dims or hides of the other builders' pieces it is handed, never looks up.
 /// </summary>
 public sealed class TutorialBuilder
 {
     private static readonly Color Veil = new(0.08f, 0.05f, 0.03f, 0.55f);
     private static readonly Color LockVeil = new(0.08f, 0.05f, 0.03f, 0.45f);
     private static readonly Color LockVeilDark = new(0.08f, 0.05f, 0.03f, 0.82f);
-
-    // Drawing layers: world covers and locks above every lane picture and caption; the interface
-    // pieces above every panel of the main interface.
-    private const int CoverOrder = 24, LockOrder = 25, LockIconOrder = 26, PointerOrder = 27;
-    private const int CloudOrder = 50, PanelOrder = 52, PortraitOrder = 55, SkipOrder = 58;
-
-    // The speech bubble is drawn this size; its scale (±5.4, -2.54) stretches a smaller base.
-    private static readonly Vector2 BubbleSize = new(500f, 260f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -36,26 +29,44 @@ public sealed class TutorialBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui, GameObject strip, bool guideNewPlayer)
+    /// <param name="ui">The interface root, which holds the tutorial's screen pieces.</param>
+    /// <param name="strip">The village root, which holds its covers, locks, hands and info buttons.</param>
+    /// <param name="topBar">The top bar, hidden while a speech is up.</param>
+    /// <param name="bottomBar">The bottom bar, hidden while a speech is up; its plank rises above the cloud with the research button.</param>
+    /// <param name="gemCounter">The gem icon and its balance on the top bar, shown once gems matter.</param>
+    /// <param name="missionsDisplay">The goal panel's display, out of sight while the camera is held.</param>
+    /// <param name="researchButton">The research button, which the research side tutorial locks, points at and lifts.</param>
+    /// <param name="quickJumps">The quick-jump row, and the two advert buttons: out of sight until the tutorial's end.</param>
+    /// <param name="foodLane">The Food lane's root, and its sign, which the lane's info note takes the place of.</param>
+    /// <param name="foodWorkers">The Food lane's workers, slot 1 first: the first is the one "Tap the resource area" wants tapped.</param>
+    /// <param name="laneButtons">Every lane's purchase buttons, Food first, and the cart and workshop buttons: what the locks cover.</param>
+    /// <param name="challengeButton">The challenge button and its icon, which the challenge side tutorial fills, points at and locks.</param>
+    public void Build(GameObject ui, GameObject strip, bool guideNewPlayer,
+        GameObject topBar, GameObject bottomBar, GameObject gemCounter, GameObject missionsDisplay,
+        Image researchButton, GameObject quickJumps, Button coinAdvert, Button gemAdvert,
+        GameObject foodLane, GameObject foodSign, IReadOnlyList<LaneWorker> foodWorkers,
+        IReadOnlyList<LanePurchaseButtons> laneButtons, IReadOnlyList<Button> cartButtons, Button craftingSpeedButton, Button craftingTypeButton,
+        Button challengeButton, Image challengeIcon)
     {
         var t = _parts.Tutorials;
-        WireNeighbours(t);
+        WireNeighbours(t, foodWorkers);
         t.GuideNewPlayer = guideNewPlayer;
-        t.TopPanel = ui.FindChild("TopBar") ?? throw new InvalidOperationException("The interface has no top bar.");
-        t.BottomPanel = ui.FindChild("BottomBar") ?? throw new InvalidOperationException("The interface has no bottom bar.");
-        t.GemCounter = GemCounter(t.TopPanel);
-        MissionPieces(ui, t);
+        t.TopPanel = topBar;
+        t.BottomPanel = bottomBar;
+        t.GemCounter = gemCounter;
+        t.MissionsDisplay = missionsDisplay;
 
         Cover(ui, t);
         SpeechPanel(ui, t);
         TaskPanels(ui, t);
         Skip(ui, t);
         Covers(strip, t);
-        Locks(strip, t);
-        Pointers(strip, t);
-        SideTutorials(ui, strip, t);
-        InfoTexts(strip, t);
-        t.TutorialDisables = Disables(ui, t);
+        Locks(strip, t, foodLane, laneButtons, cartButtons, craftingSpeedButton, craftingTypeButton);
+        Pointers(strip, t, laneButtons[0], cartButtons[0]);
+        SideTutorials(ui, strip, t, challengeButton, challengeIcon, researchButton.GameObject);
+        InfoTexts(strip, t, foodSign);
+        // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
+        t.TutorialDisables = [t.GemCounter, quickJumps, coinAdvert.GameObject, gemAdvert.GameObject];
         if (!guideNewPlayer) HoldBack(t);
     }
 
@@ -66,7 +77,7 @@ public sealed class TutorialBuilder
             piece.SetActive(false);
     }
 
-    private void WireNeighbours(Tutorials t)
+    private void WireNeighbours(Tutorials t, IReadOnlyList<LaneWorker> foodWorkers)
     {
         t.GMScript = _parts.Hub;
         t.ScrollScript = _parts.Scrolling;
@@ -77,7 +88,8 @@ public sealed class TutorialBuilder
         t.MissScript = _parts.Missions;
         t.SaveScriptScript = _parts.SaveScript;
         t.SettingsScript = _parts.Settings;
-        t.FoodSpeedButton = _parts.Workers[0].GameObject.GetComponent<Button>()
+        t.FoodWorkers = [.. foodWorkers];
+        t.FoodSpeedButton = foodWorkers[0].GameObject.GetComponent<Button>()
             ?? throw new InvalidOperationException("The first Food worker has no tap button.");
         t.King = Art.PortraitKing;
         t.Dragon = Art.PortraitDragon;
@@ -88,25 +100,10 @@ public sealed class TutorialBuilder
         t.Challenger = Art.PortraitChallenger;
     }
 
-    // The gem icon and its balance as one piece, which the tutorial shows once gems matter.
-    private GameObject GemCounter(GameObject top)
-    {
-        var counter = _kit.Object("GemCounter", top, 0f, 0f);
-        foreach (var name in new[] { "GemIcon", "MainGemText" })
-            top.FindChild(name)?.SetParent(counter);
-        return counter;
-    }
-
-    // The goal panel comes with the goals; until it stands, an empty stand-in takes its place.
-    private void MissionPieces(GameObject ui, Tutorials t)
-    {
-        t.MissionsDisplay = _kit.World.FindIncludingInactive("MissionsDisplay") ?? _kit.Object("MissionsDisplay", ui, 270f, 760f);
-    }
-
     private void Cover(GameObject ui, Tutorials t)
     {
-        var cover = _kit.Object("TutorialStartCover", ui, 270f, 480f);
-        var clouds = _kit.Image(cover, Art.CloudCover, 540f, 960f, CloudOrder);
+        var cover = _kit.Object("TutorialStartCover", ui, TutorialLayout.CloudAt);
+        var clouds = _kit.Image(cover, Art.CloudCover, TutorialLayout.CloudSize, ScreenLayer.TutorialCloud);
         clouds.RaycastTarget = true;
         t.TutorialStartCover = cover;
         t.FullCloudImage = clouds;
@@ -117,40 +114,36 @@ public sealed class TutorialBuilder
     private void SpeechPanel(GameObject ui, Tutorials t)
     {
         var k = _kit;
-        var pieces = k.Object("TutorialPieces", ui, 270f, 220f);
-        var bubble = k.Object("SpeechBubble", pieces, 0f, 0f);
-        k.Image(bubble, Art.SpeechBubble, BubbleSize.X / 5.4f, BubbleSize.Y / 2.54f, PanelOrder).RaycastTarget = true;
+        var pieces = k.Object("TutorialPieces", ui, TutorialLayout.SpeechPanelAt);
+        var bubble = k.Object("SpeechBubble", pieces, Vector2.Zero);
+        k.Image(bubble, Art.SpeechBubble, TutorialLayout.BubbleBase, ScreenLayer.TutorialPanel).RaycastTarget = true;
         bubble.LocalScale = Tutorials.LeftSpeakerBubble;
         t.SpeechBubble = bubble;
 
-        // At this size the longest speech takes three lines, which stand on the bubble's body between
-        // its tail and the next button.
-        t.SpokenText = k.Text("SpokenText", pieces, 0f, 22f, "", 22f, 440f, 80f, PanelOrder + 1, Ink);
+        t.SpokenText = k.Text("SpokenText", pieces, TutorialLayout.SpokenTextAt, "", TextStyles.TutorialSpeech,
+            box: TutorialLayout.SpokenTextBox, ScreenLayer.OnTutorialPanel);
         t.SpokenText.Wrap = true;
 
-        var next = k.Picture("NextButton", pieces, 150f, -60f, Art.ButtonGreen, 150f, 52f, PanelOrder + 1);
+        var next = k.Picture("NextButton", pieces, TutorialLayout.NextButtonAt, Art.ButtonGreen, TutorialLayout.NextButtonSize,
+            ScreenLayer.OnTutorialPanel);
         t.NextBitButtonBlock = next.GameObject.AddComponent(new Button());
         t.NextBitButtonBlock.OnClick(t.TutorialPlus);
-        k.Text("Caption", next.GameObject, 0f, 0f, "Next", 26f, 140f, 40f, PanelOrder + 2, Color.White, outline: true);
+        k.Text("Caption", next.GameObject, Vector2.Zero, "Next", TextStyles.TutorialNextCaption, box: TutorialLayout.NextCaptionBox,
+            ScreenLayer.TutorialButtonCaption);
         t.TutorialPieces = pieces;
         // Escape on a speech goes on as its Next does, rather than quitting in the middle of the tutorial.
         k.Closable(pieces, t.NextBitButtonBlock.Press);
         pieces.SetActive(false);
 
         // The lane upgrades' notices speak through the left portrait and this bubble too.
-        t.CharacterLeft = Portrait(ui, "CharacterLeft", 52f);
-        t.CharacterRight = Portrait(ui, "CharacterRight", 120f);
+        t.CharacterLeft = Portrait(ui, "CharacterLeft", TutorialLayout.LeftPortraitX);
+        t.CharacterRight = Portrait(ui, "CharacterRight", TutorialLayout.RightPortraitX);
     }
-
-    // The speakers stand at the left end of the hint panel, which is also the bubble's bottom row, under
-    // the speech and beside the next button: over the village a portrait would hide a label or a bar at
-    // one of the places the tutorial shows.
-    private const float PortraitSize = 62f, PortraitY = 128f, PortraitsWidth = 150f;
 
     private GameObject Portrait(GameObject ui, string name, float x)
     {
-        var portrait = _kit.Object(name, ui, x, PortraitY);
-        _kit.Image(portrait, Art.PortraitKing, PortraitSize, PortraitSize, PortraitOrder);
+        var portrait = _kit.Object(name, ui, new Vector2(x, TutorialLayout.PortraitY));
+        _kit.Image(portrait, Art.PortraitKing, new Vector2(TutorialLayout.PortraitSize), ScreenLayer.TutorialPortraits);
         portrait.SetActive(false);
         return portrait;
     }
@@ -158,30 +151,34 @@ public sealed class TutorialBuilder
     private void TaskPanels(GameObject ui, Tutorials t)
     {
         // The hint leaves the panel's left end to the speakers' portraits.
-        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", PortraitY, Art.Panel, 100f, 19f, Ink, outline: false, leftRoom: PortraitsWidth);
+        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", TutorialLayout.HintY, Art.Panel, TutorialLayout.HintHeight,
+            TextStyles.TutorialHint, leftRoom: TutorialLayout.PortraitsWidth);
         t.GoalPieces.SetActive(false);
-        (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", 812f, Art.Banner, 76f, 20f, Color.White, outline: true);
-        (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", 128f, Art.Panel, 90f, 20f, Ink, outline: false);
+        (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
+            TutorialLayout.TaskBannerHeight, TextStyles.TutorialTask);
+        (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", TutorialLayout.SideTaskY, Art.Panel,
+            TutorialLayout.SideTaskHeight, TextStyles.SideTutorialTask);
         t.GoalPieces2.SetActive(false);
     }
 
     // A wide panel across the screen with one wrapped line of text on it.
     private (GameObject Panel, TextLabel Text) TextPanel(GameObject ui, string name, string textName, float y, Sprite look, float height,
-        float size, Color colour, bool outline, float leftRoom = 0f)
+        TextStyle style, float leftRoom = 0f)
     {
-        var panel = _kit.Object(name, ui, 270f, y);
-        _kit.Image(panel, look, 515f, height, PanelOrder);
-        var text = _kit.Text(textName, panel, leftRoom / 2f, 0f, "", size, 475f - leftRoom, height - 14f, PanelOrder + 1, colour, outline: outline);
+        var panel = _kit.Object(name, ui, new Vector2(TutorialLayout.TaskPanelX, y));
+        _kit.Image(panel, look, new Vector2(TutorialLayout.TaskPanelWidth, height), ScreenLayer.TutorialPanel);
+        var text = _kit.Text(textName, panel, new Vector2(leftRoom / 2f, 0f), "", style,
+            box: new Vector2(TutorialLayout.TaskTextWidth - leftRoom, height - TutorialLayout.TaskTextMargin), ScreenLayer.OnTutorialPanel);
         text.Wrap = true;
         return (panel, text);
     }
 
     private void Skip(GameObject ui, Tutorials t)
     {
-        // In the bottom-left corner, the one spot clear of every text and control at each place the tutorial shows.
-        var skip = _kit.Picture("SkipButton", ui, 72f, 34f, Art.ButtonWood, 110f, 46f, SkipOrder);
+        var skip = _kit.Picture("SkipButton", ui, TutorialLayout.SkipAt, Art.ButtonWood, TutorialLayout.SkipSize, ScreenLayer.TutorialSkip);
         skip.GameObject.AddComponent(new Button()).OnClick(t.SkipTutorial);
-        _kit.Text("Caption", skip.GameObject, 0f, 0f, "Skip", 24f, 110f, 36f, SkipOrder + 1, Color.White, outline: true);
+        _kit.Text("Caption", skip.GameObject, Vector2.Zero, "Skip", TextStyles.TutorialSkipCaption, box: TutorialLayout.SkipCaptionBox,
+            ScreenLayer.TutorialSkipCaption);
         t.SkipButton = skip.GameObject;
     }
 
@@ -189,7 +186,8 @@ public sealed class TutorialBuilder
     // above the cart station and below the Food lane, and the lanes below the Food lane.
     private void Covers(GameObject strip, Tutorials t)
     {
-        float bottom = VillageLayout.LaneBottom(ResourceKind.Diamond) - 60f, top = VillageLayout.ThroneTop + 60f;
+        float bottom = VillageLayout.LaneBottom(ResourceKind.Diamond) - TutorialLayout.CoverOverhang;
+        float top = VillageLayout.ThroneTop + TutorialLayout.CoverOverhang;
         float foodTop = VillageLayout.LaneTop(ResourceKind.Food), foodBottom = VillageLayout.LaneBottom(ResourceKind.Food);
         t.Goal1Covers = CoverGroup(strip, "Goal1Covers", (foodTop, top), (bottom, foodBottom));
         t.Goal2Covers = CoverGroup(strip, "Goal2Covers", (VillageLayout.CraftingBottom, top), (bottom, foodBottom));
@@ -198,12 +196,12 @@ public sealed class TutorialBuilder
 
     private GameObject CoverGroup(GameObject strip, string name, params (float Bottom, float Top)[] bands)
     {
-        var group = _kit.Object(name, strip, 0f, 0f);
+        var group = _kit.Object(name, strip, Vector2.Zero);
         for (int i = 0; i < bands.Length; i++)
         {
             var (low, high) = bands[i];
-            _kit.Picture("Cover" + (i + 1), group, VillageLayout.CameraX, (low + high) / 2f, Art.White,
-                VillageLayout.StripWidth + 20f, high - low, CoverOrder, Veil);
+            _kit.Picture("Cover" + (i + 1), group, at: new Vector2(VillageLayout.CameraX, (low + high) / 2f), Art.White,
+                size: new Vector2(TutorialLayout.CoverWidth, high - low), WorldLayer.TutorialCover, Veil);
         }
         group.SetActive(false);
         return group;
@@ -211,30 +209,29 @@ public sealed class TutorialBuilder
 
     // The first lock keeps taps off the Food lane's workers; the second covers the Food lane's
     // worker-movement button; the third covers every other purchase button but the first cart's.
-    private void Locks(GameObject strip, Tutorials t)
+    private void Locks(GameObject strip, Tutorials t, GameObject food, IReadOnlyList<LanePurchaseButtons> lanes,
+        IReadOnlyList<Button> carts, Button craftingSpeed, Button craftingType)
     {
-        var hub = _parts.Hub;
-        var food = _parts.LaneRoots[0];
-
-        t.Locks1 = _kit.Object("Locks1", strip, 0f, 0f);
-        float top = VillageLayout.LaneTop(ResourceKind.Food) - 6f, bottom = VillageLayout.LaneBottom(ResourceKind.Food);
-        var field = _kit.Picture("FieldLock", t.Locks1, 36f, (top + bottom) / 2f, Art.White, 40f, top - bottom, LockOrder, Color.Clear);
+        t.Locks1 = _kit.Object("Locks1", strip, Vector2.Zero);
+        float top = VillageLayout.LaneTop(ResourceKind.Food) - TutorialLayout.FieldLockFenceGap, bottom = VillageLayout.LaneBottom(ResourceKind.Food);
+        var field = _kit.Picture("FieldLock", t.Locks1, at: new Vector2(TutorialLayout.FieldLockX, (top + bottom) / 2f), Art.White,
+            size: new Vector2(TutorialLayout.FieldLockWidth, top - bottom), WorldLayer.TutorialLock, Color.Clear);
         field.GameObject.AddComponent(new Button());
 
-        t.Locks2 = _kit.Object("Locks2", food, 0f, 0f);
-        LockOver(t.Locks2, hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Movement]);
+        t.Locks2 = _kit.Object("Locks2", food, Vector2.Zero);
+        LockOver(t.Locks2, lanes[0].Tracks[(int)UpgradeTrackKind.Movement]);
 
-        t.Locks3 = _kit.Object("Locks3", strip, 0f, 0f);
-        LockOver(t.Locks3, hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Storage]);
-        LockOver(t.Locks3, hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Quality]);
-        foreach (var lane in hub.PurchaseButtons)
+        t.Locks3 = _kit.Object("Locks3", strip, Vector2.Zero);
+        LockOver(t.Locks3, lanes[0].Tracks[(int)UpgradeTrackKind.Storage]);
+        LockOver(t.Locks3, lanes[0].Tracks[(int)UpgradeTrackKind.Quality]);
+        foreach (var lane in lanes)
         {
             if (lane.Unlock is { } unlock) LockOver(t.Locks3, unlock);
             LockOver(t.Locks3, lane.Market);
         }
-        for (int i = 1; i < hub.CartButtons.Length; i++) LockOver(t.Locks3, hub.CartButtons[i]);
-        LockOver(t.Locks3, hub.CraftingSpeedButton);
-        LockOver(t.Locks3, hub.CraftingTypeButton);
+        for (int i = 1; i < carts.Count; i++) LockOver(t.Locks3, carts[i]);
+        LockOver(t.Locks3, craftingSpeed);
+        LockOver(t.Locks3, craftingType);
     }
 
     // A lock: a dark veil over the whole button, which takes the press, with a padlock on it. The
@@ -245,21 +242,34 @@ public sealed class TutorialBuilder
         if (button?.GameObject.GetComponent<Image>() is not { } picture) return;
         var (min, max) = Extent(button.GameObject);
         var at = (min + max) / 2f;
-        var size = max - min + new Vector2(LockMargin * 2f);
-        var veil = _kit.Picture("Lock", group, 0f, 0f, Art.White, size.X, size.Y, LockOrder, LockVeil);
+        var size = max - min + new Vector2(TutorialLayout.LockMargin * 2f);
+        bool onScreen = button.GameObject.Canvas is not null;
+        var veil = LockPicture("Lock", group, Art.White, size, onScreen, ScreenLayer.TutorialLock, WorldLayer.TutorialLock, LockVeil);
         veil.GameObject.Position = new Vector3(at, button.GameObject.Position.Z);
         veil.GameObject.AddComponent(new Button());
         // In world units over the village, in pixels over a bar's button (the research button).
-        float icon = button.GameObject.Canvas is null ? MathF.Min(picture.Size.Y * 0.8f, 3.4f) : picture.Size.Y * 0.6f;
-        var (spot, fit, room) = PadlockSpot(at, size, icon, button.GameObject.Canvas is not null);
+        float icon = onScreen ? picture.Size.Y * 0.6f : MathF.Min(picture.Size.Y * 0.8f, 3.4f);
+        var (spot, fit, room) = PadlockSpot(at, size, icon, onScreen);
         // A button whose texts leave no room for the padlock beside them is veiled dark, its texts
         // out of sight under the padlock rather than showing through it.
         if (!room) veil.Color = LockVeilDark;
-        var padlock = _kit.Picture("Padlock", veil.GameObject, 0f, 0f, Art.Locked, fit * 0.86f, fit, LockIconOrder);
+        var padlock = LockPicture("Padlock", veil.GameObject, Art.Locked, new Vector2(fit * PadlockAspect, fit), onScreen,
+            ScreenLayer.TutorialPadlock, WorldLayer.TutorialPadlock);
         padlock.GameObject.Position = new Vector3(spot, button.GameObject.Position.Z);
     }
 
-    // Where a lock's padlock goes: over a padlock already there (a notice's plank has one), else the
+    // The padlock picture is this much narrower than it is tall.
+    private const float PadlockAspect = 0.86f;
+
+    // A lock's piece in the space of the button it covers: the interface's layers over a bar's button,
+    // the village's over a button in the village.
+    private Image LockPicture(string name, GameObject parent, Sprite sprite, Vector2 size, bool onScreen,
+        ScreenLayer screenLayer, WorldLayer worldLayer, Color? color = null)
+        => onScreen
+            ? _kit.Picture(name, parent, Vector2.Zero, sprite, size, screenLayer, color)
+            : _kit.Picture(name, parent, Vector2.Zero, sprite, size, worldLayer, color);
+
+    // Where a lock's padlock goes: over a padlock already drawn there (a notice's plank has one), else the
     // first spot on the veil, largest first, where it covers none of the texts there. Texts are taken
     // as wide as their boxes, since prices and levels grow.
     private (Vector2 Spot, float Size, bool Room) PadlockSpot(Vector2 at, Vector2 veil, float icon, bool onCanvas)
@@ -271,7 +281,7 @@ public sealed class TutorialBuilder
         {
             // Only what shares the button's space: the village's units, or the interface's pixels.
             if (obj.Canvas is not null != onCanvas) continue;
-            if (obj.Name == "Padlock" && Inside(obj.Position, at, half) && obj.GetComponent<Image>() is { } other)
+            if (obj.GetComponent<Image>() is { } other && other.Sprite == Art.Locked && Inside(obj.Position, at, half))
                 return (new Vector2(obj.Position.X, obj.Position.Y), MathF.Min(other.Size.Y, icon), true);
             if (obj.GetComponent<TextLabel>() is not { } text || !Inside(obj.Position, at, near + text.Size / 2f)) continue;
             var (min, max) = SceneKit.InkOf(text);
@@ -280,7 +290,7 @@ public sealed class TutorialBuilder
         }
         foreach (float scale in new[] { 1f, 0.75f, 0.55f, 0.4f })
         {
-            float s = icon * scale, w = s * 0.86f;
+            float s = icon * scale, w = s * PadlockAspect;
             foreach (float y in new[] { 0f, half.Y - s * 0.55f, -half.Y + s * 0.55f })
             foreach (float x in new[] { 0f, -half.X + w * 0.6f, half.X - w * 0.6f })
             {
@@ -294,10 +304,6 @@ public sealed class TutorialBuilder
     }
 
     private static bool Inside(Vector3 p, Vector2 at, Vector2 half) => MathF.Abs(p.X - at.X) <= half.X && MathF.Abs(p.Y - at.Y) <= half.Y;
-
-    // Just wide enough to hold the lock plank a notice lays over a button, and no wider than half the
-    // gap between a lane's upgrade buttons.
-    private const float LockMargin = 0.1f;
 
     private static IEnumerable<Graphic> Graphics(GameObject root)
     {
@@ -329,100 +335,90 @@ public sealed class TutorialBuilder
     }
 
     // Every hand is built hidden: each shows only during the step that wants pressed what it points at.
-    private void Pointers(GameObject strip, Tutorials t)
+    private void Pointers(GameObject strip, Tutorials t, LanePurchaseButtons food, Button firstCart)
     {
         var k = _kit;
         t.CartScript = _parts.Hub.Transport_Handler;
-        t.Pointer = k.Object("Pointer", strip, 0f, 0f);
+        t.Pointer = k.Object("Pointer", strip, Vector2.Zero);
         // The first worker is what "Tap the resource area" wants tapped; its hand walks with it, under
         // it and pointing up: above it the hand would stand on the lane's upgrade buttons and seem to
         // point at them.
-        t.Pointer1 = k.Picture("Pointer1", t.Pointer, 0f, 0f, Art.Pointer, 4f, 5f, PointerOrder);
+        t.Pointer1 = k.Picture("Pointer1", t.Pointer, Vector2.Zero, Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand);
         t.Pointer1.GameObject.LocalScale = new Vector3(1f, -1f, 1f);
-        t.WorkerHandOffset = new Vector3(0f, -WorkerHandDrop, 0f);
+        t.WorkerHandOffset = new Vector3(0f, -TutorialLayout.WorkerHandDrop, 0f);
         t.Pointer.SetActive(false);
 
-        var movement = _parts.Hub.PurchaseButtons[0].Tracks[(int)UpgradeTrackKind.Movement]!.GameObject.Position;
-        t.Pointer2 = k.Picture("Pointer2", strip, movement.X, movement.Y + 5f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        var movement = food.Tracks[(int)UpgradeTrackKind.Movement].GameObject;
+        t.Pointer2 = HandAbove("Pointer2", strip, movement, TutorialLayout.HandRise);
         t.Pointer2.SetActive(false);
 
-        var cart = _parts.Hub.CartButtons[0].GameObject.Position;
-        t.Pointer3 = k.Picture("Pointer3", strip, cart.X, cart.Y + 5f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        t.Pointer3 = HandAbove("Pointer3", strip, firstCart.GameObject, TutorialLayout.HandRise);
         t.Pointer3.SetActive(false);
     }
 
-    // The worker's hand stands this far below the worker's middle: its fingertip touches the worker's feet.
-    private const float WorkerHandDrop = 4.3f;
-
-    private void SideTutorials(GameObject ui, GameObject strip, Tutorials t)
+    // A hand in the village, pointing down at a button from this far above it.
+    private GameObject HandAbove(string name, GameObject parent, GameObject button, float rise)
     {
-        var hub = _parts.Hub;
-        t.ChallengeIcon = hub.ChallengeIcon;
-        t.ChallengeButton = hub.ChallengeButton;
-        var at = hub.ChallengeButton.GameObject.Position;
+        var at = button.Position;
+        return _kit.Picture(name, parent, new Vector2(at.X, at.Y + rise), Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand).GameObject;
+    }
+
+    private void SideTutorials(GameObject ui, GameObject strip, Tutorials t, Button challengeButton, Image challengeIcon, GameObject research)
+    {
+        t.ChallengeIcon = challengeIcon;
+        t.ChallengeButton = challengeButton;
         // The challenge side tutorial's pieces hold its one hand, so the challenger code's hiding of the
         // pieces takes the hand away with them.
-        t.ChallengeTutorialPieces = _kit.Object("ChallengeTutorialPieces", strip, 0f, 0f);
-        t.ChallengePointer = _kit.Picture("ChallengePointer", t.ChallengeTutorialPieces, at.X, at.Y + 7f, Art.Pointer, 4f, 5f, PointerOrder).GameObject;
+        t.ChallengeTutorialPieces = _kit.Object("ChallengeTutorialPieces", strip, Vector2.Zero);
+        t.ChallengePointer = HandAbove("ChallengePointer", t.ChallengeTutorialPieces, challengeButton.GameObject, TutorialLayout.ChallengeHandRise);
         t.ChallengeTutorialPieces.SetActive(false);
-        t.ChallengeLocks = _kit.Object("ChallengeLocks", strip, 0f, 0f);
-        LockOver(t.ChallengeLocks, hub.ChallengeButton);
+        t.ChallengeLocks = _kit.Object("ChallengeLocks", strip, Vector2.Zero);
+        LockOver(t.ChallengeLocks, challengeButton);
 
-        // The research button comes with the research panel; the pointer and the lock stand beside it.
-        var research = _kit.World.FindIncludingInactive("ResearchButton");
-        var spot = research?.Position ?? new Vector3(380f, 40f, 0f);
-        var parent = research?.Parent ?? ui;
-        t.ResearchPointer = _kit.Picture("ResearchPointer", ui, spot.X, spot.Y + 60f, Art.Pointer, 40f, 50f, PortraitOrder).GameObject;
-        t.ResearchLocks = _kit.Object("ResearchLocks", parent, 0f, 0f);
-        if (research?.GetComponent<Button>() is { } researchButton) LockOver(t.ResearchLocks, researchButton);
+        // The research side tutorial's hand stands above the research button, its lock beside it on the bar.
+        var spot = research.Position;
+        t.ResearchPointer = _kit.Picture("ResearchPointer", ui, new Vector2(spot.X, spot.Y + TutorialLayout.ResearchHandRise), Art.Pointer,
+            TutorialLayout.ResearchHandSize, ScreenLayer.TutorialPortraits).GameObject;
+        t.ResearchLocks = _kit.Object("ResearchLocks", research.Parent, Vector2.Zero);
+        LockOver(t.ResearchLocks, research.GetComponent<Button>() ?? throw new InvalidOperationException("The research button takes no press."));
         // The pointer step shows the bottom bar's plank and the research button above the cloud, the
         // hand above both; the bar's other buttons stay beneath the plank until the step is done.
         var lift = new List<Graphic>();
         if (t.BottomPanel.GetComponent<Image>() is { } plank) lift.Add(plank);
-        if (research is not null) lift.AddRange(Graphics(research));
+        lift.AddRange(Graphics(research));
         t.ResearchLift = lift.ToArray();
-        t.CoverLift = CloudOrder + 1;
+        // Lifted by this much, the plank stands just above the cloud and the button above the plank.
+        t.CoverLift = ScreenLayer.LiftedOverCloud - ScreenLayer.Bar;
     }
 
-    // Four info buttons, one each in the Food lane, the cart station, the workshop and the market,
-    // each showing a short note for a few seconds. The Food lane's stands just left of its sign, the
-    // others right of the cart road and its chute.
-    private const float InfoResourceX = 22f, InfoAreaX = 13.5f;
-
-    private void InfoTexts(GameObject strip, Tutorials t)
+    // Each info button shows a short note for a few seconds.
+    private void InfoTexts(GameObject strip, Tutorials t, GameObject foodSign)
     {
-        var food = VillageLayout.HeaderY(ResourceKind.Food);
-        t.HideThisRes = _parts.LaneRoots[0].FindChild("Sign") ?? _kit.Object("Sign", _parts.LaneRoots[0], 0f, 0f);
-        t.InfoResourceText = Info(strip, "InfoResource", InfoResourceX, food, VillageLayout.CameraX + 4f, food,
-            "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);
-        t.InfoCartText = Info(strip, "InfoCart", InfoAreaX, 69f, VillageLayout.CameraX, 62f,
+        t.HideThisRes = foodSign;
+        t.InfoResourceText = Info(strip, "InfoResource", new Vector2(TutorialLayout.InfoResourceX, TutorialLayout.InfoResourceNoteAt.Y),
+            TutorialLayout.InfoResourceNoteAt, "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);
+        t.InfoCartText = AreaInfo(strip, "InfoCart", TutorialLayout.InfoCartY,
             "Carts bring the station piles\nto the workshop stores.", t.InfoCartsToggle);
-        t.InfoCraftText = Info(strip, "InfoCraft", InfoAreaX, 134f, VillageLayout.CameraX, 127f,
+        t.InfoCraftText = AreaInfo(strip, "InfoCraft", TutorialLayout.InfoCraftY,
             "Crafters turn stores into goods\nand send them to the market.", t.InfoCraftToggle);
-        t.InfoMarketText = Info(strip, "InfoMarket", InfoAreaX, 234f, VillageLayout.CameraX, 227f,
+        t.InfoMarketText = AreaInfo(strip, "InfoMarket", TutorialLayout.InfoMarketY,
             "Shoppers buy the goods waiting\nat the stalls for coins.", t.InfoMarketToggle);
     }
 
-    private GameObject Info(GameObject strip, string name, float x, float y, float noteX, float noteY, string text, Action toggle)
+    // An area's info button right of the cart road, its note across the middle of the view just below it.
+    private GameObject AreaInfo(GameObject strip, string name, float y, string text, Action toggle)
+        => Info(strip, name, new Vector2(TutorialLayout.InfoAreaX, y), new Vector2(VillageLayout.CameraX, y - TutorialLayout.InfoNoteDrop), text, toggle);
+
+    private GameObject Info(GameObject strip, string name, Vector2 at, Vector2 noteAt, string text, Action toggle)
     {
         var k = _kit;
-        var button = k.Picture(name + "Button", strip, x, y, Art.Info, 3.2f, 3.2f, PointerOrder);
+        var button = k.Picture(name + "Button", strip, at, Art.Info, new Vector2(TutorialLayout.InfoButtonSize), WorldLayer.TutorialHand);
         button.GameObject.AddComponent(new Button()).OnClick(toggle);
-        var note = k.Object(name + "Text", strip, noteX, noteY);
-        k.Image(note, Art.Panel, 34f, 7f, PointerOrder);
-        k.Text("Text", note, 0f, 0f, text, 2f, 32f, 6f, PointerOrder + 1, Ink);
+        var note = k.Object(name + "Text", strip, noteAt);
+        k.Image(note, Art.Panel, TutorialLayout.InfoNoteSize, WorldLayer.TutorialHand);
+        k.Text("Text", note, Vector2.Zero, text, TextStyles.InfoNote, box: TutorialLayout.InfoNoteTextBox, WorldLayer.InfoNoteText);
         k.Closable(note);
         note.SetActive(false);
         return note;
-    }
-
-    // What the main tutorial keeps out of sight until its end: the gem counter, the quick jumps and the advert buttons.
-    private GameObject[] Disables(GameObject ui, Tutorials t)
-    {
-        // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
-        var list = new List<GameObject> { t.GemCounter };
-        foreach (var name in new[] { "QuickJumpRow", "MainAdButton", "GemAdButton" })
-            if (ui.FindChild(name) is { } obj) list.Add(obj);
-        return list.ToArray();
     }
 }

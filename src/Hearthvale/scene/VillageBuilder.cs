@@ -59,13 +59,43 @@ public static class VillageBuilder
         new UnlockBuilder(kit, parts).Build();
         new NavigationBuilder(kit, parts).Build(ui);
         var settings = new SettingsBuilder(kit, parts).Build(ui);
-        new TutorialBuilder(kit, parts).Build(ui.Root, strip, tutorial == TutorialStart.Guided);
+        BuildTutorial(kit, parts, ui, strip, tutorial);
         new SaveBuilder(kit, parts).Build(ui, settings, adverts);
         new StatisticsBuilder(kit, parts).Build(ui, settings);
 
         NewGame(parts, tutorial);
         return new Village { Root = strip, Interface = ui.Root, Parts = parts };
     }
+
+    // The tutorial is handed every piece of the other builders it points at, locks, dims or hides.
+    // The interface's bars, the quick-jump row and the Food lane's sign have no handle of their own
+    // yet; they are found here, once, and a missing one stops the build.
+    private static void BuildTutorial(SceneKit kit, VillageParts parts, InterfaceParts ui, GameObject strip, TutorialStart tutorial)
+    {
+        var hub = parts.Hub;
+        var food = parts.LaneRoots[ResourceKind.Food.Index()];
+        new TutorialBuilder(kit, parts).Build(ui.Root, strip, tutorial == TutorialStart.Guided,
+            topBar: ui.TopBar,
+            bottomBar: ui.BottomBar,
+            gemCounter: ui.GemCounter,
+            missionsDisplay: parts.Missions.MissionsDisplay,
+            researchButton: parts.Research.ResearchButton,
+            quickJumps: Piece(ui.Root, "QuickJumpRow"),
+            coinAdvert: hub.MainAdButton,
+            gemAdvert: hub.GemAdButton,
+            foodLane: food,
+            foodSign: Piece(food, "Sign"),
+            foodWorkers: parts.Workers.FindAll(w => w.Kind == ResourceKind.Food),
+            laneButtons: hub.PurchaseButtons,
+            cartButtons: hub.CartButtons,
+            craftingSpeedButton: hub.CraftingSpeedButton,
+            craftingTypeButton: hub.CraftingTypeButton,
+            challengeButton: hub.ChallengeButton,
+            challengeIcon: hub.ChallengeIcon);
+    }
+
+    private static GameObject Piece(GameObject root, string name)
+        => root.FindChild(name) ?? throw new InvalidOperationException($"The village has no {name} under {root.Name}.");
 
     private static void WireHub(SceneKit kit, GameObject controller, VillageParts parts)
     {

@@ -56,9 +56,10 @@ public sealed partial class Tutorials
         if (upgrades.SCFoodCostModifier < 1.00001f) upgrades.SCFoodCostModifier = 1.00001f;
 
         float step = upgrades.SpeedModifier;
-        foreach (var obj in World.FindAllWithTag(ResourceKind.Food.WorkerTag()))
+        // Each worker out on the lane, as a bought level moves them.
+        foreach (var worker in FoodWorkers)
         {
-            if (obj.GetComponent<LaneWorker>() is not { } worker) continue;
+            if (!worker.GameObject.ActiveInHierarchy) continue;
             upgrades.FoodMoveSpeedWithoutResearchBoost += step;
             upgrades.FoodStorageSpeedWithoutResearchBoost -= step / 2f;
             upgrades.FoodCollectionSpeedWithoutResearchBoost -= step / 2f;

@@ -66,6 +66,9 @@ public sealed partial class Tutorials : Component
     /// <summary>Objects hidden while the main tutorial runs; its end shows them.</summary>
     public GameObject[] TutorialDisables = [];
 
+    /// <summary>The Food lane's workers, slot 1 first; the free levels of the skip speed up those out on the lane.</summary>
+    public LaneWorker[] FoodWorkers = [];
+
     public Button FoodSpeedButton = null!;
     public GameObject Locks1 = null!;
     public GameObject Locks2 = null!;

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Scene;
+
+/// <summary>
+/// Where the tutorial's pieces stand and how large they are: screen pixels for the pieces on the
+/// interface, world units for those in the village.
+/// </summary>
+public static class TutorialLayout
+{
+    // ---- On the screen ----
+
+    /// <summary>The cloud covers the whole reference screen.</summary>
+    public static readonly Vector2 CloudAt = new(270f, 480f), CloudSize = new(540f, 960f);
+
+    /// <summary>The speech panel's middle: the bubble, with the speech and the next button on it.</summary>
+    public static readonly Vector2 SpeechPanelAt = new(270f, 220f);
+
+    /// <summary>The speech bubble is drawn this size; its scale turns its tail towards the speaker.</summary>
+    public static readonly Vector2 BubbleSize = new(500f, 260f);
+
+    /// <summary>The bubble's picture before its scale stretches it to <see cref="BubbleSize"/>.</summary>
+    public static Vector2 BubbleBase => new(BubbleSize.X / MathF.Abs(Tutorials.LeftSpeakerBubble.X),
+        BubbleSize.Y / MathF.Abs(Tutorials.LeftSpeakerBubble.Y));
+
+    /// <summary>
+    /// The speech on the bubble's body: at its size the longest speech takes three lines, which stand
+    /// between the bubble's tail and the next button.
+    /// </summary>
+    public static readonly Vector2 SpokenTextAt = new(0f, 22f), SpokenTextBox = new(440f, 80f);
+
+    /// <summary>The next button at the bubble's lower right, and its caption's box.</summary>
+    public static readonly Vector2 NextButtonAt = new(150f, -60f), NextButtonSize = new(150f, 52f), NextCaptionBox = new(140f, 40f);
+
+    /// <summary>
+    /// The speakers stand at the left end of the hint panel, which is also the bubble's bottom row,
+    /// under the speech and beside the next button: over the village a portrait would hide a label or
+    /// a bar at one of the places the tutorial shows. <see cref="PortraitsWidth"/> is the room the two take.
+    /// </summary>
+    public const float PortraitSize = 62f, PortraitY = 128f, PortraitsWidth = 150f, LeftPortraitX = 52f, RightPortraitX = 120f;
+
+    /// <summary>The hint, task and side-task panels stretch across the screen, their text a little narrower.</summary>
+    public const float TaskPanelX = 270f, TaskPanelWidth = 515f, TaskTextWidth = 475f, TaskTextMargin = 14f;
+
+    /// <summary>The hint panel shares the portraits' row.</summary>
+    public const float HintY = PortraitY, HintHeight = 100f;
+
+    /// <summary>The task banner stands under the top bar.</summary>
+    public const float TaskBannerY = 812f, TaskBannerHeight = 76f;
+
+    /// <summary>The side tutorials' task panel, low on the screen where the hint panel stands.</summary>
+    public const float SideTaskY = 128f, SideTaskHeight = 90f;
+
+    /// <summary>
+    /// The skip button in the bottom-left corner, the one spot clear of every text and control at each
+    /// place the tutorial shows; and its caption's box.
+    /// </summary>
+    public static readonly Vector2 SkipAt = new(72f, 34f), SkipSize = new(110f, 46f), SkipCaptionBox = new(110f, 36f);
+
+    /// <summary>The research button's hand, in pixels, and how far above the button it stands.</summary>
+    public static readonly Vector2 ResearchHandSize = new(40f, 50f);
+    public const float ResearchHandRise = 60f;
+
+    // ---- In the village ----
+
+    /// <summary>How far the covers reach past the throne room's top and the Diamond lane's bottom.</summary>
+    public const float CoverOverhang = 60f;
+
+    /// <summary>The covers are this much wider than the strip, so no edge of the village shows beside them.</summary>
+    public const float CoverWidth = VillageLayout.StripWidth + 20f;
+
+    /// <summary>
+    /// The field lock keeps taps off the Food lane's field at the right of the strip, from just under
+    /// the lane's fence to its bottom.
+    /// </summary>
+    public const float FieldLockX = 36f, FieldLockWidth = 40f, FieldLockFenceGap = 6f;
+
+    /// <summary>
+    /// A lock's veil reaches this far past its button: just wide enough to hold the lock plank a notice
+    /// lays over a button, and no wider than half the gap between a lane's upgrade buttons.
+    /// </summary>
+    public const float LockMargin = 0.1f;
+
+    /// <summary>A hand in the village, and how far above a button it stands.</summary>
+    public static readonly Vector2 HandSize = new(4f, 5f);
+    public const float HandRise = 5f;
+
+    /// <summary>The challenge button's hand stands a little higher above its button.</summary>
+    public const float ChallengeHandRise = 7f;
+
+    /// <summary>The worker's hand stands this far below the worker's middle: its fingertip touches the worker's feet.</summary>
+    public const float WorkerHandDrop = 4.3f;
+
+    /// <summary>
+    /// Four info buttons, one each in the Food lane, the cart station, the workshop and the market. The
+    /// Food lane's stands just left of its sign, the others right of the cart road and its chute.
+    /// </summary>
+    public const float InfoButtonSize = 3.2f, InfoResourceX = 22f, InfoAreaX = 13.5f;
+
+    /// <summary>The heights of the cart station's, the workshop's and the market's info buttons.</summary>
+    public const float InfoCartY = 69f, InfoCraftY = 134f, InfoMarketY = 234f;
+
+    /// <summary>An area's note stands this far below its info button, across the middle of the view.</summary>
+    public const float InfoNoteDrop = 7f;
+
+    /// <summary>The Food lane's note stands on its header, over the sign, which it hides while it shows.</summary>
+    public static readonly Vector2 InfoResourceNoteAt = new(VillageLayout.CameraX + 4f, VillageLayout.HeaderY(ResourceKind.Food));
+
+    /// <summary>An info note's panel and its text's box.</summary>
+    public static readonly Vector2 InfoNoteSize = new(34f, 7f), InfoNoteTextBox = new(32f, 6f);
+}
