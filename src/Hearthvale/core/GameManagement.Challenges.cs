@@ -116,7 +116,7 @@ public sealed partial class GameManagement
         var icon = World.Instantiate(CoinIcon, new Vector3(screen, 0f), World.FindWithTag("MainUI"));
         if (icon.GetComponent<Goods.IconMovement>() is not { } move) return;
         var target = CoinIconPos.Position;
-        move.ResourceType = Goods.IconMovement.CoinCode;
+        move.SetCode(Goods.IconMode.Coin);
         move.TargetV2 = new Vector2(target.X, target.Y);
     }
 

@@ -174,7 +174,7 @@ public sealed partial class Crafting : Component
         var icon = copy.GetComponent<IconMovement>()!;
         icon.Slides = true;
         icon.Slide = IconMovement.MarketSlide;
-        icon.ResourceType = IconMovement.SlideCodeBase + (int)kind;
+        icon.SetCode(IconMode.OnSlide, kind);
         icon.SlideEndObj = station.SlideEnd;
         if (station.Icon.GetComponent<Image>() is { } picture) picture.Enabled = SettingsScript.Quality < 2;
     }

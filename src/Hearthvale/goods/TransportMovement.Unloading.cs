@@ -245,7 +245,7 @@ public sealed partial class TransportMovement
         var parent = World.FindWithTag(GoodsTags.SlideItems);
         var copy = World.Instantiate(Icons[k - 1], new Vector3(start, 0f), parent);
         var icon = copy.GetComponent<IconMovement>()!;
-        icon.ResourceType = 20 + k;
+        icon.SetCode(IconMode.OnSlide, (ResourceKind)k);
         icon.Slides = true;
         icon.Slide = CartNumber;
         icon.GoodsCarried = carried;

@@ -220,7 +220,7 @@ public sealed class ChallengeBuilder
     {
         var template = _kit.World.CreateTemplate("CoinIconFly");
         template.AddComponent(new Image { Sprite = Art.Coin, Size = new Vector2(40f, 40f), SortingOrder = 30 });
-        template.AddComponent(new IconMovement { ResourceType = IconMovement.CoinCode });
+        template.AddComponent(new IconMovement { ResourceType = IconMovement.CoinCode, GMScript = _parts.Hub });
         _kit.World.RegisterTemplate(template);
         return template;
     }

@@ -129,7 +129,7 @@ public sealed class VisitorBuilder
         var gem = _kit.World.CreateTemplate("GemIconFly");
         gem.AddComponent(new Image { Sprite = Art.Gem, Size = new Vector2(34f, 34f), SortingOrder = 30 });
         // A code no other flight serves, and a speed of four pixels a frame.
-        gem.AddComponent(new IconMovement { GemTransfer = true, ResourceType = 0, speed = 88 });
+        gem.AddComponent(new IconMovement { GemTransfer = true, ResourceType = 0, speed = 88, GMScript = _parts.Hub, UIGem = _kit.World.FindWithTag("Gemy") });
         _kit.World.RegisterTemplate(gem);
         return gem;
     }
