@@ -36,6 +36,7 @@ public sealed class ChallengeBuilder
         hub.PointOfOrigin = k.Object("ChallengeCoinOrigin", throne, cx, 292f);
         hub.CoinIconPos = hub.MainUITarget;
         hub.CoinIcon = CoinIconTemplate();
+        hub.MainUI = ui;
 
         // The waiting display: the challenger's icon fills over the wait; when it is full the
         // challenger has arrived and the accept button replaces the waiting words.

@@ -40,15 +40,15 @@ public sealed class VisitorBuilder
         if (ui.FindChild("GemIcon") is { } gemCounter) gemCounter.Tag = "Gemy";
 
         var birdSound = k.Object("BirdSound", band, 0f, 0f, tag: "BirdSound");
-        k.Sound(birdSound, Sounds.Bird);
-        hub.verticalBird = BirdTemplate(FeathersTemplate());
+        var birdHit = k.Sound(birdSound, Sounds.Bird);
+        hub.verticalBird = BirdTemplate(FeathersTemplate(), birdHit);
 
-        var dragon = Dragon(band);
+        var dragon = Dragon(band, ui);
         hub.DragonScript = dragon;
         _parts.Tutorials.DragonScript = dragon;
     }
 
-    private Dragon Dragon(GameObject band)
+    private Dragon Dragon(GameObject band, GameObject ui)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -76,6 +76,7 @@ public sealed class VisitorBuilder
             DragonHealthText = health,
             StatDragonTxt = StatDragonText(),
             GemIcon = GemIconTemplate(),
+            MainUI = ui,
         };
         dragon.DragonFly.Loop = true;
         obj.AddComponent(dragon);
@@ -89,7 +90,7 @@ public sealed class VisitorBuilder
         return _kit.Text("StatDragonTxt", stats, -120f, -60f, "0", 24f, 140f, 34f, 11, Ink, TextAlign.Left);
     }
 
-    private GameObject BirdTemplate(GameObject feathers)
+    private GameObject BirdTemplate(GameObject feathers, SoundSource birdHit)
     {
         var w = _kit.World;
         var bird = w.CreateTemplate("VerticalBird");
@@ -109,6 +110,8 @@ public sealed class VisitorBuilder
             Shadow = shadow,
             FeathersPrefab = feathers,
             DoveSprite = Art.Dove,
+            GMScript = _parts.Hub,
+            BirdHitSound = birdHit,
         });
         button.OnClick(static b => b.GetComponent<BirdMovementVertical>()!.BirdHit());
         w.RegisterTemplate(bird);
