@@ -84,7 +84,7 @@ public sealed class Crate : Component
         GameObject.Position = new Vector3(here, 0f);
         if (here.X > HandOverX) return;
 
-        if (WhichResource is >= 1 and <= 8) Sender?.ExternalStore();
+        if (Resources.FromNumber(WhichResource) is not null) Sender?.ExternalStore();
         else Log.Info("Error Occured in a Crate's script");
         World.Destroy(GameObject);
     }

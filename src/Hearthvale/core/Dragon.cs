@@ -40,6 +40,9 @@ public sealed class Dragon : Component
     public ref int StatDragonsDefeated => ref DragonsDefeated.Value;
     public GameObject GemIcon = null!;
 
+    /// <summary>The interface root (tagged "MainUI") that flying icons are made under; wired by the builder.</summary>
+    public GameObject MainUI = null!;
+
     /// <summary>Gem icons released since the defeat; -1 while no defeat is being paid out.</summary>
     public int i = -1;
 
@@ -117,7 +120,7 @@ public sealed class Dragon : Component
         DragonFly.Stop();
         i += 1;
         var p = GameObject.Position;
-        World.Instantiate(GemIcon, new Vector3(p.X, p.Y, 0f), World.FindWithTag("MainUI"));
+        World.Instantiate(GemIcon, new Vector3(p.X, p.Y, 0f), MainUI);
         GemAward.Play();
     }
 

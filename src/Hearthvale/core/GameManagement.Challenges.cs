@@ -61,6 +61,9 @@ public sealed partial class GameManagement
     public Missions MissScript = null!;
     public Button ChallengerPerson = null!;
     public GameObject CoinIcon = null!;
+
+    /// <summary>The interface root (tagged "MainUI") that flying icons are made under; wired by the builder.</summary>
+    public GameObject MainUI = null!;
     public GameObject CoinIconPos = null!;
     public GameObject PointOfOrigin = null!;
     public GameCamera Cam = null!;
@@ -113,10 +116,10 @@ public sealed partial class GameManagement
     public void SendCoins()
     {
         var screen = Cam.WorldToScreen(PointOfOrigin.Position);
-        var icon = World.Instantiate(CoinIcon, new Vector3(screen, 0f), World.FindWithTag("MainUI"));
+        var icon = World.Instantiate(CoinIcon, new Vector3(screen, 0f), MainUI);
         if (icon.GetComponent<Goods.IconMovement>() is not { } move) return;
         var target = CoinIconPos.Position;
-        move.ResourceType = Goods.IconMovement.CoinCode;
+        move.SetCode(Goods.IconMode.Coin);
         move.TargetV2 = new Vector2(target.X, target.Y);
     }
 

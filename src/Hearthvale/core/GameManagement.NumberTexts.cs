@@ -92,10 +92,9 @@ public sealed partial class GameManagement
     /// <summary>The pass over the crafting buttons of the station on display.</summary>
     public void CanAffordCrafting()
     {
-        int shown = CraftingMenuScript.WhatShowing;
-        if (shown < 1 || shown > 8) return;
+        if (Resources.FromNumber(CraftingMenuScript.WhatShowing) is not { } shown) return;
         var crafting = CraftingScript;
-        var station = crafting.Stations[shown - 1];
+        var station = crafting.Station(shown);
 
         if (station.SpeedLevel < crafting.MaxSpeedLevel) Afford(CraftingSpeedButton, station.CraftingSpeedUpgradeCost);
         else InteractabilityCheck(crafting.CraftingSpeedCostText, crafting.CraftingSpeedButton, station.SpeedLevel, crafting.MaxSpeedLevel);
@@ -107,11 +106,11 @@ public sealed partial class GameManagement
     /// <summary>The pass over the unlock buttons of the lanes not yet bought (Wood … Diamond).</summary>
     public void AffordableResources()
     {
-        for (int lane = 2; lane <= 8; lane++)
+        foreach (var kind in Resources.All)
         {
-            if (ResourcesUnlocked >= lane) continue;
-            var button = PurchaseButtons[lane - 1].Unlock;
-            if (button is not null) Afford(button, LocksScript.UnlockCost[lane - 1]);
+            if (kind == ResourceKind.Food || ResourcesUnlocked >= (int)kind) continue;
+            var button = PurchaseButtons[kind.Index()].Unlock;
+            if (button is not null) Afford(button, LocksScript.UnlockCost[kind.Index()]);
         }
     }
 

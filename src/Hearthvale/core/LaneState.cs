@@ -36,7 +36,11 @@ public sealed class LaneState
     /// <summary>The research bonus of one delivery.</summary>
     public int Percent;
 
-    /// <summary>Extra station capacity; nothing in the game writes it.</summary>
+    /// <summary>
+    /// Extra station capacity. Nothing in the game writes it, so it stays 0; it stays because the hub's
+    /// named lane fields (<c>FoodStoragePercent</c> …) read and write it, and the capacity, the "/" text
+    /// and the full-station alert all count it.
+    /// </summary>
     public int StoragePercent;
 
     /// <summary>The station pile bar.</summary>

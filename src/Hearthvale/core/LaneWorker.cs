@@ -39,7 +39,13 @@ public abstract partial class LaneWorker : Component
     public SoundSource DropSound = null!;
     public SoundSource CollectSound = null!;
     public Upgrades UpgradeScript = null!;
-    public int LaneValue;
+
+    /// <summary>The worker's lane and slot.</summary>
+    public LaneSlot Place;
+
+    /// <summary>The worker's code, ten times the resource number plus the slot, read from <see cref="Place"/>.</summary>
+    public int LaneValue { get => Place.Code; set => Place = LaneSlot.FromCode(value); }
+
     public Body2D RB = null!;
     public GameManagement gameManagementScript = null!;
     public GameObject StartPoint = null!;

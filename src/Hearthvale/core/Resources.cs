@@ -32,6 +32,10 @@ public static class Resources
     /// <summary>The name of the object that crates of the lane are made under ("StartFood" …).</summary>
     public static string CrateParentName(this ResourceKind kind) => StartNames[(int)kind];
 
-    /// <summary>The lane of a worker code (ten times the resource number plus the slot).</summary>
-    public static ResourceKind FromLaneValue(int laneValue) => (ResourceKind)(laneValue / 10);
+    /// <summary>
+    /// The resource of number 1 … 8, the numbering the save, the scene's fields and the codes use;
+    /// null for any other number.
+    /// </summary>
+    public static ResourceKind? FromNumber(int number)
+        => number is >= (int)ResourceKind.Food and <= (int)ResourceKind.Diamond ? (ResourceKind)number : null;
 }

@@ -79,7 +79,7 @@ public sealed partial class Crafting : Component
     public int Required(ResourceKind kind) => Stations[kind.Index()].Required;
 
     /// <summary>The station the menu shows, or null for a number outside 1 … 8.</summary>
-    private CraftingStation? Shown => CraftingMenuScript.WhatShowing is >= 1 and <= 8 ? Stations[CraftingMenuScript.WhatShowing - 1] : null;
+    private CraftingStation? Shown => Resources.FromNumber(CraftingMenuScript.WhatShowing) is { } kind ? Station(kind) : null;
 
     protected internal override void Start()
     {
@@ -147,7 +147,7 @@ public sealed partial class Crafting : Component
             // store below zero for a frame, until the hub clamps it.
             lane.Storage -= station.Required;
             gameManagementScript.StorageTxtUp();
-            Send((ResourceKind)(i + 1));
+            Send(Resources.All[i]);
             // A Food station that can go on keeps working.
             bool stop = i != 0 || lane.Storage < station.Required;
             if (station.AnimationPlaying && stop)
@@ -174,7 +174,7 @@ public sealed partial class Crafting : Component
         var icon = copy.GetComponent<IconMovement>()!;
         icon.Slides = true;
         icon.Slide = IconMovement.MarketSlide;
-        icon.ResourceType = IconMovement.SlideCodeBase + (int)kind;
+        icon.SetCode(IconMode.OnSlide, kind);
         icon.SlideEndObj = station.SlideEnd;
         if (station.Icon.GetComponent<Image>() is { } picture) picture.Enabled = SettingsScript.Quality < 2;
     }
@@ -261,10 +261,9 @@ public sealed partial class Crafting : Component
     /// <summary>Buys the next item grade for the shown station.</summary>
     public void UpgradeItem()
     {
-        int k = CraftingMenuScript.WhatShowing;
         var hub = gameManagementScript;
         if (Shown is not { } station || station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
-        var kind = (ResourceKind)k;
+        var kind = (ResourceKind)CraftingMenuScript.WhatShowing;
         hub.CurrentExp += 10;
         hub.UpdateXP();
         hub.TotalCoins -= station.CraftingTypeUpgradeCost;
@@ -294,7 +293,7 @@ public sealed partial class Crafting : Component
             var station = Stations[i];
             ShowGradeLook(station);
             if (RecipeTable.IsGrade(station.ItemProducing))
-                station.Required = RecipeTable.Amount((ResourceKind)(i + 1), station.ItemProducing);
+                station.Required = RecipeTable.Amount(Resources.All[i], station.ItemProducing);
         }
     }
 

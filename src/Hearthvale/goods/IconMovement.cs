@@ -28,7 +28,50 @@ public sealed class IconMovement : Component
 
     private const float ArrivalDistance = 0.1f;
 
-    public int ResourceType = 1;
+    /// <summary>What the icon does; a new icon is a Food good flying to its stall (code 1).</summary>
+    public IconMode Mode = IconMode.ToStall;
+
+    /// <summary>The good a stall or slide icon carries.</summary>
+    public ResourceKind Goods = ResourceKind.Food;
+
+    // A code that names no flight, kept so the number reads back as it was written.
+    private int _otherCode;
+
+    /// <summary>
+    /// The icon's number code (1 … 8 a good to its stall, 10 a coin, 20 + the resource number a
+    /// good on a slide), read from and written to <see cref="Mode"/> and <see cref="Goods"/>.
+    /// </summary>
+    public int ResourceType
+    {
+        get => Mode switch
+        {
+            IconMode.ToStall => (int)Goods,
+            IconMode.Coin => CoinCode,
+            IconMode.OnSlide => SlideCodeBase + (int)Goods,
+            _ => _otherCode,
+        };
+        set
+        {
+            _otherCode = 0;
+            if (value is >= (int)ResourceKind.Food and <= (int)ResourceKind.Diamond) SetCode(IconMode.ToStall, (ResourceKind)value);
+            else if (value == CoinCode) SetCode(IconMode.Coin);
+            else if (value - SlideCodeBase is >= (int)ResourceKind.Food and <= (int)ResourceKind.Diamond)
+                SetCode(IconMode.OnSlide, (ResourceKind)(value - SlideCodeBase));
+            else
+            {
+                SetCode(IconMode.None);
+                _otherCode = value;
+            }
+        }
+    }
+
+    /// <summary>Sets what the icon does and the good it carries (the good stays for a coin or no flight).</summary>
+    public void SetCode(IconMode mode, ResourceKind? goods = null)
+    {
+        Mode = mode;
+        if (goods is { } kind) Goods = kind;
+    }
+
     public Crafting CraftingScript = null!;
     public GameManagement GMScript = null!;
     public Transport_Handler HandlingScript = null!;
@@ -46,6 +89,12 @@ public sealed class IconMovement : Component
     public Vector2 OriginV2;
     public Vector2 TargetV2;
     public GameObject? MainUITarget;
+
+    /// <summary>
+    /// The camera the gem's target would be turned by. The village camera never turns, so the gem
+    /// flies to the counter's own position and nothing sets or reads this; it stays because the
+    /// icon's record of fields names it.
+    /// </summary>
     public GameObject? CameraTransform;
     public int speed = 14;
     public float speedDropOff = 1;
@@ -74,7 +123,9 @@ public sealed class IconMovement : Component
     {
         base.ResetFrom(template);
         var t = (IconMovement)template;
-        ResourceType = t.ResourceType;
+        Mode = t.Mode;
+        Goods = t.Goods;
+        _otherCode = t._otherCode;
         CraftingScript = t.CraftingScript;
         GMScript = t.GMScript;
         HandlingScript = t.HandlingScript;
@@ -101,19 +152,20 @@ public sealed class IconMovement : Component
     {
         GetUIGEM();
         speedDropOff = 1.01f;
-        GMScript = World.FindWithTag("GameController")!.GetComponent<GameManagement>()!;
+        // The builder wires the hub into each icon template, so copies carry it; only a template
+        // made without it looks the hub up.
+        if (GMScript is null) GMScript = World.FindWithTag("GameController")!.GetComponent<GameManagement>()!;
         CraftingScript = GMScript.CraftingScript;
         HandlingScript = GMScript.Transport_Handler;
         UpgradeScript = GMScript.UpgradeScript;
-        CameraTransform = World.FindWithTag("MainCamera");
-        if (ResourceType is >= 1 and <= 8)
+        if (Mode == IconMode.ToStall)
         {
-            var station = CraftingScript.Stations[ResourceType - 1];
+            var station = CraftingScript.Station(Goods);
             CraftingPlace = station.CraftingPlace;
             MarketStall = station.MarketStall;
             MarketStallo = station.MarketStallo;
         }
-        else if (ResourceType == CoinCode)
+        else if (Mode == IconMode.Coin)
         {
             OriginV2 = GMScript.OriginV2;
             TargetV2 = GMScript.TargetV2;
@@ -121,10 +173,13 @@ public sealed class IconMovement : Component
         }
     }
 
-    /// <summary>A gem icon flies to the gem counter, the object tagged "Gemy".</summary>
+    /// <summary>
+    /// A gem icon flies to the gem counter (the object tagged "Gemy"); the gem template carries it
+    /// from its builder, so only a template made without it looks it up.
+    /// </summary>
     public void GetUIGEM()
     {
-        if (GemTransfer) UIGem = World.FindWithTag("Gemy");
+        if (GemTransfer && UIGem is null) UIGem = World.FindWithTag("Gemy");
     }
 
     /// <summary>Sets the end of cart slide N (1 … 4).</summary>
@@ -135,8 +190,8 @@ public sealed class IconMovement : Component
 
     protected internal override void Update()
     {
-        if (ResourceType is >= 1 and <= 8) FlyToStall();
-        if (ResourceType == CoinCode) FlyCoin();
+        if (Mode == IconMode.ToStall) FlyToStall();
+        if (Mode == IconMode.Coin) FlyCoin();
         if (GemTransfer) FlyGem();
         if (Slides) SlideDown();
     }
@@ -145,7 +200,7 @@ public sealed class IconMovement : Component
     {
         if (!MoveToward(MarketStall, speed * Time.DeltaTime) || MarketStallo is null) return;
         if (!Near(MarketStallo)) return;
-        CraftingScript.Crafted((ResourceKind)ResourceType);
+        CraftingScript.Crafted(Goods);
         World.Destroy(GameObject);
     }
 
@@ -177,9 +232,8 @@ public sealed class IconMovement : Component
         var p = end.Position;
         if (!MoveToward(new Vector2(p.X, p.Y), speedDropOff * SlideStepPerUnit) || !Near(end)) return;
 
-        int k = ResourceType - SlideCodeBase;
-        if (k is < 1 or > 8) return; // an unknown code stays at the end of its slide
-        var kind = (ResourceKind)k;
+        if (Mode != IconMode.OnSlide) return; // any other code stays at the end of its slide
+        var kind = Goods;
         if (Slide == MarketSlide) CraftingScript.Crafted(kind);
         else
         {

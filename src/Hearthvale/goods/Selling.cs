@@ -204,7 +204,7 @@ public sealed partial class Selling : Component
         {
             if (hub.ResourcesUnlocked < i + 1) continue;
             var stall = Stalls[i];
-            var kind = (ResourceKind)(i + 1);
+            var kind = Resources.All[i];
             NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
             hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
             Value(kind);

@@ -57,7 +57,7 @@ public sealed class ShopperMove : Component
     {
         if (Approaching == Back) Walk(StartPointLocation, 3);
         if (Approaching == ToStall) Walk(EndPointLocation, 1);
-        if (Paid && ShopperNumber is >= 1 and <= 8) ShowPrice();
+        if (Paid && Resources.FromNumber(ShopperNumber) is { } kind) ShowPrice(kind);
     }
 
     private void Walk(Vector2 target, int stage)
@@ -100,11 +100,10 @@ public sealed class ShopperMove : Component
     }
 
     /// <summary>The price of the sale just made, rising over the shopper.</summary>
-    private void ShowPrice()
+    private void ShowPrice(ResourceKind kind)
     {
         Paid = false;
         if (FadeTextPrefab is null) return;
-        var kind = (ResourceKind)ShopperNumber;
         var stall = Sellingscript.Stall(kind);
         int value = stall.BaseValue * stall.Multiplier * CraftedGoodsScript.Station(kind).ItemProducing;
         // The number rises on the screen band, above the shopper's place on screen.

@@ -63,28 +63,29 @@ public sealed partial class TransportMovement
     /// </summary>
     public void StoringProcess()
     {
-        int k = 0;
+        int k = -1;
         for (int i = Transporting.Length - 1; i >= 0; i--)
         {
             if (Transporting[i] < 1) continue;
-            k = i + 1;
+            k = i;
             break;
         }
-        if (k == 0) return;
+        if (k < 0) return;
 
-        var lane = gameManagementScript.Lanes[k - 1];
-        int taken = Math.Min(Batch, Transporting[k - 1]);
-        Transporting[k - 1] -= taken;
-        if (SettingsScript.Quality == 1) SendIcon(k, taken);
+        var kind = Resources.All[k];
+        var lane = gameManagementScript.Lanes[k];
+        int taken = Math.Min(Batch, Transporting[k]);
+        Transporting[k] -= taken;
+        if (SettingsScript.Quality == 1) SendIcon(kind, taken);
         else
         {
             lane.Storage += taken;
             gameManagementScript.StorageTxtUp();
         }
-        if (k != 1 && Transporting[k - 1] >= 1)
+        if (kind != ResourceKind.Food && Transporting[k] >= 1)
         {
             lane.Storage += 1;
-            Transporting[k - 1] -= 1;
+            Transporting[k] -= 1;
         }
         UpdateStorageThings();
         lane.StorageText.Text = NumberText.Plain(lane.Storage);
@@ -195,7 +196,7 @@ public sealed partial class TransportMovement
             Transporting[i] -= taken;
             // Each icon carries one of the goods it took from the load, so the store receives
             // exactly what left the cart, whatever the batch.
-            SendTapIcons(i + 1, taken);
+            SendTapIcons(Resources.All[i], taken);
             UpdateStorageThings();
             lane.StorageText.Text = NumberText.Plain(lane.Storage);
             gameManagementScript.Fill(lane);
@@ -204,14 +205,14 @@ public sealed partial class TransportMovement
         UpdateStorageThings();
     }
 
-    private void SendTapIcons(int k, int goods)
+    private void SendTapIcons(ResourceKind kind, int goods)
     {
         int icons = Math.Min(goods, TapUnloadIcons);
         for (int n = 0; n < icons; n++)
         {
             // Any goods beyond one per icon ride on the first ones.
             int carried = goods / icons + (n < goods % icons ? 1 : 0);
-            SendIcon(k, carried);
+            SendIcon(kind, carried);
         }
     }
 
@@ -220,7 +221,7 @@ public sealed partial class TransportMovement
     {
         while (i > 0)
         {
-            SendIcon((int)kind, 0);
+            SendIcon(kind, 0);
             i -= 1;
         }
     }
@@ -235,17 +236,17 @@ public sealed partial class TransportMovement
     public void InstDiamondIcons(int i) => InstIcons(ResourceKind.Diamond, i);
 
     /// <summary>
-    /// One goods icon of resource k at the start of this cart's slide. <paramref name="carried"/> goods
+    /// One goods icon of the resource at the start of this cart's slide. <paramref name="carried"/> goods
     /// ride on it; 0 means one batch of the cart's level when it arrives.
     /// </summary>
-    private void SendIcon(int k, int carried)
+    private void SendIcon(ResourceKind kind, int carried)
     {
         if (CartNumber is < 1 or > 4) return;
         var start = SlidePositions[CartNumber - 1];
         var parent = World.FindWithTag(GoodsTags.SlideItems);
-        var copy = World.Instantiate(Icons[k - 1], new Vector3(start, 0f), parent);
+        var copy = World.Instantiate(Icons[kind.Index()], new Vector3(start, 0f), parent);
         var icon = copy.GetComponent<IconMovement>()!;
-        icon.ResourceType = 20 + k;
+        icon.SetCode(IconMode.OnSlide, kind);
         icon.Slides = true;
         icon.Slide = CartNumber;
         icon.GoodsCarried = carried;

@@ -46,11 +46,7 @@ public sealed partial class TransportMovement : Component
     public TransportMovement()
     {
         _collectTicks = new Action[8];
-        for (int i = 0; i < 8; i++)
-        {
-            int station = i + 1;
-            _collectTicks[i] = () => CollectTick(station);
-        }
+        foreach (var kind in Resources.All) _collectTicks[kind.Index()] = () => CollectTick(kind);
         _storingTick = StoringProcess;
     }
 
@@ -183,17 +179,18 @@ public sealed partial class TransportMovement : Component
     protected internal override void Update()
     {
         if (MoveSpeed > TopSpeed) MoveSpeed = TopSpeed;
-        if (StationNumber is >= 1 and <= 8) StationStep(StationNumber);
+        if (Resources.FromNumber(StationNumber) is { } station) StationStep(station);
         UnloadingStep();
         if (Purchased) Drive();
     }
 
-    private void StationStep(int k)
+    private void StationStep(ResourceKind kind)
     {
-        var lane = gameManagementScript.Lanes[k - 1];
+        int k = kind.Index();
+        var lane = gameManagementScript.Lanes[k];
         if (Transferring && lane.Station > 0 && MaxStorage > Total)
         {
-            Repeat(CollectTimerNames[k - 1], FirstTickDelay, CollectionSpeed, _collectTicks[k - 1]);
+            Repeat(CollectTimerNames[k], FirstTickDelay, CollectionSpeed, _collectTicks[k]);
             Transferring = false;
             Collecting = true;
         }
@@ -201,13 +198,13 @@ public sealed partial class TransportMovement : Component
         // freeing that station until it stops elsewhere or reaches the depot.
         if (lane.Station <= 0 || MaxStorage <= Total)
         {
-            CancelRepeat(CollectTimerNames[k - 1]);
+            CancelRepeat(CollectTimerNames[k]);
             NextPointLocation = ScenePoint.Of(StartPoint);
             Transferring = false;
-            HandlingScript.StationCollecting[k - 1] = false;
+            HandlingScript.StationCollecting[k] = false;
             ShowLoader(false);
             Collecting = false;
-            CollectingResource[k - 1] = false;
+            CollectingResource[k] = false;
             CartMovement.PlayIfNotPlaying();
         }
     }
@@ -227,10 +224,10 @@ public sealed partial class TransportMovement : Component
             DepotContact();
             return;
         }
-        for (int k = 1; k <= StationTags.Length; k++)
+        foreach (var kind in Resources.All)
         {
-            if (tag != StationTags[k - 1]) continue;
-            StationContact(k);
+            if (tag != StationTags[kind.Index()]) continue;
+            StationContact(kind);
             return;
         }
     }
@@ -262,13 +259,14 @@ public sealed partial class TransportMovement : Component
         else HandlingScript.Journeys.Add(1);
     }
 
-    private void StationContact(int k)
+    private void StationContact(ResourceKind kind)
     {
+        int k = kind.Index();
         SetDownAtDepot = false;
         // A full cart passes every station.
         if (MaxStorage <= Total) return;
         ResourceUnlockChange();
-        if (ResourcesUnlockedCopy == k)
+        if (ResourcesUnlockedCopy == (int)kind)
         {
             Returning = true;
             BackLook();
@@ -276,47 +274,49 @@ public sealed partial class TransportMovement : Component
             NextPointLocation = ScenePoint.Of(StartPoint);
             Stop();
         }
-        var lane = gameManagementScript.Lanes[k - 1];
+        var lane = gameManagementScript.Lanes[k];
         bool[] flags = HandlingScript.StationCollecting;
-        if (lane.Station == 0 && Returning && (k != 2 || !flags[1]))
+        // Only the Wood station waits for its own loading flag before the cart turns away empty.
+        if (lane.Station == 0 && Returning && (kind != ResourceKind.Wood || !flags[ResourceKind.Wood.Index()]))
         {
             BackLook();
-            flags[k - 1] = false;
+            flags[k] = false;
             CartMovement.Play();
         }
-        if (lane.Station > 0 && Returning && !flags[k - 1])
+        if (lane.Station > 0 && Returning && !flags[k])
         {
-            NextPointLocation = ScenePoint.Of(Stations[k - 1]);
+            NextPointLocation = ScenePoint.Of(Stations[k]);
             HorseBack.SetActive(false);
             HorseFront.SetActive(false);
             HideSmoke();
-            StationNumber = k;
+            StationNumber = (int)kind;
             Transferring = true;
-            flags[k - 1] = true;
+            flags[k] = true;
             ShowLoader(true);
             CartMovement.Pause();
             Stop();
         }
     }
 
-    /// <summary>One loading tick at station K: a batch from the pile, or what is left of it.</summary>
-    private void CollectTick(int k)
+    /// <summary>One loading tick at a station: a batch from the pile, or what is left of it.</summary>
+    private void CollectTick(ResourceKind kind)
     {
-        var lane = gameManagementScript.Lanes[k - 1];
+        int k = kind.Index();
+        var lane = gameManagementScript.Lanes[k];
         int b = Batch;
         if (lane.Station > b)
         {
             lane.Station -= b;
-            Transporting[k - 1] += b;
+            Transporting[k] += b;
         }
         else
         {
             // A fraction of a good left on the pile counts as a whole good.
-            Transporting[k - 1] = (int)MathF.Ceiling(lane.Station + Transporting[k - 1]);
+            Transporting[k] = (int)MathF.Ceiling(lane.Station + Transporting[k]);
             lane.Station = 0;
         }
         UpdateStorageThings();
-        CollectingResource[k - 1] = true;
+        CollectingResource[k] = true;
         gameManagementScript.Fill(lane);
     }
 
@@ -334,14 +334,14 @@ public sealed partial class TransportMovement : Component
         }
     }
 
-    public void CollectFood() => CollectTick(1);
-    public void CollectWood() => CollectTick(2);
-    public void CollectStone() => CollectTick(3);
-    public void CollectClay() => CollectTick(4);
-    public void CollectHerbs() => CollectTick(5);
-    public void CollectCoal() => CollectTick(6);
-    public void CollectIron() => CollectTick(7);
-    public void CollectDiamond() => CollectTick(8);
+    public void CollectFood() => CollectTick(ResourceKind.Food);
+    public void CollectWood() => CollectTick(ResourceKind.Wood);
+    public void CollectStone() => CollectTick(ResourceKind.Stone);
+    public void CollectClay() => CollectTick(ResourceKind.Clay);
+    public void CollectHerbs() => CollectTick(ResourceKind.Herbs);
+    public void CollectCoal() => CollectTick(ResourceKind.Coal);
+    public void CollectIron() => CollectTick(ResourceKind.Iron);
+    public void CollectDiamond() => CollectTick(ResourceKind.Diamond);
 
     /// <summary>The recount: total, texts, load bar and crate stacks.</summary>
     public void UpdateStorageThings()
@@ -364,7 +364,7 @@ public sealed partial class TransportMovement : Component
     {
         if (Returning) return;
         ResourcesUnlockedCopy = gameManagementScript.ResourcesUnlocked;
-        if (ResourcesUnlockedCopy is >= 1 and <= 8) NextPointLocation = ScenePoint.Of(Stations[ResourcesUnlockedCopy - 1]);
+        if (Resources.FromNumber(ResourcesUnlockedCopy) is { } furthest) NextPointLocation = ScenePoint.Of(Stations[furthest.Index()]);
     }
 
     /// <summary>Shows the cart and its parts; the purchase and the load call it.</summary>

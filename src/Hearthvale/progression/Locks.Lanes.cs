@@ -32,10 +32,10 @@ public sealed partial class Locks
     /// </summary>
     public void ResourceUnlocked()
     {
-        for (int k = 1; k <= 8; k++)
+        foreach (var kind in Resources.All)
         {
-            if (GMScript.ResourcesUnlocked < k) break;
-            var lane = Lanes[k - 1];
+            if (GMScript.ResourcesUnlocked < (int)kind) break;
+            var lane = Lanes[kind.Index()];
             if (lane.Kind == ResourceKind.Food)
             {
                 ReopenedFirstUnlock(lane);

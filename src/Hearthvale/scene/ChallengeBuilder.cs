@@ -36,6 +36,7 @@ public sealed class ChallengeBuilder
         hub.PointOfOrigin = k.Object("ChallengeCoinOrigin", throne, cx, 292f);
         hub.CoinIconPos = hub.MainUITarget;
         hub.CoinIcon = CoinIconTemplate();
+        hub.MainUI = ui;
 
         // The waiting display: the challenger's icon fills over the wait; when it is full the
         // challenger has arrived and the accept button replaces the waiting words.
@@ -199,7 +200,7 @@ public sealed class ChallengeBuilder
     {
         var template = _kit.World.CreateTemplate("CoinIconFly");
         template.AddComponent(new Image { Sprite = Art.Coin, Size = new Vector2(40f, 40f), SortingOrder = 30 });
-        template.AddComponent(new IconMovement { ResourceType = IconMovement.CoinCode });
+        template.AddComponent(new IconMovement { ResourceType = IconMovement.CoinCode, GMScript = _parts.Hub });
         _kit.World.RegisterTemplate(template);
         return template;
     }

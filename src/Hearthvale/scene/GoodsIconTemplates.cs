@@ -17,22 +17,22 @@ public sealed class GoodsIconTemplates
     public GameObject[] Cart { get; } = new GameObject[8];
     public GameObject[] Market { get; } = new GameObject[8];
 
-    public static GoodsIconTemplates Build(GameWorld world)
+    public static GoodsIconTemplates Build(GameWorld world, GameManagement hub)
     {
         var templates = new GoodsIconTemplates();
         foreach (var kind in Resources.All)
         {
-            templates.Cart[kind.Index()] = Template(world, "CartIcon" + kind.Word(), kind, IconSize);
-            templates.Market[kind.Index()] = Template(world, "GoodsIcon" + kind.Word(), kind, IconSize / GoodsTags.MarketIconScale);
+            templates.Cart[kind.Index()] = Template(world, hub, "CartIcon" + kind.Word(), kind, IconSize);
+            templates.Market[kind.Index()] = Template(world, hub, "GoodsIcon" + kind.Word(), kind, IconSize / GoodsTags.MarketIconScale);
         }
         return templates;
     }
 
-    private static GameObject Template(GameWorld world, string name, ResourceKind kind, float size)
+    private static GameObject Template(GameWorld world, GameManagement hub, string name, ResourceKind kind, float size)
     {
         var template = world.CreateTemplate(name);
         template.AddComponent(new Image { Sprite = Art.Icon(kind.Word()), Size = new Vector2(size, size), SortingOrder = 9 });
-        template.AddComponent(new IconMovement { ResourceType = IconMovement.SlideCodeBase + (int)kind });
+        template.AddComponent(new IconMovement { ResourceType = IconMovement.SlideCodeBase + (int)kind, GMScript = hub });
         return template;
     }
 }

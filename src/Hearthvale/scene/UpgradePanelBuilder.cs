@@ -59,6 +59,7 @@ public sealed class UpgradePanelBuilder
         upgrades.GemAward = _kit.Sound(managers, Sounds.Gem);
         upgrades.ResourceUpgrade = _kit.Sound(managers, Sounds.Upgrade, 0.8f);
         upgrades.GemIcon = _kit.World.LoadTemplate("GemIconFly");
+        upgrades.MainUI = ui.Root;
         for (int stage = 1; stage <= 5; stage++)
         {
             upgrades.StationLooks[stage - 1] = Art.StationStage(stage);

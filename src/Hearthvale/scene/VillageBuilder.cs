@@ -44,7 +44,7 @@ public static class VillageBuilder
         foreach (var kind in Resources.All) lanes.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
         new PurchaseButtonsBuilder(kit, parts).Build();
-        var icons = GoodsIconTemplates.Build(world);
+        var icons = GoodsIconTemplates.Build(world, parts.Hub);
         new CartStationBuilder(kit, parts).Build(strip, icons);
         new WorkshopBuilder(kit, parts).Build(icons);
         new MarketBuilder(kit, parts).Build();

@@ -36,15 +36,15 @@ public sealed class VisitorBuilder
         band.AddComponent(new Canvas { SortOrder = -1 });
 
         var birdSound = k.Object("BirdSound", band, 0f, 0f, tag: "BirdSound");
-        k.Sound(birdSound, Sounds.Bird);
-        hub.verticalBird = BirdTemplate(FeathersTemplate());
+        var birdHit = k.Sound(birdSound, Sounds.Bird);
+        hub.verticalBird = BirdTemplate(FeathersTemplate(), birdHit);
 
-        var dragon = Dragon(band);
+        var dragon = Dragon(band, ui);
         hub.DragonScript = dragon;
         _parts.Tutorials.DragonScript = dragon;
     }
 
-    private Dragon Dragon(GameObject band)
+    private Dragon Dragon(GameObject band, GameObject ui)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -71,6 +71,7 @@ public sealed class VisitorBuilder
             EndPoint = end,
             DragonHealthText = health,
             GemIcon = GemIconTemplate(),
+            MainUI = ui,
         };
         dragon.DragonFly.Loop = true;
         obj.AddComponent(dragon);
@@ -78,7 +79,7 @@ public sealed class VisitorBuilder
         return dragon;
     }
 
-    private GameObject BirdTemplate(GameObject feathers)
+    private GameObject BirdTemplate(GameObject feathers, SoundSource birdHit)
     {
         var w = _kit.World;
         var bird = w.CreateTemplate("VerticalBird");
@@ -98,6 +99,8 @@ public sealed class VisitorBuilder
             Shadow = shadow,
             FeathersPrefab = feathers,
             DoveSprite = Art.Dove,
+            GMScript = _parts.Hub,
+            BirdHitSound = birdHit,
         });
         button.OnClick(static b => b.GetComponent<BirdMovementVertical>()!.BirdHit());
         w.RegisterTemplate(bird);
@@ -118,7 +121,7 @@ public sealed class VisitorBuilder
         var gem = _kit.World.CreateTemplate("GemIconFly");
         gem.AddComponent(new Image { Sprite = Art.Gem, Size = new Vector2(34f, 34f), SortingOrder = 30 });
         // A code no other flight serves, and a speed of four pixels a frame.
-        gem.AddComponent(new IconMovement { GemTransfer = true, ResourceType = 0, speed = 88 });
+        gem.AddComponent(new IconMovement { GemTransfer = true, ResourceType = 0, speed = 88, GMScript = _parts.Hub, UIGem = _kit.World.FindWithTag("Gemy") });
         _kit.World.RegisterTemplate(gem);
         return gem;
     }

@@ -159,12 +159,14 @@ public sealed partial class SaveScript
     private void RedrawCarts()
     {
         var handler = TransHandlerScript;
-        handler.UltimateTransportBar.FillAmount = handler.TotalCompletely < 3 ? handler.TotalCartUpgrades / 100f : 1f;
-        for (int i = 0; i < 4; i++)
+        handler.UltimateTransportBar.FillAmount = handler.TotalCompletely < Transport_Handler.MaxTier
+            ? handler.TotalCartUpgrades / Transport_Handler.LevelsPerTier
+            : 1f;
+        for (int i = 0; i < handler.Carts.Length; i++)
         {
             var cart = handler.Carts[i];
             ManagementScript.FormatOther(cart.UpgradeCost, cart.CostText);
-            cart.Bar.FillAmount = cart.Level / 100f;
+            cart.Bar.FillAmount = cart.Level / Transport_Handler.MaxCartLevel;
             if (!cart.Unlocked) continue;
             cart.MaxStorageText.GameObject.SetActive(true);
             cart.MaxStorageText.Text = "MS: " + NumberText.Plain(CartScripts[i].MaxStorage);

@@ -83,9 +83,6 @@ public sealed class UpgradeLane
     /// <summary>The conveyor belts the lane lays down at worker-movement level 100.</summary>
     public Image[] ConveyorBelts = Array.Empty<Image>();
 
-    /// <summary>What the lane hides when its workers go onto the conveyor.</summary>
-    public GameObject[] DisableOnConveyor = Array.Empty<GameObject>();
-
     // The countdown to the lane's next worker or its automation.
     public TextLabel? WorkerUnlockCDTxt;
     public GameObject? WorkerUnlockBkground;

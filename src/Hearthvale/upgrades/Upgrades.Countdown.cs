@@ -31,9 +31,8 @@ public sealed partial class Upgrades
     /// </summary>
     public void WorkerCheck()
     {
-        int k = WorkerCheckResource;
-        if (k is < 1 or > 8) return;
-        var lane = Lanes[k - 1];
+        if (Resources.FromNumber(WorkerCheckResource) is not { } kind) return;
+        var lane = Lane(kind);
         float t = lane.TotalLevel;
         var text = lane.WorkerUnlockCDTxt;
 
@@ -68,8 +67,8 @@ public sealed partial class Upgrades
     {
         WorkerCheck();
         int unlocked = gameManagementScript.ResourcesUnlocked;
-        for (int k = 1; k <= 8; k++)
-            if (Lanes[k - 1].TotalLevel >= 10 && unlocked <= k) LockScript.WorkerUnlock();
+        foreach (var kind in Resources.All)
+            if (Lane(kind).TotalLevel >= 10 && unlocked <= (int)kind) LockScript.WorkerUnlock();
     }
 
     /// <summary>The three notices the Food lane's total level opens, each once.</summary>

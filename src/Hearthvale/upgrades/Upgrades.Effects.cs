@@ -62,8 +62,9 @@ public sealed partial class Upgrades
     }
 
     /// <summary>
-    /// The lane's workers stay at their resource points from now on and send crates along the belts; the
-    /// lane hides what the belts replace. Workers that join later go onto the conveyor as they arrive.
+    /// The lane's belts are laid and its workers stay at their resource points from now on, sending crates
+    /// along the belts; the lane hides nothing for them. Workers that join later go
+    /// onto the conveyor as they arrive.
     /// </summary>
     public void SwitchToConveyor(ResourceKind kind)
     {
@@ -76,6 +77,5 @@ public sealed partial class Upgrades
             worker.OnConveyor = true;
             worker.EnactConveyor();
         }
-        foreach (var obj in lane.DisableOnConveyor) obj.SetActive(false);
     }
 }

@@ -111,13 +111,11 @@ public sealed partial class Upgrades
 
     private void ShowPoint(int laneValue, bool harvested)
     {
-        if (laneValue < 0) return;
-        var kind = Resources.FromLaneValue(laneValue);
-        int slot = laneValue % 10;
-        if (kind < ResourceKind.Food || kind > ResourceKind.Diamond || slot is < 1 or > 5) return;
-        var lane = Lane(kind);
+        var place = LaneSlot.FromCode(laneValue);
+        if (!place.IsWorker) return;
+        var lane = Lane(place.Kind);
         int stage = lane.Quality.LookStage;
-        var point = lane.Ends[slot - 1];
+        var point = lane.Ends[place.SlotIndex];
         if (point is null || stage is < 0 or > 4) return;
         point.Sprite = harvested ? lane.Harvested[stage] : lane.Regrown[stage];
     }

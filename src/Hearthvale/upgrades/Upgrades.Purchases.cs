@@ -124,7 +124,7 @@ public sealed partial class Upgrades
             var screen = from is null ? Vector2.Zero
                 : from.Canvas is not null ? new Vector2(from.Position.X, from.Position.Y)
                 : World.Camera.WorldToScreen(from.Position);
-            var icon = World.Instantiate(GemIcon, new Vector3(screen, 0f), World.FindWithTag("MainUI"));
+            var icon = World.Instantiate(GemIcon, new Vector3(screen, 0f), MainUI);
             var flight = icon.GetComponent<IconMovement>();
             if (flight is not null)
             {

@@ -107,6 +107,9 @@ public sealed partial class Upgrades : Component
     /// <summary>The template of the gem icon a milestone sends to the gem counter.</summary>
     public GameObject? GemIcon;
 
+    /// <summary>The interface root (tagged "MainUI") that flying icons are made under; wired by the builder.</summary>
+    public GameObject MainUI = null!;
+
     public UpgradeLane Lane(ResourceKind kind) => Lanes[kind.Index()];
 
     public LaneBaseSpeeds Speeds(ResourceKind kind) => Lanes[kind.Index()].BaseSpeeds;
@@ -156,10 +159,16 @@ public sealed partial class Upgrades : Component
                 DrawPrice(lane.Track(kind));
     }
 
-    /// <summary>Re-tests the goals; for a control the scene may bind.</summary>
+    /// <summary>
+    /// Re-tests the goals. No control of the village calls it; it stays because the upgrade panel's
+    /// named handlers include it, for a control that may be bound to it.
+    /// </summary>
     public void CheckMissions() => MissionScript.MissionCompletable();
 
-    /// <summary>A handler the scene may bind; it has no effect.</summary>
+    /// <summary>
+    /// Does nothing. No control of the village calls it; it stays because the upgrade panel's named
+    /// handlers include it, and binding it must stay harmless.
+    /// </summary>
     public void UpgradeScaleChange() { }
 
     private static void DrawLevel(UpgradeTrack track)

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.Goods;
+
+namespace Hearthvale.Tests.Goods;
+
+public sealed class IconCodeTests : GoodsTest
+{
+    [Theory]
+    [InlineData(1, IconMode.ToStall, ResourceKind.Food)]
+    [InlineData(8, IconMode.ToStall, ResourceKind.Diamond)]
+    [InlineData(10, IconMode.Coin, null)]
+    [InlineData(21, IconMode.OnSlide, ResourceKind.Food)]
+    [InlineData(25, IconMode.OnSlide, ResourceKind.Herbs)]
+    [InlineData(28, IconMode.OnSlide, ResourceKind.Diamond)]
+    [InlineData(0, IconMode.None, null)]
+    [InlineData(9, IconMode.None, null)]
+    [InlineData(20, IconMode.None, null)]
+    [InlineData(40, IconMode.None, null)]
+    public void An_icon_code_reads_as_its_mode_and_good_and_back(int code, IconMode mode, ResourceKind? goods)
+    {
+        var icon = new IconMovement { ResourceType = code };
+        Assert.Equal(mode, icon.Mode);
+        if (goods is { } kind) Assert.Equal(kind, icon.Goods);
+        Assert.Equal(code, icon.ResourceType);
+    }
+
+    [Fact]
+    public void A_new_icon_is_a_food_good_flying_to_its_stall()
+    {
+        var icon = new IconMovement();
+        Assert.Equal(1, icon.ResourceType);
+        Assert.Equal((IconMode.ToStall, ResourceKind.Food), (icon.Mode, icon.Goods));
+    }
+
+    [Theory]
+    [InlineData("cart slide")]
+    [InlineData("market slide")]
+    [InlineData("coin")]
+    [InlineData("gem")]
+    public void A_copy_of_an_icon_template_carries_the_hub_and_gem_counter_without_looking_them_up(string flight)
+    {
+        var template = flight switch
+        {
+            "cart slide" => Cart(1).Icons[ResourceKind.Stone.Index()],
+            "market slide" => Crafting.Station(ResourceKind.Iron).Icon,
+            "coin" => Hub.CoinIcon,
+            _ => Game.World.LoadTemplate("GemIconFly")!,
+        };
+        var hubObject = Hub.GameObject;
+        var counter = Game.World.FindWithTag("Gemy");
+        Assert.NotNull(counter);
+        hubObject.Tag = "Untagged";
+        counter!.Tag = "Untagged";
+
+        var icon = Game.World.Instantiate(template, Vector3.Zero, null).GetComponent<IconMovement>()!;
+
+        Assert.Same(Hub, icon.GMScript);
+        Assert.Same(Crafting, icon.CraftingScript);
+        if (icon.GemTransfer) Assert.Same(counter, icon.UIGem);
+    }
+}

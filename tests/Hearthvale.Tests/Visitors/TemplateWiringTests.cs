@@ -1,0 +1,47 @@
+using System.Numerics;
+using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Tests.Visitors;
+
+/// <summary>
+/// The visitors and the coin and gem spawners carry what they need from the builder, so they work
+/// with the hub, the bird sound and the interface root untagged.
+/// </summary>
+public sealed class TemplateWiringTests : VillageTest
+{
+    private GameManagement Hub => Game.Get<GameManagement>();
+
+    private GameObject Ui => Game.World.FindWithTag("MainUI")!;
+
+    private void Untag(params string[] tags)
+    {
+        foreach (var tag in tags) Game.World.FindWithTag(tag)!.Tag = "Untagged";
+    }
+
+    [Fact]
+    public void A_rising_bird_knows_the_hub_and_its_tap_sound_from_its_template()
+    {
+        var sound = Game.World.FindWithTag("BirdSound")!.GetComponent<SoundSource>();
+        Untag("GameController", "BirdSound");
+        var bird = Game.World.Instantiate(Hub.verticalBird, Vector3.Zero, null).GetComponent<BirdMovementVertical>()!;
+        Game.Step();
+        Assert.Same(Hub, bird.GMScript);
+        Assert.Same(Hub.MissionScript, bird.MissionScript);
+        Assert.Same(sound, bird.BirdHitSound);
+    }
+
+    [Fact]
+    public void Coin_and_gem_icons_are_made_under_the_interface_root_without_finding_it_by_tag()
+    {
+        var ui = Ui;
+        Untag("MainUI");
+        Assert.Same(ui, Hub.MainUI);
+        Assert.Same(ui, Game.Get<Upgrades>().MainUI);
+        Assert.Same(ui, Hub.DragonScript.MainUI);
+
+        Hub.SendCoins();
+        Assert.Contains(ui.Children, c => c.GetComponent<Hearthvale.Goods.IconMovement>() is { Mode: Hearthvale.Goods.IconMode.Coin });
+    }
+}
