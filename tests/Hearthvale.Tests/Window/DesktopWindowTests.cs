@@ -116,15 +116,23 @@ public sealed class DesktopWindowTests : IDisposable
         using var game = DesktopGame.Start(display.Name, _folder);
         var (window, sx, sy, standing, skips) = WaitForFoodWorker(display, game, kind);
 
-        ExternalTool.Run(display.Name, "xdotool", ["mousemove", "--sync", sx.ToString(), sy.ToString(), .. click]);
-        var after = display.GrabWhen(s => TunicPixels(s, sx, sy) * 4 < standing, ShotPath($"after-click-{kind}.png"), TimeSpan.FromSeconds(10));
-        int left = TunicPixels(after, sx, sy);
-        Assert.True(left * 4 < standing, $"A {kind} click did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
+        // The skip's clouds take presses until they have faded out, which on a busy machine can outlast
+        // the moment the village shows through them: a click they caught still reached the game (the
+        // count below says so), and the next one sends the worker.
+        int clicks = 0, left = standing;
+        while (left * 4 >= standing && clicks < MostClicksPerTry)
+        {
+            ExternalTool.Run(display.Name, "xdotool", ["mousemove", "--sync", sx.ToString(), sy.ToString(), .. click]);
+            clicks++;
+            var after = display.GrabWhen(s => TunicPixels(s, sx, sy) * 4 < standing, ShotPath($"after-click-{kind}.png"), TimeSpan.FromSeconds(4));
+            left = TunicPixels(after, sx, sy);
+        }
+        Assert.True(left * 4 < standing, $"{clicks} {kind} clicks did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
 
         game.PressEscape(window);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
-        // The skip of the tutorial took the first presses.
-        Assert.Contains($"[Debug] Mouse: {skips + 1} presses reached the game.", game.Output);
+        // The skip of the tutorial took the first presses; every click is one press, none lost.
+        Assert.Contains($"[Debug] Mouse: {skips + clicks} presses reached the game.", game.Output);
     }
 
     [SkippableFact]
@@ -135,19 +143,29 @@ public sealed class DesktopWindowTests : IDisposable
         using var game = DesktopGame.Start(display.Name, _folder);
         var (window, sx, sy, standing, skips) = WaitForFoodWorker(display, game, "burst");
 
-        // Twelve clicks a second, as a player hurries a worker.
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "click", "--repeat", "10", "--delay", "83", "1");
-        var burst = clock.Elapsed;
-        int left = TunicPixels(display.GrabWhen(s => TunicPixels(s, sx, sy) * 4 < standing, ShotPath("after-burst.png"), TimeSpan.FromSeconds(10)), sx, sy);
-        Assert.True(left * 4 < standing, $"The burst did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
+        // Twelve clicks a second, as a player hurries a worker; a burst the fading clouds caught whole is
+        // sent again, as above.
+        int bursts = 0, left = standing;
+        var burst = TimeSpan.Zero;
+        while (left * 4 >= standing && bursts < MostClicksPerTry)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "click", "--repeat", "10", "--delay", "83", "1");
+            burst = clock.Elapsed;
+            bursts++;
+            left = TunicPixels(display.GrabWhen(s => TunicPixels(s, sx, sy) * 4 < standing, ShotPath("after-burst.png"), TimeSpan.FromSeconds(4)), sx, sy);
+        }
+        Assert.True(left * 4 < standing, $"{bursts} bursts did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
 
         game.PressEscape(window);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
-        Assert.Contains($"[Debug] Mouse: {skips + 10} presses reached the game.", game.Output);
+        Assert.Contains($"[Debug] Mouse: {skips + 10 * bursts} presses reached the game.", game.Output);
         // Every click counted; on a machine too busy to send them at twelve a second the rate itself went untested.
         Skip.If(burst >= TimeSpan.FromSeconds(1.2), $"The clicks took {burst.TotalSeconds:0.00} s to send, slower than a player's burst.");
     }
+
+    // Clicks (or bursts) sent at a worker before a test gives up on it.
+    private const int MostClicksPerTry = 4;
 
     // Waits for the drawn village and the Food worker standing at its start, and returns where it stands
     // on the screen and how many pixels of its tunic show there.
