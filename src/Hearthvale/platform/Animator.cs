@@ -55,8 +55,11 @@ public sealed class Animator : Component
         for (int l = 0; l < layers.Count; l++)
         {
             if (layer >= 0 && l != layer) continue;
-            foreach (var s in layers[l])
+            // Indexed: a foreach over the read-only list would box its enumerator on every play.
+            var states = layers[l];
+            for (int i = 0; i < states.Count; i++)
             {
+                var s = states[i];
                 if (s.Name != state) continue;
                 _current[l] = s;
                 _time[l] = 0;

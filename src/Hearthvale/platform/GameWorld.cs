@@ -376,8 +376,9 @@ public sealed class GameWorld
             var objects = CollectObjects(root);
             foreach (var o in objects)
             {
-                foreach (var c in o.Components)
-                    if (c.Awoken) c.OnDestroy();
+                var components = o.Components;
+                for (int i = 0; i < components.Count; i++)
+                    if (components[i].Awoken) components[i].OnDestroy();
                 Repeats.CancelAllOn(o);
                 Routines.StopAllOn(o);
             }
@@ -412,10 +413,13 @@ public sealed class GameWorld
 
     private static bool IsReusableTree(GameObject obj)
     {
-        foreach (var c in obj.Components)
-            if (!c.Reusable) return false;
-        foreach (var child in obj.Children)
-            if (!IsReusableTree(child)) return false;
+        // Indexed walks: a foreach over the read-only lists boxes an enumerator each time.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (!components[i].Reusable) return false;
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (!IsReusableTree(children[i])) return false;
         return true;
     }
 
@@ -449,7 +453,8 @@ public sealed class GameWorld
     private static void MarkDestroyed(GameObject obj)
     {
         obj.IsDestroyed = true;
-        foreach (var child in obj.Children) MarkDestroyed(child);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) MarkDestroyed(children[i]);
     }
 
     private GameObject CopyTree(GameObject source, GameObject? parent, CopyMap map)

@@ -19,6 +19,12 @@ public sealed class PhysicsWorld
     private readonly List<(Collider2D A, Collider2D B)> _entered = new();
     private HashSet<long> _contacts = new();
     private HashSet<long> _next = new();
+    // The collider whose contacts are being dropped, read by one predicate made once: a lambda
+    // capturing the collider would be a new closure at every deactivation.
+    private int _forgetting;
+    private readonly Predicate<long> _touchesForgotten;
+
+    public PhysicsWorld() => _touchesForgotten = k => (int)(k >> 32) == _forgetting || (int)k == _forgetting;
 
     private struct Shape
     {
@@ -39,8 +45,14 @@ public sealed class PhysicsWorld
     internal void ForgetContacts(GameObject obj)
     {
         // Contacts of a deactivated object end; a later activation may enter again.
-        foreach (var c in obj.Components)
-            if (c is Collider2D col) _contacts.RemoveWhere(k => (int)(k >> 32) == col.Id || (int)k == col.Id);
+        if (_contacts.Count == 0) return;
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Collider2D col) continue;
+            _forgetting = col.Id;
+            _contacts.RemoveWhere(_touchesForgotten);
+        }
     }
 
     internal void Step(float dt)
