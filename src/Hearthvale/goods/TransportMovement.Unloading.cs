@@ -83,7 +83,7 @@ public sealed partial class TransportMovement
             Transporting[k - 1] -= 1;
         }
         UpdateStorageThings();
-        lane.StorageText.Text = NumberText.Plain(lane.Storage);
+        NumberText.Write(lane.StorageText, lane.Storage);
     }
 
     private void EndUnloading()
@@ -193,7 +193,7 @@ public sealed partial class TransportMovement
             // exactly what left the cart, whatever the batch.
             SendTapIcons(i + 1, taken);
             UpdateStorageThings();
-            lane.StorageText.Text = NumberText.Plain(lane.Storage);
+            NumberText.Write(lane.StorageText, lane.Storage);
             gameManagementScript.Fill(lane);
             return;
         }

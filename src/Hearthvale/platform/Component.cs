@@ -84,6 +84,13 @@ public abstract class Component
     /// </summary>
     public Routine? StartRoutine(IEnumerator<Wait> steps, string? name = null) => World.Routines.Start(this, steps, name);
 
+    /// <summary>
+    /// Starts a routine written as stages; its first stage runs now. It makes nothing new: the steps
+    /// object is the component's own and the engine reuses ended entries. The run is not handed out;
+    /// stop it by name. Returns false when the object is inactive.
+    /// </summary>
+    public bool StartRoutine(RoutineSteps steps, string? name = null) => World.Routines.Start(this, steps, name);
+
     /// <summary>Stops every running routine of this component with the given name.</summary>
     public void StopRoutine(string name) => World.Routines.StopByName(this, name);
 

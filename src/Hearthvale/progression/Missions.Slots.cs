@@ -49,7 +49,11 @@ public sealed partial class Missions
         var slot = Slots[MissionEffected - 1];
         // A slot that never held a goal with a target has none to measure against: its bar stays empty.
         slot.ProgressBar.FillAmount = slot.CompleteAmount == 0 ? 0f : amounttofill / slot.CompleteAmount;
-        slot.CounterText.Text = NumberText.Plain(amounttofill) + " / " + slot.CompleteAmount;
+        var line = new LabelLine(stackalloc char[64]);
+        line.AddPlain(amounttofill);
+        line.Add(" / ");
+        line.Add(slot.CompleteAmount);
+        line.ShowOn(slot.CounterText);
     }
 
     public void MissionCompleted1() => Collect(Slots[0]);
