@@ -15,7 +15,7 @@ namespace Hearthvale.Bench;
 /// </summary>
 public static class VillageBenchmark
 {
-    private const int WarmUpFrames = 2_000;
+    private const int WarmUpFrames = 6_000;
     private const int MeasuredFrames = 10_000;
 
     public static void Run()

@@ -7,6 +7,8 @@ namespace Hearthvale.Platform;
 /// </summary>
 public sealed class Animator : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.Update;
+
     private Dictionary<string, int> _values = new();
     private AnimatorState?[] _current = Array.Empty<AnimatorState?>();
     // Seconds into each layer's state, in double and, for a looping state, into its current round:

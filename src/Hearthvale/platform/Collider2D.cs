@@ -5,6 +5,8 @@ namespace Hearthvale.Platform;
 /// <summary>An axis-aligned box for contacts. Triggers report contacts and never push.</summary>
 public sealed class Collider2D : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.None;
+
     internal int Id => Sequence;
 
     /// <summary>Width and height in local units (scaled by the object).</summary>

@@ -56,6 +56,13 @@ public abstract class Component
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _enabled && GameObject.ActiveInHierarchy;
 
+    /// <summary>
+    /// Which of Update and OnGui this kind of component takes; both unless it says otherwise. The
+    /// engine's own components that hold only state (pictures, texts, buttons, colliders, bodies)
+    /// take none, and a component that overrides Update or OnGui must list it here.
+    /// </summary>
+    protected internal virtual FrameCalls FrameCalls => FrameCalls.Update | FrameCalls.OnGui;
+
     /// <summary>Start order among components (lower first); 0 for most.</summary>
     public virtual int ExecutionOrder => 0;
 
