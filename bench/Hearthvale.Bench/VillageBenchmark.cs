@@ -35,10 +35,12 @@ public static class VillageBenchmark
             long firstBytes = GC.GetAllocatedBytesForCurrentThread() - firstBytesBefore;
 
             GC.Collect();
+            // The watch is made before the count starts, so its own bytes are not counted.
+            var watch = new Stopwatch();
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             int quietFrames = 0;
             long last = bytesBefore;
-            var watch = Stopwatch.StartNew();
+            watch.Start();
             for (int i = 0; i < MeasuredFrames; i++)
             {
                 game.Step();
