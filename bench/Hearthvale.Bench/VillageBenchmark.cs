@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Progression;
@@ -17,6 +18,28 @@ public static class VillageBenchmark
 {
     private const int WarmUpFrames = 6_000;
     private const int MeasuredFrames = 10_000;
+
+    /// <summary>
+    /// The measured frames, in a method of their own compiled fully at once: a long loop in the big
+    /// report method would be recompiled midway, and that compile may make objects on this thread.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (long Bytes, int QuietFrames) MeasureSteadyFrames(HeadlessGame game, Stopwatch watch)
+    {
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        int quietFrames = 0;
+        long last = bytesBefore;
+        watch.Start();
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            game.Step();
+            long now = GC.GetAllocatedBytesForCurrentThread();
+            if (now == last) quietFrames++;
+            last = now;
+        }
+        watch.Stop();
+        return (last - bytesBefore, quietFrames);
+    }
 
     public static void Run()
     {
@@ -37,19 +60,7 @@ public static class VillageBenchmark
             GC.Collect();
             // The watch is made before the count starts, so its own bytes are not counted.
             var watch = new Stopwatch();
-            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-            int quietFrames = 0;
-            long last = bytesBefore;
-            watch.Start();
-            for (int i = 0; i < MeasuredFrames; i++)
-            {
-                game.Step();
-                long now = GC.GetAllocatedBytesForCurrentThread();
-                if (now == last) quietFrames++;
-                last = now;
-            }
-            watch.Stop();
-            long bytes = last - bytesBefore;
+            var (bytes, quietFrames) = MeasureSteadyFrames(game, watch);
 
             var hub = game.Get<GameManagement>();
             double msPerFrame = watch.Elapsed.TotalMilliseconds / MeasuredFrames;

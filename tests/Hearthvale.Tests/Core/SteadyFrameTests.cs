@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Scene;
@@ -13,6 +14,30 @@ public sealed class SteadyFrameTests
     // The carts come home about every three minutes; the measured stretch takes in one homecoming.
     private const int MeasuredFrames = 5_400;
 
+    /// <summary>
+    /// Bytes made over the measured frames, and the first frame that made any. Compiled fully at
+    /// once: a loop recompiled midway may make objects of the compiler's own on this thread.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (long Total, long FirstFrame, long FirstBytes) CountBytes(HeadlessGame game)
+    {
+        long firstFrame = -1, firstBytes = 0, total = 0;
+        long last = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            game.Step();
+            long now = GC.GetAllocatedBytesForCurrentThread();
+            if (now != last && firstFrame < 0)
+            {
+                firstFrame = game.World.Clock.FrameCount;
+                firstBytes = now - last;
+            }
+            total += now - last;
+            last = now;
+        }
+        return (total, firstFrame, firstBytes);
+    }
+
     [Fact]
     public void A_busy_village_makes_nothing_in_a_steady_frame()
     {
@@ -27,20 +52,7 @@ public sealed class SteadyFrameTests
         double coins = hub.StatCoinsWon;
         int sold = selling.StatSold, journeys = carts.StatJourneys;
 
-        long firstFrame = -1, firstBytes = 0, total = 0;
-        long last = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < MeasuredFrames; i++)
-        {
-            game.Step();
-            long now = GC.GetAllocatedBytesForCurrentThread();
-            if (now != last && firstFrame < 0)
-            {
-                firstFrame = game.World.Clock.FrameCount;
-                firstBytes = now - last;
-            }
-            total += now - last;
-            last = GC.GetAllocatedBytesForCurrentThread();
-        }
+        var (total, firstFrame, firstBytes) = CountBytes(game);
 
         // The window saw the chain at work, not a village at rest.
         Assert.True(hub.StatCoinsWon > coins, "No worker delivered.");
