@@ -1,22 +1,45 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
+using Hearthvale.Tests;
 
 namespace Hearthvale.Bench;
 
 /// <summary>
-/// Runs the headless village in full swing and reports the cost of a steady-state frame: all eight
-/// lanes bought with their forty workers walking by themselves, the four carts on the road, the
-/// eight crafting stations at work and a shopper at every stall. It gives the time per frame, the
-/// managed bytes allocated per frame, and how many frames allocate nothing at all (the others are
-/// events: a goods icon made, a sale's price shown, a cart stopping at a station).
+/// Runs the headless village in full swing (<see cref="BusyVillage"/>) and reports the cost of a
+/// steady-state frame: the time per frame, the managed bytes allocated per frame, and how many
+/// frames allocate nothing at all (any other would be an event that makes something: a goods icon,
+/// a sale's price, a cart stopping at a station).
 /// </summary>
 public static class VillageBenchmark
 {
-    private const int WarmUpFrames = 2_000;
+    private const int WarmUpFrames = 6_000;
     private const int MeasuredFrames = 10_000;
+
+    /// <summary>
+    /// The measured frames, in a method of their own compiled fully at once: a long loop in the big
+    /// report method would be recompiled midway, and that compile may make objects on this thread.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (long Bytes, int QuietFrames) MeasureSteadyFrames(HeadlessGame game, Stopwatch watch)
+    {
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        int quietFrames = 0;
+        long last = bytesBefore;
+        watch.Start();
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            game.Step();
+            long now = GC.GetAllocatedBytesForCurrentThread();
+            if (now == last) quietFrames++;
+            last = now;
+        }
+        watch.Stop();
+        return (last - bytesBefore, quietFrames);
+    }
 
     public static void Run()
     {
@@ -24,10 +47,10 @@ public static class VillageBenchmark
         try
         {
             using var game = HeadlessGame.Start(1, folder);
-            SetInFullSwing(game);
+            BusyVillage.SetInFullSwing(game);
 
-            // The first frames make what later frames reuse (icons, numbers, lists), so they are
-            // reported on their own and kept out of the steady figures.
+            // The first frames make what later frames reuse (icons, numbers, lists) and take in a
+            // whole cart round, so they are reported on their own and kept out of the steady figures.
             long firstBytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var firstWatch = Stopwatch.StartNew();
             game.Step(WarmUpFrames);
@@ -35,19 +58,9 @@ public static class VillageBenchmark
             long firstBytes = GC.GetAllocatedBytesForCurrentThread() - firstBytesBefore;
 
             GC.Collect();
-            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-            int quietFrames = 0;
-            long last = bytesBefore;
-            var watch = Stopwatch.StartNew();
-            for (int i = 0; i < MeasuredFrames; i++)
-            {
-                game.Step();
-                long now = GC.GetAllocatedBytesForCurrentThread();
-                if (now == last) quietFrames++;
-                last = now;
-            }
-            watch.Stop();
-            long bytes = last - bytesBefore;
+            // The watch is made before the count starts, so its own bytes are not counted.
+            var watch = new Stopwatch();
+            var (bytes, quietFrames) = MeasureSteadyFrames(game, watch);
 
             var hub = game.Get<GameManagement>();
             double msPerFrame = watch.Elapsed.TotalMilliseconds / MeasuredFrames;
@@ -65,37 +78,6 @@ public static class VillageBenchmark
         finally
         {
             Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    /// <summary>Every lane and cart bought, every worker walking, and goods enough for the whole chain.</summary>
-    private static void SetInFullSwing(HeadlessGame game)
-    {
-        var hub = game.Get<GameManagement>();
-        var locks = game.Get<Locks>();
-        foreach (var kind in Resources.All)
-        {
-            hub.TotalCoins = 1e12;
-            locks.ResourceUnlock(kind);
-        }
-        for (int cart = 1; cart <= 4; cart++)
-        {
-            hub.TotalCoins = 1e12;
-            locks.BuyCart(cart);
-        }
-        foreach (var worker in game.Village.Parts.Workers)
-        {
-            worker.GameObject.SetActive(true);
-            worker.CanMove = true;
-            worker.AutoMoveEnabled = true;
-        }
-        // The tutorial's end would also bring birds, the dragon and challengers; only its pauses go.
-        game.Get<Crafting>().TutorialPause = false;
-        game.Get<Selling>().TutorialPause = false;
-        foreach (var lane in hub.Lanes)
-        {
-            lane.Station = lane.Capacity;
-            lane.Storage = 100_000;
         }
     }
 }

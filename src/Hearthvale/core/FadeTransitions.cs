@@ -38,7 +38,7 @@ public sealed class FadeTransitions : Component
         GameObject.SetActive(true);
         PlaceAtAnchor();
         var text = OwnText;
-        StartRoutine(FadeTextToFullAlpha(2f, text), nameof(FadeTextToFullAlpha));
+        StartFadeIn();
         TextComponent = text;
         NumberText.Write(text, RateCount);
     }
@@ -58,42 +58,82 @@ public sealed class FadeTransitions : Component
         TextComponent = OwnText;
         StopAllRoutines();
         GameObject.SetActive(true);
-        StartRoutine(FadeTextToFullAlpha(2f, OwnText), nameof(FadeTextToFullAlpha));
+        StartFadeIn();
         NumberText.Write(OwnText, Value);
     }
 
     protected internal override void Start()
     {
-        if (ForBirds) StartRoutine(FadeTextToFullAlpha(2f, OwnText), nameof(FadeTextToFullAlpha));
+        if (ForBirds) StartFadeIn();
         else PlaceAtAnchor();
     }
 
+    // The fades are written as stages rather than iterators: a lane number fades at every delivery
+    // and a shopper's price at every sale, and an iterator would be made new each time. One pair of
+    // steps serves every gain number; each run keeps only its stage.
+    private const string FadeInRoutine = "FadeTextToFullAlpha";
+    private const string FadeOutRoutine = "FadeTextToZeroAlpha";
+    private static readonly FadeIn FadeInSteps = new();
+    private static readonly FadeOut FadeOutSteps = new();
+
+    private void StartFadeIn() => StartRoutine(FadeInSteps, FadeInRoutine);
+
     /// <summary>The fade-in: alpha from 0 to 1 while rising, then a second's hold, then the fade-out.</summary>
-    public IEnumerator<Wait> FadeTextToFullAlpha(float t, TextLabel i)
+    private sealed class FadeIn : RoutineSteps<FadeTransitions>
     {
-        i.Color = i.Color.WithAlpha(0f);
-        while (i.Color.A < 1f)
+        private const int Rising = 1, Held = 2;
+
+        protected internal override bool Next(FadeTransitions fade, ref int stage, out Wait wait)
         {
-            i.Color = i.Color.WithAlpha(i.Color.A + FadeRate * Time.DeltaTime);
-            yield return Wait.Frame;
-            Rise();
+            var text = fade.OwnText;
+            switch (stage)
+            {
+                case 0:
+                    text.Color = text.Color.WithAlpha(0f);
+                    break;
+                case Rising:
+                    fade.Rise();
+                    break;
+                default:
+                    fade.StartRoutine(FadeOutSteps, FadeOutRoutine);
+                    wait = default;
+                    return false;
+            }
+            if (text.Color.A < 1f)
+            {
+                text.Color = text.Color.WithAlpha(text.Color.A + FadeRate * fade.Time.DeltaTime);
+                stage = Rising;
+                wait = Wait.Frame;
+                return true;
+            }
+            stage = Held;
+            wait = Wait.ForSeconds(1f);
+            return true;
         }
-        yield return Wait.ForSeconds(1f);
-        StartRoutine(FadeTextToZeroAlpha(2f, i), nameof(FadeTextToZeroAlpha));
     }
 
     /// <summary>The fade-out: alpha from 1 to 0 while rising; a copy then destroys itself.</summary>
-    public IEnumerator<Wait> FadeTextToZeroAlpha(float t, TextLabel i)
+    private sealed class FadeOut : RoutineSteps<FadeTransitions>
     {
-        i.Color = i.Color.WithAlpha(1f);
-        while (i.Color.A > 0f)
+        private const int Rising = 1;
+
+        protected internal override bool Next(FadeTransitions fade, ref int stage, out Wait wait)
         {
-            i.Color = i.Color.WithAlpha(i.Color.A - FadeRate * Time.DeltaTime);
-            yield return Wait.Frame;
-            Rise();
+            var text = fade.OwnText;
+            if (stage == 0) text.Color = text.Color.WithAlpha(1f);
+            else fade.Rise();
+            if (text.Color.A > 0f)
+            {
+                text.Color = text.Color.WithAlpha(text.Color.A - FadeRate * fade.Time.DeltaTime);
+                stage = Rising;
+                wait = Wait.Frame;
+                return true;
+            }
+            fade.StopAllRoutines();
+            if (fade.ForBirds) fade.World.Destroy(fade.GameObject);
+            wait = default;
+            return false;
         }
-        StopAllRoutines();
-        if (ForBirds) World.Destroy(GameObject);
     }
 
     private TextLabel OwnText => GetComponent<TextLabel>()!;

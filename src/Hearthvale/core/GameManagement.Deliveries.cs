@@ -42,7 +42,7 @@ public sealed partial class GameManagement
     /// <summary>Every pile as plain number text.</summary>
     public void StationTxtUp()
     {
-        foreach (var lane in Lanes) lane.StationText.Text = NumberText.Plain(lane.Station);
+        foreach (var lane in Lanes) NumberText.Write(lane.StationText, lane.Station);
     }
 
     /// <summary>Every workshop store as short number text.</summary>

@@ -33,19 +33,42 @@ public sealed partial class GameManagement
         if (Bank <= 0) return;
         BankButton.SetActive(true);
         ExpLvlText.Enabled = false;
-        BankText.Text = BankCaption(Bank);
+        var caption = new LabelLine(stackalloc char[CaptionLength]);
+        BankCaption(Bank, ref caption);
+        caption.ShowOn(BankText);
     }
+
+    private const int CaptionLength = 64;
 
     /// <summary>The bank button's caption: whole coins up to four digits, then thousands or millions.</summary>
     public static string BankCaption(int bank)
     {
-        int digits = bank.ToString(System.Globalization.CultureInfo.InvariantCulture).Length;
-        return digits switch
+        var caption = new LabelLine(stackalloc char[CaptionLength]);
+        BankCaption(bank, ref caption);
+        return new string(caption.Written);
+    }
+
+    // Put together on the stack: a level-up refreshes the caption during play.
+    private static void BankCaption(int bank, ref LabelLine caption)
+    {
+        Span<char> number = stackalloc char[16];
+        bank.TryFormat(number, out int digits, default, System.Globalization.CultureInfo.InvariantCulture);
+        caption.Add("Collect ");
+        switch (digits)
         {
-            <= 4 => "Collect " + bank + " Coins",
-            5 or 6 => "Collect " + NumberText.TwoDecimals(bank / 1000d) + "k",
-            _ => "Collect " + NumberText.TwoDecimals(bank / 1_000_000d) + "m",
-        };
+            case <= 4:
+                caption.Add(number[..digits]);
+                caption.Add(" Coins");
+                break;
+            case 5 or 6:
+                caption.AddTwoDecimals(bank / 1000d);
+                caption.Add("k");
+                break;
+            default:
+                caption.AddTwoDecimals(bank / 1_000_000d);
+                caption.Add("m");
+                break;
+        }
     }
 
     /// <summary>The bank button: the banked coins join the balance.</summary>
@@ -62,7 +85,10 @@ public sealed partial class GameManagement
 
     private void DrawLevel()
     {
-        ExpLvlText.Text = "Level: " + Level;
+        var line = new LabelLine(stackalloc char[32]);
+        line.Add("Level: ");
+        line.Add(Level);
+        line.ShowOn(ExpLvlText);
         ExpBar.FillAmount = CurrentExp / MaxExp;
     }
 }

@@ -110,7 +110,7 @@ public sealed partial class GameManagement : Component
         {
             if (lane.Station >= 0) continue;
             lane.Station = 0;
-            lane.StationText.Text = NumberText.Plain(lane.Station);
+            NumberText.Write(lane.StationText, lane.Station);
         }
 
         foreach (var lane in Lanes)

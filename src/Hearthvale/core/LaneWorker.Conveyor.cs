@@ -41,8 +41,8 @@ public abstract partial class LaneWorker
         Bar.FillAmount = 0;
         CollectSound.Play();
         SendCrate();
-        StopRoutine(nameof(ConveyorSwap));
-        StartRoutine(ConveyorSwap(LaneValue), nameof(ConveyorSwap));
+        StopRoutine(ConveyorSwapRoutine);
+        StartRoutine(ConveyorSwapSteps, ConveyorSwapRoutine);
     }
 
     /// <summary>Makes one crate under the lane's "Start…" object, or at its world place when that is missing.</summary>
@@ -53,12 +53,26 @@ public abstract partial class LaneWorker
         copy.GetComponent<Crate>()!.SetSender(this);
     }
 
+    // Every crate restarts the harvest; as stages it makes no iterator each time.
+    private const string ConveyorSwapRoutine = "ConveyorSwap";
+    private static readonly ConveyorSwap ConveyorSwapSteps = new();
+
     /// <summary>Reports the resource point as harvested and, 2 s later, as regrown.</summary>
-    public IEnumerator<Wait> ConveyorSwap(int LaneValue2)
+    private sealed class ConveyorSwap : RoutineSteps<LaneWorker>
     {
-        UpgradeScript.ResourceCollected(LaneValue2);
-        yield return Wait.ForSeconds(2f);
-        UpgradeScript.ResourceRegrown(LaneValue2);
+        protected internal override bool Next(LaneWorker worker, ref int stage, out Wait wait)
+        {
+            if (stage == 0)
+            {
+                worker.UpgradeScript.ResourceCollected(worker.LaneValue);
+                stage = 1;
+                wait = Wait.ForSeconds(2f);
+                return true;
+            }
+            worker.UpgradeScript.ResourceRegrown(worker.LaneValue);
+            wait = default;
+            return false;
+        }
     }
 
     /// <summary>One delivery for a crate that reached the station.</summary>

@@ -207,7 +207,7 @@ public abstract partial class LaneWorker : Component
     public void SpeedBoost()
     {
         if (!GameObject.ActiveInHierarchy) return;
-        StartRoutine(AnimationSpeedUp(), nameof(AnimationSpeedUp));
+        StartRoutine(SpeedUpSteps, SpeedUpRoutine);
         ShowClickMarker();
 
         if (OnConveyor)
@@ -245,19 +245,28 @@ public abstract partial class LaneWorker : Component
         }
     }
 
+    // Every tap restarts the speed-up; as stages it makes no iterator each time.
+    private const string SpeedUpRoutine = "AnimationSpeedUp";
+    private static readonly AnimationSpeedUp SpeedUpSteps = new();
+
     /// <summary>A tap's speed-up: the figure and its tool animate at double speed for 0.8 s.</summary>
-    public IEnumerator<Wait> AnimationSpeedUp()
+    private sealed class AnimationSpeedUp : RoutineSteps<LaneWorker>
     {
-        m_Animator.Speed = 1;
-        m_Animator.Speed = 2;
-        if (ToolAnim is not null)
+        protected internal override bool Next(LaneWorker worker, ref int stage, out Wait wait)
         {
-            ToolAnim.Speed = 1;
-            ToolAnim.Speed = 2;
+            if (stage == 0)
+            {
+                worker.m_Animator.Speed = 2;
+                if (worker.ToolAnim is not null) worker.ToolAnim.Speed = 2;
+                stage = 1;
+                wait = Wait.ForSeconds(0.8f);
+                return true;
+            }
+            worker.m_Animator.Speed = 1;
+            if (worker.ToolAnim is not null) worker.ToolAnim.Speed = 1;
+            wait = default;
+            return false;
         }
-        yield return Wait.ForSeconds(0.8f);
-        m_Animator.Speed = 1;
-        if (ToolAnim is not null) ToolAnim.Speed = 1;
     }
 
     /// <summary>

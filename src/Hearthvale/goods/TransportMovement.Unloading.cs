@@ -88,7 +88,7 @@ public sealed partial class TransportMovement
             Transporting[k] -= 1;
         }
         UpdateStorageThings();
-        lane.StorageText.Text = NumberText.Plain(lane.Storage);
+        NumberText.Write(lane.StorageText, lane.Storage);
     }
 
     private void EndUnloading()
@@ -198,7 +198,7 @@ public sealed partial class TransportMovement
             // exactly what left the cart, whatever the batch.
             SendTapIcons(Resources.All[i], taken);
             UpdateStorageThings();
-            lane.StorageText.Text = NumberText.Plain(lane.Storage);
+            NumberText.Write(lane.StorageText, lane.Storage);
             gameManagementScript.Fill(lane);
             return;
         }

@@ -5,6 +5,8 @@ namespace Hearthvale.Platform;
 /// <summary>The local advert's overlay: a panel, a placeholder picture, a countdown and a close button.</summary>
 public sealed class AdOverlay : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.Update;
+
     private LocalAdService _service = null!;
     private TextLabel _countdown = null!;
     private string _placement = "";

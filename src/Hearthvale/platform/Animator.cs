@@ -7,6 +7,8 @@ namespace Hearthvale.Platform;
 /// </summary>
 public sealed class Animator : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.Update;
+
     private Dictionary<string, int> _values = new();
     private AnimatorState?[] _current = Array.Empty<AnimatorState?>();
     // Seconds into each layer's state, in double and, for a looping state, into its current round:
@@ -55,8 +57,11 @@ public sealed class Animator : Component
         for (int l = 0; l < layers.Count; l++)
         {
             if (layer >= 0 && l != layer) continue;
-            foreach (var s in layers[l])
+            // Indexed: a foreach over the read-only list would box its enumerator on every play.
+            var states = layers[l];
+            for (int i = 0; i < states.Count; i++)
             {
+                var s = states[i];
                 if (s.Name != state) continue;
                 _current[l] = s;
                 _time[l] = 0;

@@ -11,6 +11,8 @@ namespace Hearthvale.Platform;
 /// </summary>
 public sealed class Body2D : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.None;
+
     private Vector2 _force;
 
     public Vector2 Velocity { get; set; }

@@ -9,6 +9,8 @@ namespace Hearthvale.Platform;
 /// </summary>
 public sealed class Button : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.None;
+
     private List<Action<Button>> _click = new();
     private List<Action<Button>> _down = new();
     private List<Action<Button>> _up = new();

@@ -9,5 +9,7 @@ namespace Hearthvale.Platform;
 /// </summary>
 public sealed class Canvas : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.None;
+
     public int SortOrder { get; set; }
 }

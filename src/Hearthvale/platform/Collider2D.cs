@@ -5,6 +5,8 @@ namespace Hearthvale.Platform;
 /// <summary>An axis-aligned box for contacts. Triggers report contacts and never push.</summary>
 public sealed class Collider2D : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.None;
+
     internal int Id => Sequence;
 
     /// <summary>Width and height in local units (scaled by the object).</summary>
@@ -15,18 +17,38 @@ public sealed class Collider2D : Component
     /// <summary>The other object's tag, as contacts report it.</summary>
     public string Tag => GameObject.Tag;
 
-    internal Vector2 Center(Vector2 objectPosition)
-    {
-        var s = GameObject.LossyScale;
-        return objectPosition + new Vector2(Offset.X * s.X, Offset.Y * s.Y);
-    }
+    // The object's body, looked up again only when the object's components change (they are only
+    // ever added): the physics step asks every collider every frame.
+    private Body2D? _body;
+    private int _componentsWhenLooked = -1;
 
-    internal Vector2 HalfExtents
+    internal Body2D? Body
     {
         get
         {
-            var s = GameObject.LossyScale;
-            return new Vector2(MathF.Abs(Size.X * s.X) / 2f, MathF.Abs(Size.Y * s.Y) / 2f);
+            var components = GameObject.Components;
+            if (components.Count != _componentsWhenLooked)
+            {
+                _body = GameObject.GetComponent<Body2D>();
+                _componentsWhenLooked = components.Count;
+            }
+            return _body;
         }
+    }
+
+    /// <summary>The offset of the box's centre from the object and its half size, in world units.</summary>
+    internal void Measure(out Vector2 offset, out Vector2 half)
+    {
+        var s = GameObject.LossyScale;
+        offset = new Vector2(Offset.X * s.X, Offset.Y * s.Y);
+        half = new Vector2(MathF.Abs(Size.X * s.X) / 2f, MathF.Abs(Size.Y * s.Y) / 2f);
+    }
+
+    protected internal override Component CloneForCopy()
+    {
+        var copy = (Collider2D)base.CloneForCopy();
+        copy._body = null;
+        copy._componentsWhenLooked = -1;
+        return copy;
     }
 }

@@ -56,6 +56,13 @@ public abstract class Component
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _enabled && GameObject.ActiveInHierarchy;
 
+    /// <summary>
+    /// Which of Update and OnGui this kind of component takes; both unless it says otherwise. The
+    /// engine's own components that hold only state (pictures, texts, buttons, colliders, bodies)
+    /// take none, and a component that overrides Update or OnGui must list it here.
+    /// </summary>
+    protected internal virtual FrameCalls FrameCalls => FrameCalls.Update | FrameCalls.OnGui;
+
     /// <summary>Start order among components (lower first); 0 for most.</summary>
     public virtual int ExecutionOrder => 0;
 
@@ -83,6 +90,13 @@ public abstract class Component
     /// stop it later; several routines may share a name. Returns null when the object is inactive.
     /// </summary>
     public Routine? StartRoutine(IEnumerator<Wait> steps, string? name = null) => World.Routines.Start(this, steps, name);
+
+    /// <summary>
+    /// Starts a routine written as stages; its first stage runs now. It makes nothing new: the steps
+    /// object is the component's own and the engine reuses ended entries. The run is not handed out;
+    /// stop it by name. Returns false when the object is inactive.
+    /// </summary>
+    public bool StartRoutine(RoutineSteps steps, string? name = null) => World.Routines.Start(this, steps, name);
 
     /// <summary>Stops every running routine of this component with the given name.</summary>
     public void StopRoutine(string name) => World.Routines.StopByName(this, name);

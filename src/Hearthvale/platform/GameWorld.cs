@@ -12,6 +12,9 @@ public sealed class GameWorld
 {
     private readonly List<GameObject> _objects = new();
     private readonly List<Component> _components = new();
+    // The components that take Update and those that take OnGui, in the same order as _components.
+    private readonly List<Component> _updating = new();
+    private readonly List<Component> _drawingGui = new();
     private readonly List<Component> _pendingStarts = new();
     private readonly List<GameObject> _pendingDestroy = new();
     private readonly List<GameObject> _destroying = new();
@@ -231,18 +234,18 @@ public sealed class GameWorld
             if (!Closables.CloseTopmost()) Quit();
         }
         Physics.Step(Clock.DeltaTime);
-        int count = _components.Count;
+        int count = _updating.Count;
         for (int i = 0; i < count; i++)
         {
-            var c = _components[i];
+            var c = _updating[i];
             if (c.Started && c.Enabled && c.GameObject.ActiveInHierarchy) c.Update();
         }
         Routines.Step();
         Repeats.Step();
-        count = _components.Count;
+        count = _drawingGui.Count;
         for (int i = 0; i < count; i++)
         {
-            var c = _components[i];
+            var c = _drawingGui[i];
             if (c.Started && c.Enabled && c.GameObject.ActiveInHierarchy) c.OnGui();
         }
         RemoveDestroyed();
@@ -282,11 +285,19 @@ public sealed class GameWorld
 
     // ---- internals --------------------------------------------------------------------------
 
+    private void Track(Component c)
+    {
+        _components.Add(c);
+        var calls = c.FrameCalls;
+        if ((calls & FrameCalls.Update) != 0) _updating.Add(c);
+        if ((calls & FrameCalls.OnGui) != 0) _drawingGui.Add(c);
+    }
+
     internal void OnComponentAdded(Component c)
     {
         if (c.GameObject.IsTemplate) return;
         c.Sequence = _sequence++;
-        _components.Add(c);
+        Track(c);
         Physics.Register(c);
         if (_begun && c.GameObject.ActiveInHierarchy) Wake(c);
     }
@@ -376,8 +387,9 @@ public sealed class GameWorld
             var objects = CollectObjects(root);
             foreach (var o in objects)
             {
-                foreach (var c in o.Components)
-                    if (c.Awoken) c.OnDestroy();
+                var components = o.Components;
+                for (int i = 0; i < components.Count; i++)
+                    if (components[i].Awoken) components[i].OnDestroy();
                 Repeats.CancelAllOn(o);
                 Routines.StopAllOn(o);
             }
@@ -386,6 +398,8 @@ public sealed class GameWorld
         }
         _objects.RemoveAll(static o => o.IsDestroyed);
         _components.RemoveAll(static c => c.GameObject.IsDestroyed);
+        _updating.RemoveAll(static c => c.GameObject.IsDestroyed);
+        _drawingGui.RemoveAll(static c => c.GameObject.IsDestroyed);
         foreach (var root in batch) Retire(root);
         batch.Clear();
     }
@@ -412,10 +426,13 @@ public sealed class GameWorld
 
     private static bool IsReusableTree(GameObject obj)
     {
-        foreach (var c in obj.Components)
-            if (!c.Reusable) return false;
-        foreach (var child in obj.Children)
-            if (!IsReusableTree(child)) return false;
+        // Indexed walks: a foreach over the read-only lists boxes an enumerator each time.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (!components[i].Reusable) return false;
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (!IsReusableTree(children[i])) return false;
         return true;
     }
 
@@ -440,7 +457,7 @@ public sealed class GameWorld
             cc.Started = false;
             cc.StartQueued = false;
             cc.Sequence = _sequence++;
-            _components.Add(cc);
+            Track(cc);
             map.Add(c, cc);
         }
         for (int i = 0; i < source.Children.Count; i++) ReviveTree(source.Children[i], copy.Children[i], null, map);
@@ -449,7 +466,8 @@ public sealed class GameWorld
     private static void MarkDestroyed(GameObject obj)
     {
         obj.IsDestroyed = true;
-        foreach (var child in obj.Children) MarkDestroyed(child);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) MarkDestroyed(children[i]);
     }
 
     private GameObject CopyTree(GameObject source, GameObject? parent, CopyMap map)
@@ -473,7 +491,7 @@ public sealed class GameWorld
             cc.StartQueued = false;
             copy.AddComponentQuietly(cc);
             cc.Sequence = _sequence++;
-            _components.Add(cc);
+            Track(cc);
             Physics.Register(cc);
             map.Add(c, cc);
         }

@@ -9,6 +9,8 @@ namespace Hearthvale.Platform;
 /// </summary>
 public abstract class Graphic : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.None;
+
     /// <summary>Width and height before the object's scale.</summary>
     public Vector2 Size { get; set; } = new(1f, 1f);
 

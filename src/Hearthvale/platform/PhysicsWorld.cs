@@ -19,13 +19,25 @@ public sealed class PhysicsWorld
     private readonly List<(Collider2D A, Collider2D B)> _entered = new();
     private HashSet<long> _contacts = new();
     private HashSet<long> _next = new();
+    // The collider whose contacts are being dropped, read by one predicate made once: a lambda
+    // capturing the collider would be a new closure at every deactivation.
+    private int _forgetting;
+    private readonly Predicate<long> _touchesForgotten;
 
+    public PhysicsWorld() => _touchesForgotten = k => (int)(k >> 32) == _forgetting || (int)k == _forgetting;
+
+    // What the pair test reads, copied out of the collider once a step so the inner loop does not
+    // chase references through objects.
     private struct Shape
     {
         public Collider2D Collider;
+        public GameObject Object;
         public Body2D? Body;
         public Vector2 Centre;
         public Vector2 Half;
+        public Vector2 Offset;
+        public int Id;
+        public bool Trigger;
         public float MinY => Centre.Y - Half.Y;
     }
 
@@ -39,8 +51,14 @@ public sealed class PhysicsWorld
     internal void ForgetContacts(GameObject obj)
     {
         // Contacts of a deactivated object end; a later activation may enter again.
-        foreach (var c in obj.Components)
-            if (c is Collider2D col) _contacts.RemoveWhere(k => (int)(k >> 32) == col.Id || (int)k == col.Id);
+        if (_contacts.Count == 0) return;
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Collider2D col) continue;
+            _forgetting = col.Id;
+            _contacts.RemoveWhere(_touchesForgotten);
+        }
     }
 
     internal void Step(float dt)
@@ -61,14 +79,17 @@ public sealed class PhysicsWorld
                 _idle.Add(col);
                 continue;
             }
-            var body = obj.GetComponent<Body2D>();
+            var body = col.Body;
             var p = obj.Position;
             if (_shapeCount == _shapes.Length) Array.Resize(ref _shapes, _shapes.Length * 2);
             ref var shape = ref _shapes[_shapeCount++];
             shape.Collider = col;
+            shape.Object = obj;
             shape.Body = body is { Enabled: true } ? body : null;
-            shape.Centre = col.Center(new Vector2(p.X, p.Y));
-            shape.Half = col.HalfExtents;
+            col.Measure(out shape.Offset, out shape.Half);
+            shape.Centre = new Vector2(p.X, p.Y) + shape.Offset;
+            shape.Id = col.Id;
+            shape.Trigger = col.IsTrigger;
             tallest = MathF.Max(tallest, shape.Half.Y * 2f);
         }
         // Sorted by their lower edge, each moving body only looks at the boxes near its own height.
@@ -82,18 +103,18 @@ public sealed class PhysicsWorld
             ref readonly var a = ref _shapes[i];
             if (a.Body is null) continue;
             var now = a.Centre;
-            var from = a.Body.HasSweepFrom ? a.Collider.Center(a.Body.SweepFrom) : now;
+            var from = a.Body.HasSweepFrom ? a.Body.SweepFrom + a.Offset : now;
             float low = MathF.Min(from.Y, now.Y) - a.Half.Y, high = MathF.Max(from.Y, now.Y) + a.Half.Y;
             for (int j = FirstAtOrAbove(low - tallest); j < _shapeCount; j++)
             {
                 ref readonly var b = ref _shapes[j];
                 if (b.MinY > high) break;
-                if (i == j || ReferenceEquals(a.Collider.GameObject, b.Collider.GameObject)) continue;
-                if (!a.Collider.IsTrigger && !b.Collider.IsTrigger) continue;
-                if (b.Body is not null && b.Collider.Id < a.Collider.Id) continue; // a pair of two bodies is tested once
+                if (i == j || ReferenceEquals(a.Object, b.Object)) continue;
+                if (!a.Trigger && !b.Trigger) continue;
+                if (b.Body is not null && b.Id < a.Id) continue; // a pair of two bodies is tested once
                 bool overlapsNow = Overlap(now, a.Half, b.Centre, b.Half);
                 if (!overlapsNow && !SweptOverlap(from, now, a.Half, b.Centre, b.Half)) continue;
-                long key = Key(a.Collider.Id, b.Collider.Id);
+                long key = Key(a.Id, b.Id);
                 if (!_contacts.Contains(key)) _entered.Add((a.Collider, b.Collider));
                 if (overlapsNow) _next.Add(key);
             }

@@ -5,25 +5,46 @@ public sealed class RoutineRunner
 {
     private readonly GameClock _clock;
     private readonly GameLog _log;
-    private readonly List<Routine> _routines = new();
+    private readonly List<Routine> _routines;
+
+    // Ended entries of routines written as steps, kept for the next start: a gain number or a lane's
+    // harvest restarts its routine at every delivery. A stock made with the world covers more
+    // routines at once than a full village runs, so a busier moment than any before makes none.
+    private const int Stock = 128;
+    private readonly Stack<Routine> _spare = new(Stock);
 
     internal RoutineRunner(GameClock clock, GameLog log)
     {
         _clock = clock;
         _log = log;
+        _routines = new List<Routine>(2 * Stock);
+        for (int i = 0; i < Stock; i++) _spare.Push(new Routine());
     }
 
     internal Routine? Start(Component owner, IEnumerator<Wait> steps, string? name)
     {
-        if (!owner.GameObject.ActiveInHierarchy || owner.GameObject.IsDestroyed)
-        {
-            _log.Warning($"Routine '{name ?? "unnamed"}' could not start: '{owner.GameObject.Name}' is inactive.");
-            return null;
-        }
+        if (!CanStart(owner, name)) return null;
         var routine = new Routine(owner, steps, name);
         _routines.Add(routine);
         Advance(routine);
         return routine;
+    }
+
+    internal bool Start(Component owner, RoutineSteps steps, string? name)
+    {
+        if (!CanStart(owner, name)) return false;
+        var routine = _spare.Count > 0 ? _spare.Pop() : new Routine();
+        routine.Restart(owner, steps, name);
+        _routines.Add(routine);
+        Advance(routine);
+        return true;
+    }
+
+    private bool CanStart(Component owner, string? name)
+    {
+        if (owner.GameObject.ActiveInHierarchy && !owner.GameObject.IsDestroyed) return true;
+        _log.Warning($"Routine '{name ?? "unnamed"}' could not start: '{owner.GameObject.Name}' is inactive.");
+        return false;
     }
 
     internal void Stop(Routine routine) => routine.Running = false;
@@ -62,17 +83,38 @@ public sealed class RoutineRunner
             var r = _routines[i];
             if (r.Running && r.ResumeFrame <= _clock.FrameCount) Advance(r);
         }
-        _routines.RemoveAll(static r => !r.Running);
+        // Ended routines leave in one pass; an ended entry of steps waits in the spares. Nothing runs
+        // meanwhile, so no entry is ever both listed and spare.
+        int kept = 0;
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            var r = _routines[i];
+            if (r.Running) _routines[kept++] = r;
+            else if (r.Machine is not null) _spare.Push(r);
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
     }
 
     private void Advance(Routine r)
     {
-        if (!r.Steps.MoveNext())
+        Wait wait;
+        if (r.Machine is { } machine)
         {
-            r.Running = false;
-            return;
+            if (!machine.Advance(r.Owner, ref r.Stage, out wait))
+            {
+                r.Running = false;
+                return;
+            }
         }
-        var wait = r.Steps.Current;
+        else
+        {
+            if (!r.Steps!.MoveNext())
+            {
+                r.Running = false;
+                return;
+            }
+            wait = r.Steps.Current;
+        }
         r.ResumeFrame = _clock.FrameCount + (wait.Seconds < 0 ? 1 : Math.Max(1, _clock.FramesFor(wait.Seconds)));
     }
 }

@@ -6,6 +6,8 @@ namespace Hearthvale.Platform;
 /// </summary>
 public sealed class SoundSource : Component
 {
+    protected internal override FrameCalls FrameCalls => FrameCalls.Update;
+
     public string Clip { get; set; } = "";
     public float Volume { get; set; } = 1f;
     public bool Loop { get; set; }

@@ -8,29 +8,39 @@ public sealed class TimedRepeats
 {
     private sealed class Entry
     {
-        public required Component Owner;
-        public required string Name;
-        public required Action Action;
+        public Component Owner = null!;
+        public string Name = "";
+        public Action Action = null!;
         public long DueFrame;
         public int PeriodFrames;
         public bool Cancelled;
     }
 
     private readonly GameClock _clock;
-    private readonly List<Entry> _entries = new();
+    private readonly List<Entry> _entries;
 
-    internal TimedRepeats(GameClock clock) => _clock = clock;
+    // Cancelled entries, kept for the next arming: carts re-arm their loading ticks at every stop.
+    // A stock made with the world covers more repeats at once than a full village arms.
+    private const int Stock = 64;
+    private readonly Stack<Entry> _spare = new(Stock);
+
+    internal TimedRepeats(GameClock clock)
+    {
+        _clock = clock;
+        _entries = new List<Entry>(2 * Stock);
+        for (int i = 0; i < Stock; i++) _spare.Push(new Entry());
+    }
 
     internal void Arm(Component owner, string name, float firstDelay, float period, Action action)
     {
-        _entries.Add(new Entry
-        {
-            Owner = owner,
-            Name = name,
-            Action = action,
-            DueFrame = _clock.FrameCount + _clock.FramesFor(firstDelay),
-            PeriodFrames = period > 0 ? Math.Max(1, _clock.FramesFor(period)) : 0,
-        });
+        var entry = _spare.Count > 0 ? _spare.Pop() : new Entry();
+        entry.Owner = owner;
+        entry.Name = name;
+        entry.Action = action;
+        entry.DueFrame = _clock.FrameCount + _clock.FramesFor(firstDelay);
+        entry.PeriodFrames = period > 0 ? Math.Max(1, _clock.FramesFor(period)) : 0;
+        entry.Cancelled = false;
+        _entries.Add(entry);
     }
 
     internal void Cancel(Component owner, string name)
@@ -63,6 +73,19 @@ public sealed class TimedRepeats
             else e.DueFrame += e.PeriodFrames;
             e.Action();
         }
-        _entries.RemoveAll(static e => e.Cancelled);
+        // Cancelled entries leave in one pass and wait in the spares; no action runs meanwhile, so
+        // an entry is never both armed and spare.
+        int kept = 0;
+        for (int i = 0; i < _entries.Count; i++)
+        {
+            var e = _entries[i];
+            if (!e.Cancelled) _entries[kept++] = e;
+            else
+            {
+                e.Action = null!;
+                _spare.Push(e);
+            }
+        }
+        _entries.RemoveRange(kept, _entries.Count - kept);
     }
 }

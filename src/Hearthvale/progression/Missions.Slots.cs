@@ -64,7 +64,11 @@ public sealed partial class Missions
     {
         // A slot that never held a goal with a target has none to measure against: its bar stays empty.
         slot.ProgressBar.FillAmount = slot.CompleteAmount == 0 ? 0f : value / slot.CompleteAmount;
-        slot.CounterText.Text = NumberText.Plain(value) + " / " + slot.CompleteAmount;
+        var line = new LabelLine(stackalloc char[64]);
+        line.AddPlain(value);
+        line.Add(" / ");
+        line.Add(slot.CompleteAmount);
+        line.ShowOn(slot.CounterText);
     }
 
     public void MissionCompleted1() => Collect(Slots[0]);
