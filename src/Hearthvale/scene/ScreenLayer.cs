@@ -11,4 +11,14 @@ public enum ScreenLayer
     Bar = 0,
     /// <summary>Icons, texts and buttons standing on the bars.</summary>
     OnBar = 1,
+    /// <summary>Marks over the bars' buttons: the challenger alert in the top bar's gap.</summary>
+    Plate = 4,
+    /// <summary>Popups over the village: the duel's end box.</summary>
+    Popup = 20,
+    /// <summary>What a popup shows: its lines and its button.</summary>
+    OnPopup = 21,
+    /// <summary>The caption on a popup's button.</summary>
+    PopupCaption = 22,
+    /// <summary>The coins, gems and gain numbers flying over the screen, above the popups.</summary>
+    OfflinePage = 30,
 }

@@ -39,9 +39,10 @@ public static class VillageBuilder
         WireHub(kit, controller, parts);
 
         var strip = kit.Object("Village", null, 0f, 0f);
-        new AreaBuilder(kit, parts).Build(strip);
-        var lanes = new LaneBuilder(kit, parts);
-        foreach (var kind in Resources.All) lanes.Build(kind, strip);
+        var areas = new AreaBuilder(kit, parts).Build(strip);
+        var laneBuilder = new LaneBuilder(kit, parts);
+        var lanes = new LaneParts[Resources.All.Count];
+        foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
         new PurchaseButtonsBuilder(kit, parts).Build();
         var icons = GoodsIconTemplates.Build(world);

@@ -1,0 +1,10 @@
+using Hearthvale.Platform;
+
+namespace Hearthvale.Scene;
+
+/// <summary>
+/// What the interface builder makes that the rest of the screen stands on: the interface root (the
+/// canvas flying icons are made under), the top bar, the bottom bar whose buttons the other builders
+/// add, the statistics panel whose rows the statistics builder lays out, and the gem counter gems fly to.
+/// </summary>
+public sealed record InterfaceParts(GameObject Root, GameObject TopBar, GameObject BottomBar, GameObject Stats, GameObject GemCounter);
