@@ -21,4 +21,6 @@ public enum ScreenLayer
     PopupCaption = 22,
     /// <summary>The coins, gems and gain numbers flying over the screen, above the popups.</summary>
     OfflinePage = 30,
+    /// <summary>The statistics' title, rows and vibration switch.</summary>
+    OnStatistics = 51,
 }

@@ -44,9 +44,11 @@ public static class VillageBuilder
         var lanes = new LaneParts[Resources.All.Count];
         foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
+        // The interface's pieces the village's builders stand on, until its builder hands them on itself.
+        var screen = new InterfaceParts(ui, ui.FindChild("TopBar")!, ui.FindChild("BottomBar")!, ui.FindChild("StatsPanel")!, ui.FindChild("GemIcon")!);
         new PurchaseButtonsBuilder(kit, parts).Build();
-        var icons = GoodsIconTemplates.Build(world);
-        new CartStationBuilder(kit, parts).Build(strip, icons);
+        var icons = GoodsIconTemplates.Build(world, parts);
+        var cartStation = new CartStationBuilder(kit, parts).Build(strip, areas, icons, screen.Stats);
         new WorkshopBuilder(kit, parts).Build(icons);
         new MarketBuilder(kit, parts).Build();
         new AdvertsBuilder(kit, parts).Build(ui);
