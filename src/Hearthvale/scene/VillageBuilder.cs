@@ -49,8 +49,8 @@ public static class VillageBuilder
         new PurchaseButtonsBuilder(kit, parts).Build();
         var icons = GoodsIconTemplates.Build(world, parts);
         var cartStation = new CartStationBuilder(kit, parts).Build(strip, areas, icons, screen.Stats);
-        new WorkshopBuilder(kit, parts).Build(icons);
-        new MarketBuilder(kit, parts).Build();
+        var workshop = new WorkshopBuilder(kit, parts).Build(areas, icons, screen.Stats);
+        new MarketBuilder(kit, parts).Build(areas, screen.Stats);
         new AdvertsBuilder(kit, parts).Build(ui);
         new SceneryBuilder(kit).Build(strip);
         GainNumberTemplate.Register(kit);
