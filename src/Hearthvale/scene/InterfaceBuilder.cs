@@ -23,7 +23,8 @@ public sealed class InterfaceBuilder
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var ui = k.Object("Interface", null, 0f, 0f);
+        // Flying coin and goods icons are made under the interface root, found by its tag.
+        var ui = k.Object("Interface", null, 0f, 0f, tag: "MainUI");
         ui.AddComponent(new Canvas { SortOrder = 0 });
 
         var top = k.Object("TopBar", ui, 270f, 912f);
@@ -35,6 +36,8 @@ public sealed class InterfaceBuilder
         hub.MainCoinText = k.Text("MainCoinText", top, -140f, 12f, "0", 32f, 140f, 44f, 1, Cream, TextAlign.Left, outline: true);
 
         var gem = k.Picture("GemIcon", top, -238f, -28f, Art.Gem, 34f, 34f, 1);
+        // Gem icons fly to the gem counter, found by its tag.
+        gem.GameObject.Tag = "Gemy";
         hub.Gem_Animator = k.Animator(gem.GameObject, Animations.Balance());
         hub.MainGemText = k.Text("MainGemText", top, -150f, -28f, "0", 26f, 140f, 34f, 1, Cream, TextAlign.Left, outline: true);
 

@@ -20,7 +20,7 @@ public enum ScreenLayer
     /// <summary>The caption on a popup's button.</summary>
     PopupCaption = 22,
     /// <summary>The coins, gems and gain numbers flying over the screen, above the popups.</summary>
-    OfflinePage = 30,
+    Flying = 30,
     /// <summary>The statistics' title, rows and vibration switch.</summary>
     OnStatistics = 51,
 }

@@ -52,10 +52,10 @@ public static class VillageBuilder
         var workshop = new WorkshopBuilder(kit, parts).Build(areas, icons, screen.Stats);
         new MarketBuilder(kit, parts).Build(areas, screen.Stats);
         new AdvertsBuilder(kit, parts).Build(ui);
-        new SceneryBuilder(kit).Build(strip);
+        var scenery = new SceneryBuilder(kit).Build(strip, managers);
         GainNumberTemplate.Register(kit);
-        new ChallengeBuilder(kit, parts).Build(strip, ui);
-        new VisitorBuilder(kit, parts).Build(ui);
+        new ChallengeBuilder(kit, parts).Build(areas, screen);
+        new VisitorBuilder(kit, parts).Build(screen);
         new GoalPanelBuilder(kit, parts).Build(ui);
         new ResearchPanelBuilder(kit, parts).Build(ui);
         new UpgradePanelBuilder(kit, parts).Build(ui);
