@@ -63,7 +63,7 @@ public sealed class VisitorBuilder
         k.Image(obj, Art.DragonShadow, DragonShadowSize, VisitorLayer.Shadow, Color.White.WithAlpha(0.35f));
         var figure = k.Picture("DragonFigure", obj, DragonFigureAt, Art.Dragon, DragonFigureSize, VisitorLayer.Flyer);
         var health = k.Text("DragonHealthText", obj, DragonHealthAt, "200", TextStyles.DragonHealth, DragonHealthBox, VisitorLayer.OverFlyer);
-        obj.AddComponent(new Button());
+        var button = obj.AddComponent(new Button());
 
         var dragon = new Dragon
         {
@@ -84,7 +84,7 @@ public sealed class VisitorBuilder
         };
         dragon.DragonFly.Loop = true;
         obj.AddComponent(dragon);
-        obj.GetComponent<Button>()!.OnClick(dragon.DragonHit);
+        button.OnClick(dragon.DragonHit);
         return dragon;
     }
 
