@@ -1,12 +1,21 @@
+using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
 /// <summary>Builds the grounds and titles of the areas above the lanes (throne room, market, crafting area, cart station) and the workshop store texts.</summary>
 public sealed class AreaBuilder
 {
+    // Where an area's title and the throne stand, on the strip's middle column.
+    private const float ThroneTitleY = 312f, ThroneY = 292f, MarketTitleY = 234f, WorkshopTitleY = 134f, CartTitleY = 69f;
+    private static readonly Vector2 ThroneSize = new(14f, 16f);
+    private static readonly Vector2 TitleBox = new(30f, 4f);
+
+    // A store line under each bench: the lane's icon, then its stock to the right.
+    private static readonly Vector2 StoreIconOffset = new(-2.6f, -6.4f), StoreTextOffset = new(1.6f, -6.4f);
+    private static readonly Vector2 StoreIconSize = new(2.6f, 2.6f), StoreTextBox = new(6f, 2.8f);
+
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
 
@@ -16,37 +25,43 @@ public sealed class AreaBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject strip)
+    public AreaParts Build(GameObject strip)
     {
         var k = _kit;
         const float cx = VillageLayout.CameraX;
 
-        var throne = k.Object("ThroneRoom", strip, 0f, 0f);
+        var throne = k.Object("ThroneRoom", strip, Vector2.Zero);
         Band(throne, Art.ThroneRoom, VillageLayout.ThroneBottom, VillageLayout.ThroneTop);
-        k.Picture("Throne", throne, cx, 292f, Art.Throne, 14f, 16f, 3);
-        k.Text("ThroneTitle", throne, cx, 312f, "Throne Room", 3.4f, 30f, 4f, 4, Cream, outline: true);
+        k.Picture("Throne", throne, new(cx, ThroneY), Art.Throne, ThroneSize, WorldLayer.Building);
+        Title("ThroneTitle", throne, ThroneTitleY, "Throne Room");
 
-        var market = k.Object("Market", strip, 0f, 0f);
+        var market = k.Object("Market", strip, Vector2.Zero);
         Band(market, Art.MarketGround, VillageLayout.MarketBottom, VillageLayout.ThroneBottom);
-        k.Text("MarketTitle", market, cx, 234f, "Market", 3.4f, 30f, 4f, 4, Cream, outline: true);
+        Title("MarketTitle", market, MarketTitleY, "Market");
 
-        var crafting = k.Object("CraftingArea", strip, 0f, 0f);
-        Band(crafting, Art.CraftGround, VillageLayout.CraftingBottom, VillageLayout.MarketBottom);
-        k.Text("CraftingTitle", crafting, cx, 134f, "Workshop", 3.4f, 30f, 4f, 4, Cream, outline: true);
+        var crafting = k.Object("CraftingArea", strip, Vector2.Zero);
+        var floor = Band(crafting, Art.CraftGround, VillageLayout.CraftingBottom, VillageLayout.MarketBottom);
+        Title("CraftingTitle", crafting, WorkshopTitleY, "Workshop");
         for (int i = 0; i < 8; i++)
         {
             var kind = Resources.All[i];
-            float x = GoodsLayout.BenchX(i), y = GoodsLayout.BenchY(i);
-            k.Picture("StoreIcon" + (i + 1), crafting, x - 2.6f, y - 6.4f, Art.Icon(kind.Word()), 2.6f, 2.6f, 4);
-            _parts.Hub.Lane(kind).StorageText = k.Text(kind.Word() + "StorageText", crafting, x + 1.6f, y - 6.4f, "0", 2.2f, 6f, 2.8f, 9,
-                Color.White, TextAlign.Left, outline: true);
+            var bench = new Vector2(GoodsLayout.BenchX(i), GoodsLayout.BenchY(i));
+            k.Picture("StoreIcon" + (i + 1), crafting, bench + StoreIconOffset, Art.Icon(kind.Word()), StoreIconSize, WorldLayer.Marking);
+            _parts.Hub.Lane(kind).StorageText = k.Text(kind.Word() + "StorageText", crafting, bench + StoreTextOffset, "0",
+                TextStyles.StoreStock, StoreTextBox, WorldLayer.Overlay);
         }
 
-        var carts = k.Object("CartStation", strip, 0f, 0f);
+        var carts = k.Object("CartStation", strip, Vector2.Zero);
         Band(carts, Art.CartDepot, VillageLayout.CartStationBottom, VillageLayout.CraftingBottom);
-        k.Text("CartTitle", carts, cx, 69f, "Cart Station", 3.4f, 30f, 4f, 4, Cream, outline: true);
+        Title("CartTitle", carts, CartTitleY, "Cart Station");
+
+        return new AreaParts(throne, market, crafting, floor, carts);
     }
 
-    private void Band(GameObject area, Sprite ground, float bottom, float top)
-        => _kit.Picture("Ground", area, VillageLayout.CameraX, (top + bottom) / 2f, ground, VillageLayout.StripWidth, top - bottom, 0);
+    private GameObject Band(GameObject area, Sprite ground, float bottom, float top)
+        => _kit.Picture("Ground", area, new(VillageLayout.CameraX, (top + bottom) / 2f), ground,
+            new(VillageLayout.StripWidth, top - bottom), WorldLayer.Ground).GameObject;
+
+    private void Title(string name, GameObject area, float y, string title)
+        => _kit.Text(name, area, new(VillageLayout.CameraX, y), title, TextStyles.AreaTitle, TitleBox, WorldLayer.Marking);
 }

@@ -14,6 +14,26 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class CartStationBuilder
 {
+    // A cart's parts, from its centre, bottom to top of the cart's own stack (Figure … CartGlow).
+    private static readonly Vector2 CartBody = new(2f, 2f);
+    private static readonly Vector2 MainAt = new(0f, 0.2f), MainSize = new(3.8f, 4.6f);
+    private static readonly Vector2 LoadAt = new(0f, 0.9f), LoadSize = new(3f, 2.4f);
+    private static readonly Vector2[] BoxsetPlaces = { new(-0.8f, -0.6f), new(0.8f, -0.6f), new(-0.8f, 1f), new(0.8f, 1f) };
+    private static readonly Vector2 BoxsetSize = new(1.4f, 1.4f);
+    private static readonly Vector2 FrontAt = new(0f, -2.2f), FrontSize = new(3.8f, 1.3f);
+    private static readonly Vector2 TopAt = new(0f, 1.4f), TopSize = new(4.2f, 2.8f);
+    private static readonly Vector2 HorseFrontAt = new(0f, -4.4f), HorseBackAt = new(0f, 4.4f), HorseSize = new(2.8f, 4.2f);
+    private static readonly Vector2 DriverFrontAt = new(0f, -1.5f), DriverBackAt = new(0f, 1.9f), DriverSize = new(2.2f, 2.6f);
+    private static readonly Vector2 LoaderAt = new(2.4f, 2.8f), LoaderSize = new(1.8f, 1.8f);
+    private static readonly Vector2 BarAt = new(2.45f, 0f), BarBackSize = new(0.8f, 4.2f), BarFillSize = new(0.5f, 3.9f);
+    private static readonly Vector2 CountAt = new(0f, -0.2f), CountBox = new(3.6f, 1.8f);
+    private static readonly Vector2 SmokeBackAt = new(0f, 3.4f), SmokeFrontAt = new(0f, -3.4f), SmokeSize = new(2.4f, 1.8f);
+    private static readonly Vector2 EffectAt = new(0f, 0.6f), EffectSize = new(4f, 4f);
+
+    private static readonly Vector2 MarkerSize = new(3f, 3f), AlertSize = new(3.2f, 3.2f);
+    private static readonly Vector2 BonusTierBox = new(18f, 2.4f), BonusBarBack = new(16f, 1.2f), BonusBarFill = new(15.4f, 0.8f);
+    private static readonly Vector2 CapacityBox = new(10f, 1.8f);
+    private const float KerbWidth = 0.9f, StopHeight = 3f, ChuteBelowParking = 2f;
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -24,13 +44,13 @@ public sealed class CartStationBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject strip, GoodsIconTemplates icons)
+    public CartStationParts Build(GameObject strip, AreaParts areas, GoodsIconTemplates icons)
     {
         var k = _kit;
         var hub = _parts.Hub;
         var handler = hub.Transport_Handler;
-        var station = k.World.FindIncludingInactive("CartStation")!;
-        var road = k.Object("CartRoad", strip, 0f, 0f);
+        var station = areas.CartStation;
+        var road = k.Object("CartRoad", strip, Vector2.Zero);
 
         handler.gameManagementScript = hub;
         handler.MissionScript = _parts.Missions;
@@ -45,19 +65,22 @@ public sealed class CartStationBuilder
         for (int i = 0; i < 4; i++) handler.PathLooks[i] = GoodsArt.Roads[i];
 
         Roads(road, handler);
-        var depot = Depot(station);
+        Depot(station);
         var stops = StopPoints(road);
         var (starts, ends) = Chute(station);
-        var click = k.Picture("CartClickMarker", road, 0f, 0f, Art.ClickMarker, 3f, 3f, 14);
+        var click = k.Picture("CartClickMarker", road, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
         var clickAnim = k.Animator(click.GameObject, Animations.Click());
 
+        var carts = new TransportMovement[4];
         for (int i = 0; i < 4; i++)
         {
-            var cart = Cart(i + 1, road, depot, stops, starts, icons, click.GameObject, clickAnim);
+            var cart = Cart(i + 1, road, station, stops, starts, icons, click.GameObject, clickAnim);
             handler.Parts[i].Cart = cart;
             CartButton(i, station, cart);
+            carts[i] = cart;
         }
         BonusTap(station, handler);
+        return new CartStationParts(carts, stops);
     }
 
     private void Roads(GameObject road, Transport_Handler handler)
@@ -80,7 +103,8 @@ public sealed class CartStationBuilder
     /// <summary>A straight piece of road between two heights, drawn as a turned strip.</summary>
     private Image RoadPiece(string name, GameObject parent, float top, float bottom)
     {
-        var piece = _kit.Picture(name, parent, GoodsLayout.RoadX, (top + bottom) / 2f, GoodsArt.Roads[0], top - bottom, GoodsLayout.RoadWidth, 1);
+        var piece = _kit.Picture(name, parent, new(GoodsLayout.RoadX, (top + bottom) / 2f), GoodsArt.Roads[0],
+            new(top - bottom, GoodsLayout.RoadWidth), WorldLayer.Track);
         piece.GameObject.LocalRotation = 90f;
         return piece;
     }
@@ -89,29 +113,28 @@ public sealed class CartStationBuilder
     private GameObject Decoration(string name, GameObject parent, Sprite look, float shift)
     {
         var k = _kit;
-        var holder = k.Object(name, parent, 0f, 0f);
+        var holder = k.Object(name, parent, Vector2.Zero);
         float top = VillageLayout.CraftingBottom, bottom = GoodsLayout.StopY(ResourceKind.Diamond);
         foreach (float side in new[] { -1f, 1f })
         {
             float x = GoodsLayout.RoadX + side * (GoodsLayout.RoadWidth / 2f + 0.1f) + shift * 0.3f;
-            var kerb = k.Picture("Kerb", holder, x, (top + bottom) / 2f, look, top - bottom, 0.9f, 2);
+            var kerb = k.Picture("Kerb", holder, new(x, (top + bottom) / 2f), look, new(top - bottom, KerbWidth), WorldLayer.Border);
             kerb.GameObject.LocalRotation = 90f;
         }
         return holder;
     }
 
-    private GameObject Depot(GameObject station)
+    private void Depot(GameObject station)
     {
         var k = _kit;
         float middle = (GoodsLayout.DepotBottom + GoodsLayout.DepotTop) / 2f;
-        var depot = k.Object("Depot", station, GoodsLayout.RoadX, middle, tag: "Start");
+        var depot = k.Object("Depot", station, new Vector2(GoodsLayout.RoadX, middle), tag: "Start");
         k.Trigger(depot, GoodsLayout.RoadWidth, GoodsLayout.DepotTop - GoodsLayout.DepotBottom);
         for (int i = 0; i < 4; i++)
         {
-            k.Picture("CartBay" + (i + 1), station, GoodsLayout.RoadX, GoodsLayout.ParkingY[i], GoodsArt.CartBay, 4.4f, 8.4f, 2,
-                Color.White.WithAlpha(0.8f));
+            k.Picture("CartBay" + (i + 1), station, new(GoodsLayout.RoadX, GoodsLayout.ParkingY[i]), GoodsArt.CartBay,
+                GoodsLayout.CartBaySize, WorldLayer.Border, Color.White.WithAlpha(0.8f));
         }
-        return depot;
     }
 
     private GameObject[] StopPoints(GameObject road)
@@ -120,8 +143,8 @@ public sealed class CartStationBuilder
         var stops = new GameObject[8];
         foreach (var kind in Resources.All)
         {
-            var stop = k.Object("CartStop" + kind.Word(), road, GoodsLayout.RoadX, GoodsLayout.StopY(kind), tag: "Station" + (int)kind);
-            k.Trigger(stop, GoodsLayout.RoadWidth, 3f);
+            var stop = k.Object("CartStop" + kind.Word(), road, new Vector2(GoodsLayout.RoadX, GoodsLayout.StopY(kind)), tag: "Station" + (int)kind);
+            k.Trigger(stop, GoodsLayout.RoadWidth, StopHeight);
             stops[kind.Index()] = stop;
         }
         return stops;
@@ -131,21 +154,22 @@ public sealed class CartStationBuilder
     private (GameObject[] Starts, GameObject[] Ends) Chute(GameObject station)
     {
         var k = _kit;
-        float bottom = GoodsLayout.ParkingY[3] - 2f, top = GoodsLayout.ChuteTop;
-        var chute = k.Picture("Chute", station, GoodsLayout.ChuteX, (top + bottom) / 2f, GoodsArt.Chute, top - bottom, GoodsLayout.ChuteWidth, 2);
+        float bottom = GoodsLayout.ParkingY[3] - ChuteBelowParking, top = GoodsLayout.ChuteTop;
+        var chute = k.Picture("Chute", station, new(GoodsLayout.ChuteX, (top + bottom) / 2f), GoodsArt.Chute,
+            new(top - bottom, GoodsLayout.ChuteWidth), WorldLayer.Border);
         chute.GameObject.LocalRotation = 90f;
-        k.Object("SlideItems", station, 0f, 0f, tag: GoodsTags.SlideItems);
+        k.Object("SlideItems", station, Vector2.Zero, tag: GoodsTags.SlideItems);
         var starts = new GameObject[4];
         var ends = new GameObject[4];
         for (int i = 0; i < 4; i++)
         {
-            starts[i] = k.Object("Slide" + (i + 1) + "Start", station, GoodsLayout.ChuteX, GoodsLayout.ParkingY[i]);
-            ends[i] = k.Object("SlideEnd" + (i + 1), station, GoodsLayout.ChuteX, top, tag: "SlideEnd" + (i + 1));
+            starts[i] = k.Object("Slide" + (i + 1) + "Start", station, new Vector2(GoodsLayout.ChuteX, GoodsLayout.ParkingY[i]));
+            ends[i] = k.Object("SlideEnd" + (i + 1), station, new Vector2(GoodsLayout.ChuteX, top), tag: "SlideEnd" + (i + 1));
         }
         return (starts, ends);
     }
 
-    private TransportMovement Cart(int number, GameObject road, GameObject depot, GameObject[] stops, GameObject[] slideStarts,
+    private TransportMovement Cart(int number, GameObject road, GameObject station, GameObject[] stops, GameObject[] slideStarts,
         GoodsIconTemplates icons, GameObject click, Animator clickAnim)
     {
         var k = _kit;
@@ -154,48 +178,47 @@ public sealed class CartStationBuilder
         var parts = handler.Parts[number - 1];
         float y = GoodsLayout.ParkingY[number - 1];
 
-        var obj = k.Object("Cart" + number, road, GoodsLayout.RoadX, y, tag: Transport_Handler.CartTags[number - 1]);
+        var obj = k.Object("Cart" + number, road, new Vector2(GoodsLayout.RoadX, y), tag: Transport_Handler.CartTags[number - 1]);
         obj.LocalScale = new Vector3(GoodsLayout.CartScale, GoodsLayout.CartScale, 1f);
         // The tap area: the whole cart with its horse, drawn clear.
-        k.Image(obj, null, 4.4f, 9f, 5, Color.Clear);
+        k.Image(obj, null, GoodsLayout.CartTapArea, WorldLayer.Figure, Color.Clear);
         obj.AddComponent(new Body2D { Drag = 4f });
-        obj.AddComponent(new Collider2D { Size = new Vector2(2f, 2f) });
+        obj.AddComponent(new Collider2D { Size = CartBody });
         var button = obj.AddComponent(new Button());
 
-        var main = k.Picture("CartMain" + number, obj, 0f, 0.2f, GoodsArt.CartMain1, 3.8f, 4.6f, 6);
-        var load = k.Picture("StoringPiece", obj, 0f, 0.9f, GoodsArt.CartLoad, 3f, 2.4f, 7);
+        var main = k.Picture("CartMain" + number, obj, MainAt, GoodsArt.CartMain1, MainSize, WorldLayer.Prop);
+        var load = k.Picture("StoringPiece", obj, LoadAt, GoodsArt.CartLoad, LoadSize, WorldLayer.OnProp);
         var boxsets = new GameObject[4];
-        var boxPlaces = new[] { new Vector2(-0.8f, -0.6f), new Vector2(0.8f, -0.6f), new Vector2(-0.8f, 1f), new Vector2(0.8f, 1f) };
         for (int i = 0; i < 4; i++)
         {
-            boxsets[i] = k.Picture("Boxset" + (i + 1), obj, boxPlaces[i].X, boxPlaces[i].Y, Art.Crate, 1.4f, 1.4f, 8).GameObject;
+            boxsets[i] = k.Picture("Boxset" + (i + 1), obj, BoxsetPlaces[i], Art.Crate, BoxsetSize, WorldLayer.Fill).GameObject;
             boxsets[i].SetActive(false);
         }
-        var front = k.Picture("CartFront" + number, obj, 0f, -2.2f, GoodsArt.CartFront1, 3.8f, 1.3f, 9);
+        var front = k.Picture("CartFront" + number, obj, FrontAt, GoodsArt.CartFront1, FrontSize, WorldLayer.Overlay);
         front.GameObject.SetActive(false);
-        var top = k.Picture("CartTop" + number, obj, 0f, 1.4f, GoodsArt.CartTop1, 4.2f, 2.8f, 10);
+        var top = k.Picture("CartTop" + number, obj, TopAt, GoodsArt.CartTop1, TopSize, WorldLayer.Raised);
         top.Enabled = false;
-        var horseFront = k.Picture("HorseFront" + number, obj, 0f, -4.4f, GoodsArt.HorseFront, 2.8f, 4.2f, 6);
-        var horseBack = k.Picture("HorseBack" + number, obj, 0f, 4.4f, GoodsArt.HorseBack, 2.8f, 4.2f, 6);
+        var horseFront = k.Picture("HorseFront" + number, obj, HorseFrontAt, GoodsArt.HorseFront, HorseSize, WorldLayer.Prop);
+        var horseBack = k.Picture("HorseBack" + number, obj, HorseBackAt, GoodsArt.HorseBack, HorseSize, WorldLayer.Prop);
         horseBack.GameObject.SetActive(false);
-        var driverFront = k.Picture("DriverFront" + number, obj, 0f, -1.5f, GoodsArt.DriverFront, 2.2f, 2.6f, 9);
+        var driverFront = k.Picture("DriverFront" + number, obj, DriverFrontAt, GoodsArt.DriverFront, DriverSize, WorldLayer.Overlay);
         k.Animator(driverFront.GameObject, GoodsAnimations.Driver());
-        var driverBack = k.Picture("DriverBack" + number, obj, 0f, 1.9f, GoodsArt.DriverBack, 2.2f, 2.6f, 9).GameObject;
+        var driverBack = k.Picture("DriverBack" + number, obj, DriverBackAt, GoodsArt.DriverBack, DriverSize, WorldLayer.Overlay).GameObject;
         driverBack.SetActive(false);
         load.GameObject.SetActive(false);
 
-        var loader = k.Picture("Loader", obj, 2.4f, 2.8f, GoodsArt.Loader, 1.8f, 1.8f, 12);
+        var loader = k.Picture("Loader", obj, LoaderAt, GoodsArt.Loader, LoaderSize, WorldLayer.Sky);
         k.Animator(loader.GameObject, GoodsAnimations.Loader());
-        k.Picture("BarBack", obj, 2.45f, 0f, Art.BarBack, 0.8f, 4.2f, 10, Ink);
-        var bar = k.Picture("Bar", obj, 2.45f, 0f, Art.BarFill, 0.5f, 3.9f, 11, BarBlue);
+        k.Picture("BarBack", obj, BarAt, Art.BarBack, BarBackSize, WorldLayer.Raised, Ink);
+        var bar = k.Picture("Bar", obj, BarAt, Art.BarFill, BarFillSize, WorldLayer.Marker, BarBlue);
         bar.FillMethod = FillMethod.Vertical;
         bar.FillAmount = 0f;
-        var count = k.Text("StorageText", obj, 0f, -0.2f, "0", 1.5f, 3.6f, 1.8f, 12, Color.White, outline: true);
-        var smokeBack = k.Picture("SmokeBack", obj, 0f, 3.4f, Art.Smoke, 2.4f, 1.8f, 5);
-        var smokeFront = k.Picture("SmokeFront", obj, 0f, -3.4f, Art.Smoke, 2.4f, 1.8f, 5);
+        var count = k.Text("StorageText", obj, CountAt, "0", TextStyles.CartLoad, CountBox, WorldLayer.Sky);
+        var smokeBack = k.Picture("SmokeBack", obj, SmokeBackAt, Art.Smoke, SmokeSize, WorldLayer.Figure);
+        var smokeFront = k.Picture("SmokeFront", obj, SmokeFrontAt, Art.Smoke, SmokeSize, WorldLayer.Figure);
         smokeBack.Enabled = false;
         smokeFront.Enabled = false;
-        var effect = k.Picture("LoadEffect", obj, 0f, 0.6f, Art.SpeedEffect, 4f, 4f, 13, Color.Clear);
+        var effect = k.Picture("LoadEffect", obj, EffectAt, Art.SpeedEffect, EffectSize, WorldLayer.CartGlow, Color.Clear);
 
         var movement = new TransportMovement
         {
@@ -211,7 +234,7 @@ public sealed class CartStationBuilder
             Loader = loader,
             DriverFront = driverFront.GameObject,
             DriverBack = driverBack,
-            StartPoint = k.Object("CartPark" + number, depot.Parent!, GoodsLayout.RoadX, y),
+            StartPoint = k.Object("CartPark" + number, station, new Vector2(GoodsLayout.RoadX, y)),
             StorageText = count,
             CartNumber = number,
             Bar = bar,
@@ -253,8 +276,8 @@ public sealed class CartStationBuilder
         button.OnPointerDown(() => handler.CartLevelDown(number));
         button.OnPointerUp(() => handler.CartLevelUp(number));
         var place = button.GameObject.Position;
-        purchase.MaxStorageText = _kit.Text("MaxStorage" + number, station, place.X, place.Y - 5f, "MS: " + NumberText.Plain(cart.MaxStorage),
-            1.4f, 10f, 1.8f, 7, Cream, outline: true);
+        purchase.MaxStorageText = _kit.Text("MaxStorage" + number, station, new(place.X, place.Y - GoodsLayout.CartCapacityDrop),
+            "MS: " + NumberText.Plain(cart.MaxStorage), TextStyles.CartCapacity, CapacityBox, WorldLayer.OnProp);
         // The cart writes its capacity into the same label when research grows it.
         cart.MaxStorageText = purchase.MaxStorageText;
     }
@@ -262,12 +285,14 @@ public sealed class CartStationBuilder
     private void BonusTap(GameObject station, Transport_Handler handler)
     {
         var k = _kit;
-        handler.TotalText = k.Text("TotalText", station, 44f, 63.5f, Transport_Handler.TierText(0), 1.8f, 18f, 2.4f, 6, Cream, outline: true);
-        k.Picture("UltimateTransportBarBack", station, 44f, 61f, Art.BarBack, 16f, 1.2f, 6, Ink);
-        handler.UltimateTransportBar = k.Picture("UltimateTransportBar", station, 44f, 61f, Art.BarFill, 15.4f, 0.8f, 7, Gold);
+        handler.TotalText = k.Text("TotalText", station, GoodsLayout.BonusTierAt, Transport_Handler.TierText(0), TextStyles.BonusTier,
+            BonusTierBox, WorldLayer.Prop);
+        k.Picture("UltimateTransportBarBack", station, GoodsLayout.BonusBarAt, Art.BarBack, BonusBarBack, WorldLayer.Prop, Ink);
+        handler.UltimateTransportBar = k.Picture("UltimateTransportBar", station, GoodsLayout.BonusBarAt, Art.BarFill, BonusBarFill,
+            WorldLayer.OnProp, Gold);
         handler.UltimateTransportBar.FillMethod = FillMethod.Horizontal;
         handler.UltimateTransportBar.FillAmount = 0f;
-        handler.AlertMarkCart = k.Picture("AlertMarkCart", station, 46f, 69f, Art.Alert, 3.2f, 3.2f, 6).GameObject;
+        handler.AlertMarkCart = k.Picture("AlertMarkCart", station, GoodsLayout.CartAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
         handler.AlertMarkCart.SetActive(false);
     }
 }

@@ -13,6 +13,33 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class ChallengeBuilder
 {
+    // The throne room's waiting display, left of the throne: the challenger's icon in its frame, the
+    // waiting words or the accept button beside it.
+    private static readonly Vector2 WaitingIconAt = new(11f, 250f), WaitingIconSize = new(8f, 8f), WaitingFrameSize = new(9f, 9f);
+    private static readonly Vector2 WaitingLineAt = new(VillageLayout.CameraX + 4f, 250f), WaitingLineBox = new(34f, 4f);
+    private static readonly Vector2 AcceptSize = new(26f, 6f), AcceptCaptionBox = new(25f, 5f);
+
+    // The duel: the name banner over the throne, the challenger on its tap target, the taps at the left and the clock at the right.
+    private const float ThroneY = 292f, AudioY = 280f;
+    private static readonly Vector2 BannerAt = new(VillageLayout.CameraX, 304.5f), BannerSize = new(32f, 8f);
+    private static readonly Vector2 NameAt = new(0f, 1.3f), NameBox = new(30f, 3.6f), RecordAt = new(0f, -2f), RecordBox = new(30f, 3f);
+    private static readonly Vector2 TapTargetAt = new(VillageLayout.CameraX, 268.5f), TapTargetSize = new(13f, 3.6f);
+    private static readonly Vector2 ChallengerAt = new(VillageLayout.CameraX, 276f), ChallengerSize = new(14f, 16f);
+    private static readonly Vector2 TapsAt = new(9f, 287f), TapsSize = new(14f, 5f), TapsBox = new(13f, 4f);
+    private static readonly Vector2 TimerAt = new(47f, 287f), ClockAt = new(0f, 1.5f), ClockSize = new(6f, 6f);
+    private static readonly Vector2 TimerTextAt = new(0f, -3.2f), TimerTextBox = new(14f, 3.2f);
+
+    // The card game: three cards in a row across the throne.
+    private const float CardY = 274f, CardStep = 14f;
+    private static readonly Vector2 CardSize = new(11f, 15f);
+
+    // On the screen, in pixels: the alert in the top bar's gap, the end box in the screen's middle.
+    private static readonly Vector2 AlertAt = new(-22f, 0f), AlertSize = new(34f, 34f);
+    private static readonly Vector2 EndBoxAt = new(270f, 520f), EndBoxSize = new(420f, 320f);
+    private static readonly Vector2 VerdictAt = new(0f, 100f), VerdictBox = new(380f, 56f);
+    private static readonly Vector2 TapsLineAt = new(0f, 30f), RewardLineAt = new(0f, -20f), EndLineBox = new(380f, 40f);
+    private static readonly Vector2 ContinueAt = new(0f, -105f), ContinueSize = new(200f, 60f), ContinueBox = new(190f, 50f);
+    private static readonly Vector2 CoinSize = new(40f, 40f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -23,42 +50,43 @@ public sealed class ChallengeBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject strip, GameObject ui)
+    public void Build(AreaParts areas, InterfaceParts screen)
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var throne = strip.FindChild("ThroneRoom") ?? k.Object("ThroneRoom", strip, 0f, 0f);
+        var throne = areas.Throne;
         const float cx = VillageLayout.CameraX;
 
         WireNeighbours();
-        WireSounds(k.Object("ChallengeAudio", throne, cx, 280f));
+        WireSounds(k.Object("ChallengeAudio", throne, new Vector2(cx, AudioY)));
         hub.Cam = k.World.Camera;
-        hub.PointOfOrigin = k.Object("ChallengeCoinOrigin", throne, cx, 292f);
+        hub.PointOfOrigin = k.Object("ChallengeCoinOrigin", throne, new Vector2(cx, ThroneY));
         hub.CoinIconPos = hub.MainUITarget;
         hub.CoinIcon = CoinIconTemplate();
-        hub.MainUI = ui;
+        hub.MainUI = screen.Root;
 
         // The waiting display: the challenger's icon fills over the wait; when it is full the
         // challenger has arrived and the accept button replaces the waiting words.
-        var iconButton = k.Picture("ChallengeButton", throne, 11f, 250f, Art.SkeletonSoldier, 8f, 8f, 6);
+        var iconButton = k.Picture("ChallengeButton", throne, WaitingIconAt, Art.SkeletonSoldier, WaitingIconSize, WorldLayer.Prop);
         iconButton.FillMethod = FillMethod.Vertical;
         iconButton.FillAmount = 0f;
-        k.Picture("ChallengeIconFrame", throne, 11f, 250f, Art.BarBack, 9f, 9f, 5, Ink.WithAlpha(0.6f));
+        k.Picture("ChallengeIconFrame", throne, WaitingIconAt, Art.BarBack, WaitingFrameSize, WorldLayer.Figure, Ink.WithAlpha(0.6f));
         hub.ChallengeIcon = iconButton;
         hub.ChallengeButton = iconButton.GameObject.AddComponent(new Button { Interactable = false });
         hub.ChallengeButton.OnClick(hub.PlayerChallenge);
-        hub.Text = k.Text("ChallengeWaiting", throne, cx + 4f, 250f, "A challenger is on the way...", 2.4f, 34f, 4f, 6, Cream, outline: true).GameObject;
-        var accept = k.Picture("ChallengeButton2", throne, cx + 4f, 250f, Art.ButtonGreen, 26f, 6f, 6);
+        hub.Text = k.Text("ChallengeWaiting", throne, WaitingLineAt, "A challenger is on the way...", TextStyles.Throne(2.4f), WaitingLineBox,
+            WorldLayer.Prop).GameObject;
+        var accept = k.Picture("ChallengeButton2", throne, WaitingLineAt, Art.ButtonGreen, AcceptSize, WorldLayer.Prop);
         accept.GameObject.AddComponent(new Button()).OnClick(hub.PlayerChallenge);
-        k.Text("AcceptText", accept.GameObject, 0f, 0f, "Accept the Challenge!", 2.4f, 25f, 5f, 7, Color.White, outline: true);
+        k.Text("AcceptText", accept.GameObject, Vector2.Zero, "Accept the Challenge!", TextStyles.ButtonCaption(2.4f), AcceptCaptionBox, WorldLayer.OnProp);
         hub.ChallengeButton2 = accept.GameObject;
         hub.ChallengeButton2.SetActive(false);
 
         ChallengeScene(throne);
-        Alert(ui);
-        EndBox(ui);
+        Alert(screen.TopBar);
+        EndBox(screen.Root);
 
-        hub.ObjectsToDisable = ui.FindChild("BottomBar") is { } bottom ? new[] { bottom } : Array.Empty<GameObject>();
+        hub.ObjectsToDisable = new[] { screen.BottomBar };
         hub.ImagesToDisable = Array.Empty<Image>();
     }
 
@@ -68,43 +96,43 @@ public sealed class ChallengeBuilder
         var hub = _parts.Hub;
         const float cx = VillageLayout.CameraX;
 
-        var scene = k.Object("EverythingChallenge", throne, 0f, 0f);
+        var scene = k.Object("EverythingChallenge", throne, Vector2.Zero);
         hub.EverythingChallenge = scene;
 
-        var texts = k.Object("ChallengeTextStuff", scene, cx, 304.5f);
-        k.Image(texts, Art.Banner, 32f, 8f, 6);
-        hub.NameText = k.Text("NameText", texts, 0f, 1.3f, "Skeleton Soldier", 3f, 30f, 3.6f, 7, Cream, outline: true);
-        hub.RecordText = k.Text("RecordText", texts, 0f, -2f, "Record: 0", 2.2f, 30f, 3f, 7, Gold, outline: true);
+        var texts = k.Object("ChallengeTextStuff", scene, BannerAt);
+        k.Image(texts, Art.Banner, BannerSize, WorldLayer.Prop);
+        hub.NameText = k.Text("NameText", texts, NameAt, "Skeleton Soldier", TextStyles.Throne(3f), NameBox, WorldLayer.OnProp);
+        hub.RecordText = k.Text("RecordText", texts, RecordAt, "Record: 0", TextStyles.ChallengeRecord, RecordBox, WorldLayer.OnProp);
         hub.ChallengeTextStuff = texts;
 
-        var other = k.Object("OtherChallenge", scene, 0f, 0f);
+        var other = k.Object("OtherChallenge", scene, Vector2.Zero);
         hub.OtherChallenge = other;
-        k.Picture("TapTarget", other, cx, 268.5f, Art.TapTarget, 13f, 3.6f, 5);
-        var figure = k.Picture("ChallengeObject", other, cx, 276f, Art.SkeletonSoldier, 14f, 16f, 6);
+        k.Picture("TapTarget", other, TapTargetAt, Art.TapTarget, TapTargetSize, WorldLayer.Figure);
+        var figure = k.Picture("ChallengeObject", other, ChallengerAt, Art.SkeletonSoldier, ChallengerSize, WorldLayer.Prop);
         hub.ChallengeObject = figure.GameObject;
         hub.ChallengerPerson = figure.GameObject.AddComponent(new Button { Interactable = false });
         hub.ChallengerPerson.OnClick(hub.SoldierChallenge);
 
-        var taps = k.Object("CurrentTapsText", scene, 9f, 287f);
-        k.Image(taps, Art.Panel, 14f, 5f, 6);
-        hub.Tapstext = k.Text("Tapstext", taps, 0f, 0f, "Current: 0", 2.4f, 13f, 4f, 7, Ink);
+        var taps = k.Object("CurrentTapsText", scene, TapsAt);
+        k.Image(taps, Art.Panel, TapsSize, WorldLayer.Prop);
+        hub.Tapstext = k.Text("Tapstext", taps, Vector2.Zero, "Current: 0", TextStyles.DuelTaps, TapsBox, WorldLayer.OnProp);
         hub.CurrentTapsText = taps;
 
-        var timer = k.Object("TimerPiece", scene, 47f, 287f);
-        k.Picture("Clock", timer, 0f, 1.5f, Art.Clock, 6f, 6f, 6);
-        hub.TimerText = k.Text("TimerText", timer, 0f, -3.2f, "15 Seconds", 2.4f, 14f, 3.2f, 7, Cream, outline: true);
+        var timer = k.Object("TimerPiece", scene, TimerAt);
+        k.Picture("Clock", timer, ClockAt, Art.Clock, ClockSize, WorldLayer.Prop);
+        hub.TimerText = k.Text("TimerText", timer, TimerTextAt, "15 Seconds", TextStyles.Throne(2.4f), TimerTextBox, WorldLayer.OnProp);
         hub.TimerPiece = timer;
         timer.SetActive(false);
 
-        var cards = k.Object("CardsParent", scene, 0f, 0f);
+        var cards = k.Object("CardsParent", scene, Vector2.Zero);
         hub.CardsParent = cards;
         hub.CardBack = Art.CardBack;
         hub.BaseCards = CardFaces(Art.Card, 1);
         hub.WinCards = CardFaces(Art.CardWin, 2);
         hub.LossCards = CardFaces(Art.CardLoss, 2);
-        hub.Card1 = Card(cards, 1, cx - 14f, hub.CardReveal1);
+        hub.Card1 = Card(cards, 1, cx - CardStep, hub.CardReveal1);
         hub.Card2 = Card(cards, 2, cx, hub.CardReveal2);
-        hub.Card3 = Card(cards, 3, cx + 14f, hub.CardReveal3);
+        hub.Card3 = Card(cards, 3, cx + CardStep, hub.CardReveal3);
         cards.SetActive(false);
 
         hub.SoldierIdle = Art.SkeletonSoldier;
@@ -122,7 +150,7 @@ public sealed class ChallengeBuilder
 
     private Image Card(GameObject cards, int position, float x, Action reveal)
     {
-        var card = _kit.Picture("Card" + position, cards, x, 274f, Art.CardBack, 11f, 15f, 6);
+        var card = _kit.Picture("Card" + position, cards, new(x, CardY), Art.CardBack, CardSize, WorldLayer.Prop);
         card.GameObject.AddComponent(new Button()).OnClick(reveal);
         return card;
     }
@@ -135,12 +163,11 @@ public sealed class ChallengeBuilder
         return faces;
     }
 
-    private void Alert(GameObject ui)
+    private void Alert(GameObject topBar)
     {
         var hub = _parts.Hub;
         // In the top bar's gap between the coins and the level, where no other button lies.
-        var top = ui.FindChild("TopBar") ?? ui;
-        var alert = _kit.Picture("ChallengeAlert", top, -22f, 0f, Art.Alert, 34f, 34f, 4);
+        var alert = _kit.Picture("ChallengeAlert", topBar, AlertAt, Art.Alert, AlertSize, ScreenLayer.Plate);
         alert.GameObject.AddComponent(new Button()).OnClick(_parts.Scrolling.ToThroneRoom);
         hub.ChallengeAlert = alert.GameObject;
         hub.ChallengeAlert.SetActive(false);
@@ -150,15 +177,15 @@ public sealed class ChallengeBuilder
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var box = k.Object("ChallengeEndBox", ui, 270f, 520f);
-        k.Image(box, Art.Panel, 420f, 320f, 20).RaycastTarget = true;
+        var box = k.Object("ChallengeEndBox", ui, EndBoxAt);
+        k.Image(box, Art.Panel, EndBoxSize, ScreenLayer.Popup).RaycastTarget = true;
         hub.ChallengeEndBox = box;
-        hub.RecordMaybeText = k.Text("RecordMaybeText", box, 0f, 100f, "Well Fought", 40f, 380f, 56f, 21, Ink);
-        hub.TapsText = k.Text("TapsText", box, 0f, 30f, "Taps: 0", 30f, 380f, 40f, 21, Ink);
-        hub.RewardText = k.Text("RewardText", box, 0f, -20f, "Reward: 0", 30f, 380f, 40f, 21, Ink);
-        var close = k.Picture("ClosePanel", box, 0f, -105f, Art.ButtonGreen, 200f, 60f, 21);
+        hub.RecordMaybeText = k.Text("RecordMaybeText", box, VerdictAt, "Well Fought", TextStyles.EndBoxTitle, VerdictBox, ScreenLayer.OnPopup);
+        hub.TapsText = k.Text("TapsText", box, TapsLineAt, "Taps: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
+        hub.RewardText = k.Text("RewardText", box, RewardLineAt, "Reward: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
+        var close = k.Picture("ClosePanel", box, ContinueAt, Art.ButtonGreen, ContinueSize, ScreenLayer.OnPopup);
         close.GameObject.AddComponent(new Button()).OnClick(hub.ClosePanel);
-        k.Text("CloseText", close.GameObject, 0f, 0f, "Continue", 28f, 190f, 50f, 22, Color.White, outline: true);
+        k.Text("CloseText", close.GameObject, Vector2.Zero, "Continue", TextStyles.ButtonCaption(28f), ContinueBox, ScreenLayer.PopupCaption);
         k.Closable(box, hub.ClosePanel);
     }
 
@@ -199,8 +226,13 @@ public sealed class ChallengeBuilder
     private GameObject CoinIconTemplate()
     {
         var template = _kit.World.CreateTemplate("CoinIconFly");
-        template.AddComponent(new Image { Sprite = Art.Coin, Size = new Vector2(40f, 40f), SortingOrder = 30 });
-        template.AddComponent(new IconMovement { ResourceType = IconMovement.CoinCode, GMScript = _parts.Hub });
+        template.AddComponent(new Image { Sprite = Art.Coin, Size = CoinSize, SortingOrder = (int)ScreenLayer.Flying });
+        var hub = _parts.Hub;
+        template.AddComponent(new IconMovement
+        {
+            ResourceType = IconMovement.CoinCode,
+            GMScript = hub, CraftingScript = _parts.Crafting, HandlingScript = hub.Transport_Handler, UpgradeScript = _parts.Upgrades,
+        });
         _kit.World.RegisterTemplate(template);
         return template;
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -13,14 +12,18 @@ public static class GainNumberTemplate
 {
     public const string Name = "FadeText";
 
+    private static readonly Vector2 Box = new(160f, 44f);
+
     public static void Register(SceneKit kit)
     {
         var world = kit.World;
         var template = world.CreateTemplate(Name);
-        var gold = Gold;
+        var look = TextStyles.GainNumber;
+        // It comes in unseen; the fade brings it up where the gain happened.
         template.AddComponent(new TextLabel
         {
-            Text = "", FontSize = 34f, Size = new Vector2(160f, 44f), SortingOrder = 30, Color = gold.WithAlpha(0f), Outline = true,
+            Text = "", FontSize = look.Size, Size = Box, SortingOrder = (int)ScreenLayer.Flying, Color = look.Color.WithAlpha(0f),
+            Outline = look.Outline, Alignment = look.Align,
         });
         template.AddComponent(new FadeTransitions { ForBirds = true });
         world.RegisterTemplate(template);

@@ -7,7 +7,8 @@ namespace Hearthvale.Scene;
 
 /// <summary>
 /// The goods icon templates: one per resource for the carts' unloading slides, and one per resource
-/// for the workshop's slides to the market (made at a small local scale, so drawn large here).
+/// for the workshop's slides to the market (made at a small local scale, so drawn large here). The
+/// templates carry the hub and its parts, so every copy has them from the start.
 /// </summary>
 public sealed class GoodsIconTemplates
 {
@@ -17,22 +18,29 @@ public sealed class GoodsIconTemplates
     public GameObject[] Cart { get; } = new GameObject[8];
     public GameObject[] Market { get; } = new GameObject[8];
 
-    public static GoodsIconTemplates Build(GameWorld world, GameManagement hub)
+    public static GoodsIconTemplates Build(GameWorld world, VillageParts parts)
     {
         var templates = new GoodsIconTemplates();
         foreach (var kind in Resources.All)
         {
-            templates.Cart[kind.Index()] = Template(world, hub, "CartIcon" + kind.Word(), kind, IconSize);
-            templates.Market[kind.Index()] = Template(world, hub, "GoodsIcon" + kind.Word(), kind, IconSize / GoodsTags.MarketIconScale);
+            templates.Cart[kind.Index()] = Template(world, parts, "CartIcon" + kind.Word(), kind, IconSize);
+            templates.Market[kind.Index()] = Template(world, parts, "GoodsIcon" + kind.Word(), kind, IconSize / GoodsTags.MarketIconScale);
         }
         return templates;
     }
 
-    private static GameObject Template(GameWorld world, GameManagement hub, string name, ResourceKind kind, float size)
+    private static GameObject Template(GameWorld world, VillageParts parts, string name, ResourceKind kind, float size)
     {
         var template = world.CreateTemplate(name);
-        template.AddComponent(new Image { Sprite = Art.Icon(kind.Word()), Size = new Vector2(size, size), SortingOrder = 9 });
-        template.AddComponent(new IconMovement { ResourceType = IconMovement.SlideCodeBase + (int)kind, GMScript = hub });
+        template.AddComponent(new Image { Sprite = Art.Icon(kind.Word()), Size = new Vector2(size, size), SortingOrder = (int)WorldLayer.Overlay });
+        template.AddComponent(new IconMovement
+        {
+            ResourceType = IconMovement.SlideCodeBase + (int)kind,
+            GMScript = parts.Hub,
+            CraftingScript = parts.Crafting,
+            HandlingScript = parts.Hub.Transport_Handler,
+            UpgradeScript = parts.Upgrades,
+        });
         return template;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hearthvale.Core;
 
 namespace Hearthvale.Scene;
@@ -19,10 +20,31 @@ public static class GoodsLayout
 
     /// <summary>
     /// The lane texts and bars a cart drives past (the pile, the lane level, the station bar, the
-    /// worker countdown) are drawn over the carts, whose parts go up to 13, so a cart passing or
-    /// loading at a station never hides a number the player reads.
+    /// worker countdown), as sorting numbers for the builders that still place by number; the layers
+    /// themselves are <see cref="WorldLayer.OverCartsBack"/> and <see cref="WorldLayer.OverCarts"/>.
     /// </summary>
-    public const int OverCartsBackOrder = 14, OverCartsOrder = 15;
+    public const int OverCartsBackOrder = (int)WorldLayer.OverCartsBack, OverCartsOrder = (int)WorldLayer.OverCarts;
+
+    /// <summary>A cart's tap area, the whole cart with its horse, in its own units before <see cref="CartScale"/>.</summary>
+    public static readonly Vector2 CartTapArea = new(4.4f, 9f);
+
+    /// <summary>A cart bay at the depot, under a parked cart.</summary>
+    public static readonly Vector2 CartBaySize = new(4.4f, 8.4f);
+
+    /// <summary>Where the bonus tap tier stands in the cart station: its text, and its bar under it.</summary>
+    public static readonly Vector2 BonusTierAt = new(44f, 63.5f), BonusBarAt = new(44f, 61f);
+
+    /// <summary>The alert over the bonus tap, when a cart can be bought or raised.</summary>
+    public static readonly Vector2 CartAlertAt = new(46f, 69f);
+
+    /// <summary>A cart's capacity stands this far under its purchase button.</summary>
+    public const float CartCapacityDrop = 5f;
+
+    /// <summary>The alert in the market's title row when the store is full.</summary>
+    public static readonly Vector2 StoreAlertAt = new(44f, 234f);
+
+    /// <summary>The crafting board, across the workshop above the benches.</summary>
+    public static readonly Vector2 BoardAt = new(VillageLayout.CameraX, 127.6f), BoardSize = new(54f, 6.8f);
 
     /// <summary>Where carts 1 … 4 park at the depot, top to bottom.</summary>
     public static readonly float[] ParkingY = { 66f, 57f, 48f, 39f };

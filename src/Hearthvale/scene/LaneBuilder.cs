@@ -8,11 +8,43 @@ namespace Hearthvale.Scene;
 /// <summary>Builds one lane: ground, station, triggers, texts, resource points and five workers.</summary>
 public sealed class LaneBuilder
 {
-
     // A worker's pieces, from its feet: the dust of a push at the feet, the gathering bar and the
     // carried-sack mark just over the head. They stay inside the worker's row band, so nothing a
     // worker shows reaches the lane header's buttons or the next lane's.
     private const float WorkerBarY = 2.9f, WorkerSmokeY = -1.5f;
+    private static readonly Vector2 WorkerSize = new(3.6f, 4.6f), WorkerBody = new(1.6f, 3f);
+    private static readonly Vector2 WorkerBarBack = new(4.2f, 1f), WorkerBarFill = new(3.9f, 0.65f);
+    private static readonly Vector2 SackMarkAt = new(-2.9f, WorkerBarY), SackMarkSize = new(1.1f, 1.1f);
+    private static readonly Vector2 BackSackAt = new(-1.1f, 0.4f), BackSackSize = new(2.2f, 2.4f);
+    private static readonly Vector2 ToolAt = new(1.7f, 0.5f), ToolSize = new(2.4f, 2.4f);
+    private static readonly Vector2 SmokeFrontAt = new(1.9f, WorkerSmokeY), SmokeBackAt = new(-1.9f, WorkerSmokeY), SmokeSize = new(2.2f, 1.6f);
+    private static readonly Vector2 SpeedEffectAt = new(0f, 0.3f), SpeedEffectSize = new(5f, 5.4f);
+
+    // The lane's header, from the strip's middle: the sign with the name, the icon at its left.
+    private static readonly Vector2 SignOffset = new(4f, 0f), SignSize = new(15f, 4.2f);
+    private static readonly Vector2 SignTextOffset = new(4f, 0.1f), SignTextBox = new(14f, 3.4f);
+    private static readonly Vector2 IconOffset = new(-2.5f, 0f), IconSize = new(3f, 3f);
+    private const float FenceDrop = 0.6f, FenceHeight = 1.6f;
+
+    // The station's readout, from the hut's centre: pile and capacity above it, the bar below, the lamp at its right.
+    private static readonly Vector2 HutSize = new(14f, 14f);
+    private static readonly Vector2 PileOffset = new(-2.4f, 9.6f), PileBox = new(8f, 3f);
+    private static readonly Vector2 CapacityOffset = new(4.6f, 9.6f), CapacityBox = new(6f, 3f);
+    private static readonly Vector2 StationBarOffset = new(0f, -8.6f), StationBarBack = new(12f, 1.8f), StationBarFill = new(11.4f, 1.2f);
+    private static readonly Vector2 LampOffset = new(6.2f, 4.5f), LampSize = new(3.4f, 3.4f);
+    private static readonly Vector2 GainOffset = new(-2f, 2f), GainBox = new(8f, 3.4f);
+
+    // The station's trigger spans the lane but for this margin; the conveyor runs between the rows.
+    private const float StartTriggerWidth = 2f, StartTriggerMargin = 4f;
+    private const float ConveyorX = 33f, ConveyorWidth = 26f, ConveyorMargin = 10f;
+
+    // A worker's row: the path under its feet, the resource point at its right end and the end trigger before it.
+    private const float PathX = 32.5f, PathDrop = 1.9f, PathWidth = 31f, PathHeight = 2.4f;
+    private static readonly Vector2 ResourcePointSize = new(7f, 6.6f);
+    private const float ResourcePointRise = 0.4f;
+    private static readonly Vector2 EndTriggerSize = new(2f, 3f);
+
+    private static readonly Vector2 MarkerSize = new(3f, 3f), CrateSize = new(2.8f, 2.8f), ScenerySize = new(3.6f, 3.6f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -23,53 +55,80 @@ public sealed class LaneBuilder
         _parts = parts;
     }
 
-    public void Build(ResourceKind kind, GameObject strip)
+    public LaneParts Build(ResourceKind kind, GameObject strip)
     {
         var k = _kit;
         string word = kind.Word();
         float top = VillageLayout.LaneTop(kind), bottom = VillageLayout.LaneBottom(kind);
         float centre = (top + bottom) / 2f, height = top - bottom;
-        var lane = k.Object("Lane" + word, strip, 0f, 0f);
+        var lane = k.Object("Lane" + word, strip, Vector2.Zero);
+        var middle = new Vector2(VillageLayout.CameraX, centre);
 
-        k.Picture("Ground", lane, VillageLayout.CameraX, centre, Art.Grass, VillageLayout.StripWidth, height, 0, GroundTint(kind));
-        k.Picture("Fence", lane, VillageLayout.CameraX, top - 0.6f, Art.Fence, VillageLayout.StripWidth, 1.6f, 2);
-        float header = VillageLayout.HeaderY(kind);
-        k.Picture("Sign", lane, VillageLayout.CameraX + 4f, header, Art.Sign, 15f, 4.2f, 3);
-        k.Text("SignText", lane, VillageLayout.CameraX + 4f, header + 0.1f, word, 2.6f, 14f, 3.4f, 4, Cream, outline: true);
-        k.Picture("Icon", lane, VillageLayout.CameraX - 2.5f, header, Art.Icon(word), 3f, 3f, 4);
+        k.Picture("Ground", lane, middle, Art.Grass, new(VillageLayout.StripWidth, height), WorldLayer.Ground, GroundTint(kind));
+        k.Picture("Fence", lane, new(VillageLayout.CameraX, top - FenceDrop), Art.Fence, new(VillageLayout.StripWidth, FenceHeight), WorldLayer.Border);
+        var header = new Vector2(VillageLayout.CameraX, VillageLayout.HeaderY(kind));
+        var sign = k.Picture("Sign", lane, header + SignOffset, Art.Sign, SignSize, WorldLayer.Building);
+        var signText = k.Text("SignText", lane, header + SignTextOffset, word, TextStyles.LaneSign, SignTextBox, WorldLayer.Marking);
+        var icon = k.Picture("Icon", lane, header + IconOffset, Art.Icon(word), IconSize, WorldLayer.Marking);
         Scenery(lane, kind, top, bottom);
 
-        var hut = k.Picture("Station" + word, lane, VillageLayout.StationX, centre, Art.StationHut, 14f, 14f, 3).GameObject;
-        var startTrigger = k.Object("StationTrigger", lane, VillageLayout.StartTriggerX, centre, tag: "Start");
-        k.Trigger(startTrigger, 2f, height - 4f);
-        var startPoint = k.Object("StartPoint", lane, VillageLayout.StartPointX, centre);
-        k.Object(kind.CrateParentName(), lane, 0f, 0f);
-        k.Picture("Conveyor", lane, 33f, centre, Art.Conveyor, 26f, height - 10f, 1).GameObject.SetActive(false);
+        var station = new Vector2(VillageLayout.StationX, centre);
+        var hut = k.Picture("Station" + word, lane, station, Art.StationHut, HutSize, WorldLayer.Building);
+        var startTrigger = k.Object("StationTrigger", lane, new Vector2(VillageLayout.StartTriggerX, centre), tag: "Start");
+        k.Trigger(startTrigger, StartTriggerWidth, height - StartTriggerMargin);
+        var startPoint = k.Object("StartPoint", lane, new Vector2(VillageLayout.StartPointX, centre));
+        k.Object(kind.CrateParentName(), lane, Vector2.Zero);
+        k.Picture("Conveyor", lane, new(ConveyorX, centre), Art.Conveyor, new(ConveyorWidth, height - ConveyorMargin), WorldLayer.Track)
+            .GameObject.SetActive(false);
 
         var hub = _parts.Hub;
         var state = hub.Lane(kind);
-        state.StationText = k.Text("StationText", lane, VillageLayout.StationX - 2.4f, centre + 9.6f, "0", 2.6f, 8f, 3f, GoodsLayout.OverCartsOrder, Color.White, TextAlign.Right, outline: true);
-        state.StationMaxText = k.Text("StationMaxText", lane, VillageLayout.StationX + 4.6f, centre + 9.6f, "/50", 2.2f, 6f, 3f, GoodsLayout.OverCartsOrder, Caption, TextAlign.Left, outline: true);
-        k.Picture("StationBarBack", lane, VillageLayout.StationX, centre - 8.6f, Art.BarBack, 12f, 1.8f, GoodsLayout.OverCartsBackOrder, Ink);
-        state.StationBar = k.Picture("StationBar", lane, VillageLayout.StationX, centre - 8.6f, Art.BarFill, 11.4f, 1.2f, GoodsLayout.OverCartsOrder, Gold);
+        state.StationText = k.Text("StationText", lane, station + PileOffset, "0", TextStyles.StationPile, PileBox, WorldLayer.OverCarts);
+        state.StationMaxText = k.Text("StationMaxText", lane, station + CapacityOffset, "/50", TextStyles.StationCapacity, CapacityBox,
+            WorldLayer.OverCarts);
+        var barBack = k.Picture("StationBarBack", lane, station + StationBarOffset, Art.BarBack, StationBarBack, WorldLayer.OverCartsBack, Ink);
+        state.StationBar = k.Picture("StationBar", lane, station + StationBarOffset, Art.BarFill, StationBarFill, WorldLayer.OverCarts, Gold);
         state.StationBar.FillMethod = FillMethod.Horizontal;
-        state.StationLight = k.Picture("StationLight", lane, VillageLayout.StationX + 6.2f, centre + 4.5f, Art.Lamp, 3.4f, 3.4f, 6).GameObject;
+        state.StationLight = k.Picture("StationLight", lane, station + LampOffset, Art.Lamp, LampSize, WorldLayer.Prop).GameObject;
         state.StationLight.SetActive(false);
 
-        var fadeText = k.Text("FadeText" + word, lane, VillageLayout.StationX - 2f, centre + 2f, "", 3.2f, 8f, 3.4f, 10, Gold, outline: true);
+        var fadeText = k.Text("FadeText" + word, lane, station + GainOffset, "", TextStyles.StationGain, GainBox, WorldLayer.Raised);
         fadeText.Color = Gold.WithAlpha(0f);
-        var fade = fadeText.GameObject.AddComponent(new FadeTransitions { StartObjectPosition = hut });
+        var fade = fadeText.GameObject.AddComponent(new FadeTransitions { StartObjectPosition = hut.GameObject });
 
-        var click = k.Picture("ClickMarker", lane, 0f, 0f, Art.ClickMarker, 3f, 3f, 11);
+        var click = k.Picture("ClickMarker", lane, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.Marker);
         var clickAnim = k.Animator(click.GameObject, Animations.Click());
 
         var crate = CrateTemplate(kind);
+        var paths = new Image[5];
+        var points = new Image[5];
+        var workers = new LaneWorker[5];
         for (int slot = 1; slot <= 5; slot++)
         {
+            var (path, point) = Row(kind, slot, lane);
+            paths[slot - 1] = path;
+            points[slot - 1] = point;
             var worker = Worker(kind, slot, lane, startPoint, fade, click.GameObject, clickAnim, crate);
             _parts.Workers.Add(worker);
+            workers[slot - 1] = worker;
         }
         _parts.LaneRoots[kind.Index()] = lane;
+        var readout = new[] { barBack.GameObject, state.StationBar.GameObject, state.StationText.GameObject, state.StationMaxText.GameObject };
+        return new LaneParts(kind, lane, sign, signText, icon, hut, readout, paths, points, workers);
+    }
+
+    /// <summary>A worker's row: its path, its resource point and the trigger and point where it turns back.</summary>
+    private (Image Path, Image Point) Row(ResourceKind kind, int slot, GameObject lane)
+    {
+        var k = _kit;
+        float y = VillageLayout.RowY(kind, slot);
+        var path = k.Picture("Path" + slot, lane, new(PathX, y - PathDrop), Art.Path, new(PathWidth, PathHeight), WorldLayer.Track);
+        var point = k.Picture("ResourcePoint" + slot, lane, new(VillageLayout.ResourcePointX, y + ResourcePointRise),
+            Art.ResourceFull(kind.Word()), ResourcePointSize, WorldLayer.Building);
+        _parts.Upgrades.ResourcePoints[kind.Index()][slot - 1] = point;
+        var end = k.Object("End" + slot, lane, new Vector2(VillageLayout.EndTriggerX, y), tag: "End");
+        k.Trigger(end, EndTriggerSize.X, EndTriggerSize.Y);
+        return (path, point);
     }
 
     private LaneWorker Worker(ResourceKind kind, int slot, GameObject lane, GameObject startPoint, FadeTransitions fade,
@@ -78,17 +137,12 @@ public sealed class LaneBuilder
         var k = _kit;
         string word = kind.Word();
         float y = VillageLayout.RowY(kind, slot);
-        k.Picture("Path" + slot, lane, 32.5f, y - 1.9f, Art.Path, 31f, 2.4f, 1);
-        var point = k.Picture("ResourcePoint" + slot, lane, VillageLayout.ResourcePointX, y + 0.4f, Art.ResourceFull(word), 7f, 6.6f, 3);
-        _parts.Upgrades.ResourcePoints[kind.Index()][slot - 1] = point;
-        var end = k.Object("End" + slot, lane, VillageLayout.EndTriggerX, y, tag: "End");
-        k.Trigger(end, 2f, 3f);
-        var endPoint = k.Object("EndPoint" + slot, lane, VillageLayout.EndPointX, y);
+        var endPoint = k.Object("EndPoint" + slot, lane, new Vector2(VillageLayout.EndPointX, y));
 
-        var obj = k.Object($"{word}Worker{slot}", lane, VillageLayout.WorkerStartX, y, tag: kind.WorkerTag());
-        k.Image(obj, Art.Worker, 3.6f, 4.6f, 5);
+        var obj = k.Object($"{word}Worker{slot}", lane, new Vector2(VillageLayout.WorkerStartX, y), tag: kind.WorkerTag());
+        k.Image(obj, Art.Worker, WorkerSize, WorldLayer.Figure);
         var body = obj.AddComponent(new Body2D());
-        obj.AddComponent(new Collider2D { Size = new Vector2(1.6f, 3f) });
+        obj.AddComponent(new Collider2D { Size = WorkerBody });
         k.Animator(obj, Animations.Worker());
         var button = obj.AddComponent(new Button());
 
@@ -108,23 +162,24 @@ public sealed class LaneBuilder
         worker.DropSound = k.Sound(obj, Sounds.Drop);
         worker.CollectSound = k.Sound(obj, Sounds.Collect);
 
-        worker.BarBack = k.Picture("BarBack", obj, 0f, WorkerBarY, Art.BarBack, 4.2f, 1f, 7, Ink);
-        worker.Bar = k.Picture("Bar", obj, 0f, WorkerBarY, Art.BarFill, 3.9f, 0.65f, 8, BarGreen);
+        var barAt = new Vector2(0f, WorkerBarY);
+        worker.BarBack = k.Picture("BarBack", obj, barAt, Art.BarBack, WorkerBarBack, WorldLayer.OnProp, Ink);
+        worker.Bar = k.Picture("Bar", obj, barAt, Art.BarFill, WorkerBarFill, WorldLayer.Fill, BarGreen);
         worker.Bar.FillMethod = FillMethod.Horizontal;
-        worker.SackBack = k.Picture("SackBack", obj, -2.9f, WorkerBarY, Art.Sack, 1.1f, 1.1f, 8);
-        worker.BackSack = k.Picture("BackSack", obj, -1.1f, 0.4f, Art.Sack, 2.2f, 2.4f, 4);
+        worker.SackBack = k.Picture("SackBack", obj, SackMarkAt, Art.Sack, SackMarkSize, WorldLayer.Fill);
+        worker.BackSack = k.Picture("BackSack", obj, BackSackAt, Art.Sack, BackSackSize, WorldLayer.Marking);
         if (worker.HasTool)
         {
-            worker.CollectItem = k.Picture("Tool", obj, 1.7f, 0.5f, Art.Tool(word), 2.4f, 2.4f, 6);
+            worker.CollectItem = k.Picture("Tool", obj, ToolAt, Art.Tool(word), ToolSize, WorldLayer.Prop);
             worker.ToolAnim = k.Animator(worker.CollectItem.GameObject, Animations.Tool());
             worker.CollectItem.Enabled = false;
             worker.ToolAnim.Enabled = false;
         }
-        worker.SmokeFrontObj = k.Picture("SmokeFront", obj, 1.9f, WorkerSmokeY, Art.Smoke, 2.2f, 1.6f, 4);
-        worker.SmokeBackObj = k.Picture("SmokeBack", obj, -1.9f, WorkerSmokeY, Art.Smoke, 2.2f, 1.6f, 4);
+        worker.SmokeFrontObj = k.Picture("SmokeFront", obj, SmokeFrontAt, Art.Smoke, SmokeSize, WorldLayer.Marking);
+        worker.SmokeBackObj = k.Picture("SmokeBack", obj, SmokeBackAt, Art.Smoke, SmokeSize, WorldLayer.Marking);
         worker.SmokeFront = k.Animator(worker.SmokeFrontObj.GameObject, Animations.Smoke());
         worker.SmokeBack = k.Animator(worker.SmokeBackObj.GameObject, Animations.Smoke());
-        var effect = k.Picture("SpeedEffect", obj, 0f, 0.3f, Art.SpeedEffect, 5f, 5.4f, 9);
+        var effect = k.Picture("SpeedEffect", obj, SpeedEffectAt, Art.SpeedEffect, SpeedEffectSize, WorldLayer.Overlay);
         worker.SpeedEffect = k.Animator(effect.GameObject, Animations.SpeedEffect());
         foreach (var hidden in new[] { worker.BarBack, worker.SackBack, worker.BackSack, worker.SmokeFrontObj, worker.SmokeBackObj })
             hidden.Enabled = false;
@@ -138,7 +193,7 @@ public sealed class LaneBuilder
     private GameObject CrateTemplate(ResourceKind kind)
     {
         var template = _kit.World.CreateTemplate("Crate" + kind.Word());
-        template.AddComponent(new Image { Sprite = Art.Crate, Size = new Vector2(2.8f, 2.8f), SortingOrder = 6 });
+        template.AddComponent(new Image { Sprite = Art.Crate, Size = CrateSize, SortingOrder = (int)WorldLayer.Prop });
         template.AddComponent(new Crate { WhichResource = (int)kind });
         return template;
     }
@@ -153,7 +208,7 @@ public sealed class LaneBuilder
             float x = 2f + ((seed + i * 5) % 4);
             float y = bottom + 2.5f + i * (top - bottom - 8f) / 3f;
             var sprite = (seed + i) % 3 == 0 ? Art.Rock : (seed + i) % 3 == 1 ? Art.Bush : Art.Tree;
-            k.Picture("Scenery" + i, lane, x, y, sprite, 3.6f, 3.6f, 2);
+            k.Picture("Scenery" + i, lane, new(x, y), sprite, ScenerySize, WorldLayer.Border);
         }
     }
 

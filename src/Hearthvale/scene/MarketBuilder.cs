@@ -23,6 +23,18 @@ public sealed class MarketBuilder
     /// <summary>How far below the counter a shopper waits.</summary>
     public const float WaitDistance = 20f;
 
+    // A stall's pieces, from its centre: the stock line under it, the price line over it, the sale bar at its foot.
+    private static readonly Vector2 StallSize = new(11f, 11f), BurstSize = new(13f, 13f);
+    private static readonly Vector2 StockIconAt = new(-3f, -7.5f), StockIconSize = new(2.6f, 2.6f);
+    private static readonly Vector2 StockAt = new(0.6f, -7.5f), StockBox = new(5f, 2.4f);
+    private static readonly Vector2 PriceCoinAt = new(-3.4f, 7f), PriceCoinSize = new(1.6f, 1.6f);
+    private static readonly Vector2 PriceAt = new(0.2f, 7f), PriceBox = new(6f, 2.2f);
+    private static readonly Vector2 LevelAt = new(4.6f, 7f), LevelBox = new(3f, 2f);
+    private static readonly Vector2 SaleBarAt = new(0f, -9.6f), SaleBarBack = new(9f, 0.9f), SaleBarFill = new(8.6f, 0.6f);
+
+    // A shopper and the two triggers of its lane.
+    private static readonly Vector2 ShopperSize = new(2.6f, 3.6f), ShopperBody = new(1f, 1f), ShopperTrigger = new(1.4f, 1.4f);
+
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
 
@@ -32,12 +44,12 @@ public sealed class MarketBuilder
         _parts = parts;
     }
 
-    public void Build()
+    public void Build(AreaParts areas)
     {
         var k = _kit;
         var hub = _parts.Hub;
         var selling = hub.SellingScript;
-        var market = k.World.FindIncludingInactive("Market")!;
+        var market = areas.Market;
 
         selling.gameManagementScript = hub;
         selling.CraftedGoodsScript = _parts.Crafting;
@@ -56,30 +68,30 @@ public sealed class MarketBuilder
         var station = _parts.Crafting.Station(kind);
         int i = kind.Index();
         var stall = selling.Stall(kind);
-        float x = GoodsLayout.StallX(i), y = GoodsLayout.StallY(i);
+        var at = new Vector2(GoodsLayout.StallX(i), GoodsLayout.StallY(i));
 
-        stall.Stand = k.Picture("Stall" + (i + 1), market, x, y, GoodsArt.Stand(kind, 0), 11f, 11f, 3);
+        stall.Stand = k.Picture("Stall" + (i + 1), market, at, GoodsArt.Stand(kind, 0), StallSize, WorldLayer.Building);
         for (int look = 0; look < stall.Stands.Length; look++) stall.Stands[look] = GoodsArt.Stand(kind, look);
         station.MarketStallo = stall.Stand.GameObject;
-        var burst = k.Picture("LevelEffect", stall.Stand.GameObject, 0f, 0f, GoodsArt.LevelUpBurst, 13f, 13f, 9);
+        var burst = k.Picture("LevelEffect", stall.Stand.GameObject, Vector2.Zero, GoodsArt.LevelUpBurst, BurstSize, WorldLayer.Overlay);
         stall.MarketLevelEffect = k.Animator(burst.GameObject, GoodsAnimations.LevelEffect());
 
-        k.Picture("StallIcon" + (i + 1), market, x - 3f, y - 7.5f, Art.Icon(kind.Word()), 2.6f, 2.6f, 4);
-        stall.CraftedCounter = station.CraftedCounter = k.Text(kind.Word() + "CraftedCounter", market, x + 0.6f, y - 7.5f, "0", 1.9f, 5f, 2.4f, 9,
-            Color.White, TextAlign.Left, outline: true);
-        k.Picture("ValueCoin", market, x - 3.4f, y + 7f, Art.CoinSmall, 1.6f, 1.6f, 7);
-        stall.ValueText = k.Text(kind.Word() + "ValueText", market, x + 0.2f, y + 7f, "0", 1.7f, 6f, 2.2f, 9, Cream, TextAlign.Left, outline: true);
-        stall.PurchasingAndLevel = k.Text(kind.Word() + "PurchasingAndLevel", market, x + 4.6f, y + 7f, "1", 1.5f, 3f, 2f, 9,
-            Caption, outline: true);
-        k.Picture("SaleBarBack", market, x, y - 9.6f, Art.BarBack, 9f, 0.9f, 7, Ink);
-        stall.Bar = k.Picture(kind.Word() + "SaleBar", market, x, y - 9.6f, Art.BarFill, 8.6f, 0.6f, 8, Gold);
+        k.Picture("StallIcon" + (i + 1), market, at + StockIconAt, Art.Icon(kind.Word()), StockIconSize, WorldLayer.Marking);
+        stall.CraftedCounter = station.CraftedCounter = k.Text(kind.Word() + "CraftedCounter", market, at + StockAt, "0",
+            TextStyles.StallStock, StockBox, WorldLayer.Overlay);
+        k.Picture("ValueCoin", market, at + PriceCoinAt, Art.CoinSmall, PriceCoinSize, WorldLayer.OnProp);
+        stall.ValueText = k.Text(kind.Word() + "ValueText", market, at + PriceAt, "0", TextStyles.StallPrice, PriceBox, WorldLayer.Overlay);
+        stall.PurchasingAndLevel = k.Text(kind.Word() + "PurchasingAndLevel", market, at + LevelAt, "1", TextStyles.StallLevel, LevelBox,
+            WorldLayer.Overlay);
+        k.Picture("SaleBarBack", market, at + SaleBarAt, Art.BarBack, SaleBarBack, WorldLayer.OnProp, Ink);
+        stall.Bar = k.Picture(kind.Word() + "SaleBar", market, at + SaleBarAt, Art.BarFill, SaleBarFill, WorldLayer.Fill, Gold);
         stall.Bar.FillMethod = FillMethod.Horizontal;
         stall.Bar.FillAmount = 0f;
 
         var button = stall.SellingButton;
         button.OnClick(() => selling.Upgrade(kind));
 
-        Shopper(kind, market, stall, x, y);
+        Shopper(kind, market, stall, at.X, at.Y);
     }
 
     private void Shopper(ResourceKind kind, GameObject market, MarketStall stall, float x, float y)
@@ -89,15 +101,16 @@ public sealed class MarketBuilder
         string stallTag = kind == ResourceKind.Diamond ? "Diamonds" : kind.Word();
         float laneX = x + ShopperLaneOffset, counter = y - CounterDrop;
 
-        var start = k.Object("ShopperStart" + kind.Word(), market, laneX, counter - WaitDistance, tag: "Start" + stallTag);
-        k.Trigger(start, 1.4f, 1.4f);
-        var end = k.Object("ShopperEnd" + kind.Word(), market, laneX, counter, tag: "End" + stallTag);
-        k.Trigger(end, 1.4f, 1.4f);
+        var waiting = new Vector2(laneX, counter - WaitDistance);
+        var start = k.Object("ShopperStart" + kind.Word(), market, waiting, tag: "Start" + stallTag);
+        k.Trigger(start, ShopperTrigger.X, ShopperTrigger.Y);
+        var end = k.Object("ShopperEnd" + kind.Word(), market, new Vector2(laneX, counter), tag: "End" + stallTag);
+        k.Trigger(end, ShopperTrigger.X, ShopperTrigger.Y);
 
-        var obj = k.Object(kind.Word() + "Shopper1", market, laneX, counter - WaitDistance);
-        k.Image(obj, GoodsArt.Shopper, 2.6f, 3.6f, 5);
+        var obj = k.Object(kind.Word() + "Shopper1", market, waiting);
+        k.Image(obj, GoodsArt.Shopper, ShopperSize, WorldLayer.Figure);
         obj.AddComponent(new Body2D { IsKinematic = true });
-        obj.AddComponent(new Collider2D { Size = new Vector2(1f, 1f) });
+        obj.AddComponent(new Collider2D { Size = ShopperBody });
         k.Animator(obj, GoodsAnimations.Shopper());
         var shopper = obj.AddComponent(new ShopperMove
         {

@@ -60,6 +60,17 @@ public sealed class SceneKit
     public TextLabel Text(string name, GameObject? parent, Vector2 at, string text, TextStyle style, Vector2 box, WorldLayer layer)
         => Text(name, parent, at.X, at.Y, text, style.Size, box.X, box.Y, (int)layer, style.Color, style.Align, style.Outline);
 
+    /// <summary>A picture in the visitors' band.</summary>
+    public Image Picture(string name, GameObject? parent, Vector2 at, Sprite? sprite, Vector2 size, VisitorLayer layer, Color? color = null)
+        => Image(Object(name, parent, at), sprite, size.X, size.Y, (int)layer, color);
+
+    public Image Image(GameObject obj, Sprite? sprite, Vector2 size, VisitorLayer layer, Color? color = null)
+        => Image(obj, sprite, size.X, size.Y, (int)layer, color);
+
+    /// <summary>A text in the visitors' band, written in <paramref name="style"/> inside a box of <paramref name="box"/>.</summary>
+    public TextLabel Text(string name, GameObject? parent, Vector2 at, string text, TextStyle style, Vector2 box, VisitorLayer layer)
+        => Text(name, parent, at.X, at.Y, text, style.Size, box.X, box.Y, (int)layer, style.Color, style.Align, style.Outline);
+
     /// <summary>
     /// About where a text's letters stand, for laying pictures out beside it: its lines at an average
     /// letter width of the game's typeface, aligned in the label's box as the window aligns them.

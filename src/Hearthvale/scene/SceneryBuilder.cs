@@ -24,7 +24,12 @@ public sealed class SceneryBuilder
         (262f, 8, 48, false), (188f, 5, 51, false), (152f, 12, 44, false), (106f, 6, 50, true),
     };
 
-    private const float CloudTile = 60f;
+    private const float CloudTile = 60f, CloudHeight = 10f;
+
+    /// <summary>The clouds drift this far over the throne room's top.</summary>
+    private const float CloudRise = 5f;
+
+    private static readonly Vector2 BirdSize = new(2.4f, 1.4f), VillagerSize = new(1.6f, 2.2f);
 
     private static AnimatorController Flight => new AnimatorController("BackgroundBird")
         .Layer(new AnimatorState("Fly", 0.5f, true, AnimationEffect.Flap));
@@ -33,15 +38,16 @@ public sealed class SceneryBuilder
 
     public SceneryBuilder(SceneKit kit) => _kit = kit;
 
-    public void Build(GameObject strip)
+    /// <param name="managers">The managers' root, which the camera's depth sorting joins.</param>
+    public SceneryParts Build(GameObject strip, GameObject managers)
     {
         var k = _kit;
-        var scenery = k.Object("Scenery", strip, 0f, 0f);
+        var scenery = k.Object("Scenery", strip, Vector2.Zero);
 
         for (int i = 0; i < Birds.Length; i++)
         {
             var (x, y, left) = Birds[i];
-            var bird = k.Picture("BackgroundBird" + (i + 1), scenery, x, y, Art.BackgroundBird, 2.4f, 1.4f, 12).GameObject;
+            var bird = k.Picture("BackgroundBird" + (i + 1), scenery, new(x, y), Art.BackgroundBird, BirdSize, WorldLayer.Sky).GameObject;
             if (!left) bird.LocalScale = new Vector3(-1f, 1f, 1f);
             k.Animator(bird, Flight);
             bird.AddComponent(new BirdMovement { Left = left, distanceY = -0.4f, smoothingY = 30f });
@@ -50,16 +56,16 @@ public sealed class SceneryBuilder
         for (int i = 0; i < Walkers.Length; i++)
         {
             var (y, leftX, rightX, running) = Walkers[i];
-            var walker = k.Picture("Villager" + (i + 1), scenery, (leftX + rightX) / 2f, y, Art.Villager, 1.6f, 2.2f, 5).GameObject;
+            var walker = k.Picture("Villager" + (i + 1), scenery, new((leftX + rightX) / 2f, y), Art.Villager, VillagerSize, WorldLayer.Figure).GameObject;
             walker.AddComponent(new WalkingNPC { LeftX = leftX, RightX = rightX, Running = running, goingLeft = i % 2 == 0 });
         }
 
-        var clouds = k.Object("CloudStrip", scenery, VillageLayout.CameraX, VillageLayout.ThroneTop + 5f);
+        var clouds = k.Object("CloudStrip", scenery, new Vector2(VillageLayout.CameraX, VillageLayout.ThroneTop + CloudRise));
         for (int i = 0; i < 2; i++)
-            k.Picture("CloudTile" + (i + 1), clouds, i * CloudTile, 0f, Art.CloudStrip, CloudTile, 10f, 1);
+            k.Picture("CloudTile" + (i + 1), clouds, new(i * CloudTile, 0f), Art.CloudStrip, new(CloudTile, CloudHeight), WorldLayer.Track);
         clouds.AddComponent(new Done_BGScroller { scrollSpeed = 1.5f, tileWidth = CloudTile });
 
-        var camera = k.World.FindIncludingInactive("Managers") is { } managers ? managers : scenery;
-        k.Object("MainCamera", camera, 0f, 0f).AddComponent(new Perspective2DSortMode());
+        k.Object("MainCamera", managers, Vector2.Zero).AddComponent(new Perspective2DSortMode());
+        return new SceneryParts(clouds);
     }
 }

@@ -15,7 +15,7 @@ public enum ScreenLayer
     BarFill = 2,
     /// <summary>The buttons of the bars and the star at the experience bar's end.</summary>
     BarButton = 3,
-    /// <summary>The dark plates under the goal slots and the quick-jump row, and the bank button's caption.</summary>
+    /// <summary>The dark plates under the goal slots and the quick-jump row, the bank button's caption, and the challenger alert in the top bar's gap.</summary>
     Plate = 4,
     /// <summary>The goal slots, the quick-jump buttons and the advert buttons, on their plates or the bottom bar.</summary>
     OnPlate = 5,
@@ -29,12 +29,16 @@ public enum ScreenLayer
     Banner = 15,
     /// <summary>The banner's line.</summary>
     OnBanner = 16,
-    /// <summary>The advert's reward and "no video" popups.</summary>
+    /// <summary>Popups over the village: the advert's reward and "no video" popups, the duel's end box.</summary>
     Popup = 20,
-    /// <summary>What a popup shows.</summary>
+    /// <summary>What a popup shows: its lines and its button.</summary>
     OnPopup = 21,
+    /// <summary>The caption on a popup's button.</summary>
+    PopupCaption = 22,
     /// <summary>The offline-earnings page.</summary>
     OfflinePage = 30,
+    /// <summary>The coins, gems and gain numbers flying over the screen, above the popups (at the offline page's order).</summary>
+    Flying = OfflinePage,
     /// <summary>Its texts, coin and advert button.</summary>
     OnOfflinePage = 31,
     /// <summary>The advert button's caption and the page's close button.</summary>

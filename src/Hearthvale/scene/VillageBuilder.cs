@@ -39,27 +39,28 @@ public static class VillageBuilder
         WireHub(kit, controller, parts);
 
         var strip = kit.Object("Village", null, 0f, 0f);
-        new AreaBuilder(kit, parts).Build(strip);
-        var lanes = new LaneBuilder(kit, parts);
-        foreach (var kind in Resources.All) lanes.Build(kind, strip);
+        var areas = new AreaBuilder(kit, parts).Build(strip);
+        var laneBuilder = new LaneBuilder(kit, parts);
+        var lanes = new LaneParts[Resources.All.Count];
+        foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
         new PurchaseButtonsBuilder(kit, parts).Build();
-        var icons = GoodsIconTemplates.Build(world, parts.Hub);
-        new CartStationBuilder(kit, parts).Build(strip, icons);
-        new WorkshopBuilder(kit, parts).Build(icons);
-        new MarketBuilder(kit, parts).Build();
+        var icons = GoodsIconTemplates.Build(world, parts);
+        var cartStation = new CartStationBuilder(kit, parts).Build(strip, areas, icons);
+        var workshop = new WorkshopBuilder(kit, parts).Build(areas, icons);
+        new MarketBuilder(kit, parts).Build(areas);
         var adverts = new AdvertsBuilder(kit, parts).Build(ui);
-        new SceneryBuilder(kit).Build(strip);
+        var scenery = new SceneryBuilder(kit).Build(strip, managers);
         GainNumberTemplate.Register(kit);
-        new ChallengeBuilder(kit, parts).Build(strip, ui.Root);
-        new VisitorBuilder(kit, parts).Build(ui.Root);
+        new ChallengeBuilder(kit, parts).Build(areas, ui);
+        new VisitorBuilder(kit, parts).Build(ui);
         new GoalPanelBuilder(kit, parts).Build(ui);
         new ResearchPanelBuilder(kit, parts).Build(ui);
         new UpgradePanelBuilder(kit, parts).Build(ui);
         new UnlockBuilder(kit, parts).Build();
         new NavigationBuilder(kit, parts).Build(ui);
         var settings = new SettingsBuilder(kit, parts).Build(ui);
-        BuildTutorial(kit, parts, ui, strip, tutorial);
+        BuildTutorial(kit, parts, ui, lanes[ResourceKind.Food.Index()], strip, tutorial);
         new SaveBuilder(kit, parts).Build(ui, settings, adverts);
         new StatisticsBuilder(kit, parts).Build(ui, settings);
 
@@ -70,10 +71,9 @@ public static class VillageBuilder
     // The tutorial is handed every piece of the other builders it points at, locks, dims or hides.
     // The interface's bars, the quick-jump row and the Food lane's sign have no handle of their own
     // yet; they are found here, once, and a missing one stops the build.
-    private static void BuildTutorial(SceneKit kit, VillageParts parts, InterfaceParts ui, GameObject strip, TutorialStart tutorial)
+    private static void BuildTutorial(SceneKit kit, VillageParts parts, InterfaceParts ui, LaneParts food, GameObject strip, TutorialStart tutorial)
     {
         var hub = parts.Hub;
-        var food = parts.LaneRoots[ResourceKind.Food.Index()];
         new TutorialBuilder(kit, parts).Build(ui.Root, strip, tutorial == TutorialStart.Guided,
             topBar: ui.TopBar,
             bottomBar: ui.BottomBar,
@@ -83,8 +83,8 @@ public static class VillageBuilder
             quickJumps: Piece(ui.Root, "QuickJumpRow"),
             coinAdvert: hub.MainAdButton,
             gemAdvert: hub.GemAdButton,
-            foodLane: food,
-            foodSign: Piece(food, "Sign"),
+            foodLane: food.Root,
+            foodSign: food.Sign.GameObject,
             foodWorkers: parts.Workers.FindAll(w => w.Kind == ResourceKind.Food),
             laneButtons: hub.PurchaseButtons,
             cartButtons: hub.CartButtons,

@@ -2,7 +2,6 @@ using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
-using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
 
@@ -17,6 +16,15 @@ public sealed class VisitorBuilder
     private static readonly Vector2 DragonStart = new(-90f, 150f);
     private static readonly Vector2 DragonEnd = new(620f, 1100f);
 
+    // The dragon's pieces, from its shadow on the ground: the figure above it, its health over its head.
+    private static readonly Vector2 DragonShadowSize = new(130f, 40f);
+    private static readonly Vector2 DragonFigureAt = new(10f, 70f), DragonFigureSize = new(160f, 120f);
+    private static readonly Vector2 DragonHealthAt = new(10f, 142f), DragonHealthBox = new(90f, 32f);
+
+    // A rising bird: its shadow below and behind it; the feathers of a hit; the gem it may leave.
+    private static readonly Vector2 BirdShadowAt = new(8f, -18f), BirdShadowSize = new(30f, 10f), BirdSize = new(46f, 38f);
+    private static readonly Vector2 FeathersSize = new(56f, 56f), GemSize = new(34f, 34f);
+
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
 
@@ -26,36 +34,36 @@ public sealed class VisitorBuilder
         _parts = parts;
     }
 
-    public void Build(GameObject ui)
+    public void Build(InterfaceParts screen)
     {
         var k = _kit;
         var hub = _parts.Hub;
 
         // Over the village and under the interface, so the bars and panels stay on top.
-        var band = k.Object("VisitorCanvas", null, 0f, 0f, tag: BirdMovementVertical.CanvasTag);
+        var band = k.Object("VisitorCanvas", null, Vector2.Zero, tag: BirdMovementVertical.CanvasTag);
         band.AddComponent(new Canvas { SortOrder = -1 });
 
-        var birdSound = k.Object("BirdSound", band, 0f, 0f, tag: "BirdSound");
+        var birdSound = k.Object("BirdSound", band, Vector2.Zero, tag: "BirdSound");
         var birdHit = k.Sound(birdSound, Sounds.Bird);
         hub.verticalBird = BirdTemplate(FeathersTemplate(), birdHit);
 
-        var dragon = Dragon(band, ui);
+        var dragon = Dragon(band, screen);
         hub.DragonScript = dragon;
         _parts.Tutorials.DragonScript = dragon;
     }
 
-    private Dragon Dragon(GameObject band, GameObject ui)
+    private Dragon Dragon(GameObject band, InterfaceParts screen)
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var start = k.Object("DragonStart", band, DragonStart.X, DragonStart.Y);
-        var end = k.Object("DragonEnd", band, DragonEnd.X, DragonEnd.Y);
+        var start = k.Object("DragonStart", band, DragonStart);
+        var end = k.Object("DragonEnd", band, DragonEnd);
 
-        var obj = k.Object("Dragon", band, DragonStart.X, DragonStart.Y);
-        k.Image(obj, Art.DragonShadow, 130f, 40f, 1, Color.White.WithAlpha(0.35f));
-        var figure = k.Picture("DragonFigure", obj, 10f, 70f, Art.Dragon, 160f, 120f, 2);
-        var health = k.Text("DragonHealthText", obj, 10f, 142f, "200", 26f, 90f, 32f, 3, Color.White, outline: true);
-        obj.AddComponent(new Button());
+        var obj = k.Object("Dragon", band, DragonStart);
+        k.Image(obj, Art.DragonShadow, DragonShadowSize, VisitorLayer.Shadow, Color.White.WithAlpha(0.35f));
+        var figure = k.Picture("DragonFigure", obj, DragonFigureAt, Art.Dragon, DragonFigureSize, VisitorLayer.Flyer);
+        var health = k.Text("DragonHealthText", obj, DragonHealthAt, "200", TextStyles.DragonHealth, DragonHealthBox, VisitorLayer.OverFlyer);
+        var button = obj.AddComponent(new Button());
 
         var dragon = new Dragon
         {
@@ -70,25 +78,28 @@ public sealed class VisitorBuilder
             StartPoint = start,
             EndPoint = end,
             DragonHealthText = health,
-            GemIcon = GemIconTemplate(),
-            MainUI = ui,
+            GemIcon = GemIconTemplate(screen.GemIcon),
+            MainUI = screen.Root,
         };
         dragon.DragonFly.Loop = true;
         obj.AddComponent(dragon);
-        obj.GetComponent<Button>()!.OnClick(dragon.DragonHit);
+        button.OnClick(dragon.DragonHit);
         return dragon;
     }
 
-    private GameObject BirdTemplate(GameObject feathers, SoundSource birdHit)
+    private GameObject BirdTemplate(GameObject feathers, SoundSource hitSound)
     {
         var w = _kit.World;
         var bird = w.CreateTemplate("VerticalBird");
         bird.Tag = BirdMovementVertical.Tag;
         var shadowObj = w.CreateTemplateChild("Shadow", bird);
-        shadowObj.LocalPosition = new Vector3(8f, -18f, 0f);
-        var shadow = shadowObj.AddComponent(new Image { Sprite = Art.BirdShadow, Size = new Vector2(30f, 10f), SortingOrder = 1, Color = Color.White.WithAlpha(0.4f) });
+        shadowObj.LocalPosition = new Vector3(BirdShadowAt, 0f);
+        var shadow = shadowObj.AddComponent(new Image
+        {
+            Sprite = Art.BirdShadow, Size = BirdShadowSize, SortingOrder = (int)VisitorLayer.Shadow, Color = Color.White.WithAlpha(0.4f),
+        });
         var birdObj = w.CreateTemplateChild("Bird", bird);
-        var picture = birdObj.AddComponent(new Image { Sprite = Art.Bird, Size = new Vector2(46f, 38f), SortingOrder = 2 });
+        var picture = birdObj.AddComponent(new Image { Sprite = Art.Bird, Size = BirdSize, SortingOrder = (int)VisitorLayer.Flyer });
         var button = bird.AddComponent(new Button());
         var anim = bird.AddComponent(new Animator { Controller = BirdAnimations() });
         bird.AddComponent(new BirdMovementVertical
@@ -100,7 +111,8 @@ public sealed class VisitorBuilder
             FeathersPrefab = feathers,
             DoveSprite = Art.Dove,
             GMScript = _parts.Hub,
-            BirdHitSound = birdHit,
+            MissionScript = _parts.Missions,
+            BirdHitSound = hitSound,
         });
         button.OnClick(static b => b.GetComponent<BirdMovementVertical>()!.BirdHit());
         w.RegisterTemplate(bird);
@@ -110,18 +122,23 @@ public sealed class VisitorBuilder
     private GameObject FeathersTemplate()
     {
         var feathers = _kit.World.CreateTemplate("Feathers");
-        feathers.AddComponent(new Image { Sprite = Art.Feathers, Size = new Vector2(56f, 56f), SortingOrder = 3 });
+        feathers.AddComponent(new Image { Sprite = Art.Feathers, Size = FeathersSize, SortingOrder = (int)VisitorLayer.OverFlyer });
         feathers.AddComponent(new Animator { Controller = new AnimatorController("Feathers").Layer(new AnimatorState("Burst", 1f, false, AnimationEffect.Fade)) });
         _kit.World.RegisterTemplate(feathers);
         return feathers;
     }
 
-    private GameObject GemIconTemplate()
+    /// <summary>The gem a defeated dragon or a rising bird leaves, flying to the gem counter.</summary>
+    private GameObject GemIconTemplate(GameObject gemCounter)
     {
         var gem = _kit.World.CreateTemplate("GemIconFly");
-        gem.AddComponent(new Image { Sprite = Art.Gem, Size = new Vector2(34f, 34f), SortingOrder = 30 });
+        gem.AddComponent(new Image { Sprite = Art.Gem, Size = GemSize, SortingOrder = (int)ScreenLayer.Flying });
         // A code no other flight serves, and a speed of four pixels a frame.
-        gem.AddComponent(new IconMovement { GemTransfer = true, ResourceType = 0, speed = 88, GMScript = _parts.Hub, UIGem = _kit.World.FindWithTag("Gemy") });
+        gem.AddComponent(new IconMovement
+        {
+            GemTransfer = true, ResourceType = 0, speed = 88, UIGem = gemCounter,
+            GMScript = _parts.Hub, CraftingScript = _parts.Crafting, HandlingScript = _parts.Hub.Transport_Handler, UpgradeScript = _parts.Upgrades,
+        });
         _kit.World.RegisterTemplate(gem);
         return gem;
     }

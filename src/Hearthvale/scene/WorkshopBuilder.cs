@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
@@ -16,6 +17,30 @@ public sealed class WorkshopBuilder
     /// <summary>Craft times in frames, Food … Diamond: the dearer the goods, the longer the work.</summary>
     private static readonly float[] CraftFrames = { 45, 60, 75, 90, 105, 120, 135, 150 };
 
+    // A bench's pieces, from its centre: the crafter at its right, the smoke and bar above it, the grade star at its left.
+    private static readonly Vector2 BenchSize = new(11f, 9f);
+    private static readonly Vector2 CrafterAt = new(4.2f, 1.2f), CrafterSize = new(2.8f, 3.8f);
+    private static readonly Vector2 SmokeAt = new(-2.6f, 5.4f), SmokeSize = new(2.6f, 3.2f);
+    private static readonly Vector2 BarAt = new(0f, 5.3f), BarBackSize = new(7f, 1.1f), BarFillSize = new(6.6f, 0.7f);
+    private static readonly Vector2 BadgeAt = new(-4.2f, 2.6f), BadgeSize = new(2.6f, 2.6f);
+    private static readonly Vector2 GradeAt = new(0f, -0.1f), GradeBox = new(2.6f, 1.8f);
+    private static readonly Vector2 CraftingSpotAt = new(0f, 3f);
+    /// <summary>A bench's goods leave for the market from just over the market's bottom edge.</summary>
+    private const float SlideEndRise = 1.5f;
+
+    // The crafting board, from its centre: the top line (goods, level, grade, hint) and the bottom line (requires, speed).
+    private const float TopLine = 1.5f, BottomLine = -1.6f;
+    private static readonly Vector2 GoodsAt = new(-20f, TopLine), GoodsBox = new(12f, 2.6f);
+    private static readonly Vector2 LevelAt = new(-6f, TopLine), LevelBox = new(14f, 2.6f);
+    private static readonly Vector2 GradeNameAt = new(7f, TopLine), GradeNameBox = new(12f, 2.6f);
+    private static readonly Vector2 HintAt = new(21f, TopLine), HintBox = new(12f, 2.4f);
+    private static readonly Vector2 RequiresAt = new(-12f, BottomLine), RequiresBox = new(26f, 2.4f);
+    private static readonly Vector2 SpeedCaptionAt = new(10f, BottomLine), SpeedCaptionBox = new(8f, 2.4f);
+    private static readonly Vector2 SpeedBarAt = new(18.5f, BottomLine), SpeedBarBack = new(8f, 1.2f), SpeedBarFill = new(7.6f, 0.8f);
+    private static readonly Vector2 SpeedLevelBox = new(8f, 2f);
+
+    private static readonly Vector2 MarkerSize = new(3f, 3f), AlertSize = new(3.2f, 3.2f);
+
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
 
@@ -25,39 +50,39 @@ public sealed class WorkshopBuilder
         _parts = parts;
     }
 
-    public void Build(GoodsIconTemplates icons)
+    public WorkshopParts Build(AreaParts areas, GoodsIconTemplates icons)
     {
         var k = _kit;
         var hub = _parts.Hub;
         var crafting = _parts.Crafting;
-        var menu = _parts.CraftingMenu;
-        var area = k.World.FindIncludingInactive("CraftingArea")!;
-        var market = k.World.FindIncludingInactive("Market")!;
+        var area = areas.Workshop;
+        var market = areas.Market;
 
         crafting.gameManagementScript = hub;
-        crafting.CraftingMenuScript = menu;
+        crafting.CraftingMenuScript = _parts.CraftingMenu;
         crafting.MissionScript = _parts.Missions;
         crafting.ResearchScript = _parts.Research;
         crafting.SettingsScript = _parts.Settings;
         crafting.SellingScript = hub.SellingScript;
         crafting.ClickSound = k.Sound(crafting.GameObject, Sounds.Click);
-        k.Object("MarketItems", area, 0f, 0f, tag: GoodsTags.MarketItems);
+        k.Object("MarketItems", area, Vector2.Zero, tag: GoodsTags.MarketItems);
 
         // Taps on the workshop floor speed up the station on show.
-        var floor = area.FindChild("Ground")!;
-        floor.AddComponent(new Button()).OnClick(crafting.SpeedBoost);
-        var click = k.Picture("CraftingClickMarker", area, 0f, 0f, Art.ClickMarker, 3f, 3f, 14);
+        var floor = areas.WorkshopFloor.AddComponent(new Button());
+        floor.OnClick(crafting.SpeedBoost);
+        var click = k.Picture("CraftingClickMarker", area, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
         crafting.ClickAnimation = click.GameObject;
         crafting.ClickAnim = k.Animator(click.GameObject, Animations.Click());
 
         foreach (var kind in Resources.All) Station(kind, area, market, icons);
         Menu(area);
-        crafting.AlertMarkStorage = k.Picture("AlertMarkStorage", market, 44f, 234f, Art.Alert, 3.2f, 3.2f, 6).GameObject;
+        crafting.AlertMarkStorage = k.Picture("AlertMarkStorage", market, GoodsLayout.StoreAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
         crafting.AlertMarkStorage.SetActive(false);
 
         var speed = crafting.CraftingSpeedButton;
         speed.OnClick(crafting.UpgradeSpeed);
         crafting.CraftingButton.OnClick(crafting.UpgradeItem);
+        return new WorkshopParts(floor);
     }
 
     private void Station(ResourceKind kind, GameObject area, GameObject market, GoodsIconTemplates icons)
@@ -67,9 +92,9 @@ public sealed class WorkshopBuilder
         var menu = _parts.CraftingMenu;
         int i = kind.Index();
         var station = crafting.Station(kind);
-        float x = GoodsLayout.BenchX(i), y = GoodsLayout.BenchY(i);
+        var at = new Vector2(GoodsLayout.BenchX(i), GoodsLayout.BenchY(i));
 
-        var bench = k.Picture("Crafting" + kind.Word() + "Station", area, x, y, GoodsArt.Station(kind, 1), 11f, 9f, 3);
+        var bench = k.Picture("Crafting" + kind.Word() + "Station", area, at, GoodsArt.Station(kind, 1), BenchSize, WorldLayer.Building);
         station.StationImage = bench;
         for (int g = 2; g <= Crafting.MaxItemGrade; g++) station.GradeLooks[g - 2] = GoodsArt.Station(kind, g);
         var page = bench.GameObject.AddComponent(new Button());
@@ -79,25 +104,25 @@ public sealed class WorkshopBuilder
             crafting.SpeedBoost();
         });
 
-        var man = k.Picture("Crafting" + kind.Word() + "Man", area, x + 4.2f, y + 1.2f, GoodsArt.Crafter, 2.8f, 3.8f, 5);
+        var man = k.Picture("Crafting" + kind.Word() + "Man", area, at + CrafterAt, GoodsArt.Crafter, CrafterSize, WorldLayer.Figure);
         k.Animator(man.GameObject, GoodsAnimations.Crafter());
         station.CraftingMan = man.GameObject;
-        var smoke = k.Picture("Crafting" + kind.Word() + "Smoke", area, x - 2.6f, y + 5.4f, GoodsArt.CraftSmoke, 2.6f, 3.2f, 6);
+        var smoke = k.Picture("Crafting" + kind.Word() + "Smoke", area, at + SmokeAt, GoodsArt.CraftSmoke, SmokeSize, WorldLayer.Prop);
         station.CraftingSmoke = k.Animator(smoke.GameObject, GoodsAnimations.CraftSmoke());
 
-        k.Picture("BarBack", area, x, y + 5.3f, Art.BarBack, 7f, 1.1f, 7, Ink);
-        station.Bar = k.Picture(kind.Word() + "Bar", area, x, y + 5.3f, Art.BarFill, 6.6f, 0.7f, 8, BarGreen);
+        k.Picture("BarBack", area, at + BarAt, Art.BarBack, BarBackSize, WorldLayer.OnProp, Ink);
+        station.Bar = k.Picture(kind.Word() + "Bar", area, at + BarAt, Art.BarFill, BarFillSize, WorldLayer.Fill, BarGreen);
         station.Bar.FillMethod = FillMethod.Horizontal;
         station.Bar.Enabled = false;
 
         // The grade is written on its star, which keeps it readable over the bench and the floor.
-        var badge = k.Picture("GradeBadge", area, x - 4.2f, y + 2.6f, Art.Star, 2.6f, 2.6f, 6);
-        station.TypeCounter = k.Text(kind.Word() + "TypeCounter", badge.GameObject, 0f, -0.1f, "1", 1.4f, 2.6f, 1.8f, 7, Ink);
+        var badge = k.Picture("GradeBadge", area, at + BadgeAt, Art.Star, BadgeSize, WorldLayer.Prop);
+        station.TypeCounter = k.Text(kind.Word() + "TypeCounter", badge.GameObject, GradeAt, "1", TextStyles.GradeOnStar, GradeBox, WorldLayer.OnProp);
 
-        station.CraftingSpot = k.Object("Crafting" + kind.Word(), area, x, y + 3f);
+        station.CraftingSpot = k.Object("Crafting" + kind.Word(), area, at + CraftingSpotAt);
         station.Icon = icons.Market[i];
         // Each station's goods rise straight up into the market.
-        station.SlideEnd = k.Object(kind.Word() + "SlideEnd", market, x, VillageLayout.MarketBottom + 1.5f);
+        station.SlideEnd = k.Object(kind.Word() + "SlideEnd", market, new Vector2(at.X, VillageLayout.MarketBottom + SlideEndRise));
         station.CraftingSpeed = CraftFrames[i];
     }
 
@@ -107,21 +132,22 @@ public sealed class WorkshopBuilder
         var menu = _parts.CraftingMenu;
         var crafting = _parts.Crafting;
         var hub = _parts.Hub;
-        var board = k.Picture("CraftingMenu", area, VillageLayout.CameraX, 127.6f, Art.Panel, 54f, 6.8f, 4).GameObject;
+        var board = k.Picture("CraftingMenu", area, GoodsLayout.BoardAt, Art.Panel, GoodsLayout.BoardSize, WorldLayer.Marking).GameObject;
 
         menu.gameManagementScript = hub;
         menu.CraftingScript = crafting;
         menu.CraftingSound = k.Sound(menu.GameObject, Sounds.Click);
-        menu.CraftingGoodType = k.Text("CraftingGoodType", board, -20f, 1.5f, "Food", 2.2f, 12f, 2.6f, 5, RecipeTable.Colour(ResourceKind.Food), outline: true);
-        menu.LevelNumber = k.Text("LevelNumber", board, -6f, 1.5f, "Level: 1/5", 1.9f, 14f, 2.6f, 5, Ink);
-        menu.WhatCrafting = k.Text("WhatCrafting", board, 7f, 1.5f, "Poor", 1.9f, 12f, 2.6f, 5, Ink);
-        menu.RequiresText = k.Text("RequiresText", board, -12f, -1.6f, "Requires: 5 Food", 1.7f, 26f, 2.4f, 5, Ink);
-        k.Text("SpeedCaption", board, 10f, -1.6f, "Speed", 1.6f, 8f, 2.4f, 5, Ink, TextAlign.Right);
-        k.Picture("SpeedBarBack", board, 18.5f, -1.6f, Art.BarBack, 8f, 1.2f, 5, Ink);
-        var bar = k.Picture("SpeedBar", board, 18.5f, -1.6f, Art.BarFill, 7.6f, 0.8f, 6, Gold);
+        menu.CraftingGoodType = k.Text("CraftingGoodType", board, GoodsAt, "Food", TextStyles.BoardGoods(RecipeTable.Colour(ResourceKind.Food)),
+            GoodsBox, WorldLayer.Figure);
+        menu.LevelNumber = k.Text("LevelNumber", board, LevelAt, "Level: 1/5", TextStyles.Board(1.9f), LevelBox, WorldLayer.Figure);
+        menu.WhatCrafting = k.Text("WhatCrafting", board, GradeNameAt, "Poor", TextStyles.Board(1.9f), GradeNameBox, WorldLayer.Figure);
+        menu.RequiresText = k.Text("RequiresText", board, RequiresAt, "Requires: 5 Food", TextStyles.Board(1.7f), RequiresBox, WorldLayer.Figure);
+        k.Text("SpeedCaption", board, SpeedCaptionAt, "Speed", TextStyles.Board(1.6f, TextAlign.Right), SpeedCaptionBox, WorldLayer.Figure);
+        k.Picture("SpeedBarBack", board, SpeedBarAt, Art.BarBack, SpeedBarBack, WorldLayer.Figure, Ink);
+        var bar = k.Picture("SpeedBar", board, SpeedBarAt, Art.BarFill, SpeedBarFill, WorldLayer.Prop, Gold);
         bar.FillMethod = FillMethod.Horizontal;
-        var level = k.Text("SpeedLvlText", board, 18.5f, -1.6f, "1", 1.4f, 8f, 2f, 7, Color.White, outline: true);
-        k.Text("GradeCaption", board, 21f, 1.5f, "Tap a station", 1.5f, 12f, 2.4f, 5, Ink.WithAlpha(0.7f));
+        var level = k.Text("SpeedLvlText", board, SpeedBarAt, "1", TextStyles.BoardSpeedLevel, SpeedLevelBox, WorldLayer.OnProp);
+        k.Text("GradeCaption", board, HintAt, "Tap a station", TextStyles.BoardHint, HintBox, WorldLayer.Figure);
 
         // The menu and the stations share one label, bar and pair of buttons.
         menu.SpeedBar = crafting.SpeedBar = bar;

@@ -9,6 +9,39 @@ public enum WorldLayer
 {
     /// <summary>The ground: grass, paths and roads.</summary>
     Ground = 0,
+    /// <summary>What runs along the ground: worker paths, the cart road, the conveyor, the drifting clouds.</summary>
+    Track = 1,
+    /// <summary>Edges and fittings of the ground: fences, kerbs, the chute, cart bays, a lane's trees and rocks.</summary>
+    Border = 2,
+    /// <summary>Buildings: the throne, lane stations, resource points, benches, stalls, a lane's sign board.</summary>
+    Building = 3,
+    /// <summary>Lying on a building or the ground: area titles, sign names, lane and store icons, the crafting board, a worker's dust and back sack.</summary>
+    Marking = 4,
+    /// <summary>Figures: workers, villagers, crafters, shoppers, a cart's tap area and smoke, the crafting board's lines, the challenger's stand.</summary>
+    Figure = 5,
+    /// <summary>What a figure holds or a building shows: crates, tools, a cart's body and horse, the station lamp, alerts, the challenge's pieces.</summary>
+    Prop = 6,
+    /// <summary>On a prop: bar backs, a cart's load, a grade figure on its star, captions on the throne room's buttons.</summary>
+    OnProp = 7,
+    /// <summary>The fill of bars, a worker's sack mark, a cart's crates.</summary>
+    Fill = 8,
+    /// <summary>Over figures: the speed effect, goods icons, stock numbers, a cart's front and driver, a stall's level burst, the challenge hand.</summary>
+    Overlay = 9,
+    /// <summary>A station's gain number; a cart's roof and its bar's back.</summary>
+    Raised = 10,
+    /// <summary>The mark where a worker was tapped; a cart's bar fill.</summary>
+    Marker = 11,
+    /// <summary>The birds crossing the sky; a cart's loader and its load count.</summary>
+    Sky = 12,
+    /// <summary>A cart's loading glow, the top of a cart's parts.</summary>
+    CartGlow = 13,
+    /// <summary>
+    /// Over the carts: the backs of the lane texts and bars a cart drives past, and the click marks of
+    /// carts and the workshop, so a cart passing or loading never hides what the player reads.
+    /// </summary>
+    OverCartsBack = CartGlow + 1,
+    /// <summary>The lane texts and bars themselves, over their backs.</summary>
+    OverCarts = OverCartsBack + 1,
 
     // ---- The tutorial: above every lane picture and caption. ----
 

@@ -1,0 +1,83 @@
+using Hearthvale.Platform;
+using static Hearthvale.Scene.Palette;
+
+namespace Hearthvale.Scene;
+
+// The village's text looks, in world units, and those of the visitors and the duel.
+public static partial class TextStyles
+{
+    /// <summary>The title over an area of the strip: "Throne Room", "Market", "Workshop", "Cart Station".</summary>
+    public static readonly TextStyle AreaTitle = Painted(3.4f);
+
+    /// <summary>A lane's name on its sign.</summary>
+    public static readonly TextStyle LaneSign = Painted(2.6f);
+
+    /// <summary>The goods waiting at a lane's station, flush right against its capacity.</summary>
+    public static readonly TextStyle StationPile = WhiteFigure(2.6f, TextAlign.Right);
+
+    /// <summary>A lane station's capacity ("/50"), after its pile.</summary>
+    public static readonly TextStyle StationCapacity = new(2.2f, Caption, Outline: true, Align: TextAlign.Left);
+
+    /// <summary>The coins a delivery brings, rising over the station.</summary>
+    public static readonly TextStyle StationGain = new(3.2f, Gold, Outline: true);
+
+    /// <summary>A lane's goods in the workshop store, beside its icon.</summary>
+    public static readonly TextStyle StoreStock = WhiteFigure(2.2f, TextAlign.Left);
+
+    /// <summary>The goods a cart carries, on its body.</summary>
+    public static readonly TextStyle CartLoad = WhiteFigure(1.5f);
+
+    /// <summary>A cart's capacity under its purchase button ("MS: 10").</summary>
+    public static readonly TextStyle CartCapacity = Painted(1.4f);
+
+    /// <summary>The bonus tap tier over its bar in the cart station.</summary>
+    public static readonly TextStyle BonusTier = Painted(1.8f);
+
+    /// <summary>The goods on the crafting board, in the goods' own colour.</summary>
+    public static TextStyle BoardGoods(Color colour) => new(2.2f, colour, Outline: true);
+
+    /// <summary>A line on the crafting board: the level, the grade, what a grade requires.</summary>
+    public static TextStyle Board(float size, TextAlign align = TextAlign.Center) => new(size, Ink, Align: align);
+
+    /// <summary>The crafting board's hint, fainter than its lines.</summary>
+    public static readonly TextStyle BoardHint = new(1.5f, Ink.WithAlpha(0.7f));
+
+    /// <summary>The speed level written over the crafting board's speed bar.</summary>
+    public static readonly TextStyle BoardSpeedLevel = WhiteFigure(1.4f);
+
+    /// <summary>A bench's grade, written on its star.</summary>
+    public static readonly TextStyle GradeOnStar = new(1.4f, Ink);
+
+    /// <summary>A stall's stock of crafted goods, beside its icon.</summary>
+    public static readonly TextStyle StallStock = WhiteFigure(1.9f, TextAlign.Left);
+
+    /// <summary>A stall's price, beside its coin.</summary>
+    public static readonly TextStyle StallPrice = Painted(1.7f, TextAlign.Left);
+
+    /// <summary>A stall's level, at its top right.</summary>
+    public static readonly TextStyle StallLevel = new(1.5f, Caption, Outline: true);
+
+    /// <summary>The throne room's lines on wood and stone: the waiting words, the challenger's name, the countdown.</summary>
+    public static TextStyle Throne(float size) => Painted(size);
+
+    /// <summary>The challenger's record, under the name.</summary>
+    public static readonly TextStyle ChallengeRecord = new(2.2f, Gold, Outline: true);
+
+    /// <summary>The taps counted in a duel, on their parchment.</summary>
+    public static readonly TextStyle DuelTaps = new(2.4f, Ink);
+
+    /// <summary>The duel's end box: its verdict, and the lines under it.</summary>
+    public static readonly TextStyle EndBoxTitle = new(40f, Ink), EndBoxLine = new(30f, Ink);
+
+    /// <summary>The dragon's health over its head, in screen pixels.</summary>
+    public static readonly TextStyle DragonHealth = new(26f, Color.White, Outline: true);
+
+    /// <summary>The floating gain number of a tapped bird or a paying shopper, in screen pixels.</summary>
+    public static readonly TextStyle GainNumber = new(34f, Gold, Outline: true);
+
+    // Cream letters with an outline, as painted on the village's wood and stone.
+    private static TextStyle Painted(float size, TextAlign align = TextAlign.Center) => new(size, Cream, Outline: true, Align: align);
+
+    // White figures with an outline, readable over grass, wood and carts alike.
+    private static TextStyle WhiteFigure(float size, TextAlign align = TextAlign.Center) => new(size, Color.White, Outline: true, Align: align);
+}
