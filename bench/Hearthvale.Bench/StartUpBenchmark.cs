@@ -5,7 +5,9 @@ namespace Hearthvale.Bench;
 
 /// <summary>
 /// Starts the built desktop game a few times and prints how long each took from process start to its
-/// first drawn frame, as the game itself logs it, and the processor time the game had used by then.
+/// first drawn frame, as the game itself logs it, the processor time the game had used by then, and
+/// the slowest frame of the game's first seconds after it (while a start without the cache paints the
+/// rest of its pictures behind the game; a start with it is followed as long, for comparison).
 /// Each round is a start with no picture cache (a start after the art changed), a start that reads
 /// the cache the first one wrote (every other start after a build) and a start of the
 /// <see cref="BareScene"/> as a program of its own, timed the same way, so that the warm start reads as
