@@ -20,7 +20,7 @@ public static class Program
                 RenderBenchmark.Run();
                 return 0;
             case "startup":
-                StartUpBenchmark.Run();
+                StartUpBenchmark.Run(args.Skip(1).ToList());
                 return 0;
             case "memory":
                 MemoryBenchmark.Run();

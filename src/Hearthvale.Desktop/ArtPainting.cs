@@ -1,11 +1,13 @@
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// Paints every picture of the <see cref="SpriteCatalog"/> on worker threads, begun before the window
-/// opens so that the painting, the longest part of the start, overlaps the window's and the village's
-/// set-up. With an <see cref="ArtCache"/>, pictures painted by an earlier run of the same build are read
-/// back instead, and a run that had to paint writes them for the next. A picture asked for before its
-/// turn is painted at once on the asking thread; one that a worker is painting is waited for.
+/// The pictures of the <see cref="SpriteCatalog"/>, painted on worker threads or read back from an
+/// <see cref="ArtCache"/> that an earlier run of the same build wrote. A run that has to paint paints
+/// first what the first frame shows (<see cref="PaintFirst"/>, on every processor), and the rest only
+/// after that frame is up (once <c>restAfter</c> ends), in the background on a few threads that give
+/// way to the window's, so that painting 360 pictures never holds up the start. When all are painted
+/// it writes the cache for the next start. A picture asked for that is not painted yet is painted at
+/// once on the asking thread, never waited for behind the background painters.
 /// <para>
 /// Painting is plain CPU work: the pictures go to the graphics card later, on the window's thread, each
 /// when it is first drawn. No more pixels are kept than needed for that: from a usable cache each
@@ -16,7 +18,8 @@ namespace Hearthvale.Desktop;
 /// </summary>
 public sealed class ArtPainting : IDisposable
 {
-    private readonly Lazy<PaintedPicture>?[] _pictures;
+    private readonly PaintedPicture?[] _painted;
+    private readonly Lazy<PaintedPicture>[] _asked;
     private readonly bool[] _released;
     private readonly object _gate = new();
     private readonly Task<CachedPictures?> _opened;
@@ -24,32 +27,46 @@ public sealed class ArtPainting : IDisposable
     private byte[] _buffer = [];
     private bool _done;
 
-    public ArtPainting(IReadOnlyList<SpriteRecipe> recipes, ArtCache? cache = null)
+    /// <param name="recipes">The pictures, in the order they are asked for by index.</param>
+    /// <param name="cache">Where painted pictures are kept between runs; none paints every start.</param>
+    /// <param name="restAfter">
+    /// When painting, the pictures not asked for are painted once this ends (at once without it): the
+    /// window passes its first frame, so that the background painting never competes with it.
+    /// </param>
+    public ArtPainting(IReadOnlyList<SpriteRecipe> recipes, ArtCache? cache = null, Task? restAfter = null)
     {
         Recipes = recipes;
         _opened = Task.Run(() => cache?.TryLoad(recipes));
-        _pictures = new Lazy<PaintedPicture>?[recipes.Count];
+        _painted = new PaintedPicture?[recipes.Count];
+        _asked = new Lazy<PaintedPicture>[recipes.Count];
         _released = new bool[recipes.Count];
-        for (int i = 0; i < recipes.Count; i++)
+        for (int i = 0; i < recipes.Count; i++) _asked[i] = Asked(i);
+        Finished = Task.Run(async () =>
         {
-            int index = i;
-            _pictures[i] = new Lazy<PaintedPicture>(() => PaintedPicture.Paint(recipes[index]), LazyThreadSafetyMode.ExecutionAndPublication);
-        }
-        // A picture that fails to paint fails again, with its exception, when it is asked for.
-        Finished = Task.Run(() =>
-        {
-            if (_opened.Result is { } opened)
+            if (await _opened.ConfigureAwait(false) is { } opened)
             {
                 Settle(opened);
                 return ArtSource.Cache;
             }
-            var lazies = (Lazy<PaintedPicture>?[])_pictures.Clone();
-            Parallel.For(0, lazies.Length, i => _ = lazies[i]!.Value);
-            if (cache is null || !cache.TrySave(lazies.Select(l => l!.Value).ToArray()))
+            if (restAfter is not null) await restAfter.ConfigureAwait(false);
+            try
+            {
+                BackgroundPainters.Run(recipes.Count, PaintUnlessPainted);
+            }
+            catch
+            {
+                // A picture that fails to paint fails again, with its exception, when it is asked for.
+                Settle(null);
+                throw;
+            }
+            var pictures = new PaintedPicture[recipes.Count];
+            for (int i = 0; i < pictures.Length; i++) pictures[i] = Painted(i);
+            if (cache is null || !cache.TrySave(pictures))
             {
                 Settle(null);
                 return ArtSource.Painted;
             }
+            pictures = [];
             Settle(cache.TryLoad(recipes));
             // The painting's canvases and pixels were the most memory the game ever holds; give it back
             // to the system now, once, rather than keep the heap at its start-up size for the whole run.
@@ -71,6 +88,35 @@ public sealed class ArtPainting : IDisposable
         {
             lock (_gate) return _cached is not null;
         }
+    }
+
+    /// <summary>Whether the painted pixels of the picture at <paramref name="index"/> are in memory now.</summary>
+    public bool IsPainted(int index)
+    {
+        lock (_gate) return _painted[index] is not null;
+    }
+
+    /// <summary>
+    /// Paints these pictures now, ahead of the rest and on every processor, unless the cache has them:
+    /// what the first frame shows. Ends when they are painted; a picture asked for meanwhile that is
+    /// being painted here is waited for.
+    /// </summary>
+    public Task PaintFirst(IEnumerable<int> indices)
+    {
+        // The largest first, handed out one at a time: the last one to start is a small one, so all
+        // end at about the same time.
+        var wanted = indices.Distinct().OrderByDescending(i => Area(Recipes[i])).ToArray();
+        return Task.Run(() =>
+        {
+            if (Cached() is not null) return;
+            Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(wanted, loadBalance: true), i => _ = Painted(i));
+        });
+    }
+
+    private static int Area(SpriteRecipe recipe)
+    {
+        var (width, height) = PaintedPicture.SizeOf(recipe);
+        return width * height;
     }
 
     /// <summary>The picture of the recipe at <paramref name="index"/> in memory of its own (for checks; the window uses <see cref="Pixels"/>).</summary>
@@ -108,7 +154,7 @@ public sealed class ArtPainting : IDisposable
         {
             _released[index] = true;
             // Until the painting run is over it may still write them to the cache.
-            if (_done) _pictures[index] = null;
+            if (_done) Forget(index);
         }
     }
 
@@ -128,9 +174,15 @@ public sealed class ArtPainting : IDisposable
         {
             _done = true;
             _cached = cached;
-            for (int i = 0; i < _pictures.Length; i++)
-                if (cached is not null || _released[i]) _pictures[i] = null;
+            for (int i = 0; i < _painted.Length; i++)
+                if (cached is not null || _released[i]) Forget(i);
         }
+    }
+
+    private void Forget(int index)
+    {
+        _painted[index] = null;
+        if (_asked[index].IsValueCreated) _asked[index] = Asked(index);
     }
 
     private CachedPictures? Cached()
@@ -140,10 +192,33 @@ public sealed class ArtPainting : IDisposable
         lock (_gate) return _cached ?? opened;
     }
 
+    // Asked for: painted by the first thread that asks, the others wait for it (they would only paint
+    // the same again). A background painter is not waited for: whoever finishes first publishes.
     private PaintedPicture Painted(int index)
     {
-        Lazy<PaintedPicture> lazy;
-        lock (_gate) lazy = _pictures[index] ??= new Lazy<PaintedPicture>(() => PaintedPicture.Paint(Recipes[index]));
-        return lazy.Value;
+        Lazy<PaintedPicture> asked;
+        lock (_gate)
+        {
+            if (_painted[index] is { } painted) return painted;
+            asked = _asked[index];
+        }
+        return asked.Value;
+    }
+
+    private Lazy<PaintedPicture> Asked(int index) =>
+        new(() => Publish(index, PaintedPicture.Paint(Recipes[index])), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private void PaintUnlessPainted(int index)
+    {
+        lock (_gate)
+        {
+            if (_painted[index] is not null || _asked[index].IsValueCreated) return;
+        }
+        Publish(index, PaintedPicture.Paint(Recipes[index]));
+    }
+
+    private PaintedPicture Publish(int index, PaintedPicture picture)
+    {
+        lock (_gate) return _painted[index] ??= picture;
     }
 }

@@ -16,12 +16,28 @@ public sealed class DesktopApp
     public int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // The pictures are painted (or read back from the cache) and the typeface rasterised on worker
-        // threads while the window opens and the village is built.
-        var painting = new ArtPainting(SpriteCatalog.All, ArtCache.ForThisBuild());
+        // The cache's index is read and the typeface rasterised on worker threads while the village is
+        // built and the window opens. Without a usable cache, what the first frame shows is painted as
+        // soon as the village is there (so, while the window opens), and the rest behind the running
+        // game once that frame is up.
+        var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var painting = new ArtPainting(SpriteCatalog.All, ArtCache.ForThisBuild(), restAfter: firstFrame.Task);
         var fontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
         var typeface = GameFont.Rasterise(fontPath);
-        var reference = new GameCamera().ScreenSize;
+
+        // The audio device needs no window.
+        Raylib.InitAudioDevice();
+        RaylibAudio? audio = Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
+
+        var device = new DesktopDevice();
+        var game = VillageGame.Create(Random.Shared.Next(), new DeviceServices(null, device), audio: audio);
+        var world = game.World;
+        device.Attach(world);
+        if (audio is null) world.Log.Info("No audio device: the game runs silent.");
+        var sprites = new SpriteLibrary(painting, world.Log);
+        _ = sprites.PaintFirst(Renderer.SpritesShown(world));
+
+        var reference = world.Camera.ScreenSize;
         // Keep the loop running while minimised, so that it sees the minimise and pauses the world.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)reference.X, (int)reference.Y, Title);
@@ -31,21 +47,11 @@ public sealed class DesktopApp
         Raylib.SetTargetFPS(FrameLoop.FramesPerSecond);
         WindowIcon.Apply();
 
-        Raylib.InitAudioDevice();
-        RaylibAudio? audio = Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
-
-        var device = new DesktopDevice();
-        var game = VillageGame.Create(Random.Shared.Next(), new DeviceServices(null, device), audio: audio);
-        var world = game.World;
-        device.Attach(world);
-        if (audio is null) world.Log.Info("No audio device: the game runs silent.");
-
-        var sprites = new SpriteLibrary(painting, world.Log);
         var font = new GameFont(typeface.Result, fontPath, world.Log);
         var renderer = new Renderer(world, sprites, font);
         using (var mouse = new DesktopMouse(world.Log))
         using (var shutdown = new ShutdownSignal())
-            new FrameLoop(game, device, audio, renderer, sprites, mouse, shutdown).Run();
+            new FrameLoop(game, device, audio, renderer, sprites, mouse, shutdown, firstFrame).Run();
 
         world.Quit();
         // Everything raylib made goes before the window and the audio device that own it.

@@ -10,7 +10,9 @@ namespace Hearthvale.Desktop;
 /// The window's frame loop. Each drawn frame reads the mouse, runs as many fixed 1/30 s game steps
 /// as real time asks for (each told the pointer by the <see cref="PointerLatch"/>, so a click shorter
 /// than a frame is still a tap), moves the view's shake, feeds the looping sounds, draws the scene
-/// letterboxed into the window. The first drawn frame logs how long the start took.
+/// letterboxed into the window. The first drawn frame logs how long the start took, and lets the
+/// pictures it did not need be painted behind the game; once they are all ready the loop logs when,
+/// and how late its slowest frame was meanwhile.
 /// <list type="bullet">
 /// <item>Minimising the window is the application going to the background: the world is paused,
 /// no steps run and the sounds hold. Restoring the window resumes it, without catching up on the
@@ -28,6 +30,7 @@ public sealed class FrameLoop
 {
     public const int FramesPerSecond = 30;
     private const int MaxStepsPerFrame = 4;
+    private const double FollowedSeconds = 3;
 
     private readonly VillageGame _game;
     private readonly GameWorld _world;
@@ -38,11 +41,18 @@ public sealed class FrameLoop
     private readonly FixedStepper _stepper = new(1.0 / FramesPerSecond, MaxStepsPerFrame);
     private readonly SpriteLibrary _sprites;
     private readonly DesktopMouse _mouse;
+    private readonly TaskCompletionSource? _firstFrame;
     private bool _minimised;
     private bool _shownOnce;
+    private bool _readyLogged;
+    private double _slowestFrame;
+    private int _framesWhilePainting;
+    private double _firstFrameAt;
 
-    public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, SpriteLibrary sprites, DesktopMouse mouse, ShutdownSignal shutdown)
+    public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, SpriteLibrary sprites, DesktopMouse mouse, ShutdownSignal shutdown,
+        TaskCompletionSource? firstFrame = null)
     {
+        _firstFrame = firstFrame;
         _sprites = sprites;
         _mouse = mouse;
         _game = game;
@@ -92,7 +102,12 @@ public sealed class FrameLoop
                 Raylib.EndDrawing();
             }
 
-            if (!_shownOnce) LogStartUp();
+            if (!_shownOnce)
+            {
+                LogStartUp();
+                _firstFrameAt = now;
+            }
+            else if (!_readyLogged) FollowPainting(elapsed, now);
         }
         _world.Log.Write(LogLevel.Debug, $"Mouse: {_mouse.Latch.Taps} presses reached the game.");
         _world.Log.Write(LogLevel.Debug, $"Pictures: {_sprites.Uploaded} were drawn and sent to the graphics card.");
@@ -104,6 +119,22 @@ public sealed class FrameLoop
         using var process = Process.GetCurrentProcess();
         double seconds = (DateTime.Now - process.StartTime).TotalSeconds;
         _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture, $"First frame drawn {seconds:0.000} s after the process started."));
+        _firstFrame?.TrySetResult();
+    }
+
+    // Each call is told how long the frame before took; the first frame's own time is the start's.
+    // Followed for at least a few seconds, so that a start that paints nothing is measured alike.
+    private void FollowPainting(double elapsed, double now)
+    {
+        if (_framesWhilePainting++ > 0) _slowestFrame = Math.Max(_slowestFrame, elapsed);
+        var ready = _sprites.Ready;
+        if (!ready.IsCompleted || now - _firstFrameAt < FollowedSeconds) return;
+        _readyLogged = true;
+        if (!ready.IsCompletedSuccessfully) return;
+        using var process = Process.GetCurrentProcess();
+        double seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture,
+            $"Pictures ready ({ready.Result}) {seconds:0.000} s after the process started; the slowest of the {_framesWhilePainting - 1} frames since the first took {_slowestFrame * 1000:0} ms."));
     }
 
     // From the queue of key presses rather than the key's state: a tap of the key that is pressed

@@ -96,6 +96,17 @@ public sealed class Renderer : IDisposable
         LeaveBox(windowWidth);
     }
 
+    /// <summary>The sprites the scene shows now, each with its look: what the next <see cref="Render"/> draws.</summary>
+    public static List<(Sprite Sprite, int Look)> SpritesShown(GameWorld world)
+    {
+        var list = new DrawList(world);
+        list.Rebuild();
+        var shown = new List<(Sprite, int)>();
+        foreach (var item in list.Items)
+            if (item.Graphic is PlatformImage { Sprite: { } sprite } image) shown.Add((sprite, LookOf(image.GameObject)));
+        return shown;
+    }
+
     /// <summary>Fills the window with the bars' colour (a frame with nothing to show).</summary>
     public static void Blank() => Raylib.ClearBackground(Bars);
 

@@ -10,6 +10,8 @@ namespace Hearthvale.Desktop;
 /// the card until it is. Pictures are painted at the size they are shown, so such an upload is a
 /// small one and passes unseen in its frame. Once on the card a picture's painted pixels are let go.
 /// A name the catalog does not know is drawn with a plain rounded panel, and said once in the log.
+/// Made before the window opens (nothing goes to the card before the first frame), so that the
+/// first frame's pictures can be painted while it does.
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
 {
@@ -19,7 +21,7 @@ public sealed class SpriteLibrary : IDisposable
     private readonly HashSet<string> _reported = new();
     private readonly ArtPainting _painting;
     private readonly GameLog _log;
-    private readonly SpriteArt _placeholder;
+    private SpriteArt? _placeholder;
 
     public SpriteLibrary(ArtPainting painting, GameLog log)
     {
@@ -32,8 +34,6 @@ public sealed class SpriteLibrary : IDisposable
             _index[recipes[i].Name] = i;
             if (SpriteCatalog.LookOf(recipes[i].Name) is { } look) _lookIndex[look] = i;
         }
-        var placeholder = PaintedPicture.Paint(SpriteCatalog.Placeholder);
-        _placeholder = Upload(placeholder.Recipe, placeholder.Pixels, placeholder.Width, placeholder.Height);
     }
 
     /// <summary>The picture for a sprite; the placeholder for an unknown name. Call on the window's thread.</summary>
@@ -41,12 +41,30 @@ public sealed class SpriteLibrary : IDisposable
     {
         if (_index.TryGetValue(sprite.Name, out int i)) return _art[i] ?? UploadAt(i);
         if (_reported.Add(sprite.Name)) _log.Warning($"No picture is painted for \"{sprite.Name}\"; drawing a plain panel.");
-        return _placeholder;
+        return _placeholder ??= Placeholder();
     }
 
     /// <summary>The picture for a sprite in one of its looks, when the catalog paints that look; else the sprite's own.</summary>
     public SpriteArt Get(Sprite sprite, int look)
         => look > 1 && _lookIndex.TryGetValue((sprite.Name, look), out int i) ? _art[i] ?? UploadAt(i) : Get(sprite);
+
+    /// <summary>
+    /// Has the pictures of these sprites (each in its look) painted now, ahead of the others, when they
+    /// have to be painted: what the first frame shows. Ends when they are.
+    /// </summary>
+    public Task PaintFirst(IEnumerable<(Sprite Sprite, int Look)> shown)
+    {
+        var indices = new List<int>();
+        foreach (var (sprite, look) in shown)
+        {
+            if (look > 1 && _lookIndex.TryGetValue((sprite.Name, look), out int i)) indices.Add(i);
+            else if (_index.TryGetValue(sprite.Name, out i)) indices.Add(i);
+        }
+        return _painting.PaintFirst(indices);
+    }
+
+    /// <summary>Ends when every picture is ready to be sent to the graphics card without painting, saying where they came from.</summary>
+    public Task<ArtSource> Ready => _painting.Finished;
 
     /// <summary>How many pictures are on the graphics card.</summary>
     public int Uploaded { get; private set; }
@@ -58,8 +76,15 @@ public sealed class SpriteLibrary : IDisposable
             if (_art[i] is { } art) Raylib.UnloadTexture(art.Texture);
             _art[i] = null;
         }
-        Raylib.UnloadTexture(_placeholder.Texture);
+        if (_placeholder is { } placeholder) Raylib.UnloadTexture(placeholder.Texture);
+        _placeholder = null;
         _painting.Dispose();
+    }
+
+    private static SpriteArt Placeholder()
+    {
+        var placeholder = PaintedPicture.Paint(SpriteCatalog.Placeholder);
+        return Upload(placeholder.Recipe, placeholder.Pixels, placeholder.Width, placeholder.Height);
     }
 
     private SpriteArt UploadAt(int index)

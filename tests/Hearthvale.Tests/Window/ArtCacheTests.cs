@@ -131,6 +131,43 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task Without_a_cache_only_what_the_first_frame_shows_and_what_is_asked_for_is_painted_until_that_frame_is_up()
+    {
+        var recipes = Recipes().Concat(Recipes(second: "square").Select((r, i) => r with { Name = $"late_{i}" })).ToArray();
+        var firstFrame = new TaskCompletionSource();
+        using var painting = new ArtPainting(recipes, new ArtCache(CachePath, Build), restAfter: firstFrame.Task);
+        bool[] Painted() => Enumerable.Range(0, recipes.Length).Select(painting.IsPainted).ToArray();
+
+        await painting.PaintFirst([2, 0, 2]);
+        Assert.Equal([true, false, true, false], Painted());
+        // Asked for before the background reached it: painted there and then, the picture it always is.
+        var asked = painting.Pixels(3, out int width, out int height).ToArray();
+        var painted = PaintedPicture.Paint(recipes[3]);
+        Assert.Equal((painted.Width, painted.Height), (width, height));
+        Assert.Equal(painted.Pixels, asked);
+        Assert.Equal([true, false, true, true], Painted());
+        Assert.False(painting.Finished.IsCompleted);
+        Assert.False(File.Exists(CachePath));
+
+        firstFrame.SetResult();
+        Assert.Equal(ArtSource.PaintedAndCached, await painting.Finished);
+        using var cached = new ArtCache(CachePath, Build).TryLoad(recipes);
+        Assert.NotNull(cached);
+        for (int i = 0; i < recipes.Length; i++) Assert.Equal(PaintedPicture.Paint(recipes[i]).Pixels, cached.Read(i)!.Pixels);
+    }
+
+    [Fact]
+    public async Task With_a_usable_cache_nothing_is_painted_ahead()
+    {
+        var recipes = Recipes();
+        Assert.True(new ArtCache(CachePath, Build).TrySave(Paint(recipes)));
+        using var painting = new ArtPainting(recipes, new ArtCache(CachePath, Build), restAfter: new TaskCompletionSource().Task);
+        await painting.PaintFirst([0, 1]);
+        Assert.Equal(ArtSource.Cache, await painting.Finished);
+        Assert.False(painting.IsPainted(0) || painting.IsPainted(1));
+    }
+
+    [Fact]
     public async Task A_cache_that_cannot_be_written_leaves_the_pictures_painted_and_nothing_behind()
     {
         // A file where the cache folder should be: the folder cannot be made.
