@@ -4,11 +4,7 @@ namespace Hearthvale.Core;
 public static class Resources
 {
     /// <summary>Food … Diamond, in order.</summary>
-    public static readonly IReadOnlyList<ResourceKind> All = new[]
-    {
-        ResourceKind.Food, ResourceKind.Wood, ResourceKind.Stone, ResourceKind.Clay,
-        ResourceKind.Herbs, ResourceKind.Coal, ResourceKind.Iron, ResourceKind.Diamond,
-    };
+    public static readonly ResourceOrder All = new();
 
     private static readonly string[] Tags =
     {
