@@ -44,7 +44,7 @@ public sealed class NavigationBuilder
         scrolling.PortPosition = (int)VillageLayout.LaneBottom(ResourceKind.Diamond);
         foreach (var kind in Resources.All)
             scrolling.LaneSpots[kind.Index()] = _kit.Object(kind.Word() + "Spot", _parts.LaneRoots[kind.Index()],
-                VillageLayout.CameraX, VillageLayout.LaneSpot(kind));
+                new Vector2(VillageLayout.CameraX, VillageLayout.LaneSpot(kind)));
         scrolling.upperLimit = scrolling.THPosition;
         scrolling.lowerLimit = (int)VillageLayout.LaneSpot(ResourceKind.Diamond);
 

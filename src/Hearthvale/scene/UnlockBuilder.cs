@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
@@ -16,6 +17,9 @@ public sealed class UnlockBuilder
 {
     private static readonly Color Shade = Color.FromHex("#1d2a17").WithAlpha(0.38f);
     private static readonly Color NotYet = Color.FromBytes(150, 150, 150);
+
+    /// <summary>The padlocked barricade across a locked lane's station.</summary>
+    private static readonly Vector2 BarricadeSize = new(14f, 12f);
 
     // Lane pieces a locked lane keeps out of sight, by their names in the lane.
     private static readonly string[] HiddenPieces =
@@ -104,11 +108,12 @@ public sealed class UnlockBuilder
 
         // The cover darkens the locked lane and carries its unlock button.
         float top = VillageLayout.LaneTop(kind), bottom = VillageLayout.LaneBottom(kind);
-        var cover = _kit.Object(kind.Word() + "Lock", root, 0f, 0f);
-        _kit.Picture("Shade", cover, VillageLayout.CameraX, (top + bottom) / 2f, Art.White, VillageLayout.StripWidth, top - bottom - 1.2f, 11, Shade);
+        float middle = (top + bottom) / 2f;
+        var cover = _kit.Object(kind.Word() + "Lock", root, Vector2.Zero);
+        _kit.Picture("Shade", cover, new(VillageLayout.CameraX, middle), Art.White, new(VillageLayout.StripWidth, top - bottom - 1.2f), WorldLayer.LaneShade, Shade);
         unlock.GameObject.SetParent(cover);
         lane.Lock = cover;
-        lane.LockObject = _kit.Picture("Lock" + kind.Word(), root, VillageLayout.StationX, (top + bottom) / 2f, Art.Barricade, 14f, 12f, 4).GameObject;
+        lane.LockObject = _kit.Picture("Lock" + kind.Word(), root, new(VillageLayout.StationX, middle), Art.Barricade, BarricadeSize, WorldLayer.Marking).GameObject;
 
         LockedLook(lane);
     }

@@ -20,25 +20,25 @@ public static class VillageBuilder
         world.Camera.Position = new Vector3(VillageLayout.CameraX, VillageLayout.LaneSpot(ResourceKind.Food), -10f);
         world.Camera.OrthographicSize = 50f;
 
-        var managers = kit.Object("Managers", null, 0f, 0f);
-        var controller = kit.Object("GameController", managers, 0f, 0f, tag: "GameController");
+        var managers = kit.Object("Managers", null, Vector2.Zero);
+        var controller = kit.Object("GameController", managers, Vector2.Zero, tag: "GameController");
         var parts = new VillageParts
         {
             Hub = controller.AddComponent(new GameManagement()),
-            Upgrades = kit.Object("Upgrades", managers, 0f, 0f).AddComponent(new Upgrades()),
-            Research = kit.Object("Research", managers, 0f, 0f).AddComponent(new Research()),
-            Missions = kit.Object("Missions", managers, 0f, 0f).AddComponent(new Missions()),
-            Locks = kit.Object("Locks", managers, 0f, 0f).AddComponent(new Locks()),
-            Crafting = kit.Object("Crafting", managers, 0f, 0f).AddComponent(new Crafting()),
-            CraftingMenu = kit.Object("CraftingMenu", managers, 0f, 0f).AddComponent(new CraftingMenu()),
-            Settings = kit.Object("Settings", managers, 0f, 0f).AddComponent(new Settings()),
-            Scrolling = kit.Object("Scrolling", managers, 0f, 0f).AddComponent(new Scrolling()),
-            Tutorials = kit.Object("Tutorials", managers, 0f, 0f).AddComponent(new Tutorials()),
-            SaveScript = kit.Object("SaveScript", managers, 0f, 0f).AddComponent(new SaveScript()),
+            Upgrades = kit.Object("Upgrades", managers, Vector2.Zero).AddComponent(new Upgrades()),
+            Research = kit.Object("Research", managers, Vector2.Zero).AddComponent(new Research()),
+            Missions = kit.Object("Missions", managers, Vector2.Zero).AddComponent(new Missions()),
+            Locks = kit.Object("Locks", managers, Vector2.Zero).AddComponent(new Locks()),
+            Crafting = kit.Object("Crafting", managers, Vector2.Zero).AddComponent(new Crafting()),
+            CraftingMenu = kit.Object("CraftingMenu", managers, Vector2.Zero).AddComponent(new CraftingMenu()),
+            Settings = kit.Object("Settings", managers, Vector2.Zero).AddComponent(new Settings()),
+            Scrolling = kit.Object("Scrolling", managers, Vector2.Zero).AddComponent(new Scrolling()),
+            Tutorials = kit.Object("Tutorials", managers, Vector2.Zero).AddComponent(new Tutorials()),
+            SaveScript = kit.Object("SaveScript", managers, Vector2.Zero).AddComponent(new SaveScript()),
         };
         WireHub(kit, controller, parts);
 
-        var strip = kit.Object("Village", null, 0f, 0f);
+        var strip = kit.Object("Village", null, Vector2.Zero);
         var areas = new AreaBuilder(kit, parts).Build(strip);
         var laneBuilder = new LaneBuilder(kit, parts);
         var lanes = new LaneParts[Resources.All.Count];
