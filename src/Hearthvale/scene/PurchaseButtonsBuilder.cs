@@ -27,7 +27,7 @@ public sealed class PurchaseButtonsBuilder
         _parts = parts;
     }
 
-    public void Build()
+    public PurchaseButtonsParts Build(AreaParts areas)
     {
         var hub = _parts.Hub;
         var carts = hub.GameObject.AddComponent(new Transport_Handler());
@@ -35,14 +35,16 @@ public sealed class PurchaseButtonsBuilder
         hub.TransportUpgradesScript = carts;
         hub.SellingScript = hub.GameObject.AddComponent(new Selling());
 
+        var unlocks = new UnlockButtonParts?[Resources.All.Count];
         foreach (var kind in Resources.All)
         {
             LaneTracks(kind);
-            if (kind != ResourceKind.Food) UnlockButton(kind);
+            if (kind != ResourceKind.Food) unlocks[kind.Index()] = UnlockButton(kind);
         }
-        CartButtons();
-        StallButtons();
-        CraftingButtons();
+        CartButtons(areas.CartStation);
+        StallButtons(areas.Market);
+        CraftingButtons(areas.Workshop);
+        return new PurchaseButtonsParts(unlocks);
     }
 
     private void LaneTracks(ResourceKind kind)
@@ -75,7 +77,7 @@ public sealed class PurchaseButtonsBuilder
     /// <summary>The workshop's speed and grade buttons.</summary>
     private static readonly Vector2 CraftingButtonSize = new(14f, 4.4f);
 
-    private void UnlockButton(ResourceKind kind)
+    private UnlockButtonParts UnlockButton(ResourceKind kind)
     {
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
@@ -94,12 +96,12 @@ public sealed class PurchaseButtonsBuilder
         price.GameObject.Name = word + "CostText";
         hub.PurchaseButtons[kind.Index()].Unlock = button;
         button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
+        return new UnlockButtonParts(button, price, caption);
     }
 
-    private void CartButtons()
+    private void CartButtons(GameObject station)
     {
         var hub = _parts.Hub;
-        var station = _kit.World.FindIncludingInactive("CartStation")!;
         for (int i = 0; i < 4; i++)
         {
             var cart = hub.Transport_Handler.Carts[i];
@@ -120,10 +122,9 @@ public sealed class PurchaseButtonsBuilder
         }
     }
 
-    private void StallButtons()
+    private void StallButtons(GameObject market)
     {
         var hub = _parts.Hub;
-        var market = _kit.World.FindIncludingInactive("Market")!;
         for (int i = 0; i < 8; i++)
         {
             var kind = Resources.All[i];
@@ -140,11 +141,10 @@ public sealed class PurchaseButtonsBuilder
         }
     }
 
-    private void CraftingButtons()
+    private void CraftingButtons(GameObject area)
     {
         var hub = _parts.Hub;
         var crafting = _parts.Crafting;
-        var area = _kit.World.FindIncludingInactive("CraftingArea")!;
         var food = crafting.Stations[0];
 
         var speed = WorldButton("CraftingSpeedButton", area, new(20f, 80.5f), CraftingButtonSize, Art.ButtonGreen);

@@ -47,7 +47,7 @@ public sealed class UpgradePanelBuilder
         _parts = parts;
     }
 
-    public void Build(InterfaceParts ui)
+    public UpgradePanelParts Build(InterfaceParts ui, LaneParts[] lanes)
     {
         var upgrades = _parts.Upgrades;
         var managers = upgrades.GameObject;
@@ -67,36 +67,38 @@ public sealed class UpgradePanelBuilder
         }
 
         int slot = 0;
+        var readouts = new GameObject[lanes.Length][];
         foreach (var kind in Resources.All)
         {
             var lane = upgrades.Lane(kind);
             for (int i = 0; i < UpgradeLane.Slots; i++) lane.Workers[i] = _parts.Workers[slot++];
-            Lane(kind, lane);
+            readouts[kind.Index()] = Lane(lanes[kind.Index()], lane);
         }
         Notices(ui.Root);
+        return new UpgradePanelParts(readouts);
     }
 
-    private void Lane(ResourceKind kind, UpgradeLane lane)
+    /// <returns>What the lane's lock hides: the total level's text, bar back and bar, then the countdown's back, text and bar.</returns>
+    private GameObject[] Lane(LaneParts built, UpgradeLane lane)
     {
         var k = _kit;
-        var root = _parts.LaneRoots[kind.Index()];
+        var kind = built.Kind;
+        var root = built.Root;
         string word = kind.Word();
         float top = VillageLayout.LaneTop(kind), centre = VillageLayout.LaneCentre(kind);
 
-        lane.Station = root.FindChild("Station" + word)?.GetComponent<Image>();
-        lane.GeneralEnd = root.FindChild("Icon")?.GetComponent<Image>();
-        var paths = new List<Image>();
+        lane.Station = built.Station;
+        lane.GeneralEnd = built.Icon;
         var belts = new List<Image>();
         for (int s = 1; s <= UpgradeLane.Slots; s++)
         {
-            if (root.FindChild("Path" + s)?.GetComponent<Image>() is { } path) paths.Add(path);
             var belt = k.Picture("ConveyorBelt" + s, root, new(BeltCentreX, VillageLayout.RowY(kind, s)), Art.Conveyor, new(BeltWidth, 2.2f), WorldLayer.Border);
             belt.Enabled = false;
             belts.Add(belt);
             var worker = lane.Workers[s - 1]!;
             lane.WorkerAnimators[s - 1] = worker.GetComponent<Animator>();
         }
-        lane.Paths = paths.ToArray();
+        lane.Paths = (Image[])built.Paths.Clone();
         lane.ConveyorBelts = belts.ToArray();
         for (int stage = 0; stage <= 4; stage++)
         {
@@ -105,24 +107,29 @@ public sealed class UpgradePanelBuilder
             if (stage >= 1) lane.General[stage - 1] = Art.IconStage(word, stage + 1);
         }
 
-        lane.TotalLevelText = k.Text("TotalLevelText", root, new(TotalLevelX, top - TotalLevelTextDrop), "Level: 1/15", TextStyles.CoinButtonPrice(1.9f),
+        var levelText = k.Text("TotalLevelText", root, new(TotalLevelX, top - TotalLevelTextDrop), "Level: 1/15", TextStyles.CoinButtonPrice(1.9f),
             box: new(TotalLevelBarWidth + 0.6f, 2.4f), WorldLayer.OverCarts);
-        k.Picture("TotalLevelBarBack", root, new(TotalLevelX, top - TotalLevelBarDrop), Art.BarBack, new(TotalLevelBarWidth + 0.6f, 1f), WorldLayer.OverCartsBack, Ink);
-        lane.msBar = k.Picture("TotalLevelBar", root, new(TotalLevelX, top - TotalLevelBarDrop), Art.BarFill, new(TotalLevelBarWidth, 0.6f), WorldLayer.OverCarts, Gold);
-        lane.msBar.FillMethod = FillMethod.Horizontal;
+        var levelBack = k.Picture("TotalLevelBarBack", root, new(TotalLevelX, top - TotalLevelBarDrop), Art.BarBack, new(TotalLevelBarWidth + 0.6f, 1f), WorldLayer.OverCartsBack, Ink);
+        var levelBar = k.Picture("TotalLevelBar", root, new(TotalLevelX, top - TotalLevelBarDrop), Art.BarFill, new(TotalLevelBarWidth, 0.6f), WorldLayer.OverCarts, Gold);
+        levelBar.FillMethod = FillMethod.Horizontal;
+        lane.TotalLevelText = levelText;
+        lane.msBar = levelBar;
 
-        Countdown(root, lane, centre);
+        var countdown = Countdown(root, lane, centre);
         Tracks(kind, lane, root, centre);
+        return [levelText.GameObject, levelBack.GameObject, levelBar.GameObject, .. countdown];
     }
 
-    private void Countdown(GameObject root, UpgradeLane lane, float centre)
+    /// <returns>The countdown's back, text and bar.</returns>
+    private GameObject[] Countdown(GameObject root, UpgradeLane lane, float centre)
     {
         var k = _kit;
         var textAt = new Vector2(VillageLayout.StationX, centre - CountdownTextDrop);
         var back = k.Picture("WorkerUnlockTextBack", root, textAt, Art.BarBack, new(15.5f, 2.4f), WorldLayer.OverCartsBack, Ink.WithAlpha(0.75f));
         lane.TextBkground = back.GameObject;
-        lane.WorkerUnlockCDTxt = k.Text("WorkerUnlockCDTxt", root, textAt, "Automation in 1 level", TextStyles.CoinButtonPrice(1.45f),
+        var countdown = k.Text("WorkerUnlockCDTxt", root, textAt, "Automation in 1 level", TextStyles.CoinButtonPrice(1.45f),
             box: new(15f, 2f), WorldLayer.OverCarts);
+        lane.WorkerUnlockCDTxt = countdown;
 
         // The bar shrinks toward its foot: its picture hangs above a pivot at the bottom.
         var pivot = k.Object("WorkerUnlockBar", root, new Vector2(CountdownBarX, centre - CountdownBarHeight / 2f));
@@ -130,6 +137,7 @@ public sealed class UpgradePanelBuilder
         k.Picture("Frame", pivot, barAt, Art.BarBack, new(1.3f, CountdownBarHeight + 0.3f), WorldLayer.OnProp, Ink);
         k.Picture("Fill", pivot, barAt, Art.BarFill, new(0.8f, CountdownBarHeight - 0.2f), WorldLayer.Fill, Gold);
         lane.WorkerUnlockBkground = pivot;
+        return [back.GameObject, countdown.GameObject, pivot];
     }
 
     private void Tracks(ResourceKind kind, UpgradeLane lane, GameObject root, float centre)
