@@ -40,11 +40,8 @@ public sealed class BirdMovementVertical : Component
     {
         var p = GameObject.Position;
         NextPointLocation = new Vector2(p.X, 10000f);
-        // The builder wires the hub and the tap sound into the bird template, so copies carry them;
-        // only a template made without them looks them up.
-        if (GMScript is null) GMScript = World.FindWithTag("GameController")!.GetComponent<GameManagement>()!;
+        // The builder wires the hub and the tap sound into the bird template, so copies carry them.
         MissionScript = GMScript.MissionScript;
-        BirdHitSound ??= World.FindWithTag("BirdSound")?.GetComponent<SoundSource>();
         FadeTextPrefab = World.LoadTemplate("FadeText");
         AnimInt = World.Random.Range(0, 3);
         bool dove = AnimInt == 2;

@@ -150,11 +150,8 @@ public sealed class IconMovement : Component
 
     protected internal override void Awake()
     {
-        GetUIGEM();
         speedDropOff = 1.01f;
-        // The builder wires the hub into each icon template, so copies carry it; only a template
-        // made without it looks the hub up.
-        if (GMScript is null) GMScript = World.FindWithTag("GameController")!.GetComponent<GameManagement>()!;
+        // The builder wires the hub (and a gem's counter) into each icon template, so copies carry them.
         CraftingScript = GMScript.CraftingScript;
         HandlingScript = GMScript.Transport_Handler;
         UpgradeScript = GMScript.UpgradeScript;
@@ -171,15 +168,6 @@ public sealed class IconMovement : Component
             TargetV2 = GMScript.TargetV2;
             MainUITarget = GMScript.CoinIconPos;
         }
-    }
-
-    /// <summary>
-    /// A gem icon flies to the gem counter (the object tagged "Gemy"); the gem template carries it
-    /// from its builder, so only a template made without it looks it up.
-    /// </summary>
-    public void GetUIGEM()
-    {
-        if (GemTransfer && UIGem is null) UIGem = World.FindWithTag("Gemy");
     }
 
     /// <summary>Sets the end of cart slide N (1 … 4).</summary>

@@ -40,6 +40,9 @@ public sealed class ShopperMove : Component
 
     public Crafting CraftedGoodsScript = null!;
 
+    /// <summary>The screen band over the village the price rises on, wired once the visitors' band is made.</summary>
+    public GameObject PriceBand = null!;
+
     /// <summary>The stall whose price this shopper shows, 1 … 8.</summary>
     public int ShopperNumber;
 
@@ -108,8 +111,7 @@ public sealed class ShopperMove : Component
         int value = stall.BaseValue * stall.Multiplier * CraftedGoodsScript.Station(kind).ItemProducing;
         // The number rises on the screen band, above the shopper's place on screen.
         var screen = World.Camera.WorldToScreen(GameObject.Position);
-        var band = World.FindWithTag("Canvas");
-        FadeText = World.Instantiate(FadeTextPrefab, new Vector3(screen, 0f), band).GetComponent<FadeTransitions>();
+        FadeText = World.Instantiate(FadeTextPrefab, new Vector3(screen, 0f), PriceBand).GetComponent<FadeTransitions>();
         FadeText?.BirdTextTransition(value);
     }
 }

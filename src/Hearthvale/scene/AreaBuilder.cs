@@ -32,7 +32,7 @@ public sealed class AreaBuilder
 
         var throne = k.Object("ThroneRoom", strip, Vector2.Zero);
         Band(throne, Art.ThroneRoom, VillageLayout.ThroneBottom, VillageLayout.ThroneTop);
-        k.Picture("Throne", throne, new(cx, ThroneY), Art.Throne, ThroneSize, WorldLayer.Building);
+        var seat = k.Picture("Throne", throne, new(cx, ThroneY), Art.Throne, ThroneSize, WorldLayer.Building);
         Title("ThroneTitle", throne, ThroneTitleY, "Throne Room");
 
         var market = k.Object("Market", strip, Vector2.Zero);
@@ -42,11 +42,12 @@ public sealed class AreaBuilder
         var crafting = k.Object("CraftingArea", strip, Vector2.Zero);
         var floor = Band(crafting, Art.CraftGround, VillageLayout.CraftingBottom, VillageLayout.MarketBottom);
         Title("CraftingTitle", crafting, WorkshopTitleY, "Workshop");
+        var storeIcons = new Image[Resources.All.Count];
         for (int i = 0; i < 8; i++)
         {
             var kind = Resources.All[i];
             var bench = new Vector2(GoodsLayout.BenchX(i), GoodsLayout.BenchY(i));
-            k.Picture("StoreIcon" + (i + 1), crafting, bench + StoreIconOffset, Art.Icon(kind.Word()), StoreIconSize, WorldLayer.Marking);
+            storeIcons[i] = k.Picture("StoreIcon" + (i + 1), crafting, bench + StoreIconOffset, Art.Icon(kind.Word()), StoreIconSize, WorldLayer.Marking);
             _parts.Hub.Lane(kind).StorageText = k.Text(kind.Word() + "StorageText", crafting, bench + StoreTextOffset, "0",
                 TextStyles.StoreStock, StoreTextBox, WorldLayer.Overlay);
         }
@@ -55,7 +56,7 @@ public sealed class AreaBuilder
         Band(carts, Art.CartDepot, VillageLayout.CartStationBottom, VillageLayout.CraftingBottom);
         Title("CartTitle", carts, CartTitleY, "Cart Station");
 
-        return new AreaParts(throne, market, crafting, floor, carts);
+        return new AreaParts(throne, seat, market, crafting, floor, storeIcons, carts);
     }
 
     private GameObject Band(GameObject area, Sprite ground, float bottom, float top)

@@ -65,22 +65,24 @@ public sealed class CartStationBuilder
         for (int i = 0; i < 4; i++) handler.PathLooks[i] = GoodsArt.Roads[i];
 
         Roads(road, handler);
-        Depot(station);
+        var bays = Depot(station);
         var stops = StopPoints(road);
         var (starts, ends) = Chute(station);
         var click = k.Picture("CartClickMarker", road, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
         var clickAnim = k.Animator(click.GameObject, Animations.Click());
 
         var carts = new TransportMovement[4];
+        var pictures = new Image[4];
         for (int i = 0; i < 4; i++)
         {
-            var cart = Cart(i + 1, road, station, stops, starts, icons, click.GameObject, clickAnim);
+            var (cart, picture) = Cart(i + 1, road, station, stops, starts, icons, click.GameObject, clickAnim);
             handler.Parts[i].Cart = cart;
             CartButton(i, station, cart);
             carts[i] = cart;
+            pictures[i] = picture;
         }
         BonusTap(station, handler);
-        return new CartStationParts(carts, stops);
+        return new CartStationParts(carts, pictures, bays, stops);
     }
 
     private void Roads(GameObject road, Transport_Handler handler)
@@ -124,17 +126,19 @@ public sealed class CartStationBuilder
         return holder;
     }
 
-    private void Depot(GameObject station)
+    private Image[] Depot(GameObject station)
     {
         var k = _kit;
         float middle = (GoodsLayout.DepotBottom + GoodsLayout.DepotTop) / 2f;
         var depot = k.Object("Depot", station, new Vector2(GoodsLayout.RoadX, middle), tag: "Start");
         k.Trigger(depot, GoodsLayout.RoadWidth, GoodsLayout.DepotTop - GoodsLayout.DepotBottom);
+        var bays = new Image[4];
         for (int i = 0; i < 4; i++)
         {
-            k.Picture("CartBay" + (i + 1), station, new(GoodsLayout.RoadX, GoodsLayout.ParkingY[i]), GoodsArt.CartBay,
+            bays[i] = k.Picture("CartBay" + (i + 1), station, new(GoodsLayout.RoadX, GoodsLayout.ParkingY[i]), GoodsArt.CartBay,
                 GoodsLayout.CartBaySize, WorldLayer.Border, Color.White.WithAlpha(0.8f));
         }
+        return bays;
     }
 
     private GameObject[] StopPoints(GameObject road)
@@ -169,7 +173,8 @@ public sealed class CartStationBuilder
         return (starts, ends);
     }
 
-    private TransportMovement Cart(int number, GameObject road, GameObject station, GameObject[] stops, GameObject[] slideStarts,
+    /// <returns>The cart and its own picture, the clear tap area the shadow falls from.</returns>
+    private (TransportMovement Cart, Image Picture) Cart(int number, GameObject road, GameObject station, GameObject[] stops, GameObject[] slideStarts,
         GoodsIconTemplates icons, GameObject click, Animator clickAnim)
     {
         var k = _kit;
@@ -181,7 +186,7 @@ public sealed class CartStationBuilder
         var obj = k.Object("Cart" + number, road, new Vector2(GoodsLayout.RoadX, y), tag: Transport_Handler.CartTags[number - 1]);
         obj.LocalScale = new Vector3(GoodsLayout.CartScale, GoodsLayout.CartScale, 1f);
         // The tap area: the whole cart with its horse, drawn clear.
-        k.Image(obj, null, GoodsLayout.CartTapArea, WorldLayer.Figure, Color.Clear);
+        var tapArea = k.Image(obj, null, GoodsLayout.CartTapArea, WorldLayer.Figure, Color.Clear);
         obj.AddComponent(new Body2D { Drag = 4f });
         obj.AddComponent(new Collider2D { Size = CartBody });
         var button = obj.AddComponent(new Button());
@@ -263,7 +268,7 @@ public sealed class CartStationBuilder
 
         // A cart waits in the depot, out of the scene, until it is bought.
         obj.SetActive(false);
-        return movement;
+        return (movement, tapArea);
     }
 
     private void CartButton(int index, GameObject station, TransportMovement cart)

@@ -27,7 +27,7 @@ public sealed class GoalPanelBuilder
         _parts = parts;
     }
 
-    public void Build(InterfaceParts ui)
+    public void Build(InterfaceParts ui, WorkshopParts workshop)
     {
         var k = _kit;
         var missions = _parts.Missions;
@@ -59,7 +59,7 @@ public sealed class GoalPanelBuilder
         foreach (var worker in _parts.Workers)
             worker.GetComponent<Button>()!.OnClick(missions.ResourceTapUp);
         // And every tap on the workshop floor as a tap on the crafting stations.
-        _kit.World.FindIncludingInactive("CraftingArea")?.FindChild("Ground")?.GetComponent<Button>()?.OnClick(missions.CraftingTapUp);
+        workshop.Floor.OnClick(missions.CraftingTapUp);
     }
 
     private void Wire(Missions missions)

@@ -18,13 +18,6 @@ public static class GoodsLayout
     /// <summary>Carts are drawn a little larger than their parts' sizes.</summary>
     public const float CartScale = 1.2f;
 
-    /// <summary>
-    /// The lane texts and bars a cart drives past (the pile, the lane level, the station bar, the
-    /// worker countdown), as sorting numbers for the builders that still place by number; the layers
-    /// themselves are <see cref="WorldLayer.OverCartsBack"/> and <see cref="WorldLayer.OverCarts"/>.
-    /// </summary>
-    public const int OverCartsBackOrder = (int)WorldLayer.OverCartsBack, OverCartsOrder = (int)WorldLayer.OverCarts;
-
     /// <summary>A cart's tap area, the whole cart with its horse, in its own units before <see cref="CartScale"/>.</summary>
     public static readonly Vector2 CartTapArea = new(4.4f, 9f);
 

@@ -70,7 +70,7 @@ public sealed class LaneBuilder
         var sign = k.Picture("Sign", lane, header + SignOffset, Art.Sign, SignSize, WorldLayer.Building);
         var signText = k.Text("SignText", lane, header + SignTextOffset, word, TextStyles.LaneSign, SignTextBox, WorldLayer.Marking);
         var icon = k.Picture("Icon", lane, header + IconOffset, Art.Icon(word), IconSize, WorldLayer.Marking);
-        Scenery(lane, kind, top, bottom);
+        var scenery = Scenery(lane, kind, top, bottom);
 
         var station = new Vector2(VillageLayout.StationX, centre);
         var hut = k.Picture("Station" + word, lane, station, Art.StationHut, HutSize, WorldLayer.Building);
@@ -103,18 +103,20 @@ public sealed class LaneBuilder
         var paths = new Image[5];
         var points = new Image[5];
         var workers = new LaneWorker[5];
+        var figures = new Image[5];
         for (int slot = 1; slot <= 5; slot++)
         {
             var (path, point) = Row(kind, slot, lane);
             paths[slot - 1] = path;
             points[slot - 1] = point;
-            var worker = Worker(kind, slot, lane, startPoint, fade, click.GameObject, clickAnim, crate);
+            var (worker, figure) = Worker(kind, slot, lane, startPoint, fade, click.GameObject, clickAnim, crate);
+            figures[slot - 1] = figure;
             _parts.Workers.Add(worker);
             workers[slot - 1] = worker;
         }
         _parts.LaneRoots[kind.Index()] = lane;
         var readout = new[] { barBack.GameObject, state.StationBar.GameObject, state.StationText.GameObject, state.StationMaxText.GameObject };
-        return new LaneParts(kind, lane, sign, signText, icon, hut, readout, paths, points, workers);
+        return new LaneParts(kind, lane, sign, signText, icon, hut, readout, paths, points, workers, figures, scenery);
     }
 
     /// <summary>A worker's row: its path, its resource point and the trigger and point where it turns back.</summary>
@@ -131,7 +133,8 @@ public sealed class LaneBuilder
         return (path, point);
     }
 
-    private LaneWorker Worker(ResourceKind kind, int slot, GameObject lane, GameObject startPoint, FadeTransitions fade,
+    /// <returns>The worker and its figure, the picture its shadow falls from.</returns>
+    private (LaneWorker Worker, Image Figure) Worker(ResourceKind kind, int slot, GameObject lane, GameObject startPoint, FadeTransitions fade,
         GameObject clickMarker, Animator clickAnim, GameObject crate)
     {
         var k = _kit;
@@ -140,7 +143,7 @@ public sealed class LaneBuilder
         var endPoint = k.Object("EndPoint" + slot, lane, new Vector2(VillageLayout.EndPointX, y));
 
         var obj = k.Object($"{word}Worker{slot}", lane, new Vector2(VillageLayout.WorkerStartX, y), tag: kind.WorkerTag());
-        k.Image(obj, Art.Worker, WorkerSize, WorldLayer.Figure);
+        var figure = k.Image(obj, Art.Worker, WorkerSize, WorldLayer.Figure);
         var body = obj.AddComponent(new Body2D());
         obj.AddComponent(new Collider2D { Size = WorkerBody });
         k.Animator(obj, Animations.Worker());
@@ -187,7 +190,7 @@ public sealed class LaneBuilder
         obj.AddComponent(worker);
         button.OnClick(worker.SpeedBoost);
         obj.SetActive(false);
-        return worker;
+        return (worker, figure);
     }
 
     private GameObject CrateTemplate(ResourceKind kind)
@@ -198,18 +201,20 @@ public sealed class LaneBuilder
         return template;
     }
 
-    private void Scenery(GameObject lane, ResourceKind kind, float top, float bottom)
+    private Image[] Scenery(GameObject lane, ResourceKind kind, float top, float bottom)
     {
         // A few trees and rocks along the lane edge, placed the same way every run.
         var k = _kit;
         int seed = (int)kind * 7;
-        for (int i = 0; i < 3; i++)
+        var pieces = new Image[3];
+        for (int i = 0; i < pieces.Length; i++)
         {
             float x = 2f + ((seed + i * 5) % 4);
             float y = bottom + 2.5f + i * (top - bottom - 8f) / 3f;
             var sprite = (seed + i) % 3 == 0 ? Art.Rock : (seed + i) % 3 == 1 ? Art.Bush : Art.Tree;
-            k.Picture("Scenery" + i, lane, new(x, y), sprite, ScenerySize, WorldLayer.Border);
+            pieces[i] = k.Picture("Scenery" + i, lane, new(x, y), sprite, ScenerySize, WorldLayer.Border);
         }
+        return pieces;
     }
 
     private static LaneWorker NewWorker(ResourceKind kind) => kind switch

@@ -5,8 +5,8 @@ namespace Hearthvale.Scene;
 
 /// <summary>
 /// One lane as built: its root, the sign with the lane's name and icon, the station hut with its
-/// readout (pile, capacity, bar), the five worker paths and resource points, and the five workers
-/// (slot 1 … 5). The lock, the upgrade looks and the tutorial take these rather than looking for them.
+/// readout (bar back, bar, pile, capacity), the five worker paths and resource points, the five workers
+/// (slot 1 … 5) with their figures, and the trees and rocks along its edge. The lock, the upgrade looks and the tutorial take these rather than looking for them.
 /// </summary>
 public sealed record LaneParts(
     ResourceKind Kind,
@@ -18,4 +18,6 @@ public sealed record LaneParts(
     GameObject[] StationReadout,
     Image[] Paths,
     Image[] ResourcePoints,
-    LaneWorker[] Workers);
+    LaneWorker[] Workers,
+    Image[] WorkerFigures,
+    Image[] Scenery);

@@ -44,7 +44,7 @@ public sealed class MarketBuilder
         _parts = parts;
     }
 
-    public void Build(AreaParts areas)
+    public MarketParts Build(AreaParts areas)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -58,10 +58,12 @@ public sealed class MarketBuilder
         selling.ClickSound = k.Sound(hub.GameObject, Sounds.Click);
         selling.SoldSound = k.Sound(hub.GameObject, Sounds.Coin, 0.4f);
 
-        foreach (var kind in Resources.All) Stall(kind, market);
+        var icons = new Image[Resources.All.Count];
+        foreach (var kind in Resources.All) icons[kind.Index()] = Stall(kind, market);
+        return new MarketParts(icons);
     }
 
-    private void Stall(ResourceKind kind, GameObject market)
+    private Image Stall(ResourceKind kind, GameObject market)
     {
         var k = _kit;
         var selling = _parts.Hub.SellingScript;
@@ -76,7 +78,7 @@ public sealed class MarketBuilder
         var burst = k.Picture("LevelEffect", stall.Stand.GameObject, Vector2.Zero, GoodsArt.LevelUpBurst, BurstSize, WorldLayer.Overlay);
         stall.MarketLevelEffect = k.Animator(burst.GameObject, GoodsAnimations.LevelEffect());
 
-        k.Picture("StallIcon" + (i + 1), market, at + StockIconAt, Art.Icon(kind.Word()), StockIconSize, WorldLayer.Marking);
+        var icon = k.Picture("StallIcon" + (i + 1), market, at + StockIconAt, Art.Icon(kind.Word()), StockIconSize, WorldLayer.Marking);
         stall.CraftedCounter = station.CraftedCounter = k.Text(kind.Word() + "CraftedCounter", market, at + StockAt, "0",
             TextStyles.StallStock, StockBox, WorldLayer.Overlay);
         k.Picture("ValueCoin", market, at + PriceCoinAt, Art.CoinSmall, PriceCoinSize, WorldLayer.OnProp);
@@ -92,6 +94,7 @@ public sealed class MarketBuilder
         button.OnClick(() => selling.Upgrade(kind));
 
         Shopper(kind, market, stall, at.X, at.Y);
+        return icon;
     }
 
     private void Shopper(ResourceKind kind, GameObject market, MarketStall stall, float x, float y)

@@ -27,7 +27,7 @@ public sealed class NavigationBuilder
         _parts = parts;
     }
 
-    public void Build(InterfaceParts ui)
+    public NavigationParts Build(InterfaceParts ui)
     {
         var scrolling = _parts.Scrolling;
         scrolling.GMScript = _parts.Hub;
@@ -44,16 +44,16 @@ public sealed class NavigationBuilder
         scrolling.PortPosition = (int)VillageLayout.LaneBottom(ResourceKind.Diamond);
         foreach (var kind in Resources.All)
             scrolling.LaneSpots[kind.Index()] = _kit.Object(kind.Word() + "Spot", _parts.LaneRoots[kind.Index()],
-                VillageLayout.CameraX, VillageLayout.LaneSpot(kind));
+                new Vector2(VillageLayout.CameraX, VillageLayout.LaneSpot(kind)));
         scrolling.upperLimit = scrolling.THPosition;
         scrolling.lowerLimit = (int)VillageLayout.LaneSpot(ResourceKind.Diamond);
 
         scrolling.Cart1 = _parts.Hub.Transport_Handler.Parts[0].Cart.GameObject;
 
-        QuickJumpPanel(ui.Root, scrolling);
+        return new NavigationParts(QuickJumpPanel(ui.Root, scrolling));
     }
 
-    private void QuickJumpPanel(GameObject ui, Scrolling scrolling)
+    private GameObject QuickJumpPanel(GameObject ui, Scrolling scrolling)
     {
         var k = _kit;
         var column = k.Object("QuickJumpRow", ui, Vector2.Zero);
@@ -89,6 +89,7 @@ public sealed class NavigationBuilder
             entry.Off = Art.QuickJumpOff;
             entry.On = Art.QuickJumpOn;
         }
+        return column;
     }
 
     private static Sprite AreaIcon(CameraArea area) => area switch

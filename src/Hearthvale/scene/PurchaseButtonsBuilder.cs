@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
@@ -26,7 +27,7 @@ public sealed class PurchaseButtonsBuilder
         _parts = parts;
     }
 
-    public void Build()
+    public PurchaseButtonsParts Build(AreaParts areas)
     {
         var hub = _parts.Hub;
         var carts = hub.GameObject.AddComponent(new Transport_Handler());
@@ -34,14 +35,16 @@ public sealed class PurchaseButtonsBuilder
         hub.TransportUpgradesScript = carts;
         hub.SellingScript = hub.GameObject.AddComponent(new Selling());
 
+        var unlocks = new UnlockButtonParts?[Resources.All.Count];
         foreach (var kind in Resources.All)
         {
             LaneTracks(kind);
-            if (kind != ResourceKind.Food) UnlockButton(kind);
+            if (kind != ResourceKind.Food) unlocks[kind.Index()] = UnlockButton(kind);
         }
-        CartButtons();
-        StallButtons();
-        CraftingButtons();
+        CartButtons(areas.CartStation);
+        StallButtons(areas.Market);
+        CraftingButtons(areas.Workshop);
+        return new PurchaseButtonsParts(unlocks);
     }
 
     private void LaneTracks(ResourceKind kind)
@@ -58,10 +61,10 @@ public sealed class PurchaseButtonsBuilder
                 UpgradeTrackKind.Movement => "Movement",
                 _ => "Resource",
             });
-            var button = WorldButton(name + "Button", lane, VillageLayout.TrackX(t), y,
-                VillageLayout.TrackButtonWidth, VillageLayout.TrackButtonHeight, TrackLooks[t], 6);
-            Label(button.GameObject, TrackCaptions[t], 0.5f, 0.95f, 1.1f, 4f, Caption);
-            track.CostText = Label(button.GameObject, "", 0.5f, -0.75f, 1.5f, 4f, Cream);
+            var button = WorldButton(name + "Button", lane, new(VillageLayout.TrackX(t), y),
+                new(VillageLayout.TrackButtonWidth, VillageLayout.TrackButtonHeight), TrackLooks[t]);
+            Label(button.GameObject, TrackCaptions[t], new(0.5f, 0.95f), TextStyles.CoinButtonLabel(1.1f), width: 4f);
+            track.CostText = Label(button.GameObject, "", new(0.5f, -0.75f), TextStyles.CoinButtonPrice(1.5f), width: 4f);
             track.CostText.GameObject.Name = name + "CostText";
             hub.FormatOther(track.UpgradeCost, track.CostText);
             track.Button = button;
@@ -71,43 +74,47 @@ public sealed class PurchaseButtonsBuilder
 
     private const float UnlockCoinX = 1.3f;
 
-    private void UnlockButton(ResourceKind kind)
+    /// <summary>The workshop's speed and grade buttons.</summary>
+    private static readonly Vector2 CraftingButtonSize = new(14f, 4.4f);
+
+    private UnlockButtonParts UnlockButton(ResourceKind kind)
     {
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
         string word = kind.Word();
-        var button = WorldButton(word + "UnlockButton", lane, VillageLayout.CameraX, VillageLayout.UnlockY(kind), 20f, 6.4f, Art.ButtonUnlock, 12);
-        _kit.Picture("Padlock", button.GameObject, -7.4f, 0f, Art.Locked, 3.6f, 4f, 13);
-        Label(button.GameObject, "Unlock " + word, 1.2f, 1.3f, 1.8f, 14f, Cream);
-        var caption = Label(button.GameObject, "Unlock Cost:", -2.4f, -1.4f, 1.2f, 7f, Caption);
+        var button = WorldButton(word + "UnlockButton", lane, new(VillageLayout.CameraX, VillageLayout.UnlockY(kind)), new(20f, 6.4f),
+            Art.ButtonUnlock, WorldLayer.UnlockButton);
+        _kit.Picture("Padlock", button.GameObject, new(-7.4f, 0f), Art.Locked, new(3.6f, 4f), WorldLayer.OnUnlockButton);
+        Label(button.GameObject, "Unlock " + word, new(1.2f, 1.3f), TextStyles.CoinButtonPrice(1.8f), width: 14f);
+        var caption = Label(button.GameObject, "Unlock Cost:", new(-2.4f, -1.4f), TextStyles.CoinButtonLabel(1.2f), width: 7f);
         caption.GameObject.Name = word + "1stCostText";
         // The price starts right of its coin and ends inside the button, even at seven digits.
-        _kit.Picture("Coin", button.GameObject, UnlockCoinX, -1.4f, Art.CoinSmall, 1.6f, 1.6f, 13);
+        _kit.Picture("Coin", button.GameObject, new(UnlockCoinX, -1.4f), Art.CoinSmall, new(1.6f), WorldLayer.OnUnlockButton);
         float priceLeft = UnlockCoinX + 1.2f, priceWidth = 9.6f - priceLeft;
-        var price = _kit.Text("Label", button.GameObject, priceLeft + priceWidth / 2f, -1.4f,
-            NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins", 1.25f, priceWidth, 1.25f * 1.3f, 20, Cream, TextAlign.Left, outline: true);
+        var price = Label(button.GameObject, NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins",
+            new(priceLeft + priceWidth / 2f, -1.4f), TextStyles.CoinButtonPrice(1.25f, TextAlign.Left), width: priceWidth);
         price.GameObject.Name = word + "CostText";
         hub.PurchaseButtons[kind.Index()].Unlock = button;
         button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
+        return new UnlockButtonParts(button, price, caption);
     }
 
-    private void CartButtons()
+    private void CartButtons(GameObject station)
     {
         var hub = _parts.Hub;
-        var station = _kit.World.FindIncludingInactive("CartStation")!;
         for (int i = 0; i < 4; i++)
         {
             var cart = hub.Transport_Handler.Carts[i];
             float x = GoodsLayout.CartButtonX(i);
-            var button = WorldButton($"Cart{i + 1}Button", station, x, 39.5f, 10f, 4.4f, Art.ButtonGreen, 6);
-            cart.LevelText = Label(button.GameObject, "Purchase", 0f, 1f, 1.3f, 9f, Cream);
+            var button = WorldButton($"Cart{i + 1}Button", station, new(x, 39.5f), new(10f, 4.4f), Art.ButtonGreen);
+            cart.LevelText = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.3f), width: 9f);
             cart.LevelText.GameObject.Name = $"Cart{i + 1}LevelText";
-            cart.CostText = Label(button.GameObject, "", 0.8f, -0.8f, 1.6f, 7f, Cream);
+            cart.CostText = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
             cart.CostText.GameObject.Name = $"Cart{i + 1}CostText";
             hub.FormatOther(_parts.Locks.CartCost[i], cart.CostText);
-            _kit.Picture("Coin", button.GameObject, -3.4f, -0.8f, Art.CoinSmall, 1.5f, 1.5f, 7);
-            _kit.Picture("BarBack", station, x, 36.8f, Art.BarBack, 10f, 0.9f, 6, Ink);
-            cart.Bar = _kit.Picture($"Cart{i + 1}Bar", station, x, 36.8f, Art.BarFill, 9.6f, 0.6f, 7, BarBlue);
+            _kit.Picture("Coin", button.GameObject, new(-3.4f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
+            _kit.Picture("BarBack", station, new(x, 36.8f), Art.BarBack, new(10f, 0.9f), WorldLayer.CoinButton, Ink);
+            cart.Bar = _kit.Picture($"Cart{i + 1}Bar", station, new(x, 36.8f), Art.BarFill, new(9.6f, 0.6f), WorldLayer.OnCoinButton, BarBlue);
             cart.Bar.FillMethod = FillMethod.Horizontal;
             cart.Bar.FillAmount = 0f;
             cart.Button = button;
@@ -115,19 +122,18 @@ public sealed class PurchaseButtonsBuilder
         }
     }
 
-    private void StallButtons()
+    private void StallButtons(GameObject market)
     {
         var hub = _parts.Hub;
-        var market = _kit.World.FindIncludingInactive("Market")!;
         for (int i = 0; i < 8; i++)
         {
             var kind = Resources.All[i];
             var stall = hub.SellingScript.Stalls[i];
             // Left of the stall's centre, so its shopper walks up beside it.
             float x = GoodsLayout.StallX(i) - 1.5f, y = GoodsLayout.StallY(i) - 12.5f;
-            var button = WorldButton(kind.Word() + "MarketButton", market, x, y, 8f, 3.6f, Art.ButtonGreen, 6);
-            _kit.Picture("Coin", button.GameObject, -2.6f, 0f, Art.CoinSmall, 1.6f, 1.6f, 7);
-            stall.UpgradeCostText = Label(button.GameObject, "", 0.9f, 0f, 1.7f, 5.4f, Cream);
+            var button = WorldButton(kind.Word() + "MarketButton", market, new(x, y), new(8f, 3.6f), Art.ButtonGreen);
+            _kit.Picture("Coin", button.GameObject, new(-2.6f, 0f), Art.CoinSmall, new(1.6f), WorldLayer.OnCoinButton);
+            stall.UpgradeCostText = Label(button.GameObject, "", new(0.9f, 0f), TextStyles.CoinButtonPrice(1.7f), width: 5.4f);
             stall.UpgradeCostText.GameObject.Name = kind.Word() + "UpgradeCostText";
             hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
             stall.SellingButton = button;
@@ -135,26 +141,25 @@ public sealed class PurchaseButtonsBuilder
         }
     }
 
-    private void CraftingButtons()
+    private void CraftingButtons(GameObject area)
     {
         var hub = _parts.Hub;
         var crafting = _parts.Crafting;
-        var area = _kit.World.FindIncludingInactive("CraftingArea")!;
         var food = crafting.Stations[0];
 
-        var speed = WorldButton("CraftingSpeedButton", area, 20f, 80.5f, 14f, 4.4f, Art.ButtonGreen, 6);
-        Label(speed.GameObject, "Speed", 0f, 1f, 1.3f, 12f, Caption);
-        crafting.CraftingSpeedCostText = Label(speed.GameObject, "", 0.8f, -0.8f, 1.6f, 10f, Cream);
+        var speed = WorldButton("CraftingSpeedButton", area, new(20f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
+        Label(speed.GameObject, "Speed", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
+        crafting.CraftingSpeedCostText = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         crafting.CraftingSpeedCostText.GameObject.Name = "CraftingSpeedCostText";
         hub.FormatOther(food.CraftingSpeedUpgradeCost, crafting.CraftingSpeedCostText);
-        _kit.Picture("Coin", speed.GameObject, -3f, -0.8f, Art.CoinSmall, 1.5f, 1.5f, 7);
+        _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
 
-        var grade = WorldButton("CraftingTypeButton", area, 36f, 80.5f, 14f, 4.4f, Art.ButtonGreen, 6);
-        Label(grade.GameObject, "Grade", 0f, 1f, 1.3f, 12f, Caption);
-        crafting.CraftingTypeCostText = Label(grade.GameObject, "", 0.8f, -0.8f, 1.6f, 10f, Cream);
+        var grade = WorldButton("CraftingTypeButton", area, new(36f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
+        Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
+        crafting.CraftingTypeCostText = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         crafting.CraftingTypeCostText.GameObject.Name = "CraftingTypeCostText";
         hub.FormatOther(food.CraftingTypeUpgradeCost, crafting.CraftingTypeCostText);
-        _kit.Picture("Coin", grade.GameObject, -3f, -0.8f, Art.CoinSmall, 1.5f, 1.5f, 7);
+        _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
 
         crafting.CraftingSpeedButton = speed;
         crafting.CraftingButton = grade;
@@ -162,15 +167,13 @@ public sealed class PurchaseButtonsBuilder
         hub.CraftingTypeButton = grade;
     }
 
-    private Button WorldButton(string name, GameObject parent, float x, float y, float w, float h, Sprite look, int order)
+    private Button WorldButton(string name, GameObject parent, Vector2 at, Vector2 size, Sprite look, WorldLayer layer = WorldLayer.CoinButton)
     {
-        var picture = _kit.Picture(name, parent, x, y, look, w, h, order);
+        var picture = _kit.Picture(name, parent, at, look, size, layer);
         return picture.GameObject.AddComponent(new Button());
     }
 
-    private TextLabel Label(GameObject parent, string text, float x, float y, float size, float w, Color color)
-    {
-        var label = _kit.Text("Label", parent, x, y, text, size, w, size * 1.3f, 20, color, outline: true);
-        return label;
-    }
+    /// <summary>A line on a button, in a box as wide as <paramref name="width"/> and a little taller than its letters.</summary>
+    private TextLabel Label(GameObject parent, string text, Vector2 at, TextStyle style, float width)
+        => _kit.Text("Label", parent, at, text, style, box: new(width, style.Size * 1.3f), WorldLayer.ButtonCaption);
 }

@@ -10,33 +10,13 @@ public sealed class SceneKit
 
     public GameWorld World { get; }
 
-    public GameObject Object(string name, GameObject? parent, float x, float y, string? tag = null)
+    public GameObject Object(string name, GameObject? parent, Vector2 at, string? tag = null)
     {
         var obj = World.CreateObject(name, parent);
-        obj.LocalPosition = new Vector3(x, y, 0f);
+        obj.LocalPosition = new Vector3(at.X, at.Y, 0f);
         if (tag is not null) obj.Tag = tag;
         return obj;
     }
-
-    public Image Image(GameObject obj, Sprite? sprite, float w, float h, int order, Color? color = null)
-        => obj.AddComponent(new Image { Sprite = sprite, Size = new Vector2(w, h), SortingOrder = order, Color = color ?? Color.White });
-
-    public Image Picture(string name, GameObject? parent, float x, float y, Sprite? sprite, float w, float h, int order, Color? color = null)
-        => Image(Object(name, parent, x, y), sprite, w, h, order, color);
-
-    public TextLabel Text(string name, GameObject? parent, float x, float y, string text, float size, float w, float h, int order,
-        Color? color = null, TextAlign align = TextAlign.Center, bool outline = false)
-    {
-        var obj = Object(name, parent, x, y);
-        return obj.AddComponent(new TextLabel
-        {
-            Text = text, FontSize = size, Size = new Vector2(w, h), SortingOrder = order,
-            Color = color ?? Color.White, Alignment = align, Outline = outline,
-        });
-    }
-
-    public GameObject Object(string name, GameObject? parent, Vector2 at, string? tag = null)
-        => Object(name, parent, at.X, at.Y, tag);
 
     /// <summary>A picture on the interface.</summary>
     public Image Picture(string name, GameObject? parent, Vector2 at, Sprite? sprite, Vector2 size, ScreenLayer layer, Color? color = null)
@@ -46,30 +26,41 @@ public sealed class SceneKit
     public Image Picture(string name, GameObject? parent, Vector2 at, Sprite? sprite, Vector2 size, WorldLayer layer, Color? color = null)
         => Image(Object(name, parent, at), sprite, size, layer, color);
 
+    /// <summary>A picture in the visitors' band.</summary>
+    public Image Picture(string name, GameObject? parent, Vector2 at, Sprite? sprite, Vector2 size, VisitorLayer layer, Color? color = null)
+        => Image(Object(name, parent, at), sprite, size, layer, color);
+
     public Image Image(GameObject obj, Sprite? sprite, Vector2 size, ScreenLayer layer, Color? color = null)
-        => Image(obj, sprite, size.X, size.Y, (int)layer, color);
+        => AddImage(obj, sprite, size, (int)layer, color);
 
     public Image Image(GameObject obj, Sprite? sprite, Vector2 size, WorldLayer layer, Color? color = null)
-        => Image(obj, sprite, size.X, size.Y, (int)layer, color);
+        => AddImage(obj, sprite, size, (int)layer, color);
+
+    public Image Image(GameObject obj, Sprite? sprite, Vector2 size, VisitorLayer layer, Color? color = null)
+        => AddImage(obj, sprite, size, (int)layer, color);
 
     /// <summary>A text on the interface, written in <paramref name="style"/> inside a box of <paramref name="box"/>.</summary>
     public TextLabel Text(string name, GameObject? parent, Vector2 at, string text, TextStyle style, Vector2 box, ScreenLayer layer)
-        => Text(name, parent, at.X, at.Y, text, style.Size, box.X, box.Y, (int)layer, style.Color, style.Align, style.Outline);
+        => AddText(Object(name, parent, at), text, style, box, (int)layer);
 
     /// <summary>A text standing in the village, written in <paramref name="style"/> inside a box of <paramref name="box"/>.</summary>
     public TextLabel Text(string name, GameObject? parent, Vector2 at, string text, TextStyle style, Vector2 box, WorldLayer layer)
-        => Text(name, parent, at.X, at.Y, text, style.Size, box.X, box.Y, (int)layer, style.Color, style.Align, style.Outline);
-
-    /// <summary>A picture in the visitors' band.</summary>
-    public Image Picture(string name, GameObject? parent, Vector2 at, Sprite? sprite, Vector2 size, VisitorLayer layer, Color? color = null)
-        => Image(Object(name, parent, at), sprite, size.X, size.Y, (int)layer, color);
-
-    public Image Image(GameObject obj, Sprite? sprite, Vector2 size, VisitorLayer layer, Color? color = null)
-        => Image(obj, sprite, size.X, size.Y, (int)layer, color);
+        => AddText(Object(name, parent, at), text, style, box, (int)layer);
 
     /// <summary>A text in the visitors' band, written in <paramref name="style"/> inside a box of <paramref name="box"/>.</summary>
     public TextLabel Text(string name, GameObject? parent, Vector2 at, string text, TextStyle style, Vector2 box, VisitorLayer layer)
-        => Text(name, parent, at.X, at.Y, text, style.Size, box.X, box.Y, (int)layer, style.Color, style.Align, style.Outline);
+        => AddText(Object(name, parent, at), text, style, box, (int)layer);
+
+    // The three layer enums meet here only: each public overload names its canvas's layers.
+    private static Image AddImage(GameObject obj, Sprite? sprite, Vector2 size, int order, Color? color)
+        => obj.AddComponent(new Image { Sprite = sprite, Size = size, SortingOrder = order, Color = color ?? Color.White });
+
+    private static TextLabel AddText(GameObject obj, string text, TextStyle style, Vector2 box, int order)
+        => obj.AddComponent(new TextLabel
+        {
+            Text = text, FontSize = style.Size, Size = box, SortingOrder = order,
+            Color = style.Color, Alignment = style.Align, Outline = style.Outline,
+        });
 
     /// <summary>
     /// About where a text's letters stand, for laying pictures out beside it: its lines at an average

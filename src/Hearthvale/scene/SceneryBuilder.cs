@@ -44,20 +44,25 @@ public sealed class SceneryBuilder
         var k = _kit;
         var scenery = k.Object("Scenery", strip, Vector2.Zero);
 
+        var birds = new GameObject[Birds.Length];
+        var wings = new Animator[Birds.Length];
         for (int i = 0; i < Birds.Length; i++)
         {
             var (x, y, left) = Birds[i];
             var bird = k.Picture("BackgroundBird" + (i + 1), scenery, new(x, y), Art.BackgroundBird, BirdSize, WorldLayer.Sky).GameObject;
             if (!left) bird.LocalScale = new Vector3(-1f, 1f, 1f);
-            k.Animator(bird, Flight);
+            wings[i] = k.Animator(bird, Flight);
             bird.AddComponent(new BirdMovement { Left = left, distanceY = -0.4f, smoothingY = 30f });
+            birds[i] = bird;
         }
 
+        var villagers = new Image[Walkers.Length];
         for (int i = 0; i < Walkers.Length; i++)
         {
             var (y, leftX, rightX, running) = Walkers[i];
-            var walker = k.Picture("Villager" + (i + 1), scenery, new((leftX + rightX) / 2f, y), Art.Villager, VillagerSize, WorldLayer.Figure).GameObject;
-            walker.AddComponent(new WalkingNPC { LeftX = leftX, RightX = rightX, Running = running, goingLeft = i % 2 == 0 });
+            var walker = k.Picture("Villager" + (i + 1), scenery, new((leftX + rightX) / 2f, y), Art.Villager, VillagerSize, WorldLayer.Figure);
+            walker.GameObject.AddComponent(new WalkingNPC { LeftX = leftX, RightX = rightX, Running = running, goingLeft = i % 2 == 0 });
+            villagers[i] = walker;
         }
 
         var clouds = k.Object("CloudStrip", scenery, new Vector2(VillageLayout.CameraX, VillageLayout.ThroneTop + CloudRise));
@@ -66,6 +71,6 @@ public sealed class SceneryBuilder
         clouds.AddComponent(new Done_BGScroller { scrollSpeed = 1.5f, tileWidth = CloudTile });
 
         k.Object("MainCamera", managers, Vector2.Zero).AddComponent(new Perspective2DSortMode());
-        return new SceneryParts(clouds);
+        return new SceneryParts(birds, wings, villagers, clouds);
     }
 }

@@ -30,15 +30,15 @@ public sealed class SettingsBuilder
     private static readonly Vector2 NameBox = new(200f, 36f), SwitchSize = new(64f);
     private static readonly Vector2 CreditsSize = new(400f, 380f);
 
-    public SettingsParts Build(InterfaceParts ui)
+    public SettingsParts Build(InterfaceParts ui, LaneParts[] lanes, AreaParts areas, CartStationParts carts, SceneryParts scenery)
     {
         var settings = _parts.Settings;
         settings.ClickSound = _kit.Sound(settings.GameObject, Sounds.Click);
         SettingsButton(ui.BottomBar, settings);
         var panel = Panel(ui.Root, settings);
         CreditsPanel(ui.Root, settings);
-        Materials(settings);
-        QualitySets(settings);
+        Materials(settings, lanes, areas, carts, scenery);
+        QualitySets(settings, scenery);
         return new SettingsParts(panel);
     }
 
@@ -118,7 +118,7 @@ public sealed class SettingsBuilder
     // Crops sway with the first sway material and trees with the second; figures cast their shadow
     // with the first shadow material and buildings with the second. High quality is the scene's
     // first state, so every keyword starts on.
-    private void Materials(Settings settings)
+    private void Materials(Settings settings, LaneParts[] lanes, AreaParts areas, CartStationParts carts, SceneryParts scenery)
     {
         var library = _kit.World.Materials;
         settings.Shakeing1Material = library.Get("Shakeing1");
@@ -130,48 +130,31 @@ public sealed class SettingsBuilder
         settings.Shadow1Material.EnableKeyword(SpriteShader.ShadowKeyword);
         settings.Shadow2Material.EnableKeyword(SpriteShader.ShadowKeyword);
 
-        foreach (var obj in _kit.World.Objects)
+        foreach (var lane in lanes)
         {
-            if (obj.GetComponent<Image>() is not { } image) continue;
-            var material = MaterialFor(obj, settings);
-            if (material is not null) image.Material = material;
+            foreach (var point in lane.ResourcePoints) point.Material = settings.Shakeing1Material;
+            foreach (var piece in lane.Scenery) piece.Material = settings.Shakeing2Material;
+            foreach (var figure in lane.WorkerFigures) figure.Material = settings.Shadow1Material;
+            lane.Station.Material = settings.Shadow2Material;
         }
-    }
+        foreach (var villager in scenery.Villagers) villager.Material = settings.Shadow1Material;
 
-    private static Material? MaterialFor(GameObject obj, Settings settings)
-    {
-        string name = obj.Name;
-        if (name.StartsWith("ResourcePoint", StringComparison.Ordinal)) return settings.Shakeing1Material;
-        if (name.StartsWith("Scenery", StringComparison.Ordinal) && obj.Parent?.Name.StartsWith("Lane", StringComparison.Ordinal) == true)
-            return settings.Shakeing2Material;
-        if (obj.GetComponent<LaneWorker>() is not null || name.StartsWith("Villager", StringComparison.Ordinal)) return settings.Shadow1Material;
-        if (name.StartsWith("Station", StringComparison.Ordinal) && obj.Canvas is null && Resources.All.Any(k => name == "Station" + k.Word()))
-            return settings.Shadow2Material;
-        if (name is "Throne" or "Cart1" or "Cart2" or "Cart3" or "Cart4"
-            || name.StartsWith("Stall", StringComparison.Ordinal) && !name.StartsWith("StallIcon", StringComparison.Ordinal)
-            || name.StartsWith("Workbench", StringComparison.Ordinal) || name.StartsWith("CartBay", StringComparison.Ordinal))
-            return settings.Shadow2Material;
-        return null;
+        areas.ThroneSeat.Material = settings.Shadow2Material;
+        foreach (var cart in carts.CartPictures) cart.Material = settings.Shadow2Material;
+        foreach (var bay in carts.Bays) bay.Material = settings.Shadow2Material;
+        foreach (var stall in _parts.Hub.SellingScript.Stalls) stall.Stand.Material = settings.Shadow2Material;
     }
 
     // Low quality stops the scenery's life: the walking villagers and the birds crossing the sky
     // (with their wing beats), and the drifting clouds above the throne room.
-    private void QualitySets(Settings settings)
+    private static void QualitySets(Settings settings, SceneryParts scenery)
     {
-        var medium = new List<GameObject>();
-        var mediumAnimators = new List<Animator>();
-        var lowAnimators = new List<Animator>();
-        foreach (var obj in _kit.World.Objects)
-        {
-            bool bird = obj.Name.StartsWith("BackgroundBird", StringComparison.Ordinal);
-            bool villager = obj.Name.StartsWith("Villager", StringComparison.Ordinal);
-            if (!bird && !villager) continue;
-            medium.Add(obj);
-            if (obj.GetComponent<Animator>() is { } animator) (bird ? mediumAnimators : lowAnimators).Add(animator);
-        }
+        var medium = new List<GameObject>(scenery.Birds);
+        foreach (var villager in scenery.Villagers) medium.Add(villager.GameObject);
         settings.MediumDisables = medium.ToArray();
-        settings.MediumAnimatorDisables = mediumAnimators.ToArray();
-        settings.LowAnimatorDisables = lowAnimators.ToArray();
-        settings.LowDisables = _kit.World.FindIncludingInactive("CloudStrip") is { } clouds ? [clouds] : [];
+        settings.MediumAnimatorDisables = [.. scenery.Wings];
+        // The villagers walk by their own component, with no animator to stop.
+        settings.LowAnimatorDisables = [];
+        settings.LowDisables = [scenery.Clouds];
     }
 }

@@ -76,6 +76,12 @@ public static partial class TextStyles
     public static readonly TextStyle GainNumber = new(34f, Gold, Outline: true);
 
     // Cream letters with an outline, as painted on the village's wood and stone.
+    /// <summary>What a coin button buys (Storage, Speed, Grade …), in the caption colour.</summary>
+    public static TextStyle CoinButtonLabel(float size) => new(size, Caption, Outline: true);
+
+    /// <summary>A coin button's price or state, and the level figures on the lanes' bars and badges.</summary>
+    public static TextStyle CoinButtonPrice(float size, TextAlign align = TextAlign.Center) => Painted(size, align);
+
     private static TextStyle Painted(float size, TextAlign align = TextAlign.Center) => new(size, Cream, Outline: true, Align: align);
 
     // White figures with an outline, readable over grass, wood and carts alike.

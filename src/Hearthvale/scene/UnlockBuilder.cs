@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
@@ -17,14 +18,8 @@ public sealed class UnlockBuilder
     private static readonly Color Shade = Color.FromHex("#1d2a17").WithAlpha(0.38f);
     private static readonly Color NotYet = Color.FromBytes(150, 150, 150);
 
-    // Lane pieces a locked lane keeps out of sight, by their names in the lane.
-    private static readonly string[] HiddenPieces =
-    {
-        "Sign", "Icon", "StationBarBack", "StationBar", "StationText", "StationMaxText",
-        "TotalLevelText", "TotalLevelBarBack", "TotalLevelBar", "WorkerUnlockTextBack", "WorkerUnlockCDTxt", "WorkerUnlockBar",
-        "Path1", "Path2", "Path3", "Path4", "Path5",
-        "ResourcePoint1", "ResourcePoint2", "ResourcePoint3", "ResourcePoint4", "ResourcePoint5",
-    };
+    /// <summary>The padlocked barricade across a locked lane's station.</summary>
+    private static readonly Vector2 BarricadeSize = new(14f, 12f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -35,7 +30,8 @@ public sealed class UnlockBuilder
         _parts = parts;
     }
 
-    public void Build()
+    public void Build(LaneParts[] lanes, AreaParts areas, WorkshopParts workshop, MarketParts market, PurchaseButtonsParts purchases,
+        UpgradePanelParts upgradePanel)
     {
         var locks = _parts.Locks;
         var hub = _parts.Hub;
@@ -52,7 +48,11 @@ public sealed class UnlockBuilder
         locks.Cart3Cost = 100_000;
         locks.Cart4Cost = 1_000_000;
 
-        foreach (var kind in Resources.All) Lane(kind);
+        foreach (var kind in Resources.All)
+        {
+            int i = kind.Index();
+            Lane(lanes[i], areas.StoreIcons[i], market.StallIcons[i], workshop.Benches[i], purchases, upgradePanel.LaneReadouts[i]);
+        }
         Carts();
     }
 
@@ -71,31 +71,40 @@ public sealed class UnlockBuilder
         }
     }
 
-    private void Lane(ResourceKind kind)
+    /// <param name="readouts">The lane's total level and worker countdown, which the upgrade panel added.</param>
+    private void Lane(LaneParts built, Image storeIcon, Image stallIcon, Button bench, PurchaseButtonsParts purchases, GameObject[] readouts)
     {
+        var kind = built.Kind;
         var lane = _parts.Locks.Lane(kind);
-        var root = _parts.LaneRoots[kind.Index()];
+        var root = built.Root;
         var hub = _parts.Hub;
         int index = kind.Index();
         for (int slot = 0; slot < 5; slot++) lane.Workers[slot] = _parts.Workers[index * 5 + slot];
 
-        lane.TitleText = root.FindChild("SignText")?.GetComponent<TextLabel>();
-        lane.Station = root.FindChild("Station" + kind.Word());
+        lane.TitleText = built.SignText;
+        lane.Station = built.Station.GameObject;
         lane.MarketButton = hub.PurchaseButtons[index].Market;
-        lane.CraftStuff = Find("StoreIcon" + (index + 1))?.GetComponent<Image>();
-        lane.MarketStuff = Find("StallIcon" + (index + 1))?.GetComponent<Image>();
+        lane.CraftStuff = storeIcon;
+        lane.MarketStuff = stallIcon;
         lane.MarketStall = hub.SellingScript.Stall(kind).Stand;
         lane.StallSprite = lane.MarketStall?.Sprite;
-        lane.CraftBench = Find("Crafting" + kind.Word() + "Station")?.GetComponent<Button>();
+        lane.CraftBench = bench;
         if (kind == ResourceKind.Food) return;
 
-        foreach (var name in HiddenPieces)
-            if (root.FindChild(name) is { } piece) lane.HidingDefault.Add(piece);
+        // What a locked lane keeps out of sight: its sign and icon, the station's readout, the level
+        // and countdown readouts, the paths and resource points, then the upgrade buttons.
+        lane.HidingDefault.Add(built.Sign.GameObject);
+        lane.HidingDefault.Add(built.Icon.GameObject);
+        lane.HidingDefault.AddRange(built.StationReadout);
+        lane.HidingDefault.AddRange(readouts);
+        foreach (var path in built.Paths) lane.HidingDefault.Add(path.GameObject);
+        foreach (var point in built.ResourcePoints) lane.HidingDefault.Add(point.GameObject);
         foreach (var track in hub.PurchaseButtons[index].Tracks) lane.HidingDefault.Add(track.GameObject);
 
-        var unlock = hub.PurchaseButtons[index].Unlock!;
-        lane.CostText = unlock.GameObject.FindChild(kind.Word() + "CostText")?.GetComponent<TextLabel>();
-        lane.FirstCostText = unlock.GameObject.FindChild(kind.Word() + "1stCostText")?.GetComponent<TextLabel>();
+        var unlockParts = purchases.Unlock(kind);
+        var unlock = unlockParts.Button;
+        lane.CostText = unlockParts.Price;
+        lane.FirstCostText = unlockParts.Caption;
         if (kind != ResourceKind.Wood)
         {
             lane.UnlockButton = unlock.GetComponent<Image>();
@@ -104,11 +113,12 @@ public sealed class UnlockBuilder
 
         // The cover darkens the locked lane and carries its unlock button.
         float top = VillageLayout.LaneTop(kind), bottom = VillageLayout.LaneBottom(kind);
-        var cover = _kit.Object(kind.Word() + "Lock", root, 0f, 0f);
-        _kit.Picture("Shade", cover, VillageLayout.CameraX, (top + bottom) / 2f, Art.White, VillageLayout.StripWidth, top - bottom - 1.2f, 11, Shade);
+        float middle = (top + bottom) / 2f;
+        var cover = _kit.Object(kind.Word() + "Lock", root, Vector2.Zero);
+        _kit.Picture("Shade", cover, new(VillageLayout.CameraX, middle), Art.White, new(VillageLayout.StripWidth, top - bottom - 1.2f), WorldLayer.LaneShade, Shade);
         unlock.GameObject.SetParent(cover);
         lane.Lock = cover;
-        lane.LockObject = _kit.Picture("Lock" + kind.Word(), root, VillageLayout.StationX, (top + bottom) / 2f, Art.Barricade, 14f, 12f, 4).GameObject;
+        lane.LockObject = _kit.Picture("Lock" + kind.Word(), root, new(VillageLayout.StationX, middle), Art.Barricade, BarricadeSize, WorldLayer.Marking).GameObject;
 
         LockedLook(lane);
     }
@@ -125,6 +135,4 @@ public sealed class UnlockBuilder
         if (lane.CraftBench is not null) lane.CraftBench.Interactable = false;
         if (lane.MarketStall is not null) lane.MarketStall.Sprite = Art.StallClosed;
     }
-
-    private GameObject? Find(string name) => _kit.World.FindIncludingInactive(name);
 }

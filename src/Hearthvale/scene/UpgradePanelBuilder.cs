@@ -47,7 +47,7 @@ public sealed class UpgradePanelBuilder
         _parts = parts;
     }
 
-    public void Build(InterfaceParts ui)
+    public UpgradePanelParts Build(InterfaceParts ui, LaneParts[] lanes)
     {
         var upgrades = _parts.Upgrades;
         var managers = upgrades.GameObject;
@@ -67,36 +67,38 @@ public sealed class UpgradePanelBuilder
         }
 
         int slot = 0;
+        var readouts = new GameObject[lanes.Length][];
         foreach (var kind in Resources.All)
         {
             var lane = upgrades.Lane(kind);
             for (int i = 0; i < UpgradeLane.Slots; i++) lane.Workers[i] = _parts.Workers[slot++];
-            Lane(kind, lane);
+            readouts[kind.Index()] = Lane(lanes[kind.Index()], lane);
         }
         Notices(ui.Root);
+        return new UpgradePanelParts(readouts);
     }
 
-    private void Lane(ResourceKind kind, UpgradeLane lane)
+    /// <returns>What the lane's lock hides: the total level's text, bar back and bar, then the countdown's back, text and bar.</returns>
+    private GameObject[] Lane(LaneParts built, UpgradeLane lane)
     {
         var k = _kit;
-        var root = _parts.LaneRoots[kind.Index()];
+        var kind = built.Kind;
+        var root = built.Root;
         string word = kind.Word();
         float top = VillageLayout.LaneTop(kind), centre = VillageLayout.LaneCentre(kind);
 
-        lane.Station = root.FindChild("Station" + word)?.GetComponent<Image>();
-        lane.GeneralEnd = root.FindChild("Icon")?.GetComponent<Image>();
-        var paths = new List<Image>();
+        lane.Station = built.Station;
+        lane.GeneralEnd = built.Icon;
         var belts = new List<Image>();
         for (int s = 1; s <= UpgradeLane.Slots; s++)
         {
-            if (root.FindChild("Path" + s)?.GetComponent<Image>() is { } path) paths.Add(path);
-            var belt = k.Picture("ConveyorBelt" + s, root, BeltCentreX, VillageLayout.RowY(kind, s), Art.Conveyor, BeltWidth, 2.2f, 2);
+            var belt = k.Picture("ConveyorBelt" + s, root, new(BeltCentreX, VillageLayout.RowY(kind, s)), Art.Conveyor, new(BeltWidth, 2.2f), WorldLayer.Border);
             belt.Enabled = false;
             belts.Add(belt);
             var worker = lane.Workers[s - 1]!;
             lane.WorkerAnimators[s - 1] = worker.GetComponent<Animator>();
         }
-        lane.Paths = paths.ToArray();
+        lane.Paths = (Image[])built.Paths.Clone();
         lane.ConveyorBelts = belts.ToArray();
         for (int stage = 0; stage <= 4; stage++)
         {
@@ -105,27 +107,37 @@ public sealed class UpgradePanelBuilder
             if (stage >= 1) lane.General[stage - 1] = Art.IconStage(word, stage + 1);
         }
 
-        lane.TotalLevelText = k.Text("TotalLevelText", root, TotalLevelX, top - TotalLevelTextDrop, "Level: 1/15", 1.9f, TotalLevelBarWidth + 0.6f, 2.4f, GoodsLayout.OverCartsOrder, Cream, outline: true);
-        k.Picture("TotalLevelBarBack", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarBack, TotalLevelBarWidth + 0.6f, 1f, GoodsLayout.OverCartsBackOrder, Ink);
-        lane.msBar = k.Picture("TotalLevelBar", root, TotalLevelX, top - TotalLevelBarDrop, Art.BarFill, TotalLevelBarWidth, 0.6f, GoodsLayout.OverCartsOrder, Gold);
-        lane.msBar.FillMethod = FillMethod.Horizontal;
+        var levelText = k.Text("TotalLevelText", root, new(TotalLevelX, top - TotalLevelTextDrop), "Level: 1/15", TextStyles.CoinButtonPrice(1.9f),
+            box: new(TotalLevelBarWidth + 0.6f, 2.4f), WorldLayer.OverCarts);
+        var levelBack = k.Picture("TotalLevelBarBack", root, new(TotalLevelX, top - TotalLevelBarDrop), Art.BarBack, new(TotalLevelBarWidth + 0.6f, 1f), WorldLayer.OverCartsBack, Ink);
+        var levelBar = k.Picture("TotalLevelBar", root, new(TotalLevelX, top - TotalLevelBarDrop), Art.BarFill, new(TotalLevelBarWidth, 0.6f), WorldLayer.OverCarts, Gold);
+        levelBar.FillMethod = FillMethod.Horizontal;
+        lane.TotalLevelText = levelText;
+        lane.msBar = levelBar;
 
-        Countdown(root, lane, centre);
+        var countdown = Countdown(root, lane, centre);
         Tracks(kind, lane, root, centre);
+        return [levelText.GameObject, levelBack.GameObject, levelBar.GameObject, .. countdown];
     }
 
-    private void Countdown(GameObject root, UpgradeLane lane, float centre)
+    /// <returns>The countdown's back, text and bar.</returns>
+    private GameObject[] Countdown(GameObject root, UpgradeLane lane, float centre)
     {
         var k = _kit;
-        var back = k.Picture("WorkerUnlockTextBack", root, VillageLayout.StationX, centre - CountdownTextDrop, Art.BarBack, 15.5f, 2.4f, GoodsLayout.OverCartsBackOrder, Ink.WithAlpha(0.75f));
+        var textAt = new Vector2(VillageLayout.StationX, centre - CountdownTextDrop);
+        var back = k.Picture("WorkerUnlockTextBack", root, textAt, Art.BarBack, new(15.5f, 2.4f), WorldLayer.OverCartsBack, Ink.WithAlpha(0.75f));
         lane.TextBkground = back.GameObject;
-        lane.WorkerUnlockCDTxt = k.Text("WorkerUnlockCDTxt", root, VillageLayout.StationX, centre - CountdownTextDrop, "Automation in 1 level", 1.45f, 15f, 2f, GoodsLayout.OverCartsOrder, Cream, outline: true);
+        var countdown = k.Text("WorkerUnlockCDTxt", root, textAt, "Automation in 1 level", TextStyles.CoinButtonPrice(1.45f),
+            box: new(15f, 2f), WorldLayer.OverCarts);
+        lane.WorkerUnlockCDTxt = countdown;
 
         // The bar shrinks toward its foot: its picture hangs above a pivot at the bottom.
-        var pivot = k.Object("WorkerUnlockBar", root, CountdownBarX, centre - CountdownBarHeight / 2f);
-        k.Picture("Frame", pivot, 0f, CountdownBarHeight / 2f, Art.BarBack, 1.3f, CountdownBarHeight + 0.3f, 7, Ink);
-        k.Picture("Fill", pivot, 0f, CountdownBarHeight / 2f, Art.BarFill, 0.8f, CountdownBarHeight - 0.2f, 8, Gold);
+        var pivot = k.Object("WorkerUnlockBar", root, new Vector2(CountdownBarX, centre - CountdownBarHeight / 2f));
+        var barAt = new Vector2(0f, CountdownBarHeight / 2f);
+        k.Picture("Frame", pivot, barAt, Art.BarBack, new(1.3f, CountdownBarHeight + 0.3f), WorldLayer.OnProp, Ink);
+        k.Picture("Fill", pivot, barAt, Art.BarFill, new(0.8f, CountdownBarHeight - 0.2f), WorldLayer.Fill, Gold);
         lane.WorkerUnlockBkground = pivot;
+        return [back.GameObject, countdown.GameObject, pivot];
     }
 
     private void Tracks(ResourceKind kind, UpgradeLane lane, GameObject root, float centre)
@@ -138,9 +150,10 @@ public sealed class UpgradePanelBuilder
             var button = track.Button;
             var obj = button.GameObject;
             // The badge's box stays inside its button, clear of the neighbouring one.
-            track.LvlText = k.Text("LvlText", obj, LevelBadge.X, LevelBadge.Y, "0", 1.25f, 1.6f, 1.4f, 21, Cream, outline: true);
-            k.Picture("BarBack", obj, 0f, -TrackBarDrop, Art.BarBack, 5f, 0.7f, 7, Ink);
-            track.Bar = k.Picture("Bar", obj, 0f, -TrackBarDrop, Art.BarFill, 4.7f, 0.4f, 8, BarBlue);
+            track.LvlText = k.Text("LvlText", obj, LevelBadge, "0", TextStyles.CoinButtonPrice(1.25f), box: new(1.6f, 1.4f), WorldLayer.LevelBadge);
+            var barAt = new Vector2(0f, -TrackBarDrop);
+            k.Picture("BarBack", obj, barAt, Art.BarBack, new(5f, 0.7f), WorldLayer.OnProp, Ink);
+            track.Bar = k.Picture("Bar", obj, barAt, Art.BarFill, new(4.7f, 0.4f), WorldLayer.Fill, BarBlue);
             track.Bar.FillMethod = FillMethod.Horizontal;
             track.GemPlace = obj;
 
@@ -151,7 +164,7 @@ public sealed class UpgradePanelBuilder
                 _ => new Vector2(VillageLayout.ResourcePointX, centre),
             };
             float size = which == UpgradeTrackKind.Movement ? 22f : 15f;
-            var burst = k.Picture(which.OperationWord() + "Effect", root, at.X, at.Y, Art.UpgradeBurst, size, size, 12);
+            var burst = k.Picture(which.OperationWord() + "Effect", root, at, Art.UpgradeBurst, new(size), WorldLayer.UpgradeBurst);
             track.Effect = k.Animator(burst.GameObject, Animations.UpgradeBurst());
 
             button.OnClick(() => upgrades.Purchase(kind, which));
@@ -189,27 +202,27 @@ public sealed class UpgradePanelBuilder
     {
         var k = _kit;
         var parent = covered[0].GameObject.Parent;
-        var blocker = k.Object(name, parent, 0f, 0f);
+        var blocker = k.Object(name, parent, Vector2.Zero);
         blocker.AddComponent(new Button { Interactable = false });
         foreach (var button in covered)
         {
             var picture = button.GetComponent<Image>();
             var p = button.GameObject.Position;
             var size = picture?.Size ?? new Vector2(6f, 3f);
-            var plank = k.Picture("Plank", blocker, 0f, 0f, Art.Blocker, size.X + 0.2f, size.Y + 0.2f, 22);
+            var plank = k.Picture("Plank", blocker, Vector2.Zero, Art.Blocker, size + new Vector2(0.2f), WorldLayer.FeatureBlocker);
             plank.GameObject.Position = p;
             // A small padlock at the plank's left, and the caption beside it on one line or, when that
             // would write it smaller, on two.
             float lockSize = size.Y * 0.5f;
-            k.Picture("Padlock", plank.GameObject, -size.X / 2f + lockSize * 0.75f, 0f, Art.Locked, lockSize * 0.86f, lockSize, 23);
+            k.Picture("Padlock", plank.GameObject, new(-size.X / 2f + lockSize * 0.75f, 0f), Art.Locked, new(lockSize * 0.86f, lockSize), WorldLayer.OnFeatureBlocker);
             float room = size.X - lockSize * 1.6f;
             int split = caption.IndexOf(' ');
             float oneLine = MathF.Min(size.Y * 0.36f, room / (caption.Length * SceneKit.LetterWidth));
             int longer = split < 0 ? caption.Length : Math.Max(split, caption.Length - split - 1);
             float twoLines = MathF.Min(size.Y * 0.3f, room / (longer * SceneKit.LetterWidth));
             bool wrap = split >= 0 && twoLines > oneLine;
-            var text = k.Text("Caption", plank.GameObject, lockSize * 0.8f, 0f, caption, MathF.Min(1.6f, wrap ? twoLines : oneLine), room, size.Y * 0.9f, 23,
-                Cream, outline: true);
+            var text = k.Text("Caption", plank.GameObject, new(lockSize * 0.8f, 0f), caption, TextStyles.Lettering(MathF.Min(1.6f, wrap ? twoLines : oneLine)),
+                box: new(room, size.Y * 0.9f), WorldLayer.OnFeatureBlocker);
             text.Wrap = wrap;
         }
         return blocker;

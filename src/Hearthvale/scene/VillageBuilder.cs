@@ -20,47 +20,49 @@ public static class VillageBuilder
         world.Camera.Position = new Vector3(VillageLayout.CameraX, VillageLayout.LaneSpot(ResourceKind.Food), -10f);
         world.Camera.OrthographicSize = 50f;
 
-        var managers = kit.Object("Managers", null, 0f, 0f);
-        var controller = kit.Object("GameController", managers, 0f, 0f, tag: "GameController");
+        var managers = kit.Object("Managers", null, Vector2.Zero);
+        var controller = kit.Object("GameController", managers, Vector2.Zero, tag: "GameController");
         var parts = new VillageParts
         {
             Hub = controller.AddComponent(new GameManagement()),
-            Upgrades = kit.Object("Upgrades", managers, 0f, 0f).AddComponent(new Upgrades()),
-            Research = kit.Object("Research", managers, 0f, 0f).AddComponent(new Research()),
-            Missions = kit.Object("Missions", managers, 0f, 0f).AddComponent(new Missions()),
-            Locks = kit.Object("Locks", managers, 0f, 0f).AddComponent(new Locks()),
-            Crafting = kit.Object("Crafting", managers, 0f, 0f).AddComponent(new Crafting()),
-            CraftingMenu = kit.Object("CraftingMenu", managers, 0f, 0f).AddComponent(new CraftingMenu()),
-            Settings = kit.Object("Settings", managers, 0f, 0f).AddComponent(new Settings()),
-            Scrolling = kit.Object("Scrolling", managers, 0f, 0f).AddComponent(new Scrolling()),
-            Tutorials = kit.Object("Tutorials", managers, 0f, 0f).AddComponent(new Tutorials()),
-            SaveScript = kit.Object("SaveScript", managers, 0f, 0f).AddComponent(new SaveScript()),
+            Upgrades = kit.Object("Upgrades", managers, Vector2.Zero).AddComponent(new Upgrades()),
+            Research = kit.Object("Research", managers, Vector2.Zero).AddComponent(new Research()),
+            Missions = kit.Object("Missions", managers, Vector2.Zero).AddComponent(new Missions()),
+            Locks = kit.Object("Locks", managers, Vector2.Zero).AddComponent(new Locks()),
+            Crafting = kit.Object("Crafting", managers, Vector2.Zero).AddComponent(new Crafting()),
+            CraftingMenu = kit.Object("CraftingMenu", managers, Vector2.Zero).AddComponent(new CraftingMenu()),
+            Settings = kit.Object("Settings", managers, Vector2.Zero).AddComponent(new Settings()),
+            Scrolling = kit.Object("Scrolling", managers, Vector2.Zero).AddComponent(new Scrolling()),
+            Tutorials = kit.Object("Tutorials", managers, Vector2.Zero).AddComponent(new Tutorials()),
+            SaveScript = kit.Object("SaveScript", managers, Vector2.Zero).AddComponent(new SaveScript()),
         };
         WireHub(kit, controller, parts);
 
-        var strip = kit.Object("Village", null, 0f, 0f);
+        var strip = kit.Object("Village", null, Vector2.Zero);
         var areas = new AreaBuilder(kit, parts).Build(strip);
         var laneBuilder = new LaneBuilder(kit, parts);
         var lanes = new LaneParts[Resources.All.Count];
         foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
-        new PurchaseButtonsBuilder(kit, parts).Build();
+        var purchases = new PurchaseButtonsBuilder(kit, parts).Build(areas);
         var icons = GoodsIconTemplates.Build(world, parts);
         var cartStation = new CartStationBuilder(kit, parts).Build(strip, areas, icons);
         var workshop = new WorkshopBuilder(kit, parts).Build(areas, icons);
-        new MarketBuilder(kit, parts).Build(areas);
+        var market = new MarketBuilder(kit, parts).Build(areas);
         var adverts = new AdvertsBuilder(kit, parts).Build(ui);
         var scenery = new SceneryBuilder(kit).Build(strip, managers);
         GainNumberTemplate.Register(kit);
         new ChallengeBuilder(kit, parts).Build(areas, ui);
-        new VisitorBuilder(kit, parts).Build(ui);
-        new GoalPanelBuilder(kit, parts).Build(ui);
+        var visitors = new VisitorBuilder(kit, parts).Build(ui);
+        // The shoppers' prices rise on the visitors' band, made after the market.
+        foreach (var stall in parts.Hub.SellingScript.Stalls) stall.ShopperScript.PriceBand = visitors.Band;
+        new GoalPanelBuilder(kit, parts).Build(ui, workshop);
         new ResearchPanelBuilder(kit, parts).Build(ui);
-        new UpgradePanelBuilder(kit, parts).Build(ui);
-        new UnlockBuilder(kit, parts).Build();
-        new NavigationBuilder(kit, parts).Build(ui);
-        var settings = new SettingsBuilder(kit, parts).Build(ui);
-        BuildTutorial(kit, parts, ui, lanes[ResourceKind.Food.Index()], strip, tutorial);
+        var upgradePanel = new UpgradePanelBuilder(kit, parts).Build(ui, lanes);
+        new UnlockBuilder(kit, parts).Build(lanes, areas, workshop, market, purchases, upgradePanel);
+        var navigation = new NavigationBuilder(kit, parts).Build(ui);
+        var settings = new SettingsBuilder(kit, parts).Build(ui, lanes, areas, cartStation, scenery);
+        BuildTutorial(kit, parts, ui, navigation, lanes[ResourceKind.Food.Index()], strip, tutorial);
         new SaveBuilder(kit, parts).Build(ui, settings, adverts);
         new StatisticsBuilder(kit, parts).Build(ui, settings);
 
@@ -69,9 +71,8 @@ public static class VillageBuilder
     }
 
     // The tutorial is handed every piece of the other builders it points at, locks, dims or hides.
-    // The interface's bars, the quick-jump row and the Food lane's sign have no handle of their own
-    // yet; they are found here, once, and a missing one stops the build.
-    private static void BuildTutorial(SceneKit kit, VillageParts parts, InterfaceParts ui, LaneParts food, GameObject strip, TutorialStart tutorial)
+    private static void BuildTutorial(SceneKit kit, VillageParts parts, InterfaceParts ui, NavigationParts navigation, LaneParts food, GameObject strip,
+        TutorialStart tutorial)
     {
         var hub = parts.Hub;
         new TutorialBuilder(kit, parts).Build(ui.Root, strip, tutorial == TutorialStart.Guided,
@@ -80,7 +81,7 @@ public static class VillageBuilder
             gemCounter: ui.GemCounter,
             missionsDisplay: parts.Missions.MissionsDisplay,
             researchButton: parts.Research.ResearchButton,
-            quickJumps: Piece(ui.Root, "QuickJumpRow"),
+            quickJumps: navigation.QuickJumps,
             coinAdvert: hub.MainAdButton,
             gemAdvert: hub.GemAdButton,
             foodLane: food.Root,
@@ -93,9 +94,6 @@ public static class VillageBuilder
             challengeButton: hub.ChallengeButton,
             challengeIcon: hub.ChallengeIcon);
     }
-
-    private static GameObject Piece(GameObject root, string name)
-        => root.FindChild(name) ?? throw new InvalidOperationException($"The village has no {name} under {root.Name}.");
 
     private static void WireHub(SceneKit kit, GameObject controller, VillageParts parts)
     {

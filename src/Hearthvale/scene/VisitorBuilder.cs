@@ -34,7 +34,7 @@ public sealed class VisitorBuilder
         _parts = parts;
     }
 
-    public void Build(InterfaceParts screen)
+    public VisitorParts Build(InterfaceParts screen)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -50,6 +50,7 @@ public sealed class VisitorBuilder
         var dragon = Dragon(band, screen);
         hub.DragonScript = dragon;
         _parts.Tutorials.DragonScript = dragon;
+        return new VisitorParts(band);
     }
 
     private Dragon Dragon(GameObject band, InterfaceParts screen)

@@ -74,7 +74,8 @@ public sealed class WorkshopBuilder
         crafting.ClickAnimation = click.GameObject;
         crafting.ClickAnim = k.Animator(click.GameObject, Animations.Click());
 
-        foreach (var kind in Resources.All) Station(kind, area, market, icons);
+        var benches = new Button[Resources.All.Count];
+        foreach (var kind in Resources.All) benches[kind.Index()] = Station(kind, area, market, icons);
         Menu(area);
         crafting.AlertMarkStorage = k.Picture("AlertMarkStorage", market, GoodsLayout.StoreAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
         crafting.AlertMarkStorage.SetActive(false);
@@ -82,10 +83,10 @@ public sealed class WorkshopBuilder
         var speed = crafting.CraftingSpeedButton;
         speed.OnClick(crafting.UpgradeSpeed);
         crafting.CraftingButton.OnClick(crafting.UpgradeItem);
-        return new WorkshopParts(floor);
+        return new WorkshopParts(floor, benches);
     }
 
-    private void Station(ResourceKind kind, GameObject area, GameObject market, GoodsIconTemplates icons)
+    private Button Station(ResourceKind kind, GameObject area, GameObject market, GoodsIconTemplates icons)
     {
         var k = _kit;
         var crafting = _parts.Crafting;
@@ -124,6 +125,7 @@ public sealed class WorkshopBuilder
         // Each station's goods rise straight up into the market.
         station.SlideEnd = k.Object(kind.Word() + "SlideEnd", market, new Vector2(at.X, VillageLayout.MarketBottom + SlideEndRise));
         station.CraftingSpeed = CraftFrames[i];
+        return page;
     }
 
     private void Menu(GameObject area)

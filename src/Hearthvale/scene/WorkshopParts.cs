@@ -2,5 +2,8 @@ using Hearthvale.Platform;
 
 namespace Hearthvale.Scene;
 
-/// <summary>What the workshop builder makes that others take: the button of the workshop floor, whose taps the goals count too.</summary>
-public sealed record WorkshopParts(Button Floor);
+/// <summary>
+/// What the workshop builder makes that others take: the button of the workshop floor, whose taps the
+/// goals count too, and each bench's button (Food … Diamond), which a locked lane keeps shut.
+/// </summary>
+public sealed record WorkshopParts(Button Floor, Button[] Benches);

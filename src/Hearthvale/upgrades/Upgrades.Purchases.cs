@@ -125,12 +125,9 @@ public sealed partial class Upgrades
                 : from.Canvas is not null ? new Vector2(from.Position.X, from.Position.Y)
                 : World.Camera.WorldToScreen(from.Position);
             var icon = World.Instantiate(GemIcon, new Vector3(screen, 0f), MainUI);
+            // The gem template carries the gem counter it flies to.
             var flight = icon.GetComponent<IconMovement>();
-            if (flight is not null)
-            {
-                flight.GemTransfer = true;
-                flight.GetUIGEM();
-            }
+            if (flight is not null) flight.GemTransfer = true;
         }
         hub.GemstobeAdded += GemsAwardedOnMilestone;
         hub.GemsWon.Add(GemsAwardedOnMilestone);
