@@ -63,14 +63,16 @@ public sealed class PointerDispatcher
         }
     }
 
-    private static Button? ButtonOf(GameObject obj)
+    /// <summary>The button a press on <paramref name="obj"/> reaches: its own or its nearest parent's enabled one.</summary>
+    public static Button? ButtonOf(GameObject obj)
     {
         for (var o = obj; o is not null; o = o.Parent)
             if (o.GetComponent<Button>() is { Enabled: true } b) return b;
         return null;
     }
 
-    private static bool IsInside(GameObject obj, GameObject root)
+    /// <summary>Whether <paramref name="obj"/> is <paramref name="root"/> or stands somewhere below it.</summary>
+    public static bool IsInside(GameObject obj, GameObject root)
     {
         for (var o = obj; o is not null; o = o.Parent)
             if (ReferenceEquals(o, root)) return true;

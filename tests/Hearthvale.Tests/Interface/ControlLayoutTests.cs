@@ -18,13 +18,6 @@ public sealed class ControlLayoutTests
     private static readonly float LowestView = VillageLayout.LaneSpot(ResourceKind.Diamond);
     private static readonly float HighestView = (VillageLayout.ThroneBottom + VillageLayout.ThroneTop) / 2f;
 
-    public static TheoryData<string> States()
-    {
-        var data = new TheoryData<string>();
-        foreach (var s in ScreenStates.All) data.Add(s);
-        return data;
-    }
-
     public static TheoryData<ResourceKind> Lanes()
     {
         var data = new TheoryData<ResourceKind>();
@@ -33,7 +26,7 @@ public sealed class ControlLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(States))]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
     public void No_two_controls_overlap(string state)
     {
         using var run = ScreenStates.Start(state);
@@ -73,7 +66,7 @@ public sealed class ControlLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(States))]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
     public void Every_part_a_control_shows_takes_its_presses(string state)
     {
         using var run = ScreenStates.Start(state);

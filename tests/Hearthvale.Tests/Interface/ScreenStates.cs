@@ -47,6 +47,14 @@ internal static class ScreenStates
         [TutorialCarts] = 6, [TutorialWorkshop] = 8, [TutorialMarketSpeech] = 9, [TutorialMarket] = 10, [TutorialUpgrades] = 12,
     };
 
+    /// <summary>Every screen, as the cases of a theory that runs its rule on each.</summary>
+    public static TheoryData<string> Theory()
+    {
+        var data = new TheoryData<string>();
+        foreach (var s in All) data.Add(s);
+        return data;
+    }
+
     /// <summary>A fresh village for a screen: the tutorial's screens as a new player meets them, the others with it held back.</summary>
     public static VillageRun Start(string state)
         => new(tutorial: state is TutorialOpening or TutorialUnderWay || TutorialSteps.ContainsKey(state) ? TutorialStart.Guided : TutorialStart.Held);

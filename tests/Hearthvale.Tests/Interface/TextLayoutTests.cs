@@ -13,15 +13,8 @@ namespace Hearthvale.Tests.Interface;
 /// </summary>
 public sealed class TextLayoutTests
 {
-    public static TheoryData<string> States()
-    {
-        var data = new TheoryData<string>();
-        foreach (var s in ScreenStates.All) data.Add(s);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(States))]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
     public void No_two_shown_texts_overlap(string state)
     {
         var screen = ScreenOf(state);
@@ -38,7 +31,7 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(States))]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
     public void No_control_or_padlock_covers_a_shown_text(string state)
     {
         var screen = ScreenOf(state);
@@ -64,7 +57,7 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(States))]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
     public void A_text_written_on_a_plate_stays_on_it(string state)
     {
         var screen = ScreenOf(state);

@@ -10,15 +10,8 @@ namespace Hearthvale.Tests.Interface;
 /// </summary>
 public sealed class TextReadabilityTests
 {
-    public static TheoryData<string> States()
-    {
-        var data = new TheoryData<string>();
-        foreach (var s in ScreenStates.All) data.Add(s);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(States))]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
     public void Every_text_shown_is_outlined_or_written_on_its_own_backing(string state)
     {
         using var run = ScreenStates.Start(state);

@@ -123,7 +123,7 @@ internal sealed class Player
     {
         if (!obj.ActiveInHierarchy) return false;
         foreach (var item in Items())
-            if (IsInside(item.Graphic.GameObject, obj)) return true;
+            if (PointerDispatcher.IsInside(item.Graphic.GameObject, obj)) return true;
         return false;
     }
 
@@ -145,7 +145,7 @@ internal sealed class Player
         Button? seen = null;
         foreach (var item in Items())
         {
-            if (ButtonOf(item.Graphic.GameObject) is not { } button || !Named(button.GameObject, name)) continue;
+            if (PointerDispatcher.ButtonOf(item.Graphic.GameObject) is not { } button || !Named(button.GameObject, name)) continue;
             seen = button;
             var spot = ToScreen(item.Graphic.Bounds.Center, item.Canvas is not null);
             var found = World.Pointer.HitTest(spot);
@@ -206,20 +206,6 @@ internal sealed class Player
     {
         for (var o = obj; o is not null; o = o.Parent)
             if (o.Name == "MissionsDisplay") return true;
-        return false;
-    }
-
-    private static Button? ButtonOf(GameObject obj)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-            if (o.GetComponent<Button>() is { Enabled: true } b) return b;
-        return null;
-    }
-
-    private static bool IsInside(GameObject obj, GameObject root)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-            if (ReferenceEquals(o, root)) return true;
         return false;
     }
 
