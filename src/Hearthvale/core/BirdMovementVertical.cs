@@ -29,6 +29,9 @@ public sealed class BirdMovementVertical : Component
     public Animator Anim = null!;
     public int AnimInt;
     public GameObject FeathersPrefab = null!;
+
+    /// <summary>The visitors' band the coins' number and the feathers of a hit fly in; the template carries it to every copy.</summary>
+    public required GameObject Band;
     public GameObject? Feather;
     public Image Bird1 = null!;
     public Image Shadow = null!;
@@ -72,13 +75,12 @@ public sealed class BirdMovementVertical : Component
         GMScript.CoinsWon.Add(value);
         GMScript.CoinUpdate();
 
-        var band = World.FindWithTag(CanvasTag);
         if (FadeTextPrefab is not null)
         {
-            FadeText = World.Instantiate(FadeTextPrefab, at, band).GetComponent<FadeTransitions>();
+            FadeText = World.Instantiate(FadeTextPrefab, at, Band).GetComponent<FadeTransitions>();
             FadeText?.BirdTextTransition(value);
         }
-        Feather = World.Instantiate(FeathersPrefab, at, band);
+        Feather = World.Instantiate(FeathersPrefab, at, Band);
 
         Selfbutton.Interactable = false;
         Bird1.Enabled = false;

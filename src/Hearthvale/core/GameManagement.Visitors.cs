@@ -11,6 +11,9 @@ public sealed partial class GameManagement
     /// <summary>The template of a rising bird.</summary>
     public GameObject verticalBird = null!;
 
+    /// <summary>The visitors' band the rising birds climb in, handed over by the builder that makes it.</summary>
+    public GameObject VisitorBand = null!;
+
     /// <summary>Whether rising birds may come; set when the main tutorial ends.</summary>
     public bool CanSpawnBirds;
 
@@ -22,6 +25,6 @@ public sealed partial class GameManagement
     {
         if (!CanSpawnBirds) return;
         var position = new Vector3(World.Random.Range(0, 50), BirdStartY, 0f);
-        World.Instantiate(verticalBird, position, World.FindWithTag(BirdMovementVertical.CanvasTag));
+        World.Instantiate(verticalBird, position, VisitorBand);
     }
 }

@@ -52,6 +52,9 @@ public sealed partial class Crafting : Component
     /// <summary>The stations, Food … Diamond.</summary>
     public readonly CraftingStation[] Stations = { new() { Required = 3 }, new(), new(), new(), new(), new(), new(), new() };
 
+    /// <summary>The parent of the goods icons on their way down the slides to the market.</summary>
+    public GameObject MarketItems = null!;
+
     public GameObject ClickAnimation = null!;
     public Animator ClickAnim = null!;
     public Research ResearchScript = null!;
@@ -168,8 +171,7 @@ public sealed partial class Crafting : Component
     public void Send(ResourceKind kind)
     {
         var station = Station(kind);
-        var parent = World.FindWithTag(GoodsTags.MarketItems);
-        var copy = World.Instantiate(station.Icon, new Vector3(station.CraftingPlace, 0f), parent);
+        var copy = World.Instantiate(station.Icon, new Vector3(station.CraftingPlace, 0f), MarketItems);
         copy.LocalScale = new Vector3(GoodsTags.MarketIconScale);
         var icon = copy.GetComponent<IconMovement>()!;
         icon.Slides = true;

@@ -1,6 +1,9 @@
 namespace Hearthvale.Goods;
 
-/// <summary>The tags by which the goods chain finds the parents of its flying icons.</summary>
+/// <summary>
+/// The tags the parents of the flying goods icons carry. The carts and the crafting stations hold
+/// those parents themselves, handed over by the builders that make them.
+/// </summary>
 public static class GoodsTags
 {
     /// <summary>The parent of the goods icons on the carts' unloading slides.</summary>

@@ -13,8 +13,6 @@ public sealed partial class TransportMovement
     /// <summary>Goods icons one tap-unload sends at most.</summary>
     public const int TapUnloadIcons = 10;
 
-    private static readonly string[] SlideEndTags = { "SlideEnd1", "SlideEnd2", "SlideEnd3", "SlideEnd4" };
-
     private readonly Action _storingTick;
 
     public float CollectionSpeedPercent;
@@ -40,6 +38,12 @@ public sealed partial class TransportMovement
     public Animator SmokeBack = null!;
     public Animator SmokeFront = null!;
     public Animator Effect = null!;
+
+    /// <summary>The parent of the goods icons on the unloading slides, shared by the four carts.</summary>
+    public required GameObject SlideItems;
+
+    /// <summary>The end of this cart's own slide, where its goods icons land in the workshop.</summary>
+    public required GameObject SlideEnd;
 
     private void UnloadingStep()
     {
@@ -243,14 +247,13 @@ public sealed partial class TransportMovement
     {
         if (CartNumber is < 1 or > 4) return;
         var start = SlidePositions[CartNumber - 1];
-        var parent = World.FindWithTag(GoodsTags.SlideItems);
-        var copy = World.Instantiate(Icons[kind.Index()], new Vector3(start, 0f), parent);
+        var copy = World.Instantiate(Icons[kind.Index()], new Vector3(start, 0f), SlideItems);
         var icon = copy.GetComponent<IconMovement>()!;
         icon.SetCode(IconMode.OnSlide, kind);
         icon.Slides = true;
         icon.Slide = CartNumber;
         icon.GoodsCarried = carried;
-        icon.SetCartSlideEnd(CartNumber, World.FindWithTag(SlideEndTags[CartNumber - 1]));
+        icon.SetCartSlideEnd(CartNumber, SlideEnd);
     }
 
     /// <summary>

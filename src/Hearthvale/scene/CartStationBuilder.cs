@@ -67,7 +67,7 @@ public sealed class CartStationBuilder
         Roads(road, handler);
         var bays = Depot(station);
         var stops = StopPoints(road);
-        var (starts, ends) = Chute(station);
+        var chute = Chute(station);
         var click = k.Picture("CartClickMarker", road, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
         var clickAnim = k.Animator(click.GameObject, Animations.Click());
 
@@ -75,7 +75,7 @@ public sealed class CartStationBuilder
         var pictures = new Image[4];
         for (int i = 0; i < 4; i++)
         {
-            var (cart, picture) = Cart(i + 1, road, station, stops, starts, icons, click.GameObject, clickAnim);
+            var (cart, picture) = Cart(i + 1, road, station, stops, chute, icons, click.GameObject, clickAnim);
             handler.Parts[i].Cart = cart;
             CartButton(i, station, cart);
             carts[i] = cart;
@@ -154,15 +154,15 @@ public sealed class CartStationBuilder
         return stops;
     }
 
-    /// <summary>The chute beside the parked carts: a slide start level with each cart, one end in the workshop.</summary>
-    private (GameObject[] Starts, GameObject[] Ends) Chute(GameObject station)
+    /// <summary>The chute beside the parked carts: the parent of the goods on it, a slide start level with each cart, one end each in the workshop.</summary>
+    private (GameObject Items, GameObject[] Starts, GameObject[] Ends) Chute(GameObject station)
     {
         var k = _kit;
         float bottom = GoodsLayout.ParkingY[3] - ChuteBelowParking, top = GoodsLayout.ChuteTop;
         var chute = k.Picture("Chute", station, new(GoodsLayout.ChuteX, (top + bottom) / 2f), GoodsArt.Chute,
             new(top - bottom, GoodsLayout.ChuteWidth), WorldLayer.Border);
         chute.GameObject.LocalRotation = 90f;
-        k.Object("SlideItems", station, Vector2.Zero, tag: GoodsTags.SlideItems);
+        var items = k.Object("SlideItems", station, Vector2.Zero, tag: GoodsTags.SlideItems);
         var starts = new GameObject[4];
         var ends = new GameObject[4];
         for (int i = 0; i < 4; i++)
@@ -170,12 +170,12 @@ public sealed class CartStationBuilder
             starts[i] = k.Object("Slide" + (i + 1) + "Start", station, new Vector2(GoodsLayout.ChuteX, GoodsLayout.ParkingY[i]));
             ends[i] = k.Object("SlideEnd" + (i + 1), station, new Vector2(GoodsLayout.ChuteX, top), tag: "SlideEnd" + (i + 1));
         }
-        return (starts, ends);
+        return (items, starts, ends);
     }
 
     /// <returns>The cart and its own picture, the clear tap area the shadow falls from.</returns>
-    private (TransportMovement Cart, Image Picture) Cart(int number, GameObject road, GameObject station, GameObject[] stops, GameObject[] slideStarts,
-        GoodsIconTemplates icons, GameObject click, Animator clickAnim)
+    private (TransportMovement Cart, Image Picture) Cart(int number, GameObject road, GameObject station, GameObject[] stops,
+        (GameObject Items, GameObject[] Starts, GameObject[] Ends) chute, GoodsIconTemplates icons, GameObject click, Animator clickAnim)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -250,10 +250,12 @@ public sealed class CartStationBuilder
             SmokeBack = k.Animator(smokeBack.GameObject, GoodsAnimations.CartSmoke()),
             SmokeFront = k.Animator(smokeFront.GameObject, GoodsAnimations.CartSmoke()),
             Effect = k.Animator(effect.GameObject, GoodsAnimations.LoadEffect()),
+            SlideItems = chute.Items,
+            SlideEnd = chute.Ends[number - 1],
         };
         movement.CartMovement.Loop = true;
         Array.Copy(stops, movement.Stations, stops.Length);
-        Array.Copy(slideStarts, movement.SlideStarts, slideStarts.Length);
+        Array.Copy(chute.Starts, movement.SlideStarts, chute.Starts.Length);
         Array.Copy(boxsets, movement.Boxsets, boxsets.Length);
         for (int i = 0; i < 8; i++) movement.Icons[i] = icons.Cart[i];
         obj.AddComponent(movement);

@@ -45,7 +45,8 @@ public sealed class VisitorBuilder
 
         var birdSound = k.Object("BirdSound", band, Vector2.Zero, tag: "BirdSound");
         var birdHit = k.Sound(birdSound, Sounds.Bird);
-        hub.verticalBird = BirdTemplate(FeathersTemplate(), birdHit);
+        hub.VisitorBand = band;
+        hub.verticalBird = BirdTemplate(FeathersTemplate(), birdHit, band);
 
         var dragon = Dragon(band, screen);
         hub.DragonScript = dragon;
@@ -88,7 +89,7 @@ public sealed class VisitorBuilder
         return dragon;
     }
 
-    private GameObject BirdTemplate(GameObject feathers, SoundSource hitSound)
+    private GameObject BirdTemplate(GameObject feathers, SoundSource hitSound, GameObject band)
     {
         var w = _kit.World;
         var bird = w.CreateTemplate("VerticalBird");
@@ -110,6 +111,7 @@ public sealed class VisitorBuilder
             Bird1 = picture,
             Shadow = shadow,
             FeathersPrefab = feathers,
+            Band = band,
             DoveSprite = Art.Dove,
             GMScript = _parts.Hub,
             MissionScript = _parts.Missions,

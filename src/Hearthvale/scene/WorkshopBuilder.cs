@@ -65,7 +65,7 @@ public sealed class WorkshopBuilder
         crafting.SettingsScript = _parts.Settings;
         crafting.SellingScript = hub.SellingScript;
         crafting.ClickSound = k.Sound(crafting.GameObject, Sounds.Click);
-        k.Object("MarketItems", area, Vector2.Zero, tag: GoodsTags.MarketItems);
+        crafting.MarketItems = k.Object("MarketItems", area, Vector2.Zero, tag: GoodsTags.MarketItems);
 
         // Taps on the workshop floor speed up the station on show.
         var floor = areas.WorkshopFloor.AddComponent(new Button());

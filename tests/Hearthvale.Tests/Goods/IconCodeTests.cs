@@ -59,4 +59,36 @@ public sealed class IconCodeTests : GoodsTest
         Assert.Same(Crafting, icon.CraftingScript);
         if (icon.GemTransfer) Assert.Same(counter, icon.UIGem);
     }
+
+    [Theory]
+    [InlineData(1, ResourceKind.Food)]
+    [InlineData(2, ResourceKind.Clay)]
+    [InlineData(3, ResourceKind.Iron)]
+    [InlineData(4, ResourceKind.Diamond)]
+    public void A_cart_sends_its_goods_under_the_slide_items_to_its_own_slide_end_with_the_tags_gone(int number, ResourceKind kind)
+    {
+        var items = Game.Find("SlideItems");
+        var end = Game.Find("SlideEnd" + number);
+        items.Tag = "Untagged";
+        for (int n = 1; n <= 4; n++) Game.Find("SlideEnd" + n).Tag = "Untagged";
+
+        Cart(number).InstIcons(kind, 1);
+
+        var icon = Assert.Single(items.Children).GetComponent<IconMovement>()!;
+        Assert.Equal((IconMode.OnSlide, kind, number), (icon.Mode, icon.Goods, icon.Slide));
+        Assert.Same(end, icon.SlideEndObjs[number - 1]);
+    }
+
+    [Fact]
+    public void A_crafted_good_goes_down_under_the_market_items_with_their_tag_gone()
+    {
+        var items = Game.Find("MarketItems");
+        items.Tag = "Untagged";
+
+        Crafting.Send(ResourceKind.Coal);
+
+        var icon = Assert.Single(items.Children).GetComponent<IconMovement>()!;
+        Assert.Equal((IconMode.OnSlide, ResourceKind.Coal, IconMovement.MarketSlide), (icon.Mode, icon.Goods, icon.Slide));
+        Assert.Same(Crafting.Station(ResourceKind.Coal).SlideEnd, icon.SlideEndObj);
+    }
 }

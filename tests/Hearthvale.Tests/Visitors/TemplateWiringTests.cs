@@ -33,6 +33,23 @@ public sealed class TemplateWiringTests : VillageTest
     }
 
     [Fact]
+    public void A_rising_bird_climbs_and_leaves_its_number_and_feathers_in_the_visitors_band_untagged()
+    {
+        var band = Game.Find("VisitorCanvas");
+        Untag(BirdMovementVertical.CanvasTag);
+        Hub.CanSpawnBirds = true;
+        Hub.CancelRepeat("BirdSpawning");
+        Hub.BirdSpawning();
+        Game.Step();
+        var bird = Game.GetAll<BirdMovementVertical>().Single();
+        Assert.Same(band, bird.GameObject.Parent);
+
+        Game.Tap(bird);
+        Assert.Same(band, bird.FadeText!.GameObject.Parent);
+        Assert.Same(band, bird.Feather!.Parent);
+    }
+
+    [Fact]
     public void Coin_and_gem_icons_are_made_under_the_interface_root_without_finding_it_by_tag()
     {
         var ui = Ui;
