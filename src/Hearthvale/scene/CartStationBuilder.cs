@@ -131,7 +131,7 @@ public sealed class CartStationBuilder
         var k = _kit;
         float middle = (GoodsLayout.DepotBottom + GoodsLayout.DepotTop) / 2f;
         var depot = k.Object("Depot", station, new Vector2(GoodsLayout.RoadX, middle), tag: "Start");
-        k.Trigger(depot, GoodsLayout.RoadWidth, GoodsLayout.DepotTop - GoodsLayout.DepotBottom);
+        k.Trigger(depot, size: new(GoodsLayout.RoadWidth, GoodsLayout.DepotTop - GoodsLayout.DepotBottom));
         var bays = new Image[4];
         for (int i = 0; i < 4; i++)
         {
@@ -148,7 +148,7 @@ public sealed class CartStationBuilder
         foreach (var kind in Resources.All)
         {
             var stop = k.Object("CartStop" + kind.Word(), road, new Vector2(GoodsLayout.RoadX, GoodsLayout.StopY(kind)), tag: "Station" + (int)kind);
-            k.Trigger(stop, GoodsLayout.RoadWidth, StopHeight);
+            k.Trigger(stop, size: new(GoodsLayout.RoadWidth, StopHeight));
             stops[kind.Index()] = stop;
         }
         return stops;

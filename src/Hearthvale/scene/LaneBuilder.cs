@@ -75,7 +75,7 @@ public sealed class LaneBuilder
         var station = new Vector2(VillageLayout.StationX, centre);
         var hut = k.Picture("Station" + word, lane, station, Art.StationHut, HutSize, WorldLayer.Building);
         var startTrigger = k.Object("StationTrigger", lane, new Vector2(VillageLayout.StartTriggerX, centre), tag: "Start");
-        k.Trigger(startTrigger, StartTriggerWidth, height - StartTriggerMargin);
+        k.Trigger(startTrigger, size: new(StartTriggerWidth, height - StartTriggerMargin));
         var startPoint = k.Object("StartPoint", lane, new Vector2(VillageLayout.StartPointX, centre));
         k.Object(kind.CrateParentName(), lane, Vector2.Zero);
         k.Picture("Conveyor", lane, new(ConveyorX, centre), Art.Conveyor, new(ConveyorWidth, height - ConveyorMargin), WorldLayer.Track)
@@ -129,7 +129,7 @@ public sealed class LaneBuilder
             Art.ResourceFull(kind.Word()), ResourcePointSize, WorldLayer.Building);
         _parts.Upgrades.ResourcePoints[kind.Index()][slot - 1] = point;
         var end = k.Object("End" + slot, lane, new Vector2(VillageLayout.EndTriggerX, y), tag: "End");
-        k.Trigger(end, EndTriggerSize.X, EndTriggerSize.Y);
+        k.Trigger(end, EndTriggerSize);
         return (path, point);
     }
 

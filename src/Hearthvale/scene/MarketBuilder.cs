@@ -106,9 +106,9 @@ public sealed class MarketBuilder
 
         var waiting = new Vector2(laneX, counter - WaitDistance);
         var start = k.Object("ShopperStart" + kind.Word(), market, waiting, tag: "Start" + stallTag);
-        k.Trigger(start, ShopperTrigger.X, ShopperTrigger.Y);
+        k.Trigger(start, ShopperTrigger);
         var end = k.Object("ShopperEnd" + kind.Word(), market, new Vector2(laneX, counter), tag: "End" + stallTag);
-        k.Trigger(end, ShopperTrigger.X, ShopperTrigger.Y);
+        k.Trigger(end, ShopperTrigger);
 
         var obj = k.Object(kind.Word() + "Shopper1", market, waiting);
         k.Image(obj, GoodsArt.Shopper, ShopperSize, WorldLayer.Figure);

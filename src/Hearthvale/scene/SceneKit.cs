@@ -101,6 +101,7 @@ public sealed class SceneKit
     public void Closable(GameObject panel, Action? close = null)
         => World.Closables.Register(panel, close ?? (() => panel.SetActive(false)));
 
-    public Collider2D Trigger(GameObject obj, float w, float h)
-        => obj.AddComponent(new Collider2D { Size = new Vector2(w, h), IsTrigger = true });
+    /// <summary>A trigger area of <paramref name="size"/> on an object: contacts are reported, nothing is pushed.</summary>
+    public Collider2D Trigger(GameObject obj, Vector2 size)
+        => obj.AddComponent(new Collider2D { Size = size, IsTrigger = true });
 }
