@@ -99,18 +99,7 @@ public static class MemoryBenchmark
 
     private static Process Start(string[] program, string home)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = home,
-        };
-        foreach (var argument in program) start.ArgumentList.Add(argument);
-        // A home of its own: the player's save and cache stay untouched.
-        start.Environment["HOME"] = home;
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(home, "cache");
+        var start = IsolatedStart.For(program, home);
         var process = Process.Start(start) ?? throw new InvalidOperationException("The program did not start.");
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();

@@ -113,18 +113,7 @@ public static class StartUpBenchmark
     // a few seconds.
     private static Start StartOnce(string[] program, string home, string? waitForCache, bool game = true)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = home,
-        };
-        foreach (var argument in program) start.ArgumentList.Add(argument);
-        // A home of its own: the player's save and cache stay untouched.
-        start.Environment["HOME"] = home;
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(home, "cache");
+        var start = IsolatedStart.For(program, home);
         using var lines = new System.Collections.Concurrent.BlockingCollection<string>();
         using var process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, e) =>
