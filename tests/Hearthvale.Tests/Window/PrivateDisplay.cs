@@ -23,6 +23,20 @@ internal sealed class PrivateDisplay : IDisposable
 
     public static PrivateDisplay Start()
     {
+        // A server that reported its display but does not answer on it (a number another server was
+        // still letting go of) is stopped and a new one asked for.
+        string? why = null;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            var display = Launch();
+            if (display.Answers(TimeSpan.FromSeconds(10), out why)) return display;
+            display.Dispose();
+        }
+        throw new InvalidOperationException($"No Xvfb display answered: {why}");
+    }
+
+    private static PrivateDisplay Launch()
+    {
         var start = new ProcessStartInfo("Xvfb")
         {
             UseShellExecute = false,
@@ -43,6 +57,29 @@ internal sealed class PrivateDisplay : IDisposable
             throw new InvalidOperationException("Xvfb did not report a display.");
         }
         return new PrivateDisplay(server, ":" + line.Result.Trim());
+    }
+
+    // Whether a client reaches this server on its display and finds a screen of our size there.
+    private bool Answers(TimeSpan patience, out string? why)
+    {
+        var clock = Stopwatch.StartNew();
+        why = null;
+        while (clock.Elapsed < patience && !_server.HasExited)
+        {
+            try
+            {
+                var size = ExternalTool.Run(Name, "xdotool", "getdisplaygeometry").Trim();
+                if (size == $"{Width} {Height}") return true;
+                why = $"{Name} shows a screen of {size}, not ours";
+            }
+            catch (Exception e) when (e is InvalidOperationException or TimeoutException)
+            {
+                why = $"{Name}: {e.Message}";
+            }
+            Thread.Sleep(200);
+        }
+        why ??= _server.HasExited ? $"the server on {Name} ended" : $"{Name} did not answer";
+        return false;
     }
 
     /// <summary>The whole screen as RGB bytes, row by row from the top.</summary>
@@ -75,8 +112,15 @@ internal sealed class PrivateDisplay : IDisposable
     {
         if (!_server.HasExited)
         {
-            _server.Kill();
-            _server.WaitForExit(5000);
+            // Asked to end, the server takes its lock file and socket down with it, so the next
+            // server may take the same number cleanly; one that does not end is killed.
+            using (var stop = Process.Start(new ProcessStartInfo("kill", ["-TERM", _server.Id.ToString()]) { UseShellExecute = false }))
+                stop?.WaitForExit(5000);
+            if (!_server.WaitForExit(5000))
+            {
+                _server.Kill();
+                _server.WaitForExit(5000);
+            }
         }
         _server.Dispose();
     }
