@@ -51,6 +51,8 @@ public static class SaveRanges
     /// <summary>Members whose range follows another member of the same record, checked after the plain ranges.</summary>
     private static readonly (SaveMember Member, Func<Save, Range> Range)[] Dependent = BuildDependent();
 
+    private static readonly HashSet<string> DependentNames = Dependent.Select(d => d.Member.Name).ToHashSet();
+
     /// <summary>The range of <paramref name="member"/>, or null for a flag or the time of saving.</summary>
     public static Range? Of(string member) => Ranges.TryGetValue(member, out var range) ? range : null;
 
@@ -86,8 +88,10 @@ public static class SaveRanges
             (corrections ??= new()).Add(new(nameof(Save.SavedTutorialMainCompleted), "false", "true"));
         }
 
+        // A member whose range follows another is mended once, by its own rule, which lies inside its plain range.
         foreach (SaveMember member in SaveMembers.All)
-            if (Ranges.TryGetValue(member.Name, out var range)) MendMember(member, range, save, ref corrections);
+            if (Ranges.TryGetValue(member.Name, out var range) && !DependentNames.Contains(member.Name))
+                MendMember(member, range, save, ref corrections);
         foreach (var (member, rangeOf) in Dependent)
             MendMember(member, rangeOf(save), save, ref corrections);
         return corrections is null ? Array.Empty<SaveCorrection>() : corrections;
