@@ -175,22 +175,14 @@ public sealed partial class SaveScript : Component
         }
 
         var corrections = SaveRanges.Mend(record!);
-        string? corrected = corrections.Count > 0
-            ? KeepCorrectedOriginal(fromPrevious ? file.PreviousPath : file.Path, corrections)
-            : null;
+        if (corrections.Count > 0) KeepCorrectedOriginal(fromPrevious ? file.PreviousPath : file.Path, corrections);
+        // The page tells the player in a line or two; the log names the files and the members.
         if (fromPrevious)
-        {
-            string lost = unreadable is null
-                ? "Your last save was not found, so the village was loaded from the save before it: the last moments of play were lost."
-                : $"Your save could not be read, so the village was loaded from the save before it: the last moments of play were lost. The unreadable file was kept as {System.IO.Path.GetFileName(unreadable)}.";
-            ShowSaveNotice(corrections.Count > 0 ? lost + " Some of its values were put right." : lost);
-        }
+            ShowSaveNotice(unreadable is null
+                ? "Your last save was missing, so the one before it was loaded: the last moments of play were lost."
+                : "Your save could not be read, so the one before it was loaded: the last moments of play were lost.");
         else if (corrections.Count > 0)
-        {
-            ShowSaveNotice(corrected is null
-                ? "Some values in your save were out of place and have been put right. Your village is as you left it."
-                : $"Some values in your save were out of place and have been put right. Your village is as you left it; the file as it was is kept as {System.IO.Path.GetFileName(corrected)}.");
-        }
+            ShowSaveNotice("Some values in your save were out of place and have been put right. Your village is as you left it.");
         return record;
     }
 
@@ -213,7 +205,7 @@ public sealed partial class SaveScript : Component
     }
 
     // Copies the file as it was beside the save, and names every member put right, once, in the log.
-    private string? KeepCorrectedOriginal(string source, IReadOnlyList<SaveCorrection> corrections)
+    private void KeepCorrectedOriginal(string source, IReadOnlyList<SaveCorrection> corrections)
     {
         string members = string.Join(", ", corrections);
         string corrected = savePath + ".corrected-" + Stamp();
@@ -221,12 +213,10 @@ public sealed partial class SaveScript : Component
         {
             System.IO.File.Copy(source, corrected, overwrite: true);
             Log.Warning($"The save held values no game reaches, and they were put right: {members}. The file as it was is kept as {corrected}.");
-            return corrected;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The save held values no game reaches, and they were put right: {members}. The file as it was could not be kept beside it ({exception.Message}).");
-            return null;
         }
     }
 

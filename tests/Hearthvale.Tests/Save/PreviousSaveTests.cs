@@ -50,8 +50,8 @@ public sealed class PreviousSaveTests
         var aside = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.damaged-*"));
         Assert.Equal(cut, File.ReadAllBytes(aside));
         Assert.True(run.Save.SaveNoticePage!.ActiveSelf);
-        Assert.Contains("the last moments of play were lost", run.Save.SaveNoticeText!.Text);
-        Assert.Contains(Path.GetFileName(aside), run.Save.SaveNoticeText.Text);
+        Assert.Equal("Your save could not be read, so the one before it was loaded: the last moments of play were lost.", run.Save.SaveNoticeText!.Text);
+        Assert.Contains(run.Game.Log, l => l.Text.Contains(aside, StringComparison.Ordinal));
 
         // Play goes on and is saved again; the save it came from stays until the next one.
         run.Hub.TotalCoins = 2000;

@@ -188,8 +188,8 @@ public sealed class SaveMendTests
         var told = Assert.Single(run.Game.Log, l => l.Text.Contains("put right", StringComparison.Ordinal));
         Assert.Contains(correction, told.Text);
         Assert.True(run.Save.SaveNoticePage!.ActiveSelf);
-        Assert.StartsWith("Some values in your save were out of place and have been put right.", run.Save.SaveNoticeText!.Text);
-        Assert.Contains(Path.GetFileName(kept), run.Save.SaveNoticeText.Text);
+        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.Save.SaveNoticeText!.Text);
+        Assert.Contains(Path.GetFileName(kept), told.Text);
         Assert.Equal("Data Loaded", run.Save.debugtext.Text);
         Assert.Empty(run.Save.CurrentRecordOutOfRange());
     }

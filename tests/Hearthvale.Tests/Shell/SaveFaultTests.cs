@@ -37,7 +37,8 @@ public sealed class SaveFaultTests
         Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Warning && l.Text.Contains($"{member} {((double)level).ToString("R", System.Globalization.CultureInfo.InvariantCulture)} -> ", StringComparison.Ordinal));
         Assert.True(run.Save.SaveNoticePage!.ActiveSelf);
-        Assert.Contains(Path.GetFileName(kept), run.Save.SaveNoticeText!.Text);
+        Assert.Contains("put right", run.Save.SaveNoticeText!.Text);
+        Assert.Contains(run.Game.Log, l => l.Text.Contains(kept, StringComparison.Ordinal));
         Assert.True(run.Hub.TutorialMainCompleted);
         Assert.Empty(run.Save.CurrentRecordOutOfRange());
     }
