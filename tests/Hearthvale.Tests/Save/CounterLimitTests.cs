@@ -92,4 +92,23 @@ public sealed class CounterLimitTests
         Assert.Empty(Directory.GetFiles(run.Folder, "*.corrected-*"));
         Assert.Empty(run.Save.CurrentRecordOutOfRange());
     }
+
+    [Fact]
+    public void A_market_at_its_top_selling_past_the_limit_leaves_the_coins_from_sales_and_the_sold_count_at_it()
+    {
+        using var run = new SaveRun();
+        SaveRangeTests.PlayToTheCaps(run);
+        var missions = run.Game.Get<Missions>();
+        var selling = run.Game.Get<Hearthvale.Goods.Selling>();
+        // Every stall has stock to sell at once.
+        foreach (var station in run.Game.Get<Hearthvale.Goods.Crafting>().Stations) station.Item = 10_000;
+        missions.MissionCoins = int.MaxValue - 10;
+        selling.Sold.Value = int.MaxValue - 1;
+
+        run.Game.RunSeconds(60);
+
+        Assert.Equal(int.MaxValue, missions.MissionCoins);
+        Assert.Equal(int.MaxValue, selling.Sold.Value);
+        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+    }
 }
