@@ -165,9 +165,10 @@ public sealed partial class SaveScript : Component
         bool fromPrevious = false;
         if (outcome != SaveReadOutcome.Read)
         {
-            if (!TryReadPrevious(out record))
+            if (!TryReadPrevious(out record, out string? previousAside))
             {
-                if (unreadable is not null) TellNewGameBeside(unreadable);
+                if (!SaveEnabled) return null;
+                if ((unreadable ?? previousAside) is { } aside) TellNewGameBeside(aside);
                 ArmPeriodicSave();
                 return null;
             }
@@ -186,18 +187,31 @@ public sealed partial class SaveScript : Component
         return record;
     }
 
-    // The save before the last, when it decodes, mended like the last. One that does not decode is set
-    // aside too, so no later save rotates it away.
-    private bool TryReadPrevious(out Save? record)
+    // The save before the last, when it decodes. One that does not decode is set aside too, so no
+    // later save rotates it away; when even that fails, nothing is saved this run.
+    private bool TryReadPrevious(out Save? record, out string? aside)
     {
+        aside = null;
         switch (file!.ReadPrevious(out record, out var error))
         {
             case SaveReadOutcome.Read:
                 Log.Warning($"The village is loaded from the save before the last, {file.PreviousPath}.");
                 return true;
             case SaveReadOutcome.Damaged:
-                SetAside(file.PreviousPath, ".damaged-", out string aside);
-                Log.Error($"The save before the last could not be read either ({error}). It was kept as {aside}.");
+                string path = file.PreviousPath + ".damaged-" + Stamp();
+                try
+                {
+                    System.IO.File.Move(file.PreviousPath, path);
+                    aside = path;
+                    Log.Error($"The save before the last could not be read either ({error}). It was kept as {path}.");
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    SaveEnabled = false;
+                    Log.Error($"The save before the last could not be read ({error}) nor set aside ({exception.Message}); saving is off for this run so it stays as it is.");
+                    debugtext.Text = "Save file damaged: saving off";
+                    ShowSaveNotice("Your save could not be read. It was left as it is, and nothing is saved until the game starts again.");
+                }
                 return false;
             default:
                 return false;
@@ -221,20 +235,6 @@ public sealed partial class SaveScript : Component
     }
 
     private string Stamp() => Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-
-    // Moves a file to its own path with a suffix and the time; throws as the move does.
-    private void SetAside(string path, string suffix, out string aside)
-    {
-        aside = path + suffix + Stamp();
-        try
-        {
-            System.IO.File.Move(path, aside);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{path} could not be set aside ({exception.Message}).");
-        }
-    }
 
     private void TellNewGameBeside(string aside)
     {
