@@ -41,8 +41,7 @@ public static class SaveRanges
     private static readonly double[] TapGoods = { 5, 6, 7, 10 };
     private static readonly double[] TapPushes = { 300, 400, 500, 600 };
 
-    // Gems come one a level and a few a goal; no play comes near a billion, and a float counts whole
-    // gems well beyond it.
+    // Gems come one a level and a few a goal: no play comes near a billion.
     private const double MostGems = 1_000_000_000;
 
     /// <summary>Every numeric member's range, by member name.</summary>
@@ -328,9 +327,13 @@ public static class SaveRanges
         public bool Holds(double value) =>
             Set is { } set ? Array.IndexOf(set, value) >= 0 : (AboveZero ? value > Low : value >= Low) && value <= High;
 
-        /// <summary>The value inside the range nearest to <paramref name="value"/>.</summary>
+        /// <summary>
+        /// The value inside the range nearest to <paramref name="value"/>. NaN is near nothing: it is
+        /// read as the range's first value (for a speed or capacity, the game's start).
+        /// </summary>
         public double Nearest(double value)
         {
+            if (double.IsNaN(value)) return Set is { } first ? first[0] : Otherwise;
             if (Set is { } set)
             {
                 double best = set[0];

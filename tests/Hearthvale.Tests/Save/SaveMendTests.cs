@@ -179,6 +179,22 @@ public sealed class SaveMendTests
         Assert.Empty(SaveRanges.OutOfRangeMembers(saved));
     }
 
+    [Fact]
+    public void A_speed_gone_to_nan_in_play_is_saved_as_the_start_speed_rather_than_stopping_every_save()
+    {
+        using var run = new SaveRun();
+        run.EndTutorial();
+        run.Game.Step();
+        run.Save.Worker1[0].MoveSpeed = float.NaN;
+
+        run.Save.SaveData();
+
+        Assert.Equal("Data Saved", run.Save.debugtext.Text);
+        Assert.True(run.Save.File!.TryRead(out var saved, out _));
+        Assert.Equal(5f, saved!.SavedFoodMovementSpeed);
+        Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("SavedFoodMovementSpeed NaN -> 5", StringComparison.Ordinal));
+    }
+
     internal static void AssertVillageMended(SaveRun run, byte[] original, string correction)
     {
         Assert.True(run.Hub.TutorialMainCompleted);
