@@ -36,6 +36,24 @@ public sealed class PreviousSaveTests
     }
 
     [Fact]
+    public void A_save_that_fails_part_way_leaves_the_last_save_and_the_one_before_it_as_they_were()
+    {
+        using var run = TwoSaves();
+        var last = File.ReadAllBytes(run.SavePath);
+        var previous = File.ReadAllBytes(PreviousPath(run));
+        run.Save.File = new SaveFile(run.Folder, false,
+            path => new FailingStream(new FileStream(path, FileMode.CreateNew), 100, new IOException("No space left on the disk.")));
+
+        run.Hub.TotalCoins = 9999;
+        run.Save.SaveData();
+
+        Assert.Equal("Data Saving 3", run.Save.debugtext.Text);
+        Assert.Equal(last, File.ReadAllBytes(run.SavePath));
+        Assert.Equal(previous, File.ReadAllBytes(PreviousPath(run)));
+        Assert.Empty(Directory.GetFiles(run.Folder, "*.tmp"));
+    }
+
+    [Fact]
     public void A_truncated_last_save_sets_it_aside_and_loads_the_one_before_with_the_player_told_the_last_moments_were_lost()
     {
         using var run = TwoSaves();
