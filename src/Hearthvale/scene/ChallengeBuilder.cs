@@ -184,7 +184,8 @@ public sealed class ChallengeBuilder
         hub.TapsText = k.Text("TapsText", box, TapsLineAt, "Taps: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
         hub.RewardText = k.Text("RewardText", box, RewardLineAt, "Reward: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
         var close = k.Picture("ClosePanel", box, ContinueAt, Art.ButtonGreen, ContinueSize, ScreenLayer.OnPopup);
-        close.GameObject.AddComponent(new Button()).OnClick(hub.ClosePanel);
+        hub.ContinueButton = close.GameObject.AddComponent(new Button());
+        hub.ContinueButton.OnClick(hub.ClosePanel);
         k.Text("CloseText", close.GameObject, Vector2.Zero, "Continue", TextStyles.ButtonCaption(28f), ContinueBox, ScreenLayer.PopupCaption);
         k.Closable(box, hub.ClosePanel);
     }

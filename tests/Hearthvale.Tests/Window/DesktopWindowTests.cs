@@ -60,8 +60,7 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(topBar >= 8, $"The top bar shows only {topBar} colours.\n{game.Output}");
         Assert.True(lane >= 16, $"The lane shows only {lane} colours.\n{game.Output}");
 
-        game.PressEscape(window);
-        var code = game.WaitForExit(TimeSpan.FromSeconds(20));
+        var code = FoldTheGoalsAndQuit(game, window);
         Assert.True(code is not null, $"The game did not quit after Escape.\n{game.Output}");
         Assert.True(code == 0, $"The game quit with code {code}.\n{game.Output}");
         Assert.DoesNotContain("Unhandled exception", game.Output);
@@ -99,8 +98,7 @@ public sealed class DesktopWindowTests : IDisposable
             $"The picture spans {left}..{right} on row {row} ({pictureWidth} wide, {left - x} from the left); 390 to 398 wide from 150 to 156 expected (screen in window-shots/wide.png).\n{game.Output}");
         Assert.True(shot.DistinctColours(left, y, right, y + h) >= 16, "The letterboxed picture is nearly empty.");
 
-        game.PressEscape(window);
-        var code = game.WaitForExit(TimeSpan.FromSeconds(20));
+        var code = FoldTheGoalsAndQuit(game, window);
         Assert.True(code == 0, $"Escape after the resize ended the game with {code?.ToString() ?? "nothing (still running)"}.\n{game.Output}");
     }
 
@@ -129,8 +127,7 @@ public sealed class DesktopWindowTests : IDisposable
         }
         Assert.True(left * 4 < standing, $"{clicks} {kind} clicks did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
 
-        game.PressEscape(window);
-        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Equal(0, FoldTheGoalsAndQuit(game, window));
         // The skip of the tutorial took the first presses; every click is one press, none lost.
         Assert.Contains($"[Debug] Mouse: {skips + clicks} presses reached the game.", game.Output);
     }
@@ -157,8 +154,7 @@ public sealed class DesktopWindowTests : IDisposable
         }
         Assert.True(left * 4 < standing, $"{bursts} bursts did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
 
-        game.PressEscape(window);
-        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Equal(0, FoldTheGoalsAndQuit(game, window));
         Assert.Contains($"[Debug] Mouse: {skips + 10 * bursts} presses reached the game.", game.Output);
         // Every click counted; on a machine too busy to send them at twelve a second the rate itself went untested.
         Skip.If(burst >= TimeSpan.FromSeconds(1.2), $"The clicks took {burst.TotalSeconds:0.00} s to send, slower than a player's burst.");
@@ -279,9 +275,18 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.False(Dark(back), "Escape did not close the advert.");
         Assert.Null(game.WaitForExit(TimeSpan.FromSeconds(2)));
 
-        game.PressEscape(window);
-        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Equal(0, FoldTheGoalsAndQuit(game, window));
         Assert.Contains("User skipped the advert.", game.Output);
+    }
+
+    // The goals list is open after every start: the first Escape folds it and the game runs on, the
+    // next one quits. Returns the exit code, or null when the game still runs.
+    private static int? FoldTheGoalsAndQuit(DesktopGame game, string window)
+    {
+        game.PressEscape(window);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(2)) is null, $"The first Escape quit the game instead of folding the goals list.\n{game.Output}");
+        game.PressEscape(window);
+        return game.WaitForExit(TimeSpan.FromSeconds(20));
     }
 
     // Plain grass between the Food lane's first two rows shows in its own green, not washed out by the
