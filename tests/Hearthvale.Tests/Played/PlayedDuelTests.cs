@@ -1,3 +1,6 @@
+using Hearthvale.Platform;
+using Hearthvale.Tests.Interface;
+
 namespace Hearthvale.Tests.Played;
 
 /// <summary>A duel played through the screen: a player who goes on tapping the challenger past the end reads the end box.</summary>
@@ -14,6 +17,8 @@ public sealed class PlayedDuelTests
 
         // Tapping where the challenger stands, every few frames, through the end of the duel and on.
         var challenger = village.Game.ScreenPoint(hub.ChallengeObject);
+        var tapped = OnScreen(village, hub.ChallengeObject.GetComponent<Image>()!)
+            .Union(OnScreen(village, village.Game.Find("TapTarget").GetComponent<Image>()!));
         var box = hub.ChallengeEndBox;
         long limit = village.Game.World.Clock.FrameCount + 20 * village.Game.World.Clock.FrameRate;
         while (!box.ActiveSelf)
@@ -22,6 +27,10 @@ public sealed class PlayedDuelTests
             village.Game.TapAt(challenger);
             village.Game.Step(2);
         }
+        // Its Continue stands clear of the challenger, by more than a fingertip, and takes no press at first.
+        var continueAt = Box.Of(hub.ContinueButton.GetComponent<Image>()!);
+        Assert.False(continueAt.Overlaps(new Box(tapped.Left - 12f, tapped.Bottom - 12f, tapped.Right + 12f, tapped.Top + 12f)),
+            $"The end box's Continue {continueAt} stands where the challenger {tapped} was tapped.");
         for (int taps = 0; taps < 8; taps++)
         {
             village.Game.TapAt(challenger);
@@ -36,6 +45,15 @@ public sealed class PlayedDuelTests
         // The next challenger has not been tapped yet.
         p.WaitFor(() => hub.ChallengeButton.Interactable, 260, "the next challenger");
         Assert.Equal("Current: 0", hub.Tapstext.Text);
+    }
+
+    // A picture in the village, as the screen shows it.
+    private static Box OnScreen(PlayedVillage village, Image picture)
+    {
+        var b = Box.Of(picture);
+        var low = village.Game.World.Camera.WorldToScreen(new System.Numerics.Vector3(b.Left, b.Bottom, 0f));
+        var high = village.Game.World.Camera.WorldToScreen(new System.Numerics.Vector3(b.Right, b.Top, 0f));
+        return new Box(low.X, low.Y, high.X, high.Y);
     }
 
     // Waits for a challenger, takes it on from the throne room and, while the challenger is a card

@@ -242,7 +242,7 @@ public sealed class DesktopWindowTests : IDisposable
         }
     }
 
-    // After the skip the clouds fade for a moment and take every press until they are gone: waits for
+    // After the skip the clouds fade for a moment (taking no presses as they go): waits for
     // the Food lane's grass to show in its own green.
     private static void WaitForTheVillage(PrivateDisplay display, DesktopGame game, int x, int y, int h, string name)
     {
