@@ -105,6 +105,30 @@ public sealed class PlayedCoverTests
         Assert.NotEqual(part, t.TutorialPart);
     }
 
+    [Theory]
+    [InlineData(0.04)]
+    [InlineData(0.1)]
+    [InlineData(0.25)]
+    public void Taps_on_next_all_through_the_typing_never_skip_the_line(double held)
+    {
+        using var village = new PlayedVillage();
+        var p = village.Player;
+        var t = village.Tutorials;
+        var next = village.Game.Find("NextButton").GetComponent<Button>()!;
+        p.PressWhenShown("NextButton", 20);
+        int part = t.TutorialPart;
+        string line = "";
+
+        // A player tapping away as the letters come: the tap under way when the last letter lands is no press.
+        while (!t.CanProgressTutorial)
+        {
+            village.Game.Hold(next, held);
+            Assert.True(part == t.TutorialPart, $"A tap during the typing moved the tutorial from step {part} to {t.TutorialPart}, after \"{line}\".");
+            line = t.SpokenText.Text;
+        }
+        Assert.Equal(part, t.TutorialPart);
+    }
+
     [Fact]
     public void The_research_panel_answers_at_once_after_the_research_side_tutorial()
     {
