@@ -13,7 +13,15 @@ public sealed class PlayedDuelTests
         var p = village.Player;
         var hub = village.Hub;
         p.PressWhenShown("SkipButton", 5);
+        // "Face 10 Challengers." in the third slot: the duel's end moves its bar.
+        var missions = village.Game.Get<Hearthvale.Progression.Missions>();
+        var slot = missions.Slot(3);
+        slot.Empty = true;
+        missions.MissionID = 24;
+        missions.MissionInfoFinder();
         AcceptADuel(village);
+        // A card game on the way counts as a challenge faced too.
+        string faced = $"{missions.ChallengesDone + 1} / 10";
 
         // Tapping where the challenger stands, every few frames, through the end of the duel and on.
         var challenger = village.Game.ScreenPoint(hub.ChallengeObject);
@@ -37,6 +45,7 @@ public sealed class PlayedDuelTests
             Assert.True(p.Sees(box), $"The end box closed under the taps meant for the challenger, {taps + 1} taps after it opened.");
         }
         Assert.Equal("Taps: " + hub.Taps, hub.TapsText.Text);
+        Assert.Equal(faced, slot.CounterText.Text);
         Assert.True(hub.Taps > 10, $"Only {hub.Taps} taps reached the challenger.");
 
         p.PressWhenShown("ClosePanel", 5);

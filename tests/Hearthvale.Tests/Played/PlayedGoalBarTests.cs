@@ -20,6 +20,11 @@ public sealed class PlayedGoalBarTests
         { 12, "QuickJumpCraft", ["Ground"] },
         { 13, "QuickJumpCartStation", ["Cart1Button"] },
         { 25, "", ["ResearchButton", "CartStorageButton"] },
+        // The visitors: a rising bird tapped once, the dragon tapped until it falls.
+        { 5, "", ["VerticalBird"] },
+        { 17, "", Enumerable.Repeat("Dragon", 20).ToArray() },
+        // A sale at the market, the village's own doing once the skip has stocked the Food stall.
+        { 8, "", [] },
     };
 
     [Theory]
@@ -49,10 +54,13 @@ public sealed class PlayedGoalBarTests
         float fill = slot.ProgressBar.FillAmount;
 
         if (area != "") p.PressWhenShown(area, 5);
-        foreach (var name in presses) p.PressWhenShown(name, 5);
+        // Visitors come and sales end in their own time; a press waits for what it presses to show.
+        foreach (var name in presses) p.PressWhenShown(name, 260);
+        bool Moved() => slot.CounterText.Text != counter && slot.ProgressBar.FillAmount > fill;
+        if (presses.Length == 0) p.WaitFor(Moved, 120, $"a sale to move goal {goal}'s bar");
         village.Game.Step();
 
-        Assert.True(slot.CounterText.Text != counter && slot.ProgressBar.FillAmount > fill,
+        Assert.True(Moved(),
             $"Goal {goal} (\"{slot.DescriptionText.Text}\") still reads \"{slot.CounterText.Text}\" after pressing {string.Join(", ", presses)}.");
     }
 }
