@@ -39,6 +39,9 @@ public sealed class PlayedDuelTests
         var continueAt = Box.Of(hub.ContinueButton.GetComponent<Image>()!);
         Assert.False(continueAt.Overlaps(new Box(tapped.Left - 12f, tapped.Bottom - 12f, tapped.Right + 12f, tapped.Top + 12f)),
             $"The end box's Continue {continueAt} stands where the challenger {tapped} was tapped.");
+        // A tap that lands on Continue in the box's first moment is not taken either.
+        village.Game.TapAt(new System.Numerics.Vector2((continueAt.Left + continueAt.Right) / 2f, (continueAt.Bottom + continueAt.Top) / 2f));
+        Assert.True(p.Sees(box), "A tap on Continue the moment the end box opened closed it.");
         for (int taps = 0; taps < 8; taps++)
         {
             village.Game.TapAt(challenger);
