@@ -2,26 +2,13 @@ using Hearthvale.Core;
 
 namespace Hearthvale.Goods;
 
-// The per-station names that the goals, the tutorial and the save record use.
+// The per-station names that the save record gives as its members' homes, and that the goals and the
+// tutorial use; everything else reaches a station through Station(kind).
 public sealed partial class Crafting
 {
     public int FoodItem { get => Stations[0].Item; set => Stations[0].Item = value; }
-    public int WoodItem { get => Stations[1].Item; set => Stations[1].Item = value; }
-    public int StoneItem { get => Stations[2].Item; set => Stations[2].Item = value; }
-    public int ClayItem { get => Stations[3].Item; set => Stations[3].Item = value; }
-    public int HerbsItem { get => Stations[4].Item; set => Stations[4].Item = value; }
-    public int CoalItem { get => Stations[5].Item; set => Stations[5].Item = value; }
-    public int IronItem { get => Stations[6].Item; set => Stations[6].Item = value; }
-    public int DiamondItem { get => Stations[7].Item; set => Stations[7].Item = value; }
 
     public int RequiredFood { get => Stations[0].Required; set => Stations[0].Required = value; }
-    public int RequiredWood { get => Stations[1].Required; set => Stations[1].Required = value; }
-    public int RequiredStone { get => Stations[2].Required; set => Stations[2].Required = value; }
-    public int RequiredClay { get => Stations[3].Required; set => Stations[3].Required = value; }
-    public int RequiredHerbs { get => Stations[4].Required; set => Stations[4].Required = value; }
-    public int RequiredCoal { get => Stations[5].Required; set => Stations[5].Required = value; }
-    public int RequiredIron { get => Stations[6].Required; set => Stations[6].Required = value; }
-    public int RequiredDiamond { get => Stations[7].Required; set => Stations[7].Required = value; }
 
     public int FoodItemProducing { get => Stations[0].ItemProducing; set => Stations[0].ItemProducing = value; }
     public int WoodItemProducing { get => Stations[1].ItemProducing; set => Stations[1].ItemProducing = value; }
@@ -68,30 +55,5 @@ public sealed partial class Crafting
     public int IronCraftingTypeUpgradeCost { get => Stations[6].CraftingTypeUpgradeCost; set => Stations[6].CraftingTypeUpgradeCost = value; }
     public int DiamondCraftingTypeUpgradeCost { get => Stations[7].CraftingTypeUpgradeCost; set => Stations[7].CraftingTypeUpgradeCost = value; }
 
-    public float FoodCraftTimeLeft { get => Stations[0].CraftTimeLeft; set => Stations[0].CraftTimeLeft = value; }
-    public float WoodCraftTimeLeft { get => Stations[1].CraftTimeLeft; set => Stations[1].CraftTimeLeft = value; }
-    public float StoneCraftTimeLeft { get => Stations[2].CraftTimeLeft; set => Stations[2].CraftTimeLeft = value; }
-    public float ClayCraftTimeLeft { get => Stations[3].CraftTimeLeft; set => Stations[3].CraftTimeLeft = value; }
-    public float HerbsCraftTimeLeft { get => Stations[4].CraftTimeLeft; set => Stations[4].CraftTimeLeft = value; }
-    public float CoalCraftTimeLeft { get => Stations[5].CraftTimeLeft; set => Stations[5].CraftTimeLeft = value; }
-    public float IronCraftTimeLeft { get => Stations[6].CraftTimeLeft; set => Stations[6].CraftTimeLeft = value; }
-    public float DiamondCraftTimeLeft { get => Stations[7].CraftTimeLeft; set => Stations[7].CraftTimeLeft = value; }
-
-    public void SendFood() => Send(ResourceKind.Food);
-    public void SendWood() => Send(ResourceKind.Wood);
-    public void SendStone() => Send(ResourceKind.Stone);
-    public void SendClay() => Send(ResourceKind.Clay);
-    public void SendHerbs() => Send(ResourceKind.Herbs);
-    public void SendCoal() => Send(ResourceKind.Coal);
-    public void SendIron() => Send(ResourceKind.Iron);
-    public void SendDiamond() => Send(ResourceKind.Diamond);
-
     public void FoodCrafted() => Crafted(ResourceKind.Food);
-    public void WoodCrafted() => Crafted(ResourceKind.Wood);
-    public void StoneCrafted() => Crafted(ResourceKind.Stone);
-    public void ClayCrafted() => Crafted(ResourceKind.Clay);
-    public void HerbsCrafted() => Crafted(ResourceKind.Herbs);
-    public void CoalCrafted() => Crafted(ResourceKind.Coal);
-    public void IronCrafted() => Crafted(ResourceKind.Iron);
-    public void DiamondCrafted() => Crafted(ResourceKind.Diamond);
 }

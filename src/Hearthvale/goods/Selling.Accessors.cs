@@ -1,8 +1,7 @@
-using Hearthvale.Core;
-
 namespace Hearthvale.Goods;
 
-// The per-stall names that the goals, the tutorial and the save record use.
+// The per-stall names that the save record gives as its members' homes; everything else reaches a
+// stall through Stall(kind).
 public sealed partial class Selling
 {
     public int FoodLevel { get => Stalls[0].Level; set => Stalls[0].Level = value; }
@@ -40,31 +39,4 @@ public sealed partial class Selling
     public float CoalShopSpeed { get => Stalls[5].ShopSpeed; set => Stalls[5].ShopSpeed = value; }
     public float IronShopSpeed { get => Stalls[6].ShopSpeed; set => Stalls[6].ShopSpeed = value; }
     public float DiamondShopSpeed { get => Stalls[7].ShopSpeed; set => Stalls[7].ShopSpeed = value; }
-
-    public int FoodMarketLevel { get => Stalls[0].MarketLevel; set => Stalls[0].MarketLevel = value; }
-    public int WoodMarketLevel { get => Stalls[1].MarketLevel; set => Stalls[1].MarketLevel = value; }
-    public int StoneMarketLevel { get => Stalls[2].MarketLevel; set => Stalls[2].MarketLevel = value; }
-    public int ClayMarketLevel { get => Stalls[3].MarketLevel; set => Stalls[3].MarketLevel = value; }
-    public int HerbsMarketLevel { get => Stalls[4].MarketLevel; set => Stalls[4].MarketLevel = value; }
-    public int CoalMarketLevel { get => Stalls[5].MarketLevel; set => Stalls[5].MarketLevel = value; }
-    public int IronMarketLevel { get => Stalls[6].MarketLevel; set => Stalls[6].MarketLevel = value; }
-    public int DiamondMarketLevel { get => Stalls[7].MarketLevel; set => Stalls[7].MarketLevel = value; }
-
-    public void UpgradeFood() => Upgrade(ResourceKind.Food);
-    public void UpgradeWood() => Upgrade(ResourceKind.Wood);
-    public void UpgradeStone() => Upgrade(ResourceKind.Stone);
-    public void UpgradeClay() => Upgrade(ResourceKind.Clay);
-    public void UpgradeHerbs() => Upgrade(ResourceKind.Herbs);
-    public void UpgradeCoal() => Upgrade(ResourceKind.Coal);
-    public void UpgradeIron() => Upgrade(ResourceKind.Iron);
-    public void UpgradeDiamond() => Upgrade(ResourceKind.Diamond);
-
-    public void FoodValue() => Value(ResourceKind.Food);
-    public void WoodValue() => Value(ResourceKind.Wood);
-    public void StoneValue() => Value(ResourceKind.Stone);
-    public void ClayValue() => Value(ResourceKind.Clay);
-    public void HerbsValue() => Value(ResourceKind.Herbs);
-    public void CoalValue() => Value(ResourceKind.Coal);
-    public void IronValue() => Value(ResourceKind.Iron);
-    public void DiamondValue() => Value(ResourceKind.Diamond);
 }

@@ -108,17 +108,17 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.NextFoodMovementLvlMilestone</c>.</summary>
     public float SavedNextFoodMovementLvlMilestone;
     /// <summary>
-    /// From <c>FoodMovement.MoveSpeed</c> of <c>SaveScript.FoodWorker1</c>; into
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.FoodWorker1</c>; into
     /// <c>Upgrades.FoodMovementSpeed</c> and <c>MoveSpeed</c> of every shown Food worker.
     /// </summary>
     public float SavedFoodMovementSpeed;
     /// <summary>
-    /// From <c>FoodMovement.StoringSpeed</c> of <c>SaveScript.FoodWorker1</c>; into
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.FoodWorker1</c>; into
     /// <c>Upgrades.FoodStoringSpeed</c> and <c>StoringSpeed</c> of every shown Food worker.
     /// </summary>
     public float SavedFoodStoringSpeed;
     /// <summary>
-    /// From <c>FoodMovement.CollectionSpeed</c> of <c>SaveScript.FoodWorker1</c>; into
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.FoodWorker1</c>; into
     /// <c>Upgrades.FoodCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Food worker.
     /// </summary>
     public float SavedFoodCollectionSpeed;
@@ -178,17 +178,17 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.NextWoodMovementLvlMilestone</c>.</summary>
     public float SavedNextWoodMovementLvlMilestone;
     /// <summary>
-    /// From <c>WoodMovement.MoveSpeed</c> of <c>SaveScript.WoodWorker1</c>; into
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.WoodWorker1</c>; into
     /// <c>Upgrades.WoodMovementSpeed</c> and <c>MoveSpeed</c> of every shown Wood worker.
     /// </summary>
     public float SavedWoodMovementSpeed;
     /// <summary>
-    /// From <c>WoodMovement.StoringSpeed</c> of <c>SaveScript.WoodWorker1</c>; into
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.WoodWorker1</c>; into
     /// <c>Upgrades.WoodStoringSpeed</c> and <c>StoringSpeed</c> of every shown Wood worker.
     /// </summary>
     public float SavedWoodStoringSpeed;
     /// <summary>
-    /// From <c>WoodMovement.CollectionSpeed</c> of <c>SaveScript.WoodWorker1</c>; into
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.WoodWorker1</c>; into
     /// <c>Upgrades.WoodCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Wood worker.
     /// </summary>
     public float SavedWoodCollectionSpeed;
@@ -248,17 +248,17 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.NextStoneMovementLvlMilestone</c>.</summary>
     public float SavedNextStoneMovementLvlMilestone;
     /// <summary>
-    /// From <c>StoneMovement.MoveSpeed</c> of <c>SaveScript.StoneWorker1</c>; into
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.StoneWorker1</c>; into
     /// <c>Upgrades.StoneMovementSpeed</c> and <c>MoveSpeed</c> of every shown Stone worker.
     /// </summary>
     public float SavedStoneMovementSpeed;
     /// <summary>
-    /// From <c>StoneMovement.StoringSpeed</c> of <c>SaveScript.StoneWorker1</c>; into
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.StoneWorker1</c>; into
     /// <c>Upgrades.StoneStoringSpeed</c> and <c>StoringSpeed</c> of every shown Stone worker.
     /// </summary>
     public float SavedStoneStoringSpeed;
     /// <summary>
-    /// From <c>StoneMovement.CollectionSpeed</c> of <c>SaveScript.StoneWorker1</c>; into
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.StoneWorker1</c>; into
     /// <c>Upgrades.StoneCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Stone worker.
     /// </summary>
     public float SavedStoneCollectionSpeed;
@@ -318,17 +318,17 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.NextClayMovementLvlMilestone</c>.</summary>
     public float SavedNextClayMovementLvlMilestone;
     /// <summary>
-    /// From <c>ClayMovement.MoveSpeed</c> of <c>SaveScript.ClayWorker1</c>; into
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.ClayWorker1</c>; into
     /// <c>Upgrades.ClayMovementSpeed</c> and <c>MoveSpeed</c> of every shown Clay worker.
     /// </summary>
     public float SavedClayMovementSpeed;
     /// <summary>
-    /// From <c>ClayMovement.StoringSpeed</c> of <c>SaveScript.ClayWorker1</c>; into
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.ClayWorker1</c>; into
     /// <c>Upgrades.ClayStoringSpeed</c> and <c>StoringSpeed</c> of every shown Clay worker.
     /// </summary>
     public float SavedClayStoringSpeed;
     /// <summary>
-    /// From <c>ClayMovement.CollectionSpeed</c> of <c>SaveScript.ClayWorker1</c>; into
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.ClayWorker1</c>; into
     /// <c>Upgrades.ClayCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Clay worker.
     /// </summary>
     public float SavedClayCollectionSpeed;
@@ -388,17 +388,17 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.NextHerbsMovementLvlMilestone</c>.</summary>
     public float SavedNextHerbsMovementLvlMilestone;
     /// <summary>
-    /// From <c>HerbsMovement.MoveSpeed</c> of <c>SaveScript.HerbsWorker1</c>; into
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.HerbsWorker1</c>; into
     /// <c>Upgrades.HerbsMovementSpeed</c> and <c>MoveSpeed</c> of every shown Herbs worker.
     /// </summary>
     public float SavedHerbsMovementSpeed;
     /// <summary>
-    /// From <c>HerbsMovement.StoringSpeed</c> of <c>SaveScript.HerbsWorker1</c>; into
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.HerbsWorker1</c>; into
     /// <c>Upgrades.HerbsStoringSpeed</c> and <c>StoringSpeed</c> of every shown Herbs worker.
     /// </summary>
     public float SavedHerbsStoringSpeed;
     /// <summary>
-    /// From <c>HerbsMovement.CollectionSpeed</c> of <c>SaveScript.HerbsWorker1</c>; into
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.HerbsWorker1</c>; into
     /// <c>Upgrades.HerbsCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Herbs worker.
     /// </summary>
     public float SavedHerbsCollectionSpeed;
@@ -458,17 +458,17 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.NextCoalMovementLvlMilestone</c>.</summary>
     public float SavedNextCoalMovementLvlMilestone;
     /// <summary>
-    /// From <c>CoalMovement.MoveSpeed</c> of <c>SaveScript.CoalWorker1</c>; into
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.CoalWorker1</c>; into
     /// <c>Upgrades.CoalMovementSpeed</c> and <c>MoveSpeed</c> of every shown Coal worker.
     /// </summary>
     public float SavedCoalMovementSpeed;
     /// <summary>
-    /// From <c>CoalMovement.StoringSpeed</c> of <c>SaveScript.CoalWorker1</c>; into
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.CoalWorker1</c>; into
     /// <c>Upgrades.CoalStoringSpeed</c> and <c>StoringSpeed</c> of every shown Coal worker.
     /// </summary>
     public float SavedCoalStoringSpeed;
     /// <summary>
-    /// From <c>CoalMovement.CollectionSpeed</c> of <c>SaveScript.CoalWorker1</c>; into
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.CoalWorker1</c>; into
     /// <c>Upgrades.CoalCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Coal worker.
     /// </summary>
     public float SavedCoalCollectionSpeed;
@@ -528,17 +528,17 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.NextIronMovementLvlMilestone</c>.</summary>
     public float SavedNextIronMovementLvlMilestone;
     /// <summary>
-    /// From <c>IronMovement.MoveSpeed</c> of <c>SaveScript.IronWorker1</c>; into
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.IronWorker1</c>; into
     /// <c>Upgrades.IronMovementSpeed</c> and <c>MoveSpeed</c> of every shown Iron worker.
     /// </summary>
     public float SavedIronMovementSpeed;
     /// <summary>
-    /// From <c>IronMovement.StoringSpeed</c> of <c>SaveScript.IronWorker1</c>; into
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.IronWorker1</c>; into
     /// <c>Upgrades.IronStoringSpeed</c> and <c>StoringSpeed</c> of every shown Iron worker.
     /// </summary>
     public float SavedIronStoringSpeed;
     /// <summary>
-    /// From <c>IronMovement.CollectionSpeed</c> of <c>SaveScript.IronWorker1</c>; into
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.IronWorker1</c>; into
     /// <c>Upgrades.IronCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Iron worker.
     /// </summary>
     public float SavedIronCollectionSpeed;
@@ -598,17 +598,17 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.NextDiamondMovementLvlMilestone</c>.</summary>
     public float SavedNextDiamondMovementLvlMilestone;
     /// <summary>
-    /// From <c>DiamondMovement.MoveSpeed</c> of <c>SaveScript.DiamondWorker1</c>; into
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.DiamondWorker1</c>; into
     /// <c>Upgrades.DiamondMovementSpeed</c> and <c>MoveSpeed</c> of every shown Diamond worker.
     /// </summary>
     public float SavedDiamondMovementSpeed;
     /// <summary>
-    /// From <c>DiamondMovement.StoringSpeed</c> of <c>SaveScript.DiamondWorker1</c>; into
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.DiamondWorker1</c>; into
     /// <c>Upgrades.DiamondStoringSpeed</c> and <c>StoringSpeed</c> of every shown Diamond worker.
     /// </summary>
     public float SavedDiamondStoringSpeed;
     /// <summary>
-    /// From <c>DiamondMovement.CollectionSpeed</c> of <c>SaveScript.DiamondWorker1</c>; into
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.DiamondWorker1</c>; into
     /// <c>Upgrades.DiamondCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Diamond worker.
     /// </summary>
     public float SavedDiamondCollectionSpeed;

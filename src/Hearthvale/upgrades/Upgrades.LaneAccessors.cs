@@ -1,20 +1,9 @@
-using Hearthvale.Core;
-using Hearthvale.Platform;
-
 namespace Hearthvale.LaneUpgrades;
 
-// The per-lane names that the save record, the goals, the unlocks and the tutorial use.
+// The per-lane names that the save record gives as its members' homes, and that the tutorial reads.
+// Everything else reaches a lane's tracks through Lane(kind), Track(kind, which) or Speeds(kind).
 public sealed partial class Upgrades
 {
-    public float StFoodCostModifier { get => Lanes[0].Storage.CostModifier; set => Lanes[0].Storage.CostModifier = value; }
-    public float StWoodCostModifier { get => Lanes[1].Storage.CostModifier; set => Lanes[1].Storage.CostModifier = value; }
-    public float StStoneCostModifier { get => Lanes[2].Storage.CostModifier; set => Lanes[2].Storage.CostModifier = value; }
-    public float StClayCostModifier { get => Lanes[3].Storage.CostModifier; set => Lanes[3].Storage.CostModifier = value; }
-    public float StHerbsCostModifier { get => Lanes[4].Storage.CostModifier; set => Lanes[4].Storage.CostModifier = value; }
-    public float StCoalCostModifier { get => Lanes[5].Storage.CostModifier; set => Lanes[5].Storage.CostModifier = value; }
-    public float StIronCostModifier { get => Lanes[6].Storage.CostModifier; set => Lanes[6].Storage.CostModifier = value; }
-    public float StDiamondCostModifier { get => Lanes[7].Storage.CostModifier; set => Lanes[7].Storage.CostModifier = value; }
-
     public float FoodStorageLvl { get => Lanes[0].Storage.Lvl; set => Lanes[0].Storage.Lvl = value; }
     public float WoodStorageLvl { get => Lanes[1].Storage.Lvl; set => Lanes[1].Storage.Lvl = value; }
     public float StoneStorageLvl { get => Lanes[2].Storage.Lvl; set => Lanes[2].Storage.Lvl = value; }
@@ -78,15 +67,6 @@ public sealed partial class Upgrades
     public int IronStationLvl { get => Lanes[6].Storage.LookStage; set => Lanes[6].Storage.LookStage = value; }
     public int DiamondStationLvl { get => Lanes[7].Storage.LookStage; set => Lanes[7].Storage.LookStage = value; }
 
-    public float SCFoodCostModifier { get => Lanes[0].Movement.CostModifier; set => Lanes[0].Movement.CostModifier = value; }
-    public float SCWoodCostModifier { get => Lanes[1].Movement.CostModifier; set => Lanes[1].Movement.CostModifier = value; }
-    public float SCStoneCostModifier { get => Lanes[2].Movement.CostModifier; set => Lanes[2].Movement.CostModifier = value; }
-    public float SCClayCostModifier { get => Lanes[3].Movement.CostModifier; set => Lanes[3].Movement.CostModifier = value; }
-    public float SCHerbsCostModifier { get => Lanes[4].Movement.CostModifier; set => Lanes[4].Movement.CostModifier = value; }
-    public float SCCoalCostModifier { get => Lanes[5].Movement.CostModifier; set => Lanes[5].Movement.CostModifier = value; }
-    public float SCIronCostModifier { get => Lanes[6].Movement.CostModifier; set => Lanes[6].Movement.CostModifier = value; }
-    public float SCDiamondCostModifier { get => Lanes[7].Movement.CostModifier; set => Lanes[7].Movement.CostModifier = value; }
-
     public float FoodMovementLvl { get => Lanes[0].Movement.Lvl; set => Lanes[0].Movement.Lvl = value; }
     public float WoodMovementLvl { get => Lanes[1].Movement.Lvl; set => Lanes[1].Movement.Lvl = value; }
     public float StoneMovementLvl { get => Lanes[2].Movement.Lvl; set => Lanes[2].Movement.Lvl = value; }
@@ -149,15 +129,6 @@ public sealed partial class Upgrades
     public int CoalPathLvl { get => Lanes[5].Movement.LookStage; set => Lanes[5].Movement.LookStage = value; }
     public int IronPathLvl { get => Lanes[6].Movement.LookStage; set => Lanes[6].Movement.LookStage = value; }
     public int DiamondPathLvl { get => Lanes[7].Movement.LookStage; set => Lanes[7].Movement.LookStage = value; }
-
-    public float RCFoodCostModifier { get => Lanes[0].Quality.CostModifier; set => Lanes[0].Quality.CostModifier = value; }
-    public float RCWoodCostModifier { get => Lanes[1].Quality.CostModifier; set => Lanes[1].Quality.CostModifier = value; }
-    public float RCStoneCostModifier { get => Lanes[2].Quality.CostModifier; set => Lanes[2].Quality.CostModifier = value; }
-    public float RCClayCostModifier { get => Lanes[3].Quality.CostModifier; set => Lanes[3].Quality.CostModifier = value; }
-    public float RCHerbsCostModifier { get => Lanes[4].Quality.CostModifier; set => Lanes[4].Quality.CostModifier = value; }
-    public float RCCoalCostModifier { get => Lanes[5].Quality.CostModifier; set => Lanes[5].Quality.CostModifier = value; }
-    public float RCIronCostModifier { get => Lanes[6].Quality.CostModifier; set => Lanes[6].Quality.CostModifier = value; }
-    public float RCDiamondCostModifier { get => Lanes[7].Quality.CostModifier; set => Lanes[7].Quality.CostModifier = value; }
 
     public float FoodResourceLvl { get => Lanes[0].Quality.Lvl; set => Lanes[0].Quality.Lvl = value; }
     public float WoodResourceLvl { get => Lanes[1].Quality.Lvl; set => Lanes[1].Quality.Lvl = value; }
@@ -266,184 +237,4 @@ public sealed partial class Upgrades
     public float CoalAniMSpeed { get => Lanes[5].AniMSpeed; set => Lanes[5].AniMSpeed = value; }
     public float IronAniMSpeed { get => Lanes[6].AniMSpeed; set => Lanes[6].AniMSpeed = value; }
     public float DiamondAniMSpeed { get => Lanes[7].AniMSpeed; set => Lanes[7].AniMSpeed = value; }
-
-    public float FoodMoveSpeedWithoutResearchBoost { get => Lanes[0].BaseSpeeds.MoveSpeedWithoutResearchBoost; set => Lanes[0].BaseSpeeds.MoveSpeedWithoutResearchBoost = value; }
-    public float WoodMoveSpeedWithoutResearchBoost { get => Lanes[1].BaseSpeeds.MoveSpeedWithoutResearchBoost; set => Lanes[1].BaseSpeeds.MoveSpeedWithoutResearchBoost = value; }
-    public float StoneMoveSpeedWithoutResearchBoost { get => Lanes[2].BaseSpeeds.MoveSpeedWithoutResearchBoost; set => Lanes[2].BaseSpeeds.MoveSpeedWithoutResearchBoost = value; }
-    public float ClayMoveSpeedWithoutResearchBoost { get => Lanes[3].BaseSpeeds.MoveSpeedWithoutResearchBoost; set => Lanes[3].BaseSpeeds.MoveSpeedWithoutResearchBoost = value; }
-    public float HerbsMoveSpeedWithoutResearchBoost { get => Lanes[4].BaseSpeeds.MoveSpeedWithoutResearchBoost; set => Lanes[4].BaseSpeeds.MoveSpeedWithoutResearchBoost = value; }
-    public float CoalMoveSpeedWithoutResearchBoost { get => Lanes[5].BaseSpeeds.MoveSpeedWithoutResearchBoost; set => Lanes[5].BaseSpeeds.MoveSpeedWithoutResearchBoost = value; }
-    public float IronMoveSpeedWithoutResearchBoost { get => Lanes[6].BaseSpeeds.MoveSpeedWithoutResearchBoost; set => Lanes[6].BaseSpeeds.MoveSpeedWithoutResearchBoost = value; }
-    public float DiamondMoveSpeedWithoutResearchBoost { get => Lanes[7].BaseSpeeds.MoveSpeedWithoutResearchBoost; set => Lanes[7].BaseSpeeds.MoveSpeedWithoutResearchBoost = value; }
-
-    public float FoodStorageSpeedWithoutResearchBoost { get => Lanes[0].BaseSpeeds.StorageSpeedWithoutResearchBoost; set => Lanes[0].BaseSpeeds.StorageSpeedWithoutResearchBoost = value; }
-    public float WoodStorageSpeedWithoutResearchBoost { get => Lanes[1].BaseSpeeds.StorageSpeedWithoutResearchBoost; set => Lanes[1].BaseSpeeds.StorageSpeedWithoutResearchBoost = value; }
-    public float StoneStorageSpeedWithoutResearchBoost { get => Lanes[2].BaseSpeeds.StorageSpeedWithoutResearchBoost; set => Lanes[2].BaseSpeeds.StorageSpeedWithoutResearchBoost = value; }
-    public float ClayStorageSpeedWithoutResearchBoost { get => Lanes[3].BaseSpeeds.StorageSpeedWithoutResearchBoost; set => Lanes[3].BaseSpeeds.StorageSpeedWithoutResearchBoost = value; }
-    public float HerbsStorageSpeedWithoutResearchBoost { get => Lanes[4].BaseSpeeds.StorageSpeedWithoutResearchBoost; set => Lanes[4].BaseSpeeds.StorageSpeedWithoutResearchBoost = value; }
-    public float CoalStorageSpeedWithoutResearchBoost { get => Lanes[5].BaseSpeeds.StorageSpeedWithoutResearchBoost; set => Lanes[5].BaseSpeeds.StorageSpeedWithoutResearchBoost = value; }
-    public float IronStorageSpeedWithoutResearchBoost { get => Lanes[6].BaseSpeeds.StorageSpeedWithoutResearchBoost; set => Lanes[6].BaseSpeeds.StorageSpeedWithoutResearchBoost = value; }
-    public float DiamondStorageSpeedWithoutResearchBoost { get => Lanes[7].BaseSpeeds.StorageSpeedWithoutResearchBoost; set => Lanes[7].BaseSpeeds.StorageSpeedWithoutResearchBoost = value; }
-
-    public float FoodCollectionSpeedWithoutResearchBoost { get => Lanes[0].BaseSpeeds.CollectionSpeedWithoutResearchBoost; set => Lanes[0].BaseSpeeds.CollectionSpeedWithoutResearchBoost = value; }
-    public float WoodCollectionSpeedWithoutResearchBoost { get => Lanes[1].BaseSpeeds.CollectionSpeedWithoutResearchBoost; set => Lanes[1].BaseSpeeds.CollectionSpeedWithoutResearchBoost = value; }
-    public float StoneCollectionSpeedWithoutResearchBoost { get => Lanes[2].BaseSpeeds.CollectionSpeedWithoutResearchBoost; set => Lanes[2].BaseSpeeds.CollectionSpeedWithoutResearchBoost = value; }
-    public float ClayCollectionSpeedWithoutResearchBoost { get => Lanes[3].BaseSpeeds.CollectionSpeedWithoutResearchBoost; set => Lanes[3].BaseSpeeds.CollectionSpeedWithoutResearchBoost = value; }
-    public float HerbsCollectionSpeedWithoutResearchBoost { get => Lanes[4].BaseSpeeds.CollectionSpeedWithoutResearchBoost; set => Lanes[4].BaseSpeeds.CollectionSpeedWithoutResearchBoost = value; }
-    public float CoalCollectionSpeedWithoutResearchBoost { get => Lanes[5].BaseSpeeds.CollectionSpeedWithoutResearchBoost; set => Lanes[5].BaseSpeeds.CollectionSpeedWithoutResearchBoost = value; }
-    public float IronCollectionSpeedWithoutResearchBoost { get => Lanes[6].BaseSpeeds.CollectionSpeedWithoutResearchBoost; set => Lanes[6].BaseSpeeds.CollectionSpeedWithoutResearchBoost = value; }
-    public float DiamondCollectionSpeedWithoutResearchBoost { get => Lanes[7].BaseSpeeds.CollectionSpeedWithoutResearchBoost; set => Lanes[7].BaseSpeeds.CollectionSpeedWithoutResearchBoost = value; }
-
-    public TextLabel? TotalFoodLevelText { get => Lanes[0].TotalLevelText; set => Lanes[0].TotalLevelText = value; }
-    public TextLabel? TotalWoodLevelText { get => Lanes[1].TotalLevelText; set => Lanes[1].TotalLevelText = value; }
-    public TextLabel? TotalStoneLevelText { get => Lanes[2].TotalLevelText; set => Lanes[2].TotalLevelText = value; }
-    public TextLabel? TotalClayLevelText { get => Lanes[3].TotalLevelText; set => Lanes[3].TotalLevelText = value; }
-    public TextLabel? TotalHerbsLevelText { get => Lanes[4].TotalLevelText; set => Lanes[4].TotalLevelText = value; }
-    public TextLabel? TotalCoalLevelText { get => Lanes[5].TotalLevelText; set => Lanes[5].TotalLevelText = value; }
-    public TextLabel? TotalIronLevelText { get => Lanes[6].TotalLevelText; set => Lanes[6].TotalLevelText = value; }
-    public TextLabel? TotalDiamondLevelText { get => Lanes[7].TotalLevelText; set => Lanes[7].TotalLevelText = value; }
-
-    public TextLabel FoodMovementCostText => Lanes[0].Movement.CostText;
-    public TextLabel WoodMovementCostText => Lanes[1].Movement.CostText;
-    public TextLabel StoneMovementCostText => Lanes[2].Movement.CostText;
-    public TextLabel ClayMovementCostText => Lanes[3].Movement.CostText;
-    public TextLabel HerbsMovementCostText => Lanes[4].Movement.CostText;
-    public TextLabel CoalMovementCostText => Lanes[5].Movement.CostText;
-    public TextLabel IronMovementCostText => Lanes[6].Movement.CostText;
-    public TextLabel DiamondMovementCostText => Lanes[7].Movement.CostText;
-
-    public void FoodStorageLevel() => Purchase(ResourceKind.Food, UpgradeTrackKind.Storage);
-    public void WoodStorageLevel() => Purchase(ResourceKind.Wood, UpgradeTrackKind.Storage);
-    public void StoneStorageLevel() => Purchase(ResourceKind.Stone, UpgradeTrackKind.Storage);
-    public void ClayStorageLevel() => Purchase(ResourceKind.Clay, UpgradeTrackKind.Storage);
-    public void HerbsStorageLevel() => Purchase(ResourceKind.Herbs, UpgradeTrackKind.Storage);
-    public void CoalStorageLevel() => Purchase(ResourceKind.Coal, UpgradeTrackKind.Storage);
-    public void IronStorageLevel() => Purchase(ResourceKind.Iron, UpgradeTrackKind.Storage);
-    public void DiamondStorageLevel() => Purchase(ResourceKind.Diamond, UpgradeTrackKind.Storage);
-
-    public void FoodStorageLevelDown() => HoldDown(ResourceKind.Food, UpgradeTrackKind.Storage);
-    public void WoodStorageLevelDown() => HoldDown(ResourceKind.Wood, UpgradeTrackKind.Storage);
-    public void StoneStorageLevelDown() => HoldDown(ResourceKind.Stone, UpgradeTrackKind.Storage);
-    public void ClayStorageLevelDown() => HoldDown(ResourceKind.Clay, UpgradeTrackKind.Storage);
-    public void HerbsStorageLevelDown() => HoldDown(ResourceKind.Herbs, UpgradeTrackKind.Storage);
-    public void CoalStorageLevelDown() => HoldDown(ResourceKind.Coal, UpgradeTrackKind.Storage);
-    public void IronStorageLevelDown() => HoldDown(ResourceKind.Iron, UpgradeTrackKind.Storage);
-    public void DiamondStorageLevelDown() => HoldDown(ResourceKind.Diamond, UpgradeTrackKind.Storage);
-
-    public void FoodStorageLevelUp() => HoldUp(ResourceKind.Food, UpgradeTrackKind.Storage);
-    public void WoodStorageLevelUp() => HoldUp(ResourceKind.Wood, UpgradeTrackKind.Storage);
-    public void StoneStorageLevelUp() => HoldUp(ResourceKind.Stone, UpgradeTrackKind.Storage);
-    public void ClayStorageLevelUp() => HoldUp(ResourceKind.Clay, UpgradeTrackKind.Storage);
-    public void HerbsStorageLevelUp() => HoldUp(ResourceKind.Herbs, UpgradeTrackKind.Storage);
-    public void CoalStorageLevelUp() => HoldUp(ResourceKind.Coal, UpgradeTrackKind.Storage);
-    public void IronStorageLevelUp() => HoldUp(ResourceKind.Iron, UpgradeTrackKind.Storage);
-    public void DiamondStorageLevelUp() => HoldUp(ResourceKind.Diamond, UpgradeTrackKind.Storage);
-
-    public void FoodMovementLevel() => Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
-    public void WoodMovementLevel() => Purchase(ResourceKind.Wood, UpgradeTrackKind.Movement);
-    public void StoneMovementLevel() => Purchase(ResourceKind.Stone, UpgradeTrackKind.Movement);
-    public void ClayMovementLevel() => Purchase(ResourceKind.Clay, UpgradeTrackKind.Movement);
-    public void HerbsMovementLevel() => Purchase(ResourceKind.Herbs, UpgradeTrackKind.Movement);
-    public void CoalMovementLevel() => Purchase(ResourceKind.Coal, UpgradeTrackKind.Movement);
-    public void IronMovementLevel() => Purchase(ResourceKind.Iron, UpgradeTrackKind.Movement);
-    public void DiamondMovementLevel() => Purchase(ResourceKind.Diamond, UpgradeTrackKind.Movement);
-
-    public void FoodMovementLevelDown() => HoldDown(ResourceKind.Food, UpgradeTrackKind.Movement);
-    public void WoodMovementLevelDown() => HoldDown(ResourceKind.Wood, UpgradeTrackKind.Movement);
-    public void StoneMovementLevelDown() => HoldDown(ResourceKind.Stone, UpgradeTrackKind.Movement);
-    public void ClayMovementLevelDown() => HoldDown(ResourceKind.Clay, UpgradeTrackKind.Movement);
-    public void HerbsMovementLevelDown() => HoldDown(ResourceKind.Herbs, UpgradeTrackKind.Movement);
-    public void CoalMovementLevelDown() => HoldDown(ResourceKind.Coal, UpgradeTrackKind.Movement);
-    public void IronMovementLevelDown() => HoldDown(ResourceKind.Iron, UpgradeTrackKind.Movement);
-    public void DiamondMovementLevelDown() => HoldDown(ResourceKind.Diamond, UpgradeTrackKind.Movement);
-
-    public void FoodMovementLevelUp() => HoldUp(ResourceKind.Food, UpgradeTrackKind.Movement);
-    public void WoodMovementLevelUp() => HoldUp(ResourceKind.Wood, UpgradeTrackKind.Movement);
-    public void StoneMovementLevelUp() => HoldUp(ResourceKind.Stone, UpgradeTrackKind.Movement);
-    public void ClayMovementLevelUp() => HoldUp(ResourceKind.Clay, UpgradeTrackKind.Movement);
-    public void HerbsMovementLevelUp() => HoldUp(ResourceKind.Herbs, UpgradeTrackKind.Movement);
-    public void CoalMovementLevelUp() => HoldUp(ResourceKind.Coal, UpgradeTrackKind.Movement);
-    public void IronMovementLevelUp() => HoldUp(ResourceKind.Iron, UpgradeTrackKind.Movement);
-    public void DiamondMovementLevelUp() => HoldUp(ResourceKind.Diamond, UpgradeTrackKind.Movement);
-
-    public void FoodResourceLevel() => Purchase(ResourceKind.Food, UpgradeTrackKind.Quality);
-    public void WoodResourceLevel() => Purchase(ResourceKind.Wood, UpgradeTrackKind.Quality);
-    public void StoneResourceLevel() => Purchase(ResourceKind.Stone, UpgradeTrackKind.Quality);
-    public void ClayResourceLevel() => Purchase(ResourceKind.Clay, UpgradeTrackKind.Quality);
-    public void HerbsResourceLevel() => Purchase(ResourceKind.Herbs, UpgradeTrackKind.Quality);
-    public void CoalResourceLevel() => Purchase(ResourceKind.Coal, UpgradeTrackKind.Quality);
-    public void IronResourceLevel() => Purchase(ResourceKind.Iron, UpgradeTrackKind.Quality);
-    public void DiamondResourceLevel() => Purchase(ResourceKind.Diamond, UpgradeTrackKind.Quality);
-
-    public void FoodResourceLevelDown() => HoldDown(ResourceKind.Food, UpgradeTrackKind.Quality);
-    public void WoodResourceLevelDown() => HoldDown(ResourceKind.Wood, UpgradeTrackKind.Quality);
-    public void StoneResourceLevelDown() => HoldDown(ResourceKind.Stone, UpgradeTrackKind.Quality);
-    public void ClayResourceLevelDown() => HoldDown(ResourceKind.Clay, UpgradeTrackKind.Quality);
-    public void HerbsResourceLevelDown() => HoldDown(ResourceKind.Herbs, UpgradeTrackKind.Quality);
-    public void CoalResourceLevelDown() => HoldDown(ResourceKind.Coal, UpgradeTrackKind.Quality);
-    public void IronResourceLevelDown() => HoldDown(ResourceKind.Iron, UpgradeTrackKind.Quality);
-    public void DiamondResourceLevelDown() => HoldDown(ResourceKind.Diamond, UpgradeTrackKind.Quality);
-
-    public void FoodResourceLevelUp() => HoldUp(ResourceKind.Food, UpgradeTrackKind.Quality);
-    public void WoodResourceLevelUp() => HoldUp(ResourceKind.Wood, UpgradeTrackKind.Quality);
-    public void StoneResourceLevelUp() => HoldUp(ResourceKind.Stone, UpgradeTrackKind.Quality);
-    public void ClayResourceLevelUp() => HoldUp(ResourceKind.Clay, UpgradeTrackKind.Quality);
-    public void HerbsResourceLevelUp() => HoldUp(ResourceKind.Herbs, UpgradeTrackKind.Quality);
-    public void CoalResourceLevelUp() => HoldUp(ResourceKind.Coal, UpgradeTrackKind.Quality);
-    public void IronResourceLevelUp() => HoldUp(ResourceKind.Iron, UpgradeTrackKind.Quality);
-    public void DiamondResourceLevelUp() => HoldUp(ResourceKind.Diamond, UpgradeTrackKind.Quality);
-
-    public void FoodAutomove() => Automove(ResourceKind.Food);
-    public void WoodAutomove() => Automove(ResourceKind.Wood);
-    public void StoneAutomove() => Automove(ResourceKind.Stone);
-    public void ClayAutomove() => Automove(ResourceKind.Clay);
-    public void HerbsAutomove() => Automove(ResourceKind.Herbs);
-    public void CoalAutomove() => Automove(ResourceKind.Coal);
-    public void IronAutomove() => Automove(ResourceKind.Iron);
-    public void DiamondAutomove() => Automove(ResourceKind.Diamond);
-
-    public void FoodLoadingUpdate() => LoadingUpdate(ResourceKind.Food);
-    public void WoodLoadingUpdate() => LoadingUpdate(ResourceKind.Wood);
-    public void StoneLoadingUpdate() => LoadingUpdate(ResourceKind.Stone);
-    public void ClayLoadingUpdate() => LoadingUpdate(ResourceKind.Clay);
-    public void HerbsLoadingUpdate() => LoadingUpdate(ResourceKind.Herbs);
-    public void CoalLoadingUpdate() => LoadingUpdate(ResourceKind.Coal);
-    public void IronLoadingUpdate() => LoadingUpdate(ResourceKind.Iron);
-    public void DiamondLoadingUpdate() => LoadingUpdate(ResourceKind.Diamond);
-
-    public void LoadingWorkerStatsFood() => LoadingWorkerStats(ResourceKind.Food);
-    public void LoadingWorkerStatsWood() => LoadingWorkerStats(ResourceKind.Wood);
-    public void LoadingWorkerStatsStone() => LoadingWorkerStats(ResourceKind.Stone);
-    public void LoadingWorkerStatsClay() => LoadingWorkerStats(ResourceKind.Clay);
-    public void LoadingWorkerStatsHerbs() => LoadingWorkerStats(ResourceKind.Herbs);
-    public void LoadingWorkerStatsCoal() => LoadingWorkerStats(ResourceKind.Coal);
-    public void LoadingWorkerStatsIron() => LoadingWorkerStats(ResourceKind.Iron);
-    public void LoadingWorkerStatsDiamond() => LoadingWorkerStats(ResourceKind.Diamond);
-
-    public IEnumerator<Wait> FoodStorageChange() => LookChange(ResourceKind.Food, UpgradeTrackKind.Storage);
-    public IEnumerator<Wait> WoodStorageChange() => LookChange(ResourceKind.Wood, UpgradeTrackKind.Storage);
-    public IEnumerator<Wait> StoneStorageChange() => LookChange(ResourceKind.Stone, UpgradeTrackKind.Storage);
-    public IEnumerator<Wait> ClayStorageChange() => LookChange(ResourceKind.Clay, UpgradeTrackKind.Storage);
-    public IEnumerator<Wait> HerbsStorageChange() => LookChange(ResourceKind.Herbs, UpgradeTrackKind.Storage);
-    public IEnumerator<Wait> CoalStorageChange() => LookChange(ResourceKind.Coal, UpgradeTrackKind.Storage);
-    public IEnumerator<Wait> IronStorageChange() => LookChange(ResourceKind.Iron, UpgradeTrackKind.Storage);
-    public IEnumerator<Wait> DiamondStorageChange() => LookChange(ResourceKind.Diamond, UpgradeTrackKind.Storage);
-
-    public IEnumerator<Wait> FoodMovementChange() => LookChange(ResourceKind.Food, UpgradeTrackKind.Movement);
-    public IEnumerator<Wait> WoodMovementChange() => LookChange(ResourceKind.Wood, UpgradeTrackKind.Movement);
-    public IEnumerator<Wait> StoneMovementChange() => LookChange(ResourceKind.Stone, UpgradeTrackKind.Movement);
-    public IEnumerator<Wait> ClayMovementChange() => LookChange(ResourceKind.Clay, UpgradeTrackKind.Movement);
-    public IEnumerator<Wait> HerbsMovementChange() => LookChange(ResourceKind.Herbs, UpgradeTrackKind.Movement);
-    public IEnumerator<Wait> CoalMovementChange() => LookChange(ResourceKind.Coal, UpgradeTrackKind.Movement);
-    public IEnumerator<Wait> IronMovementChange() => LookChange(ResourceKind.Iron, UpgradeTrackKind.Movement);
-    public IEnumerator<Wait> DiamondMovementChange() => LookChange(ResourceKind.Diamond, UpgradeTrackKind.Movement);
-
-    public IEnumerator<Wait> FoodResourceChange() => LookChange(ResourceKind.Food, UpgradeTrackKind.Quality);
-    public IEnumerator<Wait> WoodResourceChange() => LookChange(ResourceKind.Wood, UpgradeTrackKind.Quality);
-    public IEnumerator<Wait> StoneResourceChange() => LookChange(ResourceKind.Stone, UpgradeTrackKind.Quality);
-    public IEnumerator<Wait> ClayResourceChange() => LookChange(ResourceKind.Clay, UpgradeTrackKind.Quality);
-    public IEnumerator<Wait> HerbsResourceChange() => LookChange(ResourceKind.Herbs, UpgradeTrackKind.Quality);
-    public IEnumerator<Wait> CoalResourceChange() => LookChange(ResourceKind.Coal, UpgradeTrackKind.Quality);
-    public IEnumerator<Wait> IronResourceChange() => LookChange(ResourceKind.Iron, UpgradeTrackKind.Quality);
-    public IEnumerator<Wait> DiamondResourceChange() => LookChange(ResourceKind.Diamond, UpgradeTrackKind.Quality);
 }

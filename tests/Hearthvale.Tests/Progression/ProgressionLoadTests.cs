@@ -84,7 +84,7 @@ public sealed class ProgressionLoadTests : IDisposable
 
         var research = Get<Research>();
         Assert.Equal((1, 5f), (research.ResourceCollectionLvl, research.ResourceCollectionPercent));
-        Assert.Equal(2, _run.Hub.FoodPercent);
+        Assert.Equal(2, _run.Hub.Lane(ResourceKind.Food).Percent);
         Assert.Equal(cartSpeed, Get<Transport_Handler>().Parts[1].Cart.MoveSpeed);
     }
 }

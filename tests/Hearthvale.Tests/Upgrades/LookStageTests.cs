@@ -30,7 +30,7 @@ public sealed class LookStageTests : VillageTest
         Game.RunSeconds(0.2);
         Assert.Equal("station_1", lane.Station.Sprite!.Name);
 
-        _u.Upgrades.FoodStorageLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Storage);
         Game.RunSeconds(1.2);
         Assert.Equal(sounds + 1, _u.Upgrades.ResourceUpgrade.PlayCount);
         Assert.Equal("station_1", lane.Station.Sprite!.Name);
@@ -45,7 +45,7 @@ public sealed class LookStageTests : VillageTest
         var storage = lane.Storage;
         storage.LvlTotal = 59;
         int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
-        _u.Upgrades.WoodStorageLevel();
+        _u.Upgrades.Purchase(ResourceKind.Wood, UpgradeTrackKind.Storage);
         Assert.Equal(3, storage.LookStage);
         Assert.Equal(sounds + 2, _u.Upgrades.ResourceUpgrade.PlayCount);
         Game.RunSeconds(1.1);
@@ -58,7 +58,7 @@ public sealed class LookStageTests : VillageTest
         _u.Rich();
         _u.Upgrades.AnimSpeedMod = 1;
         var lane = Lane(ResourceKind.Food);
-        var worker = Game.GetAll<FoodMovement>().Single();
+        var worker = Game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food);
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Movement, 25);
         Assert.Equal(2, _u.Upgrades.FoodPathLvl);
         // The workers show the lane's worker look, one more than the milestones reached (10 and 25), as after a load.
@@ -69,7 +69,7 @@ public sealed class LookStageTests : VillageTest
 
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Movement, 199);
         worker.TimeLeftChop = 2f;
-        _u.Upgrades.FoodMovementLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.Equal(5, _u.Upgrades.FoodPathLvl);
         Assert.Equal(2f, worker.TimeLeftChop);
         Game.RunSeconds(1.1);
