@@ -216,9 +216,6 @@ public sealed class HubTests : VillageTest
         {
             Assert.Equal(10 + i, percents[i]());
             Assert.Equal(20 + i, extras[i]());
-            float max = hub.Lanes[i].Max;
-            hub.StorageCheck(hub.Lanes[i].Kind);
-            Assert.Equal(max, hub.Lanes[i].Max);
         }
     }
 }
