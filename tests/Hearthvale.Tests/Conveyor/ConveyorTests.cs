@@ -46,7 +46,7 @@ public sealed class ConveyorTests : VillageTest
         Assert.Equal("resource_cut_food", PointLook);
 
         _worker.CollectionSpeed = 100f;
-        _hub.FoodRate = 3;
+        _hub.Lane(ResourceKind.Food).Rate = 3;
         Game.RunSeconds(2.1);
         Assert.Equal(coins, _hub.TotalCoins);
         Game.RunSeconds(0.2);
@@ -161,7 +161,7 @@ public sealed class ConveyorTests : VillageTest
             worker.CollectionSpeed = 1f;
             worker.EnactConveyor();
         }
-        _hub.Lane(ResourceKind.Food).Station = _hub.FoodMax;
+        _hub.Lane(ResourceKind.Food).Station = _hub.Lane(ResourceKind.Food).Max;
         double coins = _hub.TotalCoins;
 
         Game.RunSeconds(1.05);
@@ -175,7 +175,7 @@ public sealed class ConveyorTests : VillageTest
         Game.RunSeconds(2.4);
         Assert.Empty(Crates);
         Assert.Equal(coins + 2, _hub.TotalCoins);
-        Assert.Equal(_hub.FoodMax, _hub.Lane(ResourceKind.Food).Station);
+        Assert.Equal(_hub.Lane(ResourceKind.Food).Max, _hub.Lane(ResourceKind.Food).Station);
         Assert.True(_hub.Lane(ResourceKind.Food).StationLight.ActiveSelf);
     }
 }

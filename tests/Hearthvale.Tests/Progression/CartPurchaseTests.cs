@@ -91,7 +91,7 @@ public sealed class CartPurchaseTests : ProgressionTest
         var button = Carts.Cart(2).Button;
         Scrolling.ToCartStation();
         Game.Click(button);
-        Assert.True(Carts.Cart2Unlocked);
+        Assert.True(Carts.Cart(2).Unlocked);
         Assert.Equal(1f, Carts.Cart(2).Level);
         Assert.Equal(900d, Hub.TotalCoins);
 

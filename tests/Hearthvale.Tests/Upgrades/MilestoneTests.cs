@@ -56,7 +56,7 @@ public sealed class MilestoneTests : VillageTest
         before = _u.Hub.CurrentExp;
         _u.Upgrades.Purchase(ResourceKind.Stone, UpgradeTrackKind.Quality);
         Assert.Equal(before + 5 + 20, _u.Hub.CurrentExp);
-        Assert.Equal(3f, _u.Upgrades.TotalStoneLevel);
+        Assert.Equal(3f, _u.Upgrades.Lane(ResourceKind.Stone).TotalLevel);
         Assert.Equal(2, _u.Upgrades.StatMilestonesUpgrades);
         Assert.Equal("2", _u.Upgrades.StatMilestonesTxt!.Text);
     }
@@ -67,7 +67,7 @@ public sealed class MilestoneTests : VillageTest
         _u.Rich();
         _u.Open(ResourceKind.Herbs);
         foreach (var which in UpgradeTrackKinds.All) _u.BuyTo(ResourceKind.Herbs, which, _u.Upgrades.Cap(which));
-        Assert.Equal(15f, _u.Upgrades.TotalHerbsLevel);
+        Assert.Equal(15f, _u.Upgrades.Lane(ResourceKind.Herbs).TotalLevel);
         Assert.Equal("Level: 15/15", _u.Upgrades.Lane(ResourceKind.Herbs).TotalLevelText!.Text);
         Assert.Equal(1f, _u.Upgrades.Lane(ResourceKind.Herbs).msBar!.FillAmount);
     }

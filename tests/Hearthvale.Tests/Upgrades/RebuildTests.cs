@@ -112,7 +112,7 @@ public sealed class RebuildTests : VillageTest
         _u.Upgrades.LoadingUpdate(ResourceKind.Food);
 
         Assert.Equal(sounds + 4, _u.Upgrades.ResourceUpgrade.PlayCount);
-        Assert.Equal(4, _u.Upgrades.FoodPathLvl);
+        Assert.Equal(4, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         Assert.All(Food.Paths, p => Assert.Equal("path_4", p.Sprite!.Name));
         Assert.All(Food.ConveyorBelts, b => Assert.True(b.Enabled));
         var worker = Game.Village.Parts.Workers[0];
@@ -130,7 +130,7 @@ public sealed class RebuildTests : VillageTest
         Restore(Food.Movement, 200, 0, 100, 400, 9e9f, 5, 5);
         _u.Hub.ResourcesUnlocked = 1;
         _u.Upgrades.LoadingUpdate(ResourceKind.Food);
-        Assert.Equal(5, _u.Upgrades.FoodPathLvl);
+        Assert.Equal(5, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         Assert.All(Food.Paths, p => Assert.Equal("path_5", p.Sprite!.Name));
         Assert.Equal(1f, Food.Movement.Bar.FillAmount);
     }
@@ -144,7 +144,7 @@ public sealed class RebuildTests : VillageTest
         int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
         _u.Upgrades.LoadingUpdate(ResourceKind.Food);
         Assert.Equal(sounds, _u.Upgrades.ResourceUpgrade.PlayCount);
-        Assert.Equal(0, _u.Upgrades.FoodPathLvl);
+        Assert.Equal(0, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         Assert.False(Game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food).AutoMoveEnabled);
         Assert.Equal("path", Food.Paths[0].Sprite!.Name);
     }
@@ -156,7 +156,7 @@ public sealed class RebuildTests : VillageTest
     {
         var wood = _u.Upgrades.Lane(ResourceKind.Wood);
         Restore(wood.Storage, level, lvl, level >= 200 ? 100 : 25, level >= 200 ? 400 : 50, 1234, stage, stage);
-        _u.Hub.WoodMax = level >= 200 ? 2000 : 80;
+        _u.Hub.Lane(ResourceKind.Wood).Max = level >= 200 ? 2000 : 80;
         _u.Hub.Lane(ResourceKind.Wood).StoragePercent = level >= 200 ? 12 : 0;
         _u.Hub.ResourcesUnlocked = 2;
         _u.Upgrades.LoadingUpdate(ResourceKind.Wood);

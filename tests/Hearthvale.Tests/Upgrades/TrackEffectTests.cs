@@ -88,11 +88,11 @@ public sealed class TrackEffectTests : VillageTest
     {
         _u.Rich();
         Game.Get<Research>().ResourceCollectionPercent = 25;
-        _u.Hub.IronRate = 10;
+        _u.Hub.Lane(ResourceKind.Iron).Rate = 10;
         _u.Hub.IronRateCheck();
         Assert.Equal(2, _u.Hub.Lane(ResourceKind.Iron).Percent);
         _u.Upgrades.Purchase(ResourceKind.Iron, UpgradeTrackKind.Quality);
-        Assert.Equal((11, 3), (_u.Hub.IronRate, _u.Hub.Lane(ResourceKind.Iron).Percent));
+        Assert.Equal((11, 3), (_u.Hub.Lane(ResourceKind.Iron).Rate, _u.Hub.Lane(ResourceKind.Iron).Percent));
     }
 
     [Fact]

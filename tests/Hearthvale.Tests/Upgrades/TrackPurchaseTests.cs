@@ -107,7 +107,7 @@ public sealed class TrackPurchaseTests : VillageTest
         Game.Click(track.Button);
         Assert.Equal(1f, track.LvlTotal);
         Assert.Equal(90d, _u.Hub.TotalCoins);
-        Assert.Equal(2, _u.Hub.FoodRate);
+        Assert.Equal(2, _u.Hub.Lane(ResourceKind.Food).Rate);
     }
 
     [Fact]
