@@ -31,9 +31,6 @@ public sealed partial class GameManagement
         lane.Percent = (int)MathF.Round(bonus, MidpointRounding.ToEven);
     }
 
-    /// <summary>Called by a storage purchase just before it raises the capacity; it keeps nothing.</summary>
-    public void StorageCheck(ResourceKind kind) { }
-
     /// <summary>Redraws a lane's pile bar against the capacity without the extra storage.</summary>
     public void Fill(LaneState lane) => lane.StationBar.FillAmount = lane.Station / lane.Max;
 

@@ -37,9 +37,8 @@ public sealed class LaneState
     public int Percent;
 
     /// <summary>
-    /// Extra station capacity. Nothing in the game writes it, so it stays 0; it stays because the hub's
-    /// named lane fields (<c>FoodStoragePercent</c> …) read and write it, and the capacity, the "/" text
-    /// and the full-station alert all count it.
+    /// Extra station capacity. Nothing in the game writes it, so it stays 0; it stays because the capacity,
+    /// the "/" text and the full-station alert all count it.
     /// </summary>
     public int StoragePercent;
 

@@ -3,7 +3,7 @@ using Hearthvale.Platform;
 
 namespace Hearthvale.Core;
 
-public abstract partial class LaneWorker
+public sealed partial class LaneWorker
 {
     /// <summary>Where a conveyor worker stands.</summary>
     public const float ConveyorX = 46f;
@@ -50,7 +50,7 @@ public abstract partial class LaneWorker
     {
         var parent = World.Find(Kind.CrateParentName());
         var copy = World.Instantiate(Crate, new Vector3(CrateStartX, CrateYAxis, 0f), parent);
-        copy.GetComponent<Crate>()!.SetSender(this);
+        copy.GetComponent<Crate>()!.Sender = this;
     }
 
     // Every crate restarts the harvest; as stages it makes no iterator each time.

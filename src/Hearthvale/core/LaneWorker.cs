@@ -9,9 +9,11 @@ namespace Hearthvale.Core;
 /// One worker figure of a lane. It walks between the lane's station and its own resource point,
 /// gathers there, carries a sack back, stores it and delivers it to the hub; a tap shortens the
 /// current step or pushes the figure along. In conveyor mode it stays at its resource point and sends
-/// crates instead. The eight lane classes differ only in their resource and in whether they carry a tool.
+/// crates instead. Every lane's workers (<c>FoodMovement</c> … <c>DiamondMovement</c>, the speed check
+/// <c>FoodSpeedCheck</c> … with them) are this one class, handed its lane's kind; the lanes differ only
+/// in that and in whether the figure carries a tool.
 /// </summary>
-public abstract partial class LaneWorker : Component
+public sealed partial class LaneWorker : Component
 {
     /// <summary>"Not gathering".</summary>
     public const float NotGathering = -1f;
@@ -24,10 +26,10 @@ public abstract partial class LaneWorker : Component
     private const float MaxMoveSpeed = 60f;
     private const float MinStepSeconds = 0.5f;
 
-    protected LaneWorker(ResourceKind kind, bool hasTool)
+    public LaneWorker(ResourceKind kind)
     {
         Kind = kind;
-        HasTool = hasTool;
+        HasTool = kind != ResourceKind.Herbs;
     }
 
     /// <summary>The lane's resource.</summary>
@@ -310,7 +312,7 @@ public abstract partial class LaneWorker : Component
     }
 
     /// <summary>Shows or hides one of the figure's pictures.</summary>
-    protected static void Show(Image image, bool shown) => image.Enabled = shown;
+    private static void Show(Image image, bool shown) => image.Enabled = shown;
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -90,12 +90,6 @@ public sealed class IconMovement : Component
     public Vector2 TargetV2;
     public GameObject? MainUITarget;
 
-    /// <summary>
-    /// The camera the gem's target would be turned by. The village camera never turns, so the gem
-    /// flies to the counter's own position and nothing sets or reads this; it stays because the
-    /// icon's record of fields names it.
-    /// </summary>
-    public GameObject? CameraTransform;
     public int speed = 14;
     public float speedDropOff = 1;
 
@@ -136,7 +130,6 @@ public sealed class IconMovement : Component
         OriginV2 = t.OriginV2;
         TargetV2 = t.TargetV2;
         MainUITarget = t.MainUITarget;
-        CameraTransform = t.CameraTransform;
         speed = t.speed;
         speedDropOff = t.speedDropOff;
         SlideEndObj = t.SlideEndObj;

@@ -33,7 +33,7 @@ public sealed partial class Transport_Handler : Component
     public Missions MissionScript = null!;
     public GameObject AlertMarkCart = null!;
 
-    /// <summary>A cart is loading at the station of lane 1 … 8 (<c>Station1Collecting</c> …); never saved.</summary>
+    /// <summary>A cart is loading at the station of lane 1 … 8 (index 0 … 7); never saved.</summary>
     public readonly bool[] StationCollecting = new bool[8];
 
     /// <summary>The cart handled last by a purchase.</summary>

@@ -26,7 +26,7 @@ public sealed class InterfaceBuilder
         var hub = _parts.Hub;
         // Flying coin and goods icons are made under the interface root, found by its tag.
         var ui = k.Object("Interface", null, Vector2.Zero, tag: "MainUI");
-        ui.AddComponent(new Canvas { SortOrder = 0 });
+        ui.AddComponent(new Canvas { SortOrder = (int)CanvasLayer.Interface });
 
         var top = k.Object("TopBar", ui, TopBarAt);
         k.Image(top, Art.TopBar, TopBarSize, ScreenLayer.Bar).RaycastTarget = true;

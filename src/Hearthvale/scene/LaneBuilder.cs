@@ -149,7 +149,7 @@ public sealed class LaneBuilder
         k.Animator(obj, Animations.Worker());
         var button = obj.AddComponent(new Button());
 
-        var worker = NewWorker(kind);
+        var worker = new LaneWorker(kind);
         worker.LaneValue = (int)kind * 10 + slot;
         worker.RB = body;
         worker.gameManagementScript = _parts.Hub;
@@ -216,18 +216,6 @@ public sealed class LaneBuilder
         }
         return pieces;
     }
-
-    private static LaneWorker NewWorker(ResourceKind kind) => kind switch
-    {
-        ResourceKind.Food => new FoodMovement(),
-        ResourceKind.Wood => new WoodMovement(),
-        ResourceKind.Stone => new StoneMovement(),
-        ResourceKind.Clay => new ClayMovement(),
-        ResourceKind.Herbs => new HerbsMovement(),
-        ResourceKind.Coal => new CoalMovement(),
-        ResourceKind.Iron => new IronMovement(),
-        _ => new DiamondMovement(),
-    };
 
     private static Color GroundTint(ResourceKind kind) => kind switch
     {

@@ -3,7 +3,8 @@ namespace Hearthvale.Scene;
 /// <summary>
 /// Draw order of the interface, bottom to top. Every picture and text on the screen canvas takes one
 /// of these, so what covers what is read here and nowhere else. The screen always draws over the
-/// village (see <see cref="WorldLayer"/>).
+/// village (see <see cref="WorldLayer"/>). The save pages (60–63) stand over everything, the tutorial
+/// included; the statistics and the tutorial's cloud, lifted plank and panels share 50–52.
 /// </summary>
 public enum ScreenLayer
 {
@@ -59,7 +60,7 @@ public enum ScreenLayer
     OnCredits = 46,
     /// <summary>The close buttons of the settings and the credits.</summary>
     PanelClose = 47,
-    /// <summary>The statistics panel, over the settings it is opened from.</summary>
+    /// <summary>The statistics panel, over the settings it is opened from; the tutorial's cloud shares the order.</summary>
     Statistics = 50,
     /// <summary>The statistics' title, rows and vibration switch.</summary>
     OnStatistics = 51,
@@ -74,13 +75,14 @@ public enum ScreenLayer
     /// <summary>The captions of a save page's buttons.</summary>
     SavePageCaption = 63,
 
-    // ---- The tutorial: above every panel of the main interface. ----
+    // ---- The tutorial: its locks just over the popups, its cloud and panels above every panel of the
+    // main interface (sharing 50–52 with the statistics), all of it under the save pages. ----
 
     /// <summary>A tutorial lock over a bar's button (the research button): the veil that takes the press.</summary>
     TutorialLock = 25,
     /// <summary>The padlock on a tutorial lock.</summary>
     TutorialPadlock = 26,
-    /// <summary>The cloud that hides the village while the tutorial speaks.</summary>
+    /// <summary>The cloud that hides the village while the tutorial speaks (the statistics' order).</summary>
     TutorialCloud = 50,
     /// <summary>The bottom bar's plank while the research pointer step lifts it above the cloud.</summary>
     LiftedOverCloud = 51,

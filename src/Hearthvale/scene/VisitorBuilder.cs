@@ -41,7 +41,7 @@ public sealed class VisitorBuilder
 
         // Over the village and under the interface, so the bars and panels stay on top.
         var band = k.Object("VisitorCanvas", null, Vector2.Zero, tag: BirdMovementVertical.CanvasTag);
-        band.AddComponent(new Canvas { SortOrder = -1 });
+        band.AddComponent(new Canvas { SortOrder = (int)CanvasLayer.Visitors });
 
         var birdSound = k.Object("BirdSound", band, Vector2.Zero, tag: "BirdSound");
         var birdHit = k.Sound(birdSound, Sounds.Bird);

@@ -53,21 +53,21 @@ public sealed class Save
     public int SavedResourcesUnlocked;
 
     // Worker looks, one per lane.
-    /// <summary>Holds <c>Locks.FoodWorkerLevel</c>.</summary>
+    /// <summary>Holds <c>Locks.WorkerLevel[0]</c>.</summary>
     public int SavedFoodWorkerLevel;
-    /// <summary>Holds <c>Locks.WoodWorkerLevel</c>.</summary>
+    /// <summary>Holds <c>Locks.WorkerLevel[1]</c>.</summary>
     public int SavedWoodWorkerLevel;
-    /// <summary>Holds <c>Locks.StoneWorkerLevel</c>.</summary>
+    /// <summary>Holds <c>Locks.WorkerLevel[2]</c>.</summary>
     public int SavedStoneWorkerLevel;
-    /// <summary>Holds <c>Locks.ClayWorkerLevel</c>.</summary>
+    /// <summary>Holds <c>Locks.WorkerLevel[3]</c>.</summary>
     public int SavedClayWorkerLevel;
-    /// <summary>Holds <c>Locks.HerbsWorkerLevel</c>.</summary>
+    /// <summary>Holds <c>Locks.WorkerLevel[4]</c>.</summary>
     public int SavedHerbsWorkerLevel;
-    /// <summary>Holds <c>Locks.CoalWorkerLevel</c>.</summary>
+    /// <summary>Holds <c>Locks.WorkerLevel[5]</c>.</summary>
     public int SavedCoalWorkerLevel;
-    /// <summary>Holds <c>Locks.IronWorkerLevel</c>.</summary>
+    /// <summary>Holds <c>Locks.WorkerLevel[6]</c>.</summary>
     public int SavedIronWorkerLevel;
-    /// <summary>Holds <c>Locks.DiamondWorkerLevel</c>.</summary>
+    /// <summary>Holds <c>Locks.WorkerLevel[7]</c>.</summary>
     public int SavedDiamondWorkerLevel;
 
     // Lane Food: rate (the delivery amount before research), storage track (milestone count, level, last
@@ -75,561 +75,561 @@ public sealed class Save
     // worker-movement track (milestone count, level total, level, price, last milestone, next milestone), the
     // three lane speeds, path look, resource-quality track (level, milestone count, last milestone, level
     // total, next milestone, price), resource-point look, worker animation speed.
-    /// <summary>Holds <c>GameManagement.FoodRate</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Food).Rate</c>.</summary>
     public int SavedFoodRate;
-    /// <summary>Holds <c>Upgrades.FoodStorageMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.MilestoneCount</c>.</summary>
     public int SavedFoodStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.FoodStorageLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.Lvl</c>.</summary>
     public float SavedFoodStorageLvl;
-    /// <summary>Holds <c>Upgrades.FoodOldMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.OldMilestone</c>.</summary>
     public float SavedFoodOldMilestone;
-    /// <summary>Holds <c>Upgrades.FoodStorageLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.LvlTotal</c>.</summary>
     public float SavedFoodStorageLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextFoodStorageLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.NextMilestone</c>.</summary>
     public float SavedNextFoodStorageLvlMilestone;
-    /// <summary>Holds <c>Upgrades.FoodStorageUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.UpgradeCost</c>.</summary>
     public float SavedFoodStorageUpgradeCost;
-    /// <summary>Holds <c>Upgrades.TotalFoodLevel</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).TotalLevel</c>.</summary>
     public float SavedTotalFoodLevel;
-    /// <summary>Holds <c>GameManagement.FoodMax</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Food).Max</c>.</summary>
     public float SavedFoodMax;
-    /// <summary>Holds <c>Upgrades.FoodStationLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.LookStage</c>.</summary>
     public int SavedFoodStationLvl;
-    /// <summary>Holds <c>Upgrades.FoodMovementMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Movement.MilestoneCount</c>.</summary>
     public int SavedFoodMovementMilestoneCount;
     /// <summary>Holds <c>Upgrades.FoodMovementLvlTotal</c>.</summary>
     public float SavedFoodMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.FoodMovementLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Movement.Lvl</c>.</summary>
     public float SavedFoodMovementLvl;
-    /// <summary>Holds <c>Upgrades.FoodMovementUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Movement.UpgradeCost</c>.</summary>
     public float SavedFoodMovementUpgradeCost;
-    /// <summary>Holds <c>Upgrades.FoodOldMovMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Movement.OldMilestone</c>.</summary>
     public float SavedFoodOldMovMilestone;
-    /// <summary>Holds <c>Upgrades.NextFoodMovementLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Movement.NextMilestone</c>.</summary>
     public float SavedNextFoodMovementLvlMilestone;
     /// <summary>
-    /// From <c>FoodMovement.MoveSpeed</c> of <c>SaveScript.FoodWorker1</c>; into
-    /// <c>Upgrades.FoodMovementSpeed</c> and <c>MoveSpeed</c> of every shown Food worker.
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.Worker1[0]</c>; into
+    /// <c>Upgrades.Lane(Food).MovementSpeed</c> and <c>MoveSpeed</c> of every shown Food worker.
     /// </summary>
     public float SavedFoodMovementSpeed;
     /// <summary>
-    /// From <c>FoodMovement.StoringSpeed</c> of <c>SaveScript.FoodWorker1</c>; into
-    /// <c>Upgrades.FoodStoringSpeed</c> and <c>StoringSpeed</c> of every shown Food worker.
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.Worker1[0]</c>; into
+    /// <c>Upgrades.Lane(Food).StoringSpeed</c> and <c>StoringSpeed</c> of every shown Food worker.
     /// </summary>
     public float SavedFoodStoringSpeed;
     /// <summary>
-    /// From <c>FoodMovement.CollectionSpeed</c> of <c>SaveScript.FoodWorker1</c>; into
-    /// <c>Upgrades.FoodCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Food worker.
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.Worker1[0]</c>; into
+    /// <c>Upgrades.Lane(Food).CollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Food worker.
     /// </summary>
     public float SavedFoodCollectionSpeed;
-    /// <summary>Holds <c>Upgrades.FoodPathLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Movement.LookStage</c>.</summary>
     public int SavedFoodPathLvl;
-    /// <summary>Holds <c>Upgrades.FoodResourceLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.Lvl</c>.</summary>
     public float SavedFoodResourceLvl;
-    /// <summary>Holds <c>Upgrades.FoodResourceMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.MilestoneCount</c>.</summary>
     public int SavedFoodResourceMilestoneCount;
-    /// <summary>Holds <c>Upgrades.FoodOldResMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.OldMilestone</c>.</summary>
     public float SavedFoodOldResMilestone;
-    /// <summary>Holds <c>Upgrades.FoodResourceLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.LvlTotal</c>.</summary>
     public float SavedFoodResourceLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextFoodResourceLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.NextMilestone</c>.</summary>
     public float SavedNextFoodResourceLvlMilestone;
-    /// <summary>Holds <c>Upgrades.FoodResourceUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.UpgradeCost</c>.</summary>
     public float SavedFoodResourceUpgradeCost;
-    /// <summary>Holds <c>Upgrades.FoodResourceAppLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.LookStage</c>.</summary>
     public int SavedFoodResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.FoodWorker1</c>; into <c>Upgrades.FoodAniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[0]</c>; into <c>Upgrades.Lane(Food).AniMSpeed</c> and the
     /// animator speed of every shown Food worker.
     /// </summary>
     public float SavedFoodWorkerAnimSpeed;
 
     // Lane Wood, in the pattern of the Food block.
-    /// <summary>Holds <c>GameManagement.WoodRate</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Wood).Rate</c>.</summary>
     public int SavedWoodRate;
-    /// <summary>Holds <c>Upgrades.WoodStorageMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.MilestoneCount</c>.</summary>
     public int SavedWoodStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.WoodStorageLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.Lvl</c>.</summary>
     public float SavedWoodStorageLvl;
-    /// <summary>Holds <c>Upgrades.WoodOldMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.OldMilestone</c>.</summary>
     public float SavedWoodOldMilestone;
-    /// <summary>Holds <c>Upgrades.WoodStorageLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.LvlTotal</c>.</summary>
     public float SavedWoodStorageLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextWoodStorageLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.NextMilestone</c>.</summary>
     public float SavedNextWoodStorageLvlMilestone;
-    /// <summary>Holds <c>Upgrades.WoodStorageUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.UpgradeCost</c>.</summary>
     public float SavedWoodStorageUpgradeCost;
-    /// <summary>Holds <c>Upgrades.TotalWoodLevel</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).TotalLevel</c>.</summary>
     public float SavedTotalWoodLevel;
-    /// <summary>Holds <c>GameManagement.WoodMax</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Wood).Max</c>.</summary>
     public float SavedWoodMax;
-    /// <summary>Holds <c>Upgrades.WoodStationLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.LookStage</c>.</summary>
     public int SavedWoodStationLvl;
-    /// <summary>Holds <c>Upgrades.WoodMovementMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.MilestoneCount</c>.</summary>
     public int SavedWoodMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.WoodMovementLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.LvlTotal</c>.</summary>
     public float SavedWoodMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.WoodMovementLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.Lvl</c>.</summary>
     public float SavedWoodMovementLvl;
-    /// <summary>Holds <c>Upgrades.WoodMovementUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.UpgradeCost</c>.</summary>
     public float SavedWoodMovementUpgradeCost;
-    /// <summary>Holds <c>Upgrades.WoodOldMovMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.OldMilestone</c>.</summary>
     public float SavedWoodOldMovMilestone;
-    /// <summary>Holds <c>Upgrades.NextWoodMovementLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.NextMilestone</c>.</summary>
     public float SavedNextWoodMovementLvlMilestone;
     /// <summary>
-    /// From <c>WoodMovement.MoveSpeed</c> of <c>SaveScript.WoodWorker1</c>; into
-    /// <c>Upgrades.WoodMovementSpeed</c> and <c>MoveSpeed</c> of every shown Wood worker.
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.Worker1[1]</c>; into
+    /// <c>Upgrades.Lane(Wood).MovementSpeed</c> and <c>MoveSpeed</c> of every shown Wood worker.
     /// </summary>
     public float SavedWoodMovementSpeed;
     /// <summary>
-    /// From <c>WoodMovement.StoringSpeed</c> of <c>SaveScript.WoodWorker1</c>; into
-    /// <c>Upgrades.WoodStoringSpeed</c> and <c>StoringSpeed</c> of every shown Wood worker.
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.Worker1[1]</c>; into
+    /// <c>Upgrades.Lane(Wood).StoringSpeed</c> and <c>StoringSpeed</c> of every shown Wood worker.
     /// </summary>
     public float SavedWoodStoringSpeed;
     /// <summary>
-    /// From <c>WoodMovement.CollectionSpeed</c> of <c>SaveScript.WoodWorker1</c>; into
-    /// <c>Upgrades.WoodCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Wood worker.
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.Worker1[1]</c>; into
+    /// <c>Upgrades.Lane(Wood).CollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Wood worker.
     /// </summary>
     public float SavedWoodCollectionSpeed;
-    /// <summary>Holds <c>Upgrades.WoodPathLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.LookStage</c>.</summary>
     public int SavedWoodPathLvl;
-    /// <summary>Holds <c>Upgrades.WoodResourceLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.Lvl</c>.</summary>
     public float SavedWoodResourceLvl;
-    /// <summary>Holds <c>Upgrades.WoodResourceMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.MilestoneCount</c>.</summary>
     public int SavedWoodResourceMilestoneCount;
-    /// <summary>Holds <c>Upgrades.WoodOldResMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.OldMilestone</c>.</summary>
     public float SavedWoodOldResMilestone;
-    /// <summary>Holds <c>Upgrades.WoodResourceLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.LvlTotal</c>.</summary>
     public float SavedWoodResourceLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextWoodResourceLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.NextMilestone</c>.</summary>
     public float SavedNextWoodResourceLvlMilestone;
-    /// <summary>Holds <c>Upgrades.WoodResourceUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.UpgradeCost</c>.</summary>
     public float SavedWoodResourceUpgradeCost;
-    /// <summary>Holds <c>Upgrades.WoodResourceAppLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.LookStage</c>.</summary>
     public int SavedWoodResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.WoodWorker1</c>; into <c>Upgrades.WoodAniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[1]</c>; into <c>Upgrades.Lane(Wood).AniMSpeed</c> and the
     /// animator speed of every shown Wood worker.
     /// </summary>
     public float SavedWoodWorkerAnimSpeed;
 
     // Lane Stone, in the pattern of the Food block.
-    /// <summary>Holds <c>GameManagement.StoneRate</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Stone).Rate</c>.</summary>
     public int SavedStoneRate;
-    /// <summary>Holds <c>Upgrades.StoneStorageMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.MilestoneCount</c>.</summary>
     public int SavedStoneStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.StoneStorageLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.Lvl</c>.</summary>
     public float SavedStoneStorageLvl;
-    /// <summary>Holds <c>Upgrades.StoneOldMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.OldMilestone</c>.</summary>
     public float SavedStoneOldMilestone;
-    /// <summary>Holds <c>Upgrades.StoneStorageLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.LvlTotal</c>.</summary>
     public float SavedStoneStorageLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextStoneStorageLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.NextMilestone</c>.</summary>
     public float SavedNextStoneStorageLvlMilestone;
-    /// <summary>Holds <c>Upgrades.StoneStorageUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.UpgradeCost</c>.</summary>
     public float SavedStoneStorageUpgradeCost;
-    /// <summary>Holds <c>Upgrades.TotalStoneLevel</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).TotalLevel</c>.</summary>
     public float SavedTotalStoneLevel;
-    /// <summary>Holds <c>GameManagement.StoneMax</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Stone).Max</c>.</summary>
     public float SavedStoneMax;
-    /// <summary>Holds <c>Upgrades.StoneStationLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.LookStage</c>.</summary>
     public int SavedStoneStationLvl;
-    /// <summary>Holds <c>Upgrades.StoneMovementMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.MilestoneCount</c>.</summary>
     public int SavedStoneMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.StoneMovementLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.LvlTotal</c>.</summary>
     public float SavedStoneMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.StoneMovementLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.Lvl</c>.</summary>
     public float SavedStoneMovementLvl;
-    /// <summary>Holds <c>Upgrades.StoneMovementUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.UpgradeCost</c>.</summary>
     public float SavedStoneMovementUpgradeCost;
-    /// <summary>Holds <c>Upgrades.StoneOldMovMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.OldMilestone</c>.</summary>
     public float SavedStoneOldMovMilestone;
-    /// <summary>Holds <c>Upgrades.NextStoneMovementLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.NextMilestone</c>.</summary>
     public float SavedNextStoneMovementLvlMilestone;
     /// <summary>
-    /// From <c>StoneMovement.MoveSpeed</c> of <c>SaveScript.StoneWorker1</c>; into
-    /// <c>Upgrades.StoneMovementSpeed</c> and <c>MoveSpeed</c> of every shown Stone worker.
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.Worker1[2]</c>; into
+    /// <c>Upgrades.Lane(Stone).MovementSpeed</c> and <c>MoveSpeed</c> of every shown Stone worker.
     /// </summary>
     public float SavedStoneMovementSpeed;
     /// <summary>
-    /// From <c>StoneMovement.StoringSpeed</c> of <c>SaveScript.StoneWorker1</c>; into
-    /// <c>Upgrades.StoneStoringSpeed</c> and <c>StoringSpeed</c> of every shown Stone worker.
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.Worker1[2]</c>; into
+    /// <c>Upgrades.Lane(Stone).StoringSpeed</c> and <c>StoringSpeed</c> of every shown Stone worker.
     /// </summary>
     public float SavedStoneStoringSpeed;
     /// <summary>
-    /// From <c>StoneMovement.CollectionSpeed</c> of <c>SaveScript.StoneWorker1</c>; into
-    /// <c>Upgrades.StoneCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Stone worker.
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.Worker1[2]</c>; into
+    /// <c>Upgrades.Lane(Stone).CollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Stone worker.
     /// </summary>
     public float SavedStoneCollectionSpeed;
-    /// <summary>Holds <c>Upgrades.StonePathLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.LookStage</c>.</summary>
     public int SavedStonePathLvl;
-    /// <summary>Holds <c>Upgrades.StoneResourceLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.Lvl</c>.</summary>
     public float SavedStoneResourceLvl;
-    /// <summary>Holds <c>Upgrades.StoneResourceMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.MilestoneCount</c>.</summary>
     public int SavedStoneResourceMilestoneCount;
-    /// <summary>Holds <c>Upgrades.StoneOldResMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.OldMilestone</c>.</summary>
     public float SavedStoneOldResMilestone;
-    /// <summary>Holds <c>Upgrades.StoneResourceLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.LvlTotal</c>.</summary>
     public float SavedStoneResourceLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextStoneResourceLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.NextMilestone</c>.</summary>
     public float SavedNextStoneResourceLvlMilestone;
-    /// <summary>Holds <c>Upgrades.StoneResourceUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.UpgradeCost</c>.</summary>
     public float SavedStoneResourceUpgradeCost;
-    /// <summary>Holds <c>Upgrades.StoneResourceAppLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.LookStage</c>.</summary>
     public int SavedStoneResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.StoneWorker1</c>; into <c>Upgrades.StoneAniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[2]</c>; into <c>Upgrades.Lane(Stone).AniMSpeed</c> and the
     /// animator speed of every shown Stone worker.
     /// </summary>
     public float SavedStoneWorkerAnimSpeed;
 
     // Lane Clay, in the pattern of the Food block.
-    /// <summary>Holds <c>GameManagement.ClayRate</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Clay).Rate</c>.</summary>
     public int SavedClayRate;
-    /// <summary>Holds <c>Upgrades.ClayStorageMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.MilestoneCount</c>.</summary>
     public int SavedClayStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.ClayStorageLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.Lvl</c>.</summary>
     public float SavedClayStorageLvl;
-    /// <summary>Holds <c>Upgrades.ClayOldMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.OldMilestone</c>.</summary>
     public float SavedClayOldMilestone;
-    /// <summary>Holds <c>Upgrades.ClayStorageLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.LvlTotal</c>.</summary>
     public float SavedClayStorageLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextClayStorageLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.NextMilestone</c>.</summary>
     public float SavedNextClayStorageLvlMilestone;
-    /// <summary>Holds <c>Upgrades.ClayStorageUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.UpgradeCost</c>.</summary>
     public float SavedClayStorageUpgradeCost;
-    /// <summary>Holds <c>Upgrades.TotalClayLevel</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).TotalLevel</c>.</summary>
     public float SavedTotalClayLevel;
-    /// <summary>Holds <c>GameManagement.ClayMax</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Clay).Max</c>.</summary>
     public float SavedClayMax;
-    /// <summary>Holds <c>Upgrades.ClayStationLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.LookStage</c>.</summary>
     public int SavedClayStationLvl;
-    /// <summary>Holds <c>Upgrades.ClayMovementMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.MilestoneCount</c>.</summary>
     public int SavedClayMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.ClayMovementLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.LvlTotal</c>.</summary>
     public float SavedClayMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.ClayMovementLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.Lvl</c>.</summary>
     public float SavedClayMovementLvl;
-    /// <summary>Holds <c>Upgrades.ClayMovementUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.UpgradeCost</c>.</summary>
     public float SavedClayMovementUpgradeCost;
-    /// <summary>Holds <c>Upgrades.ClayOldMovMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.OldMilestone</c>.</summary>
     public float SavedClayOldMovMilestone;
-    /// <summary>Holds <c>Upgrades.NextClayMovementLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.NextMilestone</c>.</summary>
     public float SavedNextClayMovementLvlMilestone;
     /// <summary>
-    /// From <c>ClayMovement.MoveSpeed</c> of <c>SaveScript.ClayWorker1</c>; into
-    /// <c>Upgrades.ClayMovementSpeed</c> and <c>MoveSpeed</c> of every shown Clay worker.
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.Worker1[3]</c>; into
+    /// <c>Upgrades.Lane(Clay).MovementSpeed</c> and <c>MoveSpeed</c> of every shown Clay worker.
     /// </summary>
     public float SavedClayMovementSpeed;
     /// <summary>
-    /// From <c>ClayMovement.StoringSpeed</c> of <c>SaveScript.ClayWorker1</c>; into
-    /// <c>Upgrades.ClayStoringSpeed</c> and <c>StoringSpeed</c> of every shown Clay worker.
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.Worker1[3]</c>; into
+    /// <c>Upgrades.Lane(Clay).StoringSpeed</c> and <c>StoringSpeed</c> of every shown Clay worker.
     /// </summary>
     public float SavedClayStoringSpeed;
     /// <summary>
-    /// From <c>ClayMovement.CollectionSpeed</c> of <c>SaveScript.ClayWorker1</c>; into
-    /// <c>Upgrades.ClayCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Clay worker.
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.Worker1[3]</c>; into
+    /// <c>Upgrades.Lane(Clay).CollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Clay worker.
     /// </summary>
     public float SavedClayCollectionSpeed;
-    /// <summary>Holds <c>Upgrades.ClayPathLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.LookStage</c>.</summary>
     public int SavedClayPathLvl;
-    /// <summary>Holds <c>Upgrades.ClayResourceLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.Lvl</c>.</summary>
     public float SavedClayResourceLvl;
-    /// <summary>Holds <c>Upgrades.ClayResourceMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.MilestoneCount</c>.</summary>
     public int SavedClayResourceMilestoneCount;
-    /// <summary>Holds <c>Upgrades.ClayOldResMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.OldMilestone</c>.</summary>
     public float SavedClayOldResMilestone;
-    /// <summary>Holds <c>Upgrades.ClayResourceLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.LvlTotal</c>.</summary>
     public float SavedClayResourceLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextClayResourceLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.NextMilestone</c>.</summary>
     public float SavedNextClayResourceLvlMilestone;
-    /// <summary>Holds <c>Upgrades.ClayResourceUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.UpgradeCost</c>.</summary>
     public float SavedClayResourceUpgradeCost;
-    /// <summary>Holds <c>Upgrades.ClayResourceAppLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.LookStage</c>.</summary>
     public int SavedClayResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.ClayWorker1</c>; into <c>Upgrades.ClayAniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[3]</c>; into <c>Upgrades.Lane(Clay).AniMSpeed</c> and the
     /// animator speed of every shown Clay worker.
     /// </summary>
     public float SavedClayWorkerAnimSpeed;
 
     // Lane Herbs, in the pattern of the Food block.
-    /// <summary>Holds <c>GameManagement.HerbsRate</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Herbs).Rate</c>.</summary>
     public int SavedHerbsRate;
-    /// <summary>Holds <c>Upgrades.HerbsStorageMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.MilestoneCount</c>.</summary>
     public int SavedHerbsStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.HerbsStorageLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.Lvl</c>.</summary>
     public float SavedHerbsStorageLvl;
-    /// <summary>Holds <c>Upgrades.HerbsOldMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.OldMilestone</c>.</summary>
     public float SavedHerbsOldMilestone;
-    /// <summary>Holds <c>Upgrades.HerbsStorageLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.LvlTotal</c>.</summary>
     public float SavedHerbsStorageLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextHerbsStorageLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.NextMilestone</c>.</summary>
     public float SavedNextHerbsStorageLvlMilestone;
-    /// <summary>Holds <c>Upgrades.HerbsStorageUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.UpgradeCost</c>.</summary>
     public float SavedHerbsStorageUpgradeCost;
-    /// <summary>Holds <c>Upgrades.TotalHerbsLevel</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).TotalLevel</c>.</summary>
     public float SavedTotalHerbsLevel;
-    /// <summary>Holds <c>GameManagement.HerbsMax</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Herbs).Max</c>.</summary>
     public float SavedHerbsMax;
-    /// <summary>Holds <c>Upgrades.HerbsStationLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.LookStage</c>.</summary>
     public int SavedHerbsStationLvl;
-    /// <summary>Holds <c>Upgrades.HerbsMovementMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.MilestoneCount</c>.</summary>
     public int SavedHerbsMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.HerbsMovementLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.LvlTotal</c>.</summary>
     public float SavedHerbsMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.HerbsMovementLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.Lvl</c>.</summary>
     public float SavedHerbsMovementLvl;
-    /// <summary>Holds <c>Upgrades.HerbsMovementUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.UpgradeCost</c>.</summary>
     public float SavedHerbsMovementUpgradeCost;
-    /// <summary>Holds <c>Upgrades.HerbsOldMovMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.OldMilestone</c>.</summary>
     public float SavedHerbsOldMovMilestone;
-    /// <summary>Holds <c>Upgrades.NextHerbsMovementLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.NextMilestone</c>.</summary>
     public float SavedNextHerbsMovementLvlMilestone;
     /// <summary>
-    /// From <c>HerbsMovement.MoveSpeed</c> of <c>SaveScript.HerbsWorker1</c>; into
-    /// <c>Upgrades.HerbsMovementSpeed</c> and <c>MoveSpeed</c> of every shown Herbs worker.
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.Worker1[4]</c>; into
+    /// <c>Upgrades.Lane(Herbs).MovementSpeed</c> and <c>MoveSpeed</c> of every shown Herbs worker.
     /// </summary>
     public float SavedHerbsMovementSpeed;
     /// <summary>
-    /// From <c>HerbsMovement.StoringSpeed</c> of <c>SaveScript.HerbsWorker1</c>; into
-    /// <c>Upgrades.HerbsStoringSpeed</c> and <c>StoringSpeed</c> of every shown Herbs worker.
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.Worker1[4]</c>; into
+    /// <c>Upgrades.Lane(Herbs).StoringSpeed</c> and <c>StoringSpeed</c> of every shown Herbs worker.
     /// </summary>
     public float SavedHerbsStoringSpeed;
     /// <summary>
-    /// From <c>HerbsMovement.CollectionSpeed</c> of <c>SaveScript.HerbsWorker1</c>; into
-    /// <c>Upgrades.HerbsCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Herbs worker.
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.Worker1[4]</c>; into
+    /// <c>Upgrades.Lane(Herbs).CollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Herbs worker.
     /// </summary>
     public float SavedHerbsCollectionSpeed;
-    /// <summary>Holds <c>Upgrades.HerbsPathLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.LookStage</c>.</summary>
     public int SavedHerbsPathLvl;
-    /// <summary>Holds <c>Upgrades.HerbsResourceLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.Lvl</c>.</summary>
     public float SavedHerbsResourceLvl;
-    /// <summary>Holds <c>Upgrades.HerbsResourceMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.MilestoneCount</c>.</summary>
     public int SavedHerbsResourceMilestoneCount;
-    /// <summary>Holds <c>Upgrades.HerbsOldResMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.OldMilestone</c>.</summary>
     public float SavedHerbsOldResMilestone;
-    /// <summary>Holds <c>Upgrades.HerbsResourceLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.LvlTotal</c>.</summary>
     public float SavedHerbsResourceLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextHerbsResourceLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.NextMilestone</c>.</summary>
     public float SavedNextHerbsResourceLvlMilestone;
-    /// <summary>Holds <c>Upgrades.HerbsResourceUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.UpgradeCost</c>.</summary>
     public float SavedHerbsResourceUpgradeCost;
-    /// <summary>Holds <c>Upgrades.HerbsResourceAppLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.LookStage</c>.</summary>
     public int SavedHerbsResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.HerbsWorker1</c>; into <c>Upgrades.HerbsAniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[4]</c>; into <c>Upgrades.Lane(Herbs).AniMSpeed</c> and the
     /// animator speed of every shown Herbs worker.
     /// </summary>
     public float SavedHerbsWorkerAnimSpeed;
 
     // Lane Coal, in the pattern of the Food block.
-    /// <summary>Holds <c>GameManagement.CoalRate</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Coal).Rate</c>.</summary>
     public int SavedCoalRate;
-    /// <summary>Holds <c>Upgrades.CoalStorageMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.MilestoneCount</c>.</summary>
     public int SavedCoalStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.CoalStorageLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.Lvl</c>.</summary>
     public float SavedCoalStorageLvl;
-    /// <summary>Holds <c>Upgrades.CoalOldMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.OldMilestone</c>.</summary>
     public float SavedCoalOldMilestone;
-    /// <summary>Holds <c>Upgrades.CoalStorageLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.LvlTotal</c>.</summary>
     public float SavedCoalStorageLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextCoalStorageLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.NextMilestone</c>.</summary>
     public float SavedNextCoalStorageLvlMilestone;
-    /// <summary>Holds <c>Upgrades.CoalStorageUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.UpgradeCost</c>.</summary>
     public float SavedCoalStorageUpgradeCost;
-    /// <summary>Holds <c>Upgrades.TotalCoalLevel</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).TotalLevel</c>.</summary>
     public float SavedTotalCoalLevel;
-    /// <summary>Holds <c>GameManagement.CoalMax</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Coal).Max</c>.</summary>
     public float SavedCoalMax;
-    /// <summary>Holds <c>Upgrades.CoalStationLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.LookStage</c>.</summary>
     public int SavedCoalStationLvl;
-    /// <summary>Holds <c>Upgrades.CoalMovementMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.MilestoneCount</c>.</summary>
     public int SavedCoalMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.CoalMovementLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.LvlTotal</c>.</summary>
     public float SavedCoalMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.CoalMovementLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.Lvl</c>.</summary>
     public float SavedCoalMovementLvl;
-    /// <summary>Holds <c>Upgrades.CoalMovementUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.UpgradeCost</c>.</summary>
     public float SavedCoalMovementUpgradeCost;
-    /// <summary>Holds <c>Upgrades.CoalOldMovMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.OldMilestone</c>.</summary>
     public float SavedCoalOldMovMilestone;
-    /// <summary>Holds <c>Upgrades.NextCoalMovementLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.NextMilestone</c>.</summary>
     public float SavedNextCoalMovementLvlMilestone;
     /// <summary>
-    /// From <c>CoalMovement.MoveSpeed</c> of <c>SaveScript.CoalWorker1</c>; into
-    /// <c>Upgrades.CoalMovementSpeed</c> and <c>MoveSpeed</c> of every shown Coal worker.
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.Worker1[5]</c>; into
+    /// <c>Upgrades.Lane(Coal).MovementSpeed</c> and <c>MoveSpeed</c> of every shown Coal worker.
     /// </summary>
     public float SavedCoalMovementSpeed;
     /// <summary>
-    /// From <c>CoalMovement.StoringSpeed</c> of <c>SaveScript.CoalWorker1</c>; into
-    /// <c>Upgrades.CoalStoringSpeed</c> and <c>StoringSpeed</c> of every shown Coal worker.
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.Worker1[5]</c>; into
+    /// <c>Upgrades.Lane(Coal).StoringSpeed</c> and <c>StoringSpeed</c> of every shown Coal worker.
     /// </summary>
     public float SavedCoalStoringSpeed;
     /// <summary>
-    /// From <c>CoalMovement.CollectionSpeed</c> of <c>SaveScript.CoalWorker1</c>; into
-    /// <c>Upgrades.CoalCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Coal worker.
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.Worker1[5]</c>; into
+    /// <c>Upgrades.Lane(Coal).CollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Coal worker.
     /// </summary>
     public float SavedCoalCollectionSpeed;
-    /// <summary>Holds <c>Upgrades.CoalPathLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.LookStage</c>.</summary>
     public int SavedCoalPathLvl;
-    /// <summary>Holds <c>Upgrades.CoalResourceLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.Lvl</c>.</summary>
     public float SavedCoalResourceLvl;
-    /// <summary>Holds <c>Upgrades.CoalResourceMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.MilestoneCount</c>.</summary>
     public int SavedCoalResourceMilestoneCount;
-    /// <summary>Holds <c>Upgrades.CoalOldResMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.OldMilestone</c>.</summary>
     public float SavedCoalOldResMilestone;
-    /// <summary>Holds <c>Upgrades.CoalResourceLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.LvlTotal</c>.</summary>
     public float SavedCoalResourceLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextCoalResourceLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.NextMilestone</c>.</summary>
     public float SavedNextCoalResourceLvlMilestone;
-    /// <summary>Holds <c>Upgrades.CoalResourceUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.UpgradeCost</c>.</summary>
     public float SavedCoalResourceUpgradeCost;
-    /// <summary>Holds <c>Upgrades.CoalResourceAppLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.LookStage</c>.</summary>
     public int SavedCoalResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.CoalWorker1</c>; into <c>Upgrades.CoalAniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[5]</c>; into <c>Upgrades.Lane(Coal).AniMSpeed</c> and the
     /// animator speed of every shown Coal worker.
     /// </summary>
     public float SavedCoalWorkerAnimSpeed;
 
     // Lane Iron, in the pattern of the Food block.
-    /// <summary>Holds <c>GameManagement.IronRate</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Iron).Rate</c>.</summary>
     public int SavedIronRate;
-    /// <summary>Holds <c>Upgrades.IronStorageMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.MilestoneCount</c>.</summary>
     public int SavedIronStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.IronStorageLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.Lvl</c>.</summary>
     public float SavedIronStorageLvl;
-    /// <summary>Holds <c>Upgrades.IronOldMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.OldMilestone</c>.</summary>
     public float SavedIronOldMilestone;
-    /// <summary>Holds <c>Upgrades.IronStorageLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.LvlTotal</c>.</summary>
     public float SavedIronStorageLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextIronStorageLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.NextMilestone</c>.</summary>
     public float SavedNextIronStorageLvlMilestone;
-    /// <summary>Holds <c>Upgrades.IronStorageUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.UpgradeCost</c>.</summary>
     public float SavedIronStorageUpgradeCost;
-    /// <summary>Holds <c>Upgrades.TotalIronLevel</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).TotalLevel</c>.</summary>
     public float SavedTotalIronLevel;
-    /// <summary>Holds <c>GameManagement.IronMax</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Iron).Max</c>.</summary>
     public float SavedIronMax;
-    /// <summary>Holds <c>Upgrades.IronStationLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.LookStage</c>.</summary>
     public int SavedIronStationLvl;
-    /// <summary>Holds <c>Upgrades.IronMovementMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.MilestoneCount</c>.</summary>
     public int SavedIronMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.IronMovementLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.LvlTotal</c>.</summary>
     public float SavedIronMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.IronMovementLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.Lvl</c>.</summary>
     public float SavedIronMovementLvl;
-    /// <summary>Holds <c>Upgrades.IronMovementUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.UpgradeCost</c>.</summary>
     public float SavedIronMovementUpgradeCost;
-    /// <summary>Holds <c>Upgrades.IronOldMovMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.OldMilestone</c>.</summary>
     public float SavedIronOldMovMilestone;
-    /// <summary>Holds <c>Upgrades.NextIronMovementLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.NextMilestone</c>.</summary>
     public float SavedNextIronMovementLvlMilestone;
     /// <summary>
-    /// From <c>IronMovement.MoveSpeed</c> of <c>SaveScript.IronWorker1</c>; into
-    /// <c>Upgrades.IronMovementSpeed</c> and <c>MoveSpeed</c> of every shown Iron worker.
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.Worker1[6]</c>; into
+    /// <c>Upgrades.Lane(Iron).MovementSpeed</c> and <c>MoveSpeed</c> of every shown Iron worker.
     /// </summary>
     public float SavedIronMovementSpeed;
     /// <summary>
-    /// From <c>IronMovement.StoringSpeed</c> of <c>SaveScript.IronWorker1</c>; into
-    /// <c>Upgrades.IronStoringSpeed</c> and <c>StoringSpeed</c> of every shown Iron worker.
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.Worker1[6]</c>; into
+    /// <c>Upgrades.Lane(Iron).StoringSpeed</c> and <c>StoringSpeed</c> of every shown Iron worker.
     /// </summary>
     public float SavedIronStoringSpeed;
     /// <summary>
-    /// From <c>IronMovement.CollectionSpeed</c> of <c>SaveScript.IronWorker1</c>; into
-    /// <c>Upgrades.IronCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Iron worker.
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.Worker1[6]</c>; into
+    /// <c>Upgrades.Lane(Iron).CollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Iron worker.
     /// </summary>
     public float SavedIronCollectionSpeed;
-    /// <summary>Holds <c>Upgrades.IronPathLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.LookStage</c>.</summary>
     public int SavedIronPathLvl;
-    /// <summary>Holds <c>Upgrades.IronResourceLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.Lvl</c>.</summary>
     public float SavedIronResourceLvl;
-    /// <summary>Holds <c>Upgrades.IronResourceMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.MilestoneCount</c>.</summary>
     public int SavedIronResourceMilestoneCount;
-    /// <summary>Holds <c>Upgrades.IronOldResMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.OldMilestone</c>.</summary>
     public float SavedIronOldResMilestone;
-    /// <summary>Holds <c>Upgrades.IronResourceLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.LvlTotal</c>.</summary>
     public float SavedIronResourceLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextIronResourceLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.NextMilestone</c>.</summary>
     public float SavedNextIronResourceLvlMilestone;
-    /// <summary>Holds <c>Upgrades.IronResourceUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.UpgradeCost</c>.</summary>
     public float SavedIronResourceUpgradeCost;
-    /// <summary>Holds <c>Upgrades.IronResourceAppLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.LookStage</c>.</summary>
     public int SavedIronResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.IronWorker1</c>; into <c>Upgrades.IronAniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[6]</c>; into <c>Upgrades.Lane(Iron).AniMSpeed</c> and the
     /// animator speed of every shown Iron worker.
     /// </summary>
     public float SavedIronWorkerAnimSpeed;
 
     // Lane Diamond, in the pattern of the Food block.
-    /// <summary>Holds <c>GameManagement.DiamondRate</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Diamond).Rate</c>.</summary>
     public int SavedDiamondRate;
-    /// <summary>Holds <c>Upgrades.DiamondStorageMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.MilestoneCount</c>.</summary>
     public int SavedDiamondStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.DiamondStorageLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.Lvl</c>.</summary>
     public float SavedDiamondStorageLvl;
-    /// <summary>Holds <c>Upgrades.DiamondOldMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.OldMilestone</c>.</summary>
     public float SavedDiamondOldMilestone;
-    /// <summary>Holds <c>Upgrades.DiamondStorageLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.LvlTotal</c>.</summary>
     public float SavedDiamondStorageLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextDiamondStorageLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.NextMilestone</c>.</summary>
     public float SavedNextDiamondStorageLvlMilestone;
-    /// <summary>Holds <c>Upgrades.DiamondStorageUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.UpgradeCost</c>.</summary>
     public float SavedDiamondStorageUpgradeCost;
-    /// <summary>Holds <c>Upgrades.TotalDiamondLevel</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).TotalLevel</c>.</summary>
     public float SavedTotalDiamondLevel;
-    /// <summary>Holds <c>GameManagement.DiamondMax</c>.</summary>
+    /// <summary>Holds <c>GameManagement.Lane(Diamond).Max</c>.</summary>
     public float SavedDiamondMax;
-    /// <summary>Holds <c>Upgrades.DiamondStationLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.LookStage</c>.</summary>
     public int SavedDiamondStationLvl;
-    /// <summary>Holds <c>Upgrades.DiamondMovementMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.MilestoneCount</c>.</summary>
     public int SavedDiamondMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.DiamondMovementLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.LvlTotal</c>.</summary>
     public float SavedDiamondMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.DiamondMovementLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.Lvl</c>.</summary>
     public float SavedDiamondMovementLvl;
-    /// <summary>Holds <c>Upgrades.DiamondMovementUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.UpgradeCost</c>.</summary>
     public float SavedDiamondMovementUpgradeCost;
-    /// <summary>Holds <c>Upgrades.DiamondOldMovMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.OldMilestone</c>.</summary>
     public float SavedDiamondOldMovMilestone;
-    /// <summary>Holds <c>Upgrades.NextDiamondMovementLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.NextMilestone</c>.</summary>
     public float SavedNextDiamondMovementLvlMilestone;
     /// <summary>
-    /// From <c>DiamondMovement.MoveSpeed</c> of <c>SaveScript.DiamondWorker1</c>; into
-    /// <c>Upgrades.DiamondMovementSpeed</c> and <c>MoveSpeed</c> of every shown Diamond worker.
+    /// From <c>LaneWorker.MoveSpeed</c> of <c>SaveScript.Worker1[7]</c>; into
+    /// <c>Upgrades.Lane(Diamond).MovementSpeed</c> and <c>MoveSpeed</c> of every shown Diamond worker.
     /// </summary>
     public float SavedDiamondMovementSpeed;
     /// <summary>
-    /// From <c>DiamondMovement.StoringSpeed</c> of <c>SaveScript.DiamondWorker1</c>; into
-    /// <c>Upgrades.DiamondStoringSpeed</c> and <c>StoringSpeed</c> of every shown Diamond worker.
+    /// From <c>LaneWorker.StoringSpeed</c> of <c>SaveScript.Worker1[7]</c>; into
+    /// <c>Upgrades.Lane(Diamond).StoringSpeed</c> and <c>StoringSpeed</c> of every shown Diamond worker.
     /// </summary>
     public float SavedDiamondStoringSpeed;
     /// <summary>
-    /// From <c>DiamondMovement.CollectionSpeed</c> of <c>SaveScript.DiamondWorker1</c>; into
-    /// <c>Upgrades.DiamondCollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Diamond worker.
+    /// From <c>LaneWorker.CollectionSpeed</c> of <c>SaveScript.Worker1[7]</c>; into
+    /// <c>Upgrades.Lane(Diamond).CollectionSpeed</c> and <c>CollectionSpeed</c> of every shown Diamond worker.
     /// </summary>
     public float SavedDiamondCollectionSpeed;
-    /// <summary>Holds <c>Upgrades.DiamondPathLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.LookStage</c>.</summary>
     public int SavedDiamondPathLvl;
-    /// <summary>Holds <c>Upgrades.DiamondResourceLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.Lvl</c>.</summary>
     public float SavedDiamondResourceLvl;
-    /// <summary>Holds <c>Upgrades.DiamondResourceMilestoneCount</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.MilestoneCount</c>.</summary>
     public int SavedDiamondResourceMilestoneCount;
-    /// <summary>Holds <c>Upgrades.DiamondOldResMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.OldMilestone</c>.</summary>
     public float SavedDiamondOldResMilestone;
-    /// <summary>Holds <c>Upgrades.DiamondResourceLvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.LvlTotal</c>.</summary>
     public float SavedDiamondResourceLvlTotal;
-    /// <summary>Holds <c>Upgrades.NextDiamondResourceLvlMilestone</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.NextMilestone</c>.</summary>
     public float SavedNextDiamondResourceLvlMilestone;
-    /// <summary>Holds <c>Upgrades.DiamondResourceUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.UpgradeCost</c>.</summary>
     public float SavedDiamondResourceUpgradeCost;
-    /// <summary>Holds <c>Upgrades.DiamondResourceAppLvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.LookStage</c>.</summary>
     public int SavedDiamondResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.DiamondWorker1</c>; into <c>Upgrades.DiamondAniMSpeed</c> and
+    /// From the animator speed of <c>SaveScript.Worker1[7]</c>; into <c>Upgrades.Lane(Diamond).AniMSpeed</c> and
     /// the animator speed of every shown Diamond worker.
     /// </summary>
     public float SavedDiamondWorkerAnimSpeed;
@@ -647,9 +647,9 @@ public sealed class Save
     // Carts 1 to 4, seven members per cart.
     /// <summary>Holds <c>Transport_Handler.Cart1Unlocked</c>.</summary>
     public bool SavedCart1Unlocked;
-    /// <summary>Holds <c>Transport_Handler.Cart1Level</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(1).Level</c>.</summary>
     public float SavedCart1Level;
-    /// <summary>Holds <c>Transport_Handler.UpgradeCart1Cost</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(1).UpgradeCost</c>.</summary>
     public float SavedUpgradeCart1Cost;
     /// <summary>Holds cart 1's <c>TransportMovement.CollectionSpeed</c>.</summary>
     public float SavedCart1CollectionSpeed;
@@ -659,11 +659,11 @@ public sealed class Save
     public float SavedCart1StoringSpeed;
     /// <summary>Holds cart 1's <c>TransportMovement.MoveSpeed</c>.</summary>
     public float SavedCart1MoveSpeed;
-    /// <summary>Holds <c>Transport_Handler.Cart2Unlocked</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(2).Unlocked</c>.</summary>
     public bool SavedCart2Unlocked;
-    /// <summary>Holds <c>Transport_Handler.Cart2Level</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(2).Level</c>.</summary>
     public float SavedCart2Level;
-    /// <summary>Holds <c>Transport_Handler.UpgradeCart2Cost</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(2).UpgradeCost</c>.</summary>
     public float SavedUpgradeCart2Cost;
     /// <summary>Holds cart 2's <c>TransportMovement.CollectionSpeed</c>.</summary>
     public float SavedCart2CollectionSpeed;
@@ -673,11 +673,11 @@ public sealed class Save
     public float SavedCart2StoringSpeed;
     /// <summary>Holds cart 2's <c>TransportMovement.MoveSpeed</c>.</summary>
     public float SavedCart2MoveSpeed;
-    /// <summary>Holds <c>Transport_Handler.Cart3Unlocked</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(3).Unlocked</c>.</summary>
     public bool SavedCart3Unlocked;
-    /// <summary>Holds <c>Transport_Handler.Cart3Level</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(3).Level</c>.</summary>
     public float SavedCart3Level;
-    /// <summary>Holds <c>Transport_Handler.UpgradeCart3Cost</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(3).UpgradeCost</c>.</summary>
     public float SavedUpgradeCart3Cost;
     /// <summary>Holds cart 3's <c>TransportMovement.CollectionSpeed</c>.</summary>
     public float SavedCart3CollectionSpeed;
@@ -687,11 +687,11 @@ public sealed class Save
     public float SavedCart3StoringSpeed;
     /// <summary>Holds cart 3's <c>TransportMovement.MoveSpeed</c>.</summary>
     public float SavedCart3MoveSpeed;
-    /// <summary>Holds <c>Transport_Handler.Cart4Unlocked</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(4).Unlocked</c>.</summary>
     public bool SavedCart4Unlocked;
-    /// <summary>Holds <c>Transport_Handler.Cart4Level</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(4).Level</c>.</summary>
     public float SavedCart4Level;
-    /// <summary>Holds <c>Transport_Handler.UpgradeCart4Cost</c>.</summary>
+    /// <summary>Holds <c>Transport_Handler.Cart(4).UpgradeCost</c>.</summary>
     public float SavedUpgradeCart4Cost;
     /// <summary>Holds cart 4's <c>TransportMovement.CollectionSpeed</c>.</summary>
     public float SavedCart4CollectionSpeed;
@@ -703,151 +703,151 @@ public sealed class Save
     public float SavedCart4MoveSpeed;
 
     // Crafting stations, five members per station, Herbs before Clay.
-    /// <summary>Holds <c>Crafting.FoodCraftingSpeed</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Food).CraftingSpeed</c>.</summary>
     public float SavedFoodCraftingSpeed;
-    /// <summary>Holds <c>Crafting.FoodCraftingSpeedUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Food).CraftingSpeedUpgradeCost</c>.</summary>
     public float SavedFoodCraftingSpeedUpgradeCost;
-    /// <summary>Holds <c>Crafting.FoodCraftingTypeUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Food).CraftingTypeUpgradeCost</c>.</summary>
     public int SavedFoodCraftingTypeUpgradeCost;
-    /// <summary>Holds <c>Crafting.FoodItemProducing</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Food).ItemProducing</c>.</summary>
     public int SavedFoodItemProducing;
-    /// <summary>Holds <c>Crafting.FoodSpeedLevel</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Food).SpeedLevel</c>.</summary>
     public float SavedFoodSpeedLevel;
-    /// <summary>Holds <c>Crafting.WoodCraftingSpeed</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Wood).CraftingSpeed</c>.</summary>
     public float SavedWoodCraftingSpeed;
-    /// <summary>Holds <c>Crafting.WoodCraftingSpeedUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Wood).CraftingSpeedUpgradeCost</c>.</summary>
     public float SavedWoodCraftingSpeedUpgradeCost;
-    /// <summary>Holds <c>Crafting.WoodCraftingTypeUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Wood).CraftingTypeUpgradeCost</c>.</summary>
     public int SavedWoodCraftingTypeUpgradeCost;
-    /// <summary>Holds <c>Crafting.WoodItemProducing</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Wood).ItemProducing</c>.</summary>
     public int SavedWoodItemProducing;
-    /// <summary>Holds <c>Crafting.WoodSpeedLevel</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Wood).SpeedLevel</c>.</summary>
     public float SavedWoodSpeedLevel;
-    /// <summary>Holds <c>Crafting.StoneCraftingSpeed</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Stone).CraftingSpeed</c>.</summary>
     public float SavedStoneCraftingSpeed;
-    /// <summary>Holds <c>Crafting.StoneCraftingSpeedUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Stone).CraftingSpeedUpgradeCost</c>.</summary>
     public float SavedStoneCraftingSpeedUpgradeCost;
-    /// <summary>Holds <c>Crafting.StoneCraftingTypeUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Stone).CraftingTypeUpgradeCost</c>.</summary>
     public int SavedStoneCraftingTypeUpgradeCost;
-    /// <summary>Holds <c>Crafting.StoneItemProducing</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Stone).ItemProducing</c>.</summary>
     public int SavedStoneItemProducing;
-    /// <summary>Holds <c>Crafting.StoneSpeedLevel</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Stone).SpeedLevel</c>.</summary>
     public float SavedStoneSpeedLevel;
-    /// <summary>Holds <c>Crafting.HerbsCraftingSpeed</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Herbs).CraftingSpeed</c>.</summary>
     public float SavedHerbsCraftingSpeed;
-    /// <summary>Holds <c>Crafting.HerbsCraftingSpeedUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Herbs).CraftingSpeedUpgradeCost</c>.</summary>
     public float SavedHerbsCraftingSpeedUpgradeCost;
-    /// <summary>Holds <c>Crafting.HerbsCraftingTypeUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Herbs).CraftingTypeUpgradeCost</c>.</summary>
     public int SavedHerbsCraftingTypeUpgradeCost;
-    /// <summary>Holds <c>Crafting.HerbsItemProducing</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Herbs).ItemProducing</c>.</summary>
     public int SavedHerbsItemProducing;
-    /// <summary>Holds <c>Crafting.HerbsSpeedLevel</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Herbs).SpeedLevel</c>.</summary>
     public float SavedHerbsSpeedLevel;
-    /// <summary>Holds <c>Crafting.ClayCraftingSpeed</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Clay).CraftingSpeed</c>.</summary>
     public float SavedClayCraftingSpeed;
-    /// <summary>Holds <c>Crafting.ClayCraftingSpeedUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Clay).CraftingSpeedUpgradeCost</c>.</summary>
     public float SavedClayCraftingSpeedUpgradeCost;
-    /// <summary>Holds <c>Crafting.ClayCraftingTypeUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Clay).CraftingTypeUpgradeCost</c>.</summary>
     public int SavedClayCraftingTypeUpgradeCost;
-    /// <summary>Holds <c>Crafting.ClayItemProducing</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Clay).ItemProducing</c>.</summary>
     public int SavedClayItemProducing;
-    /// <summary>Holds <c>Crafting.ClaySpeedLevel</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Clay).SpeedLevel</c>.</summary>
     public float SavedClaySpeedLevel;
-    /// <summary>Holds <c>Crafting.CoalCraftingSpeed</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Coal).CraftingSpeed</c>.</summary>
     public float SavedCoalCraftingSpeed;
-    /// <summary>Holds <c>Crafting.CoalCraftingSpeedUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Coal).CraftingSpeedUpgradeCost</c>.</summary>
     public float SavedCoalCraftingSpeedUpgradeCost;
-    /// <summary>Holds <c>Crafting.CoalCraftingTypeUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Coal).CraftingTypeUpgradeCost</c>.</summary>
     public int SavedCoalCraftingTypeUpgradeCost;
-    /// <summary>Holds <c>Crafting.CoalItemProducing</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Coal).ItemProducing</c>.</summary>
     public int SavedCoalItemProducing;
-    /// <summary>Holds <c>Crafting.CoalSpeedLevel</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Coal).SpeedLevel</c>.</summary>
     public float SavedCoalSpeedLevel;
-    /// <summary>Holds <c>Crafting.IronCraftingSpeed</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Iron).CraftingSpeed</c>.</summary>
     public float SavedIronCraftingSpeed;
-    /// <summary>Holds <c>Crafting.IronCraftingSpeedUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Iron).CraftingSpeedUpgradeCost</c>.</summary>
     public float SavedIronCraftingSpeedUpgradeCost;
-    /// <summary>Holds <c>Crafting.IronCraftingTypeUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Iron).CraftingTypeUpgradeCost</c>.</summary>
     public int SavedIronCraftingTypeUpgradeCost;
-    /// <summary>Holds <c>Crafting.IronItemProducing</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Iron).ItemProducing</c>.</summary>
     public int SavedIronItemProducing;
-    /// <summary>Holds <c>Crafting.IronSpeedLevel</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Iron).SpeedLevel</c>.</summary>
     public float SavedIronSpeedLevel;
-    /// <summary>Holds <c>Crafting.DiamondCraftingSpeed</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Diamond).CraftingSpeed</c>.</summary>
     public float SavedDiamondCraftingSpeed;
-    /// <summary>Holds <c>Crafting.DiamondCraftingSpeedUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Diamond).CraftingSpeedUpgradeCost</c>.</summary>
     public float SavedDiamondCraftingSpeedUpgradeCost;
-    /// <summary>Holds <c>Crafting.DiamondCraftingTypeUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Diamond).CraftingTypeUpgradeCost</c>.</summary>
     public int SavedDiamondCraftingTypeUpgradeCost;
-    /// <summary>Holds <c>Crafting.DiamondItemProducing</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Diamond).ItemProducing</c>.</summary>
     public int SavedDiamondItemProducing;
-    /// <summary>Holds <c>Crafting.DiamondSpeedLevel</c>.</summary>
+    /// <summary>Holds <c>Crafting.Station(Diamond).SpeedLevel</c>.</summary>
     public float SavedDiamondSpeedLevel;
 
     // Market stalls, four members per stall.
-    /// <summary>Holds <c>Selling.FoodUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Food).UpgradeCost</c>.</summary>
     public float SavedFoodUpgradeCost;
-    /// <summary>Holds <c>Selling.FoodShopSpeed</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Food).ShopSpeed</c>.</summary>
     public float SavedFoodShopSpeed;
-    /// <summary>Holds <c>Selling.FoodMultiplier</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Food).Multiplier</c>.</summary>
     public int SavedFoodMultiplier;
-    /// <summary>Holds <c>Selling.FoodLevel</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Food).Level</c>.</summary>
     public int SavedFoodLevel;
-    /// <summary>Holds <c>Selling.WoodUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Wood).UpgradeCost</c>.</summary>
     public float SavedWoodUpgradeCost;
-    /// <summary>Holds <c>Selling.WoodShopSpeed</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Wood).ShopSpeed</c>.</summary>
     public float SavedWoodShopSpeed;
-    /// <summary>Holds <c>Selling.WoodMultiplier</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Wood).Multiplier</c>.</summary>
     public int SavedWoodMultiplier;
-    /// <summary>Holds <c>Selling.WoodLevel</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Wood).Level</c>.</summary>
     public int SavedWoodLevel;
-    /// <summary>Holds <c>Selling.StoneUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Stone).UpgradeCost</c>.</summary>
     public float SavedStoneUpgradeCost;
-    /// <summary>Holds <c>Selling.StoneShopSpeed</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Stone).ShopSpeed</c>.</summary>
     public float SavedStoneShopSpeed;
-    /// <summary>Holds <c>Selling.StoneMultiplier</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Stone).Multiplier</c>.</summary>
     public int SavedStoneMultiplier;
-    /// <summary>Holds <c>Selling.StoneLevel</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Stone).Level</c>.</summary>
     public int SavedStoneLevel;
-    /// <summary>Holds <c>Selling.ClayUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Clay).UpgradeCost</c>.</summary>
     public float SavedClayUpgradeCost;
-    /// <summary>Holds <c>Selling.ClayShopSpeed</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Clay).ShopSpeed</c>.</summary>
     public float SavedClayShopSpeed;
-    /// <summary>Holds <c>Selling.ClayMultiplier</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Clay).Multiplier</c>.</summary>
     public int SavedClayMultiplier;
-    /// <summary>Holds <c>Selling.ClayLevel</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Clay).Level</c>.</summary>
     public int SavedClayLevel;
-    /// <summary>Holds <c>Selling.HerbsUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Herbs).UpgradeCost</c>.</summary>
     public float SavedHerbsUpgradeCost;
-    /// <summary>Holds <c>Selling.HerbsShopSpeed</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Herbs).ShopSpeed</c>.</summary>
     public float SavedHerbsShopSpeed;
-    /// <summary>Holds <c>Selling.HerbsMultiplier</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Herbs).Multiplier</c>.</summary>
     public int SavedHerbsMultiplier;
-    /// <summary>Holds <c>Selling.HerbsLevel</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Herbs).Level</c>.</summary>
     public int SavedHerbsLevel;
-    /// <summary>Holds <c>Selling.CoalUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Coal).UpgradeCost</c>.</summary>
     public float SavedCoalUpgradeCost;
-    /// <summary>Holds <c>Selling.CoalShopSpeed</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Coal).ShopSpeed</c>.</summary>
     public float SavedCoalShopSpeed;
-    /// <summary>Holds <c>Selling.CoalMultiplier</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Coal).Multiplier</c>.</summary>
     public int SavedCoalMultiplier;
-    /// <summary>Holds <c>Selling.CoalLevel</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Coal).Level</c>.</summary>
     public int SavedCoalLevel;
-    /// <summary>Holds <c>Selling.IronUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Iron).UpgradeCost</c>.</summary>
     public float SavedIronUpgradeCost;
-    /// <summary>Holds <c>Selling.IronShopSpeed</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Iron).ShopSpeed</c>.</summary>
     public float SavedIronShopSpeed;
-    /// <summary>Holds <c>Selling.IronMultiplier</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Iron).Multiplier</c>.</summary>
     public int SavedIronMultiplier;
-    /// <summary>Holds <c>Selling.IronLevel</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Iron).Level</c>.</summary>
     public int SavedIronLevel;
-    /// <summary>Holds <c>Selling.DiamondUpgradeCost</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Diamond).UpgradeCost</c>.</summary>
     public float SavedDiamondUpgradeCost;
-    /// <summary>Holds <c>Selling.DiamondShopSpeed</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Diamond).ShopSpeed</c>.</summary>
     public float SavedDiamondShopSpeed;
-    /// <summary>Holds <c>Selling.DiamondMultiplier</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Diamond).Multiplier</c>.</summary>
     public int SavedDiamondMultiplier;
-    /// <summary>Holds <c>Selling.DiamondLevel</c>.</summary>
+    /// <summary>Holds <c>Selling.Stall(Diamond).Level</c>.</summary>
     public int SavedDiamondLevel;
 
     // Research tracks, level and percentage of each track.

@@ -6,7 +6,7 @@ public static class UpgradeTrackKinds
     /// <summary>Storage, movement, quality.</summary>
     public static readonly UpgradeTrackKind[] All = { UpgradeTrackKind.Storage, UpgradeTrackKind.Movement, UpgradeTrackKind.Quality };
 
-    /// <summary>"Storage", "Movement" or "Resource", as in <c>FoodResourceLevel</c>.</summary>
+    /// <summary>"Storage", "Movement" or "Resource", as in the held button's repeat "FoodResourceLevel".</summary>
     public static string OperationWord(this UpgradeTrackKind kind) => kind switch
     {
         UpgradeTrackKind.Storage => "Storage",

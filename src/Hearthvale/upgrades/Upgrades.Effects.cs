@@ -21,7 +21,6 @@ public sealed partial class Upgrades
     private void StorageStep(ResourceKind kind)
     {
         var hub = gameManagementScript;
-        hub.StorageCheck(kind);
         hub.Lane(kind).Max += StorageSpaceModifier;
         DrawCapacity(kind);
     }

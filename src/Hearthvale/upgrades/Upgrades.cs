@@ -159,18 +159,6 @@ public sealed partial class Upgrades : Component
                 DrawPrice(lane.Track(kind));
     }
 
-    /// <summary>
-    /// Re-tests the goals. No control of the village calls it; it stays because the upgrade panel's
-    /// named handlers include it, for a control that may be bound to it.
-    /// </summary>
-    public void CheckMissions() => MissionScript.MissionCompletable();
-
-    /// <summary>
-    /// Does nothing. No control of the village calls it; it stays because the upgrade panel's named
-    /// handlers include it, and binding it must stay harmless.
-    /// </summary>
-    public void UpgradeScaleChange() { }
-
     private static void DrawLevel(UpgradeTrack track)
     {
         if (track.Bar is not null) track.Bar.FillAmount = track.Lvl / track.OldMilestone;

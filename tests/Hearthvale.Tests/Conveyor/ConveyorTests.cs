@@ -7,12 +7,12 @@ namespace Hearthvale.Tests.Conveyor;
 public sealed class ConveyorTests : VillageTest
 {
     private readonly GameManagement _hub;
-    private readonly FoodMovement _worker;
+    private readonly LaneWorker _worker;
 
     public ConveyorTests()
     {
         _hub = Game.Get<GameManagement>();
-        _worker = Game.GetAll<FoodMovement>().Single();
+        _worker = Game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food);
     }
 
 
@@ -40,21 +40,20 @@ public sealed class ConveyorTests : VillageTest
         Game.RunSeconds(1.05);
         var crate = Assert.Single(Crates);
         Assert.Equal("StartFood", crate.GameObject.Parent!.Name);
-        Assert.Same(_worker, crate.FMScript);
-        Assert.Null(crate.WMScript);
+        Assert.Same(_worker, crate.Sender);
         Assert.Equal(_worker.CrateYAxis, crate.GameObject.Position.Y);
         Assert.InRange(_worker.TimeLeftChop, 0f, 0.1f);
         Assert.Equal("resource_cut_food", PointLook);
 
         _worker.CollectionSpeed = 100f;
-        _hub.FoodRate = 3;
+        _hub.Lane(ResourceKind.Food).Rate = 3;
         Game.RunSeconds(2.1);
         Assert.Equal(coins, _hub.TotalCoins);
         Game.RunSeconds(0.2);
 
         Assert.Empty(Crates);
         Assert.Equal(coins + 3, _hub.TotalCoins);
-        Assert.Equal(3f, _hub.FoodStation);
+        Assert.Equal(3f, _hub.Lane(ResourceKind.Food).Station);
         Assert.Equal(3, _worker.FadeText.RateCount);
         Assert.True(_worker.FadeText.GameObject.ActiveSelf);
         Assert.Equal(7f, _worker.TimeLeftStoring);
@@ -129,7 +128,7 @@ public sealed class ConveyorTests : VillageTest
         var copy = Game.World.Instantiate(template, new System.Numerics.Vector3(25f, 0f, 0f));
         var crate = copy.GetComponent<Crate>()!;
         crate.WhichResource = 9;
-        crate.FMScript = _worker;
+        crate.Sender = _worker;
         double coins = _hub.TotalCoins;
 
         Game.RunSeconds(1);
@@ -152,7 +151,7 @@ public sealed class ConveyorTests : VillageTest
     [Fact]
     public void Each_conveyor_worker_sends_its_own_crates_and_each_delivers_also_to_a_full_station()
     {
-        var second = (FoodMovement)Game.Village.Parts.Workers[1];
+        var second = Game.Village.Parts.Workers[1];
         second.GameObject.SetActive(true);
         second.CanMove = true;
         Game.Step();
@@ -162,21 +161,21 @@ public sealed class ConveyorTests : VillageTest
             worker.CollectionSpeed = 1f;
             worker.EnactConveyor();
         }
-        _hub.FoodStation = _hub.FoodMax;
+        _hub.Lane(ResourceKind.Food).Station = _hub.Lane(ResourceKind.Food).Max;
         double coins = _hub.TotalCoins;
 
         Game.RunSeconds(1.05);
         var crates = Crates;
         Assert.Equal(2, crates.Count);
-        Assert.Contains(crates, c => ReferenceEquals(c.FMScript, _worker));
-        Assert.Contains(crates, c => ReferenceEquals(c.FMScript, second));
+        Assert.Contains(crates, c => ReferenceEquals(c.Sender, _worker));
+        Assert.Contains(crates, c => ReferenceEquals(c.Sender, second));
         Assert.NotEqual(crates[0].GameObject.Position.Y, crates[1].GameObject.Position.Y);
         _worker.CollectionSpeed = second.CollectionSpeed = 100f;
 
         Game.RunSeconds(2.4);
         Assert.Empty(Crates);
         Assert.Equal(coins + 2, _hub.TotalCoins);
-        Assert.Equal(_hub.FoodMax, _hub.FoodStation);
+        Assert.Equal(_hub.Lane(ResourceKind.Food).Max, _hub.Lane(ResourceKind.Food).Station);
         Assert.True(_hub.Lane(ResourceKind.Food).StationLight.ActiveSelf);
     }
 }

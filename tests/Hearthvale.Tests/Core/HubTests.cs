@@ -75,7 +75,7 @@ public sealed class HubTests : VillageTest
         food.Rate = 3;
         double coins = Hub.TotalCoins;
 
-        Hub.FoodCollect();
+        Hub.Collect(ResourceKind.Food);
         Assert.Equal(52f, food.Station);
         Assert.Equal("52", food.StationText.Text);
         Assert.Equal(coins + 3, Hub.TotalCoins);
@@ -113,7 +113,7 @@ public sealed class HubTests : VillageTest
         var stone = Hub.Lane(ResourceKind.Stone);
         stone.StoragePercent = 10;
         stone.Station = 55;
-        Hub.SSFill();
+        Hub.Fill(ResourceKind.Stone);
         Game.Step();
 
         Assert.Equal(1f, stone.StationBar.FillAmount);
@@ -190,7 +190,7 @@ public sealed class HubTests : VillageTest
         Assert.All(Hub.Lanes, l => Assert.Equal(0f, l.StationBar.FillAmount));
         Assert.True(Game.World.Device.KeepScreenAwake);
         Assert.Equal(30, Game.World.Clock.TargetFrameRate);
-        Assert.Single(Game.GetAll<FoodMovement>());
+        Assert.Single(Game.GetAll<LaneWorker>(), w => w.Kind == ResourceKind.Food);
     }
 
     [Fact]
@@ -199,18 +199,13 @@ public sealed class HubTests : VillageTest
         var hub = Hub;
         var percents = new Func<int>[]
         {
-            () => hub.FoodPercent, () => hub.WoodPercent, () => hub.StonePercent, () => hub.ClayPercent,
-            () => hub.HerbsPercent, () => hub.CoalPercent, () => hub.IronPercent, () => hub.DiamondPercent,
+            () => hub.Lane(ResourceKind.Food).Percent, () => hub.Lane(ResourceKind.Wood).Percent, () => hub.Lane(ResourceKind.Stone).Percent, () => hub.Lane(ResourceKind.Clay).Percent,
+            () => hub.Lane(ResourceKind.Herbs).Percent, () => hub.Lane(ResourceKind.Coal).Percent, () => hub.Lane(ResourceKind.Iron).Percent, () => hub.Lane(ResourceKind.Diamond).Percent,
         };
         var extras = new Func<int>[]
         {
-            () => hub.FoodStoragePercent, () => hub.WoodStoragePercent, () => hub.StoneStoragePercent, () => hub.ClayStoragePercent,
-            () => hub.HerbsStoragePercent, () => hub.CoalStoragePercent, () => hub.IronStoragePercent, () => hub.DiamondStoragePercent,
-        };
-        var storageChecks = new Action[]
-        {
-            hub.FoodStorageCheck, hub.WoodStorageCheck, hub.StoneStorageCheck, hub.ClayStorageCheck,
-            hub.HerbsStorageCheck, hub.CoalStorageCheck, hub.IronStorageCheck, hub.DiamondStorageCheck,
+            () => hub.Lane(ResourceKind.Food).StoragePercent, () => hub.Lane(ResourceKind.Wood).StoragePercent, () => hub.Lane(ResourceKind.Stone).StoragePercent, () => hub.Lane(ResourceKind.Clay).StoragePercent,
+            () => hub.Lane(ResourceKind.Herbs).StoragePercent, () => hub.Lane(ResourceKind.Coal).StoragePercent, () => hub.Lane(ResourceKind.Iron).StoragePercent, () => hub.Lane(ResourceKind.Diamond).StoragePercent,
         };
         for (int i = 0; i < 8; i++)
         {
@@ -221,9 +216,6 @@ public sealed class HubTests : VillageTest
         {
             Assert.Equal(10 + i, percents[i]());
             Assert.Equal(20 + i, extras[i]());
-            float max = hub.Lanes[i].Max;
-            storageChecks[i]();
-            Assert.Equal(max, hub.Lanes[i].Max);
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Hearthvale.Tests.Core;
 
 public sealed class LaneWorkerTests : VillageTest
 {
-    private FoodMovement Worker => Game.GetAll<FoodMovement>().Single();
+    private LaneWorker Worker => Game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food);
 
     [Fact]
     public void The_start_of_the_upgrades_gives_every_active_worker_the_base_speeds()
@@ -26,7 +26,7 @@ public sealed class LaneWorkerTests : VillageTest
         Game.Get<Research>().WorkerSpeedPercent = research;
         for (int i = 0; i < 3; i++)
         {
-            Worker.FoodSpeedCheck();
+            Worker.SpeedCheck();
             Assert.Equal(seconds, Worker.CollectionSpeed, 4);
             Assert.Equal(seconds, Worker.StoringSpeed, 4);
             Assert.Equal(move, Worker.MoveSpeed, 4);
@@ -34,34 +34,16 @@ public sealed class LaneWorkerTests : VillageTest
     }
 
     [Fact]
-    public void Each_lane_class_names_its_sound_and_bonus_fields_by_its_resource()
+    public void Each_lane_worker_holds_its_own_kind_and_bonus_fields()
     {
         Game.Get<Research>().WorkerSpeedPercent = 40f;
         var workers = Game.Village.Parts.Workers;
-        var named = new (LaneWorker Worker, Func<(SoundSource, float, float, float)> Names)[8];
         for (int lane = 0; lane < 8; lane++)
         {
-            var w = workers[lane * 5];
-            named[lane] = (w, w switch
-            {
-                FoodMovement f => () => (f.FoodCollectSound, f.FoodCollectionSpeedPercent, f.FoodStoringSpeedPercent, f.FoodMoveSpeedPercent),
-                WoodMovement f => () => (f.WoodCollectSound, f.WoodCollectionSpeedPercent, f.WoodStoringSpeedPercent, f.WoodMoveSpeedPercent),
-                StoneMovement f => () => (f.StoneCollectSound, f.StoneCollectionSpeedPercent, f.StoneStoringSpeedPercent, f.StoneMoveSpeedPercent),
-                ClayMovement f => () => (f.ClayCollectSound, f.ClayCollectionSpeedPercent, f.ClayStoringSpeedPercent, f.ClayMoveSpeedPercent),
-                HerbsMovement f => () => (f.HerbsCollectSound, f.HerbsCollectionSpeedPercent, f.HerbsStoringSpeedPercent, f.HerbsMoveSpeedPercent),
-                CoalMovement f => () => (f.CoalCollectSound, f.CoalCollectionSpeedPercent, f.CoalStoringSpeedPercent, f.CoalMoveSpeedPercent),
-                IronMovement f => () => (f.IronCollectSound, f.IronCollectionSpeedPercent, f.IronStoringSpeedPercent, f.IronMoveSpeedPercent),
-                DiamondMovement f => () => (f.DiamondCollectSound, f.DiamondCollectionSpeedPercent, f.DiamondStoringSpeedPercent, f.DiamondMoveSpeedPercent),
-                _ => throw new InvalidOperationException("not a lane class"),
-            });
-        }
-
-        for (int lane = 0; lane < 8; lane++)
-        {
-            var (worker, names) = named[lane];
+            var worker = workers[lane * 5];
             Assert.Equal(Resources.All[lane], worker.Kind);
             worker.SpeedCheck();
-            Assert.Equal((worker.CollectSound, 8f, 8f, 0.5f), names());
+            Assert.Equal((8f, 8f, 0.5f), (worker.CollectionSpeedPercent, worker.StoringSpeedPercent, worker.MoveSpeedPercent));
         }
     }
 
@@ -149,7 +131,7 @@ public sealed class LaneWorkerTests : VillageTest
         Assert.False(hidden.Sent);
         Assert.Equal("Click", hidden.ClickAnim.CurrentState()!.Name);
 
-        var inactive = (FoodMovement)Game.Village.Parts.Workers[1];
+        var inactive = Game.Village.Parts.Workers[1];
         Assert.False(inactive.GameObject.ActiveSelf);
         inactive.SpeedBoost();
         Assert.False(inactive.Sent);

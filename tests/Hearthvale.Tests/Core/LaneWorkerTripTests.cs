@@ -11,7 +11,7 @@ public sealed class LaneWorkerTripTests : VillageTest
     {
         var game = Game;
         var hub = game.Get<GameManagement>();
-        var worker = game.GetAll<FoodMovement>().Single();
+        var worker = game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food);
         double coins = hub.TotalCoins;
 
         game.Tap(worker);
@@ -28,7 +28,7 @@ public sealed class LaneWorkerTripTests : VillageTest
         Assert.False(worker.Delivering);
         Assert.False(worker.Sent);
         Assert.Equal(coins + 1, hub.TotalCoins);
-        Assert.Equal(1f, hub.FoodStation);
+        Assert.Equal(1f, hub.Lane(ResourceKind.Food).Station);
         Assert.Equal("1", hub.Lane(ResourceKind.Food).StationText.Text);
         Assert.Equal(1f, hub.CurrentExp);
     }

@@ -42,7 +42,7 @@ public sealed class CraftingMenuTests : GoodsTest
         Crafting.Station(ResourceKind.Clay).ItemProducing = 3;
         int sounds = Menu.CraftingSound.PlayCount;
         Menu.ChangeTextClay();
-        Assert.Equal(("Clay", "Level: 3/5", "Average", 80), (Menu.CraftingGoodType.Text, Menu.LevelNumber.Text, Menu.WhatCrafting.Text, Crafting.RequiredClay));
+        Assert.Equal(("Clay", "Level: 3/5", "Average", 80), (Menu.CraftingGoodType.Text, Menu.LevelNumber.Text, Menu.WhatCrafting.Text, Crafting.Station(ResourceKind.Clay).Required));
         Assert.Equal(Color.FromBytes(228, 227, 140), Menu.CraftingGoodType.Color);
         Assert.Equal(sounds + 1, Menu.CraftingSound.PlayCount);
         Menu.ChangeTextClay();
@@ -105,7 +105,7 @@ public sealed class CraftingMenuTests : GoodsTest
         Menu.ChangeTextFood();
         Crafting.LoadingProducingCheck();
         Assert.Equal(850, diamond.Required);
-        Assert.Equal(68, Crafting.RequiredStone);
+        Assert.Equal(68, Crafting.Station(ResourceKind.Stone).Required);
         Assert.Equal(5, Crafting.RequiredFood);
         Assert.Equal("craft_diamond_5", diamond.StationImage.Sprite!.Name);
         Lane(ResourceKind.Diamond).Storage = 849;

@@ -17,19 +17,19 @@ public sealed class GoodsLoadTests
         crafting.Station(ResourceKind.Stone).ItemProducing = 3;
         var selling = run.Game.Get<Selling>();
         run.Hub.TotalCoins = 1e9;
-        for (int i = 0; i < 11; i++) selling.UpgradeStone();
+        for (int i = 0; i < 11; i++) selling.Upgrade(ResourceKind.Stone);
         float saleTime = selling.Stall(ResourceKind.Stone).ShopSpeed;
         run.Save.SaveData();
 
         run.Restart(TimeSpan.FromMinutes(1));
         crafting = run.Game.Get<Crafting>();
         selling = run.Game.Get<Selling>();
-        Assert.Equal(850, crafting.RequiredDiamond);
-        Assert.Equal(68, crafting.RequiredStone);
+        Assert.Equal(850, crafting.Station(ResourceKind.Diamond).Required);
+        Assert.Equal(68, crafting.Station(ResourceKind.Stone).Required);
         var stone = selling.Stall(ResourceKind.Stone);
         Assert.Equal((12, 12, saleTime), (stone.Level, stone.MarketLevel, stone.ShopSpeed));
         run.Hub.TotalCoins = 1e9;
-        selling.UpgradeStone();
+        selling.Upgrade(ResourceKind.Stone);
         Assert.Equal(8.8f, stone.ShopSpeed, 4);
     }
 }

@@ -67,7 +67,7 @@ public sealed class MarketTests : GoodsTest
         for (int i = 0; i < 10; i++)
         {
             prices.Add(stall.UpgradeCost);
-            Selling.UpgradeHerbs();
+            Selling.Upgrade(ResourceKind.Herbs);
         }
         Assert.Equal(new[] { 100f, 120, 144, 173, 208, 250, 300, 360, 432, 518 }, prices);
         Assert.Equal((11, 11, 11), (stall.Level, stall.Multiplier, stall.MarketLevel));
@@ -89,7 +89,7 @@ public sealed class MarketTests : GoodsTest
         Hub.TotalCoins = 1e12;
         var stall = Stall(ResourceKind.Iron);
         string before = stall.Stand.Sprite!.Name;
-        while (stall.Level < level) Selling.UpgradeIron();
+        while (stall.Level < level) Selling.Upgrade(ResourceKind.Iron);
         Assert.Equal(look ?? before, stall.Stand.Sprite!.Name);
     }
 
@@ -98,12 +98,12 @@ public sealed class MarketTests : GoodsTest
     {
         Hub.TotalCoins = 1e15;
         var stall = Stall(ResourceKind.Coal);
-        while (stall.Level < Selling.MaxLevel) Selling.UpgradeCoal();
+        while (stall.Level < Selling.MaxLevel) Selling.Upgrade(ResourceKind.Coal);
         Assert.Equal(5.1f, stall.ShopSpeed, 4);
         Assert.Equal("-", stall.UpgradeCostText.Text);
         Assert.False(stall.SellingButton.Interactable);
         double coins = Hub.TotalCoins;
-        Selling.UpgradeCoal();
+        Selling.Upgrade(ResourceKind.Coal);
         Assert.Equal((50, coins), (stall.Level, Hub.TotalCoins));
     }
 
@@ -117,7 +117,7 @@ public sealed class MarketTests : GoodsTest
     public void Market_research_sets_each_sale_time_from_the_stalls_own_level_above_the_floor(int levels, float research, float expected)
     {
         Hub.TotalCoins = 1e9;
-        for (int i = 0; i < levels; i++) Selling.UpgradeWood();
+        for (int i = 0; i < levels; i++) Selling.Upgrade(ResourceKind.Wood);
         Game.Get<Research>().MarketSpeedPercent = research;
         Selling.ResearchCheck();
         Assert.Equal(expected, Stall(ResourceKind.Wood).ShopSpeed, 4);
@@ -145,7 +145,7 @@ public sealed class MarketTests : GoodsTest
         Station(ResourceKind.Wood).Item = 1;
         RunUntil(() => stall.Selling, 10, "the shopper's arrival");
         Hub.TotalCoins = 1000;
-        Selling.UpgradeWood();
+        Selling.Upgrade(ResourceKind.Wood);
         double coins = Hub.TotalCoins;
         RunUntil(() => !stall.Selling, 12, "the sale");
         Assert.Equal(coins + 2 * 30, Hub.TotalCoins);
@@ -163,13 +163,13 @@ public sealed class MarketTests : GoodsTest
         stall.ShopSpeed = 8.9f;
         stall.UpgradeCost = 622;
         Hub.ResourcesUnlocked = 8;
-        Selling.StoneValue();
+        Selling.Value(ResourceKind.Stone);
         Selling.LoadingMarketCheck();
         Assert.Equal(12, stall.MarketLevel);
         Assert.Equal("stand_stone_2", stall.Stand.Sprite!.Name);
         Assert.Equal("12", stall.PurchasingAndLevel.Text);
         Hub.TotalCoins = 1000;
-        Selling.UpgradeStone();
+        Selling.Upgrade(ResourceKind.Stone);
         Assert.Equal(8.8f, stall.ShopSpeed, 4);
     }
 

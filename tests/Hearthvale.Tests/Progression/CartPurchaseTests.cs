@@ -65,7 +65,7 @@ public sealed class CartPurchaseTests : ProgressionTest
     [Fact]
     public void A_price_with_a_fraction_must_be_covered_in_full_and_is_paid_without_it()
     {
-        Locks.Cart1Cost = 5.5f;
+        Locks.CartCost[0] = 5.5f;
         Pay(5.4);
         Locks.BuyCart1();
         Assert.False(Carts.Cart1Unlocked);
@@ -91,7 +91,7 @@ public sealed class CartPurchaseTests : ProgressionTest
         var button = Carts.Cart(2).Button;
         Scrolling.ToCartStation();
         Game.Click(button);
-        Assert.True(Carts.Cart2Unlocked);
+        Assert.True(Carts.Cart(2).Unlocked);
         Assert.Equal(1f, Carts.Cart(2).Level);
         Assert.Equal(900d, Hub.TotalCoins);
 

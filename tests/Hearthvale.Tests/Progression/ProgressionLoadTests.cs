@@ -64,7 +64,7 @@ public sealed class ProgressionLoadTests : IDisposable
         Assert.Equal(Locks.NextUnlockTint, locks.Lane(ResourceKind.Stone).UnlockButton!.Color);
 
         var carts = Get<Transport_Handler>();
-        Assert.True(carts.Cart2Unlocked);
+        Assert.True(carts.Cart(2).Unlocked);
         Assert.True(carts.Parts[1].Cart.Purchased);
         Assert.Equal("100.00 k", carts.Cart(3).CostText.Text);
     }
@@ -84,7 +84,7 @@ public sealed class ProgressionLoadTests : IDisposable
 
         var research = Get<Research>();
         Assert.Equal((1, 5f), (research.ResourceCollectionLvl, research.ResourceCollectionPercent));
-        Assert.Equal(2, _run.Hub.FoodPercent);
+        Assert.Equal(2, _run.Hub.Lane(ResourceKind.Food).Percent);
         Assert.Equal(cartSpeed, Get<Transport_Handler>().Parts[1].Cart.MoveSpeed);
     }
 }

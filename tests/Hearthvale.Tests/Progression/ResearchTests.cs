@@ -136,9 +136,9 @@ public sealed class ResearchTests : ProgressionTest
         SetGems(100f);
 
         Buy(ResearchKind.ResourceCollection);
-        Assert.Equal((2, 2, 0), (Hub.FoodPercent, Hub.DiamondPercent, Hub.ClayPercent));
+        Assert.Equal((2, 2, 0), (Hub.Lane(ResourceKind.Food).Percent, Hub.Lane(ResourceKind.Diamond).Percent, Hub.Lane(ResourceKind.Clay).Percent));
         Buy(ResearchKind.ResourceCollection);
-        Assert.Equal((3, 5, 1), (Hub.FoodPercent, Hub.DiamondPercent, Hub.ClayPercent));
+        Assert.Equal((3, 5, 1), (Hub.Lane(ResourceKind.Food).Percent, Hub.Lane(ResourceKind.Diamond).Percent, Hub.Lane(ResourceKind.Clay).Percent));
     }
 
     [Fact]
@@ -280,7 +280,7 @@ public sealed class ResearchTests : ProgressionTest
 
         Research.LoadingResearch();
 
-        Assert.Equal(8, Hub.IronPercent);
+        Assert.Equal(8, Hub.Lane(ResourceKind.Iron).Percent);
         Assert.Equal("-", Track(ResearchKind.CartStorage).GemTxt.Text);
         Assert.False(Track(ResearchKind.CartStorage).Button.Interactable);
         Assert.True(Track(ResearchKind.ResourceCollection).Button.Interactable);

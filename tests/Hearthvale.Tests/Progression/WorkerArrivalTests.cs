@@ -44,14 +44,14 @@ public sealed class WorkerArrivalTests : ProgressionTest
     {
         var food = Workers(ResourceKind.Food);
         (food[0].MoveSpeed, food[0].CollectionSpeed, food[0].StoringSpeed) = (7.5f, 14f, 13f);
-        Locks.FoodWorkerLevel = 3;
+        Locks.WorkerLevel[0] = 3;
         Upgrades.Lane(ResourceKind.Food).TotalLevel = 3;
         Locks.WorkerUnlock();
         Assert.Equal((7.5f, 14f, 13f), (food[1].MoveSpeed, food[1].CollectionSpeed, food[1].StoringSpeed));
         Assert.All(food, w => Assert.Equal(3, w.GetComponent<Animator>()!.GetInteger("Level")));
 
         // Look 6, after the fifth movement milestone, sets nothing: the workers keep look 3 here.
-        Locks.FoodWorkerLevel = 6;
+        Locks.WorkerLevel[0] = 6;
         Locks.WorkerUnlock();
         Assert.All(food, w => Assert.Equal(3, w.GetComponent<Animator>()!.GetInteger("Level")));
     }

@@ -1,3 +1,4 @@
+using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
@@ -14,8 +15,8 @@ public sealed class SkipAndSideTutorialTests
         var t = run.Tutorials;
         var upgrades = run.Game.Get<Upgrades>();
         var worker = run.Game.Find("FoodWorker1").GetComponent<Hearthvale.Core.LaneWorker>()!;
-        float total = upgrades.FoodMovementLvlTotal, cost = upgrades.FoodMovementUpgradeCost, baseMove = upgrades.FoodMoveSpeedWithoutResearchBoost;
-        float modifier = upgrades.SCFoodCostModifier;
+        float total = upgrades.FoodMovementLvlTotal, cost = upgrades.Lane(ResourceKind.Food).Movement.UpgradeCost, baseMove = upgrades.Speeds(ResourceKind.Food).MoveSpeedWithoutResearchBoost;
+        float modifier = upgrades.Lane(ResourceKind.Food).Movement.CostModifier;
 
         run.Game.Click(t.SkipButton.GetComponent<Button>()!);
 
@@ -41,9 +42,9 @@ public sealed class SkipAndSideTutorialTests
             cost = MathF.Ceiling(cost * modifier);
             modifier = MathF.Max(modifier - (total + level) * 0.000008f, 1.00001f);
         }
-        Assert.Equal(cost, upgrades.FoodMovementUpgradeCost);
-        Assert.Equal(modifier, upgrades.SCFoodCostModifier, 6);
-        Assert.Equal(baseMove + 10 * upgrades.SpeedModifier, upgrades.FoodMoveSpeedWithoutResearchBoost, 3);
+        Assert.Equal(cost, upgrades.Lane(ResourceKind.Food).Movement.UpgradeCost);
+        Assert.Equal(modifier, upgrades.Lane(ResourceKind.Food).Movement.CostModifier, 6);
+        Assert.Equal(baseMove + 10 * upgrades.SpeedModifier, upgrades.Speeds(ResourceKind.Food).MoveSpeedWithoutResearchBoost, 3);
         Assert.True(worker.MoveSpeed > 5f);
     }
 
@@ -94,7 +95,7 @@ public sealed class SkipAndSideTutorialTests
         float gems = run.Hub.Gems;
         // No level-up's gem in between: the purchases' experience stays below the next level.
         run.Hub.MaxExp = int.MaxValue;
-        while (upgrades.FoodStorageLvlTotal < 10) upgrades.Purchase(Hearthvale.Core.ResourceKind.Food, UpgradeTrackKind.Storage);
+        while (upgrades.Lane(ResourceKind.Food).Storage.LvlTotal < 10) upgrades.Purchase(Hearthvale.Core.ResourceKind.Food, UpgradeTrackKind.Storage);
         Assert.Equal(1f, run.Hub.GemstobeAdded);
 
         run.Run.RunUntil(() => run.Hub.GemstobeAdded == 0f, 10, "the milestone gem's arrival");

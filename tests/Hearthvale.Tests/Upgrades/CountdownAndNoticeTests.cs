@@ -75,8 +75,8 @@ public sealed class CountdownAndNoticeTests : VillageTest
     {
         var upgrades = _u.Upgrades;
         var tutorial = Game.Get<Tutorials>();
-        upgrades.TotalFoodLevel = 4;
-        upgrades.TotalWoodLevel = 9;
+        upgrades.Lane(ResourceKind.Food).TotalLevel = 4;
+        upgrades.Lane(ResourceKind.Wood).TotalLevel = 9;
         Assert.False(upgrades.IsNotif);
         Game.Step();
         Assert.True(upgrades.IsNotif);
@@ -101,7 +101,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
     public void At_food_level_eight_one_frame_shows_all_three_notices_in_order()
     {
         var upgrades = _u.Upgrades;
-        upgrades.TotalFoodLevel = 8;
+        upgrades.Lane(ResourceKind.Food).TotalLevel = 8;
         Game.Step();
         Assert.Equal("Wood is now available to purchase!", upgrades.NotifBoxText!.Text);
         Assert.Equal(Game.Get<Tutorials>().King, Game.Get<Tutorials>().CharacterLeft.GetComponent<Hearthvale.Platform.Image>()!.Sprite);
@@ -114,7 +114,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
     {
         var upgrades = _u.Upgrades;
         Game.World.Destroy(upgrades.BlockMarket!);
-        upgrades.TotalFoodLevel = 6;
+        upgrades.Lane(ResourceKind.Food).TotalLevel = 6;
         Game.Step();
         Assert.True(upgrades.ShownCraftingNotif);
         Assert.False(upgrades.ShownMarketNotif);
@@ -153,7 +153,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
         upgrades.LoadingCheckBlocks();
         Assert.True(upgrades.BlockMarket!.IsDestroyed);
         Assert.False(upgrades.BlockCrafting!.IsDestroyed);
-        upgrades.TotalFoodLevel = 7;
+        upgrades.Lane(ResourceKind.Food).TotalLevel = 7;
         Game.Step();
         Assert.Equal("Crafting Upgrades are now unlocked!", upgrades.NotifBoxText!.Text);
     }
@@ -168,8 +168,8 @@ public sealed class CountdownAndNoticeTests : VillageTest
         var upgrades = _u.Upgrades;
         var locks = Game.Get<Hearthvale.Progression.Locks>();
         _u.Hub.ResourcesUnlocked = unlocked;
-        upgrades.TotalFoodLevel = food;
-        upgrades.TotalDiamondLevel = diamond;
+        upgrades.Lane(ResourceKind.Food).TotalLevel = food;
+        upgrades.Lane(ResourceKind.Diamond).TotalLevel = diamond;
         locks.WorkerLevel[ResourceKind.Food.Index()] = 3;
         var look = upgrades.Lane(ResourceKind.Food).WorkerAnimators[0]!;
         look.SetInteger("Level", 0);

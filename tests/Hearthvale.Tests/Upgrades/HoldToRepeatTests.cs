@@ -59,9 +59,9 @@ public sealed class HoldToRepeatTests : VillageTest
     [Fact]
     public void The_named_down_and_up_operations_arm_and_cancel_the_repeat_by_the_tracks_name()
     {
-        _u.Upgrades.DiamondResourceLevelDown();
+        _u.Upgrades.HoldDown(ResourceKind.Diamond, UpgradeTrackKind.Quality);
         Assert.True(_u.Upgrades.IsRepeating("DiamondResourceLevel"));
-        _u.Upgrades.DiamondResourceLevelUp();
+        _u.Upgrades.HoldUp(ResourceKind.Diamond, UpgradeTrackKind.Quality);
         Assert.False(_u.Upgrades.IsRepeating("DiamondResourceLevel"));
     }
 }

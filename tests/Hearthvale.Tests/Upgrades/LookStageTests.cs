@@ -19,7 +19,7 @@ public sealed class LookStageTests : VillageTest
         var effect = lane.Storage.Effect!;
         int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Storage, 10);
-        Assert.Equal(1, _u.Upgrades.FoodStationLvl);
+        Assert.Equal(1, _u.Upgrades.Lane(ResourceKind.Food).Storage.LookStage);
         Assert.True(effect.IsTriggerSet("Start"));
         Assert.Equal("Start", effect.CurrentState()!.Name);
         Assert.Equal(sounds + 1, _u.Upgrades.ResourceUpgrade.PlayCount);
@@ -30,7 +30,7 @@ public sealed class LookStageTests : VillageTest
         Game.RunSeconds(0.2);
         Assert.Equal("station_1", lane.Station.Sprite!.Name);
 
-        _u.Upgrades.FoodStorageLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Storage);
         Game.RunSeconds(1.2);
         Assert.Equal(sounds + 1, _u.Upgrades.ResourceUpgrade.PlayCount);
         Assert.Equal("station_1", lane.Station.Sprite!.Name);
@@ -45,7 +45,7 @@ public sealed class LookStageTests : VillageTest
         var storage = lane.Storage;
         storage.LvlTotal = 59;
         int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
-        _u.Upgrades.WoodStorageLevel();
+        _u.Upgrades.Purchase(ResourceKind.Wood, UpgradeTrackKind.Storage);
         Assert.Equal(3, storage.LookStage);
         Assert.Equal(sounds + 2, _u.Upgrades.ResourceUpgrade.PlayCount);
         Game.RunSeconds(1.1);
@@ -58,9 +58,9 @@ public sealed class LookStageTests : VillageTest
         _u.Rich();
         _u.Upgrades.AnimSpeedMod = 1;
         var lane = Lane(ResourceKind.Food);
-        var worker = Game.GetAll<FoodMovement>().Single();
+        var worker = Game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food);
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Movement, 25);
-        Assert.Equal(2, _u.Upgrades.FoodPathLvl);
+        Assert.Equal(2, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         // The workers show the lane's worker look, one more than the milestones reached (10 and 25), as after a load.
         Assert.All(lane.WorkerAnimators, a => Assert.Equal(3, a!.GetInteger("Level")));
         Assert.Equal(3f, worker.m_Animator.Speed);
@@ -69,8 +69,8 @@ public sealed class LookStageTests : VillageTest
 
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Movement, 199);
         worker.TimeLeftChop = 2f;
-        _u.Upgrades.FoodMovementLevel();
-        Assert.Equal(5, _u.Upgrades.FoodPathLvl);
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
+        Assert.Equal(5, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         Assert.Equal(2f, worker.TimeLeftChop);
         Game.RunSeconds(1.1);
         Assert.All(lane.Paths, p => Assert.Equal("path_5", p.Sprite!.Name));
@@ -82,7 +82,7 @@ public sealed class LookStageTests : VillageTest
         _u.Rich();
         var lane = Lane(ResourceKind.Stone);
         _u.BuyTo(ResourceKind.Stone, UpgradeTrackKind.Quality, 25);
-        Assert.Equal(2, _u.Upgrades.StoneResourceAppLvl);
+        Assert.Equal(2, _u.Upgrades.Lane(ResourceKind.Stone).Quality.LookStage);
         _u.Upgrades.ResourceCollected(33);
         Assert.Equal("resource_cut_stone_2", lane.Ends[2]!.Sprite!.Name);
         Game.RunSeconds(1.1);

@@ -46,7 +46,7 @@ public sealed class MilestoneTests : VillageTest
         var lane = _u.Upgrades.Lane(ResourceKind.Stone);
         _u.BuyTo(ResourceKind.Stone, UpgradeTrackKind.Quality, 9);
         float before = _u.Hub.CurrentExp;
-        _u.Upgrades.StoneResourceLevel();
+        _u.Upgrades.Purchase(ResourceKind.Stone, UpgradeTrackKind.Quality);
         Assert.Equal(before + 5 + 10, _u.Hub.CurrentExp);
         Assert.Equal(2f, lane.TotalLevel);
         Assert.Equal("Level: 2/15", lane.TotalLevelText!.Text);
@@ -54,9 +54,9 @@ public sealed class MilestoneTests : VillageTest
 
         _u.BuyTo(ResourceKind.Stone, UpgradeTrackKind.Quality, 24);
         before = _u.Hub.CurrentExp;
-        _u.Upgrades.StoneResourceLevel();
+        _u.Upgrades.Purchase(ResourceKind.Stone, UpgradeTrackKind.Quality);
         Assert.Equal(before + 5 + 20, _u.Hub.CurrentExp);
-        Assert.Equal(3f, _u.Upgrades.TotalStoneLevel);
+        Assert.Equal(3f, _u.Upgrades.Lane(ResourceKind.Stone).TotalLevel);
         Assert.Equal(2, _u.Upgrades.StatMilestonesUpgrades);
         Assert.Equal("2", _u.Upgrades.StatMilestonesTxt!.Text);
     }
@@ -67,8 +67,8 @@ public sealed class MilestoneTests : VillageTest
         _u.Rich();
         _u.Open(ResourceKind.Herbs);
         foreach (var which in UpgradeTrackKinds.All) _u.BuyTo(ResourceKind.Herbs, which, _u.Upgrades.Cap(which));
-        Assert.Equal(15f, _u.Upgrades.TotalHerbsLevel);
-        Assert.Equal("Level: 15/15", _u.Upgrades.TotalHerbsLevelText!.Text);
+        Assert.Equal(15f, _u.Upgrades.Lane(ResourceKind.Herbs).TotalLevel);
+        Assert.Equal("Level: 15/15", _u.Upgrades.Lane(ResourceKind.Herbs).TotalLevelText!.Text);
         Assert.Equal(1f, _u.Upgrades.Lane(ResourceKind.Herbs).msBar!.FillAmount);
     }
 
@@ -111,7 +111,7 @@ public sealed class MilestoneTests : VillageTest
         var track = _u.Track(ResourceKind.Food, UpgradeTrackKind.Movement);
         track.LvlTotal = 10;
         track.Lvl = 10;
-        _u.Upgrades.FoodMovementLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.Equal(1, track.MilestoneCount);
         Assert.Equal(11f, track.LvlTotal);
         Assert.Equal(25f, track.NextMilestone);
@@ -122,13 +122,13 @@ public sealed class MilestoneTests : VillageTest
     public void A_milestone_switches_on_automatic_walking_for_the_workers_active_then()
     {
         _u.Rich();
-        var worker = Game.GetAll<FoodMovement>().Single();
+        var worker = Game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food);
         var idle = Game.Village.Parts.Workers[1];
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Quality, 9);
         Assert.False(worker.AutoMoveEnabled);
-        _u.Upgrades.FoodResourceLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Quality);
         Assert.True(worker.AutoMoveEnabled);
         Assert.False(idle.AutoMoveEnabled, "a worker that is not out yet walks by itself only from a later milestone");
-        Assert.All(Game.GetAll<WoodMovement>(), w => Assert.False(w.AutoMoveEnabled));
+        Assert.All(Game.GetAll<LaneWorker>().Where(w => w.Kind == ResourceKind.Wood), w => Assert.False(w.AutoMoveEnabled));
     }
 }

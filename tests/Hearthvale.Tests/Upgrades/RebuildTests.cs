@@ -56,7 +56,7 @@ public sealed class RebuildTests : VillageTest
 
         LoadFrom(before, ResourceKind.Food);
         _u.Rich();
-        _u.Upgrades.FoodLoadingUpdate();
+        _u.Upgrades.LoadingUpdate(ResourceKind.Food);
 
         foreach (var which in UpgradeTrackKinds.All)
         {
@@ -82,11 +82,11 @@ public sealed class RebuildTests : VillageTest
         Food.TotalLevel = 5;
         (Food.MovementSpeed, Food.CollectionSpeed, Food.StoringSpeed, Food.AniMSpeed) = (21.5f, 11.75f, 11.75f, 1f);
         _u.Hub.ResourcesUnlocked = 1;
-        _u.Upgrades.FoodLoadingUpdate();
+        _u.Upgrades.LoadingUpdate(ResourceKind.Food);
 
         Game.Get<Research>().WorkerSpeedPercent = 0;
-        var worker = (FoodMovement)Game.Village.Parts.Workers[0];
-        worker.FoodSpeedCheck();
+        var worker = Game.Village.Parts.Workers[0];
+        worker.SpeedCheck();
         Assert.Equal(5f + 0.11f * 150, worker.MoveSpeed, 2);
         Assert.Equal(20f - 0.055f * 150, worker.CollectionSpeed, 2);
     }
@@ -96,9 +96,9 @@ public sealed class RebuildTests : VillageTest
     {
         Restore(_u.Track(ResourceKind.Iron, UpgradeTrackKind.Quality), 40, 15, 25, 50, 2e8f, 2, 2);
         _u.Hub.ResourcesUnlocked = 8;
-        _u.Upgrades.IronLoadingUpdate();
-        Assert.Equal(1.08f - 0.000008f * (40 * 41 / 2), _u.Upgrades.RCIronCostModifier, 5);
-        Assert.Equal(1.08f, _u.Upgrades.RCCoalCostModifier);
+        _u.Upgrades.LoadingUpdate(ResourceKind.Iron);
+        Assert.Equal(1.08f - 0.000008f * (40 * 41 / 2), _u.Upgrades.Lane(ResourceKind.Iron).Quality.CostModifier, 5);
+        Assert.Equal(1.08f, _u.Upgrades.Lane(ResourceKind.Coal).Quality.CostModifier);
     }
 
     [Fact]
@@ -109,10 +109,10 @@ public sealed class RebuildTests : VillageTest
         Food.AniMSpeed = 1.5f;
         _u.Hub.ResourcesUnlocked = 1;
         int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
-        _u.Upgrades.FoodLoadingUpdate();
+        _u.Upgrades.LoadingUpdate(ResourceKind.Food);
 
         Assert.Equal(sounds + 4, _u.Upgrades.ResourceUpgrade.PlayCount);
-        Assert.Equal(4, _u.Upgrades.FoodPathLvl);
+        Assert.Equal(4, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         Assert.All(Food.Paths, p => Assert.Equal("path_4", p.Sprite!.Name));
         Assert.All(Food.ConveyorBelts, b => Assert.True(b.Enabled));
         var worker = Game.Village.Parts.Workers[0];
@@ -129,8 +129,8 @@ public sealed class RebuildTests : VillageTest
     {
         Restore(Food.Movement, 200, 0, 100, 400, 9e9f, 5, 5);
         _u.Hub.ResourcesUnlocked = 1;
-        _u.Upgrades.FoodLoadingUpdate();
-        Assert.Equal(5, _u.Upgrades.FoodPathLvl);
+        _u.Upgrades.LoadingUpdate(ResourceKind.Food);
+        Assert.Equal(5, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         Assert.All(Food.Paths, p => Assert.Equal("path_5", p.Sprite!.Name));
         Assert.Equal(1f, Food.Movement.Bar.FillAmount);
     }
@@ -142,10 +142,10 @@ public sealed class RebuildTests : VillageTest
         Food.TotalLevel = 1;
         _u.Hub.ResourcesUnlocked = 1;
         int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
-        _u.Upgrades.FoodLoadingUpdate();
+        _u.Upgrades.LoadingUpdate(ResourceKind.Food);
         Assert.Equal(sounds, _u.Upgrades.ResourceUpgrade.PlayCount);
-        Assert.Equal(0, _u.Upgrades.FoodPathLvl);
-        Assert.False(Game.GetAll<FoodMovement>().Single().AutoMoveEnabled);
+        Assert.Equal(0, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
+        Assert.False(Game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food).AutoMoveEnabled);
         Assert.Equal("path", Food.Paths[0].Sprite!.Name);
     }
 
@@ -156,10 +156,10 @@ public sealed class RebuildTests : VillageTest
     {
         var wood = _u.Upgrades.Lane(ResourceKind.Wood);
         Restore(wood.Storage, level, lvl, level >= 200 ? 100 : 25, level >= 200 ? 400 : 50, 1234, stage, stage);
-        _u.Hub.WoodMax = level >= 200 ? 2000 : 80;
-        _u.Hub.WoodStoragePercent = level >= 200 ? 12 : 0;
+        _u.Hub.Lane(ResourceKind.Wood).Max = level >= 200 ? 2000 : 80;
+        _u.Hub.Lane(ResourceKind.Wood).StoragePercent = level >= 200 ? 12 : 0;
         _u.Hub.ResourcesUnlocked = 2;
-        _u.Upgrades.WoodLoadingUpdate();
+        _u.Upgrades.LoadingUpdate(ResourceKind.Wood);
         Assert.Equal(station, wood.Station!.Sprite!.Name);
         Assert.Equal(bar, wood.Storage.Bar.FillAmount, 5);
         Assert.Equal(capacity, _u.Hub.Lane(ResourceKind.Wood).StationMaxText.Text);
@@ -172,7 +172,7 @@ public sealed class RebuildTests : VillageTest
         foreach (var w in Game.Village.Parts.Workers.Take(5)) w.GameObject.SetActive(true);
         (Food.MovementSpeed, Food.CollectionSpeed, Food.StoringSpeed, Food.AniMSpeed) = (7.2f, 15f, 16f, 1.25f);
         _u.Hub.ResourcesUnlocked = 1;
-        _u.Upgrades.FoodLoadingUpdate();
+        _u.Upgrades.LoadingUpdate(ResourceKind.Food);
         foreach (var w in Game.Village.Parts.Workers.Take(5))
         {
             Assert.Equal((7.2f, 15f, 16f), (w.MoveSpeed, w.CollectionSpeed, w.StoringSpeed));
@@ -186,9 +186,9 @@ public sealed class RebuildTests : VillageTest
         _u.Hub.ResourcesUnlocked = 3;
         foreach (var kind in new[] { ResourceKind.Food, ResourceKind.Wood, ResourceKind.Stone })
             Restore(_u.Track(kind, UpgradeTrackKind.Quality), 60, 10, 50, 100, 999, 3, 3);
-        _u.Upgrades.FoodLoadingUpdate();
-        _u.Upgrades.WoodLoadingUpdate();
-        _u.Upgrades.StoneLoadingUpdate();
+        _u.Upgrades.LoadingUpdate(ResourceKind.Food);
+        _u.Upgrades.LoadingUpdate(ResourceKind.Wood);
+        _u.Upgrades.LoadingUpdate(ResourceKind.Stone);
         foreach (var word in new[] { "food", "wood", "stone" })
         {
             var lane = _u.Upgrades.Lanes.Single(l => l.Kind.Word().ToLowerInvariant() == word);
@@ -212,7 +212,7 @@ public sealed class RebuildTests : VillageTest
         Restore(clay.Movement, 120, 20, 100, 200, 5e5f, 4, 0);
         clay.TotalLevel = 6;
         _u.Hub.ResourcesUnlocked = 3;
-        _u.Upgrades.ClayLoadingUpdate();
+        _u.Upgrades.LoadingUpdate(ResourceKind.Clay);
         Assert.Equal("0", clay.Movement.LvlText.Text);
         // A lane not bought stands at total level 0 in a new game.
         Assert.Equal("Level: 0/15", clay.TotalLevelText!.Text);

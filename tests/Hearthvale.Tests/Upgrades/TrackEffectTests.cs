@@ -28,7 +28,7 @@ public sealed class TrackEffectTests : VillageTest
     public void The_top_storage_capacity_text_counts_the_extra_storage()
     {
         _u.Rich();
-        _u.Hub.FoodStoragePercent = 30;
+        _u.Hub.Lane(ResourceKind.Food).StoragePercent = 30;
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Storage, 200);
         Assert.Equal("/2030", _u.Hub.Lane(ResourceKind.Food).StationMaxText.Text);
     }
@@ -39,13 +39,13 @@ public sealed class TrackEffectTests : VillageTest
         _u.Rich();
         var workers = Game.Village.Parts.Workers.Take(3).ToList();
         foreach (var w in workers) w.GameObject.SetActive(true);
-        _u.Upgrades.FoodMovementLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         foreach (var w in workers)
             Assert.Equal((5.11f, 19.945f, 19.945f), (w.MoveSpeed, w.CollectionSpeed, w.StoringSpeed));
         var bases = _u.Upgrades.Speeds(ResourceKind.Food);
         Assert.Equal(5.11f, bases.MoveSpeedWithoutResearchBoost);
-        Assert.Equal(19.945f, _u.Upgrades.FoodStorageSpeedWithoutResearchBoost);
-        Assert.Equal(5f, _u.Upgrades.WoodMoveSpeedWithoutResearchBoost);
+        Assert.Equal(19.945f, _u.Upgrades.Speeds(ResourceKind.Food).StorageSpeedWithoutResearchBoost);
+        Assert.Equal(5f, _u.Upgrades.Speeds(ResourceKind.Wood).MoveSpeedWithoutResearchBoost);
     }
 
     [Fact]
@@ -67,19 +67,19 @@ public sealed class TrackEffectTests : VillageTest
     public void Movement_level_100_lays_the_conveyor_once()
     {
         _u.Rich();
-        var worker = Game.GetAll<FoodMovement>().Single();
+        var worker = Game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food);
         var lane = _u.Upgrades.Lane(ResourceKind.Food);
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Movement, 99);
         Assert.False(worker.OnConveyor);
         Assert.All(lane.ConveyorBelts, b => Assert.False(b.Enabled));
 
-        _u.Upgrades.FoodMovementLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.True(worker.OnConveyor);
         Assert.Equal(LaneWorker.ConveyorX, worker.GameObject.Position.X);
         Assert.All(lane.ConveyorBelts, b => Assert.True(b.Enabled));
 
         worker.TimeLeftChop = 3f;
-        _u.Upgrades.FoodMovementLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.Equal(3f, worker.TimeLeftChop);
     }
 
@@ -88,11 +88,11 @@ public sealed class TrackEffectTests : VillageTest
     {
         _u.Rich();
         Game.Get<Research>().ResourceCollectionPercent = 25;
-        _u.Hub.IronRate = 10;
+        _u.Hub.Lane(ResourceKind.Iron).Rate = 10;
         _u.Hub.IronRateCheck();
-        Assert.Equal(2, _u.Hub.IronPercent);
-        _u.Upgrades.IronResourceLevel();
-        Assert.Equal((11, 3), (_u.Hub.IronRate, _u.Hub.IronPercent));
+        Assert.Equal(2, _u.Hub.Lane(ResourceKind.Iron).Percent);
+        _u.Upgrades.Purchase(ResourceKind.Iron, UpgradeTrackKind.Quality);
+        Assert.Equal((11, 3), (_u.Hub.Lane(ResourceKind.Iron).Rate, _u.Hub.Lane(ResourceKind.Iron).Percent));
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class TrackEffectTests : VillageTest
     {
         var food = Game.Village.Parts.Workers;
         food[5].GameObject.SetActive(true);
-        _u.Upgrades.WoodAutomove();
+        _u.Upgrades.Automove(ResourceKind.Wood);
         Assert.True(food[5].AutoMoveEnabled);
         Assert.False(food[0].AutoMoveEnabled);
         Assert.False(food[6].AutoMoveEnabled);

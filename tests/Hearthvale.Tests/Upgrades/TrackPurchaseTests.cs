@@ -63,12 +63,12 @@ public sealed class TrackPurchaseTests : VillageTest
         var track = _u.Track(ResourceKind.Food, UpgradeTrackKind.Movement);
         int clicks = _u.Upgrades.ClickSound!.PlayCount;
         _u.Hub.TotalCoins = 9;
-        _u.Upgrades.FoodMovementLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.Equal((0f, 10f, 9d), (track.LvlTotal, track.UpgradeCost, _u.Hub.TotalCoins));
         Assert.Equal(clicks, _u.Upgrades.ClickSound.PlayCount);
 
         _u.Hub.TotalCoins = 10;
-        _u.Upgrades.FoodMovementLevel();
+        _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.Equal((1f, 11f, 0d), (track.LvlTotal, track.UpgradeCost, _u.Hub.TotalCoins));
         Assert.Equal(clicks + 1, _u.Upgrades.ClickSound.PlayCount);
         Assert.Equal("1", track.LvlText.Text);
@@ -107,15 +107,15 @@ public sealed class TrackPurchaseTests : VillageTest
         Game.Click(track.Button);
         Assert.Equal(1f, track.LvlTotal);
         Assert.Equal(90d, _u.Hub.TotalCoins);
-        Assert.Equal(2, _u.Hub.FoodRate);
+        Assert.Equal(2, _u.Hub.Lane(ResourceKind.Food).Rate);
     }
 
     [Fact]
     public void Every_level_pays_five_experience_and_counts_as_a_bought_upgrade()
     {
         _u.Rich();
-        _u.Upgrades.WoodResourceLevel();
-        _u.Upgrades.WoodStorageLevel();
+        _u.Upgrades.Purchase(ResourceKind.Wood, UpgradeTrackKind.Quality);
+        _u.Upgrades.Purchase(ResourceKind.Wood, UpgradeTrackKind.Storage);
         Assert.Equal(10f, _u.Hub.CurrentExp);
         Assert.Equal(2, _u.Upgrades.StatResUpgrades);
         Assert.Equal("2", _u.Upgrades.StatResUpgradesTxt!.Text);
