@@ -15,8 +15,10 @@ public sealed class ChallengeBuilder
 {
     // The throne room's waiting display, left of the throne: the challenger's icon in its frame, the
     // waiting words or the accept button beside it.
-    private static readonly Vector2 WaitingIconAt = new(11f, 250f), WaitingIconSize = new(8f, 8f), WaitingFrameSize = new(9f, 9f);
-    private static readonly Vector2 WaitingLineAt = new(VillageLayout.CameraX + 4f, 250f), WaitingLineBox = new(34f, 4f);
+    // The waiting row stands just over the quick-jump row at the throne room's stop.
+    private const float WaitingY = 260f;
+    private static readonly Vector2 WaitingIconAt = new(11f, WaitingY), WaitingIconSize = new(8f, 8f), WaitingFrameSize = new(9f, 9f);
+    private static readonly Vector2 WaitingLineAt = new(VillageLayout.CameraX + 4f, WaitingY), WaitingLineBox = new(34f, 4f);
     private static readonly Vector2 AcceptSize = new(26f, 6f), AcceptCaptionBox = new(25f, 5f);
 
     // The duel: the name banner over the throne, the challenger on its tap target, the taps at the left and the clock at the right.

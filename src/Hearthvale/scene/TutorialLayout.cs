@@ -100,7 +100,7 @@ public static class TutorialLayout
     public const float InfoButtonSize = 3.2f, InfoResourceX = 22f, InfoAreaX = 13.5f;
 
     /// <summary>The heights of the cart station's, the workshop's and the market's info buttons.</summary>
-    public const float InfoCartY = 69f, InfoCraftY = 134f, InfoMarketY = 234f;
+    public const float InfoCartY = 69f, InfoCraftY = 133f, InfoMarketY = 234f;
 
     /// <summary>An area's note stands this far below its info button, across the middle of the view.</summary>
     public const float InfoNoteDrop = 7f;

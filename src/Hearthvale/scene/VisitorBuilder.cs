@@ -12,9 +12,11 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class VisitorBuilder
 {
-    // The flight path in screen pixels; the end must lie more than 10 above the start.
+    // The flight path in screen pixels; the end must lie more than 10 above the start. It crosses the
+    // view low enough that the whole dragon stays under the goals list, where it can be tapped, until
+    // it leaves by the right edge.
     private static readonly Vector2 DragonStart = new(-90f, 150f);
-    private static readonly Vector2 DragonEnd = new(620f, 1100f);
+    private static readonly Vector2 DragonEnd = new(620f, 570f);
 
     // The dragon's pieces, from its shadow on the ground: the figure above it, its health over its head.
     private static readonly Vector2 DragonShadowSize = new(130f, 40f);

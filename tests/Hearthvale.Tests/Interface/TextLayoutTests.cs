@@ -144,9 +144,10 @@ internal readonly record struct ShownPicture(Image Graphic, Box Area, int Index)
 /// </summary>
 internal sealed class ShownScreen
 {
-    private ShownScreen(List<ShownText> texts, List<ShownPicture> pictures)
+    private ShownScreen(List<ShownText> texts, List<ShownText> drawn, List<ShownPicture> pictures)
     {
         Texts = texts;
+        Drawn = drawn;
         Pictures = pictures;
     }
 
@@ -156,6 +157,9 @@ internal sealed class ShownScreen
     private const float ScreenWidth = 540f;
 
     public IReadOnlyList<ShownText> Texts { get; }
+
+    /// <summary>Every text drawn on the screen, with those a panel hides wholly.</summary>
+    public IReadOnlyList<ShownText> Drawn { get; }
     public IReadOnlyList<ShownPicture> Pictures { get; }
 
     public static ShownScreen Of(GameWorld world)
@@ -186,10 +190,11 @@ internal sealed class ShownScreen
                 if (!area.Intersect(view).IsEmpty) pictures.Add(new ShownPicture(image, area, i));
             }
         }
+        var drawn = new List<ShownText>(texts);
         // A text laid wholly under a much larger panel, bar or plank drawn above it (a panel over the
         // village, a plank over a stall) is hidden, not shown.
         texts.RemoveAll(t => pictures.Exists(p => p.Index > t.Index && Hides(p, t.Ink)));
-        return new ShownScreen(texts, pictures);
+        return new ShownScreen(texts, drawn, pictures);
     }
 
     /// <summary>Whether a panel, bar or plank drawn between two draw-list positions lies over a region, hiding the lower one there.</summary>
