@@ -41,6 +41,7 @@ public sealed class NavigationBuilder
         scrolling.THPosition = 292;
         scrolling.MarketPosition = (int)((VillageLayout.MarketBottom + VillageLayout.ThroneBottom) / 2f);
         scrolling.CraftingPosition = 114;
+        scrolling.TutorialThronePosition = 284;
         scrolling.TutorialCraftingPosition = (int)((VillageLayout.CraftingBottom + VillageLayout.MarketBottom) / 2f);
         scrolling.CartPosition = (int)((VillageLayout.CartStationBottom + VillageLayout.CraftingBottom) / 2f);
         // The village has no port; the sea lies below the last lane.

@@ -157,7 +157,7 @@ public sealed class TutorialBuilder
         (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
             TutorialLayout.TaskBannerHeight, TextStyles.TutorialTask);
         (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", TutorialLayout.SideTaskY, Art.Panel,
-            TutorialLayout.SideTaskHeight, TextStyles.SideTutorialTask);
+            TutorialLayout.SideTaskHeight, TextStyles.SideTutorialTask, leftRoom: TutorialLayout.SideTaskPortraitRoom);
         t.GoalPieces2.SetActive(false);
     }
 

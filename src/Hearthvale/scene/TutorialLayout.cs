@@ -50,8 +50,11 @@ public static class TutorialLayout
     /// <summary>The task banner stands under the top bar.</summary>
     public const float TaskBannerY = 812f, TaskBannerHeight = 76f;
 
-    /// <summary>The side tutorials' task panel, low on the screen where the hint panel stands.</summary>
-    public const float SideTaskY = 128f, SideTaskHeight = 90f;
+    /// <summary>
+    /// The side tutorials' task panel, low on the screen where the hint panel stands; its text leaves
+    /// the panel's left end to the one speaker's portrait.
+    /// </summary>
+    public const float SideTaskY = 128f, SideTaskHeight = 90f, SideTaskPortraitRoom = 60f;
 
     /// <summary>
     /// The skip button in the bottom-left corner, the one spot clear of every text and control at each

@@ -68,6 +68,9 @@ public sealed class Scrolling : Component
     /// <summary>The tutorial's view of the workshop: the goals list is hidden then, so the workshop stands in the middle.</summary>
     public int TutorialCraftingPosition;
 
+    /// <summary>The challenge side tutorial's view of the throne room: low enough that its task panel leaves the waiting row clear.</summary>
+    public int TutorialThronePosition;
+
     /// <summary>The lanes' camera heights, Food … Diamond, taken from the lane spots at start.</summary>
     public readonly int[] ResourcesPositions = new int[8];
 
@@ -188,6 +191,7 @@ public sealed class Scrolling : Component
 
     // Jumps to the areas above the lanes click once a second lane has been bought.
     public void ToThroneRoom() => Jump(CameraArea.Throne, THPosition, AreaClick());
+    public void TutorialThroneRoom() => Jump(CameraArea.Throne, TutorialThronePosition, AreaClick());
     public void ToMarket() => Jump(CameraArea.Market, MarketPosition, AreaClick());
     public void ToCrafting() => Jump(CameraArea.Craft, CraftingPosition, AreaClick());
     public void ToCartStation() => Jump(CameraArea.CartStation, CartPosition, AreaClick());

@@ -435,7 +435,7 @@ public sealed partial class Tutorials : Component
                 ScrollScript.TutorialFood();
                 break;
             case TutorialCamera.ThroneRoom:
-                ScrollScript.ToThroneRoom();
+                ScrollScript.TutorialThroneRoom();
                 break;
         }
     }

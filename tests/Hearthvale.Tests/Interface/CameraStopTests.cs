@@ -40,18 +40,24 @@ public sealed class CameraStopTests
         Assert.True(faults.Length == 0, $"At the {stop} stop:\n{faults}");
     }
 
-    [Fact]
-    public void A_waiting_challenger_is_read_clear_of_the_screen_panels()
+    [Theory]
+    [InlineData(ScreenStates.ChallengerWaiting)]
+    [InlineData(ScreenStates.ChallengePointer)]
+    public void A_waiting_challenger_is_read_clear_of_the_screen_panels(string state)
     {
-        using var run = ScreenStates.Start(ScreenStates.ChallengerWaiting);
-        ScreenStates.Apply(run, ScreenStates.ChallengerWaiting);
+        using var run = ScreenStates.Start(state);
+        ScreenStates.Apply(run, state);
         var game = run.Game;
-        game.Click(game.Get<Scrolling>().QuickJumps[(int)CameraArea.Throne].Button.GameObject.GetComponent<Button>()!);
-        game.Step(2);
+        // Waiting, the player comes by the quick-jump row; the challenge side tutorial brings the view itself.
+        if (state == ScreenStates.ChallengerWaiting)
+        {
+            game.Click(game.Get<Scrolling>().QuickJumps[(int)CameraArea.Throne].Button.GameObject.GetComponent<Button>()!);
+            game.Step(2);
+            Assert.True(game.Find("MissionsDisplay").ActiveInHierarchy, "The goals list is open.");
+        }
         Assert.True(game.Get<GameManagement>().RecordText.IsActiveAndEnabled, "The waiting challenger shows its record.");
-        Assert.True(game.Find("MissionsDisplay").ActiveInHierarchy, "The goals list is open.");
         var faults = Faults(game.World, CameraArea.Throne);
-        Assert.True(faults.Length == 0, $"With a challenger waiting:\n{faults}");
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
     }
 
     [Fact]
