@@ -136,7 +136,11 @@ internal static class ScreenStates
                 game.Get<Settings>().OpenCredits();
                 break;
             case Notice:
-                game.Find("Notif").SetActive(true);
+                // The first notice, as the Food lane's fourth level opens it.
+                run.EndTutorial();
+                game.Get<Upgrades>().TotalFoodLevel = 4;
+                game.Step();
+                if (!game.Find("Notif").ActiveInHierarchy) throw new InvalidOperationException("The crafting notice did not open.");
                 break;
             case ResetQuestion:
                 game.Get<Settings>().ShowToggle();

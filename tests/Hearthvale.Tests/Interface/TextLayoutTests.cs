@@ -72,6 +72,21 @@ public sealed class TextLayoutTests
         Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
+    public void A_speakers_portrait_stands_on_the_panel_it_speaks_from(string state)
+    {
+        var screen = ScreenOf(state);
+        var faults = new StringBuilder();
+        foreach (var portrait in screen.Pictures)
+        {
+            if (portrait.Graphic.Sprite?.Name.StartsWith("portrait_", StringComparison.Ordinal) != true || portrait.Graphic.GameObject.Canvas is null) continue;
+            bool standsOnOne = screen.Pictures.Any(p => p.Index < portrait.Index && p.Covers && ShownScreen.IsPanel(p) && p.Area.Contains(portrait.Area));
+            if (!standsOnOne) faults.AppendLine($"{ShownControl.PathOf(portrait.Graphic.GameObject)} {portrait.Area} stands on no panel");
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
     [Fact]
     public void Every_speech_of_the_tutorial_stands_in_its_bubble_clear_of_the_tail_and_the_next_button()
     {
