@@ -74,6 +74,30 @@ public sealed class TextLayoutTests
 
     [Theory]
     [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
+    public void A_panel_over_the_interface_covers_a_text_whole_or_leaves_it_whole(string state)
+    {
+        // A dialog opened over another hides the texts beneath it or stands clear of them; half a
+        // caption left showing at its edge reads as a different word.
+        var screen = ScreenOf(state);
+        var faults = new StringBuilder();
+        foreach (var text in screen.Texts)
+        {
+            if (text.Label.GameObject.Canvas is null) continue;
+            foreach (var panel in screen.Pictures)
+            {
+                if (panel.Index <= text.Index || !panel.Covers || !ShownScreen.IsPanel(panel)) continue;
+                if (ScreenControls.ButtonOf(panel.Graphic.GameObject) is not null) continue;
+                var clash = text.Ink.Intersect(panel.Area);
+                if (clash.IsEmpty || panel.Area.Contains(text.Ink)) continue;
+                faults.AppendLine($"{text} is cut at {clash} by {ShownControl.PathOf(panel.Graphic.GameObject)} {panel.Area}");
+                break;
+            }
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
     public void A_speakers_portrait_stands_on_the_panel_it_speaks_from(string state)
     {
         var screen = ScreenOf(state);
