@@ -13,7 +13,7 @@ public sealed class AreaBuilder
     private static readonly Vector2 TitleBox = new(30f, 4f);
 
     // A store line under each bench: the lane's icon, then its stock to the right.
-    private static readonly Vector2 StoreIconOffset = new(-2.6f, -6.4f), StoreTextOffset = new(1.6f, -6.4f);
+    private static readonly Vector2 StoreIconOffset = new(-3.1f, -6.4f), StoreTextOffset = new(1.6f, -6.4f);
     private static readonly Vector2 StoreIconSize = new(2.6f, 2.6f), StoreTextBox = new(6f, 2.8f);
 
     private readonly SceneKit _kit;
