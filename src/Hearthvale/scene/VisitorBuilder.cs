@@ -22,6 +22,8 @@ public sealed class VisitorBuilder
     private static readonly Vector2 DragonShadowSize = new(130f, 40f);
     private static readonly Vector2 DragonFigureAt = new(10f, 70f), DragonFigureSize = new(160f, 120f);
     private static readonly Vector2 DragonHealthAt = new(10f, 142f), DragonHealthBox = new(90f, 32f);
+    // A dark plate under the health, so it reads over whatever text of the village the dragon passes.
+    private static readonly Vector2 DragonHealthPlate = new(64f, 28f);
 
     // A rising bird: its shadow below and behind it; the feathers of a hit; the gem it may leave.
     private static readonly Vector2 BirdShadowAt = new(8f, -18f), BirdShadowSize = new(30f, 10f), BirdSize = new(46f, 38f);
@@ -66,6 +68,7 @@ public sealed class VisitorBuilder
         var obj = k.Object("Dragon", band, DragonStart);
         k.Image(obj, Art.DragonShadow, DragonShadowSize, VisitorLayer.Shadow, Color.White.WithAlpha(0.35f));
         var figure = k.Picture("DragonFigure", obj, DragonFigureAt, Art.Dragon, DragonFigureSize, VisitorLayer.Flyer);
+        k.Picture("DragonHealthPlate", obj, DragonHealthAt, Art.BarBack, DragonHealthPlate, VisitorLayer.Flyer, Palette.Ink.WithAlpha(0.6f));
         var health = k.Text("DragonHealthText", obj, DragonHealthAt, "200", TextStyles.DragonHealth, DragonHealthBox, VisitorLayer.OverFlyer);
         var button = obj.AddComponent(new Button());
 
