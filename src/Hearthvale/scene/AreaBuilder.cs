@@ -8,7 +8,7 @@ namespace Hearthvale.Scene;
 public sealed class AreaBuilder
 {
     // Where an area's title and the throne stand, on the strip's middle column.
-    private const float ThroneTitleY = 311f, ThroneY = 292f, MarketTitleY = 234f, WorkshopTitleY = 133f, CartTitleY = 69f;
+    private const float ThroneTitleY = 311f, ThroneY = 292f, WorkshopTitleY = 133f, CartTitleY = 69f;
     private static readonly Vector2 ThroneSize = new(14f, 16f);
     private static readonly Vector2 TitleBox = new(30f, 4f);
 
@@ -37,7 +37,7 @@ public sealed class AreaBuilder
 
         var market = k.Object("Market", strip, Vector2.Zero);
         Band(market, Art.MarketGround, VillageLayout.MarketBottom, VillageLayout.ThroneBottom);
-        Title("MarketTitle", market, MarketTitleY, "Market");
+        Title("MarketTitle", market, GoodsLayout.MarketTitleY, "Market");
 
         var crafting = k.Object("CraftingArea", strip, Vector2.Zero);
         var floor = Band(crafting, Art.CraftGround, VillageLayout.CraftingBottom, VillageLayout.MarketBottom);

@@ -37,9 +37,9 @@ public sealed class NavigationBuilder
         scrolling.BottomBar = ui.BottomBar;
 
         // Each area's stop puts its pieces between the goals list, open after every start, and the
-        // quick-jump row: the throne room and the workshop are looked at a little above their middles.
+        // quick-jump row: the throne room, the market and the workshop are looked at a little above their middles.
         scrolling.THPosition = 292;
-        scrolling.MarketPosition = (int)((VillageLayout.MarketBottom + VillageLayout.ThroneBottom) / 2f);
+        scrolling.MarketPosition = 196;
         scrolling.CraftingPosition = 114;
         scrolling.TutorialThronePosition = 284;
         scrolling.TutorialCraftingPosition = (int)((VillageLayout.CraftingBottom + VillageLayout.MarketBottom) / 2f);

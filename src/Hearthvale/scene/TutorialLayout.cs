@@ -103,14 +103,14 @@ public static class TutorialLayout
     public const float InfoButtonSize = 3.2f, InfoResourceX = 22f, InfoAreaX = 13.5f;
 
     /// <summary>The heights of the cart station's, the workshop's and the market's info buttons.</summary>
-    public const float InfoCartY = 69f, InfoCraftY = 133f, InfoMarketY = 234f;
+    public const float InfoCartY = 69f, InfoCraftY = 133f, InfoMarketY = GoodsLayout.MarketTitleY;
 
     /// <summary>
     /// Where each area's note stands, across the middle of the view below its info button: on ground
     /// where it covers none of the area's texts while it shows (the cart station's under the bonus tap,
-    /// the workshop's between its two rows of benches, the market's above the stalls).
+    /// the workshop's between its two rows of benches, the market's between its two rows of stalls).
     /// </summary>
-    public const float InfoCartNoteY = 52f, InfoCraftNoteY = 105f, InfoMarketNoteY = 227f;
+    public const float InfoCartNoteY = 52f, InfoCraftNoteY = 105f, InfoMarketNoteY = GoodsLayout.MarketRowY - 18.6f;
 
     /// <summary>
     /// The Food lane's note stands over the first worker row, just under the header, whose sign it

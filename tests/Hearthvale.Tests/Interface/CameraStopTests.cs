@@ -17,10 +17,7 @@ public sealed class CameraStopTests
     public static TheoryData<CameraArea> Stops()
     {
         var data = new TheoryData<CameraArea>();
-        // The market's title and two rows of stalls are taller than the view between the bars, with the
-        // list open or closed; it needs its rows drawn closer, with the shoppers' walks, first.
-        foreach (var area in Enum.GetValues<CameraArea>())
-            if (area != CameraArea.Market) data.Add(area);
+        foreach (var area in Enum.GetValues<CameraArea>()) data.Add(area);
         return data;
     }
 

@@ -15,7 +15,7 @@ public sealed class InfoNoteTests
         { "InfoResource", CameraArea.Food },
         { "InfoCart", CameraArea.CartStation },
         { "InfoCraft", CameraArea.Craft },
-        // The market's button stands under the top bar at its stop, as its title does (see the camera stops).
+        { "InfoMarket", CameraArea.Market },
     };
 
     [Theory]
