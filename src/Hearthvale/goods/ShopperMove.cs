@@ -11,11 +11,8 @@ namespace Hearthvale.Goods;
 /// </summary>
 public sealed class ShopperMove : Component
 {
-    /// <summary>
-    /// Walking speed in units per second: from its waiting place a shopper meets the counter's trigger
-    /// 12.8 units on, in 2.35 s, the pace the market's sales are set by.
-    /// </summary>
-    public const float WalkSpeed = 12.8f / 2.35f;
+    /// <summary>Walking speed in units per second.</summary>
+    public const float WalkSpeed = 8f;
 
     /// <summary>The walking states.</summary>
     public const int ToStall = 1, Back = 2, Still = 5;

@@ -67,7 +67,7 @@ public static class GoodsLayout
     /// goals list and the quick-jump row at the market's stop; the first row's shoppers wait just over
     /// the second row's prices.
     /// </summary>
-    public const float MarketRowY = 205f, MarketRowStep = 31f, MarketTitleY = MarketRowY + 10.3f;
+    public const float MarketRowY = 210f, MarketRowStep = 36f, MarketTitleY = MarketRowY + 10.3f;
 
     public static float StallX(int index) => 10.8f + (index % 4) * 12.6f;
     public static float StallY(int index) => MarketRowY - (index / 4) * MarketRowStep;

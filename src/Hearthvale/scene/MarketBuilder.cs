@@ -20,8 +20,8 @@ public sealed class MarketBuilder
     /// <summary>Where a shopper stands at its stall, below the stall's centre.</summary>
     public const float CounterDrop = 6f;
 
-    /// <summary>How far below the counter a shopper waits; the walk's time is kept by <see cref="ShopperMove.WalkSpeed"/>.</summary>
-    public const float WaitDistance = 14f;
+    /// <summary>How far below the counter a shopper waits.</summary>
+    public const float WaitDistance = 20f;
 
     // A stall's pieces, from its centre: the stock line under it, the price line over it, the sale bar at its foot.
     private static readonly Vector2 StallSize = new(11f, 11f), BurstSize = new(13f, 13f);

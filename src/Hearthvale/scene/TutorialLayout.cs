@@ -110,7 +110,7 @@ public static class TutorialLayout
     /// where it covers none of the area's texts while it shows (the cart station's under the bonus tap,
     /// the workshop's between its two rows of benches, the market's between its two rows of stalls).
     /// </summary>
-    public const float InfoCartNoteY = 52f, InfoCraftNoteY = 105f, InfoMarketNoteY = GoodsLayout.MarketRowY - 18.6f;
+    public const float InfoCartNoteY = 52f, InfoCraftNoteY = 105f, InfoMarketNoteY = GoodsLayout.MarketRowY - 21.1f;
 
     /// <summary>
     /// The Food lane's note stands over the first worker row, just under the header, whose sign it

@@ -12,20 +12,17 @@ public sealed class ShopperTests : GoodsTest
     private MarketStall Stall(ResourceKind kind) => Selling.Stall(kind);
 
     [Fact]
-    public void A_shopper_walks_to_the_counter_in_two_and_a_third_seconds_and_stops_there()
+    public void A_shopper_walks_eight_units_a_second_and_stops_at_the_counter()
     {
         var stall = Stall(ResourceKind.Iron);
         var shopper = stall.Shopper;
         var start = shopper.Position;
         Crafting.Station(ResourceKind.Iron).Item = 1;
         Game.Step(15);
-        // Sent and walking from the first frame on.
-        Assert.True(Vector3.Distance(start, shopper.Position) > 1f);
+        // Sent and walking from the first frame on: fifteen frames of 8/30 units.
+        Assert.Equal(4f, Vector3.Distance(start, shopper.Position), 3);
         Assert.Equal(1, stall.ShopperScript.m_Animator.GetInteger("Stage"));
-        long sent = Game.World.Clock.FrameCount - 15;
         RunUntil(() => stall.Selling, 10, "the arrival");
-        // The walk sets the market's pace: 2.35 s from its waiting place to the counter's trigger.
-        Assert.InRange(Game.World.Clock.FrameCount - sent, 70, 72);
         // It stands where it met the counter's trigger, short of the point and never past it.
         var stand = shopper.Position;
         Game.Step(10);
