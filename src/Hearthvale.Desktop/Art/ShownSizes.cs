@@ -47,7 +47,7 @@ internal static class ShownSizes
         ["gear"] = 1.45f,
         ["gear_selected"] = 1.45f,
         ["gem"] = 1.27f,
-        ["goal_research"] = 1.19f,
+        ["goal_research"] = 0.94f,
         ["goal_slot"] = 1f,
         ["goal_toggle_hide"] = 1.21f,
         ["goal_toggle_show"] = 1.21f,
