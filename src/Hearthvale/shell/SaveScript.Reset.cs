@@ -43,7 +43,10 @@ public sealed partial class SaveScript
         if (file is null || !file.Exists)
         {
             Log.Error("No save data to delete. Saving blocked for this session.");
+            // The save before the last goes too, or the next start would bring it back.
+            file?.TryDelete(out _);
             SaveEnabled = false;
+            villageReset = true;
             return true;
         }
         if (!file.TryDelete(out var error))
@@ -54,6 +57,7 @@ public sealed partial class SaveScript
         }
         debugtext.Text = "Data reset complete! Saving blocked for this session.";
         SaveEnabled = false;
+        villageReset = true;
         return true;
     }
 

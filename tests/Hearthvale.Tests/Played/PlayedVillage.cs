@@ -12,8 +12,10 @@ internal sealed class PlayedVillage : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-played-").FullName;
 
-    public PlayedVillage(int seed = 3)
+    /// <param name="saveFile">What the save file holds before the first start, if anything.</param>
+    public PlayedVillage(int seed = 3, byte[]? saveFile = null)
     {
+        if (saveFile is not null) File.WriteAllBytes(Path.Join(_folder, "gamesave.bin") + ".txt", saveFile);
         Game = HeadlessGame.Start(seed, _folder, TutorialStart.Guided);
         Player = new Player(Game);
     }
