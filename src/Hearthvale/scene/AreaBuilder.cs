@@ -8,7 +8,7 @@ namespace Hearthvale.Scene;
 public sealed class AreaBuilder
 {
     // Where an area's title and the throne stand, on the strip's middle column.
-    private const float ThroneTitleY = 311f, ThroneY = 292f, WorkshopTitleY = 133f, CartTitleY = 69f;
+    private const float ThroneTitleY = 305f, ThroneY = 292f, WorkshopTitleY = 133f, CartTitleY = 69f;
     private static readonly Vector2 ThroneSize = new(14f, 16f);
     private static readonly Vector2 TitleBox = new(30f, 4f);
 

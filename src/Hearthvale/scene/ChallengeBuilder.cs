@@ -23,7 +23,8 @@ public sealed class ChallengeBuilder
 
     // The duel: the name banner over the throne, the challenger on its tap target, the taps at the left and the clock at the right.
     private const float ThroneY = 292f, AudioY = 280f;
-    private static readonly Vector2 BannerAt = new(VillageLayout.CameraX, 304.5f), BannerSize = new(32f, 8f);
+    // The challenger's banner hangs over the throne's back, under the room's title.
+    private static readonly Vector2 BannerAt = new(VillageLayout.CameraX, 299.5f), BannerSize = new(32f, 8f);
     private static readonly Vector2 NameAt = new(0f, 1.3f), NameBox = new(30f, 3.6f), RecordAt = new(0f, -2f), RecordBox = new(30f, 3f);
     private static readonly Vector2 TapTargetAt = new(VillageLayout.CameraX, 268.5f), TapTargetSize = new(13f, 3.6f);
     private static readonly Vector2 ChallengerAt = new(VillageLayout.CameraX, 276f), ChallengerSize = new(14f, 16f);

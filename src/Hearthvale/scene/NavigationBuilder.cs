@@ -37,8 +37,9 @@ public sealed class NavigationBuilder
         scrolling.BottomBar = ui.BottomBar;
 
         // Each area's stop puts its pieces between the goals list, open after every start, and the
-        // quick-jump row: the throne room, the market and the workshop are looked at a little above their middles.
-        scrolling.THPosition = 292;
+        // quick-jump row: the market and the workshop are looked at a little above their middles. The
+        // throne room's stop is also the duel's view, whose end box keeps its Continue below the challenger.
+        scrolling.THPosition = 280;
         scrolling.MarketPosition = 196;
         scrolling.CraftingPosition = 114;
         scrolling.TutorialThronePosition = 284;
