@@ -39,7 +39,8 @@ public sealed class ChallengeBuilder
     // On the screen, in pixels: the alert in the top bar's gap; the end box over the challenger, low
     // enough that its Continue stands below the challenger's feet, clear of where the duel was tapped.
     private static readonly Vector2 AlertAt = new(-22f, 0f), AlertSize = new(34f, 34f);
-    private static readonly Vector2 EndBoxAt = new(270f, 405f), EndBoxSize = new(420f, 320f);
+    // The end box is as wide as the duel's taps and timer plates beside the challenger, so it covers them whole.
+    private static readonly Vector2 EndBoxAt = new(270f, 405f), EndBoxSize = new(470f, 320f);
     private static readonly Vector2 VerdictAt = new(0f, 100f), VerdictBox = new(380f, 56f);
     private static readonly Vector2 TapsLineAt = new(0f, 30f), RewardLineAt = new(0f, -20f), EndLineBox = new(380f, 40f);
     private static readonly Vector2 ContinueAt = new(0f, -105f), ContinueSize = new(200f, 60f), ContinueBox = new(190f, 50f);

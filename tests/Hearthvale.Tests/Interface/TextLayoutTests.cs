@@ -77,16 +77,20 @@ public sealed class TextLayoutTests
     public void A_panel_over_the_interface_covers_a_text_whole_or_leaves_it_whole(string state)
     {
         // A dialog opened over another hides the texts beneath it or stands clear of them; half a
-        // caption left showing at its edge reads as a different word.
+        // caption left showing at its edge reads as a different word. A popup opened over the play (the
+        // duel's end box) does the same to the village's texts around it; the bars and the goals list
+        // over the village are held at the camera's stops.
         var screen = ScreenOf(state);
         var faults = new StringBuilder();
         foreach (var text in screen.Texts)
         {
-            if (text.Label.GameObject.Canvas is null) continue;
+            bool village = text.Label.GameObject.Canvas is null;
+            if (village && !ScreenStates.CoversVillage(state)) continue;
             foreach (var panel in screen.Pictures)
             {
                 if (panel.Index <= text.Index || !panel.Covers || !ShownScreen.IsPanel(panel)) continue;
                 if (ScreenControls.ButtonOf(panel.Graphic.GameObject) is not null) continue;
+                if (village && panel.Graphic.SortingOrder != (int)Hearthvale.Scene.ScreenLayer.Popup) continue;
                 var clash = text.Ink.Intersect(panel.Area);
                 if (clash.IsEmpty || panel.Area.Contains(text.Ink)) continue;
                 faults.AppendLine($"{text} is cut at {clash} by {ShownControl.PathOf(panel.Graphic.GameObject)} {panel.Area}");
