@@ -8,12 +8,12 @@ namespace Hearthvale.Scene;
 public sealed class AreaBuilder
 {
     // Where an area's title and the throne stand, on the strip's middle column.
-    private const float ThroneTitleY = 312f, ThroneY = 292f, MarketTitleY = 234f, WorkshopTitleY = 134f, CartTitleY = 69f;
+    private const float ThroneTitleY = 305f, ThroneY = 292f, WorkshopTitleY = 133f, CartTitleY = 69f;
     private static readonly Vector2 ThroneSize = new(14f, 16f);
     private static readonly Vector2 TitleBox = new(30f, 4f);
 
     // A store line under each bench: the lane's icon, then its stock to the right.
-    private static readonly Vector2 StoreIconOffset = new(-2.6f, -6.4f), StoreTextOffset = new(1.6f, -6.4f);
+    private static readonly Vector2 StoreIconOffset = new(-3.1f, -6.4f), StoreTextOffset = new(1.6f, -6.4f);
     private static readonly Vector2 StoreIconSize = new(2.6f, 2.6f), StoreTextBox = new(6f, 2.8f);
 
     private readonly SceneKit _kit;
@@ -37,7 +37,7 @@ public sealed class AreaBuilder
 
         var market = k.Object("Market", strip, Vector2.Zero);
         Band(market, Art.MarketGround, VillageLayout.MarketBottom, VillageLayout.ThroneBottom);
-        Title("MarketTitle", market, MarketTitleY, "Market");
+        Title("MarketTitle", market, GoodsLayout.MarketTitleY, "Market");
 
         var crafting = k.Object("CraftingArea", strip, Vector2.Zero);
         var floor = Band(crafting, Art.CraftGround, VillageLayout.CraftingBottom, VillageLayout.MarketBottom);

@@ -25,7 +25,9 @@ public sealed class CartStationBuilder
     private static readonly Vector2 HorseFrontAt = new(0f, -4.4f), HorseBackAt = new(0f, 4.4f), HorseSize = new(2.8f, 4.2f);
     private static readonly Vector2 DriverFrontAt = new(0f, -1.5f), DriverBackAt = new(0f, 1.9f), DriverSize = new(2.2f, 2.6f);
     private static readonly Vector2 LoaderAt = new(2.4f, 2.8f), LoaderSize = new(1.8f, 1.8f);
-    private static readonly Vector2 BarAt = new(2.45f, 0f), BarBackSize = new(0.8f, 4.2f), BarFillSize = new(0.5f, 3.9f);
+    // The load bar stands at the cart's left, on the road's outer kerb: at its right it ran behind the
+    // station's pile count beside the road while the cart waited there.
+    private static readonly Vector2 BarAt = new(-2.45f, 0f), BarBackSize = new(0.8f, 4.2f), BarFillSize = new(0.5f, 3.9f);
     private static readonly Vector2 CountAt = new(0f, -0.2f), CountBox = new(3.6f, 1.8f);
     private static readonly Vector2 SmokeBackAt = new(0f, 3.4f), SmokeFrontAt = new(0f, -3.4f), SmokeSize = new(2.4f, 1.8f);
     private static readonly Vector2 EffectAt = new(0f, 0.6f), EffectSize = new(4f, 4f);

@@ -15,13 +15,16 @@ public sealed class ChallengeBuilder
 {
     // The throne room's waiting display, left of the throne: the challenger's icon in its frame, the
     // waiting words or the accept button beside it.
-    private static readonly Vector2 WaitingIconAt = new(11f, 250f), WaitingIconSize = new(8f, 8f), WaitingFrameSize = new(9f, 9f);
-    private static readonly Vector2 WaitingLineAt = new(VillageLayout.CameraX + 4f, 250f), WaitingLineBox = new(34f, 4f);
+    // The waiting row stands just over the quick-jump row at the throne room's stop.
+    private const float WaitingY = 260f;
+    private static readonly Vector2 WaitingIconAt = new(11f, WaitingY), WaitingIconSize = new(8f, 8f), WaitingFrameSize = new(9f, 9f);
+    private static readonly Vector2 WaitingLineAt = new(VillageLayout.CameraX + 4f, WaitingY), WaitingLineBox = new(34f, 4f);
     private static readonly Vector2 AcceptSize = new(26f, 6f), AcceptCaptionBox = new(25f, 5f);
 
     // The duel: the name banner over the throne, the challenger on its tap target, the taps at the left and the clock at the right.
     private const float ThroneY = 292f, AudioY = 280f;
-    private static readonly Vector2 BannerAt = new(VillageLayout.CameraX, 304.5f), BannerSize = new(32f, 8f);
+    // The challenger's banner hangs over the throne's back, under the room's title.
+    private static readonly Vector2 BannerAt = new(VillageLayout.CameraX, 299.5f), BannerSize = new(32f, 8f);
     private static readonly Vector2 NameAt = new(0f, 1.3f), NameBox = new(30f, 3.6f), RecordAt = new(0f, -2f), RecordBox = new(30f, 3f);
     private static readonly Vector2 TapTargetAt = new(VillageLayout.CameraX, 268.5f), TapTargetSize = new(13f, 3.6f);
     private static readonly Vector2 ChallengerAt = new(VillageLayout.CameraX, 276f), ChallengerSize = new(14f, 16f);
@@ -36,7 +39,8 @@ public sealed class ChallengeBuilder
     // On the screen, in pixels: the alert in the top bar's gap; the end box over the challenger, low
     // enough that its Continue stands below the challenger's feet, clear of where the duel was tapped.
     private static readonly Vector2 AlertAt = new(-22f, 0f), AlertSize = new(34f, 34f);
-    private static readonly Vector2 EndBoxAt = new(270f, 405f), EndBoxSize = new(420f, 320f);
+    // The end box is as wide as the duel's taps and timer plates beside the challenger, so it covers them whole.
+    private static readonly Vector2 EndBoxAt = new(270f, 405f), EndBoxSize = new(470f, 320f);
     private static readonly Vector2 VerdictAt = new(0f, 100f), VerdictBox = new(380f, 56f);
     private static readonly Vector2 TapsLineAt = new(0f, 30f), RewardLineAt = new(0f, -20f), EndLineBox = new(380f, 40f);
     private static readonly Vector2 ContinueAt = new(0f, -105f), ContinueSize = new(200f, 60f), ContinueBox = new(190f, 50f);

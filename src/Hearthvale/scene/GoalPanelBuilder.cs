@@ -13,10 +13,12 @@ namespace Hearthvale.Scene;
 public sealed class GoalPanelBuilder
 {
 
-    // The slots' column and rows, in screen pixels.
-    private const float SlotX = 246f, FirstSlotY = 832f, SlotStep = 56f;
-    private const float SlotWidth = 380f, SlotHeight = 52f;
-    private static readonly Vector2 IconAt = new(-166f, 0f), DescriptionAt = new(20f, 11f), RewardAt = new(112f, -12f), ProgressAt = new(-58f, -12f);
+    // The slots' column and rows, in screen pixels: a low list just under the top bar, so that at each
+    // stop of the camera the area it stands over shows whole below it.
+    private const float SlotX = 246f, FirstSlotY = 840f, SlotStep = 40f;
+    private const float SlotWidth = 380f, SlotHeight = 38f;
+    private static readonly Vector2 IconAt = new(-166f, 0f), DescriptionAt = new(20f, 8f), RewardAt = new(112f, -10f), ProgressAt = new(-58f, -10f);
+    private const float IconSize = 30f, BarHeight = 12f;
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -92,18 +94,18 @@ public sealed class GoalPanelBuilder
 
         // In the slot, from its centre: the icon at the left end, the description over the bar and
         // the reward line at the right of the bar.
-        slot.Icon = k.Picture("Icon" + number, o, IconAt, null, new(38f), ScreenLayer.OnPlateButton);
+        slot.Icon = k.Picture("Icon" + number, o, IconAt, null, new(IconSize), ScreenLayer.OnPlateButton);
         slot.DescriptionText = k.Text("DescriptionText" + number, o, DescriptionAt, "", TextStyles.Parchment(14f, TextAlign.Left),
-            box: new(328f, 22f), ScreenLayer.OnPlateButton);
+            box: new(328f, 18f), ScreenLayer.OnPlateButton);
         slot.RewardText = k.Text("RewardText" + number, o, RewardAt, "", TextStyles.Parchment(12f, TextAlign.Right),
-            box: new(140f, 18f), ScreenLayer.OnPlateButton);
+            box: new(140f, 14f), ScreenLayer.OnPlateButton);
 
         var progress = k.Object("ProgressSet" + number, o, ProgressAt);
-        k.Picture("BarBack", progress, Vector2.Zero, Art.BarBack, new(176f, 14f), ScreenLayer.OnPlateButton);
-        slot.ProgressBar = k.Picture("ProgressBar" + number, progress, Vector2.Zero, Art.BarFill, new(172f, 10f), ScreenLayer.GoalBar, BarBlue);
+        k.Picture("BarBack", progress, Vector2.Zero, Art.BarBack, new(176f, BarHeight), ScreenLayer.OnPlateButton);
+        slot.ProgressBar = k.Picture("ProgressBar" + number, progress, Vector2.Zero, Art.BarFill, new(172f, BarHeight - 4f), ScreenLayer.GoalBar, BarBlue);
         slot.ProgressBar.FillMethod = FillMethod.Horizontal;
         slot.ProgressBar.FillAmount = 0f;
-        slot.CounterText = k.Text("CounterText" + number, progress, Vector2.Zero, "", TextStyles.ButtonCaption(11f), box: new(170f, 14f), ScreenLayer.GoalCounter);
+        slot.CounterText = k.Text("CounterText" + number, progress, Vector2.Zero, "", TextStyles.ButtonCaption(10f), box: new(170f, BarHeight), ScreenLayer.GoalCounter);
         slot.ProgressSet = progress;
     }
 }

@@ -34,7 +34,7 @@ public static class GoodsLayout
     public const float CartCapacityDrop = 5f;
 
     /// <summary>The alert in the market's title row when the store is full.</summary>
-    public static readonly Vector2 StoreAlertAt = new(44f, 234f);
+    public static readonly Vector2 StoreAlertAt = new(44f, MarketTitleY);
 
     /// <summary>The crafting board, across the workshop above the benches.</summary>
     public static readonly Vector2 BoardAt = new(VillageLayout.CameraX, 127.6f), BoardSize = new(54f, 6.8f);
@@ -61,7 +61,14 @@ public static class GoodsLayout
     public static float BenchX(int index) => 10.8f + (index % 4) * 12.9f;
     public static float BenchY(int index) => 118f - (index / 4) * 24f;
 
-    /// <summary>The market: eight stalls in two rows of four.</summary>
+    /// <summary>
+    /// The market: eight stalls in two rows of four, the title row just over the first. The rows stand
+    /// close enough that the title and both rows, with every price, stock and button, fit between the
+    /// goals list and the quick-jump row at the market's stop; the first row's shoppers wait just over
+    /// the second row's prices.
+    /// </summary>
+    public const float MarketRowY = 210f, MarketRowStep = 36f, MarketTitleY = MarketRowY + 10.3f;
+
     public static float StallX(int index) => 10.8f + (index % 4) * 12.6f;
-    public static float StallY(int index) => 212f - (index / 4) * 40f;
+    public static float StallY(int index) => MarketRowY - (index / 4) * MarketRowStep;
 }

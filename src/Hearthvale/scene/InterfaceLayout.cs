@@ -23,7 +23,7 @@ public static class InterfaceLayout
     public static readonly Vector2 CoinIconAt = new(-238f, 12f);
     public static readonly Vector2 CoinTextAt = new(-140f, 12f);
     public static readonly Vector2 GemIconAt = new(-238f, -28f);
-    public static readonly Vector2 GemTextAt = new(-150f, -28f);
+    public static readonly Vector2 GemTextAt = new(-145f, -28f);
     public static readonly Vector2 LevelAt = new(150f, 16f);
     public static readonly Vector2 ExpBarAt = new(150f, -22f);
     public static readonly Vector2 ExpStarAt = new(42f, -22f);

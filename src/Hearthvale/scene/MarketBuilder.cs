@@ -25,9 +25,9 @@ public sealed class MarketBuilder
 
     // A stall's pieces, from its centre: the stock line under it, the price line over it, the sale bar at its foot.
     private static readonly Vector2 StallSize = new(11f, 11f), BurstSize = new(13f, 13f);
-    private static readonly Vector2 StockIconAt = new(-3f, -7.5f), StockIconSize = new(2.6f, 2.6f);
+    private static readonly Vector2 StockIconAt = new(-3.6f, -7.5f), StockIconSize = new(2.6f, 2.6f);
     private static readonly Vector2 StockAt = new(0.6f, -7.5f), StockBox = new(5f, 2.4f);
-    private static readonly Vector2 PriceCoinAt = new(-3.4f, 7f), PriceCoinSize = new(1.6f, 1.6f);
+    private static readonly Vector2 PriceCoinAt = new(-3.9f, 7f), PriceCoinSize = new(1.6f, 1.6f);
     private static readonly Vector2 PriceAt = new(0.2f, 7f), PriceBox = new(6f, 2.2f);
     private static readonly Vector2 LevelAt = new(4.6f, 7f), LevelBox = new(3f, 2f);
     private static readonly Vector2 SaleBarAt = new(0f, -9.6f), SaleBarBack = new(9f, 0.9f), SaleBarFill = new(8.6f, 0.6f);

@@ -36,9 +36,14 @@ public sealed class NavigationBuilder
         scrolling.LockSound = _kit.Sound(scrolling.GameObject, Sounds.Lock);
         scrolling.BottomBar = ui.BottomBar;
 
+        // Each area's stop puts its pieces between the goals list, open after every start, and the
+        // quick-jump row: the market and the workshop are looked at a little above their middles. The
+        // throne room's stop is also the duel's view, whose end box keeps its Continue below the challenger.
         scrolling.THPosition = 280;
-        scrolling.MarketPosition = (int)((VillageLayout.MarketBottom + VillageLayout.ThroneBottom) / 2f);
-        scrolling.CraftingPosition = (int)((VillageLayout.CraftingBottom + VillageLayout.MarketBottom) / 2f);
+        scrolling.MarketPosition = 196;
+        scrolling.CraftingPosition = 114;
+        scrolling.TutorialThronePosition = 284;
+        scrolling.TutorialCraftingPosition = (int)((VillageLayout.CraftingBottom + VillageLayout.MarketBottom) / 2f);
         scrolling.CartPosition = (int)((VillageLayout.CartStationBottom + VillageLayout.CraftingBottom) / 2f);
         // The village has no port; the sea lies below the last lane.
         scrolling.PortPosition = (int)VillageLayout.LaneBottom(ResourceKind.Diamond);

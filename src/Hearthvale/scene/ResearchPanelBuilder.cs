@@ -75,7 +75,7 @@ public sealed class ResearchPanelBuilder
         k.Text("Title", panel, new(0f, 272f), "Research", TextStyles.PanelTitle.Sized(32f), box: new(300f, 40f), ScreenLayer.PanelCaption);
         // The gem balance at the top right, under the close button.
         k.Picture("Gem", panel, new(150f, 230f), Art.Gem, new(30f), ScreenLayer.PanelCaption);
-        research.GemTCounter = k.Text("GemTCounter", panel, new(200f, 230f), "0", TextStyles.Parchment(22f, TextAlign.Left), box: new(70f, 30f), ScreenLayer.PanelCaption);
+        research.GemTCounter = k.Text("GemTCounter", panel, new(206f, 230f), "0", TextStyles.Parchment(22f, TextAlign.Left), box: new(70f, 30f), ScreenLayer.PanelCaption);
         var close = k.Picture("CloseResearch", panel, new(226f, 286f), Art.ButtonClose, new(50f), ScreenLayer.PanelRow);
         close.GameObject.AddComponent(new Button()).OnClick(research.ClosePanel);
         k.Closable(panel, research.ClosePanel);
@@ -108,7 +108,8 @@ public sealed class ResearchPanelBuilder
         var buy = k.Picture(name + "Button", row, new(168f, 0f), Art.ButtonGreen, new(104f, 50f), ScreenLayer.PanelRow);
         track.Button = buy.GameObject.AddComponent(new Button());
         track.Button.OnClick(() => research.Upgrade(track.Kind));
-        k.Picture("Gem", buy.GameObject, new(-26f, 0f), Art.Gem, new(24f), ScreenLayer.RowFill);
-        track.GemTxt = k.Text(name + "GemTxt", buy.GameObject, new(12f, 0f), "5", TextStyles.Lettering(20f, TextAlign.Left), box: new(60f, 26f), ScreenLayer.RowFill);
+        // The gem and its cost, a small gap between them, the pair in the button's middle.
+        k.Picture("Gem", buy.GameObject, new(-14f, 0f), Art.Gem, new(24f), ScreenLayer.RowFill);
+        track.GemTxt = k.Text(name + "GemTxt", buy.GameObject, new(34f, 0f), "5", TextStyles.Lettering(20f, TextAlign.Left), box: new(60f, 26f), ScreenLayer.RowFill);
     }
 }

@@ -13,7 +13,8 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class SaveBuilder
 {
-    private static readonly Vector2 PageSize = new(440f, 280f);
+    // A page is tall enough to cover the whole settings panel the reset question opens over.
+    private static readonly Vector2 PageSize = new(440f, 520f);
     private const float PageButtonY = -85f, PageButtonStep = 200f;
     private static readonly Vector2 PageButtonSize = new(170f, 54f);
 

@@ -21,7 +21,7 @@ public sealed class SceneryBuilder
     // Walkers: height, turning points, running.
     private static readonly (float Y, int LeftX, int RightX, bool Running)[] Walkers =
     {
-        (262f, 8, 48, false), (188f, 5, 51, false), (152f, 12, 44, false), (106f, 6, 50, true),
+        (265f, 8, 48, false), (189f, 5, 51, false), (150f, 12, 44, false), (106f, 6, 50, true),
     };
 
     private const float CloudTile = 60f, CloudHeight = 10f;

@@ -28,7 +28,9 @@ public sealed class SettingsBuilder
     private static readonly Vector2 PanelSize = new(420f, 500f);
     private const float NameX = -56f, SwitchX = 90f, SoundRowY = 130f, QualityRowY = 45f;
     private static readonly Vector2 NameBox = new(200f, 36f), SwitchSize = new(64f);
-    private static readonly Vector2 CreditsSize = new(400f, 380f);
+    // The credits lie over the whole settings panel they are opened from, so none of its buttons shows cut at their edge.
+    private static readonly Vector2 CreditsSize = PanelSize;
+    private static readonly Vector2 CloseAt = new(182f, 222f);
 
     public SettingsParts Build(InterfaceParts ui, LaneParts[] lanes, AreaParts areas, CartStationParts carts, SceneryParts scenery)
     {
@@ -62,7 +64,7 @@ public sealed class SettingsBuilder
         var panel = k.Object("SettingsPanel", ui, new Vector2(InterfaceLayout.CentreX, 470f));
         k.Image(panel, Art.Panel, PanelSize, ScreenLayer.Panel).RaycastTarget = true;
         k.Text("Title", panel, new(0f, 205f), "Settings", TextStyles.PanelTitle.Sized(36f), box: new(360f, 46f), ScreenLayer.OnPanel);
-        CloseButton(panel, new(182f, 222f), settings.ShowToggle);
+        CloseButton(panel, CloseAt, settings.ShowToggle);
         k.Closable(panel, settings.ShowToggle);
 
         var name = TextStyles.Parchment(26f, TextAlign.Right);
@@ -92,11 +94,12 @@ public sealed class SettingsBuilder
         var k = _kit;
         var credits = k.Object("CreditsPanel", ui, new Vector2(InterfaceLayout.CentreX, 470f));
         k.Image(credits, Art.Panel, CreditsSize, ScreenLayer.Credits).RaycastTarget = true;
-        k.Text("Title", credits, new(0f, 140f), "Credits", TextStyles.PanelTitle, box: new(360f, 44f), ScreenLayer.OnCredits);
+        k.Text("Title", credits, new(0f, 180f), "Credits", TextStyles.PanelTitle, box: new(360f, 44f), ScreenLayer.OnCredits);
         k.Text("Lines", credits, new(0f, 10f),
             "Hearthvale\nby Dunmarrow\n\nPictures and sounds\nare painted and played in code.\n\nThank you for playing!",
             TextStyles.Parchment(22f), box: new(360f, 200f), ScreenLayer.OnCredits);
-        CloseButton(credits, new(172f, 162f), settings.CloseCredits);
+        // Over the settings' own close, which it hides while the credits are open.
+        CloseButton(credits, CloseAt, settings.CloseCredits);
         k.Closable(credits, settings.CloseCredits);
         credits.SetActive(false);
         settings.Credits = credits;

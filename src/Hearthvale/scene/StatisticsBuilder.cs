@@ -12,7 +12,8 @@ namespace Hearthvale.Scene;
 public sealed class StatisticsBuilder
 {
     /// <summary>The panel's size, a column of rows tall.</summary>
-    public static readonly Vector2 Size = new(470f, 800f);
+    // Between the bars: its top stays under the top bar's balances.
+    public static readonly Vector2 Size = new(470f, 780f);
 
     private const float FirstRowY = 300f, RowStep = 42f, Margin = 30f;
     private const float CaptionWidth = 250f, FigureWidth = 160f, RowHeight = 30f;

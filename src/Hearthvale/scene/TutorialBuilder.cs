@@ -158,7 +158,7 @@ public sealed class TutorialBuilder
         (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
             TutorialLayout.TaskBannerHeight, TextStyles.TutorialTask);
         (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", TutorialLayout.SideTaskY, Art.Panel,
-            TutorialLayout.SideTaskHeight, TextStyles.SideTutorialTask);
+            TutorialLayout.SideTaskHeight, TextStyles.SideTutorialTask, leftRoom: TutorialLayout.SideTaskPortraitRoom);
         t.GoalPieces2.SetActive(false);
     }
 
@@ -396,19 +396,19 @@ public sealed class TutorialBuilder
     private void InfoTexts(GameObject strip, Tutorials t, GameObject foodSign)
     {
         t.HideThisRes = foodSign;
-        t.InfoResourceText = Info(strip, "InfoResource", new Vector2(TutorialLayout.InfoResourceX, TutorialLayout.InfoResourceNoteAt.Y),
+        t.InfoResourceText = Info(strip, "InfoResource", new Vector2(TutorialLayout.InfoResourceX, VillageLayout.HeaderY(ResourceKind.Food)),
             TutorialLayout.InfoResourceNoteAt, "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);
-        t.InfoCartText = AreaInfo(strip, "InfoCart", TutorialLayout.InfoCartY,
+        t.InfoCartText = AreaInfo(strip, "InfoCart", TutorialLayout.InfoCartY, TutorialLayout.InfoCartNoteY,
             "Carts bring the station piles\nto the workshop stores.", t.InfoCartsToggle);
-        t.InfoCraftText = AreaInfo(strip, "InfoCraft", TutorialLayout.InfoCraftY,
+        t.InfoCraftText = AreaInfo(strip, "InfoCraft", TutorialLayout.InfoCraftY, TutorialLayout.InfoCraftNoteY,
             "Crafters turn stores into goods\nand send them to the market.", t.InfoCraftToggle);
-        t.InfoMarketText = AreaInfo(strip, "InfoMarket", TutorialLayout.InfoMarketY,
+        t.InfoMarketText = AreaInfo(strip, "InfoMarket", TutorialLayout.InfoMarketY, TutorialLayout.InfoMarketNoteY,
             "Shoppers buy the goods waiting\nat the stalls for coins.", t.InfoMarketToggle);
     }
 
-    // An area's info button right of the cart road, its note across the middle of the view just below it.
-    private GameObject AreaInfo(GameObject strip, string name, float y, string text, Action toggle)
-        => Info(strip, name, new Vector2(TutorialLayout.InfoAreaX, y), new Vector2(VillageLayout.CameraX, y - TutorialLayout.InfoNoteDrop), text, toggle);
+    // An area's info button right of the cart road, its note across the middle of the view below it.
+    private GameObject AreaInfo(GameObject strip, string name, float y, float noteY, string text, Action toggle)
+        => Info(strip, name, new Vector2(TutorialLayout.InfoAreaX, y), new Vector2(VillageLayout.CameraX, noteY), text, toggle);
 
     private GameObject Info(GameObject strip, string name, Vector2 at, Vector2 noteAt, string text, Action toggle)
     {

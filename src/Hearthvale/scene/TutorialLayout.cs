@@ -50,8 +50,11 @@ public static class TutorialLayout
     /// <summary>The task banner stands under the top bar.</summary>
     public const float TaskBannerY = 812f, TaskBannerHeight = 76f;
 
-    /// <summary>The side tutorials' task panel, low on the screen where the hint panel stands.</summary>
-    public const float SideTaskY = 128f, SideTaskHeight = 90f;
+    /// <summary>
+    /// The side tutorials' task panel, low on the screen where the hint panel stands; its text leaves
+    /// the panel's left end to the one speaker's portrait.
+    /// </summary>
+    public const float SideTaskY = 128f, SideTaskHeight = 90f, SideTaskPortraitRoom = 60f;
 
     /// <summary>
     /// The skip button in the bottom-left corner, the one spot clear of every text and control at each
@@ -100,13 +103,20 @@ public static class TutorialLayout
     public const float InfoButtonSize = 3.2f, InfoResourceX = 22f, InfoAreaX = 13.5f;
 
     /// <summary>The heights of the cart station's, the workshop's and the market's info buttons.</summary>
-    public const float InfoCartY = 69f, InfoCraftY = 134f, InfoMarketY = 234f;
+    public const float InfoCartY = 69f, InfoCraftY = 133f, InfoMarketY = GoodsLayout.MarketTitleY;
 
-    /// <summary>An area's note stands this far below its info button, across the middle of the view.</summary>
-    public const float InfoNoteDrop = 7f;
+    /// <summary>
+    /// Where each area's note stands, across the middle of the view below its info button: on ground
+    /// where it covers none of the area's texts while it shows (the cart station's under the bonus tap,
+    /// the workshop's between its two rows of benches, the market's between its two rows of stalls).
+    /// </summary>
+    public const float InfoCartNoteY = 52f, InfoCraftNoteY = 105f, InfoMarketNoteY = GoodsLayout.MarketRowY - 21.1f;
 
-    /// <summary>The Food lane's note stands on its header, over the sign, which it hides while it shows.</summary>
-    public static readonly Vector2 InfoResourceNoteAt = new(VillageLayout.CameraX + 4f, VillageLayout.HeaderY(ResourceKind.Food));
+    /// <summary>
+    /// The Food lane's note stands over the first worker row, just under the header, whose sign it
+    /// hides while it shows; the header's level and upgrade buttons stay clear.
+    /// </summary>
+    public static readonly Vector2 InfoResourceNoteAt = new(VillageLayout.CameraX + 4f, VillageLayout.HeaderY(ResourceKind.Food) - 8f);
 
     /// <summary>An info note's panel and its text's box.</summary>
     public static readonly Vector2 InfoNoteSize = new(34f, 7f), InfoNoteTextBox = new(32f, 6f);

@@ -36,7 +36,10 @@ public sealed class UpgradePanelBuilder
     private const float BeltWidth = 25f;
 
     // The feature notice opens right of the speaker's portrait, which stands at the screen's left edge.
-    private static readonly Vector2 NoticeAt = new(352f, 470f), NoticeSize = new(360f, 170f);
+    // The notice across the middle of the screen: the speaker's portrait at its left end, the text beside it.
+    private static readonly Vector2 NoticeAt = new(270f, 470f), NoticeSize = new(500f, 170f);
+    private static readonly Vector2 NoticePortraitAt = new(-196f, 0f), NoticeTextAt = new(40f, -4f), NoticeTextBox = new(330f, 110f);
+    private static readonly Vector2 NoticeCloseAt = new(224f, 60f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
@@ -187,13 +190,13 @@ public sealed class UpgradePanelBuilder
 
         var popup = k.Object("Notif", ui, NoticeAt);
         k.Image(popup, Art.Panel, NoticeSize, ScreenLayer.Panel).RaycastTarget = true;
-        upgrades.NotifBoxText = k.Text("NotifBoxText", popup, new(0f, -4f), "", TextStyles.Parchment(19f), box: new(330f, 110f), ScreenLayer.OnPanel);
+        upgrades.NoticePortrait = k.Picture("NoticePortrait", popup, NoticePortraitAt, Art.PortraitKing, new(TutorialLayout.PortraitSize), ScreenLayer.OnPanel);
+        upgrades.NotifBoxText = k.Text("NotifBoxText", popup, NoticeTextAt, "", TextStyles.Parchment(19f), box: NoticeTextBox, ScreenLayer.OnPanel);
         // The close button inside the popup's corner, so no part of it hangs over the village.
-        var close = k.Picture("NotifClose", popup, new(154f, 60f), Art.ButtonClose, new(46f), ScreenLayer.PanelCaption).GameObject.AddComponent(new Button());
+        var close = k.Picture("NotifClose", popup, NoticeCloseAt, Art.ButtonClose, new(46f), ScreenLayer.PanelCaption).GameObject.AddComponent(new Button());
         close.OnClick(upgrades.ClosePopup);
         upgrades.Notif = popup;
         k.Closable(popup, upgrades.ClosePopup);
-        // The notices speak through the tutorial's left portrait and its speech bubble, which the tutorial's builder makes.
         popup.SetActive(false);
     }
 

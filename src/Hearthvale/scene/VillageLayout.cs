@@ -52,8 +52,13 @@ public static class VillageLayout
     public static float LaneBottom(ResourceKind kind) => LaneBands[kind.Index()].Bottom;
     public static float LaneCentre(ResourceKind kind) => (LaneTop(kind) + LaneBottom(kind)) / 2f;
 
-    /// <summary>The camera height of a lane: its centre, rounded to a whole unit.</summary>
-    public static float LaneSpot(ResourceKind kind) => MathF.Round(LaneCentre(kind));
+    /// <summary>
+    /// The camera height of a lane: a little above its centre, rounded to a whole unit, so that its
+    /// header stands under the goals list and the lane above shows only its foot beside the list.
+    /// </summary>
+    public static float LaneSpot(ResourceKind kind) => MathF.Round(LaneCentre(kind) + LaneSpotRise);
+
+    public const float LaneSpotRise = 5f;
 
     /// <summary>The height of a lane's header: its sign and upgrade buttons.</summary>
     public static float HeaderY(ResourceKind kind) => LaneTop(kind) - HeaderDrop;

@@ -12,14 +12,18 @@ namespace Hearthvale.Scene;
 /// </summary>
 public sealed class VisitorBuilder
 {
-    // The flight path in screen pixels; the end must lie more than 10 above the start.
+    // The flight path in screen pixels; the end must lie more than 10 above the start. It crosses the
+    // view low enough that the whole dragon stays under the goals list, where it can be tapped, until
+    // it leaves by the right edge.
     private static readonly Vector2 DragonStart = new(-90f, 150f);
-    private static readonly Vector2 DragonEnd = new(620f, 1100f);
+    private static readonly Vector2 DragonEnd = new(620f, 570f);
 
     // The dragon's pieces, from its shadow on the ground: the figure above it, its health over its head.
     private static readonly Vector2 DragonShadowSize = new(130f, 40f);
     private static readonly Vector2 DragonFigureAt = new(10f, 70f), DragonFigureSize = new(160f, 120f);
     private static readonly Vector2 DragonHealthAt = new(10f, 142f), DragonHealthBox = new(90f, 32f);
+    // A dark plate under the health, so it reads over whatever text of the village the dragon passes.
+    private static readonly Vector2 DragonHealthPlate = new(64f, 28f);
 
     // A rising bird: its shadow below and behind it; the feathers of a hit; the gem it may leave.
     private static readonly Vector2 BirdShadowAt = new(8f, -18f), BirdShadowSize = new(30f, 10f), BirdSize = new(46f, 38f);
@@ -64,6 +68,7 @@ public sealed class VisitorBuilder
         var obj = k.Object("Dragon", band, DragonStart);
         k.Image(obj, Art.DragonShadow, DragonShadowSize, VisitorLayer.Shadow, Color.White.WithAlpha(0.35f));
         var figure = k.Picture("DragonFigure", obj, DragonFigureAt, Art.Dragon, DragonFigureSize, VisitorLayer.Flyer);
+        k.Picture("DragonHealthPlate", obj, DragonHealthAt, Art.BarBack, DragonHealthPlate, VisitorLayer.Flyer, Palette.Ink.WithAlpha(0.6f));
         var health = k.Text("DragonHealthText", obj, DragonHealthAt, "200", TextStyles.DragonHealth, DragonHealthBox, VisitorLayer.OverFlyer);
         var button = obj.AddComponent(new Button());
 

@@ -65,6 +65,12 @@ public sealed class Scrolling : Component
     public int CraftingPosition;
     public int CartPosition;
 
+    /// <summary>The tutorial's view of the workshop: the goals list is hidden then, so the workshop stands in the middle.</summary>
+    public int TutorialCraftingPosition;
+
+    /// <summary>The challenge side tutorial's view of the throne room: low enough that its task panel leaves the waiting row clear.</summary>
+    public int TutorialThronePosition;
+
     /// <summary>The lanes' camera heights, Food … Diamond, taken from the lane spots at start.</summary>
     public readonly int[] ResourcesPositions = new int[8];
 
@@ -181,10 +187,11 @@ public sealed class Scrolling : Component
     // The tutorial's own moves, made while the camera is locked: no lighting, no sound.
     public void TutorialMarket() => SetHeight(MarketPosition);
     public void TutorialFood() => SetHeight(FoodResourcesPosition);
-    public void TutorialCrafting() => SetHeight(CraftingPosition);
+    public void TutorialCrafting() => SetHeight(TutorialCraftingPosition);
 
     // Jumps to the areas above the lanes click once a second lane has been bought.
     public void ToThroneRoom() => Jump(CameraArea.Throne, THPosition, AreaClick());
+    public void TutorialThroneRoom() => Jump(CameraArea.Throne, TutorialThronePosition, AreaClick());
     public void ToMarket() => Jump(CameraArea.Market, MarketPosition, AreaClick());
     public void ToCrafting() => Jump(CameraArea.Craft, CraftingPosition, AreaClick());
     public void ToCartStation() => Jump(CameraArea.CartStation, CartPosition, AreaClick());

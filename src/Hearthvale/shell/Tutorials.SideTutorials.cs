@@ -51,7 +51,6 @@ public sealed partial class Tutorials
         ChallengeTutorialWaiting = false;
         ChallengeTutorialStarted = false;
         CloseSideTutorial(SideTutorials.Challenge);
-        MissScript.RememberedDisplay();
     }
 
     /// <summary>Ends the research side tutorial when the research panel opens; otherwise nothing.</summary>
@@ -69,9 +68,12 @@ public sealed partial class Tutorials
     private GameObject LocksOf(SideTutorial side) => side == SideTutorials.Challenge ? ChallengeLocks : ResearchLocks;
 
     // The speech: the speaker on the cloud, every lock lifted, the bottom bar as the side tutorial wants it.
+    // The goals list steps aside until the end, as it does for the guided tutorial, so the task's
+    // view shows the whole of what it points at.
     private void OpenSideTutorial(SideTutorial side)
     {
         SettingsScript.CloseSettings();
+        MissScript.MissionsHide();
         Say(TutorialSpeaker.FromLeft(side.Speaker));
         TutorialPart = side.Part;
         GoalPieces.SetActive(false);
@@ -122,6 +124,7 @@ public sealed partial class Tutorials
         ScrollScript.canScroll = true;
         PointerOf(side).SetActive(false);
         SetLocks(TutorialLocks.None);
+        MissScript.RememberedDisplay();
     }
 
     /// <summary>The bottom bar's plank and the research button, drawn above the cloud during the research pointer step.</summary>

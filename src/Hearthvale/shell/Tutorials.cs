@@ -380,11 +380,13 @@ public sealed partial class Tutorials : Component
         SkipButton.SetActive(false);
     }
 
-    // A task: the hint in the hint panel (none takes the panel away) and the task on the banner over the village.
+    // A task: the hint in the hint panel and the task on the banner over the village. No hint takes the
+    // panel away, and with it the speakers standing on its left end.
     private void ShowTask(string hint, string task)
     {
         GoalText.Text = hint;
         GoalPieces.SetActive(hint.Length > 0);
+        if (hint.Length == 0) Say(TutorialSpeaker.Nobody);
         RedGoalPieces.SetActive(true);
         TopPanel.SetActive(true);
         TutorialPieces.SetActive(false);
@@ -446,7 +448,7 @@ public sealed partial class Tutorials : Component
                 ScrollScript.TutorialFood();
                 break;
             case TutorialCamera.ThroneRoom:
-                ScrollScript.ToThroneRoom();
+                ScrollScript.TutorialThroneRoom();
                 break;
         }
     }

@@ -21,9 +21,10 @@ public sealed partial class Upgrades
     public GameObject? BlockMarket;
     public GameObject? BlockResource;
 
-    /// <summary>The notice popup and its text.</summary>
+    /// <summary>The notice popup, its text and the speaker's portrait at its left end.</summary>
     public GameObject? Notif;
     public TextLabel? NotifBoxText;
+    public Image? NoticePortrait;
 
     /// <summary>
     /// Redraws the countdown of lane <see cref="WorkerCheckResource"/>: workers arrive at total levels 1, 3,
@@ -98,7 +99,6 @@ public sealed partial class Upgrades
         if (!IsNotif) return;
         Notif?.SetActive(false);
         IsNotif = false;
-        TutScript?.CharacterLeft?.SetActive(false);
     }
 
     /// <summary>Takes away the blockers of notices an earlier session already showed; run by the load.</summary>
@@ -114,14 +114,8 @@ public sealed partial class Upgrades
         DestroyIfPresent(blocker);
         if (NotifBoxText is not null) NotifBoxText.Text = text;
         Notif?.SetActive(true);
-        var speaker = TutScript?.CharacterLeft;
-        if (speaker is not null)
-        {
-            speaker.SetActive(true);
-            var picture = speaker.GetComponent<Image>();
-            if (picture is not null) picture.Sprite = portrait;
-        }
-        if (TutScript?.SpeechBubble is { } bubble) bubble.LocalScale = Shell.Tutorials.LeftSpeakerBubble;
+        // The speaker stands on the notice's own panel, so the tutorial's portraits and bubble are left alone.
+        if (NoticePortrait is not null) NoticePortrait.Sprite = portrait;
         IsNotif = true;
     }
 

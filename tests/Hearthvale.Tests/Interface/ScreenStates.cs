@@ -33,12 +33,16 @@ internal static class ScreenStates
     public const string TutorialMarketSpeech = "the tutorial's speech at the market";
     public const string TutorialMarket = "the tutorial at the market";
     public const string TutorialUpgrades = "the tutorial at the upgrades";
+    public const string ResearchSpeech = "the researcher's speech";
+    public const string ResearchPointer = "the research side tutorial's task";
+    public const string ChallengeSpeech = "the challenger's speech";
+    public const string ChallengePointer = "the challenge side tutorial's task";
 
     public static readonly string[] All =
     {
         NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
         ResearchPanel, ResetQuestion, SaveNotice, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshop, TutorialMarketSpeech,
-        TutorialMarket, TutorialUpgrades,
+        TutorialMarket, TutorialUpgrades, ResearchSpeech, ResearchPointer, ChallengeSpeech, ChallengePointer,
     };
 
     // The tutorial's step each of its screens stands at: a task over the open village, or a speech.
@@ -62,7 +66,7 @@ internal static class ScreenStates
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
         => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
-            or SaveNotice or TutorialOpening or TutorialUnderWay or TutorialMarketSpeech;
+            or SaveNotice or TutorialOpening or TutorialUnderWay or TutorialMarketSpeech or ResearchSpeech or ResearchPointer or ChallengeSpeech;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -132,7 +136,11 @@ internal static class ScreenStates
                 game.Get<Settings>().OpenCredits();
                 break;
             case Notice:
-                game.Find("Notif").SetActive(true);
+                // The first notice, as the Food lane's fourth level opens it.
+                run.EndTutorial();
+                game.Get<Upgrades>().TotalFoodLevel = 4;
+                game.Step();
+                if (!game.Find("Notif").ActiveInHierarchy) throw new InvalidOperationException("The crafting notice did not open.");
                 break;
             case ResetQuestion:
                 game.Get<Settings>().ShowToggle();
@@ -144,6 +152,20 @@ internal static class ScreenStates
             case ResearchPanel:
                 run.EndTutorial();
                 game.Get<Research>().OpenPanel();
+                break;
+            case ResearchSpeech:
+            case ResearchPointer:
+                run.EndTutorial();
+                hub.Gems = 10;
+                SideTutorialAt(run, () => game.Get<Tutorials>().ResearchTutorialStarted, state == ResearchPointer);
+                break;
+            case ChallengeSpeech:
+            case ChallengePointer:
+                run.EndTutorial();
+                // The challenger's speech waits for the research panel to have been closed once.
+                game.Get<Research>().OpenPanel();
+                game.Get<Research>().ClosePanel();
+                SideTutorialAt(run, () => game.Get<Tutorials>().ChallengeTutorialStarted, state == ChallengePointer);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(state), state, "No such screen.");
@@ -175,6 +197,17 @@ internal static class ScreenStates
             }
             game.Step();
         }
+        game.RunSeconds(4);
+    }
+
+    /// <summary>A side tutorial's speech once it is typed, or its task once the next button has been pressed and the view has come to rest.</summary>
+    private static void SideTutorialAt(VillageRun run, Func<bool> started, bool task)
+    {
+        var game = run.Game;
+        var tutorial = game.Get<Tutorials>();
+        run.RunUntil(() => started() && tutorial.CanProgressTutorial, 260, "the side tutorial's speech");
+        if (!task) return;
+        game.Click(tutorial.NextBitButtonBlock);
         game.RunSeconds(4);
     }
 

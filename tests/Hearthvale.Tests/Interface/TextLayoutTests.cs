@@ -72,6 +72,49 @@ public sealed class TextLayoutTests
         Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
+    public void A_panel_over_the_interface_covers_a_text_whole_or_leaves_it_whole(string state)
+    {
+        // A dialog opened over another hides the texts beneath it or stands clear of them; half a
+        // caption left showing at its edge reads as a different word. A popup opened over the play (the
+        // duel's end box) does the same to the village's texts around it; the bars and the goals list
+        // over the village are held at the camera's stops.
+        var screen = ScreenOf(state);
+        var faults = new StringBuilder();
+        foreach (var text in screen.Texts)
+        {
+            bool village = text.Label.GameObject.Canvas is null;
+            if (village && !ScreenStates.CoversVillage(state)) continue;
+            foreach (var panel in screen.Pictures)
+            {
+                if (panel.Index <= text.Index || !panel.Covers || !ShownScreen.IsPanel(panel)) continue;
+                if (ScreenControls.ButtonOf(panel.Graphic.GameObject) is not null) continue;
+                if (village && panel.Graphic.SortingOrder != (int)Hearthvale.Scene.ScreenLayer.Popup) continue;
+                var clash = text.Ink.Intersect(panel.Area);
+                if (clash.IsEmpty || panel.Area.Contains(text.Ink)) continue;
+                faults.AppendLine($"{text} is cut at {clash} by {ShownControl.PathOf(panel.Graphic.GameObject)} {panel.Area}");
+                break;
+            }
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
+    public void A_speakers_portrait_stands_on_the_panel_it_speaks_from(string state)
+    {
+        var screen = ScreenOf(state);
+        var faults = new StringBuilder();
+        foreach (var portrait in screen.Pictures)
+        {
+            if (portrait.Graphic.Sprite?.Name.StartsWith("portrait_", StringComparison.Ordinal) != true || portrait.Graphic.GameObject.Canvas is null) continue;
+            bool standsOnOne = screen.Pictures.Any(p => p.Index < portrait.Index && p.Covers && ShownScreen.IsPanel(p) && p.Area.Contains(portrait.Area));
+            if (!standsOnOne) faults.AppendLine($"{ShownControl.PathOf(portrait.Graphic.GameObject)} {portrait.Area} stands on no panel");
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
     [Fact]
     public void Every_speech_of_the_tutorial_stands_in_its_bubble_clear_of_the_tail_and_the_next_button()
     {
@@ -144,9 +187,10 @@ internal readonly record struct ShownPicture(Image Graphic, Box Area, int Index)
 /// </summary>
 internal sealed class ShownScreen
 {
-    private ShownScreen(List<ShownText> texts, List<ShownPicture> pictures)
+    private ShownScreen(List<ShownText> texts, List<ShownText> drawn, List<ShownPicture> pictures)
     {
         Texts = texts;
+        Drawn = drawn;
         Pictures = pictures;
     }
 
@@ -156,6 +200,9 @@ internal sealed class ShownScreen
     private const float ScreenWidth = 540f;
 
     public IReadOnlyList<ShownText> Texts { get; }
+
+    /// <summary>Every text drawn on the screen, with those a panel hides wholly.</summary>
+    public IReadOnlyList<ShownText> Drawn { get; }
     public IReadOnlyList<ShownPicture> Pictures { get; }
 
     public static ShownScreen Of(GameWorld world)
@@ -186,10 +233,11 @@ internal sealed class ShownScreen
                 if (!area.Intersect(view).IsEmpty) pictures.Add(new ShownPicture(image, area, i));
             }
         }
+        var drawn = new List<ShownText>(texts);
         // A text laid wholly under a much larger panel, bar or plank drawn above it (a panel over the
         // village, a plank over a stall) is hidden, not shown.
         texts.RemoveAll(t => pictures.Exists(p => p.Index > t.Index && Hides(p, t.Ink)));
-        return new ShownScreen(texts, pictures);
+        return new ShownScreen(texts, drawn, pictures);
     }
 
     /// <summary>Whether a panel, bar or plank drawn between two draw-list positions lies over a region, hiding the lower one there.</summary>

@@ -108,7 +108,7 @@ public sealed class MainTutorialTests
         run.Game.Step();
         Assert.Equal(7, t.TutorialPart);
         Assert.False(run.Scrolling.TutorialCartFollow);
-        Assert.Equal(run.Scrolling.CraftingPosition, camera.Position.Y);
+        Assert.Equal(run.Scrolling.TutorialCraftingPosition, camera.Position.Y);
         Assert.True(t.GemCounter.ActiveSelf);
         Assert.True(t.Pointer.ActiveSelf);
         Assert.False(t.Pointer1.Enabled);

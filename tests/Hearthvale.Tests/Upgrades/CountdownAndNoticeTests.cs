@@ -85,14 +85,13 @@ public sealed class CountdownAndNoticeTests : VillageTest
         Assert.False(upgrades.BlockMarket!.IsDestroyed);
         Assert.Equal("Crafting Upgrades are now unlocked!", upgrades.NotifBoxText!.Text);
         Assert.True(upgrades.Notif!.ActiveSelf);
-        Assert.True(tutorial.CharacterLeft.ActiveSelf);
-        Assert.Equal(tutorial.Crafter, tutorial.CharacterLeft.GetComponent<Hearthvale.Platform.Image>()!.Sprite);
-        Assert.Equal(new Vector3(-5.4f, -2.54f, 1f), tutorial.SpeechBubble.LocalScale);
+        Assert.True(upgrades.NoticePortrait!.IsActiveAndEnabled);
+        Assert.Equal(tutorial.Crafter, upgrades.NoticePortrait.Sprite);
 
         upgrades.ClosePopup();
         Assert.False(upgrades.IsNotif);
         Assert.False(upgrades.Notif.ActiveSelf);
-        Assert.False(tutorial.CharacterLeft.ActiveSelf);
+        Assert.False(upgrades.NoticePortrait.IsActiveAndEnabled);
         Game.Step(3);
         Assert.False(upgrades.IsNotif);
     }
@@ -104,7 +103,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
         upgrades.Lane(ResourceKind.Food).TotalLevel = 8;
         Game.Step();
         Assert.Equal("Wood is now available to purchase!", upgrades.NotifBoxText!.Text);
-        Assert.Equal(Game.Get<Tutorials>().King, Game.Get<Tutorials>().CharacterLeft.GetComponent<Hearthvale.Platform.Image>()!.Sprite);
+        Assert.Equal(Game.Get<Tutorials>().King, upgrades.NoticePortrait!.Sprite);
         Assert.True(upgrades.ShownCraftingNotif && upgrades.ShownMarketNotif && upgrades.ShownUnlockNotif);
         Assert.True(upgrades.BlockCrafting!.IsDestroyed && upgrades.BlockMarket!.IsDestroyed && upgrades.BlockResource!.IsDestroyed);
     }

@@ -1,0 +1,128 @@
+using System.Numerics;
+using System.Text;
+using Hearthvale.Core;
+using Hearthvale.Platform;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Tests.Interface;
+
+/// <summary>
+/// What the player reads where the quick-jump row puts the view: at each of its stops, with the goals
+/// list open as it is after every start, nothing of the area the stop is for (its texts, its controls)
+/// lies under a panel of the screen (the bars, the list, the quick-jump row), and no text of the village
+/// is cut in half by a panel's edge. The passing dragon flies where it can be tapped.
+/// </summary>
+public sealed class CameraStopTests
+{
+    public static TheoryData<CameraArea> Stops()
+    {
+        var data = new TheoryData<CameraArea>();
+        foreach (var area in Enum.GetValues<CameraArea>()) data.Add(area);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void At_each_stop_the_village_stands_clear_of_the_screen_panels(CameraArea stop)
+    {
+        using var run = new VillageRun();
+        ScreenStates.OpenEveryLane(run);
+        var game = run.Game;
+        Assert.True(game.Find("MissionsDisplay").ActiveInHierarchy, "The goals list is open after the tutorial.");
+        var scrolling = game.Get<Scrolling>();
+        game.Click(scrolling.QuickJumps[(int)stop].Button.GameObject.GetComponent<Button>()!);
+        game.Step(2);
+        Assert.Equal(stop, Scrolling.AreaAt(game.World.Camera.Position.Y));
+        var faults = Faults(game.World, stop);
+        Assert.True(faults.Length == 0, $"At the {stop} stop:\n{faults}");
+    }
+
+    [Theory]
+    [InlineData(ScreenStates.ChallengerWaiting)]
+    [InlineData(ScreenStates.ChallengePointer)]
+    public void A_waiting_challenger_is_read_clear_of_the_screen_panels(string state)
+    {
+        using var run = ScreenStates.Start(state);
+        ScreenStates.Apply(run, state);
+        var game = run.Game;
+        // Waiting, the player comes by the quick-jump row; the challenge side tutorial brings the view itself.
+        if (state == ScreenStates.ChallengerWaiting)
+        {
+            game.Click(game.Get<Scrolling>().QuickJumps[(int)CameraArea.Throne].Button.GameObject.GetComponent<Button>()!);
+            game.Step(2);
+            Assert.True(game.Find("MissionsDisplay").ActiveInHierarchy, "The goals list is open.");
+        }
+        Assert.True(game.Get<GameManagement>().RecordText.IsActiveAndEnabled, "The waiting challenger shows its record.");
+        var faults = Faults(game.World, CameraArea.Throne);
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Fact]
+    public void The_dragon_flies_clear_of_the_screen_panels_while_it_is_on_the_screen()
+    {
+        using var run = new VillageRun();
+        run.EndTutorial();
+        var game = run.Game;
+        var dragon = game.Get<GameManagement>().DragonScript;
+        var panels = Panels(ShownScreen.Of(game.World));
+        dragon.CanMoveDragon = true;
+        dragon.Moving = true;
+        var faults = new StringBuilder();
+        int frames = 0;
+        while (dragon.Moving && frames++ < 3000)
+        {
+            game.Step();
+            foreach (var piece in dragon.GameObject.Children.Prepend(dragon.GameObject))
+            {
+                if (piece.GetComponent<Graphic>() is not { IsShown: true } image) continue;
+                var area = Box.Of(image);
+                if (area.Top <= 0f || area.Bottom >= 960f || area.Right <= 0f || area.Left >= 540f) continue;
+                // It leaves the screen by its right edge; the bars it passes there are the screen's frame.
+                foreach (var p in panels)
+                    if (area.Overlaps(p.Area) && faults.Length < 2000)
+                        faults.AppendLine($"{image.GameObject.Name} {area} under {p.Graphic.GameObject.Name} {p.Area}");
+            }
+        }
+        Assert.True(frames > 10, "The dragon flew.");
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    private static List<ShownPicture> Panels(ShownScreen screen)
+        => screen.Pictures.Where(p => p.Covers && ShownScreen.IsPanel(p)).ToList();
+
+    private static string Faults(GameWorld world, CameraArea stop)
+    {
+        var camera = world.Camera;
+        var screen = ShownScreen.Of(world);
+        var panels = Panels(screen);
+        var faults = new StringBuilder();
+        foreach (var text in screen.Drawn)
+        {
+            if (text.Label.GameObject.Canvas is not null) continue;
+            bool own = Scrolling.AreaAt(text.Label.GameObject.Position.Y) == stop;
+            foreach (var p in panels)
+            {
+                if (p.Index < text.Index || text.Ink.Intersect(p.Area).IsEmpty) continue;
+                if (own) faults.AppendLine($"{text} lies under {p.Graphic.GameObject.Name} {p.Area}");
+                else if (!p.Area.Contains(text.Ink)) faults.AppendLine($"{text} is cut by {p.Graphic.GameObject.Name} {p.Area}");
+                break;
+            }
+        }
+        foreach (var control in ScreenControls.Of(world).Controls)
+        {
+            if (control.OnCanvas || control.IsFigure || control.IsTapArea(camera)) continue;
+            foreach (var part in control.Boxes)
+            {
+                if (Scrolling.AreaAt((part.Bottom + part.Top) / 2f) != stop) continue;
+                var a = camera.WorldToScreen(new Vector3(part.Left, part.Bottom, 0f));
+                var b = camera.WorldToScreen(new Vector3(part.Right, part.Top, 0f));
+                var shown = new Box(a.X, a.Y, b.X, b.Y);
+                var under = panels.FirstOrDefault(p => shown.Overlaps(p.Area));
+                if (under.Graphic is null) continue;
+                faults.AppendLine($"{control.Name} {shown} lies under {under.Graphic.GameObject.Name} {under.Area}");
+                break;
+            }
+        }
+        return faults.ToString();
+    }
+}
