@@ -138,7 +138,7 @@ internal static class ScreenStates
             case Notice:
                 // The first notice, as the Food lane's fourth level opens it.
                 run.EndTutorial();
-                game.Get<Upgrades>().TotalFoodLevel = 4;
+                game.Get<Upgrades>().Lane(ResourceKind.Food).TotalLevel = 4;
                 game.Step();
                 if (!game.Find("Notif").ActiveInHierarchy) throw new InvalidOperationException("The crafting notice did not open.");
                 break;
