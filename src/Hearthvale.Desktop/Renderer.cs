@@ -263,7 +263,9 @@ public sealed class Renderer : IDisposable
     }
 
     // A figure's look: the "Level" its animator holds (workers dress better as their lane's speed grows).
-    private static int LookOf(GameObject obj) => obj.GetComponent<Animator>() is { } animator ? animator.GetInteger("Level") : 0;
+    private const string Look = "Level";
+
+    private static int LookOf(GameObject obj) => obj.GetComponent<Animator>() is { } animator && animator.Knows(Look) ? animator.GetInteger(Look) : 0;
 
     private void DrawImage(PlatformImage image, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
     {

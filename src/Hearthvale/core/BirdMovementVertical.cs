@@ -6,15 +6,14 @@ namespace Hearthvale.Core;
 
 /// <summary>
 /// A rising bird: climbs slowly from below the screen and pays a few coins when tapped, once. Made
-/// from a template under the object tagged "Canvas"; gone when tapped (a second later) or high above.
+/// from a template under the visitors' band the hub holds; gone when tapped (a second later) or high above.
 /// </summary>
 public sealed class BirdMovementVertical : Component
 {
     /// <summary>The tag every rising bird carries.</summary>
     public const string Tag = "VBirds";
 
-    /// <summary>The tag of the band the birds and their numbers fly in.</summary>
-    public const string CanvasTag = "Canvas";
+    private const string EndTimerRoutine = nameof(EndTimer);
 
     private const float ClimbSpeed = 10f;
     private const float GoneY = 1400f;
@@ -48,7 +47,7 @@ public sealed class BirdMovementVertical : Component
         FadeTextPrefab = World.LoadTemplate("FadeText");
         AnimInt = World.Random.Range(0, 3);
         bool dove = AnimInt == 2;
-        Anim.Play(dove ? "VDove" : "VBird", 0);
+        Anim.Play(dove ? RisingBirdAnimation.Dove : RisingBirdAnimation.Bird, 0);
         if (dove && DoveSprite is not null) Bird1.Sprite = DoveSprite;
         Anim.Speed = 0f;
         Anim.Speed = 1f;
@@ -66,7 +65,7 @@ public sealed class BirdMovementVertical : Component
     /// <summary>The bird's tap: coins with a floating number and feathers; the bird can be tapped once.</summary>
     public void BirdHit()
     {
-        StartRoutine(EndTimer(), "EndTimer");
+        StartRoutine(EndTimer(), EndTimerRoutine);
         var p = GameObject.Position;
         var at = new Vector3(p.X, p.Y, 0f);
         int level = GMScript.Level;

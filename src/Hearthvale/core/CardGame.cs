@@ -96,12 +96,14 @@ public sealed class CardGame
         var (lower, higher) = position switch { 1 => (Card2, Card3), 2 => (Card1, Card3), _ => (Card1, Card2) };
         lower.Sprite = BaseCards[CardNumberOther1];
         higher.Sprite = BaseCards[CardNumberOther2];
-        _hub.StartRoutine(CardEnd(), "CardEnd");
+        _hub.StartRoutine(CardEnd(), CardEndRoutine);
 
         CardFlip.Play();
         CardAt(position).Sprite = PlayerWon ? WinCards[PlayerCardNumber] : LossCards[PlayerCardNumber];
         CardCycles = 0;
     }
+
+    private const string CardEndRoutine = nameof(CardEnd);
 
     private IEnumerator<Wait> CardEnd()
     {

@@ -40,7 +40,7 @@ public sealed class Dragon : Component
     public ref int StatDragonsDefeated => ref DragonsDefeated.Value;
     public GameObject GemIcon = null!;
 
-    /// <summary>The interface root (tagged "MainUI") that flying icons are made under; wired by the builder.</summary>
+    /// <summary>The interface root that flying icons are made under; wired by the builder.</summary>
     public GameObject MainUI = null!;
 
     /// <summary>Gem icons released since the defeat; -1 while no defeat is being paid out.</summary>
@@ -75,27 +75,32 @@ public sealed class Dragon : Component
         }
     }
 
+    /// <summary>The routines that time the next take-off: the usual wait and the one after a duel.</summary>
+    public const string TimerRoutine = nameof(Timer), PostChallengeRoutine = nameof(TimerPostChallenge);
+
+    private const string GemIconsRepeat = nameof(GemIcons);
+
     /// <summary>Arms the dragon once the tutorial is over.</summary>
     public void PostTutorial()
     {
         StopAllRoutines();
-        StartRoutine(Timer(), "Timer");
+        StartRoutine(Timer(), TimerRoutine);
     }
 
     /// <summary>Back to the start point; the next take-off comes 150 … 200 s later.</summary>
     public void Reset()
     {
         ResetCommon();
-        StopRoutine("Timer");
-        StartRoutine(Timer(), "Timer");
+        StopRoutine(TimerRoutine);
+        StartRoutine(Timer(), TimerRoutine);
     }
 
     /// <summary>Back to the start point after a duel; the next take-off comes 60 … 120 s later.</summary>
     public void ResetPostChallenge()
     {
         ResetCommon();
-        StopRoutine("Timer");
-        StartRoutine(TimerPostChallenge(), "TimerPostChallenge");
+        StopRoutine(TimerRoutine);
+        StartRoutine(TimerPostChallenge(), PostChallengeRoutine);
     }
 
     /// <summary>A tap on the dragon. Only a dragon with health left takes hits, so it falls once per flight.</summary>
@@ -108,7 +113,7 @@ public sealed class Dragon : Component
 
         i = 0;
         Moving = false;
-        Repeat("GemIcons", 0f, 0.5f, GemIcons);
+        Repeat(GemIconsRepeat, 0f, 0.5f, GemIcons);
         Saturating.Increment(ref MissionScript.DragonKills);
         MissionScript.MissionCompletable();
         GMScript.GemstobeAdded += GemIconCount * UpgradeScript.GemsAwardedOnMilestone;
@@ -143,13 +148,13 @@ public sealed class Dragon : Component
     {
         GMScript.Vibrate = true;
         DragonFly.Play();
-        m_Animator.SetBool("Flying", true);
-        ActualDragon_Animator.SetBool("Flying", true);
+        m_Animator.SetBool(DragonAnimation.Flying, true);
+        ActualDragon_Animator.SetBool(DragonAnimation.Flying, true);
         // The next take-off is timed from this one, unless a reset comes first.
-        StartRoutine(Timer(), "Timer");
+        StartRoutine(Timer(), TimerRoutine);
         Moving = true;
-        m_Animator.Play("Shadow", 0);
-        ActualDragon_Animator.Play("DragonFly", 0);
+        m_Animator.Play(DragonAnimation.Shadow, 0);
+        ActualDragon_Animator.Play(DragonAnimation.DragonFly, 0);
     }
 
     private void ResetCommon()
@@ -158,10 +163,10 @@ public sealed class Dragon : Component
         if (PayingOut) FinishPayoutEarly();
         i = -1;
         DragonHealth = DragonHealthMax;
-        CancelRepeat("GemIcons");
+        CancelRepeat(GemIconsRepeat);
         Moving = false;
-        m_Animator.SetBool("Flying", false);
-        ActualDragon_Animator.SetBool("Flying", false);
+        m_Animator.SetBool(DragonAnimation.Flying, false);
+        ActualDragon_Animator.SetBool(DragonAnimation.Flying, false);
         var start = StartPoint.Position;
         GameObject.Position = new Vector3(start.X, start.Y, 0f);
         DragonHealthText.Text = NumberText.Plain(DragonHealth);
@@ -182,7 +187,7 @@ public sealed class Dragon : Component
     private void CompletePayout()
     {
         i = -1;
-        CancelRepeat("GemIcons");
+        CancelRepeat(GemIconsRepeat);
         GMScript.GemsWon.Add(GemIconCount);
         DragonsDefeated.Add(1);
         if (MissionScript.MissionGems is >= 16 and <= 99)

@@ -18,7 +18,7 @@ public sealed partial class GameManagement
         NumberText.Write(MainCoinText, TotalCoins);
         CanAffordUpgrades();
         CanAffordCrafting();
-        Coin_Animator.Play("CoinEffect");
+        Coin_Animator.Play(BalanceAnimation.CoinEffect);
         Format();
         AffordableResources();
     }
@@ -46,6 +46,6 @@ public sealed partial class GameManagement
         Gem_Animator.Enabled = false;
         Gem_Animator.Enabled = true;
         NumberText.Write(MainGemText, Gems);
-        Gem_Animator.Play("CoinEffect");
+        Gem_Animator.Play(BalanceAnimation.CoinEffect);
     }
 }

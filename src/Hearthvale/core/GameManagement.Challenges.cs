@@ -62,7 +62,7 @@ public sealed partial class GameManagement
     public Button ChallengerPerson = null!;
     public GameObject CoinIcon = null!;
 
-    /// <summary>The interface root (tagged "MainUI") that flying icons are made under; wired by the builder.</summary>
+    /// <summary>The interface root that flying icons are made under; wired by the builder.</summary>
     public GameObject MainUI = null!;
     public GameObject CoinIconPos = null!;
     public GameObject PointOfOrigin = null!;
@@ -88,9 +88,9 @@ public sealed partial class GameManagement
         HideChallengeScene();
         ChallengeButton.Interactable = false;
         ChallengeIcon.FillAmount = 0f;
-        CancelRepeat("IconTime");
-        StopRoutine("ChallengeWait");
-        StartRoutine(ChallengeWait(), "ChallengeWait");
+        CancelRepeat(IconTimeRepeat);
+        StopRoutine(ChallengeWaitRoutine);
+        StartRoutine(ChallengeWait(), ChallengeWaitRoutine);
     }
 
     /// <summary>Starts the wait for the first challenger, always the Skeleton Soldier of the challenge tutorial.</summary>
@@ -98,8 +98,8 @@ public sealed partial class GameManagement
     {
         if (!TutorialMainCompleted || TutScript.ChallengeTutorialDone) return;
         Text.SetActive(true);
-        StopRoutine("FixedStart");
-        StartRoutine(FixedStart(), "FixedStart");
+        StopRoutine(FixedStartRoutine);
+        StartRoutine(FixedStart(), FixedStartRoutine);
         EverythingChallenge.SetActive(false);
         TimerPiece.SetActive(false);
         ChallengeButton2.SetActive(false);
@@ -123,6 +123,10 @@ public sealed partial class GameManagement
         move.TargetV2 = new Vector2(target.X, target.Y);
     }
 
+    /// <summary>The wait for the next challenger; the first one's wait; the challenger icon's filling.</summary>
+    public const string ChallengeWaitRoutine = nameof(ChallengeWait);
+    private const string FixedStartRoutine = nameof(FixedStart), IconTimeRepeat = nameof(IconTime);
+
     private IEnumerator<Wait> ChallengeWait()
     {
         Text.SetActive(true);
@@ -142,7 +146,7 @@ public sealed partial class GameManagement
             ShowDuelChallenger(ChallengeChosen);
             CardsParent.SetActive(false);
         }
-        Repeat("IconTime", 1f, 5f, IconTime);
+        Repeat(IconTimeRepeat, 1f, 5f, IconTime);
         yield return Wait.ForSeconds(ChallengerWaitSeconds);
         ChallengerArrives();
     }
@@ -151,11 +155,11 @@ public sealed partial class GameManagement
     {
         TutScript.ChallengeTutorialPieces.SetActive(false);
         // A second call (every load ends the tutorial again) must not fill the icon twice as fast.
-        CancelRepeat("IconTime");
-        Repeat("IconTime", 1f, 5f, IconTime);
+        CancelRepeat(IconTimeRepeat);
+        Repeat(IconTimeRepeat, 1f, 5f, IconTime);
         yield return Wait.ForSeconds(ChallengerWaitSeconds);
         Vibrate = true;
-        StopRoutine("ChallengeWait");
+        StopRoutine(ChallengeWaitRoutine);
         ChallengeChosen = 1;
         ChallengeObject.GetComponent<Image>()!.Sprite = SoldierIdle;
         ChallengerArrives();
@@ -175,7 +179,7 @@ public sealed partial class GameManagement
         ChallengeButton2.SetActive(true);
         ChallengeButton.Interactable = true;
         EverythingChallenge.SetActive(true);
-        CancelRepeat("IconTime");
+        CancelRepeat(IconTimeRepeat);
         Text.SetActive(false);
         if (CardChallengeChosen) ShowCardRewardPreview();
         else ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(ChallengeChosen);
@@ -265,7 +269,7 @@ public sealed partial class GameManagement
         TimerPiece.SetActive(false);
         EverythingChallenge.SetActive(false);
         Timer = TopTimer;
-        CancelRepeat("ChallengeTimer");
+        CancelRepeat(TapDuel.TimerRepeat);
         ChallengeWaitStart();
         ScrollingScript.canScroll = true;
         ChallengeIcon.FillAmount = 0f;

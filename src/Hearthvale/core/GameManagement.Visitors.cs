@@ -14,11 +14,14 @@ public sealed partial class GameManagement
     /// <summary>The visitors' band the rising birds climb in, handed over by the builder that makes it.</summary>
     public GameObject VisitorBand = null!;
 
+    /// <summary>The repeat that sends the rising birds.</summary>
+    public const string BirdSpawningRepeat = nameof(BirdSpawning);
+
     /// <summary>Whether rising birds may come; set when the main tutorial ends.</summary>
     public bool CanSpawnBirds;
 
     private void ArmBirdSpawner()
-        => Repeat("BirdSpawning", World.Random.Range(10, 16), BirdPeriod, BirdSpawning);
+        => Repeat(BirdSpawningRepeat, World.Random.Range(10, 16), BirdPeriod, BirdSpawning);
 
     /// <summary>The bird spawner's tick: a new bird starts below the screen once birds may come.</summary>
     public void BirdSpawning()

@@ -99,8 +99,8 @@ public sealed partial class GameManagement : Component
         ExpLvlText.Text = "Level: " + Level;
         HideChallengeEndBox();
         foreach (var lane in Lanes) Fill(lane);
-        Coin_Animator.ResetTrigger("Collect");
-        Gem_Animator.ResetTrigger("Collect");
+        Coin_Animator.ResetTrigger(BalanceAnimation.Collect);
+        Gem_Animator.ResetTrigger(BalanceAnimation.Collect);
         World.Device.KeepScreenAwake = true;
     }
 

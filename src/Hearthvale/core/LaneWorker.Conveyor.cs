@@ -19,7 +19,7 @@ public sealed partial class LaneWorker
         HideSmoke();
         GameObject.Position = new Vector3(ConveyorX, GameObject.Position.Y, 0f);
         Bar.FillAmount = 0;
-        m_Animator.SetBool("Chopping", true);
+        m_Animator.SetBool(WorkerAnimation.Chopping, true);
         Show(BackSack, false);
         if (HasTool) ShowTool(true);
         TimeLeftChop = 0;
@@ -45,11 +45,10 @@ public sealed partial class LaneWorker
         StartRoutine(ConveyorSwapSteps, ConveyorSwapRoutine);
     }
 
-    /// <summary>Makes one crate under the lane's "Start…" object, or at its world place when that is missing.</summary>
+    /// <summary>Makes one crate under the lane's <see cref="CrateParent"/>.</summary>
     public void SendCrate()
     {
-        var parent = World.Find(Kind.CrateParentName());
-        var copy = World.Instantiate(Crate, new Vector3(CrateStartX, CrateYAxis, 0f), parent);
+        var copy = World.Instantiate(Crate, new Vector3(CrateStartX, CrateYAxis, 0f), CrateParent);
         copy.GetComponent<Crate>()!.Sender = this;
     }
 

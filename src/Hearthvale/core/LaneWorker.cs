@@ -79,6 +79,9 @@ public sealed partial class LaneWorker : Component
     public Image SmokeBackObj = null!;
     public bool OnConveyor;
     public GameObject Crate = null!;
+
+    /// <summary>The lane's piece its crates are made under ("StartFood" …), handed over by the lane's builder.</summary>
+    public GameObject CrateParent = null!;
     public int CrateYAxis;
     public float HeightPos;
     public Animator SmokeFront = null!;
@@ -139,7 +142,7 @@ public sealed partial class LaneWorker : Component
         TimeLeftChop = NotGathering;
         Delivering = true;
         CollectSound.Play();
-        m_Animator.SetBool("Chopping", false);
+        m_Animator.SetBool(WorkerAnimation.Chopping, false);
         Bar.FillAmount = 0;
         Show(BackSack, true);
         if (HasTool) ShowTool(false);
@@ -154,7 +157,7 @@ public sealed partial class LaneWorker : Component
         TimeLeftStoring = NotStoring;
         Show(SackBack, false);
         Delivering = false;
-        m_Animator.SetBool("RETURNING", false);
+        m_Animator.SetBool(WorkerAnimation.Returning, false);
         gameManagementScript.Collect(Kind);
         Bar.FillAmount = 0;
         Sent = false;
@@ -176,28 +179,28 @@ public sealed partial class LaneWorker : Component
     protected internal override void OnTriggerEnter2D(Collider2D other)
     {
         if (OnConveyor) return;
-        switch (other.Tag)
+        switch (Marked.Of(other))
         {
-            case "Start":
+            case LaneStationMark:
                 Show(Bar, true);
                 TimeLeftStoring = StoringSpeed;
-                m_Animator.SetBool("RETURNING", true);
+                m_Animator.SetBool(WorkerAnimation.Returning, true);
                 Show(BarBack, true);
                 Show(SackBack, false);
                 RB.Velocity = Vector2.Zero;
                 Show(BackSack, false);
                 HideSmoke();
                 break;
-            case "End":
+            case ResourcePointMark:
                 Show(Bar, true);
                 TimeLeftChop = 0;
-                m_Animator.SetBool("Chopping", true);
+                m_Animator.SetBool(WorkerAnimation.Chopping, true);
                 if (HasTool)
                 {
                     ShowTool(true);
-                    ToolAnim!.Play("ScytheChop", 0);
+                    ToolAnim!.Play(ToolAnimation.ScytheChop, 0);
                 }
-                m_Animator.Play("Chop", 0);
+                m_Animator.Play(WorkerAnimation.Chop, 0);
                 RB.Velocity = Vector2.Zero;
                 Show(BarBack, true);
                 HideSmoke();
@@ -215,7 +218,7 @@ public sealed partial class LaneWorker : Component
         if (OnConveyor)
         {
             TimeLeftChop += TapSeconds;
-            SpeedEffect.Play("WorkerEffect");
+            SpeedEffect.Play(SpeedEffectAnimation.WorkerEffect);
             return;
         }
 
@@ -226,23 +229,23 @@ public sealed partial class LaneWorker : Component
         if (!Delivering && TimeLeftChop == NotGathering && TimeLeftStoring == NotStoring)
         {
             RB.Velocity = new Vector2(PushSpeed, 0);
-            SmokeBack.SetTrigger("Smoke");
+            SmokeBack.SetTrigger(SmokeAnimation.Smoke);
             Show(SmokeBackObj, true);
         }
         if (TimeLeftChop != NotGathering)
         {
             TimeLeftChop += TapSeconds;
-            SpeedEffect.Play("WorkerEffect");
+            SpeedEffect.Play(SpeedEffectAnimation.WorkerEffect);
         }
         if (TimeLeftStoring != NotStoring)
         {
             TimeLeftStoring -= TapSeconds;
-            SpeedEffect.Play("WorkerEffect");
+            SpeedEffect.Play(SpeedEffectAnimation.WorkerEffect);
         }
         if (Delivering && TimeLeftChop == NotGathering && TimeLeftStoring == NotStoring)
         {
             RB.Velocity = new Vector2(-PushSpeed, 0);
-            SmokeFront.SetTrigger("Smoke");
+            SmokeFront.SetTrigger(SmokeAnimation.Smoke);
             Show(SmokeFrontObj, true);
         }
     }
@@ -295,7 +298,7 @@ public sealed partial class LaneWorker : Component
         var pointer = World.Input.Position;
         var world = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
         ClickAnimation.Position = world;
-        ClickAnim.Play("Click");
+        ClickAnim.Play(TapMarkerAnimation.Click);
     }
 
     private void ShowTool(bool shown)

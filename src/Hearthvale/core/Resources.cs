@@ -11,11 +11,6 @@ public static class Resources
         "", "FoodWorker", "WoodWorker", "StoneWorker", "ClayWorker", "HerbsWorker", "CoalWorker", "IronWorker", "DiamondWorker",
     };
 
-    private static readonly string[] StartNames =
-    {
-        "", "StartFood", "StartWood", "StartStone", "StartClay", "StartHerbs", "StartCoal", "StartIron", "StartDiamond",
-    };
-
     /// <summary>The resource word: "Food", "Wood", …</summary>
     public static string Word(this ResourceKind kind) => kind.ToString();
 
@@ -24,9 +19,6 @@ public static class Resources
 
     /// <summary>The tag every worker object of the lane carries ("FoodWorker" …).</summary>
     public static string WorkerTag(this ResourceKind kind) => Tags[(int)kind];
-
-    /// <summary>The name of the object that crates of the lane are made under ("StartFood" …).</summary>
-    public static string CrateParentName(this ResourceKind kind) => StartNames[(int)kind];
 
     /// <summary>
     /// The resource of number 1 … 8, the numbering the save, the scene's fields and the codes use;

@@ -130,7 +130,7 @@ public sealed class RewardedAdverts : IAdListener
     {
         AdRewardText.Text = NumberText.Plain(_hub.Level * 100);
         AdRewardPopup.SetActive(true);
-        AdRewardEffect.Play("CoinEffect");
+        AdRewardEffect.Play(BalanceAnimation.CoinEffect);
         yield return Wait.ForSeconds(2f);
         AdRewardPopup.SetActive(false);
     }

@@ -20,6 +20,9 @@ public sealed class TapDuel
 
     private const string ContinuePauseRoutine = "ContinuePause";
 
+    /// <summary>The repeat that counts the duel's seconds down.</summary>
+    public const string TimerRepeat = nameof(ChallengeTimer);
+
     private readonly GameManagement _hub;
 
     public TapDuel(GameManagement hub) => _hub = hub;
@@ -66,7 +69,7 @@ public sealed class TapDuel
 
     public void StartDuel()
     {
-        _hub.Repeat("ChallengeTimer", 0f, 1f, ChallengeTimer);
+        _hub.Repeat(TimerRepeat, 0f, 1f, ChallengeTimer);
         ChallengerPerson.Interactable = true;
         Taps = 0;
         Timer = TopTimer;

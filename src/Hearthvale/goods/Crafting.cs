@@ -172,7 +172,7 @@ public sealed partial class Crafting : Component
     {
         var station = Station(kind);
         var copy = World.Instantiate(station.Icon, new Vector3(station.CraftingPlace, 0f), MarketItems);
-        copy.LocalScale = new Vector3(GoodsTags.MarketIconScale);
+        copy.LocalScale = new Vector3(GoodsIconScale.MarketIconScale);
         var icon = copy.GetComponent<IconMovement>()!;
         icon.Slides = true;
         icon.Slide = IconMovement.MarketSlide;
@@ -194,7 +194,7 @@ public sealed partial class Crafting : Component
     {
         var pointer = World.Input.Position;
         ClickAnimation.Position = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
-        ClickAnim.Play("Click", -1);
+        ClickAnim.Play(TapMarkerAnimation.Click, -1);
 
         int k = CraftingMenuScript.WhatShowing;
         if (Shown is not { } station || gameManagementScript.ResourcesUnlocked < k) return;
@@ -325,10 +325,10 @@ public sealed partial class Crafting : Component
         SetOn(station.CraftingSmoke, smoke);
     }
 
-    /// <summary>Sets the animator's "On" and plays the matching state, so the picture follows the flag.</summary>
+    /// <summary>Sets the animator's flag and plays the matching state, so the picture follows the flag.</summary>
     private static void SetOn(Animator animator, bool on)
     {
-        animator.SetBool("On", on);
-        animator.Play(on ? "Work" : "Idle");
+        animator.SetBool(CraftingAnimation.On, on);
+        animator.Play(on ? CraftingAnimation.Work : CraftingAnimation.Idle);
     }
 }

@@ -60,7 +60,7 @@ public sealed class MarketStall
     /// <summary>Speed steps applied to the sale time.</summary>
     public int MarketLevel = 1;
 
-    /// <summary>The level-up effect (trigger "Start"), the stand picture and its looks; entries 1 … 4 are the looks of levels 5, 10, 15 and 20.</summary>
+    /// <summary>The level-up effect (<see cref="LevelEffectAnimation"/>), the stand picture and its looks; entries 1 … 4 are the looks of levels 5, 10, 15 and 20.</summary>
     public Animator? MarketLevelEffect;
     public Image Stand = null!;
     public readonly Sprite?[] Stands = new Sprite?[5];

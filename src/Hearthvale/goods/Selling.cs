@@ -159,8 +159,8 @@ public sealed partial class Selling : Component
         {
             if (stall.MarketLevelEffect is { } effect)
             {
-                effect.SetTrigger("Start");
-                effect.Play("Burst");
+                effect.SetTrigger(LevelEffectAnimation.Start);
+                effect.Play(LevelEffectAnimation.Burst);
             }
             ShowStand(stall, look + 1);
         }

@@ -17,12 +17,6 @@ public sealed class ShopperMove : Component
     /// <summary>The walking states.</summary>
     public const int ToStall = 1, Back = 2, Still = 5;
 
-    private static readonly string[] StartTags =
-        { "StartFood", "StartWood", "StartStone", "StartClay", "StartHerbs", "StartCoal", "StartIron", "StartDiamonds" };
-
-    private static readonly string[] EndTags =
-        { "EndFood", "EndWood", "EndStone", "EndClay", "EndHerbs", "EndCoal", "EndIron", "EndDiamonds" };
-
     /// <summary>1 walk to the stall, 2 walk back, 5 (or 0) stand still.</summary>
     public int Approaching;
 
@@ -67,38 +61,33 @@ public sealed class ShopperMove : Component
     {
         var p = GameObject.Position;
         GameObject.Position = new Vector3(Motion.MoveTowards(new Vector2(p.X, p.Y), target, WalkSpeed * Time.DeltaTime), 0f);
-        if (m_Animator.GetInteger("Stage") != stage) SetStage(stage);
+        if (m_Animator.GetInteger(ShopperAnimation.Stage) != stage) SetStage(stage);
     }
 
-    /// <summary>Sets "Stage" and plays the matching state: walking for 1 and 3, standing otherwise.</summary>
+    /// <summary>Sets the stage and plays the matching state: walking for 1 and 3, standing otherwise.</summary>
     private void SetStage(int stage)
     {
-        m_Animator.SetInteger("Stage", stage);
-        m_Animator.Play(stage is 1 or 3 ? "Walk" : "Stand");
+        m_Animator.SetInteger(ShopperAnimation.Stage, stage);
+        m_Animator.Play(stage is 1 or 3 ? ShopperAnimation.Walk : ShopperAnimation.Stand);
     }
 
     protected internal override void OnTriggerEnter2D(Collider2D other)
     {
-        var tag = other.Tag;
-        for (int i = 0; i < StartTags.Length; i++)
+        switch (Marked.Of(other))
         {
-            if (tag == StartTags[i])
-            {
+            case ShopperWaitMark wait:
                 Approaching = Still;
-                Sellingscript.Stalls[i].ShopperMoving = false;
+                Sellingscript.Stall(wait.Kind).ShopperMoving = false;
                 SetStage(0);
-                return;
-            }
-            if (tag == EndTags[i])
-            {
-                // The tag alone says which stall's sale starts.
-                var stall = Sellingscript.Stalls[i];
+                break;
+            case StallCounterMark counter:
+                // The mark alone says which stall's sale starts.
+                var stall = Sellingscript.Stall(counter.Kind);
                 stall.Selling = true;
                 stall.TimeLeftShop = 1;
                 Approaching = Still;
                 SetStage(2);
-                return;
-            }
+                break;
         }
     }
 

@@ -129,7 +129,7 @@ public sealed partial class TransportMovement
     {
         var pointer = World.Input.Position;
         ClickAnimation.Position = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
-        ClickAnim.Play("Click", -1);
+        ClickAnim.Play(TapMarkerAnimation.Click, -1);
         if (!Purchased) return;
 
         Push();
@@ -147,14 +147,14 @@ public sealed partial class TransportMovement
         if (!Returning && !Collecting)
         {
             SmokeBackObj.Enabled = true;
-            SmokeBack.SetTrigger("Activate");
+            SmokeBack.SetTrigger(CartSmokeAnimation.Activate);
             if (mayPush) body?.AddForce(-push);
         }
-        else if (Returning && Collecting) Effect.SetTrigger("Collect");
+        else if (Returning && Collecting) Effect.SetTrigger(LoadEffectAnimation.Collect);
         else if (Returning && !Collecting)
         {
             SmokeFrontObj.Enabled = true;
-            SmokeFront.SetTrigger("Activate");
+            SmokeFront.SetTrigger(CartSmokeAnimation.Activate);
             if (mayPush) body?.AddForce(push);
         }
     }

@@ -32,11 +32,6 @@ public sealed partial class TransportMovement : Component
         "CollectHerbs", "CollectCoal", "CollectIron", "CollectDiamond",
     };
 
-    private static readonly string[] StationTags =
-    {
-        "Station1", "Station2", "Station3", "Station4", "Station5", "Station6", "Station7", "Station8",
-    };
-
     /// <summary>The crate stacks show from these load-bar fills on.</summary>
     private static readonly float[] BoxsetFills = { 0.2f, 0.4f, 0.5f, 0.8f };
 
@@ -172,7 +167,7 @@ public sealed partial class TransportMovement : Component
         ResourceUnlockChange();
         Loader.Enabled = false;
         m_Animator = Loader.GetComponent<Animator>()!;
-        m_Animator.SetBool("Loading", false);
+        m_Animator.SetBool(LoaderAnimation.Loading, false);
         Bar.FillAmount = Total / MaxStorage;
     }
 
@@ -218,17 +213,14 @@ public sealed partial class TransportMovement : Component
 
     protected internal override void OnTriggerEnter2D(Collider2D other)
     {
-        var tag = other.Tag;
-        if (tag == "Start")
+        switch (Marked.Of(other))
         {
-            DepotContact();
-            return;
-        }
-        foreach (var kind in Resources.All)
-        {
-            if (tag != StationTags[kind.Index()]) continue;
-            StationContact(kind);
-            return;
+            case CartDepotMark:
+                DepotContact();
+                break;
+            case CartStopMark stop:
+                StationContact(stop.Kind);
+                break;
         }
     }
 
@@ -397,7 +389,7 @@ public sealed partial class TransportMovement : Component
     private void ShowLoader(bool loading)
     {
         Loader.Enabled = loading;
-        Loader.GetComponent<Animator>()?.SetBool("Loading", loading);
+        Loader.GetComponent<Animator>()?.SetBool(LoaderAnimation.Loading, loading);
     }
 
     private void HideSmoke()

@@ -215,7 +215,7 @@ public sealed partial class Transport_Handler
     }
 
     private static void SetDriverLevel(CartParts parts, int level)
-        => parts.WorkerFront.GetComponent<Animator>()?.SetInteger("Level", level);
+        => parts.WorkerFront.GetComponent<Animator>()?.SetInteger(DriverAnimation.Level, level);
 
     private static void SetSprite(GameObject obj, Sprite? sprite)
     {

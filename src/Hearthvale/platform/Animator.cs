@@ -39,13 +39,22 @@ public sealed class Animator : Component
     /// </summary>
     public float StateTime(int layer = 0) => layer < _time.Length ? (float)_time[layer] : 0f;
 
-    public void SetBool(string name, bool value) => _values[name] = value ? 1 : 0;
-    public bool GetBool(string name) => _values.TryGetValue(name, out var v) && v != 0;
-    public void SetInteger(string name, int value) => _values[name] = value;
-    public int GetInteger(string name) => _values.TryGetValue(name, out var v) ? v : 0;
-    public void SetTrigger(string name) => _values[name] = 1;
-    public void ResetTrigger(string name) => _values[name] = 0;
+    // A parameter its controller does not know is a fault in the code that names it, not a value to
+    // keep: it throws, so the first test that takes that path finds it.
+    public void SetBool(string name, bool value) => _values[Known(name)] = value ? 1 : 0;
+    public bool GetBool(string name) => _values.TryGetValue(Known(name), out var v) && v != 0;
+    public void SetInteger(string name, int value) => _values[Known(name)] = value;
+    public int GetInteger(string name) => _values.TryGetValue(Known(name), out var v) ? v : 0;
+    public void SetTrigger(string name) => _values[Known(name)] = 1;
+    public void ResetTrigger(string name) => _values[Known(name)] = 0;
     public bool IsTriggerSet(string name) => GetBool(name);
+
+    /// <summary>Whether the controller has a parameter of this name, for a caller that looks at any animator.</summary>
+    public bool Knows(string name) => _controller.Parameters.ContainsKey(name);
+
+    private string Known(string name) => Knows(name)
+        ? name
+        : throw new ArgumentException($"The animator controller \"{_controller.Name}\" has no parameter \"{name}\".", nameof(name));
 
     /// <summary>
     /// Plays a state from its beginning: on <paramref name="layer"/> when given, else on the first

@@ -40,7 +40,7 @@ public sealed partial class Locks
         int look = WorkerLevel[kind.Index()];
         if (look is < 2 or > 5) return;
         foreach (var worker in Lane(kind).Workers)
-            worker?.GetComponent<Animator>()?.SetInteger("Level", look);
+            worker?.GetComponent<Animator>()?.SetInteger(WorkerAnimation.Level, look);
     }
 
     private void Arrive(LaneUnlock lane, int slot)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hearthvale.Core;
 using Hearthvale.Platform;
 using static Hearthvale.Scene.InterfaceLayout;
 
@@ -66,7 +67,7 @@ public sealed class AdvertsBuilder
         k.Text("Title", popup, new(0f, 40f), "Reward!", TextStyles.Parchment(28f), box: new(260f, 36f), ScreenLayer.OnPopup);
         k.Picture("Coin", popup, new(-60f, -18f), Art.Coin, new(54f), ScreenLayer.OnPopup);
         hub.AdRewardText = k.Text("AdRewardText", popup, new(64f, -18f), "0", TextStyles.Parchment(38f, TextAlign.Left), box: new(160f, 48f), ScreenLayer.OnPopup);
-        hub.AdRewardEffect = k.Animator(popup, Animations.Balance());
+        hub.AdRewardEffect = k.Animator(popup, BalanceAnimation.Controller());
         hub.AdRewardPopup = popup;
         k.Closable(popup);
     }

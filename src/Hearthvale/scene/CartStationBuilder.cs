@@ -71,7 +71,7 @@ public sealed class CartStationBuilder
         var stops = StopPoints(road);
         var chute = Chute(station);
         var click = k.Picture("CartClickMarker", road, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
-        var clickAnim = k.Animator(click.GameObject, Animations.Click());
+        var clickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
 
         var carts = new TransportMovement[4];
         var pictures = new Image[4];
@@ -132,8 +132,8 @@ public sealed class CartStationBuilder
     {
         var k = _kit;
         float middle = (GoodsLayout.DepotBottom + GoodsLayout.DepotTop) / 2f;
-        var depot = k.Object("Depot", station, new Vector2(GoodsLayout.RoadX, middle), tag: "Start");
-        k.Trigger(depot, size: new(GoodsLayout.RoadWidth, GoodsLayout.DepotTop - GoodsLayout.DepotBottom));
+        var depot = k.Object("Depot", station, new Vector2(GoodsLayout.RoadX, middle));
+        k.Trigger(depot, new(GoodsLayout.RoadWidth, GoodsLayout.DepotTop - GoodsLayout.DepotBottom), new CartDepotMark());
         var bays = new Image[4];
         for (int i = 0; i < 4; i++)
         {
@@ -149,8 +149,8 @@ public sealed class CartStationBuilder
         var stops = new GameObject[8];
         foreach (var kind in Resources.All)
         {
-            var stop = k.Object("CartStop" + kind.Word(), road, new Vector2(GoodsLayout.RoadX, GoodsLayout.StopY(kind)), tag: "Station" + (int)kind);
-            k.Trigger(stop, size: new(GoodsLayout.RoadWidth, StopHeight));
+            var stop = k.Object("CartStop" + kind.Word(), road, new Vector2(GoodsLayout.RoadX, GoodsLayout.StopY(kind)));
+            k.Trigger(stop, new(GoodsLayout.RoadWidth, StopHeight), new CartStopMark(kind));
             stops[kind.Index()] = stop;
         }
         return stops;
@@ -164,13 +164,13 @@ public sealed class CartStationBuilder
         var chute = k.Picture("Chute", station, new(GoodsLayout.ChuteX, (top + bottom) / 2f), GoodsArt.Chute,
             new(top - bottom, GoodsLayout.ChuteWidth), WorldLayer.Border);
         chute.GameObject.LocalRotation = 90f;
-        var items = k.Object("SlideItems", station, Vector2.Zero, tag: GoodsTags.SlideItems);
+        var items = k.Object("SlideItems", station, Vector2.Zero);
         var starts = new GameObject[4];
         var ends = new GameObject[4];
         for (int i = 0; i < 4; i++)
         {
             starts[i] = k.Object("Slide" + (i + 1) + "Start", station, new Vector2(GoodsLayout.ChuteX, GoodsLayout.ParkingY[i]));
-            ends[i] = k.Object("SlideEnd" + (i + 1), station, new Vector2(GoodsLayout.ChuteX, top), tag: "SlideEnd" + (i + 1));
+            ends[i] = k.Object("SlideEnd" + (i + 1), station, new Vector2(GoodsLayout.ChuteX, top));
         }
         return (items, starts, ends);
     }
@@ -209,13 +209,13 @@ public sealed class CartStationBuilder
         var horseBack = k.Picture("HorseBack" + number, obj, HorseBackAt, GoodsArt.HorseBack, HorseSize, WorldLayer.Prop);
         horseBack.GameObject.SetActive(false);
         var driverFront = k.Picture("DriverFront" + number, obj, DriverFrontAt, GoodsArt.DriverFront, DriverSize, WorldLayer.Overlay);
-        k.Animator(driverFront.GameObject, GoodsAnimations.Driver());
+        k.Animator(driverFront.GameObject, DriverAnimation.Controller());
         var driverBack = k.Picture("DriverBack" + number, obj, DriverBackAt, GoodsArt.DriverBack, DriverSize, WorldLayer.Overlay).GameObject;
         driverBack.SetActive(false);
         load.GameObject.SetActive(false);
 
         var loader = k.Picture("Loader", obj, LoaderAt, GoodsArt.Loader, LoaderSize, WorldLayer.Sky);
-        k.Animator(loader.GameObject, GoodsAnimations.Loader());
+        k.Animator(loader.GameObject, LoaderAnimation.Controller());
         k.Picture("BarBack", obj, BarAt, Art.BarBack, BarBackSize, WorldLayer.Raised, Ink);
         var bar = k.Picture("Bar", obj, BarAt, Art.BarFill, BarFillSize, WorldLayer.Marker, BarBlue);
         bar.FillMethod = FillMethod.Vertical;
@@ -249,9 +249,9 @@ public sealed class CartStationBuilder
             SettingsScript = _parts.Settings,
             SmokeBackObj = smokeBack,
             SmokeFrontObj = smokeFront,
-            SmokeBack = k.Animator(smokeBack.GameObject, GoodsAnimations.CartSmoke()),
-            SmokeFront = k.Animator(smokeFront.GameObject, GoodsAnimations.CartSmoke()),
-            Effect = k.Animator(effect.GameObject, GoodsAnimations.LoadEffect()),
+            SmokeBack = k.Animator(smokeBack.GameObject, CartSmokeAnimation.Controller()),
+            SmokeFront = k.Animator(smokeFront.GameObject, CartSmokeAnimation.Controller()),
+            Effect = k.Animator(effect.GameObject, LoadEffectAnimation.Controller()),
             SlideItems = chute.Items,
             SlideEnd = chute.Ends[number - 1],
         };

@@ -24,7 +24,7 @@ public sealed class GoodsIconTemplates
         foreach (var kind in Resources.All)
         {
             templates.Cart[kind.Index()] = Template(world, parts, "CartIcon" + kind.Word(), kind, IconSize);
-            templates.Market[kind.Index()] = Template(world, parts, "GoodsIcon" + kind.Word(), kind, IconSize / GoodsTags.MarketIconScale);
+            templates.Market[kind.Index()] = Template(world, parts, "GoodsIcon" + kind.Word(), kind, IconSize / GoodsIconScale.MarketIconScale);
         }
         return templates;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hearthvale.Core;
 using Hearthvale.Platform;
 using static Hearthvale.Scene.InterfaceLayout;
 using static Hearthvale.Scene.Palette;
@@ -24,24 +25,23 @@ public sealed class InterfaceBuilder
     {
         var k = _kit;
         var hub = _parts.Hub;
-        // Flying coin and goods icons are made under the interface root, found by its tag.
-        var ui = k.Object("Interface", null, Vector2.Zero, tag: "MainUI");
+        // Flying coin and goods icons are made under the interface root, handed to those that send them.
+        var ui = k.Object("Interface", null, Vector2.Zero);
         ui.AddComponent(new Canvas { SortOrder = (int)CanvasLayer.Interface });
 
         var top = k.Object("TopBar", ui, TopBarAt);
         k.Image(top, Art.TopBar, TopBarSize, ScreenLayer.Bar).RaycastTarget = true;
 
         var coin = k.Picture("CoinIcon", top, CoinIconAt, Art.Coin, new(46f), ScreenLayer.OnBar);
-        hub.Coin_Animator = k.Animator(coin.GameObject, Animations.Balance());
+        hub.Coin_Animator = k.Animator(coin.GameObject, BalanceAnimation.Controller());
         hub.MainUITarget = coin.GameObject;
         hub.MainCoinText = k.Text("MainCoinText", top, CoinTextAt, "0", TextStyles.Balance, box: new(140f, 44f), ScreenLayer.OnBar);
 
         // The gem icon and its balance are one piece, which the tutorial hides until gems matter.
-        // Gem icons fly to the gem counter's icon, found by its tag.
+        // Gem icons fly to the gem counter's icon, which their templates carry.
         var gems = k.Object("GemCounter", top, Vector2.Zero);
         var gem = k.Picture("GemIcon", gems, GemIconAt, Art.Gem, new(34f), ScreenLayer.OnBar);
-        gem.GameObject.Tag = "Gemy";
-        hub.Gem_Animator = k.Animator(gem.GameObject, Animations.Balance());
+        hub.Gem_Animator = k.Animator(gem.GameObject, BalanceAnimation.Controller());
         hub.MainGemText = k.Text("MainGemText", gems, GemTextAt, "0", TextStyles.Balance.Sized(26f), box: new(140f, 34f), ScreenLayer.OnBar);
 
         hub.ExpLvlText = k.Text("ExpLvlText", top, LevelAt, "Level: 1", TextStyles.Lettering(26f), box: new(200f, 34f), ScreenLayer.BarFill);

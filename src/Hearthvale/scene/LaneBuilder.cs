@@ -74,10 +74,10 @@ public sealed class LaneBuilder
 
         var station = new Vector2(VillageLayout.StationX, centre);
         var hut = k.Picture("Station" + word, lane, station, Art.StationHut, HutSize, WorldLayer.Building);
-        var startTrigger = k.Object("StationTrigger", lane, new Vector2(VillageLayout.StartTriggerX, centre), tag: "Start");
-        k.Trigger(startTrigger, size: new(StartTriggerWidth, height - StartTriggerMargin));
+        var startTrigger = k.Object("StationTrigger", lane, new Vector2(VillageLayout.StartTriggerX, centre));
+        k.Trigger(startTrigger, new(StartTriggerWidth, height - StartTriggerMargin), new LaneStationMark());
         var startPoint = k.Object("StartPoint", lane, new Vector2(VillageLayout.StartPointX, centre));
-        k.Object(kind.CrateParentName(), lane, Vector2.Zero);
+        var crateParent = k.Object("Start" + word, lane, Vector2.Zero);
         k.Picture("Conveyor", lane, new(ConveyorX, centre), Art.Conveyor, new(ConveyorWidth, height - ConveyorMargin), WorldLayer.Track)
             .GameObject.SetActive(false);
 
@@ -97,7 +97,7 @@ public sealed class LaneBuilder
         var fade = fadeText.GameObject.AddComponent(new FadeTransitions { StartObjectPosition = hut.GameObject });
 
         var click = k.Picture("ClickMarker", lane, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.Marker);
-        var clickAnim = k.Animator(click.GameObject, Animations.Click());
+        var clickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
 
         var crate = CrateTemplate(kind);
         var paths = new Image[5];
@@ -109,7 +109,7 @@ public sealed class LaneBuilder
             var (path, point) = Row(kind, slot, lane);
             paths[slot - 1] = path;
             points[slot - 1] = point;
-            var (worker, figure) = Worker(kind, slot, lane, startPoint, fade, click.GameObject, clickAnim, crate);
+            var (worker, figure) = Worker(kind, slot, lane, startPoint, fade, click.GameObject, clickAnim, crate, crateParent);
             figures[slot - 1] = figure;
             _parts.Workers.Add(worker);
             workers[slot - 1] = worker;
@@ -128,14 +128,14 @@ public sealed class LaneBuilder
         var point = k.Picture("ResourcePoint" + slot, lane, new(VillageLayout.ResourcePointX, y + ResourcePointRise),
             Art.ResourceFull(kind.Word()), ResourcePointSize, WorldLayer.Building);
         _parts.Upgrades.ResourcePoints[kind.Index()][slot - 1] = point;
-        var end = k.Object("End" + slot, lane, new Vector2(VillageLayout.EndTriggerX, y), tag: "End");
-        k.Trigger(end, EndTriggerSize);
+        var end = k.Object("End" + slot, lane, new Vector2(VillageLayout.EndTriggerX, y));
+        k.Trigger(end, EndTriggerSize, new ResourcePointMark());
         return (path, point);
     }
 
     /// <returns>The worker and its figure, the picture its shadow falls from.</returns>
     private (LaneWorker Worker, Image Figure) Worker(ResourceKind kind, int slot, GameObject lane, GameObject startPoint, FadeTransitions fade,
-        GameObject clickMarker, Animator clickAnim, GameObject crate)
+        GameObject clickMarker, Animator clickAnim, GameObject crate, GameObject crateParent)
     {
         var k = _kit;
         string word = kind.Word();
@@ -146,7 +146,7 @@ public sealed class LaneBuilder
         var figure = k.Image(obj, Art.Worker, WorkerSize, WorldLayer.Figure);
         var body = obj.AddComponent(new Body2D());
         obj.AddComponent(new Collider2D { Size = WorkerBody });
-        k.Animator(obj, Animations.Worker());
+        k.Animator(obj, WorkerAnimation.Controller());
         var button = obj.AddComponent(new Button());
 
         var worker = new LaneWorker(kind);
@@ -161,6 +161,7 @@ public sealed class LaneBuilder
         worker.ClickAnimation = clickMarker;
         worker.ClickAnim = clickAnim;
         worker.Crate = crate;
+        worker.CrateParent = crateParent;
         worker.CrateYAxis = (int)y;
         worker.DropSound = k.Sound(obj, Sounds.Drop);
         worker.CollectSound = k.Sound(obj, Sounds.Collect);
@@ -174,16 +175,16 @@ public sealed class LaneBuilder
         if (worker.HasTool)
         {
             worker.CollectItem = k.Picture("Tool", obj, ToolAt, Art.Tool(word), ToolSize, WorldLayer.Prop);
-            worker.ToolAnim = k.Animator(worker.CollectItem.GameObject, Animations.Tool());
+            worker.ToolAnim = k.Animator(worker.CollectItem.GameObject, ToolAnimation.Controller());
             worker.CollectItem.Enabled = false;
             worker.ToolAnim.Enabled = false;
         }
         worker.SmokeFrontObj = k.Picture("SmokeFront", obj, SmokeFrontAt, Art.Smoke, SmokeSize, WorldLayer.Marking);
         worker.SmokeBackObj = k.Picture("SmokeBack", obj, SmokeBackAt, Art.Smoke, SmokeSize, WorldLayer.Marking);
-        worker.SmokeFront = k.Animator(worker.SmokeFrontObj.GameObject, Animations.Smoke());
-        worker.SmokeBack = k.Animator(worker.SmokeBackObj.GameObject, Animations.Smoke());
+        worker.SmokeFront = k.Animator(worker.SmokeFrontObj.GameObject, SmokeAnimation.Controller());
+        worker.SmokeBack = k.Animator(worker.SmokeBackObj.GameObject, SmokeAnimation.Controller());
         var effect = k.Picture("SpeedEffect", obj, SpeedEffectAt, Art.SpeedEffect, SpeedEffectSize, WorldLayer.Overlay);
-        worker.SpeedEffect = k.Animator(effect.GameObject, Animations.SpeedEffect());
+        worker.SpeedEffect = k.Animator(effect.GameObject, SpeedEffectAnimation.Controller());
         foreach (var hidden in new[] { worker.BarBack, worker.SackBack, worker.BackSack, worker.SmokeFrontObj, worker.SmokeBackObj })
             hidden.Enabled = false;
 

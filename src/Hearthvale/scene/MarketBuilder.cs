@@ -76,7 +76,7 @@ public sealed class MarketBuilder
         for (int look = 0; look < stall.Stands.Length; look++) stall.Stands[look] = GoodsArt.Stand(kind, look);
         station.MarketStallo = stall.Stand.GameObject;
         var burst = k.Picture("LevelEffect", stall.Stand.GameObject, Vector2.Zero, GoodsArt.LevelUpBurst, BurstSize, WorldLayer.Overlay);
-        stall.MarketLevelEffect = k.Animator(burst.GameObject, GoodsAnimations.LevelEffect());
+        stall.MarketLevelEffect = k.Animator(burst.GameObject, LevelEffectAnimation.Controller());
 
         var icon = k.Picture("StallIcon" + (i + 1), market, at + StockIconAt, Art.Icon(kind.Word()), StockIconSize, WorldLayer.Marking);
         stall.CraftedCounter = station.CraftedCounter = k.Text(kind.Word() + "CraftedCounter", market, at + StockAt, "0",
@@ -101,20 +101,19 @@ public sealed class MarketBuilder
     {
         var k = _kit;
         int i = kind.Index();
-        string stallTag = kind == ResourceKind.Diamond ? "Diamonds" : kind.Word();
         float laneX = x + ShopperLaneOffset, counter = y - CounterDrop;
 
         var waiting = new Vector2(laneX, counter - WaitDistance);
-        var start = k.Object("ShopperStart" + kind.Word(), market, waiting, tag: "Start" + stallTag);
-        k.Trigger(start, ShopperTrigger);
-        var end = k.Object("ShopperEnd" + kind.Word(), market, new Vector2(laneX, counter), tag: "End" + stallTag);
-        k.Trigger(end, ShopperTrigger);
+        var start = k.Object("ShopperStart" + kind.Word(), market, waiting);
+        k.Trigger(start, ShopperTrigger, new ShopperWaitMark(kind));
+        var end = k.Object("ShopperEnd" + kind.Word(), market, new Vector2(laneX, counter));
+        k.Trigger(end, ShopperTrigger, new StallCounterMark(kind));
 
         var obj = k.Object(kind.Word() + "Shopper1", market, waiting);
         k.Image(obj, GoodsArt.Shopper, ShopperSize, WorldLayer.Figure);
         obj.AddComponent(new Body2D { IsKinematic = true });
         obj.AddComponent(new Collider2D { Size = ShopperBody });
-        k.Animator(obj, GoodsAnimations.Shopper());
+        k.Animator(obj, ShopperAnimation.Controller());
         var shopper = obj.AddComponent(new ShopperMove
         {
             StartPoint = start,

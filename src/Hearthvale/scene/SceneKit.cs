@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hearthvale.Core;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Scene;
@@ -104,4 +105,11 @@ public sealed class SceneKit
     /// <summary>A trigger area of <paramref name="size"/> on an object: contacts are reported, nothing is pushed.</summary>
     public Collider2D Trigger(GameObject obj, Vector2 size)
         => obj.AddComponent(new Collider2D { Size = size, IsTrigger = true });
+
+    /// <summary>A trigger that tells what it stands for by <paramref name="mark"/>.</summary>
+    public Collider2D Trigger(GameObject obj, Vector2 size, ContactMark mark)
+    {
+        obj.AddComponent(new Marked { Mark = mark });
+        return Trigger(obj, size);
+    }
 }

@@ -168,7 +168,7 @@ public sealed class UpgradePanelBuilder
             };
             float size = which == UpgradeTrackKind.Movement ? 22f : 15f;
             var burst = k.Picture(which.OperationWord() + "Effect", root, at, Art.UpgradeBurst, new(size), WorldLayer.UpgradeBurst);
-            track.Effect = k.Animator(burst.GameObject, Animations.UpgradeBurst());
+            track.Effect = k.Animator(burst.GameObject, UpgradeBurstAnimation.Controller());
 
             button.OnClick(() => upgrades.Purchase(kind, which));
             button.OnPointerDown(() => upgrades.HoldDown(kind, which));

@@ -21,7 +21,7 @@ public static class VillageBuilder
         world.Camera.OrthographicSize = 50f;
 
         var managers = kit.Object("Managers", null, Vector2.Zero);
-        var controller = kit.Object("GameController", managers, Vector2.Zero, tag: "GameController");
+        var controller = kit.Object("GameController", managers, Vector2.Zero);
         var parts = new VillageParts
         {
             Hub = controller.AddComponent(new GameManagement()),

@@ -6,7 +6,7 @@ using Hearthvale.Platform;
 namespace Hearthvale.Scene;
 
 /// <summary>
-/// Builds the passing visitors: the screen band the rising birds climb through (tagged "Canvas"),
+/// Builds the passing visitors: the screen band the rising birds climb through,
 /// the bird, feather and gem icon templates, and the dragon with its flight path
 /// from below the left edge of the screen to above its right half.
 /// </summary>
@@ -44,10 +44,10 @@ public sealed class VisitorBuilder
         var hub = _parts.Hub;
 
         // Over the village and under the interface, so the bars and panels stay on top.
-        var band = k.Object("VisitorCanvas", null, Vector2.Zero, tag: BirdMovementVertical.CanvasTag);
+        var band = k.Object("VisitorCanvas", null, Vector2.Zero);
         band.AddComponent(new Canvas { SortOrder = (int)CanvasLayer.Visitors });
 
-        var birdSound = k.Object("BirdSound", band, Vector2.Zero, tag: "BirdSound");
+        var birdSound = k.Object("BirdSound", band, Vector2.Zero);
         var birdHit = k.Sound(birdSound, Sounds.Bird);
         hub.VisitorBand = band;
         hub.verticalBird = BirdTemplate(FeathersTemplate(), birdHit, band);
@@ -80,8 +80,8 @@ public sealed class VisitorBuilder
             GMScript = hub,
             MissionScript = _parts.Missions,
             UpgradeScript = _parts.Upgrades,
-            ActualDragon_Animator = k.Animator(figure.GameObject, DragonFigureAnimations()),
-            m_Animator = k.Animator(obj, DragonShadowAnimations()),
+            ActualDragon_Animator = k.Animator(figure.GameObject, DragonAnimation.FigureController()),
+            m_Animator = k.Animator(obj, DragonAnimation.ShadowController()),
             StartPoint = start,
             EndPoint = end,
             DragonHealthText = health,
@@ -108,7 +108,7 @@ public sealed class VisitorBuilder
         var birdObj = w.CreateTemplateChild("Bird", bird);
         var picture = birdObj.AddComponent(new Image { Sprite = Art.Bird, Size = BirdSize, SortingOrder = (int)VisitorLayer.Flyer });
         var button = bird.AddComponent(new Button());
-        var anim = bird.AddComponent(new Animator { Controller = BirdAnimations() });
+        var anim = bird.AddComponent(new Animator { Controller = RisingBirdAnimation.Controller() });
         bird.AddComponent(new BirdMovementVertical
         {
             Selfbutton = button,
@@ -150,18 +150,4 @@ public sealed class VisitorBuilder
         _kit.World.RegisterTemplate(gem);
         return gem;
     }
-
-    private static AnimatorController BirdAnimations() => new AnimatorController("VerticalBird")
-        .Layer(new AnimatorState("VBird", 0.5f, true, AnimationEffect.Flap),
-               new AnimatorState("VDove", 0.7f, true, AnimationEffect.Flap));
-
-    private static AnimatorController DragonShadowAnimations() => new AnimatorController("DragonShadow")
-        .Layer(new AnimatorState("Idle", 1f, true, AnimationEffect.None),
-               new AnimatorState("Shadow", 0.8f, true, AnimationEffect.Flap))
-        .Bool("Flying");
-
-    private static AnimatorController DragonFigureAnimations() => new AnimatorController("DragonFigure")
-        .Layer(new AnimatorState("Idle", 1f, true, AnimationEffect.None),
-               new AnimatorState("DragonFly", 0.8f, true, AnimationEffect.Flap))
-        .Bool("Flying");
 }

@@ -65,14 +65,14 @@ public sealed class WorkshopBuilder
         crafting.SettingsScript = _parts.Settings;
         crafting.SellingScript = hub.SellingScript;
         crafting.ClickSound = k.Sound(crafting.GameObject, Sounds.Click);
-        crafting.MarketItems = k.Object("MarketItems", area, Vector2.Zero, tag: GoodsTags.MarketItems);
+        crafting.MarketItems = k.Object("MarketItems", area, Vector2.Zero);
 
         // Taps on the workshop floor speed up the station on show.
         var floor = areas.WorkshopFloor.AddComponent(new Button());
         floor.OnClick(crafting.SpeedBoost);
         var click = k.Picture("CraftingClickMarker", area, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
         crafting.ClickAnimation = click.GameObject;
-        crafting.ClickAnim = k.Animator(click.GameObject, Animations.Click());
+        crafting.ClickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
 
         var benches = new Button[Resources.All.Count];
         foreach (var kind in Resources.All) benches[kind.Index()] = Station(kind, area, market, icons);
@@ -106,10 +106,10 @@ public sealed class WorkshopBuilder
         });
 
         var man = k.Picture("Crafting" + kind.Word() + "Man", area, at + CrafterAt, GoodsArt.Crafter, CrafterSize, WorldLayer.Figure);
-        k.Animator(man.GameObject, GoodsAnimations.Crafter());
+        k.Animator(man.GameObject, CraftingAnimation.CrafterController());
         station.CraftingMan = man.GameObject;
         var smoke = k.Picture("Crafting" + kind.Word() + "Smoke", area, at + SmokeAt, GoodsArt.CraftSmoke, SmokeSize, WorldLayer.Prop);
-        station.CraftingSmoke = k.Animator(smoke.GameObject, GoodsAnimations.CraftSmoke());
+        station.CraftingSmoke = k.Animator(smoke.GameObject, CraftingAnimation.SmokeController());
 
         k.Picture("BarBack", area, at + BarAt, Art.BarBack, BarBackSize, WorldLayer.OnProp, Ink);
         station.Bar = k.Picture(kind.Word() + "Bar", area, at + BarAt, Art.BarFill, BarFillSize, WorldLayer.Fill, BarGreen);

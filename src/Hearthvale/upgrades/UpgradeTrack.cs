@@ -78,7 +78,7 @@ public sealed class UpgradeTrack
     /// <summary>The purchase button; the hub holds the same button.</summary>
     public Button Button = null!;
 
-    /// <summary>Plays "Start" when the track reaches a look stage.</summary>
+    /// <summary>Plays <see cref="UpgradeBurstAnimation.Start"/> when the track reaches a look stage.</summary>
     public Animator? Effect;
 
     /// <summary>Where a milestone's gem icon sets off.</summary>

@@ -107,7 +107,7 @@ public sealed partial class Upgrades : Component
     /// <summary>The template of the gem icon a milestone sends to the gem counter.</summary>
     public GameObject? GemIcon;
 
-    /// <summary>The interface root (tagged "MainUI") that flying icons are made under; wired by the builder.</summary>
+    /// <summary>The interface root that flying icons are made under; wired by the builder.</summary>
     public GameObject MainUI = null!;
 
     public UpgradeLane Lane(ResourceKind kind) => Lanes[kind.Index()];

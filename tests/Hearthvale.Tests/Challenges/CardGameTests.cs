@@ -118,9 +118,9 @@ public sealed class CardGameTests
             Assert.Equal(0, hub.CardRevealed);
             Assert.Equal(3, CountBacks(hub));
             Assert.True(run.Game.Get<Scrolling>().canScroll);
-            Assert.True(hub.IsRoutineRunning("ChallengeWait"));
+            Assert.True(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
             Assert.True(hub.ChallengeTriggered);
-            Assert.False(dragon.IsRoutineRunning("TimerPostChallenge"));
+            Assert.False(dragon.IsRoutineRunning(Dragon.PostChallengeRoutine));
             Assert.Equal(0, hub.StatChallengesWon);
         }
     }

@@ -79,10 +79,10 @@ public sealed class TapDuelTests
         run.EndTutorial();
         run.Game.RunSeconds(150);
         hub.ChallengeWaitStart();
-        Assert.True(hub.IsRoutineRunning("ChallengeWait"));
+        Assert.True(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
         run.RunUntil(() => hub.ChallengeButton.Interactable, 51, "the first challenger");
         Assert.InRange(run.Seconds, 200, 201);
-        Assert.False(hub.IsRoutineRunning("ChallengeWait"));
+        Assert.False(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
         Assert.Equal(1, hub.ChallengeChosen);
         Assert.Same(hub.SoldierIdle, hub.ChallengeObject.GetComponent<Hearthvale.Platform.Image>()!.Sprite);
         run.Game.RunSeconds(200);
@@ -142,8 +142,8 @@ public sealed class TapDuelTests
         Assert.True(run.Game.Find("BottomBar").ActiveSelf);
         Assert.True(hub.Text.ActiveSelf);
         Assert.Equal(15, hub.Timer);
-        Assert.True(hub.IsRoutineRunning("ChallengeWait"));
-        Assert.True(dragon.IsRoutineRunning("TimerPostChallenge"));
+        Assert.True(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
+        Assert.True(dragon.IsRoutineRunning(Dragon.PostChallengeRoutine));
 
         // The dragon comes back 60 to 120 s after the duel.
         double closed = run.Seconds;
@@ -276,12 +276,12 @@ public sealed class TapDuelTests
         Assert.Equal(clicks + 1, hub.ClickSound.PlayCount);
         Assert.False(hub.TimerPiece.ActiveSelf);
         Assert.False(hub.EverythingChallenge.ActiveSelf);
-        Assert.False(hub.IsRepeating("ChallengeTimer"));
+        Assert.False(hub.IsRepeating(TapDuel.TimerRepeat));
         Assert.Equal(0f, hub.ChallengeIcon.FillAmount);
         Assert.False(hub.RecordBreaking);
         Assert.False(dragon.Moving);
-        Assert.False(dragon.IsRoutineRunning("Timer"));
-        Assert.True(dragon.IsRoutineRunning("TimerPostChallenge"));
+        Assert.False(dragon.IsRoutineRunning(Dragon.TimerRoutine));
+        Assert.True(dragon.IsRoutineRunning(Dragon.PostChallengeRoutine));
 
         // The next duel starts from zero taps and a countdown of 14 again.
         run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");

@@ -92,16 +92,14 @@ public sealed class ConveyorTests : VillageTest
         Assert.Equal("resource_full_food", PointLook);
     }
 
-    [Theory]
-    [InlineData("present")]
-    [InlineData("inactive")]
-    [InlineData("destroyed")]
-    public void A_crate_is_made_at_its_world_place_whether_or_not_its_parent_is_there(string parentState)
+    [Fact]
+    public void A_crate_is_made_at_its_world_place_under_the_parent_its_lane_handed_over()
     {
-        var parent = Game.Find("StartFood");
-        if (parentState == "inactive") parent.SetActive(false);
-        if (parentState == "destroyed") Game.World.Destroy(parent);
-        Game.Step();
+        foreach (var worker in Game.Village.Parts.Workers)
+        {
+            var root = Game.Village.Parts.LaneRoots[worker.Kind.Index()];
+            Assert.Same(root.FindChild("Start" + worker.Kind.Word()), worker.CrateParent);
+        }
         double coins = _hub.TotalCoins;
 
         _worker.OnConveyor = true;
@@ -111,7 +109,7 @@ public sealed class ConveyorTests : VillageTest
         _worker.CollectionSpeed = 100f;
 
         var crate = Assert.Single(Crates);
-        Assert.Equal(parentState == "present", crate.GameObject.Parent is not null);
+        Assert.Same(_worker.CrateParent, crate.GameObject.Parent);
         var at = crate.GameObject.Position;
         Assert.Equal(_worker.CrateYAxis, at.Y);
         Assert.InRange(at.X, LaneWorker.CrateStartX - 1f, LaneWorker.CrateStartX);

@@ -47,11 +47,7 @@ public sealed class IconCodeTests : GoodsTest
             "coin" => Hub.CoinIcon,
             _ => Game.World.LoadTemplate("GemIconFly")!,
         };
-        var hubObject = Hub.GameObject;
-        var counter = Game.World.FindWithTag("Gemy");
-        Assert.NotNull(counter);
-        hubObject.Tag = "Untagged";
-        counter!.Tag = "Untagged";
+        var counter = Game.Find("GemIcon");
 
         var icon = Game.World.Instantiate(template, Vector3.Zero, null).GetComponent<IconMovement>()!;
 
@@ -65,12 +61,10 @@ public sealed class IconCodeTests : GoodsTest
     [InlineData(2, ResourceKind.Clay)]
     [InlineData(3, ResourceKind.Iron)]
     [InlineData(4, ResourceKind.Diamond)]
-    public void A_cart_sends_its_goods_under_the_slide_items_to_its_own_slide_end_with_the_tags_gone(int number, ResourceKind kind)
+    public void A_cart_sends_its_goods_under_the_slide_items_to_its_own_slide_end(int number, ResourceKind kind)
     {
         var items = Game.Find("SlideItems");
         var end = Game.Find("SlideEnd" + number);
-        items.Tag = "Untagged";
-        for (int n = 1; n <= 4; n++) Game.Find("SlideEnd" + n).Tag = "Untagged";
 
         Cart(number).InstIcons(kind, 1);
 
@@ -80,10 +74,9 @@ public sealed class IconCodeTests : GoodsTest
     }
 
     [Fact]
-    public void A_crafted_good_goes_down_under_the_market_items_with_their_tag_gone()
+    public void A_crafted_good_goes_down_under_the_market_items()
     {
         var items = Game.Find("MarketItems");
-        items.Tag = "Untagged";
 
         Crafting.Send(ResourceKind.Coal);
 

@@ -75,6 +75,7 @@ public sealed class ControlLayoutTests
         var camera = world.Camera;
         var faults = new StringBuilder();
         var shown = ScreenControls.Of(world);
+        var visitors = run.Game.Get<GameManagement>().VisitorBand;
         // Under an open panel the village is covered on purpose; the panel's own controls still count.
         // Over the open village nothing may cover a control wherever the view is put on it.
         bool panelOpen = ScreenStates.CoversVillage(state);
@@ -95,7 +96,7 @@ public sealed class ControlLayoutTests
                 bool onScreen = screen.X >= 0f && screen.Y >= 0f && screen.X <= camera.ScreenSize.X && screen.Y <= camera.ScreenSize.Y;
                 if (ReferenceEquals(found, control.Button) && onScreen) continue;
                 // A passing bird or the dragon may be over it for a moment: they are there to be tapped.
-                if (found?.GameObject.Canvas?.GameObject.Tag == BirdMovementVertical.CanvasTag) continue;
+                if (found?.GameObject.Canvas?.GameObject == visitors) continue;
                 // Figures pass each other: parked carts stand close, and either one may take the tap.
                 if (control.IsFigure && found is not null && new ShownControl(found, false).IsFigure) continue;
                 if (panelOpen && shown.Covered(new Box(screen.X, screen.Y, screen.X, screen.Y), control.LastIndex, int.MaxValue)) continue;

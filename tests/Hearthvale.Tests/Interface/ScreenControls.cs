@@ -106,6 +106,7 @@ internal sealed class ScreenControls
     {
         var list = new DrawList(world);
         list.Rebuild();
+        var visitors = world.FindComponent<GameManagement>()!.VisitorBand;
         var byButton = new Dictionary<Button, ShownControl>();
         var order = new List<ShownControl>();
         var chrome = new List<Chrome>();
@@ -115,7 +116,7 @@ internal sealed class ScreenControls
             var item = items[i];
             var g = item.Graphic;
             if (!g.IsShown) continue;
-            if (item.Canvas?.GameObject.Tag == BirdMovementVertical.CanvasTag) continue;
+            if (item.Canvas?.GameObject == visitors) continue;
             var button = ButtonOf(g.GameObject);
             if (button is null)
             {

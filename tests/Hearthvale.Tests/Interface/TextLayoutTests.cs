@@ -211,6 +211,7 @@ internal sealed class ShownScreen
         var view = new Box(0f, 0f, camera.ScreenSize.X, camera.ScreenSize.Y);
         var list = new DrawList(world);
         list.Rebuild();
+        var visitors = world.FindComponent<GameManagement>()!.VisitorBand;
         var texts = new List<ShownText>();
         var pictures = new List<ShownPicture>();
         var items = list.Items;
@@ -219,7 +220,7 @@ internal sealed class ShownScreen
             var item = items[i];
             var g = item.Graphic;
             if (!g.IsShown || g.Color.A <= 0f) continue;
-            if (item.Canvas?.GameObject.Tag == BirdMovementVertical.CanvasTag) continue;
+            if (item.Canvas?.GameObject == visitors) continue;
             bool onCanvas = item.Canvas is not null;
             if (g is TextLabel label)
             {

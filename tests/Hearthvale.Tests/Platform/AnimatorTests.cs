@@ -58,6 +58,39 @@ public sealed class AnimatorTests
         }
     }
 
+    [Theory]
+    [InlineData("set bool")]
+    [InlineData("get bool")]
+    [InlineData("set integer")]
+    [InlineData("get integer")]
+    [InlineData("set trigger")]
+    [InlineData("reset trigger")]
+    [InlineData("is trigger set")]
+    public void A_parameter_the_controller_does_not_know_is_an_error_and_changes_nothing(string call)
+    {
+        var world = new GameWorld(1);
+        var animator = Make(world);
+        world.Begin();
+
+        // "chopping": a name that differs from the controller's only by case is unknown too.
+        Action named = call switch
+        {
+            "set bool" => () => animator.SetBool("chopping", true),
+            "get bool" => () => animator.GetBool("chopping"),
+            "set integer" => () => animator.SetInteger("Levels", 3),
+            "get integer" => () => animator.GetInteger("Levels"),
+            "set trigger" => () => animator.SetTrigger("Colect"),
+            "reset trigger" => () => animator.ResetTrigger("Colect"),
+            _ => () => animator.IsTriggerSet("Colect"),
+        };
+        var fault = Assert.Throws<ArgumentException>(named);
+
+        Assert.Contains("\"Test\"", fault.Message);
+        Assert.False(animator.GetBool("Chopping"));
+        Assert.Equal(1, animator.GetInteger("Level"));
+        Assert.False(animator.IsTriggerSet("Collect"));
+    }
+
     [Fact]
     public void Rebind_and_re_enabling_restore_the_defaults()
     {

@@ -59,7 +59,7 @@ public sealed class RisingBirdTests
         Assert.Equal(-400f, start.Y);
         Assert.InRange(start.X, 0f, 49f);
         Assert.Equal(BirdMovementVertical.Tag, bird.GameObject.Tag);
-        Assert.Equal(BirdMovementVertical.CanvasTag, bird.GameObject.Parent!.Tag);
+        Assert.Same(hub.VisitorBand, bird.GameObject.Parent);
 
         run.Game.RunSeconds(10);
         var later = bird.GameObject.Position;
@@ -82,7 +82,7 @@ public sealed class RisingBirdTests
         var missions = run.Game.Get<Missions>();
         hub.Level = level;
         hub.CanSpawnBirds = true;
-        hub.CancelRepeat("BirdSpawning");
+        hub.CancelRepeat(GameManagement.BirdSpawningRepeat);
         var paid = new HashSet<int>();
         for (int n = 1; n <= 160; n++)
         {
@@ -119,7 +119,7 @@ public sealed class RisingBirdTests
         using var run = new VillageRun(4);
         var hub = run.Game.Get<GameManagement>();
         hub.CanSpawnBirds = true;
-        hub.CancelRepeat("BirdSpawning");
+        hub.CancelRepeat(GameManagement.BirdSpawningRepeat);
         var looks = new int[3];
         for (int n = 0; n < 90; n++)
         {
@@ -144,7 +144,7 @@ public sealed class RisingBirdTests
         run.EndTutorial();
         var hub = run.Game.Get<GameManagement>();
         run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
-        hub.CancelRepeat("BirdSpawning");
+        hub.CancelRepeat(GameManagement.BirdSpawningRepeat);
         foreach (var old in run.Game.GetAll<BirdMovementVertical>()) run.Game.World.Destroy(old.GameObject);
         hub.BirdSpawning();
         run.Game.Step();

@@ -6,25 +6,19 @@ using Hearthvale.Platform;
 namespace Hearthvale.Tests.Visitors;
 
 /// <summary>
-/// The visitors and the coin and gem spawners carry what they need from the builder, so they work
-/// with the hub, the bird sound and the interface root untagged.
+/// The visitors and the coin and gem spawners carry what they need from the builder: the hub, the
+/// bird sound, the visitors' band and the interface root, none of them looked up.
 /// </summary>
 public sealed class TemplateWiringTests : VillageTest
 {
     private GameManagement Hub => Game.Get<GameManagement>();
 
-    private GameObject Ui => Game.World.FindWithTag("MainUI")!;
-
-    private void Untag(params string[] tags)
-    {
-        foreach (var tag in tags) Game.World.FindWithTag(tag)!.Tag = "Untagged";
-    }
+    private GameObject Ui => Game.Village.Interface;
 
     [Fact]
     public void A_rising_bird_knows_the_hub_and_its_tap_sound_from_its_template()
     {
-        var sound = Game.World.FindWithTag("BirdSound")!.GetComponent<SoundSource>();
-        Untag("GameController", "BirdSound");
+        var sound = Game.Find("BirdSound").GetComponent<SoundSource>();
         var bird = Game.World.Instantiate(Hub.verticalBird, Vector3.Zero, null).GetComponent<BirdMovementVertical>()!;
         Game.Step();
         Assert.Same(Hub, bird.GMScript);
@@ -33,12 +27,11 @@ public sealed class TemplateWiringTests : VillageTest
     }
 
     [Fact]
-    public void A_rising_bird_climbs_and_leaves_its_number_and_feathers_in_the_visitors_band_untagged()
+    public void A_rising_bird_climbs_and_leaves_its_number_and_feathers_in_the_visitors_band()
     {
         var band = Game.Find("VisitorCanvas");
-        Untag(BirdMovementVertical.CanvasTag);
         Hub.CanSpawnBirds = true;
-        Hub.CancelRepeat("BirdSpawning");
+        Hub.CancelRepeat(GameManagement.BirdSpawningRepeat);
         Hub.BirdSpawning();
         Game.Step();
         var bird = Game.GetAll<BirdMovementVertical>().Single();
@@ -50,10 +43,9 @@ public sealed class TemplateWiringTests : VillageTest
     }
 
     [Fact]
-    public void Coin_and_gem_icons_are_made_under_the_interface_root_without_finding_it_by_tag()
+    public void Coin_and_gem_icons_are_made_under_the_interface_root_without_looking_it_up()
     {
         var ui = Ui;
-        Untag("MainUI");
         Assert.Same(ui, Hub.MainUI);
         Assert.Same(ui, Game.Get<Upgrades>().MainUI);
         Assert.Same(ui, Hub.DragonScript.MainUI);

@@ -64,7 +64,7 @@ public sealed class PictureSizeTests
 
     private static SpriteRecipe? RecipeOf(Dictionary<string, SpriteRecipe> recipes, string name, GameObject obj)
     {
-        int look = obj.GetComponent<Animator>() is { } animator ? animator.GetInteger("Level") : 0;
+        int look = obj.GetComponent<Animator>() is { } animator && animator.Knows("Level") ? animator.GetInteger("Level") : 0;
         if (look > 1 && recipes.TryGetValue($"{name}_look_{look}", out var variant)) return variant;
         return recipes.GetValueOrDefault(name);
     }
