@@ -48,10 +48,12 @@ public sealed class FrameLoop
     private double _slowestFrame;
     private int _framesWhilePainting;
     private double _firstFrameAt;
+    private readonly StartUpAccount? _account;
 
     public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, SpriteLibrary sprites, DesktopMouse mouse, ShutdownSignal shutdown,
-        TaskCompletionSource? firstFrame = null)
+        TaskCompletionSource? firstFrame = null, StartUpAccount? account = null)
     {
+        _account = account;
         _firstFrame = firstFrame;
         _sprites = sprites;
         _mouse = mouse;
@@ -89,8 +91,14 @@ public sealed class FrameLoop
                 }
                 _device.Update((float)elapsed);
                 _audio?.Update();
+                if (!_shownOnce) _account?.Mark("first steps");
                 Raylib.BeginDrawing();
                 _renderer.Render(box);
+                if (!_shownOnce && _account is not null)
+                {
+                    _account.Split("first-frame pictures", _sprites.UploadSeconds);
+                    _account.Mark("first frame's drawing");
+                }
                 Raylib.EndDrawing();
             }
             else
@@ -119,6 +127,11 @@ public sealed class FrameLoop
         using var process = Process.GetCurrentProcess();
         double seconds = (DateTime.Now - process.StartTime).TotalSeconds;
         _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture, $"First frame drawn {seconds:0.000} s after the process started."));
+        if (_account is not null)
+        {
+            _account.Mark("first frame to the screen");
+            _world.Log.Write(LogLevel.Debug, _account.ToString());
+        }
         _firstFrame?.TrySetResult();
     }
 

@@ -66,6 +66,9 @@ public sealed class SpriteLibrary : IDisposable
     /// <summary>Ends when every picture is ready to be sent to the graphics card without painting, saying where they came from.</summary>
     public Task<ArtSource> Ready => _painting.Finished;
 
+    /// <summary>How long the pictures sent to the card so far took to get there, painting or reading them included.</summary>
+    public double UploadSeconds { get; private set; }
+
     /// <summary>How many pictures are on the graphics card.</summary>
     public int Uploaded { get; private set; }
 
@@ -89,11 +92,13 @@ public sealed class SpriteLibrary : IDisposable
 
     private SpriteArt UploadAt(int index)
     {
+        long from = System.Diagnostics.Stopwatch.GetTimestamp();
         var pixels = _painting.Pixels(index, out int width, out int height);
         var art = Upload(_painting.Recipes[index], pixels, width, height);
         _painting.Release(index);
         _art[index] = art;
         Uploaded++;
+        UploadSeconds += System.Diagnostics.Stopwatch.GetElapsedTime(from).TotalSeconds;
         return art;
     }
 
