@@ -20,7 +20,7 @@ namespace Hearthvale.Bench;
 /// </summary>
 public static class VillageBenchmark
 {
-    private const int WarmUpFrames = 6_000;
+    private const int WarmUpFrames = 15_000;
     private const int Rounds = 7;
     // Three saves in each round.
     private const int FramesPerRound = 1_800;
@@ -91,6 +91,8 @@ public static class VillageBenchmark
                                   $"{game.GetAll<TransportMovement>().Count} carts (levels {string.Join(", ", game.Get<Transport_Handler>().Carts.Select(c => c.Level))}), " +
                                   $"{game.Get<GameManagement>().ResourcesUnlocked} lanes; a save every {v.SavePeriodFrames} frames");
             }
+            // The clock's first call binds it to the C library, which makes objects; not in a round.
+            ThreadNanoseconds();
             for (int round = 0; round < Rounds; round++)
             {
                 foreach (var v in villages)
