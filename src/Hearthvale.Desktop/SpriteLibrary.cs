@@ -102,6 +102,14 @@ public sealed class SpriteLibrary : IDisposable
         return art;
     }
 
+    // Whether every pixel of the full-size picture (red, green, blue, alpha) is fully opaque.
+    private static bool Opaque(ReadOnlySpan<byte> pixels)
+    {
+        for (int i = 3; i < pixels.Length; i += 4)
+            if (pixels[i] != 255) return false;
+        return true;
+    }
+
     private static unsafe SpriteArt Upload(SpriteRecipe recipe, ReadOnlySpan<byte> pixels, int width, int height)
     {
         Texture2D texture;
@@ -120,6 +128,6 @@ public sealed class SpriteLibrary : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         bool repeats = recipe.Fit is SpriteFit.Tile or SpriteFit.TileAcross;
         Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
-        return new SpriteArt(texture, recipe);
+        return new SpriteArt(texture, recipe, Opaque(pixels[..(width * height * 4)]));
     }
 }
