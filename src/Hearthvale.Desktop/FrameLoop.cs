@@ -133,6 +133,7 @@ public sealed class FrameLoop
             _world.Log.Write(LogLevel.Debug, _account.ToString());
         }
         _firstFrame?.TrySetResult();
+        _sprites.TellUploads = true;
     }
 
     // Each call is told how long the frame before took; the first frame's own time is the start's.

@@ -69,6 +69,9 @@ public sealed class SpriteLibrary : IDisposable
     /// <summary>How long the pictures sent to the card so far took to get there, painting or reading them included.</summary>
     public double UploadSeconds { get; private set; }
 
+    /// <summary>Whether each picture sent to the card from now on is logged (after the first frame: what later play brings in).</summary>
+    public bool TellUploads { get; set; }
+
     /// <summary>How many pictures are on the graphics card.</summary>
     public int Uploaded { get; private set; }
 
@@ -98,6 +101,8 @@ public sealed class SpriteLibrary : IDisposable
         _painting.Release(index);
         _art[index] = art;
         Uploaded++;
+        if (TellUploads)
+            _log.Write(LogLevel.Debug, $"Picture {_painting.Recipes[index].Name} ({width}x{height}, {pixels.Length / 1024} kB with its smaller copies) went to the graphics card; {Uploaded} are there.");
         UploadSeconds += System.Diagnostics.Stopwatch.GetElapsedTime(from).TotalSeconds;
         return art;
     }
