@@ -24,9 +24,9 @@ public static class MemoryBenchmark
 
     public static void Run(IReadOnlyList<string> options)
     {
-        if (options.Contains("growth"))
+        if (options.Count > 0 && options[0] == "growth")
         {
-            Growth();
+            Growth(options.Count > 1 && double.TryParse(options[1], CultureInfo.InvariantCulture, out double minutes) ? TimeSpan.FromMinutes(minutes) : LongPlay);
             return;
         }
         var game = Path.Combine(AppContext.BaseDirectory, "Hearthvale.Desktop.dll");
@@ -63,14 +63,14 @@ public static class MemoryBenchmark
     /// pictures the game sent to the graphics card meanwhile (a picture goes there when it is first
     /// shown: the dragon, the challengers, a new look) and their size.
     /// </summary>
-    private static void Growth()
+    private static void Growth(TimeSpan length)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Hearthvale.Desktop.dll");
         var home = Directory.CreateTempSubdirectory("hearthvale-memory-").FullName;
         try
         {
             var skip = SkipSpot(home);
-            Console.WriteLine($"memory growth: resident memory of an idle village over {LongPlay.TotalMinutes:F0} minutes after the skip, " +
+            Console.WriteLine($"memory growth: resident memory of an idle village over {length.TotalMinutes:F0} minutes after the skip, " +
                               $"{Environment.ProcessorCount} logical processors, load {Load()}");
             // A first start paints the pictures and leaves the cache for the measured one.
             PlayGame(game, home, skip, TimeSpan.FromSeconds(5));
@@ -81,15 +81,17 @@ public static class MemoryBenchmark
             {
                 WaitFor(process, "First frame drawn ");
                 var uploads = new System.Collections.Concurrent.ConcurrentQueue<(TimeSpan At, string Line)>();
+                string? managed = null;
                 var clock = Stopwatch.StartNew();
                 _ = Task.Run(() =>
                 {
                     for (string? line; (line = process.StandardOutput.ReadLine()) is not null;)
                         if (line.Contains("went to the graphics card", StringComparison.Ordinal)) uploads.Enqueue((clock.Elapsed, line));
+                        else if (line.Contains("Managed memory: ", StringComparison.Ordinal)) managed = line[line.IndexOf("Managed memory: ", StringComparison.Ordinal)..];
                 });
                 Click(skip);
                 long first = -1, last = -1;
-                for (var at = TimeSpan.Zero; at <= LongPlay; at += Sample)
+                for (var at = TimeSpan.Zero; at <= length; at += Sample)
                 {
                     while (clock.Elapsed < at) Thread.Sleep(200);
                     var (rss, anon, file) = Resident(process.Id);
@@ -102,6 +104,10 @@ public static class MemoryBenchmark
                 }
                 Console.WriteLine($"  in all +{(last - first) / 1024.0:F1} MB; the pictures sent after the first frame: " +
                                   string.Join(", ", uploads.Select(u => $"{u.At.TotalSeconds:F0} s {Name(u.Line)}")));
+                // Asked to end as the window's close would end it, the game says what the managed heap did.
+                Tool("kill", "-TERM", process.Id.ToString(CultureInfo.InvariantCulture));
+                for (int i = 0; i < 50 && managed is null; i++) Thread.Sleep(100);
+                Console.WriteLine($"  the game at its end: {managed ?? "said nothing of its managed memory"}");
                 Console.WriteLine($"  load after: {Load()}");
             }
             finally

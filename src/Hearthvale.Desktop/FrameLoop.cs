@@ -119,6 +119,9 @@ public sealed class FrameLoop
         }
         _world.Log.Write(LogLevel.Debug, $"Mouse: {_mouse.Latch.Taps} presses reached the game.");
         _world.Log.Write(LogLevel.Debug, $"Pictures: {_sprites.Uploaded} were drawn and sent to the graphics card.");
+        var heap = GC.GetGCMemoryInfo();
+        _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture,
+            $"Managed memory: {GC.GetTotalAllocatedBytes() / 1048576.0:F1} MB made in all, {GC.CollectionCount(0)} collections, {heap.HeapSizeBytes / 1048576.0:F1} MB in the heap, {heap.TotalCommittedBytes / 1048576.0:F1} MB committed."));
     }
 
     private void LogStartUp()
