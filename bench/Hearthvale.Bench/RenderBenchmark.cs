@@ -82,6 +82,7 @@ public static class RenderBenchmark
         var hidden = new int[SweepFrames];
         var hiddenPixels = new double[SweepFrames];
         var submit = new double[SweepFrames];
+        var drawBytes = new long[SweepFrames];
         var clock = new Stopwatch();
         for (int i = 0; i < WarmUpFrames; i++) Village();
         for (int i = 0; i < SweepFrames; i++)
@@ -89,10 +90,12 @@ public static class RenderBenchmark
             float t = MathF.Abs((frame++ % SweepFrames) / (SweepFrames / 2f) - 1f);
             world.Camera.Position = world.Camera.Position with { Y = bottom + (top - bottom) * t };
             game.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             Raylib.BeginDrawing();
             renderer.Render(box);
             submit[i] = clock.Elapsed.TotalMilliseconds;
+            drawBytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
             Raylib.EndDrawing();
             quads[i] = renderer.Quads;
             spriteCounts[i] = renderer.Quads - renderer.Glyphs;
@@ -148,6 +151,7 @@ public static class RenderBenchmark
                           $"of them {textCount} texts of {Median(glyphs)} glyphs");
         Console.WriteLine($"    of which building the draw list and handing rectangles to raylib: median {Percentile(submit, 0.5):F2} ms, " +
                           $"p90 {Percentile(submit, 0.9):F2} ms; the rest is the GL drawing them and showing the picture");
+        Console.WriteLine($"    managed bytes the drawing made over the sweep: {drawBytes.Sum() / (double)SweepFrames:F1} a frame, in {drawBytes.Count(b => b > 0)} of {SweepFrames} frames");
         Console.WriteLine($"    pixels filled per frame: median {area / screen:F2} screens (p10 {Percentile(covered, 0.1) / screen:F2}, p90 {Percentile(covered, 0.9) / screen:F2}); " +
                           $"left out as wholly under an opaque picture drawn after them: median {Median(hidden)} pieces, {Percentile(hiddenPixels, 0.5) / screen:F2} screens " +
                           $"(most {hidden.Max()} pieces, {hiddenPixels.Max() / screen:F2} screens), so {(area + Percentile(hiddenPixels, 0.5)) / screen:F2} screens if they were drawn");
