@@ -112,14 +112,18 @@ public sealed class Renderer : IDisposable
         LeaveBox(windowWidth);
     }
 
-    /// <summary>The sprites the scene shows now, each with its look: what the next <see cref="Render"/> draws.</summary>
+    /// <summary>
+    /// The sprites the scene shows now, each with its look: what the next <see cref="Render"/> may draw,
+    /// the topmost first (what lies on top is surely seen; what is under it may be covered).
+    /// </summary>
     public static List<(Sprite Sprite, int Look)> SpritesShown(GameWorld world)
     {
         var list = new DrawList(world);
         list.Rebuild();
         var shown = new List<(Sprite, int)>();
-        foreach (var item in list.Items)
-            if (item.Graphic is PlatformImage { Sprite: { } sprite } image) shown.Add((sprite, LookOf(image.GameObject)));
+        var items = list.Items;
+        for (int i = items.Count - 1; i >= 0; i--)
+            if (items[i].Graphic is PlatformImage { Sprite: { } sprite } image) shown.Add((sprite, LookOf(image.GameObject)));
         return shown;
     }
 
