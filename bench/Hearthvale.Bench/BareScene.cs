@@ -8,8 +8,9 @@ namespace Hearthvale.Bench;
 
 /// <summary>
 /// What a plain Raylib-cs program would draw for a scene like the village: as many sprites, all cut
-/// from one atlas picture, and as many texts of the same length and size in the game's typeface, all
-/// drawn straight into the window. The baseline the render, memory and start-up benchmarks compare with.
+/// from one atlas picture made in memory (no mipmaps, raylib's own filtering), and as many texts of
+/// the same length and size in raylib's built-in font (no font file to read), all drawn straight into
+/// the window. The baseline the render, memory and start-up benchmarks compare with.
 /// </summary>
 public sealed class BareScene : IDisposable
 {
@@ -28,13 +29,10 @@ public sealed class BareScene : IDisposable
     /// <summary>A scene of <paramref name="sprites"/> sprites of <paramref name="side"/> pixels and <paramref name="texts"/> texts; call with a window open.</summary>
     public BareScene(Vector2 screen, int sprites, float side, int texts, int glyphsPerText, float fontSize)
     {
-        var image = Raylib.GenImagePerlinNoise(AtlasSize, AtlasSize, 0, 0, 8f);
-        Raylib.ImageMipmaps(ref image);
+        var image = Raylib.GenImageChecked(AtlasSize, AtlasSize, AtlasSize / Cells / 4, AtlasSize / Cells / 4, Color.Orange, Color.Brown);
         _atlas = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(_atlas, TextureFilter.Trilinear);
-        _font = Raylib.LoadFontEx(Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf"), 64, null, 0);
-        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+        _font = Raylib.GetFontDefault();
         var random = new Random(5);
         _places = new Vector2[sprites];
         _cuts = new Rectangle[sprites];
@@ -60,15 +58,11 @@ public sealed class BareScene : IDisposable
         for (int i = 0; i < _places.Length; i++)
             Raylib.DrawTexturePro(_atlas, _cuts[i], new Rectangle(_places[i].X, _places[i].Y, _side, _side), pivot, 0f, Color.White);
         for (int i = 0; i < _textPlaces.Length; i++)
-            Raylib.DrawTextEx(_font, _text, _textPlaces[i], _fontSize, _fontSize * 0.01f, Color.RayWhite);
+            Raylib.DrawTextEx(_font, _text, _textPlaces[i], _fontSize, _fontSize / 10f, Color.RayWhite);
         Raylib.EndDrawing();
     }
 
-    public void Dispose()
-    {
-        Raylib.UnloadFont(_font);
-        Raylib.UnloadTexture(_atlas);
-    }
+    public void Dispose() => Raylib.UnloadTexture(_atlas);
 
     /// <summary>The scene as a program of its own (<c>bare-scene sprites side texts glyphs size seconds</c>), for the memory and start-up benchmarks.</summary>
     public static void RunAsProgram(string[] args)

@@ -23,7 +23,7 @@ public static class Program
                 StartUpBenchmark.Run(args.Skip(1).ToList());
                 return 0;
             case "memory":
-                MemoryBenchmark.Run();
+                MemoryBenchmark.Run(args.Skip(1).ToList());
                 return 0;
             case "bare-scene":
                 BareScene.RunAsProgram(args);

@@ -79,7 +79,10 @@ public static class RenderBenchmark
         var sizes = new double[SweepFrames];
         var switches = new int[SweepFrames];
         var covered = new double[SweepFrames];
+        var hidden = new int[SweepFrames];
+        var hiddenPixels = new double[SweepFrames];
         var submit = new double[SweepFrames];
+        var drawBytes = new long[SweepFrames];
         var clock = new Stopwatch();
         for (int i = 0; i < WarmUpFrames; i++) Village();
         for (int i = 0; i < SweepFrames; i++)
@@ -87,10 +90,12 @@ public static class RenderBenchmark
             float t = MathF.Abs((frame++ % SweepFrames) / (SweepFrames / 2f) - 1f);
             world.Camera.Position = world.Camera.Position with { Y = bottom + (top - bottom) * t };
             game.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             Raylib.BeginDrawing();
             renderer.Render(box);
             submit[i] = clock.Elapsed.TotalMilliseconds;
+            drawBytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
             Raylib.EndDrawing();
             quads[i] = renderer.Quads;
             spriteCounts[i] = renderer.Quads - renderer.Glyphs;
@@ -99,6 +104,8 @@ public static class RenderBenchmark
             sizes[i] = renderer.Texts > 0 ? renderer.TextSizes / renderer.Texts : 0;
             switches[i] = renderer.TextureSwitches;
             covered[i] = renderer.CoveredPixels;
+            hidden[i] = renderer.HiddenItems;
+            hiddenPixels[i] = renderer.HiddenPixels;
         }
         int rectangles = Median(quads), spriteCount = Median(spriteCounts), textCount = Median(texts);
         int glyphsPerText = Math.Max(1, Median(glyphs) / Math.Max(1, textCount));
@@ -109,6 +116,9 @@ public static class RenderBenchmark
         float side = MathF.Sqrt((float)(area / rectangles));
         double textArea = Median(glyphs) * fontSize * fontSize * 0.5;
         float spriteSide = MathF.Sqrt((float)Math.Max(1.0, area - textArea) / Math.Max(1, spriteCount));
+
+        double screen = reference.X * reference.Y;
+        var firstScreen = FirstScreen(folder, sprites, font, box);
 
         var texture = sprites.Get(new Sprite("crate")).Texture;
         var target = Raylib.LoadRenderTexture((int)reference.X, (int)reference.Y);
@@ -141,6 +151,11 @@ public static class RenderBenchmark
                           $"of them {textCount} texts of {Median(glyphs)} glyphs");
         Console.WriteLine($"    of which building the draw list and handing rectangles to raylib: median {Percentile(submit, 0.5):F2} ms, " +
                           $"p90 {Percentile(submit, 0.9):F2} ms; the rest is the GL drawing them and showing the picture");
+        Console.WriteLine($"    managed bytes the drawing made over the sweep: {drawBytes.Sum() / (double)SweepFrames:F1} a frame, in {drawBytes.Count(b => b > 0)} of {SweepFrames} frames");
+        Console.WriteLine($"    pixels filled per frame: median {area / screen:F2} screens (p10 {Percentile(covered, 0.1) / screen:F2}, p90 {Percentile(covered, 0.9) / screen:F2}); " +
+                          $"left out as wholly under an opaque picture drawn after them: median {Median(hidden)} pieces, {Percentile(hiddenPixels, 0.5) / screen:F2} screens " +
+                          $"(most {hidden.Max()} pieces, {hiddenPixels.Max() / screen:F2} screens), so {(area + Percentile(hiddenPixels, 0.5)) / screen:F2} screens if they were drawn");
+        Console.WriteLine($"  a new game's first screen (the tutorial's clouds over the village): {firstScreen}");
         Console.WriteLine($"  bare scene, {spriteCount} sprites of {spriteSide:F0}x{spriteSide:F0} pixels from one atlas and {textCount} texts of {glyphsPerText} glyphs at {fontSize:F0} pixels, drawn straight into the window: {bareRound}");
         Console.WriteLine($"  plain rectangles, {rectangles} of one picture of {side:F0}x{side:F0} pixels, covering {area / (reference.X * reference.Y):F1} screens like the village, through a picture: {rectangleRound}");
         Console.WriteLine($"  empty frame (clear the picture and show it): {emptyRound}");
@@ -148,6 +163,25 @@ public static class RenderBenchmark
                           $"median {villageRound.Median / bareRound.Median:F2}x");
         Console.WriteLine($"  village / plain rectangles: processor time {MiddleRatio(villageRounds, rectangleRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, rectangleRounds)}), " +
                           $"median {villageRound.Median / rectangleRound.Median:F2}x, p90 {villageRound.P90 / rectangleRound.P90:F2}x");
+    }
+
+    // A new game as it opens: the tutorial's first speech over the clouds that hide the village.
+    private static string FirstScreen(string folder, SpriteLibrary sprites, GameFont font, Letterbox box)
+    {
+        var game = VillageGame.Create(2, new DeviceServices(Path.Combine(folder, "first")), echoLog: false);
+        using var renderer = new Renderer(game.World, sprites, font);
+        void Frame()
+        {
+            game.Step();
+            Raylib.BeginDrawing();
+            renderer.Render(box);
+            Raylib.EndDrawing();
+        }
+        for (int i = 0; i < WarmUpFrames / 4; i++) Frame();
+        var round = Time(Frame);
+        var screen = game.World.Camera.ScreenSize;
+        return $"{round}; {renderer.Quads} rectangles, {renderer.CoveredPixels / (screen.X * screen.Y):F2} screens of pixels filled, " +
+               $"{renderer.HiddenItems} pieces ({renderer.HiddenPixels / (screen.X * screen.Y):F2} screens) left out under the clouds";
     }
 
     private readonly record struct Round(double Median, double P90, double Cpu)

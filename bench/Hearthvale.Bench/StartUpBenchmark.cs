@@ -5,29 +5,33 @@ namespace Hearthvale.Bench;
 
 /// <summary>
 /// Starts the built desktop game a few times and prints how long each took from process start to its
-/// first drawn frame, as the game itself logs it, the processor time the game had used by then, and
-/// the slowest frame of the game's first seconds after it (while a start without the cache paints the
-/// rest of its pictures behind the game; a start with it is followed as long, for comparison).
-/// Each round is a start with no picture cache (a start after the art changed), a start that reads
-/// the cache the first one wrote (every other start after a build) and a start of the
-/// <see cref="BareScene"/> as a program of its own, timed the same way, so that the warm start reads as
-/// a ratio to what a bare Raylib-cs program of that scene needs. The rounds are interleaved, so that a
-/// change in the machine's load touches all three alike.
+/// first drawn frame, as the game itself logs it, the processor time the game had used by then, the
+/// slowest frame of the game's first seconds after it (while a start without the cache paints the rest
+/// of its pictures behind the game; a start with it is followed as long, for comparison), and where
+/// the game says the time went (the runtime's start, the audio device, the scene's build, the window,
+/// the text shaders, the font picture, the pictures the first frame shows and the first frame itself).
+/// Each round is a cold start from a whole empty cache folder (the game's pictures and the graphics
+/// driver's shaders alike: a player's first start), a warm start that reads what the cold one left
+/// (every later start), and the same two of the <see cref="BareScene"/> as a program of its own,
+/// timed the same way, so that each reads as a ratio to what a plain Raylib-cs program of that scene
+/// needs under the same conditions. The rounds are interleaved, so that a change in the machine's load
+/// touches all four alike.
 /// Needs a display: <c>xvfb-run -a -s "-screen 0 540x960x24" dotnet run -c Release --project bench/Hearthvale.Bench -- startup</c>.
 /// A path after <c>startup</c> times that build of the game instead of the one beside the benchmark; two
 /// paths time both, round by round, to compare a change with the build before it.
 /// </summary>
 public static class StartUpBenchmark
 {
-    private const int Rounds = 4;
+    private const int Rounds = 8;
     // The bare scene's size: the village as the player first sees it after the tutorial.
     private static readonly string[] BareArguments = ["bare-scene", "800", "30", "60", "6", "20", "0"];
     private const string Marker = "First frame drawn ";
     private const string SlowestMarker = "frames since the first took ";
+    private const string PartsMarker = "Start-up parts: ";
     private static readonly TimeSpan FollowPatience = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private sealed record Start(double Seconds, double Processor, double? SlowestFrameMs);
+    private sealed record Start(double Seconds, double Processor, double? SlowestFrameMs, IReadOnlyList<(string Part, double Seconds)> Parts);
 
     private sealed class Figures(string game)
     {
@@ -43,36 +47,47 @@ public static class StartUpBenchmark
         try
         {
             var builds = games.Select(g => new Figures(Path.GetFullPath(g))).ToList();
-            var bare = new List<Start>();
+            var bare = new Figures("bare scene");
             var bench = Path.Combine(AppContext.BaseDirectory, "Hearthvale.Bench.dll");
-            Console.WriteLine($"startup: {Rounds} rounds of (no cache, cache) per build and a bare scene; " +
+            Console.WriteLine($"startup: {Rounds} rounds of (empty cache folder, warm cache) per build and for the bare scene; " +
                               $"{Environment.ProcessorCount} logical processors, load {Load()}");
             foreach (var build in builds) Console.WriteLine($"  build {builds.IndexOf(build) + 1}: {build.Game}");
-            var cache = Path.Combine(home, "cache", "Hearthvale", "pictures.cache");
+            var cacheFolder = Path.Combine(home, "cache");
+            var pictures = Path.Combine(cacheFolder, "Hearthvale", "pictures.cache");
             for (int round = 0; round < Rounds; round++)
             {
                 foreach (var build in builds)
                 {
                     int number = builds.IndexOf(build) + 1;
-                    if (File.Exists(cache)) File.Delete(cache);
-                    var cold = StartOnce([build.Game], home, waitForCache: cache);
+                    Empty(cacheFolder);
+                    var cold = StartOnce([build.Game], home, waitForCache: pictures);
                     var warm = StartOnce([build.Game], home, waitForCache: null);
                     build.Cold.Add(cold);
                     build.Warm.Add(warm);
-                    Console.WriteLine($"  round {round + 1}, build {number}: no cache {Say(cold)}; cache {Say(warm)}; load {Load()}");
+                    Console.WriteLine($"  round {round + 1}, build {number}: empty cache {Say(cold)}; warm {Say(warm)}; load {Load()}");
                 }
-                var baseline = StartOnce([bench, .. BareArguments], home, waitForCache: null, game: false);
-                bare.Add(baseline);
-                Console.WriteLine($"  round {round + 1}: bare scene {Say(baseline)}");
+                Empty(cacheFolder);
+                var coldBare = StartOnce([bench, .. BareArguments], home, waitForCache: null, game: false);
+                var warmBare = StartOnce([bench, .. BareArguments], home, waitForCache: null, game: false);
+                bare.Cold.Add(coldBare);
+                bare.Warm.Add(warmBare);
+                Console.WriteLine($"  round {round + 1}: bare scene empty cache {Say(coldBare)}; warm {Say(warmBare)}");
             }
-            double bareMedian = Median(bare, s => s.Seconds);
+            double bareCold = Median(bare.Cold, s => s.Seconds), bareWarm = Median(bare.Warm, s => s.Seconds);
+            Console.WriteLine($"  bare scene: empty cache median {bareCold:F3} s (processor {Median(bare.Cold, s => s.Processor):F3} s), " +
+                              $"warm median {bareWarm:F3} s (processor {Median(bare.Warm, s => s.Processor):F3} s)");
             foreach (var build in builds)
             {
-                double warmMedian = Median(build.Warm, s => s.Seconds);
-                Console.WriteLine($"  build {builds.IndexOf(build) + 1}: no cache median {Median(build.Cold, s => s.Seconds):F3} s " +
-                                  $"(slowest {build.Cold.Max(s => s.Seconds):F3} s, processor median {Median(build.Cold, s => s.Processor):F3} s{Slowest(build.Cold)}; target: under 1 s); " +
-                                  $"cache median {warmMedian:F3} s (processor {Median(build.Warm, s => s.Processor):F3} s{Slowest(build.Warm)}), " +
-                                  $"ratio to the bare scene's {bareMedian:F3} s: {warmMedian / bareMedian:F2}x (target: 1.5x)");
+                int number = builds.IndexOf(build) + 1;
+                double cold = Median(build.Cold, s => s.Seconds), warm = Median(build.Warm, s => s.Seconds);
+                Console.WriteLine($"  build {number}: empty cache median {cold:F3} s (slowest {build.Cold.Max(s => s.Seconds):F3} s, " +
+                                  $"processor {Median(build.Cold, s => s.Processor):F3} s{Slowest(build.Cold)}), " +
+                                  $"{cold / bareCold:F2}x the bare scene's (target: 1.5x); " +
+                                  $"warm median {warm:F3} s (processor {Median(build.Warm, s => s.Processor):F3} s{Slowest(build.Warm)}), " +
+                                  $"{warm / bareWarm:F2}x the bare scene's (target: 1.3x)");
+                Console.WriteLine($"  build {number}, round by round: empty cache {Ratios(build.Cold, bare.Cold)}; warm {Ratios(build.Warm, bare.Warm)}");
+                Console.WriteLine($"  build {number}, where the first frame's time went (medians, share of the median start): " +
+                                  $"empty cache {Shares(build.Cold)}; warm {Shares(build.Warm)}");
             }
             Console.WriteLine($"  machine load after the starts: {Load()}");
         }
@@ -80,6 +95,26 @@ public static class StartUpBenchmark
         {
             Directory.Delete(home, recursive: true);
         }
+    }
+
+    private static void Empty(string folder)
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    private static string Ratios(List<Start> starts, List<Start> bare) =>
+        string.Join(", ", starts.Zip(bare, (s, b) => (s.Seconds / b.Seconds).ToString("F2", CultureInfo.InvariantCulture) + "x"));
+
+    private static string Shares(List<Start> starts)
+    {
+        if (starts.Any(s => s.Parts.Count == 0)) return "not logged by this build";
+        double whole = Median(starts, s => s.Seconds);
+        var parts = starts[0].Parts.Select(p => p.Part).ToList();
+        return string.Join(", ", parts.Select(part =>
+        {
+            double median = Median(starts, s => s.Parts.FirstOrDefault(p => p.Part == part).Seconds);
+            return string.Create(CultureInfo.InvariantCulture, $"{part} {median:F3} s ({median / whole * 100:F0} %)");
+        }));
     }
 
     private static string Say(Start start) =>
@@ -129,6 +164,7 @@ public static class StartUpBenchmark
             double? seconds = null;
             double processor = 0;
             double? slowest = null;
+            var parts = new List<(string Part, double Seconds)>();
             var clock = Stopwatch.StartNew();
             while (seconds is null && lines.TryTake(out var line, Left(clock, Patience)))
             {
@@ -139,16 +175,30 @@ public static class StartUpBenchmark
             if (seconds is null) throw new InvalidOperationException("The game never logged its first frame.");
             var followed = Stopwatch.StartNew();
             while (game && slowest is null && lines.TryTake(out var line, Left(followed, FollowPatience)))
+            {
                 if (After(line, SlowestMarker) is { } number) slowest = double.Parse(number, CultureInfo.InvariantCulture);
+                if (line.IndexOf(PartsMarker, StringComparison.Ordinal) is int at and >= 0) parts.AddRange(Parts(line[(at + PartsMarker.Length)..]));
+            }
             while (waitForCache is not null && !File.Exists(waitForCache) && clock.Elapsed < Patience) Thread.Sleep(100);
             if (waitForCache is not null && !File.Exists(waitForCache)) throw new InvalidOperationException("The game never wrote its picture cache.");
-            return new Start(seconds.Value, processor, slowest);
+            return new Start(seconds.Value, processor, slowest, parts);
         }
         finally
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
             lines.CompleteAdding();
+        }
+    }
+
+    // "runtime 0.120 s, scene build 0.081 s, …."
+    private static IEnumerable<(string, double)> Parts(string text)
+    {
+        foreach (var item in text.TrimEnd('.').Split(", "))
+        {
+            var words = item.Split(' ');
+            if (words.Length >= 3 && double.TryParse(words[^2], CultureInfo.InvariantCulture, out double seconds))
+                yield return (string.Join(' ', words[..^2]), seconds);
         }
     }
 

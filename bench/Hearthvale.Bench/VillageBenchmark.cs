@@ -1,83 +1,175 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Hearthvale.Core;
 using Hearthvale.Goods;
-using Hearthvale.Progression;
+using Hearthvale.Platform;
 using Hearthvale.Scene;
+using Hearthvale.Shell;
 using Hearthvale.Tests;
 
 namespace Hearthvale.Bench;
 
 /// <summary>
-/// Runs the headless village in full swing (<see cref="BusyVillage"/>) and reports the cost of a
-/// steady-state frame: the time per frame, the managed bytes allocated per frame, and how many
-/// frames allocate nothing at all (any other would be an event that makes something: a goods icon,
-/// a sale's price, a cart stopping at a station).
+/// The cost of a steady headless frame in two villages after the tutorial, so the birds, the dragon
+/// and the 20-second save run as in play: an early one just after the skip and a late one grown from
+/// it by the game's own purchases (<see cref="GrownVillage"/>). Both are measured in interleaved
+/// rounds, each round's figure the processor time of the game's thread, so a change in the
+/// machine's load touches both alike; the late step is given as a ratio to the early one. The bytes
+/// are counted frame by frame: those of the frames that save and those of every other frame apart.
 /// </summary>
 public static class VillageBenchmark
 {
-    private const int WarmUpFrames = 6_000;
-    private const int MeasuredFrames = 10_000;
+    private const int WarmUpFrames = 15_000;
+    private const int Rounds = 7;
+    // Three saves in each round.
+    private const int FramesPerRound = 1_800;
+
+    private sealed class Village(string name, HeadlessGame game, string folder)
+    {
+        public string Name { get; } = name;
+        public HeadlessGame Game { get; } = game;
+        public string Folder { get; } = folder;
+        public long[] Bytes { get; } = new long[FramesPerRound];
+        public List<double> MicrosecondsPerFrame { get; } = [];
+        public long SaveFrame = -1;
+        public long SavingBytes, SavingFrames, OtherBytes, OtherFrames, OtherFramesWithBytes;
+        public long SavePeriodFrames;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    private const int ThreadProcessorClock = 3;
+
+    private static long ThreadNanoseconds()
+    {
+        ClockGetTime(ThreadProcessorClock, out var t);
+        return t.Seconds * 1_000_000_000L + t.Nanoseconds;
+    }
 
     /// <summary>
-    /// The measured frames, in a method of their own compiled fully at once: a long loop in the big
+    /// One round's frames, in a method of its own compiled fully at once: a long loop in the big
     /// report method would be recompiled midway, and that compile may make objects on this thread.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static (long Bytes, int QuietFrames) MeasureSteadyFrames(HeadlessGame game, Stopwatch watch)
+    private static long MeasureRound(HeadlessGame game, long[] bytes)
     {
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        int quietFrames = 0;
-        long last = bytesBefore;
-        watch.Start();
-        for (int i = 0; i < MeasuredFrames; i++)
+        long last = GC.GetAllocatedBytesForCurrentThread();
+        long started = ThreadNanoseconds();
+        for (int i = 0; i < bytes.Length; i++)
         {
             game.Step();
             long now = GC.GetAllocatedBytesForCurrentThread();
-            if (now == last) quietFrames++;
+            bytes[i] = now - last;
             last = now;
         }
-        watch.Stop();
-        return (last - bytesBefore, quietFrames);
+        return ThreadNanoseconds() - started;
     }
 
     public static void Run()
     {
-        var folder = Directory.CreateTempSubdirectory("hearthvale-bench-").FullName;
+        var villages = new List<Village>();
         try
         {
-            using var game = HeadlessGame.Start(1, folder);
-            BusyVillage.SetInFullSwing(game);
-
-            // The first frames make what later frames reuse (icons, numbers, lists) and take in a
-            // whole cart round, so they are reported on their own and kept out of the steady figures.
-            long firstBytesBefore = GC.GetAllocatedBytesForCurrentThread();
-            var firstWatch = Stopwatch.StartNew();
-            game.Step(WarmUpFrames);
-            firstWatch.Stop();
-            long firstBytes = GC.GetAllocatedBytesForCurrentThread() - firstBytesBefore;
-
-            GC.Collect();
-            // The watch is made before the count starts, so its own bytes are not counted.
-            var watch = new Stopwatch();
-            var (bytes, quietFrames) = MeasureSteadyFrames(game, watch);
-
-            var hub = game.Get<GameManagement>();
-            double msPerFrame = watch.Elapsed.TotalMilliseconds / MeasuredFrames;
-            Console.WriteLine($"village: {game.GetAll<LaneWorker>().Count} workers, {game.GetAll<TransportMovement>().Count} carts, " +
-                $"{game.Get<Crafting>().Stations.Length} crafting stations, {game.GetAll<ShopperMove>().Count} shoppers; " +
-                $"{MeasuredFrames} frames after {WarmUpFrames} warm-up");
-            Console.WriteLine($"  first {WarmUpFrames} frames: {firstWatch.Elapsed.TotalMilliseconds * 1000.0 / WarmUpFrames:F1} µs and " +
-                $"{firstBytes / (double)WarmUpFrames:F1} managed bytes per frame ({firstBytes} in all)");
-            Console.WriteLine($"  steady: {1000.0 / msPerFrame:F0} frames per second, {msPerFrame * 1000.0:F1} µs per frame");
-            Console.WriteLine($"  {bytes / (double)MeasuredFrames:F1} managed bytes allocated per frame ({bytes} in all); " +
-                $"{quietFrames * 100.0 / MeasuredFrames:F1} % of frames allocate nothing");
-            Console.WriteLine($"  meanwhile: {hub.StatCoinsWon} coins won, {game.Get<Selling>().StatSold} goods sold, " +
-                $"{game.Get<Transport_Handler>().StatJourneys} cart journeys");
+            Console.WriteLine($"village: {Environment.ProcessorCount} logical processors, load {Load()}");
+            villages.Add(Make("early", GrownVillage.Early));
+            villages.Add(Make("late", GrownVillage.Late));
+            foreach (var v in villages)
+            {
+                v.Game.Step(WarmUpFrames);
+                FindSave(v);
+                var game = v.Game;
+                Console.WriteLine($"  {v.Name}: {game.World.Objects.Count(o => o.ActiveInHierarchy)} active objects, {game.GetAll<LaneWorker>().Count} workers, " +
+                                  $"{game.GetAll<TransportMovement>().Count} carts (levels {string.Join(", ", game.Get<Transport_Handler>().Carts.Select(c => c.Level))}), " +
+                                  $"{game.Get<GameManagement>().ResourcesUnlocked} lanes; a save every {v.SavePeriodFrames} frames");
+            }
+            // The clock's first call binds it to the C library, which makes objects; not in a round.
+            ThreadNanoseconds();
+            for (int round = 0; round < Rounds; round++)
+            {
+                foreach (var v in villages)
+                {
+                    GC.Collect();
+                    long firstFrame = v.Game.World.Clock.FrameCount;
+                    long nanoseconds = MeasureRound(v.Game, v.Bytes);
+                    v.MicrosecondsPerFrame.Add(nanoseconds / 1000.0 / FramesPerRound);
+                    for (int i = 0; i < FramesPerRound; i++)
+                    {
+                        // A frame that ran the periodic save: the save repeats every whole number of frames.
+                        bool saving = (firstFrame + i - v.SaveFrame) % v.SavePeriodFrames == 0;
+                        if (saving)
+                        {
+                            v.SavingBytes += v.Bytes[i];
+                            v.SavingFrames++;
+                        }
+                        else
+                        {
+                            v.OtherBytes += v.Bytes[i];
+                            v.OtherFrames++;
+                            if (v.Bytes[i] != 0) v.OtherFramesWithBytes++;
+                        }
+                    }
+                }
+                var early = villages[0].MicrosecondsPerFrame[round];
+                var late = villages[1].MicrosecondsPerFrame[round];
+                Console.WriteLine($"  round {round + 1}: early {early:F1} µs, late {late:F1} µs a frame of the game thread's processor time: {late / early:F2}x; load {Load()}");
+            }
+            var ratios = Enumerable.Range(0, Rounds).Select(r => villages[1].MicrosecondsPerFrame[r] / villages[0].MicrosecondsPerFrame[r]).ToList();
+            foreach (var v in villages)
+                Console.WriteLine($"  {v.Name}: median {Median(v.MicrosecondsPerFrame):F1} µs a frame; {v.OtherFrames} frames between saves made {v.OtherBytes} bytes " +
+                                  $"({v.OtherFramesWithBytes} frames made any); {v.SavingFrames} saves made {v.SavingBytes / Math.Max(1, v.SavingFrames)} bytes each");
+            Console.WriteLine($"  late / early: median {Median(ratios):F2}x (rounds {string.Join(", ", ratios.Select(r => r.ToString("F2", System.Globalization.CultureInfo.InvariantCulture)))}; target: 1.3x); load {Load()}");
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            foreach (var v in villages) Directory.Delete(v.Folder, recursive: true);
+        }
+    }
+
+    private static Village Make(string name, Action<HeadlessGame> grow)
+    {
+        var folder = Directory.CreateTempSubdirectory("hearthvale-bench-").FullName;
+        var game = HeadlessGame.Start(1, folder);
+        grow(game);
+        return new Village(name, game, folder);
+    }
+
+    // Plays frame by frame until the save file is written again, which fixes the frames of every later save.
+    private static void FindSave(Village v)
+    {
+        var file = v.Game.Get<SaveScript>().File?.Path ?? throw new InvalidOperationException("The village has no save file.");
+        DateTime Written() => File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
+        long period = v.Game.World.Clock.FramesFor(SaveScript.SavePeriod);
+        var before = Written();
+        for (int i = 0; i <= period + 1 && Written() == before; i++) v.Game.Step();
+        if (Written() == before) throw new InvalidOperationException("The village did not save within a save period.");
+        v.SaveFrame = v.Game.World.Clock.FrameCount - 1;
+        v.SavePeriodFrames = period;
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    private static string Load()
+    {
+        try
+        {
+            return File.ReadAllText("/proc/loadavg").Trim();
+        }
+        catch (IOException)
+        {
+            return "unknown";
         }
     }
 }

@@ -103,20 +103,14 @@ public sealed class ArtPainting : IDisposable
     /// </summary>
     public Task PaintFirst(IEnumerable<int> indices)
     {
-        // The largest first, handed out one at a time: the last one to start is a small one, so all
-        // end at about the same time.
-        var wanted = indices.Distinct().OrderByDescending(i => Area(Recipes[i])).ToArray();
+        // In the order given, handed out one at a time: what is drawn on top comes first, and a frame
+        // whose top covers the rest waits only for the first few.
+        var wanted = indices.Distinct().ToArray();
         return Task.Run(() =>
         {
             if (Cached() is not null) return;
             Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(wanted, loadBalance: true), i => _ = Painted(i));
         });
-    }
-
-    private static int Area(SpriteRecipe recipe)
-    {
-        var (width, height) = PaintedPicture.SizeOf(recipe);
-        return width * height;
     }
 
     /// <summary>The picture of the recipe at <paramref name="index"/> in memory of its own (for checks; the window uses <see cref="Pixels"/>).</summary>

@@ -15,29 +15,20 @@ public sealed class DesktopApp
 
     public int Run()
     {
+        var account = new StartUpAccount();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // The cache's index is read and the typeface rasterised on worker threads while the village is
-        // built and the window opens. Without a usable cache, what the first frame shows is painted as
-        // soon as the village is there (so, while the window opens), and the rest behind the running
-        // game once that frame is up.
+        // The cache's index is read and the typeface rasterised on worker threads, and the audio device
+        // opened and the village built on another, while this thread opens the window: none of them
+        // needs it. Without a usable cache, what the first frame shows is painted as soon as the
+        // village is there (so, while the window opens), and the rest behind the running game once
+        // that frame is up.
         var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var painting = new ArtPainting(SpriteCatalog.All, ArtCache.ForThisBuild(), restAfter: firstFrame.Task);
         var fontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
         var typeface = GameFont.Rasterise(fontPath);
+        var built = Task.Run(() => Build(painting));
 
-        // The audio device needs no window.
-        Raylib.InitAudioDevice();
-        RaylibAudio? audio = Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
-
-        var device = new DesktopDevice();
-        var game = VillageGame.Create(Random.Shared.Next(), new DeviceServices(null, device), audio: audio);
-        var world = game.World;
-        device.Attach(world);
-        if (audio is null) world.Log.Info("No audio device: the game runs silent.");
-        var sprites = new SpriteLibrary(painting, world.Log);
-        _ = sprites.PaintFirst(Renderer.SpritesShown(world));
-
-        var reference = world.Camera.ScreenSize;
+        var reference = GameCamera.ReferenceScreen;
         // Keep the loop running while minimised, so that it sees the minimise and pauses the world.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)reference.X, (int)reference.Y, Title);
@@ -47,12 +38,20 @@ public sealed class DesktopApp
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FrameLoop.FramesPerSecond);
         WindowIcon.Apply();
+        account.Mark("window");
+        var (game, device, audio, sprites, audioSeconds, buildSeconds) = built.GetAwaiter().GetResult();
+        var world = game.World;
+        account.Beside("audio", audioSeconds);
+        account.Beside("scene build", buildSeconds);
+        account.Mark("waiting for the scene");
 
         var font = new GameFont(typeface.Result, fontPath, world.Log);
+        account.Split("shaders", font.ShaderSeconds);
+        account.Mark("font picture");
         var renderer = new Renderer(world, sprites, font);
         using (var mouse = new DesktopMouse(world.Log))
         using (var shutdown = new ShutdownSignal())
-            new FrameLoop(game, device, audio, renderer, sprites, mouse, shutdown, firstFrame).Run();
+            new FrameLoop(game, device, audio, renderer, sprites, mouse, shutdown, firstFrame, account).Run();
 
         world.Quit();
         // Everything raylib made goes before the window and the audio device that own it.
@@ -63,5 +62,26 @@ public sealed class DesktopApp
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
         return 0;
+    }
+
+    private sealed record Built(VillageGame Game, DesktopDevice Device, RaylibAudio? Audio, SpriteLibrary Sprites, double AudioSeconds, double BuildSeconds);
+
+    // The audio device and the village, with what the first frame shows put first in the painting.
+    private static Built Build(ArtPainting painting)
+    {
+        long from = System.Diagnostics.Stopwatch.GetTimestamp();
+        Raylib.InitAudioDevice();
+        RaylibAudio? audio = Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
+        double audioSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(from).TotalSeconds;
+
+        from = System.Diagnostics.Stopwatch.GetTimestamp();
+        var device = new DesktopDevice();
+        var game = VillageGame.Create(Random.Shared.Next(), new DeviceServices(null, device), audio: audio);
+        var world = game.World;
+        device.Attach(world);
+        if (audio is null) world.Log.Info("No audio device: the game runs silent.");
+        var sprites = new SpriteLibrary(painting, world.Log);
+        _ = sprites.PaintFirst(Renderer.SpritesShown(world));
+        return new Built(game, device, audio, sprites, audioSeconds, System.Diagnostics.Stopwatch.GetElapsedTime(from).TotalSeconds);
     }
 }

@@ -48,10 +48,12 @@ public sealed class FrameLoop
     private double _slowestFrame;
     private int _framesWhilePainting;
     private double _firstFrameAt;
+    private readonly StartUpAccount? _account;
 
     public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, SpriteLibrary sprites, DesktopMouse mouse, ShutdownSignal shutdown,
-        TaskCompletionSource? firstFrame = null)
+        TaskCompletionSource? firstFrame = null, StartUpAccount? account = null)
     {
+        _account = account;
         _firstFrame = firstFrame;
         _sprites = sprites;
         _mouse = mouse;
@@ -91,8 +93,14 @@ public sealed class FrameLoop
                 }
                 _device.Update((float)elapsed);
                 _audio?.Update();
+                if (!_shownOnce) _account?.Mark("first steps");
                 Raylib.BeginDrawing();
                 _renderer.Render(box);
+                if (!_shownOnce && _account is not null)
+                {
+                    _account.Split("first-frame pictures", _sprites.UploadSeconds);
+                    _account.Mark("first frame's drawing");
+                }
                 Raylib.EndDrawing();
             }
             else
@@ -113,6 +121,9 @@ public sealed class FrameLoop
         }
         _world.Log.Write(LogLevel.Debug, $"Mouse: {_mouse.Latch.Taps} presses reached the game.");
         _world.Log.Write(LogLevel.Debug, $"Pictures: {_sprites.Uploaded} were drawn and sent to the graphics card.");
+        var heap = GC.GetGCMemoryInfo();
+        _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture,
+            $"Managed memory: {GC.GetTotalAllocatedBytes() / 1048576.0:F1} MB made in all, {GC.CollectionCount(0)} collections, {heap.HeapSizeBytes / 1048576.0:F1} MB in the heap, {heap.TotalCommittedBytes / 1048576.0:F1} MB committed."));
     }
 
     // A window made smaller than the smallest size (by a window manager that ignores the hint, or
@@ -130,7 +141,13 @@ public sealed class FrameLoop
         using var process = Process.GetCurrentProcess();
         double seconds = (DateTime.Now - process.StartTime).TotalSeconds;
         _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture, $"First frame drawn {seconds:0.000} s after the process started."));
+        if (_account is not null)
+        {
+            _account.Mark("first frame to the screen");
+            _world.Log.Write(LogLevel.Debug, _account.ToString());
+        }
         _firstFrame?.TrySetResult();
+        _sprites.TellUploads = true;
     }
 
     // Each call is told how long the frame before took; the first frame's own time is the start's.

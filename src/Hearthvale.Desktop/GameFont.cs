@@ -75,12 +75,14 @@ public sealed class GameFont : IDisposable
     {
         if (raster is not null)
         {
+            long shadersFrom = System.Diagnostics.Stopwatch.GetTimestamp();
             _plain = Raylib.LoadShaderFromMemory(null, PlainSource);
             _outlined = Raylib.LoadShaderFromMemory(null, OutlinedSource
                 .Replace("DISTANCE_STEP", FontRaster.DistanceStep.ToString("0.0######", System.Globalization.CultureInfo.InvariantCulture))
                 .Replace("RING_TEXELS", (BaseSize / 16f).ToString("0.0######", System.Globalization.CultureInfo.InvariantCulture)));
             uint fallback = Rlgl.GetShaderIdDefault();
             Shaded = _plain.Id != 0 && _plain.Id != fallback && _outlined.Id != 0 && _outlined.Id != fallback;
+            ShaderSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(shadersFrom).TotalSeconds;
             if (!Shaded)
             {
                 UnloadShaders();
@@ -102,6 +104,9 @@ public sealed class GameFont : IDisposable
     public static Task<FontRaster?> Rasterise(string path) => FontRaster.Start(path, BaseSize, Codepoints());
 
     public Font Font { get; }
+
+    /// <summary>How long building the text shaders took, for the start's account.</summary>
+    public double ShaderSeconds { get; }
 
     /// <summary>Whether texts are drawn through the shaders, one quad per glyph with its outline.</summary>
     public bool Shaded { get; }

@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
     private int _windowHeight;
     private readonly Vector2 _reference;
     private uint _lastTexture;
+    private readonly Covers _covers = new();
+    // A picture covering less than this many pixels hides too little to look for what is under it.
+    private const float SmallestCover = 540f * 960f / 20f;
 
     public Renderer(GameWorld world, SpriteLibrary sprites, GameFont font)
     {
@@ -56,6 +59,14 @@ public sealed class Renderer : IDisposable
     /// font size by half that; the parts off the screen do not count): what a like-for-like baseline of plain rectangles has to fill.
     /// </summary>
     public float CoveredPixels { get; private set; }
+
+    /// <summary>
+    /// Pieces the last <see cref="Render"/> left out because an opaque picture drawn after them covers
+    /// them wholly, and the pixels they would have covered.
+    /// </summary>
+    public int HiddenItems { get; private set; }
+
+    public float HiddenPixels { get; private set; }
 
     /// <summary>Texts the last <see cref="Render"/> drew, and their glyphs and summed font size in pixels.</summary>
     public int Texts { get; private set; }
@@ -78,6 +89,8 @@ public sealed class Renderer : IDisposable
         Glyphs = 0;
         TextSizes = 0f;
         CoveredPixels = 0f;
+        HiddenItems = 0;
+        HiddenPixels = 0f;
         TextureSwitches = 0;
         _lastTexture = 0;
         _list.Rebuild();
@@ -90,20 +103,27 @@ public sealed class Renderer : IDisposable
         if (!filled) Raylib.DrawRectangle(0, 0, (int)_reference.X, (int)_reference.Y, Backdrop);
         BeginStraightAlpha();
         var items = _list.Items;
-        for (int i = 0; i < items.Count; i++) DrawItem(items[i]);
+        _covers.Clear();
+        for (int i = items.Count - 1; i >= 0; i--)
+            if (AsCover(items[i], out var cover)) _covers.Add(i, cover);
+        for (int i = 0; i < items.Count; i++) DrawItem(items[i], i);
         _font.EndTexts();
         Raylib.EndBlendMode();
         LeaveBox(windowWidth);
     }
 
-    /// <summary>The sprites the scene shows now, each with its look: what the next <see cref="Render"/> draws.</summary>
+    /// <summary>
+    /// The sprites the scene shows now, each with its look: what the next <see cref="Render"/> may draw,
+    /// the topmost first (what lies on top is surely seen; what is under it may be covered).
+    /// </summary>
     public static List<(Sprite Sprite, int Look)> SpritesShown(GameWorld world)
     {
         var list = new DrawList(world);
         list.Rebuild();
         var shown = new List<(Sprite, int)>();
-        foreach (var item in list.Items)
-            if (item.Graphic is PlatformImage { Sprite: { } sprite } image) shown.Add((sprite, LookOf(image.GameObject)));
+        var items = list.Items;
+        for (int i = items.Count - 1; i >= 0; i--)
+            if (items[i].Graphic is PlatformImage { Sprite: { } sprite } image) shown.Add((sprite, LookOf(image.GameObject)));
         return shown;
     }
 
@@ -147,16 +167,18 @@ public sealed class Renderer : IDisposable
         _fadeLayer = null;
     }
 
-    private void DrawItem(in DrawItem item)
+    // Where an item lands on the reference screen (y up) and at what size, with its pose and the
+    // button pressed under it; false when it is hidden or off the screen.
+    private bool Place(in DrawItem item, out Vector2 centre, out Vector2 size, out float unitsToPixels, out AnimationPose pose, out Button? pressed)
     {
         var graphic = item.Graphic;
         var obj = graphic.GameObject;
-        var pose = AnimationPose.For(obj);
-        if (pose.Hidden) return;
-
-        var (centre, half) = graphic.Bounds;
-        var size = half * 2f;
-        float unitsToPixels = 1f;
+        pose = AnimationPose.For(obj);
+        pressed = null;
+        (centre, var half) = graphic.Bounds;
+        size = half * 2f;
+        unitsToPixels = 1f;
+        if (pose.Hidden) return false;
         if (item.Canvas is null)
         {
             var camera = _world.Camera;
@@ -164,16 +186,69 @@ public sealed class Renderer : IDisposable
             centre = ToScreen(centre);
             size *= unitsToPixels;
         }
-        var pressed = ButtonLook.Pressed(obj);
+        pressed = ButtonLook.Pressed(obj);
         if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
         centre += pose.Offset;
         size *= pose.Scale;
-        if (IsOffScreen(centre, size)) return;
+        return !IsOffScreen(centre, size);
+    }
+
+    // An opaque picture drawn upright and unfaded over a large part of the screen, as the rectangle it covers (y down).
+    private bool AsCover(in DrawItem item, out ScreenRect rect)
+    {
+        rect = default;
+        if (item.Graphic is not PlatformImage { Sprite: { } sprite, FillMethod: FillMethod.None } image || image.Color.A < 1f) return false;
+        if (image.Material is { } material && material.IsKeywordEnabled(SpriteShader.ShakeKeyword)) return false;
+        var half = image.Bounds.Half;
+        float pixels = item.Canvas is null ? 1f / _world.Camera.WorldUnitsPerPixel : 1f;
+        if (4f * half.X * half.Y * pixels * pixels < SmallestCover) return false;
+        if (!Place(item, out var centre, out var size, out _, out var pose, out _) || pose.Alpha < 1f) return false;
+        if (TotalRotation(image.GameObject) + pose.Rotation != 0f) return false;
+        rect = ScreenRect.Around(new Vector2(centre.X, _reference.Y - centre.Y), MathF.Abs(size.X) / 2f, MathF.Abs(size.Y) / 2f)
+            .ClippedTo(_reference.X, _reference.Y);
+        return rect.Area >= SmallestCover && _sprites.Get(sprite, LookOf(image.GameObject)).Opaque;
+    }
+
+    // All the screen an item may touch (y down, clipped to the screen): its rectangle, or the circle
+    // any turn of it stays in, with its shadow; a text's letters may run past its box.
+    private ScreenRect Reach(Graphic graphic, Vector2 screenCentre, Vector2 size, float rotation, float fontSize)
+    {
+        float halfX = MathF.Abs(size.X) / 2f, halfY = MathF.Abs(size.Y) / 2f;
+        if (graphic is TextLabel label)
+        {
+            float run = fontSize * (label.Text.Length + 1);
+            halfX = halfY = MathF.Max(halfX, halfY) + run;
+        }
+        else if (rotation != 0f || graphic.Material is { } material && material.IsKeywordEnabled(SpriteShader.ShakeKeyword))
+            halfX = halfY = (halfX + halfY) * 1.5f;
+        if (graphic.Material is { } shadowed && shadowed.IsKeywordEnabled(SpriteShader.ShadowKeyword))
+        {
+            halfX += MathF.Abs(size.Y * ShadowShift.X);
+            halfY += MathF.Abs(size.Y * ShadowShift.Y);
+        }
+        return ScreenRect.Around(screenCentre, halfX, halfY).ClippedTo(_reference.X, _reference.Y);
+    }
+
+    private void DrawItem(in DrawItem item, int index)
+    {
+        if (!Place(item, out var centre, out var size, out float unitsToPixels, out var pose, out var pressed)) return;
+        var graphic = item.Graphic;
+        var obj = graphic.GameObject;
 
         var screenCentre = new Vector2(centre.X, _reference.Y - centre.Y);
         // The game turns counter-clockwise with y up; raylib turns clockwise with y down.
         float rotation = -(TotalRotation(obj) + pose.Rotation);
         var scale = obj.LossyScale;
+        if (_covers.Count > 0)
+        {
+            float fontSize = graphic is TextLabel l ? l.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y : 0f;
+            if (_covers.Hides(index, Reach(graphic, screenCentre, size, rotation, fontSize)))
+            {
+                HiddenItems++;
+                HiddenPixels += OnScreenArea(centre, size);
+                return;
+            }
+        }
 
         switch (graphic)
         {

@@ -66,6 +66,12 @@ public sealed class SpriteLibrary : IDisposable
     /// <summary>Ends when every picture is ready to be sent to the graphics card without painting, saying where they came from.</summary>
     public Task<ArtSource> Ready => _painting.Finished;
 
+    /// <summary>How long the pictures sent to the card so far took to get there, painting or reading them included.</summary>
+    public double UploadSeconds { get; private set; }
+
+    /// <summary>Whether each picture sent to the card from now on is logged (after the first frame: what later play brings in).</summary>
+    public bool TellUploads { get; set; }
+
     /// <summary>How many pictures are on the graphics card.</summary>
     public int Uploaded { get; private set; }
 
@@ -89,12 +95,24 @@ public sealed class SpriteLibrary : IDisposable
 
     private SpriteArt UploadAt(int index)
     {
+        long from = System.Diagnostics.Stopwatch.GetTimestamp();
         var pixels = _painting.Pixels(index, out int width, out int height);
         var art = Upload(_painting.Recipes[index], pixels, width, height);
         _painting.Release(index);
         _art[index] = art;
         Uploaded++;
+        if (TellUploads)
+            _log.Write(LogLevel.Debug, $"Picture {_painting.Recipes[index].Name} ({width}x{height}, {pixels.Length / 1024} kB with its smaller copies) went to the graphics card; {Uploaded} are there.");
+        UploadSeconds += System.Diagnostics.Stopwatch.GetElapsedTime(from).TotalSeconds;
         return art;
+    }
+
+    // Whether every pixel of the full-size picture (red, green, blue, alpha) is fully opaque.
+    private static bool Opaque(ReadOnlySpan<byte> pixels)
+    {
+        for (int i = 3; i < pixels.Length; i += 4)
+            if (pixels[i] != 255) return false;
+        return true;
     }
 
     private static unsafe SpriteArt Upload(SpriteRecipe recipe, ReadOnlySpan<byte> pixels, int width, int height)
@@ -115,6 +133,6 @@ public sealed class SpriteLibrary : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         bool repeats = recipe.Fit is SpriteFit.Tile or SpriteFit.TileAcross;
         Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
-        return new SpriteArt(texture, recipe);
+        return new SpriteArt(texture, recipe, Opaque(pixels[..(width * height * 4)]));
     }
 }

@@ -104,6 +104,30 @@ public sealed class BirdMovementVertical : Component
         World.Destroy(GameObject);
     }
 
+    // A bird rises every twenty seconds; one gone is set back and rises again.
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component template)
+    {
+        base.ResetFrom(template);
+        var t = (BirdMovementVertical)template;
+        BirdHitSound = t.BirdHitSound;
+        NextPointLocation = t.NextPointLocation;
+        GMScript = t.GMScript;
+        MissionScript = t.MissionScript;
+        FadeText = t.FadeText;
+        FadeTextPrefab = t.FadeTextPrefab;
+        Selfbutton = t.Selfbutton;
+        Anim = t.Anim;
+        AnimInt = t.AnimInt;
+        FeathersPrefab = t.FeathersPrefab;
+        Band = t.Band;
+        Feather = t.Feather;
+        Bird1 = t.Bird1;
+        Shadow = t.Shadow;
+        DoveSprite = t.DoveSprite;
+    }
+
     protected internal override void RemapReferences(CopyMap map)
     {
         Selfbutton = map.Get(Selfbutton)!;

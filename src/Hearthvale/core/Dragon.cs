@@ -84,7 +84,7 @@ public sealed class Dragon : Component
     public void PostTutorial()
     {
         StopAllRoutines();
-        StartRoutine(Timer(), TimerRoutine);
+        StartRoutine(Timer, TimerRoutine);
     }
 
     /// <summary>Back to the start point; the next take-off comes 150 … 200 s later.</summary>
@@ -92,7 +92,7 @@ public sealed class Dragon : Component
     {
         ResetCommon();
         StopRoutine(TimerRoutine);
-        StartRoutine(Timer(), TimerRoutine);
+        StartRoutine(Timer, TimerRoutine);
     }
 
     /// <summary>Back to the start point after a duel; the next take-off comes 60 … 120 s later.</summary>
@@ -100,7 +100,7 @@ public sealed class Dragon : Component
     {
         ResetCommon();
         StopRoutine(TimerRoutine);
-        StartRoutine(TimerPostChallenge(), PostChallengeRoutine);
+        StartRoutine(TimerPostChallenge, PostChallengeRoutine);
     }
 
     /// <summary>A tap on the dragon. Only a dragon with health left takes hits, so it falls once per flight.</summary>
@@ -129,19 +129,28 @@ public sealed class Dragon : Component
         GemAward.Play();
     }
 
-    private IEnumerator<Wait> Timer()
-    {
-        Moving = false;
-        yield return Wait.ForSeconds(World.Random.Range(150f, 200f));
-        TakeOff();
-    }
+    // The take-off timers are stages rather than iterators: the dragon re-arms one at every flight,
+    // and an iterator would be made new each time.
+    private static readonly TakeOffTimer Timer = new(150f, 200f, resetFirst: false);
+    private static readonly TakeOffTimer TimerPostChallenge = new(60f, 120f, resetFirst: true);
 
-    private IEnumerator<Wait> TimerPostChallenge()
+    /// <summary>Grounds the dragon, waits a random while in the range, then (reset first after a duel) takes off.</summary>
+    private sealed class TakeOffTimer(float shortest, float longest, bool resetFirst) : RoutineSteps<Dragon>
     {
-        Moving = false;
-        yield return Wait.ForSeconds(World.Random.Range(60f, 120f));
-        Reset();
-        TakeOff();
+        protected internal override bool Next(Dragon dragon, ref int stage, out Wait wait)
+        {
+            if (stage == 0)
+            {
+                dragon.Moving = false;
+                wait = Wait.ForSeconds(dragon.World.Random.Range(shortest, longest));
+                stage = 1;
+                return true;
+            }
+            if (resetFirst) dragon.Reset();
+            dragon.TakeOff();
+            wait = default;
+            return false;
+        }
     }
 
     private void TakeOff()
@@ -151,7 +160,7 @@ public sealed class Dragon : Component
         m_Animator.SetBool(DragonAnimation.Flying, true);
         ActualDragon_Animator.SetBool(DragonAnimation.Flying, true);
         // The next take-off is timed from this one, unless a reset comes first.
-        StartRoutine(Timer(), TimerRoutine);
+        StartRoutine(Timer, TimerRoutine);
         Moving = true;
         m_Animator.Play(DragonAnimation.Shadow, 0);
         ActualDragon_Animator.Play(DragonAnimation.DragonFly, 0);

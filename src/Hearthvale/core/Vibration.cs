@@ -39,14 +39,30 @@ public sealed class Vibration
         if (!Vibrate || _hub.World.Device.InAuthoringEnvironment || !VibrateEnabled) return;
         if (!BottomArea.ActiveInHierarchy || TopGoal.ActiveInHierarchy) return;
         _hub.World.Device.Vibrate();
-        _hub.StartRoutine(VibOff(), nameof(VibOff));
+        _hub.StartRoutine(VibOffSteps, VibOff);
     }
 
-    public IEnumerator<Wait> VibOff()
+    /// <summary>The routine that clears a request once it has fired for a while; on the hub.</summary>
+    public const string VibOff = "VibOff";
+
+    // Stages rather than an iterator: a request starts one on every GUI pass until it clears.
+    private static readonly ClearRequest VibOffSteps = new();
+
+    private sealed class ClearRequest : RoutineSteps<GameManagement>
     {
-        yield return Wait.ForSeconds(VibrationSeconds);
-        Vibrate = false;
-        _hub.StopRoutine(nameof(VibOff));
+        protected internal override bool Next(GameManagement hub, ref int stage, out Wait wait)
+        {
+            if (stage == 0)
+            {
+                wait = Wait.ForSeconds(VibrationSeconds);
+                stage = 1;
+                return true;
+            }
+            hub.Vibration.Vibrate = false;
+            hub.StopRoutine(VibOff);
+            wait = default;
+            return false;
+        }
     }
 
     /// <summary>The switch buttons: flips vibration and shows the new state on both.</summary>

@@ -140,6 +140,25 @@ public sealed class Animator : Component
         }
     }
 
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component template)
+    {
+        base.ResetFrom(template);
+        var t = (Animator)template;
+        _controller = t._controller;
+        Speed = t.Speed;
+        _values.Clear();
+        foreach (var (name, value) in t._values) _values[name] = value;
+        if (_current.Length != t._current.Length)
+        {
+            _current = new AnimatorState?[t._current.Length];
+            _time = new double[t._time.Length];
+        }
+        Array.Copy(t._current, _current, _current.Length);
+        Array.Copy(t._time, _time, _time.Length);
+    }
+
     protected internal override Component CloneForCopy()
     {
         var copy = (Animator)base.CloneForCopy();

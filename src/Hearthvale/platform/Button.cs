@@ -45,6 +45,25 @@ public sealed class Button : Component
         if (over) Press();
     }
 
+    protected internal override bool Reusable => true;
+
+    protected internal override void ResetFrom(Component template)
+    {
+        base.ResetFrom(template);
+        var t = (Button)template;
+        Copy(t._click, _click);
+        Copy(t._down, _down);
+        Copy(t._up, _up);
+        Interactable = t.Interactable;
+        IsPressed = false;
+    }
+
+    private static void Copy(List<Action<Button>> from, List<Action<Button>> to)
+    {
+        to.Clear();
+        for (int i = 0; i < from.Count; i++) to.Add(from[i]);
+    }
+
     protected internal override Component CloneForCopy()
     {
         var copy = (Button)base.CloneForCopy();

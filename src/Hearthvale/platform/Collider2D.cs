@@ -36,10 +36,9 @@ public sealed class Collider2D : Component
         }
     }
 
-    /// <summary>The offset of the box's centre from the object and its half size, in world units.</summary>
-    internal void Measure(out Vector2 offset, out Vector2 half)
+    /// <summary>The offset of the box's centre from the object and its half size, in world units, for the object's world scale.</summary>
+    internal void Measure(Vector3 s, out Vector2 offset, out Vector2 half)
     {
-        var s = GameObject.LossyScale;
         offset = new Vector2(Offset.X * s.X, Offset.Y * s.Y);
         half = new Vector2(MathF.Abs(Size.X * s.X) / 2f, MathF.Abs(Size.Y * s.Y) / 2f);
     }

@@ -18,7 +18,15 @@ public sealed class DrawList
     private readonly ItemComparer _comparer = new();
     private int _index;
 
-    public DrawList(GameWorld world) => _world = world;
+    // The comparer as a delegate made once: a sort by the comparer object would wrap it in a new one
+    // at every frame.
+    private readonly Comparison<DrawItem> _order;
+
+    public DrawList(GameWorld world)
+    {
+        _world = world;
+        _order = _comparer.Compare;
+    }
 
     public IReadOnlyList<DrawItem> Items => _items;
 
@@ -31,7 +39,7 @@ public sealed class DrawList
         var objects = _world.Objects;
         for (int i = 0; i < objects.Count; i++)
             if (objects[i].Parent is null) Collect(objects[i], null, cam);
-        _items.Sort(_comparer);
+        _items.Sort(_order);
     }
 
     private void Collect(GameObject obj, Canvas? canvas, GameCamera cam)

@@ -17,8 +17,11 @@ public enum TransparencySortMode
 /// </summary>
 public sealed class GameCamera
 {
+    /// <summary>The reference screen in pixels, known before any world is made (a window opens at this size).</summary>
+    public static Vector2 ReferenceScreen => new(540f, 960f);
+
     /// <summary>The reference screen in pixels: every screen position is measured on it.</summary>
-    public Vector2 ScreenSize { get; } = new(540f, 960f);
+    public Vector2 ScreenSize { get; } = ReferenceScreen;
 
     public Vector3 Position { get; set; } = new(0f, 0f, -10f);
 

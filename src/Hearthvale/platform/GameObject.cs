@@ -71,18 +71,39 @@ public sealed class GameObject
     /// <summary>World position (canvas pixels under a canvas).</summary>
     public Vector3 Position
     {
-        get => _parent is null ? _localPosition : _parent.Position + _parent.LossyScale * _localPosition;
+        get
+        {
+            Place(out var position, out _);
+            return position;
+        }
         set
         {
             if (_parent is null) { _localPosition = value; return; }
-            var s = _parent.LossyScale;
-            var d = value - _parent.Position;
+            _parent.Place(out var p, out var s);
+            var d = value - p;
             _localPosition = new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
         }
     }
 
     /// <summary>The scale in world terms: this object's scale times its ancestors'.</summary>
     public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
+
+    /// <summary>
+    /// World position and scale in one walk up the parents: asked one after the other, each would
+    /// walk the chain again, and the position once more for every parent's scale.
+    /// </summary>
+    public void Place(out Vector3 position, out Vector3 scale)
+    {
+        if (_parent is null)
+        {
+            position = _localPosition;
+            scale = _localScale;
+            return;
+        }
+        _parent.Place(out var p, out var s);
+        position = p + s * _localPosition;
+        scale = s * _localScale;
+    }
 
     /// <summary>The object's up direction in the world.</summary>
     public Vector3 Up

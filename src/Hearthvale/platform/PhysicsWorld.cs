@@ -27,20 +27,32 @@ public sealed class PhysicsWorld
     public PhysicsWorld() => _touchesForgotten = k => (int)(k >> 32) == _forgetting || (int)k == _forgetting;
 
     // What the pair test reads, copied out of the collider once a step so the inner loop does not
-    // chase references through objects.
+    // chase references through objects. The sort moves only these plain values; what each box
+    // belongs to stays where it was put, at the box's slot.
     private struct Shape
     {
-        public Collider2D Collider;
-        public GameObject Object;
-        public Body2D? Body;
         public Vector2 Centre;
         public Vector2 Half;
         public Vector2 Offset;
+        public float MinY;
         public int Id;
+        public int Slot;
         public bool Trigger;
-        public float MinY => Centre.Y - Half.Y;
+        public bool Moving;
+        public bool Tall;
     }
 
+    private Collider2D[] _slotCollider = new Collider2D[64];
+    private GameObject[] _slotObject = new GameObject[64];
+    private Body2D?[] _slotBody = new Body2D?[64];
+
+    // A box taller than this is looked at by every moving body on its own (there are a few: the
+    // stations' triggers), so that it does not widen the window of heights every body scans.
+    private const float TallBox = 8f;
+
+    // The sorted places of the tall boxes, lowest first.
+    private int[] _tall = new int[16];
+    private int _tallCount;
 
     internal void Register(Component component)
     {
@@ -70,7 +82,7 @@ public sealed class PhysicsWorld
 
         _shapeCount = 0;
         _idle.Clear();
-        float tallest = 0f;
+        float tallest = 0f, tallestShort = 0f;
         foreach (var col in _colliders)
         {
             var obj = col.GameObject;
@@ -80,43 +92,51 @@ public sealed class PhysicsWorld
                 continue;
             }
             var body = col.Body;
-            var p = obj.Position;
-            if (_shapeCount == _shapes.Length) Array.Resize(ref _shapes, _shapes.Length * 2);
-            ref var shape = ref _shapes[_shapeCount++];
-            shape.Collider = col;
-            shape.Object = obj;
-            shape.Body = body is { Enabled: true } ? body : null;
-            col.Measure(out shape.Offset, out shape.Half);
+            obj.Place(out var p, out var scale);
+            if (_shapeCount == _shapes.Length) Grow();
+            int slot = _shapeCount++;
+            ref var shape = ref _shapes[slot];
+            _slotCollider[slot] = col;
+            _slotObject[slot] = obj;
+            _slotBody[slot] = body is { Enabled: true } ? body : null;
+            col.Measure(scale, out shape.Offset, out shape.Half);
             shape.Centre = new Vector2(p.X, p.Y) + shape.Offset;
+            shape.MinY = shape.Centre.Y - shape.Half.Y;
             shape.Id = col.Id;
+            shape.Slot = slot;
             shape.Trigger = col.IsTrigger;
-            tallest = MathF.Max(tallest, shape.Half.Y * 2f);
+            shape.Moving = _slotBody[slot] is not null;
+            float height = shape.Half.Y * 2f;
+            shape.Tall = height > TallBox;
+            tallest = MathF.Max(tallest, height);
+            if (!shape.Tall) tallestShort = MathF.Max(tallestShort, height);
         }
         // Sorted by their lower edge, each moving body only looks at the boxes near its own height.
         SortByLowerEdge();
         KeepOrderForNextStep();
+        ListTallBoxes();
 
         _next.Clear();
         _entered.Clear();
         for (int i = 0; i < _shapeCount; i++)
         {
             ref readonly var a = ref _shapes[i];
-            if (a.Body is null) continue;
+            if (!a.Moving) continue;
+            var aBody = _slotBody[a.Slot]!;
+            var aObject = _slotObject[a.Slot];
             var now = a.Centre;
-            var from = a.Body.HasSweepFrom ? a.Body.SweepFrom + a.Offset : now;
+            var from = aBody.HasSweepFrom ? aBody.SweepFrom + a.Offset : now;
             float low = MathF.Min(from.Y, now.Y) - a.Half.Y, high = MathF.Max(from.Y, now.Y) + a.Half.Y;
-            for (int j = FirstAtOrAbove(low - tallest); j < _shapeCount; j++)
+            // No box whose lower edge is below low - tallest reaches the body. Below the short
+            // boxes' own window only tall boxes can, and they are taken first, in the same order.
+            int first = FirstAtOrAbove(low - tallest);
+            int firstShort = FirstAtOrAbove(low - tallestShort);
+            for (int t = 0; t < _tallCount && _tall[t] < firstShort; t++)
+                if (_tall[t] >= first) Pair(i, _tall[t], aObject, from, now);
+            for (int j = firstShort; j < _shapeCount; j++)
             {
-                ref readonly var b = ref _shapes[j];
-                if (b.MinY > high) break;
-                if (i == j || ReferenceEquals(a.Object, b.Object)) continue;
-                if (!a.Trigger && !b.Trigger) continue;
-                if (b.Body is not null && b.Id < a.Id) continue; // a pair of two bodies is tested once
-                bool overlapsNow = Overlap(now, a.Half, b.Centre, b.Half);
-                if (!overlapsNow && !SweptOverlap(from, now, a.Half, b.Centre, b.Half)) continue;
-                long key = Key(a.Id, b.Id);
-                if (!_contacts.Contains(key)) _entered.Add((a.Collider, b.Collider));
-                if (overlapsNow) _next.Add(key);
+                if (_shapes[j].MinY > high) break;
+                Pair(i, j, aObject, from, now);
             }
         }
         foreach (var body in _bodies)
@@ -131,6 +151,41 @@ public sealed class PhysicsWorld
         {
             Notify(a, b);
             Notify(b, a);
+        }
+    }
+
+    /// <summary>Tests moving box i against box j, and notes the contact it starts or keeps.</summary>
+    private void Pair(int i, int j, GameObject aObject, Vector2 from, Vector2 now)
+    {
+        ref readonly var a = ref _shapes[i];
+        ref readonly var b = ref _shapes[j];
+        if (i == j || !a.Trigger && !b.Trigger) return;
+        if (b.Moving && b.Id < a.Id) return; // a pair of two bodies is tested once
+        if (ReferenceEquals(aObject, _slotObject[b.Slot])) return;
+        bool overlapsNow = Overlap(now, a.Half, b.Centre, b.Half);
+        if (!overlapsNow && !SweptOverlap(from, now, a.Half, b.Centre, b.Half)) return;
+        long key = Key(a.Id, b.Id);
+        if (!_contacts.Contains(key)) _entered.Add((_slotCollider[a.Slot], _slotCollider[b.Slot]));
+        if (overlapsNow) _next.Add(key);
+    }
+
+    private void Grow()
+    {
+        int size = _shapes.Length * 2;
+        Array.Resize(ref _shapes, size);
+        Array.Resize(ref _slotCollider, size);
+        Array.Resize(ref _slotObject, size);
+        Array.Resize(ref _slotBody, size);
+    }
+
+    private void ListTallBoxes()
+    {
+        _tallCount = 0;
+        for (int i = 0; i < _shapeCount; i++)
+        {
+            if (!_shapes[i].Tall) continue;
+            if (_tallCount == _tall.Length) Array.Resize(ref _tall, _tall.Length * 2);
+            _tall[_tallCount++] = i;
         }
     }
 
@@ -154,7 +209,7 @@ public sealed class PhysicsWorld
     /// <summary>Keeps the colliders in this step's order, so next step's sort has little to do.</summary>
     private void KeepOrderForNextStep()
     {
-        for (int i = 0; i < _shapeCount; i++) _colliders[i] = _shapes[i].Collider;
+        for (int i = 0; i < _shapeCount; i++) _colliders[i] = _slotCollider[_shapes[i].Slot];
         for (int i = 0; i < _idle.Count; i++) _colliders[_shapeCount + i] = _idle[i];
     }
 

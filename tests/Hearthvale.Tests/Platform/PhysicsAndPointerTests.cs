@@ -63,6 +63,38 @@ public sealed class PhysicsAndPointerTests
         Assert.Equal(new[] { "End", "End", "End" }, mover.Probe.Contacts);
     }
 
+    private void Box(string tag, float x, float bottom, float height)
+    {
+        var obj = _world.CreateObject(tag);
+        obj.Tag = tag;
+        obj.LocalPosition = new Vector3(x, bottom + height / 2f, 0f);
+        obj.AddComponent(new Collider2D { Size = new Vector2(2f, height), IsTrigger = true });
+    }
+
+    /// <summary>
+    /// Tall triggers (a station's reaches far below a body's height) are met as surely as short ones,
+    /// once each and in the order of their lower edges, whether they start far below the body or near it.
+    /// </summary>
+    [Fact]
+    public void A_body_meets_tall_and_short_boxes_once_each_in_the_order_of_their_lower_edges()
+    {
+        Box("TallFromFarBelow", 0f, bottom: -30f, height: 40f);
+        Box("Short", 2f, bottom: 5f, height: 2f);
+        Box("TallFromNear", 4f, bottom: 5.2f, height: 9f);
+        Box("TallEndingBelow", 6f, bottom: -45f, height: 40f);
+        Box("ShortAbove", 8f, bottom: 6.2f, height: 1f);
+        var mover = Mover(-10f);
+        mover.Obj.Position = new Vector3(-10f, 6f, 0f);
+        _world.Begin();
+        _world.Step();
+
+        mover.Obj.Position = new Vector3(20f, 6f, 0f); // sweeps through every box but the one ending below it
+        _world.Step();
+        _world.Step();
+
+        Assert.Equal(new[] { "TallFromFarBelow", "Short", "TallFromNear", "ShortAbove" }, mover.Probe.Contacts);
+    }
+
     [Fact]
     public void Velocity_force_and_drag_integrate_before_update()
     {
