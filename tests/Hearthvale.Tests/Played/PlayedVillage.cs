@@ -12,11 +12,19 @@ internal sealed class PlayedVillage : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-played-").FullName;
 
-    public PlayedVillage(int seed = 3)
+    // The moment the device's clock stands still at, when it is pinned: every launch starts at it, so
+    // no time passes away from the game between a close and the next start.
+    private readonly DateTime? _moment;
+    private int _launches;
+
+    public PlayedVillage(int seed = 3, DateTime? pinnedClock = null)
     {
-        Game = HeadlessGame.Start(seed, _folder, TutorialStart.Guided);
+        _moment = pinnedClock;
+        Game = HeadlessGame.Start(seed, _folder, TutorialStart.Guided, _moment);
         Player = new Player(Game);
     }
+
+    public string Folder => _folder;
 
     public HeadlessGame Game { get; private set; }
 
@@ -32,6 +40,22 @@ internal sealed class PlayedVillage : IDisposable
         Game.Quit();
         Game.Dispose();
         Game = HeadlessGame.Start(seed, _folder, TutorialStart.Guided);
+        Player = new Player(Game);
+        Game.Step(2);
+    }
+
+    /// <summary>Closes the window: the game saves as it closes.</summary>
+    public void Quit()
+    {
+        Game.Quit();
+        Game.Dispose();
+    }
+
+    /// <summary>Starts the game again on the same data folder, with a seed of its own for each launch.</summary>
+    public void Launch()
+    {
+        _launches++;
+        Game = HeadlessGame.Start(100 + _launches, _folder, TutorialStart.Guided, _moment);
         Player = new Player(Game);
         Game.Step(2);
     }

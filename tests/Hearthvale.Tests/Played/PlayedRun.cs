@@ -1,0 +1,328 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Scene;
+using Hearthvale.Progression;
+using Hearthvale.Shell;
+using Hearthvale.Tests.Shell;
+
+namespace Hearthvale.Tests.Played;
+
+/// <summary>
+/// A long game played by presses alone, as a player who keeps the window open for hours: it follows
+/// every tutorial, takes on every challenger, hits every dragon and bird it sees, collects every goal
+/// that is lit and the bank when it fills, and spends coins and gems on what they buy, cheapest first,
+/// keeping back for the next lane. The window is closed and the game started again on the same data
+/// folder after each side tutorial and every simulated hour; every save it sees written and every
+/// relaunch goes through <see cref="Player.CheckSave"/>, and every relaunch must bring back the same
+/// village. What it did is counted in <see cref="Figures"/>.
+/// </summary>
+internal sealed class PlayedRun : IDisposable
+{
+    // How often the player looks at the screen, goes shopping and taps around, in game seconds.
+    private const double Glance = 0.5, ShoppingEvery = 30, TappingEvery = 10;
+
+    // At most this many purchases in one shopping round, and presses of one worker or floor per tapping round.
+    private const int PurchasesPerRound = 60, TapsPerRound = 4;
+
+    private readonly PlayedVillage _village;
+    private readonly Action<string> _say;
+    private readonly List<string> _unpressable = new();
+    private double _nextShopping, _nextTapping, _nextHour;
+    private DateTime _lastWrite;
+    private double _earlierLaunches;
+
+    public PlayedRun(Action<string> say, int seed = 3)
+    {
+        _village = new PlayedVillage(seed, SaveRun.Noon);
+        _say = say;
+    }
+
+    public PlayedVillage Village => _village;
+    private HeadlessGame Game => _village.Game;
+    private Player P => _village.Player;
+    private GameManagement Hub => _village.Hub;
+    private Tutorials Tutorials => _village.Tutorials;
+    private Missions Missions => Game.Get<Missions>();
+    private double Now => Game.World.Clock.Time;
+
+    /// <summary>Game time over every launch so far, in seconds.</summary>
+    public double Seconds => _earlierLaunches + Now;
+
+    public int Relaunches { get; private set; }
+    public int GoalsCollected { get; private set; }
+    public int Purchases { get; private set; }
+    public int ResearchBought { get; private set; }
+    public int Challenges { get; private set; }
+    public int DragonHits { get; private set; }
+    public int BirdHits { get; private set; }
+
+    /// <summary>What the run did, for the test's output and the report.</summary>
+    public string Figures =>
+        $"{Seconds / 3600:0.00} simulated hours, {Relaunches} relaunches, {SavesChecked} saves checked, "
+        + $"{GoalsCollected} goals collected (next goal id {Missions.MissionID}), {Purchases} purchases, {ResearchBought} research levels, "
+        + $"{Challenges} challenges taken, {DragonHits} dragon hits, {BirdHits} bird hits; level {Hub.Level}, {Hub.ResourcesUnlocked} lanes, "
+        + $"{Hub.TotalCoins:0} coins, {Hub.Gems} gems"
+        + (_unpressable.Count == 0 ? "" : $"; could not press: {string.Join("; ", _unpressable.Distinct())}");
+
+    private int _savesBefore;
+
+    /// <summary>Saves that went through the check, over every launch.</summary>
+    public int SavesChecked => _savesBefore + P.SavesChecked;
+
+    /// <summary>The guided tutorial from its first speech to its end, then the first hour's clock starts.</summary>
+    public void PlayGuidedTutorial()
+    {
+        _village.PlayGuidedTutorial();
+        _nextHour = Now + 3600;
+        _nextShopping = Now;
+        _nextTapping = Now;
+    }
+
+    /// <summary>Plays on until <paramref name="done"/> holds; fails when that takes more than <paramref name="hours"/> of game time.</summary>
+    public void PlayUntil(Func<bool> done, double hours, string what)
+    {
+        double limit = Seconds + hours * 3600;
+        while (!done())
+        {
+            Assert.True(Seconds < limit, $"After {hours} h of play, still waiting for {what}. {Figures}");
+            Turn();
+        }
+    }
+
+    /// <summary>One glance at the screen and what the player does about what it shows.</summary>
+    private void Turn()
+    {
+        bool researchBefore = Tutorials.ResearchTutorialDone, challengeBefore = Tutorials.ChallengeTutorialDone;
+        Game.RunSeconds(Glance);
+        Answer();
+        if (!InSideTutorial && !InChallenge)
+        {
+            if (Now >= _nextShopping)
+            {
+                Shop();
+                _nextShopping = Now + ShoppingEvery;
+            }
+            if (Now >= _nextTapping)
+            {
+                TapAround();
+                _nextTapping = Now + TappingEvery;
+            }
+        }
+        WatchTheSave();
+        if (!researchBefore && Tutorials.ResearchTutorialDone) Relaunch("after the research side tutorial");
+        else if (!challengeBefore && Tutorials.ChallengeTutorialDone && !InChallenge) Relaunch("after the challenge side tutorial");
+        else if (Now >= _nextHour && !InSideTutorial && !InChallenge) Relaunch($"after hour {Math.Round(Seconds / 3600)}");
+    }
+
+    private bool InSideTutorial => Tutorials.ResearchTutorialStarted || Tutorials.ChallengeTutorialStarted;
+
+    private bool InChallenge => Hub.ChallengeTriggered || Hub.ChallengeEndBox.ActiveInHierarchy;
+
+    // What needs the player now: a page to close, a tutorial step, a challenger, a dragon or bird, a lit goal, the bank.
+    private void Answer()
+    {
+        var save = Game.Get<SaveScript>();
+        if (save.SaveNoticePage is { ActiveInHierarchy: true })
+            Assert.Fail($"At {Seconds:0} s the save page says: \"{save.SaveNoticeText!.Text}\". {Figures}");
+        P.TryPress("OfflineEarningsPanel/Close");
+        P.TryPress("NotifClose");
+
+        if (InSideTutorial)
+        {
+            if (!P.TryPress("NextButton") && P.Hands().Count == 1) P.FollowHand();
+            return;
+        }
+        if (P.Sees(Game.Find("ResearchPanel")) && !P.TryPress("CloseResearch")) Unpressable("CloseResearch");
+
+        if (InChallenge)
+        {
+            Duel();
+            return;
+        }
+        if (P.TryPress("ChallengeButton2"))
+        {
+            Challenges++;
+            return;
+        }
+        if (Hub.ChallengeAlert.ActiveInHierarchy) P.GoTo(CameraArea.Throne);
+
+        int hits = 0;
+        while (hits < 25 && P.TryPress("Dragon")) hits++;
+        DragonHits += hits;
+        BirdHits += P.PressEach(b => b.GameObject.Tag == BirdMovementVertical.Tag);
+
+        CollectGoals();
+        P.TryPress("BankButton");
+    }
+
+    // The duel's challenger is tapped until the time is up; of the cards, the first; then the end box closes.
+    private void Duel()
+    {
+        if (P.TryPress("ClosePanel")) return;
+        if (P.TryPress("Card1") || P.TryPress("Card2") || P.TryPress("Card3")) return;
+        for (int n = 0; n < 10 && P.TryPress("ChallengeObject"); n++) { }
+    }
+
+    private void CollectGoals()
+    {
+        if (!Missions.MissionsShowing) P.TryPress("MissionToggle");
+        for (int n = 1; n <= 3; n++)
+        {
+            // A lit slot is one whose goal is met.
+            if (!Missions.Slot(n).Completable) continue;
+            if (P.TryPress("MissionBackground" + n)) GoalsCollected++;
+            else Unpressable("MissionBackground" + n);
+        }
+    }
+
+    // Taps on a bought lane's workers and on the workshop floor, as the tap goals ask.
+    private void TapAround()
+    {
+        var lane = Resources.All[(int)(Now / TappingEvery) % Hub.ResourcesUnlocked];
+        if (P.GoTo(CameraArea.Food + lane.Index()))
+            P.PressEach(b => b.GameObject.Name.StartsWith(lane.Word() + "Worker", StringComparison.Ordinal), TapsPerRound);
+        if (P.GoTo(CameraArea.Craft))
+            for (int n = 0; n < TapsPerRound && P.TryPress("CraftingArea/Ground"); n++) { }
+    }
+
+    /// <summary>One thing the coins or gems can buy now: where its button stands and what it costs.</summary>
+    private sealed record Offer(string Name, CameraArea? Area, Func<double> Price, Func<bool> Open, string? Select = null, bool Gems = false);
+
+    // Spends coins, cheapest first, keeping half the next lane's price back while it cannot be paid; then gems on research.
+    private void Shop()
+    {
+        bool goalsShown = Missions.MissionsShowing;
+        if (goalsShown) P.TryPress("MissionToggle");
+        var refused = new HashSet<string>();
+        for (int bought = 0; bought < PurchasesPerRound; bought++)
+        {
+            var offer = Offers().Where(o => !refused.Contains(o.Name) && o.Open() && o.Price() <= Spendable(o))
+                .OrderBy(o => o.Name.EndsWith("UnlockButton", StringComparison.Ordinal) ? 0 : 1).ThenBy(o => o.Price()).FirstOrDefault();
+            if (offer is null) break;
+            if (!Buy(offer)) refused.Add(offer.Name);
+        }
+        if (P.Sees(Game.Find("ResearchPanel"))) P.TryPress("CloseResearch");
+        if (goalsShown && !Missions.MissionsShowing) P.TryPress("MissionToggle");
+    }
+
+    private double Spendable(Offer offer)
+    {
+        if (offer.Gems) return Hub.Gems;
+        var locks = Game.Get<Locks>();
+        int next = Hub.ResourcesUnlocked;
+        double keep = next < 8 && !offer.Name.EndsWith("UnlockButton", StringComparison.Ordinal) ? locks.UnlockCost[next] / 2.0 : 0;
+        return Hub.TotalCoins - keep;
+    }
+
+    private bool Buy(Offer offer)
+    {
+        if (offer.Gems)
+        {
+            if (!P.Sees(Game.Find("ResearchPanel")) && !P.TryPress("ResearchButton")) return Refused(offer);
+        }
+        else
+        {
+            if (P.Sees(Game.Find("ResearchPanel"))) P.TryPress("CloseResearch");
+            if (offer.Area is { } area && !P.GoTo(area)) return Refused(offer);
+            if (offer.Select is { } select && !P.TryPress(select)) return Refused(offer);
+        }
+        double coins = Hub.TotalCoins, gems = Hub.Gems;
+        if (!P.TryPress(offer.Name)) return Refused(offer);
+        // A purchase answers in the frame of the press: what it cost has left the balance.
+        if (Hub.TotalCoins >= coins && Hub.Gems >= gems) return Refused(offer, "took the press and bought nothing");
+        if (offer.Gems) ResearchBought++;
+        else Purchases++;
+        return true;
+    }
+
+    private bool Refused(Offer offer, string why = "could not be pressed")
+    {
+        Unpressable($"{offer.Name} ({why})");
+        return false;
+    }
+
+    private void Unpressable(string what) => _unpressable.Add(what);
+
+    private IEnumerable<Offer> Offers()
+    {
+        var locks = Game.Get<Locks>();
+        var upgrades = Game.Get<Upgrades>();
+        var carts = Game.Get<Transport_Handler>();
+        var crafting = Game.Get<Crafting>();
+        var selling = Game.Get<Selling>();
+        var research = Game.Get<Research>();
+        int lanes = Hub.ResourcesUnlocked;
+        foreach (var kind in Resources.All)
+        {
+            int i = kind.Index();
+            var area = CameraArea.Food + i;
+            string w = kind.Word();
+            if (i == lanes) yield return new(w + "UnlockButton", area, () => locks.UnlockCost[i], () => Hub.ResourcesUnlocked == i);
+            if (i >= lanes) continue;
+            var tracks = upgrades.Tracks[i];
+            yield return new(w + "StorageButton", area, () => tracks[0].UpgradeCost, () => tracks[0].Button.Interactable);
+            yield return new(w + "MovementButton", area, () => tracks[1].UpgradeCost, () => tracks[1].Button.Interactable);
+            yield return new(w + "ResourceButton", area, () => tracks[2].UpgradeCost, () => tracks[2].Button.Interactable);
+            var station = crafting.Stations[i];
+            yield return new("CraftingSpeedButton", CameraArea.Craft, () => station.CraftingSpeedUpgradeCost,
+                () => station.SpeedLevel < crafting.MaxSpeedLevel, Select: $"Crafting{w}Station");
+            yield return new("CraftingTypeButton", CameraArea.Craft, () => station.CraftingTypeUpgradeCost,
+                () => station.ItemProducing < Crafting.MaxItemGrade, Select: $"Crafting{w}Station");
+            var stall = selling.Stalls[i];
+            yield return new(w + "MarketButton", CameraArea.Market, () => stall.UpgradeCost, () => stall.Level < selling.MaxLevel);
+        }
+        for (int n = 0; n < 4; n++)
+        {
+            var cart = carts.Carts[n];
+            int index = n;
+            yield return new($"Cart{n + 1}Button", CameraArea.CartStation,
+                () => cart.Unlocked ? cart.UpgradeCost : locks.CartCost[index],
+                () => cart.Unlocked ? cart.Level < Transport_Handler.MaxCartLevel : index == 0 || carts.Carts[index - 1].Unlocked);
+        }
+        foreach (var track in research.Tracks)
+            yield return new(track.Kind + "Button", null, () => track.Price, () => track.Level < ResearchTrack.MaxLevel, Gems: true);
+    }
+
+    // Every save the game writes between relaunches goes through the check as soon as it is on disk.
+    private void WatchTheSave()
+    {
+        string path = Game.Get<SaveScript>().savePath!;
+        if (!File.Exists(path)) return;
+        var written = File.GetLastWriteTimeUtc(path);
+        if (written == _lastWrite) return;
+        _lastWrite = written;
+        P.CheckSave($"The save written at {Seconds:0} s");
+    }
+
+    /// <summary>
+    /// Closes the window (the game saves as it closes), checks that save, starts the game again on the
+    /// same data folder and holds the village it brings back to the one that was closed.
+    /// </summary>
+    public void Relaunch(string when)
+    {
+        var before = VillageSnapshot.Take(Game);
+        double time = Now;
+        _village.Quit();
+        P.CheckSave($"The save at the close {when}");
+        _savesBefore += P.SavesChecked;
+        _village.Launch();
+        Relaunches++;
+        _earlierLaunches += time;
+        _lastWrite = default;
+        _nextHour = Now + 3600;
+        _nextShopping = Now;
+        _nextTapping = Now;
+
+        var after = VillageSnapshot.Take(Game);
+        var changed = VillageSnapshot.Differences(before, after);
+        Assert.True(changed.Count == 0, $"The relaunch {when} brought back another village:\n{string.Join("\n", changed)}\n{Figures}");
+        var errors = Game.Log.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text).ToList();
+        Assert.True(errors.Count == 0, $"The start {when} logged:\n{string.Join("\n", errors)}");
+        Assert.Empty(Player.SetAside(Game.World.Device.DataFolder!));
+        _say($"Relaunched {when}: {Figures}");
+    }
+
+    public void Dispose() => _village.Dispose();
+}
