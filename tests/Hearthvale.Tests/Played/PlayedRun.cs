@@ -29,6 +29,9 @@ internal sealed class PlayedRun : IDisposable
     private readonly PlayedVillage _village;
     private readonly Action<string> _say;
     private readonly List<string> _unpressable = new();
+    // The challenge side tutorial ends as its duel begins; the relaunch waits for the duel's end.
+    private bool _relaunchAfterDuel;
+    private double _savings;
     private double _nextShopping, _nextTapping, _nextHour;
     private DateTime _lastWrite;
     private double _earlierLaunches;
@@ -111,14 +114,21 @@ internal sealed class PlayedRun : IDisposable
             }
         }
         WatchTheSave();
+        if (!challengeBefore && Tutorials.ChallengeTutorialDone) _relaunchAfterDuel = true;
         if (!researchBefore && Tutorials.ResearchTutorialDone) Relaunch("after the research side tutorial");
-        else if (!challengeBefore && Tutorials.ChallengeTutorialDone && !InChallenge) Relaunch("after the challenge side tutorial");
+        else if (_relaunchAfterDuel && !InChallenge && !InSideTutorial)
+        {
+            _relaunchAfterDuel = false;
+            Relaunch("after the challenge side tutorial and its duel");
+        }
         else if (Now >= _nextHour && !InSideTutorial && !InChallenge) Relaunch($"after hour {Math.Round(Seconds / 3600)}");
+        else if (Now >= _nextHour + 60) _say($"At {Seconds:0} s the hour's relaunch waits: side tutorial {InSideTutorial}, challenge {InChallenge}, end box {Hub.ChallengeEndBox.ActiveInHierarchy}");
     }
 
     private bool InSideTutorial => Tutorials.ResearchTutorialStarted || Tutorials.ChallengeTutorialStarted;
 
-    private bool InChallenge => Hub.ChallengeTriggered || Hub.ChallengeEndBox.ActiveInHierarchy;
+    // A challenge holds the view in the throne room from its start until its end box closes, or its cards are put away.
+    private bool InChallenge => Hub.ChallengeEndBox.ActiveInHierarchy || (Hub.EverythingChallenge.ActiveInHierarchy && !Game.Get<Scrolling>().canScroll);
 
     // What needs the player now: a page to close, a tutorial step, a challenger, a dragon or bird, a lit goal, the bank.
     private void Answer()
@@ -196,6 +206,7 @@ internal sealed class PlayedRun : IDisposable
         bool goalsShown = Missions.MissionsShowing;
         if (goalsShown) P.TryPress("MissionToggle");
         var refused = new HashSet<string>();
+        _savings = Hub.TotalCoins / 2;
         for (int bought = 0; bought < PurchasesPerRound; bought++)
         {
             var offer = Offers().Where(o => !refused.Contains(o.Name) && o.Open() && o.Price() <= Spendable(o))
@@ -207,29 +218,29 @@ internal sealed class PlayedRun : IDisposable
         if (goalsShown && !Missions.MissionsShowing) P.TryPress("MissionToggle");
     }
 
+    // Gems all go on research; of the coins, the next lane may take them all, anything else half of
+    // them, so the savings for the next lane grow with the income.
     private double Spendable(Offer offer)
     {
         if (offer.Gems) return Hub.Gems;
-        var locks = Game.Get<Locks>();
-        int next = Hub.ResourcesUnlocked;
-        double keep = next < 8 && !offer.Name.EndsWith("UnlockButton", StringComparison.Ordinal) ? locks.UnlockCost[next] / 2.0 : 0;
-        return Hub.TotalCoins - keep;
+        bool saving = Hub.ResourcesUnlocked < 8 && !offer.Name.EndsWith("UnlockButton", StringComparison.Ordinal);
+        return saving ? Hub.TotalCoins - _savings : Hub.TotalCoins;
     }
 
     private bool Buy(Offer offer)
     {
         if (offer.Gems)
         {
-            if (!P.Sees(Game.Find("ResearchPanel")) && !P.TryPress("ResearchButton")) return Refused(offer);
+            if (!P.Sees(Game.Find("ResearchPanel")) && !P.TryPress("ResearchButton")) return Refused(offer, P.Why("ResearchButton"));
         }
         else
         {
             if (P.Sees(Game.Find("ResearchPanel"))) P.TryPress("CloseResearch");
-            if (offer.Area is { } area && !P.GoTo(area)) return Refused(offer);
-            if (offer.Select is { } select && !P.TryPress(select)) return Refused(offer);
+            if (offer.Area is { } area && !P.GoTo(area)) return Refused(offer, "the quick jump: " + P.Why("QuickJump" + area));
+            if (offer.Select is { } select && !P.TryPress(select)) return Refused(offer, P.Why(select));
         }
         double coins = Hub.TotalCoins, gems = Hub.Gems;
-        if (!P.TryPress(offer.Name)) return Refused(offer);
+        if (!P.TryPress(offer.Name)) return Refused(offer, P.Why(offer.Name));
         // A purchase answers in the frame of the press: what it cost has left the balance.
         if (Hub.TotalCoins >= coins && Hub.Gems >= gems) return Refused(offer, "took the press and bought nothing");
         if (offer.Gems) ResearchBought++;
@@ -237,7 +248,7 @@ internal sealed class PlayedRun : IDisposable
         return true;
     }
 
-    private bool Refused(Offer offer, string why = "could not be pressed")
+    private bool Refused(Offer offer, string why)
     {
         Unpressable($"{offer.Name} ({why})");
         return false;

@@ -16,7 +16,7 @@ public sealed class PlayedRunTests(ITestOutputHelper output)
         var village = run.Village;
         run.PlayGuidedTutorial();
         run.PlayUntil(() => village.Tutorials.ResearchTutorialDone, 1, "the research side tutorial, which ten gems bring");
-        run.PlayUntil(() => village.Tutorials.ChallengeTutorialDone && run.Challenges >= 1 && !village.Hub.ChallengeTriggered, 1,
+        run.PlayUntil(() => village.Tutorials.ChallengeTutorialDone && run.Challenges >= 1 && village.Game.Get<Scrolling>().canScroll, 1,
             "the challenge side tutorial and its duel");
         run.PlayUntil(() => run.Seconds >= 2.2 * 3600, 3, "two simulated hours");
         run.Relaunch("at the end");

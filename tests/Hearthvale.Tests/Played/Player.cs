@@ -176,7 +176,7 @@ internal sealed partial class Player
     // A button's name, or the end of its path where several share one ("CreditsPanel/Close").
     private static bool Named(GameObject obj, string name) => obj.Name == name || PathOf(obj).EndsWith("/" + name, StringComparison.Ordinal);
 
-    private string Why(string name)
+    public string Why(string name)
     {
         Spot(name, out string why);
         return why;
