@@ -42,6 +42,21 @@ internal sealed class PlayedRun : IDisposable
         _say = say;
     }
 
+    /// <summary>
+    /// A run that starts from a save another village wrote (its file at <paramref name="savePath"/>), as
+    /// a player who comes back to it: the game is started on a copy of that file and played on.
+    /// </summary>
+    public PlayedRun(Action<string> say, string savePath) : this(say)
+    {
+        _village.Quit();
+        File.Copy(savePath, Path.Join(_village.Folder, Path.GetFileName(savePath)));
+        _village.Launch();
+        var errors = Game.Log.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text).ToList();
+        Assert.True(errors.Count == 0, $"The start on the copied save logged:\n{string.Join("\n", errors)}");
+        Assert.True(Hub.TutorialMainCompleted, "The start on the copied save began a new game.");
+        _nextHour = Now + 3600;
+    }
+
     public PlayedVillage Village => _village;
     private HeadlessGame Game => _village.Game;
     private Player P => _village.Player;
@@ -304,8 +319,34 @@ internal sealed class PlayedRun : IDisposable
         var written = File.GetLastWriteTimeUtc(path);
         if (written == _lastWrite) return;
         _lastWrite = written;
-        P.CheckSave($"The save written at {Seconds:0} s");
+        var record = P.CheckSave($"The save written at {Seconds:0} s");
+        if (_lastSave is { } last) NoCounterWent(last, record, $"the save written at {Seconds:0} s");
+        _lastSave = record;
     }
+
+    private Save? _lastSave;
+
+    /// <summary>The counters that only ever count up: the statistics, the taps record and the level.</summary>
+    public static IEnumerable<SaveMember> CountersUp()
+    {
+        foreach (var member in SaveMembers.All.ToArray())
+            if (member.Name.StartsWith("SavedStat", StringComparison.Ordinal) || member.Name is nameof(Save.SavedTapsRecord) or nameof(Save.SavedLevel))
+                yield return member;
+    }
+
+    // A counter that went down between two saves wrapped past its type's limit.
+    private static void NoCounterWent(Save before, Save after, string when)
+    {
+        var down = CountersUp()
+            .Where(m => double.Parse(VillageSnapshot.Value(m, after), System.Globalization.CultureInfo.InvariantCulture)
+                < double.Parse(VillageSnapshot.Value(m, before), System.Globalization.CultureInfo.InvariantCulture))
+            .Select(m => $"{m.Name}: {VillageSnapshot.Value(m, before)} before, {VillageSnapshot.Value(m, after)} in {when}")
+            .ToList();
+        Assert.True(down.Count == 0, "A counter went down (wrapped):\n" + string.Join("\n", down));
+    }
+
+    /// <summary>The last save the run checked.</summary>
+    public Save? LastSave => _lastSave;
 
     /// <summary>
     /// Closes the window (the game saves as it closes), checks that save, starts the game again on the
@@ -316,7 +357,9 @@ internal sealed class PlayedRun : IDisposable
         var before = VillageSnapshot.Take(Game);
         double time = Now;
         _village.Quit();
-        P.CheckSave($"The save at the close {when}");
+        var closing = P.CheckSave($"The save at the close {when}");
+        if (_lastSave is { } last) NoCounterWent(last, closing, $"the save at the close {when}");
+        _lastSave = closing;
         _savesBefore += P.SavesChecked;
         _village.Launch();
         Relaunches++;

@@ -1,0 +1,71 @@
+using Hearthvale.Shell;
+using Hearthvale.Tests.Saves;
+using Hearthvale.Tests.Shell;
+using Xunit.Abstractions;
+
+namespace Hearthvale.Tests.Played;
+
+/// <summary>
+/// A village at every cap, as the cap tests build it, played on by presses: its counters climb to
+/// their limits and stay there, no save it writes wraps one or leaves the range table, and every
+/// hourly relaunch brings it back whole.
+/// </summary>
+public sealed class PlayedCapsTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly string _copies = Directory.CreateTempSubdirectory("hearthvale-caps-").FullName;
+
+    // The save of a village played to every cap by its own purchases, as it closes.
+    private string CappedSave()
+    {
+        using var caps = new SaveRun();
+        SaveRangeTests.PlayToTheCaps(caps);
+        caps.Game.Quit();
+        string copy = Path.Join(_copies, Path.GetFileName(caps.SavePath));
+        File.Copy(caps.SavePath, copy);
+        return copy;
+    }
+
+    // The goods collected at the caps come to some 58 million an hour (the statistic's 32 bits hold
+    // 2,147,483,647, some 37 hours of it); this short form starts twenty minutes short of that.
+    private const int CollectedInTwentyMinutes = 20_000_000;
+
+    /// <summary>
+    /// CI's share: the capped village's save with its goods statistic where some 37 hours of play leave
+    /// it, played on for an hour: the statistic reaches its limit and stays there.
+    /// </summary>
+    [Fact]
+    public void A_capped_village_twenty_minutes_short_of_its_counters_limit_played_for_an_hour_reaches_it_without_a_wrap()
+    {
+        string save = CappedSave();
+        Edit(save, r => r.SavedStatCollectedRes = int.MaxValue - CollectedInTwentyMinutes);
+        using var run = new PlayedRun(output.WriteLine, save);
+        run.PlayUntil(() => run.Seconds >= 3600, 2, "an hour at the caps");
+        run.Relaunch("at the end");
+        output.WriteLine(run.Figures);
+        Assert.Equal(int.MaxValue, run.LastSave!.SavedStatCollectedRes);
+    }
+
+    /// <summary>The long form, from the caps as the cap tests leave them (about half an hour of test time; see <see cref="PlayedRunTests"/>).</summary>
+    [SkippableFact]
+    public void A_capped_village_played_for_48_hours_reaches_its_counters_limits_without_a_wrap()
+    {
+        PlayedRunTests.SkipUnlessLongPlay();
+        using var run = new PlayedRun(output.WriteLine, CappedSave());
+        run.PlayUntil(() => run.Seconds >= 48 * 3600, 49, "48 hours at the caps");
+        run.Relaunch("at the end");
+        output.WriteLine(run.Figures);
+        Assert.Equal(int.MaxValue, run.LastSave!.SavedStatCollectedRes);
+        Assert.True(run.Relaunches >= 48, run.Figures);
+    }
+
+    // Changes a written save as a later moment of the same village would hold it.
+    private static void Edit(string path, Action<Save> change)
+    {
+        var file = new SaveFile(Path.GetDirectoryName(path)!, insideAuthoringEnvironment: false);
+        Assert.True(file.TryRead(out var record, out var error), error);
+        change(record!);
+        Assert.True(file.TryWrite(record!, out error), error);
+    }
+
+    public void Dispose() => Directory.Delete(_copies, recursive: true);
+}
