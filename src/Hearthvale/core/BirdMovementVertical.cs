@@ -85,15 +85,23 @@ public sealed class BirdMovementVertical : Component
         Selfbutton.Interactable = false;
         Bird1.Enabled = false;
         Shadow.Enabled = false;
-        MissionScript.BirdsGot += 1;
+        Saturating.Increment(ref MissionScript.BirdsGot);
         MissionScript.MissionCompletable();
+    }
+
+    // A challenge clears every rising bird at once, also one tapped a moment before whose timer has
+    // not yet taken its feathers away: they go with the bird.
+    protected internal override void OnDestroy()
+    {
+        if (Feather is null) return;
+        World.Destroy(Feather);
+        Feather = null;
     }
 
     private IEnumerator<Wait> EndTimer()
     {
         yield return Wait.ForSeconds(1f);
         BirdHitSound?.Play();
-        if (Feather is not null) World.Destroy(Feather);
         World.Destroy(GameObject);
     }
 

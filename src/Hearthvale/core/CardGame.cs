@@ -121,14 +121,14 @@ public sealed class CardGame
             CoinsWon.Redraw();
             CardGamesWon.Add(1);
             _hub.CoinUpdate();
-            MissionScript.CardsDone += 1;
+            Saturating.Increment(ref MissionScript.CardsDone);
         }
         else
         {
             CardGamesLost.Add(1);
         }
         // Won or lost, a card game is a challenge faced.
-        MissionScript.ChallengesDone += 1;
+        Saturating.Increment(ref MissionScript.ChallengesDone);
         MissionScript.MissionCompletable();
 
         Text.SetActive(true);

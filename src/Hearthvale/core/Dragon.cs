@@ -109,7 +109,7 @@ public sealed class Dragon : Component
         i = 0;
         Moving = false;
         Repeat("GemIcons", 0f, 0.5f, GemIcons);
-        MissionScript.DragonKills += 1;
+        Saturating.Increment(ref MissionScript.DragonKills);
         MissionScript.MissionCompletable();
         GMScript.GemstobeAdded += GemIconCount * UpgradeScript.GemsAwardedOnMilestone;
         DragonDeath.PlayIfNotPlaying();
@@ -187,7 +187,7 @@ public sealed class Dragon : Component
         DragonsDefeated.Add(1);
         if (MissionScript.MissionGems is >= 16 and <= 99)
         {
-            MissionScript.MissionGems += 5;
+            MissionScript.MissionGems = Saturating.Add(MissionScript.MissionGems, 5);
             MissionScript.MissionCompletable();
         }
     }

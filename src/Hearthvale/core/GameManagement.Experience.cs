@@ -8,14 +8,14 @@ public sealed partial class GameManagement
         DrawLevel();
         if (CurrentExp < MaxExp) return;
 
-        Bank += MaxExp / 3;
+        Bank = Saturating.Add(Bank, MaxExp / 3);
         Gems += 1;
         GemUpdate();
         LevelUp.Play();
         BankCheck();
         CurrentExp -= MaxExp;
         MaxExp = NextThreshold(MaxExp);
-        Level += 1;
+        Saturating.Increment(ref Level);
         DrawLevel();
         MissionScript.MissionCompletable();
     }

@@ -25,7 +25,10 @@ public sealed partial class GameManagement : Component
     public TextLabel MainGemText = null!;
     public float GemstobeAdded;
     public float CurrentExp;
-    public int MaxExp = 100;
+    /// <summary>The experience the first level takes; each level after takes 1.3 times the last.</summary>
+    public const int FirstThreshold = 100;
+
+    public int MaxExp = FirstThreshold;
     public int Level = 1;
     public int Bank;
     public Image ExpBar = null!;

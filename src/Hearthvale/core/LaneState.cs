@@ -50,5 +50,5 @@ public sealed class LaneState
     public float Capacity => Max + StoragePercent;
 
     /// <summary>One delivered sack: the rate plus the research bonus.</summary>
-    public int DeliveryAmount => Rate + Percent;
+    public int DeliveryAmount => Saturating.Add(Rate, Percent);
 }

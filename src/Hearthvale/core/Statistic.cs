@@ -31,10 +31,13 @@ public sealed class Statistic<T> : IStatistic where T : struct, INumber<T>
     /// <summary>What the label shows.</summary>
     public string Text => _text is null ? NumberText.Plain(double.CreateTruncating(Value)) : _text();
 
-    /// <summary>Counts a gain and shows the new count.</summary>
+    /// <summary>
+    /// Counts a gain and shows the new count. A whole-number counter stops at the largest number it
+    /// holds instead of wrapping round: a capped village reaches that after some days of play.
+    /// </summary>
     public void Add(T amount)
     {
-        Value += amount;
+        Value = T.CreateSaturating(double.CreateTruncating(Value) + double.CreateTruncating(amount));
         Redraw();
     }
 

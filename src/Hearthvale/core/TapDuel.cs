@@ -96,7 +96,7 @@ public sealed class TapDuel
         RecordMaybeText.Text = RecordBreaking ? "New Record!" : "Well Fought";
         TapsText.Text = "Taps: " + Taps;
         RewardText.Text = "Reward: " + Taps * LevelSave;
-        MissionScript.ChallengesDone += 1;
+        Saturating.Increment(ref MissionScript.ChallengesDone);
         MissionScript.MissionCompletable();
         MissScript.MissionsShow();
         ChallengeTextStuff.SetActive(false);

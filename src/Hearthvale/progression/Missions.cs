@@ -100,14 +100,14 @@ public sealed partial class Missions : Component
     /// <summary>A tap on a resource, reported like any other change.</summary>
     public void ResourceTapUp()
     {
-        ResourceTaps += 1;
+        Saturating.Increment(ref ResourceTaps);
         MissionCompletable();
     }
 
     /// <summary>A tap on the crafting area, reported like any other change.</summary>
     public void CraftingTapUp()
     {
-        CraftingTaps += 1;
+        Saturating.Increment(ref CraftingTaps);
         MissionCompletable();
     }
 

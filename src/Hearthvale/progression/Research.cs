@@ -122,7 +122,7 @@ public sealed class Research : Component
         }
 
         // Reported once the research is in force, so the goals see what it changed.
-        MissionScript.ResearchedTimes += 1;
+        Saturating.Increment(ref MissionScript.ResearchedTimes);
         MissionScript.MissionCompletable();
     }
 

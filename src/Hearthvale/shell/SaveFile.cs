@@ -4,11 +4,12 @@ using Hearthvale.Platform;
 namespace Hearthvale.Shell;
 
 /// <summary>
-/// The one save file in the game's private data folder, with its path fixed when the file is made.
-/// A save goes to a temporary file beside it first, is flushed to the disk and only then takes the
-/// old file's place in one rename, and the folder is flushed after the rename so that the new name
-/// survives a power cut too. A crash, a kill or a full disk in the middle of a save leaves the
-/// previous save whole. Nothing here throws for a file-system failure: each operation reports it.
+/// The one save file in the game's private data folder, with its path fixed when the file is made,
+/// and the save before it beside it. A save goes to a temporary file first and is flushed to the
+/// disk; only then does the old file take the previous save's name, and the new one the save's name,
+/// each in one rename, and the folder is flushed after the renames so that the new names survive a
+/// power cut too. A crash, a kill or a full disk in the middle of a save leaves the last save whole,
+/// under one of the two names. Nothing here throws for a file-system failure: each operation reports it.
 /// </summary>
 public sealed class SaveFile
 {
@@ -23,6 +24,9 @@ public sealed class SaveFile
 
     /// <summary>Appended to the save's path to name the temporary file of a save in progress.</summary>
     public const string TemporarySuffix = ".tmp";
+
+    /// <summary>Appended to the save's path to name the save before the last.</summary>
+    public const string PreviousSuffix = ".previous";
 
     private readonly Func<string, Stream> openForWriting;
     private readonly Action<string> deleteFile;
@@ -59,6 +63,7 @@ public sealed class SaveFile
             ? dataFolder + AuthoringSuffix
             : System.IO.Path.Join(dataFolder, DeviceBaseName) + DeviceSuffix;
         TemporaryPath = Path + TemporarySuffix;
+        PreviousPath = Path + PreviousSuffix;
         folder = System.IO.Path.GetDirectoryName(Path) is { Length: > 0 } parent ? parent : ".";
         this.openForWriting = openForWriting;
     }
@@ -68,6 +73,9 @@ public sealed class SaveFile
 
     /// <summary>The file a save is written to before it replaces <see cref="Path"/>.</summary>
     public string TemporaryPath { get; }
+
+    /// <summary>The save before the last one: what <see cref="Path"/> held until the last save replaced it.</summary>
+    public string PreviousPath { get; }
 
     /// <summary>Where a problem that does not stop a save is reported (once): the game's log.</summary>
     public GameLog? Log { get; init; }
@@ -121,6 +129,9 @@ public sealed class SaveFile
                 }
             }
 
+            // The save in place becomes the previous one, and the new save takes its name. Between
+            // the two renames only the previous save stands, and the load falls back to it.
+            if (File.Exists(Path)) File.Move(Path, PreviousPath, overwrite: true);
             File.Move(TemporaryPath, Path, overwrite: true);
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
@@ -146,33 +157,38 @@ public sealed class SaveFile
     /// unavailable for a cause that is not the file's (a folder or a dangling link at its place, no
     /// permission, a disk error, the reader missing). Nothing is moved or changed here.
     /// </summary>
-    public SaveReadOutcome Read(out Save? save, out string? error)
+    public SaveReadOutcome Read(out Save? save, out string? error) => Read(Path, out save, out error);
+
+    /// <summary>Reads the save before the last, as <see cref="Read(out Save?, out string?)"/> reads the last.</summary>
+    public SaveReadOutcome ReadPrevious(out Save? save, out string? error) => Read(PreviousPath, out save, out error);
+
+    private static SaveReadOutcome Read(string path, out Save? save, out string? error)
     {
         save = null;
-        if (Directory.Exists(Path))
+        if (Directory.Exists(path))
         {
-            error = $"There is a folder at {Path}, where the save file belongs, so the game cannot be saved.";
+            error = $"There is a folder at {path}, where the save file belongs, so the game cannot be saved.";
             return SaveReadOutcome.Unavailable;
         }
 
         FileStream stream;
         try
         {
-            stream = new(Path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            stream = new(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
-            if (DanglingLinkTarget() is { } target)
+            if (DanglingLinkTarget(path) is { } target)
             {
-                error = $"The save file {Path} is a link to {target}, which does not exist.";
+                error = $"The save file {path} is a link to {target}, which does not exist.";
                 return SaveReadOutcome.Unavailable;
             }
-            error = $"There is no save file at {Path}.";
+            error = $"There is no save file at {path}.";
             return SaveReadOutcome.Missing;
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {
-            error = $"The save file {Path} could not be opened: {exception.Message}";
+            error = $"The save file {path} could not be opened: {exception.Message}";
             return SaveReadOutcome.Unavailable;
         }
 
@@ -183,11 +199,11 @@ public sealed class SaveFile
     }
 
     /// <summary>Where a link standing at the save's place points, when what it points to is gone.</summary>
-    private string? DanglingLinkTarget()
+    private static string? DanglingLinkTarget(string path)
     {
         try
         {
-            return new FileInfo(Path).LinkTarget;
+            return new FileInfo(path).LinkTarget;
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {
@@ -195,12 +211,13 @@ public sealed class SaveFile
         }
     }
 
-    /// <summary>Deletes the save file; a missing file or folder counts as deleted.</summary>
+    /// <summary>Deletes the save file and the one before it; a missing file or folder counts as deleted.</summary>
     public bool TryDelete(out string? error)
     {
         try
         {
             deleteFile(Path);
+            if (File.Exists(PreviousPath)) deleteFile(PreviousPath);
             error = null;
             return true;
         }

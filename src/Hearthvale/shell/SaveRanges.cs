@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
@@ -6,21 +7,49 @@ using Hearthvale.Progression;
 namespace Hearthvale.Shell;
 
 /// <summary>
-/// What each number of a save record can be, family by family, as the game itself writes them: a
-/// record outside these ranges was not written by the game, and loading it would make a village no
-/// game could make (negative coins, a threshold of 0 experience, a ninth lane, a goal that is not in
-/// the table). The check runs on the record whatever reader decoded it, and names the first member
-/// out of its range. Flags and the time of saving may hold anything the file can.
+/// What each number of a save record can be, family by family, as the game itself reaches them: the
+/// tutorial step from -10 (after a side tutorial) up, the goal ids up to the closing rows, the worker
+/// look one above the lane's movement milestones, capacities, prices, speeds, craft and sale times,
+/// levels and tiers within their tables. A record that decodes is always a village: a member outside
+/// its range is brought to the nearest value inside it (<see cref="Mend"/>), never a reason to refuse
+/// the file. The same table runs on every record the game writes, where a member outside is a fault
+/// of the game. Flags and the time of saving may hold anything the file can, except the tutorial's
+/// end, which the game writes one way only.
 /// </summary>
 public static class SaveRanges
 {
     private const double Unbounded = double.MaxValue;
 
-    // A lane's total level is 1 and one more per milestone, 15 at most: no track has more than 14.
-    private const int MostMilestones = 14;
+    // The milestones of a track come at levels 10, 25, 50, 100 and 200; the quality track ends at 100.
+    private const int StorageMilestones = 5, MovementMilestones = 5, QualityMilestones = 4;
+
+    // A lane's total level is 1 and one more per milestone of its three tracks.
+    private const int TopTotalLevel = 1 + StorageMilestones + MovementMilestones + QualityMilestones;
+
+    // The length of the step a track is in, and the level of its next milestone, as the milestones set them.
+    private static readonly double[] StepLengths = { 10, 15, 25, 50, 100 };
+    private static readonly double[] NextMilestones = { 10, 25, 50, 100, 200, 400 };
+
+    // The last goal slot ids and next id the closing rows leave: ids 61, 62 and 63, next 64.
+    private const int LastSlotId = GoalTable.LastGoal + 3;
+
+    // The slowest station's craft time in frames at the start; purchases and research only shorten it.
+    private const float SlowestCraft = 150;
+
+    // A cart's tap powers: its start (10 goods a tap, a push of 300) and those of the three bonus tap
+    // tiers (5 and 400, 6 and 500, 7 and 600).
+    private static readonly double[] TapGoods = { 5, 6, 7, 10 };
+    private static readonly double[] TapPushes = { 300, 400, 500, 600 };
+
+    // Gems come one a level and a few a goal; no play comes near a billion, and a float counts whole
+    // gems well beyond it.
+    private const double MostGems = 1_000_000_000;
 
     /// <summary>Every numeric member's range, by member name.</summary>
     private static readonly Dictionary<string, Range> Ranges = Build();
+
+    /// <summary>Members whose range follows another member of the same record, checked after the plain ranges.</summary>
+    private static readonly (SaveMember Member, Func<Save, Range> Range)[] Dependent = BuildDependent();
 
     /// <summary>The range of <paramref name="member"/>, or null for a flag or the time of saving.</summary>
     public static Range? Of(string member) => Ranges.TryGetValue(member, out var range) ? range : null;
@@ -29,24 +58,80 @@ public static class SaveRanges
     public static IReadOnlyDictionary<string, Range> All => Ranges;
 
     /// <summary>
-    /// Null when every member is within its range; otherwise why the record is no save, naming the
-    /// first member (in file order) that is out of it.
+    /// Every member of <paramref name="save"/> outside its range, in file order, each with the value it
+    /// would be mended to; the record is left as it is. Empty for every record the game writes.
     /// </summary>
+    public static IReadOnlyList<SaveCorrection> OutOfRangeMembers(Save save)
+    {
+        ArgumentNullException.ThrowIfNull(save);
+        var copy = new Save();
+        Copy(save, copy);
+        return Mend(copy);
+    }
+
+    /// <summary>
+    /// Brings every member of <paramref name="save"/> outside its range to the nearest value inside it,
+    /// and says what changed, in file order. A flag the game writes one way only is read that way.
+    /// </summary>
+    public static IReadOnlyList<SaveCorrection> Mend(Save save)
+    {
+        ArgumentNullException.ThrowIfNull(save);
+        // Made only when something is put right: a save in range allocates nothing here.
+        List<SaveCorrection>? corrections = null;
+
+        // The game saves only from the end of the main tutorial on.
+        if (!save.SavedTutorialMainCompleted)
+        {
+            save.SavedTutorialMainCompleted = true;
+            (corrections ??= new()).Add(new(nameof(Save.SavedTutorialMainCompleted), "false", "true"));
+        }
+
+        foreach (SaveMember member in SaveMembers.All)
+            if (Ranges.TryGetValue(member.Name, out var range)) MendMember(member, range, save, ref corrections);
+        foreach (var (member, rangeOf) in Dependent)
+            MendMember(member, rangeOf(save), save, ref corrections);
+        return corrections is null ? Array.Empty<SaveCorrection>() : corrections;
+    }
+
+    /// <summary>Why each member out of its range is so, in file order.</summary>
+    public static IEnumerable<string> OutOfRange(Save save)
+    {
+        foreach (var correction in OutOfRangeMembers(save))
+            yield return $"The save member '{correction.Member}' holds {correction.Old}, which no game reaches; it is read as {correction.New}.";
+    }
+
+    /// <summary>Null when every member is within its range; otherwise the first member (in file order) out of it.</summary>
     public static string? FirstOutOfRange(Save save)
     {
         foreach (string reason in OutOfRange(save)) return reason;
         return null;
     }
 
-    /// <summary>Why each member out of its range is so, in file order.</summary>
-    public static IEnumerable<string> OutOfRange(Save save)
+    private static void MendMember(SaveMember member, Range range, Save save, ref List<SaveCorrection>? corrections)
     {
-        ArgumentNullException.ThrowIfNull(save);
-        foreach (SaveMember member in SaveMembers.All.ToArray())
+        if (!TryValue(member, save, out double value) || range.Holds(value)) return;
+        double mended = range.Nearest(value);
+        SetValue(member, save, mended);
+        TryValue(member, save, out double stored);
+        (corrections ??= new()).Add(new(member.Name, Text(value), Text(stored)));
+    }
+
+    private static string Text(double value) => value.ToString("R", CultureInfo.InvariantCulture);
+
+    private static SaveMember Member(string name)
+    {
+        foreach (SaveMember member in SaveMembers.All)
+            if (member.Name == name) return member;
+        throw new ArgumentException($"No save member is called {name}.", nameof(name));
+    }
+
+    private static void Copy(Save from, Save to)
+    {
+        Span<byte> bytes = stackalloc byte[8];
+        foreach (SaveMember member in SaveMembers.All)
         {
-            if (!Ranges.TryGetValue(member.Name, out var range) || !TryValue(member, save, out double value)) continue;
-            if (!range.Holds(value))
-                yield return $"The save member '{member.Name}' holds {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}, which no game can reach: it is always {range}.";
+            member.WriteValue(from, bytes);
+            member.ReadValue(to, bytes);
         }
     }
 
@@ -69,79 +154,110 @@ public static class SaveRanges
         }
     }
 
+    // Every bound is a whole number or a value the member's own type holds, so the nearest value
+    // stays inside the range in the member's type too.
+    private static void SetValue(SaveMember member, Save save, double value)
+    {
+        switch (member)
+        {
+            case ISaveField<int> whole:
+                whole.Field(save) = (int)value;
+                break;
+            case ISaveField<float> single:
+                single.Field(save) = (float)value;
+                break;
+            case ISaveField<double> number:
+                number.Field(save) = value;
+                break;
+        }
+    }
+
     private static Dictionary<string, Range> Build()
     {
         var r = new Dictionary<string, Range>();
         void Add(string member, Range range) => r.Add(member, range);
 
-        // The tutorial step only ever counts up.
-        Add(nameof(Save.SavedTutorialPart), Range.AtLeast(0));
+        // The tutorial step: -10 after a side tutorial, and every load raises it by one.
+        Add(nameof(Save.SavedTutorialPart), Range.Between(TutorialSteps.SideTutorialEnded, int.MaxValue));
 
         // Balances, experience, level and bank.
         Add(nameof(Save.SavedTotalCoins), Range.Between(0, GameManagement.CoinCap));
-        Add(nameof(Save.SavedGems), Range.AtLeast(0));
-        Add(nameof(Save.SavedGemstobeAdded), Range.AtLeast(0));
-        Add(nameof(Save.SavedCurrentExp), Range.AtLeast(0));
-        Add(nameof(Save.SavedMaxExp), Range.AtLeast(1));
-        Add(nameof(Save.SavedLevel), Range.AtLeast(1));
-        Add(nameof(Save.SavedBank), Range.AtLeast(0));
+        Add(nameof(Save.SavedGems), Range.Between(0, MostGems));
+        Add(nameof(Save.SavedGemstobeAdded), Range.Between(0, MostGems));
+        Add(nameof(Save.SavedCurrentExp), Range.Between(0, float.MaxValue));
+        // The threshold opens at 100 and grows by 1.3 at each level, held in 32 bits.
+        Add(nameof(Save.SavedMaxExp), Range.Between(GameManagement.FirstThreshold, int.MaxValue));
+        Add(nameof(Save.SavedLevel), Range.Between(1, int.MaxValue));
+        Add(nameof(Save.SavedBank), Range.Between(0, int.MaxValue));
         Add(nameof(Save.SavedQuality), Range.Between(Settings.HighQuality, Settings.LowQuality));
         Add(nameof(Save.SavedResourcesUnlocked), Range.Between(1, 8));
 
         foreach (var kind in Resources.All)
         {
             string w = kind.Word();
-            // The worker look climbs by one at each movement milestone.
-            Add($"Saved{w}WorkerLevel", Range.Between(0, MostMilestones));
+
+            // The worker look is 1 at the start and one more at each movement milestone; the record's
+            // own milestone count holds it to the one value (see BuildDependent).
+            Add($"Saved{w}WorkerLevel", Range.Between(1, 1 + MovementMilestones));
 
             // The lane block: three tracks with their steps, prices and look stages, the total level,
             // the pile's capacity, the rate and the speeds.
-            Add($"Saved{w}Rate", Range.AtLeast(1));
-            Add($"SavedTotal{w}Level", Range.Between(0, 15));
-            Add($"Saved{w}Max", Range.Positive(Upgrades.TopStorageCapacity));
-            foreach (var (track, top, prefix) in new[]
+            // The rate is 1 and one more per quality level.
+            Add($"Saved{w}Rate", Range.Between(1, 1 + 100));
+            Add($"SavedTotal{w}Level", Range.Between(0, TopTotalLevel));
+            Add($"Saved{w}Max", Range.Positive(Upgrades.TopStorageCapacity, otherwise: new LaneState(kind).Max));
+            foreach (var (track, top, milestones, prefix) in new[]
             {
-                ("Storage", 200, ""), ("Movement", 200, "Mov"), ("Resource", 100, "Res"),
+                ("Storage", 200, StorageMilestones, ""), ("Movement", 200, MovementMilestones, "Mov"), ("Resource", 100, QualityMilestones, "Res"),
             })
             {
                 string old = track == "Storage" ? $"Saved{w}OldMilestone" : $"Saved{w}Old{prefix}Milestone";
-                Add($"Saved{w}{track}MilestoneCount", Range.Between(0, MostMilestones));
+                Add($"Saved{w}{track}MilestoneCount", Range.Between(0, milestones));
                 Add($"Saved{w}{track}Lvl", Range.Between(0, top));
                 Add($"Saved{w}{track}LvlTotal", Range.Between(0, top));
-                Add(old, Range.Positive(top));
-                Add($"SavedNext{w}{track}LvlMilestone", Range.Positive(2 * top));
-                Add($"Saved{w}{track}UpgradeCost", Range.Positive(Unbounded));
+                Add(old, Range.OneOf(StepLengths));
+                Add($"SavedNext{w}{track}LvlMilestone", Range.OneOf(NextMilestones));
+                Add($"Saved{w}{track}UpgradeCost", Range.Between(1, float.MaxValue));
             }
             Add($"Saved{w}StationLvl", Range.Between(0, 5));
             Add($"Saved{w}PathLvl", Range.Between(0, 5));
             Add($"Saved{w}ResourceAppLvl", Range.Between(0, 5));
-            foreach (var speed in new[] { "MovementSpeed", "StoringSpeed", "CollectionSpeed", "WorkerAnimSpeed" })
-                Add($"Saved{w}{speed}", Range.Positive(Unbounded));
+            var start = new LaneBaseSpeeds();
+            Add($"Saved{w}MovementSpeed", Range.Positive(float.MaxValue, otherwise: start.MoveSpeedWithoutResearchBoost));
+            Add($"Saved{w}StoringSpeed", Range.Positive(float.MaxValue, otherwise: start.StorageSpeedWithoutResearchBoost));
+            Add($"Saved{w}CollectionSpeed", Range.Positive(float.MaxValue, otherwise: start.CollectionSpeedWithoutResearchBoost));
+            Add($"Saved{w}WorkerAnimSpeed", Range.Positive(float.MaxValue, otherwise: 1));
 
-            // The crafting station and the market stall of the resource.
-            Add($"Saved{w}CraftingSpeed", Range.Positive(Unbounded));
-            Add($"Saved{w}CraftingSpeedUpgradeCost", Range.Positive(Unbounded));
-            Add($"Saved{w}CraftingTypeUpgradeCost", Range.Positive(Unbounded));
+            // The crafting station: the craft time in frames, from the slowest station's start down
+            // to the floor every purchase and research keeps.
+            Add($"Saved{w}CraftingSpeed", Range.Between(Crafting.FastestCraft, SlowestCraft));
+            Add($"Saved{w}CraftingSpeedUpgradeCost", Range.Between(1, float.MaxValue));
+            Add($"Saved{w}CraftingTypeUpgradeCost", Range.Between(1, int.MaxValue));
             Add($"Saved{w}ItemProducing", Range.Between(1, RecipeTable.MaxGrade));
-            Add($"Saved{w}SpeedLevel", Range.Between(0, 50));
-            Add($"Saved{w}UpgradeCost", Range.Positive(Unbounded));
-            // A stall's sale time shortens with its level, down to no wait at all at the top.
-            Add($"Saved{w}ShopSpeed", Range.AtLeast(0));
-            Add($"Saved{w}Multiplier", Range.AtLeast(1));
-            Add($"Saved{w}Level", Range.AtLeast(0));
+            Add($"Saved{w}SpeedLevel", Range.Between(1, 50));
+
+            // The market stall: levels 1 to 50, one more sold a sale per level, and the sale time down
+            // from its start of 10 s (older saves hold 0 at the top of the market research).
+            Add($"Saved{w}UpgradeCost", Range.Between(1, float.MaxValue));
+            Add($"Saved{w}ShopSpeed", Range.Between(0, new MarketStall().BaseShopSpeed));
+            Add($"Saved{w}Multiplier", Range.Between(1, 50));
+            Add($"Saved{w}Level", Range.Between(1, 50));
         }
 
-        // The carts: any of the four may stand bought, as their purchases allow.
-        Add(nameof(Save.SavedTotalCartUpgrades), Range.Between(0, 4 * Transport_Handler.MaxCartLevel));
+        // The carts: any of the four may stand bought, as their purchases allow; each hundred levels
+        // bought make a bonus tap tier, the purchase that completes one counting towards the next.
+        Add(nameof(Save.SavedTotalCartUpgrades), Range.Between(0, Transport_Handler.LevelsPerTier));
         Add(nameof(Save.SavedTotalCompletely), Range.Between(0, Transport_Handler.MaxTier));
-        Add(nameof(Save.SavedTapPowerMove), Range.Positive(Unbounded));
-        Add(nameof(Save.SavedTapPowerGoods), Range.AtLeast(0));
+        Add(nameof(Save.SavedTapPowerMove), Range.OneOf(TapPushes));
+        Add(nameof(Save.SavedTapPowerGoods), Range.OneOf(TapGoods));
         for (int n = 1; n <= 4; n++)
         {
             Add($"SavedCart{n}Level", Range.Between(0, Transport_Handler.MaxCartLevel));
-            Add($"SavedUpgradeCart{n}Cost", Range.Positive(Unbounded));
-            foreach (var value in new[] { "CollectionSpeed", "MaxStorage", "StoringSpeed", "MoveSpeed" })
-                Add($"SavedCart{n}{value}", Range.Positive(Unbounded));
+            Add($"SavedUpgradeCart{n}Cost", Range.Between(1, float.MaxValue));
+            Add($"SavedCart{n}CollectionSpeed", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartCollectionSpeed));
+            Add($"SavedCart{n}MaxStorage", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartStorage));
+            Add($"SavedCart{n}StoringSpeed", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartStoringSpeed));
+            Add($"SavedCart{n}MoveSpeed", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartMoveSpeed));
         }
 
         // The research tracks.
@@ -151,11 +267,11 @@ public static class SaveRanges
             Add($"Saved{track}Percent", Range.Between(0, ResearchTrack.MaxLevel * ResearchTrack.PercentPerLevel));
         }
 
-        // The statistics and the goal counters only count up.
+        // The statistics and the goal counters only count up, and stop at their limit.
         foreach (var stat in new[]
         {
             nameof(Save.SavedTapsRecord), nameof(Save.SavedStatCardGamesWon), nameof(Save.SavedStatCardGamesLost),
-            nameof(Save.SavedStatChallengesWon), nameof(Save.SavedStatCoinsWon), nameof(Save.SavedStatGemsWon),
+            nameof(Save.SavedStatChallengesWon), nameof(Save.SavedStatGemsWon),
             nameof(Save.SavedStatCollectedRes), nameof(Save.SavedStatJourneys), nameof(Save.SavedStatmarketUpgrades),
             nameof(Save.SavedStatResUpgrades), nameof(Save.SavedStatMilestonesUpgrades), nameof(Save.SavedStatWorkerUpgrades),
             nameof(Save.SavedStatCraftingUpgrades), nameof(Save.SavedStatDragonsDefeated), nameof(Save.SavedStatSold),
@@ -163,29 +279,70 @@ public static class SaveRanges
             nameof(Save.SavedCardsDone), nameof(Save.SavedResourceTaps), nameof(Save.SavedCraftingTaps),
             nameof(Save.SavedMissionCoins), nameof(Save.SavedMissionGems), nameof(Save.SavedDragonKills),
         })
-            Add(stat, Range.AtLeast(0));
+            Add(stat, Range.Between(0, int.MaxValue));
+        Add(nameof(Save.SavedStatCoinsWon), Range.Between(0, Unbounded));
 
-        // The goals: ids of the goal table.
-        Add(nameof(Save.SavedMissionID), Range.Between(0, GoalTable.LastGoal + 1));
-        for (int n = 1; n <= 3; n++) Add($"SavedMission{n}ID", Range.Between(0, GoalTable.LastGoal));
+        // The goals: the next id from 1 (a new game's first) to 64, after the three closing rows; a slot
+        // holds 0 before its first goal, a goal of the table, or a closing row 61 to 63.
+        Add(nameof(Save.SavedMissionID), Range.Between(1, LastSlotId + 1));
+        for (int n = 1; n <= 3; n++) Add($"SavedMission{n}ID", Range.Between(0, LastSlotId));
         return r;
     }
 
-    /// <summary>A closed range of numbers, or one open at zero for the speeds, prices and step lengths.</summary>
-    public readonly record struct Range(double Low, double High, bool AboveZero)
+    private static (SaveMember, Func<Save, Range>)[] BuildDependent()
     {
-        public static Range Between(double low, double high) => new(low, high, false);
+        var rules = new List<(SaveMember, Func<Save, Range>)>();
+        foreach (var kind in Resources.All)
+        {
+            // The worker look is 1 at the start and one more at each movement milestone.
+            var milestones = (ISaveField<int>)Member($"Saved{kind.Word()}MovementMilestoneCount");
+            rules.Add((Member($"Saved{kind.Word()}WorkerLevel"), s => Range.Between(1 + milestones.Field(s), 1 + milestones.Field(s))));
+        }
+        for (int n = 1; n <= 4; n++)
+        {
+            // A cart is bought at level 1; one not bought keeps the level it had before.
+            var bought = (ISaveField<bool>)Member($"SavedCart{n}Unlocked");
+            rules.Add((Member($"SavedCart{n}Level"), s => Range.Between(bought.Field(s) ? 1 : 0, Transport_Handler.MaxCartLevel)));
+        }
+        return rules.ToArray();
+    }
 
-        public static Range AtLeast(double low) => new(low, Unbounded, false);
+    /// <summary>
+    /// A closed range of numbers; or one open at zero, whose value at or below zero is read as
+    /// <see cref="Otherwise"/> (a speed or capacity of the game's start); or a fixed set of values.
+    /// </summary>
+    public readonly record struct Range(double Low, double High, bool AboveZero, double Otherwise, double[]? Set)
+    {
+        public static Range Between(double low, double high) => new(low, high, false, low, null);
 
-        /// <summary>Above zero and at most <paramref name="high"/>.</summary>
-        public static Range Positive(double high) => new(0, high, true);
+        /// <summary>Above zero and at most <paramref name="high"/>; a value at or below zero is read as <paramref name="otherwise"/>.</summary>
+        public static Range Positive(double high, double otherwise) => new(0, high, true, otherwise, null);
 
-        public bool Holds(double value) => (AboveZero ? value > Low : value >= Low) && value <= High;
+        /// <summary>One of <paramref name="values"/>, in rising order.</summary>
+        public static Range OneOf(IReadOnlyList<double> values) => new(values.Min(), values.Max(), false, values.Min(), values.ToArray());
+
+        public bool Holds(double value) =>
+            Set is { } set ? Array.IndexOf(set, value) >= 0 : (AboveZero ? value > Low : value >= Low) && value <= High;
+
+        /// <summary>The value inside the range nearest to <paramref name="value"/>.</summary>
+        public double Nearest(double value)
+        {
+            if (Set is { } set)
+            {
+                double best = set[0];
+                foreach (double v in set)
+                    if (Math.Abs(v - value) < Math.Abs(best - value)) best = v;
+                return best;
+            }
+            if (value > High) return High;
+            if (AboveZero && value <= Low) return Otherwise;
+            return value < Low ? Low : value;
+        }
 
         public override string ToString()
         {
-            var c = System.Globalization.CultureInfo.InvariantCulture;
+            var c = CultureInfo.InvariantCulture;
+            if (Set is { } set) return "one of " + string.Join(", ", set.Select(v => v.ToString(c)));
             string low = (AboveZero ? "above " : "at least ") + Low.ToString(c);
             return High == Unbounded ? low : $"{low} and at most {High.ToString(c)}";
         }

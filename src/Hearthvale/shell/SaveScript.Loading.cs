@@ -8,8 +8,8 @@ public sealed partial class SaveScript
 {
     /// <summary>
     /// Loads the save file into every component, as at start-up. Without a file it only ends the
-    /// tutorial again and fills empty goal slots. A file that cannot be read, or holds a number the
-    /// game cannot write, is logged and leaves the game as it is; the result is false then.
+    /// tutorial again and fills empty goal slots. A file that cannot be read is logged and leaves the
+    /// game as it is; the result is false then. A member out of its range is put right and logged.
     /// </summary>
     public bool LoadData()
     {
@@ -20,39 +20,36 @@ public sealed partial class SaveScript
             debugtext.Text = "Save file doesn't exist";
             return true;
         }
-        if (ReadRecord(out var record, out var error) != SaveReadOutcome.Read)
+        if (file.Read(out var record, out var error) != SaveReadOutcome.Read)
         {
             Log.Error($"The save file could not be loaded, so the village stays as it is: {error}");
             return false;
         }
+        if (SaveRanges.Mend(record!) is { Count: > 0 } corrections)
+            Log.Warning($"The save held values no game reaches, and they were put right: {string.Join(", ", corrections)}.");
         Restore(record!, startUp: true);
         return true;
     }
 
     /// <summary>
-    /// The return from a pause. Everything the player had is still in play, so nothing is rebuilt: the
-    /// piles, the stores, the workers' and the carts' progress stay as they were and no look is replayed.
-    /// Only what the time away brings is added: the gems that were flying, and the offline earnings
-    /// from the moment the save at the pause was written.
+    /// The return from a pause. Everything the player had is still in play, so nothing is rebuilt and
+    /// nothing is read from the file: the piles, the stores, the workers' and the carts' progress stay
+    /// as they were and no look is replayed. Only what the time away brings is added: the gems that
+    /// were flying, and the offline earnings from the moment the game paused, once, whatever became
+    /// of the save at the pause.
     /// </summary>
     public void ResumeFromPause()
     {
-        if (file is null || !file.Exists)
-        {
-            debugtext.Text = "Save file doesn't exist";
-            return;
-        }
-        if (ReadRecord(out var record, out var error) != SaveReadOutcome.Read)
-        {
-            Log.Error($"The save file could not be loaded, so the village stays as it is: {error}");
-            return;
-        }
         var hub = ManagementScript;
-        hub.Gems += SaveBindings.GemsInFlight.Value(record!);
+        hub.Gems += hub.GemstobeAdded;
         hub.GemstobeAdded = 0f;
         hub.GemUpdate();
-        PayOfflineEarnings(SaveBindings.LastOnline.Value(record!));
-        debugtext.Text = "Data Loaded";
+        if (pausedAt is { } moment)
+        {
+            pausedAt = null;
+            PayOfflineEarnings(moment);
+        }
+        debugtext.Text = file is not null && file.Exists ? "Data Loaded" : "Save file doesn't exist";
     }
 
     // The restore, group by group in a fixed order: each group's values go in first, then the
@@ -251,7 +248,7 @@ public sealed partial class SaveScript
                 if (worker.ActiveSelf) count++;
             WorkerCounts[i] = count;
             var lane = hub.Lanes[i];
-            int amount = unchecked(lane.Rate * count);
+            int amount = Saturating.Multiply(lane.Rate, count);
             lane.Station = amount;
             lane.Storage = amount;
         }

@@ -43,6 +43,8 @@ public sealed partial class SaveScript
         if (file is null || !file.Exists)
         {
             Log.Error("No save data to delete. Saving blocked for this session.");
+            // The save before the last goes too, or the next start would bring it back.
+            file?.TryDelete(out _);
             SaveEnabled = false;
             return true;
         }

@@ -9,6 +9,32 @@ public sealed partial class SaveScript
     /// <summary>The last save failed, and the player has been told; the next save that works says so.</summary>
     public bool SavingFails => failingCause is not null;
 
+    // The members a save had to put right, each told in the log once.
+    private readonly HashSet<string> mendedOnSave = new();
+
+    /// <summary>
+    /// Every member that a save of this run found outside its range and wrote mended. A fault of the
+    /// game: empty in every run that plays as the game is meant to.
+    /// </summary>
+    public IReadOnlyCollection<string> MendedOnSave => mendedOnSave;
+
+    /// <summary>
+    /// The record the village would save now, as the save makes it. Nothing is written, and the village
+    /// is left as it is.
+    /// </summary>
+    public Save CurrentRecord()
+    {
+        var record = new Save();
+        foreach (var binding in SaveBindings.All) binding.Save(record, this);
+        return record;
+    }
+
+    /// <summary>
+    /// Every member of the village's record as it would be saved now that is outside its range, with
+    /// the value the save would write instead; empty when the record passes the range table unchanged.
+    /// </summary>
+    public IReadOnlyList<SaveCorrection> CurrentRecordOutOfRange() => SaveRanges.OutOfRangeMembers(CurrentRecord());
+
     /// <summary>
     /// Writes the lasting state of the game into the save file, once the main tutorial is complete and
     /// unless a reset blocked saving. A save that fails changes nothing else; the status line keeps the
@@ -19,8 +45,8 @@ public sealed partial class SaveScript
     {
         if (!SaveEnabled || !ManagementScript.TutorialMainCompleted || file is null) return;
         debugtext.Text = "Data Save Started";
-        var record = new Save();
-        foreach (var binding in SaveBindings.All) binding.Save(record, this);
+        var record = CurrentRecord();
+        MendBeforeWriting(record);
         debugtext.Text = "Data Saving 1";
         debugtext.Text = "Data Saving 2";
         RemakeDataFolder();
@@ -36,6 +62,17 @@ public sealed partial class SaveScript
             Log.Info("The game is saved again.");
             ShowSaveNotice("The game is saved again.");
         }
+    }
+
+    // The record runs through the same range table as a load: a member outside it is a fault of the
+    // game, told once a member, and the mended value is what reaches the file, so the next start
+    // finds nothing to put right.
+    private void MendBeforeWriting(Save record)
+    {
+        var corrections = SaveRanges.Mend(record);
+        foreach (var correction in corrections)
+            if (mendedOnSave.Add(correction.Member))
+                Log.Error($"The game was about to save a value outside its range, and saved it mended: {correction}.");
     }
 
     private void SaveFailed(string error)

@@ -61,6 +61,9 @@ public sealed partial class SaveScript : Component
 
     private SaveFile? file;
 
+    // The moment the game last went to the background, until the return pays the time away.
+    private DateTime? pausedAt;
+
     /// <summary>
     /// The save file, placed in the device's data folder at start-up; null without one. A host may hand
     /// in a file of its own after the start (a test's file whose writes or deletes fail).
@@ -94,23 +97,9 @@ public sealed partial class SaveScript : Component
         savePath = file.Path;
         debugtext.Text = authoring ? "Editor: " + savePath : savePath;
 
-        switch (ReadRecord(out var record, out var error))
-        {
-            case SaveReadOutcome.Missing:
-                ArmPeriodicSave();
-                return;
-            case SaveReadOutcome.Damaged:
-                // A save that cannot be read is kept aside whole, never deleted or written over; the game
-                // starts afresh beside it.
-                if (!SetDamagedFileAside(error)) return;
-                ArmPeriodicSave();
-                return;
-            case SaveReadOutcome.Unavailable:
-                KeepUnavailableFile(error);
-                return;
-        }
+        if (ReadVillage() is not { } record) return;
 
-        ManagementScript.TutorialMainCompleted = record!.SavedTutorialMainCompleted;
+        ManagementScript.TutorialMainCompleted = record.SavedTutorialMainCompleted;
         TutorialScript.ChallengeTutorialDone = record.SavedChallengeTutorialDone;
         TutorialScript.ResearchTutorialDone = record.SavedResearchTutorialDone;
         if (ManagementScript.TutorialMainCompleted) Restore(record, startUp: true);
@@ -120,11 +109,18 @@ public sealed partial class SaveScript : Component
         ArmPeriodicSave();
     }
 
-    /// <summary>Saves when the game goes to the background; loads again when it comes back.</summary>
+    /// <summary>
+    /// Saves when the game goes to the background and notes the moment; when it comes back, pays the
+    /// time away from that moment.
+    /// </summary>
     protected internal override void OnApplicationPause(bool paused)
     {
         if (!ManagementScript.TutorialMainCompleted) return;
-        if (paused) SaveData();
+        if (paused)
+        {
+            pausedAt = Clock.Now;
+            SaveData();
+        }
         else ResumeFromPause();
     }
 
@@ -145,33 +141,126 @@ public sealed partial class SaveScript : Component
     private void ArmPeriodicSave() => Repeat(SaveRepeat, SavePeriod, SavePeriod, SaveData);
 
     /// <summary>
-    /// Reads the save file and holds the record to what the game can write: a record with a number out
-    /// of its range is damaged like any other file that is no save.
+    /// The village of the save file at start-up, or null for a new game (or a file left alone). A file
+    /// that decodes is always the village, mended where a member is outside its range. A file that
+    /// does not decode is set aside, and the save before it is the village, with the last moments
+    /// lost; only when neither decodes does a new game begin. A file the game could not reach for a
+    /// cause that is not its own stays as it is, and saving is off for the run.
     /// </summary>
-    private SaveReadOutcome ReadRecord(out Save? record, out string? error)
+    private Save? ReadVillage()
     {
-        var outcome = file!.Read(out record, out error);
-        if (outcome != SaveReadOutcome.Read) return outcome;
-        if (SaveRanges.FirstOutOfRange(record!) is { } reason)
+        var outcome = file!.Read(out var record, out var error);
+        string? unreadable = null;
+        if (outcome == SaveReadOutcome.Unavailable)
         {
-            record = null;
-            error = reason;
-            return SaveReadOutcome.Damaged;
+            KeepUnavailableFile(error);
+            return null;
         }
-        return outcome;
+        if (outcome == SaveReadOutcome.Damaged)
+        {
+            // A save that cannot be read is kept aside whole, never deleted or written over.
+            if (!SetDamagedFileAside(error, out unreadable)) return null;
+        }
+
+        bool fromPrevious = false;
+        if (outcome != SaveReadOutcome.Read)
+        {
+            if (!TryReadPrevious(out record))
+            {
+                if (unreadable is not null) TellNewGameBeside(unreadable);
+                ArmPeriodicSave();
+                return null;
+            }
+            fromPrevious = true;
+        }
+
+        var corrections = SaveRanges.Mend(record!);
+        string? corrected = corrections.Count > 0
+            ? KeepCorrectedOriginal(fromPrevious ? file.PreviousPath : file.Path, corrections)
+            : null;
+        if (fromPrevious)
+        {
+            string lost = unreadable is null
+                ? "Your last save was not found, so the village was loaded from the save before it: the last moments of play were lost."
+                : $"Your save could not be read, so the village was loaded from the save before it: the last moments of play were lost. The unreadable file was kept as {System.IO.Path.GetFileName(unreadable)}.";
+            ShowSaveNotice(corrections.Count > 0 ? lost + " Some of its values were put right." : lost);
+        }
+        else if (corrections.Count > 0)
+        {
+            ShowSaveNotice(corrected is null
+                ? "Some values in your save were out of place and have been put right. Your village is as you left it."
+                : $"Some values in your save were out of place and have been put right. Your village is as you left it; the file as it was is kept as {System.IO.Path.GetFileName(corrected)}.");
+        }
+        return record;
+    }
+
+    // The save before the last, when it decodes, mended like the last. One that does not decode is set
+    // aside too, so no later save rotates it away.
+    private bool TryReadPrevious(out Save? record)
+    {
+        switch (file!.ReadPrevious(out record, out var error))
+        {
+            case SaveReadOutcome.Read:
+                Log.Warning($"The village is loaded from the save before the last, {file.PreviousPath}.");
+                return true;
+            case SaveReadOutcome.Damaged:
+                SetAside(file.PreviousPath, ".damaged-", out string aside);
+                Log.Error($"The save before the last could not be read either ({error}). It was kept as {aside}.");
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    // Copies the file as it was beside the save, and names every member put right, once, in the log.
+    private string? KeepCorrectedOriginal(string source, IReadOnlyList<SaveCorrection> corrections)
+    {
+        string members = string.Join(", ", corrections);
+        string corrected = savePath + ".corrected-" + Stamp();
+        try
+        {
+            System.IO.File.Copy(source, corrected, overwrite: true);
+            Log.Warning($"The save held values no game reaches, and they were put right: {members}. The file as it was is kept as {corrected}.");
+            return corrected;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save held values no game reaches, and they were put right: {members}. The file as it was could not be kept beside it ({exception.Message}).");
+            return null;
+        }
+    }
+
+    private string Stamp() => Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+
+    // Moves a file to its own path with a suffix and the time; throws as the move does.
+    private void SetAside(string path, string suffix, out string aside)
+    {
+        aside = path + suffix + Stamp();
+        try
+        {
+            System.IO.File.Move(path, aside);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} could not be set aside ({exception.Message}).");
+        }
+    }
+
+    private void TellNewGameBeside(string aside)
+    {
+        debugtext.Text = "Save file damaged: kept aside";
+        ShowSaveNotice($"Your save could not be read. It was kept beside the new one as {System.IO.Path.GetFileName(aside)}.");
     }
 
     // Moves an unreadable save to a name of its own beside it. When even that fails, nothing is saved
     // this run, so the file stays as it was.
-    private bool SetDamagedFileAside(string? reason)
+    private bool SetDamagedFileAside(string? reason, out string aside)
     {
-        string aside = savePath + ".damaged-" + Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        aside = savePath + ".damaged-" + Stamp();
         try
         {
             System.IO.File.Move(savePath!, aside);
-            Log.Error($"The save file could not be read ({reason}). It was kept as {aside} and a new game begins.");
-            debugtext.Text = "Save file damaged: kept aside";
-            ShowSaveNotice($"Your save could not be read. It was kept beside the new one as {System.IO.Path.GetFileName(aside)}.");
+            Log.Error($"The save file could not be read ({reason}). It was kept as {aside}.");
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -350,7 +350,8 @@ public sealed partial class Tutorials : Component
         // The gem balance is hidden while a new game opens; a skip or a load ends the tutorial before
         // the step that shows it, and gem icons can only land on a counter that is there.
         GemCounter.SetActive(true);
-        TutorialPart++;
+        // Every load runs this end again; the step number stops at its limit rather than wrap.
+        TutorialPart = Saturating.Add(TutorialPart, 1);
         GMScript.TutorialMainCompleted = true;
         if (!GMScript.ChallengeTriggered) ScrollScript.canScroll = true;
         FoodSpeedButton.Interactable = true;
