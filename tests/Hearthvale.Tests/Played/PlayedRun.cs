@@ -69,6 +69,9 @@ internal sealed class PlayedRun : IDisposable
     public double Seconds => _earlierLaunches + Now;
 
     public int Relaunches { get; private set; }
+
+    /// <summary>Every button the player meant to press and could not, with what stood in the way.</summary>
+    public IReadOnlyList<string> CouldNotPress => _unpressable;
     public int GoalsCollected { get; private set; }
     public int Purchases { get; private set; }
     public int ResearchBought { get; private set; }
@@ -159,7 +162,7 @@ internal sealed class PlayedRun : IDisposable
             if (!P.TryPress("NextButton") && P.Hands().Count == 1) P.FollowHand();
             return;
         }
-        if (P.Sees(Game.Find("ResearchPanel")) && !P.TryPress("CloseResearch")) Unpressable("CloseResearch");
+        CloseResearch();
 
         if (InChallenge)
         {
@@ -229,12 +232,22 @@ internal sealed class PlayedRun : IDisposable
             if (offer is null) break;
             if (!Buy(offer)) refused.Add(offer.Name);
         }
-        if (P.Sees(Game.Find("ResearchPanel"))) P.TryPress("CloseResearch");
+        CloseResearch();
         if (goalsShown && !Missions.MissionsShowing) P.TryPress("MissionToggle");
     }
 
     // Gems all go on research; of the coins, the next lane may take them all, anything else half of
     // them, so the savings for the next lane grow with the income.
+    // The research panel closes by its close button, and the player waits until it is gone.
+    private void CloseResearch()
+    {
+        // A panel that is opening shows its close button within moments.
+        var panel = Game.Find("ResearchPanel");
+        if (!panel.ActiveInHierarchy) return;
+        P.PressWhenShown("CloseResearch", 3);
+        P.WaitFor(() => !P.Sees(panel), 3, "the research panel to close");
+    }
+
     private double Spendable(Offer offer)
     {
         if (offer.Gems) return Hub.Gems;
@@ -250,7 +263,7 @@ internal sealed class PlayedRun : IDisposable
         }
         else
         {
-            if (P.Sees(Game.Find("ResearchPanel"))) P.TryPress("CloseResearch");
+            CloseResearch();
             if (offer.Area is { } area && !P.GoTo(area)) return Refused(offer, "the quick jump: " + P.Why("QuickJump" + area));
             if (offer.Select is { } select && !P.TryPress(select)) return Refused(offer, P.Why(select));
         }
@@ -308,7 +321,8 @@ internal sealed class PlayedRun : IDisposable
                 () => cart.Unlocked ? cart.Level < Transport_Handler.MaxCartLevel : index == 0 || carts.Carts[index - 1].Unlocked);
         }
         foreach (var track in research.Tracks)
-            yield return new(track.Kind + "Button", null, () => track.Price, () => track.Level < ResearchTrack.MaxLevel, Gems: true);
+            // By its row: the workshop's speed button shares the crafting speed row's button name.
+            yield return new($"{track.Kind}Row/{track.Kind}Button", null, () => track.Price, () => track.Level < ResearchTrack.MaxLevel, Gems: true);
     }
 
     // Every save the game writes between relaunches goes through the check as soon as it is on disk.

@@ -36,8 +36,10 @@ public sealed class PlayedRunTests(ITestOutputHelper output)
         run.PlayUntil(() => run.Seconds >= 2.2 * 3600, 3, "two simulated hours");
         run.Relaunch("at the end");
         output.WriteLine(run.Figures);
-        // One relaunch after each side tutorial, one each hour and one at the end.
+        // One relaunch after each side tutorial, one each hour and one at the end; and the village grew.
         Assert.True(run.Relaunches >= 5, run.Figures);
+        Assert.True(run.Village.Hub.ResourcesUnlocked >= 2 && run.GoalsCollected >= 10 && run.ResearchBought > 0, run.Figures);
+        Assert.Empty(run.CouldNotPress);
     }
 
     [SkippableFact]
@@ -55,5 +57,6 @@ public sealed class PlayedRunTests(ITestOutputHelper output)
         run.Relaunch("at the end");
         output.WriteLine(run.Figures);
         Assert.True(missions().MissionID > GoalTable.LastGoal + 1, run.Figures);
+        Assert.Empty(run.CouldNotPress);
     }
 }
