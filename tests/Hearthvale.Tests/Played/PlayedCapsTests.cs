@@ -50,7 +50,7 @@ public sealed class PlayedCapsTests(ITestOutputHelper output) : IDisposable
     public void A_capped_village_played_for_48_hours_reaches_its_counters_limits_without_a_wrap()
     {
         PlayedRunTests.SkipUnlessLongPlay();
-        using var run = new PlayedRun(output.WriteLine, CappedSave());
+        using var run = new PlayedRun(PlayedRunTests.LongSay(output), CappedSave());
         run.PlayUntil(() => run.Seconds >= 48 * 3600, 49, "48 hours at the caps");
         run.Relaunch("at the end");
         output.WriteLine(run.Figures);

@@ -15,6 +15,20 @@ public sealed class PlayedRunTests(ITestOutputHelper output)
     /// <summary>The environment variable that asks for the long forms of the played run.</summary>
     public const string LongPlay = "HEARTHVALE_LONG_PLAY";
 
+    /// <summary>
+    /// What a long form says as it goes, into the test's output and, line by line as it happens, into
+    /// hearthvale-long-play.log in the system's temporary folder, to follow a run of some minutes.
+    /// </summary>
+    internal static Action<string> LongSay(ITestOutputHelper output)
+    {
+        string log = Path.Join(Path.GetTempPath(), "hearthvale-long-play.log");
+        return line =>
+        {
+            output.WriteLine(line);
+            File.AppendAllText(log, $"{DateTime.UtcNow:HH:mm:ss} {line}\n");
+        };
+    }
+
     internal static void SkipUnlessLongPlay() => Skip.IfNot(Environment.GetEnvironmentVariable(LongPlay) == "1",
         $"The long played run takes minutes; {LongPlay}=1 runs it.");
 
@@ -46,7 +60,7 @@ public sealed class PlayedRunTests(ITestOutputHelper output)
     public void A_new_village_played_through_every_goal_to_the_closing_row_comes_back_whole_at_every_relaunch()
     {
         SkipUnlessLongPlay();
-        using var run = new PlayedRun(output.WriteLine);
+        using var run = new PlayedRun(LongSay(output));
         PlayThroughTheTutorials(run);
         var missions = () => run.Village.Game.Get<Missions>();
         // Goal 60 collected: every slot shows the closing row.
