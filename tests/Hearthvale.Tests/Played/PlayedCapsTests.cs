@@ -1,3 +1,4 @@
+using Hearthvale.Progression;
 using Hearthvale.Shell;
 using Hearthvale.Tests.Saves;
 using Hearthvale.Tests.Shell;
@@ -30,32 +31,50 @@ public sealed class PlayedCapsTests(ITestOutputHelper output) : IDisposable
     private const int CollectedInTwentyMinutes = 20_000_000;
 
     /// <summary>
-    /// CI's share: the capped village's save with its goods statistic where some 37 hours of play leave
-    /// it, played on for an hour: the statistic reaches its limit and stays there.
+    /// CI's share: the capped village's save as some 37 hours of play leave it, its goods statistic
+    /// twenty minutes short of the limit and goals 55 to 57 in its slots, played on for an hour: the
+    /// statistic reaches its limit and stays there, and the last goals are collected through the
+    /// closing row in every slot.
     /// </summary>
     [Fact]
-    public void A_capped_village_twenty_minutes_short_of_its_counters_limit_played_for_an_hour_reaches_it_without_a_wrap()
+    public void A_capped_village_near_its_limits_played_for_an_hour_reaches_them_without_a_wrap_and_collects_the_goals_to_the_closing_row()
     {
         string save = CappedSave();
-        Edit(save, r => r.SavedStatCollectedRes = int.MaxValue - CollectedInTwentyMinutes);
+        Edit(save, r =>
+        {
+            r.SavedStatCollectedRes = int.MaxValue - CollectedInTwentyMinutes;
+            (r.SavedMission1ID, r.SavedMission2ID, r.SavedMission3ID, r.SavedMissionID) = (55, 56, 57, 58);
+            // Goal 56 counts the taps on the workshop from its hand-out.
+            r.SavedCraftingTaps = 0;
+        });
         using var run = new PlayedRun(output.WriteLine, save);
         run.PlayUntil(() => run.Seconds >= 3600, 2, "an hour at the caps");
         run.Relaunch("at the end");
         output.WriteLine(run.Figures);
         Assert.Equal(int.MaxValue, run.LastSave!.SavedStatCollectedRes);
+        Assert.All(run.Village.Game.Get<Missions>().Slots, slot => Assert.True(slot.ID > GoalTable.LastGoal, run.Figures));
+        Assert.Empty(run.CouldNotPress);
     }
 
-    /// <summary>The long form, from the caps as the cap tests leave them (about half an hour of test time; see <see cref="PlayedRunTests"/>).</summary>
+    /// <summary>
+    /// The long form, from the caps as the cap tests leave them: every goal collected by play through
+    /// the closing row, and 48 hours with the goods statistic reaching its limit on the way (about
+    /// half an hour of test time; how to run it is in <see cref="PlayedRunTests"/>).
+    /// </summary>
     [SkippableFact]
-    public void A_capped_village_played_for_48_hours_reaches_its_counters_limits_without_a_wrap()
+    public void A_capped_village_played_for_48_hours_collects_every_goal_and_reaches_its_counters_limits_without_a_wrap()
     {
         PlayedRunTests.SkipUnlessLongPlay();
         using var run = new PlayedRun(PlayedRunTests.LongSay(output), CappedSave());
+        var missions = () => run.Village.Game.Get<Missions>();
+        run.PlayUntil(() => missions().Slots.All(slot => slot.ID > GoalTable.LastGoal), 24, "every goal collected up to the closing row");
+        run.Say($"Every goal collected: {run.Figures}");
         run.PlayUntil(() => run.Seconds >= 48 * 3600, 49, "48 hours at the caps");
         run.Relaunch("at the end");
         output.WriteLine(run.Figures);
         Assert.Equal(int.MaxValue, run.LastSave!.SavedStatCollectedRes);
         Assert.True(run.Relaunches >= 48, run.Figures);
+        Assert.Empty(run.CouldNotPress);
     }
 
     // Changes a written save as a later moment of the same village would hold it.

@@ -26,12 +26,14 @@ internal sealed class PlayedRun : IDisposable
     // At most this many purchases in one shopping round, and presses of one worker or floor per tapping round.
     private const int PurchasesPerRound = 60, TapsPerRound = 4;
 
+    // The share of the coins a further level of anything may cost.
+    private const double RepeatShare = 0.1;
+
     private readonly PlayedVillage _village;
     private readonly Action<string> _say;
     private readonly List<string> _unpressable = new();
     // The challenge side tutorial ends as its duel begins; the relaunch waits for the duel's end.
     private bool _relaunchAfterDuel;
-    private double _savings;
     private double _nextShopping, _nextTapping, _nextHour;
     private DateTime _lastWrite;
     private double _earlierLaunches;
@@ -58,6 +60,9 @@ internal sealed class PlayedRun : IDisposable
     }
 
     public PlayedVillage Village => _village;
+
+    /// <summary>Says a line where the run's lines go.</summary>
+    public void Say(string line) => _say(line);
     private HeadlessGame Game => _village.Game;
     private Player P => _village.Player;
     private GameManagement Hub => _village.Hub;
@@ -216,7 +221,7 @@ internal sealed class PlayedRun : IDisposable
     }
 
     /// <summary>One thing the coins or gems can buy now: where its button stands and what it costs.</summary>
-    private sealed record Offer(string Name, CameraArea? Area, Func<double> Price, Func<bool> Open, string? Select = null, bool Gems = false);
+    private sealed record Offer(string Name, CameraArea? Area, Func<double> Price, Func<bool> Open, string? Select = null, bool Gems = false, bool Once = false);
 
     // Spends coins, cheapest first, keeping half the next lane's price back while it cannot be paid; then gems on research.
     private void Shop()
@@ -224,11 +229,10 @@ internal sealed class PlayedRun : IDisposable
         bool goalsShown = Missions.MissionsShowing;
         if (goalsShown) P.TryPress("MissionToggle");
         var refused = new HashSet<string>();
-        _savings = Hub.TotalCoins / 2;
         for (int bought = 0; bought < PurchasesPerRound; bought++)
         {
             var offer = Offers().Where(o => !refused.Contains(o.Name) && o.Open() && o.Price() <= Spendable(o))
-                .OrderBy(o => o.Name.EndsWith("UnlockButton", StringComparison.Ordinal) ? 0 : 1).ThenBy(o => o.Price()).FirstOrDefault();
+                .OrderBy(o => o.Once ? 0 : 1).ThenBy(o => o.Price()).FirstOrDefault();
             if (offer is null) break;
             if (!Buy(offer)) refused.Add(offer.Name);
         }
@@ -236,23 +240,23 @@ internal sealed class PlayedRun : IDisposable
         if (goalsShown && !Missions.MissionsShowing) P.TryPress("MissionToggle");
     }
 
-    // Gems all go on research; of the coins, the next lane may take them all, anything else half of
-    // them, so the savings for the next lane grow with the income.
-    // The research panel closes by its close button, and the player waits until it is gone.
+    // Gems all go on research. Coins go on what is bought once (a lane, a cart, a station's grade) as
+    // soon as they pay for it; on a further level of anything only while it costs a tenth of the
+    // coins at most, so the savings for the next lane, cart or grade grow with the income.
+    private double Spendable(Offer offer)
+    {
+        if (offer.Gems) return Hub.Gems;
+        return offer.Once ? Hub.TotalCoins : Hub.TotalCoins * RepeatShare;
+    }
+
+    // The research panel closes by its close button, and the player waits until it is gone. A panel
+    // that is opening shows its close button within moments.
     private void CloseResearch()
     {
-        // A panel that is opening shows its close button within moments.
         var panel = Game.Find("ResearchPanel");
         if (!panel.ActiveInHierarchy) return;
         P.PressWhenShown("CloseResearch", 3);
         P.WaitFor(() => !P.Sees(panel), 3, "the research panel to close");
-    }
-
-    private double Spendable(Offer offer)
-    {
-        if (offer.Gems) return Hub.Gems;
-        bool saving = Hub.ResourcesUnlocked < 8 && !offer.Name.EndsWith("UnlockButton", StringComparison.Ordinal);
-        return saving ? Hub.TotalCoins - _savings : Hub.TotalCoins;
     }
 
     private bool Buy(Offer offer)
@@ -267,10 +271,12 @@ internal sealed class PlayedRun : IDisposable
             if (offer.Area is { } area && !P.GoTo(area)) return Refused(offer, "the quick jump: " + P.Why("QuickJump" + area));
             if (offer.Select is { } select && !P.TryPress(select)) return Refused(offer, P.Why(select));
         }
-        double coins = Hub.TotalCoins, gems = Hub.Gems;
+        double coins = Hub.TotalCoins, gems = Hub.Gems, price = offer.Price();
         if (!P.TryPress(offer.Name)) return Refused(offer, P.Why(offer.Name));
-        // A purchase answers in the frame of the press: what it cost has left the balance.
-        if (Hub.TotalCoins >= coins && Hub.Gems >= gems) return Refused(offer, "took the press and bought nothing");
+        // A purchase answers in the frame of the press: the price of the next level is shown, or what
+        // was bought once is gone from the offers, or (a sale may come in the same frames) the balance fell.
+        bool bought = offer.Price() != price || !offer.Open() || Hub.TotalCoins < coins || Hub.Gems < gems;
+        if (!bought) return Refused(offer, "took the press and bought nothing");
         if (offer.Gems) ResearchBought++;
         else Purchases++;
         return true;
@@ -282,7 +288,11 @@ internal sealed class PlayedRun : IDisposable
         return false;
     }
 
-    private void Unpressable(string what) => _unpressable.Add(what);
+    // A dragon or bird flying over a button is passing: the player presses it another time.
+    private void Unpressable(string what)
+    {
+        if (!what.Contains("VisitorCanvas/", StringComparison.Ordinal)) _unpressable.Add(what);
+    }
 
     private IEnumerable<Offer> Offers()
     {
@@ -298,7 +308,7 @@ internal sealed class PlayedRun : IDisposable
             int i = kind.Index();
             var area = CameraArea.Food + i;
             string w = kind.Word();
-            if (i == lanes) yield return new(w + "UnlockButton", area, () => locks.UnlockCost[i], () => Hub.ResourcesUnlocked == i);
+            if (i == lanes) yield return new(w + "UnlockButton", area, () => locks.UnlockCost[i], () => Hub.ResourcesUnlocked == i, Once: true);
             if (i >= lanes) continue;
             var tracks = upgrades.Tracks[i];
             yield return new(w + "StorageButton", area, () => tracks[0].UpgradeCost, () => tracks[0].Button.Interactable);
@@ -308,7 +318,7 @@ internal sealed class PlayedRun : IDisposable
             yield return new("CraftingSpeedButton", CameraArea.Craft, () => station.CraftingSpeedUpgradeCost,
                 () => station.SpeedLevel < crafting.MaxSpeedLevel, Select: $"Crafting{w}Station");
             yield return new("CraftingTypeButton", CameraArea.Craft, () => station.CraftingTypeUpgradeCost,
-                () => station.ItemProducing < Crafting.MaxItemGrade, Select: $"Crafting{w}Station");
+                () => station.ItemProducing < Crafting.MaxItemGrade, Select: $"Crafting{w}Station", Once: true);
             var stall = selling.Stalls[i];
             yield return new(w + "MarketButton", CameraArea.Market, () => stall.UpgradeCost, () => stall.Level < selling.MaxLevel);
         }
@@ -316,9 +326,11 @@ internal sealed class PlayedRun : IDisposable
         {
             var cart = carts.Carts[n];
             int index = n;
-            yield return new($"Cart{n + 1}Button", CameraArea.CartStation,
-                () => cart.Unlocked ? cart.UpgradeCost : locks.CartCost[index],
-                () => cart.Unlocked ? cart.Level < Transport_Handler.MaxCartLevel : index == 0 || carts.Carts[index - 1].Unlocked);
+            if (!cart.Unlocked)
+                yield return new($"Cart{n + 1}Button", CameraArea.CartStation, () => locks.CartCost[index],
+                    () => !cart.Unlocked && (index == 0 || carts.Carts[index - 1].Unlocked), Once: true);
+            else
+                yield return new($"Cart{n + 1}Button", CameraArea.CartStation, () => cart.UpgradeCost, () => cart.Level < Transport_Handler.MaxCartLevel);
         }
         foreach (var track in research.Tracks)
             // By its row: the workshop's speed button shares the crafting speed row's button name.
