@@ -2,8 +2,8 @@ using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
-using Hearthvale.Scene;
 using Hearthvale.Progression;
+using Hearthvale.Scene;
 using Hearthvale.Shell;
 using Hearthvale.Tests.Shell;
 
@@ -12,11 +12,13 @@ namespace Hearthvale.Tests.Played;
 /// <summary>
 /// A long game played by presses alone, as a player who keeps the window open for hours: it follows
 /// every tutorial, takes on every challenger, hits every dragon and bird it sees, collects every goal
-/// that is lit and the bank when it fills, and spends coins and gems on what they buy, cheapest first,
-/// keeping back for the next lane. The window is closed and the game started again on the same data
-/// folder after each side tutorial and every simulated hour; every save it sees written and every
-/// relaunch goes through <see cref="Player.CheckSave"/>, and every relaunch must bring back the same
-/// village. What it did is counted in <see cref="Figures"/>.
+/// that is lit and the bank when it fills, taps the workers and the workshop, and spends gems on
+/// research and coins on lanes, carts, stations, stalls and track levels, cheapest first, saving up
+/// for what is bought once. The window is closed and the game started again on the same data folder
+/// after each side tutorial and every simulated hour (the device's clock stands still, so no time
+/// passes away). Every save it sees written and every close goes through <see cref="Player.CheckSave"/>,
+/// no counter that only counts up may go down from one save to the next, and every relaunch must
+/// bring back the same village. What it did is counted in <see cref="Figures"/>.
 /// </summary>
 internal sealed class PlayedRun : IDisposable
 {
@@ -32,11 +34,16 @@ internal sealed class PlayedRun : IDisposable
     private readonly PlayedVillage _village;
     private readonly Action<string> _say;
     private readonly List<string> _unpressable = new();
+
     // The challenge side tutorial ends as its duel begins; the relaunch waits for the duel's end.
     private bool _relaunchAfterDuel;
     private double _nextShopping, _nextTapping, _nextHour;
+
+    // The save file's last write seen, and the record it held; game time and saves checked before this launch.
     private DateTime _lastWrite;
+    private Save? _lastSave;
     private double _earlierLaunches;
+    private int _savesBefore;
 
     public PlayedRun(Action<string> say, int seed = 3)
     {
@@ -61,8 +68,6 @@ internal sealed class PlayedRun : IDisposable
 
     public PlayedVillage Village => _village;
 
-    /// <summary>Says a line where the run's lines go.</summary>
-    public void Say(string line) => _say(line);
     private HeadlessGame Game => _village.Game;
     private Player P => _village.Player;
     private GameManagement Hub => _village.Hub;
@@ -73,10 +78,17 @@ internal sealed class PlayedRun : IDisposable
     /// <summary>Game time over every launch so far, in seconds.</summary>
     public double Seconds => _earlierLaunches + Now;
 
-    public int Relaunches { get; private set; }
+    /// <summary>Saves that went through the check, over every launch.</summary>
+    public int SavesChecked => _savesBefore + P.SavesChecked;
+
+    /// <summary>The last save the run checked.</summary>
+    public Save? LastSave => _lastSave;
+
 
     /// <summary>Every button the player meant to press and could not, with what stood in the way.</summary>
     public IReadOnlyList<string> CouldNotPress => _unpressable;
+
+    public int Relaunches { get; private set; }
     public int GoalsCollected { get; private set; }
     public int Purchases { get; private set; }
     public int ResearchBought { get; private set; }
@@ -92,10 +104,8 @@ internal sealed class PlayedRun : IDisposable
         + $"{Hub.TotalCoins:0} coins, {Hub.Gems} gems"
         + (_unpressable.Count == 0 ? "" : $"; could not press: {string.Join("; ", _unpressable.Distinct())}");
 
-    private int _savesBefore;
-
-    /// <summary>Saves that went through the check, over every launch.</summary>
-    public int SavesChecked => _savesBefore + P.SavesChecked;
+    /// <summary>Says a line where the run's lines go.</summary>
+    public void Say(string line) => _say(line);
 
     /// <summary>The guided tutorial from its first speech to its end, then the first hour's clock starts.</summary>
     public void PlayGuidedTutorial()
@@ -145,7 +155,6 @@ internal sealed class PlayedRun : IDisposable
             Relaunch("after the challenge side tutorial and its duel");
         }
         else if (Now >= _nextHour && !InSideTutorial && !InChallenge) Relaunch($"after hour {Math.Round(Seconds / 3600)}");
-        else if (Now >= _nextHour + 60) _say($"At {Seconds:0} s the hour's relaunch waits: side tutorial {InSideTutorial}, challenge {InChallenge}, end box {Hub.ChallengeEndBox.ActiveInHierarchy}");
     }
 
     private bool InSideTutorial => Tutorials.ResearchTutorialStarted || Tutorials.ChallengeTutorialStarted;
@@ -223,7 +232,8 @@ internal sealed class PlayedRun : IDisposable
     /// <summary>One thing the coins or gems can buy now: where its button stands and what it costs.</summary>
     private sealed record Offer(string Name, CameraArea? Area, Func<double> Price, Func<bool> Open, string? Select = null, bool Gems = false, bool Once = false);
 
-    // Spends coins, cheapest first, keeping half the next lane's price back while it cannot be paid; then gems on research.
+    // One round of shopping with the goal panel out of the way: what is bought once first, then the
+    // cheapest of the rest, as long as the coins and gems allow.
     private void Shop()
     {
         bool goalsShown = Missions.MissionsShowing;
@@ -350,8 +360,6 @@ internal sealed class PlayedRun : IDisposable
         _lastSave = record;
     }
 
-    private Save? _lastSave;
-
     /// <summary>The counters that only ever count up: the statistics, the taps record and the level.</summary>
     public static IEnumerable<SaveMember> CountersUp()
     {
@@ -370,9 +378,6 @@ internal sealed class PlayedRun : IDisposable
             .ToList();
         Assert.True(down.Count == 0, "A counter went down (wrapped):\n" + string.Join("\n", down));
     }
-
-    /// <summary>The last save the run checked.</summary>
-    public Save? LastSave => _lastSave;
 
     /// <summary>
     /// Closes the window (the game saves as it closes), checks that save, starts the game again on the
