@@ -37,7 +37,7 @@ internal sealed class PlayedRun : IDisposable
 
     // The challenge side tutorial ends as its duel begins; the relaunch waits for the duel's end.
     private bool _relaunchAfterDuel;
-    private double _nextShopping, _nextTapping, _nextHour;
+    private double _nextShopping, _nextTapping, _nextHour, _nextMinimise;
 
     // The save file's last write seen, and the record it held; game time and saves checked before this launch.
     private DateTime _lastWrite;
@@ -64,6 +64,7 @@ internal sealed class PlayedRun : IDisposable
         Assert.True(errors.Count == 0, $"The start on the copied save logged:\n{string.Join("\n", errors)}");
         Assert.True(Hub.TutorialMainCompleted, "The start on the copied save began a new game.");
         _nextHour = Now + 3600;
+        _nextMinimise = Now + 1800;
     }
 
     public PlayedVillage Village => _village;
@@ -98,7 +99,7 @@ internal sealed class PlayedRun : IDisposable
 
     /// <summary>What the run did, for the test's output and the report.</summary>
     public string Figures =>
-        $"{Seconds / 3600:0.00} simulated hours, {Relaunches} relaunches, {SavesChecked} saves checked, "
+        $"{Seconds / 3600:0.00} simulated hours, {Relaunches} relaunches, {Minimised} returns from the background, {SavesChecked} saves checked, "
         + $"{GoalsCollected} goals collected (next goal id {Missions.MissionID}), {Purchases} purchases, {ResearchBought} research levels, "
         + $"{Challenges} challenges taken, {DragonHits} dragon hits, {BirdHits} bird hits; level {Hub.Level}, {Hub.ResourcesUnlocked} lanes, "
         + $"{Hub.TotalCoins:0} coins, {Hub.Gems} gems"
@@ -112,6 +113,7 @@ internal sealed class PlayedRun : IDisposable
     {
         _village.PlayGuidedTutorial();
         _nextHour = Now + 3600;
+        _nextMinimise = Now + 1800;
         _nextShopping = Now;
         _nextTapping = Now;
     }
@@ -155,6 +157,7 @@ internal sealed class PlayedRun : IDisposable
             Relaunch("after the challenge side tutorial and its duel");
         }
         else if (Now >= _nextHour && !InSideTutorial && !InChallenge) Relaunch($"after hour {Math.Round(Seconds / 3600)}");
+        else if (Now >= _nextMinimise && !InSideTutorial && !InChallenge) Minimise();
     }
 
     private bool InSideTutorial => Tutorials.ResearchTutorialStarted || Tutorials.ChallengeTutorialStarted;
@@ -397,6 +400,7 @@ internal sealed class PlayedRun : IDisposable
         _earlierLaunches += time;
         _lastWrite = default;
         _nextHour = Now + 3600;
+        _nextMinimise = Now + 1800;
         _nextShopping = Now;
         _nextTapping = Now;
 
@@ -408,6 +412,28 @@ internal sealed class PlayedRun : IDisposable
         Assert.Empty(Player.SetAside(Game.World.Device.DataFolder!));
         _say($"Relaunched {when}: {Figures}");
     }
+
+    /// <summary>
+    /// Minimises the window and brings it back at once, as a player does between two hours: the game
+    /// saves as it goes to the background, and the return changes nothing (no time passed) and says nothing.
+    /// </summary>
+    public void Minimise()
+    {
+        _nextMinimise = Now + 3600;
+        var before = VillageSnapshot.Take(Game);
+        int lines = Game.Log.Count;
+        Game.Pause();
+        WatchTheSave();
+        Game.Resume();
+        // Taken at once: the next frame goes on earning as any frame does.
+        var changed = VillageSnapshot.Differences(before, VillageSnapshot.Take(Game));
+        Assert.True(changed.Count == 0, $"The return from the background at {Seconds:0} s changed the village:\n{string.Join("\n", changed)}");
+        var said = Game.Log.Skip(lines).Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text).ToList();
+        Assert.True(said.Count == 0, $"The return from the background at {Seconds:0} s logged:\n{string.Join("\n", said)}");
+        Minimised++;
+    }
+
+    public int Minimised { get; private set; }
 
     public void Dispose() => _village.Dispose();
 }
