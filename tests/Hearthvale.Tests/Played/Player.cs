@@ -148,11 +148,7 @@ internal sealed partial class Player
             if (PointerDispatcher.ButtonOf(item.Graphic.GameObject) is not { } button || !Named(button.GameObject, name)) continue;
             seen = button;
             var spot = ToScreen(item.Graphic.Bounds.Center, item.Canvas is not null);
-            if (!OnScreen(spot))
-            {
-                why = $"The button {PathOf(button.GameObject)} is drawn at {spot}, off the screen.";
-                continue;
-            }
+            if (!OnScreen(spot)) continue;
             var found = World.Pointer.HitTest(spot);
             if (ReferenceEquals(found, button) && button.Interactable)
             {
@@ -176,6 +172,7 @@ internal sealed partial class Player
     // A button's name, or the end of its path where several share one ("CreditsPanel/Close").
     private static bool Named(GameObject obj, string name) => obj.Name == name || PathOf(obj).EndsWith("/" + name, StringComparison.Ordinal);
 
+    /// <summary>Why the button of this name cannot be pressed now (empty when it can).</summary>
     public string Why(string name)
     {
         Spot(name, out string why);

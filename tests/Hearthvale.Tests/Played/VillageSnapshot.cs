@@ -47,14 +47,21 @@ internal static class VillageSnapshot
     /// <summary>A member's value as text, whatever its type.</summary>
     public static string Value(SaveMember member, Save save)
     {
-        var bytes = new byte[member.Size];
-        member.WriteValue(save, bytes);
         return member switch
         {
+            ISaveField<bool> flag => flag.Field(save) ? "true" : "false",
             ISaveField<int> i => i.Field(save).ToString(CultureInfo.InvariantCulture),
             ISaveField<float> f => f.Field(save).ToString("R", CultureInfo.InvariantCulture),
             ISaveField<double> d => d.Field(save).ToString("R", CultureInfo.InvariantCulture),
-            _ => Convert.ToHexString(bytes),
+            _ => Bytes(member, save),
         };
+    }
+
+    // The time of saving and any other member without a number, as the file holds it.
+    private static string Bytes(SaveMember member, Save save)
+    {
+        var bytes = new byte[member.Size];
+        member.WriteValue(save, bytes);
+        return Convert.ToHexString(bytes);
     }
 }
