@@ -57,9 +57,9 @@ public sealed class PlayedCapsTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>
-    /// The long form, from the caps as the cap tests leave them: every goal collected by play through
-    /// the closing row, and 48 hours with the goods statistic reaching its limit on the way (about
-    /// half an hour of test time; how to run it is in <see cref="PlayedRunTests"/>).
+    /// The long form, from the caps as the cap tests leave them: 48 hours with the goods statistic
+    /// reaching its limit on the way, and every goal collected by play through the closing row within
+    /// them (about half an hour of test time; how to run it is in <see cref="PlayedRunTests"/>).
     /// </summary>
     [SkippableFact]
     public void A_capped_village_played_for_48_hours_collects_every_goal_and_reaches_its_counters_limits_without_a_wrap()
@@ -67,14 +67,23 @@ public sealed class PlayedCapsTests(ITestOutputHelper output) : IDisposable
         PlayedRunTests.SkipUnlessLongPlay();
         using var run = new PlayedRun(PlayedRunTests.LongSay(output), CappedSave());
         var missions = () => run.Village.Game.Get<Missions>();
-        run.PlayUntil(() => missions().Slots.All(slot => slot.ID > GoalTable.LastGoal), 24, "every goal collected up to the closing row");
-        run.Say($"Every goal collected: {run.Figures}");
-        run.PlayUntil(() => run.Seconds >= 48 * 3600, 49, "48 hours at the caps");
+        double? closingRow = null;
+        run.PlayUntil(() =>
+        {
+            if (closingRow is null && missions().Slots.All(slot => slot.ID > GoalTable.LastGoal))
+            {
+                closingRow = run.Seconds;
+                run.Say($"Every goal collected: {run.Figures}");
+            }
+            return run.Seconds >= 48 * 3600;
+        }, 49, "48 hours at the caps");
         run.Relaunch("at the end");
         output.WriteLine(run.Figures);
         Assert.Equal(int.MaxValue, run.LastSave!.SavedStatCollectedRes);
         Assert.True(run.Relaunches >= 48, run.Figures);
         Assert.Empty(run.CouldNotPress);
+        var slots = string.Join(", ", missions().Slots.Select(slot => $"{slot.ID} \"{slot.DescriptionText.Text}\" {slot.CounterText.Text}"));
+        Assert.True(closingRow is not null, $"After 48 hours the goals stand at {slots}. {run.Figures}");
     }
 
     // Changes a written save as a later moment of the same village would hold it.
