@@ -57,7 +57,18 @@ public sealed partial class Missions : Component
     public int CardsDone;
     public int ResourceTaps;
     public int CraftingTaps;
-    public int MissionCoins;
+    /// <summary>
+    /// Coins from sales since a goal that counts them was handed out. After the last of those goals
+    /// it only grows, and a market at its top earns past what 32 bits hold within the hour, so the
+    /// count stops at the largest 32-bit number; the sum is taken in 64 bits.
+    /// </summary>
+    public long MissionCoins
+    {
+        get => missionCoins;
+        set => missionCoins = (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+    }
+
+    private int missionCoins;
     public int MissionGems;
     public int DragonKills;
 

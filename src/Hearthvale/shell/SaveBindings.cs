@@ -225,7 +225,7 @@ public static class SaveBindings
         table.Add(LoadStep.Goals, nameof(Save.SavedCardsDone), g => ref g.MissionScript.CardsDone);
         table.Add(LoadStep.Goals, nameof(Save.SavedResourceTaps), g => ref g.MissionScript.ResourceTaps);
         table.Add(LoadStep.Goals, nameof(Save.SavedCraftingTaps), g => ref g.MissionScript.CraftingTaps);
-        table.Add(LoadStep.Goals, nameof(Save.SavedMissionCoins), g => ref g.MissionScript.MissionCoins);
+        table.Custom(LoadStep.Goals, nameof(Save.SavedMissionCoins), g => (int)g.MissionScript.MissionCoins, (g, v) => g.MissionScript.MissionCoins = v);
         table.Add(LoadStep.Goals, nameof(Save.SavedMissionGems), g => ref g.MissionScript.MissionGems);
         table.Add(LoadStep.Goals, nameof(Save.SavedDragonKills), g => ref g.MissionScript.DragonKills);
     }

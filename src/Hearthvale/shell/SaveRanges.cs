@@ -41,8 +41,7 @@ public static class SaveRanges
     private static readonly double[] TapGoods = { 5, 6, 7, 10 };
     private static readonly double[] TapPushes = { 300, 400, 500, 600 };
 
-    // Gems come one a level and a few a goal; no play comes near a billion, and a float counts whole
-    // gems well beyond it.
+    // Gems come one a level and a few a goal: no play comes near a billion.
     private const double MostGems = 1_000_000_000;
 
     /// <summary>Every numeric member's range, by member name.</summary>
@@ -50,6 +49,8 @@ public static class SaveRanges
 
     /// <summary>Members whose range follows another member of the same record, checked after the plain ranges.</summary>
     private static readonly (SaveMember Member, Func<Save, Range> Range)[] Dependent = BuildDependent();
+
+    private static readonly HashSet<string> DependentNames = Dependent.Select(d => d.Member.Name).ToHashSet();
 
     /// <summary>The range of <paramref name="member"/>, or null for a flag or the time of saving.</summary>
     public static Range? Of(string member) => Ranges.TryGetValue(member, out var range) ? range : null;
@@ -86,8 +87,10 @@ public static class SaveRanges
             (corrections ??= new()).Add(new(nameof(Save.SavedTutorialMainCompleted), "false", "true"));
         }
 
+        // A member whose range follows another is mended once, by its own rule, which lies inside its plain range.
         foreach (SaveMember member in SaveMembers.All)
-            if (Ranges.TryGetValue(member.Name, out var range)) MendMember(member, range, save, ref corrections);
+            if (Ranges.TryGetValue(member.Name, out var range) && !DependentNames.Contains(member.Name))
+                MendMember(member, range, save, ref corrections);
         foreach (var (member, rangeOf) in Dependent)
             MendMember(member, rangeOf(save), save, ref corrections);
         return corrections is null ? Array.Empty<SaveCorrection>() : corrections;
@@ -324,9 +327,13 @@ public static class SaveRanges
         public bool Holds(double value) =>
             Set is { } set ? Array.IndexOf(set, value) >= 0 : (AboveZero ? value > Low : value >= Low) && value <= High;
 
-        /// <summary>The value inside the range nearest to <paramref name="value"/>.</summary>
+        /// <summary>
+        /// The value inside the range nearest to <paramref name="value"/>. NaN is near nothing: it is
+        /// read as the range's first value (for a speed or capacity, the game's start).
+        /// </summary>
         public double Nearest(double value)
         {
+            if (double.IsNaN(value)) return Set is { } first ? first[0] : Otherwise;
             if (Set is { } set)
             {
                 double best = set[0];

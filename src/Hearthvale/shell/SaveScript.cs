@@ -165,9 +165,10 @@ public sealed partial class SaveScript : Component
         bool fromPrevious = false;
         if (outcome != SaveReadOutcome.Read)
         {
-            if (!TryReadPrevious(out record))
+            if (!TryReadPrevious(out record, out string? previousAside))
             {
-                if (unreadable is not null) TellNewGameBeside(unreadable);
+                if (!SaveEnabled) return null;
+                if ((unreadable ?? previousAside) is { } aside) TellNewGameBeside(aside);
                 ArmPeriodicSave();
                 return null;
             }
@@ -175,37 +176,42 @@ public sealed partial class SaveScript : Component
         }
 
         var corrections = SaveRanges.Mend(record!);
-        string? corrected = corrections.Count > 0
-            ? KeepCorrectedOriginal(fromPrevious ? file.PreviousPath : file.Path, corrections)
-            : null;
+        if (corrections.Count > 0) KeepCorrectedOriginal(fromPrevious ? file.PreviousPath : file.Path, corrections);
+        // The page tells the player in a line or two; the log names the files and the members.
         if (fromPrevious)
-        {
-            string lost = unreadable is null
-                ? "Your last save was not found, so the village was loaded from the save before it: the last moments of play were lost."
-                : $"Your save could not be read, so the village was loaded from the save before it: the last moments of play were lost. The unreadable file was kept as {System.IO.Path.GetFileName(unreadable)}.";
-            ShowSaveNotice(corrections.Count > 0 ? lost + " Some of its values were put right." : lost);
-        }
+            ShowSaveNotice(unreadable is null
+                ? "Your last save was missing, so the one before it was loaded: the last moments of play were lost."
+                : "Your save could not be read, so the one before it was loaded: the last moments of play were lost.");
         else if (corrections.Count > 0)
-        {
-            ShowSaveNotice(corrected is null
-                ? "Some values in your save were out of place and have been put right. Your village is as you left it."
-                : $"Some values in your save were out of place and have been put right. Your village is as you left it; the file as it was is kept as {System.IO.Path.GetFileName(corrected)}.");
-        }
+            ShowSaveNotice("Some values in your save were out of place and have been put right. Your village is as you left it.");
         return record;
     }
 
-    // The save before the last, when it decodes, mended like the last. One that does not decode is set
-    // aside too, so no later save rotates it away.
-    private bool TryReadPrevious(out Save? record)
+    // The save before the last, when it decodes. One that does not decode is set aside too, so no
+    // later save rotates it away; when even that fails, nothing is saved this run.
+    private bool TryReadPrevious(out Save? record, out string? aside)
     {
+        aside = null;
         switch (file!.ReadPrevious(out record, out var error))
         {
             case SaveReadOutcome.Read:
                 Log.Warning($"The village is loaded from the save before the last, {file.PreviousPath}.");
                 return true;
             case SaveReadOutcome.Damaged:
-                SetAside(file.PreviousPath, ".damaged-", out string aside);
-                Log.Error($"The save before the last could not be read either ({error}). It was kept as {aside}.");
+                string path = file.PreviousPath + ".damaged-" + Stamp();
+                try
+                {
+                    System.IO.File.Move(file.PreviousPath, path);
+                    aside = path;
+                    Log.Error($"The save before the last could not be read either ({error}). It was kept as {path}.");
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    SaveEnabled = false;
+                    Log.Error($"The save before the last could not be read ({error}) nor set aside ({exception.Message}); saving is off for this run so it stays as it is.");
+                    debugtext.Text = "Save file damaged: saving off";
+                    ShowSaveNotice("Your save could not be read. It was left as it is, and nothing is saved until the game starts again.");
+                }
                 return false;
             default:
                 return false;
@@ -213,7 +219,7 @@ public sealed partial class SaveScript : Component
     }
 
     // Copies the file as it was beside the save, and names every member put right, once, in the log.
-    private string? KeepCorrectedOriginal(string source, IReadOnlyList<SaveCorrection> corrections)
+    private void KeepCorrectedOriginal(string source, IReadOnlyList<SaveCorrection> corrections)
     {
         string members = string.Join(", ", corrections);
         string corrected = savePath + ".corrected-" + Stamp();
@@ -221,30 +227,14 @@ public sealed partial class SaveScript : Component
         {
             System.IO.File.Copy(source, corrected, overwrite: true);
             Log.Warning($"The save held values no game reaches, and they were put right: {members}. The file as it was is kept as {corrected}.");
-            return corrected;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The save held values no game reaches, and they were put right: {members}. The file as it was could not be kept beside it ({exception.Message}).");
-            return null;
         }
     }
 
     private string Stamp() => Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-
-    // Moves a file to its own path with a suffix and the time; throws as the move does.
-    private void SetAside(string path, string suffix, out string aside)
-    {
-        aside = path + suffix + Stamp();
-        try
-        {
-            System.IO.File.Move(path, aside);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{path} could not be set aside ({exception.Message}).");
-        }
-    }
 
     private void TellNewGameBeside(string aside)
     {

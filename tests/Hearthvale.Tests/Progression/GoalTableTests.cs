@@ -130,7 +130,8 @@ public sealed class GoalTableTests : ProgressionTest
     [InlineData(56, GoalCounter.CraftingTaps)]
     public void Counter_goals_start_at_zero_because_the_hand_out_resets_their_counter(int id, GoalCounter counter)
     {
-        Missions.BirdsGot = Missions.DragonKills = Missions.MissionCoins = Missions.ChallengesDone = 9;
+        Missions.BirdsGot = Missions.DragonKills = Missions.ChallengesDone = 9;
+        Missions.MissionCoins = 9;
         Missions.CardsDone = Missions.ResourceTaps = Missions.CraftingTaps = 9;
         var slot = Hand(1, id);
         Assert.Equal(counter, GoalTable.Row(id)!.Reset);

@@ -21,7 +21,7 @@ public sealed class SaveFaultTests
     [InlineData(nameof(Save.SavedFoodStorageLvlTotal), 16_777_216f)]
     [InlineData(nameof(Save.SavedFoodMovementLvlTotal), 2_147_483_648f)]
     [InlineData(nameof(Save.SavedFoodResourceLvlTotal), 3e38f)]
-    public void A_file_with_a_level_no_track_reaches_is_set_aside_at_start_up_and_the_player_told(string member, float level)
+    public void A_file_with_a_level_no_track_reaches_loads_at_once_with_the_level_put_right_and_the_player_told(string member, float level)
     {
         using var run = new SaveRun();
         run.EndTutorial();
@@ -33,11 +33,14 @@ public sealed class SaveFaultTests
 
         run.Restart(TimeSpan.FromMinutes(1));
 
-        var aside = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.damaged-*"));
-        Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains($"'{member}'", StringComparison.Ordinal));
+        var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
+        Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
+        Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Warning && l.Text.Contains($"{member} {((double)level).ToString("R", System.Globalization.CultureInfo.InvariantCulture)} -> ", StringComparison.Ordinal));
         Assert.True(run.Save.SaveNoticePage!.ActiveSelf);
-        Assert.Contains(Path.GetFileName(aside), run.Save.SaveNoticeText!.Text);
-        Assert.False(run.Hub.TutorialMainCompleted);
+        Assert.Contains("put right", run.Save.SaveNoticeText!.Text);
+        Assert.Contains(run.Game.Log, l => l.Text.Contains(kept, StringComparison.Ordinal));
+        Assert.True(run.Hub.TutorialMainCompleted);
+        Assert.Empty(run.Save.CurrentRecordOutOfRange());
     }
 
     [Fact]

@@ -136,4 +136,29 @@ public sealed class RisingBirdTests
         }
         foreach (int count in looks) Assert.InRange(count, 15, 45);
     }
+
+    [Fact]
+    public void A_bird_tapped_just_before_a_challenge_is_taken_leaves_no_feathers_behind()
+    {
+        using var run = new VillageRun(1);
+        run.EndTutorial();
+        var hub = run.Game.Get<GameManagement>();
+        run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        hub.CancelRepeat("BirdSpawning");
+        foreach (var old in run.Game.GetAll<BirdMovementVertical>()) run.Game.World.Destroy(old.GameObject);
+        hub.BirdSpawning();
+        run.Game.Step();
+        var bird = run.Game.GetAll<BirdMovementVertical>().Single();
+
+        run.Game.Tap(bird);
+        var feathers = bird.Feather!;
+        run.Game.Step(10);
+        run.Game.Get<Hearthvale.Shell.Scrolling>().ToThroneRoom();
+        run.Game.Click(hub.ChallengeButton);
+        Assert.True(hub.ChallengeTriggered);
+
+        run.Game.RunSeconds(2);
+        Assert.True(bird.GameObject.IsDestroyed);
+        Assert.True(feathers.IsDestroyed);
+    }
 }

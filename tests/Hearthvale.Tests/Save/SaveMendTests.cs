@@ -1,0 +1,271 @@
+using System.Globalization;
+using Hearthvale.Platform;
+using Hearthvale.Shell;
+using Hearthvale.Tests.Shell;
+
+namespace Hearthvale.Tests.Saves;
+
+/// <summary>
+/// A record that decodes is a village: one member past the edge of its range, family by family, is
+/// put right at the next start, the village loads, the file as it was stays beside it and the player
+/// is told once.
+/// </summary>
+public sealed class SaveMendTests
+{
+    // One member of each family: a value at the edge of its range, the first past it, and the value
+    // the load reads it as. The record around it is a village just past the tutorial.
+    public static TheoryData<string, double, double, double> Edges => new()
+    {
+        { nameof(Save.SavedTutorialPart), -10, -11, -10 },
+        { nameof(Save.SavedTotalCoins), 0, -1, 0 },
+        { nameof(Save.SavedGems), 1e9, 3.4e38, 1e9 },
+        { nameof(Save.SavedGemstobeAdded), 0, -0.5, 0 },
+        { nameof(Save.SavedCurrentExp), 0, -1, 0 },
+        { nameof(Save.SavedMaxExp), 100, 1, 100 },
+        { nameof(Save.SavedLevel), 1, 0, 1 },
+        { nameof(Save.SavedBank), 0, -1_431_655_768, 0 },
+        { nameof(Save.SavedQuality), 2, 3, 2 },
+        { nameof(Save.SavedResourcesUnlocked), 1, 0, 1 },
+        { nameof(Save.SavedFoodWorkerLevel), 1, 0, 1 },
+        { nameof(Save.SavedCoalWorkerLevel), 1, 7, 1 },
+        { nameof(Save.SavedFoodRate), 101, 102, 101 },
+        { nameof(Save.SavedTotalWoodLevel), 15, 16, 15 },
+        { nameof(Save.SavedFoodMax), 2000, 2001, 2000 },
+        { nameof(Save.SavedWoodMax), 0.5, 0, 50 },
+        { nameof(Save.SavedFoodStorageLvlTotal), 200, 16_777_216, 200 },
+        { nameof(Save.SavedStoneResourceLvlTotal), 100, 101, 100 },
+        { nameof(Save.SavedHerbsStorageMilestoneCount), 5, 6, 5 },
+        { nameof(Save.SavedStoneResourceMilestoneCount), 4, 5, 4 },
+        { nameof(Save.SavedFoodOldMilestone), 10, 11, 10 },
+        { nameof(Save.SavedNextWoodMovementLvlMilestone), 400, 401, 400 },
+        { nameof(Save.SavedFoodStorageUpgradeCost), 1, 1e-30, 1 },
+        { nameof(Save.SavedFoodStationLvl), 5, 99, 5 },
+        { nameof(Save.SavedClayPathLvl), 0, -1, 0 },
+        { nameof(Save.SavedFoodMovementSpeed), 0.001, 0, 5 },
+        { nameof(Save.SavedFoodWorkerAnimSpeed), 0.001, -1, 1 },
+        { nameof(Save.SavedWoodCraftingSpeed), 8, 1e-30, 8 },
+        { nameof(Save.SavedFoodCraftingSpeed), 150, 151, 150 },
+        { nameof(Save.SavedWoodItemProducing), 5, 99, 5 },
+        { nameof(Save.SavedIronSpeedLevel), 1, 0, 1 },
+        { nameof(Save.SavedIronSpeedLevel), 50, 51, 50 },
+        { nameof(Save.SavedCoalShopSpeed), 10, 16, 10 },
+        { nameof(Save.SavedFoodMultiplier), 50, 51, 50 },
+        { nameof(Save.SavedFoodLevel), 1, 0, 1 },
+        { nameof(Save.SavedCart2Level), 100, 1e20, 100 },
+        { nameof(Save.SavedCart3MoveSpeed), 0.001, -3e38, 5 },
+        { nameof(Save.SavedUpgradeCart1Cost), 1, -1, 1 },
+        { nameof(Save.SavedTotalCartUpgrades), 100, 101, 100 },
+        { nameof(Save.SavedTotalCompletely), 3, 4, 3 },
+        { nameof(Save.SavedTapPowerMove), 600, 601, 600 },
+        { nameof(Save.SavedTapPowerGoods), 7, 8, 7 },
+        { nameof(Save.SavedWorkerSpeedLvl), 20, 21, 20 },
+        { nameof(Save.SavedMarketSpeedPercent), 100, 105, 100 },
+        { nameof(Save.SavedStatCollectedRes), 0, -1, 0 },
+        { nameof(Save.SavedStatCoinsWon), 0, -1, 0 },
+        { nameof(Save.SavedMissionID), 64, 65, 64 },
+        { nameof(Save.SavedMission2ID), 63, 64, 63 },
+        { nameof(Save.SavedDragonKills), 0, -1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Edges))]
+    public void A_member_at_the_edge_of_its_range_passes_and_one_past_it_is_named_with_the_nearest_value_inside(string member, double edge, double past, double mended)
+    {
+        var fresh = FreshRecord();
+        Assert.Empty(SaveRanges.OutOfRangeMembers(With(fresh, member, edge)));
+
+        var outside = With(fresh, member, past);
+        var correction = Assert.Single(SaveRanges.OutOfRangeMembers(outside));
+        Assert.Equal(member, correction.Member);
+        Assert.Equal(Text(mended), correction.New);
+
+        // The check leaves the record alone; the mend changes that member only.
+        Assert.Single(SaveRanges.OutOfRangeMembers(outside));
+        Assert.Single(SaveRanges.Mend(outside));
+        Assert.Empty(SaveRanges.OutOfRangeMembers(outside));
+        Assert.Equal(Text(mended), Text(Value(outside, member)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Edges))]
+    public void A_file_with_a_member_one_past_its_edge_loads_as_the_village_with_it_put_right_the_original_kept_and_the_player_told(
+        string member, double edge, double past, double mended)
+    {
+        _ = edge;
+        using var run = new SaveRun();
+        run.EndTutorial();
+        run.Hub.TotalCoins = 4321;
+        run.Save.SaveData();
+        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        var bytes = WriteOver(run, With(record!, member, past));
+        run.Save.SaveEnabled = false;
+
+        run.Restart(TimeSpan.FromSeconds(10));
+
+        AssertVillageMended(run, bytes, $"{member} {Text(Value(With(record!, member, past), member))} -> {Text(mended)}");
+        if (member != nameof(Save.SavedTotalCoins)) Assert.Equal(4321, run.Hub.TotalCoins);
+    }
+
+    [Fact]
+    public void A_file_written_with_the_tutorial_not_ended_is_the_village_with_the_tutorial_ended_not_a_new_game()
+    {
+        using var run = new SaveRun();
+        run.EndTutorial();
+        run.Hub.TotalCoins = 777;
+        run.Hub.Level = 9;
+        run.Save.SaveData();
+        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        record!.SavedTutorialMainCompleted = false;
+        var bytes = WriteOver(run, record);
+        run.Save.SaveEnabled = false;
+
+        run.Restart(TimeSpan.FromSeconds(10));
+
+        AssertVillageMended(run, bytes, "SavedTutorialMainCompleted false -> true");
+        Assert.Equal(777, run.Hub.TotalCoins);
+        Assert.Equal(9, run.Hub.Level);
+        Assert.False(run.Game.Get<Tutorials>().TutorialPieces.ActiveSelf);
+
+        // The village's own next save is kept, and is the village.
+        run.Game.RunSeconds(21);
+        Assert.True(run.Save.File!.TryRead(out var saved, out _));
+        Assert.True(saved!.SavedTutorialMainCompleted);
+        Assert.Equal(9, saved.SavedLevel);
+    }
+
+    [Fact]
+    public void A_bought_cart_at_level_0_loads_at_level_1()
+    {
+        var record = FreshRecord();
+        record.SavedCart1Unlocked = true;
+        record.SavedCart1Level = 0;
+        var correction = Assert.Single(SaveRanges.Mend(record));
+        Assert.Equal(nameof(Save.SavedCart1Level), correction.Member);
+        Assert.Equal(1, record.SavedCart1Level);
+
+        record.SavedCart1Unlocked = false;
+        record.SavedCart1Level = 0;
+        Assert.Empty(SaveRanges.Mend(record));
+    }
+
+    [Fact]
+    public void The_worker_look_follows_the_lane_movement_milestones()
+    {
+        var record = FreshRecord();
+        record.SavedFoodMovementMilestoneCount = 3;
+        record.SavedFoodWorkerLevel = 4;
+        Assert.Empty(SaveRanges.OutOfRangeMembers(record));
+        record.SavedFoodWorkerLevel = 11;
+        Assert.Equal("SavedFoodWorkerLevel 11 -> 4", Assert.Single(SaveRanges.Mend(record)).ToString());
+    }
+
+    [Fact]
+    public void A_value_out_of_range_at_saving_is_a_fault_told_once_and_the_file_gets_the_mended_value()
+    {
+        using var run = new SaveRun();
+        run.EndTutorial();
+        run.Game.Step();
+        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        run.Hub.Bank = -5;
+        Assert.Equal("SavedBank -5 -> 0", Assert.Single(run.Save.CurrentRecordOutOfRange()).ToString());
+
+        run.Save.SaveData();
+        run.Save.SaveData();
+
+        Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("SavedBank -5 -> 0", StringComparison.Ordinal));
+        Assert.Equal(new[] { nameof(Save.SavedBank) }, run.Save.MendedOnSave);
+        Assert.True(run.Save.File!.TryRead(out var saved, out _));
+        Assert.Equal(0, saved!.SavedBank);
+        Assert.Empty(SaveRanges.OutOfRangeMembers(saved));
+    }
+
+    [Fact]
+    public void A_speed_gone_to_nan_in_play_is_saved_as_the_start_speed_rather_than_stopping_every_save()
+    {
+        using var run = new SaveRun();
+        run.EndTutorial();
+        run.Game.Step();
+        run.Save.Worker1[0].MoveSpeed = float.NaN;
+
+        run.Save.SaveData();
+
+        Assert.Equal("Data Saved", run.Save.debugtext.Text);
+        Assert.True(run.Save.File!.TryRead(out var saved, out _));
+        Assert.Equal(5f, saved!.SavedFoodMovementSpeed);
+        Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("SavedFoodMovementSpeed NaN -> 5", StringComparison.Ordinal));
+    }
+
+    internal static void AssertVillageMended(SaveRun run, byte[] original, string correction)
+    {
+        Assert.True(run.Hub.TutorialMainCompleted);
+        Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
+        var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
+        Assert.Equal(original, File.ReadAllBytes(kept));
+        var told = Assert.Single(run.Game.Log, l => l.Text.Contains("put right", StringComparison.Ordinal));
+        Assert.Contains(correction, told.Text);
+        Assert.True(run.Save.SaveNoticePage!.ActiveSelf);
+        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.Save.SaveNoticeText!.Text);
+        Assert.Contains(Path.GetFileName(kept), told.Text);
+        Assert.Equal("Data Loaded", run.Save.debugtext.Text);
+        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+    }
+
+    internal static byte[] WriteOver(SaveRun run, Save record)
+    {
+        using (var stream = new MemoryStream())
+        {
+            SaveFormat.Write(record, stream);
+            File.WriteAllBytes(run.SavePath, stream.ToArray());
+        }
+        return File.ReadAllBytes(run.SavePath);
+    }
+
+    private static string Text(double value) => value.ToString("R", CultureInfo.InvariantCulture);
+
+    internal static Save FreshRecord()
+    {
+        using var run = new SaveRun();
+        run.EndTutorial();
+        run.Game.Step();
+        return run.Save.CurrentRecord();
+    }
+
+    private static double Value(Save record, string name)
+    {
+        foreach (var m in SaveMembers.All.ToArray())
+        {
+            if (m.Name != name) continue;
+            return m switch
+            {
+                ISaveField<int> i => i.Field(record),
+                ISaveField<float> f => f.Field(record),
+                ISaveField<double> d => d.Field(record),
+                _ => throw new ArgumentException(name),
+            };
+        }
+        throw new ArgumentException(name);
+    }
+
+    /// <summary>A copy of <paramref name="fresh"/> with one member set, as the member's own type holds it.</summary>
+    internal static Save With(Save fresh, string name, double value)
+    {
+        var record = new Save();
+        Span<byte> bytes = stackalloc byte[8];
+        foreach (var m in SaveMembers.All.ToArray())
+        {
+            m.WriteValue(fresh, bytes);
+            m.ReadValue(record, bytes);
+        }
+        foreach (var m in SaveMembers.All.ToArray())
+        {
+            if (m.Name != name) continue;
+            switch (m)
+            {
+                case ISaveField<int> i: i.Field(record) = (int)Math.Clamp(value, int.MinValue, int.MaxValue); break;
+                case ISaveField<float> f: f.Field(record) = (float)value; break;
+                case ISaveField<double> d: d.Field(record) = value; break;
+            }
+        }
+        return record;
+    }
+}
