@@ -47,16 +47,17 @@ internal sealed partial class Player
     /// The one check on every save the game writes, called after each save the run sees written and at
     /// every relaunch: the file reads back as one record, every member of it lies inside the range table
     /// as the next start holds it (so that start takes the village as it is, mending nothing), and
-    /// nothing in the data folder was set aside as damaged or corrected. Returns the record.
+    /// nothing in the data folder was set aside as damaged or corrected. Returns the record. The one
+    /// place to add a further check on every save the game writes.
     /// </summary>
     public Save CheckSave(string when)
     {
         string folder = World.Device.DataFolder ?? throw new InvalidOperationException("The village runs without a data folder.");
         var outcome = new SaveFile(folder, insideAuthoringEnvironment: false).Read(out var record, out var error);
         Assert.True(outcome == SaveReadOutcome.Read, $"{when}: the save the game wrote does not read back ({outcome}): {error}");
+        // Every member the next start would put right (SaveRanges.OutOfRangeMembers, with the value it
+        // would be read as): a save the game writes must need none.
         var outside = SaveRanges.OutOfRange(record!).ToList();
-        // Where the range table learns to name the members a start would mend, rather than refuse the
-        // record, those members are added here, so a save the next start would have to mend fails too.
         Assert.True(outside.Count == 0, $"{when}: the save the game wrote lies outside the range table:\n" + string.Join("\n", outside));
         var aside = SetAside(folder);
         Assert.True(aside.Count == 0, $"{when}: the data folder holds files set aside: {string.Join(", ", aside)}");
