@@ -41,7 +41,8 @@ public sealed class DesktopApp
         // Keep the loop running while minimised, so that it sees the minimise and pauses the world.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)reference.X, (int)reference.Y, Title);
-        Raylib.SetWindowMinSize((int)reference.X / 3, (int)reference.Y / 3);
+        var smallest = SmallestWindow.For(reference);
+        Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
         // Escape is the game's back, not raylib's close: the frame loop hands it to the game.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FrameLoop.FramesPerSecond);

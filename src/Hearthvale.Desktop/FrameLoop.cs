@@ -66,6 +66,7 @@ public sealed class FrameLoop
     public void Run()
     {
         var reference = _world.Camera.ScreenSize;
+        var smallest = SmallestWindow.For(reference);
         var clock = Stopwatch.StartNew();
         double last = 0;
         while (!Raylib.WindowShouldClose() && !_shutdown.Requested && !_world.QuitRequested)
@@ -75,6 +76,7 @@ public sealed class FrameLoop
             last = now;
 
             FollowMinimised(Raylib.IsWindowMinimized());
+            if (!_minimised && Raylib.IsWindowResized()) KeepSmallest(smallest);
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference);
             if (!_minimised)
             {
@@ -111,6 +113,15 @@ public sealed class FrameLoop
         }
         _world.Log.Write(LogLevel.Debug, $"Mouse: {_mouse.Latch.Taps} presses reached the game.");
         _world.Log.Write(LogLevel.Debug, $"Pictures: {_sprites.Uploaded} were drawn and sent to the graphics card.");
+    }
+
+    // A window made smaller than the smallest size (by a window manager that ignores the hint, or
+    // by none at all) is set back to it.
+    private static void KeepSmallest(SmallestWindow smallest)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var held = smallest.Hold(width, height);
+        if (held != (width, height)) Raylib.SetWindowSize(held.Width, held.Height);
     }
 
     private void LogStartUp()

@@ -169,6 +169,8 @@ public sealed partial class GameManagement
         if (!TutScript.ChallengeTutorialStarted) TutScript.ChallengeTutorialWaiting = true;
         ChallengeReady.Play();
         ChallengeAlert.SetActive(true);
+        // A new challenger has not been tapped yet: the last duel's count is not theirs.
+        Taps = 0;
         Tapstext.Text = "Current: " + Taps;
         ChallengeButton2.SetActive(true);
         ChallengeButton.Interactable = true;

@@ -14,6 +14,7 @@ public sealed partial class GameManagement
     public TextLabel RecordMaybeText { get => Duel.RecordMaybeText; set => Duel.RecordMaybeText = value; }
     public TextLabel TapsText { get => Duel.TapsText; set => Duel.TapsText = value; }
     public TextLabel RewardText { get => Duel.RewardText; set => Duel.RewardText = value; }
+    public Button ContinueButton { get => Duel.ContinueButton; set => Duel.ContinueButton = value; }
 
     /// <summary>One tap on the duel challenger.</summary>
     public void SoldierChallenge() => Duel.SoldierChallenge();

@@ -12,6 +12,14 @@ public sealed class TapDuel
 {
     private static readonly string[] HitRoutineNames = { "HitAnimation1", "HitAnimation2", "HitAnimation3" };
 
+    /// <summary>
+    /// Seconds the end box stands before its Continue takes a press: a player still tapping the
+    /// challenger under it reads the result instead of closing it unseen.
+    /// </summary>
+    public const float ContinuePause = 1.2f;
+
+    private const string ContinuePauseRoutine = "ContinuePause";
+
     private readonly GameManagement _hub;
 
     public TapDuel(GameManagement hub) => _hub = hub;
@@ -22,6 +30,9 @@ public sealed class TapDuel
     public TextLabel RecordMaybeText = null!;
     public TextLabel TapsText = null!;
     public TextLabel RewardText = null!;
+
+    /// <summary>The end box's Continue button.</summary>
+    public Button ContinueButton = null!;
 
     // The hub's challenge state the duel shares with the challengers and the card game.
     private int Timer { get => _hub.Timer; set => _hub.Timer = value; }
@@ -91,6 +102,9 @@ public sealed class TapDuel
         _duelEndPending = false;
         TutScript.ChallengeTutorialPieces.SetActive(false);
         ChallengeEndBox.SetActive(true);
+        ContinueButton.Interactable = false;
+        _hub.StopRoutine(ContinuePauseRoutine);
+        _hub.StartRoutine(TakePressesAfterAPause(), ContinuePauseRoutine);
         Timer = -10;
         TimerText.Text = "0 Seconds";
         RecordMaybeText.Text = RecordBreaking ? "New Record!" : "Well Fought";
@@ -100,6 +114,12 @@ public sealed class TapDuel
         MissionScript.MissionCompletable();
         MissScript.MissionsShow();
         ChallengeTextStuff.SetActive(false);
+    }
+
+    private IEnumerator<Wait> TakePressesAfterAPause()
+    {
+        yield return Wait.ForSeconds(ContinuePause);
+        ContinueButton.Interactable = true;
     }
 
     /// <summary>One tap on the duel challenger: coins, the tap count and perhaps a new record.</summary>

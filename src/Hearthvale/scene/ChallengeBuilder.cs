@@ -33,9 +33,10 @@ public sealed class ChallengeBuilder
     private const float CardY = 274f, CardStep = 14f;
     private static readonly Vector2 CardSize = new(11f, 15f);
 
-    // On the screen, in pixels: the alert in the top bar's gap, the end box in the screen's middle.
+    // On the screen, in pixels: the alert in the top bar's gap; the end box over the challenger, low
+    // enough that its Continue stands below the challenger's feet, clear of where the duel was tapped.
     private static readonly Vector2 AlertAt = new(-22f, 0f), AlertSize = new(34f, 34f);
-    private static readonly Vector2 EndBoxAt = new(270f, 520f), EndBoxSize = new(420f, 320f);
+    private static readonly Vector2 EndBoxAt = new(270f, 405f), EndBoxSize = new(420f, 320f);
     private static readonly Vector2 VerdictAt = new(0f, 100f), VerdictBox = new(380f, 56f);
     private static readonly Vector2 TapsLineAt = new(0f, 30f), RewardLineAt = new(0f, -20f), EndLineBox = new(380f, 40f);
     private static readonly Vector2 ContinueAt = new(0f, -105f), ContinueSize = new(200f, 60f), ContinueBox = new(190f, 50f);
@@ -184,7 +185,8 @@ public sealed class ChallengeBuilder
         hub.TapsText = k.Text("TapsText", box, TapsLineAt, "Taps: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
         hub.RewardText = k.Text("RewardText", box, RewardLineAt, "Reward: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
         var close = k.Picture("ClosePanel", box, ContinueAt, Art.ButtonGreen, ContinueSize, ScreenLayer.OnPopup);
-        close.GameObject.AddComponent(new Button()).OnClick(hub.ClosePanel);
+        hub.ContinueButton = close.GameObject.AddComponent(new Button());
+        hub.ContinueButton.OnClick(hub.ClosePanel);
         k.Text("CloseText", close.GameObject, Vector2.Zero, "Continue", TextStyles.ButtonCaption(28f), ContinueBox, ScreenLayer.PopupCaption);
         k.Closable(box, hub.ClosePanel);
     }

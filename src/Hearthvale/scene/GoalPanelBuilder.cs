@@ -43,6 +43,8 @@ public sealed class GoalPanelBuilder
         backdrop.RaycastTarget = true;
         missions.Background = backdrop.GameObject;
         for (int n = 1; n <= 3; n++) Slot(missions, display, n);
+        // Escape folds the list away as its toggle does, before it would quit the game.
+        k.Closable(display, missions.ToggleMissionDisplayManual);
 
         // Its picture is the whole button: switching the picture off is what locks the toggle.
         var toggle = k.Picture("MissionToggle", ui.BottomBar, new(InterfaceLayout.GoalToggleX, 0f), Art.GoalToggleShow, new(58f), ScreenLayer.BarButton);

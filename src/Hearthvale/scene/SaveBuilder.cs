@@ -93,6 +93,10 @@ public sealed class SaveBuilder
     {
         var k = _kit;
         var page = k.Object(name, ui, InterfaceLayout.Middle);
+        // A page over the game holds it: the dim cover takes every press beside the page, so nothing
+        // under it (a speech's Next, a bar's button) answers while it is open.
+        k.Picture("Cover", page, Vector2.Zero, Art.White, k.World.Camera.ScreenSize, ScreenLayer.SavePageCover,
+            Color.Black.WithAlpha(0.55f)).RaycastTarget = true;
         k.Image(page, Art.Panel, PageSize, ScreenLayer.SavePage).RaycastTarget = true;
         k.Text("Title", page, new(0f, 90f), title, TextStyles.Parchment(32f), box: new(400f, 42f), ScreenLayer.OnSavePage);
         var text = k.Text("Message", page, new(0f, 20f), message, TextStyles.Parchment(19f), box: new(400f, 80f), ScreenLayer.OnSavePage);

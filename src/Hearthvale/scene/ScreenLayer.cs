@@ -65,12 +65,14 @@ public enum ScreenLayer
     OnStatistics = 51,
     /// <summary>The statistics' close button.</summary>
     StatisticsClose = 52,
+    /// <summary>The dim cover under a save page, over everything else, taking every press beside the page.</summary>
+    SavePageCover = 60,
     /// <summary>The save's pages: the reset's questions, its done page and the save notice.</summary>
-    SavePage = 60,
+    SavePage = 61,
     /// <summary>A save page's title, message and buttons.</summary>
-    OnSavePage = 61,
+    OnSavePage = 62,
     /// <summary>The captions of a save page's buttons.</summary>
-    SavePageCaption = 62,
+    SavePageCaption = 63,
 
     // ---- The tutorial: above every panel of the main interface. ----
 

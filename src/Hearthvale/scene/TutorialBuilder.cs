@@ -88,7 +88,6 @@ public sealed class TutorialBuilder
         t.MissScript = _parts.Missions;
         t.SaveScriptScript = _parts.SaveScript;
         t.SettingsScript = _parts.Settings;
-        t.FoodWorkers = [.. foodWorkers];
         t.FoodSpeedButton = foodWorkers[0].GameObject.GetComponent<Button>()
             ?? throw new InvalidOperationException("The first Food worker has no tap button.");
         t.King = Art.PortraitKing;
@@ -127,12 +126,14 @@ public sealed class TutorialBuilder
         var next = k.Picture("NextButton", pieces, TutorialLayout.NextButtonAt, Art.ButtonGreen, TutorialLayout.NextButtonSize,
             ScreenLayer.OnTutorialPanel);
         t.NextBitButtonBlock = next.GameObject.AddComponent(new Button());
-        t.NextBitButtonBlock.OnClick(t.TutorialPlus);
+        t.NextBitButtonBlock.OnPointerDown(t.NextDown);
+        t.NextBitButtonBlock.OnClick(t.NextPressed);
         k.Text("Caption", next.GameObject, Vector2.Zero, "Next", TextStyles.TutorialNextCaption, box: TutorialLayout.NextCaptionBox,
             ScreenLayer.TutorialButtonCaption);
         t.TutorialPieces = pieces;
-        // Escape on a speech goes on as its Next does, rather than quitting in the middle of the tutorial.
-        k.Closable(pieces, t.NextBitButtonBlock.Press);
+        // Escape on a speech leaves it as it stands: only Next moves the tutorial on, and the game
+        // does not quit in the middle of it.
+        k.Closable(pieces, static () => { });
         pieces.SetActive(false);
 
         // The lane upgrades' notices speak through the left portrait and this bubble too.

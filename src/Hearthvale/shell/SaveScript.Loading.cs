@@ -47,7 +47,8 @@ public sealed partial class SaveScript
         if (pausedAt is { } moment)
         {
             pausedAt = null;
-            PayOfflineEarnings(moment);
+            // A village whose save was reset keeps its balances as they are until the next start.
+            if (!villageReset) PayOfflineEarnings(moment);
         }
         debugtext.Text = file is not null && file.Exists ? "Data Loaded" : "Save file doesn't exist";
     }

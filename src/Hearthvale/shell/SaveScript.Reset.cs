@@ -46,6 +46,7 @@ public sealed partial class SaveScript
             // The save before the last goes too, or the next start would bring it back.
             file?.TryDelete(out _);
             SaveEnabled = false;
+            villageReset = true;
             return true;
         }
         if (!file.TryDelete(out var error))
@@ -56,6 +57,7 @@ public sealed partial class SaveScript
         }
         debugtext.Text = "Data reset complete! Saving blocked for this session.";
         SaveEnabled = false;
+        villageReset = true;
         return true;
     }
 

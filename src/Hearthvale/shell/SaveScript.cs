@@ -64,6 +64,9 @@ public sealed partial class SaveScript : Component
     // The moment the game last went to the background, until the return pays the time away.
     private DateTime? pausedAt;
 
+    // The player deleted the save in this run: nothing more is saved or paid until the next start.
+    private bool villageReset;
+
     /// <summary>
     /// The save file, placed in the device's data folder at start-up; null without one. A host may hand
     /// in a file of its own after the start (a test's file whose writes or deletes fail).

@@ -77,8 +77,7 @@ public sealed partial class Tutorials
         GoalPieces.SetActive(false);
         GoalPieces2.SetActive(false);
         TutorialPieces.SetActive(true);
-        TutorialStartCover.SetActive(true);
-        FullCloudImage.Color = Color.White;
+        ShowCloud();
         Speak(side.Speech);
         BottomPanel.SetActive(side.BottomBarDuringSpeech);
         PointerOf(side).SetActive(false);

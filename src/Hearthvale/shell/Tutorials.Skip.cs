@@ -1,4 +1,5 @@
 using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
 
 namespace Hearthvale.Shell;
 
@@ -42,33 +43,13 @@ public sealed partial class Tutorials
     }
 
     /// <summary>
-    /// One free level of the Food worker-movement track: the level, its price and the lane's speeds move
-    /// as a bought level would move them, and nothing else (no coins, experience, milestone or goal test).
+    /// One free level of the Food worker-movement track, shown and counted as a bought one: its level,
+    /// price, bar, the lane's speeds and, at the tenth, the milestone with its automation.
     /// </summary>
     public void Goal5Cheat()
     {
         counter--;
-        var upgrades = UpgradeScript;
-        upgrades.FoodMovementLvlTotal += 1;
-        upgrades.FoodMovementUpgradeCost = MathF.Ceiling(upgrades.FoodMovementUpgradeCost * upgrades.SCFoodCostModifier);
-        GMScript.FormatOther(upgrades.FoodMovementUpgradeCost, upgrades.FoodMovementCostText);
-        upgrades.SCFoodCostModifier += upgrades.FoodMovementLvlTotal * -0.000008f;
-        if (upgrades.SCFoodCostModifier < 1.00001f) upgrades.SCFoodCostModifier = 1.00001f;
-
-        float step = upgrades.SpeedModifier;
-        // Each worker out on the lane, as a bought level moves them.
-        foreach (var worker in FoodWorkers)
-        {
-            if (!worker.GameObject.ActiveInHierarchy) continue;
-            upgrades.FoodMoveSpeedWithoutResearchBoost += step;
-            upgrades.FoodStorageSpeedWithoutResearchBoost -= step / 2f;
-            upgrades.FoodCollectionSpeedWithoutResearchBoost -= step / 2f;
-            worker.MoveSpeed += step;
-            worker.CollectionSpeed -= step / 2f;
-            worker.StoringSpeed -= step / 2f;
-            worker.SpeedCheck();
-        }
-
+        UpgradeScript.GiveLevel(ResourceKind.Food, UpgradeTrackKind.Movement);
         if (counter == 0) CancelRepeat(FreeLevelRepeat);
     }
 }

@@ -53,6 +53,15 @@ public sealed partial class Tutorials
         TutorialStartCover.SetActive(false);
     }
 
+    /// <summary>The cloud over the whole village, opaque and taking every press beneath it.</summary>
+    private void ShowCloud()
+    {
+        StopRoutine(FadeRoutine);
+        TutorialStartCover.SetActive(true);
+        FullCloudImage.Color = Color.White;
+        FullCloudImage.RaycastTarget = true;
+    }
+
     /// <summary>Types a speech into the speech panel.</summary>
     private void Speak(string speech)
     {
@@ -61,8 +70,10 @@ public sealed partial class Tutorials
         StartRoutine(ShowText(speech, SpokenText), TypingRoutine);
     }
 
+    // A cloud that is going takes no more presses: what it uncovers answers at once.
     private void StartCloudFade()
     {
+        FullCloudImage.RaycastTarget = false;
         FadeImage = FullCloudImage;
         StopRoutine(FadeRoutine);
         StartRoutine(FadeTextToZeroAlpha(1f), FadeRoutine);

@@ -66,9 +66,6 @@ public sealed partial class Tutorials : Component
     /// <summary>Objects hidden while the main tutorial runs; its end shows them.</summary>
     public GameObject[] TutorialDisables = [];
 
-    /// <summary>The Food lane's workers, slot 1 first; the free levels of the skip speed up those out on the lane.</summary>
-    public LaneWorker[] FoodWorkers = [];
-
     public Button FoodSpeedButton = null!;
     public GameObject Locks1 = null!;
     public GameObject Locks2 = null!;
@@ -253,8 +250,7 @@ public sealed partial class Tutorials : Component
         GoalPieces.SetActive(false);
         GoalPieces2.SetActive(false);
         TutorialPieces.SetActive(true);
-        TutorialStartCover.SetActive(true);
-        FullCloudImage.Color = Color.White;
+        ShowCloud();
         Goal1Covers.SetActive(false);
         Goal2Covers.SetActive(false);
         Goal3Covers.SetActive(false);
@@ -264,6 +260,20 @@ public sealed partial class Tutorials : Component
         Locks3.SetActive(true);
         FoodSpeedButton.Interactable = false;
         Speak(TutorialSteps.OpeningSpeech);
+    }
+
+    // Whether the press now held on the next button went down once the speech had been typed.
+    private bool nextPressReady;
+
+    /// <summary>The next button went down: a press that begins while the speech is typed is no press on it.</summary>
+    public void NextDown() => nextPressReady = CanProgressTutorial;
+
+    /// <summary>The next button was pressed and let go: it counts only when the press began on a typed speech.</summary>
+    public void NextPressed()
+    {
+        if (!nextPressReady) return;
+        nextPressReady = false;
+        TutorialPlus();
     }
 
     /// <summary>The next button: performs the action of the current step once the speech has been typed.</summary>

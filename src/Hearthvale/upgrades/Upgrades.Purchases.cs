@@ -15,17 +15,34 @@ public sealed partial class Upgrades
     /// <summary>
     /// Buys one level of a track: at the cap or without the coins nothing happens at all. A level pays
     /// experience, raises the price and does the track's work on the lane; a milestone level also pays
-    /// experience and a gem and raises the lane's total level; then the look stages catch up.
+    /// experience and a gem and raises the lane's total level; then the look stages catch up and the
+    /// goals are told.
     /// </summary>
     public void Purchase(ResourceKind kind, UpgradeTrackKind which)
+    {
+        var track = Track(kind, which);
+        if (track.LvlTotal >= Cap(which)) return;
+        if (gameManagementScript.TotalCoins < track.UpgradeCost) return;
+
+        gameManagementScript.TotalCoins -= Math.Floor((double)track.UpgradeCost);
+        RaiseLevel(kind, which);
+    }
+
+    /// <summary>
+    /// One level of a track given for nothing (the tutorial's skip gives ten): everything a bought level
+    /// does, its milestone included, without the price. At the cap nothing happens.
+    /// </summary>
+    public void GiveLevel(ResourceKind kind, UpgradeTrackKind which)
+    {
+        if (Track(kind, which).LvlTotal >= Cap(which)) return;
+        RaiseLevel(kind, which);
+    }
+
+    private void RaiseLevel(ResourceKind kind, UpgradeTrackKind which)
     {
         var lane = Lane(kind);
         var track = lane.Track(which);
         var hub = gameManagementScript;
-        if (track.LvlTotal >= Cap(which)) return;
-        if (hub.TotalCoins < track.UpgradeCost) return;
-
-        hub.TotalCoins -= Math.Floor((double)track.UpgradeCost);
         track.Lvl += 1;
         track.LvlTotal += 1;
 
@@ -56,6 +73,9 @@ public sealed partial class Upgrades
         track.Bar.FillAmount = track.BarFill;
         hub.CoinUpdate();
         hub.InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, Cap(which));
+        // Every level counts for the goals that measure a track (Food storage to level 10, Food
+        // resources to 100), not only the milestones.
+        MissionScript.MissionCompletable();
     }
 
     /// <summary>The pointer went down on a track's button: after 1.5 s it buys every 0.1 s until released.</summary>
@@ -111,7 +131,6 @@ public sealed partial class Upgrades
         LockScript.WorkerUnlock();
 
         MilestonesUpgrades.Add(1);
-        MissionScript.MissionCompletable();
     }
 
     /// <summary>A gem icon sets off from the track's gem place; its gem reaches the balance when it lands.</summary>

@@ -266,6 +266,7 @@ public sealed class TapDuelTests
         int clicks = hub.ClickSound.PlayCount;
         tutorials.ChallengeTutorialPieces.SetActive(true);
 
+        run.RunUntil(() => hub.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
         run.Game.Click(run.Game.Find("ClosePanel").GetComponent<Hearthvale.Platform.Button>()!);
         Assert.False(hub.ChallengerPerson.Interactable);
         Assert.False(tutorials.ChallengeTutorialPieces.ActiveSelf);
@@ -289,11 +290,12 @@ public sealed class TapDuelTests
             hub.ChallengeWaitStart();
             run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");
         }
-        Assert.Equal("Current: 3", hub.Tapstext.Text);
+        // A new challenger has not been tapped: the last duel's 3 taps are not shown as theirs.
+        Assert.Equal("Current: 0", hub.Tapstext.Text);
         TakeChallenge(run, hub);
         Assert.Equal(0, hub.Taps);
         Assert.Equal(14, hub.Timer);
-        Assert.Equal("Current: 3", hub.Tapstext.Text);
+        Assert.Equal("Current: 0", hub.Tapstext.Text);
         TapChallenger(run, hub, 1);
         Assert.Equal("Current: 1", hub.Tapstext.Text);
         run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 14, "the second end box");

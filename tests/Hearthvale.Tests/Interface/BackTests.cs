@@ -38,9 +38,26 @@ public sealed class BackTests : VillageTest
     public void Back_with_nothing_open_quits()
     {
         Game.Step(2);
+        Game.Click(Game.Find("MissionToggle").GetComponent<Button>()!);
         Assert.False(Game.World.Closables.AnyOpen);
         Game.Back();
         Assert.True(Game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Back_folds_the_goals_list_away_first_and_its_toggle_brings_it_back()
+    {
+        var missions = Game.Get<Hearthvale.Progression.Missions>();
+        Game.Step(2);
+        Assert.True(missions.MissionsDisplay.ActiveInHierarchy);
+
+        Game.Back();
+        Assert.False(Game.World.QuitRequested);
+        Assert.False(missions.MissionsDisplay.ActiveInHierarchy);
+        // Folded as by its toggle: the player's choice is remembered, and the toggle opens it again.
+        Assert.False(missions.MissionWASshowing);
+        Game.Click(Game.Find("MissionToggle").GetComponent<Button>()!);
+        Assert.True(missions.MissionsDisplay.ActiveInHierarchy);
     }
 
     [Fact]
@@ -59,6 +76,11 @@ public sealed class BackTests : VillageTest
 
         Game.Back();
         Assert.False(panel.ActiveSelf);
+        Assert.False(Game.World.QuitRequested);
+
+        // The goals list, open since the start, folds next.
+        Game.Back();
+        Assert.False(Game.Find("MissionsDisplay").ActiveSelf);
         Assert.False(Game.World.QuitRequested);
 
         Game.Back();
@@ -117,7 +139,7 @@ public sealed class BackTests : VillageTest
     }
 
     [Fact]
-    public void Back_on_a_tutorial_speech_goes_on_as_its_next_button_does_instead_of_quitting()
+    public void Back_on_a_tutorial_speech_leaves_it_as_it_stands_and_does_not_quit()
     {
         using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
         var game = run.Game;
@@ -125,12 +147,15 @@ public sealed class BackTests : VillageTest
         game.RunSeconds(3);
         Assert.True(tutorials.TutorialPieces.ActiveInHierarchy);
         int part = tutorials.TutorialPart;
+        string said = tutorials.SpokenText.Text;
 
         game.Back();
         game.RunSeconds(3);
         game.Back();
         Assert.False(game.World.QuitRequested);
-        Assert.True(tutorials.TutorialPart > part, $"The tutorial stayed at part {part}.");
+        Assert.Equal(part, tutorials.TutorialPart);
+        Assert.True(tutorials.TutorialPieces.ActiveInHierarchy);
+        Assert.StartsWith(said, tutorials.SpokenText.Text);
     }
 
     [Fact]

@@ -45,26 +45,29 @@ internal sealed class PlayedRun : IDisposable
     private double _earlierLaunches;
     private int _savesBefore;
 
-    public PlayedRun(Action<string> say, int seed = 3)
+    public PlayedRun(Action<string> say, int seed = 3) : this(say, new PlayedVillage(seed, pinnedClock: SaveRun.Noon))
     {
-        _village = new PlayedVillage(seed, SaveRun.Noon);
-        _say = say;
     }
 
     /// <summary>
     /// A run that starts from a save another village wrote (its file at <paramref name="savePath"/>), as
-    /// a player who comes back to it: the game is started on a copy of that file and played on.
+    /// a player who comes back to it: the game starts on a copy of that file and is played on.
     /// </summary>
-    public PlayedRun(Action<string> say, string savePath) : this(say)
+    public PlayedRun(Action<string> say, string savePath)
+        : this(say, new PlayedVillage(saveFile: File.ReadAllBytes(savePath), pinnedClock: SaveRun.Noon))
     {
-        _village.Quit();
-        File.Copy(savePath, Path.Join(_village.Folder, Path.GetFileName(savePath)));
-        _village.Launch();
+        Game.Step(2);
         var errors = Game.Log.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text).ToList();
         Assert.True(errors.Count == 0, $"The start on the copied save logged:\n{string.Join("\n", errors)}");
         Assert.True(Hub.TutorialMainCompleted, "The start on the copied save began a new game.");
         _nextHour = Now + 3600;
         _nextMinimise = Now + 1800;
+    }
+
+    private PlayedRun(Action<string> say, PlayedVillage village)
+    {
+        _village = village;
+        _say = say;
     }
 
     public PlayedVillage Village => _village;

@@ -17,9 +17,12 @@ internal sealed class PlayedVillage : IDisposable
     private readonly DateTime? _moment;
     private int _launches;
 
-    public PlayedVillage(int seed = 3, DateTime? pinnedClock = null)
+    /// <param name="saveFile">What the save file holds before the first start, if anything.</param>
+    /// <param name="pinnedClock">The moment the device's clock stands still at, if it does.</param>
+    public PlayedVillage(int seed = 3, byte[]? saveFile = null, DateTime? pinnedClock = null)
     {
         _moment = pinnedClock;
+        if (saveFile is not null) File.WriteAllBytes(Path.Join(_folder, "gamesave.bin") + ".txt", saveFile);
         Game = HeadlessGame.Start(seed, _folder, TutorialStart.Guided, _moment);
         Player = new Player(Game);
     }

@@ -58,4 +58,22 @@ public sealed class PauseReturnTests
         Assert.True(run.Save.OfflineTimePage.ActiveSelf);
         Assert.Equal("30 minutes", run.Save.MinutesAwayText.Text);
     }
+
+    [Fact]
+    public void After_the_save_is_reset_a_return_from_pause_keeps_the_balances_as_they_are()
+    {
+        using var run = new SaveRun();
+        run.EndTutorial();
+        run.Save.SaveData();
+        run.Hub.Level = 4;
+        run.Hub.TotalCoins = 7;
+        run.Game.Step();
+        Assert.True(run.Save.ResetData());
+
+        run.PauseFor(TimeSpan.FromMinutes(30));
+
+        Assert.Equal(7, run.Hub.TotalCoins);
+        Assert.False(run.Save.OfflineTimePage.ActiveSelf);
+        Assert.Equal("Save file doesn't exist", run.Save.debugtext.Text);
+    }
 }

@@ -43,8 +43,7 @@ public sealed class SkipAndSideTutorialTests
         }
         Assert.Equal(cost, upgrades.FoodMovementUpgradeCost);
         Assert.Equal(modifier, upgrades.SCFoodCostModifier, 6);
-        int shown = run.Game.World.FindAllWithTag("FoodWorker").Count;
-        Assert.Equal(baseMove + 10 * shown * upgrades.SpeedModifier, upgrades.FoodMoveSpeedWithoutResearchBoost, 3);
+        Assert.Equal(baseMove + 10 * upgrades.SpeedModifier, upgrades.FoodMoveSpeedWithoutResearchBoost, 3);
         Assert.True(worker.MoveSpeed > 5f);
     }
 
@@ -88,9 +87,13 @@ public sealed class SkipAndSideTutorialTests
         Assert.True(t.GemCounter.ActiveInHierarchy);
 
         run.Game.RunSeconds(1.1);
+        // The skip's ten free movement levels reach their milestone and send a gem of their own first.
+        run.Run.RunUntil(() => run.Hub.GemstobeAdded == 0f, 10, "the free levels' milestone gem");
         run.Hub.TotalCoins = Hearthvale.Core.GameManagement.CoinCap;
         var upgrades = run.Game.Get<Upgrades>();
         float gems = run.Hub.Gems;
+        // No level-up's gem in between: the purchases' experience stays below the next level.
+        run.Hub.MaxExp = int.MaxValue;
         while (upgrades.FoodStorageLvlTotal < 10) upgrades.Purchase(Hearthvale.Core.ResourceKind.Food, UpgradeTrackKind.Storage);
         Assert.Equal(1f, run.Hub.GemstobeAdded);
 

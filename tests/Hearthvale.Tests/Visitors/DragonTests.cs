@@ -210,7 +210,11 @@ public sealed class DragonTests
         // The card game's end leaves that wait running; a duel is closed at once here and re-arms the dragon sooner.
         if (!cardGame) run.Game.RunSeconds(15);
         else run.Game.Click(hub.Card1.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
-        if (!cardGame) run.Game.Click(run.Game.Find("ClosePanel").GetComponent<Hearthvale.Platform.Button>()!);
+        if (!cardGame)
+        {
+            run.RunUntil(() => hub.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
+            run.Game.Click(hub.ContinueButton);
+        }
         double armed = cardGame ? started : run.Seconds;
         run.RunUntil(() => dragon.Moving, 201, "the next take-off");
         if (cardGame) Assert.InRange(run.Seconds - armed, 150, 200.1);

@@ -60,8 +60,7 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(topBar >= 8, $"The top bar shows only {topBar} colours.\n{game.Output}");
         Assert.True(lane >= 16, $"The lane shows only {lane} colours.\n{game.Output}");
 
-        game.PressEscape(window);
-        var code = game.WaitForExit(TimeSpan.FromSeconds(20));
+        var code = FoldTheGoalsAndQuit(game, window);
         Assert.True(code is not null, $"The game did not quit after Escape.\n{game.Output}");
         Assert.True(code == 0, $"The game quit with code {code}.\n{game.Output}");
         Assert.DoesNotContain("Unhandled exception", game.Output);
@@ -99,40 +98,52 @@ public sealed class DesktopWindowTests : IDisposable
             $"The picture spans {left}..{right} on row {row} ({pictureWidth} wide, {left - x} from the left); 390 to 398 wide from 150 to 156 expected (screen in window-shots/wide.png).\n{game.Output}");
         Assert.True(shot.DistinctColours(left, y, right, y + h) >= 16, "The letterboxed picture is nearly empty.");
 
-        game.PressEscape(window);
-        var code = game.WaitForExit(TimeSpan.FromSeconds(20));
+        var code = FoldTheGoalsAndQuit(game, window);
         Assert.True(code == 0, $"Escape after the resize ended the game with {code?.ToString() ?? "nothing (still running)"}.\n{game.Output}");
     }
 
-    // xdotool's own click presses and releases within microseconds: both land between two frames.
-    [SkippableTheory]
-    [InlineData("quick", new[] { "click", "1" })]
-    [InlineData("20 ms", new[] { "mousedown", "1", "sleep", "0.02", "mouseup", "1" })]
-    [InlineData("held", new[] { "mousedown", "1", "sleep", "0.15", "mouseup", "1" })]
-    public void A_click_on_the_food_worker_sends_it_out_along_its_path(string kind, string[] click)
+    [SkippableFact]
+    public void The_window_is_never_made_smaller_than_half_the_screen()
     {
         SkipWithoutTools();
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
-        var (window, sx, sy, standing, skips) = WaitForFoodWorker(display, game, kind);
+        var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
+        WaitForDrawnWindow(display, game, window);
+        ExternalTool.Run(display.Name, "xdotool", "windowmove", "--sync", window, "0", "0");
 
-        // The skip's clouds take presses until they have faded out, which on a busy machine can outlast
-        // the moment the village shows through them: a click they caught still reached the game (the
-        // count below says so), and the next one sends the worker.
-        int clicks = 0, left = standing;
-        while (left * 4 >= standing && clicks < MostClicksPerTry)
-        {
-            ExternalTool.Run(display.Name, "xdotool", ["mousemove", "--sync", sx.ToString(), sy.ToString(), .. click]);
-            clicks++;
-            var after = display.GrabWhen(s => TunicPixels(s, sx, sy) * 4 < standing, ShotPath($"after-click-{kind}.png"), TimeSpan.FromSeconds(4));
-            left = TunicPixels(after, sx, sy);
-        }
-        Assert.True(left * 4 < standing, $"{clicks} {kind} clicks did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
+        // No window manager runs on the private display to keep the window's smallest size: the game does.
+        game.Resize(window, 200, 300);
+        Assert.Equal((0, 0, 270, 480), WaitForDrawnWindow(display, game, window, expected: (0, 0, 270, 480)));
+        // Each way on its own: a wide, low window keeps its width.
+        game.Resize(window, 400, 300);
+        Assert.Equal((0, 0, 400, 480), WaitForDrawnWindow(display, game, window, expected: (0, 0, 400, 480)));
+        Assert.DoesNotContain("Unhandled exception", game.Output);
+    }
 
+    // xdotool's own click presses and releases within microseconds: both land between two frames.
+    // The goals list's toggle is the target: it stands still in the bottom bar, and one press folds
+    // the list (after the skip the Food worker walks by itself, so it shows no single press).
+    [SkippableTheory]
+    [InlineData("quick", new[] { "click", "1" })]
+    [InlineData("20 ms", new[] { "mousedown", "1", "sleep", "0.02", "mouseup", "1" })]
+    [InlineData("held", new[] { "mousedown", "1", "sleep", "0.15", "mouseup", "1" })]
+    public void A_click_on_the_goals_toggle_folds_the_list(string kind, string[] click)
+    {
+        SkipWithoutTools();
+        using var display = PrivateDisplay.Start();
+        using var game = DesktopGame.Start(display.Name, _folder);
+        var (window, toggle, list, skips) = WaitForTheGoalsList(display, game, kind);
+
+        ExternalTool.Run(display.Name, "xdotool", ["mousemove", "--sync", toggle.X.ToString(), toggle.Y.ToString(), .. click]);
+        var after = display.GrabWhen(s => !ListShows(s, list), ShotPath($"after-click-{kind}.png"), TimeSpan.FromSeconds(10));
+        Assert.False(ListShows(after, list), $"A {kind} click on the goals toggle left the list open (screen in window-shots/after-click-{kind}.png).\n{game.Output}");
+
+        // With the list folded nothing is open: Escape quits at once.
         game.PressEscape(window);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
         // The skip of the tutorial took the first presses; every click is one press, none lost.
-        Assert.Contains($"[Debug] Mouse: {skips + clicks} presses reached the game.", game.Output);
+        Assert.Contains($"[Debug] Mouse: {skips + 1} presses reached the game.", game.Output);
     }
 
     [SkippableFact]
@@ -141,57 +152,60 @@ public sealed class DesktopWindowTests : IDisposable
         SkipWithoutTools();
         using var display = PrivateDisplay.Start();
         using var game = DesktopGame.Start(display.Name, _folder);
-        var (window, sx, sy, standing, skips) = WaitForFoodWorker(display, game, "burst");
+        var (window, toggle, list, skips) = WaitForTheGoalsList(display, game, "burst");
 
-        // Twelve clicks a second, as a player hurries a worker; a burst the fading clouds caught whole is
-        // sent again, as above.
-        int bursts = 0, left = standing;
-        var burst = TimeSpan.Zero;
-        while (left * 4 >= standing && bursts < MostClicksPerTry)
-        {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", sx.ToString(), sy.ToString(), "click", "--repeat", "10", "--delay", "83", "1");
-            burst = clock.Elapsed;
-            bursts++;
-            left = TunicPixels(display.GrabWhen(s => TunicPixels(s, sx, sy) * 4 < standing, ShotPath("after-burst.png"), TimeSpan.FromSeconds(4)), sx, sy);
-        }
-        Assert.True(left * 4 < standing, $"{bursts} bursts did not send the worker out: {standing} tunic pixels before, {left} after.\n{game.Output}");
+        // Twelve clicks a second, as a player hurries: ten flips leave the list open, and one more
+        // click, once the burst is through, folds it.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        ExternalTool.Run(display.Name, "xdotool", "mousemove", "--sync", toggle.X.ToString(), toggle.Y.ToString(), "click", "--repeat", "10", "--delay", "83", "1");
+        var burst = clock.Elapsed;
+        var open = display.GrabWhen(s => ListShows(s, list), ShotPath("after-burst.png"), TimeSpan.FromSeconds(10));
+        Assert.True(ListShows(open, list), $"Ten clicks left the goals list folded (screen in window-shots/after-burst.png).\n{game.Output}");
+        ExternalTool.Run(display.Name, "xdotool", "click", "1");
+        var folded = display.GrabWhen(s => !ListShows(s, list), ShotPath("after-burst-and-one.png"), TimeSpan.FromSeconds(10));
+        Assert.False(ListShows(folded, list), $"The click after the burst left the goals list open.\n{game.Output}");
 
         game.PressEscape(window);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
-        Assert.Contains($"[Debug] Mouse: {skips + 10 * bursts} presses reached the game.", game.Output);
+        Assert.Contains($"[Debug] Mouse: {skips + 11} presses reached the game.", game.Output);
         // Every click counted; on a machine too busy to send them at twelve a second the rate itself went untested.
         Skip.If(burst >= TimeSpan.FromSeconds(1.2), $"The clicks took {burst.TotalSeconds:0.00} s to send, slower than a player's burst.");
     }
 
-    // Clicks (or bursts) sent at a worker before a test gives up on it.
-    private const int MostClicksPerTry = 4;
-
-    // Waits for the drawn village and the Food worker standing at its start, and returns where it stands
-    // on the screen and how many pixels of its tunic show there.
-    private (string Window, int X, int Y, int Tunic, int Skips) WaitForFoodWorker(PrivateDisplay display, DesktopGame game, string kind)
+    // Skips the tutorial and waits for the drawn village with the goals list open over it; returns the
+    // window, where the list's toggle and its middle slot show in the window, and the presses the skip took.
+    private (string Window, (int X, int Y) Toggle, (int X, int Y) List, int Skips) WaitForTheGoalsList(PrivateDisplay display, DesktopGame game, string kind)
     {
-        // Where the worker stands on the reference screen, from the same village run headless.
-        System.Numerics.Vector2 spot, skip;
+        // Where they stand on the reference screen, from the same village run headless.
+        System.Numerics.Vector2 toggle, slot, skip;
         using (var headless = Hearthvale.Scene.HeadlessGame.Start(1, Path.Combine(_folder, "headless")))
         {
-            spot = headless.ScreenPoint(headless.Find("FoodWorker1"));
+            toggle = headless.ScreenPoint(headless.Find("MissionToggle"));
+            slot = headless.ScreenPoint(headless.Find("MissionBackground2"));
             skip = headless.ScreenPoint(headless.Find("SkipButton"));
         }
 
         var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
         var (x, y, _, h) = WaitForDrawnWindow(display, game, window);
         // The reference screen runs y up from the bottom; the window runs y down from the top.
-        int sx = x + (int)MathF.Round(spot.X), sy = y + h - (int)MathF.Round(spot.Y);
+        (int, int) InWindow(System.Numerics.Vector2 p) => (x + (int)MathF.Round(p.X), y + h - (int)MathF.Round(p.Y));
+        var list = InWindow(slot);
 
         int skips = SkipTheTutorial(display, game, x, y, h, skip);
-        // The clouds fade for a moment and take every press until they are gone.
-        var before = display.GrabWhen(s => TunicPixels(s, sx, sy) >= 20 && GrassShows(s, x, y, h), ShotPath($"before-click-{kind}.png"),
-            TimeSpan.FromSeconds(40));
-        int standing = TunicPixels(before, sx, sy);
-        Assert.True(standing >= 20 && GrassShows(before, x, y, h),
-            $"No worker in a blue tunic at ({sx}, {sy}) on the cleared village: {standing} tunic pixels (screen in window-shots/before-click-{kind}.png).\n{game.Output}");
-        return (window, sx, sy, standing, skips);
+        var before = display.GrabWhen(s => ListShows(s, list) && GrassShows(s, x, y, h), ShotPath($"before-click-{kind}.png"), TimeSpan.FromSeconds(40));
+        Assert.True(ListShows(before, list) && GrassShows(before, x, y, h),
+            $"No goals list over the cleared village (screen in window-shots/before-click-{kind}.png).\n{game.Output}");
+        return (window, InWindow(toggle), list, skips);
+    }
+
+    // The goal slot's parchment shows right of its middle, between its description and its reward line.
+    private static bool ListShows(Screenshot shot, (int X, int Y) slot)
+    {
+        int parchment = 0, all = 0;
+        for (int py = slot.Y - 4; py <= slot.Y + 4; py += 2)
+        for (int px = slot.X + 40; px <= slot.X + 160; px += 4, all++)
+            if (shot.At(px, py) is { R: > 235, G: > 228, B: > 205 }) parchment++;
+        return parchment * 10 >= all * 7;
     }
 
     /// <summary>Where the tutorial's skip button shows on the reference screen, from the same village run headless.</summary>
@@ -228,7 +242,7 @@ public sealed class DesktopWindowTests : IDisposable
         }
     }
 
-    // After the skip the clouds fade for a moment and take every press until they are gone: waits for
+    // After the skip the clouds fade for a moment (taking no presses as they go): waits for
     // the Food lane's grass to show in its own green.
     private static void WaitForTheVillage(PrivateDisplay display, DesktopGame game, int x, int y, int h, string name)
     {
@@ -279,9 +293,18 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.False(Dark(back), "Escape did not close the advert.");
         Assert.Null(game.WaitForExit(TimeSpan.FromSeconds(2)));
 
-        game.PressEscape(window);
-        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Equal(0, FoldTheGoalsAndQuit(game, window));
         Assert.Contains("User skipped the advert.", game.Output);
+    }
+
+    // The goals list is open after every start: the first Escape folds it and the game runs on, the
+    // next one quits. Returns the exit code, or null when the game still runs.
+    private static int? FoldTheGoalsAndQuit(DesktopGame game, string window)
+    {
+        game.PressEscape(window);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(2)) is null, $"The first Escape quit the game instead of folding the goals list.\n{game.Output}");
+        game.PressEscape(window);
+        return game.WaitForExit(TimeSpan.FromSeconds(20));
     }
 
     // Plain grass between the Food lane's first two rows shows in its own green, not washed out by the
@@ -300,18 +323,6 @@ public sealed class DesktopWindowTests : IDisposable
     }
 
     // Pixels of the worker's blue tunic in a box around a point; nothing else near a lane start is blue.
-    private static int TunicPixels(Screenshot shot, int cx, int cy)
-    {
-        int count = 0;
-        for (int y = cy - 20; y <= cy + 20; y++)
-        for (int x = cx - 16; x <= cx + 16; x++)
-        {
-            if (x < 0 || y < 0 || x >= shot.Width || y >= shot.Height) continue;
-            var (r, g, b) = shot.At(x, y);
-            if (b > r + 40 && b > g + 10) count++;
-        }
-        return count;
-    }
 
     // Waits until the window stays where it was put (raylib centres it after making it) and shows a
     // drawn frame, and returns its place on the screen.

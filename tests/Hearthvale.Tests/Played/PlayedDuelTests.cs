@@ -1,0 +1,87 @@
+using Hearthvale.Platform;
+using Hearthvale.Tests.Interface;
+
+namespace Hearthvale.Tests.Played;
+
+/// <summary>A duel played through the screen: a player who goes on tapping the challenger past the end reads the end box.</summary>
+public sealed class PlayedDuelTests
+{
+    [Fact]
+    public void A_player_tapping_the_challenger_to_the_end_sees_the_end_box_and_the_next_challenger_starts_at_zero()
+    {
+        using var village = new PlayedVillage();
+        var p = village.Player;
+        var hub = village.Hub;
+        p.PressWhenShown("SkipButton", 5);
+        // "Face 10 Challengers." in the third slot: the duel's end moves its bar.
+        var missions = village.Game.Get<Hearthvale.Progression.Missions>();
+        var slot = missions.Slot(3);
+        slot.Empty = true;
+        missions.MissionID = 24;
+        missions.MissionInfoFinder();
+        AcceptADuel(village);
+        // A card game on the way counts as a challenge faced too.
+        string faced = $"{missions.ChallengesDone + 1} / 10";
+
+        // Tapping where the challenger stands, every few frames, through the end of the duel and on.
+        var challenger = village.Game.ScreenPoint(hub.ChallengeObject);
+        var tapped = OnScreen(village, hub.ChallengeObject.GetComponent<Image>()!)
+            .Union(OnScreen(village, village.Game.Find("TapTarget").GetComponent<Image>()!));
+        var box = hub.ChallengeEndBox;
+        long limit = village.Game.World.Clock.FrameCount + 20 * village.Game.World.Clock.FrameRate;
+        while (!box.ActiveSelf)
+        {
+            Assert.True(village.Game.World.Clock.FrameCount < limit, "The duel did not end within 20 s.");
+            village.Game.TapAt(challenger);
+            village.Game.Step(2);
+        }
+        // Its Continue stands clear of the challenger, by more than a fingertip, and takes no press at first.
+        var continueAt = Box.Of(hub.ContinueButton.GetComponent<Image>()!);
+        Assert.False(continueAt.Overlaps(new Box(tapped.Left - 12f, tapped.Bottom - 12f, tapped.Right + 12f, tapped.Top + 12f)),
+            $"The end box's Continue {continueAt} stands where the challenger {tapped} was tapped.");
+        // A tap that lands on Continue in the box's first moment is not taken either.
+        village.Game.TapAt(new System.Numerics.Vector2((continueAt.Left + continueAt.Right) / 2f, (continueAt.Bottom + continueAt.Top) / 2f));
+        Assert.True(p.Sees(box), "A tap on Continue the moment the end box opened closed it.");
+        for (int taps = 0; taps < 8; taps++)
+        {
+            village.Game.TapAt(challenger);
+            Assert.True(p.Sees(box), $"The end box closed under the taps meant for the challenger, {taps + 1} taps after it opened.");
+        }
+        Assert.Equal("Taps: " + hub.Taps, hub.TapsText.Text);
+        Assert.Equal(faced, slot.CounterText.Text);
+        Assert.True(hub.Taps > 10, $"Only {hub.Taps} taps reached the challenger.");
+
+        p.PressWhenShown("ClosePanel", 5);
+        Assert.False(p.Sees(box));
+
+        // The next challenger has not been tapped yet.
+        p.WaitFor(() => hub.ChallengeButton.Interactable, 260, "the next challenger");
+        Assert.Equal("Current: 0", hub.Tapstext.Text);
+    }
+
+    // A picture in the village, as the screen shows it.
+    private static Box OnScreen(PlayedVillage village, Image picture)
+    {
+        var b = Box.Of(picture);
+        var low = village.Game.World.Camera.WorldToScreen(new System.Numerics.Vector3(b.Left, b.Bottom, 0f));
+        var high = village.Game.World.Camera.WorldToScreen(new System.Numerics.Vector3(b.Right, b.Top, 0f));
+        return new Box(low.X, low.Y, high.X, high.Y);
+    }
+
+    // Waits for a challenger, takes it on from the throne room and, while the challenger is a card
+    // dealer, plays the cards and waits for the next one.
+    private static void AcceptADuel(PlayedVillage village)
+    {
+        var p = village.Player;
+        var hub = village.Hub;
+        for (int tries = 0; tries < 6; tries++)
+        {
+            p.PressWhenShown("ChallengeAlert", 260);
+            p.PressWhenShown("ChallengeButton2", 10);
+            if (!hub.CardChallengeChosen) return;
+            p.PressWhenShown("Card1", 5);
+            village.Game.RunSeconds(3);
+        }
+        Assert.Fail("Six challengers in a row dealt cards.");
+    }
+}
