@@ -88,11 +88,11 @@ internal sealed class PlayedRun : IDisposable
     /// <summary>The last save the run checked.</summary>
     public Save? LastSave => _lastSave;
 
-
     /// <summary>Every button the player meant to press and could not, with what stood in the way.</summary>
     public IReadOnlyList<string> CouldNotPress => _unpressable;
 
     public int Relaunches { get; private set; }
+    public int Minimised { get; private set; }
     public int GoalsCollected { get; private set; }
     public int Purchases { get; private set; }
     public int ResearchBought { get; private set; }
@@ -435,8 +435,6 @@ internal sealed class PlayedRun : IDisposable
         Assert.True(said.Count == 0, $"The return from the background at {Seconds:0} s logged:\n{string.Join("\n", said)}");
         Minimised++;
     }
-
-    public int Minimised { get; private set; }
 
     public void Dispose() => _village.Dispose();
 }
