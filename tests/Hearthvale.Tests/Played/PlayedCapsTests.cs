@@ -82,6 +82,10 @@ public sealed class PlayedCapsTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(int.MaxValue, run.LastSave!.SavedStatCollectedRes);
         Assert.True(run.Relaunches >= 48, run.Figures);
         Assert.Empty(run.CouldNotPress);
+        // Left last, so the hours above are held whatever the goals do: a capped village started again
+        // every hour has so far sold nothing in 48 hours (a start empties every station's crafted stock,
+        // and a top stall's shopper waits for 50 goods, which take the stations about two hours), so
+        // the goals on sales (8, 21, 32) end up holding all three slots.
         var slots = string.Join(", ", missions().Slots.Select(slot => $"{slot.ID} \"{slot.DescriptionText.Text}\" {slot.CounterText.Text}"));
         Assert.True(closingRow is not null, $"After 48 hours the goals stand at {slots}. {run.Figures}");
     }
