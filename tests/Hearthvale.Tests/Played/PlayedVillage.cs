@@ -12,13 +12,22 @@ internal sealed class PlayedVillage : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-played-").FullName;
 
+    // The moment the device's clock stands still at, when it is pinned: every launch starts at it, so
+    // no time passes away from the game between a close and the next start.
+    private readonly DateTime? _moment;
+    private int _launches;
+
     /// <param name="saveFile">What the save file holds before the first start, if anything.</param>
-    public PlayedVillage(int seed = 3, byte[]? saveFile = null)
+    /// <param name="pinnedClock">The moment the device's clock stands still at, if it does.</param>
+    public PlayedVillage(int seed = 3, byte[]? saveFile = null, DateTime? pinnedClock = null)
     {
+        _moment = pinnedClock;
         if (saveFile is not null) File.WriteAllBytes(Path.Join(_folder, "gamesave.bin") + ".txt", saveFile);
-        Game = HeadlessGame.Start(seed, _folder, TutorialStart.Guided);
+        Game = HeadlessGame.Start(seed, _folder, TutorialStart.Guided, _moment);
         Player = new Player(Game);
     }
+
+    public string Folder => _folder;
 
     public HeadlessGame Game { get; private set; }
 
@@ -34,6 +43,22 @@ internal sealed class PlayedVillage : IDisposable
         Game.Quit();
         Game.Dispose();
         Game = HeadlessGame.Start(seed, _folder, TutorialStart.Guided);
+        Player = new Player(Game);
+        Game.Step(2);
+    }
+
+    /// <summary>Closes the window: the game saves as it closes.</summary>
+    public void Quit()
+    {
+        Game.Quit();
+        Game.Dispose();
+    }
+
+    /// <summary>Starts the game again on the same data folder, with a seed of its own for each launch.</summary>
+    public void Launch()
+    {
+        _launches++;
+        Game = HeadlessGame.Start(100 + _launches, _folder, TutorialStart.Guided, _moment);
         Player = new Player(Game);
         Game.Step(2);
     }

@@ -11,7 +11,7 @@ namespace Hearthvale.Tests.Played;
 /// same hit test the window uses. It never calls the game's operations. A step that cannot be done by
 /// pressing what is shown fails, saying what covers the spot.
 /// </summary>
-internal sealed class Player
+internal sealed partial class Player
 {
     // How far beyond a hand's fingertip the player looks for what it points at, in hand heights.
     private const float Reach = 1.5f;
@@ -148,6 +148,7 @@ internal sealed class Player
             if (PointerDispatcher.ButtonOf(item.Graphic.GameObject) is not { } button || !Named(button.GameObject, name)) continue;
             seen = button;
             var spot = ToScreen(item.Graphic.Bounds.Center, item.Canvas is not null);
+            if (!OnScreen(spot)) continue;
             var found = World.Pointer.HitTest(spot);
             if (ReferenceEquals(found, button) && button.Interactable)
             {
@@ -157,14 +158,22 @@ internal sealed class Player
             why = $"The button {PathOf(button.GameObject)} is drawn at {spot}, but cannot be pressed there: {Describe(spot)}";
             return null;
         }
-        why = seen is null ? $"No button named {name} is drawn." : $"The button {name} is not enabled.";
+        why = seen is null ? $"No button named {name} is drawn." : $"The button {name} is drawn only off the screen.";
         return null;
+    }
+
+    // Only what stands inside the window can be pressed.
+    private bool OnScreen(Vector2 spot)
+    {
+        var size = World.Camera.ScreenSize;
+        return spot.X >= 0f && spot.Y >= 0f && spot.X <= size.X && spot.Y <= size.Y;
     }
 
     // A button's name, or the end of its path where several share one ("CreditsPanel/Close").
     private static bool Named(GameObject obj, string name) => obj.Name == name || PathOf(obj).EndsWith("/" + name, StringComparison.Ordinal);
 
-    private string Why(string name)
+    /// <summary>Why the button of this name cannot be pressed now (empty when it can).</summary>
+    public string Why(string name)
     {
         Spot(name, out string why);
         return why;
