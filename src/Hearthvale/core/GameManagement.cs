@@ -18,10 +18,17 @@ public sealed partial class GameManagement : Component
     public bool TutorialMainCompleted;
     public SoundSource LevelUp = null!;
     public SoundSource MoneyEarn = null!;
-    public double TotalCoins = 10000;
+    /// <summary>The coins and the gems, and the operations that change them.</summary>
+    public readonly Economy Economy = new();
+
+    /// <summary>The coin balance; a write goes through the economy and keeps its rules.</summary>
+    public double TotalCoins { get => Economy.Coins; set => Economy.SetCoins(value); }
+
     public TextLabel MainCoinText = null!;
     public Missions MissionScript = null!;
-    public float Gems;
+    /// <summary>The gem balance; a write goes through the economy and keeps its rules.</summary>
+    public float Gems { get => Economy.Gems; set => Economy.SetGems(value); }
+
     public TextLabel MainGemText = null!;
     public float GemstobeAdded;
     public float CurrentExp;

@@ -55,8 +55,10 @@ public static class SaveBindings
             table.Add(LoadStep.WorkerLooks, $"Saved{kind.Word()}WorkerLevel", g => ref g.LockScript.WorkerLevel[i]);
         }
 
-        table.Add(LoadStep.Balances, nameof(Save.SavedTotalCoins), g => ref g.ManagementScript.TotalCoins);
-        table.Add(LoadStep.Balances, nameof(Save.SavedGems), g => ref g.ManagementScript.Gems);
+        table.Custom(LoadStep.Balances, nameof(Save.SavedTotalCoins), g => g.ManagementScript.Economy.Coins,
+            (g, coins) => g.ManagementScript.Economy.SetCoins(coins));
+        table.Custom(LoadStep.Balances, nameof(Save.SavedGems), g => g.ManagementScript.Economy.Gems,
+            (g, gems) => g.ManagementScript.Economy.SetGems(gems));
         table.Add(LoadStep.Experience, nameof(Save.SavedCurrentExp), g => ref g.ManagementScript.CurrentExp);
         table.Add(LoadStep.Experience, nameof(Save.SavedMaxExp), g => ref g.ManagementScript.MaxExp);
         table.Add(LoadStep.Experience, nameof(Save.SavedLevel), g => ref g.ManagementScript.Level);

@@ -1,0 +1,66 @@
+namespace Hearthvale.Core;
+
+/// <summary>
+/// The village's balances: the coins and the gems. Every change goes through one of the few
+/// operations here, which keep the balances' rules at the write (a balance is a real amount, never
+/// below nothing, the coins never above their cap) and then tell their listeners once, so whoever
+/// shows a balance or what it can buy needs no writer to remember a refresh.
+/// </summary>
+public sealed class Economy
+{
+    /// <summary>The most coins a player can hold.</summary>
+    public const double CoinCap = 999_999_999_999_999d;
+
+    /// <summary>The coins a new village starts with.</summary>
+    public const double StartingCoins = 10000;
+
+    /// <summary>Raised after every write of the coins, once a write.</summary>
+    public event Action? CoinsChanged;
+
+    /// <summary>Raised after every write of the gems, once a write.</summary>
+    public event Action? GemsChanged;
+
+    public double Coins { get; private set; } = StartingCoins;
+
+    public float Gems { get; private set; }
+
+    /// <summary>Coins earned: a delivery, a sale, a reward.</summary>
+    public void Credit(double coins) => SetCoins(Coins + coins);
+
+    /// <summary>
+    /// Coins paid for a purchase. The buyer has checked the price against the balance; what a rounded
+    /// price would take beyond it stops at nothing.
+    /// </summary>
+    public void Spend(double coins) => SetCoins(Coins - coins);
+
+    /// <summary>
+    /// The coins as a whole new amount (a load, the tutorial's fixed balances). A balance that is not a
+    /// number at all (NaN, or minus infinity) or below nothing holds no amount worth keeping and starts
+    /// again from 0; plus infinity is above the cap like any other overflow and becomes the cap.
+    /// </summary>
+    public void SetCoins(double coins)
+    {
+        Coins = HeldCoins(coins);
+        CoinsChanged?.Invoke();
+    }
+
+    public void CreditGems(float gems) => SetGems(Gems + gems);
+
+    public void SpendGems(float gems) => SetGems(Gems - gems);
+
+    /// <summary>
+    /// The gems as a whole new amount. Gems have no cap and come a few at a time, so NaN, an infinity
+    /// or a balance below nothing is no amount ever earned: it becomes 0 rather than stand.
+    /// </summary>
+    public void SetGems(float gems)
+    {
+        Gems = float.IsFinite(gems) && gems > 0f ? gems : 0f;
+        GemsChanged?.Invoke();
+    }
+
+    private static double HeldCoins(double coins)
+    {
+        if (double.IsNaN(coins) || coins < 0) return 0;
+        return coins > CoinCap ? CoinCap : coins;
+    }
+}
