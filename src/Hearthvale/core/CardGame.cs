@@ -42,7 +42,6 @@ public sealed class CardGame
     private Missions MissScript => _hub.MissScript;
     private int Level => _hub.Level;
     private int LevelSave { get => _hub.LevelSave; set => _hub.LevelSave = value; }
-    private double TotalCoins { get => _hub.TotalCoins; set => _hub.TotalCoins = value; }
     private int Timer { set => _hub.Timer = value; }
     private bool CanTap { get => _hub.CanTap; set => _hub.CanTap = value; }
     private bool RecordBreaking { set => _hub.RecordBreaking = value; }
@@ -117,12 +116,11 @@ public sealed class CardGame
             ChallengeMusic.Stop();
             ChallengeFanfareCard.Play();
             int reward = CardReward(LevelSave);
-            TotalCoins += reward;
             CoinsWon.Value += reward;
             RecordText.Text = "Reward: " + reward;
             CoinsWon.Redraw();
             CardGamesWon.Add(1);
-            _hub.CoinUpdate();
+            _hub.Economy.Credit(reward);
             Saturating.Increment(ref MissionScript.CardsDone);
         }
         else

@@ -5,7 +5,11 @@ public sealed partial class GameManagement
     /// <summary>The most coins a player can hold.</summary>
     public const double CoinCap = Economy.CoinCap;
 
-    /// <summary>Refresh after a change of the coins: text, purchase buttons, pulse.</summary>
+    /// <summary>
+    /// Redraws what the coins show: the balance, the purchase buttons it can pay, the pulse. The
+    /// economy calls it after every write of the coins; a price that changes without a payment is
+    /// the only other reason to call it.
+    /// </summary>
     public void CoinUpdate()
     {
         NumberText.Write(MainCoinText, TotalCoins);
@@ -25,11 +29,10 @@ public sealed partial class GameManagement
         float credit = MathF.Min(gems, GemstobeAdded);
         if (credit <= 0f) return;
         GemstobeAdded -= credit;
-        Gems += credit;
-        GemUpdate();
+        Economy.CreditGems(credit);
     }
 
-    /// <summary>Refresh after a change of the gems: text and pulse.</summary>
+    /// <summary>Redraws the gem balance and pulses it; the economy calls it after every write of the gems.</summary>
     public void GemUpdate()
     {
         Gem_Animator.Enabled = false;

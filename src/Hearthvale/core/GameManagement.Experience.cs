@@ -9,8 +9,7 @@ public sealed partial class GameManagement
         if (CurrentExp < MaxExp) return;
 
         Bank = Saturating.Add(Bank, MaxExp / 3);
-        Gems += 1;
-        GemUpdate();
+        Economy.CreditGems(1);
         LevelUp.Play();
         BankCheck();
         CurrentExp -= MaxExp;
@@ -74,9 +73,8 @@ public sealed partial class GameManagement
     /// <summary>The bank button: the banked coins join the balance.</summary>
     public void BankCollect()
     {
-        TotalCoins += Bank;
         CoinsWon.Add(Bank);
-        CoinUpdate();
+        Economy.Credit(Bank);
         BankButton.SetActive(false);
         ExpLvlText.Enabled = true;
         Bank = 0;

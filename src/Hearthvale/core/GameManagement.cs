@@ -8,9 +8,10 @@ using Hearthvale.LaneUpgrades;
 namespace Hearthvale.Core;
 
 /// <summary>
-/// The game-state hub: balances, experience, level and bank, the eight station piles and workshop
-/// stores with their texts, bars and lamps. Every part of the village reads and credits it and
-/// calls its refresh operations after a change. Split by concern over several files.
+/// The game-state hub: the balances' economy with their texts and purchase buttons, experience,
+/// level and bank, the eight station piles and workshop stores with their texts, bars and lamps.
+/// The coins and gems change only through the economy, whose notice redraws them here. Split by
+/// concern over several files.
 /// </summary>
 public sealed partial class GameManagement : Component
 {
@@ -89,6 +90,9 @@ public sealed partial class GameManagement : Component
     protected internal override void Awake()
     {
         Time.TargetFrameRate = 30;
+        // The one refresh of the balances: every write of the economy draws them again.
+        Economy.CoinsChanged += CoinUpdate;
+        Economy.GemsChanged += GemUpdate;
         CoinUpdate();
         GemUpdate();
         StationTxtUp();

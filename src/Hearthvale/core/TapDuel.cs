@@ -132,8 +132,7 @@ public sealed class TapDuel
         Taps += 1;
         Tapstext.Text = "Current: " + Taps;
         CoinsWon.Add(LevelSave);
-        _hub.TotalCoins += LevelSave;
-        _hub.CoinUpdate();
+        _hub.Economy.Credit(LevelSave);
         _hub.DestroyRisingBirds();
         if (ChallengeChosen is >= 1 and <= 3)
             _hub.StartRoutine(HitAnimation(ChallengeChosen), HitRoutineNames[ChallengeChosen - 1]);

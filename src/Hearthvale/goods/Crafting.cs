@@ -213,12 +213,12 @@ public sealed partial class Crafting : Component
         {
             hub.CurrentExp += 5;
             hub.UpdateXP();
-            hub.TotalCoins -= MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
+            float paid = MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
             station.CraftingSpeedUpgradeCost = MathF.Round(station.CraftingSpeedUpgradeCost * SpeedPriceFactor, MidpointRounding.ToEven);
             if (k == 1) CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
             else hub.FormatOther(station.CraftingSpeedUpgradeCost, CraftingSpeedCostText);
             UpdateStats();
-            hub.CoinUpdate();
+            hub.Economy.Spend(paid);
             CraftingUpgrades.Add(1);
             station.SpeedLevel += 1;
             ShowSpeedLevel(station);
@@ -268,11 +268,11 @@ public sealed partial class Crafting : Component
         var kind = (ResourceKind)CraftingMenuScript.WhatShowing;
         hub.CurrentExp += 10;
         hub.UpdateXP();
-        hub.TotalCoins -= station.CraftingTypeUpgradeCost;
+        float paid = station.CraftingTypeUpgradeCost;
         station.ItemProducing += 1;
         station.CraftingTypeUpgradeCost *= GradePriceFactor;
         hub.FormatOther(station.CraftingTypeUpgradeCost, CraftingTypeCostText);
-        hub.CoinUpdate();
+        hub.Economy.Spend(paid);
         CraftingMenuScript.ChangeText(kind);
         ClickSound.Play();
         hub.InteractabilityCheck(CraftingTypeCostText, CraftingButton, station.ItemProducing, MaxItemGrade);

@@ -114,9 +114,8 @@ public sealed partial class Selling : Component
         station.Item -= stall.Multiplier;
         hub.FormatOther(station.Item, stall.CraftedCounter);
         int value = stall.Multiplier * stall.BaseValue * station.ItemProducing;
-        hub.TotalCoins += value;
         hub.CoinsWon.Add(value);
-        hub.CoinUpdate();
+        hub.Economy.Credit(value);
         Sold.Add(stall.Multiplier);
         MissionScript.MissionCoins += value;
         MissionScript.MissionCompletable();
@@ -143,10 +142,10 @@ public sealed partial class Selling : Component
         hub.UpdateXP();
         stall.Multiplier += MultiplierModifier;
         stall.MarketLevel += 1;
-        hub.TotalCoins -= MathF.Truncate(stall.UpgradeCost);
+        float paid = MathF.Truncate(stall.UpgradeCost);
         stall.UpgradeCost = MathF.Round(stall.UpgradeCost * UpgradeModificationValue, MidpointRounding.ToEven);
         hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
-        hub.CoinUpdate();
+        hub.Economy.Spend(paid);
         NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
         MarketUpgrades.Add(1);
         stall.Level += 1;

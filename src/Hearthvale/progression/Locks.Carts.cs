@@ -32,7 +32,6 @@ public sealed partial class Locks
         hub.CurrentExp += CartExperience[number - 1];
         hub.UpdateXP();
         // A price with a fraction must be covered in full but is paid without it.
-        hub.TotalCoins -= Math.Truncate((double)price);
 
         var movement = CartMovement(number);
         TransportScript = movement;
@@ -42,7 +41,7 @@ public sealed partial class Locks
         cart.Level = 1;
         if (cart.Button.GetComponent<Image>() is { } look) look.Color = Color.White;
         cart.CostText.Text = NumberText.Plain(cart.UpgradeCost);
-        hub.CoinUpdate();
+        hub.Economy.Spend(Math.Truncate((double)price));
         Show(cart.MaxStorageText);
         cart.LevelText.Text = "1";
         MissionScript.MissionCompletable();
