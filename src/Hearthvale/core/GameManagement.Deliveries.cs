@@ -17,8 +17,7 @@ public sealed partial class GameManagement
         CollectedRes.Add(amount);
         Economy.Credit(amount);
         MoneyEarn.Play();
-        CurrentExp += amount;
-        UpdateXP();
+        Economy.GainExperience(amount);
         Fill(lane);
     }
 

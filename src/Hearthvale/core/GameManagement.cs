@@ -32,13 +32,14 @@ public sealed partial class GameManagement : Component
 
     public TextLabel MainGemText = null!;
     public float GemstobeAdded;
-    public float CurrentExp;
-    /// <summary>The experience the first level takes; each level after takes 1.3 times the last.</summary>
-    public const int FirstThreshold = 100;
+    public float CurrentExp { get => Economy.Experience; set => Economy.Experience = value; }
 
-    public int MaxExp = FirstThreshold;
-    public int Level = 1;
-    public int Bank;
+    /// <summary>The experience the first level takes; each level after takes 1.3 times the last.</summary>
+    public const int FirstThreshold = Economy.FirstThreshold;
+
+    public int MaxExp { get => Economy.Threshold; set => Economy.Threshold = value; }
+    public int Level { get => Economy.Level; set => Economy.Level = value; }
+    public int Bank { get => Economy.Bank; set => Economy.Bank = value; }
     public Image ExpBar = null!;
     public TextLabel ExpLvlText = null!;
     public GameObject BankButton = null!;
@@ -93,6 +94,7 @@ public sealed partial class GameManagement : Component
         // The one refresh of the balances: every write of the economy draws them again.
         Economy.CoinsChanged += CoinUpdate;
         Economy.GemsChanged += GemUpdate;
+        Economy.ExperienceGained += ShowExperience;
         CoinUpdate();
         GemUpdate();
         StationTxtUp();

@@ -159,8 +159,7 @@ public sealed partial class Crafting : Component
                 station.AnimationPlaying = false;
             }
             NumberText.Write(station.CraftedCounter, station.Item);
-            gameManagementScript.CurrentExp += 2 * station.ItemProducing;
-            gameManagementScript.UpdateXP();
+            gameManagementScript.Economy.GainExperience(2 * station.ItemProducing);
         }
     }
 
@@ -211,8 +210,7 @@ public sealed partial class Crafting : Component
         var hub = gameManagementScript;
         if (Shown is { } station && hub.TotalCoins >= station.CraftingSpeedUpgradeCost && station.SpeedLevel < MaxSpeedLevel)
         {
-            hub.CurrentExp += 5;
-            hub.UpdateXP();
+            hub.Economy.GainExperience(5);
             float paid = MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
             station.CraftingSpeedUpgradeCost = MathF.Round(station.CraftingSpeedUpgradeCost * SpeedPriceFactor, MidpointRounding.ToEven);
             if (k == 1) CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
@@ -266,8 +264,7 @@ public sealed partial class Crafting : Component
         var hub = gameManagementScript;
         if (Shown is not { } station || station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
         var kind = (ResourceKind)CraftingMenuScript.WhatShowing;
-        hub.CurrentExp += 10;
-        hub.UpdateXP();
+        hub.Economy.GainExperience(10);
         float paid = station.CraftingTypeUpgradeCost;
         station.ItemProducing += 1;
         station.CraftingTypeUpgradeCost *= GradePriceFactor;

@@ -108,8 +108,7 @@ public sealed partial class Selling : Component
         stall.Selling = false;
         stall.ShopperScript.Approaching = ShopperMove.Back;
         stall.ShopperScript.Paid = true;
-        hub.CurrentExp += 2 * stall.Multiplier;
-        hub.UpdateXP();
+        hub.Economy.GainExperience(2 * stall.Multiplier);
         // A level bought while the shopper stood here is taken and paid; the stock may dip below zero.
         station.Item -= stall.Multiplier;
         hub.FormatOther(station.Item, stall.CraftedCounter);
@@ -138,8 +137,7 @@ public sealed partial class Selling : Component
         var stall = Stall(kind);
         var hub = gameManagementScript;
         if (hub.TotalCoins < stall.UpgradeCost || stall.Level >= MaxLevel) return;
-        hub.CurrentExp += LevelExperience;
-        hub.UpdateXP();
+        hub.Economy.GainExperience(LevelExperience);
         stall.Multiplier += MultiplierModifier;
         stall.MarketLevel += 1;
         float paid = MathF.Truncate(stall.UpgradeCost);

@@ -25,8 +25,7 @@ public sealed partial class Transport_Handler
         var hub = gameManagementScript;
         if (cart.Level >= MaxCartLevel || !cart.Unlocked || hub.TotalCoins < cart.UpgradeCost) return;
 
-        hub.CurrentExp += LevelExperience;
-        hub.UpdateXP();
+        hub.Economy.GainExperience(LevelExperience);
         ClickSound.Play();
         cart.Level += 1;
         NumberText.Write(cart.LevelText, cart.Level);

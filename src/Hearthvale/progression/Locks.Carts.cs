@@ -29,8 +29,7 @@ public sealed partial class Locks
         if (cart.Unlocked || hub.TotalCoins < price) return;
 
         HorseSound.Play();
-        hub.CurrentExp += CartExperience[number - 1];
-        hub.UpdateXP();
+        hub.Economy.GainExperience(CartExperience[number - 1]);
         // A price with a fraction must be covered in full but is paid without it.
 
         var movement = CartMovement(number);

@@ -150,8 +150,7 @@ public sealed partial class Locks
     {
         var upgrades = UpgradeScript.Lane(lane.Kind);
         if (upgrades.TotalLevel != 0) return;
-        GMScript.CurrentExp += unlockreward;
-        GMScript.UpdateXP();
+        GMScript.Economy.GainExperience(unlockreward);
         OpenFirstLevel(lane);
     }
 

@@ -154,8 +154,7 @@ public sealed partial class Upgrades
 
     private void GrantExperience(float amount)
     {
-        gameManagementScript.CurrentExp += amount;
-        gameManagementScript.UpdateXP();
+        gameManagementScript.Economy.GainExperience(amount);
     }
 
     private void CountBoughtLevel()

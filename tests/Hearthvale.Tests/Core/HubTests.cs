@@ -162,6 +162,20 @@ public sealed class HubTests : VillageTest
     }
 
     [Fact]
+    public void An_experience_gain_draws_the_level_and_the_bank_itself()
+    {
+        Hub.Economy.GainExperience(60);
+        Assert.Equal(0.6f, Hub.ExpBar.FillAmount);
+        Assert.False(Hub.BankButton.ActiveSelf);
+
+        Hub.Economy.GainExperience(40);
+        Assert.Equal("Level: 2", Hub.ExpLvlText.Text);
+        Assert.Equal("Collect 33 Coins", Hub.BankText.Text);
+        Assert.Equal("1", Hub.MainGemText.Text);
+        Assert.Equal(1, Hub.LevelUp.PlayCount);
+    }
+
+    [Fact]
     public void Coins_are_capped_at_the_refresh()
     {
         Hub.TotalCoins = 1e15;
