@@ -81,8 +81,8 @@ public sealed partial class GameManagement : Component
     {
         Vibration = new Vibration(this);
         Adverts = new RewardedAdverts(this);
-        Cards = new CardGame(this);
-        Duel = new TapDuel(this);
+        Cards = new CardGame(this, Challenge);
+        Duel = new TapDuel(this, Challenge);
     }
 
     /// <summary>The lane of a resource.</summary>

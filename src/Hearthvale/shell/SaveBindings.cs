@@ -195,7 +195,7 @@ public static class SaveBindings
 
     private static void Statistics(Table table)
     {
-        table.Add(LoadStep.Statistics, nameof(Save.SavedTapsRecord), g => ref g.ManagementScript.TapsRecord);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedTapsRecord), g => ref g.ManagementScript.Challenge.TapsRecord);
         table.Add(LoadStep.Statistics, nameof(Save.SavedStatCardGamesWon), g => ref g.ManagementScript.StatCardGamesWon);
         table.Add(LoadStep.Statistics, nameof(Save.SavedStatCardGamesLost), g => ref g.ManagementScript.StatCardGamesLost);
         table.Add(LoadStep.Statistics, nameof(Save.SavedStatChallengesWon), g => ref g.ManagementScript.StatChallengesWon);

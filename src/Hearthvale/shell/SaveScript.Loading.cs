@@ -185,7 +185,7 @@ public sealed partial class SaveScript
     private void RedrawStatistics()
     {
         var hub = ManagementScript;
-        hub.RecordText.Text = "Record: " + hub.TapsRecord;
+        hub.RecordText.Text = "Record: " + hub.Challenge.TapsRecord;
         foreach (var statistic in Statistics()) statistic.Redraw();
         ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
     }
