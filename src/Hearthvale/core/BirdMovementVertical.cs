@@ -70,9 +70,8 @@ public sealed class BirdMovementVertical : Component
         var at = new Vector3(p.X, p.Y, 0f);
         int level = GMScript.Level;
         int value = World.Random.Range(level, 5 * level);
-        GMScript.TotalCoins += value;
         GMScript.CoinsWon.Add(value);
-        GMScript.CoinUpdate();
+        GMScript.Economy.Credit(value);
 
         if (FadeTextPrefab is not null)
         {

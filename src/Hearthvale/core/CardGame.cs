@@ -12,10 +12,12 @@ public sealed class CardGame
     private const int CardRewardPerLevel = 100;
 
     private readonly GameManagement _hub;
+    private readonly ChallengeState _challenge;
 
-    public CardGame(GameManagement hub)
+    public CardGame(GameManagement hub, ChallengeState challenge)
     {
         _hub = hub;
+        _challenge = challenge;
         CardGamesWon = new(CardGamesText);
         CardGamesLost = new(CardGamesText);
     }
@@ -36,16 +38,11 @@ public sealed class CardGame
 
     private string CardGamesText() => NumberText.Plain(CardGamesWon.Value) + " / " + NumberText.Plain(CardGamesLost.Value);
 
-    // The hub's challenge state the card game shares with the duel.
+    // The challengers' scene, sounds and texts the card game plays on, the hub's.
     private GameWorld World => _hub.World;
     private Missions MissionScript => _hub.MissionScript;
     private Missions MissScript => _hub.MissScript;
     private int Level => _hub.Level;
-    private int LevelSave { get => _hub.LevelSave; set => _hub.LevelSave = value; }
-    private double TotalCoins { get => _hub.TotalCoins; set => _hub.TotalCoins = value; }
-    private int Timer { set => _hub.Timer = value; }
-    private bool CanTap { get => _hub.CanTap; set => _hub.CanTap = value; }
-    private bool RecordBreaking { set => _hub.RecordBreaking = value; }
     private TextLabel RecordText => _hub.RecordText;
     private GameObject CurrentTapsText => _hub.CurrentTapsText;
     private GameObject Text => _hub.Text;
@@ -65,7 +62,7 @@ public sealed class CardGame
 
     public void StartCardGame()
     {
-        Timer = 1000;
+        _challenge.Timer = 1000;
         CurrentTapsText.SetActive(false);
         CardsParent.SetActive(true);
         ShowCardBacks();
@@ -79,7 +76,7 @@ public sealed class CardGame
     public void CardReveal(int position)
     {
         MissScript.MissionsHide();
-        if (!CanTap) return;
+        if (!_challenge.CanTap) return;
 
         var draw = new CardDraw(World.Random.Range(2, 9), World.Random.Range(1, 8), World.Random.Range(1, 8));
         CardRevealed = position;
@@ -88,8 +85,8 @@ public sealed class CardGame
         CardNumberOther1 = draw.Other1;
         CardNumberOther2 = draw.Other2;
 
-        CanTap = false;
-        LevelSave = Level;
+        _challenge.CanTap = false;
+        _challenge.LevelSave = Level;
         PlayerWon = draw.PlayerWins;
 
         // The other two positions, lower first, show the other cards face up.
@@ -111,18 +108,17 @@ public sealed class CardGame
         _hub.RestoreVillageInterface();
         ChallengeMusic.Stop();
         MainMusic.Play();
-        LevelSave = Level;
+        _challenge.LevelSave = Level;
         if (PlayerWon)
         {
             ChallengeMusic.Stop();
             ChallengeFanfareCard.Play();
-            int reward = CardReward(LevelSave);
-            TotalCoins += reward;
+            int reward = CardReward(_challenge.LevelSave);
             CoinsWon.Value += reward;
             RecordText.Text = "Reward: " + reward;
             CoinsWon.Redraw();
             CardGamesWon.Add(1);
-            _hub.CoinUpdate();
+            _hub.Economy.Credit(reward);
             Saturating.Increment(ref MissionScript.CardsDone);
         }
         else
@@ -135,7 +131,7 @@ public sealed class CardGame
 
         Text.SetActive(true);
         _hub.PutChallengeAway();
-        RecordBreaking = false;
+        _challenge.RecordBreaking = false;
         CardRevealed = 0;
         MissScript.MissionsShow();
     }

@@ -3,18 +3,15 @@ namespace Hearthvale.Core;
 public sealed partial class GameManagement
 {
     /// <summary>The most coins a player can hold.</summary>
-    public const double CoinCap = 999_999_999_999_999d;
+    public const double CoinCap = Economy.CoinCap;
 
     /// <summary>
-    /// Refresh after every change of the coins: cap, text, purchase buttons, pulse. A balance that is
-    /// not a number at all (NaN, or minus infinity) holds no amount worth keeping and starts again from
-    /// 0; plus infinity is above the cap like any other overflow and becomes the cap. Either way the
-    /// balance shown, spent and saved is always a real amount.
+    /// Redraws what the coins show: the balance, the purchase buttons it can pay, the pulse. The
+    /// economy calls it after every write of the coins; a price that changes without a payment is
+    /// the only other reason to call it.
     /// </summary>
     public void CoinUpdate()
     {
-        if (double.IsNaN(TotalCoins) || double.IsNegativeInfinity(TotalCoins)) TotalCoins = 0;
-        if (TotalCoins > CoinCap) TotalCoins = CoinCap;
         NumberText.Write(MainCoinText, TotalCoins);
         CanAffordUpgrades();
         CanAffordCrafting();
@@ -32,17 +29,12 @@ public sealed partial class GameManagement
         float credit = MathF.Min(gems, GemstobeAdded);
         if (credit <= 0f) return;
         GemstobeAdded -= credit;
-        Gems += credit;
-        GemUpdate();
+        Economy.CreditGems(credit);
     }
 
-    /// <summary>
-    /// Refresh after every change of the gems. Gems have no cap and come a few at a time, so a
-    /// balance of NaN or an infinity is no amount ever earned: it becomes 0 rather than stand.
-    /// </summary>
+    /// <summary>Redraws the gem balance and pulses it; the economy calls it after every write of the gems.</summary>
     public void GemUpdate()
     {
-        if (!float.IsFinite(Gems)) Gems = 0;
         Gem_Animator.Enabled = false;
         Gem_Animator.Enabled = true;
         NumberText.Write(MainGemText, Gems);

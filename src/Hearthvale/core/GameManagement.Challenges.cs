@@ -6,7 +6,8 @@ using Hearthvale.Shell;
 namespace Hearthvale.Core;
 
 // The challengers of the throne room: the wait for the next one, its arrival and the start of a
-// challenge. The tap duel and the card game each have a file of their own.
+// challenge. Where the challenge stands lives in its own state, which the tap duel and the card game
+// are handed; each of them has a file of its own.
 public sealed partial class GameManagement
 {
     private const float ChallengerWaitSeconds = 200f;
@@ -22,13 +23,7 @@ public sealed partial class GameManagement
     public Settings SettingsScript = null!;
     public GameObject ChallengeTextStuff = null!;
     public GameObject ChallengeObject = null!;
-    public int LevelSave;
-    public int Timer = 20;
-    public int TopTimer = 15;
-    public int Taps;
     public TextLabel Tapstext = null!;
-    public int ChallengeChosen = 1;
-    public int TapsRecord;
     public TextLabel RecordText = null!;
     public TextLabel NameText = null!;
     public GameObject EverythingChallenge = null!;
@@ -49,13 +44,11 @@ public sealed partial class GameManagement
     public Sprite ChallengeIconCard = null!;
     public GameObject[] ObjectsToDisable = Array.Empty<GameObject>();
     public Image[] ImagesToDisable = Array.Empty<Image>();
-    public bool CanTap = true;
     public Scrolling ScrollingScript = null!;
     public GameObject ChallengeEndBox = null!;
     public GameObject ChallengeAlert = null!;
     public Tutorials TutScript = null!;
     public GameObject Text = null!;
-    public bool ChallengeTriggered;
     public Dragon DragonScript = null!;
     public GameObject CurrentTapsText = null!;
     public Missions MissScript = null!;
@@ -67,7 +60,6 @@ public sealed partial class GameManagement
     public GameObject CoinIconPos = null!;
     public GameObject PointOfOrigin = null!;
     public GameCamera Cam = null!;
-    public bool RecordBreaking;
 
     /// <summary>Duels started.</summary>
     public readonly Statistic<int> ChallengesWon = new();
@@ -75,8 +67,11 @@ public sealed partial class GameManagement
     public TextLabel StatChallengesTxt { get => ChallengesWon.Label; set => ChallengesWon.Label = value; }
     public ref int StatChallengesWon => ref ChallengesWon.Value;
 
-    /// <summary>Challenger 1 … 3 fight a tap duel; 4 … 6 deal the card game.</summary>
-    public bool CardChallengeChosen => ChallengeChosen > 3;
+    /// <summary>Where the challenge stands, shared with the tap duel and the card game.</summary>
+    public readonly ChallengeState Challenge = new();
+
+    /// <summary>Read by the tutorial, which frees the camera only outside a challenge.</summary>
+    public bool ChallengeTriggered => Challenge.ChallengeTriggered;
 
     private void HideChallengeEndBox() => ChallengeEndBox.SetActive(false);
 
@@ -132,18 +127,18 @@ public sealed partial class GameManagement
         Text.SetActive(true);
         ChallengeButton.Interactable = false;
         ChallengeButton2.SetActive(false);
-        ChallengeChosen = World.Random.Range(1, 7);
-        if (CardChallengeChosen)
+        Challenge.ChallengeChosen = World.Random.Range(1, 7);
+        if (Challenge.CardChallengeChosen)
         {
             NameText.Text = "Pick a Card";
             ShowCardRewardPreview();
             OtherChallenge.SetActive(false);
             ChallengeIcon.Sprite = ChallengeIconCard;
-            CanTap = true;
+            Challenge.CanTap = true;
         }
         else
         {
-            ShowDuelChallenger(ChallengeChosen);
+            ShowDuelChallenger(Challenge.ChallengeChosen);
             CardsParent.SetActive(false);
         }
         Repeat(IconTimeRepeat, 1f, 5f, IconTime);
@@ -160,7 +155,7 @@ public sealed partial class GameManagement
         yield return Wait.ForSeconds(ChallengerWaitSeconds);
         Vibrate = true;
         StopRoutine(ChallengeWaitRoutine);
-        ChallengeChosen = 1;
+        Challenge.ChallengeChosen = 1;
         ChallengeObject.GetComponent<Image>()!.Sprite = SoldierIdle;
         ChallengerArrives();
     }
@@ -174,34 +169,34 @@ public sealed partial class GameManagement
         ChallengeReady.Play();
         ChallengeAlert.SetActive(true);
         // A new challenger has not been tapped yet: the last duel's count is not theirs.
-        Taps = 0;
-        Tapstext.Text = "Current: " + Taps;
+        Challenge.Taps = 0;
+        Tapstext.Text = "Current: " + Challenge.Taps;
         ChallengeButton2.SetActive(true);
         ChallengeButton.Interactable = true;
         EverythingChallenge.SetActive(true);
         CancelRepeat(IconTimeRepeat);
         Text.SetActive(false);
-        if (CardChallengeChosen) ShowCardRewardPreview();
-        else ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(ChallengeChosen);
+        if (Challenge.CardChallengeChosen) ShowCardRewardPreview();
+        else ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(Challenge.ChallengeChosen);
     }
 
     private void NewChallenge()
     {
-        ChallengeTriggered = true;
+        Challenge.ChallengeTriggered = true;
         SettingsScript.CloseSettings();
         MissScript.MissionsHide();
         TutScript.ChallengeTutEnd();
         ChallengeMusic.Play();
         MainMusic.Stop();
-        CanTap = true;
-        LevelSave = Level;
+        Challenge.CanTap = true;
+        Challenge.LevelSave = Level;
 
         foreach (var obj in ObjectsToDisable) obj.SetActive(false);
         foreach (var image in ImagesToDisable) image.Enabled = false;
 
         ChallengeIcon.FillAmount = 1f;
         ChallengeAlert.SetActive(false);
-        Tapstext.Text = "Current: " + Taps;
+        Tapstext.Text = "Current: " + Challenge.Taps;
         ChallengeButton.Interactable = false;
         EverythingChallenge.SetActive(true);
         CurrentTapsText.SetActive(true);
@@ -216,7 +211,7 @@ public sealed partial class GameManagement
         DragonScript.Moving = false;
         ChallengeButton2.SetActive(false);
 
-        if (CardChallengeChosen) StartCardGame();
+        if (Challenge.CardChallengeChosen) StartCardGame();
         else StartDuel();
     }
 
@@ -225,7 +220,7 @@ public sealed partial class GameManagement
     {
         NameText.Text = DuelChallengerName(challenger);
         ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(challenger);
-        RecordText.Text = "Record: " + TapsRecord;
+        RecordText.Text = "Record: " + Challenge.TapsRecord;
         ChallengeIcon.Sprite = challenger switch { 1 => ChallengeIcon1, 2 => ChallengeIcon2, _ => ChallengeIcon3 };
         OtherChallenge.SetActive(true);
     }
@@ -268,7 +263,7 @@ public sealed partial class GameManagement
         RestoreVillageInterface();
         TimerPiece.SetActive(false);
         EverythingChallenge.SetActive(false);
-        Timer = TopTimer;
+        Challenge.Timer = Challenge.TopTimer;
         CancelRepeat(TapDuel.TimerRepeat);
         ChallengeWaitStart();
         ScrollingScript.canScroll = true;

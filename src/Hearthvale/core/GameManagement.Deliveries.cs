@@ -13,13 +13,11 @@ public sealed partial class GameManagement
         lane.Station += lane.Rate;
         lane.Station += lane.Percent;
         NumberText.Write(lane.StationText, lane.Station);
-        TotalCoins += amount;
         CoinsWon.Add(amount);
         CollectedRes.Add(amount);
-        CoinUpdate();
+        Economy.Credit(amount);
         MoneyEarn.Play();
-        CurrentExp += amount;
-        UpdateXP();
+        Economy.GainExperience(amount);
         Fill(lane);
     }
 

@@ -2,29 +2,21 @@ namespace Hearthvale.Core;
 
 public sealed partial class GameManagement
 {
-    /// <summary>Redraws the level and the experience bar and performs at most one level-up.</summary>
-    public void UpdateXP()
-    {
-        DrawLevel();
-        if (CurrentExp < MaxExp) return;
+    /// <summary>The experience as it stands, after a load: at most one level-up, then the level redrawn.</summary>
+    public void UpdateXP() => Economy.GainExperience(0f);
 
-        Bank = Saturating.Add(Bank, MaxExp / 3);
-        Gems += 1;
-        GemUpdate();
-        LevelUp.Play();
-        BankCheck();
-        CurrentExp -= MaxExp;
-        MaxExp = NextThreshold(MaxExp);
-        Saturating.Increment(ref Level);
-        DrawLevel();
-        MissionScript.MissionCompletable();
-    }
+    public static int NextThreshold(int maxExp) => Economy.NextThreshold(maxExp);
 
-    /// <summary>The next experience threshold: 1.3 times the last, rounded half to even, held in 32 bits.</summary>
-    public static int NextThreshold(int maxExp)
+    // The economy's notice after every gain: the level and the bar, and what a new level brings.
+    private void ShowExperience(bool levelUp)
     {
-        float next = MathF.Round(maxExp * 1.3f, MidpointRounding.ToEven);
-        return next >= int.MaxValue ? int.MaxValue : (int)next;
+        if (levelUp)
+        {
+            LevelUp.Play();
+            BankCheck();
+        }
+        DrawLevel();
+        if (levelUp) MissionScript.MissionCompletable();
     }
 
     /// <summary>Shows the bank button with its caption while the bank holds coins.</summary>
@@ -74,12 +66,10 @@ public sealed partial class GameManagement
     /// <summary>The bank button: the banked coins join the balance.</summary>
     public void BankCollect()
     {
-        TotalCoins += Bank;
         CoinsWon.Add(Bank);
-        CoinUpdate();
+        Economy.CollectBank();
         BankButton.SetActive(false);
         ExpLvlText.Enabled = true;
-        Bank = 0;
         MoneyEarn.Play();
     }
 

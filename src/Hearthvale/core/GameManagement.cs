@@ -8,9 +8,10 @@ using Hearthvale.LaneUpgrades;
 namespace Hearthvale.Core;
 
 /// <summary>
-/// The game-state hub: balances, experience, level and bank, the eight station piles and workshop
-/// stores with their texts, bars and lamps. Every part of the village reads and credits it and
-/// calls its refresh operations after a change. Split by concern over several files.
+/// The game-state hub: the balances' economy with their texts and purchase buttons, experience,
+/// level and bank, the eight station piles and workshop stores with their texts, bars and lamps.
+/// The coins and gems change only through the economy, whose notice redraws them here. Split by
+/// concern over several files.
 /// </summary>
 public sealed partial class GameManagement : Component
 {
@@ -18,19 +19,27 @@ public sealed partial class GameManagement : Component
     public bool TutorialMainCompleted;
     public SoundSource LevelUp = null!;
     public SoundSource MoneyEarn = null!;
-    public double TotalCoins = 10000;
+    /// <summary>The coins and the gems, and the operations that change them.</summary>
+    public readonly Economy Economy = new();
+
+    /// <summary>The coin balance; a write goes through the economy and keeps its rules.</summary>
+    public double TotalCoins { get => Economy.Coins; set => Economy.SetCoins(value); }
+
     public TextLabel MainCoinText = null!;
     public Missions MissionScript = null!;
-    public float Gems;
+    /// <summary>The gem balance; a write goes through the economy and keeps its rules.</summary>
+    public float Gems { get => Economy.Gems; set => Economy.SetGems(value); }
+
     public TextLabel MainGemText = null!;
     public float GemstobeAdded;
-    public float CurrentExp;
-    /// <summary>The experience the first level takes; each level after takes 1.3 times the last.</summary>
-    public const int FirstThreshold = 100;
+    public float CurrentExp { get => Economy.Experience; set => Economy.Experience = value; }
 
-    public int MaxExp = FirstThreshold;
-    public int Level = 1;
-    public int Bank;
+    /// <summary>The experience the first level takes; each level after takes 1.3 times the last.</summary>
+    public const int FirstThreshold = Economy.FirstThreshold;
+
+    public int MaxExp { get => Economy.Threshold; set => Economy.Threshold = value; }
+    public int Level { get => Economy.Level; set => Economy.Level = value; }
+    public int Bank { get => Economy.Bank; set => Economy.Bank = value; }
     public Image ExpBar = null!;
     public TextLabel ExpLvlText = null!;
     public GameObject BankButton = null!;
@@ -72,8 +81,8 @@ public sealed partial class GameManagement : Component
     {
         Vibration = new Vibration(this);
         Adverts = new RewardedAdverts(this);
-        Cards = new CardGame(this);
-        Duel = new TapDuel(this);
+        Cards = new CardGame(this, Challenge);
+        Duel = new TapDuel(this, Challenge);
     }
 
     /// <summary>The lane of a resource.</summary>
@@ -82,6 +91,10 @@ public sealed partial class GameManagement : Component
     protected internal override void Awake()
     {
         Time.TargetFrameRate = 30;
+        // The one refresh of the balances: every write of the economy draws them again.
+        Economy.CoinsChanged += CoinUpdate;
+        Economy.GemsChanged += GemUpdate;
+        Economy.ExperienceGained += ShowExperience;
         CoinUpdate();
         GemUpdate();
         StationTxtUp();

@@ -87,8 +87,7 @@ public sealed class RewardedAdverts : IAdListener
         switch (AdTriggerMethod)
         {
             case CoinReward:
-                _hub.TotalCoins += _hub.Level * 100;
-                _hub.CoinUpdate();
+                _hub.Economy.Credit(_hub.Level * 100);
                 Log.Info("Coins Rewarded");
                 _hub.StartRoutine(AdRewardPopupStuff(), nameof(AdRewardPopupStuff));
                 _hub.StartRoutine(DisableAdvertPopup(), nameof(DisableAdvertPopup));
@@ -97,8 +96,7 @@ public sealed class RewardedAdverts : IAdListener
                 PayOfflineEarningAgain();
                 break;
             case GemReward:
-                _hub.Gems += GemsPerAdvert;
-                _hub.GemUpdate();
+                _hub.Economy.CreditGems(GemsPerAdvert);
                 _hub.StartRoutine(DisableGemAdReward(), nameof(DisableGemAdReward));
                 _hub.ResearchScript.GemTCounter.Text = NumberText.Plain(_hub.Gems);
                 Log.Info("Gems Rewarded");
@@ -114,8 +112,7 @@ public sealed class RewardedAdverts : IAdListener
         if (!save.ExtraEarningUnpaid) return;
         save.ExtraEarningUnpaid = false;
         OfflineExtraButton.Interactable = false;
-        _hub.TotalCoins += save.Earning;
-        _hub.CoinUpdate();
+        _hub.Economy.Credit(save.Earning);
         Log.Info("Extra Offline Coins Rewarded");
     }
 

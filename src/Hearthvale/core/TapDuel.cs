@@ -24,8 +24,13 @@ public sealed class TapDuel
     public const string TimerRepeat = nameof(ChallengeTimer);
 
     private readonly GameManagement _hub;
+    private readonly ChallengeState _challenge;
 
-    public TapDuel(GameManagement hub) => _hub = hub;
+    public TapDuel(GameManagement hub, ChallengeState challenge)
+    {
+        _hub = hub;
+        _challenge = challenge;
+    }
 
     public SoundSource ClockTick = null!;
     public SoundSource ChallengeFanfareFight = null!;
@@ -37,15 +42,7 @@ public sealed class TapDuel
     /// <summary>The end box's Continue button.</summary>
     public Button ContinueButton = null!;
 
-    // The hub's challenge state the duel shares with the challengers and the card game.
-    private int Timer { get => _hub.Timer; set => _hub.Timer = value; }
-    private int TopTimer => _hub.TopTimer;
-    private int Taps { get => _hub.Taps; set => _hub.Taps = value; }
-    private int TapsRecord { get => _hub.TapsRecord; set => _hub.TapsRecord = value; }
-    private int LevelSave => _hub.LevelSave;
-    private int ChallengeChosen => _hub.ChallengeChosen;
-    private bool ChallengeTriggered { get => _hub.ChallengeTriggered; set => _hub.ChallengeTriggered = value; }
-    private bool RecordBreaking { get => _hub.RecordBreaking; set => _hub.RecordBreaking = value; }
+    // The challengers' scene, sounds and texts the duel plays on, the hub's.
     private Button ChallengerPerson => _hub.ChallengerPerson;
     private GameObject TimerPiece => _hub.TimerPiece;
     private GameObject ChallengeEndBox => _hub.ChallengeEndBox;
@@ -71,8 +68,8 @@ public sealed class TapDuel
     {
         _hub.Repeat(TimerRepeat, 0f, 1f, ChallengeTimer);
         ChallengerPerson.Interactable = true;
-        Taps = 0;
-        Timer = TopTimer;
+        _challenge.Taps = 0;
+        _challenge.Timer = _challenge.TopTimer;
         TimerPiece.SetActive(true);
         ChallengesWon.Add(1);
         _duelEndPending = true;
@@ -84,13 +81,13 @@ public sealed class TapDuel
     /// </summary>
     private void ChallengeTimer()
     {
-        Timer -= 1;
-        if (Timer > 0)
+        _challenge.Timer -= 1;
+        if (_challenge.Timer > 0)
         {
-            TimerText.Text = Timer + " Seconds";
-            if (Timer == 5) ClockTick.Play();
+            TimerText.Text = _challenge.Timer + " Seconds";
+            if (_challenge.Timer == 5) ClockTick.Play();
         }
-        if (Timer == 0)
+        if (_challenge.Timer == 0)
         {
             ClockTick.Stop();
             ChallengeMusic.Stop();
@@ -101,18 +98,18 @@ public sealed class TapDuel
     /// <summary>Shows the end box once per duel, in the first frame after the countdown ran out.</summary>
     public void EndOfDuelCheck()
     {
-        if (!_duelEndPending || Timer > 0) return;
+        if (!_duelEndPending || _challenge.Timer > 0) return;
         _duelEndPending = false;
         TutScript.ChallengeTutorialPieces.SetActive(false);
         ChallengeEndBox.SetActive(true);
         ContinueButton.Interactable = false;
         _hub.StopRoutine(ContinuePauseRoutine);
         _hub.StartRoutine(TakePressesAfterAPause(), ContinuePauseRoutine);
-        Timer = -10;
+        _challenge.Timer = -10;
         TimerText.Text = "0 Seconds";
-        RecordMaybeText.Text = RecordBreaking ? "New Record!" : "Well Fought";
-        TapsText.Text = "Taps: " + Taps;
-        RewardText.Text = "Reward: " + Taps * LevelSave;
+        RecordMaybeText.Text = _challenge.RecordBreaking ? "New Record!" : "Well Fought";
+        TapsText.Text = "Taps: " + _challenge.Taps;
+        RewardText.Text = "Reward: " + _challenge.Taps * _challenge.LevelSave;
         Saturating.Increment(ref MissionScript.ChallengesDone);
         MissionScript.MissionCompletable();
         MissScript.MissionsShow();
@@ -128,20 +125,19 @@ public sealed class TapDuel
     /// <summary>One tap on the duel challenger: coins, the tap count and perhaps a new record.</summary>
     public void SoldierChallenge()
     {
-        if (Timer < 1 || !ChallengeTriggered) return;
-        Taps += 1;
-        Tapstext.Text = "Current: " + Taps;
-        CoinsWon.Add(LevelSave);
-        _hub.TotalCoins += LevelSave;
-        _hub.CoinUpdate();
+        if (_challenge.Timer < 1 || !_challenge.ChallengeTriggered) return;
+        _challenge.Taps += 1;
+        Tapstext.Text = "Current: " + _challenge.Taps;
+        CoinsWon.Add(_challenge.LevelSave);
+        _hub.Economy.Credit(_challenge.LevelSave);
         _hub.DestroyRisingBirds();
-        if (ChallengeChosen is >= 1 and <= 3)
-            _hub.StartRoutine(HitAnimation(ChallengeChosen), HitRoutineNames[ChallengeChosen - 1]);
-        if (Taps > TapsRecord)
+        if (_challenge.ChallengeChosen is >= 1 and <= 3)
+            _hub.StartRoutine(HitAnimation(_challenge.ChallengeChosen), HitRoutineNames[_challenge.ChallengeChosen - 1]);
+        if (_challenge.Taps > _challenge.TapsRecord)
         {
-            TapsRecord = Taps;
-            RecordText.Text = "Record: " + Taps;
-            RecordBreaking = true;
+            _challenge.TapsRecord = _challenge.Taps;
+            RecordText.Text = "Record: " + _challenge.Taps;
+            _challenge.RecordBreaking = true;
         }
     }
 
@@ -157,7 +153,7 @@ public sealed class TapDuel
     /// <summary>The end box's close button: back to the village and to the wait for the next challenger.</summary>
     public void ClosePanel()
     {
-        ChallengeTriggered = false;
+        _challenge.ChallengeTriggered = false;
         ChallengerPerson.Interactable = false;
         TutScript.ChallengeTutorialPieces.SetActive(false);
         ChallengeTextStuff.SetActive(true);
@@ -167,7 +163,7 @@ public sealed class TapDuel
         ChallengeEndBox.SetActive(false);
         _hub.PutChallengeAway();
         Text.SetActive(true);
-        RecordBreaking = false;
+        _challenge.RecordBreaking = false;
         MissScript.RememberedDisplay();
         DragonScript.DragonFly.Stop();
         DragonScript.ResetPostChallenge();

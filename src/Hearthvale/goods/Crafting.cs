@@ -159,8 +159,7 @@ public sealed partial class Crafting : Component
                 station.AnimationPlaying = false;
             }
             NumberText.Write(station.CraftedCounter, station.Item);
-            gameManagementScript.CurrentExp += 2 * station.ItemProducing;
-            gameManagementScript.UpdateXP();
+            gameManagementScript.Economy.GainExperience(2 * station.ItemProducing);
         }
     }
 
@@ -211,14 +210,13 @@ public sealed partial class Crafting : Component
         var hub = gameManagementScript;
         if (Shown is { } station && hub.TotalCoins >= station.CraftingSpeedUpgradeCost && station.SpeedLevel < MaxSpeedLevel)
         {
-            hub.CurrentExp += 5;
-            hub.UpdateXP();
-            hub.TotalCoins -= MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
+            hub.Economy.GainExperience(5);
+            float paid = MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
             station.CraftingSpeedUpgradeCost = MathF.Round(station.CraftingSpeedUpgradeCost * SpeedPriceFactor, MidpointRounding.ToEven);
             if (k == 1) CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
             else hub.FormatOther(station.CraftingSpeedUpgradeCost, CraftingSpeedCostText);
             UpdateStats();
-            hub.CoinUpdate();
+            hub.Economy.Spend(paid);
             CraftingUpgrades.Add(1);
             station.SpeedLevel += 1;
             ShowSpeedLevel(station);
@@ -266,13 +264,12 @@ public sealed partial class Crafting : Component
         var hub = gameManagementScript;
         if (Shown is not { } station || station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
         var kind = (ResourceKind)CraftingMenuScript.WhatShowing;
-        hub.CurrentExp += 10;
-        hub.UpdateXP();
-        hub.TotalCoins -= station.CraftingTypeUpgradeCost;
+        hub.Economy.GainExperience(10);
+        float paid = station.CraftingTypeUpgradeCost;
         station.ItemProducing += 1;
         station.CraftingTypeUpgradeCost *= GradePriceFactor;
         hub.FormatOther(station.CraftingTypeUpgradeCost, CraftingTypeCostText);
-        hub.CoinUpdate();
+        hub.Economy.Spend(paid);
         CraftingMenuScript.ChangeText(kind);
         ClickSound.Play();
         hub.InteractabilityCheck(CraftingTypeCostText, CraftingButton, station.ItemProducing, MaxItemGrade);

@@ -189,8 +189,7 @@ public sealed class IconMovement : Component
     {
         if (!MoveToward(TargetV2, speed / 5) || MainUITarget is null) return;
         if (!Near(MainUITarget)) return;
-        GMScript.TotalCoins += GMScript.Level * 3;
-        GMScript.CoinUpdate();
+        GMScript.Economy.Credit(GMScript.Level * 3);
         World.Destroy(GameObject);
     }
 

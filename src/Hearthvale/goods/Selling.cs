@@ -108,15 +108,13 @@ public sealed partial class Selling : Component
         stall.Selling = false;
         stall.ShopperScript.Approaching = ShopperMove.Back;
         stall.ShopperScript.Paid = true;
-        hub.CurrentExp += 2 * stall.Multiplier;
-        hub.UpdateXP();
+        hub.Economy.GainExperience(2 * stall.Multiplier);
         // A level bought while the shopper stood here is taken and paid; the stock may dip below zero.
         station.Item -= stall.Multiplier;
         hub.FormatOther(station.Item, stall.CraftedCounter);
         int value = stall.Multiplier * stall.BaseValue * station.ItemProducing;
-        hub.TotalCoins += value;
         hub.CoinsWon.Add(value);
-        hub.CoinUpdate();
+        hub.Economy.Credit(value);
         Sold.Add(stall.Multiplier);
         MissionScript.MissionCoins += value;
         MissionScript.MissionCompletable();
@@ -139,14 +137,13 @@ public sealed partial class Selling : Component
         var stall = Stall(kind);
         var hub = gameManagementScript;
         if (hub.TotalCoins < stall.UpgradeCost || stall.Level >= MaxLevel) return;
-        hub.CurrentExp += LevelExperience;
-        hub.UpdateXP();
+        hub.Economy.GainExperience(LevelExperience);
         stall.Multiplier += MultiplierModifier;
         stall.MarketLevel += 1;
-        hub.TotalCoins -= MathF.Truncate(stall.UpgradeCost);
+        float paid = MathF.Truncate(stall.UpgradeCost);
         stall.UpgradeCost = MathF.Round(stall.UpgradeCost * UpgradeModificationValue, MidpointRounding.ToEven);
         hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
-        hub.CoinUpdate();
+        hub.Economy.Spend(paid);
         NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
         MarketUpgrades.Add(1);
         stall.Level += 1;

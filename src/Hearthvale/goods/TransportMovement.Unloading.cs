@@ -51,8 +51,7 @@ public sealed partial class TransportMovement
         {
             int carried = 0;
             foreach (int load in Transporting) carried += load;
-            gameManagementScript.CurrentExp += carried;
-            gameManagementScript.UpdateXP();
+            gameManagementScript.Economy.GainExperience(carried);
             Repeat(StoringTimerName, FirstTickDelay, CollectionSpeed, _storingTick);
             StoreStart = true;
         }

@@ -25,13 +25,12 @@ public sealed partial class Transport_Handler
         var hub = gameManagementScript;
         if (cart.Level >= MaxCartLevel || !cart.Unlocked || hub.TotalCoins < cart.UpgradeCost) return;
 
-        hub.CurrentExp += LevelExperience;
-        hub.UpdateXP();
+        hub.Economy.GainExperience(LevelExperience);
         ClickSound.Play();
         cart.Level += 1;
         NumberText.Write(cart.LevelText, cart.Level);
         cart.Bar.FillAmount = cart.Level / MaxCartLevel;
-        hub.TotalCoins -= cart.UpgradeCost;
+        float paid = cart.UpgradeCost;
         cart.UpgradeCost = MathF.Round(cart.UpgradeCost * CostModifier, MidpointRounding.ToEven);
         hub.FormatOther(cart.UpgradeCost, cart.CostText);
 
@@ -46,7 +45,7 @@ public sealed partial class Transport_Handler
             LevelUpCart(movement, cart);
         }
 
-        hub.CoinUpdate();
+        hub.Economy.Spend(paid);
         MissionScript.MissionCompletable();
         NewLevelLook(number);
         hub.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, MaxCartLevel);

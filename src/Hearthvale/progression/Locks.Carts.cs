@@ -29,10 +29,8 @@ public sealed partial class Locks
         if (cart.Unlocked || hub.TotalCoins < price) return;
 
         HorseSound.Play();
-        hub.CurrentExp += CartExperience[number - 1];
-        hub.UpdateXP();
+        hub.Economy.GainExperience(CartExperience[number - 1]);
         // A price with a fraction must be covered in full but is paid without it.
-        hub.TotalCoins -= Math.Truncate((double)price);
 
         var movement = CartMovement(number);
         TransportScript = movement;
@@ -42,7 +40,7 @@ public sealed partial class Locks
         cart.Level = 1;
         if (cart.Button.GetComponent<Image>() is { } look) look.Color = Color.White;
         cart.CostText.Text = NumberText.Plain(cart.UpgradeCost);
-        hub.CoinUpdate();
+        hub.Economy.Spend(Math.Truncate((double)price));
         Show(cart.MaxStorageText);
         cart.LevelText.Text = "1";
         MissionScript.MissionCompletable();

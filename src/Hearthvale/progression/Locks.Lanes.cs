@@ -83,8 +83,7 @@ public sealed partial class Locks
         CountWorkerStatistic();
         hub.ResourcesUnlocked += 1;
         CopyLaneCountToCarts();
-        hub.TotalCoins -= UnlockCost[kind.Index()];
-        hub.CoinUpdate();
+        hub.Economy.Spend(UnlockCost[kind.Index()]);
         NewResSound.Play();
         FirstUnlock(lane);
         if (kind != ResourceKind.Diamond) OfferNextLane(kind);
@@ -108,8 +107,7 @@ public sealed partial class Locks
         hub.ResourcesUnlocked += 1;
         CopyLaneCountToCarts();
         RetargetCarts();
-        hub.TotalCoins -= UnlockCost[0];
-        hub.CoinUpdate();
+        hub.Economy.Spend(UnlockCost[0]);
         NewResSound.Play();
         FirstUnlock(lane);
         OfferNextLane(ResourceKind.Food);
@@ -152,8 +150,7 @@ public sealed partial class Locks
     {
         var upgrades = UpgradeScript.Lane(lane.Kind);
         if (upgrades.TotalLevel != 0) return;
-        GMScript.CurrentExp += unlockreward;
-        GMScript.UpdateXP();
+        GMScript.Economy.GainExperience(unlockreward);
         OpenFirstLevel(lane);
     }
 

@@ -85,9 +85,8 @@ public sealed partial class Missions
         MissionInfoFinder();
         slot.MissionBackground.Color = Color.White;
 
-        GMScript.Gems += reward;
         GMScript.GemsWon.Add(reward);
-        GMScript.GemUpdate();
+        GMScript.Economy.CreditGems(reward);
 
         MissionCompletable();
         // Cleared only now, so a new goal that already passes vibrates at the next test, not this one.

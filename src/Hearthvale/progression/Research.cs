@@ -99,15 +99,15 @@ public sealed class Research : Component
         float price = track.Price;
         if (GMScript.Gems < price) return;
 
-        GMScript.Gems -= price;
+        GMScript.Economy.SpendGems(price);
         GemTCounter.Text = NumberText.Plain(GMScript.Gems);
         track.Level += 1;
         track.PerBar.FillAmount = track.Level / (float)ResearchTrack.MaxLevel;
         track.Percent += ResearchTrack.PercentPerLevel;
         track.ShowPercent();
         track.ShowPrice();
+        // A research level pulses the coin balance too, as it always has.
         GMScript.CoinUpdate();
-        GMScript.GemUpdate();
 
         if (kind == ResearchKind.MarketSpeed) ApplyMarketSpeed();
         if (kind == ResearchKind.ResourceCollection) ApplyResourceCollection();

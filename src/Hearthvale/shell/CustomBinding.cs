@@ -4,7 +4,8 @@ namespace Hearthvale.Shell;
 
 /// <summary>
 /// A member that is saved from one place and loaded into several, or used by the load in its own way
-/// (the lane speeds, the carts' tap powers, the gems in flight, the time of saving).
+/// (the lane speeds, the carts' tap powers, the gems in flight, the time of saving), or written
+/// through an operation that keeps its own rules (the balances).
 /// </summary>
 public sealed class CustomBinding<T> : SaveBinding
 {

@@ -877,7 +877,7 @@ public sealed class Save
     public float SavedCraftingSpeedPercent;
 
     // Statistics.
-    /// <summary>Holds <c>GameManagement.TapsRecord</c>.</summary>
+    /// <summary>Holds <c>ChallengeState.TapsRecord</c>.</summary>
     public int SavedTapsRecord;
     /// <summary>Holds <c>GameManagement.StatCardGamesWon</c>.</summary>
     public int SavedStatCardGamesWon;

@@ -55,12 +55,18 @@ public static class SaveBindings
             table.Add(LoadStep.WorkerLooks, $"Saved{kind.Word()}WorkerLevel", g => ref g.LockScript.WorkerLevel[i]);
         }
 
-        table.Add(LoadStep.Balances, nameof(Save.SavedTotalCoins), g => ref g.ManagementScript.TotalCoins);
-        table.Add(LoadStep.Balances, nameof(Save.SavedGems), g => ref g.ManagementScript.Gems);
-        table.Add(LoadStep.Experience, nameof(Save.SavedCurrentExp), g => ref g.ManagementScript.CurrentExp);
-        table.Add(LoadStep.Experience, nameof(Save.SavedMaxExp), g => ref g.ManagementScript.MaxExp);
-        table.Add(LoadStep.Experience, nameof(Save.SavedLevel), g => ref g.ManagementScript.Level);
-        table.Add(LoadStep.Experience, nameof(Save.SavedBank), g => ref g.ManagementScript.Bank);
+        table.Custom(LoadStep.Balances, nameof(Save.SavedTotalCoins), g => g.ManagementScript.Economy.Coins,
+            (g, coins) => g.ManagementScript.Economy.SetCoins(coins));
+        table.Custom(LoadStep.Balances, nameof(Save.SavedGems), g => g.ManagementScript.Economy.Gems,
+            (g, gems) => g.ManagementScript.Economy.SetGems(gems));
+        table.Custom(LoadStep.Experience, nameof(Save.SavedCurrentExp), g => g.ManagementScript.Economy.Experience,
+            (g, experience) => g.ManagementScript.Economy.Experience = experience);
+        table.Custom(LoadStep.Experience, nameof(Save.SavedMaxExp), g => g.ManagementScript.Economy.Threshold,
+            (g, threshold) => g.ManagementScript.Economy.Threshold = threshold);
+        table.Custom(LoadStep.Experience, nameof(Save.SavedLevel), g => g.ManagementScript.Economy.Level,
+            (g, level) => g.ManagementScript.Economy.Level = level);
+        table.Custom(LoadStep.Experience, nameof(Save.SavedBank), g => g.ManagementScript.Economy.Bank,
+            (g, bank) => g.ManagementScript.Economy.Bank = bank);
 
         table.Add(LoadStep.Settings, nameof(Save.SavedMusicOn), g => ref g.SettingScript.MusicOn);
         table.Add(LoadStep.Settings, nameof(Save.SavedQuality), g => ref g.SettingScript.Quality);
@@ -189,7 +195,7 @@ public static class SaveBindings
 
     private static void Statistics(Table table)
     {
-        table.Add(LoadStep.Statistics, nameof(Save.SavedTapsRecord), g => ref g.ManagementScript.TapsRecord);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedTapsRecord), g => ref g.ManagementScript.Challenge.TapsRecord);
         table.Add(LoadStep.Statistics, nameof(Save.SavedStatCardGamesWon), g => ref g.ManagementScript.StatCardGamesWon);
         table.Add(LoadStep.Statistics, nameof(Save.SavedStatCardGamesLost), g => ref g.ManagementScript.StatCardGamesLost);
         table.Add(LoadStep.Statistics, nameof(Save.SavedStatChallengesWon), g => ref g.ManagementScript.StatChallengesWon);

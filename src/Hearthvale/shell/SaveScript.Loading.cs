@@ -41,9 +41,8 @@ public sealed partial class SaveScript
     public void ResumeFromPause()
     {
         var hub = ManagementScript;
-        hub.Gems += hub.GemstobeAdded;
+        hub.Economy.CreditGems(hub.GemstobeAdded);
         hub.GemstobeAdded = 0f;
-        hub.GemUpdate();
         if (pausedAt is { } moment)
         {
             pausedAt = null;
@@ -69,8 +68,6 @@ public sealed partial class SaveScript
         Apply(record, LoadStep.WorkerLooks);
 
         Apply(record, LoadStep.Balances);
-        hub.CoinUpdate();
-        hub.GemUpdate();
         Apply(record, LoadStep.Experience);
         hub.UpdateXP();
         hub.BankCheck();
@@ -131,9 +128,8 @@ public sealed partial class SaveScript
 
         // The gems that were flying at saving go straight into the balance and leave the flight, so an
         // icon still arriving from before the pause finds nothing left to credit twice.
-        hub.Gems += SaveBindings.GemsInFlight.Value(record);
+        hub.Economy.CreditGems(SaveBindings.GemsInFlight.Value(record));
         hub.GemstobeAdded = 0f;
-        hub.GemUpdate();
 
         RefillPilesFromWorkers();
         foreach (var lane in hub.Lanes) hub.Fill(lane);
@@ -189,7 +185,7 @@ public sealed partial class SaveScript
     private void RedrawStatistics()
     {
         var hub = ManagementScript;
-        hub.RecordText.Text = "Record: " + hub.TapsRecord;
+        hub.RecordText.Text = "Record: " + hub.Challenge.TapsRecord;
         foreach (var statistic in Statistics()) statistic.Redraw();
         ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
     }

@@ -54,10 +54,9 @@ public sealed partial class SaveScript
         // Counted in 64 bits: a high level times 120 minutes is past what 32 bits hold.
         double earning = MathF.Round((float)((long)hub.Level * paidMinutes), MidpointRounding.ToEven);
         OfferExtraEarning(earning);
-        hub.TotalCoins += earning;
         CoinsEarntText.Text = earning + " Coins";
         MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
-        hub.CoinUpdate();
+        hub.Economy.Credit(earning);
 
         TipText.Text = Tips[World.Random.Range(1, 6) - 1];
         OfflineTimePage.SetActive(true);

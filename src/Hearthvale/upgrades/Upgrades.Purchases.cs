@@ -24,8 +24,7 @@ public sealed partial class Upgrades
         if (track.LvlTotal >= Cap(which)) return;
         if (gameManagementScript.TotalCoins < track.UpgradeCost) return;
 
-        gameManagementScript.TotalCoins -= Math.Floor((double)track.UpgradeCost);
-        RaiseLevel(kind, which);
+        RaiseLevel(kind, which, Math.Floor((double)track.UpgradeCost));
     }
 
     /// <summary>
@@ -35,10 +34,11 @@ public sealed partial class Upgrades
     public void GiveLevel(ResourceKind kind, UpgradeTrackKind which)
     {
         if (Track(kind, which).LvlTotal >= Cap(which)) return;
-        RaiseLevel(kind, which);
+        RaiseLevel(kind, which, price: 0);
     }
 
-    private void RaiseLevel(ResourceKind kind, UpgradeTrackKind which)
+    // The price is paid once the level and its new price stand, so the buttons are judged by the next price.
+    private void RaiseLevel(ResourceKind kind, UpgradeTrackKind which, double price)
     {
         var lane = Lane(kind);
         var track = lane.Track(which);
@@ -71,7 +71,7 @@ public sealed partial class Upgrades
 
         track.LvlText.Text = NumberText.Plain(track.LvlTotal);
         track.Bar.FillAmount = track.BarFill;
-        hub.CoinUpdate();
+        hub.Economy.Spend(price);
         hub.InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, Cap(which));
         // Every level counts for the goals that measure a track (Food storage to level 10, Food
         // resources to 100), not only the milestones.
@@ -154,8 +154,7 @@ public sealed partial class Upgrades
 
     private void GrantExperience(float amount)
     {
-        gameManagementScript.CurrentExp += amount;
-        gameManagementScript.UpdateXP();
+        gameManagementScript.Economy.GainExperience(amount);
     }
 
     private void CountBoughtLevel()

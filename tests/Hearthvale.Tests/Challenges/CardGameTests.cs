@@ -53,7 +53,7 @@ public sealed class CardGameTests
         while (won == 0 || lost == 0)
         {
             Assert.True(++rounds <= 12, "a win and a loss within twelve card games");
-            do hub.ChallengeWaitStart(); while (!hub.CardChallengeChosen);
+            do hub.ChallengeWaitStart(); while (!hub.Challenge.CardChallengeChosen);
             Assert.Equal("Pick a Card", hub.NameText.Text);
             Assert.False(hub.OtherChallenge.ActiveSelf);
             run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the card challenger's arrival");
@@ -61,7 +61,7 @@ public sealed class CardGameTests
 
             run.Game.Get<Scrolling>().ToThroneRoom();
             run.Game.Click(hub.ChallengeButton);
-            Assert.Equal(1000, hub.Timer);
+            Assert.Equal(1000, hub.Challenge.Timer);
             Assert.True(hub.CardsParent.ActiveSelf);
             Assert.False(hub.CurrentTapsText.ActiveSelf);
             Assert.Equal("Reward: 400", hub.RecordText.Text);
@@ -72,7 +72,7 @@ public sealed class CardGameTests
             double coins = hub.TotalCoins, stat = hub.StatCoinsWon;
             run.Game.Click(hub.Card2.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
             Assert.Equal(2, hub.CardRevealed);
-            Assert.False(hub.CanTap);
+            Assert.False(hub.Challenge.CanTap);
             Assert.Equal(hub.BaseCards[hub.CardNumberOther1], hub.Card1.Sprite);
             Assert.Equal(hub.BaseCards[hub.CardNumberOther2], hub.Card3.Sprite);
             var picked = hub.PlayerWon ? hub.WinCards[hub.PlayerCardNumber] : hub.LossCards[hub.PlayerCardNumber];
@@ -95,7 +95,7 @@ public sealed class CardGameTests
             Assert.False(hub.EverythingChallenge.ActiveSelf);
             Assert.False(hub.CardsParent.ActiveSelf);
             Assert.True(hub.Text.ActiveSelf);
-            Assert.Equal(15, hub.Timer);
+            Assert.Equal(15, hub.Challenge.Timer);
             if (hub.PlayerWon)
             {
                 won++;
@@ -119,7 +119,7 @@ public sealed class CardGameTests
             Assert.Equal(3, CountBacks(hub));
             Assert.True(run.Game.Get<Scrolling>().canScroll);
             Assert.True(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
-            Assert.True(hub.ChallengeTriggered);
+            Assert.True(hub.Challenge.ChallengeTriggered);
             Assert.False(dragon.IsRoutineRunning(Dragon.PostChallengeRoutine));
             Assert.Equal(0, hub.StatChallengesWon);
         }

@@ -11,7 +11,7 @@ public sealed class ChallengerTableTests
     {
         var hub = run.Game.Get<GameManagement>();
         hub.Level = level;
-        hub.TapsRecord = record;
+        hub.Challenge.TapsRecord = record;
         run.Game.Get<Tutorials>().ChallengeTutorialDone = true;
         run.EndTutorial();
         int draws = 0;
@@ -20,7 +20,7 @@ public sealed class ChallengerTableTests
             hub.ChallengeWaitStart();
             Assert.True(++draws < 200, "challenger " + challenger + " within 200 draws");
         }
-        while (hub.ChallengeChosen != challenger);
+        while (hub.Challenge.ChallengeChosen != challenger);
         return hub;
     }
 
@@ -35,7 +35,7 @@ public sealed class ChallengerTableTests
         for (int n = 0; n < 600; n++)
         {
             hub.ChallengeWaitStart();
-            seen[hub.ChallengeChosen]++;
+            seen[hub.Challenge.ChallengeChosen]++;
         }
         Assert.Equal(0, seen[0]);
         Assert.Equal(0, seen[7]);
@@ -68,14 +68,14 @@ public sealed class ChallengerTableTests
         Assert.False(hub.ChallengeButton.Interactable);
         Assert.True(hub.Text.ActiveSelf);
         if (duel) Assert.Same(IdleSprite(hub, idle!), figure.Sprite);
-        else Assert.True(hub.CanTap);
+        else Assert.True(hub.Challenge.CanTap);
 
         run.Game.RunSeconds(200.1);
         Assert.True(hub.ChallengeButton.Interactable);
         Assert.True(hub.ChallengeButton2.ActiveSelf);
         Assert.True(hub.EverythingChallenge.ActiveSelf);
         Assert.True(hub.ChallengeReady.PlayCount >= 1);
-        Assert.Equal(challenger, hub.ChallengeChosen);
+        Assert.Equal(challenger, hub.Challenge.ChallengeChosen);
 
         run.Game.Get<Scrolling>().ToThroneRoom();
         run.Game.Click(hub.ChallengeButton);
@@ -83,7 +83,7 @@ public sealed class ChallengerTableTests
         Assert.Equal(duel, hub.CurrentTapsText.ActiveSelf);
         Assert.Equal(!duel, hub.CardsParent.ActiveSelf);
         Assert.Equal(duel, hub.ChallengerPerson.Interactable);
-        Assert.Equal(duel ? 14 : 1000, hub.Timer);
+        Assert.Equal(duel ? 14 : 1000, hub.Challenge.Timer);
         Assert.Equal(duel ? "1" : "0", hub.StatChallengesTxt.Text);
         if (!duel) return;
 

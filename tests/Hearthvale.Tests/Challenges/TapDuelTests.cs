@@ -50,7 +50,7 @@ public sealed class TapDuelTests
         Assert.True(hub.ChallengeButton2.ActiveSelf);
         Assert.True(hub.EverythingChallenge.ActiveSelf);
         Assert.False(hub.Text.ActiveSelf);
-        Assert.Equal(1, hub.ChallengeChosen);
+        Assert.Equal(1, hub.Challenge.ChallengeChosen);
         Assert.Equal(1f, hub.ChallengeIcon.FillAmount, 4);
         Assert.True(tutorials.ChallengeTutorialWaiting);
         Assert.True(hub.Vibrate || run.Game.World.Device.VibrationCount > 0);
@@ -83,10 +83,10 @@ public sealed class TapDuelTests
         run.RunUntil(() => hub.ChallengeButton.Interactable, 51, "the first challenger");
         Assert.InRange(run.Seconds, 200, 201);
         Assert.False(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
-        Assert.Equal(1, hub.ChallengeChosen);
+        Assert.Equal(1, hub.Challenge.ChallengeChosen);
         Assert.Same(hub.SoldierIdle, hub.ChallengeObject.GetComponent<Hearthvale.Platform.Image>()!.Sprite);
         run.Game.RunSeconds(200);
-        Assert.Equal(1, hub.ChallengeChosen);
+        Assert.Equal(1, hub.Challenge.ChallengeChosen);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class TapDuelTests
         Assert.False(scrolling.canScroll);
         Assert.False(run.Game.Find("BottomBar").ActiveSelf);
         Assert.Empty(run.Game.GetAll<BirdMovementVertical>());
-        Assert.Equal(14, hub.Timer);
+        Assert.Equal(14, hub.Challenge.Timer);
         Assert.Equal("14 Seconds", hub.TimerText.Text);
         Assert.Equal("1", hub.StatChallengesTxt.Text);
         Assert.Equal(Hearthvale.Tests.Visitors.DragonPlace.Start(dragon), Hearthvale.Tests.Visitors.DragonPlace.Now(dragon));
@@ -118,7 +118,7 @@ public sealed class TapDuelTests
         Assert.Equal(won + 210, hub.StatCoinsWon);
         Assert.Equal("Current: 30", hub.Tapstext.Text);
         Assert.Equal("Record: 30", hub.RecordText.Text);
-        Assert.Equal(30, hub.TapsRecord);
+        Assert.Equal(30, hub.Challenge.TapsRecord);
 
         run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 14, "the end box");
         Assert.Equal("New Record!", hub.RecordMaybeText.Text);
@@ -131,17 +131,17 @@ public sealed class TapDuelTests
         // Taps after the countdown pay nothing; the end runs once however long the box stays open.
         for (int n = 0; n < 3; n++) hub.SoldierChallenge();
         Assert.Equal(coins + 210, hub.TotalCoins);
-        hub.Timer = 0;
+        hub.Challenge.Timer = 0;
         run.Game.RunSeconds(30);
         Assert.Equal(1, missions.ChallengesDone);
 
         run.Game.Click(run.Game.Find("ClosePanel").GetComponent<Hearthvale.Platform.Button>()!);
         Assert.False(hub.ChallengeEndBox.ActiveSelf);
-        Assert.False(hub.ChallengeTriggered);
+        Assert.False(hub.Challenge.ChallengeTriggered);
         Assert.True(scrolling.canScroll);
         Assert.True(run.Game.Find("BottomBar").ActiveSelf);
         Assert.True(hub.Text.ActiveSelf);
-        Assert.Equal(15, hub.Timer);
+        Assert.Equal(15, hub.Challenge.Timer);
         Assert.True(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
         Assert.True(dragon.IsRoutineRunning(Dragon.PostChallengeRoutine));
 
@@ -157,13 +157,13 @@ public sealed class TapDuelTests
         using var run = new VillageRun();
         run.EndTutorial();
         var hub = UntilChallengerReady(run);
-        hub.TapsRecord = 12;
+        hub.Challenge.TapsRecord = 12;
         TakeChallenge(run, hub);
         TapChallenger(run, hub, 5);
         Assert.Equal("Record: 0", hub.RecordText.Text);
         run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 14, "the end box");
         Assert.Equal("Well Fought", hub.RecordMaybeText.Text);
-        Assert.Equal(12, hub.TapsRecord);
+        Assert.Equal(12, hub.Challenge.TapsRecord);
     }
 
     [Theory]
@@ -177,7 +177,7 @@ public sealed class TapDuelTests
         TakeChallenge(run, hub);
         run.Game.RunSeconds(after);
         hub.SoldierChallenge();
-        Assert.Equal(counted ? 1 : 0, hub.Taps);
+        Assert.Equal(counted ? 1 : 0, hub.Challenge.Taps);
     }
 
     [Theory]
@@ -189,7 +189,7 @@ public sealed class TapDuelTests
         using var run = new VillageRun();
         run.EndTutorial();
         var hub = UntilChallengerReady(run);
-        hub.ChallengeChosen = challenger;
+        hub.Challenge.ChallengeChosen = challenger;
         hub.NameText.Text = GameManagement.DuelChallengerName(challenger);
         TakeChallenge(run, hub);
         Assert.Equal(name, hub.NameText.Text);
@@ -231,7 +231,7 @@ public sealed class TapDuelTests
 
         // The repeat runs on below zero while the box is open, without a second fanfare.
         run.Game.RunSeconds(20);
-        Assert.True(hub.Timer < -10);
+        Assert.True(hub.Challenge.Timer < -10);
         Assert.Equal(1, hub.ChallengeFanfareFight.PlayCount);
         Assert.Equal(1, hub.ClockTick.PlayCount);
     }
@@ -278,14 +278,14 @@ public sealed class TapDuelTests
         Assert.False(hub.EverythingChallenge.ActiveSelf);
         Assert.False(hub.IsRepeating(TapDuel.TimerRepeat));
         Assert.Equal(0f, hub.ChallengeIcon.FillAmount);
-        Assert.False(hub.RecordBreaking);
+        Assert.False(hub.Challenge.RecordBreaking);
         Assert.False(dragon.Moving);
         Assert.False(dragon.IsRoutineRunning(Dragon.TimerRoutine));
         Assert.True(dragon.IsRoutineRunning(Dragon.PostChallengeRoutine));
 
         // The next duel starts from zero taps and a countdown of 14 again.
         run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");
-        while (hub.CardChallengeChosen)
+        while (hub.Challenge.CardChallengeChosen)
         {
             hub.ChallengeWaitStart();
             run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");
@@ -293,8 +293,8 @@ public sealed class TapDuelTests
         // A new challenger has not been tapped: the last duel's 3 taps are not shown as theirs.
         Assert.Equal("Current: 0", hub.Tapstext.Text);
         TakeChallenge(run, hub);
-        Assert.Equal(0, hub.Taps);
-        Assert.Equal(14, hub.Timer);
+        Assert.Equal(0, hub.Challenge.Taps);
+        Assert.Equal(14, hub.Challenge.Timer);
         Assert.Equal("Current: 0", hub.Tapstext.Text);
         TapChallenger(run, hub, 1);
         Assert.Equal("Current: 1", hub.Tapstext.Text);
@@ -309,7 +309,7 @@ public sealed class TapDuelTests
     {
         using var run = new VillageRun();
         var hub = run.Game.Get<GameManagement>();
-        hub.Timer = 0;
+        hub.Challenge.Timer = 0;
         run.Game.RunSeconds(1);
         Assert.False(hub.ChallengeEndBox.ActiveSelf);
         Assert.Equal(0, run.Game.Get<Missions>().ChallengesDone);

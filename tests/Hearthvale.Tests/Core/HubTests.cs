@@ -121,6 +121,60 @@ public sealed class HubTests : VillageTest
         Assert.False(stone.StationLight.ActiveSelf);
     }
 
+    public static TheoryData<string, double, double, string, bool> EconomyWrites => new()
+    {
+        // write, amount, balance after, balance shown, the Wood unlock (10 000) affordable
+        { "credit", 5_000, 15_000, "15000", true },
+        { "spend", 9_999, 1, "1", false },
+        { "spend", 10_001, 0, "0", false },
+        { "set", 1e15, GameManagement.CoinCap, "1000.00t", true },
+        { "set", -3, 0, "0", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(EconomyWrites))]
+    public void A_write_of_the_coins_keeps_their_rules_and_redraws_the_balance_and_the_buttons_itself(
+        string write, double amount, double kept, string shown, bool woodAffordable)
+    {
+        var economy = Hub.Economy;
+        economy.SetCoins(10_000);
+        switch (write)
+        {
+            case "credit": economy.Credit(amount); break;
+            case "spend": economy.Spend(amount); break;
+            default: economy.SetCoins(amount); break;
+        }
+
+        Assert.Equal(kept, Hub.TotalCoins);
+        Assert.Equal(shown, Hub.MainCoinText.Text);
+        Assert.Equal(woodAffordable, Hub.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!.Interactable);
+    }
+
+    [Theory]
+    [InlineData(3f, 3f, "3")]
+    [InlineData(-2f, 0f, "0")]
+    [InlineData(float.NaN, 0f, "0")]
+    public void A_write_of_the_gems_keeps_them_a_real_amount_and_redraws_them_itself(float credit, float kept, string shown)
+    {
+        Hub.Economy.CreditGems(credit);
+        Assert.Equal(kept, Hub.Gems);
+        Assert.Equal(shown, Hub.MainGemText.Text);
+    }
+
+    [Fact]
+    public void An_experience_gain_draws_the_level_and_the_bank_itself()
+    {
+        Hub.Economy.GainExperience(60);
+        Assert.Equal(0.6f, Hub.ExpBar.FillAmount);
+        Assert.False(Hub.BankButton.ActiveSelf);
+
+        Hub.Economy.GainExperience(40);
+        Assert.Equal("Level: 2", Hub.ExpLvlText.Text);
+        Assert.Equal("Collect 33 Coins", Hub.BankText.Text);
+        Assert.Equal("1", Hub.MainGemText.Text);
+        Assert.Equal(1, Hub.LevelUp.PlayCount);
+    }
+
     [Fact]
     public void Coins_are_capped_at_the_refresh()
     {

@@ -119,7 +119,7 @@ internal static class ScreenStates
             case DuelEnd:
                 run.EndTutorial();
                 run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
-                while (hub.CardChallengeChosen)
+                while (hub.Challenge.CardChallengeChosen)
                 {
                     hub.ChallengeWaitStart();
                     run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");

@@ -47,9 +47,9 @@ public sealed class PlayedDuelTests
             village.Game.TapAt(challenger);
             Assert.True(p.Sees(box), $"The end box closed under the taps meant for the challenger, {taps + 1} taps after it opened.");
         }
-        Assert.Equal("Taps: " + hub.Taps, hub.TapsText.Text);
+        Assert.Equal("Taps: " + hub.Challenge.Taps, hub.TapsText.Text);
         Assert.Equal(faced, slot.CounterText.Text);
-        Assert.True(hub.Taps > 10, $"Only {hub.Taps} taps reached the challenger.");
+        Assert.True(hub.Challenge.Taps > 10, $"Only {hub.Challenge.Taps} taps reached the challenger.");
 
         p.PressWhenShown("ClosePanel", 5);
         Assert.False(p.Sees(box));
@@ -78,7 +78,7 @@ public sealed class PlayedDuelTests
         {
             p.PressWhenShown("ChallengeAlert", 260);
             p.PressWhenShown("ChallengeButton2", 10);
-            if (!hub.CardChallengeChosen) return;
+            if (!hub.Challenge.CardChallengeChosen) return;
             p.PressWhenShown("Card1", 5);
             village.Game.RunSeconds(3);
         }

@@ -232,7 +232,7 @@ public sealed class MainTutorialTests
     public void A_challenge_running_when_the_tutorial_ends_keeps_the_camera_locked()
     {
         using var run = new TutorialRun();
-        run.Hub.ChallengeTriggered = true;
+        run.Hub.Challenge.ChallengeTriggered = true;
         run.Hub.TutorialMainCompleted = true;
         run.Scrolling.canScroll = false;
         run.Tutorials.CheckTutorial();

@@ -82,7 +82,7 @@ public sealed class SaveLoadTests
         hub.Bank = 60;
         hub.VibrateEnabled = false;
         hub.StatCoinsWon = 98_765;
-        hub.TapsRecord = 88;
+        hub.Challenge.TapsRecord = 88;
         var settings = run.Game.Get<Settings>();
         settings.MusicToggle();
         settings.QualityChange();

@@ -162,7 +162,7 @@ public sealed class DragonTests
         run.Game.Get<Scrolling>().ToThroneRoom();
         run.Game.Click(hub.ChallengeButton);
 
-        Assert.True(hub.ChallengeTriggered);
+        Assert.True(hub.Challenge.ChallengeTriggered);
         Assert.Equal(-1, dragon.i);
         Assert.Equal(gems + unsent, hub.Gems);
         Assert.Equal(5f - unsent, hub.GemstobeAdded);
@@ -187,7 +187,7 @@ public sealed class DragonTests
         var dragon = run.Game.Get<Dragon>();
         run.Game.Get<Tutorials>().ChallengeTutorialDone = true;
         run.EndTutorial();
-        do hub.ChallengeWaitStart(); while (hub.CardChallengeChosen != cardGame);
+        do hub.ChallengeWaitStart(); while (hub.Challenge.CardChallengeChosen != cardGame);
         run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
         run.RunUntil(() => dragon.Moving, 400, "a flight");
         run.Game.Step(20);
