@@ -29,44 +29,30 @@ public sealed class TutorialBuilder
         _parts = parts;
     }
 
-    /// <param name="ui">The interface root, which holds the tutorial's screen pieces.</param>
-    /// <param name="strip">The village root, which holds its covers, locks, hands and info buttons.</param>
-    /// <param name="topBar">The top bar, hidden while a speech is up.</param>
-    /// <param name="bottomBar">The bottom bar, hidden while a speech is up; its plank rises above the cloud with the research button.</param>
-    /// <param name="gemCounter">The gem icon and its balance on the top bar, shown once gems matter.</param>
-    /// <param name="missionsDisplay">The goal panel's display, out of sight while the camera is held.</param>
-    /// <param name="researchButton">The research button, which the research side tutorial locks, points at and lifts.</param>
-    /// <param name="quickJumps">The quick-jump row, and the two advert buttons: out of sight until the tutorial's end.</param>
-    /// <param name="foodLane">The Food lane's root, and its sign, which the lane's info note takes the place of.</param>
-    /// <param name="foodWorkers">The Food lane's workers, slot 1 first: the first is the one "Tap the resource area" wants tapped.</param>
-    /// <param name="laneButtons">Every lane's purchase buttons, Food first, and the cart and workshop buttons: what the locks cover.</param>
-    /// <param name="challengeButton">The challenge button and its icon, which the challenge side tutorial fills, points at and locks.</param>
-    public void Build(GameObject ui, GameObject strip, bool guideNewPlayer,
-        GameObject topBar, GameObject bottomBar, GameObject gemCounter, GameObject missionsDisplay,
-        Image researchButton, GameObject quickJumps, Button coinAdvert, Button gemAdvert,
-        GameObject foodLane, GameObject foodSign, IReadOnlyList<LaneWorker> foodWorkers,
-        IReadOnlyList<LanePurchaseButtons> laneButtons, IReadOnlyList<Button> cartButtons, Button craftingSpeedButton, Button craftingTypeButton,
-        Button challengeButton, Image challengeIcon)
+    /// <param name="to">What the tutorial points at, locks, dims or hides of the other builders' pieces.</param>
+    /// <param name="guideNewPlayer">Whether a new game opens at the first speech, or holds the tutorial back.</param>
+    public void Build(TutorialTargets to, bool guideNewPlayer)
     {
         var t = _parts.Tutorials;
-        WireNeighbours(t, foodWorkers);
+        GameObject ui = to.Interface.Root, strip = to.Village;
+        WireNeighbours(t, to.FoodWorkers);
         t.GuideNewPlayer = guideNewPlayer;
-        t.TopPanel = topBar;
-        t.BottomPanel = bottomBar;
-        t.GemCounter = gemCounter;
-        t.MissionsDisplay = missionsDisplay;
+        t.TopPanel = to.Interface.TopBar;
+        t.BottomPanel = to.Interface.BottomBar;
+        t.GemCounter = to.Interface.GemCounter;
+        t.MissionsDisplay = to.MissionsDisplay;
 
         Cover(ui, t);
         SpeechPanel(ui, t);
         TaskPanels(ui, t);
         Skip(ui, t);
         Covers(strip, t);
-        Locks(strip, t, foodLane, laneButtons, cartButtons, craftingSpeedButton, craftingTypeButton);
-        Pointers(strip, t, laneButtons[0], cartButtons[0]);
-        SideTutorials(ui, strip, t, challengeButton, challengeIcon, researchButton.GameObject);
-        InfoTexts(strip, t, foodSign);
+        Locks(strip, t, to);
+        Pointers(strip, t, to.LaneButtons[0], to.CartButtons[0]);
+        SideTutorials(ui, strip, t, to.ChallengeButton, to.ChallengeIcon, to.ResearchButton.GameObject);
+        InfoTexts(strip, t, to.FoodLane.Sign.GameObject);
         // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
-        t.TutorialDisables = [t.GemCounter, quickJumps, coinAdvert.GameObject, gemAdvert.GameObject];
+        t.TutorialDisables = [t.GemCounter, to.QuickJumps, to.CoinAdvert.GameObject, to.GemAdvert.GameObject];
         if (!guideNewPlayer) HoldBack(t);
     }
 
@@ -210,16 +196,17 @@ public sealed class TutorialBuilder
 
     // The first lock keeps taps off the Food lane's workers; the second covers the Food lane's
     // worker-movement button; the third covers every other purchase button but the first cart's.
-    private void Locks(GameObject strip, Tutorials t, GameObject food, IReadOnlyList<LanePurchaseButtons> lanes,
-        IReadOnlyList<Button> carts, Button craftingSpeed, Button craftingType)
+    private void Locks(GameObject strip, Tutorials t, TutorialTargets to)
     {
+        var lanes = to.LaneButtons;
+        var carts = to.CartButtons;
         t.Locks1 = _kit.Object("Locks1", strip, Vector2.Zero);
         float top = VillageLayout.LaneTop(ResourceKind.Food) - TutorialLayout.FieldLockFenceGap, bottom = VillageLayout.LaneBottom(ResourceKind.Food);
         var field = _kit.Picture("FieldLock", t.Locks1, at: new Vector2(TutorialLayout.FieldLockX, (top + bottom) / 2f), Art.White,
             size: new Vector2(TutorialLayout.FieldLockWidth, top - bottom), WorldLayer.TutorialLock, Color.Clear);
         field.GameObject.AddComponent(new Button());
 
-        t.Locks2 = _kit.Object("Locks2", food, Vector2.Zero);
+        t.Locks2 = _kit.Object("Locks2", to.FoodLane.Root, Vector2.Zero);
         LockOver(t.Locks2, lanes[0].Tracks[(int)UpgradeTrackKind.Movement]);
 
         t.Locks3 = _kit.Object("Locks3", strip, Vector2.Zero);
@@ -231,8 +218,8 @@ public sealed class TutorialBuilder
             LockOver(t.Locks3, lane.Market);
         }
         for (int i = 1; i < carts.Count; i++) LockOver(t.Locks3, carts[i]);
-        LockOver(t.Locks3, craftingSpeed);
-        LockOver(t.Locks3, craftingType);
+        LockOver(t.Locks3, to.CraftingSpeedButton);
+        LockOver(t.Locks3, to.CraftingTypeButton);
     }
 
     // A lock: a dark veil over the whole button, which takes the press, with a padlock on it. The
