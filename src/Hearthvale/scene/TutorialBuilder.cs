@@ -59,7 +59,7 @@ public sealed class TutorialBuilder
     // A village with the tutorial held back shows none of its locks, pointers or buttons.
     private static void HoldBack(Tutorials t)
     {
-        foreach (var piece in new[] { t.Locks1, t.Locks2, t.Locks3, t.Pointer, t.Pointer2, t.Pointer3, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
+        foreach (var piece in new[] { t.LockGroups.Field, t.LockGroups.Movement, t.LockGroups.Others, t.Hands.Holder, t.Hands.Movement, t.Hands.Cart, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
             piece.SetActive(false);
     }
 
@@ -138,14 +138,14 @@ public sealed class TutorialBuilder
     private void TaskPanels(GameObject ui, Tutorials t)
     {
         // The hint leaves the panel's left end to the speakers' portraits.
-        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", TutorialLayout.HintY, Art.Panel, TutorialLayout.HintHeight,
+        (t.HintPanel, t.HintText) = TextPanel(ui, "GoalPieces", "GoalText", TutorialLayout.HintY, Art.Panel, TutorialLayout.HintHeight,
             TextStyles.TutorialHint, leftRoom: TutorialLayout.PortraitsWidth);
-        t.GoalPieces.SetActive(false);
-        (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
+        t.HintPanel.SetActive(false);
+        (t.TaskBanner, t.TaskText) = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
             TutorialLayout.TaskBannerHeight, TextStyles.TutorialTask);
-        (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", TutorialLayout.SideTaskY, Art.Panel,
+        (t.SideTaskPanel, t.SideTaskText) = TextPanel(ui, "GoalPieces2", "Goal2Text", TutorialLayout.SideTaskY, Art.Panel,
             TutorialLayout.SideTaskHeight, TextStyles.SideTutorialTask, leftRoom: TutorialLayout.SideTaskPortraitRoom);
-        t.GoalPieces2.SetActive(false);
+        t.SideTaskPanel.SetActive(false);
     }
 
     // A wide panel across the screen with one wrapped line of text on it.
@@ -176,9 +176,12 @@ public sealed class TutorialBuilder
         float bottom = VillageLayout.LaneBottom(ResourceKind.Diamond) - TutorialLayout.CoverOverhang;
         float top = VillageLayout.ThroneTop + TutorialLayout.CoverOverhang;
         float foodTop = VillageLayout.LaneTop(ResourceKind.Food), foodBottom = VillageLayout.LaneBottom(ResourceKind.Food);
-        t.Goal1Covers = CoverGroup(strip, "Goal1Covers", (foodTop, top), (bottom, foodBottom));
-        t.Goal2Covers = CoverGroup(strip, "Goal2Covers", (VillageLayout.CraftingBottom, top), (bottom, foodBottom));
-        t.Goal3Covers = CoverGroup(strip, "Goal3Covers", (bottom, foodBottom));
+        t.CoverGroups = new TutorialCoverGroups
+        {
+            AllButFoodLane = CoverGroup(strip, "Goal1Covers", (foodTop, top), (bottom, foodBottom)),
+            AllButFoodAndCarts = CoverGroup(strip, "Goal2Covers", (VillageLayout.CraftingBottom, top), (bottom, foodBottom)),
+            LanesBelowFood = CoverGroup(strip, "Goal3Covers", (bottom, foodBottom)),
+        };
     }
 
     private GameObject CoverGroup(GameObject strip, string name, params (float Bottom, float Top)[] bands)
@@ -200,26 +203,27 @@ public sealed class TutorialBuilder
     {
         var lanes = to.LaneButtons;
         var carts = to.CartButtons;
-        t.Locks1 = _kit.Object("Locks1", strip, Vector2.Zero);
+        var fieldLocks = _kit.Object("Locks1", strip, Vector2.Zero);
         float top = VillageLayout.LaneTop(ResourceKind.Food) - TutorialLayout.FieldLockFenceGap, bottom = VillageLayout.LaneBottom(ResourceKind.Food);
-        var field = _kit.Picture("FieldLock", t.Locks1, at: new Vector2(TutorialLayout.FieldLockX, (top + bottom) / 2f), Art.White,
+        var field = _kit.Picture("FieldLock", fieldLocks, at: new Vector2(TutorialLayout.FieldLockX, (top + bottom) / 2f), Art.White,
             size: new Vector2(TutorialLayout.FieldLockWidth, top - bottom), WorldLayer.TutorialLock, Color.Clear);
         field.GameObject.AddComponent(new Button());
 
-        t.Locks2 = _kit.Object("Locks2", to.FoodLane.Root, Vector2.Zero);
-        LockOver(t.Locks2, lanes[0].Tracks[(int)UpgradeTrackKind.Movement]);
+        var movementLocks = _kit.Object("Locks2", to.FoodLane.Root, Vector2.Zero);
+        LockOver(movementLocks, lanes[0].Tracks[(int)UpgradeTrackKind.Movement]);
 
-        t.Locks3 = _kit.Object("Locks3", strip, Vector2.Zero);
-        LockOver(t.Locks3, lanes[0].Tracks[(int)UpgradeTrackKind.Storage]);
-        LockOver(t.Locks3, lanes[0].Tracks[(int)UpgradeTrackKind.Quality]);
+        var others = _kit.Object("Locks3", strip, Vector2.Zero);
+        LockOver(others, lanes[0].Tracks[(int)UpgradeTrackKind.Storage]);
+        LockOver(others, lanes[0].Tracks[(int)UpgradeTrackKind.Quality]);
         foreach (var lane in lanes)
         {
-            if (lane.Unlock is { } unlock) LockOver(t.Locks3, unlock);
-            LockOver(t.Locks3, lane.Market);
+            if (lane.Unlock is { } unlock) LockOver(others, unlock);
+            LockOver(others, lane.Market);
         }
-        for (int i = 1; i < carts.Count; i++) LockOver(t.Locks3, carts[i]);
-        LockOver(t.Locks3, to.CraftingSpeedButton);
-        LockOver(t.Locks3, to.CraftingTypeButton);
+        for (int i = 1; i < carts.Count; i++) LockOver(others, carts[i]);
+        LockOver(others, to.CraftingSpeedButton);
+        LockOver(others, to.CraftingTypeButton);
+        t.LockGroups = new TutorialLockGroups { Field = fieldLocks, Movement = movementLocks, Others = others };
     }
 
     // A lock: a dark veil over the whole button, which takes the press, with a padlock on it. The
@@ -327,21 +331,22 @@ public sealed class TutorialBuilder
     {
         var k = _kit;
         t.CartScript = _parts.Hub.Transport_Handler;
-        t.Pointer = k.Object("Pointer", strip, Vector2.Zero);
+        var holder = k.Object("Pointer", strip, Vector2.Zero);
         // The first worker is what "Tap the resource area" wants tapped; its hand walks with it, under
         // it and pointing up: above it the hand would stand on the lane's upgrade buttons and seem to
         // point at them.
-        t.Pointer1 = k.Picture("Pointer1", t.Pointer, Vector2.Zero, Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand);
-        t.Pointer1.GameObject.LocalScale = new Vector3(1f, -1f, 1f);
+        var worker = k.Picture("Pointer1", holder, Vector2.Zero, Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand);
+        worker.GameObject.LocalScale = new Vector3(1f, -1f, 1f);
         t.WorkerHandOffset = new Vector3(0f, -TutorialLayout.WorkerHandDrop, 0f);
-        t.Pointer.SetActive(false);
+        holder.SetActive(false);
 
         var movement = food.Tracks[(int)UpgradeTrackKind.Movement].GameObject;
-        t.Pointer2 = HandAbove("Pointer2", strip, movement, TutorialLayout.HandRise);
-        t.Pointer2.SetActive(false);
+        var movementHand = HandAbove("Pointer2", strip, movement, TutorialLayout.HandRise);
+        movementHand.SetActive(false);
 
-        t.Pointer3 = HandAbove("Pointer3", strip, firstCart.GameObject, TutorialLayout.HandRise);
-        t.Pointer3.SetActive(false);
+        var cartHand = HandAbove("Pointer3", strip, firstCart.GameObject, TutorialLayout.HandRise);
+        cartHand.SetActive(false);
+        t.Hands = new TutorialHandPieces { Holder = holder, Worker = worker, Movement = movementHand, Cart = cartHand };
     }
 
     // A hand in the village, pointing down at a button from this far above it.

@@ -76,8 +76,8 @@ public sealed partial class Tutorials
         MissScript.MissionsHide();
         Say(TutorialSpeaker.FromLeft(side.Speaker));
         TutorialPart = side.Part;
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(false);
+        HintPanel.SetActive(false);
+        SideTaskPanel.SetActive(false);
         TutorialPieces.SetActive(true);
         ShowCloud();
         Speak(side.Speech);
@@ -90,11 +90,11 @@ public sealed partial class Tutorials
     // camera until the player uses it.
     private void PointerStep(SideTutorial side)
     {
-        RedGoalPieces.SetActive(false);
+        TaskBanner.SetActive(false);
         TutorialPieces.SetActive(false);
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(true);
-        Goal2Text.Text = side.Task;
+        HintPanel.SetActive(false);
+        SideTaskPanel.SetActive(true);
+        SideTaskText.Text = side.Task;
         PointerOf(side).SetActive(true);
         TutorialPart++;
         // The camera goes to the button before it is held.
@@ -114,8 +114,8 @@ public sealed partial class Tutorials
         Say(TutorialSpeaker.Nobody);
         TutorialPart = TutorialSteps.SideTutorialEnded;
         TutorialPieces.SetActive(false);
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(false);
+        HintPanel.SetActive(false);
+        SideTaskPanel.SetActive(false);
         if (side.ClearsCloud) TutorialStartCover.SetActive(false);
         else StartCloudFade();
         SpokenText.Text = "";
