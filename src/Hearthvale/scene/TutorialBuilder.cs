@@ -228,8 +228,10 @@ public sealed class TutorialBuilder
 
     // A lock: a dark veil over the whole button, which takes the press, with a padlock on it. The
     // veil covers everything the button shows (a step bar under it, a badge, a plank over it), so no
-    // part of a locked button stays reachable beside it.
-    private void LockOver(GameObject group, Button? button)
+    // part of a locked button stays reachable beside it. The padlock is placed from the button: among
+    // the texts of the area it is built in (its parent: a lane, the market, the bar), and of any piece
+    // standing over that area from elsewhere.
+    private void LockOver(GameObject group, Button? button, params GameObject[] alsoOver)
     {
         if (button?.GameObject.GetComponent<Image>() is not { } picture) return;
         var (min, max) = Extent(button.GameObject);
@@ -241,7 +243,7 @@ public sealed class TutorialBuilder
         veil.GameObject.AddComponent(new Button());
         // In world units over the village, in pixels over a bar's button (the research button).
         float icon = onScreen ? picture.Size.Y * 0.6f : MathF.Min(picture.Size.Y * 0.8f, 3.4f);
-        var (spot, fit, room) = PadlockSpot(at, size, icon, onScreen);
+        var (spot, fit, room) = PadlockSpot(Around(button.GameObject, alsoOver), at, size, icon);
         // A button whose texts leave no room for the padlock beside them is veiled dark, its texts
         // out of sight under the padlock rather than showing through it.
         if (!room) veil.Color = LockVeilDark;
@@ -261,18 +263,24 @@ public sealed class TutorialBuilder
             ? _kit.Picture(name, parent, Vector2.Zero, sprite, size, screenLayer, color)
             : _kit.Picture(name, parent, Vector2.Zero, sprite, size, worldLayer, color);
 
-    // Where a lock's padlock goes: over a padlock already drawn there (a notice's plank has one), else the
-    // first spot on the veil, largest first, where it covers none of the texts there. Texts are taken
-    // as wide as their boxes, since prices and levels grow.
-    private (Vector2 Spot, float Size, bool Room) PadlockSpot(Vector2 at, Vector2 veil, float icon, bool onCanvas)
+    // What may stand under a button's veil: its area (the parent it is built under, with every piece
+    // there), and the pieces handed in that stand over that area from elsewhere.
+    private static IEnumerable<GameObject> Around(GameObject control, GameObject[] alsoOver)
+    {
+        var area = control.Parent ?? control;
+        return SelfAndBelow(area).Concat(alsoOver.SelectMany(SelfAndBelow));
+    }
+
+    // Where a lock's padlock goes, among the pieces around the button: over a padlock already drawn
+    // there (a notice's plank has one), else the first spot on the veil, largest first, where it covers
+    // none of the texts there. Texts are taken as wide as their boxes, since prices and levels grow.
+    private static (Vector2 Spot, float Size, bool Room) PadlockSpot(IEnumerable<GameObject> around, Vector2 at, Vector2 veil, float icon)
     {
         var half = veil / 2f;
         var near = half + new Vector2(icon);
         var texts = new List<(Vector2 Min, Vector2 Max)>();
-        foreach (var obj in _kit.World.Objects)
+        foreach (var obj in around)
         {
-            // Only what shares the button's space: the village's units, or the interface's pixels.
-            if (obj.Canvas is not null != onCanvas) continue;
             if (obj.GetComponent<Image>() is { } other && other.Sprite == Art.Locked && Inside(obj.Position, at, half))
                 return (new Vector2(obj.Position.X, obj.Position.Y), MathF.Min(other.Size.Y, icon), true);
             if (obj.GetComponent<TextLabel>() is not { } text || !Inside(obj.Position, at, near + text.Size / 2f)) continue;
@@ -296,6 +304,14 @@ public sealed class TutorialBuilder
     }
 
     private static bool Inside(Vector3 p, Vector2 at, Vector2 half) => MathF.Abs(p.X - at.X) <= half.X && MathF.Abs(p.Y - at.Y) <= half.Y;
+
+    private static IEnumerable<GameObject> SelfAndBelow(GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.Children)
+        foreach (var obj in SelfAndBelow(child))
+            yield return obj;
+    }
 
     private static IEnumerable<Graphic> Graphics(GameObject root)
     {
@@ -373,7 +389,9 @@ public sealed class TutorialBuilder
         t.ResearchPointer = _kit.Picture("ResearchPointer", ui, new Vector2(spot.X, spot.Y + TutorialLayout.ResearchHandRise), Art.Pointer,
             TutorialLayout.ResearchHandSize, ScreenLayer.TutorialPortraits).GameObject;
         t.ResearchLocks = _kit.Object("ResearchLocks", research.Parent, Vector2.Zero);
-        LockOver(t.ResearchLocks, research.GetComponent<Button>() ?? throw new InvalidOperationException("The research button takes no press."));
+        // The skip button stands on the bar beside it while the research button is locked.
+        LockOver(t.ResearchLocks, research.GetComponent<Button>() ?? throw new InvalidOperationException("The research button takes no press."),
+            t.SkipButton);
         // The pointer step shows the bottom bar's plank and the research button above the cloud, the
         // hand above both; the bar's other buttons stay beneath the plank until the step is done.
         var lift = new List<Graphic>();
