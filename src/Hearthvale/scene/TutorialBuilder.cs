@@ -394,13 +394,15 @@ public sealed class TutorialBuilder
             t.SkipButton);
         // The pointer step shows the bottom bar's plank and the research button above the cloud, the
         // hand above both; the bar's other buttons stay beneath the plank until the step is done.
-        var lift = new List<Graphic>();
-        if (t.BottomPanel.GetComponent<Image>() is { } plank) lift.Add(plank);
-        lift.AddRange(Graphics(research));
+        // Lifted, the plank stands just above the cloud and the button above the plank.
+        var lift = new List<LayerLift>();
+        if (t.BottomPanel.GetComponent<Image>() is { } plank) lift.Add(Lift(plank, ScreenLayer.LiftedOverCloud));
+        foreach (var g in Graphics(research)) lift.Add(Lift(g, ScreenLayer.LiftedButtonOverCloud));
         t.ResearchLift = lift.ToArray();
-        // Lifted by this much, the plank stands just above the cloud and the button above the plank.
-        t.CoverLift = ScreenLayer.LiftedOverCloud - ScreenLayer.Bar;
     }
+
+    // A picture lifted from the order it was built at to a named one.
+    private static LayerLift Lift(Graphic g, ScreenLayer lifted) => new(g, g.SortingOrder, (int)lifted);
 
     // Each info button shows a short note for a few seconds.
     private void InfoTexts(GameObject strip, Tutorials t, GameObject foodSign)

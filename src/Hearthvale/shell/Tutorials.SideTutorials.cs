@@ -128,10 +128,7 @@ public sealed partial class Tutorials
     }
 
     /// <summary>The bottom bar's plank and the research button, drawn above the cloud during the research pointer step.</summary>
-    public Graphic[] ResearchLift = [];
-
-    /// <summary>How far the research pointer step raises <see cref="ResearchLift"/>'s drawing order: above the cloud.</summary>
-    public int CoverLift;
+    public LayerLift[] ResearchLift = [];
 
     private bool lifted;
 
@@ -139,7 +136,7 @@ public sealed partial class Tutorials
     {
         if (lifted == lift) return;
         lifted = lift;
-        foreach (var g in ResearchLift) g.SortingOrder += lift ? CoverLift : -CoverLift;
+        foreach (var piece in ResearchLift) piece.Apply(lift);
     }
 
     // The four info buttons: each shows its text for a few seconds. Every press starts its own routine.
