@@ -328,11 +328,25 @@ public sealed partial class Tutorials : Component
     private bool Met(TutorialGoal goal) => Measure(goal.Measure) >= goal.Amount;
 
     /// <summary>
-    /// The end of the main tutorial, also run by the skip and by every load: the full interface shows,
-    /// birds may come, the dragon may fly, the first challenger is on the way and the workshop and the
-    /// market start.
+    /// The end of the main tutorial, run by its last step, by the skip and by every load that finds it
+    /// ended: the village shows as the end leaves it and the first challenger's wait starts over, which
+    /// a load may repeat; the dragon is armed once a run.
     /// </summary>
     public void TutEnd()
+    {
+        ShowEnded();
+        if (dragonArmed) return;
+        dragonArmed = true;
+        ArmDragon();
+    }
+
+    // Whether this run has armed the dragon.
+    private bool dragonArmed;
+
+    // What a load may repeat: the full interface shows, the tutorial's pieces go, birds may come, the
+    // dragon may fly, the first challenger's wait starts over (a second end restarts it, never runs two),
+    // the workshop and the market run and the camera is free unless a challenge holds it.
+    private void ShowEnded()
     {
         CharacterLeft.SetActive(false);
         CharacterRight.SetActive(false);
@@ -345,7 +359,8 @@ public sealed partial class Tutorials : Component
         // The gem balance is hidden while a new game opens; a skip or a load ends the tutorial before
         // the step that shows it, and gem icons can only land on a counter that is there.
         GemCounter.SetActive(true);
-        // Every load runs this end again; the step number stops at its limit rather than wrap.
+        // Every load runs this end again and the save keeps the count; the step number stops at its
+        // limit rather than wrap.
         TutorialPart = Saturating.Add(TutorialPart, 1);
         GMScript.TutorialMainCompleted = true;
         if (!GMScript.ChallengeTriggered) ScrollScript.canScroll = true;
@@ -353,16 +368,21 @@ public sealed partial class Tutorials : Component
         MissionsDisplay.SetActive(true);
         GMScript.CanSpawnBirds = true;
         DragonScript.CanMoveDragon = true;
-        DragonScript.Reset();
         SetLocks(TutorialLocks.None);
         GMScript.ChallengeWaitStartFIXED();
         CraftScript.TutorialPause = false;
         SellScript.TutorialPause = false;
-        DragonScript.PostTutorial();
         foreach (var obj in TutorialDisables) obj.SetActive(true);
         HideHands();
         // The skip is only for the main tutorial: once it has ended, a press would reset the balances.
         SkipButton.SetActive(false);
+    }
+
+    // What runs once a run: the dragon back at its start with its first flight on the way.
+    private void ArmDragon()
+    {
+        DragonScript.Reset();
+        DragonScript.PostTutorial();
     }
 
     // A task: the hint in the hint panel and the task on the banner over the village. No hint takes the
