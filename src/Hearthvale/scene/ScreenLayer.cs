@@ -92,6 +92,8 @@ public enum ScreenLayer
     OnTutorialPanel = 53,
     /// <summary>The next button's caption.</summary>
     TutorialButtonCaption = 54,
+    /// <summary>The research button while the research pointer step lifts it, above its lifted plank (the next button's caption's order; the speech panel is away then).</summary>
+    LiftedButtonOverCloud = 54,
     /// <summary>The speakers' portraits, and the research button's hand, which stands above the lifted button.</summary>
     TutorialPortraits = 55,
     /// <summary>The skip button, above everything the tutorial shows.</summary>

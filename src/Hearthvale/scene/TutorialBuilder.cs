@@ -29,51 +29,37 @@ public sealed class TutorialBuilder
         _parts = parts;
     }
 
-    /// <param name="ui">The interface root, which holds the tutorial's screen pieces.</param>
-    /// <param name="strip">The village root, which holds its covers, locks, hands and info buttons.</param>
-    /// <param name="topBar">The top bar, hidden while a speech is up.</param>
-    /// <param name="bottomBar">The bottom bar, hidden while a speech is up; its plank rises above the cloud with the research button.</param>
-    /// <param name="gemCounter">The gem icon and its balance on the top bar, shown once gems matter.</param>
-    /// <param name="missionsDisplay">The goal panel's display, out of sight while the camera is held.</param>
-    /// <param name="researchButton">The research button, which the research side tutorial locks, points at and lifts.</param>
-    /// <param name="quickJumps">The quick-jump row, and the two advert buttons: out of sight until the tutorial's end.</param>
-    /// <param name="foodLane">The Food lane's root, and its sign, which the lane's info note takes the place of.</param>
-    /// <param name="foodWorkers">The Food lane's workers, slot 1 first: the first is the one "Tap the resource area" wants tapped.</param>
-    /// <param name="laneButtons">Every lane's purchase buttons, Food first, and the cart and workshop buttons: what the locks cover.</param>
-    /// <param name="challengeButton">The challenge button and its icon, which the challenge side tutorial fills, points at and locks.</param>
-    public void Build(GameObject ui, GameObject strip, bool guideNewPlayer,
-        GameObject topBar, GameObject bottomBar, GameObject gemCounter, GameObject missionsDisplay,
-        Image researchButton, GameObject quickJumps, Button coinAdvert, Button gemAdvert,
-        GameObject foodLane, GameObject foodSign, IReadOnlyList<LaneWorker> foodWorkers,
-        IReadOnlyList<LanePurchaseButtons> laneButtons, IReadOnlyList<Button> cartButtons, Button craftingSpeedButton, Button craftingTypeButton,
-        Button challengeButton, Image challengeIcon)
+    /// <param name="to">What the tutorial points at, locks, dims or hides of the other builders' pieces.</param>
+    /// <param name="guideNewPlayer">Whether a new game opens at the first speech, or holds the tutorial back.</param>
+    public void Build(TutorialTargets to, bool guideNewPlayer)
     {
         var t = _parts.Tutorials;
-        WireNeighbours(t, foodWorkers);
+        GameObject ui = to.Interface.Root, strip = to.Village;
+        WireNeighbours(t, to.FoodWorkers);
         t.GuideNewPlayer = guideNewPlayer;
-        t.TopPanel = topBar;
-        t.BottomPanel = bottomBar;
-        t.GemCounter = gemCounter;
-        t.MissionsDisplay = missionsDisplay;
+        t.TopPanel = to.Interface.TopBar;
+        t.BottomPanel = to.Interface.BottomBar;
+        t.GemCounter = to.Interface.GemCounter;
+        t.MissionsDisplay = to.MissionsDisplay;
 
         Cover(ui, t);
         SpeechPanel(ui, t);
         TaskPanels(ui, t);
         Skip(ui, t);
         Covers(strip, t);
-        Locks(strip, t, foodLane, laneButtons, cartButtons, craftingSpeedButton, craftingTypeButton);
-        Pointers(strip, t, laneButtons[0], cartButtons[0]);
-        SideTutorials(ui, strip, t, challengeButton, challengeIcon, researchButton.GameObject);
-        InfoTexts(strip, t, foodSign);
+        Locks(strip, t, to);
+        Pointers(strip, t, to.LaneButtons[0], to.CartButtons[0]);
+        SideTutorials(ui, strip, t, to.ChallengeButton, to.ChallengeIcon, to.ResearchButton.GameObject);
+        InfoTexts(strip, t, to.FoodLane.Sign.GameObject);
         // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
-        t.TutorialDisables = [t.GemCounter, quickJumps, coinAdvert.GameObject, gemAdvert.GameObject];
+        t.TutorialDisables = [t.GemCounter, to.QuickJumps, to.CoinAdvert.GameObject, to.GemAdvert.GameObject];
         if (!guideNewPlayer) HoldBack(t);
     }
 
     // A village with the tutorial held back shows none of its locks, pointers or buttons.
     private static void HoldBack(Tutorials t)
     {
-        foreach (var piece in new[] { t.Locks1, t.Locks2, t.Locks3, t.Pointer, t.Pointer2, t.Pointer3, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
+        foreach (var piece in new[] { t.LockGroups.Field, t.LockGroups.Movement, t.LockGroups.Others, t.Hands.Holder, t.Hands.Movement, t.Hands.Cart, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
             piece.SetActive(false);
     }
 
@@ -152,14 +138,14 @@ public sealed class TutorialBuilder
     private void TaskPanels(GameObject ui, Tutorials t)
     {
         // The hint leaves the panel's left end to the speakers' portraits.
-        (t.GoalPieces, t.GoalText) = TextPanel(ui, "GoalPieces", "GoalText", TutorialLayout.HintY, Art.Panel, TutorialLayout.HintHeight,
+        (t.HintPanel, t.HintText) = TextPanel(ui, "GoalPieces", "GoalText", TutorialLayout.HintY, Art.Panel, TutorialLayout.HintHeight,
             TextStyles.TutorialHint, leftRoom: TutorialLayout.PortraitsWidth);
-        t.GoalPieces.SetActive(false);
-        (t.RedGoalPieces, t.GoalbText) = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
+        t.HintPanel.SetActive(false);
+        (t.TaskBanner, t.TaskText) = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
             TutorialLayout.TaskBannerHeight, TextStyles.TutorialTask);
-        (t.GoalPieces2, t.Goal2Text) = TextPanel(ui, "GoalPieces2", "Goal2Text", TutorialLayout.SideTaskY, Art.Panel,
+        (t.SideTaskPanel, t.SideTaskText) = TextPanel(ui, "GoalPieces2", "Goal2Text", TutorialLayout.SideTaskY, Art.Panel,
             TutorialLayout.SideTaskHeight, TextStyles.SideTutorialTask, leftRoom: TutorialLayout.SideTaskPortraitRoom);
-        t.GoalPieces2.SetActive(false);
+        t.SideTaskPanel.SetActive(false);
     }
 
     // A wide panel across the screen with one wrapped line of text on it.
@@ -190,9 +176,12 @@ public sealed class TutorialBuilder
         float bottom = VillageLayout.LaneBottom(ResourceKind.Diamond) - TutorialLayout.CoverOverhang;
         float top = VillageLayout.ThroneTop + TutorialLayout.CoverOverhang;
         float foodTop = VillageLayout.LaneTop(ResourceKind.Food), foodBottom = VillageLayout.LaneBottom(ResourceKind.Food);
-        t.Goal1Covers = CoverGroup(strip, "Goal1Covers", (foodTop, top), (bottom, foodBottom));
-        t.Goal2Covers = CoverGroup(strip, "Goal2Covers", (VillageLayout.CraftingBottom, top), (bottom, foodBottom));
-        t.Goal3Covers = CoverGroup(strip, "Goal3Covers", (bottom, foodBottom));
+        t.CoverGroups = new TutorialCoverGroups
+        {
+            AllButFoodLane = CoverGroup(strip, "Goal1Covers", (foodTop, top), (bottom, foodBottom)),
+            AllButFoodAndCarts = CoverGroup(strip, "Goal2Covers", (VillageLayout.CraftingBottom, top), (bottom, foodBottom)),
+            LanesBelowFood = CoverGroup(strip, "Goal3Covers", (bottom, foodBottom)),
+        };
     }
 
     private GameObject CoverGroup(GameObject strip, string name, params (float Bottom, float Top)[] bands)
@@ -210,35 +199,39 @@ public sealed class TutorialBuilder
 
     // The first lock keeps taps off the Food lane's workers; the second covers the Food lane's
     // worker-movement button; the third covers every other purchase button but the first cart's.
-    private void Locks(GameObject strip, Tutorials t, GameObject food, IReadOnlyList<LanePurchaseButtons> lanes,
-        IReadOnlyList<Button> carts, Button craftingSpeed, Button craftingType)
+    private void Locks(GameObject strip, Tutorials t, TutorialTargets to)
     {
-        t.Locks1 = _kit.Object("Locks1", strip, Vector2.Zero);
+        var lanes = to.LaneButtons;
+        var carts = to.CartButtons;
+        var fieldLocks = _kit.Object("Locks1", strip, Vector2.Zero);
         float top = VillageLayout.LaneTop(ResourceKind.Food) - TutorialLayout.FieldLockFenceGap, bottom = VillageLayout.LaneBottom(ResourceKind.Food);
-        var field = _kit.Picture("FieldLock", t.Locks1, at: new Vector2(TutorialLayout.FieldLockX, (top + bottom) / 2f), Art.White,
+        var field = _kit.Picture("FieldLock", fieldLocks, at: new Vector2(TutorialLayout.FieldLockX, (top + bottom) / 2f), Art.White,
             size: new Vector2(TutorialLayout.FieldLockWidth, top - bottom), WorldLayer.TutorialLock, Color.Clear);
         field.GameObject.AddComponent(new Button());
 
-        t.Locks2 = _kit.Object("Locks2", food, Vector2.Zero);
-        LockOver(t.Locks2, lanes[0].Tracks[(int)UpgradeTrackKind.Movement]);
+        var movementLocks = _kit.Object("Locks2", to.FoodLane.Root, Vector2.Zero);
+        LockOver(movementLocks, lanes[0].Tracks[(int)UpgradeTrackKind.Movement]);
 
-        t.Locks3 = _kit.Object("Locks3", strip, Vector2.Zero);
-        LockOver(t.Locks3, lanes[0].Tracks[(int)UpgradeTrackKind.Storage]);
-        LockOver(t.Locks3, lanes[0].Tracks[(int)UpgradeTrackKind.Quality]);
+        var others = _kit.Object("Locks3", strip, Vector2.Zero);
+        LockOver(others, lanes[0].Tracks[(int)UpgradeTrackKind.Storage]);
+        LockOver(others, lanes[0].Tracks[(int)UpgradeTrackKind.Quality]);
         foreach (var lane in lanes)
         {
-            if (lane.Unlock is { } unlock) LockOver(t.Locks3, unlock);
-            LockOver(t.Locks3, lane.Market);
+            if (lane.Unlock is { } unlock) LockOver(others, unlock);
+            LockOver(others, lane.Market);
         }
-        for (int i = 1; i < carts.Count; i++) LockOver(t.Locks3, carts[i]);
-        LockOver(t.Locks3, craftingSpeed);
-        LockOver(t.Locks3, craftingType);
+        for (int i = 1; i < carts.Count; i++) LockOver(others, carts[i]);
+        LockOver(others, to.CraftingSpeedButton);
+        LockOver(others, to.CraftingTypeButton);
+        t.LockGroups = new TutorialLockGroups { Field = fieldLocks, Movement = movementLocks, Others = others };
     }
 
     // A lock: a dark veil over the whole button, which takes the press, with a padlock on it. The
     // veil covers everything the button shows (a step bar under it, a badge, a plank over it), so no
-    // part of a locked button stays reachable beside it.
-    private void LockOver(GameObject group, Button? button)
+    // part of a locked button stays reachable beside it. The padlock is placed from the button: among
+    // the texts of the area it is built in (its parent: a lane, the market, the bar), and of any piece
+    // standing over that area from elsewhere.
+    private void LockOver(GameObject group, Button? button, params GameObject[] alsoOver)
     {
         if (button?.GameObject.GetComponent<Image>() is not { } picture) return;
         var (min, max) = Extent(button.GameObject);
@@ -250,7 +243,7 @@ public sealed class TutorialBuilder
         veil.GameObject.AddComponent(new Button());
         // In world units over the village, in pixels over a bar's button (the research button).
         float icon = onScreen ? picture.Size.Y * 0.6f : MathF.Min(picture.Size.Y * 0.8f, 3.4f);
-        var (spot, fit, room) = PadlockSpot(at, size, icon, onScreen);
+        var (spot, fit, room) = PadlockSpot(Around(button.GameObject, alsoOver), at, size, icon);
         // A button whose texts leave no room for the padlock beside them is veiled dark, its texts
         // out of sight under the padlock rather than showing through it.
         if (!room) veil.Color = LockVeilDark;
@@ -270,18 +263,24 @@ public sealed class TutorialBuilder
             ? _kit.Picture(name, parent, Vector2.Zero, sprite, size, screenLayer, color)
             : _kit.Picture(name, parent, Vector2.Zero, sprite, size, worldLayer, color);
 
-    // Where a lock's padlock goes: over a padlock already drawn there (a notice's plank has one), else the
-    // first spot on the veil, largest first, where it covers none of the texts there. Texts are taken
-    // as wide as their boxes, since prices and levels grow.
-    private (Vector2 Spot, float Size, bool Room) PadlockSpot(Vector2 at, Vector2 veil, float icon, bool onCanvas)
+    // What may stand under a button's veil: its area (the parent it is built under, with every piece
+    // there), and the pieces handed in that stand over that area from elsewhere.
+    private static IEnumerable<GameObject> Around(GameObject control, GameObject[] alsoOver)
+    {
+        var area = control.Parent ?? control;
+        return SelfAndBelow(area).Concat(alsoOver.SelectMany(SelfAndBelow));
+    }
+
+    // Where a lock's padlock goes, among the pieces around the button: over a padlock already drawn
+    // there (a notice's plank has one), else the first spot on the veil, largest first, where it covers
+    // none of the texts there. Texts are taken as wide as their boxes, since prices and levels grow.
+    private static (Vector2 Spot, float Size, bool Room) PadlockSpot(IEnumerable<GameObject> around, Vector2 at, Vector2 veil, float icon)
     {
         var half = veil / 2f;
         var near = half + new Vector2(icon);
         var texts = new List<(Vector2 Min, Vector2 Max)>();
-        foreach (var obj in _kit.World.Objects)
+        foreach (var obj in around)
         {
-            // Only what shares the button's space: the village's units, or the interface's pixels.
-            if (obj.Canvas is not null != onCanvas) continue;
             if (obj.GetComponent<Image>() is { } other && other.Sprite == Art.Locked && Inside(obj.Position, at, half))
                 return (new Vector2(obj.Position.X, obj.Position.Y), MathF.Min(other.Size.Y, icon), true);
             if (obj.GetComponent<TextLabel>() is not { } text || !Inside(obj.Position, at, near + text.Size / 2f)) continue;
@@ -305,6 +304,14 @@ public sealed class TutorialBuilder
     }
 
     private static bool Inside(Vector3 p, Vector2 at, Vector2 half) => MathF.Abs(p.X - at.X) <= half.X && MathF.Abs(p.Y - at.Y) <= half.Y;
+
+    private static IEnumerable<GameObject> SelfAndBelow(GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.Children)
+        foreach (var obj in SelfAndBelow(child))
+            yield return obj;
+    }
 
     private static IEnumerable<Graphic> Graphics(GameObject root)
     {
@@ -340,21 +347,22 @@ public sealed class TutorialBuilder
     {
         var k = _kit;
         t.CartScript = _parts.Hub.Transport_Handler;
-        t.Pointer = k.Object("Pointer", strip, Vector2.Zero);
+        var holder = k.Object("Pointer", strip, Vector2.Zero);
         // The first worker is what "Tap the resource area" wants tapped; its hand walks with it, under
         // it and pointing up: above it the hand would stand on the lane's upgrade buttons and seem to
         // point at them.
-        t.Pointer1 = k.Picture("Pointer1", t.Pointer, Vector2.Zero, Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand);
-        t.Pointer1.GameObject.LocalScale = new Vector3(1f, -1f, 1f);
+        var worker = k.Picture("Pointer1", holder, Vector2.Zero, Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand);
+        worker.GameObject.LocalScale = new Vector3(1f, -1f, 1f);
         t.WorkerHandOffset = new Vector3(0f, -TutorialLayout.WorkerHandDrop, 0f);
-        t.Pointer.SetActive(false);
+        holder.SetActive(false);
 
         var movement = food.Tracks[(int)UpgradeTrackKind.Movement].GameObject;
-        t.Pointer2 = HandAbove("Pointer2", strip, movement, TutorialLayout.HandRise);
-        t.Pointer2.SetActive(false);
+        var movementHand = HandAbove("Pointer2", strip, movement, TutorialLayout.HandRise);
+        movementHand.SetActive(false);
 
-        t.Pointer3 = HandAbove("Pointer3", strip, firstCart.GameObject, TutorialLayout.HandRise);
-        t.Pointer3.SetActive(false);
+        var cartHand = HandAbove("Pointer3", strip, firstCart.GameObject, TutorialLayout.HandRise);
+        cartHand.SetActive(false);
+        t.Hands = new TutorialHandPieces { Holder = holder, Worker = worker, Movement = movementHand, Cart = cartHand };
     }
 
     // A hand in the village, pointing down at a button from this far above it.
@@ -381,16 +389,20 @@ public sealed class TutorialBuilder
         t.ResearchPointer = _kit.Picture("ResearchPointer", ui, new Vector2(spot.X, spot.Y + TutorialLayout.ResearchHandRise), Art.Pointer,
             TutorialLayout.ResearchHandSize, ScreenLayer.TutorialPortraits).GameObject;
         t.ResearchLocks = _kit.Object("ResearchLocks", research.Parent, Vector2.Zero);
-        LockOver(t.ResearchLocks, research.GetComponent<Button>() ?? throw new InvalidOperationException("The research button takes no press."));
+        // The skip button stands on the bar beside it while the research button is locked.
+        LockOver(t.ResearchLocks, research.GetComponent<Button>() ?? throw new InvalidOperationException("The research button takes no press."),
+            t.SkipButton);
         // The pointer step shows the bottom bar's plank and the research button above the cloud, the
         // hand above both; the bar's other buttons stay beneath the plank until the step is done.
-        var lift = new List<Graphic>();
-        if (t.BottomPanel.GetComponent<Image>() is { } plank) lift.Add(plank);
-        lift.AddRange(Graphics(research));
+        // Lifted, the plank stands just above the cloud and the button above the plank.
+        var lift = new List<LayerLift>();
+        if (t.BottomPanel.GetComponent<Image>() is { } plank) lift.Add(Lift(plank, ScreenLayer.LiftedOverCloud));
+        foreach (var g in Graphics(research)) lift.Add(Lift(g, ScreenLayer.LiftedButtonOverCloud));
         t.ResearchLift = lift.ToArray();
-        // Lifted by this much, the plank stands just above the cloud and the button above the plank.
-        t.CoverLift = ScreenLayer.LiftedOverCloud - ScreenLayer.Bar;
     }
+
+    // A picture lifted from the order it was built at to a named one.
+    private static LayerLift Lift(Graphic g, ScreenLayer lifted) => new(g, g.SortingOrder, (int)lifted);
 
     // Each info button shows a short note for a few seconds.
     private void InfoTexts(GameObject strip, Tutorials t, GameObject foodSign)

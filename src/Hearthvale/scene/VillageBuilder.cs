@@ -75,24 +75,24 @@ public static class VillageBuilder
         TutorialStart tutorial)
     {
         var hub = parts.Hub;
-        new TutorialBuilder(kit, parts).Build(ui.Root, strip, tutorial == TutorialStart.Guided,
-            topBar: ui.TopBar,
-            bottomBar: ui.BottomBar,
-            gemCounter: ui.GemCounter,
-            missionsDisplay: parts.Missions.MissionsDisplay,
-            researchButton: parts.Research.ResearchButton,
-            quickJumps: navigation.QuickJumps,
-            coinAdvert: hub.MainAdButton,
-            gemAdvert: hub.GemAdButton,
-            foodLane: food.Root,
-            foodSign: food.Sign.GameObject,
-            foodWorkers: parts.Workers.FindAll(w => w.Kind == ResourceKind.Food),
-            laneButtons: hub.PurchaseButtons,
-            cartButtons: hub.CartButtons,
-            craftingSpeedButton: hub.CraftingSpeedButton,
-            craftingTypeButton: hub.CraftingTypeButton,
-            challengeButton: hub.ChallengeButton,
-            challengeIcon: hub.ChallengeIcon);
+        new TutorialBuilder(kit, parts).Build(new TutorialTargets
+        {
+            Interface = ui,
+            Village = strip,
+            MissionsDisplay = parts.Missions.MissionsDisplay,
+            ResearchButton = parts.Research.ResearchButton,
+            QuickJumps = navigation.QuickJumps,
+            CoinAdvert = hub.MainAdButton,
+            GemAdvert = hub.GemAdButton,
+            FoodLane = food,
+            FoodWorkers = parts.Workers.FindAll(w => w.Kind == ResourceKind.Food),
+            LaneButtons = hub.PurchaseButtons,
+            CartButtons = hub.CartButtons,
+            CraftingSpeedButton = hub.CraftingSpeedButton,
+            CraftingTypeButton = hub.CraftingTypeButton,
+            ChallengeButton = hub.ChallengeButton,
+            ChallengeIcon = hub.ChallengeIcon,
+        }, guideNewPlayer: tutorial == TutorialStart.Guided);
     }
 
     private static void WireHub(SceneKit kit, GameObject controller, VillageParts parts)

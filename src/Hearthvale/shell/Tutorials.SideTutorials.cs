@@ -76,8 +76,8 @@ public sealed partial class Tutorials
         MissScript.MissionsHide();
         Say(TutorialSpeaker.FromLeft(side.Speaker));
         TutorialPart = side.Part;
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(false);
+        HintPanel.SetActive(false);
+        SideTaskPanel.SetActive(false);
         TutorialPieces.SetActive(true);
         ShowCloud();
         Speak(side.Speech);
@@ -90,11 +90,11 @@ public sealed partial class Tutorials
     // camera until the player uses it.
     private void PointerStep(SideTutorial side)
     {
-        RedGoalPieces.SetActive(false);
+        TaskBanner.SetActive(false);
         TutorialPieces.SetActive(false);
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(true);
-        Goal2Text.Text = side.Task;
+        HintPanel.SetActive(false);
+        SideTaskPanel.SetActive(true);
+        SideTaskText.Text = side.Task;
         PointerOf(side).SetActive(true);
         TutorialPart++;
         // The camera goes to the button before it is held.
@@ -114,8 +114,8 @@ public sealed partial class Tutorials
         Say(TutorialSpeaker.Nobody);
         TutorialPart = TutorialSteps.SideTutorialEnded;
         TutorialPieces.SetActive(false);
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(false);
+        HintPanel.SetActive(false);
+        SideTaskPanel.SetActive(false);
         if (side.ClearsCloud) TutorialStartCover.SetActive(false);
         else StartCloudFade();
         SpokenText.Text = "";
@@ -128,10 +128,7 @@ public sealed partial class Tutorials
     }
 
     /// <summary>The bottom bar's plank and the research button, drawn above the cloud during the research pointer step.</summary>
-    public Graphic[] ResearchLift = [];
-
-    /// <summary>How far the research pointer step raises <see cref="ResearchLift"/>'s drawing order: above the cloud.</summary>
-    public int CoverLift;
+    public LayerLift[] ResearchLift = [];
 
     private bool lifted;
 
@@ -139,7 +136,7 @@ public sealed partial class Tutorials
     {
         if (lifted == lift) return;
         lifted = lift;
-        foreach (var g in ResearchLift) g.SortingOrder += lift ? CoverLift : -CoverLift;
+        foreach (var piece in ResearchLift) piece.Apply(lift);
     }
 
     // The four info buttons: each shows its text for a few seconds. Every press starts its own routine.

@@ -35,9 +35,9 @@ public sealed partial class Tutorials
         ChallengeLocks.SetActive(false);
         SkipButton.SetActive(false);
         // The task banner and the pointers of the step the player left would otherwise stay up for good.
-        RedGoalPieces.SetActive(false);
-        Pointer.SetActive(false);
-        Pointer3.SetActive(false);
+        TaskBanner.SetActive(false);
+        Hands.Holder.SetActive(false);
+        Hands.Cart.SetActive(false);
         DragonScript.PostTutorial();
         SaveScriptScript.SaveData();
     }

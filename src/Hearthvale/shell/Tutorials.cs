@@ -34,27 +34,26 @@ public sealed partial class Tutorials : Component
 
     public TextLabel SpokenText = null!;
 
-    /// <summary>The hint panel with <see cref="GoalText"/>.</summary>
-    public GameObject GoalPieces = null!;
+    /// <summary>The hint panel with <see cref="HintText"/>.</summary>
+    public GameObject HintPanel = null!;
 
-    /// <summary>The task banner with <see cref="GoalbText"/>.</summary>
-    public GameObject RedGoalPieces = null!;
+    /// <summary>The task banner with <see cref="TaskText"/>.</summary>
+    public GameObject TaskBanner = null!;
 
-    /// <summary>The side tutorials' task panel with <see cref="Goal2Text"/>.</summary>
-    public GameObject GoalPieces2 = null!;
+    /// <summary>The side tutorials' task panel with <see cref="SideTaskText"/>.</summary>
+    public GameObject SideTaskPanel = null!;
 
-    public TextLabel GoalText = null!;
-    public TextLabel GoalbText = null!;
-    public TextLabel Goal2Text = null!;
+    public TextLabel HintText = null!;
+    public TextLabel TaskText = null!;
+    public TextLabel SideTaskText = null!;
     public GameObject MissionsDisplay = null!;
     public GameObject GemCounter = null!;
 
     /// <summary>The opening cover, shown together with the cloud image.</summary>
     public GameObject TutorialStartCover = null!;
 
-    public GameObject Goal1Covers = null!;
-    public GameObject Goal2Covers = null!;
-    public GameObject Goal3Covers = null!;
+    /// <summary>The cover groups, by the step covers that show each alone.</summary>
+    public TutorialCoverGroups CoverGroups = null!;
 
     /// <summary>
     /// The challenge side tutorial's hint pieces, holding <see cref="ChallengePointer"/>: shown when the
@@ -67,9 +66,8 @@ public sealed partial class Tutorials : Component
     public GameObject[] TutorialDisables = [];
 
     public Button FoodSpeedButton = null!;
-    public GameObject Locks1 = null!;
-    public GameObject Locks2 = null!;
-    public GameObject Locks3 = null!;
+    /// <summary>The lock groups, by their flags.</summary>
+    public TutorialLockGroups LockGroups = null!;
     public GameObject ChallengeLocks = null!;
     public GameObject ResearchLocks = null!;
     public bool ResearchUnlocked;
@@ -117,17 +115,11 @@ public sealed partial class Tutorials : Component
 
     public Button NextBitButtonBlock = null!;
 
-    /// <summary>The hand of "Tap the resource area": it follows the Food lane's first worker, which the step wants tapped.</summary>
-    public Image Pointer1 = null!;
+    /// <summary>The main tutorial's hands, by what the steps do with them.</summary>
+    public TutorialHandPieces Hands = null!;
 
-    /// <summary>Where <see cref="Pointer1"/> stands from the worker it follows.</summary>
+    /// <summary>Where the worker's hand stands from the worker it follows.</summary>
     public Vector3 WorkerHandOffset;
-
-    /// <summary>The hand at the Food lane's worker-movement button, shown while the step asks for its ten levels.</summary>
-    public GameObject Pointer2 = null!;
-
-    /// <summary>The hand at the first cart's button, shown until the step that asks for the cart has it bought.</summary>
-    public GameObject Pointer3 = null!;
 
     public Transport_Handler CartScript = null!;
 
@@ -141,7 +133,6 @@ public sealed partial class Tutorials : Component
     /// <summary>Set ten seconds after the research panel closes and cleared when it opens; the challenge side tutorial waits for it.</summary>
     public bool ResearchClosed;
 
-    public GameObject Pointer = null!;
     public GameObject ResearchPointer = null!;
 
     /// <summary>The hand at the challenge button, inside <see cref="ChallengeTutorialPieces"/>; shown only in the challenge pointer step.</summary>
@@ -171,7 +162,7 @@ public sealed partial class Tutorials : Component
     {
         ChallengePointer.SetActive(false);
         ResearchPointer.SetActive(false);
-        RedGoalPieces.SetActive(false);
+        TaskBanner.SetActive(false);
     }
 
     protected internal override void Start()
@@ -201,18 +192,18 @@ public sealed partial class Tutorials : Component
     // worker, and the cart's hand goes once the cart is bought.
     private void KeepHands()
     {
-        if (Pointer.ActiveSelf && Pointer1.Enabled)
-            Pointer1.GameObject.Position = FoodSpeedButton.GameObject.Position + WorkerHandOffset;
-        if (Pointer3.ActiveSelf && CartScript.Cart1Unlocked) Pointer3.SetActive(false);
+        if (Hands.Holder.ActiveSelf && Hands.Worker.Enabled)
+            Hands.Worker.GameObject.Position = FoodSpeedButton.GameObject.Position + WorkerHandOffset;
+        if (Hands.Cart.ActiveSelf && CartScript.Cart1Unlocked) Hands.Cart.SetActive(false);
     }
 
     // No tutorial hand outlives its step: the end, the skip and every load take them all away but
     // the pointer of a side tutorial still under way.
     private void HideHands()
     {
-        Pointer.SetActive(false);
-        Pointer2.SetActive(false);
-        Pointer3.SetActive(false);
+        Hands.Holder.SetActive(false);
+        Hands.Movement.SetActive(false);
+        Hands.Cart.SetActive(false);
         if (!ResearchTutorialStarted)
         {
             ResearchPointer.SetActive(false);
@@ -247,17 +238,13 @@ public sealed partial class Tutorials : Component
         GemCounter.SetActive(false);
         TopPanel.SetActive(false);
         BottomPanel.SetActive(false);
-        GoalPieces.SetActive(false);
-        GoalPieces2.SetActive(false);
+        HintPanel.SetActive(false);
+        SideTaskPanel.SetActive(false);
         TutorialPieces.SetActive(true);
         ShowCloud();
-        Goal1Covers.SetActive(false);
-        Goal2Covers.SetActive(false);
-        Goal3Covers.SetActive(false);
+        CoverGroups.Hide();
         MissionsDisplay.SetActive(false);
-        Locks1.SetActive(true);
-        Locks2.SetActive(true);
-        Locks3.SetActive(true);
+        LockGroups.Show(TutorialLocks.All);
         FoodSpeedButton.Interactable = false;
         Speak(TutorialSteps.OpeningSpeech);
     }
@@ -299,7 +286,7 @@ public sealed partial class Tutorials : Component
     private void Perform(TutorialStep step)
     {
         bool afterTask = TutorialSteps.AwaitedAt(step.Part) is not null;
-        if (afterTask) RedGoalPieces.SetActive(false);
+        if (afterTask) TaskBanner.SetActive(false);
         Say(step.Speaker);
         if (step.Ends)
         {
@@ -321,7 +308,7 @@ public sealed partial class Tutorials : Component
         {
             // The speech a met goal brings takes the screen back from the task.
             TutorialPieces.SetActive(true);
-            GoalPieces.SetActive(false);
+            HintPanel.SetActive(false);
             TopPanel.SetActive(false);
             BottomPanel.SetActive(false);
         }
@@ -341,26 +328,39 @@ public sealed partial class Tutorials : Component
     private bool Met(TutorialGoal goal) => Measure(goal.Measure) >= goal.Amount;
 
     /// <summary>
-    /// The end of the main tutorial, also run by the skip and by every load: the full interface shows,
-    /// birds may come, the dragon may fly, the first challenger is on the way and the workshop and the
-    /// market start.
+    /// The end of the main tutorial, run by its last step, by the skip and by every load that finds it
+    /// ended: the village shows as the end leaves it and the first challenger's wait starts over, which
+    /// a load may repeat; the dragon is armed once a run.
     /// </summary>
     public void TutEnd()
     {
+        ShowEnded();
+        if (dragonArmed) return;
+        dragonArmed = true;
+        ArmDragon();
+    }
+
+    // Whether this run has armed the dragon.
+    private bool dragonArmed;
+
+    // What a load may repeat: the full interface shows, the tutorial's pieces go, birds may come, the
+    // dragon may fly, the first challenger's wait starts over (a second end restarts it, never runs two),
+    // the workshop and the market run and the camera is free unless a challenge holds it.
+    private void ShowEnded()
+    {
         CharacterLeft.SetActive(false);
         CharacterRight.SetActive(false);
-        GoalText.Text = "";
+        HintText.Text = "";
         TutorialPieces.SetActive(false);
-        GoalPieces.SetActive(false);
-        Goal1Covers.SetActive(false);
-        Goal2Covers.SetActive(false);
-        Goal3Covers.SetActive(false);
+        HintPanel.SetActive(false);
+        CoverGroups.Hide();
         TopPanel.SetActive(true);
         BottomPanel.SetActive(true);
         // The gem balance is hidden while a new game opens; a skip or a load ends the tutorial before
         // the step that shows it, and gem icons can only land on a counter that is there.
         GemCounter.SetActive(true);
-        // Every load runs this end again; the step number stops at its limit rather than wrap.
+        // Every load runs this end again and the save keeps the count; the step number stops at its
+        // limit rather than wrap.
         TutorialPart = Saturating.Add(TutorialPart, 1);
         GMScript.TutorialMainCompleted = true;
         if (!GMScript.ChallengeTriggered) ScrollScript.canScroll = true;
@@ -368,62 +368,46 @@ public sealed partial class Tutorials : Component
         MissionsDisplay.SetActive(true);
         GMScript.CanSpawnBirds = true;
         DragonScript.CanMoveDragon = true;
-        DragonScript.Reset();
         SetLocks(TutorialLocks.None);
         GMScript.ChallengeWaitStartFIXED();
         CraftScript.TutorialPause = false;
         SellScript.TutorialPause = false;
-        DragonScript.PostTutorial();
         foreach (var obj in TutorialDisables) obj.SetActive(true);
         HideHands();
         // The skip is only for the main tutorial: once it has ended, a press would reset the balances.
         SkipButton.SetActive(false);
     }
 
+    // What runs once a run: the dragon back at its start with its first flight on the way.
+    private void ArmDragon()
+    {
+        DragonScript.Reset();
+        DragonScript.PostTutorial();
+    }
+
     // A task: the hint in the hint panel and the task on the banner over the village. No hint takes the
     // panel away, and with it the speakers standing on its left end.
     private void ShowTask(string hint, string task)
     {
-        GoalText.Text = hint;
-        GoalPieces.SetActive(hint.Length > 0);
+        HintText.Text = hint;
+        HintPanel.SetActive(hint.Length > 0);
         if (hint.Length == 0) Say(TutorialSpeaker.Nobody);
-        RedGoalPieces.SetActive(true);
+        TaskBanner.SetActive(true);
         TopPanel.SetActive(true);
         TutorialPieces.SetActive(false);
-        GoalbText.Text = task;
+        TaskText.Text = task;
     }
 
-    private void ShowCovers(TutorialCovers covers)
-    {
-        switch (covers)
-        {
-            case TutorialCovers.Unchanged:
-                return;
-            case TutorialCovers.AfterTask:
-                Goal3Covers.SetActive(true);
-                Goal2Covers.SetActive(false);
-                return;
-            default:
-                Goal1Covers.SetActive(covers == TutorialCovers.AllButFoodLane);
-                Goal2Covers.SetActive(covers == TutorialCovers.AllButFoodAndCarts);
-                Goal3Covers.SetActive(covers == TutorialCovers.LanesBelowFood);
-                return;
-        }
-    }
+    private void ShowCovers(TutorialCovers covers) => CoverGroups.Show(covers);
 
-    private void SetLocks(TutorialLocks locks)
-    {
-        Locks1.SetActive((locks & TutorialLocks.Field) != 0);
-        Locks2.SetActive((locks & TutorialLocks.Movement) != 0);
-        Locks3.SetActive((locks & TutorialLocks.Others) != 0);
-    }
+    private void SetLocks(TutorialLocks locks) => LockGroups.Show(locks);
 
     private void PutHands(TutorialHands hands)
     {
-        if (hands.Holder is { } holder) Pointer.SetActive(holder);
-        if (hands.Worker is { } worker) Pointer1.Enabled = worker;
-        if (hands.Cart is { } cart) Pointer3.SetActive(cart && !CartScript.Cart1Unlocked);
-        if (hands.Movement is { } movement) Pointer2.SetActive(movement);
+        if (hands.Holder is { } holder) Hands.Holder.SetActive(holder);
+        if (hands.Worker is { } worker) Hands.Worker.Enabled = worker;
+        if (hands.Cart is { } cart) Hands.Cart.SetActive(cart && !CartScript.Cart1Unlocked);
+        if (hands.Movement is { } movement) Hands.Movement.SetActive(movement);
         KeepHands();
     }
 

@@ -22,9 +22,9 @@ public sealed class MainTutorialTests
         Assert.False(run.Shown(t.CharacterRight));
         Assert.Equal(Tutorials.LeftSpeakerBubble, t.SpeechBubble.LocalScale);
         Assert.Equal(t.King, t.CharacterLeft.GetComponent<Image>()!.Sprite);
-        foreach (var hidden in new[] { t.TopPanel, t.BottomPanel, t.GemCounter, t.GoalPieces, t.MissionsDisplay, t.RedGoalPieces })
+        foreach (var hidden in new[] { t.TopPanel, t.BottomPanel, t.GemCounter, t.HintPanel, t.MissionsDisplay, t.TaskBanner })
             Assert.False(run.Shown(hidden), hidden.Name);
-        Assert.True(run.Shown(t.Locks1) && run.Shown(t.Locks2) && run.Shown(t.Locks3));
+        Assert.True(run.Shown(t.LockGroups[TutorialLocks.Field]) && run.Shown(t.LockGroups[TutorialLocks.Movement]) && run.Shown(t.LockGroups[TutorialLocks.Others]));
         Assert.False(t.FoodSpeedButton.Interactable);
         Assert.All(t.TutorialDisables, o => Assert.False(o.ActiveSelf));
         Assert.True(run.Shown(t.SkipButton));
@@ -74,12 +74,12 @@ public sealed class MainTutorialTests
         run.Next();
         Assert.Equal(4, t.TutorialPart);
         Assert.Equal(t.Worker, t.CharacterLeft.GetComponent<Image>()!.Sprite);
-        Assert.Equal("Tap the resource area. Store 5 sacks of food.", t.GoalbText.Text);
-        Assert.StartsWith("The worker will collect", t.GoalText.Text);
-        Assert.True(run.Shown(t.RedGoalPieces) && run.Shown(t.GoalPieces) && run.Shown(t.TopPanel));
+        Assert.Equal("Tap the resource area. Store 5 sacks of food.", t.TaskText.Text);
+        Assert.StartsWith("The worker will collect", t.HintText.Text);
+        Assert.True(run.Shown(t.TaskBanner) && run.Shown(t.HintPanel) && run.Shown(t.TopPanel));
         Assert.False(run.Shown(t.TutorialPieces));
-        Assert.True(t.Goal1Covers.ActiveSelf && !t.Goal2Covers.ActiveSelf && !t.Goal3Covers.ActiveSelf);
-        Assert.True(!t.Locks1.ActiveSelf && t.Locks2.ActiveSelf && t.Locks3.ActiveSelf);
+        Assert.True(t.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf && !t.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.CoverGroups[TutorialCovers.LanesBelowFood].ActiveSelf);
+        Assert.True(!t.LockGroups[TutorialLocks.Field].ActiveSelf && t.LockGroups[TutorialLocks.Movement].ActiveSelf && t.LockGroups[TutorialLocks.Others].ActiveSelf);
         Assert.True(t.FoodSpeedButton.Interactable);
         run.Game.RunSeconds(2.2);
         Assert.False(run.Shown(t.TutorialStartCover));
@@ -93,14 +93,14 @@ public sealed class MainTutorialTests
         Assert.True(run.Shown(t.CharacterRight) && !run.Shown(t.CharacterLeft));
         Assert.Equal(t.King, t.CharacterRight.GetComponent<Image>()!.Sprite);
         Assert.Equal(Tutorials.RightSpeakerBubble, t.SpeechBubble.LocalScale);
-        Assert.True(run.Shown(t.TutorialPieces) && !run.Shown(t.RedGoalPieces) && !run.Shown(t.TopPanel));
-        Assert.True(t.Locks1.ActiveSelf && t.Locks2.ActiveSelf && t.Locks3.ActiveSelf);
-        Assert.False(t.Pointer.ActiveSelf);
+        Assert.True(run.Shown(t.TutorialPieces) && !run.Shown(t.TaskBanner) && !run.Shown(t.TopPanel));
+        Assert.True(t.LockGroups[TutorialLocks.Field].ActiveSelf && t.LockGroups[TutorialLocks.Movement].ActiveSelf && t.LockGroups[TutorialLocks.Others].ActiveSelf);
+        Assert.False(t.Hands.Holder.ActiveSelf);
 
         run.Next();
         Assert.Equal(6, t.TutorialPart);
         Assert.True(run.Scrolling.TutorialCartFollow);
-        Assert.True(t.Goal2Covers.ActiveSelf && !t.Goal1Covers.ActiveSelf);
+        Assert.True(t.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf);
         run.Game.Step();
         Assert.Equal(run.Scrolling.Cart1.Position.Y, camera.Position.Y);
 
@@ -110,8 +110,8 @@ public sealed class MainTutorialTests
         Assert.False(run.Scrolling.TutorialCartFollow);
         Assert.Equal(run.Scrolling.TutorialCraftingPosition, camera.Position.Y);
         Assert.True(t.GemCounter.ActiveSelf);
-        Assert.True(t.Pointer.ActiveSelf);
-        Assert.False(t.Pointer1.Enabled);
+        Assert.True(t.Hands.Holder.ActiveSelf);
+        Assert.False(t.Hands.Worker.Enabled);
 
         var crafting = run.Game.Get<Crafting>();
         hub.FoodStorage = 40;
@@ -128,9 +128,9 @@ public sealed class MainTutorialTests
 
         run.Next();
         Assert.Equal(10, t.TutorialPart);
-        Assert.Equal("", t.GoalText.Text);
-        Assert.False(run.Shown(t.GoalPieces));
-        Assert.True(run.Shown(t.RedGoalPieces));
+        Assert.Equal("", t.HintText.Text);
+        Assert.False(run.Shown(t.HintPanel));
+        Assert.True(run.Shown(t.TaskBanner));
         Assert.False(run.Game.Get<Selling>().TutorialPause);
 
         run.Game.Get<Selling>().StatSold = 1;
@@ -145,7 +145,7 @@ public sealed class MainTutorialTests
         // Set, not added: exactly what the ten levels cost, which is more than the 101 the step gave at first.
         Assert.Equal(t.PriceOfMovementTo(10), hub.TotalCoins);
         Assert.True(hub.TotalCoins >= 101);
-        Assert.True(t.Locks1.ActiveSelf && !t.Locks2.ActiveSelf && t.Locks3.ActiveSelf);
+        Assert.True(t.LockGroups[TutorialLocks.Field].ActiveSelf && !t.LockGroups[TutorialLocks.Movement].ActiveSelf && t.LockGroups[TutorialLocks.Others].ActiveSelf);
 
         run.Game.Get<Upgrades>().FoodMovementLvlTotal = 10;
         run.Game.Step();
@@ -164,7 +164,7 @@ public sealed class MainTutorialTests
         Assert.False(crafting.TutorialPause || run.Game.Get<Selling>().TutorialPause);
         Assert.False(run.Shown(t.CharacterLeft) || run.Shown(t.CharacterRight) || run.Shown(t.TutorialPieces));
         Assert.True(run.Shown(t.TopPanel) && run.Shown(t.BottomPanel) && run.Shown(t.MissionsDisplay));
-        Assert.False(t.Locks1.ActiveSelf || t.Locks2.ActiveSelf || t.Locks3.ActiveSelf);
+        Assert.False(t.LockGroups[TutorialLocks.Field].ActiveSelf || t.LockGroups[TutorialLocks.Movement].ActiveSelf || t.LockGroups[TutorialLocks.Others].ActiveSelf);
         Assert.All(t.TutorialDisables, o => Assert.True(o.ActiveSelf));
         Assert.False(run.Shown(t.SkipButton));
 

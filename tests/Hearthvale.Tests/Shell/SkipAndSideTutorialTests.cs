@@ -28,7 +28,7 @@ public sealed class SkipAndSideTutorialTests
         Assert.Equal(3, run.Game.Get<Crafting>().FoodItem);
         Assert.Equal(1, run.Game.Get<Selling>().StatSold);
         Assert.True(run.Scrolling.canScroll);
-        Assert.False(t.RedGoalPieces.ActiveSelf);
+        Assert.False(t.TaskBanner.ActiveSelf);
         Assert.True(t.GemCounter.ActiveInHierarchy);
         // With the first cart at its default price of 5, the skip's 10 coins buy it.
         Assert.Equal(5, run.Hub.TotalCoins);
@@ -142,9 +142,9 @@ public sealed class SkipAndSideTutorialTests
 
         run.Next();
         Assert.Equal(31, t.TutorialPart);
-        Assert.True(t.BottomPanel.ActiveSelf && t.ResearchPointer.ActiveSelf && t.GoalPieces2.ActiveSelf);
+        Assert.True(t.BottomPanel.ActiveSelf && t.ResearchPointer.ActiveSelf && t.SideTaskPanel.ActiveSelf);
         Assert.False(t.ResearchLocks.ActiveSelf);
-        Assert.Equal("Select the research button to view the various research options.", t.Goal2Text.Text);
+        Assert.Equal("Select the research button to view the various research options.", t.SideTaskText.Text);
         Assert.False(run.Scrolling.canScroll);
         run.Game.Click(t.NextBitButtonBlock);
         Assert.Equal(31, t.TutorialPart);

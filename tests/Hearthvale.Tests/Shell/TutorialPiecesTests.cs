@@ -60,7 +60,7 @@ public sealed class TutorialPiecesTests
     {
         var t = run.Tutorials;
         var roots = new HashSet<GameObject>();
-        foreach (var piece in new[] { t.TopPanel, t.Locks1, t.Goal1Covers, t.GameObject })
+        foreach (var piece in new[] { t.TopPanel, t.LockGroups[TutorialLocks.Field], t.CoverGroups[TutorialCovers.AllButFoodLane], t.GameObject })
         {
             var root = piece;
             while (root.Parent is { } up) root = up;

@@ -55,6 +55,22 @@ public sealed class DragonTests
     }
 
     [Fact]
+    public void Ending_the_tutorial_again_leaves_a_flying_dragon_in_the_air()
+    {
+        using var run = new VillageRun(4);
+        var dragon = run.Game.Get<Dragon>();
+        run.EndTutorial();
+        UntilTakeOff(run, dragon);
+        run.Game.Step(10);
+        var flying = Flat(dragon.GameObject.Position);
+
+        run.EndTutorial();
+        run.Game.Step();
+        Assert.True(dragon.Moving);
+        Assert.True(Vector2.Distance(flying, Flat(dragon.GameObject.Position)) < 2f);
+    }
+
+    [Fact]
     public void The_dragon_stays_at_its_start_until_the_tutorial_ends()
     {
         using var run = new VillageRun();
