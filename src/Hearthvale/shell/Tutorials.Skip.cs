@@ -17,7 +17,6 @@ public sealed partial class Tutorials
         if (GMScript.TutorialMainCompleted) return;
         StartCloudFade();
         GMScript.TotalCoins = 10;
-        GMScript.CoinUpdate();
         LockScript.BuyCart1();
         GMScript.FoodStorage = 5;
         GMScript.StorageTxtUp();

@@ -451,10 +451,7 @@ public sealed partial class Tutorials : Component
         }
         if ((unlocks & TutorialUnlocks.GemBalance) != 0) GemCounter.SetActive(true);
         if ((unlocks & TutorialUnlocks.MovementCoins) != 0)
-        {
             GMScript.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
-            GMScript.CoinUpdate();
-        }
     }
 
     private void LockCamera()
