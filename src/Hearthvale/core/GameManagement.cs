@@ -119,16 +119,7 @@ public sealed partial class GameManagement : Component
 
     protected internal override void Update()
     {
-        foreach (var lane in Lanes)
-            if (lane.Storage < 0) lane.Storage = 0;
-
-        foreach (var lane in Lanes)
-        {
-            if (lane.Station >= 0) continue;
-            lane.Station = 0;
-            NumberText.Write(lane.StationText, lane.Station);
-        }
-
+        // A pile or a store set below 0, or a pile set past capacity, is put right by its write (LaneState).
         foreach (var lane in Lanes)
         {
             bool full = lane.Station >= lane.Capacity;
@@ -141,11 +132,8 @@ public sealed partial class GameManagement : Component
         foreach (var lane in Lanes)
         {
             if (lane.Storage >= CraftingScript.Required(lane.Kind) * 10) AlertMark.SetActive(true);
-            if (lane.Station > lane.Capacity)
-            {
-                lane.Station = lane.Capacity;
-                StationTxtUp();
-            }
+            // Stays a frame step: a delivered sack is seen on the pile past capacity until this frame.
+            if (lane.CutToCapacity()) StationTxtUp();
         }
 
         EndOfDuelCheck();
