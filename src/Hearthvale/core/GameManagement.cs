@@ -132,7 +132,7 @@ public sealed partial class GameManagement : Component
         foreach (var lane in Lanes)
         {
             if (lane.Storage >= CraftingScript.Required(lane.Kind) * 10) AlertMark.SetActive(true);
-            // Stays a frame step: a delivered sack is seen on the pile past capacity until this frame.
+            // Stays a frame step: a sack delivered to a full station stands on the pile, and in its text, until here.
             if (lane.CutToCapacity()) StationTxtUp();
         }
 

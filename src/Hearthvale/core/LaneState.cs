@@ -13,9 +13,10 @@ public sealed class LaneState
     private int _storage;
 
     /// <summary>
-    /// The station pile: units waiting at the lane's station. A write keeps it within 0 … capacity;
-    /// a pile set below 0 reads 0 with its text. Only a delivery (<see cref="Deliver"/>) lifts it past
-    /// capacity, until the hub's next frame cuts it back.
+    /// The station pile: units waiting at the lane's station. A pile set below 0 reads 0 with its
+    /// text; a pile raised past capacity stops at the capacity. Only a delivery (<see cref="Deliver"/>)
+    /// lifts it past capacity, until the hub's next frame cuts it back: a cart that loads from it
+    /// meanwhile takes from the whole pile and leaves the rest to that cut.
     /// </summary>
     public float Station
     {
@@ -27,7 +28,8 @@ public sealed class LaneState
                 _station = 0;
                 NumberText.Write(StationText, _station);
             }
-            else _station = value > Capacity ? Capacity : value;
+            else if (value > Capacity && value > _station) _station = Capacity;
+            else _station = value;
         }
     }
 
