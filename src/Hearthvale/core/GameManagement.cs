@@ -120,6 +120,8 @@ public sealed partial class GameManagement : Component
     protected internal override void Update()
     {
         // A pile or a store set below 0, or a pile set past capacity, is put right by its write (LaneState).
+        // The lamps and the alert stay frame steps: a pile or store filled after this step (a crate's
+        // delivery, a cart's unloading) shows its lamp or the alert from the next frame on.
         foreach (var lane in Lanes)
         {
             bool full = lane.Station >= lane.Capacity;
