@@ -10,9 +10,7 @@ public sealed partial class GameManagement
     {
         var lane = Lane(kind);
         int amount = lane.DeliveryAmount;
-        lane.Station += lane.Rate;
-        lane.Station += lane.Percent;
-        NumberText.Write(lane.StationText, lane.Station);
+        lane.Deliver();
         CoinsWon.Add(amount);
         CollectedRes.Add(amount);
         Economy.Credit(amount);

@@ -119,16 +119,9 @@ public sealed partial class GameManagement : Component
 
     protected internal override void Update()
     {
-        foreach (var lane in Lanes)
-            if (lane.Storage < 0) lane.Storage = 0;
-
-        foreach (var lane in Lanes)
-        {
-            if (lane.Station >= 0) continue;
-            lane.Station = 0;
-            NumberText.Write(lane.StationText, lane.Station);
-        }
-
+        // A pile or a store set below 0, or a pile set past capacity, is put right by its write (LaneState).
+        // The lamps and the alert stay frame steps: a pile or store filled after this step (a crate's
+        // delivery, a cart's unloading) shows its lamp or the alert from the next frame on.
         foreach (var lane in Lanes)
         {
             bool full = lane.Station >= lane.Capacity;
@@ -141,11 +134,8 @@ public sealed partial class GameManagement : Component
         foreach (var lane in Lanes)
         {
             if (lane.Storage >= CraftingScript.Required(lane.Kind) * 10) AlertMark.SetActive(true);
-            if (lane.Station > lane.Capacity)
-            {
-                lane.Station = lane.Capacity;
-                StationTxtUp();
-            }
+            // Stays a frame step: a sack delivered to a full station stands on the pile, and in its text, until here.
+            if (lane.CutToCapacity()) StationTxtUp();
         }
 
         EndOfDuelCheck();

@@ -9,11 +9,39 @@ public sealed class LaneState
 
     public ResourceKind Kind { get; }
 
-    /// <summary>The station pile: units waiting at the lane's station.</summary>
-    public float Station;
+    private float _station;
+    private int _storage;
 
-    /// <summary>The workshop store: units the carts brought to the crafting area.</summary>
-    public int Storage;
+    /// <summary>
+    /// The station pile: units waiting at the lane's station. A pile set below 0 reads 0 with its
+    /// text; a pile raised past capacity stops at the capacity. Only a delivery (<see cref="Deliver"/>)
+    /// lifts it past capacity, until the hub's next frame cuts it back: a cart that loads from it
+    /// meanwhile takes from the whole pile and leaves the rest to that cut.
+    /// </summary>
+    public float Station
+    {
+        get => _station;
+        set
+        {
+            if (value < 0)
+            {
+                _station = 0;
+                NumberText.Write(StationText, _station);
+            }
+            else if (value > Capacity && value > _station) _station = Capacity;
+            else _station = value;
+        }
+    }
+
+    /// <summary>
+    /// The workshop store: units the carts brought to the crafting area. A write below 0 keeps 0; its
+    /// text is left to the writer's next store refresh.
+    /// </summary>
+    public int Storage
+    {
+        get => _storage;
+        set => _storage = value < 0 ? 0 : value;
+    }
 
     /// <summary>Units of one delivered sack before research.</summary>
     public int Rate = 1;
@@ -50,4 +78,23 @@ public sealed class LaneState
 
     /// <summary>One delivered sack: the rate plus the research bonus.</summary>
     public int DeliveryAmount => Saturating.Add(Rate, Percent);
+
+    /// <summary>
+    /// One delivered sack onto the pile, the rate and then the research bonus, with its text. There is
+    /// no capacity test: a full station takes the sack, and the hub's next frame cuts the pile back.
+    /// </summary>
+    public void Deliver()
+    {
+        _station += Rate;
+        _station += Percent;
+        NumberText.Write(StationText, _station);
+    }
+
+    /// <summary>Cuts a pile that a delivery lifted past capacity back to the capacity.</summary>
+    public bool CutToCapacity()
+    {
+        if (_station <= Capacity) return false;
+        _station = Capacity;
+        return true;
+    }
 }

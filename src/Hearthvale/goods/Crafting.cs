@@ -146,10 +146,13 @@ public sealed partial class Crafting : Component
         {
             ShowBar(station, false);
             station.CraftTimeLeft = CraftingStation.Idle;
-            // The recipe amount of this moment, taken whole: a grade bought meanwhile may leave the
-            // store below zero for a frame, until the hub clamps it.
-            lane.Storage -= station.Required;
+            // The recipe amount of this moment, taken whole: a grade bought meanwhile may ask for more
+            // than the store holds. The store keeps 0, and its text shows the shortfall until the
+            // next store refresh.
+            int left = lane.Storage - station.Required;
+            lane.Storage = left;
             gameManagementScript.StorageTxtUp();
+            if (left < 0) NumberText.WriteShort(lane.StorageText, left);
             Send(Resources.All[i]);
             // A Food station that can go on keeps working.
             bool stop = i != 0 || lane.Storage < station.Required;

@@ -107,6 +107,45 @@ public sealed class HubTests : VillageTest
         Assert.Equal("7", wood.StorageText.Text);
     }
 
+    [Theory]
+    [InlineData(-4f, 0f, "0")]
+    [InlineData(12.5f, 12.5f, "0")]
+    [InlineData(75f, 60f, "0")]
+    public void A_pile_written_outside_its_range_reads_in_range_at_once(float written, float reads, string text)
+    {
+        // The write puts the pile right (a pile below 0 with its text); writers draw their own texts.
+        var stone = Hub.Lane(ResourceKind.Stone);
+        stone.StoragePercent = 10;
+        stone.Station = written;
+        Assert.Equal(reads, stone.Station);
+        Assert.Equal(text, stone.StationText.Text);
+
+        stone.Storage = -2;
+        Assert.Equal(0, stone.Storage);
+    }
+
+    [Fact]
+    public void A_take_from_a_pile_a_delivery_lifted_past_capacity_leaves_the_rest_to_the_next_frame()
+    {
+        // As a cart loading between the delivery and the hub's frame: it takes from the whole pile.
+        var food = Hub.Lane(ResourceKind.Food);
+        food.Station = 49;
+        food.Rate = 3;
+        Hub.Collect(ResourceKind.Food);
+        food.Station -= 1;
+        Assert.Equal(51f, food.Station);
+
+        Assert.Equal("52", food.StationText.Text);
+
+        Game.Step();
+        Assert.Equal(50f, food.Station);
+        Assert.Equal("50", food.StationText.Text);
+
+        // Anything else that raises the pile past capacity stops at the capacity.
+        food.Station = 60;
+        Assert.Equal(50f, food.Station);
+    }
+
     [Fact]
     public void The_bar_uses_the_base_capacity_while_the_lamp_and_clamp_use_the_extra_storage()
     {

@@ -52,6 +52,22 @@ public sealed class CraftingTests : GoodsTest
     }
 
     [Fact]
+    public void A_recipe_raised_during_its_craft_leaves_the_store_at_zero_and_shows_the_shortfall()
+    {
+        Wood.Required = 7;
+        Lane(ResourceKind.Wood).Storage = 7;
+        Game.Step();
+        Assert.True(Wood.CraftTimeLeft >= 0);
+        Wood.Required = 10;
+        Game.Step((int)Wood.CraftingSpeed + 1);
+        Assert.Equal(0, Lane(ResourceKind.Wood).Storage);
+        Assert.Equal("-3", Lane(ResourceKind.Wood).StorageText.Text);
+
+        Hub.StorageTxtUp();
+        Assert.Equal("0", Lane(ResourceKind.Wood).StorageText.Text);
+    }
+
+    [Fact]
     public void While_the_tutorial_holds_it_the_Food_station_waits_at_its_start_and_ignores_taps()
     {
         Hub.ResourcesUnlocked = 1;
