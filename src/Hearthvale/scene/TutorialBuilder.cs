@@ -31,7 +31,7 @@ public sealed class TutorialBuilder
 
     /// <param name="to">What the tutorial points at, locks, dims or hides of the other builders' pieces.</param>
     /// <param name="guideNewPlayer">Whether a new game opens at the first speech, or holds the tutorial back.</param>
-    public void Build(TutorialTargets to, bool guideNewPlayer)
+    public TutorialParts Build(TutorialTargets to, bool guideNewPlayer)
     {
         var t = _parts.Tutorials;
         GameObject ui = to.Interface.Root, strip = to.Village;
@@ -54,6 +54,7 @@ public sealed class TutorialBuilder
         // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
         t.TutorialDisables = [t.GemCounter, to.QuickJumps, to.CoinAdvert.GameObject, to.GemAdvert.GameObject];
         if (!guideNewPlayer) HoldBack(t);
+        return new TutorialParts(t.SkipButton);
     }
 
     // A village with the tutorial held back shows none of its locks, pointers or buttons.

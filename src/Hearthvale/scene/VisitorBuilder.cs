@@ -55,7 +55,7 @@ public sealed class VisitorBuilder
         var dragon = Dragon(band, screen);
         hub.DragonScript = dragon;
         _parts.Tutorials.DragonScript = dragon;
-        return new VisitorParts(band);
+        return new VisitorParts(band, dragon);
     }
 
     private Dragon Dragon(GameObject band, InterfaceParts screen)
