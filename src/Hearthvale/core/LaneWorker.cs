@@ -94,7 +94,6 @@ public sealed partial class LaneWorker : Component
 
     protected internal override void Awake()
     {
-        m_Animator = GetComponent<Animator>()!;
         EnactConveyor();
         Show(Bar, true);
     }
@@ -103,7 +102,6 @@ public sealed partial class LaneWorker : Component
     {
         StartPointLocation = Flat(StartPoint.Position);
         EndPointLocation = Flat(EndPoint.Position);
-        m_Animator = GetComponent<Animator>()!;
         Bar.FillAmount = 0;
         Show(SackBack, false);
         HeightPos = GameObject.Position.Y;

@@ -215,7 +215,7 @@ public sealed class CartStationBuilder
         load.GameObject.SetActive(false);
 
         var loader = k.Picture("Loader", obj, LoaderAt, GoodsArt.Loader, LoaderSize, WorldLayer.Sky);
-        k.Animator(loader.GameObject, LoaderAnimation.Controller());
+        var loading = k.Animator(loader.GameObject, LoaderAnimation.Controller());
         k.Picture("BarBack", obj, BarAt, Art.BarBack, BarBackSize, WorldLayer.Raised, Ink);
         var bar = k.Picture("Bar", obj, BarAt, Art.BarFill, BarFillSize, WorldLayer.Marker, BarBlue);
         bar.FillMethod = FillMethod.Vertical;
@@ -239,6 +239,7 @@ public sealed class CartStationBuilder
             HorseBack = horseBack.GameObject,
             StoringPiece = load.GameObject,
             Loader = loader,
+            m_Animator = loading,
             DriverFront = driverFront.GameObject,
             DriverBack = driverBack,
             StartPoint = k.Object("CartPark" + number, station, new Vector2(GoodsLayout.RoadX, y)),

@@ -146,10 +146,11 @@ public sealed class LaneBuilder
         var figure = k.Image(obj, Art.Worker, WorkerSize, WorldLayer.Figure);
         var body = obj.AddComponent(new Body2D());
         obj.AddComponent(new Collider2D { Size = WorkerBody });
-        k.Animator(obj, WorkerAnimation.Controller());
+        var walking = k.Animator(obj, WorkerAnimation.Controller());
         var button = obj.AddComponent(new Button());
 
         var worker = new LaneWorker(kind);
+        worker.m_Animator = walking;
         worker.LaneValue = (int)kind * 10 + slot;
         worker.RB = body;
         worker.gameManagementScript = _parts.Hub;
