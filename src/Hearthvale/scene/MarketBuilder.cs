@@ -113,9 +113,10 @@ public sealed class MarketBuilder
         k.Image(obj, GoodsArt.Shopper, ShopperSize, WorldLayer.Figure);
         obj.AddComponent(new Body2D { IsKinematic = true });
         obj.AddComponent(new Collider2D { Size = ShopperBody });
-        k.Animator(obj, ShopperAnimation.Controller());
+        var walking = k.Animator(obj, ShopperAnimation.Controller());
         var shopper = obj.AddComponent(new ShopperMove
         {
+            m_Animator = walking,
             StartPoint = start,
             EndPoint = end,
             Sellingscript = _parts.Hub.SellingScript,
