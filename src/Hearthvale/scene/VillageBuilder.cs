@@ -45,23 +45,23 @@ public static class VillageBuilder
         foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
         var purchases = new PurchaseButtonsBuilder(kit, parts).Build(areas);
-        var icons = GoodsIconTemplates.Build(world, parts);
-        var cartStation = new CartStationBuilder(kit, parts).Build(strip, areas, icons);
-        var workshop = new WorkshopBuilder(kit, parts).Build(areas, icons);
-        var market = new MarketBuilder(kit, parts).Build(areas);
+        var icons = GoodsIconTemplates.Build(world, parts, purchases);
+        var cartStation = new CartStationBuilder(kit, parts).Build(strip, areas, icons, purchases);
+        var workshop = new WorkshopBuilder(kit, parts).Build(areas, icons, purchases);
+        var market = new MarketBuilder(kit, parts).Build(areas, purchases);
         var adverts = new AdvertsBuilder(kit, parts).Build(ui);
         var scenery = new SceneryBuilder(kit).Build(strip, managers);
         GainNumberTemplate.Register(kit);
         var challenge = new ChallengeBuilder(kit, parts).Build(areas, ui, purchases);
-        var visitors = new VisitorBuilder(kit, parts).Build(ui);
+        var visitors = new VisitorBuilder(kit, parts).Build(ui, purchases);
         // The shoppers' prices rise on the visitors' band, made after the market.
         foreach (var stall in purchases.Market.Stalls) stall.ShopperScript.PriceBand = visitors.Band;
         var goals = new GoalPanelBuilder(kit, parts).Build(ui, workshop, purchases, visitors);
         var research = new ResearchPanelBuilder(kit, parts).Build(ui, goals, purchases);
         var upgradePanel = new UpgradePanelBuilder(kit, parts).Build(ui, lanes);
         new UnlockBuilder(kit, parts).Build(lanes, areas, workshop, market, purchases, upgradePanel);
-        var navigation = new NavigationBuilder(kit, parts).Build(ui);
-        var settings = new SettingsBuilder(kit, parts).Build(ui, lanes, areas, cartStation, scenery);
+        var navigation = new NavigationBuilder(kit, parts).Build(ui, cartStation);
+        var settings = new SettingsBuilder(kit, parts).Build(ui, lanes, areas, cartStation, scenery, purchases);
         new TutorialBuilder(kit, parts).Build(new TutorialTargets
         {
             Interface = ui,
@@ -75,6 +75,8 @@ public static class VillageBuilder
             FoodWorkers = parts.Workers.FindAll(w => w.Kind == ResourceKind.Food),
             LaneButtons = parts.Hub.PurchaseButtons,
             CartButtons = parts.Hub.CartButtons,
+            Carts = purchases.Carts,
+            Market = purchases.Market,
             CraftingSpeedButton = purchases.CraftingSpeed,
             CraftingTypeButton = purchases.CraftingType,
             ChallengeButton = challenge.Button,
