@@ -66,7 +66,7 @@ public sealed class ChallengeBuilder
         WireSounds(k.Object("ChallengeAudio", throne, new Vector2(cx, AudioY)));
         hub.Cam = k.World.Camera;
         hub.PointOfOrigin = k.Object("ChallengeCoinOrigin", throne, new Vector2(cx, ThroneY));
-        hub.CoinIconPos = hub.MainUITarget;
+        hub.CoinIconPos = screen.CoinIcon;
         hub.CoinIcon = CoinIconTemplate(purchases);
         hub.MainUI = screen.Root;
 

@@ -44,7 +44,7 @@ public sealed class PurchaseButtonsBuilder
         CartButtons(areas.CartStation);
         StallButtons(areas.Market);
         var (speed, grade) = CraftingButtons(areas.Workshop);
-        return new PurchaseButtonsParts(unlocks, carts, hub.SellingScript, speed, grade);
+        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade);
     }
 
     private void LaneTracks(ResourceKind kind)

@@ -87,7 +87,7 @@ public sealed class UnlockBuilder
 
         lane.TitleText = built.SignText;
         lane.Station = built.Station.GameObject;
-        lane.MarketButton = hub.PurchaseButtons[index].Market;
+        lane.MarketButton = purchases.LaneButtons[index].Market;
         lane.CraftStuff = storeIcon;
         lane.MarketStuff = stallIcon;
         lane.MarketStall = purchases.Market.Stall(kind).Stand;
@@ -103,7 +103,7 @@ public sealed class UnlockBuilder
         lane.HidingDefault.AddRange(readouts);
         foreach (var path in built.Paths) lane.HidingDefault.Add(path.GameObject);
         foreach (var point in built.ResourcePoints) lane.HidingDefault.Add(point.GameObject);
-        foreach (var track in hub.PurchaseButtons[index].Tracks) lane.HidingDefault.Add(track.GameObject);
+        foreach (var track in purchases.LaneButtons[index].Tracks) lane.HidingDefault.Add(track.GameObject);
 
         var unlockParts = purchases.Unlock(kind);
         var unlock = unlockParts.Button;

@@ -58,7 +58,7 @@ public static class VillageBuilder
         foreach (var stall in purchases.Market.Stalls) stall.ShopperScript.PriceBand = visitors.Band;
         var goals = new GoalPanelBuilder(kit, parts).Build(ui, workshop, purchases, visitors);
         var research = new ResearchPanelBuilder(kit, parts).Build(ui, goals, purchases);
-        var upgradePanel = new UpgradePanelBuilder(kit, parts).Build(ui, lanes);
+        var upgradePanel = new UpgradePanelBuilder(kit, parts).Build(ui, lanes, purchases);
         new UnlockBuilder(kit, parts).Build(lanes, areas, workshop, market, purchases, upgradePanel);
         var navigation = new NavigationBuilder(kit, parts).Build(ui, cartStation);
         var settings = new SettingsBuilder(kit, parts).Build(ui, lanes, areas, cartStation, scenery, purchases);
@@ -73,8 +73,8 @@ public static class VillageBuilder
             GemAdvert = adverts.GemAdvert,
             FoodLane = lanes[ResourceKind.Food.Index()],
             FoodWorkers = parts.Workers.FindAll(w => w.Kind == ResourceKind.Food),
-            LaneButtons = parts.Hub.PurchaseButtons,
-            CartButtons = parts.Hub.CartButtons,
+            LaneButtons = purchases.LaneButtons,
+            CartButtons = purchases.CartButtons,
             Carts = purchases.Carts,
             Market = purchases.Market,
             CraftingSpeedButton = purchases.CraftingSpeed,
