@@ -20,20 +20,20 @@ public sealed class BirdMovementVertical : Component
 
     public SoundSource? BirdHitSound;
     public Vector2 NextPointLocation = new(100, 100);
-    public GameManagement GMScript = null!;
-    public Missions MissionScript = null!;
+    public required GameManagement GMScript;
+    public required Missions MissionScript;
     public FadeTransitions? FadeText;
     public GameObject? FadeTextPrefab;
-    public Button Selfbutton = null!;
-    public Animator Anim = null!;
+    public required Button Selfbutton;
+    public required Animator Anim;
     public int AnimInt;
-    public GameObject FeathersPrefab = null!;
+    public required GameObject FeathersPrefab;
 
     /// <summary>The visitors' band the coins' number and the feathers of a hit fly in; the template carries it to every copy.</summary>
     public required GameObject Band;
     public GameObject? Feather;
-    public Image Bird1 = null!;
-    public Image Shadow = null!;
+    public required Image Bird1;
+    public required Image Shadow;
 
     /// <summary>The picture of the dove look; the bird keeps its own picture otherwise.</summary>
     public Sprite? DoveSprite;

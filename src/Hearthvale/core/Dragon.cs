@@ -17,31 +17,31 @@ public sealed class Dragon : Component
     private const int HitDamage = 10;
     private const int GemIconCount = 5;
 
-    public SoundSource DragonFly = null!;
-    public SoundSource DragonDeath = null!;
-    public SoundSource GemAward = null!;
-    public GameManagement GMScript = null!;
-    public Missions MissionScript = null!;
-    public Upgrades UpgradeScript = null!;
-    public Animator ActualDragon_Animator = null!;
+    public required SoundSource DragonFly;
+    public required SoundSource DragonDeath;
+    public required SoundSource GemAward;
+    public required GameManagement GMScript;
+    public required Missions MissionScript;
+    public required Upgrades UpgradeScript;
+    public required Animator ActualDragon_Animator;
     public bool Moving;
-    public GameObject StartPoint = null!;
-    public GameObject EndPoint = null!;
+    public required GameObject StartPoint;
+    public required GameObject EndPoint;
     public Vector2 EndPointLocation = new(3, 3);
-    public Animator m_Animator = null!;
+    public required Animator m_Animator;
     public bool CanMoveDragon;
     public int DragonHealth;
     public int DragonHealthMax = 200;
-    public TextLabel DragonHealthText = null!;
+    public required TextLabel DragonHealthText;
     /// <summary>Dragons defeated.</summary>
     public readonly Statistic<int> DragonsDefeated = new();
 
     public TextLabel StatDragonTxt { get => DragonsDefeated.Label; set => DragonsDefeated.Label = value; }
     public ref int StatDragonsDefeated => ref DragonsDefeated.Value;
-    public GameObject GemIcon = null!;
+    public required GameObject GemIcon;
 
     /// <summary>The interface root that flying icons are made under; wired by the builder.</summary>
-    public GameObject MainUI = null!;
+    public required GameObject MainUI;
 
     /// <summary>Gem icons released since the defeat; -1 while no defeat is being paid out.</summary>
     public int i = -1;

@@ -38,9 +38,9 @@ public sealed partial class LaneWorker : Component
     /// <summary>Whether the lane's figure carries a tool (all but Herbs).</summary>
     public bool HasTool { get; }
 
-    public SoundSource DropSound = null!;
-    public SoundSource CollectSound = null!;
-    public Upgrades UpgradeScript = null!;
+    public required SoundSource DropSound;
+    public required SoundSource CollectSound;
+    public required Upgrades UpgradeScript;
 
     /// <summary>The worker's lane and slot.</summary>
     public LaneSlot Place;
@@ -48,53 +48,52 @@ public sealed partial class LaneWorker : Component
     /// <summary>The worker's code, ten times the resource number plus the slot, read from <see cref="Place"/>.</summary>
     public int LaneValue { get => Place.Code; set => Place = LaneSlot.FromCode(value); }
 
-    public Body2D RB = null!;
-    public GameManagement gameManagementScript = null!;
-    public GameObject StartPoint = null!;
-    public GameObject EndPoint = null!;
+    public required Body2D RB;
+    public required GameManagement gameManagementScript;
+    public required GameObject StartPoint;
+    public required GameObject EndPoint;
     public Vector2 StartPointLocation = new(3, 3);
     public Vector2 EndPointLocation = new(3, 3);
     public bool Delivering;
     public float MoveSpeed = 5;
     public bool AutoMoveEnabled;
     public bool Sent;
-    public Image BarBack = null!;
-    public Image SackBack = null!;
-    public Image Bar = null!;
-    public Image BackSack = null!;
+    public required Image BarBack;
+    public required Image SackBack;
+    public required Image Bar;
+    public required Image BackSack;
     public Image? CollectItem;
     public float CollectionSpeed = 8;
     public float TimeLeftChop = NotGathering;
     public float StoringSpeed = 8;
     public float TimeLeftStoring = NotStoring;
     public bool CanMove;
-    public GameObject ClickAnimation = null!;
-    public Animator ClickAnim = null!;
-    public FadeTransitions FadeText = null!;
-    public Research ResearchScript = null!;
+    public required GameObject ClickAnimation;
+    public required Animator ClickAnim;
+    public required FadeTransitions FadeText;
+    public required Research ResearchScript;
     public float CollectionSpeedPercent;
     public float StoringSpeedPercent;
     public float MoveSpeedPercent;
-    public Image SmokeFrontObj = null!;
-    public Image SmokeBackObj = null!;
+    public required Image SmokeFrontObj;
+    public required Image SmokeBackObj;
     public bool OnConveyor;
-    public GameObject Crate = null!;
+    public required GameObject Crate;
 
     /// <summary>The lane's piece its crates are made under ("StartFood" …), handed over by the lane's builder.</summary>
-    public GameObject CrateParent = null!;
+    public required GameObject CrateParent;
     public int CrateYAxis;
     public float HeightPos;
-    public Animator SmokeFront = null!;
-    public Animator SmokeBack = null!;
+    public required Animator SmokeFront;
+    public required Animator SmokeBack;
     public Animator? ToolAnim;
-    public Animator SpeedEffect = null!;
-    public Animator m_Animator = null!;
+    public required Animator SpeedEffect;
+    public required Animator m_Animator;
 
     private LaneState LaneState => gameManagementScript.Lane(Kind);
 
     protected internal override void Awake()
     {
-        m_Animator = GetComponent<Animator>()!;
         EnactConveyor();
         Show(Bar, true);
     }
@@ -103,7 +102,6 @@ public sealed partial class LaneWorker : Component
     {
         StartPointLocation = Flat(StartPoint.Position);
         EndPointLocation = Flat(EndPoint.Position);
-        m_Animator = GetComponent<Animator>()!;
         Bar.FillAmount = 0;
         Show(SackBack, false);
         HeightPos = GameObject.Position.Y;

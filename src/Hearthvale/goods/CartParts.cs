@@ -6,17 +6,17 @@ namespace Hearthvale.Goods;
 public sealed class CartParts
 {
     /// <summary>The cart itself.</summary>
-    public TransportMovement Cart = null!;
+    public required TransportMovement Cart;
 
     /// <summary>The driver; its animator takes the integer "Level" 2 … 5.</summary>
-    public GameObject WorkerFront = null!;
+    public required GameObject WorkerFront;
 
     /// <summary>No operation uses it.</summary>
     public GameObject? WorkerBack;
 
-    public GameObject CartMain = null!;
-    public GameObject HorseFront = null!;
-    public GameObject HorseBack = null!;
-    public GameObject CartFront = null!;
-    public GameObject CartTop = null!;
+    public required GameObject CartMain;
+    public required GameObject HorseFront;
+    public required GameObject HorseBack;
+    public required GameObject CartFront;
+    public required GameObject CartTop;
 }

@@ -20,19 +20,19 @@ public sealed class ShopperMove : Component
     /// <summary>1 walk to the stall, 2 walk back, 5 (or 0) stand still.</summary>
     public int Approaching;
 
-    public GameObject StartPoint = null!;
-    public GameObject EndPoint = null!;
+    public required GameObject StartPoint;
+    public required GameObject EndPoint;
     public Vector2 StartPointLocation = new(3, 3);
     public Vector2 EndPointLocation = new(3, 3);
-    public Selling Sellingscript = null!;
-    public Animator m_Animator = null!;
+    public required Selling Sellingscript;
+    public required Animator m_Animator;
     public FadeTransitions? FadeText;
     public GameObject? FadeTextPrefab;
 
     /// <summary>A sale has just completed; its price is still to be shown.</summary>
     public bool Paid;
 
-    public Crafting CraftedGoodsScript = null!;
+    public required Crafting CraftedGoodsScript;
 
     /// <summary>The screen band over the village the price rises on, wired once the visitors' band is made.</summary>
     public GameObject PriceBand = null!;
@@ -42,7 +42,6 @@ public sealed class ShopperMove : Component
 
     protected internal override void Start()
     {
-        m_Animator = GetComponent<Animator>()!;
         StartPointLocation = ScenePoint.Of(StartPoint);
         EndPointLocation = ScenePoint.Of(EndPoint);
         SetStage(0);

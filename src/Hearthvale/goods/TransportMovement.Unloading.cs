@@ -33,11 +33,11 @@ public sealed partial class TransportMovement
     /// <summary>Goods one tap-load or tap-unload moves; the bonus tap tiers set it.</summary>
     public int TapPowerGoods = 10;
 
-    public Image SmokeBackObj = null!;
-    public Image SmokeFrontObj = null!;
-    public Animator SmokeBack = null!;
-    public Animator SmokeFront = null!;
-    public Animator Effect = null!;
+    public required Image SmokeBackObj;
+    public required Image SmokeFrontObj;
+    public required Animator SmokeBack;
+    public required Animator SmokeFront;
+    public required Animator Effect;
 
     /// <summary>The parent of the goods icons on the unloading slides, shared by the four carts.</summary>
     public required GameObject SlideItems;

@@ -45,9 +45,9 @@ public sealed partial class TransportMovement : Component
         _storingTick = StoringProcess;
     }
 
-    public SoundSource CartMovement = null!;
-    public GameManagement gameManagementScript = null!;
-    public Transport_Handler HandlingScript = null!;
+    public required SoundSource CartMovement;
+    public required GameManagement gameManagementScript;
+    public required Transport_Handler HandlingScript;
 
     /// <summary>The cart has been bought; only a bought cart drives.</summary>
     public bool Purchased;
@@ -55,26 +55,26 @@ public sealed partial class TransportMovement : Component
     /// <summary>The cart's parts: hidden at start while it is not bought, shown by <see cref="Activate"/>.</summary>
     public GameObject[] Objects = Array.Empty<GameObject>();
 
-    public GameObject ClickAnimation = null!;
-    public Animator ClickAnim = null!;
+    public required GameObject ClickAnimation;
+    public required Animator ClickAnim;
 
     /// <summary>The unlocked lanes when the cart was last re-targeted; it turns at that station.</summary>
     public int ResourcesUnlockedCopy;
 
-    public GameObject HorseFront = null!;
-    public GameObject HorseBack = null!;
-    public GameObject StoringPiece = null!;
-    public Image Loader = null!;
-    public GameObject DriverFront = null!;
-    public GameObject DriverBack = null!;
+    public required GameObject HorseFront;
+    public required GameObject HorseBack;
+    public required GameObject StoringPiece;
+    public required Image Loader;
+    public required GameObject DriverFront;
+    public required GameObject DriverBack;
 
     /// <summary>The depot point.</summary>
-    public GameObject StartPoint = null!;
+    public required GameObject StartPoint;
 
     /// <summary>The stop point of each lane station, Food … Diamond (<c>Station1</c> … <c>Station8</c>).</summary>
     public readonly GameObject[] Stations = new GameObject[8];
 
-    public TextLabel StorageText = null!;
+    public required TextLabel StorageText;
     public TextLabel MaxStorageText = null!;
 
     /// <summary>The current drive target.</summary>
@@ -95,7 +95,7 @@ public sealed partial class TransportMovement : Component
     /// <summary>Which cart this is, 1 … 4: its level and its unloading slide.</summary>
     public int CartNumber = 1;
 
-    public Image Bar = null!;
+    public required Image Bar;
 
     /// <summary>Seconds between loading ticks, and between unloading ticks.</summary>
     public float CollectionSpeed = StartCollectionSpeed;
@@ -126,8 +126,8 @@ public sealed partial class TransportMovement : Component
     /// <summary>The load of each resource (<c>FoodTransporting</c> … <c>DiamondTransporting</c>).</summary>
     public readonly int[] Transporting = new int[8];
 
-    public Research ResearchScript = null!;
-    public Settings SettingsScript = null!;
+    public required Research ResearchScript;
+    public required Settings SettingsScript;
 
     /// <summary>The four unloading slides' start points, taken at start from <see cref="SlideStarts"/>.</summary>
     public readonly Vector2[] SlidePositions = new Vector2[4];
@@ -141,7 +141,7 @@ public sealed partial class TransportMovement : Component
     /// <summary>Crate stacks on the cart (<c>Boxset1</c> … <c>Boxset4</c>).</summary>
     public readonly GameObject[] Boxsets = new GameObject[4];
 
-    public Animator m_Animator = null!;
+    public required Animator m_Animator;
 
     /// <summary>1000: the cart is not unloading.</summary>
     public const float NotStoring = 1000f;
@@ -166,7 +166,6 @@ public sealed partial class TransportMovement : Component
         UpdateStorageThings();
         ResourceUnlockChange();
         Loader.Enabled = false;
-        m_Animator = Loader.GetComponent<Animator>()!;
         m_Animator.SetBool(LoaderAnimation.Loading, false);
         Bar.FillAmount = Total / MaxStorage;
     }

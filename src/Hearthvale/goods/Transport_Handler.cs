@@ -44,8 +44,8 @@ public sealed partial class Transport_Handler : Component
     /// <summary>Carts 1 … 4 (index 0 … 3): bought flag, level, price, texts and bar.</summary>
     public readonly CartPurchase[] Carts = { new(), new(), new(), new() };
 
-    /// <summary>The parts of carts 1 … 4 whose looks change with the level.</summary>
-    public readonly CartParts[] Parts = { new(), new(), new(), new() };
+    /// <summary>The parts of carts 1 … 4 whose looks change with the level, handed in by the cart station's builder.</summary>
+    public readonly CartParts[] Parts = new CartParts[4];
 
     public Sprite? CartMainLook2, CartMainLook3, CartMainLook4;
     public Sprite? CartTopLook4;

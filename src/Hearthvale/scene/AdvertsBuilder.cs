@@ -32,15 +32,15 @@ public sealed class AdvertsBuilder
 
     public AdvertParts Build(InterfaceParts ui)
     {
-        AdvertButtons(ui.BottomBar);
+        var (coin, gem) = AdvertButtons(ui.BottomBar);
         RewardPopup(ui.Root);
         FailPopup(ui.Root);
-        var offline = OfflinePanel(ui.Root);
+        var (page, earned) = OfflinePanel(ui.Root);
         Vibration(ui);
-        return offline;
+        return new AdvertParts(page, earned, coin, gem);
     }
 
-    private void AdvertButtons(GameObject bottom)
+    private (Button Coin, Button Gem) AdvertButtons(GameObject bottom)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -56,6 +56,7 @@ public sealed class AdvertsBuilder
         hub.GemAdButton.OnClick(hub.GemAd);
         hub.GemAdButton.OnClick(hub.ShowRewardedVideo);
         k.Text("Caption", gem.GameObject, AdCaptionAt, "+10 Gems", TextStyles.Lettering(14f), AdCaptionBox, ScreenLayer.OnPlateButton);
+        return (hub.MainAdButton, hub.GemAdButton);
     }
 
     private void RewardPopup(GameObject ui)
@@ -84,7 +85,7 @@ public sealed class AdvertsBuilder
         k.Closable(popup);
     }
 
-    private AdvertParts OfflinePanel(GameObject ui)
+    private (GameObject Page, TextLabel Earned) OfflinePanel(GameObject ui)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -108,7 +109,7 @@ public sealed class AdvertsBuilder
         close.GameObject.AddComponent(new Button()).OnClick(() => panel.SetActive(false));
         k.Closable(panel);
         panel.SetActive(false);
-        return new AdvertParts(panel, earned);
+        return (panel, earned);
     }
 
     // The switch in the bottom bar; its twin in the statistics panel comes with the statistics.

@@ -46,11 +46,11 @@ public sealed class CartStationBuilder
         _parts = parts;
     }
 
-    public CartStationParts Build(GameObject strip, AreaParts areas, GoodsIconTemplates icons)
+    public CartStationParts Build(GameObject strip, AreaParts areas, GoodsIconTemplates icons, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var handler = hub.Transport_Handler;
+        var handler = purchases.Carts;
         var station = areas.CartStation;
         var road = k.Object("CartRoad", strip, Vector2.Zero);
 
@@ -77,9 +77,8 @@ public sealed class CartStationBuilder
         var pictures = new Image[4];
         for (int i = 0; i < 4; i++)
         {
-            var (cart, picture) = Cart(i + 1, road, station, stops, chute, icons, click.GameObject, clickAnim);
-            handler.Parts[i].Cart = cart;
-            CartButton(i, station, cart);
+            var (cart, picture) = Cart(handler, i + 1, road, station, stops, chute, icons, click.GameObject, clickAnim);
+            CartButton(handler, i, station, cart);
             carts[i] = cart;
             pictures[i] = picture;
         }
@@ -176,13 +175,11 @@ public sealed class CartStationBuilder
     }
 
     /// <returns>The cart and its own picture, the clear tap area the shadow falls from.</returns>
-    private (TransportMovement Cart, Image Picture) Cart(int number, GameObject road, GameObject station, GameObject[] stops,
+    private (TransportMovement Cart, Image Picture) Cart(Transport_Handler handler, int number, GameObject road, GameObject station, GameObject[] stops,
         (GameObject Items, GameObject[] Starts, GameObject[] Ends) chute, GoodsIconTemplates icons, GameObject click, Animator clickAnim)
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var handler = hub.Transport_Handler;
-        var parts = handler.Parts[number - 1];
         float y = GoodsLayout.ParkingY[number - 1];
 
         var obj = k.Object("Cart" + number, road, new Vector2(GoodsLayout.RoadX, y), tag: Transport_Handler.CartTags[number - 1]);
@@ -215,7 +212,7 @@ public sealed class CartStationBuilder
         load.GameObject.SetActive(false);
 
         var loader = k.Picture("Loader", obj, LoaderAt, GoodsArt.Loader, LoaderSize, WorldLayer.Sky);
-        k.Animator(loader.GameObject, LoaderAnimation.Controller());
+        var loading = k.Animator(loader.GameObject, LoaderAnimation.Controller());
         k.Picture("BarBack", obj, BarAt, Art.BarBack, BarBackSize, WorldLayer.Raised, Ink);
         var bar = k.Picture("Bar", obj, BarAt, Art.BarFill, BarFillSize, WorldLayer.Marker, BarBlue);
         bar.FillMethod = FillMethod.Vertical;
@@ -239,6 +236,7 @@ public sealed class CartStationBuilder
             HorseBack = horseBack.GameObject,
             StoringPiece = load.GameObject,
             Loader = loader,
+            m_Animator = loading,
             DriverFront = driverFront.GameObject,
             DriverBack = driverBack,
             StartPoint = k.Object("CartPark" + number, station, new Vector2(GoodsLayout.RoadX, y)),
@@ -263,21 +261,24 @@ public sealed class CartStationBuilder
         obj.AddComponent(movement);
         button.OnClick(movement.SpeedBoost);
 
-        parts.WorkerFront = driverFront.GameObject;
-        parts.CartMain = main.GameObject;
-        parts.HorseFront = horseFront.GameObject;
-        parts.HorseBack = horseBack.GameObject;
-        parts.CartFront = front.GameObject;
-        parts.CartTop = top.GameObject;
+        handler.Parts[number - 1] = new CartParts
+        {
+            Cart = movement,
+            WorkerFront = driverFront.GameObject,
+            CartMain = main.GameObject,
+            HorseFront = horseFront.GameObject,
+            HorseBack = horseBack.GameObject,
+            CartFront = front.GameObject,
+            CartTop = top.GameObject,
+        };
 
         // A cart waits in the depot, out of the scene, until it is bought.
         obj.SetActive(false);
         return (movement, tapArea);
     }
 
-    private void CartButton(int index, GameObject station, TransportMovement cart)
+    private void CartButton(Transport_Handler handler, int index, GameObject station, TransportMovement cart)
     {
-        var handler = _parts.Hub.Transport_Handler;
         var purchase = handler.Carts[index];
         var button = purchase.Button;
         int number = index + 1;

@@ -55,19 +55,19 @@ public sealed class ChallengeBuilder
         _parts = parts;
     }
 
-    public void Build(AreaParts areas, InterfaceParts screen)
+    public ChallengeParts Build(AreaParts areas, InterfaceParts screen, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var hub = _parts.Hub;
         var throne = areas.Throne;
         const float cx = VillageLayout.CameraX;
 
-        WireNeighbours();
+        WireNeighbours(purchases);
         WireSounds(k.Object("ChallengeAudio", throne, new Vector2(cx, AudioY)));
         hub.Cam = k.World.Camera;
         hub.PointOfOrigin = k.Object("ChallengeCoinOrigin", throne, new Vector2(cx, ThroneY));
-        hub.CoinIconPos = hub.MainUITarget;
-        hub.CoinIcon = CoinIconTemplate();
+        hub.CoinIconPos = screen.CoinIcon;
+        hub.CoinIcon = CoinIconTemplate(purchases);
         hub.MainUI = screen.Root;
 
         // The waiting display: the challenger's icon fills over the wait; when it is full the
@@ -93,6 +93,7 @@ public sealed class ChallengeBuilder
 
         hub.ObjectsToDisable = new[] { screen.BottomBar };
         hub.ImagesToDisable = Array.Empty<Image>();
+        return new ChallengeParts(hub.ChallengeButton, iconButton);
     }
 
     private void ChallengeScene(GameObject throne)
@@ -214,7 +215,7 @@ public sealed class ChallengeBuilder
         hub.ChallengeReady = k.Sound(audio, Sounds.Horn, 1f);
     }
 
-    private void WireNeighbours()
+    private void WireNeighbours(PurchaseButtonsParts purchases)
     {
         var hub = _parts.Hub;
         var tutorials = _parts.Tutorials;
@@ -224,12 +225,12 @@ public sealed class ChallengeBuilder
         hub.MissScript = _parts.Missions;
         tutorials.GMScript = hub;
         tutorials.CraftScript = _parts.Crafting;
-        tutorials.SellScript = hub.SellingScript;
+        tutorials.SellScript = purchases.Market;
         tutorials.ScrollScript = _parts.Scrolling;
         tutorials.MissScript = _parts.Missions;
     }
 
-    private GameObject CoinIconTemplate()
+    private GameObject CoinIconTemplate(PurchaseButtonsParts purchases)
     {
         var template = _kit.World.CreateTemplate("CoinIconFly");
         template.AddComponent(new Image { Sprite = Art.Coin, Size = CoinSize, SortingOrder = (int)ScreenLayer.Flying });
@@ -237,7 +238,7 @@ public sealed class ChallengeBuilder
         template.AddComponent(new IconMovement
         {
             ResourceType = IconMovement.CoinCode,
-            GMScript = hub, CraftingScript = _parts.Crafting, HandlingScript = hub.Transport_Handler, UpgradeScript = _parts.Upgrades,
+            GMScript = hub, CraftingScript = _parts.Crafting, HandlingScript = purchases.Carts, UpgradeScript = _parts.Upgrades,
         });
         _kit.World.RegisterTemplate(template);
         return template;

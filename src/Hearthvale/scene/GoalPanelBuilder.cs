@@ -29,11 +29,11 @@ public sealed class GoalPanelBuilder
         _parts = parts;
     }
 
-    public void Build(InterfaceParts ui, WorkshopParts workshop)
+    public GoalPanelParts Build(InterfaceParts ui, WorkshopParts workshop, PurchaseButtonsParts purchases, VisitorParts visitors)
     {
         var k = _kit;
         var missions = _parts.Missions;
-        Wire(missions);
+        Wire(missions, purchases, visitors);
 
         var display = k.Object("MissionsDisplay", ui.Root, new Vector2(SlotX, FirstSlotY - SlotStep));
         missions.MissionsDisplay = display;
@@ -64,19 +64,20 @@ public sealed class GoalPanelBuilder
             worker.GetComponent<Button>()!.OnClick(missions.ResourceTapUp);
         // And every tap on the workshop floor as a tap on the crafting stations.
         workshop.Floor.OnClick(missions.CraftingTapUp);
+        return new GoalPanelParts(display, toggle);
     }
 
-    private void Wire(Missions missions)
+    private void Wire(Missions missions, PurchaseButtonsParts purchases, VisitorParts visitors)
     {
         var hub = _parts.Hub;
         missions.GMScript = hub;
-        missions.DragonScript = hub.DragonScript;
+        missions.DragonScript = visitors.Dragon;
         missions.UpgradeScript = _parts.Upgrades;
-        missions.THCartScript = hub.Transport_Handler;
+        missions.THCartScript = purchases.Carts;
         missions.CraftingScript = _parts.Crafting;
         missions.ResearchScript = _parts.Research;
         missions.LockScript = _parts.Locks;
-        missions.MarketScript = hub.SellingScript;
+        missions.MarketScript = purchases.Market;
         missions.FoodWorker2 = _parts.Workers[1].GameObject;
     }
 

@@ -18,18 +18,18 @@ public sealed class GoodsIconTemplates
     public GameObject[] Cart { get; } = new GameObject[8];
     public GameObject[] Market { get; } = new GameObject[8];
 
-    public static GoodsIconTemplates Build(GameWorld world, VillageParts parts)
+    public static GoodsIconTemplates Build(GameWorld world, VillageParts parts, PurchaseButtonsParts purchases)
     {
         var templates = new GoodsIconTemplates();
         foreach (var kind in Resources.All)
         {
-            templates.Cart[kind.Index()] = Template(world, parts, "CartIcon" + kind.Word(), kind, IconSize);
-            templates.Market[kind.Index()] = Template(world, parts, "GoodsIcon" + kind.Word(), kind, IconSize / GoodsIconScale.MarketIconScale);
+            templates.Cart[kind.Index()] = Template(world, parts, purchases.Carts, "CartIcon" + kind.Word(), kind, IconSize);
+            templates.Market[kind.Index()] = Template(world, parts, purchases.Carts, "GoodsIcon" + kind.Word(), kind, IconSize / GoodsIconScale.MarketIconScale);
         }
         return templates;
     }
 
-    private static GameObject Template(GameWorld world, VillageParts parts, string name, ResourceKind kind, float size)
+    private static GameObject Template(GameWorld world, VillageParts parts, Transport_Handler carts, string name, ResourceKind kind, float size)
     {
         var template = world.CreateTemplate(name);
         template.AddComponent(new Image { Sprite = Art.Icon(kind.Word()), Size = new Vector2(size, size), SortingOrder = (int)WorldLayer.Overlay });
@@ -38,7 +38,7 @@ public sealed class GoodsIconTemplates
             ResourceType = IconMovement.SlideCodeBase + (int)kind,
             GMScript = parts.Hub,
             CraftingScript = parts.Crafting,
-            HandlingScript = parts.Hub.Transport_Handler,
+            HandlingScript = carts,
             UpgradeScript = parts.Upgrades,
         });
         return template;

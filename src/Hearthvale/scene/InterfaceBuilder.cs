@@ -67,6 +67,6 @@ public sealed class InterfaceBuilder
         k.Image(stats, Art.Panel, StatisticsBuilder.Size, ScreenLayer.Statistics).RaycastTarget = true;
         stats.SetActive(false);
 
-        return new InterfaceParts(ui, top, bottom, stats, gems, gem.GameObject);
+        return new InterfaceParts(ui, top, bottom, stats, gems, gem.GameObject, coin.GameObject);
     }
 }

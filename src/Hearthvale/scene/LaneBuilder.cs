@@ -146,45 +146,63 @@ public sealed class LaneBuilder
         var figure = k.Image(obj, Art.Worker, WorkerSize, WorldLayer.Figure);
         var body = obj.AddComponent(new Body2D());
         obj.AddComponent(new Collider2D { Size = WorkerBody });
-        k.Animator(obj, WorkerAnimation.Controller());
+        var walking = k.Animator(obj, WorkerAnimation.Controller());
         var button = obj.AddComponent(new Button());
 
-        var worker = new LaneWorker(kind);
-        worker.LaneValue = (int)kind * 10 + slot;
-        worker.RB = body;
-        worker.gameManagementScript = _parts.Hub;
-        worker.UpgradeScript = _parts.Upgrades;
-        worker.ResearchScript = _parts.Research;
-        worker.StartPoint = startPoint;
-        worker.EndPoint = endPoint;
-        worker.FadeText = fade;
-        worker.ClickAnimation = clickMarker;
-        worker.ClickAnim = clickAnim;
-        worker.Crate = crate;
-        worker.CrateParent = crateParent;
-        worker.CrateYAxis = (int)y;
-        worker.DropSound = k.Sound(obj, Sounds.Drop);
-        worker.CollectSound = k.Sound(obj, Sounds.Collect);
-
+        var drop = k.Sound(obj, Sounds.Drop);
+        var collect = k.Sound(obj, Sounds.Collect);
         var barAt = new Vector2(0f, WorkerBarY);
-        worker.BarBack = k.Picture("BarBack", obj, barAt, Art.BarBack, WorkerBarBack, WorldLayer.OnProp, Ink);
-        worker.Bar = k.Picture("Bar", obj, barAt, Art.BarFill, WorkerBarFill, WorldLayer.Fill, BarGreen);
-        worker.Bar.FillMethod = FillMethod.Horizontal;
-        worker.SackBack = k.Picture("SackBack", obj, SackMarkAt, Art.Sack, SackMarkSize, WorldLayer.Fill);
-        worker.BackSack = k.Picture("BackSack", obj, BackSackAt, Art.Sack, BackSackSize, WorldLayer.Marking);
-        if (worker.HasTool)
+        var barBack = k.Picture("BarBack", obj, barAt, Art.BarBack, WorkerBarBack, WorldLayer.OnProp, Ink);
+        var bar = k.Picture("Bar", obj, barAt, Art.BarFill, WorkerBarFill, WorldLayer.Fill, BarGreen);
+        bar.FillMethod = FillMethod.Horizontal;
+        var sackBack = k.Picture("SackBack", obj, SackMarkAt, Art.Sack, SackMarkSize, WorldLayer.Fill);
+        var backSack = k.Picture("BackSack", obj, BackSackAt, Art.Sack, BackSackSize, WorldLayer.Marking);
+        // Every lane's worker but the herbalist's swings a tool while it gathers.
+        Image? tool = null;
+        Animator? swing = null;
+        if (kind != ResourceKind.Herbs)
         {
-            worker.CollectItem = k.Picture("Tool", obj, ToolAt, Art.Tool(word), ToolSize, WorldLayer.Prop);
-            worker.ToolAnim = k.Animator(worker.CollectItem.GameObject, ToolAnimation.Controller());
-            worker.CollectItem.Enabled = false;
-            worker.ToolAnim.Enabled = false;
+            tool = k.Picture("Tool", obj, ToolAt, Art.Tool(word), ToolSize, WorldLayer.Prop);
+            swing = k.Animator(tool.GameObject, ToolAnimation.Controller());
+            tool.Enabled = false;
+            swing.Enabled = false;
         }
-        worker.SmokeFrontObj = k.Picture("SmokeFront", obj, SmokeFrontAt, Art.Smoke, SmokeSize, WorldLayer.Marking);
-        worker.SmokeBackObj = k.Picture("SmokeBack", obj, SmokeBackAt, Art.Smoke, SmokeSize, WorldLayer.Marking);
-        worker.SmokeFront = k.Animator(worker.SmokeFrontObj.GameObject, SmokeAnimation.Controller());
-        worker.SmokeBack = k.Animator(worker.SmokeBackObj.GameObject, SmokeAnimation.Controller());
+        var smokeFront = k.Picture("SmokeFront", obj, SmokeFrontAt, Art.Smoke, SmokeSize, WorldLayer.Marking);
+        var smokeBack = k.Picture("SmokeBack", obj, SmokeBackAt, Art.Smoke, SmokeSize, WorldLayer.Marking);
+        var smokeFrontAnimation = k.Animator(smokeFront.GameObject, SmokeAnimation.Controller());
+        var smokeBackAnimation = k.Animator(smokeBack.GameObject, SmokeAnimation.Controller());
         var effect = k.Picture("SpeedEffect", obj, SpeedEffectAt, Art.SpeedEffect, SpeedEffectSize, WorldLayer.Overlay);
-        worker.SpeedEffect = k.Animator(effect.GameObject, SpeedEffectAnimation.Controller());
+
+        var worker = new LaneWorker(kind)
+        {
+            m_Animator = walking,
+            LaneValue = (int)kind * 10 + slot,
+            RB = body,
+            gameManagementScript = _parts.Hub,
+            UpgradeScript = _parts.Upgrades,
+            ResearchScript = _parts.Research,
+            StartPoint = startPoint,
+            EndPoint = endPoint,
+            FadeText = fade,
+            ClickAnimation = clickMarker,
+            ClickAnim = clickAnim,
+            Crate = crate,
+            CrateParent = crateParent,
+            CrateYAxis = (int)y,
+            DropSound = drop,
+            CollectSound = collect,
+            BarBack = barBack,
+            Bar = bar,
+            SackBack = sackBack,
+            BackSack = backSack,
+            CollectItem = tool,
+            ToolAnim = swing,
+            SmokeFrontObj = smokeFront,
+            SmokeBackObj = smokeBack,
+            SmokeFront = smokeFrontAnimation,
+            SmokeBack = smokeBackAnimation,
+            SpeedEffect = k.Animator(effect.GameObject, SpeedEffectAnimation.Controller()),
+        };
         foreach (var hidden in new[] { worker.BarBack, worker.SackBack, worker.BackSack, worker.SmokeFrontObj, worker.SmokeBackObj })
             hidden.Enabled = false;
 

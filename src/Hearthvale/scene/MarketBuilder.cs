@@ -44,11 +44,11 @@ public sealed class MarketBuilder
         _parts = parts;
     }
 
-    public MarketParts Build(AreaParts areas)
+    public MarketParts Build(AreaParts areas, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var hub = _parts.Hub;
-        var selling = hub.SellingScript;
+        var selling = purchases.Market;
         var market = areas.Market;
 
         selling.gameManagementScript = hub;
@@ -59,14 +59,13 @@ public sealed class MarketBuilder
         selling.SoldSound = k.Sound(hub.GameObject, Sounds.Coin, 0.4f);
 
         var icons = new Image[Resources.All.Count];
-        foreach (var kind in Resources.All) icons[kind.Index()] = Stall(kind, market);
+        foreach (var kind in Resources.All) icons[kind.Index()] = Stall(selling, kind, market);
         return new MarketParts(icons);
     }
 
-    private Image Stall(ResourceKind kind, GameObject market)
+    private Image Stall(Selling selling, ResourceKind kind, GameObject market)
     {
         var k = _kit;
-        var selling = _parts.Hub.SellingScript;
         var station = _parts.Crafting.Station(kind);
         int i = kind.Index();
         var stall = selling.Stall(kind);
@@ -93,11 +92,11 @@ public sealed class MarketBuilder
         var button = stall.SellingButton;
         button.OnClick(() => selling.Upgrade(kind));
 
-        Shopper(kind, market, stall, at.X, at.Y);
+        Shopper(selling, kind, market, stall, at.X, at.Y);
         return icon;
     }
 
-    private void Shopper(ResourceKind kind, GameObject market, MarketStall stall, float x, float y)
+    private void Shopper(Selling selling, ResourceKind kind, GameObject market, MarketStall stall, float x, float y)
     {
         var k = _kit;
         int i = kind.Index();
@@ -113,12 +112,13 @@ public sealed class MarketBuilder
         k.Image(obj, GoodsArt.Shopper, ShopperSize, WorldLayer.Figure);
         obj.AddComponent(new Body2D { IsKinematic = true });
         obj.AddComponent(new Collider2D { Size = ShopperBody });
-        k.Animator(obj, ShopperAnimation.Controller());
+        var walking = k.Animator(obj, ShopperAnimation.Controller());
         var shopper = obj.AddComponent(new ShopperMove
         {
+            m_Animator = walking,
             StartPoint = start,
             EndPoint = end,
-            Sellingscript = _parts.Hub.SellingScript,
+            Sellingscript = selling,
             CraftedGoodsScript = _parts.Crafting,
             ShopperNumber = i + 1,
         });

@@ -27,7 +27,7 @@ public sealed class NavigationBuilder
         _parts = parts;
     }
 
-    public NavigationParts Build(InterfaceParts ui)
+    public NavigationParts Build(InterfaceParts ui, CartStationParts carts)
     {
         var scrolling = _parts.Scrolling;
         scrolling.GMScript = _parts.Hub;
@@ -53,7 +53,7 @@ public sealed class NavigationBuilder
         scrolling.upperLimit = scrolling.THPosition;
         scrolling.lowerLimit = (int)VillageLayout.LaneSpot(ResourceKind.Diamond);
 
-        scrolling.Cart1 = _parts.Hub.Transport_Handler.Parts[0].Cart.GameObject;
+        scrolling.Cart1 = carts.Carts[0].GameObject;
 
         return new NavigationParts(QuickJumpPanel(ui.Root, scrolling));
     }

@@ -43,8 +43,8 @@ public sealed class PurchaseButtonsBuilder
         }
         CartButtons(areas.CartStation);
         StallButtons(areas.Market);
-        CraftingButtons(areas.Workshop);
-        return new PurchaseButtonsParts(unlocks);
+        var (speed, grade) = CraftingButtons(areas.Workshop);
+        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade);
     }
 
     private void LaneTracks(ResourceKind kind)
@@ -141,7 +141,7 @@ public sealed class PurchaseButtonsBuilder
         }
     }
 
-    private void CraftingButtons(GameObject area)
+    private (Button Speed, Button Grade) CraftingButtons(GameObject area)
     {
         var hub = _parts.Hub;
         var crafting = _parts.Crafting;
@@ -165,6 +165,7 @@ public sealed class PurchaseButtonsBuilder
         crafting.CraftingButton = grade;
         hub.CraftingSpeedButton = speed;
         hub.CraftingTypeButton = grade;
+        return (speed, grade);
     }
 
     private Button WorldButton(string name, GameObject parent, Vector2 at, Vector2 size, Sprite look, WorldLayer layer = WorldLayer.CoinButton)

@@ -1,12 +1,17 @@
 using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.Platform;
 
 namespace Hearthvale.Scene;
 
 /// <summary>
-/// What the purchase buttons builder makes that the locks take: the unlock button of every lane after
-/// Food (the Food lane opens bought and has none).
+/// What the purchase buttons builder makes that later builders take: the unlock button of every lane
+/// after Food (the Food lane opens bought and has none), every lane's buttons (Food first) and the
+/// carts' (the first cart's first), which the hub keeps too, the carts' handler and the stalls'
+/// component it adds to the hub, and the workshop's two buttons.
 /// </summary>
-public sealed record PurchaseButtonsParts(UnlockButtonParts?[] Unlocks)
+public sealed record PurchaseButtonsParts(UnlockButtonParts?[] Unlocks, IReadOnlyList<LanePurchaseButtons> LaneButtons, IReadOnlyList<Button> CartButtons,
+    Transport_Handler Carts, Selling Market, Button CraftingSpeed, Button CraftingType)
 {
     /// <summary>The unlock button of a lane after Food.</summary>
     public UnlockButtonParts Unlock(ResourceKind kind)

@@ -39,7 +39,7 @@ public sealed class ResearchPanelBuilder
         _parts = parts;
     }
 
-    public void Build(InterfaceParts ui)
+    public ResearchPanelParts Build(InterfaceParts ui, GoalPanelParts goals, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var research = _parts.Research;
@@ -48,10 +48,10 @@ public sealed class ResearchPanelBuilder
         research.ScrollScript = _parts.Scrolling;
         research.TutScript = _parts.Tutorials;
         research.MissionScript = _parts.Missions;
-        research.MissionToggleButton = _parts.Missions.ToggleButton;
-        research.SellingScript = hub.SellingScript;
+        research.MissionToggleButton = goals.Toggle;
+        research.SellingScript = purchases.Market;
         research.CraftScript = _parts.Crafting;
-        var carts = hub.Transport_Handler.Parts;
+        var carts = purchases.Carts.Parts;
         research.Cart1 = carts[0].Cart.GameObject;
         research.Cart2 = carts[1].Cart.GameObject;
         research.Cart3 = carts[2].Cart.GameObject;
@@ -83,6 +83,7 @@ public sealed class ResearchPanelBuilder
         var icons = Art.ResearchIcons();
         for (int i = 0; i < research.Tracks.Length; i++) Row(panel, research, research.Tracks[i], icons[i], Rows[i], FirstRowY - RowStep * i);
         research.ResearchPanel = panel;
+        return new ResearchPanelParts(button);
     }
 
     private void Row(GameObject panel, Research research, ResearchTrack track, Sprite icon, (string Name, string Boost) text, float y)

@@ -30,16 +30,17 @@ public sealed class SaveBuilder
         _parts = parts;
     }
 
-    public void Build(InterfaceParts ui, SettingsParts settings, AdvertParts adverts)
+    public SaveParts Build(InterfaceParts ui, SettingsParts settings, AdvertParts adverts, PurchaseButtonsParts purchases, VisitorParts visitors)
     {
         var save = _parts.SaveScript;
-        Wire(save);
-        StatusAndReset(save, settings.Panel);
+        Wire(save, purchases, visitors);
+        var parts = StatusAndReset(save, settings.Panel);
         ResetPages(ui.Root, save);
         OfflinePage(save, adverts);
+        return parts;
     }
 
-    private void Wire(SaveScript save)
+    private void Wire(SaveScript save, PurchaseButtonsParts purchases, VisitorParts visitors)
     {
         var hub = _parts.Hub;
         save.ManagementScript = hub;
@@ -49,14 +50,14 @@ public sealed class SaveBuilder
         save.UpgradesScript = _parts.Upgrades;
         save.CraftingMenuScript = _parts.CraftingMenu;
         save.CraftingScript = _parts.Crafting;
-        save.MarketScript = hub.SellingScript;
+        save.MarketScript = purchases.Market;
         save.ResearchScript = _parts.Research;
         save.MissionScript = _parts.Missions;
-        save.DragonScript = hub.DragonScript;
-        save.TransHandlerScript = hub.Transport_Handler;
-        for (int i = 0; i < 4; i++) save.CartScripts[i] = hub.Transport_Handler.Parts[i].Cart;
+        save.DragonScript = visitors.Dragon;
+        save.TransHandlerScript = purchases.Carts;
+        for (int i = 0; i < 4; i++) save.CartScripts[i] = purchases.Carts.Parts[i].Cart;
         // Every cart stops at the same eight stops; the first cart holds them.
-        var stops = hub.Transport_Handler.Parts[0].Cart.Stations;
+        var stops = purchases.Carts.Parts[0].Cart.Stations;
         foreach (var kind in Resources.All)
         {
             int i = kind.Index();
@@ -69,12 +70,14 @@ public sealed class SaveBuilder
         }
     }
 
-    private void StatusAndReset(SaveScript save, GameObject panel)
+    private SaveParts StatusAndReset(SaveScript save, GameObject panel)
     {
         var reset = _kit.Picture("ResetButton", panel, ResetAt, Art.ButtonWood, new(220f, 46f), ScreenLayer.OnPanel);
-        reset.GameObject.AddComponent(new Button()).OnClick(save.ResettingProcessStart);
+        var button = reset.GameObject.AddComponent(new Button());
+        button.OnClick(save.ResettingProcessStart);
         _kit.Text("Caption", reset.GameObject, Vector2.Zero, "Reset save", TextStyles.ButtonCaption(22f), box: new(200f, 34f), ScreenLayer.PanelCaption);
         save.debugtext = _kit.Text("SaveStatus", panel, StatusAt, "", new TextStyle(12f, Ink.WithAlpha(0.7f)), box: new(390f, 18f), ScreenLayer.OnPanel);
+        return new SaveParts(save.debugtext, button);
     }
 
     private void ResetPages(GameObject ui, SaveScript save)

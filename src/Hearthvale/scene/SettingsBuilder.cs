@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hearthvale.Core;
+using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
 
@@ -32,14 +33,14 @@ public sealed class SettingsBuilder
     private static readonly Vector2 CreditsSize = PanelSize;
     private static readonly Vector2 CloseAt = new(182f, 222f);
 
-    public SettingsParts Build(InterfaceParts ui, LaneParts[] lanes, AreaParts areas, CartStationParts carts, SceneryParts scenery)
+    public SettingsParts Build(InterfaceParts ui, LaneParts[] lanes, AreaParts areas, CartStationParts carts, SceneryParts scenery, PurchaseButtonsParts purchases)
     {
         var settings = _parts.Settings;
         settings.ClickSound = _kit.Sound(settings.GameObject, Sounds.Click);
         SettingsButton(ui.BottomBar, settings);
         var panel = Panel(ui.Root, settings);
         CreditsPanel(ui.Root, settings);
-        Materials(settings, lanes, areas, carts, scenery);
+        Materials(settings, lanes, areas, carts, scenery, purchases.Market);
         QualitySets(settings, scenery);
         return new SettingsParts(panel);
     }
@@ -121,7 +122,7 @@ public sealed class SettingsBuilder
     // Crops sway with the first sway material and trees with the second; figures cast their shadow
     // with the first shadow material and buildings with the second. High quality is the scene's
     // first state, so every keyword starts on.
-    private void Materials(Settings settings, LaneParts[] lanes, AreaParts areas, CartStationParts carts, SceneryParts scenery)
+    private void Materials(Settings settings, LaneParts[] lanes, AreaParts areas, CartStationParts carts, SceneryParts scenery, Selling market)
     {
         var library = _kit.World.Materials;
         settings.Shakeing1Material = library.Get("Shakeing1");
@@ -145,7 +146,7 @@ public sealed class SettingsBuilder
         areas.ThroneSeat.Material = settings.Shadow2Material;
         foreach (var cart in carts.CartPictures) cart.Material = settings.Shadow2Material;
         foreach (var bay in carts.Bays) bay.Material = settings.Shadow2Material;
-        foreach (var stall in _parts.Hub.SellingScript.Stalls) stall.Stand.Material = settings.Shadow2Material;
+        foreach (var stall in market.Stalls) stall.Stand.Material = settings.Shadow2Material;
     }
 
     // Low quality stops the scenery's life: the walking villagers and the birds crossing the sky

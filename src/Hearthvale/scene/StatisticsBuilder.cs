@@ -33,7 +33,7 @@ public sealed class StatisticsBuilder
     }
 
     /// <summary>The figures, top to bottom: the figure's name, what it counts, its first text and who keeps it.</summary>
-    private (string Figure, string Caption, string Start, Action<TextLabel> Keep)[] Rows()
+    private (string Figure, string Caption, string Start, Action<TextLabel> Keep)[] Rows(PurchaseButtonsParts purchases, VisitorParts visitors)
     {
         var hub = _parts.Hub;
         var upgrades = _parts.Upgrades;
@@ -46,17 +46,17 @@ public sealed class StatisticsBuilder
             ("StatWorkersTxt", "Workers", "0", text => upgrades.StatWorkersTxt = text),
             ("StatResUpgradesTxt", "Lane upgrades", "0", text => upgrades.StatResUpgradesTxt = text),
             ("StatMilestonesTxt", "Milestones reached", "0", text => upgrades.StatMilestonesTxt = text),
-            ("StatJourneysTxt", "Cart journeys", "0", text => hub.Transport_Handler.StatJourneysTxt = text),
+            ("StatJourneysTxt", "Cart journeys", "0", text => purchases.Carts.StatJourneysTxt = text),
             ("StatCraftingUpgradesTxt", "Crafting upgrades", "0", text => _parts.Crafting.StatCraftingUpgradesTxt = text),
-            ("StatSoldTxt", "Goods sold", "0", text => hub.SellingScript.StatSoldTxt = text),
-            ("StatMarketUpgradesTxt", "Market upgrades", "0", text => hub.SellingScript.StatMarketUpgradesTxt = text),
+            ("StatSoldTxt", "Goods sold", "0", text => purchases.Market.StatSoldTxt = text),
+            ("StatMarketUpgradesTxt", "Market upgrades", "0", text => purchases.Market.StatMarketUpgradesTxt = text),
             ("StatChallengesTxt", "Challenges won", "0", text => hub.StatChallengesTxt = text),
             ("StatCardGamesTxt", "Card games won / lost", "0 / 0", text => hub.StatCardGamesTxt = text),
-            ("StatDragonTxt", "Dragons defeated", "0", text => hub.DragonScript.StatDragonTxt = text),
+            ("StatDragonTxt", "Dragons defeated", "0", text => visitors.Dragon.StatDragonTxt = text),
         ];
     }
 
-    public void Build(InterfaceParts ui, SettingsParts settings)
+    public StatisticsParts Build(InterfaceParts ui, SettingsParts settings, PurchaseButtonsParts purchases, VisitorParts visitors)
     {
         var k = _kit;
         var stats = ui.Stats;
@@ -68,7 +68,7 @@ public sealed class StatisticsBuilder
         float half = Size.X / 2f - Margin;
         var rows = new PanelRows(k, stats, top: FirstRowY, left: -half, right: half, step: RowStep, ScreenLayer.OnStatistics,
             captionWidth: CaptionWidth, figureWidth: FigureWidth, height: RowHeight);
-        foreach (var (figure, caption, start, keep) in Rows())
+        foreach (var (figure, caption, start, keep) in Rows(purchases, visitors))
             keep(rows.Row(figure, caption, TextStyles.PanelLine, TextStyles.StatFigure, start));
 
         // The vibration switch on its own row under the figures, its caption where the others stand.
@@ -80,20 +80,22 @@ public sealed class StatisticsBuilder
         hub.VibrateButton2 = k.Picture("VibrateButton2", stats, new(rows.Right - 30f, y), Art.VibrateOn, new(52f), ScreenLayer.OnStatistics);
         hub.VibrateButton2.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
 
-        WayIn(stats, settings.Panel);
+        return new StatisticsParts(WayIn(stats, settings.Panel), hub.VibrateButton2);
     }
 
     // A button in the settings panel opens the statistics over it; closing them shows the settings again.
-    private void WayIn(GameObject stats, GameObject panel)
+    private Button WayIn(GameObject stats, GameObject panel)
     {
         var settings = _parts.Settings;
         var button = _kit.Picture("StatisticsButton", panel, WayInAt, Art.ButtonGreen, new(176f, 50f), ScreenLayer.OnPanel);
-        button.GameObject.AddComponent(new Button()).OnClick(() =>
+        var way = button.GameObject.AddComponent(new Button());
+        way.OnClick(() =>
         {
             settings.ClickSound.Play();
             stats.SetActive(true);
         });
         _kit.Text("Caption", button.GameObject, Vector2.Zero, "Statistics", TextStyles.ButtonCaption(24f), box: new(160f, 40f), ScreenLayer.PanelCaption);
+        return way;
     }
 
     private void Close(GameObject stats)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hearthvale.Core;
+using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
@@ -31,11 +32,11 @@ public sealed class TutorialBuilder
 
     /// <param name="to">What the tutorial points at, locks, dims or hides of the other builders' pieces.</param>
     /// <param name="guideNewPlayer">Whether a new game opens at the first speech, or holds the tutorial back.</param>
-    public void Build(TutorialTargets to, bool guideNewPlayer)
+    public TutorialParts Build(TutorialTargets to, bool guideNewPlayer)
     {
         var t = _parts.Tutorials;
         GameObject ui = to.Interface.Root, strip = to.Village;
-        WireNeighbours(t, to.FoodWorkers);
+        WireNeighbours(t, to.FoodWorkers, to.Market);
         t.GuideNewPlayer = guideNewPlayer;
         t.TopPanel = to.Interface.TopBar;
         t.BottomPanel = to.Interface.BottomBar;
@@ -48,12 +49,13 @@ public sealed class TutorialBuilder
         Skip(ui, t);
         Covers(strip, t);
         Locks(strip, t, to);
-        Pointers(strip, t, to.LaneButtons[0], to.CartButtons[0]);
+        Pointers(strip, t, to.Carts, to.LaneButtons[0], to.CartButtons[0]);
         SideTutorials(ui, strip, t, to.ChallengeButton, to.ChallengeIcon, to.ResearchButton.GameObject);
         InfoTexts(strip, t, to.FoodLane.Sign.GameObject);
         // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
         t.TutorialDisables = [t.GemCounter, to.QuickJumps, to.CoinAdvert.GameObject, to.GemAdvert.GameObject];
         if (!guideNewPlayer) HoldBack(t);
+        return new TutorialParts(t.SkipButton);
     }
 
     // A village with the tutorial held back shows none of its locks, pointers or buttons.
@@ -63,12 +65,12 @@ public sealed class TutorialBuilder
             piece.SetActive(false);
     }
 
-    private void WireNeighbours(Tutorials t, IReadOnlyList<LaneWorker> foodWorkers)
+    private void WireNeighbours(Tutorials t, IReadOnlyList<LaneWorker> foodWorkers, Selling market)
     {
         t.GMScript = _parts.Hub;
         t.ScrollScript = _parts.Scrolling;
         t.CraftScript = _parts.Crafting;
-        t.SellScript = _parts.Hub.SellingScript;
+        t.SellScript = market;
         t.UpgradeScript = _parts.Upgrades;
         t.LockScript = _parts.Locks;
         t.MissScript = _parts.Missions;
@@ -343,10 +345,10 @@ public sealed class TutorialBuilder
     }
 
     // Every hand is built hidden: each shows only during the step that wants pressed what it points at.
-    private void Pointers(GameObject strip, Tutorials t, LanePurchaseButtons food, Button firstCart)
+    private void Pointers(GameObject strip, Tutorials t, Transport_Handler carts, LanePurchaseButtons food, Button firstCart)
     {
         var k = _kit;
-        t.CartScript = _parts.Hub.Transport_Handler;
+        t.CartScript = carts;
         var holder = k.Object("Pointer", strip, Vector2.Zero);
         // The first worker is what "Tap the resource area" wants tapped; its hand walks with it, under
         // it and pointing up: above it the hand would stand on the lane's upgrade buttons and seem to

@@ -1,4 +1,5 @@
 using Hearthvale.Core;
+using Hearthvale.Goods;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Scene;
@@ -40,6 +41,10 @@ public sealed class TutorialTargets
 
     /// <summary>The carts' purchase buttons, the first cart's first: the first is pointed at, the others locked.</summary>
     public required IReadOnlyList<Button> CartButtons { get; init; }
+
+    /// <summary>The carts' handler and the stalls' component, whose work the tutorial pauses and follows.</summary>
+    public required Transport_Handler Carts { get; init; }
+    public required Selling Market { get; init; }
 
     /// <summary>The workshop's two buttons, locked until the tutorial's end.</summary>
     public required Button CraftingSpeedButton { get; init; }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hearthvale.Core;
+using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 using static Hearthvale.Scene.Palette;
@@ -30,7 +31,7 @@ public sealed class UnlockBuilder
         _parts = parts;
     }
 
-    public void Build(LaneParts[] lanes, AreaParts areas, WorkshopParts workshop, MarketParts market, PurchaseButtonsParts purchases,
+    public UnlockParts Build(LaneParts[] lanes, AreaParts areas, WorkshopParts workshop, MarketParts market, PurchaseButtonsParts purchases,
         UpgradePanelParts upgradePanel)
     {
         var locks = _parts.Locks;
@@ -38,7 +39,7 @@ public sealed class UnlockBuilder
         locks.GMScript = hub;
         locks.UpgradeScript = _parts.Upgrades;
         locks.MissionScript = _parts.Missions;
-        locks.TransportHandleScript = hub.Transport_Handler;
+        locks.TransportHandleScript = purchases.Carts;
         locks.NewResSound = _kit.Sound(locks.GameObject, Sounds.Win, 1.2f);
         locks.HorseSound = _kit.Sound(locks.GameObject, Sounds.Horse, 1f);
         locks.ManSound = _kit.Sound(locks.GameObject, Sounds.Worker, 0.4f);
@@ -48,20 +49,22 @@ public sealed class UnlockBuilder
         locks.Cart3Cost = 100_000;
         locks.Cart4Cost = 1_000_000;
 
+        var covers = new List<GameObject>();
         foreach (var kind in Resources.All)
         {
             int i = kind.Index();
-            Lane(lanes[i], areas.StoreIcons[i], market.StallIcons[i], workshop.Benches[i], purchases, upgradePanel.LaneReadouts[i]);
+            if (Lane(lanes[i], areas.StoreIcons[i], market.StallIcons[i], workshop.Benches[i], purchases, upgradePanel.LaneReadouts[i]) is { } cover)
+                covers.Add(cover);
         }
-        Carts();
+        Carts(purchases.Carts);
+        return new UnlockParts(covers);
     }
 
     // A cart button buys its cart first; afterwards the same button buys the cart's levels. A cart not
     // bought yet keeps its capacity out of sight.
-    private void Carts()
+    private void Carts(Transport_Handler handler)
     {
         var locks = _parts.Locks;
-        var handler = _parts.Hub.Transport_Handler;
         for (int number = 1; number <= 4; number++)
         {
             int n = number;
@@ -72,7 +75,8 @@ public sealed class UnlockBuilder
     }
 
     /// <param name="readouts">The lane's total level and worker countdown, which the upgrade panel added.</param>
-    private void Lane(LaneParts built, Image storeIcon, Image stallIcon, Button bench, PurchaseButtonsParts purchases, GameObject[] readouts)
+    /// <returns>The cover of a locked lane; none for the Food lane, which opens bought.</returns>
+    private GameObject? Lane(LaneParts built, Image storeIcon, Image stallIcon, Button bench, PurchaseButtonsParts purchases, GameObject[] readouts)
     {
         var kind = built.Kind;
         var lane = _parts.Locks.Lane(kind);
@@ -83,13 +87,13 @@ public sealed class UnlockBuilder
 
         lane.TitleText = built.SignText;
         lane.Station = built.Station.GameObject;
-        lane.MarketButton = hub.PurchaseButtons[index].Market;
+        lane.MarketButton = purchases.LaneButtons[index].Market;
         lane.CraftStuff = storeIcon;
         lane.MarketStuff = stallIcon;
-        lane.MarketStall = hub.SellingScript.Stall(kind).Stand;
+        lane.MarketStall = purchases.Market.Stall(kind).Stand;
         lane.StallSprite = lane.MarketStall?.Sprite;
         lane.CraftBench = bench;
-        if (kind == ResourceKind.Food) return;
+        if (kind == ResourceKind.Food) return null;
 
         // What a locked lane keeps out of sight: its sign and icon, the station's readout, the level
         // and countdown readouts, the paths and resource points, then the upgrade buttons.
@@ -99,7 +103,7 @@ public sealed class UnlockBuilder
         lane.HidingDefault.AddRange(readouts);
         foreach (var path in built.Paths) lane.HidingDefault.Add(path.GameObject);
         foreach (var point in built.ResourcePoints) lane.HidingDefault.Add(point.GameObject);
-        foreach (var track in hub.PurchaseButtons[index].Tracks) lane.HidingDefault.Add(track.GameObject);
+        foreach (var track in purchases.LaneButtons[index].Tracks) lane.HidingDefault.Add(track.GameObject);
 
         var unlockParts = purchases.Unlock(kind);
         var unlock = unlockParts.Button;
@@ -121,6 +125,7 @@ public sealed class UnlockBuilder
         lane.LockObject = _kit.Picture("Lock" + kind.Word(), root, new(VillageLayout.StationX, middle), Art.Barricade, BarricadeSize, WorldLayer.Marking).GameObject;
 
         LockedLook(lane);
+        return cover;
     }
 
     /// <summary>A lane not bought yet: its pieces out of sight and a closed stall in the market.</summary>

@@ -50,7 +50,7 @@ public sealed class UpgradePanelBuilder
         _parts = parts;
     }
 
-    public UpgradePanelParts Build(InterfaceParts ui, LaneParts[] lanes)
+    public UpgradePanelParts Build(InterfaceParts ui, LaneParts[] lanes, PurchaseButtonsParts purchases)
     {
         var upgrades = _parts.Upgrades;
         var managers = upgrades.GameObject;
@@ -77,7 +77,7 @@ public sealed class UpgradePanelBuilder
             for (int i = 0; i < UpgradeLane.Slots; i++) lane.Workers[i] = _parts.Workers[slot++];
             readouts[kind.Index()] = Lane(lanes[kind.Index()], lane);
         }
-        Notices(ui.Root);
+        Notices(ui.Root, purchases);
         return new UpgradePanelParts(readouts);
     }
 
@@ -176,17 +176,15 @@ public sealed class UpgradePanelBuilder
         }
     }
 
-    private void Notices(GameObject ui)
+    private void Notices(GameObject ui, PurchaseButtonsParts purchases)
     {
         var k = _kit;
-        var hub = _parts.Hub;
         var upgrades = _parts.Upgrades;
-        var crafting = _parts.Crafting;
-        upgrades.BlockCrafting = Blocker("BlockCrafting", "Food Level 4", crafting.CraftingSpeedButton, crafting.CraftingButton);
-        var stalls = new Button[hub.PurchaseButtons.Length];
-        for (int i = 0; i < stalls.Length; i++) stalls[i] = hub.PurchaseButtons[i].Market;
+        upgrades.BlockCrafting = Blocker("BlockCrafting", "Food Level 4", purchases.CraftingSpeed, purchases.CraftingType);
+        var stalls = new Button[purchases.LaneButtons.Count];
+        for (int i = 0; i < stalls.Length; i++) stalls[i] = purchases.LaneButtons[i].Market;
         upgrades.BlockMarket = Blocker("BlockMarket", "Food Level 6", stalls);
-        upgrades.BlockResource = Blocker("BlockResource", "Food Level 8", hub.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!);
+        upgrades.BlockResource = Blocker("BlockResource", "Food Level 8", purchases.LaneButtons[ResourceKind.Wood.Index()].Unlock!);
 
         var popup = k.Object("Notif", ui, NoticeAt);
         k.Image(popup, Art.Panel, NoticeSize, ScreenLayer.Panel).RaycastTarget = true;

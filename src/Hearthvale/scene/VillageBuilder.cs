@@ -45,54 +45,48 @@ public static class VillageBuilder
         foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip);
         var ui = new InterfaceBuilder(kit, parts).Build();
         var purchases = new PurchaseButtonsBuilder(kit, parts).Build(areas);
-        var icons = GoodsIconTemplates.Build(world, parts);
-        var cartStation = new CartStationBuilder(kit, parts).Build(strip, areas, icons);
-        var workshop = new WorkshopBuilder(kit, parts).Build(areas, icons);
-        var market = new MarketBuilder(kit, parts).Build(areas);
+        var icons = GoodsIconTemplates.Build(world, parts, purchases);
+        var cartStation = new CartStationBuilder(kit, parts).Build(strip, areas, icons, purchases);
+        var workshop = new WorkshopBuilder(kit, parts).Build(areas, icons, purchases);
+        var market = new MarketBuilder(kit, parts).Build(areas, purchases);
         var adverts = new AdvertsBuilder(kit, parts).Build(ui);
         var scenery = new SceneryBuilder(kit).Build(strip, managers);
         GainNumberTemplate.Register(kit);
-        new ChallengeBuilder(kit, parts).Build(areas, ui);
-        var visitors = new VisitorBuilder(kit, parts).Build(ui);
+        var challenge = new ChallengeBuilder(kit, parts).Build(areas, ui, purchases);
+        var visitors = new VisitorBuilder(kit, parts).Build(ui, purchases);
         // The shoppers' prices rise on the visitors' band, made after the market.
-        foreach (var stall in parts.Hub.SellingScript.Stalls) stall.ShopperScript.PriceBand = visitors.Band;
-        new GoalPanelBuilder(kit, parts).Build(ui, workshop);
-        new ResearchPanelBuilder(kit, parts).Build(ui);
-        var upgradePanel = new UpgradePanelBuilder(kit, parts).Build(ui, lanes);
+        foreach (var stall in purchases.Market.Stalls) stall.ShopperScript.PriceBand = visitors.Band;
+        var goals = new GoalPanelBuilder(kit, parts).Build(ui, workshop, purchases, visitors);
+        var research = new ResearchPanelBuilder(kit, parts).Build(ui, goals, purchases);
+        var upgradePanel = new UpgradePanelBuilder(kit, parts).Build(ui, lanes, purchases);
         new UnlockBuilder(kit, parts).Build(lanes, areas, workshop, market, purchases, upgradePanel);
-        var navigation = new NavigationBuilder(kit, parts).Build(ui);
-        var settings = new SettingsBuilder(kit, parts).Build(ui, lanes, areas, cartStation, scenery);
-        BuildTutorial(kit, parts, ui, navigation, lanes[ResourceKind.Food.Index()], strip, tutorial);
-        new SaveBuilder(kit, parts).Build(ui, settings, adverts);
-        new StatisticsBuilder(kit, parts).Build(ui, settings);
-
-        NewGame(parts, tutorial);
-        return new Village { Root = strip, Interface = ui.Root, Parts = parts };
-    }
-
-    // The tutorial is handed every piece of the other builders it points at, locks, dims or hides.
-    private static void BuildTutorial(SceneKit kit, VillageParts parts, InterfaceParts ui, NavigationParts navigation, LaneParts food, GameObject strip,
-        TutorialStart tutorial)
-    {
-        var hub = parts.Hub;
+        var navigation = new NavigationBuilder(kit, parts).Build(ui, cartStation);
+        var settings = new SettingsBuilder(kit, parts).Build(ui, lanes, areas, cartStation, scenery, purchases);
         new TutorialBuilder(kit, parts).Build(new TutorialTargets
         {
             Interface = ui,
             Village = strip,
-            MissionsDisplay = parts.Missions.MissionsDisplay,
-            ResearchButton = parts.Research.ResearchButton,
+            MissionsDisplay = goals.Display,
+            ResearchButton = research.Button,
             QuickJumps = navigation.QuickJumps,
-            CoinAdvert = hub.MainAdButton,
-            GemAdvert = hub.GemAdButton,
-            FoodLane = food,
+            CoinAdvert = adverts.CoinAdvert,
+            GemAdvert = adverts.GemAdvert,
+            FoodLane = lanes[ResourceKind.Food.Index()],
             FoodWorkers = parts.Workers.FindAll(w => w.Kind == ResourceKind.Food),
-            LaneButtons = hub.PurchaseButtons,
-            CartButtons = hub.CartButtons,
-            CraftingSpeedButton = hub.CraftingSpeedButton,
-            CraftingTypeButton = hub.CraftingTypeButton,
-            ChallengeButton = hub.ChallengeButton,
-            ChallengeIcon = hub.ChallengeIcon,
+            LaneButtons = purchases.LaneButtons,
+            CartButtons = purchases.CartButtons,
+            Carts = purchases.Carts,
+            Market = purchases.Market,
+            CraftingSpeedButton = purchases.CraftingSpeed,
+            CraftingTypeButton = purchases.CraftingType,
+            ChallengeButton = challenge.Button,
+            ChallengeIcon = challenge.Icon,
         }, guideNewPlayer: tutorial == TutorialStart.Guided);
+        new SaveBuilder(kit, parts).Build(ui, settings, adverts, purchases, visitors);
+        new StatisticsBuilder(kit, parts).Build(ui, settings, purchases, visitors);
+
+        NewGame(parts, tutorial);
+        return new Village { Root = strip, Interface = ui.Root, Parts = parts };
     }
 
     private static void WireHub(SceneKit kit, GameObject controller, VillageParts parts)

@@ -38,7 +38,7 @@ public sealed class VisitorBuilder
         _parts = parts;
     }
 
-    public VisitorParts Build(InterfaceParts screen)
+    public VisitorParts Build(InterfaceParts screen, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -52,13 +52,13 @@ public sealed class VisitorBuilder
         hub.VisitorBand = band;
         hub.verticalBird = BirdTemplate(FeathersTemplate(), birdHit, band);
 
-        var dragon = Dragon(band, screen);
+        var dragon = Dragon(band, screen, purchases.Carts);
         hub.DragonScript = dragon;
         _parts.Tutorials.DragonScript = dragon;
-        return new VisitorParts(band);
+        return new VisitorParts(band, dragon);
     }
 
-    private Dragon Dragon(GameObject band, InterfaceParts screen)
+    private Dragon Dragon(GameObject band, InterfaceParts screen, Transport_Handler carts)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -85,7 +85,7 @@ public sealed class VisitorBuilder
             StartPoint = start,
             EndPoint = end,
             DragonHealthText = health,
-            GemIcon = GemIconTemplate(screen.GemIcon),
+            GemIcon = GemIconTemplate(screen.GemIcon, carts),
             MainUI = screen.Root,
         };
         dragon.DragonFly.Loop = true;
@@ -137,7 +137,7 @@ public sealed class VisitorBuilder
     }
 
     /// <summary>The gem a defeated dragon or a rising bird leaves, flying to the gem counter.</summary>
-    private GameObject GemIconTemplate(GameObject gemCounter)
+    private GameObject GemIconTemplate(GameObject gemCounter, Transport_Handler carts)
     {
         var gem = _kit.World.CreateTemplate("GemIconFly");
         gem.AddComponent(new Image { Sprite = Art.Gem, Size = GemSize, SortingOrder = (int)ScreenLayer.Flying });
@@ -145,7 +145,7 @@ public sealed class VisitorBuilder
         gem.AddComponent(new IconMovement
         {
             GemTransfer = true, ResourceType = 0, speed = 88, UIGem = gemCounter,
-            GMScript = _parts.Hub, CraftingScript = _parts.Crafting, HandlingScript = _parts.Hub.Transport_Handler, UpgradeScript = _parts.Upgrades,
+            GMScript = _parts.Hub, CraftingScript = _parts.Crafting, HandlingScript = carts, UpgradeScript = _parts.Upgrades,
         });
         _kit.World.RegisterTemplate(gem);
         return gem;

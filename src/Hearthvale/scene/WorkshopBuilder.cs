@@ -50,7 +50,7 @@ public sealed class WorkshopBuilder
         _parts = parts;
     }
 
-    public WorkshopParts Build(AreaParts areas, GoodsIconTemplates icons)
+    public WorkshopParts Build(AreaParts areas, GoodsIconTemplates icons, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -63,7 +63,7 @@ public sealed class WorkshopBuilder
         crafting.MissionScript = _parts.Missions;
         crafting.ResearchScript = _parts.Research;
         crafting.SettingsScript = _parts.Settings;
-        crafting.SellingScript = hub.SellingScript;
+        crafting.SellingScript = purchases.Market;
         crafting.ClickSound = k.Sound(crafting.GameObject, Sounds.Click);
         crafting.MarketItems = k.Object("MarketItems", area, Vector2.Zero);
 

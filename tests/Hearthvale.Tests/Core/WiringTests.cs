@@ -6,10 +6,11 @@ using Hearthvale.Scene;
 namespace Hearthvale.Tests.Core;
 
 /// <summary>
-/// The builders hand every component the pieces it works with before it starts. A reference the
+/// The builders hand every component the pieces it works with when they make it. A reference the
 /// component declares it always holds (not nullable) that is still empty is a piece no builder
 /// handed on, and the game would fail only when that piece is first used. This test walks the built
-/// village by reflection, which is the one place the game's wiring is read that way.
+/// village by reflection, which is the one place the game's wiring is read that way: every
+/// component of every object, active or not, so a panel closed at both moments is held to it too.
 /// </summary>
 public sealed class WiringTests
 {
@@ -37,7 +38,7 @@ public sealed class WiringTests
     [Theory]
     [InlineData(Moment.TutorialOpening)]
     [InlineData(Moment.VillageAfterTheTutorial)]
-    public void Every_reference_a_started_component_always_holds_is_set(Moment moment)
+    public void Every_reference_a_component_always_holds_is_set(Moment moment)
     {
         using var run = new VillageRun(seed: 5, moment == Moment.TutorialOpening ? TutorialStart.Guided : TutorialStart.Held);
         run.Game.Step(2);
@@ -47,20 +48,22 @@ public sealed class WiringTests
             run.Game.RunSeconds(60);
         }
 
-        int started = 0;
+        int walked = 0, started = 0;
         foreach (var obj in run.Game.World.Objects)
         {
             if (obj.IsDestroyed) continue;
             foreach (var component in obj.Components)
             {
-                if (!(bool)StartedProperty.GetValue(component)!) continue;
-                started++;
+                walked++;
+                if ((bool)StartedProperty.GetValue(component)!) started++;
                 _seen.Add(component);
                 CheckFields(component, $"{obj.Name}/{component.GetType().Name}");
             }
         }
 
         Assert.True(started > 500, $"only {started} components started; the walk would prove little");
+        // The walk holds the components that never started (a closed panel's, a locked lane's) to it as well.
+        Assert.True(walked > started, $"the walk took only the {started} started components");
         Assert.Empty(_unset);
     }
 
