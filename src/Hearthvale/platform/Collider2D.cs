@@ -10,9 +10,48 @@ public sealed class Collider2D : Component
     internal int Id => Sequence;
 
     /// <summary>Width and height in local units (scaled by the object).</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
-    public Vector2 Offset { get; set; }
-    public bool IsTrigger { get; set; }
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            _size = value;
+            Changed();
+        }
+    }
+
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            Changed();
+        }
+    }
+
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            _isTrigger = value;
+            Changed();
+        }
+    }
+
+    private Vector2 _size = Vector2.One;
+    private Vector2 _offset;
+    private bool _isTrigger;
+
+    protected override void OnEnabledChanged(bool enabled) => Changed();
+
+    // Boxes without a body are measured once and kept; a change to one is measured at the next step.
+    // A collider still being built belongs to no object yet.
+    private void Changed()
+    {
+        if (GameObject is not null) World.Physics.StillBoxesChanged();
+    }
 
     /// <summary>The other object's tag, as contacts report it.</summary>
     public string Tag => GameObject.Tag;
