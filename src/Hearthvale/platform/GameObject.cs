@@ -203,6 +203,9 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>When the object was last added to the scene's list of objects, counted in additions.</summary>
+    internal long Order { get; set; }
+
     /// <summary>For a copy whose parts can all be set back: the template it was copied from, so it can be reused.</summary>
     internal GameObject? CopiedFrom { get; set; }
 
