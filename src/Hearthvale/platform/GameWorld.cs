@@ -224,9 +224,14 @@ public sealed class GameWorld
 
     // ---- the frame --------------------------------------------------------------------------
 
+    /// <summary>When set, each frame times its parts into it (for the benchmarks).</summary>
+    public FrameSections? Sections { get; set; }
+
     /// <summary>Runs one fixed frame.</summary>
     public void Step()
     {
+        var sections = Sections;
+        long mark = sections is null ? 0 : FrameSections.Now();
         if (!_begun) Begin();
         Input.BeginFrame();
         RunPendingStarts();
@@ -236,22 +241,29 @@ public sealed class GameWorld
             _backRequested = false;
             if (!Closables.CloseTopmost()) Quit();
         }
+        if (sections is not null) mark = sections.End(0, mark);
         Physics.Step(Clock.DeltaTime);
+        if (sections is not null) mark = sections.End(1, mark);
         int count = _updating.Count;
         for (int i = 0; i < count; i++)
         {
             var c = _updating[i];
             if (c.Started && c.Enabled && c.GameObject.ActiveInHierarchy) c.Update();
         }
+        if (sections is not null) mark = sections.End(2, mark);
         Routines.Step();
+        if (sections is not null) mark = sections.End(3, mark);
         Repeats.Step();
+        if (sections is not null) mark = sections.End(4, mark);
         count = _drawingGui.Count;
         for (int i = 0; i < count; i++)
         {
             var c = _drawingGui[i];
             if (c.Started && c.Enabled && c.GameObject.ActiveInHierarchy) c.OnGui();
         }
+        if (sections is not null) mark = sections.End(5, mark);
         RemoveDestroyed();
+        sections?.End(6, mark);
         Clock.Advance();
     }
 
