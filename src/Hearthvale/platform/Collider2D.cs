@@ -75,6 +75,14 @@ public sealed class Collider2D : Component
         }
     }
 
+    // How this collider's body stood at its last test, while the kept boxes were those of RestSurvey,
+    // and the contacts with kept boxes it had then; RestStep 0: no test to go by.
+    internal long RestStep { get; set; }
+    internal int RestSurvey { get; set; }
+    internal Vector2 RestCentre { get; set; }
+    internal Vector2 RestHalf { get; set; }
+    internal List<long>? StillKeys { get; set; }
+
     /// <summary>The offset of the box's centre from the object and its half size, in world units, for the object's world scale.</summary>
     internal void Measure(Vector3 s, out Vector2 offset, out Vector2 half)
     {
@@ -87,6 +95,8 @@ public sealed class Collider2D : Component
         var copy = (Collider2D)base.CloneForCopy();
         copy._body = null;
         copy._componentsWhenLooked = -1;
+        copy.RestStep = 0;
+        copy.StillKeys = null;
         return copy;
     }
 }

@@ -62,6 +62,14 @@ public sealed class PhysicsWorld
     private GameObject[] _moverObject = new GameObject[64];
     private Body2D[] _moverBody = new Body2D[64];
     private int _moverCount;
+    // Where each sorted moving box stands in the merged list.
+    private int[] _moverPlace = new int[64];
+
+    // A body that has not moved since the last step, while the kept boxes stayed as they were, meets
+    // them exactly as it did then: it keeps those contacts without testing them again, and only
+    // the other moving boxes near it are looked at. Most bodies stand still most of the time.
+    private long _step;
+    private List<long>? _stillKeys;
 
     // Both merged by their lower edges, each box's collider, object and body at its own place.
     private Shape[] _shapes = new Shape[64];
@@ -92,8 +100,10 @@ public sealed class PhysicsWorld
     internal void ForgetContacts(GameObject obj)
     {
         // Contacts of a deactivated object end; a later activation may enter again.
-        if (_contacts.Count == 0) return;
         var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider2D resting) resting.RestStep = 0;
+        if (_contacts.Count == 0) return;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not Collider2D col) continue;
@@ -104,6 +114,7 @@ public sealed class PhysicsWorld
 
     internal void Step(float dt)
     {
+        _step++;
         int kept = 0;
         for (int i = 0; i < _bodies.Count; i++)
         {
@@ -138,6 +149,17 @@ public sealed class PhysicsWorld
             // boxes' own window only tall boxes can, and they are taken first, in the same order.
             int first = FirstAtOrAbove(low - tallest);
             int firstShort = FirstAtOrAbove(low - tallestShort);
+            var aCollider = _slotCollider[i];
+            if (from == now && aCollider.RestStep == _step - 1 && aCollider.RestStep > 0 && aCollider.RestSurvey == Survey &&
+                aCollider.RestCentre == now && aCollider.RestHalf == a.Half && aCollider.StillKeys is { } keys)
+            {
+                foreach (var key in keys) _next.Add(key);
+                PairWithMovers(i, first, firstShort, high, aObject, now);
+                aCollider.RestStep = _step;
+                continue;
+            }
+            _stillKeys = aCollider.StillKeys ??= new List<long>();
+            _stillKeys.Clear();
             for (int t = 0; t < _tallCount && _tall[t] < firstShort; t++)
                 if (_tall[t] >= first) Pair(i, _tall[t], aObject, from, now);
             for (int j = firstShort; j < _shapeCount; j++)
@@ -145,6 +167,11 @@ public sealed class PhysicsWorld
                 if (_shapes[j].MinY > high) break;
                 Pair(i, j, aObject, from, now);
             }
+            _stillKeys = null;
+            aCollider.RestStep = _step;
+            aCollider.RestSurvey = Survey;
+            aCollider.RestCentre = now;
+            aCollider.RestHalf = a.Half;
         }
         foreach (var body in _bodies)
         {
@@ -224,6 +251,7 @@ public sealed class PhysicsWorld
                 Array.Resize(ref _moverCollider, _moverCount * 2);
                 Array.Resize(ref _moverObject, _moverCount * 2);
                 Array.Resize(ref _moverBody, _moverCount * 2);
+                Array.Resize(ref _moverPlace, _moverCount * 2);
             }
             int slot = _moverCount++;
             _moverCollider[slot] = col;
@@ -278,6 +306,7 @@ public sealed class PhysicsWorld
             }
             else
             {
+                _moverPlace[m] = k;
                 ref readonly var shape = ref _movers[m++];
                 _shapes[k] = shape;
                 _slotCollider[k] = _moverCollider[shape.Slot];
@@ -302,7 +331,37 @@ public sealed class PhysicsWorld
         if (!overlapsNow && !SweptOverlap(from, now, a.Half, b.Centre, b.Half)) return;
         long key = Key(a.Id, b.Id);
         if (!_contacts.Contains(key)) _entered.Add((_slotCollider[i], _slotCollider[j]));
-        if (overlapsNow) _next.Add(key);
+        if (!overlapsNow) return;
+        _next.Add(key);
+        if (!b.Moving) _stillKeys?.Add(key);
+    }
+
+    /// <summary>
+    /// For a body that stands as it stood: the pairs with the other moving boxes only, in the order
+    /// the whole scan would take them (the tall ones below its window first, then upwards).
+    /// </summary>
+    private void PairWithMovers(int i, int first, int firstShort, float high, GameObject aObject, Vector2 now)
+    {
+        for (int m = FirstMoverAtOrAfter(first); m < _moverCount && _moverPlace[m] < firstShort; m++)
+            if (_shapes[_moverPlace[m]].Tall) Pair(i, _moverPlace[m], aObject, now, now);
+        for (int m = FirstMoverAtOrAfter(firstShort); m < _moverCount; m++)
+        {
+            int j = _moverPlace[m];
+            if (_shapes[j].MinY > high) break;
+            Pair(i, j, aObject, now, now);
+        }
+    }
+
+    private int FirstMoverAtOrAfter(int place)
+    {
+        int lo = 0, hi = _moverCount;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (_moverPlace[mid] < place) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
     }
 
     private void ListTallBoxes()

@@ -164,4 +164,51 @@ public sealed class KeptBoxTests
 
         Assert.Equal(new[] { "Copy" }, _probe.Contacts);
     }
+
+    /// <summary>
+    /// A body that has not moved keeps its contacts with the kept boxes without testing them again;
+    /// whatever else could bring it a new contact while it stands must still do so.
+    /// </summary>
+    [Theory]
+    [InlineData("it grows over the box", new[] { "Box" })]
+    [InlineData("its box grows over the box", new[] { "Box" })]
+    [InlineData("it is deactivated and activated again on the box", new[] { "Box", "Box" })]
+    [InlineData("another body comes over it", new[] { "Other" })]
+    public void A_body_standing_still_still_meets_what_comes_to_it(string change, string[] expected)
+    {
+        _holder.Position = new Vector3(3f, 0f, 0f);
+        for (int i = 0; i < 3; i++) _world.Step();
+        Assert.Empty(_probe.Contacts);
+
+        switch (change)
+        {
+            case "it grows over the box":
+                _mover.LocalScale = new Vector3(6f, 1f, 1f);
+                break;
+            case "its box grows over the box":
+                _mover.GetComponent<Collider2D>()!.Size = new Vector2(6f, 1f);
+                break;
+            case "it is deactivated and activated again on the box":
+                _mover.LocalScale = new Vector3(6f, 1f, 1f);
+                _world.Step();
+                _world.Step();
+                _mover.SetActive(false);
+                _mover.SetActive(true);
+                break;
+            case "another body comes over it":
+                var other = _world.CreateObject("Other");
+                other.Tag = "Other";
+                other.LocalPosition = new Vector3(-10f, 0f, 0f);
+                other.AddComponent(new Body2D());
+                other.AddComponent(new Collider2D { Size = new Vector2(1f, 1f), IsTrigger = true });
+                _world.Step();
+                _world.Step();
+                other.Position = new Vector3(0.2f, 0f, 0f);
+                break;
+        }
+        _world.Step();
+        _world.Step();
+
+        Assert.Equal(expected, _probe.Contacts);
+    }
 }
