@@ -173,10 +173,15 @@ public sealed class PhysicsWorld
             aCollider.RestCentre = now;
             aCollider.RestHalf = a.Half;
         }
+        // Nothing has moved since the moving boxes were measured: where they stood then is where they stand.
         foreach (var body in _bodies)
         {
-            var p = body.GameObject.Position;
-            body.SweepFrom = new Vector2(p.X, p.Y);
+            if (body.PlacedAt == _step) body.SweepFrom = body.Place;
+            else
+            {
+                var p = body.GameObject.Position;
+                body.SweepFrom = new Vector2(p.X, p.Y);
+            }
             body.HasSweepFrom = true;
         }
         (_contacts, _next) = (_next, _contacts);
@@ -220,7 +225,7 @@ public sealed class PhysicsWorld
             int slot = _stillCount++;
             _stillCollider[slot] = col;
             _stillObject[slot] = obj;
-            Measure(col, obj, slot, moving: false, out _still[slot]);
+            _ = Measure(col, obj, slot, moving: false, out _still[slot]);
             float height = _still[slot].Half.Y * 2f;
             _stillTallest = MathF.Max(_stillTallest, height);
             if (!_still[slot].Tall) _stillTallestShort = MathF.Max(_stillTallestShort, height);
@@ -257,7 +262,8 @@ public sealed class PhysicsWorld
             _moverCollider[slot] = col;
             _moverObject[slot] = obj;
             _moverBody[slot] = body;
-            Measure(col, obj, slot, moving: true, out _movers[slot]);
+            body.Place = Measure(col, obj, slot, moving: true, out _movers[slot]);
+            body.PlacedAt = _step;
             float height = _movers[slot].Half.Y * 2f;
             tallest = MathF.Max(tallest, height);
             if (!_movers[slot].Tall) tallestShort = MathF.Max(tallestShort, height);
@@ -268,7 +274,8 @@ public sealed class PhysicsWorld
         _moving.AddRange(_resting);
     }
 
-    private static void Measure(Collider2D col, GameObject obj, int slot, bool moving, out Shape shape)
+    /// <summary>Measures the box; returns where its object stands.</summary>
+    private static Vector2 Measure(Collider2D col, GameObject obj, int slot, bool moving, out Shape shape)
     {
         obj.Place(out var p, out var scale);
         col.Measure(scale, out shape.Offset, out shape.Half);
@@ -279,6 +286,7 @@ public sealed class PhysicsWorld
         shape.Trigger = col.IsTrigger;
         shape.Moving = moving;
         shape.Tall = shape.Half.Y * 2f > TallBox;
+        return new Vector2(p.X, p.Y);
     }
 
     /// <summary>The kept and the moving boxes in one list by lower edge, each with its collider, object and body.</summary>
