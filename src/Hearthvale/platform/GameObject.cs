@@ -61,9 +61,10 @@ public sealed class GameObject
         get => _localPosition;
         set
         {
-            if (value == _localPosition) return;
+            // Set even when equal: -0 and 0 compare equal but are not the same value.
+            bool same = value == _localPosition;
             _localPosition = value;
-            Moved();
+            if (!same) Moved();
         }
     }
 
@@ -72,9 +73,10 @@ public sealed class GameObject
         get => _localScale;
         set
         {
-            if (value == _localScale) return;
+            // Set even when equal: -0 and 0 compare equal but are not the same value.
+            bool same = value == _localScale;
             _localScale = value;
-            Moved();
+            if (!same) Moved();
         }
     }
 
