@@ -128,6 +128,7 @@ public sealed class PhysicsWorld
 
         if (_stillChanged) SurveyStillBoxes();
         MeasureMovers(out float tallest, out float tallestShort);
+        float moverTallest = tallest;
         tallest = MathF.Max(tallest, _stillTallest);
         tallestShort = MathF.Max(tallestShort, _stillTallestShort);
         // Sorted by their lower edge, each moving body only looks at the boxes near its own height.
@@ -147,17 +148,18 @@ public sealed class PhysicsWorld
             float low = MathF.Min(from.Y, now.Y) - a.Half.Y, high = MathF.Max(from.Y, now.Y) + a.Half.Y;
             // No box whose lower edge is below low - tallest reaches the body. Below the short
             // boxes' own window only tall boxes can, and they are taken first, in the same order.
-            int first = FirstAtOrAbove(low - tallest);
-            int firstShort = FirstAtOrAbove(low - tallestShort);
             var aCollider = _slotCollider[i];
             if (from == now && aCollider.RestStep == _step - 1 && aCollider.RestStep > 0 && aCollider.RestSurvey == Survey &&
                 aCollider.RestCentre == now && aCollider.RestHalf == a.Half && aCollider.StillKeys is { } keys)
             {
                 foreach (var key in keys) _next.Add(key);
-                PairWithMovers(i, first, firstShort, high, aObject, now);
+                if (moverTallest <= TallBox) PairWithNearMovers(i, low - moverTallest, high, aObject, now);
+                else PairWithMovers(i, FirstAtOrAbove(low - tallest), FirstAtOrAbove(low - tallestShort), high, aObject, now);
                 aCollider.RestStep = _step;
                 continue;
             }
+            int first = FirstAtOrAbove(low - tallest);
+            int firstShort = FirstAtOrAbove(low - tallestShort);
             _stillKeys = aCollider.StillKeys ??= new List<long>();
             _stillKeys.Clear();
             for (int t = 0; t < _tallCount && _tall[t] < firstShort; t++)
@@ -358,6 +360,23 @@ public sealed class PhysicsWorld
             if (_shapes[j].MinY > high) break;
             Pair(i, j, aObject, now, now);
         }
+    }
+
+    /// <summary>
+    /// The same when no moving box is tall: the moving boxes whose lower edge lies between
+    /// <paramref name="low"/> (the body's lower edge less the tallest moving box) and its upper edge,
+    /// lowest first; none below can reach it.
+    /// </summary>
+    private void PairWithNearMovers(int i, float low, float high, GameObject aObject, Vector2 now)
+    {
+        int lo = 0, hi = _moverCount;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (_movers[mid].MinY < low) lo = mid + 1;
+            else hi = mid;
+        }
+        for (int m = lo; m < _moverCount && _movers[m].MinY <= high; m++) Pair(i, _moverPlace[m], aObject, now, now);
     }
 
     private int FirstMoverAtOrAfter(int place)
