@@ -122,6 +122,17 @@ public static class VillageBenchmark
                 var late = villages[1].MicrosecondsPerFrame[round];
                 Console.WriteLine($"  round {round + 1}: early {early:F1} µs, late {late:F1} µs a frame of the game thread's processor time: {late / early:F2}x; load {Load()}");
             }
+            // One more round each with the frame's parts timed, apart from the measured ones: the
+            // timing itself costs a little.
+            foreach (var v in villages)
+            {
+                var sections = new FrameSections();
+                v.Game.World.Sections = sections;
+                v.Game.Step(FramesPerRound);
+                v.Game.World.Sections = null;
+                Console.WriteLine($"  {v.Name}, where a frame's time goes (wall clock, µs): " +
+                                  string.Join(", ", FrameSections.Names.Select((n, i) => $"{n} {sections.MicrosecondsPerFrame(i).ToString("F1", System.Globalization.CultureInfo.InvariantCulture)}")));
+            }
             var ratios = Enumerable.Range(0, Rounds).Select(r => villages[1].MicrosecondsPerFrame[r] / villages[0].MicrosecondsPerFrame[r]).ToList();
             foreach (var v in villages)
                 Console.WriteLine($"  {v.Name}: median {Median(v.MicrosecondsPerFrame):F1} µs a frame; {v.OtherFrames} frames between saves made {v.OtherBytes} bytes " +

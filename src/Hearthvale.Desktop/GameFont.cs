@@ -23,37 +23,35 @@ public sealed class GameFont : IDisposable
     private readonly Dictionary<string, string[]> _lines = new();
     private readonly Dictionary<(string Text, int Width, int Size), string[]> _wrapped = new();
     private readonly bool _owned;
-    private Shader _plain;
-    private Shader _outlined;
-    private uint _active;
+    private Shader _text;
+    private int _outlinedLocation = -1;
+    // Nothing drawn through the text shader yet (0), or plain texts (1) or outlined ones (2).
+    private int _active;
 
+    // One shader for plain and outlined texts, told which by a uniform: a software graphics driver
+    // builds its program for each shader at the first frame that draws with it, so two would cost the
+    // first frame a second build. Plain texts take the letter's cover only.
     // The outline: the dark brown of the copies it stands for, a sixteenth of the text's size wide and
     // at least one pixel, almost opaque where eight copies at 85 % would overlap.
-    private const string Common = """
+    private const string TextSource = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
+        uniform float outlined;
         out vec4 finalColor;
-        """;
-
-    private const string PlainSource = Common + """
-
-        void main()
-        {
-            float cover = texture(texture0, fragTexCoord).r;
-            finalColor = vec4(fragColor.rgb, fragColor.a * cover) * colDiffuse;
-        }
-        """;
-
-    private const string OutlinedSource = Common + """
 
         const vec3 outline = vec3(40.0, 26.0, 18.0) / 255.0;
         void main()
         {
             vec4 texel = texture(texture0, fragTexCoord);
             float cover = texel.r;
+            if (outlined < 0.5)
+            {
+                finalColor = vec4(fragColor.rgb, fragColor.a * cover) * colDiffuse;
+                return;
+            }
             float outside = texel.a * 255.0 * DISTANCE_STEP;
             vec2 size = vec2(textureSize(texture0, 0));
             float perPixel = max(length(dFdx(fragTexCoord * size)), 1e-4);
@@ -76,12 +74,12 @@ public sealed class GameFont : IDisposable
         if (raster is not null)
         {
             long shadersFrom = System.Diagnostics.Stopwatch.GetTimestamp();
-            _plain = Raylib.LoadShaderFromMemory(null, PlainSource);
-            _outlined = Raylib.LoadShaderFromMemory(null, OutlinedSource
+            _text = Raylib.LoadShaderFromMemory(null, TextSource
                 .Replace("DISTANCE_STEP", FontRaster.DistanceStep.ToString("0.0######", System.Globalization.CultureInfo.InvariantCulture))
                 .Replace("RING_TEXELS", (BaseSize / 16f).ToString("0.0######", System.Globalization.CultureInfo.InvariantCulture)));
             uint fallback = Rlgl.GetShaderIdDefault();
-            Shaded = _plain.Id != 0 && _plain.Id != fallback && _outlined.Id != 0 && _outlined.Id != fallback;
+            Shaded = _text.Id != 0 && _text.Id != fallback;
+            if (Shaded) _outlinedLocation = Raylib.GetShaderLocation(_text, "outlined");
             ShaderSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(shadersFrom).TotalSeconds;
             if (!Shaded)
             {
@@ -144,9 +142,16 @@ public sealed class GameFont : IDisposable
             if (Shaded)
             {
                 // Texts one after another share their shader's batch; EndTexts closes it.
-                var shader = outline ? _outlined : _plain;
-                if (_active != shader.Id) Raylib.BeginShaderMode(shader);
-                _active = shader.Id;
+                int kind = outline ? 2 : 1;
+                if (_active != kind)
+                {
+                    // The texts drawn so far go out with the uniform they were drawn with.
+                    if (_active == 0) Raylib.BeginShaderMode(_text);
+                    else Rlgl.DrawRenderBatchActive();
+                    float outlined = outline ? 1f : 0f;
+                    Raylib.SetShaderValue(_text, _outlinedLocation, outlined, ShaderUniformDataType.Float);
+                    _active = kind;
+                }
                 Raylib.DrawTextPro(Font, line, centre, origin, rotation, fontSize, spacing, colour);
                 glyphs += Visible(line);
                 continue;
@@ -191,10 +196,8 @@ public sealed class GameFont : IDisposable
     private void UnloadShaders()
     {
         uint fallback = Rlgl.GetShaderIdDefault();
-        if (_plain.Id != 0 && _plain.Id != fallback) Raylib.UnloadShader(_plain);
-        if (_outlined.Id != 0 && _outlined.Id != fallback) Raylib.UnloadShader(_outlined);
-        _plain = default;
-        _outlined = default;
+        if (_text.Id != 0 && _text.Id != fallback) Raylib.UnloadShader(_text);
+        _text = default;
     }
 
     private string[] Lines(string text)

@@ -28,6 +28,16 @@ public sealed class Body2D : Component
     internal Vector2 SweepFrom { get; set; }
     internal bool HasSweepFrom { get; set; }
 
+    /// <summary>Where the physics step found the object, and at which step.</summary>
+    internal Vector2 Place { get; set; }
+    internal long PlacedAt { get; set; }
+
+    // A collider with an enabled body moves; without one its box is kept where it was measured.
+    protected override void OnEnabledChanged(bool enabled)
+    {
+        if (GameObject is not null) World.Physics.StillBoxesChanged();
+    }
+
     public void AddForce(Vector2 force) => _force += force;
 
     internal void Integrate(float dt)

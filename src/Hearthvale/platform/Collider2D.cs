@@ -10,9 +10,48 @@ public sealed class Collider2D : Component
     internal int Id => Sequence;
 
     /// <summary>Width and height in local units (scaled by the object).</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
-    public Vector2 Offset { get; set; }
-    public bool IsTrigger { get; set; }
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            _size = value;
+            Changed();
+        }
+    }
+
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            Changed();
+        }
+    }
+
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            _isTrigger = value;
+            Changed();
+        }
+    }
+
+    private Vector2 _size = Vector2.One;
+    private Vector2 _offset;
+    private bool _isTrigger;
+
+    protected override void OnEnabledChanged(bool enabled) => Changed();
+
+    // Boxes without a body are measured once and kept; a change to one is measured at the next step.
+    // A collider still being built belongs to no object yet.
+    private void Changed()
+    {
+        if (GameObject is not null) World.Physics.StillBoxesChanged();
+    }
 
     /// <summary>The other object's tag, as contacts report it.</summary>
     public string Tag => GameObject.Tag;
@@ -36,6 +75,14 @@ public sealed class Collider2D : Component
         }
     }
 
+    // How this collider's body stood at its last test, while the kept boxes were those of RestSurvey,
+    // and the contacts with kept boxes it had then; RestStep 0: no test to go by.
+    internal long RestStep { get; set; }
+    internal int RestSurvey { get; set; }
+    internal Vector2 RestCentre { get; set; }
+    internal Vector2 RestHalf { get; set; }
+    internal List<long>? StillKeys { get; set; }
+
     /// <summary>The offset of the box's centre from the object and its half size, in world units, for the object's world scale.</summary>
     internal void Measure(Vector3 s, out Vector2 offset, out Vector2 half)
     {
@@ -48,6 +95,8 @@ public sealed class Collider2D : Component
         var copy = (Collider2D)base.CloneForCopy();
         copy._body = null;
         copy._componentsWhenLooked = -1;
+        copy.RestStep = 0;
+        copy.StillKeys = null;
         return copy;
     }
 }

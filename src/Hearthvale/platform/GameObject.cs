@@ -59,13 +59,36 @@ public sealed class GameObject
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            // Set even when equal: -0 and 0 compare equal but are not the same value.
+            bool same = value == _localPosition;
+            _localPosition = value;
+            if (!same) Moved();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            // Set even when equal: -0 and 0 compare equal but are not the same value.
+            bool same = value == _localScale;
+            _localScale = value;
+            if (!same) Moved();
+        }
+    }
+
+    /// <summary>
+    /// The survey of still boxes that measured a box on this object or below it (0: none). A move,
+    /// a new scale, parent or activity of such an object asks the physics for a new survey.
+    /// </summary>
+    internal int Survey { get; set; }
+
+    private void Moved()
+    {
+        if (Survey != 0 && Survey == World.Physics.Survey) World.Physics.StillBoxesChanged();
     }
 
     /// <summary>World position (canvas pixels under a canvas).</summary>
@@ -78,10 +101,14 @@ public sealed class GameObject
         }
         set
         {
-            if (_parent is null) { _localPosition = value; return; }
+            if (_parent is null)
+            {
+                LocalPosition = value;
+                return;
+            }
             _parent.Place(out var p, out var s);
             var d = value - p;
-            _localPosition = new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
+            LocalPosition = new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
         }
     }
 
@@ -178,6 +205,9 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>When the object was last added to the scene's list of objects, counted in additions.</summary>
+    internal long Order { get; set; }
+
     /// <summary>For a copy whose parts can all be set back: the template it was copied from, so it can be reused.</summary>
     internal GameObject? CopiedFrom { get; set; }
 
@@ -198,6 +228,7 @@ public sealed class GameObject
     private void RefreshActive()
     {
         _activeInHierarchy = _activeSelf && !_destroyed && (_parent is null || _parent._activeInHierarchy);
+        Moved();
         foreach (var child in _children) child.RefreshActive();
     }
 

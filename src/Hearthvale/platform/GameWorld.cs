@@ -18,6 +18,8 @@ public sealed class GameWorld
     private readonly List<Component> _pendingStarts = new();
     private readonly List<GameObject> _pendingDestroy = new();
     private readonly List<GameObject> _destroying = new();
+    // Every object marked destroyed since the last removal, children and those marked meanwhile included.
+    private readonly List<GameObject> _marked = new();
     private readonly List<Component> _startBatch = new();
     private readonly Stack<List<Component>> _componentLists = new();
     private readonly Stack<List<GameObject>> _objectLists = new();
@@ -25,6 +27,7 @@ public sealed class GameWorld
     private readonly Dictionary<GameObject, Stack<GameObject>> _retired = new();
     private readonly Dictionary<string, GameObject> _templates = new();
     private int _sequence;
+    private long _objectOrder;
     private bool _begun;
     private bool _backRequested;
 
@@ -79,7 +82,7 @@ public sealed class GameWorld
     public GameObject CreateObject(string name, GameObject? parent = null)
     {
         var obj = new GameObject(this, name, isTemplate: false);
-        _objects.Add(obj);
+        AddObject(obj);
         obj.SetParent(parent);
         return obj;
     }
@@ -221,9 +224,14 @@ public sealed class GameWorld
 
     // ---- the frame --------------------------------------------------------------------------
 
+    /// <summary>When set, each frame times its parts into it (for the benchmarks).</summary>
+    public FrameSections? Sections { get; set; }
+
     /// <summary>Runs one fixed frame.</summary>
     public void Step()
     {
+        var sections = Sections;
+        long mark = sections is null ? 0 : FrameSections.Now();
         if (!_begun) Begin();
         Input.BeginFrame();
         RunPendingStarts();
@@ -233,22 +241,29 @@ public sealed class GameWorld
             _backRequested = false;
             if (!Closables.CloseTopmost()) Quit();
         }
+        if (sections is not null) mark = sections.End(0, mark);
         Physics.Step(Clock.DeltaTime);
+        if (sections is not null) mark = sections.End(1, mark);
         int count = _updating.Count;
         for (int i = 0; i < count; i++)
         {
             var c = _updating[i];
             if (c.Started && c.Enabled && c.GameObject.ActiveInHierarchy) c.Update();
         }
+        if (sections is not null) mark = sections.End(2, mark);
         Routines.Step();
+        if (sections is not null) mark = sections.End(3, mark);
         Repeats.Step();
+        if (sections is not null) mark = sections.End(4, mark);
         count = _drawingGui.Count;
         for (int i = 0; i < count; i++)
         {
             var c = _drawingGui[i];
             if (c.Started && c.Enabled && c.GameObject.ActiveInHierarchy) c.OnGui();
         }
+        if (sections is not null) mark = sections.End(5, mark);
         RemoveDestroyed();
+        sections?.End(6, mark);
         Clock.Advance();
     }
 
@@ -396,12 +411,68 @@ public sealed class GameWorld
             Return(objects);
             root.Parent?.DetachChildQuietly(root);
         }
-        _objects.RemoveAll(static o => o.IsDestroyed);
-        _components.RemoveAll(static c => c.GameObject.IsDestroyed);
-        _updating.RemoveAll(static c => c.GameObject.IsDestroyed);
-        _drawingGui.RemoveAll(static c => c.GameObject.IsDestroyed);
+        DropMarked();
         foreach (var root in batch) Retire(root);
         batch.Clear();
+    }
+
+    /// <summary>
+    /// Takes the marked objects and their components out of the scene's lists. The lists are in the
+    /// order things were made, so only the part from the earliest marked thing on is looked at: what
+    /// is destroyed is mostly what was made last (icons, crates, numbers).
+    /// </summary>
+    private void DropMarked()
+    {
+        long firstObject = long.MaxValue;
+        int firstComponent = int.MaxValue;
+        foreach (var o in _marked)
+        {
+            firstObject = Math.Min(firstObject, o.Order);
+            var components = o.Components;
+            for (int i = 0; i < components.Count; i++) firstComponent = Math.Min(firstComponent, components[i].Sequence);
+        }
+        _marked.Clear();
+        DropDestroyed(_objects, firstObject);
+        DropDestroyed(_components, firstComponent);
+        DropDestroyed(_updating, firstComponent);
+        DropDestroyed(_drawingGui, firstComponent);
+    }
+
+    private static void DropDestroyed(List<GameObject> list, long firstOrder)
+    {
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].Order < firstOrder) lo = mid + 1;
+            else hi = mid;
+        }
+        int kept = lo;
+        for (int i = lo; i < list.Count; i++)
+            if (!list[i].IsDestroyed) list[kept++] = list[i];
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    private static void DropDestroyed(List<Component> list, int firstSequence)
+    {
+        int lo = 0, hi = list.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            if (list[mid].Sequence < firstSequence) lo = mid + 1;
+            else hi = mid;
+        }
+        int kept = lo;
+        for (int i = lo; i < list.Count; i++)
+            if (!list[i].GameObject.IsDestroyed) list[kept++] = list[i];
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    /// <summary>Every list of the scene's objects keeps the order they were added in, which <see cref="GameObject.Order"/> tells.</summary>
+    private void AddObject(GameObject obj)
+    {
+        obj.Order = _objectOrder++;
+        _objects.Add(obj);
     }
 
     /// <summary>Keeps a removed copy for the next copy of its template, when it is still shaped like it.</summary>
@@ -445,7 +516,7 @@ public sealed class GameWorld
         copy.LocalScale = source.LocalScale;
         copy.LocalRotation = source.LocalRotation;
         copy.Revive(source.ActiveSelf);
-        _objects.Add(copy);
+        AddObject(copy);
         if (parent is not null) copy.SetParent(parent);
         map.Add(source, copy);
         for (int i = 0; i < source.Components.Count; i++)
@@ -463,9 +534,10 @@ public sealed class GameWorld
         for (int i = 0; i < source.Children.Count; i++) ReviveTree(source.Children[i], copy.Children[i], null, map);
     }
 
-    private static void MarkDestroyed(GameObject obj)
+    private void MarkDestroyed(GameObject obj)
     {
         obj.IsDestroyed = true;
+        _marked.Add(obj);
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++) MarkDestroyed(children[i]);
     }
@@ -480,7 +552,7 @@ public sealed class GameWorld
             LocalRotation = source.LocalRotation,
         };
         copy.SetActiveQuietly(source.ActiveSelf);
-        _objects.Add(copy);
+        AddObject(copy);
         copy.SetParent(parent);
         map.Add(source, copy);
         foreach (var c in source.Components)
