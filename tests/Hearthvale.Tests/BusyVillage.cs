@@ -79,28 +79,46 @@ public static class GrownVillage
         Early(game);
         var hub = game.Get<GameManagement>();
         void Rich() => hub.TotalCoins = 1e12;
+        VillageShopping.BuyEverything(game, Rich, cartLevel: LateCartLevel, stationRounds: 20);
+        Rich();
+        game.RunSeconds(240);
+    }
+}
+
+/// <summary>
+/// A village bought up by the game's own purchase operations, in the order a player opens them: every
+/// lane with its three tracks to the top, the four carts to a level, then rounds of station speed,
+/// item grade and stall level for every station. <paramref name="rich"/> tops the coins up before
+/// each purchase, so every purchase is paid for.
+/// </summary>
+public static class VillageShopping
+{
+    private const int PastEveryTrackTop = 210;
+
+    public static void BuyEverything(HeadlessGame game, Action rich, int cartLevel, int stationRounds)
+    {
         var locks = game.Get<Locks>();
         foreach (var kind in Resources.All)
         {
-            Rich();
+            rich();
             locks.ResourceUnlock(kind);
         }
         var upgrades = game.Get<Upgrades>();
         foreach (var kind in Resources.All)
             foreach (var which in new[] { UpgradeTrackKind.Storage, UpgradeTrackKind.Movement, UpgradeTrackKind.Quality })
-                for (int n = 0; n < 210; n++)
+                for (int n = 0; n < PastEveryTrackTop; n++)
                 {
-                    Rich();
+                    rich();
                     upgrades.Purchase(kind, which);
                 }
         var carts = game.Get<Transport_Handler>();
         for (int number = 1; number <= 4; number++)
         {
-            Rich();
+            rich();
             locks.BuyCart(number);
-            for (int n = 1; n < LateCartLevel; n++)
+            for (int level = 1; level < cartLevel; level++)
             {
-                Rich();
+                rich();
                 carts.CartUpgrade(number);
             }
         }
@@ -110,15 +128,13 @@ public static class GrownVillage
         foreach (var kind in Resources.All)
         {
             menu.ChangeText(kind);
-            for (int n = 0; n < 20; n++)
+            for (int n = 0; n < stationRounds; n++)
             {
-                Rich();
+                rich();
                 crafting.UpgradeSpeed();
                 crafting.UpgradeItem();
                 selling.Upgrade(kind);
             }
         }
-        Rich();
-        game.RunSeconds(240);
     }
 }

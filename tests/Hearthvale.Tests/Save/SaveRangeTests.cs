@@ -57,45 +57,8 @@ public sealed class SaveRangeTests
             hub.Gems = 1_000_000;
         }
         run.EndTutorial();
-        var locks = game.Get<Locks>();
-        foreach (var kind in Resources.All)
-        {
-            Rich();
-            locks.ResourceUnlock(kind);
-        }
-        var upgrades = game.Get<Upgrades>();
-        foreach (var kind in Resources.All)
-            foreach (var which in new[] { UpgradeTrackKind.Storage, UpgradeTrackKind.Movement, UpgradeTrackKind.Quality })
-                for (int n = 0; n < 210; n++)
-                {
-                    Rich();
-                    upgrades.Purchase(kind, which);
-                }
-        var carts = game.Get<Transport_Handler>();
-        for (int number = 1; number <= 4; number++)
-        {
-            Rich();
-            locks.BuyCart(number);
-            for (int n = 0; n < 110; n++)
-            {
-                Rich();
-                carts.CartUpgrade(number);
-            }
-        }
-        var menu = game.Get<CraftingMenu>();
-        var crafting = game.Get<Crafting>();
-        var selling = game.Get<Selling>();
-        foreach (var kind in Resources.All)
-        {
-            menu.ChangeText(kind);
-            for (int n = 0; n < 60; n++)
-            {
-                Rich();
-                crafting.UpgradeSpeed();
-                crafting.UpgradeItem();
-                selling.Upgrade(kind);
-            }
-        }
+        // Past every top: the carts stop at their last level, the stations and stalls at theirs.
+        VillageShopping.BuyEverything(game, Rich, cartLevel: 111, stationRounds: 60);
         var research = game.Get<Research>();
         foreach (var kind in Enum.GetValues<ResearchKind>())
             for (int n = 0; n < 25; n++)
