@@ -84,7 +84,8 @@ public static class ShellPainter
         c.Fill(tail, Palette.Outline, 1.6f);
         c.Fill(body, Paint.Vertical(Palette.Parchment, 2, Palette.Cream, h - 16));
         c.Fill(tail, Palette.Cream);
-        c.Fill(new Box(12, h - 28, w - 12, h - 22, 3f), Rgba.White.WithAlpha(0.35f));
+        // The gloss keeps to the rim, clear of the first line of a three-line speech.
+        c.Fill(new Box(12, h - 23, w - 12, h - 20, 1.5f), Rgba.White.WithAlpha(0.35f));
     }
 
     /// <summary>A small round blue button with a white letter i.</summary>
