@@ -98,7 +98,7 @@ public sealed class RewardedAdverts : IAdListener
             case GemReward:
                 _hub.Economy.CreditGems(GemsPerAdvert);
                 _hub.StartRoutine(DisableGemAdReward(), nameof(DisableGemAdReward));
-                _hub.ResearchScript.GemTCounter.Text = NumberText.Plain(_hub.Gems);
+                _hub.ResearchScript.View.GemTCounter.Text = NumberText.Plain(_hub.Gems);
                 Log.Info("Gems Rewarded");
                 break;
         }

@@ -16,31 +16,12 @@ public sealed class Research : Component
     /// <summary>Seconds after a close before the challenge side tutorial may begin.</summary>
     public const float CloseWaitSeconds = 10f;
 
-    public SoundSource ClickSound = null!;
-    public GameManagement GMScript = null!;
-    public GameObject ResearchPanel = null!;
-    public GameObject ResearchBkground = null!;
-    public Scrolling ScrollScript = null!;
-    public Tutorials TutScript = null!;
-    public Missions MissionScript = null!;
+    private ResearchView? _view;
 
-    /// <summary>The four carts' objects; their cart component is looked up at each use.</summary>
-    public GameObject Cart1 = null!, Cart2 = null!, Cart3 = null!, Cart4 = null!;
+    /// <summary>The managers and panel pieces the research works with, handed over once by its builder.</summary>
+    public ResearchView View => _view ?? throw new InvalidOperationException("The research panel was never attached to its pieces.");
 
-    /// <summary>The goal panel's toggle, switched off while the panel is open.</summary>
-    public Image MissionToggleButton = null!;
-
-    /// <summary>The button that opens the panel, with its plain and its "something to buy" looks.</summary>
-    public Image ResearchButton = null!;
-    public Sprite NormalButton = null!;
-    public Sprite NotifButton = null!;
-
-    /// <summary>The gem balance shown on the panel.</summary>
-    public TextLabel GemTCounter = null!;
-
-    public Selling SellingScript = null!;
-    private readonly GameObject[] _carts = new GameObject[4];
-    public Crafting CraftScript = null!;
+    public void Attach(ResearchView view) => _view = view;
 
     /// <summary>The tracks in <see cref="ResearchKind"/> order.</summary>
     public readonly ResearchTrack[] Tracks =
@@ -66,21 +47,21 @@ public sealed class Research : Component
 
     protected internal override void Start()
     {
-        ResearchButton.Sprite = NormalButton;
-        ResearchPanel.SetActive(false);
-        ResearchBkground.SetActive(false);
+        View.ResearchButton.Sprite = View.NormalButton;
+        View.ResearchPanel.SetActive(false);
+        View.ResearchBkground.SetActive(false);
     }
 
     protected internal override void Update()
     {
-        ResearchButton.Sprite = AnyAffordable() ? NotifButton : NormalButton;
+        View.ResearchButton.Sprite = AnyAffordable() ? View.NotifButton : View.NormalButton;
     }
 
     /// <summary>Whether the gems cover the next price of any track; the top level is not looked at.</summary>
     public bool AnyAffordable()
     {
         foreach (var track in Tracks)
-            if (GMScript.Gems >= track.Price) return true;
+            if (View.GMScript.Gems >= track.Price) return true;
         return false;
     }
 
@@ -97,21 +78,21 @@ public sealed class Research : Component
         var track = Track(kind);
         if (track.Level >= ResearchTrack.MaxLevel) return;
         float price = track.Price;
-        if (GMScript.Gems < price) return;
+        if (View.GMScript.Gems < price) return;
 
-        GMScript.Economy.SpendGems(price);
-        GemTCounter.Text = NumberText.Plain(GMScript.Gems);
+        View.GMScript.Economy.SpendGems(price);
+        View.GemTCounter.Text = NumberText.Plain(View.GMScript.Gems);
         track.Level += 1;
         track.PerBar.FillAmount = track.Level / (float)ResearchTrack.MaxLevel;
         track.Percent += ResearchTrack.PercentPerLevel;
         track.ShowPercent();
         track.ShowPrice();
         // A research level pulses the coin balance too, as it always has.
-        GMScript.CoinUpdate();
+        View.GMScript.CoinUpdate();
 
         if (kind == ResearchKind.MarketSpeed) ApplyMarketSpeed();
         if (kind == ResearchKind.ResourceCollection) ApplyResourceCollection();
-        ClickSound.Play();
+        View.ClickSound.Play();
         CapCheck(track);
         switch (kind)
         {
@@ -122,21 +103,21 @@ public sealed class Research : Component
         }
 
         // Reported once the research is in force, so the goals see what it changed.
-        Saturating.Increment(ref MissionScript.ResearchedTimes);
-        MissionScript.MissionCompletable();
+        Saturating.Increment(ref View.MissionScript.ResearchedTimes);
+        View.MissionScript.MissionCompletable();
     }
 
     /// <summary>The research button: the panel with its current texts and bars.</summary>
     public void OpenPanel()
     {
-        GemTCounter.Text = NumberText.Plain(GMScript.Gems);
-        ResearchPanel.SetActive(true);
-        ResearchBkground.SetActive(true);
-        ScrollScript.canScroll = false;
+        View.GemTCounter.Text = NumberText.Plain(View.GMScript.Gems);
+        View.ResearchPanel.SetActive(true);
+        View.ResearchBkground.SetActive(true);
+        View.ScrollScript.canScroll = false;
         // Ending the research side tutorial lets the camera move again, even with the panel open.
-        TutScript.ResearchTutEnd();
-        MissionToggleButton.Enabled = false;
-        TutScript.ResearchClosed = false;
+        View.TutScript.ResearchTutEnd();
+        View.MissionToggleButton.Enabled = false;
+        View.TutScript.ResearchClosed = false;
         foreach (var track in Tracks)
         {
             track.ShowPercent();
@@ -149,10 +130,10 @@ public sealed class Research : Component
     /// <summary>The panel's close button.</summary>
     public void ClosePanel()
     {
-        ResearchPanel.SetActive(false);
-        ResearchBkground.SetActive(false);
-        ScrollScript.canScroll = true;
-        MissionToggleButton.Enabled = true;
+        View.ResearchPanel.SetActive(false);
+        View.ResearchBkground.SetActive(false);
+        View.ScrollScript.canScroll = true;
+        View.MissionToggleButton.Enabled = true;
         StartRoutine(CloseWait(), nameof(CloseWait));
     }
 
@@ -160,7 +141,7 @@ public sealed class Research : Component
     public IEnumerator<Wait> CloseWait()
     {
         yield return Wait.ForSeconds(CloseWaitSeconds);
-        TutScript.ResearchClosed = true;
+        View.TutScript.ResearchClosed = true;
     }
 
     /// <summary>
@@ -181,44 +162,37 @@ public sealed class Research : Component
     }
 
     private void CapCheck(ResearchTrack track)
-        => GMScript.InteractabilityCheck(track.GemTxt, track.Button, track.Level, ResearchTrack.MaxLevel);
+        => View.GMScript.InteractabilityCheck(track.GemTxt, track.Button, track.Level, ResearchTrack.MaxLevel);
 
     // Every cart, bought or not, takes the share of the capacity its level gives.
     private void ApplyCartStorage()
     {
-        foreach (var cart in CartObjects()) cart.GetComponent<TransportMovement>()?.StorageCheck();
+        var carts = View.Carts;
+        for (int i = 0; i < carts.Count; i++) carts[i].StorageCheck();
     }
 
     private void ApplyCartMovement()
     {
-        foreach (var cart in CartObjects()) cart.GetComponent<TransportMovement>()?.SpeedCheck();
+        var carts = View.Carts;
+        for (int i = 0; i < carts.Count; i++) carts[i].SpeedCheck();
     }
 
-    private void ApplyMarketSpeed() => SellingScript.ResearchCheck();
+    private void ApplyMarketSpeed() => View.SellingScript.ResearchCheck();
 
     // Every station takes the step, whichever the crafting menu shows.
-    private void ApplyCraftingSpeed() => CraftScript.ResearchStep();
-
-    private GameObject[] CartObjects()
-    {
-        _carts[0] = Cart1;
-        _carts[1] = Cart2;
-        _carts[2] = Cart3;
-        _carts[3] = Cart4;
-        return _carts;
-    }
+    private void ApplyCraftingSpeed() => View.CraftScript.ResearchStep();
 
     // The hub's own order of the eight recomputations.
     private void ApplyResourceCollection()
     {
-        GMScript.FoodRateCheck();
-        GMScript.WoodRateCheck();
-        GMScript.StoneRateCheck();
-        GMScript.HerbsRateCheck();
-        GMScript.ClayRateCheck();
-        GMScript.CoalRateCheck();
-        GMScript.IronRateCheck();
-        GMScript.DiamondRateCheck();
+        View.GMScript.FoodRateCheck();
+        View.GMScript.WoodRateCheck();
+        View.GMScript.StoneRateCheck();
+        View.GMScript.HerbsRateCheck();
+        View.GMScript.ClayRateCheck();
+        View.GMScript.CoalRateCheck();
+        View.GMScript.IronRateCheck();
+        View.GMScript.DiamondRateCheck();
     }
 
     /// <summary>Every worker on the village's lanes takes the new speeds; workers not yet out keep theirs.</summary>

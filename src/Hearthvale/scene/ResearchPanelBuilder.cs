@@ -44,45 +44,45 @@ public sealed class ResearchPanelBuilder
         var k = _kit;
         var research = _parts.Research;
         var hub = _parts.Hub;
-        research.GMScript = hub;
-        research.ScrollScript = _parts.Scrolling;
-        research.TutScript = _parts.Tutorials;
-        research.MissionScript = _parts.Missions;
-        research.MissionToggleButton = goals.Toggle;
-        research.SellingScript = purchases.Market;
-        research.CraftScript = _parts.Crafting;
-        var carts = purchases.Carts.Parts;
-        research.Cart1 = carts[0].Cart.GameObject;
-        research.Cart2 = carts[1].Cart.GameObject;
-        research.Cart3 = carts[2].Cart.GameObject;
-        research.Cart4 = carts[3].Cart.GameObject;
-        research.NormalButton = Art.ResearchButton;
-        research.NotifButton = Art.ResearchButtonLit;
-
         var button = k.Picture("ResearchButton", ui.BottomBar, new(InterfaceLayout.ResearchButtonX, 0f), Art.ResearchButton, new(60f), ScreenLayer.BarButton);
         button.GameObject.AddComponent(new Button()).OnClick(research.OpenPanel);
-        research.ResearchButton = button;
-        research.ClickSound = k.Sound(button.GameObject, Sounds.Gem);
+        var click = k.Sound(button.GameObject, Sounds.Gem);
 
         // The dim cover catches every tap outside the panel while it is open.
         var cover = k.Picture("ResearchBkground", ui.Root, InterfaceLayout.Middle, Art.White, ui.Root.World.Camera.ScreenSize, ScreenLayer.Panel,
             Color.Black.WithAlpha(0.55f));
         cover.RaycastTarget = true;
-        research.ResearchBkground = cover.GameObject;
 
         var panel = k.Object("ResearchPanel", ui.Root, InterfaceLayout.Middle);
         k.Image(panel, Art.Panel, PanelSize, ScreenLayer.OnPanel).RaycastTarget = true;
         k.Text("Title", panel, new(0f, 272f), "Research", TextStyles.PanelTitle.Sized(32f), box: new(300f, 40f), ScreenLayer.PanelCaption);
         // The gem balance at the top right, under the close button.
         k.Picture("Gem", panel, new(150f, 230f), Art.Gem, new(30f), ScreenLayer.PanelCaption);
-        research.GemTCounter = k.Text("GemTCounter", panel, new(206f, 230f), "0", TextStyles.Parchment(22f, TextAlign.Left), box: new(70f, 30f), ScreenLayer.PanelCaption);
+        var gems = k.Text("GemTCounter", panel, new(206f, 230f), "0", TextStyles.Parchment(22f, TextAlign.Left), box: new(70f, 30f), ScreenLayer.PanelCaption);
         var close = k.Picture("CloseResearch", panel, new(226f, 286f), Art.ButtonClose, new(50f), ScreenLayer.PanelRow);
         close.GameObject.AddComponent(new Button()).OnClick(research.ClosePanel);
         k.Closable(panel, research.ClosePanel);
 
         var icons = Art.ResearchIcons();
         for (int i = 0; i < research.Tracks.Length; i++) Row(panel, research, research.Tracks[i], icons[i], Rows[i], FirstRowY - RowStep * i);
-        research.ResearchPanel = panel;
+        research.Attach(new ResearchView
+        {
+            GMScript = hub,
+            ScrollScript = _parts.Scrolling,
+            TutScript = _parts.Tutorials,
+            MissionScript = _parts.Missions,
+            SellingScript = purchases.Market,
+            CraftScript = _parts.Crafting,
+            Carts = purchases.Carts.Parts.Select(cart => cart.Cart).ToArray(),
+            MissionToggleButton = goals.Toggle,
+            ResearchButton = button,
+            NormalButton = Art.ResearchButton,
+            NotifButton = Art.ResearchButtonLit,
+            ClickSound = click,
+            ResearchBkground = cover.GameObject,
+            ResearchPanel = panel,
+            GemTCounter = gems,
+        });
         return new ResearchPanelParts(button);
     }
 

@@ -70,7 +70,7 @@ public sealed class RewardedVideoTests : VillageTest
         _hub.Gems = 3;
         Game.Click(_hub.GemAdButton);
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
-        Assert.Equal("13", Game.Get<Research>().GemTCounter.Text);
+        Assert.Equal("13", Game.Get<Research>().View.GemTCounter.Text);
         Assert.Equal("13", _hub.MainGemText.Text);
     }
 

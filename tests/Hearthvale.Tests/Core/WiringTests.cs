@@ -80,7 +80,7 @@ public sealed class WiringTests
                 string where = path + "." + field.Name;
                 if (value is null)
                 {
-                    if (info.ReadState == NullabilityState.NotNull) _unset.Add(where);
+                    if (info.ReadState == NullabilityState.NotNull || IsView(field.FieldType)) _unset.Add(where);
                     continue;
                 }
                 // The builders fill the public arrays; a private one may be a buffer the component fills as it works.
@@ -92,6 +92,13 @@ public sealed class WiringTests
             }
         }
     }
+
+    /// <summary>
+    /// A manager holds the pieces its builder makes as one view, empty until the builder attaches it;
+    /// a view still empty after the build is a manager no builder handed its pieces.
+    /// </summary>
+    private static bool IsView(Type type)
+        => type.Assembly == GameAssembly && type.IsClass && type.Name.EndsWith("View", StringComparison.Ordinal);
 
     private void CheckElements(Array array, NullabilityInfo element, string path)
     {

@@ -12,7 +12,7 @@ public sealed class ResearchEffectTests : ProgressionTest
     private void Buy(ResearchKind kind)
     {
         SetGems(Hub.Gems + Research.Track(kind).Price);
-        if (!Research.ResearchPanel.ActiveSelf) Research.OpenPanel();
+        if (!Research.View.ResearchPanel.ActiveSelf) Research.OpenPanel();
         Game.Click(Research.Track(kind).Button);
     }
 

@@ -29,7 +29,7 @@ public sealed class ResearchShareTests
     {
         var research = game.Get<Research>();
         var hub = game.Get<GameManagement>();
-        if (!research.ResearchPanel.ActiveSelf) research.OpenPanel();
+        if (!research.View.ResearchPanel.ActiveSelf) research.OpenPanel();
         for (int level = 0; level < ResearchTrack.MaxLevel && research.Track(kind).Percent < percent; level++)
         {
             hub.Gems = research.Track(kind).Price;

@@ -11,7 +11,7 @@ public sealed class ResearchTests : ProgressionTest
     /// <summary>Taps a track's buy button on the panel, opening the panel first.</summary>
     private void Buy(ResearchKind kind)
     {
-        if (!Research.ResearchPanel.ActiveSelf) OpenPanel();
+        if (!Research.View.ResearchPanel.ActiveSelf) OpenPanel();
         Game.Click(Track(kind).Button);
     }
 
@@ -39,7 +39,7 @@ public sealed class ResearchTests : ProgressionTest
         Assert.Equal(bought ? (level + 1) * 5f : level * 5f, track.Percent);
         Assert.Equal(left, Hub.Gems);
         Assert.Equal(bought ? priceText : before, track.GemTxt.Text);
-        if (bought) Assert.Equal(NumberText.Plain(left), Research.GemTCounter.Text);
+        if (bought) Assert.Equal(NumberText.Plain(left), Research.View.GemTCounter.Text);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class ResearchTests : ProgressionTest
 
         OpenPanel();
 
-        Assert.Equal("12", Research.GemTCounter.Text);
+        Assert.Equal("12", Research.View.GemTCounter.Text);
         Assert.Equal(("100%", "-", 1f), (Track(ResearchKind.WorkerSpeed).PerTxt.Text, Track(ResearchKind.WorkerSpeed).GemTxt.Text, Track(ResearchKind.WorkerSpeed).PerBar.FillAmount));
         Assert.Equal(("20%", "25", 0.2f), (Track(ResearchKind.CraftingSpeed).PerTxt.Text, Track(ResearchKind.CraftingSpeed).GemTxt.Text, Track(ResearchKind.CraftingSpeed).PerBar.FillAmount));
         Assert.Equal(("0%", "5"), (Track(ResearchKind.CartStorage).PerTxt.Text, Track(ResearchKind.CartStorage).GemTxt.Text));
@@ -85,7 +85,7 @@ public sealed class ResearchTests : ProgressionTest
     public void Each_purchase_plays_its_click_and_reports_to_the_goals()
     {
         SetGems(20f);
-        var click = Research.ClickSound;
+        var click = Research.View.ClickSound;
         Buy(ResearchKind.CartMovement);
         Assert.True(click.IsPlaying);
         Assert.Equal(1, Missions.ResearchedTimes);
@@ -99,13 +99,13 @@ public sealed class ResearchTests : ProgressionTest
     {
         SetGems(4f);
         Game.Step();
-        Assert.Same(Art.ResearchButton, Research.ResearchButton.Sprite);
+        Assert.Same(Art.ResearchButton, Research.View.ResearchButton.Sprite);
 
         OpenPanel();
         foreach (var track in Research.Tracks) Game.Click(track.Button);
 
         Assert.All(Research.Tracks, t => Assert.Equal(0, t.Level));
-        Assert.False(Research.ClickSound.IsPlaying);
+        Assert.False(Research.View.ClickSound.IsPlaying);
         Assert.Equal(4f, Hub.Gems);
         Assert.Equal(0, Missions.ResearchedTimes);
     }
@@ -124,7 +124,7 @@ public sealed class ResearchTests : ProgressionTest
         }
         SetGems(gems);
         Game.Step();
-        Assert.Same(lit ? Art.ResearchButtonLit : Art.ResearchButton, Research.ResearchButton.Sprite);
+        Assert.Same(lit ? Art.ResearchButtonLit : Art.ResearchButton, Research.View.ResearchButton.Sprite);
     }
 
     [Fact]
@@ -216,11 +216,11 @@ public sealed class ResearchTests : ProgressionTest
     public void The_open_panel_holds_the_camera_and_the_goal_toggle_and_closing_frees_them_again()
     {
         var toggle = Missions.ToggleButton;
-        Assert.False(Research.ResearchPanel.ActiveSelf);
+        Assert.False(Research.View.ResearchPanel.ActiveSelf);
 
         OpenPanel();
-        Assert.True(Research.ResearchPanel.ActiveSelf);
-        Assert.True(Research.ResearchBkground.ActiveSelf);
+        Assert.True(Research.View.ResearchPanel.ActiveSelf);
+        Assert.True(Research.View.ResearchBkground.ActiveSelf);
         Assert.False(Scrolling.canScroll);
         Assert.False(toggle.Enabled);
         Assert.False(Tutorials.ResearchClosed);
@@ -229,8 +229,8 @@ public sealed class ResearchTests : ProgressionTest
         Assert.NotSame(toggle.GameObject.GetComponent<Hearthvale.Platform.Button>(), Game.World.Pointer.HitTest(Game.ScreenPoint(toggle.GameObject)));
 
         Game.Click(Game.Find("CloseResearch").GetComponent<Hearthvale.Platform.Button>()!);
-        Assert.False(Research.ResearchPanel.ActiveSelf);
-        Assert.False(Research.ResearchBkground.ActiveSelf);
+        Assert.False(Research.View.ResearchPanel.ActiveSelf);
+        Assert.False(Research.View.ResearchBkground.ActiveSelf);
         Assert.True(Scrolling.canScroll);
         Assert.True(toggle.Enabled);
     }
@@ -242,7 +242,7 @@ public sealed class ResearchTests : ProgressionTest
         Tutorials.ResearchTutorialStarted = true;
         Scrolling.canScroll = false;
         Research.OpenPanel();
-        Assert.True(Research.ResearchPanel.ActiveSelf);
+        Assert.True(Research.View.ResearchPanel.ActiveSelf);
         Assert.True(Tutorials.ResearchTutorialDone);
         Assert.True(Scrolling.canScroll);
 
@@ -265,7 +265,7 @@ public sealed class ResearchTests : ProgressionTest
         Assert.False(Tutorials.ResearchClosed);
         Game.RunSeconds(0.6);
         Assert.True(Tutorials.ResearchClosed);
-        Assert.True(Research.ResearchPanel.ActiveSelf);
+        Assert.True(Research.View.ResearchPanel.ActiveSelf);
     }
 
     [Fact]

@@ -1,0 +1,39 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.Platform;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Progression;
+
+/// <summary>
+/// What the research works with: the managers its tracks boost or wait on, and the panel's pieces,
+/// all set where the panel is built, so a piece left out is a build error.
+/// </summary>
+public sealed class ResearchView
+{
+    public required GameManagement GMScript { get; init; }
+    public required Scrolling ScrollScript { get; init; }
+    public required Tutorials TutScript { get; init; }
+    public required Missions MissionScript { get; init; }
+    public required Selling SellingScript { get; init; }
+    public required Crafting CraftScript { get; init; }
+
+    /// <summary>The four carts, bought or not, that the cart tracks boost.</summary>
+    public required IReadOnlyList<TransportMovement> Carts { get; init; }
+
+    /// <summary>The goal panel's toggle, switched off while the panel is open.</summary>
+    public required Image MissionToggleButton { get; init; }
+
+    /// <summary>The button that opens the panel, with its plain and its "something to buy" looks.</summary>
+    public required Image ResearchButton { get; init; }
+    public required Sprite NormalButton { get; init; }
+    public required Sprite NotifButton { get; init; }
+    public required SoundSource ClickSound { get; init; }
+
+    /// <summary>The dim cover behind the open panel and the panel itself.</summary>
+    public required GameObject ResearchBkground { get; init; }
+    public required GameObject ResearchPanel { get; init; }
+
+    /// <summary>The gem balance shown on the panel.</summary>
+    public required TextLabel GemTCounter { get; init; }
+}
