@@ -115,7 +115,7 @@ public static class VillageBuilder
         foreach (var lane in parts.Upgrades.Lanes)
             if (lane.Kind != ResourceKind.Food) lane.TotalLevel = 0;
         parts.Locks.FoodResourceUnlock();
-        parts.Locks.NewResSound.Stop();
+        parts.Locks.View.NewResSound.Stop();
         parts.Locks.WorkerUnlock();
     }
 }
