@@ -1,6 +1,4 @@
 using Hearthvale.Core;
-using Hearthvale.Goods;
-using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Progression;
