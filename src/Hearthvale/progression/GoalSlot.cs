@@ -31,12 +31,20 @@ public sealed class GoalSlot
     /// <summary>A vibration was already asked for its current goal (<c>MNIDVibSent</c>).</summary>
     public bool VibSent;
 
-    public Image MissionBackground = null!;
-    public GameObject ProgressSet = null!;
-    public Image ProgressBar = null!;
-    public TextLabel CounterText = null!;
-    public TextLabel RewardText = null!;
-    public TextLabel DescriptionText = null!;
-    public Image Icon = null!;
-    public Button MissionButton = null!;
+    private GoalSlotView? _view;
+
+    /// <summary>The widgets the slot shows its goal on, handed over once by the goal panel's builder.</summary>
+    public GoalSlotView View => _view ?? throw new InvalidOperationException($"Goal slot {Number} was never attached to its widgets.");
+
+    public void Attach(GoalSlotView view) => _view = view;
+
+    // The slot's widgets by the names the goals and the tests use.
+    public Image MissionBackground => View.MissionBackground;
+    public GameObject ProgressSet => View.ProgressSet;
+    public Image ProgressBar => View.ProgressBar;
+    public TextLabel CounterText => View.CounterText;
+    public TextLabel RewardText => View.RewardText;
+    public TextLabel DescriptionText => View.DescriptionText;
+    public Image Icon => View.Icon;
+    public Button MissionButton => View.MissionButton;
 }

@@ -23,12 +23,12 @@ public sealed partial class Locks
     /// <summary>Cart <paramref name="number"/> (1 … 4), which drives from now on; its button serves its level upgrades afterwards.</summary>
     public void BuyCart(int number)
     {
-        var cart = TransportHandleScript.Cart(number);
+        var cart = View.TransportHandleScript.Cart(number);
         float price = CartCost[number - 1];
-        var hub = GMScript;
+        var hub = View.GMScript;
         if (cart.Unlocked || hub.TotalCoins < price) return;
 
-        HorseSound.Play();
+        View.HorseSound.Play();
         hub.Economy.GainExperience(CartExperience[number - 1]);
         // A price with a fraction must be covered in full but is paid without it.
 
@@ -43,19 +43,19 @@ public sealed partial class Locks
         hub.Economy.Spend(Math.Truncate((double)price));
         Show(cart.MaxStorageText);
         cart.LevelText.Text = "1";
-        MissionScript.MissionCompletable();
+        View.MissionScript.MissionCompletable();
     }
 
-    private TransportMovement CartMovement(int number) => TransportHandleScript.Parts[number - 1].Cart;
+    private TransportMovement CartMovement(int number) => View.TransportHandleScript.Parts[number - 1].Cart;
 
     // Every cart heads for the furthest bought lane, unless it is on its way back.
     private void RetargetCarts()
     {
-        foreach (var parts in TransportHandleScript.Parts) parts.Cart.ResourceUnlockChange();
+        foreach (var parts in View.TransportHandleScript.Parts) parts.Cart.ResourceUnlockChange();
     }
 
     private void CopyLaneCountToCarts()
     {
-        foreach (var parts in TransportHandleScript.Parts) parts.Cart.ResourcesUnlockedCopy = GMScript.ResourcesUnlocked;
+        foreach (var parts in View.TransportHandleScript.Parts) parts.Cart.ResourcesUnlockedCopy = View.GMScript.ResourcesUnlocked;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Locks
 
     /// <summary>Whether lane <paramref name="kind"/> is the next to buy and the coins cover it.</summary>
     public bool CanBuy(ResourceKind kind)
-        => GMScript.ResourcesUnlocked == (int)kind - 1 && GMScript.TotalCoins >= UnlockCost[kind.Index()];
+        => View.GMScript.ResourcesUnlocked == (int)kind - 1 && View.GMScript.TotalCoins >= UnlockCost[kind.Index()];
 
     /// <summary>
     /// After a load has restored the number of bought lanes, before it restores their total levels:
@@ -34,7 +34,7 @@ public sealed partial class Locks
     {
         foreach (var kind in Resources.All)
         {
-            if (GMScript.ResourcesUnlocked < (int)kind) break;
+            if (View.GMScript.ResourcesUnlocked < (int)kind) break;
             var lane = Lanes[kind.Index()];
             if (lane.Kind == ResourceKind.Food)
             {
@@ -51,7 +51,7 @@ public sealed partial class Locks
     /// <summary>After a load: the price labels of the lane after the last one bought; none with no lane or all eight bought.</summary>
     public void WriteNextLaneOffer()
     {
-        int bought = GMScript.ResourcesUnlocked;
+        int bought = View.GMScript.ResourcesUnlocked;
         if (bought is >= 1 and <= 7) OfferNextLane((ResourceKind)bought);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class Locks
     {
         if (!CanBuy(kind)) return;
         var lane = Lane(kind);
-        var hub = GMScript;
+        var hub = View.GMScript;
 
         foreach (var obj in lane.HidingDefault) Show(obj);
         Show(lane.Crafting);
@@ -84,7 +84,7 @@ public sealed partial class Locks
         hub.ResourcesUnlocked += 1;
         CopyLaneCountToCarts();
         hub.Economy.Spend(UnlockCost[kind.Index()]);
-        NewResSound.Play();
+        View.NewResSound.Play();
         FirstUnlock(lane);
         if (kind != ResourceKind.Diamond) OfferNextLane(kind);
         Show(lane.WorkerUnlock);
@@ -92,7 +92,7 @@ public sealed partial class Locks
         Show(lane.MarkerUnlock);
         TintNextUnlockButton(kind);
         OpenLane(lane);
-        MissionScript.MissionCompletable();
+        View.MissionScript.MissionCompletable();
         ShowLaneCount();
     }
 
@@ -101,18 +101,18 @@ public sealed partial class Locks
     {
         if (!CanBuy(ResourceKind.Food)) return;
         var lane = Lane(ResourceKind.Food);
-        var hub = GMScript;
+        var hub = View.GMScript;
 
         CountWorkerStatistic();
         hub.ResourcesUnlocked += 1;
         CopyLaneCountToCarts();
         RetargetCarts();
         hub.Economy.Spend(UnlockCost[0]);
-        NewResSound.Play();
+        View.NewResSound.Play();
         FirstUnlock(lane);
         OfferNextLane(ResourceKind.Food);
         ShowFoodLane(lane);
-        MissionScript.MissionCompletable();
+        View.MissionScript.MissionCompletable();
         ShowLaneCount();
     }
 
@@ -148,9 +148,9 @@ public sealed partial class Locks
     /// <summary>A lane never opened before brings experience, its first total level and the end of its barricade.</summary>
     private void FirstUnlock(LaneUnlock lane)
     {
-        var upgrades = UpgradeScript.Lane(lane.Kind);
+        var upgrades = View.UpgradeScript.Lane(lane.Kind);
         if (upgrades.TotalLevel != 0) return;
-        GMScript.Economy.GainExperience(unlockreward);
+        View.GMScript.Economy.GainExperience(unlockreward);
         OpenFirstLevel(lane);
     }
 
@@ -160,12 +160,12 @@ public sealed partial class Locks
     /// </summary>
     private void ReopenedFirstUnlock(LaneUnlock lane)
     {
-        if (UpgradeScript.Lane(lane.Kind).TotalLevel == 0) OpenFirstLevel(lane);
+        if (View.UpgradeScript.Lane(lane.Kind).TotalLevel == 0) OpenFirstLevel(lane);
     }
 
     private void OpenFirstLevel(LaneUnlock lane)
     {
-        var upgrades = UpgradeScript.Lane(lane.Kind);
+        var upgrades = View.UpgradeScript.Lane(lane.Kind);
         upgrades.TotalLevel = 1;
         if (upgrades.TotalLevelText is not null) upgrades.TotalLevelText.Text = "Level: " + NumberText.Plain(upgrades.TotalLevel);
         if (lane.LockObject is { IsDestroyed: false } barricade) World.Destroy(barricade);
@@ -181,11 +181,11 @@ public sealed partial class Locks
 
     private void CountWorkerStatistic()
     {
-        UpgradeScript.WorkerUpgrades.Add(1);
+        View.UpgradeScript.WorkerUpgrades.Add(1);
     }
 
     private void ShowLaneCount()
     {
-        if (ResourcesText is not null) ResourcesText.Text = NumberText.Plain(GMScript.ResourcesUnlocked);
+        if (ResourcesText is not null) ResourcesText.Text = NumberText.Plain(View.GMScript.ResourcesUnlocked);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Locks
     {
         foreach (var lane in Lanes)
             for (int slot = 1; slot <= 5; slot++)
-                if (UpgradeScript.Lane(lane.Kind).TotalLevel >= ArrivalLevel(slot)) Arrive(lane, slot);
+                if (View.UpgradeScript.Lane(lane.Kind).TotalLevel >= ArrivalLevel(slot)) Arrive(lane, slot);
     }
 
     public void FoodWorkerAppCheck() => WorkerAppCheck(ResourceKind.Food);
@@ -52,7 +52,7 @@ public sealed partial class Locks
         bool alreadyOut = obj.ActiveSelf && worker.CanMove && (picture is null || picture.Enabled);
 
         obj.SetActive(true);
-        if (slot == 2 && lane.Kind == ResourceKind.Food) MissionScript.MissionCompletable();
+        if (slot == 2 && lane.Kind == ResourceKind.Food) View.MissionScript.MissionCompletable();
         if (picture is not null) picture.Enabled = true;
         worker.CanMove = true;
         WorkerAppCheck(lane.Kind);
@@ -71,9 +71,9 @@ public sealed partial class Locks
         worker.AutoMoveEnabled |= first.AutoMoveEnabled;
         if (alreadyOut) return;
 
-        ManSound.Play();
-        UpgradeScript.WorkerUpgrades.Add(1);
-        if (slot >= 4 && UpgradeScript.Lane(lane.Kind).Movement.LvlTotal >= ConveyorLevel)
+        View.ManSound.Play();
+        View.UpgradeScript.WorkerUpgrades.Add(1);
+        if (slot >= 4 && View.UpgradeScript.Lane(lane.Kind).Movement.LvlTotal >= ConveyorLevel)
         {
             worker.OnConveyor = true;
             worker.EnactConveyor();

@@ -1,6 +1,4 @@
 using Hearthvale.Core;
-using Hearthvale.Goods;
-using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Progression;
@@ -34,17 +32,18 @@ public sealed partial class Locks : Component
     /// <summary>Experience of a lane's first unlock.</summary>
     public int unlockreward = 200;
 
-    public GameManagement GMScript = null!;
-    public Upgrades UpgradeScript = null!;
-    public Missions MissionScript = null!;
-    public Transport_Handler TransportHandleScript = null!;
+    private LocksView? _view;
 
-    public SoundSource NewResSound = null!;
-    public SoundSource HorseSound = null!;
-    public SoundSource ManSound = null!;
+    /// <summary>The managers and sounds the purchases work with, handed over once by the unlocks' builder.</summary>
+    public LocksView View => _view ?? throw new InvalidOperationException("The purchases were never attached to their pieces.");
 
-    /// <summary>The number of bought lanes.</summary>
-    public TextLabel ResourcesText = null!;
+    public void Attach(LocksView view) => _view = view;
+
+    /// <summary>
+    /// The number of bought lanes on the statistics panel. That panel is built after the unlocks are
+    /// wired, so its builder hands the text over then; until it has, a purchase writes no count.
+    /// </summary>
+    public TextLabel? ResourcesText;
 
     /// <summary>What each lane's purchase reveals, Food … Diamond.</summary>
     public readonly LaneUnlock[] Lanes = Resources.All.Select(k => new LaneUnlock(k)).ToArray();
@@ -59,7 +58,7 @@ public sealed partial class Locks : Component
     {
         for (int lane = 0; lane < Lanes.Length; lane++)
         {
-            float total = UpgradeScript.Lanes[lane].TotalLevel;
+            float total = View.UpgradeScript.Lanes[lane].TotalLevel;
             var workers = Lanes[lane].Workers;
             for (int slot = 2; slot <= 5; slot++)
                 if (total < ArrivalLevel(slot) + 1 && workers[slot - 1]?.GetComponent<Image>() is { } picture) picture.Enabled = false;
@@ -72,7 +71,7 @@ public sealed partial class Locks : Component
     {
         for (int i = 0; i < 4; i++)
         {
-            var cart = TransportHandleScript.Carts[i];
+            var cart = View.TransportHandleScript.Carts[i];
             if (!cart.Unlocked && cart.CostText is not null) cart.CostText.Text = CartPriceLabels[i];
         }
     }

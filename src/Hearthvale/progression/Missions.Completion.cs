@@ -25,7 +25,7 @@ public sealed partial class Missions
             if (row is null || !row.Passes(this)) continue;
             if (!slot.VibSent)
             {
-                GMScript.Vibrate = true;
+                View.GMScript.Vibrate = true;
                 slot.VibSent = true;
             }
             slot.Completable = true;

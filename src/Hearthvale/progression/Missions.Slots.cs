@@ -85,8 +85,8 @@ public sealed partial class Missions
         MissionInfoFinder();
         slot.MissionBackground.Color = Color.White;
 
-        GMScript.GemsWon.Add(reward);
-        GMScript.Economy.CreditGems(reward);
+        View.GMScript.GemsWon.Add(reward);
+        View.GMScript.Economy.CreditGems(reward);
 
         MissionCompletable();
         // Cleared only now, so a new goal that already passes vibrates at the next test, not this one.

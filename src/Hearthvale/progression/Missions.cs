@@ -1,6 +1,4 @@
 using Hearthvale.Core;
-using Hearthvale.Goods;
-using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Progression;
@@ -13,23 +11,12 @@ namespace Hearthvale.Progression;
 /// </summary>
 public sealed partial class Missions : Component
 {
-    public GameManagement GMScript = null!;
-    public Dragon DragonScript = null!;
-    public Upgrades UpgradeScript = null!;
-    public Transport_Handler THCartScript = null!;
-    public Crafting CraftingScript = null!;
-    public Research ResearchScript = null!;
-    public Locks LockScript = null!;
-    public Selling MarketScript = null!;
+    private MissionsView? _view;
 
-    /// <summary>The goal panel with its three slots, and the backdrop shown with it.</summary>
-    public GameObject MissionsDisplay = null!;
-    public GameObject Background = null!;
+    /// <summary>The managers and panel pieces the goals work with, handed over once by their builder.</summary>
+    public MissionsView View => _view ?? throw new InvalidOperationException("The goal panel was never attached to its pieces.");
 
-    /// <summary>The goal toggle's picture and its two looks.</summary>
-    public Image ToggleButton = null!;
-    public Sprite ShowButtonShow = null!;
-    public Sprite ShowButtonHide = null!;
+    public void Attach(MissionsView view) => _view = view;
 
     /// <summary>The panel is shown.</summary>
     public bool MissionsShowing = true;
@@ -45,9 +32,6 @@ public sealed partial class Missions : Component
 
     /// <summary>The ten goal pictures, in <see cref="GoalIcon"/> order.</summary>
     public readonly Sprite[] Icons = new Sprite[10];
-
-    /// <summary>The Food lane's second worker; goal 3 waits for it.</summary>
-    public GameObject FoodWorker2 = null!;
 
     // Event counters. The parts of the village that own each event advance them; handing out a goal
     // that counts one sets it back to 0, for every goal on that counter.
@@ -84,10 +68,10 @@ public sealed partial class Missions : Component
 
     protected internal override void Start()
     {
-        MissionsDisplay.SetActive(true);
-        ToggleButton.Sprite = ShowButtonShow;
+        View.MissionsDisplay.SetActive(true);
+        View.ToggleButton.Sprite = View.ShowButtonShow;
         MissionsShowing = true;
-        Background.SetActive(true);
+        View.Background.SetActive(true);
         MissionInfoFinder();
         MissionInfoFinder();
         MissionInfoFinder();
@@ -124,10 +108,10 @@ public sealed partial class Missions : Component
 
     private void ShowPanel(bool shown)
     {
-        MissionsDisplay.SetActive(shown);
-        Background.SetActive(shown);
+        View.MissionsDisplay.SetActive(shown);
+        View.Background.SetActive(shown);
         MissionsShowing = shown;
-        ToggleButton.Sprite = shown ? ShowButtonShow : ShowButtonHide;
+        View.ToggleButton.Sprite = shown ? View.ShowButtonShow : View.ShowButtonHide;
     }
 
     private void ResetCounter(GoalCounter counter)

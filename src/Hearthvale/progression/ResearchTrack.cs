@@ -25,17 +25,18 @@ public sealed class ResearchTrack
     /// <summary>The boost in percent (<c>XxxPercent</c>); the boosted parts read it when they recompute.</summary>
     public float Percent;
 
-    /// <summary>The buy button (<c>XxxButton</c>).</summary>
-    public Button Button = null!;
+    private ResearchTrackView? _view;
 
-    /// <summary>The percentage followed by "%" (<c>XxxPerTxt</c>).</summary>
-    public TextLabel PerTxt = null!;
+    /// <summary>The panel row that shows the track, handed over once by the research panel's builder.</summary>
+    public ResearchTrackView View => _view ?? throw new InvalidOperationException($"The {Kind} research track was never attached to its row.");
 
-    /// <summary>The price of the next level in gems, or "-" at the top (<c>XxxGemTxt</c>).</summary>
-    public TextLabel GemTxt = null!;
+    public void Attach(ResearchTrackView view) => _view = view;
 
-    /// <summary>The track's bar (<c>XxxPerBar</c>).</summary>
-    public Image PerBar = null!;
+    // The row's widgets by the names the research and the tests use.
+    public Button Button => View.Button;
+    public TextLabel PerTxt => View.PerTxt;
+    public TextLabel GemTxt => View.GemTxt;
+    public Image PerBar => View.PerBar;
 
     /// <summary>Gems for the next level: 5 × (level + 1), also past the top level.</summary>
     public float Price => PercentPerLevel * (Level + 1);

@@ -29,21 +29,18 @@ public sealed class GoalPanelBuilder
         _parts = parts;
     }
 
-    public GoalPanelParts Build(InterfaceParts ui, WorkshopParts workshop, PurchaseButtonsParts purchases, VisitorParts visitors)
+    public GoalPanelParts Build(InterfaceParts ui, WorkshopParts workshop, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var missions = _parts.Missions;
-        Wire(missions, purchases, visitors);
 
         var display = k.Object("MissionsDisplay", ui.Root, new Vector2(SlotX, FirstSlotY - SlotStep));
-        missions.MissionsDisplay = display;
         // The backdrop takes the presses between the slots, so the village's buttons that scroll under
         // the panel are covered by it rather than half reachable through it. It hangs under the display,
         // so whatever hides the goals (the tutorial does) takes the empty backdrop away with them.
         var backdrop = k.Picture("MissionsBackground", display, Vector2.Zero, Art.BarBack, new(SlotWidth + 12f, SlotStep * 3f + 6f),
             ScreenLayer.Plate, Color.White.WithAlpha(0.55f));
         backdrop.RaycastTarget = true;
-        missions.Background = backdrop.GameObject;
         for (int n = 1; n <= 3; n++) Slot(missions, display, n);
         // Escape folds the list away as its toggle does, before it would quit the game.
         k.Closable(display, missions.ToggleMissionDisplayManual);
@@ -51,9 +48,21 @@ public sealed class GoalPanelBuilder
         // Its picture is the whole button: switching the picture off is what locks the toggle.
         var toggle = k.Picture("MissionToggle", ui.BottomBar, new(InterfaceLayout.GoalToggleX, 0f), Art.GoalToggleShow, new(58f), ScreenLayer.BarButton);
         toggle.GameObject.AddComponent(new Button()).OnClick(missions.ToggleMissionDisplayManual);
-        missions.ToggleButton = toggle;
-        missions.ShowButtonShow = Art.GoalToggleShow;
-        missions.ShowButtonHide = Art.GoalToggleHide;
+        missions.Attach(new MissionsView
+        {
+            GMScript = _parts.Hub,
+            UpgradeScript = _parts.Upgrades,
+            THCartScript = purchases.Carts,
+            CraftingScript = _parts.Crafting,
+            ResearchScript = _parts.Research,
+            MarketScript = purchases.Market,
+            MissionsDisplay = display,
+            Background = backdrop.GameObject,
+            ToggleButton = toggle,
+            ShowButtonShow = Art.GoalToggleShow,
+            ShowButtonHide = Art.GoalToggleHide,
+            FoodWorker2 = _parts.Workers[1].GameObject,
+        });
         Art.GoalIcons().CopyTo(missions.Icons, 0);
 
         // A restored closing row takes the panel's own large size, not a screen-filling one.
@@ -67,20 +76,6 @@ public sealed class GoalPanelBuilder
         return new GoalPanelParts(display, toggle);
     }
 
-    private void Wire(Missions missions, PurchaseButtonsParts purchases, VisitorParts visitors)
-    {
-        var hub = _parts.Hub;
-        missions.GMScript = hub;
-        missions.DragonScript = visitors.Dragon;
-        missions.UpgradeScript = _parts.Upgrades;
-        missions.THCartScript = purchases.Carts;
-        missions.CraftingScript = _parts.Crafting;
-        missions.ResearchScript = _parts.Research;
-        missions.LockScript = _parts.Locks;
-        missions.MarketScript = purchases.Market;
-        missions.FoodWorker2 = _parts.Workers[1].GameObject;
-    }
-
     private void Slot(Missions missions, GameObject display, int number)
     {
         var k = _kit;
@@ -88,25 +83,34 @@ public sealed class GoalPanelBuilder
         float y = SlotStep * (2 - number);
 
         var back = k.Picture("MissionBackground" + number, display, new(0f, y), Art.GoalSlot, new(SlotWidth, SlotHeight), ScreenLayer.OnPlate);
-        slot.MissionBackground = back;
-        slot.MissionButton = back.GameObject.AddComponent(new Button());
-        slot.MissionButton.OnClick(() => missions.Collect(slot));
+        var collect = back.GameObject.AddComponent(new Button());
+        collect.OnClick(() => missions.Collect(slot));
         var o = back.GameObject;
 
         // In the slot, from its centre: the icon at the left end, the description over the bar and
         // the reward line at the right of the bar.
-        slot.Icon = k.Picture("Icon" + number, o, IconAt, null, new(IconSize), ScreenLayer.OnPlateButton);
-        slot.DescriptionText = k.Text("DescriptionText" + number, o, DescriptionAt, "", TextStyles.Parchment(14f, TextAlign.Left),
+        var icon = k.Picture("Icon" + number, o, IconAt, null, new(IconSize), ScreenLayer.OnPlateButton);
+        var description = k.Text("DescriptionText" + number, o, DescriptionAt, "", TextStyles.Parchment(14f, TextAlign.Left),
             box: new(328f, 18f), ScreenLayer.OnPlateButton);
-        slot.RewardText = k.Text("RewardText" + number, o, RewardAt, "", TextStyles.Parchment(12f, TextAlign.Right),
+        var reward = k.Text("RewardText" + number, o, RewardAt, "", TextStyles.Parchment(12f, TextAlign.Right),
             box: new(140f, 14f), ScreenLayer.OnPlateButton);
 
         var progress = k.Object("ProgressSet" + number, o, ProgressAt);
         k.Picture("BarBack", progress, Vector2.Zero, Art.BarBack, new(176f, BarHeight), ScreenLayer.OnPlateButton);
-        slot.ProgressBar = k.Picture("ProgressBar" + number, progress, Vector2.Zero, Art.BarFill, new(172f, BarHeight - 4f), ScreenLayer.GoalBar, BarBlue);
-        slot.ProgressBar.FillMethod = FillMethod.Horizontal;
-        slot.ProgressBar.FillAmount = 0f;
-        slot.CounterText = k.Text("CounterText" + number, progress, Vector2.Zero, "", TextStyles.ButtonCaption(10f), box: new(170f, BarHeight), ScreenLayer.GoalCounter);
-        slot.ProgressSet = progress;
+        var bar = k.Picture("ProgressBar" + number, progress, Vector2.Zero, Art.BarFill, new(172f, BarHeight - 4f), ScreenLayer.GoalBar, BarBlue);
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0f;
+        var counter = k.Text("CounterText" + number, progress, Vector2.Zero, "", TextStyles.ButtonCaption(10f), box: new(170f, BarHeight), ScreenLayer.GoalCounter);
+        slot.Attach(new GoalSlotView
+        {
+            MissionBackground = back,
+            MissionButton = collect,
+            ProgressSet = progress,
+            ProgressBar = bar,
+            CounterText = counter,
+            RewardText = reward,
+            DescriptionText = description,
+            Icon = icon,
+        });
     }
 }

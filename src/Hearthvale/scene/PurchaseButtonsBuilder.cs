@@ -36,22 +36,25 @@ public sealed class PurchaseButtonsBuilder
         hub.SellingScript = hub.GameObject.AddComponent(new Selling());
 
         var unlocks = new UnlockButtonParts?[Resources.All.Count];
+        var trackPrices = new TextLabel[Resources.All.Count][];
         foreach (var kind in Resources.All)
         {
-            LaneTracks(kind);
+            trackPrices[kind.Index()] = LaneTracks(kind);
             if (kind != ResourceKind.Food) unlocks[kind.Index()] = UnlockButton(kind);
         }
         CartButtons(areas.CartStation);
         StallButtons(areas.Market);
         var (speed, grade) = CraftingButtons(areas.Workshop);
-        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade);
+        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade) { TrackPrices = trackPrices };
     }
 
-    private void LaneTracks(ResourceKind kind)
+    /// <returns>The price labels of the lane's three tracks, in <see cref="UpgradeTrackKind"/> order.</returns>
+    private TextLabel[] LaneTracks(ResourceKind kind)
     {
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
         float y = VillageLayout.HeaderY(kind);
+        var prices = new TextLabel[3];
         for (int t = 0; t < 3; t++)
         {
             var track = _parts.Upgrades.Tracks[kind.Index()][t];
@@ -64,12 +67,13 @@ public sealed class PurchaseButtonsBuilder
             var button = WorldButton(name + "Button", lane, new(VillageLayout.TrackX(t), y),
                 new(VillageLayout.TrackButtonWidth, VillageLayout.TrackButtonHeight), TrackLooks[t]);
             Label(button.GameObject, TrackCaptions[t], new(0.5f, 0.95f), TextStyles.CoinButtonLabel(1.1f), width: 4f);
-            track.CostText = Label(button.GameObject, "", new(0.5f, -0.75f), TextStyles.CoinButtonPrice(1.5f), width: 4f);
-            track.CostText.GameObject.Name = name + "CostText";
-            hub.FormatOther(track.UpgradeCost, track.CostText);
-            track.Button = button;
+            var price = Label(button.GameObject, "", new(0.5f, -0.75f), TextStyles.CoinButtonPrice(1.5f), width: 4f);
+            price.GameObject.Name = name + "CostText";
+            hub.FormatOther(track.UpgradeCost, price);
+            prices[t] = price;
             hub.PurchaseButtons[kind.Index()].Tracks[t] = button;
         }
+        return prices;
     }
 
     private const float UnlockCoinX = 1.3f;

@@ -13,6 +13,9 @@ namespace Hearthvale.Scene;
 public sealed record PurchaseButtonsParts(UnlockButtonParts?[] Unlocks, IReadOnlyList<LanePurchaseButtons> LaneButtons, IReadOnlyList<Button> CartButtons,
     Transport_Handler Carts, Selling Market, Button CraftingSpeed, Button CraftingType)
 {
+    /// <summary>Every lane's track price labels (Food first), each lane's in the order of its track buttons; the upgrade panel hands them to the tracks.</summary>
+    public required IReadOnlyList<TextLabel[]> TrackPrices { get; init; }
+
     /// <summary>The unlock button of a lane after Food.</summary>
     public UnlockButtonParts Unlock(ResourceKind kind)
         => Unlocks[kind.Index()] ?? throw new ArgumentException("The Food lane opens bought and has no unlock button.", nameof(kind));

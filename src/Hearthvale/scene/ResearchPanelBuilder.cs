@@ -101,16 +101,17 @@ public sealed class ResearchPanelBuilder
 
         var bar = new Vector2(ColumnX, -20f);
         k.Picture("BarBack", row, bar, Art.BarBack, new(ColumnWidth, 16f), ScreenLayer.PanelRow);
-        track.PerBar = k.Picture(name + "PerBar", row, bar, Art.BarFill, new(ColumnWidth - 4f, 12f), ScreenLayer.RowFill, BarViolet);
-        track.PerBar.FillMethod = FillMethod.Horizontal;
-        track.PerBar.FillAmount = 0f;
-        track.PerTxt = k.Text(name + "PerTxt", row, bar, "0%", TextStyles.ButtonCaption(12f), box: new(ColumnWidth - 10f, 16f), ScreenLayer.Credits);
+        var fill = k.Picture(name + "PerBar", row, bar, Art.BarFill, new(ColumnWidth - 4f, 12f), ScreenLayer.RowFill, BarViolet);
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        var percent = k.Text(name + "PerTxt", row, bar, "0%", TextStyles.ButtonCaption(12f), box: new(ColumnWidth - 10f, 16f), ScreenLayer.Credits);
 
         var buy = k.Picture(name + "Button", row, new(168f, 0f), Art.ButtonGreen, new(104f, 50f), ScreenLayer.PanelRow);
-        track.Button = buy.GameObject.AddComponent(new Button());
-        track.Button.OnClick(() => research.Upgrade(track.Kind));
+        var button = buy.GameObject.AddComponent(new Button());
+        button.OnClick(() => research.Upgrade(track.Kind));
         // The gem and its cost, a small gap between them, the pair in the button's middle.
         k.Picture("Gem", buy.GameObject, new(-14f, 0f), Art.Gem, new(24f), ScreenLayer.RowFill);
-        track.GemTxt = k.Text(name + "GemTxt", buy.GameObject, new(34f, 0f), "5", TextStyles.Lettering(20f, TextAlign.Left), box: new(60f, 26f), ScreenLayer.RowFill);
+        var price = k.Text(name + "GemTxt", buy.GameObject, new(34f, 0f), "5", TextStyles.Lettering(20f, TextAlign.Left), box: new(60f, 26f), ScreenLayer.RowFill);
+        track.Attach(new ResearchTrackView { Button = button, PerTxt = percent, GemTxt = price, PerBar = fill });
     }
 }

@@ -35,14 +35,19 @@ public sealed class UnlockBuilder
         UpgradePanelParts upgradePanel)
     {
         var locks = _parts.Locks;
-        var hub = _parts.Hub;
-        locks.GMScript = hub;
-        locks.UpgradeScript = _parts.Upgrades;
-        locks.MissionScript = _parts.Missions;
-        locks.TransportHandleScript = purchases.Carts;
-        locks.NewResSound = _kit.Sound(locks.GameObject, Sounds.Win, 1.2f);
-        locks.HorseSound = _kit.Sound(locks.GameObject, Sounds.Horse, 1f);
-        locks.ManSound = _kit.Sound(locks.GameObject, Sounds.Worker, 0.4f);
+        var newLane = _kit.Sound(locks.GameObject, Sounds.Win, 1.2f);
+        var horse = _kit.Sound(locks.GameObject, Sounds.Horse, 1f);
+        var worker = _kit.Sound(locks.GameObject, Sounds.Worker, 0.4f);
+        locks.Attach(new LocksView
+        {
+            GMScript = _parts.Hub,
+            UpgradeScript = _parts.Upgrades,
+            MissionScript = _parts.Missions,
+            TransportHandleScript = purchases.Carts,
+            NewResSound = newLane,
+            HorseSound = horse,
+            ManSound = worker,
+        });
 
         // Carts 2 to 4 cost what their fixed price labels say.
         locks.Cart2Cost = 10_000;
@@ -81,7 +86,6 @@ public sealed class UnlockBuilder
         var kind = built.Kind;
         var lane = _parts.Locks.Lane(kind);
         var root = built.Root;
-        var hub = _parts.Hub;
         int index = kind.Index();
         for (int slot = 0; slot < 5; slot++) lane.Workers[slot] = _parts.Workers[index * 5 + slot];
 

@@ -54,15 +54,21 @@ public sealed class UpgradePanelBuilder
     {
         var upgrades = _parts.Upgrades;
         var managers = upgrades.GameObject;
-        upgrades.gameManagementScript = _parts.Hub;
-        upgrades.LockScript = _parts.Locks;
-        upgrades.MissionScript = _parts.Missions;
-        upgrades.TutScript = _parts.Tutorials;
-        upgrades.ClickSound = _kit.Sound(managers, Sounds.Click);
-        upgrades.GemAward = _kit.Sound(managers, Sounds.Gem);
-        upgrades.ResourceUpgrade = _kit.Sound(managers, Sounds.Upgrade, 0.8f);
-        upgrades.GemIcon = _kit.World.LoadTemplate("GemIconFly");
-        upgrades.MainUI = ui.Root;
+        var click = _kit.Sound(managers, Sounds.Click);
+        var gemAward = _kit.Sound(managers, Sounds.Gem);
+        var lookStage = _kit.Sound(managers, Sounds.Upgrade, 0.8f);
+        upgrades.Attach(new UpgradesView
+        {
+            gameManagementScript = _parts.Hub,
+            LockScript = _parts.Locks,
+            MissionScript = _parts.Missions,
+            TutScript = _parts.Tutorials,
+            ClickSound = click,
+            GemAward = gemAward,
+            ResourceUpgrade = lookStage,
+            GemIcon = _kit.World.LoadTemplate("GemIconFly") ?? throw new InvalidOperationException("The visitors' builder makes the flying gem's template before the upgrade panel."),
+            MainUI = ui.Root,
+        });
         for (int stage = 1; stage <= 5; stage++)
         {
             upgrades.StationLooks[stage - 1] = Art.StationStage(stage);
@@ -75,14 +81,15 @@ public sealed class UpgradePanelBuilder
         {
             var lane = upgrades.Lane(kind);
             for (int i = 0; i < UpgradeLane.Slots; i++) lane.Workers[i] = _parts.Workers[slot++];
-            readouts[kind.Index()] = Lane(lanes[kind.Index()], lane);
+            readouts[kind.Index()] = Lane(lanes[kind.Index()], lane, purchases.LaneButtons[kind.Index()].Tracks, purchases.TrackPrices[kind.Index()]);
         }
         Notices(ui.Root, purchases);
         return new UpgradePanelParts(readouts);
     }
 
     /// <returns>What the lane's lock hides: the total level's text, bar back and bar, then the countdown's back, text and bar.</returns>
-    private GameObject[] Lane(LaneParts built, UpgradeLane lane)
+    /// <param name="buttons">The lane's track buttons and <paramref name="prices"/> their price labels, as the purchase buttons made them.</param>
+    private GameObject[] Lane(LaneParts built, UpgradeLane lane, IReadOnlyList<Button> buttons, IReadOnlyList<TextLabel> prices)
     {
         var k = _kit;
         var kind = built.Kind;
@@ -119,7 +126,7 @@ public sealed class UpgradePanelBuilder
         lane.msBar = levelBar;
 
         var countdown = Countdown(root, lane, centre);
-        Tracks(kind, lane, root, centre);
+        Tracks(kind, lane, root, centre, buttons, prices);
         return [levelText.GameObject, levelBack.GameObject, levelBar.GameObject, .. countdown];
     }
 
@@ -143,22 +150,21 @@ public sealed class UpgradePanelBuilder
         return [back.GameObject, countdown.GameObject, pivot];
     }
 
-    private void Tracks(ResourceKind kind, UpgradeLane lane, GameObject root, float centre)
+    private void Tracks(ResourceKind kind, UpgradeLane lane, GameObject root, float centre, IReadOnlyList<Button> buttons, IReadOnlyList<TextLabel> prices)
     {
         var k = _kit;
         var upgrades = _parts.Upgrades;
         foreach (var which in UpgradeTrackKinds.All)
         {
             var track = lane.Track(which);
-            var button = track.Button;
+            var button = buttons[(int)which];
             var obj = button.GameObject;
             // The badge's box stays inside its button, clear of the neighbouring one.
-            track.LvlText = k.Text("LvlText", obj, LevelBadge, "0", TextStyles.CoinButtonPrice(1.25f), box: new(1.6f, 1.4f), WorldLayer.LevelBadge);
+            var level = k.Text("LvlText", obj, LevelBadge, "0", TextStyles.CoinButtonPrice(1.25f), box: new(1.6f, 1.4f), WorldLayer.LevelBadge);
             var barAt = new Vector2(0f, -TrackBarDrop);
             k.Picture("BarBack", obj, barAt, Art.BarBack, new(5f, 0.7f), WorldLayer.OnProp, Ink);
-            track.Bar = k.Picture("Bar", obj, barAt, Art.BarFill, new(4.7f, 0.4f), WorldLayer.Fill, BarBlue);
-            track.Bar.FillMethod = FillMethod.Horizontal;
-            track.GemPlace = obj;
+            var bar = k.Picture("Bar", obj, barAt, Art.BarFill, new(4.7f, 0.4f), WorldLayer.Fill, BarBlue);
+            bar.FillMethod = FillMethod.Horizontal;
 
             var at = which switch
             {
@@ -168,7 +174,16 @@ public sealed class UpgradePanelBuilder
             };
             float size = which == UpgradeTrackKind.Movement ? 22f : 15f;
             var burst = k.Picture(which.OperationWord() + "Effect", root, at, Art.UpgradeBurst, new(size), WorldLayer.UpgradeBurst);
-            track.Effect = k.Animator(burst.GameObject, UpgradeBurstAnimation.Controller());
+            track.Attach(new UpgradeTrackView
+            {
+                Button = button,
+                CostText = prices[(int)which],
+                LvlText = level,
+                Bar = bar,
+                Effect = k.Animator(burst.GameObject, UpgradeBurstAnimation.Controller()),
+                // A milestone's gem sets off from the track's own button.
+                GemPlace = obj,
+            });
 
             button.OnClick(() => upgrades.Purchase(kind, which));
             button.OnPointerDown(() => upgrades.HoldDown(kind, which));

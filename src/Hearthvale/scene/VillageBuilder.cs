@@ -56,7 +56,7 @@ public static class VillageBuilder
         var visitors = new VisitorBuilder(kit, parts).Build(ui, purchases);
         // The shoppers' prices rise on the visitors' band, made after the market.
         foreach (var stall in purchases.Market.Stalls) stall.ShopperScript.PriceBand = visitors.Band;
-        var goals = new GoalPanelBuilder(kit, parts).Build(ui, workshop, purchases, visitors);
+        var goals = new GoalPanelBuilder(kit, parts).Build(ui, workshop, purchases);
         var research = new ResearchPanelBuilder(kit, parts).Build(ui, goals, purchases);
         var upgradePanel = new UpgradePanelBuilder(kit, parts).Build(ui, lanes, purchases);
         new UnlockBuilder(kit, parts).Build(lanes, areas, workshop, market, purchases, upgradePanel);
@@ -115,7 +115,7 @@ public static class VillageBuilder
         foreach (var lane in parts.Upgrades.Lanes)
             if (lane.Kind != ResourceKind.Food) lane.TotalLevel = 0;
         parts.Locks.FoodResourceUnlock();
-        parts.Locks.NewResSound.Stop();
+        parts.Locks.View.NewResSound.Stop();
         parts.Locks.WorkerUnlock();
     }
 }

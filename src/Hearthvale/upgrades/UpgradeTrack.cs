@@ -66,23 +66,20 @@ public sealed class UpgradeTrack
     /// <summary>The look stage reached (<c>XxxStationLvl</c>, <c>XxxPathLvl</c>, <c>XxxResourceAppLvl</c>).</summary>
     public int LookStage;
 
-    /// <summary>The level within the step over the step's length.</summary>
-    public Image Bar = null!;
+    private UpgradeTrackView? _view;
 
-    /// <summary>The track level as plain number text.</summary>
-    public TextLabel LvlText = null!;
+    /// <summary>The widgets that show the track, handed over once by the upgrade panel's builder.</summary>
+    public UpgradeTrackView View => _view ?? throw new InvalidOperationException($"The {RepeatName} track was never attached to its widgets.");
 
-    /// <summary>The price in short form, or "-" at the cap.</summary>
-    public TextLabel CostText = null!;
+    public void Attach(UpgradeTrackView view) => _view = view;
 
-    /// <summary>The purchase button; the hub holds the same button.</summary>
-    public Button Button = null!;
-
-    /// <summary>Plays <see cref="UpgradeBurstAnimation.Start"/> when the track reaches a look stage.</summary>
-    public Animator? Effect;
-
-    /// <summary>Where a milestone's gem icon sets off.</summary>
-    public GameObject? GemPlace;
+    // The widgets by the names the upgrades, the hub's affordability pass and the tests use.
+    public Image Bar => View.Bar;
+    public TextLabel LvlText => View.LvlText;
+    public TextLabel CostText => View.CostText;
+    public Button Button => View.Button;
+    public Animator Effect => View.Effect;
+    public GameObject GemPlace => View.GemPlace;
 
     /// <summary>The fixed top of the track: 200 levels, or 100 for quality.</summary>
     public float Top => Kind == UpgradeTrackKind.Quality ? 100 : 200;

@@ -67,9 +67,9 @@ public sealed partial class Upgrades
     public void UnlockCheck()
     {
         WorkerCheck();
-        int unlocked = gameManagementScript.ResourcesUnlocked;
+        int unlocked = View.gameManagementScript.ResourcesUnlocked;
         foreach (var kind in Resources.All)
-            if (Lane(kind).TotalLevel >= 10 && unlocked <= (int)kind) LockScript.WorkerUnlock();
+            if (Lane(kind).TotalLevel >= 10 && unlocked <= (int)kind) View.LockScript.WorkerUnlock();
     }
 
     /// <summary>The three notices the Food lane's total level opens, each once.</summary>
@@ -78,17 +78,17 @@ public sealed partial class Upgrades
         float food = Lanes[0].TotalLevel;
         if (food >= 4 && IsPresent(BlockCrafting) && !ShownCraftingNotif)
         {
-            OpenNotice(BlockCrafting, "Crafting Upgrades are now unlocked!", TutScript?.Crafter);
+            OpenNotice(BlockCrafting, "Crafting Upgrades are now unlocked!", View.TutScript.Crafter);
             ShownCraftingNotif = true;
         }
         if (food >= 6 && IsPresent(BlockMarket) && !ShownMarketNotif)
         {
-            OpenNotice(BlockMarket, "You can now upgrade Market stalls!", TutScript?.Marketer);
+            OpenNotice(BlockMarket, "You can now upgrade Market stalls!", View.TutScript.Marketer);
             ShownMarketNotif = true;
         }
         if (food >= 8 && IsPresent(BlockResource) && !ShownUnlockNotif)
         {
-            OpenNotice(BlockResource, "Wood is now available to purchase!", TutScript?.King);
+            OpenNotice(BlockResource, "Wood is now available to purchase!", View.TutScript.King);
             ShownUnlockNotif = true;
         }
     }

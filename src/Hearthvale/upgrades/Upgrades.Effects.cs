@@ -20,7 +20,7 @@ public sealed partial class Upgrades
     // One storage level: two more places on the station pile.
     private void StorageStep(ResourceKind kind)
     {
-        var hub = gameManagementScript;
+        var hub = View.gameManagementScript;
         hub.Lane(kind).Max += StorageSpaceModifier;
         DrawCapacity(kind);
     }
@@ -28,13 +28,13 @@ public sealed partial class Upgrades
     // The last storage milestone replaces the capacity with a flat 2000.
     private void FlatStorage(ResourceKind kind)
     {
-        gameManagementScript.Lane(kind).Max = TopStorageCapacity;
+        View.gameManagementScript.Lane(kind).Max = TopStorageCapacity;
         DrawCapacity(kind);
     }
 
     private void DrawCapacity(ResourceKind kind)
     {
-        var state = gameManagementScript.Lane(kind);
+        var state = View.gameManagementScript.Lane(kind);
         state.StationMaxText.Text = "/" + NumberText.Plain(state.Capacity);
     }
 
@@ -56,8 +56,8 @@ public sealed partial class Upgrades
     // One quality level: one more unit per delivery, and the research bonus follows the new rate.
     private void QualityStep(ResourceKind kind)
     {
-        gameManagementScript.Lane(kind).Rate += ResourceCountModifier;
-        gameManagementScript.RateCheck(kind);
+        View.gameManagementScript.Lane(kind).Rate += ResourceCountModifier;
+        View.gameManagementScript.RateCheck(kind);
     }
 
     /// <summary>

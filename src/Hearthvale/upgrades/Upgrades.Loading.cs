@@ -13,7 +13,7 @@ public sealed partial class Upgrades
     /// </summary>
     public void LoadingUpdate(ResourceKind kind)
     {
-        if (gameManagementScript.ResourcesUnlocked < (int)kind) return;
+        if (View.gameManagementScript.ResourcesUnlocked < (int)kind) return;
         var lane = Lane(kind);
         var movement = lane.Movement;
 
@@ -25,7 +25,7 @@ public sealed partial class Upgrades
             StartLook(kind, UpgradeTrackKind.Movement);
             movement.LookStage = n;
             RaiseWorkerLook(lane);
-            ResourceUpgrade?.Play();
+            View.ResourceUpgrade.Play();
         }
 
         if (lane.TotalLevel > 1) Automove(kind);
@@ -39,7 +39,7 @@ public sealed partial class Upgrades
         RedrawTrack(movement);
         if (movement.LookStage is >= 1 and <= 5) ShowPaths(lane, movement.LookStage);
 
-        LockScript.WorkerUnlock();
+        View.LockScript.WorkerUnlock();
         WorkerCheck();
         if (movement.LvlTotal >= 100) SwitchToConveyor(kind);
 
@@ -73,7 +73,7 @@ public sealed partial class Upgrades
 
     private void RedrawTrack(UpgradeTrack track)
     {
-        gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
+        View.gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
         track.LvlText.Text = NumberText.Plain(track.LvlTotal);
         track.Bar.FillAmount = track.BarFill;
     }

@@ -44,11 +44,11 @@ public sealed partial class Upgrades
         {
             if (track.LvlTotal < LookThresholds[n - 1] || track.LookStage > n - 1) continue;
             StartLook(lane.Kind, which);
-            track.Effect?.SetTrigger(UpgradeBurstAnimation.Start);
-            track.Effect?.Play(UpgradeBurstAnimation.Start);
+            track.Effect.SetTrigger(UpgradeBurstAnimation.Start);
+            track.Effect.Play(UpgradeBurstAnimation.Start);
             track.LookStage = n;
             if (which == UpgradeTrackKind.Movement) RaiseWorkerLook(lane);
-            ResourceUpgrade?.Play();
+            View.ResourceUpgrade.Play();
             if (which == UpgradeTrackKind.Movement && n == ConveyorStage) SwitchToConveyor(lane.Kind);
         }
     }
@@ -59,7 +59,7 @@ public sealed partial class Upgrades
     {
         foreach (var animator in lane.WorkerAnimators)
             if (animator is not null) animator.Speed += AnimSpeedMod;
-        LockScript.WorkerAppCheck(lane.Kind);
+        View.LockScript.WorkerAppCheck(lane.Kind);
     }
 
     /// <summary>Starts the look routine of a lane's track under its name.</summary>

@@ -22,7 +22,7 @@ public sealed partial class Upgrades
     {
         var track = Track(kind, which);
         if (track.LvlTotal >= Cap(which)) return;
-        if (gameManagementScript.TotalCoins < track.UpgradeCost) return;
+        if (View.gameManagementScript.TotalCoins < track.UpgradeCost) return;
 
         RaiseLevel(kind, which, Math.Floor((double)track.UpgradeCost));
     }
@@ -42,7 +42,7 @@ public sealed partial class Upgrades
     {
         var lane = Lane(kind);
         var track = lane.Track(which);
-        var hub = gameManagementScript;
+        var hub = View.gameManagementScript;
         track.Lvl += 1;
         track.LvlTotal += 1;
 
@@ -65,7 +65,7 @@ public sealed partial class Upgrades
         }
 
         if (track.LvlTotal >= track.NextMilestone) Milestone(lane, track);
-        else ClickSound?.Play();
+        else View.ClickSound.Play();
 
         LookStageCheck(lane, which);
 
@@ -75,7 +75,7 @@ public sealed partial class Upgrades
         hub.InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, Cap(which));
         // Every level counts for the goals that measure a track (Food storage to level 10, Food
         // resources to 100), not only the milestones.
-        MissionScript.MissionCompletable();
+        View.MissionScript.MissionCompletable();
     }
 
     /// <summary>The pointer went down on a track's button: after 1.5 s it buys every 0.1 s until released.</summary>
@@ -95,24 +95,24 @@ public sealed partial class Upgrades
     {
         if (decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LvlTotal);
         track.UpgradeCost = MathF.Ceiling(track.UpgradeCost * track.CostModifier);
-        gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
+        View.gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
         if (!decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LvlTotal);
     }
 
     private void Milestone(UpgradeLane lane, UpgradeTrack track)
     {
-        var hub = gameManagementScript;
+        var hub = View.gameManagementScript;
         GrantExperience(lane.TotalLevel * upxprewardmil);
 
         if (track.LvlTotal < track.Top) track.OldMilestone = track.NextMilestone;
         if (track.Kind == UpgradeTrackKind.Storage && track.LvlTotal >= track.Top) FlatStorage(lane.Kind);
-        if (track.Kind == UpgradeTrackKind.Movement) LockScript.WorkerLevel[lane.Kind.Index()] += 1;
+        if (track.Kind == UpgradeTrackKind.Movement) View.LockScript.WorkerLevel[lane.Kind.Index()] += 1;
 
         track.Lvl = 0;
         track.NextMilestone *= 2;
         track.MilestoneCount += 1;
         hub.GemUpdate();
-        GemAward?.Play();
+        View.GemAward.Play();
         SendGem(track);
 
         // The doubling after the first milestone (10 → 20) is pulled up to 25: milestones 10, 25, 50, 100, 200.
@@ -128,7 +128,7 @@ public sealed partial class Upgrades
 
         WorkerCheckResource = (int)lane.Kind;
         UnlockCheck();
-        LockScript.WorkerUnlock();
+        View.LockScript.WorkerUnlock();
 
         MilestonesUpgrades.Add(1);
     }
@@ -136,25 +136,20 @@ public sealed partial class Upgrades
     /// <summary>A gem icon sets off from the track's gem place; its gem reaches the balance when it lands.</summary>
     private void SendGem(UpgradeTrack track)
     {
-        var hub = gameManagementScript;
-        if (GemIcon is not null)
-        {
-            var from = track.GemPlace ?? track.Button?.GameObject;
-            var screen = from is null ? Vector2.Zero
-                : from.Canvas is not null ? new Vector2(from.Position.X, from.Position.Y)
-                : World.Camera.WorldToScreen(from.Position);
-            var icon = World.Instantiate(GemIcon, new Vector3(screen, 0f), MainUI);
-            // The gem template carries the gem counter it flies to.
-            var flight = icon.GetComponent<IconMovement>();
-            if (flight is not null) flight.GemTransfer = true;
-        }
+        var hub = View.gameManagementScript;
+        var from = track.GemPlace;
+        var screen = from.Canvas is not null ? new Vector2(from.Position.X, from.Position.Y) : World.Camera.WorldToScreen(from.Position);
+        var icon = World.Instantiate(View.GemIcon, new Vector3(screen, 0f), View.MainUI);
+        // The gem template carries the gem counter it flies to.
+        var flight = icon.GetComponent<IconMovement>();
+        if (flight is not null) flight.GemTransfer = true;
         hub.GemstobeAdded += GemsAwardedOnMilestone;
         hub.GemsWon.Add(GemsAwardedOnMilestone);
     }
 
     private void GrantExperience(float amount)
     {
-        gameManagementScript.Economy.GainExperience(amount);
+        View.gameManagementScript.Economy.GainExperience(amount);
     }
 
     private void CountBoughtLevel()

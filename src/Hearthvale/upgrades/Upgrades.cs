@@ -1,7 +1,5 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
-using Hearthvale.Shell;
 
 namespace Hearthvale.LaneUpgrades;
 
@@ -90,25 +88,12 @@ public sealed partial class Upgrades : Component
     public TextLabel StatMilestonesTxt { get => MilestonesUpgrades.Label; set => MilestonesUpgrades.Label = value; }
     public TextLabel StatWorkersTxt { get => WorkerUpgrades.Label; set => WorkerUpgrades.Label = value; }
 
-    public GameManagement gameManagementScript = null!;
-    public Locks LockScript = null!;
-    public Missions MissionScript = null!;
-    public Tutorials TutScript = null!;
+    private UpgradesView? _view;
 
-    /// <summary>Played by a purchase that reaches no milestone.</summary>
-    public SoundSource? ClickSound;
+    /// <summary>The managers, sounds and flying gem the upgrades work with, handed over once by the upgrade panel's builder.</summary>
+    public UpgradesView View => _view ?? throw new InvalidOperationException("The lane upgrades were never attached to their pieces.");
 
-    /// <summary>Played at a milestone.</summary>
-    public SoundSource? GemAward;
-
-    /// <summary>Played at every look stage.</summary>
-    public SoundSource? ResourceUpgrade;
-
-    /// <summary>The template of the gem icon a milestone sends to the gem counter.</summary>
-    public GameObject? GemIcon;
-
-    /// <summary>The interface root that flying icons are made under; wired by the builder.</summary>
-    public GameObject MainUI = null!;
+    public void Attach(UpgradesView view) => _view = view;
 
     public UpgradeLane Lane(ResourceKind kind) => Lanes[kind.Index()];
 
@@ -161,13 +146,13 @@ public sealed partial class Upgrades : Component
 
     private static void DrawLevel(UpgradeTrack track)
     {
-        if (track.Bar is not null) track.Bar.FillAmount = track.Lvl / track.OldMilestone;
-        if (track.LvlText is not null) track.LvlText.Text = NumberText.Plain(track.LvlTotal);
+        track.Bar.FillAmount = track.Lvl / track.OldMilestone;
+        track.LvlText.Text = NumberText.Plain(track.LvlTotal);
     }
 
     private void DrawPrice(UpgradeTrack track)
     {
-        if (track.CostText is not null) gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
+        View.gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
     }
 
     private static void DrawTotalLevel(UpgradeLane lane)

@@ -49,15 +49,15 @@ public sealed class BackTests : VillageTest
     {
         var missions = Game.Get<Hearthvale.Progression.Missions>();
         Game.Step(2);
-        Assert.True(missions.MissionsDisplay.ActiveInHierarchy);
+        Assert.True(missions.View.MissionsDisplay.ActiveInHierarchy);
 
         Game.Back();
         Assert.False(Game.World.QuitRequested);
-        Assert.False(missions.MissionsDisplay.ActiveInHierarchy);
+        Assert.False(missions.View.MissionsDisplay.ActiveInHierarchy);
         // Folded as by its toggle: the player's choice is remembered, and the toggle opens it again.
         Assert.False(missions.MissionWASshowing);
         Game.Click(Game.Find("MissionToggle").GetComponent<Button>()!);
-        Assert.True(missions.MissionsDisplay.ActiveInHierarchy);
+        Assert.True(missions.View.MissionsDisplay.ActiveInHierarchy);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class CartPurchaseTests : ProgressionTest
         Assert.Equal(NumberText(cart.UpgradeCost), cart.CostText.Text);
         Assert.True(cart.MaxStorageText.GameObject.ActiveSelf);
         Assert.Equal(Color.White, cart.Button.GetComponent<Image>()!.Color);
-        Assert.True(Locks.HorseSound.IsPlaying);
+        Assert.True(Locks.View.HorseSound.IsPlaying);
 
         Pay(price * 10);
         Locks.BuyCart(number);

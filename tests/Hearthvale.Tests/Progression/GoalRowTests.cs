@@ -29,7 +29,7 @@ public sealed class GoalRowTests : ProgressionTest
     private static readonly Action<GoalRowTests, float>
         Researched = (t, v) => t.Missions.ResearchedTimes = (int)v,
         Kills = (t, v) => t.Missions.DragonKills = (int)v,
-        SecondFoodWorker = (t, v) => t.Missions.FoodWorker2.SetActive(v >= 1),
+        SecondFoodWorker = (t, v) => t.Missions.View.FoodWorker2.SetActive(v >= 1),
         FoodStorage = (t, v) => t.Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Storage).LvlTotal = v,
         FoodQuality = (t, v) => t.Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Quality).LvlTotal = v,
         Birds = (t, v) => t.Missions.BirdsGot = (int)v,

@@ -16,10 +16,10 @@ public sealed class GoalSlotTests : ProgressionTest
         Assert.Equal((1, 2, 3), (Missions.Mission1ID, Missions.Mission2ID, Missions.Mission3ID));
         Assert.Equal(4, Missions.MissionID);
         Assert.All(Missions.Slots, s => Assert.False(s.Empty));
-        Assert.True(Missions.MissionsDisplay.ActiveSelf);
-        Assert.True(Missions.Background.ActiveSelf);
+        Assert.True(Missions.View.MissionsDisplay.ActiveSelf);
+        Assert.True(Missions.View.Background.ActiveSelf);
         Assert.True(Missions.MissionsShowing);
-        Assert.Same(Art.GoalToggleShow, Missions.ToggleButton.Sprite);
+        Assert.Same(Art.GoalToggleShow, Missions.View.ToggleButton.Sprite);
         Assert.Equal("Purchase one research upgrade.", Missions.Slot(1).DescriptionText.Text);
         Assert.Equal("Reward: 25 gems", Missions.Slot(2).RewardText.Text);
         Assert.Same(Art.Locked, Missions.Slot(3).Icon.Sprite);
@@ -214,25 +214,25 @@ public sealed class GoalSlotTests : ProgressionTest
     [Fact]
     public void The_goal_toggle_remembers_the_players_choice_through_the_challenges_hiding_and_showing()
     {
-        Game.Click(Missions.ToggleButton.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
-        Assert.False(Missions.MissionsDisplay.ActiveSelf);
+        Game.Click(Missions.View.ToggleButton.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+        Assert.False(Missions.View.MissionsDisplay.ActiveSelf);
         Assert.False(Missions.MissionWASshowing);
-        Assert.Same(Art.GoalToggleHide, Missions.ToggleButton.Sprite);
+        Assert.Same(Art.GoalToggleHide, Missions.View.ToggleButton.Sprite);
 
         Missions.MissionsShow();
-        Assert.True(Missions.MissionsDisplay.ActiveSelf);
+        Assert.True(Missions.View.MissionsDisplay.ActiveSelf);
         Missions.MissionsHide();
         Missions.MissionsShow();
         Assert.False(Missions.MissionWASshowing);
         Missions.RememberedDisplay();
-        Assert.False(Missions.MissionsDisplay.ActiveSelf);
-        Assert.False(Missions.Background.ActiveSelf);
+        Assert.False(Missions.View.MissionsDisplay.ActiveSelf);
+        Assert.False(Missions.View.Background.ActiveSelf);
 
         Missions.ToggleMissionDisplayManual();
         Missions.MissionsHide();
         Missions.RememberedDisplay();
         Assert.True(Missions.MissionsShowing);
-        Assert.Same(Art.GoalToggleShow, Missions.ToggleButton.Sprite);
+        Assert.Same(Art.GoalToggleShow, Missions.View.ToggleButton.Sprite);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class LaneUnlockTests : ProgressionTest
         Assert.Equal((int)kind, Hub.ResourcesUnlocked);
         Assert.Equal(0d, Hub.TotalCoins);
         Assert.False(Locks.Lane(kind).Lock!.ActiveSelf);
-        Assert.Equal(NumberText.Plain((int)kind), Locks.ResourcesText.Text);
+        Assert.Equal(NumberText.Plain((int)kind), Locks.ResourcesText!.Text);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class LaneUnlockTests : ProgressionTest
         Game.Step();
         Game.Click(Hub.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!);
         Assert.Equal(2, Hub.ResourcesUnlocked);
-        Assert.True(Locks.NewResSound.IsPlaying);
+        Assert.True(Locks.View.NewResSound.IsPlaying);
     }
 
     [Fact]
@@ -141,10 +141,10 @@ public sealed class LaneUnlockTests : ProgressionTest
     public void A_new_village_opens_with_the_Food_lane_bought_and_the_others_locked()
     {
         Assert.Equal(1, Hub.ResourcesUnlocked);
-        Assert.Equal("1", Locks.ResourcesText.Text);
+        Assert.Equal("1", Locks.ResourcesText!.Text);
         Assert.Equal((1, 0f), (Hub.Level, Hub.CurrentExp));
         Assert.Equal("10000 coins", Locks.Lane(ResourceKind.Wood).CostText!.Text);
-        Assert.False(Locks.NewResSound.IsPlaying);
+        Assert.False(Locks.View.NewResSound.IsPlaying);
         Assert.True(Locks.Lane(ResourceKind.Food).Workers[0]!.CanMove);
         foreach (var kind in Resources.All.Skip(1))
         {
@@ -170,7 +170,7 @@ public sealed class LaneUnlockTests : ProgressionTest
         Assert.Equal((40f, 1), (Hub.CurrentExp, Hub.Level));
         Assert.Equal(coins, Hub.TotalCoins);
         Assert.Equal(workers, Upgrades.StatWorkerUpgrades);
-        Assert.False(Locks.NewResSound.IsPlaying);
+        Assert.False(Locks.View.NewResSound.IsPlaying);
         foreach (var kind in new[] { ResourceKind.Wood, ResourceKind.Stone })
         {
             var lane = Locks.Lane(kind);
@@ -180,7 +180,7 @@ public sealed class LaneUnlockTests : ProgressionTest
             Assert.True(lane.Workers[0]!.GameObject.ActiveSelf);
         }
         Assert.True(Locks.Lane(ResourceKind.Clay).Lock!.ActiveSelf);
-        Assert.Equal("1", Locks.ResourcesText.Text);
+        Assert.Equal("1", Locks.ResourcesText!.Text);
 
         // The load then writes the saved total levels and brings the workers they reach.
         Upgrades.Lane(ResourceKind.Stone).TotalLevel = 5;

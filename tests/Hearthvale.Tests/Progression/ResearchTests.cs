@@ -215,7 +215,7 @@ public sealed class ResearchTests : ProgressionTest
     [Fact]
     public void The_open_panel_holds_the_camera_and_the_goal_toggle_and_closing_frees_them_again()
     {
-        var toggle = Missions.ToggleButton;
+        var toggle = Missions.View.ToggleButton;
         Assert.False(Research.View.ResearchPanel.ActiveSelf);
 
         OpenPanel();

@@ -60,13 +60,13 @@ public sealed class WorkerArrivalTests : ProgressionTest
     public void One_pass_counts_each_new_worker_once_and_plays_the_arrival_once()
     {
         int stat = Upgrades.StatWorkerUpgrades;
-        int sounds = Locks.ManSound.PlayCount;
+        int sounds = Locks.View.ManSound.PlayCount;
         Upgrades.Lane(ResourceKind.Food).TotalLevel = 9;
         Upgrades.Lane(ResourceKind.Wood).TotalLevel = 5;
         Locks.WorkerUnlock();
         Assert.Equal(stat + 6, Upgrades.StatWorkerUpgrades);
         Assert.Equal(NumberTextOf(stat + 6), Upgrades.StatWorkersTxt!.Text);
-        Assert.True(Locks.ManSound.PlayCount > sounds);
+        Assert.True(Locks.View.ManSound.PlayCount > sounds);
     }
 
     private static string NumberTextOf(int v) => NumberText.Plain(v);
@@ -84,13 +84,13 @@ public sealed class WorkerArrivalTests : ProgressionTest
         float progress = fourth.TimeLeftChop;
         Assert.True(progress > 0f);
         int stat = Upgrades.StatWorkerUpgrades;
-        int sounds = Locks.ManSound.PlayCount;
+        int sounds = Locks.View.ManSound.PlayCount;
 
         Locks.WorkerUnlock();
         Locks.WorkerUnlock();
 
         Assert.Equal(stat, Upgrades.StatWorkerUpgrades);
-        Assert.Equal(sounds, Locks.ManSound.PlayCount);
+        Assert.Equal(sounds, Locks.View.ManSound.PlayCount);
         Assert.Equal(progress, fourth.TimeLeftChop);
     }
 

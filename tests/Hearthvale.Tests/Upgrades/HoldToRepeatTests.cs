@@ -42,11 +42,11 @@ public sealed class HoldToRepeatTests : VillageTest
     public void Repeats_without_coins_stay_silent_and_buy_again_when_coins_arrive_while_held()
     {
         _u.Hub.TotalCoins = 21;
-        int clicks = _u.Upgrades.ClickSound!.PlayCount;
+        int clicks = _u.Upgrades.View.ClickSound.PlayCount;
         Press();
         Game.Step(90);
         Assert.Equal(2f, Storage.LvlTotal);
-        Assert.Equal(clicks + 2, _u.Upgrades.ClickSound.PlayCount);
+        Assert.Equal(clicks + 2, _u.Upgrades.View.ClickSound.PlayCount);
 
         _u.Hub.TotalCoins = 12;
         Game.Step(3);

@@ -17,12 +17,12 @@ public sealed class LookStageTests : VillageTest
         _u.Rich();
         var lane = Lane(ResourceKind.Food);
         var effect = lane.Storage.Effect!;
-        int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
+        int sounds = _u.Upgrades.View.ResourceUpgrade.PlayCount;
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Storage, 10);
         Assert.Equal(1, _u.Upgrades.Lane(ResourceKind.Food).Storage.LookStage);
         Assert.True(effect.IsTriggerSet("Start"));
         Assert.Equal("Start", effect.CurrentState()!.Name);
-        Assert.Equal(sounds + 1, _u.Upgrades.ResourceUpgrade.PlayCount);
+        Assert.Equal(sounds + 1, _u.Upgrades.View.ResourceUpgrade.PlayCount);
         Assert.Equal("station_hut", lane.Station!.Sprite!.Name);
 
         Game.RunSeconds(0.9);
@@ -32,7 +32,7 @@ public sealed class LookStageTests : VillageTest
 
         _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Storage);
         Game.RunSeconds(1.2);
-        Assert.Equal(sounds + 1, _u.Upgrades.ResourceUpgrade.PlayCount);
+        Assert.Equal(sounds + 1, _u.Upgrades.View.ResourceUpgrade.PlayCount);
         Assert.Equal("station_1", lane.Station.Sprite!.Name);
     }
 
@@ -44,10 +44,10 @@ public sealed class LookStageTests : VillageTest
         _u.BuyTo(ResourceKind.Wood, UpgradeTrackKind.Storage, 10);
         var storage = lane.Storage;
         storage.LvlTotal = 59;
-        int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
+        int sounds = _u.Upgrades.View.ResourceUpgrade.PlayCount;
         _u.Upgrades.Purchase(ResourceKind.Wood, UpgradeTrackKind.Storage);
         Assert.Equal(3, storage.LookStage);
-        Assert.Equal(sounds + 2, _u.Upgrades.ResourceUpgrade.PlayCount);
+        Assert.Equal(sounds + 2, _u.Upgrades.View.ResourceUpgrade.PlayCount);
         Game.RunSeconds(1.1);
         Assert.Equal("station_3", lane.Station!.Sprite!.Name);
     }

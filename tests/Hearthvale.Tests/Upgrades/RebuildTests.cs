@@ -108,10 +108,10 @@ public sealed class RebuildTests : VillageTest
         Food.TotalLevel = 5;
         Food.AniMSpeed = 1.5f;
         _u.Hub.ResourcesUnlocked = 1;
-        int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
+        int sounds = _u.Upgrades.View.ResourceUpgrade.PlayCount;
         _u.Upgrades.LoadingUpdate(ResourceKind.Food);
 
-        Assert.Equal(sounds + 4, _u.Upgrades.ResourceUpgrade.PlayCount);
+        Assert.Equal(sounds + 4, _u.Upgrades.View.ResourceUpgrade.PlayCount);
         Assert.Equal(4, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         Assert.All(Food.Paths, p => Assert.Equal("path_4", p.Sprite!.Name));
         Assert.All(Food.ConveyorBelts, b => Assert.True(b.Enabled));
@@ -141,9 +141,9 @@ public sealed class RebuildTests : VillageTest
         Restore(Food.Movement, 9, 9, 10, 10, 20, 0, 0);
         Food.TotalLevel = 1;
         _u.Hub.ResourcesUnlocked = 1;
-        int sounds = _u.Upgrades.ResourceUpgrade!.PlayCount;
+        int sounds = _u.Upgrades.View.ResourceUpgrade.PlayCount;
         _u.Upgrades.LoadingUpdate(ResourceKind.Food);
-        Assert.Equal(sounds, _u.Upgrades.ResourceUpgrade.PlayCount);
+        Assert.Equal(sounds, _u.Upgrades.View.ResourceUpgrade.PlayCount);
         Assert.Equal(0, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         Assert.False(Game.GetAll<LaneWorker>().Single(w => w.Kind == ResourceKind.Food).AutoMoveEnabled);
         Assert.Equal("path", Food.Paths[0].Sprite!.Name);

@@ -61,16 +61,16 @@ public sealed class TrackPurchaseTests : VillageTest
     public void A_balance_equal_to_the_price_buys_and_one_coin_less_buys_nothing_and_stays_silent()
     {
         var track = _u.Track(ResourceKind.Food, UpgradeTrackKind.Movement);
-        int clicks = _u.Upgrades.ClickSound!.PlayCount;
+        int clicks = _u.Upgrades.View.ClickSound.PlayCount;
         _u.Hub.TotalCoins = 9;
         _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.Equal((0f, 10f, 9d), (track.LvlTotal, track.UpgradeCost, _u.Hub.TotalCoins));
-        Assert.Equal(clicks, _u.Upgrades.ClickSound.PlayCount);
+        Assert.Equal(clicks, _u.Upgrades.View.ClickSound.PlayCount);
 
         _u.Hub.TotalCoins = 10;
         _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.Equal((1f, 11f, 0d), (track.LvlTotal, track.UpgradeCost, _u.Hub.TotalCoins));
-        Assert.Equal(clicks + 1, _u.Upgrades.ClickSound.PlayCount);
+        Assert.Equal(clicks + 1, _u.Upgrades.View.ClickSound.PlayCount);
         Assert.Equal("1", track.LvlText.Text);
         Assert.Equal(0.1f, track.Bar.FillAmount, 5);
     }
@@ -93,10 +93,10 @@ public sealed class TrackPurchaseTests : VillageTest
 
         double coins = _u.Hub.TotalCoins;
         float price = track.UpgradeCost;
-        int sounds = _u.Upgrades.ClickSound!.PlayCount + _u.Upgrades.GemAward!.PlayCount;
+        int sounds = _u.Upgrades.View.ClickSound.PlayCount + _u.Upgrades.View.GemAward.PlayCount;
         _u.Upgrades.Purchase(ResourceKind.Clay, which);
         Assert.Equal((coins, price, (float)_u.Upgrades.Cap(which)), (_u.Hub.TotalCoins, track.UpgradeCost, track.LvlTotal));
-        Assert.Equal(sounds, _u.Upgrades.ClickSound.PlayCount + _u.Upgrades.GemAward.PlayCount);
+        Assert.Equal(sounds, _u.Upgrades.View.ClickSound.PlayCount + _u.Upgrades.View.GemAward.PlayCount);
     }
 
     [Fact]

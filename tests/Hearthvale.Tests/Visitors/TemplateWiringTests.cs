@@ -47,7 +47,7 @@ public sealed class TemplateWiringTests : VillageTest
     {
         var ui = Ui;
         Assert.Same(ui, Hub.MainUI);
-        Assert.Same(ui, Game.Get<Upgrades>().MainUI);
+        Assert.Same(ui, Game.Get<Upgrades>().View.MainUI);
         Assert.Same(ui, Hub.DragonScript.MainUI);
 
         Hub.SendCoins();

@@ -1,0 +1,54 @@
+using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Tests.LaneUpgrades;
+
+/// <summary>
+/// A track's price label comes from the lane's coin buttons and its badge, bar and burst from the
+/// upgrade panel; each track must show on the button it is bought with, not on a neighbour's.
+/// </summary>
+public sealed class TrackWidgetTests : VillageTest
+{
+    private readonly UpgradeFixture _u;
+
+    public TrackWidgetTests() => _u = new UpgradeFixture(Game);
+
+    [Fact]
+    public void Every_track_shows_its_price_badge_bar_and_gem_on_the_button_the_hub_holds_for_it()
+    {
+        foreach (var kind in Resources.All)
+            foreach (var which in UpgradeTrackKinds.All)
+            {
+                var track = _u.Track(kind, which);
+                var button = _u.Hub.PurchaseButtons[kind.Index()].Tracks[(int)which];
+                string where = $"{kind} {which}";
+                Assert.True(ReferenceEquals(button, track.Button), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.CostText.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.LvlText.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.Bar.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.GemPlace), where);
+            }
+    }
+
+    [Theory]
+    [InlineData(UpgradeTrackKind.Storage, "FoodStorageCostText")]
+    [InlineData(UpgradeTrackKind.Movement, "FoodMovementCostText")]
+    [InlineData(UpgradeTrackKind.Quality, "FoodResourceCostText")]
+    public void A_tap_on_a_track_button_redraws_the_price_and_badge_on_that_button_only(UpgradeTrackKind which, string priceName)
+    {
+        _u.Rich();
+        var button = _u.Hub.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)which];
+        var others = UpgradeTrackKinds.All.Where(k => k != which).Select(k => _u.Hub.PurchaseButtons[0].Tracks[(int)k]).ToArray();
+        string[] before = others.Select(b => b.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text).ToArray();
+
+        Game.Click(button);
+
+        var track = _u.Track(ResourceKind.Food, which);
+        Assert.Equal(1f, track.LvlTotal - track.OpeningLevel);
+        Assert.Equal(NumberText.Plain(track.LvlTotal), button.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text);
+        Assert.Same(Game.Find(priceName).GetComponent<TextLabel>(), track.CostText);
+        Assert.Equal("11", track.CostText.Text);
+        Assert.Equal(before, others.Select(b => b.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text).ToArray());
+    }
+}
