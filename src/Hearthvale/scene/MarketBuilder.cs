@@ -51,15 +51,20 @@ public sealed class MarketBuilder
         var selling = purchases.Market;
         var market = areas.Market;
 
-        selling.gameManagementScript = hub;
-        selling.CraftedGoodsScript = _parts.Crafting;
-        selling.ResearchScript = _parts.Research;
-        selling.MissionScript = _parts.Missions;
-        selling.ClickSound = k.Sound(hub.GameObject, Sounds.Click);
-        selling.SoldSound = k.Sound(hub.GameObject, Sounds.Coin, 0.4f);
+        var click = k.Sound(hub.GameObject, Sounds.Click);
+        var sold = k.Sound(hub.GameObject, Sounds.Coin, 0.4f);
 
         var icons = new Image[Resources.All.Count];
         foreach (var kind in Resources.All) icons[kind.Index()] = Stall(selling, kind, market);
+        selling.Attach(new SellingView
+        {
+            gameManagementScript = hub,
+            CraftedGoodsScript = _parts.Crafting,
+            ResearchScript = _parts.Research,
+            MissionScript = _parts.Missions,
+            ClickSound = click,
+            SoldSound = sold,
+        });
         return new MarketParts(icons);
     }
 

@@ -43,8 +43,8 @@ public sealed class PurchaseButtonsBuilder
         }
         CartButtons(areas.CartStation);
         StallButtons(areas.Market);
-        var (speed, grade) = CraftingButtons(areas.Workshop);
-        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade);
+        var (speed, grade, speedCost, gradeCost) = CraftingButtons(areas.Workshop);
+        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade, speedCost, gradeCost);
     }
 
     private void LaneTracks(ResourceKind kind)
@@ -141,31 +141,28 @@ public sealed class PurchaseButtonsBuilder
         }
     }
 
-    private (Button Speed, Button Grade) CraftingButtons(GameObject area)
+    private (Button Speed, Button Grade, TextLabel SpeedCost, TextLabel GradeCost) CraftingButtons(GameObject area)
     {
         var hub = _parts.Hub;
-        var crafting = _parts.Crafting;
-        var food = crafting.Stations[0];
+        var food = _parts.Crafting.Stations[0];
 
         var speed = WorldButton("CraftingSpeedButton", area, new(20f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
         Label(speed.GameObject, "Speed", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
-        crafting.CraftingSpeedCostText = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
-        crafting.CraftingSpeedCostText.GameObject.Name = "CraftingSpeedCostText";
-        hub.FormatOther(food.CraftingSpeedUpgradeCost, crafting.CraftingSpeedCostText);
+        var speedCost = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
+        speedCost.GameObject.Name = "CraftingSpeedCostText";
+        hub.FormatOther(food.CraftingSpeedUpgradeCost, speedCost);
         _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
 
         var grade = WorldButton("CraftingTypeButton", area, new(36f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
         Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
-        crafting.CraftingTypeCostText = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
-        crafting.CraftingTypeCostText.GameObject.Name = "CraftingTypeCostText";
-        hub.FormatOther(food.CraftingTypeUpgradeCost, crafting.CraftingTypeCostText);
+        var gradeCost = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
+        gradeCost.GameObject.Name = "CraftingTypeCostText";
+        hub.FormatOther(food.CraftingTypeUpgradeCost, gradeCost);
         _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
 
-        crafting.CraftingSpeedButton = speed;
-        crafting.CraftingButton = grade;
         hub.CraftingSpeedButton = speed;
         hub.CraftingTypeButton = grade;
-        return (speed, grade);
+        return (speed, grade, speedCost, gradeCost);
     }
 
     private Button WorldButton(string name, GameObject parent, Vector2 at, Vector2 size, Sprite look, WorldLayer layer = WorldLayer.CoinButton)

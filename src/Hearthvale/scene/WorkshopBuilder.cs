@@ -58,31 +58,43 @@ public sealed class WorkshopBuilder
         var area = areas.Workshop;
         var market = areas.Market;
 
-        crafting.gameManagementScript = hub;
-        crafting.CraftingMenuScript = _parts.CraftingMenu;
-        crafting.MissionScript = _parts.Missions;
-        crafting.ResearchScript = _parts.Research;
-        crafting.SettingsScript = _parts.Settings;
-        crafting.SellingScript = purchases.Market;
-        crafting.ClickSound = k.Sound(crafting.GameObject, Sounds.Click);
-        crafting.MarketItems = k.Object("MarketItems", area, Vector2.Zero);
+        var sound = k.Sound(crafting.GameObject, Sounds.Click);
+        var items = k.Object("MarketItems", area, Vector2.Zero);
 
         // Taps on the workshop floor speed up the station on show.
         var floor = areas.WorkshopFloor.AddComponent(new Button());
         floor.OnClick(crafting.SpeedBoost);
         var click = k.Picture("CraftingClickMarker", area, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
-        crafting.ClickAnimation = click.GameObject;
-        crafting.ClickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
+        var clickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
 
         var benches = new Button[Resources.All.Count];
         foreach (var kind in Resources.All) benches[kind.Index()] = Station(kind, area, market, icons);
-        Menu(area);
-        crafting.AlertMarkStorage = k.Picture("AlertMarkStorage", market, GoodsLayout.StoreAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
-        crafting.AlertMarkStorage.SetActive(false);
+        var (bar, level) = Menu(area, purchases);
+        var alert = k.Picture("AlertMarkStorage", market, GoodsLayout.StoreAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
+        alert.SetActive(false);
+        crafting.Attach(new CraftingView
+        {
+            gameManagementScript = hub,
+            CraftingMenuScript = _parts.CraftingMenu,
+            MissionScript = _parts.Missions,
+            ResearchScript = _parts.Research,
+            SettingsScript = _parts.Settings,
+            SellingScript = purchases.Market,
+            ClickSound = sound,
+            MarketItems = items,
+            ClickAnimation = click.GameObject,
+            ClickAnim = clickAnim,
+            AlertMarkStorage = alert,
+            CraftingSpeedCostText = purchases.CraftingSpeedCost,
+            CraftingTypeCostText = purchases.CraftingTypeCost,
+            CraftingSpeedButton = purchases.CraftingSpeed,
+            CraftingButton = purchases.CraftingType,
+            SpeedBar = bar,
+            SpeedLvlText = level,
+        });
 
-        var speed = crafting.CraftingSpeedButton;
-        speed.OnClick(crafting.UpgradeSpeed);
-        crafting.CraftingButton.OnClick(crafting.UpgradeItem);
+        purchases.CraftingSpeed.OnClick(crafting.UpgradeSpeed);
+        purchases.CraftingType.OnClick(crafting.UpgradeItem);
         return new WorkshopParts(floor, benches);
     }
 
@@ -128,7 +140,8 @@ public sealed class WorkshopBuilder
         return page;
     }
 
-    private void Menu(GameObject area)
+    /// <returns>The speed bar and level, which the stations share with the menu.</returns>
+    private (Image Bar, TextLabel Level) Menu(GameObject area, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var menu = _parts.CraftingMenu;
@@ -136,14 +149,12 @@ public sealed class WorkshopBuilder
         var hub = _parts.Hub;
         var board = k.Picture("CraftingMenu", area, GoodsLayout.BoardAt, Art.Panel, GoodsLayout.BoardSize, WorldLayer.Marking).GameObject;
 
-        menu.gameManagementScript = hub;
-        menu.CraftingScript = crafting;
-        menu.CraftingSound = k.Sound(menu.GameObject, Sounds.Click);
-        menu.CraftingGoodType = k.Text("CraftingGoodType", board, GoodsAt, "Food", TextStyles.BoardGoods(RecipeTable.Colour(ResourceKind.Food)),
+        var sound = k.Sound(menu.GameObject, Sounds.Click);
+        var goods = k.Text("CraftingGoodType", board, GoodsAt, "Food", TextStyles.BoardGoods(RecipeTable.Colour(ResourceKind.Food)),
             GoodsBox, WorldLayer.Figure);
-        menu.LevelNumber = k.Text("LevelNumber", board, LevelAt, "Level: 1/5", TextStyles.Board(1.9f), LevelBox, WorldLayer.Figure);
-        menu.WhatCrafting = k.Text("WhatCrafting", board, GradeNameAt, "Poor", TextStyles.Board(1.9f), GradeNameBox, WorldLayer.Figure);
-        menu.RequiresText = k.Text("RequiresText", board, RequiresAt, "Requires: 5 Food", TextStyles.Board(1.7f), RequiresBox, WorldLayer.Figure);
+        var grade = k.Text("LevelNumber", board, LevelAt, "Level: 1/5", TextStyles.Board(1.9f), LevelBox, WorldLayer.Figure);
+        var gradeWord = k.Text("WhatCrafting", board, GradeNameAt, "Poor", TextStyles.Board(1.9f), GradeNameBox, WorldLayer.Figure);
+        var requires = k.Text("RequiresText", board, RequiresAt, "Requires: 5 Food", TextStyles.Board(1.7f), RequiresBox, WorldLayer.Figure);
         k.Text("SpeedCaption", board, SpeedCaptionAt, "Speed", TextStyles.Board(1.6f, TextAlign.Right), SpeedCaptionBox, WorldLayer.Figure);
         k.Picture("SpeedBarBack", board, SpeedBarAt, Art.BarBack, SpeedBarBack, WorldLayer.Figure, Ink);
         var bar = k.Picture("SpeedBar", board, SpeedBarAt, Art.BarFill, SpeedBarFill, WorldLayer.Prop, Gold);
@@ -152,11 +163,22 @@ public sealed class WorkshopBuilder
         k.Text("GradeCaption", board, HintAt, "Tap a station", TextStyles.BoardHint, HintBox, WorldLayer.Figure);
 
         // The menu and the stations share one label, bar and pair of buttons.
-        menu.SpeedBar = crafting.SpeedBar = bar;
-        menu.SpeedLvlText = crafting.SpeedLvlText = level;
-        menu.CraftingSpeedCostText = crafting.CraftingSpeedCostText;
-        menu.CraftingTypeCostText = crafting.CraftingTypeCostText;
-        menu.CraftingSpeedButton = crafting.CraftingSpeedButton;
-        menu.CraftingButton = crafting.CraftingButton;
+        menu.Attach(new CraftingMenuView
+        {
+            gameManagementScript = hub,
+            CraftingScript = crafting,
+            CraftingSound = sound,
+            CraftingGoodType = goods,
+            LevelNumber = grade,
+            WhatCrafting = gradeWord,
+            RequiresText = requires,
+            SpeedBar = bar,
+            SpeedLvlText = level,
+            CraftingSpeedCostText = purchases.CraftingSpeedCost,
+            CraftingTypeCostText = purchases.CraftingTypeCost,
+            CraftingSpeedButton = purchases.CraftingSpeed,
+            CraftingButton = purchases.CraftingType,
+        });
+        return (bar, level);
     }
 }

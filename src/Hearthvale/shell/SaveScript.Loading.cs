@@ -175,8 +175,8 @@ public sealed partial class SaveScript
         foreach (var station in crafting.Stations)
         {
             ManagementScript.FormatOther(station.ItemProducing, station.TypeCounter);
-            crafting.SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
-            crafting.SpeedBar.FillAmount = station.SpeedLevel / crafting.MaxSpeedLevel;
+            crafting.View.SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
+            crafting.View.SpeedBar.FillAmount = station.SpeedLevel / crafting.MaxSpeedLevel;
         }
         CraftingMenuScript.ChangeTextFood();
         crafting.LoadingProducingCheck();
