@@ -1,8 +1,6 @@
 using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
-using Hearthvale.Shell;
 
 namespace Hearthvale.Goods;
 

@@ -1,6 +1,5 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
 
 namespace Hearthvale.Goods;
 
