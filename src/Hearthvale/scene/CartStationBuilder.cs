@@ -303,8 +303,6 @@ public sealed class CartStationBuilder
         var place = button.GameObject.Position;
         purchase.MaxStorageText = _kit.Text("MaxStorage" + number, station, new(place.X, place.Y - GoodsLayout.CartCapacityDrop),
             "MS: " + NumberText.Plain(cart.MaxStorage), TextStyles.CartCapacity, CapacityBox, WorldLayer.OnProp);
-        // The cart writes its capacity into the same label when research grows it.
-        cart.MaxStorageText = purchase.MaxStorageText;
     }
 
     /// <returns>The bonus tap tier's text and bar, and the full-station alert.</returns>
