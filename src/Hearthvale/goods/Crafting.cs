@@ -47,7 +47,7 @@ public sealed partial class Crafting : Component
     public void Attach(CraftingView view) => _view = view;
 
     /// <summary>The stations, Food … Diamond.</summary>
-    public readonly CraftingStation[] Stations = { new() { Required = 3 }, new(), new(), new(), new(), new(), new(), new() };
+    public CraftingStation[] Stations => View.Stations;
 
     /// <summary>Speed levels and grades bought.</summary>
     public readonly Statistic<int> CraftingUpgrades = new();
@@ -142,7 +142,7 @@ public sealed partial class Crafting : Component
                 SetWorkLook(station, false, false);
                 station.AnimationPlaying = false;
             }
-            NumberText.Write(station.CraftedCounter, station.Item);
+            NumberText.Write(View.SellingScript.Stalls[i].CraftedCounter, station.Item);
             View.gameManagementScript.Economy.GainExperience(2 * station.ItemProducing);
         }
     }
@@ -169,7 +169,7 @@ public sealed partial class Crafting : Component
     {
         var station = Station(kind);
         station.Item += 1;
-        NumberText.Write(station.CraftedCounter, station.Item);
+        NumberText.Write(View.SellingScript.Stall(kind).CraftedCounter, station.Item);
     }
 
     /// <summary>A tap on the crafting area: the marker, and a quarter of the craft time for the shown station.</summary>

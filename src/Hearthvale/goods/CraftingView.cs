@@ -19,6 +19,9 @@ public sealed class CraftingView
     public required Selling SellingScript { get; init; }
     public required SoundSource ClickSound { get; init; }
 
+    /// <summary>The stations, Food … Diamond, each made with its bench's pieces.</summary>
+    public required CraftingStation[] Stations { get; init; }
+
     /// <summary>The parent of the goods icons on their way down the slides to the market.</summary>
     public required GameObject MarketItems { get; init; }
 

@@ -83,7 +83,7 @@ public sealed class MarketBuilder
         stall.MarketLevelEffect = k.Animator(burst.GameObject, LevelEffectAnimation.Controller());
 
         var icon = k.Picture("StallIcon" + (i + 1), market, at + StockIconAt, Art.Icon(kind.Word()), StockIconSize, WorldLayer.Marking);
-        stall.CraftedCounter = station.CraftedCounter = k.Text(kind.Word() + "CraftedCounter", market, at + StockAt, "0",
+        stall.CraftedCounter = k.Text(kind.Word() + "CraftedCounter", market, at + StockAt, "0",
             TextStyles.StallStock, StockBox, WorldLayer.Overlay);
         k.Picture("ValueCoin", market, at + PriceCoinAt, Art.CoinSmall, PriceCoinSize, WorldLayer.OnProp);
         stall.ValueText = k.Text(kind.Word() + "ValueText", market, at + PriceAt, "0", TextStyles.StallPrice, PriceBox, WorldLayer.Overlay);

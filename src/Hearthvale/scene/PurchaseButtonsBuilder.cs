@@ -144,20 +144,19 @@ public sealed class PurchaseButtonsBuilder
     private (Button Speed, Button Grade, TextLabel SpeedCost, TextLabel GradeCost) CraftingButtons(GameObject area)
     {
         var hub = _parts.Hub;
-        var food = _parts.Crafting.Stations[0];
 
         var speed = WorldButton("CraftingSpeedButton", area, new(20f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
         Label(speed.GameObject, "Speed", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
         var speedCost = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         speedCost.GameObject.Name = "CraftingSpeedCostText";
-        hub.FormatOther(food.CraftingSpeedUpgradeCost, speedCost);
+        hub.FormatOther(CraftingStation.StartSpeedCost, speedCost);
         _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
 
         var grade = WorldButton("CraftingTypeButton", area, new(36f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
         Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
         var gradeCost = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         gradeCost.GameObject.Name = "CraftingTypeCostText";
-        hub.FormatOther(food.CraftingTypeUpgradeCost, gradeCost);
+        hub.FormatOther(CraftingStation.StartGradeCost, gradeCost);
         _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
 
         hub.CraftingSpeedButton = speed;

@@ -17,6 +17,9 @@ public sealed class WorkshopBuilder
     /// <summary>Craft times in frames, Food … Diamond: the dearer the goods, the longer the work.</summary>
     private static readonly float[] CraftFrames = { 45, 60, 75, 90, 105, 120, 135, 150 };
 
+    /// <summary>Store units each station's first item takes until the first start reads the recipe table.</summary>
+    private static readonly int[] OpeningRequired = { 3, 5, 5, 5, 5, 5, 5, 5 };
+
     // A bench's pieces, from its centre: the crafter at its right, the smoke and bar above it, the grade star at its left.
     private static readonly Vector2 BenchSize = new(11f, 9f);
     private static readonly Vector2 CrafterAt = new(4.2f, 1.2f), CrafterSize = new(2.8f, 3.8f);
@@ -68,7 +71,8 @@ public sealed class WorkshopBuilder
         var clickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
 
         var benches = new Button[Resources.All.Count];
-        foreach (var kind in Resources.All) benches[kind.Index()] = Station(kind, area, market, icons);
+        var stations = new CraftingStation[Resources.All.Count];
+        foreach (var kind in Resources.All) (benches[kind.Index()], stations[kind.Index()]) = Station(kind, area, market, icons);
         var (bar, level) = Menu(area, purchases);
         var alert = k.Picture("AlertMarkStorage", market, GoodsLayout.StoreAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
         alert.SetActive(false);
@@ -81,6 +85,7 @@ public sealed class WorkshopBuilder
             SettingsScript = _parts.Settings,
             SellingScript = purchases.Market,
             ClickSound = sound,
+            Stations = stations,
             MarketItems = items,
             ClickAnimation = click.GameObject,
             ClickAnim = clickAnim,
@@ -98,18 +103,15 @@ public sealed class WorkshopBuilder
         return new WorkshopParts(floor, benches);
     }
 
-    private Button Station(ResourceKind kind, GameObject area, GameObject market, GoodsIconTemplates icons)
+    private (Button Page, CraftingStation Station) Station(ResourceKind kind, GameObject area, GameObject market, GoodsIconTemplates icons)
     {
         var k = _kit;
         var crafting = _parts.Crafting;
         var menu = _parts.CraftingMenu;
         int i = kind.Index();
-        var station = crafting.Station(kind);
         var at = new Vector2(GoodsLayout.BenchX(i), GoodsLayout.BenchY(i));
 
         var bench = k.Picture("Crafting" + kind.Word() + "Station", area, at, GoodsArt.Station(kind, 1), BenchSize, WorldLayer.Building);
-        station.StationImage = bench;
-        for (int g = 2; g <= Crafting.MaxItemGrade; g++) station.GradeLooks[g - 2] = GoodsArt.Station(kind, g);
         var page = bench.GameObject.AddComponent(new Button());
         page.OnClick(() =>
         {
@@ -119,25 +121,36 @@ public sealed class WorkshopBuilder
 
         var man = k.Picture("Crafting" + kind.Word() + "Man", area, at + CrafterAt, GoodsArt.Crafter, CrafterSize, WorldLayer.Figure);
         k.Animator(man.GameObject, CraftingAnimation.CrafterController());
-        station.CraftingMan = man.GameObject;
         var smoke = k.Picture("Crafting" + kind.Word() + "Smoke", area, at + SmokeAt, GoodsArt.CraftSmoke, SmokeSize, WorldLayer.Prop);
-        station.CraftingSmoke = k.Animator(smoke.GameObject, CraftingAnimation.SmokeController());
+        var smokeAnim = k.Animator(smoke.GameObject, CraftingAnimation.SmokeController());
 
         k.Picture("BarBack", area, at + BarAt, Art.BarBack, BarBackSize, WorldLayer.OnProp, Ink);
-        station.Bar = k.Picture(kind.Word() + "Bar", area, at + BarAt, Art.BarFill, BarFillSize, WorldLayer.Fill, BarGreen);
-        station.Bar.FillMethod = FillMethod.Horizontal;
-        station.Bar.Enabled = false;
+        var bar = k.Picture(kind.Word() + "Bar", area, at + BarAt, Art.BarFill, BarFillSize, WorldLayer.Fill, BarGreen);
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.Enabled = false;
 
         // The grade is written on its star, which keeps it readable over the bench and the floor.
         var badge = k.Picture("GradeBadge", area, at + BadgeAt, Art.Star, BadgeSize, WorldLayer.Prop);
-        station.TypeCounter = k.Text(kind.Word() + "TypeCounter", badge.GameObject, GradeAt, "1", TextStyles.GradeOnStar, GradeBox, WorldLayer.OnProp);
+        var grade = k.Text(kind.Word() + "TypeCounter", badge.GameObject, GradeAt, "1", TextStyles.GradeOnStar, GradeBox, WorldLayer.OnProp);
 
-        station.CraftingSpot = k.Object("Crafting" + kind.Word(), area, at + CraftingSpotAt);
-        station.Icon = icons.Market[i];
+        var spot = k.Object("Crafting" + kind.Word(), area, at + CraftingSpotAt);
         // Each station's goods rise straight up into the market.
-        station.SlideEnd = k.Object(kind.Word() + "SlideEnd", market, new Vector2(at.X, VillageLayout.MarketBottom + SlideEndRise));
-        station.CraftingSpeed = CraftFrames[i];
-        return page;
+        var slideEnd = k.Object(kind.Word() + "SlideEnd", market, new Vector2(at.X, VillageLayout.MarketBottom + SlideEndRise));
+        var station = new CraftingStation
+        {
+            StationImage = bench,
+            CraftingMan = man.GameObject,
+            CraftingSmoke = smokeAnim,
+            Bar = bar,
+            TypeCounter = grade,
+            CraftingSpot = spot,
+            Icon = icons.Market[i],
+            SlideEnd = slideEnd,
+            CraftingSpeed = CraftFrames[i],
+            Required = OpeningRequired[i],
+        };
+        for (int g = 2; g <= Crafting.MaxItemGrade; g++) station.GradeLooks[g - 2] = GoodsArt.Station(kind, g);
+        return (page, station);
     }
 
     /// <returns>The speed bar and level, which the stations share with the menu.</returns>

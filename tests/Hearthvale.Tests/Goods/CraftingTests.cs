@@ -207,6 +207,6 @@ public sealed class CraftingTests : GoodsTest
         RunUntil(() => MarketIcons().Count == 2, 5, "the second item");
         Assert.False(MarketIcons()[1].GetComponent<Image>()!.Enabled);
         RunUntil(() => Wood.Item == 3, 30, "all three goods at the market");
-        Assert.Equal("3", Wood.CraftedCounter.Text);
+        Assert.Equal("3", Selling.Stall(ResourceKind.Wood).CraftedCounter.Text);
     }
 }
