@@ -43,7 +43,7 @@ public sealed partial class Selling : Component
     public float SpeedModifier = 0.1f;
 
     /// <summary>The stalls, Food … Diamond.</summary>
-    public readonly MarketStall[] Stalls = NewStalls();
+    public MarketStall[] Stalls => View.Stalls;
 
     /// <summary>Cap of every stall level.</summary>
     public int MaxLevel = 50;
@@ -63,13 +63,6 @@ public sealed partial class Selling : Component
     public float UpgradeModificationValue = 1.2f;
 
     public MarketStall Stall(ResourceKind kind) => Stalls[kind.Index()];
-
-    private static MarketStall[] NewStalls()
-    {
-        var stalls = new MarketStall[8];
-        for (int i = 0; i < stalls.Length; i++) stalls[i] = new MarketStall { BaseValue = BaseValues[i] };
-        return stalls;
-    }
 
     protected internal override void Start()
     {

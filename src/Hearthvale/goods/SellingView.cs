@@ -15,6 +15,9 @@ public sealed class SellingView
     public required Research ResearchScript { get; init; }
     public required Missions MissionScript { get; init; }
 
+    /// <summary>The stalls, Food … Diamond, each made with its stand's pieces and its shopper.</summary>
+    public required MarketStall[] Stalls { get; init; }
+
     /// <summary>A stall level bought, and a sale paid.</summary>
     public required SoundSource ClickSound { get; init; }
     public required SoundSource SoldSound { get; init; }

@@ -42,9 +42,10 @@ public sealed class PurchaseButtonsBuilder
             if (kind != ResourceKind.Food) unlocks[kind.Index()] = UnlockButton(kind);
         }
         CartButtons(areas.CartStation);
-        StallButtons(areas.Market);
+        var stallPrices = StallButtons(areas.Market);
         var (speed, grade, speedCost, gradeCost) = CraftingButtons(areas.Workshop);
-        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade, speedCost, gradeCost);
+        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade, speedCost, gradeCost,
+            stallPrices);
     }
 
     private void LaneTracks(ResourceKind kind)
@@ -122,23 +123,25 @@ public sealed class PurchaseButtonsBuilder
         }
     }
 
-    private void StallButtons(GameObject market)
+    /// <returns>The price on each stall's button, Food … Diamond.</returns>
+    private TextLabel[] StallButtons(GameObject market)
     {
         var hub = _parts.Hub;
-        for (int i = 0; i < 8; i++)
+        var prices = new TextLabel[Resources.All.Count];
+        for (int i = 0; i < prices.Length; i++)
         {
             var kind = Resources.All[i];
-            var stall = hub.SellingScript.Stalls[i];
             // Left of the stall's centre, so its shopper walks up beside it.
             float x = GoodsLayout.StallX(i) - 1.5f, y = GoodsLayout.StallY(i) - 12.5f;
             var button = WorldButton(kind.Word() + "MarketButton", market, new(x, y), new(8f, 3.6f), Art.ButtonGreen);
             _kit.Picture("Coin", button.GameObject, new(-2.6f, 0f), Art.CoinSmall, new(1.6f), WorldLayer.OnCoinButton);
-            stall.UpgradeCostText = Label(button.GameObject, "", new(0.9f, 0f), TextStyles.CoinButtonPrice(1.7f), width: 5.4f);
-            stall.UpgradeCostText.GameObject.Name = kind.Word() + "UpgradeCostText";
-            hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
-            stall.SellingButton = button;
+            var price = Label(button.GameObject, "", new(0.9f, 0f), TextStyles.CoinButtonPrice(1.7f), width: 5.4f);
+            price.GameObject.Name = kind.Word() + "UpgradeCostText";
+            hub.FormatOther(MarketStall.StartUpgradeCost, price);
+            prices[i] = price;
             hub.PurchaseButtons[i].Market = button;
         }
+        return prices;
     }
 
     private (Button Speed, Button Grade, TextLabel SpeedCost, TextLabel GradeCost) CraftingButtons(GameObject area)
