@@ -14,6 +14,9 @@ public sealed class TransportHandlerView
     public required GameManagement gameManagementScript { get; init; }
     public required Missions MissionScript { get; init; }
 
+    /// <summary>Carts 1 … 4 (index 0 … 3): bought flag, level, price, texts and bar, each made with its button's pieces.</summary>
+    public required CartPurchase[] Carts { get; init; }
+
     /// <summary>A cart level bought, and a new cart look reached.</summary>
     public required SoundSource ClickSound { get; init; }
     public required SoundSource NewLook { get; init; }

@@ -37,7 +37,7 @@ public sealed partial class Transport_Handler : Component
     public readonly bool[] StationCollecting = new bool[8];
 
     /// <summary>Carts 1 … 4 (index 0 … 3): bought flag, level, price, texts and bar.</summary>
-    public readonly CartPurchase[] Carts = { new(), new(), new(), new() };
+    public CartPurchase[] Carts => View.Carts;
 
     /// <summary>The parts of carts 1 … 4 whose looks change with the level, handed in by the cart station's builder.</summary>
     public readonly CartParts[] Parts = new CartParts[4];

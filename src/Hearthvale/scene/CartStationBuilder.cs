@@ -66,10 +66,11 @@ public sealed class CartStationBuilder
 
         var carts = new TransportMovement[4];
         var pictures = new Image[4];
+        var purchaseStates = new CartPurchase[4];
         for (int i = 0; i < 4; i++)
         {
             var (cart, picture) = Cart(handler, i + 1, road, station, stops, chute, icons, marker.GameObject, clickAnim);
-            CartButton(handler, i, station, cart);
+            purchaseStates[i] = CartButton(handler, i, station, cart, purchases.CartPurchases[i]);
             carts[i] = cart;
             pictures[i] = picture;
         }
@@ -78,6 +79,7 @@ public sealed class CartStationBuilder
         {
             gameManagementScript = hub,
             MissionScript = _parts.Missions,
+            Carts = purchaseStates,
             ClickSound = click,
             NewLook = newLook,
             AlertMarkCart = alert,
@@ -292,17 +294,25 @@ public sealed class CartStationBuilder
         return (movement, tapArea);
     }
 
-    private void CartButton(Transport_Handler handler, int index, GameObject station, TransportMovement cart)
+    /// <returns>The cart's purchase, made with its button's pieces and the capacity line under them.</returns>
+    private CartPurchase CartButton(Transport_Handler handler, int index, GameObject station, TransportMovement cart, CartPurchaseParts pieces)
     {
-        var purchase = handler.Carts[index];
-        var button = purchase.Button;
+        var button = pieces.Button;
         int number = index + 1;
         button.OnClick(() => handler.CartUpgrade(number));
         button.OnPointerDown(() => handler.CartLevelDown(number));
         button.OnPointerUp(() => handler.CartLevelUp(number));
         var place = button.GameObject.Position;
-        purchase.MaxStorageText = _kit.Text("MaxStorage" + number, station, new(place.X, place.Y - GoodsLayout.CartCapacityDrop),
+        var capacity = _kit.Text("MaxStorage" + number, station, new(place.X, place.Y - GoodsLayout.CartCapacityDrop),
             "MS: " + NumberText.Plain(cart.MaxStorage), TextStyles.CartCapacity, CapacityBox, WorldLayer.OnProp);
+        return new CartPurchase
+        {
+            Button = button,
+            LevelText = pieces.LevelText,
+            CostText = pieces.CostText,
+            Bar = pieces.Bar,
+            MaxStorageText = capacity,
+        };
     }
 
     /// <returns>The bonus tap tier's text and bar, and the full-station alert.</returns>

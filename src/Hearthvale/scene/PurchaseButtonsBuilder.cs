@@ -41,11 +41,11 @@ public sealed class PurchaseButtonsBuilder
             LaneTracks(kind);
             if (kind != ResourceKind.Food) unlocks[kind.Index()] = UnlockButton(kind);
         }
-        CartButtons(areas.CartStation);
+        var cartPurchases = CartButtons(areas.CartStation);
         var stallPrices = StallButtons(areas.Market);
         var (speed, grade, speedCost, gradeCost) = CraftingButtons(areas.Workshop);
         return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade, speedCost, gradeCost,
-            stallPrices);
+            stallPrices, cartPurchases);
     }
 
     private void LaneTracks(ResourceKind kind)
@@ -100,27 +100,29 @@ public sealed class PurchaseButtonsBuilder
         return new UnlockButtonParts(button, price, caption);
     }
 
-    private void CartButtons(GameObject station)
+    /// <returns>Each cart button's lines and bar, the first cart's first.</returns>
+    private CartPurchaseParts[] CartButtons(GameObject station)
     {
         var hub = _parts.Hub;
-        for (int i = 0; i < 4; i++)
+        var carts = new CartPurchaseParts[4];
+        for (int i = 0; i < carts.Length; i++)
         {
-            var cart = hub.Transport_Handler.Carts[i];
             float x = GoodsLayout.CartButtonX(i);
             var button = WorldButton($"Cart{i + 1}Button", station, new(x, 39.5f), new(10f, 4.4f), Art.ButtonGreen);
-            cart.LevelText = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.3f), width: 9f);
-            cart.LevelText.GameObject.Name = $"Cart{i + 1}LevelText";
-            cart.CostText = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
-            cart.CostText.GameObject.Name = $"Cart{i + 1}CostText";
-            hub.FormatOther(_parts.Locks.CartCost[i], cart.CostText);
+            var level = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.3f), width: 9f);
+            level.GameObject.Name = $"Cart{i + 1}LevelText";
+            var cost = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
+            cost.GameObject.Name = $"Cart{i + 1}CostText";
+            hub.FormatOther(_parts.Locks.CartCost[i], cost);
             _kit.Picture("Coin", button.GameObject, new(-3.4f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
             _kit.Picture("BarBack", station, new(x, 36.8f), Art.BarBack, new(10f, 0.9f), WorldLayer.CoinButton, Ink);
-            cart.Bar = _kit.Picture($"Cart{i + 1}Bar", station, new(x, 36.8f), Art.BarFill, new(9.6f, 0.6f), WorldLayer.OnCoinButton, BarBlue);
-            cart.Bar.FillMethod = FillMethod.Horizontal;
-            cart.Bar.FillAmount = 0f;
-            cart.Button = button;
+            var bar = _kit.Picture($"Cart{i + 1}Bar", station, new(x, 36.8f), Art.BarFill, new(9.6f, 0.6f), WorldLayer.OnCoinButton, BarBlue);
+            bar.FillMethod = FillMethod.Horizontal;
+            bar.FillAmount = 0f;
+            carts[i] = new CartPurchaseParts(button, level, cost, bar);
             hub.CartButtons[i] = button;
         }
+        return carts;
     }
 
     /// <returns>The price on each stall's button, Food … Diamond.</returns>
