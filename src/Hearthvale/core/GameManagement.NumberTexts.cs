@@ -97,10 +97,10 @@ public sealed partial class GameManagement
         var station = crafting.Station(shown);
 
         if (station.SpeedLevel < crafting.MaxSpeedLevel) Afford(CraftingSpeedButton, station.CraftingSpeedUpgradeCost);
-        else InteractabilityCheck(crafting.CraftingSpeedCostText, crafting.CraftingSpeedButton, station.SpeedLevel, crafting.MaxSpeedLevel);
+        else InteractabilityCheck(crafting.View.CraftingSpeedCostText, crafting.View.CraftingSpeedButton, station.SpeedLevel, crafting.MaxSpeedLevel);
 
         if (station.ItemProducing < Crafting.MaxItemGrade) Afford(CraftingTypeButton, station.CraftingTypeUpgradeCost);
-        else InteractabilityCheck(crafting.CraftingTypeCostText, crafting.CraftingButton, station.ItemProducing, Crafting.MaxItemGrade);
+        else InteractabilityCheck(crafting.View.CraftingTypeCostText, crafting.View.CraftingButton, station.ItemProducing, Crafting.MaxItemGrade);
     }
 
     /// <summary>The pass over the unlock buttons of the lanes not yet bought (Wood … Diamond).</summary>

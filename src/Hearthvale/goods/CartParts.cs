@@ -11,9 +11,6 @@ public sealed class CartParts
     /// <summary>The driver; its animator takes the integer "Level" 2 … 5.</summary>
     public required GameObject WorkerFront;
 
-    /// <summary>No operation uses it.</summary>
-    public GameObject? WorkerBack;
-
     public required GameObject CartMain;
     public required GameObject HorseFront;
     public required GameObject HorseBack;

@@ -6,7 +6,7 @@ namespace Hearthvale.Goods;
 public sealed class CartPurchase
 {
     /// <summary>The cart's buy-and-upgrade button; the hub holds the same button.</summary>
-    public Button Button = null!;
+    public required Button Button;
 
     /// <summary>The cart is bought.</summary>
     public bool Unlocked;
@@ -18,14 +18,14 @@ public sealed class CartPurchase
     public float UpgradeCost = 50;
 
     /// <summary>The upgrade price, or "-" at the top level.</summary>
-    public TextLabel CostText = null!;
+    public required TextLabel CostText;
 
     /// <summary>The level, or "Purchase" while the cart is not bought.</summary>
-    public TextLabel LevelText = null!;
+    public required TextLabel LevelText;
 
     /// <summary>The level bar, level / 100.</summary>
-    public Image Bar = null!;
+    public required Image Bar;
 
     /// <summary>"MS: " and the cart's capacity, in the upgrade panel (<c>MaxStorage1</c> … <c>MaxStorage4</c>).</summary>
-    public TextLabel MaxStorageText = null!;
+    public required TextLabel MaxStorageText;
 }

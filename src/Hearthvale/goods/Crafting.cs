@@ -1,8 +1,6 @@
 using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
-using Hearthvale.Shell;
 
 namespace Hearthvale.Goods;
 
@@ -40,49 +38,32 @@ public sealed partial class Crafting : Component
     };
 
     public bool TutorialPause = true;
-    public SoundSource ClickSound = null!;
-    public Missions MissionScript = null!;
-    public GameManagement gameManagementScript = null!;
-    public CraftingMenu CraftingMenuScript = null!;
 
-    /// <summary>The crafting menu's speed price and grade price.</summary>
-    public TextLabel CraftingSpeedCostText = null!;
-    public TextLabel CraftingTypeCostText = null!;
+    private CraftingView? _view;
+
+    /// <summary>The managers and workshop pieces the stations work with, handed over once by the workshop's builder.</summary>
+    public CraftingView View => _view ?? throw new InvalidOperationException("The workshop was never attached to its pieces.");
+
+    public void Attach(CraftingView view) => _view = view;
 
     /// <summary>The stations, Food … Diamond.</summary>
-    public readonly CraftingStation[] Stations = { new() { Required = 3 }, new(), new(), new(), new(), new(), new(), new() };
+    public CraftingStation[] Stations => View.Stations;
 
-    /// <summary>The parent of the goods icons on their way down the slides to the market.</summary>
-    public GameObject MarketItems = null!;
-
-    public GameObject ClickAnimation = null!;
-    public Animator ClickAnim = null!;
-    public Research ResearchScript = null!;
     /// <summary>Speed levels and grades bought.</summary>
     public readonly Statistic<int> CraftingUpgrades = new();
 
     public TextLabel StatCraftingUpgradesTxt { get => CraftingUpgrades.Label; set => CraftingUpgrades.Label = value; }
     public ref int StatCraftingUpgrades => ref CraftingUpgrades.Value;
 
-    /// <summary>The menu's speed and grade purchase buttons; the hub holds the same buttons.</summary>
-    public Button CraftingSpeedButton = null!;
-    public Button CraftingButton = null!;
-
     /// <summary>Cap of every station's speed level.</summary>
     public float MaxSpeedLevel = 50;
-
-    public Image SpeedBar = null!;
-    public TextLabel SpeedLvlText = null!;
-    public Selling SellingScript = null!;
-    public GameObject AlertMarkStorage = null!;
-    public Settings SettingsScript = null!;
 
     public CraftingStation Station(ResourceKind kind) => Stations[kind.Index()];
 
     public int Required(ResourceKind kind) => Stations[kind.Index()].Required;
 
     /// <summary>The station the menu shows, or null for a number outside 1 … 8.</summary>
-    private CraftingStation? Shown => Resources.FromNumber(CraftingMenuScript.WhatShowing) is { } kind ? Station(kind) : null;
+    private CraftingStation? Shown => Resources.FromNumber(View.CraftingMenuScript.WhatShowing) is { } kind ? Station(kind) : null;
 
     protected internal override void Start()
     {
@@ -90,8 +71,8 @@ public sealed partial class Crafting : Component
         foreach (var kind in Resources.All)
             if (RecipeTable.IsGrade(Station(kind).ItemProducing)) Station(kind).Required = RecipeTable.Amount(kind, Station(kind).ItemProducing);
         UpdateStats();
-        gameManagementScript.FormatOther(Stations[0].CraftingSpeedUpgradeCost, CraftingSpeedCostText);
-        NumberText.Write(CraftingTypeCostText, Stations[0].CraftingTypeUpgradeCost);
+        View.gameManagementScript.FormatOther(Stations[0].CraftingSpeedUpgradeCost, View.CraftingSpeedCostText);
+        NumberText.Write(View.CraftingTypeCostText, Stations[0].CraftingTypeUpgradeCost);
         MovingIconsSetup();
     }
 
@@ -113,8 +94,8 @@ public sealed partial class Crafting : Component
         bool anyHigh = false;
         foreach (var station in Stations)
             if (station.Item > AlertStock) anyHigh = true;
-        if (anyHigh && !AlertMarkStorage.ActiveSelf) AlertMarkStorage.SetActive(true);
-        else if (!anyHigh && AlertMarkStorage.ActiveSelf) AlertMarkStorage.SetActive(false);
+        if (anyHigh && !View.AlertMarkStorage.ActiveSelf) View.AlertMarkStorage.SetActive(true);
+        else if (!anyHigh && View.AlertMarkStorage.ActiveSelf) View.AlertMarkStorage.SetActive(false);
 
         foreach (var station in Stations) station.Bar.FillAmount = station.CraftTimeLeft / station.CraftingSpeed;
 
@@ -124,7 +105,7 @@ public sealed partial class Crafting : Component
     private void CraftStep(int i)
     {
         var station = Stations[i];
-        var lane = gameManagementScript.Lanes[i];
+        var lane = View.gameManagementScript.Lanes[i];
         bool paused = i == 0 && TutorialPause;
         if (station.CraftTimeLeft >= 0 && station.CraftTimeLeft < station.CraftingSpeed && !paused)
         {
@@ -140,7 +121,7 @@ public sealed partial class Crafting : Component
         {
             station.CraftTimeLeft = 0;
             ShowBar(station, true);
-            gameManagementScript.StorageTxtUp();
+            View.gameManagementScript.StorageTxtUp();
         }
         if (station.CraftTimeLeft >= station.CraftingSpeed)
         {
@@ -151,7 +132,7 @@ public sealed partial class Crafting : Component
             // next store refresh.
             int left = lane.Storage - station.Required;
             lane.Storage = left;
-            gameManagementScript.StorageTxtUp();
+            View.gameManagementScript.StorageTxtUp();
             if (left < 0) NumberText.WriteShort(lane.StorageText, left);
             Send(Resources.All[i]);
             // A Food station that can go on keeps working.
@@ -161,8 +142,8 @@ public sealed partial class Crafting : Component
                 SetWorkLook(station, false, false);
                 station.AnimationPlaying = false;
             }
-            NumberText.Write(station.CraftedCounter, station.Item);
-            gameManagementScript.Economy.GainExperience(2 * station.ItemProducing);
+            NumberText.Write(View.SellingScript.Stalls[i].CraftedCounter, station.Item);
+            View.gameManagementScript.Economy.GainExperience(2 * station.ItemProducing);
         }
     }
 
@@ -173,14 +154,14 @@ public sealed partial class Crafting : Component
     public void Send(ResourceKind kind)
     {
         var station = Station(kind);
-        var copy = World.Instantiate(station.Icon, new Vector3(station.CraftingPlace, 0f), MarketItems);
+        var copy = World.Instantiate(station.Icon, new Vector3(station.CraftingPlace, 0f), View.MarketItems);
         copy.LocalScale = new Vector3(GoodsIconScale.MarketIconScale);
         var icon = copy.GetComponent<IconMovement>()!;
         icon.Slides = true;
         icon.Slide = IconMovement.MarketSlide;
         icon.SetCode(IconMode.OnSlide, kind);
         icon.SlideEndObj = station.SlideEnd;
-        if (station.Icon.GetComponent<Image>() is { } picture) picture.Enabled = SettingsScript.Quality < 2;
+        if (station.Icon.GetComponent<Image>() is { } picture) picture.Enabled = View.SettingsScript.Quality < 2;
     }
 
     /// <summary>One good reached the market.</summary>
@@ -188,18 +169,18 @@ public sealed partial class Crafting : Component
     {
         var station = Station(kind);
         station.Item += 1;
-        NumberText.Write(station.CraftedCounter, station.Item);
+        NumberText.Write(View.SellingScript.Stall(kind).CraftedCounter, station.Item);
     }
 
     /// <summary>A tap on the crafting area: the marker, and a quarter of the craft time for the shown station.</summary>
     public void SpeedBoost()
     {
         var pointer = World.Input.Position;
-        ClickAnimation.Position = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
-        ClickAnim.Play(TapMarkerAnimation.Click, -1);
+        View.ClickAnimation.Position = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
+        View.ClickAnim.Play(TapMarkerAnimation.Click, -1);
 
-        int k = CraftingMenuScript.WhatShowing;
-        if (Shown is not { } station || gameManagementScript.ResourcesUnlocked < k) return;
+        int k = View.CraftingMenuScript.WhatShowing;
+        if (Shown is not { } station || View.gameManagementScript.ResourcesUnlocked < k) return;
         if (k == 1 && TutorialPause) return;
         if (station.CraftTimeLeft < 0 || station.CraftTimeLeft >= station.CraftingSpeed) return;
         station.CraftTimeLeft += TapShare * station.CraftingSpeed;
@@ -209,23 +190,23 @@ public sealed partial class Crafting : Component
     /// <summary>Buys one speed level for the shown station.</summary>
     public void UpgradeSpeed()
     {
-        int k = CraftingMenuScript.WhatShowing;
-        var hub = gameManagementScript;
+        int k = View.CraftingMenuScript.WhatShowing;
+        var hub = View.gameManagementScript;
         if (Shown is { } station && hub.TotalCoins >= station.CraftingSpeedUpgradeCost && station.SpeedLevel < MaxSpeedLevel)
         {
             hub.Economy.GainExperience(5);
             float paid = MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
             station.CraftingSpeedUpgradeCost = MathF.Round(station.CraftingSpeedUpgradeCost * SpeedPriceFactor, MidpointRounding.ToEven);
-            if (k == 1) CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
-            else hub.FormatOther(station.CraftingSpeedUpgradeCost, CraftingSpeedCostText);
+            if (k == 1) View.CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
+            else hub.FormatOther(station.CraftingSpeedUpgradeCost, View.CraftingSpeedCostText);
             UpdateStats();
             hub.Economy.Spend(paid);
             CraftingUpgrades.Add(1);
             station.SpeedLevel += 1;
             ShowSpeedLevel(station);
-            ClickSound.Play();
-            MissionScript.MissionCompletable();
-            hub.InteractabilityCheck(CraftingSpeedCostText, CraftingSpeedButton, station.SpeedLevel, MaxSpeedLevel);
+            View.ClickSound.Play();
+            View.MissionScript.MissionCompletable();
+            hub.InteractabilityCheck(View.CraftingSpeedCostText, View.CraftingSpeedButton, station.SpeedLevel, MaxSpeedLevel);
         }
         foreach (var s in Stations)
             if (s.CraftingSpeed < FastestCraft) s.CraftingSpeed = FastestCraft;
@@ -238,7 +219,7 @@ public sealed partial class Crafting : Component
     /// </summary>
     public void UpdateStats()
     {
-        float p = ResearchScript.CraftingSpeedPercent;
+        float p = View.ResearchScript.CraftingSpeedPercent;
         Log.Info(NumberText.Plain(p));
         if (Shown is not { } station) return;
         SpeedStep(station, p);
@@ -248,7 +229,7 @@ public sealed partial class Crafting : Component
     /// <summary>A crafting research level: the same step on every station, shown or not, each keeping the floor.</summary>
     public void ResearchStep()
     {
-        float p = ResearchScript.CraftingSpeedPercent;
+        float p = View.ResearchScript.CraftingSpeedPercent;
         Log.Info(NumberText.Plain(p));
         foreach (var station in Stations) SpeedStep(station, p);
         if (Shown is { } shown) ShowSpeedLevel(shown);
@@ -264,23 +245,23 @@ public sealed partial class Crafting : Component
     /// <summary>Buys the next item grade for the shown station.</summary>
     public void UpgradeItem()
     {
-        var hub = gameManagementScript;
+        var hub = View.gameManagementScript;
         if (Shown is not { } station || station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
-        var kind = (ResourceKind)CraftingMenuScript.WhatShowing;
+        var kind = (ResourceKind)View.CraftingMenuScript.WhatShowing;
         hub.Economy.GainExperience(10);
         float paid = station.CraftingTypeUpgradeCost;
         station.ItemProducing += 1;
         station.CraftingTypeUpgradeCost *= GradePriceFactor;
-        hub.FormatOther(station.CraftingTypeUpgradeCost, CraftingTypeCostText);
+        hub.FormatOther(station.CraftingTypeUpgradeCost, View.CraftingTypeCostText);
         hub.Economy.Spend(paid);
-        CraftingMenuScript.ChangeText(kind);
-        ClickSound.Play();
-        hub.InteractabilityCheck(CraftingTypeCostText, CraftingButton, station.ItemProducing, MaxItemGrade);
+        View.CraftingMenuScript.ChangeText(kind);
+        View.ClickSound.Play();
+        hub.InteractabilityCheck(View.CraftingTypeCostText, View.CraftingButton, station.ItemProducing, MaxItemGrade);
         hub.FormatOther(station.ItemProducing, station.TypeCounter);
         CraftingUpgrades.Add(1);
         ShowSpeedLevel(station);
-        SellingScript.Value(kind);
-        MissionScript.MissionCompletable();
+        View.SellingScript.Value(kind);
+        View.MissionScript.MissionCompletable();
         ShowGradeLook(station);
     }
 
@@ -310,8 +291,8 @@ public sealed partial class Crafting : Component
 
     private void ShowSpeedLevel(CraftingStation station)
     {
-        NumberText.Write(SpeedLvlText, station.SpeedLevel);
-        SpeedBar.FillAmount = station.SpeedLevel / MaxSpeedLevel;
+        NumberText.Write(View.SpeedLvlText, station.SpeedLevel);
+        View.SpeedBar.FillAmount = station.SpeedLevel / MaxSpeedLevel;
     }
 
     private static void ShowBar(CraftingStation station, bool shown)

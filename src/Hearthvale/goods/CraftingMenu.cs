@@ -11,23 +11,15 @@ namespace Hearthvale.Goods;
 /// </summary>
 public sealed class CraftingMenu : Component
 {
-    public GameManagement gameManagementScript = null!;
-    public Crafting CraftingScript = null!;
-    public TextLabel CraftingSpeedCostText = null!;
-    public SoundSource CraftingSound = null!;
-    public TextLabel CraftingTypeCostText = null!;
-    public TextLabel CraftingGoodType = null!;
-    public TextLabel LevelNumber = null!;
-    public TextLabel WhatCrafting = null!;
-    public TextLabel RequiresText = null!;
-    public Button CraftingSpeedButton = null!;
-    public Button CraftingButton = null!;
+    private CraftingMenuView? _view;
+
+    /// <summary>The hub, the stations and the board's pieces, handed over once by the workshop's builder.</summary>
+    public CraftingMenuView View => _view ?? throw new InvalidOperationException("The crafting menu was never attached to its pieces.");
+
+    public void Attach(CraftingMenuView view) => _view = view;
 
     /// <summary>The station on display, its resource number 1 … 8.</summary>
     public int WhatShowing = 1;
-
-    public Image SpeedBar = null!;
-    public TextLabel SpeedLvlText = null!;
 
     protected internal override void Start() => ChangeTextFood();
 
@@ -35,30 +27,30 @@ public sealed class CraftingMenu : Component
     public void ChangeText(ResourceKind kind)
     {
         int k = (int)kind;
-        if (WhatShowing != k) CraftingSound.Play();
-        CraftingGoodType.Text = kind.Word();
-        CraftingGoodType.Color = RecipeTable.Colour(kind);
-        var station = CraftingScript.Station(kind);
+        if (WhatShowing != k) View.CraftingSound.Play();
+        View.CraftingGoodType.Text = kind.Word();
+        View.CraftingGoodType.Color = RecipeTable.Colour(kind);
+        var station = View.CraftingScript.Station(kind);
         int g = station.ItemProducing;
         // Only a damaged save gives another grade: the page keeps the rest as it was.
         if (!RecipeTable.IsGrade(g)) return;
 
         WhatShowing = k;
-        LevelNumber.Text = RecipeTable.GradeText(g);
-        WhatCrafting.Text = RecipeTable.GradeWord(g);
-        RequiresText.Text = RecipeTable.RequiresText(kind, g);
-        NumberText.Write(CraftingSpeedCostText, station.CraftingSpeedUpgradeCost);
-        CraftingTypeCostText.Text = g < RecipeTable.MaxGrade ? NumberText.Plain(station.CraftingTypeUpgradeCost) : "-";
+        View.LevelNumber.Text = RecipeTable.GradeText(g);
+        View.WhatCrafting.Text = RecipeTable.GradeWord(g);
+        View.RequiresText.Text = RecipeTable.RequiresText(kind, g);
+        NumberText.Write(View.CraftingSpeedCostText, station.CraftingSpeedUpgradeCost);
+        View.CraftingTypeCostText.Text = g < RecipeTable.MaxGrade ? NumberText.Plain(station.CraftingTypeUpgradeCost) : "-";
         station.Required = RecipeTable.Amount(kind, g);
-        CraftingButton.Interactable = g < RecipeTable.MaxGrade;
-        CraftingSpeedButton.Interactable = true;
-        gameManagementScript.CanAffordCrafting();
-        NumberText.Write(SpeedLvlText, station.SpeedLevel);
-        SpeedBar.FillAmount = station.SpeedLevel / CraftingScript.MaxSpeedLevel;
-        if (station.SpeedLevel >= CraftingScript.MaxSpeedLevel)
+        View.CraftingButton.Interactable = g < RecipeTable.MaxGrade;
+        View.CraftingSpeedButton.Interactable = true;
+        View.gameManagementScript.CanAffordCrafting();
+        NumberText.Write(View.SpeedLvlText, station.SpeedLevel);
+        View.SpeedBar.FillAmount = station.SpeedLevel / View.CraftingScript.MaxSpeedLevel;
+        if (station.SpeedLevel >= View.CraftingScript.MaxSpeedLevel)
         {
-            CraftingSpeedCostText.Text = "-";
-            CraftingSpeedButton.Interactable = false;
+            View.CraftingSpeedCostText.Text = "-";
+            View.CraftingSpeedButton.Interactable = false;
         }
     }
 

@@ -12,17 +12,21 @@ public sealed class CraftingStation
     /// <summary>The craft timer while no item is made.</summary>
     public const float Idle = -1;
 
+    /// <summary>Coins for the first speed level and the first grade.</summary>
+    public const float StartSpeedCost = 100;
+    public const int StartGradeCost = 10_000;
+
     /// <summary>The progress bar, shown while an item is made.</summary>
-    public Image Bar = null!;
+    public required Image Bar;
 
     /// <summary>The speed level, 1 … <see cref="Crafting.MaxSpeedLevel"/>.</summary>
     public float SpeedLevel = 1;
 
     /// <summary>Coins for the next speed level.</summary>
-    public float CraftingSpeedUpgradeCost = 100;
+    public float CraftingSpeedUpgradeCost = StartSpeedCost;
 
     /// <summary>Coins for the next item grade.</summary>
-    public int CraftingTypeUpgradeCost = 10_000;
+    public int CraftingTypeUpgradeCost = StartGradeCost;
 
     /// <summary>Store units one item takes; the crafting menu writes it from the recipe table.</summary>
     public int Required = 5;
@@ -42,38 +46,35 @@ public sealed class CraftingStation
     /// <summary>The market stock: goods that reached the market and are not yet sold.</summary>
     public int Item;
 
-    /// <summary>The market stock as text (the stall writes it too).</summary>
-    public TextLabel CraftedCounter = null!;
-
     /// <summary>The item grade as text.</summary>
-    public TextLabel TypeCounter = null!;
+    public required TextLabel TypeCounter;
 
     /// <summary>The crafter figure; its animator has the boolean "On".</summary>
-    public GameObject CraftingMan = null!;
+    public required GameObject CraftingMan;
 
     /// <summary>The station's smoke, boolean "On".</summary>
-    public Animator CraftingSmoke = null!;
+    public required Animator CraftingSmoke;
 
     /// <summary>The work animation has been switched on.</summary>
     public bool AnimationPlaying;
 
     /// <summary>The station's picture.</summary>
-    public Image StationImage = null!;
+    public required Image StationImage;
 
     /// <summary>The station's pictures for item grades 2 … 5 (<c>Station2Xxx</c> … <c>Station5Xxx</c>).</summary>
     public readonly Sprite?[] GradeLooks = new Sprite?[4];
 
     /// <summary>The goods icon template.</summary>
-    public GameObject Icon = null!;
+    public required GameObject Icon;
 
     /// <summary>Where the station's goods icons start (<c>CraftingXxx</c>), and its position.</summary>
-    public GameObject CraftingSpot = null!;
+    public required GameObject CraftingSpot;
     public Vector2 CraftingPlace;
 
-    /// <summary>The stall's object (<c>XxxMarketStallo</c>) and its position.</summary>
+    /// <summary>The stall's object (<c>XxxMarketStallo</c>) and its position; the market is built after the workshop and hands it over then.</summary>
     public GameObject? MarketStallo;
     public Vector2 MarketStall;
 
     /// <summary>The end of the station's slide to the market.</summary>
-    public GameObject SlideEnd = null!;
+    public required GameObject SlideEnd;
 }

@@ -72,10 +72,11 @@ public sealed class IconMovement : Component
         if (goods is { } kind) Goods = kind;
     }
 
-    public Crafting CraftingScript = null!;
-    public GameManagement GMScript = null!;
-    public Transport_Handler HandlingScript = null!;
-    public Upgrades UpgradeScript = null!;
+    /// <summary>The managers an arrival pays into; the template carries them, so every copy has them from the start.</summary>
+    public required Crafting CraftingScript;
+    public required GameManagement GMScript;
+    public required Transport_Handler HandlingScript;
+    public required Upgrades UpgradeScript;
 
     /// <summary>For codes 1 … 8: the station's icon start point (<c>CraftingXxxPlace</c>), copied at wake.</summary>
     public Vector2 CraftingPlace;
@@ -144,10 +145,6 @@ public sealed class IconMovement : Component
     protected internal override void Awake()
     {
         speedDropOff = 1.01f;
-        // The builder wires the hub (and a gem's counter) into each icon template, so copies carry them.
-        CraftingScript = GMScript.CraftingScript;
-        HandlingScript = GMScript.Transport_Handler;
-        UpgradeScript = GMScript.UpgradeScript;
         if (Mode == IconMode.ToStall)
         {
             var station = CraftingScript.Station(Goods);

@@ -1,6 +1,5 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
 
 namespace Hearthvale.Goods;
 
@@ -30,10 +29,12 @@ public sealed partial class Selling : Component
     /// <summary>While set, the Food stall sends no shopper; the tutorial clears it.</summary>
     public bool TutorialPause = true;
 
-    public SoundSource ClickSound = null!;
-    public SoundSource SoldSound = null!;
-    public Research ResearchScript = null!;
-    public Missions MissionScript = null!;
+    private SellingView? _view;
+
+    /// <summary>The managers and sounds the stalls work with, handed over once by the market's builder.</summary>
+    public SellingView View => _view ?? throw new InvalidOperationException("The market was never attached to its pieces.");
+
+    public void Attach(SellingView view) => _view = view;
 
     /// <summary>Goods added to the multiplier per stall level.</summary>
     public int MultiplierModifier = 1;
@@ -42,10 +43,7 @@ public sealed partial class Selling : Component
     public float SpeedModifier = 0.1f;
 
     /// <summary>The stalls, Food … Diamond.</summary>
-    public readonly MarketStall[] Stalls = NewStalls();
-
-    public GameManagement gameManagementScript = null!;
-    public Crafting CraftedGoodsScript = null!;
+    public MarketStall[] Stalls => View.Stalls;
 
     /// <summary>Cap of every stall level.</summary>
     public int MaxLevel = 50;
@@ -65,13 +63,6 @@ public sealed partial class Selling : Component
     public float UpgradeModificationValue = 1.2f;
 
     public MarketStall Stall(ResourceKind kind) => Stalls[kind.Index()];
-
-    private static MarketStall[] NewStalls()
-    {
-        var stalls = new MarketStall[8];
-        for (int i = 0; i < stalls.Length; i++) stalls[i] = new MarketStall { BaseValue = BaseValues[i] };
-        return stalls;
-    }
 
     protected internal override void Start()
     {
@@ -101,8 +92,8 @@ public sealed partial class Selling : Component
     private void Sell(int i)
     {
         var stall = Stalls[i];
-        var station = CraftedGoodsScript.Stations[i];
-        var hub = gameManagementScript;
+        var station = View.CraftedGoodsScript.Stations[i];
+        var hub = View.gameManagementScript;
         stall.TimeLeftShop = MarketStall.Idle;
         stall.Bar.FillAmount = 0;
         stall.Selling = false;
@@ -116,15 +107,15 @@ public sealed partial class Selling : Component
         hub.CoinsWon.Add(value);
         hub.Economy.Credit(value);
         Sold.Add(stall.Multiplier);
-        MissionScript.MissionCoins += value;
-        MissionScript.MissionCompletable();
-        SoldSound.Play();
+        View.MissionScript.MissionCoins += value;
+        View.MissionScript.MissionCompletable();
+        View.SoldSound.Play();
     }
 
     private void Dispatch(int i)
     {
         var stall = Stalls[i];
-        if (stall.ShopperMoving || CraftedGoodsScript.Stations[i].Item < stall.Multiplier) return;
+        if (stall.ShopperMoving || View.CraftedGoodsScript.Stations[i].Item < stall.Multiplier) return;
         if (i == 0 && TutorialPause) return;
         stall.ShopperMoving = true;
         stall.Shopper.SetActive(true);
@@ -135,7 +126,7 @@ public sealed partial class Selling : Component
     public void Upgrade(ResourceKind kind)
     {
         var stall = Stall(kind);
-        var hub = gameManagementScript;
+        var hub = View.gameManagementScript;
         if (hub.TotalCoins < stall.UpgradeCost || stall.Level >= MaxLevel) return;
         hub.Economy.GainExperience(LevelExperience);
         stall.Multiplier += MultiplierModifier;
@@ -148,9 +139,9 @@ public sealed partial class Selling : Component
         MarketUpgrades.Add(1);
         stall.Level += 1;
         stall.ShopSpeed = SaleTime(stall);
-        ClickSound.Play();
+        View.ClickSound.Play();
         Value(kind);
-        MissionScript.MissionCompletable();
+        View.MissionScript.MissionCompletable();
         int look = Array.IndexOf(LookLevels, stall.Level);
         if (look >= 0)
         {
@@ -170,7 +161,7 @@ public sealed partial class Selling : Component
     /// </summary>
     public float SaleTime(MarketStall stall)
     {
-        float time = (stall.BaseShopSpeed - SpeedModifier * (stall.Level - 1)) * ((100f - ResearchScript.MarketSpeedPercent) / 100f);
+        float time = (stall.BaseShopSpeed - SpeedModifier * (stall.Level - 1)) * ((100f - View.ResearchScript.MarketSpeedPercent) / 100f);
         return MathF.Max(time, ShortestSale);
     }
 
@@ -178,8 +169,8 @@ public sealed partial class Selling : Component
     public void Value(ResourceKind kind)
     {
         var stall = Stall(kind);
-        double v = CraftedGoodsScript.Station(kind).ItemProducing * stall.Multiplier * stall.BaseValue;
-        gameManagementScript.FormatOther(v, stall.ValueText);
+        double v = View.CraftedGoodsScript.Station(kind).ItemProducing * stall.Multiplier * stall.BaseValue;
+        View.gameManagementScript.FormatOther(v, stall.ValueText);
     }
 
     /// <summary>After a market research level or a load: every sale time from its stall's level and the percentage.</summary>
@@ -196,7 +187,7 @@ public sealed partial class Selling : Component
     public void LoadingMarketCheck()
     {
         foreach (var stall in Stalls) stall.MarketLevel = stall.Level;
-        var hub = gameManagementScript;
+        var hub = View.gameManagementScript;
         for (int i = 0; i < Stalls.Length; i++)
         {
             if (hub.ResourcesUnlocked < i + 1) continue;

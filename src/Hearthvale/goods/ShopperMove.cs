@@ -34,8 +34,11 @@ public sealed class ShopperMove : Component
 
     public required Crafting CraftedGoodsScript;
 
-    /// <summary>The screen band over the village the price rises on, wired once the visitors' band is made.</summary>
-    public GameObject PriceBand = null!;
+    /// <summary>
+    /// The screen band over the village the price rises on. The visitors' band is made after the market,
+    /// so it is handed over then; until it is, no price rises.
+    /// </summary>
+    public GameObject? PriceBand;
 
     /// <summary>The stall whose price this shopper shows, 1 … 8.</summary>
     public int ShopperNumber;
@@ -94,7 +97,7 @@ public sealed class ShopperMove : Component
     private void ShowPrice(ResourceKind kind)
     {
         Paid = false;
-        if (FadeTextPrefab is null) return;
+        if (FadeTextPrefab is null || PriceBand is null) return;
         var stall = Sellingscript.Stall(kind);
         int value = stall.BaseValue * stall.Multiplier * CraftedGoodsScript.Station(kind).ItemProducing;
         // The number rises on the screen band, above the shopper's place on screen.

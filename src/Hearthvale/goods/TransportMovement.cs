@@ -75,7 +75,9 @@ public sealed partial class TransportMovement : Component
     public readonly GameObject[] Stations = new GameObject[8];
 
     public required TextLabel StorageText;
-    public TextLabel MaxStorageText = null!;
+
+    /// <summary>"MS: " and the capacity beside the cart's purchase button: the purchase's own label, which research grows too.</summary>
+    public TextLabel MaxStorageText => HandlingScript.Cart(CartNumber).MaxStorageText;
 
     /// <summary>The current drive target.</summary>
     public Vector2 NextPointLocation = new(3, 3);

@@ -22,11 +22,11 @@ public sealed partial class Transport_Handler
     public void CartUpgrade(int number)
     {
         var cart = Carts[number - 1];
-        var hub = gameManagementScript;
+        var hub = View.gameManagementScript;
         if (cart.Level >= MaxCartLevel || !cart.Unlocked || hub.TotalCoins < cart.UpgradeCost) return;
 
         hub.Economy.GainExperience(LevelExperience);
-        ClickSound.Play();
+        View.ClickSound.Play();
         cart.Level += 1;
         NumberText.Write(cart.LevelText, cart.Level);
         cart.Bar.FillAmount = cart.Level / MaxCartLevel;
@@ -36,17 +36,16 @@ public sealed partial class Transport_Handler
 
         var tagged = World.FindAllWithTag(CartTags[number - 1]);
         TotalCartUpgrades += 1;
-        if (TotalCompletely < MaxTier) UltimateTransportBar.FillAmount = TotalCartUpgrades / LevelsPerTier;
+        if (TotalCompletely < MaxTier) View.UltimateTransportBar.FillAmount = TotalCartUpgrades / LevelsPerTier;
         ResetTotes();
         foreach (var obj in tagged)
         {
             if (obj.GetComponent<TransportMovement>() is not { } movement) continue;
-            TMScript = movement;
             LevelUpCart(movement, cart);
         }
 
         hub.Economy.Spend(paid);
-        MissionScript.MissionCompletable();
+        View.MissionScript.MissionCompletable();
         NewLevelLook(number);
         hub.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, MaxCartLevel);
         CartLoadingAppearanceCheck();
@@ -69,33 +68,33 @@ public sealed partial class Transport_Handler
         switch (level)
         {
             case 25:
-                SetSprite(parts.CartMain, CartMainLook2);
+                SetSprite(parts.CartMain, View.CartMainLook2);
                 SetDriverLevel(parts, 2);
-                NewLook.Play();
+                View.NewLook.Play();
                 break;
             case 50:
-                SetSprite(parts.CartMain, CartMainLook2);
+                SetSprite(parts.CartMain, View.CartMainLook2);
                 SetDriverLevel(parts, 3);
                 parts.CartFront.SetActive(true);
-                NewLook.Play();
+                View.NewLook.Play();
                 ShowBothHorses(parts);
                 // The horse of the cart's direction stays on show.
                 if (parts.Cart.Returning) parts.HorseFront.SetActive(false);
                 else parts.HorseBack.SetActive(false);
                 break;
             case 75:
-                SetSprite(parts.CartMain, CartMainLook3);
-                SetSprite(parts.CartFront, CartFrontLook3);
+                SetSprite(parts.CartMain, View.CartMainLook3);
+                SetSprite(parts.CartFront, View.CartFrontLook3);
                 SetImageEnabled(parts.CartTop, true);
                 SetDriverLevel(parts, 4);
-                NewLook.Play();
+                View.NewLook.Play();
                 break;
             case 100:
-                SetSprite(parts.CartMain, CartMainLook4);
-                SetSprite(parts.CartFront, CartFrontLook4);
-                SetSprite(parts.CartTop, CartTopLook4);
+                SetSprite(parts.CartMain, View.CartMainLook4);
+                SetSprite(parts.CartFront, View.CartFrontLook4);
+                SetSprite(parts.CartTop, View.CartTopLook4);
                 SetDriverLevel(parts, 5);
-                NewLook.Play();
+                View.NewLook.Play();
                 break;
         }
     }
@@ -129,7 +128,7 @@ public sealed partial class Transport_Handler
     {
         if (TotalCartUpgrades < LevelsPerTier) return;
         TotalCartUpgrades = 1;
-        UltimateTransportBar.FillAmount = 0.01f;
+        View.UltimateTransportBar.FillAmount = 0.01f;
         TotalCompletely += 1;
         int tier = (int)TotalCompletely;
         if (tier is < 1 or > MaxTier) return;
@@ -140,18 +139,18 @@ public sealed partial class Transport_Handler
             parts.Cart.TapPowerGoods = goods;
             parts.Cart.TapPowerMove = move;
         }
-        TotalText.Text = TierText(tier);
-        if (tier == MaxTier) UltimateTransportBar.FillAmount = 1;
+        View.TotalText.Text = TierText(tier);
+        if (tier == MaxTier) View.UltimateTransportBar.FillAmount = 1;
     }
 
     /// <summary>The roads and decorations of a tier 1 … 3.</summary>
     private void ApplyTierLooks(int tier)
     {
-        SetRoads(PathLooks[tier]);
-        PathTopDirt1.SetActive(tier == 1);
-        PathTopDirt2.SetActive(tier == 1);
-        PathTopWood.SetActive(tier == 2);
-        PathTopStone.SetActive(tier == 3);
+        SetRoads(View.PathLooks[tier]);
+        View.PathTopDirt1.SetActive(tier == 1);
+        View.PathTopDirt2.SetActive(tier == 1);
+        View.PathTopWood.SetActive(tier == 2);
+        View.PathTopStone.SetActive(tier == 3);
     }
 
     /// <summary>Sets each cart's look from its level; plays no sound.</summary>
@@ -164,29 +163,29 @@ public sealed partial class Transport_Handler
             if (level < 25) continue;
             if (level < 50)
             {
-                SetSprite(parts.CartMain, CartMainLook2);
+                SetSprite(parts.CartMain, View.CartMainLook2);
                 SetDriverLevel(parts, 2);
                 continue;
             }
             parts.CartFront.SetActive(true);
             if (level < 75)
             {
-                SetSprite(parts.CartMain, CartMainLook2);
+                SetSprite(parts.CartMain, View.CartMainLook2);
                 SetDriverLevel(parts, 3);
             }
             else if (level < 100)
             {
-                SetSprite(parts.CartMain, CartMainLook3);
-                SetSprite(parts.CartFront, CartFrontLook3);
+                SetSprite(parts.CartMain, View.CartMainLook3);
+                SetSprite(parts.CartFront, View.CartFrontLook3);
                 SetImageEnabled(parts.CartTop, true);
                 SetDriverLevel(parts, 4);
             }
             else
             {
-                SetSprite(parts.CartMain, CartMainLook4);
-                SetSprite(parts.CartFront, CartFrontLook4);
+                SetSprite(parts.CartMain, View.CartMainLook4);
+                SetSprite(parts.CartFront, View.CartFrontLook4);
                 SetImageEnabled(parts.CartTop, true);
-                SetSprite(parts.CartTop, CartTopLook4);
+                SetSprite(parts.CartTop, View.CartTopLook4);
                 SetDriverLevel(parts, 5);
             }
             // The check does not look at the cart's direction: the front horse shows.
@@ -203,7 +202,7 @@ public sealed partial class Transport_Handler
     }
 
     /// <summary>A handler no code calls: the seven roads take the last look.</summary>
-    public void ForCheat() => SetRoads(PathLooks[3]);
+    public void ForCheat() => SetRoads(View.PathLooks[3]);
 
     private static void ShowBothHorses(CartParts parts)
     {

@@ -1,6 +1,5 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
 
 namespace Hearthvale.Goods;
 
@@ -21,35 +20,27 @@ public sealed partial class Transport_Handler : Component
     /// <summary>Cart levels bought per bonus tap tier.</summary>
     public const float LevelsPerTier = 100;
 
-    public SoundSource ClickSound = null!;
-    public SoundSource? MoneyEarn;
-    public SoundSource NewLook = null!;
+    private TransportHandlerView? _view;
+
+    /// <summary>The hub, the cart station's pieces and the looks, handed over once by the cart station's builder.</summary>
+    public TransportHandlerView View => _view ?? throw new InvalidOperationException("The carts' handler was never attached to its pieces.");
+
+    public void Attach(TransportHandlerView view) => _view = view;
+
     /// <summary>Cart arrivals at the depot.</summary>
     public readonly Statistic<int> Journeys = new();
 
     public TextLabel StatJourneysTxt { get => Journeys.Label; set => Journeys.Label = value; }
     public ref int StatJourneys => ref Journeys.Value;
 
-    public Missions MissionScript = null!;
-    public GameObject AlertMarkCart = null!;
-
     /// <summary>A cart is loading at the station of lane 1 … 8 (index 0 … 7); never saved.</summary>
     public readonly bool[] StationCollecting = new bool[8];
 
-    /// <summary>The cart handled last by a purchase.</summary>
-    public TransportMovement? TMScript;
-
-    public GameManagement gameManagementScript = null!;
-
     /// <summary>Carts 1 … 4 (index 0 … 3): bought flag, level, price, texts and bar.</summary>
-    public readonly CartPurchase[] Carts = { new(), new(), new(), new() };
+    public CartPurchase[] Carts => View.Carts;
 
     /// <summary>The parts of carts 1 … 4 whose looks change with the level, handed in by the cart station's builder.</summary>
     public readonly CartParts[] Parts = new CartParts[4];
-
-    public Sprite? CartMainLook2, CartMainLook3, CartMainLook4;
-    public Sprite? CartTopLook4;
-    public Sprite? CartFrontLook3, CartFrontLook4;
 
     /// <summary>Drive speed added per cart level; a tenth of it comes off the loading period.</summary>
     public float SpeedModifier = 0.12f;
@@ -60,23 +51,11 @@ public sealed partial class Transport_Handler : Component
     /// <summary>Price factor per cart level.</summary>
     public float CostModifier = 1.3f;
 
-    public Image UltimateTransportBar = null!;
-
     /// <summary>Cart levels bought towards the next bonus tap tier.</summary>
     public float TotalCartUpgrades;
 
     /// <summary>The bonus tap tier, 0 … 3.</summary>
     public float TotalCompletely;
-
-    public TextLabel TotalText = null!;
-
-    /// <summary>The road looks of tiers 0 … 3 (<c>Path1</c> … <c>Path4</c>).</summary>
-    public readonly Sprite?[] PathLooks = new Sprite?[4];
-
-    /// <summary>The seven cart roads, Food … Iron (there is no Diamond road).</summary>
-    public readonly GameObject[] Roads = new GameObject[7];
-
-    public GameObject PathTopDirt1 = null!, PathTopDirt2 = null!, PathTopWood = null!, PathTopStone = null!;
 
     /// <summary>The cart objects are tagged "Cart1" … "Cart4".</summary>
     public static readonly string[] CartTags = { "Cart1", "Cart2", "Cart3", "Cart4" };
@@ -96,27 +75,27 @@ public sealed partial class Transport_Handler : Component
 
     protected internal override void Update()
     {
-        var lanes = gameManagementScript.Lanes;
+        var lanes = View.gameManagementScript.Lanes;
         bool anyFull = false;
         foreach (var lane in lanes)
             if (lane.Station >= lane.Capacity) anyFull = true;
-        if (!anyFull && AlertMarkCart.ActiveSelf) AlertMarkCart.SetActive(false);
-        if (anyFull && !AlertMarkCart.ActiveSelf) AlertMarkCart.SetActive(true);
+        if (!anyFull && View.AlertMarkCart.ActiveSelf) View.AlertMarkCart.SetActive(false);
+        if (anyFull && !View.AlertMarkCart.ActiveSelf) View.AlertMarkCart.SetActive(true);
     }
 
     protected internal override void Start()
     {
         if (TotalCompletely == 0)
         {
-            AlertMarkCart.SetActive(false);
-            SetRoads(PathLooks[0]);
-            PathTopWood.SetActive(false);
-            PathTopStone.SetActive(false);
-            PathTopDirt1.SetActive(false);
-            PathTopDirt2.SetActive(false);
-            TotalText.Text = TierText(0);
+            View.AlertMarkCart.SetActive(false);
+            SetRoads(View.PathLooks[0]);
+            View.PathTopWood.SetActive(false);
+            View.PathTopStone.SetActive(false);
+            View.PathTopDirt1.SetActive(false);
+            View.PathTopDirt2.SetActive(false);
+            View.TotalText.Text = TierText(0);
         }
-        UltimateTransportBar.FillAmount = TotalCartUpgrades / LevelsPerTier;
+        View.UltimateTransportBar.FillAmount = TotalCartUpgrades / LevelsPerTier;
         Array.Clear(StationCollecting);
         foreach (var cart in Carts)
         {
@@ -139,7 +118,8 @@ public sealed partial class Transport_Handler : Component
 
     private void SetRoads(Sprite? look)
     {
-        foreach (var road in Roads)
-            if (road.GetComponent<Image>() is { } image) image.Sprite = look;
+        var roads = View.Roads;
+        for (int i = 0; i < roads.Count; i++)
+            if (roads[i].GetComponent<Image>() is { } image) image.Sprite = look;
     }
 }

@@ -54,53 +54,70 @@ public sealed class CartStationBuilder
         var station = areas.CartStation;
         var road = k.Object("CartRoad", strip, Vector2.Zero);
 
-        handler.gameManagementScript = hub;
-        handler.MissionScript = _parts.Missions;
-        handler.ClickSound = k.Sound(hub.GameObject, Sounds.Click);
-        handler.NewLook = k.Sound(hub.GameObject, Sounds.Gem, 0.6f);
-        handler.CartMainLook2 = GoodsArt.CartMain2;
-        handler.CartMainLook3 = GoodsArt.CartMain3;
-        handler.CartMainLook4 = GoodsArt.CartMain4;
-        handler.CartFrontLook3 = GoodsArt.CartFront3;
-        handler.CartFrontLook4 = GoodsArt.CartFront4;
-        handler.CartTopLook4 = GoodsArt.CartTop4;
-        for (int i = 0; i < 4; i++) handler.PathLooks[i] = GoodsArt.Roads[i];
+        var click = k.Sound(hub.GameObject, Sounds.Click);
+        var newLook = k.Sound(hub.GameObject, Sounds.Gem, 0.6f);
 
-        Roads(road, handler);
+        var roads = Roads(road);
         var bays = Depot(station);
         var stops = StopPoints(road);
         var chute = Chute(station);
-        var click = k.Picture("CartClickMarker", road, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
-        var clickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
+        var marker = k.Picture("CartClickMarker", road, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
+        var clickAnim = k.Animator(marker.GameObject, TapMarkerAnimation.Controller());
 
         var carts = new TransportMovement[4];
         var pictures = new Image[4];
+        var purchaseStates = new CartPurchase[4];
         for (int i = 0; i < 4; i++)
         {
-            var (cart, picture) = Cart(handler, i + 1, road, station, stops, chute, icons, click.GameObject, clickAnim);
-            CartButton(handler, i, station, cart);
+            var (cart, picture) = Cart(handler, i + 1, road, station, stops, chute, icons, marker.GameObject, clickAnim);
+            purchaseStates[i] = CartButton(handler, i, station, cart, purchases.CartPurchases[i]);
             carts[i] = cart;
             pictures[i] = picture;
         }
-        BonusTap(station, handler);
+        var (total, bar, alert) = BonusTap(station);
+        handler.Attach(new TransportHandlerView
+        {
+            gameManagementScript = hub,
+            MissionScript = _parts.Missions,
+            Carts = purchaseStates,
+            ClickSound = click,
+            NewLook = newLook,
+            AlertMarkCart = alert,
+            UltimateTransportBar = bar,
+            TotalText = total,
+            Roads = roads.Pieces,
+            PathTopDirt1 = roads.Dirt1,
+            PathTopDirt2 = roads.Dirt2,
+            PathTopWood = roads.Wood,
+            PathTopStone = roads.Stone,
+            PathLooks = GoodsArt.Roads,
+            CartMainLook2 = GoodsArt.CartMain2,
+            CartMainLook3 = GoodsArt.CartMain3,
+            CartMainLook4 = GoodsArt.CartMain4,
+            CartTopLook4 = GoodsArt.CartTop4,
+            CartFrontLook3 = GoodsArt.CartFront3,
+            CartFrontLook4 = GoodsArt.CartFront4,
+        });
         return new CartStationParts(carts, pictures, bays, stops);
     }
 
-    private void Roads(GameObject road, Transport_Handler handler)
+    /// <returns>The seven roads between the lane stations (not the entrance) and the tier decorations.</returns>
+    private (GameObject[] Pieces, GameObject Dirt1, GameObject Dirt2, GameObject Wood, GameObject Stone) Roads(GameObject road)
     {
-        var k = _kit;
         float foodStop = GoodsLayout.StopY(ResourceKind.Food);
         RoadPiece("EntranceRoad", road, VillageLayout.CraftingBottom, foodStop);
-        for (int i = 0; i < handler.Roads.Length; i++)
+        var pieces = new GameObject[Resources.All.Count - 1];
+        for (int i = 0; i < pieces.Length; i++)
         {
             var from = Resources.All[i];
             var to = Resources.All[i + 1];
-            handler.Roads[i] = RoadPiece(from.Word() + "Path", road, GoodsLayout.StopY(from), GoodsLayout.StopY(to)).GameObject;
+            pieces[i] = RoadPiece(from.Word() + "Path", road, GoodsLayout.StopY(from), GoodsLayout.StopY(to)).GameObject;
         }
-        handler.PathTopDirt1 = Decoration("PathTopDirt1", road, GoodsArt.RoadDirt, -1f);
-        handler.PathTopDirt2 = Decoration("PathTopDirt2", road, GoodsArt.RoadDirt, 1f);
-        handler.PathTopWood = Decoration("PathTopWood", road, GoodsArt.RoadWood, 0f);
-        handler.PathTopStone = Decoration("PathTopStone", road, GoodsArt.RoadStone, 0f);
+        var dirt1 = Decoration("PathTopDirt1", road, GoodsArt.RoadDirt, -1f);
+        var dirt2 = Decoration("PathTopDirt2", road, GoodsArt.RoadDirt, 1f);
+        var wood = Decoration("PathTopWood", road, GoodsArt.RoadWood, 0f);
+        var stone = Decoration("PathTopStone", road, GoodsArt.RoadStone, 0f);
+        return (pieces, dirt1, dirt2, wood, stone);
     }
 
     /// <summary>A straight piece of road between two heights, drawn as a turned strip.</summary>
@@ -277,32 +294,40 @@ public sealed class CartStationBuilder
         return (movement, tapArea);
     }
 
-    private void CartButton(Transport_Handler handler, int index, GameObject station, TransportMovement cart)
+    /// <returns>The cart's purchase, made with its button's pieces and the capacity line under them.</returns>
+    private CartPurchase CartButton(Transport_Handler handler, int index, GameObject station, TransportMovement cart, CartPurchaseParts pieces)
     {
-        var purchase = handler.Carts[index];
-        var button = purchase.Button;
+        var button = pieces.Button;
         int number = index + 1;
         button.OnClick(() => handler.CartUpgrade(number));
         button.OnPointerDown(() => handler.CartLevelDown(number));
         button.OnPointerUp(() => handler.CartLevelUp(number));
         var place = button.GameObject.Position;
-        purchase.MaxStorageText = _kit.Text("MaxStorage" + number, station, new(place.X, place.Y - GoodsLayout.CartCapacityDrop),
+        var capacity = _kit.Text("MaxStorage" + number, station, new(place.X, place.Y - GoodsLayout.CartCapacityDrop),
             "MS: " + NumberText.Plain(cart.MaxStorage), TextStyles.CartCapacity, CapacityBox, WorldLayer.OnProp);
-        // The cart writes its capacity into the same label when research grows it.
-        cart.MaxStorageText = purchase.MaxStorageText;
+        return new CartPurchase
+        {
+            Button = button,
+            LevelText = pieces.LevelText,
+            CostText = pieces.CostText,
+            Bar = pieces.Bar,
+            MaxStorageText = capacity,
+        };
     }
 
-    private void BonusTap(GameObject station, Transport_Handler handler)
+    /// <returns>The bonus tap tier's text and bar, and the full-station alert.</returns>
+    private (TextLabel Total, Image Bar, GameObject Alert) BonusTap(GameObject station)
     {
         var k = _kit;
-        handler.TotalText = k.Text("TotalText", station, GoodsLayout.BonusTierAt, Transport_Handler.TierText(0), TextStyles.BonusTier,
+        var total = k.Text("TotalText", station, GoodsLayout.BonusTierAt, Transport_Handler.TierText(0), TextStyles.BonusTier,
             BonusTierBox, WorldLayer.Prop);
         k.Picture("UltimateTransportBarBack", station, GoodsLayout.BonusBarAt, Art.BarBack, BonusBarBack, WorldLayer.Prop, Ink);
-        handler.UltimateTransportBar = k.Picture("UltimateTransportBar", station, GoodsLayout.BonusBarAt, Art.BarFill, BonusBarFill,
+        var bar = k.Picture("UltimateTransportBar", station, GoodsLayout.BonusBarAt, Art.BarFill, BonusBarFill,
             WorldLayer.OnProp, Gold);
-        handler.UltimateTransportBar.FillMethod = FillMethod.Horizontal;
-        handler.UltimateTransportBar.FillAmount = 0f;
-        handler.AlertMarkCart = k.Picture("AlertMarkCart", station, GoodsLayout.CartAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
-        handler.AlertMarkCart.SetActive(false);
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0f;
+        var alert = k.Picture("AlertMarkCart", station, GoodsLayout.CartAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
+        alert.SetActive(false);
+        return (total, bar, alert);
     }
 }

@@ -51,52 +51,72 @@ public sealed class MarketBuilder
         var selling = purchases.Market;
         var market = areas.Market;
 
-        selling.gameManagementScript = hub;
-        selling.CraftedGoodsScript = _parts.Crafting;
-        selling.ResearchScript = _parts.Research;
-        selling.MissionScript = _parts.Missions;
-        selling.ClickSound = k.Sound(hub.GameObject, Sounds.Click);
-        selling.SoldSound = k.Sound(hub.GameObject, Sounds.Coin, 0.4f);
+        var click = k.Sound(hub.GameObject, Sounds.Click);
+        var sold = k.Sound(hub.GameObject, Sounds.Coin, 0.4f);
 
         var icons = new Image[Resources.All.Count];
-        foreach (var kind in Resources.All) icons[kind.Index()] = Stall(selling, kind, market);
+        var stalls = new MarketStall[Resources.All.Count];
+        foreach (var kind in Resources.All) (icons[kind.Index()], stalls[kind.Index()]) = Stall(selling, kind, market, purchases);
+        selling.Attach(new SellingView
+        {
+            gameManagementScript = hub,
+            CraftedGoodsScript = _parts.Crafting,
+            ResearchScript = _parts.Research,
+            MissionScript = _parts.Missions,
+            Stalls = stalls,
+            ClickSound = click,
+            SoldSound = sold,
+        });
         return new MarketParts(icons);
     }
 
-    private Image Stall(Selling selling, ResourceKind kind, GameObject market)
+    private (Image Icon, MarketStall Stall) Stall(Selling selling, ResourceKind kind, GameObject market, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var station = _parts.Crafting.Station(kind);
         int i = kind.Index();
-        var stall = selling.Stall(kind);
         var at = new Vector2(GoodsLayout.StallX(i), GoodsLayout.StallY(i));
 
-        stall.Stand = k.Picture("Stall" + (i + 1), market, at, GoodsArt.Stand(kind, 0), StallSize, WorldLayer.Building);
-        for (int look = 0; look < stall.Stands.Length; look++) stall.Stands[look] = GoodsArt.Stand(kind, look);
-        station.MarketStallo = stall.Stand.GameObject;
-        var burst = k.Picture("LevelEffect", stall.Stand.GameObject, Vector2.Zero, GoodsArt.LevelUpBurst, BurstSize, WorldLayer.Overlay);
-        stall.MarketLevelEffect = k.Animator(burst.GameObject, LevelEffectAnimation.Controller());
+        var stand = k.Picture("Stall" + (i + 1), market, at, GoodsArt.Stand(kind, 0), StallSize, WorldLayer.Building);
+        station.MarketStallo = stand.GameObject;
+        var burst = k.Picture("LevelEffect", stand.GameObject, Vector2.Zero, GoodsArt.LevelUpBurst, BurstSize, WorldLayer.Overlay);
+        var effect = k.Animator(burst.GameObject, LevelEffectAnimation.Controller());
 
         var icon = k.Picture("StallIcon" + (i + 1), market, at + StockIconAt, Art.Icon(kind.Word()), StockIconSize, WorldLayer.Marking);
-        stall.CraftedCounter = station.CraftedCounter = k.Text(kind.Word() + "CraftedCounter", market, at + StockAt, "0",
+        var stock = k.Text(kind.Word() + "CraftedCounter", market, at + StockAt, "0",
             TextStyles.StallStock, StockBox, WorldLayer.Overlay);
         k.Picture("ValueCoin", market, at + PriceCoinAt, Art.CoinSmall, PriceCoinSize, WorldLayer.OnProp);
-        stall.ValueText = k.Text(kind.Word() + "ValueText", market, at + PriceAt, "0", TextStyles.StallPrice, PriceBox, WorldLayer.Overlay);
-        stall.PurchasingAndLevel = k.Text(kind.Word() + "PurchasingAndLevel", market, at + LevelAt, "1", TextStyles.StallLevel, LevelBox,
+        var value = k.Text(kind.Word() + "ValueText", market, at + PriceAt, "0", TextStyles.StallPrice, PriceBox, WorldLayer.Overlay);
+        var multiplier = k.Text(kind.Word() + "PurchasingAndLevel", market, at + LevelAt, "1", TextStyles.StallLevel, LevelBox,
             WorldLayer.Overlay);
         k.Picture("SaleBarBack", market, at + SaleBarAt, Art.BarBack, SaleBarBack, WorldLayer.OnProp, Ink);
-        stall.Bar = k.Picture(kind.Word() + "SaleBar", market, at + SaleBarAt, Art.BarFill, SaleBarFill, WorldLayer.Fill, Gold);
-        stall.Bar.FillMethod = FillMethod.Horizontal;
-        stall.Bar.FillAmount = 0f;
+        var bar = k.Picture(kind.Word() + "SaleBar", market, at + SaleBarAt, Art.BarFill, SaleBarFill, WorldLayer.Fill, Gold);
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0f;
 
-        var button = stall.SellingButton;
+        var button = purchases.LaneButtons[i].Market;
         button.OnClick(() => selling.Upgrade(kind));
 
-        Shopper(selling, kind, market, stall, at.X, at.Y);
-        return icon;
+        var (figure, shopper) = Shopper(selling, kind, market, at.X, at.Y);
+        var stall = new MarketStall
+        {
+            BaseValue = Selling.BaseValues[i],
+            Stand = stand,
+            MarketLevelEffect = effect,
+            CraftedCounter = stock,
+            ValueText = value,
+            PurchasingAndLevel = multiplier,
+            Bar = bar,
+            UpgradeCostText = purchases.StallPrices[i],
+            SellingButton = button,
+            Shopper = figure,
+            ShopperScript = shopper,
+        };
+        for (int look = 0; look < stall.Stands.Length; look++) stall.Stands[look] = GoodsArt.Stand(kind, look);
+        return (icon, stall);
     }
 
-    private void Shopper(Selling selling, ResourceKind kind, GameObject market, MarketStall stall, float x, float y)
+    private (GameObject Figure, ShopperMove Shopper) Shopper(Selling selling, ResourceKind kind, GameObject market, float x, float y)
     {
         var k = _kit;
         int i = kind.Index();
@@ -122,7 +142,6 @@ public sealed class MarketBuilder
             CraftedGoodsScript = _parts.Crafting,
             ShopperNumber = i + 1,
         });
-        stall.Shopper = obj;
-        stall.ShopperScript = shopper;
+        return (obj, shopper);
     }
 }

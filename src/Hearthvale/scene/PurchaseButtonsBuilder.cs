@@ -42,10 +42,11 @@ public sealed class PurchaseButtonsBuilder
             trackPrices[kind.Index()] = LaneTracks(kind);
             if (kind != ResourceKind.Food) unlocks[kind.Index()] = UnlockButton(kind);
         }
-        CartButtons(areas.CartStation);
-        StallButtons(areas.Market);
-        var (speed, grade) = CraftingButtons(areas.Workshop);
-        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade) { TrackPrices = trackPrices };
+        var cartPurchases = CartButtons(areas.CartStation);
+        var stallPrices = StallButtons(areas.Market);
+        var (speed, grade, speedCost, gradeCost) = CraftingButtons(areas.Workshop);
+        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade, speedCost, gradeCost,
+            stallPrices, cartPurchases) { TrackPrices = trackPrices };
     }
 
     /// <returns>The price labels of the lane's three tracks, in <see cref="UpgradeTrackKind"/> order.</returns>
@@ -103,73 +104,73 @@ public sealed class PurchaseButtonsBuilder
         return new UnlockButtonParts(button, price, caption);
     }
 
-    private void CartButtons(GameObject station)
+    /// <returns>Each cart button's lines and bar, the first cart's first.</returns>
+    private CartPurchaseParts[] CartButtons(GameObject station)
     {
         var hub = _parts.Hub;
-        for (int i = 0; i < 4; i++)
+        var carts = new CartPurchaseParts[4];
+        for (int i = 0; i < carts.Length; i++)
         {
-            var cart = hub.Transport_Handler.Carts[i];
             float x = GoodsLayout.CartButtonX(i);
             var button = WorldButton($"Cart{i + 1}Button", station, new(x, 39.5f), new(10f, 4.4f), Art.ButtonGreen);
-            cart.LevelText = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.3f), width: 9f);
-            cart.LevelText.GameObject.Name = $"Cart{i + 1}LevelText";
-            cart.CostText = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
-            cart.CostText.GameObject.Name = $"Cart{i + 1}CostText";
-            hub.FormatOther(_parts.Locks.CartCost[i], cart.CostText);
+            var level = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.3f), width: 9f);
+            level.GameObject.Name = $"Cart{i + 1}LevelText";
+            var cost = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
+            cost.GameObject.Name = $"Cart{i + 1}CostText";
+            hub.FormatOther(_parts.Locks.CartCost[i], cost);
             _kit.Picture("Coin", button.GameObject, new(-3.4f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
             _kit.Picture("BarBack", station, new(x, 36.8f), Art.BarBack, new(10f, 0.9f), WorldLayer.CoinButton, Ink);
-            cart.Bar = _kit.Picture($"Cart{i + 1}Bar", station, new(x, 36.8f), Art.BarFill, new(9.6f, 0.6f), WorldLayer.OnCoinButton, BarBlue);
-            cart.Bar.FillMethod = FillMethod.Horizontal;
-            cart.Bar.FillAmount = 0f;
-            cart.Button = button;
+            var bar = _kit.Picture($"Cart{i + 1}Bar", station, new(x, 36.8f), Art.BarFill, new(9.6f, 0.6f), WorldLayer.OnCoinButton, BarBlue);
+            bar.FillMethod = FillMethod.Horizontal;
+            bar.FillAmount = 0f;
+            carts[i] = new CartPurchaseParts(button, level, cost, bar);
             hub.CartButtons[i] = button;
         }
+        return carts;
     }
 
-    private void StallButtons(GameObject market)
+    /// <returns>The price on each stall's button, Food … Diamond.</returns>
+    private TextLabel[] StallButtons(GameObject market)
     {
         var hub = _parts.Hub;
-        for (int i = 0; i < 8; i++)
+        var prices = new TextLabel[Resources.All.Count];
+        for (int i = 0; i < prices.Length; i++)
         {
             var kind = Resources.All[i];
-            var stall = hub.SellingScript.Stalls[i];
             // Left of the stall's centre, so its shopper walks up beside it.
             float x = GoodsLayout.StallX(i) - 1.5f, y = GoodsLayout.StallY(i) - 12.5f;
             var button = WorldButton(kind.Word() + "MarketButton", market, new(x, y), new(8f, 3.6f), Art.ButtonGreen);
             _kit.Picture("Coin", button.GameObject, new(-2.6f, 0f), Art.CoinSmall, new(1.6f), WorldLayer.OnCoinButton);
-            stall.UpgradeCostText = Label(button.GameObject, "", new(0.9f, 0f), TextStyles.CoinButtonPrice(1.7f), width: 5.4f);
-            stall.UpgradeCostText.GameObject.Name = kind.Word() + "UpgradeCostText";
-            hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
-            stall.SellingButton = button;
+            var price = Label(button.GameObject, "", new(0.9f, 0f), TextStyles.CoinButtonPrice(1.7f), width: 5.4f);
+            price.GameObject.Name = kind.Word() + "UpgradeCostText";
+            hub.FormatOther(MarketStall.StartUpgradeCost, price);
+            prices[i] = price;
             hub.PurchaseButtons[i].Market = button;
         }
+        return prices;
     }
 
-    private (Button Speed, Button Grade) CraftingButtons(GameObject area)
+    private (Button Speed, Button Grade, TextLabel SpeedCost, TextLabel GradeCost) CraftingButtons(GameObject area)
     {
         var hub = _parts.Hub;
-        var crafting = _parts.Crafting;
-        var food = crafting.Stations[0];
 
         var speed = WorldButton("CraftingSpeedButton", area, new(20f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
         Label(speed.GameObject, "Speed", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
-        crafting.CraftingSpeedCostText = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
-        crafting.CraftingSpeedCostText.GameObject.Name = "CraftingSpeedCostText";
-        hub.FormatOther(food.CraftingSpeedUpgradeCost, crafting.CraftingSpeedCostText);
+        var speedCost = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
+        speedCost.GameObject.Name = "CraftingSpeedCostText";
+        hub.FormatOther(CraftingStation.StartSpeedCost, speedCost);
         _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
 
         var grade = WorldButton("CraftingTypeButton", area, new(36f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
         Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
-        crafting.CraftingTypeCostText = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
-        crafting.CraftingTypeCostText.GameObject.Name = "CraftingTypeCostText";
-        hub.FormatOther(food.CraftingTypeUpgradeCost, crafting.CraftingTypeCostText);
+        var gradeCost = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
+        gradeCost.GameObject.Name = "CraftingTypeCostText";
+        hub.FormatOther(CraftingStation.StartGradeCost, gradeCost);
         _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
 
-        crafting.CraftingSpeedButton = speed;
-        crafting.CraftingButton = grade;
         hub.CraftingSpeedButton = speed;
         hub.CraftingTypeButton = grade;
-        return (speed, grade);
+        return (speed, grade, speedCost, gradeCost);
     }
 
     private Button WorldButton(string name, GameObject parent, Vector2 at, Vector2 size, Sprite look, WorldLayer layer = WorldLayer.CoinButton)

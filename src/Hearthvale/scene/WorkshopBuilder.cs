@@ -17,6 +17,9 @@ public sealed class WorkshopBuilder
     /// <summary>Craft times in frames, Food … Diamond: the dearer the goods, the longer the work.</summary>
     private static readonly float[] CraftFrames = { 45, 60, 75, 90, 105, 120, 135, 150 };
 
+    /// <summary>Store units each station's first item takes until the first start reads the recipe table.</summary>
+    private static readonly int[] OpeningRequired = { 3, 5, 5, 5, 5, 5, 5, 5 };
+
     // A bench's pieces, from its centre: the crafter at its right, the smoke and bar above it, the grade star at its left.
     private static readonly Vector2 BenchSize = new(11f, 9f);
     private static readonly Vector2 CrafterAt = new(4.2f, 1.2f), CrafterSize = new(2.8f, 3.8f);
@@ -58,46 +61,57 @@ public sealed class WorkshopBuilder
         var area = areas.Workshop;
         var market = areas.Market;
 
-        crafting.gameManagementScript = hub;
-        crafting.CraftingMenuScript = _parts.CraftingMenu;
-        crafting.MissionScript = _parts.Missions;
-        crafting.ResearchScript = _parts.Research;
-        crafting.SettingsScript = _parts.Settings;
-        crafting.SellingScript = purchases.Market;
-        crafting.ClickSound = k.Sound(crafting.GameObject, Sounds.Click);
-        crafting.MarketItems = k.Object("MarketItems", area, Vector2.Zero);
+        var sound = k.Sound(crafting.GameObject, Sounds.Click);
+        var items = k.Object("MarketItems", area, Vector2.Zero);
 
         // Taps on the workshop floor speed up the station on show.
         var floor = areas.WorkshopFloor.AddComponent(new Button());
         floor.OnClick(crafting.SpeedBoost);
         var click = k.Picture("CraftingClickMarker", area, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
-        crafting.ClickAnimation = click.GameObject;
-        crafting.ClickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
+        var clickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
 
         var benches = new Button[Resources.All.Count];
-        foreach (var kind in Resources.All) benches[kind.Index()] = Station(kind, area, market, icons);
-        Menu(area);
-        crafting.AlertMarkStorage = k.Picture("AlertMarkStorage", market, GoodsLayout.StoreAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
-        crafting.AlertMarkStorage.SetActive(false);
+        var stations = new CraftingStation[Resources.All.Count];
+        foreach (var kind in Resources.All) (benches[kind.Index()], stations[kind.Index()]) = Station(kind, area, market, icons);
+        var (bar, level) = Menu(area, purchases);
+        var alert = k.Picture("AlertMarkStorage", market, GoodsLayout.StoreAlertAt, Art.Alert, AlertSize, WorldLayer.Prop).GameObject;
+        alert.SetActive(false);
+        crafting.Attach(new CraftingView
+        {
+            gameManagementScript = hub,
+            CraftingMenuScript = _parts.CraftingMenu,
+            MissionScript = _parts.Missions,
+            ResearchScript = _parts.Research,
+            SettingsScript = _parts.Settings,
+            SellingScript = purchases.Market,
+            ClickSound = sound,
+            Stations = stations,
+            MarketItems = items,
+            ClickAnimation = click.GameObject,
+            ClickAnim = clickAnim,
+            AlertMarkStorage = alert,
+            CraftingSpeedCostText = purchases.CraftingSpeedCost,
+            CraftingTypeCostText = purchases.CraftingTypeCost,
+            CraftingSpeedButton = purchases.CraftingSpeed,
+            CraftingButton = purchases.CraftingType,
+            SpeedBar = bar,
+            SpeedLvlText = level,
+        });
 
-        var speed = crafting.CraftingSpeedButton;
-        speed.OnClick(crafting.UpgradeSpeed);
-        crafting.CraftingButton.OnClick(crafting.UpgradeItem);
+        purchases.CraftingSpeed.OnClick(crafting.UpgradeSpeed);
+        purchases.CraftingType.OnClick(crafting.UpgradeItem);
         return new WorkshopParts(floor, benches);
     }
 
-    private Button Station(ResourceKind kind, GameObject area, GameObject market, GoodsIconTemplates icons)
+    private (Button Page, CraftingStation Station) Station(ResourceKind kind, GameObject area, GameObject market, GoodsIconTemplates icons)
     {
         var k = _kit;
         var crafting = _parts.Crafting;
         var menu = _parts.CraftingMenu;
         int i = kind.Index();
-        var station = crafting.Station(kind);
         var at = new Vector2(GoodsLayout.BenchX(i), GoodsLayout.BenchY(i));
 
         var bench = k.Picture("Crafting" + kind.Word() + "Station", area, at, GoodsArt.Station(kind, 1), BenchSize, WorldLayer.Building);
-        station.StationImage = bench;
-        for (int g = 2; g <= Crafting.MaxItemGrade; g++) station.GradeLooks[g - 2] = GoodsArt.Station(kind, g);
         var page = bench.GameObject.AddComponent(new Button());
         page.OnClick(() =>
         {
@@ -107,28 +121,40 @@ public sealed class WorkshopBuilder
 
         var man = k.Picture("Crafting" + kind.Word() + "Man", area, at + CrafterAt, GoodsArt.Crafter, CrafterSize, WorldLayer.Figure);
         k.Animator(man.GameObject, CraftingAnimation.CrafterController());
-        station.CraftingMan = man.GameObject;
         var smoke = k.Picture("Crafting" + kind.Word() + "Smoke", area, at + SmokeAt, GoodsArt.CraftSmoke, SmokeSize, WorldLayer.Prop);
-        station.CraftingSmoke = k.Animator(smoke.GameObject, CraftingAnimation.SmokeController());
+        var smokeAnim = k.Animator(smoke.GameObject, CraftingAnimation.SmokeController());
 
         k.Picture("BarBack", area, at + BarAt, Art.BarBack, BarBackSize, WorldLayer.OnProp, Ink);
-        station.Bar = k.Picture(kind.Word() + "Bar", area, at + BarAt, Art.BarFill, BarFillSize, WorldLayer.Fill, BarGreen);
-        station.Bar.FillMethod = FillMethod.Horizontal;
-        station.Bar.Enabled = false;
+        var bar = k.Picture(kind.Word() + "Bar", area, at + BarAt, Art.BarFill, BarFillSize, WorldLayer.Fill, BarGreen);
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.Enabled = false;
 
         // The grade is written on its star, which keeps it readable over the bench and the floor.
         var badge = k.Picture("GradeBadge", area, at + BadgeAt, Art.Star, BadgeSize, WorldLayer.Prop);
-        station.TypeCounter = k.Text(kind.Word() + "TypeCounter", badge.GameObject, GradeAt, "1", TextStyles.GradeOnStar, GradeBox, WorldLayer.OnProp);
+        var grade = k.Text(kind.Word() + "TypeCounter", badge.GameObject, GradeAt, "1", TextStyles.GradeOnStar, GradeBox, WorldLayer.OnProp);
 
-        station.CraftingSpot = k.Object("Crafting" + kind.Word(), area, at + CraftingSpotAt);
-        station.Icon = icons.Market[i];
+        var spot = k.Object("Crafting" + kind.Word(), area, at + CraftingSpotAt);
         // Each station's goods rise straight up into the market.
-        station.SlideEnd = k.Object(kind.Word() + "SlideEnd", market, new Vector2(at.X, VillageLayout.MarketBottom + SlideEndRise));
-        station.CraftingSpeed = CraftFrames[i];
-        return page;
+        var slideEnd = k.Object(kind.Word() + "SlideEnd", market, new Vector2(at.X, VillageLayout.MarketBottom + SlideEndRise));
+        var station = new CraftingStation
+        {
+            StationImage = bench,
+            CraftingMan = man.GameObject,
+            CraftingSmoke = smokeAnim,
+            Bar = bar,
+            TypeCounter = grade,
+            CraftingSpot = spot,
+            Icon = icons.Market[i],
+            SlideEnd = slideEnd,
+            CraftingSpeed = CraftFrames[i],
+            Required = OpeningRequired[i],
+        };
+        for (int g = 2; g <= Crafting.MaxItemGrade; g++) station.GradeLooks[g - 2] = GoodsArt.Station(kind, g);
+        return (page, station);
     }
 
-    private void Menu(GameObject area)
+    /// <returns>The speed bar and level, which the stations share with the menu.</returns>
+    private (Image Bar, TextLabel Level) Menu(GameObject area, PurchaseButtonsParts purchases)
     {
         var k = _kit;
         var menu = _parts.CraftingMenu;
@@ -136,14 +162,12 @@ public sealed class WorkshopBuilder
         var hub = _parts.Hub;
         var board = k.Picture("CraftingMenu", area, GoodsLayout.BoardAt, Art.Panel, GoodsLayout.BoardSize, WorldLayer.Marking).GameObject;
 
-        menu.gameManagementScript = hub;
-        menu.CraftingScript = crafting;
-        menu.CraftingSound = k.Sound(menu.GameObject, Sounds.Click);
-        menu.CraftingGoodType = k.Text("CraftingGoodType", board, GoodsAt, "Food", TextStyles.BoardGoods(RecipeTable.Colour(ResourceKind.Food)),
+        var sound = k.Sound(menu.GameObject, Sounds.Click);
+        var goods = k.Text("CraftingGoodType", board, GoodsAt, "Food", TextStyles.BoardGoods(RecipeTable.Colour(ResourceKind.Food)),
             GoodsBox, WorldLayer.Figure);
-        menu.LevelNumber = k.Text("LevelNumber", board, LevelAt, "Level: 1/5", TextStyles.Board(1.9f), LevelBox, WorldLayer.Figure);
-        menu.WhatCrafting = k.Text("WhatCrafting", board, GradeNameAt, "Poor", TextStyles.Board(1.9f), GradeNameBox, WorldLayer.Figure);
-        menu.RequiresText = k.Text("RequiresText", board, RequiresAt, "Requires: 5 Food", TextStyles.Board(1.7f), RequiresBox, WorldLayer.Figure);
+        var grade = k.Text("LevelNumber", board, LevelAt, "Level: 1/5", TextStyles.Board(1.9f), LevelBox, WorldLayer.Figure);
+        var gradeWord = k.Text("WhatCrafting", board, GradeNameAt, "Poor", TextStyles.Board(1.9f), GradeNameBox, WorldLayer.Figure);
+        var requires = k.Text("RequiresText", board, RequiresAt, "Requires: 5 Food", TextStyles.Board(1.7f), RequiresBox, WorldLayer.Figure);
         k.Text("SpeedCaption", board, SpeedCaptionAt, "Speed", TextStyles.Board(1.6f, TextAlign.Right), SpeedCaptionBox, WorldLayer.Figure);
         k.Picture("SpeedBarBack", board, SpeedBarAt, Art.BarBack, SpeedBarBack, WorldLayer.Figure, Ink);
         var bar = k.Picture("SpeedBar", board, SpeedBarAt, Art.BarFill, SpeedBarFill, WorldLayer.Prop, Gold);
@@ -152,11 +176,22 @@ public sealed class WorkshopBuilder
         k.Text("GradeCaption", board, HintAt, "Tap a station", TextStyles.BoardHint, HintBox, WorldLayer.Figure);
 
         // The menu and the stations share one label, bar and pair of buttons.
-        menu.SpeedBar = crafting.SpeedBar = bar;
-        menu.SpeedLvlText = crafting.SpeedLvlText = level;
-        menu.CraftingSpeedCostText = crafting.CraftingSpeedCostText;
-        menu.CraftingTypeCostText = crafting.CraftingTypeCostText;
-        menu.CraftingSpeedButton = crafting.CraftingSpeedButton;
-        menu.CraftingButton = crafting.CraftingButton;
+        menu.Attach(new CraftingMenuView
+        {
+            gameManagementScript = hub,
+            CraftingScript = crafting,
+            CraftingSound = sound,
+            CraftingGoodType = goods,
+            LevelNumber = grade,
+            WhatCrafting = gradeWord,
+            RequiresText = requires,
+            SpeedBar = bar,
+            SpeedLvlText = level,
+            CraftingSpeedCostText = purchases.CraftingSpeedCost,
+            CraftingTypeCostText = purchases.CraftingTypeCost,
+            CraftingSpeedButton = purchases.CraftingSpeed,
+            CraftingButton = purchases.CraftingType,
+        });
+        return (bar, level);
     }
 }

@@ -242,7 +242,7 @@ public static class SaveRanges
             // The market stall: levels 1 to 50, one more sold a sale per level, and the sale time down
             // from its start of 10 s (older saves hold 0 at the top of the market research).
             Add($"Saved{w}UpgradeCost", Range.Between(1, float.MaxValue));
-            Add($"Saved{w}ShopSpeed", Range.Between(0, new MarketStall().BaseShopSpeed));
+            Add($"Saved{w}ShopSpeed", Range.Between(0, MarketStall.StartShopSpeed));
             Add($"Saved{w}Multiplier", Range.Between(1, 50));
             Add($"Saved{w}Level", Range.Between(1, 50));
         }

@@ -116,7 +116,7 @@ public sealed partial class SaveScript
         CartLoadingUnlocks(startUp);
         LoadingStopChecks();
         WriteCartOffers();
-        TransHandlerScript.TotalText.Text = Transport_Handler.TierText(TransHandlerScript.TotalCompletely);
+        TransHandlerScript.View.TotalText.Text = Transport_Handler.TierText(TransHandlerScript.TotalCompletely);
         if (hub.TutorialMainCompleted)
         {
             TutorialScript.CharacterLeft.SetActive(false);
@@ -153,7 +153,7 @@ public sealed partial class SaveScript
     private void RedrawCarts()
     {
         var handler = TransHandlerScript;
-        handler.UltimateTransportBar.FillAmount = handler.TotalCompletely < Transport_Handler.MaxTier
+        handler.View.UltimateTransportBar.FillAmount = handler.TotalCompletely < Transport_Handler.MaxTier
             ? handler.TotalCartUpgrades / Transport_Handler.LevelsPerTier
             : 1f;
         for (int i = 0; i < handler.Carts.Length; i++)
@@ -175,8 +175,8 @@ public sealed partial class SaveScript
         foreach (var station in crafting.Stations)
         {
             ManagementScript.FormatOther(station.ItemProducing, station.TypeCounter);
-            crafting.SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
-            crafting.SpeedBar.FillAmount = station.SpeedLevel / crafting.MaxSpeedLevel;
+            crafting.View.SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
+            crafting.View.SpeedBar.FillAmount = station.SpeedLevel / crafting.MaxSpeedLevel;
         }
         CraftingMenuScript.ChangeTextFood();
         crafting.LoadingProducingCheck();

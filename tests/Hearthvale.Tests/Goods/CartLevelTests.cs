@@ -50,7 +50,7 @@ public sealed class CartLevelTests : GoodsTest
         Handler.Cart1Upgrade();
         Assert.Equal(level, Purchase(1).Level);
         Assert.Equal(coins, Hub.TotalCoins);
-        Assert.Equal(0, Handler.ClickSound.PlayCount);
+        Assert.Equal(0, Handler.View.ClickSound.PlayCount);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class CartLevelTests : GoodsTest
         Assert.Equal("cart_main_4", parts.CartMain.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal("cart_top_4", parts.CartTop.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal(5, parts.WorkerFront.GetComponent<Animator>()!.GetInteger("Level"));
-        Assert.Equal(1, Handler.NewLook.PlayCount);
+        Assert.Equal(1, Handler.View.NewLook.PlayCount);
         double coins = Hub.TotalCoins;
         Handler.Cart1Upgrade();
         Assert.Equal((100f, coins), (Purchase(1).Level, Hub.TotalCoins));
@@ -107,26 +107,26 @@ public sealed class CartLevelTests : GoodsTest
         }
         Buy(99);
         Assert.Equal(0f, Handler.TotalCompletely);
-        Assert.Equal(0.99f, Handler.UltimateTransportBar.FillAmount);
+        Assert.Equal(0.99f, Handler.View.UltimateTransportBar.FillAmount);
         Buy(1);
         Assert.Equal((1f, 1f), (Handler.TotalCompletely, Handler.TotalCartUpgrades));
-        Assert.Equal(0.01f, Handler.UltimateTransportBar.FillAmount);
-        Assert.Equal("Bonus Tap - 1/3", Handler.TotalText.Text);
+        Assert.Equal(0.01f, Handler.View.UltimateTransportBar.FillAmount);
+        Assert.Equal("Bonus Tap - 1/3", Handler.View.TotalText.Text);
         Assert.All(Handler.Parts, p => Assert.Equal((5, 400f), (p.Cart.TapPowerGoods, p.Cart.TapPowerMove)));
-        Assert.All(Handler.Roads, r => Assert.Equal("cart_road_2", r.GetComponent<Image>()!.Sprite!.Name));
-        Assert.True(Handler.PathTopDirt1.ActiveSelf && Handler.PathTopDirt2.ActiveSelf);
+        Assert.All(Handler.View.Roads, r => Assert.Equal("cart_road_2", r.GetComponent<Image>()!.Sprite!.Name));
+        Assert.True(Handler.View.PathTopDirt1.ActiveSelf && Handler.View.PathTopDirt2.ActiveSelf);
         Buy(98);
         Assert.Equal(1f, Handler.TotalCompletely);
         Buy(1);
         Assert.Equal(2f, Handler.TotalCompletely);
-        Assert.True(Handler.PathTopWood.ActiveSelf && !Handler.PathTopDirt1.ActiveSelf);
+        Assert.True(Handler.View.PathTopWood.ActiveSelf && !Handler.View.PathTopDirt1.ActiveSelf);
         Buy(99);
         Assert.Equal(3f, Handler.TotalCompletely);
         Assert.All(Handler.Parts, p => Assert.Equal((7, 600f), (p.Cart.TapPowerGoods, p.Cart.TapPowerMove)));
-        Assert.Equal(1f, Handler.UltimateTransportBar.FillAmount);
+        Assert.Equal(1f, Handler.View.UltimateTransportBar.FillAmount);
         Buy(50);
-        Assert.Equal(1f, Handler.UltimateTransportBar.FillAmount);
-        Assert.Equal("Bonus Tap - 3/3", Handler.TotalText.Text);
+        Assert.Equal(1f, Handler.View.UltimateTransportBar.FillAmount);
+        Assert.Equal("Bonus Tap - 3/3", Handler.View.TotalText.Text);
     }
 
     [Fact]
@@ -176,19 +176,19 @@ public sealed class CartLevelTests : GoodsTest
     {
         Lane(ResourceKind.Coal).Station = Lane(ResourceKind.Coal).Capacity;
         Game.Step();
-        Assert.True(Handler.AlertMarkCart.ActiveSelf);
+        Assert.True(Handler.View.AlertMarkCart.ActiveSelf);
         Lane(ResourceKind.Coal).Station = 1;
         Game.Step();
-        Assert.False(Handler.AlertMarkCart.ActiveSelf);
+        Assert.False(Handler.View.AlertMarkCart.ActiveSelf);
     }
 
     [Fact]
     public void A_new_game_shows_every_cart_as_for_sale_with_the_tier_at_zero()
     {
         Assert.All(Handler.Carts, c => Assert.Equal("Purchase", c.LevelText.Text));
-        Assert.Equal("Bonus Tap - 0/3", Handler.TotalText.Text);
-        Assert.All(Handler.Roads, r => Assert.Equal("cart_road_1", r.GetComponent<Image>()!.Sprite!.Name));
-        Assert.False(Handler.PathTopStone.ActiveSelf);
+        Assert.Equal("Bonus Tap - 0/3", Handler.View.TotalText.Text);
+        Assert.All(Handler.View.Roads, r => Assert.Equal("cart_road_1", r.GetComponent<Image>()!.Sprite!.Name));
+        Assert.False(Handler.View.PathTopStone.ActiveSelf);
     }
 
     [Fact]
@@ -196,8 +196,8 @@ public sealed class CartLevelTests : GoodsTest
     {
         Handler.TotalCompletely = 3;
         Handler.LoadingCheckRoads();
-        Assert.All(Handler.Roads, r => Assert.Equal("cart_road_4", r.GetComponent<Image>()!.Sprite!.Name));
-        Assert.True(Handler.PathTopStone.ActiveSelf);
-        Assert.False(Handler.PathTopWood.ActiveSelf);
+        Assert.All(Handler.View.Roads, r => Assert.Equal("cart_road_4", r.GetComponent<Image>()!.Sprite!.Name));
+        Assert.True(Handler.View.PathTopStone.ActiveSelf);
+        Assert.False(Handler.View.PathTopWood.ActiveSelf);
     }
 }

@@ -25,7 +25,7 @@ public sealed class CraftingMenuTests : GoodsTest
         var station = Crafting.Station(kind);
         station.ItemProducing = grade;
         Menu.ChangeText(kind);
-        Assert.Equal(recipe, Menu.RequiresText.Text);
+        Assert.Equal(recipe, Menu.View.RequiresText.Text);
         Assert.Equal(RecipeTable.Amount(kind, grade), station.Required);
         Assert.Equal((int)kind, Menu.WhatShowing);
     }
@@ -40,13 +40,13 @@ public sealed class CraftingMenuTests : GoodsTest
     public void The_clay_page_at_grade_three()
     {
         Crafting.Station(ResourceKind.Clay).ItemProducing = 3;
-        int sounds = Menu.CraftingSound.PlayCount;
+        int sounds = Menu.View.CraftingSound.PlayCount;
         Menu.ChangeTextClay();
-        Assert.Equal(("Clay", "Level: 3/5", "Average", 80), (Menu.CraftingGoodType.Text, Menu.LevelNumber.Text, Menu.WhatCrafting.Text, Crafting.Station(ResourceKind.Clay).Required));
-        Assert.Equal(Color.FromBytes(228, 227, 140), Menu.CraftingGoodType.Color);
-        Assert.Equal(sounds + 1, Menu.CraftingSound.PlayCount);
+        Assert.Equal(("Clay", "Level: 3/5", "Average", 80), (Menu.View.CraftingGoodType.Text, Menu.View.LevelNumber.Text, Menu.View.WhatCrafting.Text, Crafting.Station(ResourceKind.Clay).Required));
+        Assert.Equal(Color.FromBytes(228, 227, 140), Menu.View.CraftingGoodType.Color);
+        Assert.Equal(sounds + 1, Menu.View.CraftingSound.PlayCount);
         Menu.ChangeTextClay();
-        Assert.Equal(sounds + 1, Menu.CraftingSound.PlayCount);
+        Assert.Equal(sounds + 1, Menu.View.CraftingSound.PlayCount);
     }
 
     [Theory]
@@ -57,8 +57,8 @@ public sealed class CraftingMenuTests : GoodsTest
     {
         Crafting.Station(ResourceKind.Herbs).ItemProducing = grade;
         Menu.ChangeTextHerbs();
-        Assert.Equal(word, Menu.WhatCrafting.Text);
-        Assert.Equal($"Level: {grade}/5", Menu.LevelNumber.Text);
+        Assert.Equal(word, Menu.View.WhatCrafting.Text);
+        Assert.Equal($"Level: {grade}/5", Menu.View.LevelNumber.Text);
     }
 
     [Fact]
@@ -69,9 +69,9 @@ public sealed class CraftingMenuTests : GoodsTest
         iron.SpeedLevel = 50;
         Hub.TotalCoins = 1e12;
         Menu.ChangeTextIron();
-        Assert.Equal(("-", "-"), (Menu.CraftingSpeedCostText.Text, Menu.CraftingTypeCostText.Text));
-        Assert.False(Menu.CraftingButton.Interactable);
-        Assert.False(Menu.CraftingSpeedButton.Interactable);
+        Assert.Equal(("-", "-"), (Menu.View.CraftingSpeedCostText.Text, Menu.View.CraftingTypeCostText.Text));
+        Assert.False(Menu.View.CraftingButton.Interactable);
+        Assert.False(Menu.View.CraftingSpeedButton.Interactable);
     }
 
     [Fact]
@@ -79,9 +79,9 @@ public sealed class CraftingMenuTests : GoodsTest
     {
         Hub.TotalCoins = 10;
         Menu.ChangeTextStone();
-        Assert.False(Menu.CraftingButton.Interactable);
-        Assert.False(Menu.CraftingSpeedButton.Interactable);
-        Assert.Equal(("100", "10000"), (Menu.CraftingSpeedCostText.Text, Menu.CraftingTypeCostText.Text));
+        Assert.False(Menu.View.CraftingButton.Interactable);
+        Assert.False(Menu.View.CraftingSpeedButton.Interactable);
+        Assert.Equal(("100", "10000"), (Menu.View.CraftingSpeedCostText.Text, Menu.View.CraftingTypeCostText.Text));
     }
 
     [Fact]
@@ -90,9 +90,9 @@ public sealed class CraftingMenuTests : GoodsTest
         Menu.ChangeTextWood();
         Crafting.Station(ResourceKind.Coal).ItemProducing = 9;
         Menu.ChangeTextCoal();
-        Assert.Equal("Coal", Menu.CraftingGoodType.Text);
+        Assert.Equal("Coal", Menu.View.CraftingGoodType.Text);
         Assert.Equal(2, Menu.WhatShowing);
-        Assert.Equal("Requires: 7 Wood", Menu.RequiresText.Text);
+        Assert.Equal("Requires: 7 Wood", Menu.View.RequiresText.Text);
     }
 
     [Fact]

@@ -116,12 +116,12 @@ public sealed class CraftingTests : GoodsTest
             Crafting.UpgradeSpeed();
         }
         Assert.Equal(new[] { 100f, 120, 144, 173, 208, 250 }, prices);
-        Assert.Equal("300", Crafting.CraftingSpeedCostText.Text);
+        Assert.Equal("300", Crafting.View.CraftingSpeedCostText.Text);
         Assert.Equal(7f, Wood.SpeedLevel);
-        Assert.Equal("7", Crafting.SpeedLvlText.Text);
+        Assert.Equal("7", Crafting.View.SpeedLvlText.Text);
         while (Wood.SpeedLevel < Crafting.MaxSpeedLevel) Crafting.UpgradeSpeed();
-        Assert.Equal("-", Crafting.CraftingSpeedCostText.Text);
-        Assert.False(Crafting.CraftingSpeedButton.Interactable);
+        Assert.Equal("-", Crafting.View.CraftingSpeedCostText.Text);
+        Assert.False(Crafting.View.CraftingSpeedButton.Interactable);
         double coins = Hub.TotalCoins;
         Crafting.UpgradeSpeed();
         Assert.Equal(coins, Hub.TotalCoins);
@@ -172,10 +172,10 @@ public sealed class CraftingTests : GoodsTest
         Assert.Equal(new[] { 10_000, 50_000, 250_000, 1_250_000 }, prices);
         Assert.Equal(850, diamond.Required);
         Assert.Equal("craft_diamond_5", diamond.StationImage.Sprite!.Name);
-        Assert.Equal("-", Crafting.CraftingTypeCostText.Text);
-        Assert.False(Crafting.CraftingButton.Interactable);
-        Assert.Equal("Level: 5/5", Menu.LevelNumber.Text);
-        Assert.Equal("Excellent", Menu.WhatCrafting.Text);
+        Assert.Equal("-", Crafting.View.CraftingTypeCostText.Text);
+        Assert.False(Crafting.View.CraftingButton.Interactable);
+        Assert.Equal("Level: 5/5", Menu.View.LevelNumber.Text);
+        Assert.Equal("Excellent", Menu.View.WhatCrafting.Text);
         Assert.Equal("3250", Selling.Stall(ResourceKind.Diamond).ValueText.Text);
         Assert.Equal(4, Crafting.StatCraftingUpgrades);
     }
@@ -186,13 +186,13 @@ public sealed class CraftingTests : GoodsTest
         Crafting.Station(ResourceKind.Iron).Item = 10;
         Crafting.Station(ResourceKind.Coal).Item = 12;
         Game.Step();
-        Assert.True(Crafting.AlertMarkStorage.ActiveSelf);
+        Assert.True(Crafting.View.AlertMarkStorage.ActiveSelf);
         Crafting.Station(ResourceKind.Iron).Item = 9;
         Game.Step();
-        Assert.True(Crafting.AlertMarkStorage.ActiveSelf);
+        Assert.True(Crafting.View.AlertMarkStorage.ActiveSelf);
         Crafting.Station(ResourceKind.Coal).Item = 9;
         Game.Step();
-        Assert.False(Crafting.AlertMarkStorage.ActiveSelf);
+        Assert.False(Crafting.View.AlertMarkStorage.ActiveSelf);
     }
 
     [Fact]
@@ -207,6 +207,6 @@ public sealed class CraftingTests : GoodsTest
         RunUntil(() => MarketIcons().Count == 2, 5, "the second item");
         Assert.False(MarketIcons()[1].GetComponent<Image>()!.Enabled);
         RunUntil(() => Wood.Item == 3, 30, "all three goods at the market");
-        Assert.Equal("3", Wood.CraftedCounter.Text);
+        Assert.Equal("3", Selling.Stall(ResourceKind.Wood).CraftedCounter.Text);
     }
 }

@@ -85,7 +85,10 @@ public sealed class FlyingIconTests : GoodsTest
     {
         var herbs = Crafting.Station(ResourceKind.Herbs);
         var template = Game.World.CreateTemplate("StallGood");
-        template.AddComponent(new IconMovement { ResourceType = (int)ResourceKind.Herbs, GMScript = Hub });
+        template.AddComponent(new IconMovement
+        {
+            ResourceType = (int)ResourceKind.Herbs, GMScript = Hub, CraftingScript = Crafting, HandlingScript = Hub.Transport_Handler, UpgradeScript = Hub.UpgradeScript,
+        });
         var stall = herbs.MarketStallo!.Position;
         var icon = Make(template, stall - new Vector3(14f, 0f, 0f));
         Assert.Equal(herbs.MarketStall, icon.MarketStall);

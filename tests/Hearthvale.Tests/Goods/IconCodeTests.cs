@@ -6,6 +6,10 @@ namespace Hearthvale.Tests.Goods;
 
 public sealed class IconCodeTests : GoodsTest
 {
+    /// <summary>An icon outside the scene, with the managers every icon is made with.</summary>
+    private IconMovement NewIcon()
+        => new() { GMScript = Hub, CraftingScript = Crafting, HandlingScript = Hub.Transport_Handler, UpgradeScript = Hub.UpgradeScript };
+
     [Theory]
     [InlineData(1, IconMode.ToStall, ResourceKind.Food)]
     [InlineData(8, IconMode.ToStall, ResourceKind.Diamond)]
@@ -19,7 +23,8 @@ public sealed class IconCodeTests : GoodsTest
     [InlineData(40, IconMode.None, null)]
     public void An_icon_code_reads_as_its_mode_and_good_and_back(int code, IconMode mode, ResourceKind? goods)
     {
-        var icon = new IconMovement { ResourceType = code };
+        var icon = NewIcon();
+        icon.ResourceType = code;
         Assert.Equal(mode, icon.Mode);
         if (goods is { } kind) Assert.Equal(kind, icon.Goods);
         Assert.Equal(code, icon.ResourceType);
@@ -28,7 +33,7 @@ public sealed class IconCodeTests : GoodsTest
     [Fact]
     public void A_new_icon_is_a_food_good_flying_to_its_stall()
     {
-        var icon = new IconMovement();
+        var icon = NewIcon();
         Assert.Equal(1, icon.ResourceType);
         Assert.Equal((IconMode.ToStall, ResourceKind.Food), (icon.Mode, icon.Goods));
     }

@@ -42,7 +42,7 @@ public sealed class MarketTests : GoodsTest
         Assert.Equal((1, "1"), (Selling.StatSold, Selling.StatSoldTxt.Text));
         Assert.Equal(0, Station(ResourceKind.Clay).Item);
         Assert.Equal(2f, Hub.CurrentExp);
-        Assert.Equal(1, Selling.SoldSound.PlayCount);
+        Assert.Equal(1, Selling.View.SoldSound.PlayCount);
     }
 
     [Fact]

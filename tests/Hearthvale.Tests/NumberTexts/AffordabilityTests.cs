@@ -54,8 +54,8 @@ public sealed class AffordabilityTests : VillageTest
             Assert.Equal(lane > 0, _hub.PurchaseButtons[lane].Unlock is not null);
         }
         for (int i = 0; i < 4; i++) Assert.Same(carts.Carts[i].Button, _hub.CartButtons[i]);
-        Assert.Same(crafting.CraftingSpeedButton, _hub.CraftingSpeedButton);
-        Assert.Same(crafting.CraftingButton, _hub.CraftingTypeButton);
+        Assert.Same(crafting.View.CraftingSpeedButton, _hub.CraftingSpeedButton);
+        Assert.Same(crafting.View.CraftingButton, _hub.CraftingTypeButton);
         Assert.Equal("10000 coins", Game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);
     }
 
@@ -121,14 +121,14 @@ public sealed class AffordabilityTests : VillageTest
 
         menu.WhatShowing = 2;
         Pay(499);
-        Assert.False(crafting.CraftingSpeedButton.Interactable);
+        Assert.False(crafting.View.CraftingSpeedButton.Interactable);
         Pay(500);
-        Assert.True(crafting.CraftingSpeedButton.Interactable);
+        Assert.True(crafting.View.CraftingSpeedButton.Interactable);
 
         menu.WhatShowing = 0;
-        crafting.CraftingSpeedButton.Interactable = false;
+        crafting.View.CraftingSpeedButton.Interactable = false;
         Pay(GameManagement.CoinCap);
-        Assert.False(crafting.CraftingSpeedButton.Interactable);
+        Assert.False(crafting.View.CraftingSpeedButton.Interactable);
     }
 
     [Fact]
@@ -173,10 +173,10 @@ public sealed class AffordabilityTests : VillageTest
                 return (stall.SellingButton, stall.UpgradeCostText);
             case "crafting speed":
                 crafting.Stations[0].SpeedLevel = crafting.MaxSpeedLevel;
-                return (crafting.CraftingSpeedButton, crafting.CraftingSpeedCostText);
+                return (crafting.View.CraftingSpeedButton, crafting.View.CraftingSpeedCostText);
             default:
                 crafting.Stations[0].ItemProducing = Crafting.MaxItemGrade;
-                return (crafting.CraftingButton, crafting.CraftingTypeCostText);
+                return (crafting.View.CraftingButton, crafting.View.CraftingTypeCostText);
         }
     }
 
