@@ -91,7 +91,7 @@ public sealed class StatisticsBuilder
         var way = button.GameObject.AddComponent(new Button());
         way.OnClick(() =>
         {
-            settings.ClickSound.Play();
+            settings.View.ClickSound.Play();
             stats.SetActive(true);
         });
         _kit.Text("Caption", button.GameObject, Vector2.Zero, "Statistics", TextStyles.ButtonCaption(24f), box: new(160f, 40f), ScreenLayer.PanelCaption);
@@ -100,7 +100,7 @@ public sealed class StatisticsBuilder
 
     private void Close(GameObject stats)
     {
-        _parts.Settings.ClickSound.Play();
+        _parts.Settings.View.ClickSound.Play();
         stats.SetActive(false);
     }
 }

@@ -95,7 +95,7 @@ public sealed class BackTests : VillageTest
         settings.OpenCredits();
 
         Game.Back();
-        Assert.False(settings.Credits.ActiveSelf);
+        Assert.False(settings.View.Credits.ActiveSelf);
         Assert.True(settings.Showing);
         Game.Back();
         Assert.False(settings.Showing);
@@ -111,7 +111,7 @@ public sealed class BackTests : VillageTest
         var settings = Game.Get<Settings>();
         var stats = Game.Find("StatsPanel");
         Game.Step(2);
-        Game.Click(settings.Button.GameObject.GetComponent<Button>()!);
+        Game.Click(settings.View.Button.GameObject.GetComponent<Button>()!);
         Game.Step();
         Game.Click(Game.Find("StatisticsButton").GetComponent<Button>()!);
         Game.Step();

@@ -103,7 +103,7 @@ internal static class ScreenStates
                 break;
             case Statistics:
                 // The way a player opens them: the cog, then the statistics' button in the settings.
-                game.Click(game.Get<Settings>().Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+                game.Click(game.Get<Settings>().View.Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
                 game.Step();
                 game.Click(game.Find("StatisticsButton").GetComponent<Hearthvale.Platform.Button>()!);
                 if (!game.Find("StatsPanel").ActiveInHierarchy) throw new InvalidOperationException("The statistics' button did not open them.");

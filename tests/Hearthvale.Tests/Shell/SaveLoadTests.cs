@@ -142,7 +142,7 @@ public sealed class SaveLoadTests
         Assert.True(differences.Count == 0, string.Join("\n", differences));
 
         Assert.True(run.Game.World.Audio.Paused);
-        Assert.Equal("Low Quality", run.Game.Get<Settings>().QualityText.Text);
+        Assert.Equal("Low Quality", run.Game.Get<Settings>().View.QualityText.Text);
         Assert.Equal(7 * 45, run.Save.Earning);
         Assert.True(run.Save.OfflineTimePage.ActiveSelf);
         Assert.Equal("315 Coins", run.Save.CoinsEarntText.Text);
