@@ -102,7 +102,7 @@ public sealed class MainTutorialTests
         Assert.True(run.Scrolling.TutorialCartFollow);
         Assert.True(t.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf);
         run.Game.Step();
-        Assert.Equal(run.Scrolling.Cart1.Position.Y, camera.Position.Y);
+        Assert.Equal(run.Scrolling.View.Cart1.Position.Y, camera.Position.Y);
 
         hub.FoodStorage = 5;
         run.Game.Step();
