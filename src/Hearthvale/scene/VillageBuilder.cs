@@ -77,6 +77,7 @@ public static class VillageBuilder
             CartButtons = purchases.CartButtons,
             Carts = purchases.Carts,
             Market = purchases.Market,
+            Dragon = visitors.Dragon,
             CraftingSpeedButton = purchases.CraftingSpeed,
             CraftingTypeButton = purchases.CraftingType,
             ChallengeButton = challenge.Button,

@@ -117,11 +117,7 @@ public sealed partial class SaveScript
         LoadingStopChecks();
         WriteCartOffers();
         TransHandlerScript.TotalText.Text = Transport_Handler.TierText(TransHandlerScript.TotalCompletely);
-        if (hub.TutorialMainCompleted)
-        {
-            TutorialScript.CharacterLeft.SetActive(false);
-            TutorialScript.CharacterRight.SetActive(false);
-        }
+        if (hub.TutorialMainCompleted) TutorialScript.HideSpeakers();
         foreach (var kind in Resources.All) UpgradesScript.LoadingUpdate(kind);
         hub.CanAffordUpgrades();
         hub.CanAffordCrafting();

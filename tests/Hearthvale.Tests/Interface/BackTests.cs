@@ -145,17 +145,17 @@ public sealed class BackTests : VillageTest
         var game = run.Game;
         var tutorials = game.Get<Tutorials>();
         game.RunSeconds(3);
-        Assert.True(tutorials.TutorialPieces.ActiveInHierarchy);
+        Assert.True(tutorials.View.TutorialPieces.ActiveInHierarchy);
         int part = tutorials.TutorialPart;
-        string said = tutorials.SpokenText.Text;
+        string said = tutorials.View.SpokenText.Text;
 
         game.Back();
         game.RunSeconds(3);
         game.Back();
         Assert.False(game.World.QuitRequested);
         Assert.Equal(part, tutorials.TutorialPart);
-        Assert.True(tutorials.TutorialPieces.ActiveInHierarchy);
-        Assert.StartsWith(said, tutorials.SpokenText.Text);
+        Assert.True(tutorials.View.TutorialPieces.ActiveInHierarchy);
+        Assert.StartsWith(said, tutorials.View.SpokenText.Text);
     }
 
     [Fact]

@@ -192,7 +192,7 @@ internal static class ScreenStates
                 case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;
                 default:
                     run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
-                    game.Click(tutorial.NextBitButtonBlock);
+                    game.Click(tutorial.View.NextBitButtonBlock);
                     break;
             }
             game.Step();
@@ -207,7 +207,7 @@ internal static class ScreenStates
         var tutorial = game.Get<Tutorials>();
         run.RunUntil(() => started() && tutorial.CanProgressTutorial, 260, "the side tutorial's speech");
         if (!task) return;
-        game.Click(tutorial.NextBitButtonBlock);
+        game.Click(tutorial.View.NextBitButtonBlock);
         game.RunSeconds(4);
     }
 

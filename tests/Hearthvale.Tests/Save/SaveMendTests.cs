@@ -124,7 +124,7 @@ public sealed class SaveMendTests
         AssertVillageMended(run, bytes, "SavedTutorialMainCompleted false -> true");
         Assert.Equal(777, run.Hub.TotalCoins);
         Assert.Equal(9, run.Hub.Level);
-        Assert.False(run.Game.Get<Tutorials>().TutorialPieces.ActiveSelf);
+        Assert.False(run.Game.Get<Tutorials>().View.TutorialPieces.ActiveSelf);
 
         // The village's own next save is kept, and is the village.
         run.Game.RunSeconds(21);
