@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Shell;

@@ -1,6 +1,5 @@
 using Hearthvale.Core;
 using Hearthvale.Goods;
-using Hearthvale.Platform;
 
 namespace Hearthvale.Shell;
 

@@ -1,5 +1,3 @@
-using Hearthvale.Platform;
-
 namespace Hearthvale.Shell;
 
 public sealed partial class SaveScript

@@ -1,8 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.Goods;
-using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
 
 namespace Hearthvale.Shell;
 
