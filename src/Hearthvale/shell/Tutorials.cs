@@ -22,9 +22,6 @@ public sealed partial class Tutorials : Component
     /// <summary>The challenge side tutorial's hint pieces, which the challenger code hides.</summary>
     public GameObject ChallengeTutorialPieces => View.ChallengeTutorialPieces;
 
-    public bool ResearchUnlocked;
-    public bool ChallengeUnlocked;
-
     // The portraits.
     public Sprite? King;
     public Sprite? Dragon;
