@@ -223,11 +223,6 @@ public sealed class ChallengeBuilder
         hub.ScrollingScript = _parts.Scrolling;
         hub.TutScript = tutorials;
         hub.MissScript = _parts.Missions;
-        tutorials.GMScript = hub;
-        tutorials.CraftScript = _parts.Crafting;
-        tutorials.SellScript = purchases.Market;
-        tutorials.ScrollScript = _parts.Scrolling;
-        tutorials.MissScript = _parts.Missions;
     }
 
     private GameObject CoinIconTemplate(PurchaseButtonsParts purchases)

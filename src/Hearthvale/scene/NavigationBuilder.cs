@@ -30,11 +30,8 @@ public sealed class NavigationBuilder
     public NavigationParts Build(InterfaceParts ui, CartStationParts carts)
     {
         var scrolling = _parts.Scrolling;
-        scrolling.GMScript = _parts.Hub;
-        scrolling.TutScript = _parts.Tutorials;
-        scrolling.ClickSound = _kit.Sound(scrolling.GameObject, Sounds.Click);
-        scrolling.LockSound = _kit.Sound(scrolling.GameObject, Sounds.Lock);
-        scrolling.BottomBar = ui.BottomBar;
+        var click = _kit.Sound(scrolling.GameObject, Sounds.Click);
+        var locked = _kit.Sound(scrolling.GameObject, Sounds.Lock);
 
         // Each area's stop puts its pieces between the goals list, open after every start, and the
         // quick-jump row: the market and the workshop are looked at a little above their middles. The
@@ -53,12 +50,25 @@ public sealed class NavigationBuilder
         scrolling.upperLimit = scrolling.THPosition;
         scrolling.lowerLimit = (int)VillageLayout.LaneSpot(ResourceKind.Diamond);
 
-        scrolling.Cart1 = carts.Carts[0].GameObject;
-
-        return new NavigationParts(QuickJumpPanel(ui.Root, scrolling));
+        var (row, toggle, panel, jumps) = QuickJumpPanel(ui.Root, scrolling);
+        scrolling.Attach(new ScrollingView
+        {
+            GMScript = _parts.Hub,
+            TutScript = _parts.Tutorials,
+            ClickSound = click,
+            LockSound = locked,
+            BottomBar = ui.BottomBar,
+            Cart1 = carts.Carts[0].GameObject,
+            Button = toggle,
+            UpSprite = Art.ArrowUp,
+            DownSprite = Art.ArrowDown,
+            AllQJs = panel,
+            QuickJumps = jumps,
+        });
+        return new NavigationParts(row);
     }
 
-    private GameObject QuickJumpPanel(GameObject ui, Scrolling scrolling)
+    private (GameObject Row, Image Toggle, GameObject Panel, QuickJumpButton[] Jumps) QuickJumpPanel(GameObject ui, Scrolling scrolling)
     {
         var k = _kit;
         var column = k.Object("QuickJumpRow", ui, Vector2.Zero);
@@ -67,12 +77,8 @@ public sealed class NavigationBuilder
             Ink.WithAlpha(0.55f)).RaycastTarget = true;
         var toggle = k.Picture("QuickJumpToggle", column, new(ToggleX, RowY), Art.ArrowDown, new(34f), ScreenLayer.OnPlateButton);
         toggle.GameObject.AddComponent(new Button()).OnClick(scrolling.ShowToggle);
-        scrolling.Button = toggle;
-        scrolling.UpSprite = Art.ArrowUp;
-        scrolling.DownSprite = Art.ArrowDown;
 
         var panel = k.Object("QuickJumps", column, Vector2.Zero);
-        scrolling.AllQJs = panel;
         float left = ToggleX * 2f, right = ui.World.Camera.ScreenSize.X;
         var back = k.Picture("QuickJumpBack", panel, new((left + right) / 2f, RowY), Art.Panel, new(right - left, PlateHeight), ScreenLayer.Plate,
             Ink.WithAlpha(0.55f));
@@ -83,18 +89,16 @@ public sealed class NavigationBuilder
             scrolling.ToThroneRoom, scrolling.ToMarket, scrolling.ToCrafting, scrolling.ToCartStation,
             scrolling.Food, scrolling.Wood, scrolling.Stone, scrolling.Clay, scrolling.Herbs, scrolling.Coal, scrolling.Iron, scrolling.Diamond,
         };
+        var entries = new QuickJumpButton[jumps.Length];
         for (int i = 0; i < jumps.Length; i++)
         {
             var area = (CameraArea)i;
             var image = k.Picture("QuickJump" + area, panel, new(FirstButtonX + ButtonStep * i, RowY), Art.QuickJumpOff, new(ButtonSize), ScreenLayer.OnPlate);
             image.GameObject.AddComponent(new Button()).OnClick(jumps[i]);
             k.Picture("Icon", image.GameObject, Vector2.Zero, AreaIcon(area), new(22f), ScreenLayer.OnPlateButton);
-            var entry = scrolling.QuickJumps[i];
-            entry.Button = image;
-            entry.Off = Art.QuickJumpOff;
-            entry.On = Art.QuickJumpOn;
+            entries[i] = new QuickJumpButton { Button = image, Off = Art.QuickJumpOff, On = Art.QuickJumpOn };
         }
-        return column;
+        return (column, toggle, panel, entries);
     }
 
     private static Sprite AreaIcon(CameraArea area) => area switch

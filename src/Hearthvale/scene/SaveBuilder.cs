@@ -30,31 +30,64 @@ public sealed class SaveBuilder
         _parts = parts;
     }
 
-    public SaveParts Build(InterfaceParts ui, SettingsParts settings, AdvertParts adverts, PurchaseButtonsParts purchases, VisitorParts visitors)
+    /// <summary>Makes what the save shows; <see cref="Attach"/> hands it over once the statistics exist.</summary>
+    public SaveParts Build(InterfaceParts ui, SettingsParts settings, AdvertParts adverts)
     {
         var save = _parts.SaveScript;
-        Wire(save, purchases, visitors);
-        var parts = StatusAndReset(save, settings.Panel);
-        ResetPages(ui.Root, save);
-        OfflinePage(save, adverts);
-        return parts;
+        var (status, reset) = StatusAndReset(save, settings.Panel);
+        var root = ui.Root;
+        var check1 = Page(root, "CheckPage1", "Delete your save?", "Your whole village, its levels, goals and\nresearch will be gone for good.",
+            ("Yes", save.ResettingProcessYes1), ("Cancel", save.ResettingProcessCancel)).Page;
+        var check2 = Page(root, "CheckPage2", "Are you sure?", "This cannot be undone. Nothing more is saved\nuntil you start the game again.",
+            ("Delete", save.ResettingProcessSaveReset), ("Cancel", save.ResettingProcessCancel)).Page;
+        var (donePage, doneText) = Page(root, "ResetDonePage", "Reset", "", ("OK", () => save.View.ResetDonePage.SetActive(false)));
+        // What became of the save (it could not be read, or saving fails or works again) comes on a
+        // page of the same kind.
+        var (noticePage, noticeText) = Page(root, "SaveNoticePage", "Your save", "", ("OK", save.CloseSaveNotice));
+        var (minutes, tip) = OfflinePage(adverts);
+        return new SaveParts(status, reset, check1, check2, donePage, doneText, noticePage, noticeText, adverts.OfflinePage,
+            adverts.OfflineEarnings, minutes, tip);
     }
 
-    private void Wire(SaveScript save, PurchaseButtonsParts purchases, VisitorParts visitors)
+    /// <summary>
+    /// Hands the save the managers it saves and loads and the pieces it shows, its own and the
+    /// statistics' lanes-open line, which the statistics builder makes after the save's pages.
+    /// </summary>
+    public void Attach(SaveParts pieces, StatisticsParts statistics, PurchaseButtonsParts purchases, VisitorParts visitors)
     {
-        var hub = _parts.Hub;
-        save.ManagementScript = hub;
-        save.TutorialScript = _parts.Tutorials;
-        save.SettingScript = _parts.Settings;
-        save.LockScript = _parts.Locks;
-        save.UpgradesScript = _parts.Upgrades;
-        save.CraftingMenuScript = _parts.CraftingMenu;
-        save.CraftingScript = _parts.Crafting;
-        save.MarketScript = purchases.Market;
-        save.ResearchScript = _parts.Research;
-        save.MissionScript = _parts.Missions;
-        save.DragonScript = visitors.Dragon;
-        save.TransHandlerScript = purchases.Carts;
+        var save = _parts.SaveScript;
+        WireLanes(save, purchases);
+        save.Attach(new SaveScriptView
+        {
+            ManagementScript = _parts.Hub,
+            TutorialScript = _parts.Tutorials,
+            SettingScript = _parts.Settings,
+            LockScript = _parts.Locks,
+            UpgradesScript = _parts.Upgrades,
+            CraftingMenuScript = _parts.CraftingMenu,
+            CraftingScript = _parts.Crafting,
+            MarketScript = purchases.Market,
+            ResearchScript = _parts.Research,
+            MissionScript = _parts.Missions,
+            DragonScript = visitors.Dragon,
+            TransHandlerScript = purchases.Carts,
+            ResourcesText = statistics.LanesOpen,
+            debugtext = pieces.Status,
+            CheckPage1 = pieces.CheckPage1,
+            CheckPage2 = pieces.CheckPage2,
+            ResetDonePage = pieces.ResetDonePage,
+            ResetDoneText = pieces.ResetDoneText,
+            SaveNoticePage = pieces.SaveNoticePage,
+            SaveNoticeText = pieces.SaveNoticeText,
+            OfflineTimePage = pieces.OfflineTimePage,
+            CoinsEarntText = pieces.CoinsEarntText,
+            MinutesAwayText = pieces.MinutesAwayText,
+            TipText = pieces.TipText,
+        });
+    }
+
+    private void WireLanes(SaveScript save, PurchaseButtonsParts purchases)
+    {
         for (int i = 0; i < 4; i++) save.CartScripts[i] = purchases.Carts.Parts[i].Cart;
         // Every cart stops at the same eight stops; the first cart holds them.
         var stops = purchases.Carts.Parts[0].Cart.Stations;
@@ -70,26 +103,14 @@ public sealed class SaveBuilder
         }
     }
 
-    private SaveParts StatusAndReset(SaveScript save, GameObject panel)
+    private (TextLabel Status, Button Reset) StatusAndReset(SaveScript save, GameObject panel)
     {
         var reset = _kit.Picture("ResetButton", panel, ResetAt, Art.ButtonWood, new(220f, 46f), ScreenLayer.OnPanel);
         var button = reset.GameObject.AddComponent(new Button());
         button.OnClick(save.ResettingProcessStart);
         _kit.Text("Caption", reset.GameObject, Vector2.Zero, "Reset save", TextStyles.ButtonCaption(22f), box: new(200f, 34f), ScreenLayer.PanelCaption);
-        save.debugtext = _kit.Text("SaveStatus", panel, StatusAt, "", new TextStyle(12f, Ink.WithAlpha(0.7f)), box: new(390f, 18f), ScreenLayer.OnPanel);
-        return new SaveParts(save.debugtext, button);
-    }
-
-    private void ResetPages(GameObject ui, SaveScript save)
-    {
-        save.CheckPage1 = Page(ui, "CheckPage1", "Delete your save?", "Your whole village, its levels, goals and\nresearch will be gone for good.",
-            ("Yes", save.ResettingProcessYes1), ("Cancel", save.ResettingProcessCancel)).Page;
-        save.CheckPage2 = Page(ui, "CheckPage2", "Are you sure?", "This cannot be undone. Nothing more is saved\nuntil you start the game again.",
-            ("Delete", save.ResettingProcessSaveReset), ("Cancel", save.ResettingProcessCancel)).Page;
-        (save.ResetDonePage, save.ResetDoneText) = Page(ui, "ResetDonePage", "Reset", "", ("OK", () => save.ResetDonePage.SetActive(false)));
-        // What became of the save (it could not be read, or saving fails or works again) comes on a
-        // page of the same kind.
-        (save.SaveNoticePage, save.SaveNoticeText) = Page(ui, "SaveNoticePage", "Your save", "", ("OK", save.CloseSaveNotice));
+        var status = _kit.Text("SaveStatus", panel, StatusAt, "", new TextStyle(12f, Ink.WithAlpha(0.7f)), box: new(390f, 18f), ScreenLayer.OnPanel);
+        return (status, button);
     }
 
     private (GameObject Page, TextLabel Message) Page(GameObject ui, string name, string title, string message,
@@ -124,13 +145,12 @@ public sealed class SaveBuilder
     }
 
     // The offline page comes with the adverts; the save adds the minutes away and the tip.
-    private void OfflinePage(SaveScript save, AdvertParts adverts)
+    private (TextLabel Minutes, TextLabel Tip) OfflinePage(AdvertParts adverts)
     {
         var page = adverts.OfflinePage;
-        save.OfflineTimePage = page;
-        save.CoinsEarntText = adverts.OfflineEarnings;
-        save.MinutesAwayText = _kit.Text("MinutesAwayText", page, new(0f, -24f), "", TextStyles.Parchment(20f), box: new(380f, 28f), ScreenLayer.OnOfflinePage);
-        save.TipText = _kit.Text("TipText", page, new(0f, -132f), "", new TextStyle(15f, Ink.WithAlpha(0.85f)), box: new(380f, 44f), ScreenLayer.OnOfflinePage);
-        save.TipText.Wrap = true;
+        var minutes = _kit.Text("MinutesAwayText", page, new(0f, -24f), "", TextStyles.Parchment(20f), box: new(380f, 28f), ScreenLayer.OnOfflinePage);
+        var tip = _kit.Text("TipText", page, new(0f, -132f), "", new TextStyle(15f, Ink.WithAlpha(0.85f)), box: new(380f, 44f), ScreenLayer.OnOfflinePage);
+        tip.Wrap = true;
+        return (minutes, tip);
     }
 }

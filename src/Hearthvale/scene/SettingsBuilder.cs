@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
@@ -36,30 +35,55 @@ public sealed class SettingsBuilder
     public SettingsParts Build(InterfaceParts ui, LaneParts[] lanes, AreaParts areas, CartStationParts carts, SceneryParts scenery, PurchaseButtonsParts purchases)
     {
         var settings = _parts.Settings;
-        settings.ClickSound = _kit.Sound(settings.GameObject, Sounds.Click);
-        SettingsButton(ui.BottomBar, settings);
+        var click = _kit.Sound(settings.GameObject, Sounds.Click);
+        var (button, barSound) = SettingsButton(ui.BottomBar, settings);
         var panel = Panel(ui.Root, settings);
-        CreditsPanel(ui.Root, settings);
-        Materials(settings, lanes, areas, carts, scenery, purchases.Market);
-        QualitySets(settings, scenery);
-        return new SettingsParts(panel);
+        var credits = CreditsPanel(ui.Root, settings);
+        var materials = Materials(lanes, areas, carts, scenery, purchases.Market);
+        var (medium, mediumAnimators) = MediumSet(scenery);
+        settings.Attach(new SettingsView
+        {
+            ClickSound = click,
+            Button = button,
+            UnSelectedButton = Art.Gear,
+            SelectedButton = Art.GearSelected,
+            MusicButton = panel.Sound,
+            MusicButton2 = barSound,
+            SoundOn = Art.SoundOn,
+            SoundOff = Art.SoundOff,
+            QualityButton = panel.Quality,
+            QualityNormal = Art.QualityNormal,
+            QualityLow = Art.QualityLow,
+            QualityText = panel.QualityText,
+            QualityInstructionsText = panel.QualityNote,
+            AllQJs = panel.Panel,
+            Credits = credits,
+            Shakeing1Material = materials.Shakeing1,
+            Shakeing2Material = materials.Shakeing2,
+            Shadow1Material = materials.Shadow1,
+            Shadow2Material = materials.Shadow2,
+            MediumDisables = medium,
+            MediumAnimatorDisables = mediumAnimators,
+            // The villagers walk by their own component, with no animator to stop; low quality also
+            // stills the drifting clouds above the throne room.
+            LowAnimatorDisables = [],
+            LowDisables = [scenery.Clouds],
+        });
+        return new SettingsParts(panel.Panel);
     }
 
-    private void SettingsButton(GameObject bottom, Settings settings)
+    // The settings button and the second sound button, side by side in the bottom bar.
+    private (Image Button, Image Sound) SettingsButton(GameObject bottom, Settings settings)
     {
         var button = _kit.Picture("SettingsButton", bottom, new(InterfaceLayout.SettingsButtonX, 0f), Art.Gear, new(58f), ScreenLayer.BarButton);
         button.GameObject.AddComponent(new Button()).OnClick(settings.ShowToggle);
-        settings.Button = button;
-        settings.UnSelectedButton = Art.Gear;
-        settings.SelectedButton = Art.GearSelected;
 
-        settings.MusicButton2 = _kit.Picture("MusicButton2", bottom, new(InterfaceLayout.SoundButtonX, 0f), Art.SoundOn, new(52f), ScreenLayer.BarButton);
-        settings.MusicButton2.GameObject.AddComponent(new Button()).OnClick(settings.MusicToggle);
-        settings.SoundOn = Art.SoundOn;
-        settings.SoundOff = Art.SoundOff;
+        var sound = _kit.Picture("MusicButton2", bottom, new(InterfaceLayout.SoundButtonX, 0f), Art.SoundOn, new(52f), ScreenLayer.BarButton);
+        sound.GameObject.AddComponent(new Button()).OnClick(settings.MusicToggle);
+        return (button, sound);
     }
 
-    private GameObject Panel(GameObject ui, Settings settings)
+    private (GameObject Panel, Image Sound, TextLabel QualityText, Image Quality, GameObject QualityNote) Panel(GameObject ui, Settings settings)
     {
         var k = _kit;
         var panel = k.Object("SettingsPanel", ui, new Vector2(InterfaceLayout.CentreX, 470f));
@@ -70,27 +94,23 @@ public sealed class SettingsBuilder
 
         var name = TextStyles.Parchment(26f, TextAlign.Right);
         k.Text("SoundCaption", panel, new(NameX, SoundRowY), "Sound", name, NameBox, ScreenLayer.OnPanel);
-        settings.MusicButton = k.Picture("MusicButton", panel, new(SwitchX, SoundRowY), Art.SoundOn, SwitchSize, ScreenLayer.OnPanel);
-        settings.MusicButton.GameObject.AddComponent(new Button()).OnClick(settings.MusicToggle);
+        var sound = k.Picture("MusicButton", panel, new(SwitchX, SoundRowY), Art.SoundOn, SwitchSize, ScreenLayer.OnPanel);
+        sound.GameObject.AddComponent(new Button()).OnClick(settings.MusicToggle);
 
-        settings.QualityText = k.Text("QualityText", panel, new(NameX, QualityRowY), "High Quality", name, NameBox, ScreenLayer.OnPanel);
-        settings.QualityButton = k.Picture("QualityButton", panel, new(SwitchX, QualityRowY), Art.QualityNormal, SwitchSize, ScreenLayer.OnPanel);
-        settings.QualityButton.GameObject.AddComponent(new Button()).OnClick(settings.QualityChange);
-        settings.QualityNormal = Art.QualityNormal;
-        settings.QualityLow = Art.QualityLow;
-        settings.QualityInstructionsText = k.Text("QualityInstructionsText", panel, new(0f, -15f),
+        var qualityText = k.Text("QualityText", panel, new(NameX, QualityRowY), "High Quality", name, NameBox, ScreenLayer.OnPanel);
+        var quality = k.Picture("QualityButton", panel, new(SwitchX, QualityRowY), Art.QualityNormal, SwitchSize, ScreenLayer.OnPanel);
+        quality.GameObject.AddComponent(new Button()).OnClick(settings.QualityChange);
+        var note = k.Text("QualityInstructionsText", panel, new(0f, -15f),
             "Swaying crops, shadows and flying goods.\nSwitch to low quality to save battery.", TextStyles.Parchment(17f),
             box: new(380f, 44f), ScreenLayer.OnPanel).GameObject;
 
         Wide(panel, "RateButton", -75f, "Rate the game", settings.OpenRating);
         // Credits on the left of its row; the statistics' button stands on the right.
         Wide(panel, "CreditsButton", -133f, "Credits", settings.OpenCredits, x: -97f, width: 176f);
-
-        settings.AllQJs = panel;
-        return panel;
+        return (panel, sound, qualityText, quality, note);
     }
 
-    private void CreditsPanel(GameObject ui, Settings settings)
+    private GameObject CreditsPanel(GameObject ui, Settings settings)
     {
         var k = _kit;
         var credits = k.Object("CreditsPanel", ui, new Vector2(InterfaceLayout.CentreX, 470f));
@@ -103,7 +123,7 @@ public sealed class SettingsBuilder
         CloseButton(credits, CloseAt, settings.CloseCredits);
         k.Closable(credits, settings.CloseCredits);
         credits.SetActive(false);
-        settings.Credits = credits;
+        return credits;
     }
 
     private void Wide(GameObject panel, string name, float y, string caption, Action handler, float x = 0f, float width = 260f)
@@ -122,43 +142,41 @@ public sealed class SettingsBuilder
     // Crops sway with the first sway material and trees with the second; figures cast their shadow
     // with the first shadow material and buildings with the second. High quality is the scene's
     // first state, so every keyword starts on.
-    private void Materials(Settings settings, LaneParts[] lanes, AreaParts areas, CartStationParts carts, SceneryParts scenery, Selling market)
+    private (Material Shakeing1, Material Shakeing2, Material Shadow1, Material Shadow2) Materials(LaneParts[] lanes, AreaParts areas,
+        CartStationParts carts, SceneryParts scenery, Selling market)
     {
         var library = _kit.World.Materials;
-        settings.Shakeing1Material = library.Get("Shakeing1");
-        settings.Shakeing2Material = library.Get("Shakeing2");
-        settings.Shadow1Material = library.Get("Shadow1");
-        settings.Shadow2Material = library.Get("Shadow2");
-        settings.Shakeing1Material.EnableKeyword(SpriteShader.ShakeKeyword);
-        settings.Shakeing2Material.EnableKeyword(SpriteShader.ShakeKeyword);
-        settings.Shadow1Material.EnableKeyword(SpriteShader.ShadowKeyword);
-        settings.Shadow2Material.EnableKeyword(SpriteShader.ShadowKeyword);
+        var shakeing1 = library.Get("Shakeing1");
+        var shakeing2 = library.Get("Shakeing2");
+        var shadow1 = library.Get("Shadow1");
+        var shadow2 = library.Get("Shadow2");
+        shakeing1.EnableKeyword(SpriteShader.ShakeKeyword);
+        shakeing2.EnableKeyword(SpriteShader.ShakeKeyword);
+        shadow1.EnableKeyword(SpriteShader.ShadowKeyword);
+        shadow2.EnableKeyword(SpriteShader.ShadowKeyword);
 
         foreach (var lane in lanes)
         {
-            foreach (var point in lane.ResourcePoints) point.Material = settings.Shakeing1Material;
-            foreach (var piece in lane.Scenery) piece.Material = settings.Shakeing2Material;
-            foreach (var figure in lane.WorkerFigures) figure.Material = settings.Shadow1Material;
-            lane.Station.Material = settings.Shadow2Material;
+            foreach (var point in lane.ResourcePoints) point.Material = shakeing1;
+            foreach (var piece in lane.Scenery) piece.Material = shakeing2;
+            foreach (var figure in lane.WorkerFigures) figure.Material = shadow1;
+            lane.Station.Material = shadow2;
         }
-        foreach (var villager in scenery.Villagers) villager.Material = settings.Shadow1Material;
+        foreach (var villager in scenery.Villagers) villager.Material = shadow1;
 
-        areas.ThroneSeat.Material = settings.Shadow2Material;
-        foreach (var cart in carts.CartPictures) cart.Material = settings.Shadow2Material;
-        foreach (var bay in carts.Bays) bay.Material = settings.Shadow2Material;
-        foreach (var stall in market.Stalls) stall.Stand.Material = settings.Shadow2Material;
+        areas.ThroneSeat.Material = shadow2;
+        foreach (var cart in carts.CartPictures) cart.Material = shadow2;
+        foreach (var bay in carts.Bays) bay.Material = shadow2;
+        foreach (var stall in market.Stalls) stall.Stand.Material = shadow2;
+        return (shakeing1, shakeing2, shadow1, shadow2);
     }
 
     // Low quality stops the scenery's life: the walking villagers and the birds crossing the sky
-    // (with their wing beats), and the drifting clouds above the throne room.
-    private static void QualitySets(Settings settings, SceneryParts scenery)
+    // (with their wing beats).
+    private static (GameObject[] Objects, Animator[] Animators) MediumSet(SceneryParts scenery)
     {
         var medium = new List<GameObject>(scenery.Birds);
         foreach (var villager in scenery.Villagers) medium.Add(villager.GameObject);
-        settings.MediumDisables = medium.ToArray();
-        settings.MediumAnimatorDisables = [.. scenery.Wings];
-        // The villagers walk by their own component, with no animator to stop.
-        settings.LowAnimatorDisables = [];
-        settings.LowDisables = [scenery.Clouds];
+        return (medium.ToArray(), [.. scenery.Wings]);
     }
 }

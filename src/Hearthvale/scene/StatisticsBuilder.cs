@@ -23,6 +23,9 @@ public sealed class StatisticsBuilder
     // The way in stands right of the credits on their row of the settings panel.
     private static readonly Vector2 WayInAt = new(97f, -133f);
 
+    // The lanes-open figure, which the save redraws too.
+    private const string LanesOpen = "ResourcesText";
+
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;
 
@@ -39,7 +42,7 @@ public sealed class StatisticsBuilder
         var upgrades = _parts.Upgrades;
         return
         [
-            ("ResourcesText", "Lanes open", "0", text => _parts.Locks.ResourcesText = _parts.SaveScript.ResourcesText = text),
+            (LanesOpen, "Lanes open", "0", text => _parts.Locks.ResourcesText = text),
             ("StatCoinsTxt", "Coins won", "0", text => hub.StatCoinsTxt = text),
             ("StatGemsTxt", "Gems won", "0", text => hub.StatGemsTxt = text),
             ("StatCollectedResTxt", "Resources collected", "0", text => hub.StatCollectedResTxt = text),
@@ -68,8 +71,13 @@ public sealed class StatisticsBuilder
         float half = Size.X / 2f - Margin;
         var rows = new PanelRows(k, stats, top: FirstRowY, left: -half, right: half, step: RowStep, ScreenLayer.OnStatistics,
             captionWidth: CaptionWidth, figureWidth: FigureWidth, height: RowHeight);
+        TextLabel? lanesOpen = null;
         foreach (var (figure, caption, start, keep) in Rows(purchases, visitors))
-            keep(rows.Row(figure, caption, TextStyles.PanelLine, TextStyles.StatFigure, start));
+        {
+            var line = rows.Row(figure, caption, TextStyles.PanelLine, TextStyles.StatFigure, start);
+            keep(line);
+            if (figure == LanesOpen) lanesOpen = line;
+        }
 
         // The vibration switch on its own row under the figures, its caption where the others stand.
         rows.Skip(0.4f);
@@ -80,7 +88,8 @@ public sealed class StatisticsBuilder
         hub.VibrateButton2 = k.Picture("VibrateButton2", stats, new(rows.Right - 30f, y), Art.VibrateOn, new(52f), ScreenLayer.OnStatistics);
         hub.VibrateButton2.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
 
-        return new StatisticsParts(WayIn(stats, settings.Panel), hub.VibrateButton2);
+        return new StatisticsParts(WayIn(stats, settings.Panel), hub.VibrateButton2,
+            lanesOpen ?? throw new InvalidOperationException("The statistics have no lanes-open line."));
     }
 
     // A button in the settings panel opens the statistics over it; closing them shows the settings again.
@@ -91,7 +100,7 @@ public sealed class StatisticsBuilder
         var way = button.GameObject.AddComponent(new Button());
         way.OnClick(() =>
         {
-            settings.ClickSound.Play();
+            settings.View.ClickSound.Play();
             stats.SetActive(true);
         });
         _kit.Text("Caption", button.GameObject, Vector2.Zero, "Statistics", TextStyles.ButtonCaption(24f), box: new(160f, 40f), ScreenLayer.PanelCaption);
@@ -100,7 +109,7 @@ public sealed class StatisticsBuilder
 
     private void Close(GameObject stats)
     {
-        _parts.Settings.ClickSound.Play();
+        _parts.Settings.View.ClickSound.Play();
         stats.SetActive(false);
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hearthvale.Core;
-using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
@@ -36,48 +35,86 @@ public sealed class TutorialBuilder
     {
         var t = _parts.Tutorials;
         GameObject ui = to.Interface.Root, strip = to.Village;
-        WireNeighbours(t, to.FoodWorkers, to.Market);
+        var foodTap = to.FoodWorkers[0].GameObject.GetComponent<Button>()
+            ?? throw new InvalidOperationException("The first Food worker has no tap button.");
+        Portraits(t);
         t.GuideNewPlayer = guideNewPlayer;
-        t.TopPanel = to.Interface.TopBar;
-        t.BottomPanel = to.Interface.BottomBar;
-        t.GemCounter = to.Interface.GemCounter;
-        t.MissionsDisplay = to.MissionsDisplay;
 
-        Cover(ui, t);
-        SpeechPanel(ui, t);
-        TaskPanels(ui, t);
-        Skip(ui, t);
-        Covers(strip, t);
-        Locks(strip, t, to);
-        Pointers(strip, t, to.Carts, to.LaneButtons[0], to.CartButtons[0]);
-        SideTutorials(ui, strip, t, to.ChallengeButton, to.ChallengeIcon, to.ResearchButton.GameObject);
-        InfoTexts(strip, t, to.FoodLane.Sign.GameObject);
-        // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
-        t.TutorialDisables = [t.GemCounter, to.QuickJumps, to.CoinAdvert.GameObject, to.GemAdvert.GameObject];
-        if (!guideNewPlayer) HoldBack(t);
-        return new TutorialParts(t.SkipButton);
+        var (cover, clouds) = Cover(ui);
+        var speech = SpeechPanel(ui, t);
+        var tasks = TaskPanels(ui);
+        var skip = Skip(ui, t);
+        var covers = Covers(strip);
+        var locks = Locks(strip, to);
+        var hands = Pointers(strip, to.LaneButtons[0], to.CartButtons[0]);
+        var side = SideTutorials(ui, strip, to.Interface.BottomBar, skip, to.ChallengeButton, to.ResearchButton.GameObject);
+        var info = InfoTexts(strip, t);
+        t.Attach(new TutorialsView
+        {
+            GMScript = _parts.Hub,
+            ScrollScript = _parts.Scrolling,
+            CraftScript = _parts.Crafting,
+            SellScript = to.Market,
+            UpgradeScript = _parts.Upgrades,
+            LockScript = _parts.Locks,
+            MissScript = _parts.Missions,
+            DragonScript = to.Dragon,
+            SaveScriptScript = _parts.SaveScript,
+            SettingsScript = _parts.Settings,
+            CartScript = to.Carts,
+            TopPanel = to.Interface.TopBar,
+            BottomPanel = to.Interface.BottomBar,
+            GemCounter = to.Interface.GemCounter,
+            MissionsDisplay = to.MissionsDisplay,
+            // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
+            TutorialDisables = [to.Interface.GemCounter, to.QuickJumps, to.CoinAdvert.GameObject, to.GemAdvert.GameObject],
+            TutorialStartCover = cover,
+            FullCloudImage = clouds,
+            TutorialPieces = speech.Pieces,
+            SpeechBubble = speech.Bubble,
+            SpokenText = speech.Spoken,
+            NextBitButtonBlock = speech.Next,
+            CharacterLeft = speech.Left,
+            CharacterRight = speech.Right,
+            HintPanel = tasks.Hint.Panel,
+            HintText = tasks.Hint.Text,
+            TaskBanner = tasks.Task.Panel,
+            TaskText = tasks.Task.Text,
+            SideTaskPanel = tasks.Side.Panel,
+            SideTaskText = tasks.Side.Text,
+            SkipButton = skip,
+            CoverGroups = covers,
+            LockGroups = locks,
+            FoodSpeedButton = foodTap,
+            Hands = hands,
+            WorkerHandOffset = new Vector3(0f, -TutorialLayout.WorkerHandDrop, 0f),
+            ChallengeIcon = to.ChallengeIcon,
+            ChallengeButton = to.ChallengeButton,
+            ChallengeTutorialPieces = side.ChallengePieces,
+            ChallengePointer = side.ChallengePointer,
+            ChallengeLocks = side.ChallengeLocks,
+            ResearchPointer = side.ResearchPointer,
+            ResearchLocks = side.ResearchLocks,
+            ResearchLift = side.Lift,
+            HideThisRes = to.FoodLane.Sign.GameObject,
+            InfoResourceText = info.Resource,
+            InfoCartText = info.Cart,
+            InfoCraftText = info.Craft,
+            InfoMarketText = info.Market,
+        });
+        if (!guideNewPlayer) HoldBack(t.View);
+        return new TutorialParts(skip);
     }
 
     // A village with the tutorial held back shows none of its locks, pointers or buttons.
-    private static void HoldBack(Tutorials t)
+    private static void HoldBack(TutorialsView t)
     {
         foreach (var piece in new[] { t.LockGroups.Field, t.LockGroups.Movement, t.LockGroups.Others, t.Hands.Holder, t.Hands.Movement, t.Hands.Cart, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
             piece.SetActive(false);
     }
 
-    private void WireNeighbours(Tutorials t, IReadOnlyList<LaneWorker> foodWorkers, Selling market)
+    private static void Portraits(Tutorials t)
     {
-        t.GMScript = _parts.Hub;
-        t.ScrollScript = _parts.Scrolling;
-        t.CraftScript = _parts.Crafting;
-        t.SellScript = market;
-        t.UpgradeScript = _parts.Upgrades;
-        t.LockScript = _parts.Locks;
-        t.MissScript = _parts.Missions;
-        t.SaveScriptScript = _parts.SaveScript;
-        t.SettingsScript = _parts.Settings;
-        t.FoodSpeedButton = foodWorkers[0].GameObject.GetComponent<Button>()
-            ?? throw new InvalidOperationException("The first Food worker has no tap button.");
         t.King = Art.PortraitKing;
         t.Dragon = Art.PortraitDragon;
         t.Worker = Art.PortraitWorker;
@@ -87,46 +124,43 @@ public sealed class TutorialBuilder
         t.Challenger = Art.PortraitChallenger;
     }
 
-    private void Cover(GameObject ui, Tutorials t)
+    private (GameObject Cover, Image Clouds) Cover(GameObject ui)
     {
         var cover = _kit.Object("TutorialStartCover", ui, TutorialLayout.CloudAt);
         var clouds = _kit.Image(cover, Art.CloudCover, TutorialLayout.CloudSize, ScreenLayer.TutorialCloud);
         clouds.RaycastTarget = true;
-        t.TutorialStartCover = cover;
-        t.FullCloudImage = clouds;
-        t.FadeImage = clouds;
         cover.SetActive(false);
+        return (cover, clouds);
     }
 
-    private void SpeechPanel(GameObject ui, Tutorials t)
+    private (GameObject Pieces, GameObject Bubble, TextLabel Spoken, Button Next, GameObject Left, GameObject Right) SpeechPanel(GameObject ui, Tutorials t)
     {
         var k = _kit;
         var pieces = k.Object("TutorialPieces", ui, TutorialLayout.SpeechPanelAt);
         var bubble = k.Object("SpeechBubble", pieces, Vector2.Zero);
         k.Image(bubble, Art.SpeechBubble, TutorialLayout.BubbleBase, ScreenLayer.TutorialPanel).RaycastTarget = true;
         bubble.LocalScale = Tutorials.LeftSpeakerBubble;
-        t.SpeechBubble = bubble;
 
-        t.SpokenText = k.Text("SpokenText", pieces, TutorialLayout.SpokenTextAt, "", TextStyles.TutorialSpeech,
+        var spoken = k.Text("SpokenText", pieces, TutorialLayout.SpokenTextAt, "", TextStyles.TutorialSpeech,
             box: TutorialLayout.SpokenTextBox, ScreenLayer.OnTutorialPanel);
-        t.SpokenText.Wrap = true;
+        spoken.Wrap = true;
 
-        var next = k.Picture("NextButton", pieces, TutorialLayout.NextButtonAt, Art.ButtonGreen, TutorialLayout.NextButtonSize,
+        var nextPicture = k.Picture("NextButton", pieces, TutorialLayout.NextButtonAt, Art.ButtonGreen, TutorialLayout.NextButtonSize,
             ScreenLayer.OnTutorialPanel);
-        t.NextBitButtonBlock = next.GameObject.AddComponent(new Button());
-        t.NextBitButtonBlock.OnPointerDown(t.NextDown);
-        t.NextBitButtonBlock.OnClick(t.NextPressed);
-        k.Text("Caption", next.GameObject, Vector2.Zero, "Next", TextStyles.TutorialNextCaption, box: TutorialLayout.NextCaptionBox,
+        var next = nextPicture.GameObject.AddComponent(new Button());
+        next.OnPointerDown(t.NextDown);
+        next.OnClick(t.NextPressed);
+        k.Text("Caption", nextPicture.GameObject, Vector2.Zero, "Next", TextStyles.TutorialNextCaption, box: TutorialLayout.NextCaptionBox,
             ScreenLayer.TutorialButtonCaption);
-        t.TutorialPieces = pieces;
         // Escape on a speech leaves it as it stands: only Next moves the tutorial on, and the game
         // does not quit in the middle of it.
         k.Closable(pieces, static () => { });
         pieces.SetActive(false);
 
         // The lane upgrades' notices speak through the left portrait and this bubble too.
-        t.CharacterLeft = Portrait(ui, "CharacterLeft", TutorialLayout.LeftPortraitX);
-        t.CharacterRight = Portrait(ui, "CharacterRight", TutorialLayout.RightPortraitX);
+        var left = Portrait(ui, "CharacterLeft", TutorialLayout.LeftPortraitX);
+        var right = Portrait(ui, "CharacterRight", TutorialLayout.RightPortraitX);
+        return (pieces, bubble, spoken, next, left, right);
     }
 
     private GameObject Portrait(GameObject ui, string name, float x)
@@ -137,17 +171,18 @@ public sealed class TutorialBuilder
         return portrait;
     }
 
-    private void TaskPanels(GameObject ui, Tutorials t)
+    private ((GameObject Panel, TextLabel Text) Hint, (GameObject Panel, TextLabel Text) Task, (GameObject Panel, TextLabel Text) Side) TaskPanels(GameObject ui)
     {
         // The hint leaves the panel's left end to the speakers' portraits.
-        (t.HintPanel, t.HintText) = TextPanel(ui, "GoalPieces", "GoalText", TutorialLayout.HintY, Art.Panel, TutorialLayout.HintHeight,
+        var hint = TextPanel(ui, "GoalPieces", "GoalText", TutorialLayout.HintY, Art.Panel, TutorialLayout.HintHeight,
             TextStyles.TutorialHint, leftRoom: TutorialLayout.PortraitsWidth);
-        t.HintPanel.SetActive(false);
-        (t.TaskBanner, t.TaskText) = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
+        hint.Panel.SetActive(false);
+        var task = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
             TutorialLayout.TaskBannerHeight, TextStyles.TutorialTask);
-        (t.SideTaskPanel, t.SideTaskText) = TextPanel(ui, "GoalPieces2", "Goal2Text", TutorialLayout.SideTaskY, Art.Panel,
+        var side = TextPanel(ui, "GoalPieces2", "Goal2Text", TutorialLayout.SideTaskY, Art.Panel,
             TutorialLayout.SideTaskHeight, TextStyles.SideTutorialTask, leftRoom: TutorialLayout.SideTaskPortraitRoom);
-        t.SideTaskPanel.SetActive(false);
+        side.Panel.SetActive(false);
+        return (hint, task, side);
     }
 
     // A wide panel across the screen with one wrapped line of text on it.
@@ -162,23 +197,23 @@ public sealed class TutorialBuilder
         return (panel, text);
     }
 
-    private void Skip(GameObject ui, Tutorials t)
+    private GameObject Skip(GameObject ui, Tutorials t)
     {
         var skip = _kit.Picture("SkipButton", ui, TutorialLayout.SkipAt, Art.ButtonWood, TutorialLayout.SkipSize, ScreenLayer.TutorialSkip);
         skip.GameObject.AddComponent(new Button()).OnClick(t.SkipTutorial);
         _kit.Text("Caption", skip.GameObject, Vector2.Zero, "Skip", TextStyles.TutorialSkipCaption, box: TutorialLayout.SkipCaptionBox,
             ScreenLayer.TutorialSkipCaption);
-        t.SkipButton = skip.GameObject;
+        return skip.GameObject;
     }
 
     // The three cover groups dim what a step does not use: everything but the Food lane, everything
     // above the cart station and below the Food lane, and the lanes below the Food lane.
-    private void Covers(GameObject strip, Tutorials t)
+    private TutorialCoverGroups Covers(GameObject strip)
     {
         float bottom = VillageLayout.LaneBottom(ResourceKind.Diamond) - TutorialLayout.CoverOverhang;
         float top = VillageLayout.ThroneTop + TutorialLayout.CoverOverhang;
         float foodTop = VillageLayout.LaneTop(ResourceKind.Food), foodBottom = VillageLayout.LaneBottom(ResourceKind.Food);
-        t.CoverGroups = new TutorialCoverGroups
+        return new TutorialCoverGroups
         {
             AllButFoodLane = CoverGroup(strip, "Goal1Covers", (foodTop, top), (bottom, foodBottom)),
             AllButFoodAndCarts = CoverGroup(strip, "Goal2Covers", (VillageLayout.CraftingBottom, top), (bottom, foodBottom)),
@@ -201,7 +236,7 @@ public sealed class TutorialBuilder
 
     // The first lock keeps taps off the Food lane's workers; the second covers the Food lane's
     // worker-movement button; the third covers every other purchase button but the first cart's.
-    private void Locks(GameObject strip, Tutorials t, TutorialTargets to)
+    private TutorialLockGroups Locks(GameObject strip, TutorialTargets to)
     {
         var lanes = to.LaneButtons;
         var carts = to.CartButtons;
@@ -225,7 +260,7 @@ public sealed class TutorialBuilder
         for (int i = 1; i < carts.Count; i++) LockOver(others, carts[i]);
         LockOver(others, to.CraftingSpeedButton);
         LockOver(others, to.CraftingTypeButton);
-        t.LockGroups = new TutorialLockGroups { Field = fieldLocks, Movement = movementLocks, Others = others };
+        return new TutorialLockGroups { Field = fieldLocks, Movement = movementLocks, Others = others };
     }
 
     // A lock: a dark veil over the whole button, which takes the press, with a padlock on it. The
@@ -345,17 +380,15 @@ public sealed class TutorialBuilder
     }
 
     // Every hand is built hidden: each shows only during the step that wants pressed what it points at.
-    private void Pointers(GameObject strip, Tutorials t, Transport_Handler carts, LanePurchaseButtons food, Button firstCart)
+    private TutorialHandPieces Pointers(GameObject strip, LanePurchaseButtons food, Button firstCart)
     {
         var k = _kit;
-        t.CartScript = carts;
         var holder = k.Object("Pointer", strip, Vector2.Zero);
         // The first worker is what "Tap the resource area" wants tapped; its hand walks with it, under
         // it and pointing up: above it the hand would stand on the lane's upgrade buttons and seem to
         // point at them.
         var worker = k.Picture("Pointer1", holder, Vector2.Zero, Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand);
         worker.GameObject.LocalScale = new Vector3(1f, -1f, 1f);
-        t.WorkerHandOffset = new Vector3(0f, -TutorialLayout.WorkerHandDrop, 0f);
         holder.SetActive(false);
 
         var movement = food.Tracks[(int)UpgradeTrackKind.Movement].GameObject;
@@ -364,7 +397,7 @@ public sealed class TutorialBuilder
 
         var cartHand = HandAbove("Pointer3", strip, firstCart.GameObject, TutorialLayout.HandRise);
         cartHand.SetActive(false);
-        t.Hands = new TutorialHandPieces { Holder = holder, Worker = worker, Movement = movementHand, Cart = cartHand };
+        return new TutorialHandPieces { Holder = holder, Worker = worker, Movement = movementHand, Cart = cartHand };
     }
 
     // A hand in the village, pointing down at a button from this far above it.
@@ -374,50 +407,50 @@ public sealed class TutorialBuilder
         return _kit.Picture(name, parent, new Vector2(at.X, at.Y + rise), Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand).GameObject;
     }
 
-    private void SideTutorials(GameObject ui, GameObject strip, Tutorials t, Button challengeButton, Image challengeIcon, GameObject research)
+    private (GameObject ChallengePieces, GameObject ChallengePointer, GameObject ChallengeLocks, GameObject ResearchPointer,
+        GameObject ResearchLocks, LayerLift[] Lift) SideTutorials(GameObject ui, GameObject strip, GameObject bottomBar, GameObject skip,
+        Button challengeButton, GameObject research)
     {
-        t.ChallengeIcon = challengeIcon;
-        t.ChallengeButton = challengeButton;
         // The challenge side tutorial's pieces hold its one hand, so the challenger code's hiding of the
         // pieces takes the hand away with them.
-        t.ChallengeTutorialPieces = _kit.Object("ChallengeTutorialPieces", strip, Vector2.Zero);
-        t.ChallengePointer = HandAbove("ChallengePointer", t.ChallengeTutorialPieces, challengeButton.GameObject, TutorialLayout.ChallengeHandRise);
-        t.ChallengeTutorialPieces.SetActive(false);
-        t.ChallengeLocks = _kit.Object("ChallengeLocks", strip, Vector2.Zero);
-        LockOver(t.ChallengeLocks, challengeButton);
+        var challengePieces = _kit.Object("ChallengeTutorialPieces", strip, Vector2.Zero);
+        var challengePointer = HandAbove("ChallengePointer", challengePieces, challengeButton.GameObject, TutorialLayout.ChallengeHandRise);
+        challengePieces.SetActive(false);
+        var challengeLocks = _kit.Object("ChallengeLocks", strip, Vector2.Zero);
+        LockOver(challengeLocks, challengeButton);
 
         // The research side tutorial's hand stands above the research button, its lock beside it on the bar.
         var spot = research.Position;
-        t.ResearchPointer = _kit.Picture("ResearchPointer", ui, new Vector2(spot.X, spot.Y + TutorialLayout.ResearchHandRise), Art.Pointer,
+        var researchPointer = _kit.Picture("ResearchPointer", ui, new Vector2(spot.X, spot.Y + TutorialLayout.ResearchHandRise), Art.Pointer,
             TutorialLayout.ResearchHandSize, ScreenLayer.TutorialPortraits).GameObject;
-        t.ResearchLocks = _kit.Object("ResearchLocks", research.Parent, Vector2.Zero);
+        var researchLocks = _kit.Object("ResearchLocks", research.Parent, Vector2.Zero);
         // The skip button stands on the bar beside it while the research button is locked.
-        LockOver(t.ResearchLocks, research.GetComponent<Button>() ?? throw new InvalidOperationException("The research button takes no press."),
-            t.SkipButton);
+        LockOver(researchLocks, research.GetComponent<Button>() ?? throw new InvalidOperationException("The research button takes no press."),
+            skip);
         // The pointer step shows the bottom bar's plank and the research button above the cloud, the
         // hand above both; the bar's other buttons stay beneath the plank until the step is done.
         // Lifted, the plank stands just above the cloud and the button above the plank.
         var lift = new List<LayerLift>();
-        if (t.BottomPanel.GetComponent<Image>() is { } plank) lift.Add(Lift(plank, ScreenLayer.LiftedOverCloud));
+        if (bottomBar.GetComponent<Image>() is { } plank) lift.Add(Lift(plank, ScreenLayer.LiftedOverCloud));
         foreach (var g in Graphics(research)) lift.Add(Lift(g, ScreenLayer.LiftedButtonOverCloud));
-        t.ResearchLift = lift.ToArray();
+        return (challengePieces, challengePointer, challengeLocks, researchPointer, researchLocks, lift.ToArray());
     }
 
     // A picture lifted from the order it was built at to a named one.
     private static LayerLift Lift(Graphic g, ScreenLayer lifted) => new(g, g.SortingOrder, (int)lifted);
 
     // Each info button shows a short note for a few seconds.
-    private void InfoTexts(GameObject strip, Tutorials t, GameObject foodSign)
+    private (GameObject Resource, GameObject Cart, GameObject Craft, GameObject Market) InfoTexts(GameObject strip, Tutorials t)
     {
-        t.HideThisRes = foodSign;
-        t.InfoResourceText = Info(strip, "InfoResource", new Vector2(TutorialLayout.InfoResourceX, VillageLayout.HeaderY(ResourceKind.Food)),
+        var resource = Info(strip, "InfoResource", new Vector2(TutorialLayout.InfoResourceX, VillageLayout.HeaderY(ResourceKind.Food)),
             TutorialLayout.InfoResourceNoteAt, "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);
-        t.InfoCartText = AreaInfo(strip, "InfoCart", TutorialLayout.InfoCartY, TutorialLayout.InfoCartNoteY,
+        var cart = AreaInfo(strip, "InfoCart", TutorialLayout.InfoCartY, TutorialLayout.InfoCartNoteY,
             "Carts bring the station piles\nto the workshop stores.", t.InfoCartsToggle);
-        t.InfoCraftText = AreaInfo(strip, "InfoCraft", TutorialLayout.InfoCraftY, TutorialLayout.InfoCraftNoteY,
+        var craft = AreaInfo(strip, "InfoCraft", TutorialLayout.InfoCraftY, TutorialLayout.InfoCraftNoteY,
             "Crafters turn stores into goods\nand send them to the market.", t.InfoCraftToggle);
-        t.InfoMarketText = AreaInfo(strip, "InfoMarket", TutorialLayout.InfoMarketY, TutorialLayout.InfoMarketNoteY,
+        var market = AreaInfo(strip, "InfoMarket", TutorialLayout.InfoMarketY, TutorialLayout.InfoMarketNoteY,
             "Shoppers buy the goods waiting\nat the stalls for coins.", t.InfoMarketToggle);
+        return (resource, cart, craft, market);
     }
 
     // An area's info button right of the cart road, its note across the middle of the view below it.

@@ -46,6 +46,9 @@ public sealed class TutorialTargets
     public required Transport_Handler Carts { get; init; }
     public required Selling Market { get; init; }
 
+    /// <summary>The dragon, armed once the main tutorial has ended.</summary>
+    public required Dragon Dragon { get; init; }
+
     /// <summary>The workshop's two buttons, locked until the tutorial's end.</summary>
     public required Button CraftingSpeedButton { get; init; }
     public required Button CraftingTypeButton { get; init; }

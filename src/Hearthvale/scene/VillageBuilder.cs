@@ -77,13 +77,17 @@ public static class VillageBuilder
             CartButtons = purchases.CartButtons,
             Carts = purchases.Carts,
             Market = purchases.Market,
+            Dragon = visitors.Dragon,
             CraftingSpeedButton = purchases.CraftingSpeed,
             CraftingTypeButton = purchases.CraftingType,
             ChallengeButton = challenge.Button,
             ChallengeIcon = challenge.Icon,
         }, guideNewPlayer: tutorial == TutorialStart.Guided);
-        new SaveBuilder(kit, parts).Build(ui, settings, adverts, purchases, visitors);
-        new StatisticsBuilder(kit, parts).Build(ui, settings, purchases, visitors);
+        var saveBuilder = new SaveBuilder(kit, parts);
+        var save = saveBuilder.Build(ui, settings, adverts);
+        var statistics = new StatisticsBuilder(kit, parts).Build(ui, settings, purchases, visitors);
+        // The save redraws the statistics' lanes-open line, made after the save's own pieces.
+        saveBuilder.Attach(save, statistics, purchases, visitors);
 
         NewGame(parts, tutorial);
         return new Village { Root = strip, Interface = ui.Root, Parts = parts };

@@ -54,7 +54,6 @@ public sealed class VisitorBuilder
 
         var dragon = Dragon(band, screen, purchases.Carts);
         hub.DragonScript = dragon;
-        _parts.Tutorials.DragonScript = dragon;
         return new VisitorParts(band, dragon);
     }
 

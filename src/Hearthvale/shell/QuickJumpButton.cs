@@ -5,9 +5,9 @@ namespace Hearthvale.Shell;
 /// <summary>One quick-jump button: its image, its unlit and lit pictures, and whether it is lit.</summary>
 public sealed class QuickJumpButton
 {
-    public Image Button = null!;
-    public Sprite? Off;
-    public Sprite? On;
+    public required Image Button { get; init; }
+    public required Sprite Off { get; init; }
+    public required Sprite On { get; init; }
 
     /// <summary>The button shows its lit picture.</summary>
     public bool Switch;

@@ -1,6 +1,5 @@
 using Hearthvale.Core;
 using Hearthvale.Goods;
-using Hearthvale.Platform;
 
 namespace Hearthvale.Shell;
 
@@ -15,9 +14,9 @@ public sealed partial class SaveScript
     {
         if (file is null || !file.Exists)
         {
-            TutorialScript.CheckTutorial();
-            for (int n = 0; n < 3; n++) MissionScript.MissionInfoFinder();
-            debugtext.Text = "Save file doesn't exist";
+            View.TutorialScript.CheckTutorial();
+            for (int n = 0; n < 3; n++) View.MissionScript.MissionInfoFinder();
+            View.debugtext.Text = "Save file doesn't exist";
             return true;
         }
         if (file.Read(out var record, out var error) != SaveReadOutcome.Read)
@@ -40,7 +39,7 @@ public sealed partial class SaveScript
     /// </summary>
     public void ResumeFromPause()
     {
-        var hub = ManagementScript;
+        var hub = View.ManagementScript;
         hub.Economy.CreditGems(hub.GemstobeAdded);
         hub.GemstobeAdded = 0f;
         if (pausedAt is { } moment)
@@ -49,21 +48,21 @@ public sealed partial class SaveScript
             // A village whose save was reset keeps its balances as they are until the next start.
             if (!villageReset) PayOfflineEarnings(moment);
         }
-        debugtext.Text = file is not null && file.Exists ? "Data Loaded" : "Save file doesn't exist";
+        View.debugtext.Text = file is not null && file.Exists ? "Data Loaded" : "Save file doesn't exist";
     }
 
     // The restore, group by group in a fixed order: each group's values go in first, then the
     // components concerned rebuild their looks, texts and derived values from them.
     private void Restore(Save record, bool startUp)
     {
-        var hub = ManagementScript;
+        var hub = View.ManagementScript;
         hub.StartRoutine(hub.OfflineAdReady(), nameof(hub.OfflineAdReady));
 
         Apply(record, LoadStep.Notices);
-        UpgradesScript.LoadingCheckBlocks();
+        View.UpgradesScript.LoadingCheckBlocks();
 
         Apply(record, LoadStep.Tutorial);
-        TutorialScript.CheckTutorial();
+        View.TutorialScript.CheckTutorial();
 
         Apply(record, LoadStep.WorkerLooks);
 
@@ -73,15 +72,15 @@ public sealed partial class SaveScript
         hub.BankCheck();
 
         Apply(record, LoadStep.Settings);
-        SettingScript.MusicLoadCheck();
-        SettingScript.QualityLoadCheck();
+        View.SettingScript.MusicLoadCheck();
+        View.SettingScript.QualityLoadCheck();
         hub.VibrateLoadCheck();
 
         Apply(record, LoadStep.UnlockedLanes);
         RevealBoughtLanes();
 
         Apply(record, LoadStep.TotalLevels);
-        LockScript.WorkerUnlock();
+        View.LockScript.WorkerUnlock();
 
         foreach (var kind in Resources.All)
         {
@@ -89,8 +88,8 @@ public sealed partial class SaveScript
             ShowLaneParents(kind);
             foreach (var binding in SaveBindings.All)
                 if (binding.Step == LoadStep.Lane && binding.Lane == kind) binding.Load(record, this);
-            UpgradesScript.WorkerCheckResource = (int)kind;
-            UpgradesScript.WorkerCheck();
+            View.UpgradesScript.WorkerCheckResource = (int)kind;
+            View.UpgradesScript.WorkerCheck();
         }
 
         Apply(record, LoadStep.Carts);
@@ -100,29 +99,25 @@ public sealed partial class SaveScript
         RedrawStations();
 
         Apply(record, LoadStep.Market);
-        foreach (var kind in Resources.All) MarketScript.Value(kind);
-        MarketScript.LoadingMarketCheck();
+        foreach (var kind in Resources.All) View.MarketScript.Value(kind);
+        View.MarketScript.LoadingMarketCheck();
 
         Apply(record, LoadStep.Research);
-        ResearchScript.LoadingResearch();
+        View.ResearchScript.LoadingResearch();
 
         Apply(record, LoadStep.Statistics);
         RedrawStatistics();
 
         Apply(record, LoadStep.Goals);
-        MissionScript.LoadingMissionInfoFinder();
-        MissionScript.MissionCompletable();
+        View.MissionScript.LoadingMissionInfoFinder();
+        View.MissionScript.MissionCompletable();
 
         CartLoadingUnlocks(startUp);
         LoadingStopChecks();
         WriteCartOffers();
-        TransHandlerScript.View.TotalText.Text = Transport_Handler.TierText(TransHandlerScript.TotalCompletely);
-        if (hub.TutorialMainCompleted)
-        {
-            TutorialScript.CharacterLeft.SetActive(false);
-            TutorialScript.CharacterRight.SetActive(false);
-        }
-        foreach (var kind in Resources.All) UpgradesScript.LoadingUpdate(kind);
+        View.TransHandlerScript.View.TotalText.Text = Transport_Handler.TierText(View.TransHandlerScript.TotalCompletely);
+        if (hub.TutorialMainCompleted) View.TutorialScript.HideSpeakers();
+        foreach (var kind in Resources.All) View.UpgradesScript.LoadingUpdate(kind);
         hub.CanAffordUpgrades();
         hub.CanAffordCrafting();
 
@@ -135,10 +130,10 @@ public sealed partial class SaveScript
         foreach (var lane in hub.Lanes) hub.Fill(lane);
         hub.StationTxtUp();
         hub.StorageTxtUp();
-        UpgradesScript.WorkerCheck();
+        View.UpgradesScript.WorkerCheck();
 
         PayOfflineEarnings(SaveBindings.LastOnline.Value(record));
-        debugtext.Text = "Data Loaded";
+        View.debugtext.Text = "Data Loaded";
     }
 
     private void Apply(Save record, LoadStep step)
@@ -148,18 +143,18 @@ public sealed partial class SaveScript
     }
 
     /// <summary>The Food lane is always in play; lane k once <c>ResourcesUnlocked</c> has reached k.</summary>
-    private bool IsBought(ResourceKind kind) => kind == ResourceKind.Food || ManagementScript.ResourcesUnlocked >= (int)kind;
+    private bool IsBought(ResourceKind kind) => kind == ResourceKind.Food || View.ManagementScript.ResourcesUnlocked >= (int)kind;
 
     private void RedrawCarts()
     {
-        var handler = TransHandlerScript;
+        var handler = View.TransHandlerScript;
         handler.View.UltimateTransportBar.FillAmount = handler.TotalCompletely < Transport_Handler.MaxTier
             ? handler.TotalCartUpgrades / Transport_Handler.LevelsPerTier
             : 1f;
         for (int i = 0; i < handler.Carts.Length; i++)
         {
             var cart = handler.Carts[i];
-            ManagementScript.FormatOther(cart.UpgradeCost, cart.CostText);
+            View.ManagementScript.FormatOther(cart.UpgradeCost, cart.CostText);
             cart.Bar.FillAmount = cart.Level / Transport_Handler.MaxCartLevel;
             if (!cart.Unlocked) continue;
             cart.MaxStorageText.GameObject.SetActive(true);
@@ -171,34 +166,34 @@ public sealed partial class SaveScript
 
     private void RedrawStations()
     {
-        var crafting = CraftingScript;
+        var crafting = View.CraftingScript;
         foreach (var station in crafting.Stations)
         {
-            ManagementScript.FormatOther(station.ItemProducing, station.TypeCounter);
+            View.ManagementScript.FormatOther(station.ItemProducing, station.TypeCounter);
             crafting.View.SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
             crafting.View.SpeedBar.FillAmount = station.SpeedLevel / crafting.MaxSpeedLevel;
         }
-        CraftingMenuScript.ChangeTextFood();
+        View.CraftingMenuScript.ChangeTextFood();
         crafting.LoadingProducingCheck();
     }
 
     private void RedrawStatistics()
     {
-        var hub = ManagementScript;
+        var hub = View.ManagementScript;
         hub.RecordText.Text = "Record: " + hub.Challenge.TapsRecord;
         foreach (var statistic in Statistics()) statistic.Redraw();
-        ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
+        View.ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
     }
 
     /// <summary>Every counter of the statistics panel, whichever part of the village keeps it.</summary>
     private IStatistic[] Statistics()
     {
-        var hub = ManagementScript;
+        var hub = View.ManagementScript;
         return new IStatistic[]
         {
-            TransHandlerScript.Journeys, hub.CoinsWon, hub.CardGamesWon, hub.ChallengesWon, hub.CollectedRes,
-            MarketScript.MarketUpgrades, MarketScript.Sold, UpgradesScript.MilestonesUpgrades, UpgradesScript.WorkerUpgrades,
-            UpgradesScript.ResUpgrades, CraftingScript.CraftingUpgrades, DragonScript.DragonsDefeated, hub.GemsWon,
+            View.TransHandlerScript.Journeys, hub.CoinsWon, hub.CardGamesWon, hub.ChallengesWon, hub.CollectedRes,
+            View.MarketScript.MarketUpgrades, View.MarketScript.Sold, View.UpgradesScript.MilestonesUpgrades, View.UpgradesScript.WorkerUpgrades,
+            View.UpgradesScript.ResUpgrades, View.CraftingScript.CraftingUpgrades, View.DragonScript.DragonsDefeated, hub.GemsWon,
         };
     }
 
@@ -208,7 +203,7 @@ public sealed partial class SaveScript
     /// </summary>
     public void CartLoadingUnlocks(bool startUp = false)
     {
-        var handler = TransHandlerScript;
+        var handler = View.TransHandlerScript;
         for (int i = 0; i < 4; i++)
         {
             var cart = handler.Carts[i];
@@ -226,7 +221,7 @@ public sealed partial class SaveScript
         for (int i = 0; i < 4; i++)
         {
             var cart = handler.Carts[i];
-            ManagementScript.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
+            View.ManagementScript.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
         }
     }
 
@@ -234,7 +229,7 @@ public sealed partial class SaveScript
     // delivery's worth per worker that stands in it.
     private void RefillPilesFromWorkers()
     {
-        var hub = ManagementScript;
+        var hub = View.ManagementScript;
         foreach (var kind in Resources.All)
         {
             if (hub.ResourcesUnlocked < (int)kind) continue;

@@ -1,5 +1,3 @@
-using Hearthvale.Platform;
-
 namespace Hearthvale.Shell;
 
 public sealed partial class SaveScript
@@ -19,11 +17,6 @@ public sealed partial class SaveScript
     /// <summary>The minutes away from which the earning stops growing.</summary>
     public int MaxOfflineMinutes = 120;
 
-    public GameObject OfflineTimePage = null!;
-    public TextLabel CoinsEarntText = null!;
-    public TextLabel MinutesAwayText = null!;
-    public TextLabel TipText = null!;
-
     /// <summary>The last load paid offline earnings that the offline video has not yet paid a second time.</summary>
     public bool ExtraEarningUnpaid;
 
@@ -35,7 +28,7 @@ public sealed partial class SaveScript
     }
 
     /// <summary>The offline page's close button.</summary>
-    public void ClosingOfflineTime() => OfflineTimePage.SetActive(false);
+    public void ClosingOfflineTime() => View.OfflineTimePage.SetActive(false);
 
     // The level in coins for every whole minute since the record was written, for two hours at most.
     private void PayOfflineEarnings(DateTime savedAt)
@@ -44,21 +37,21 @@ public sealed partial class SaveScript
         int away = (int)MathF.Round((float)minutes, MidpointRounding.ToEven);
         if (away < 1)
         {
-            OfflineTimePage.SetActive(false);
+            View.OfflineTimePage.SetActive(false);
             return;
         }
 
-        var hub = ManagementScript;
+        var hub = View.ManagementScript;
         bool capped = away >= MaxOfflineMinutes;
         int paidMinutes = capped ? 120 : away;
         // Counted in 64 bits: a high level times 120 minutes is past what 32 bits hold.
         double earning = MathF.Round((float)((long)hub.Level * paidMinutes), MidpointRounding.ToEven);
         OfferExtraEarning(earning);
-        CoinsEarntText.Text = earning + " Coins";
-        MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
+        View.CoinsEarntText.Text = earning + " Coins";
+        View.MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
         hub.Economy.Credit(earning);
 
-        TipText.Text = Tips[World.Random.Range(1, 6) - 1];
-        OfflineTimePage.SetActive(true);
+        View.TipText.Text = Tips[World.Random.Range(1, 6) - 1];
+        View.OfflineTimePage.SetActive(true);
     }
 }

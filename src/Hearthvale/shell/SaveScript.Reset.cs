@@ -1,16 +1,7 @@
-using Hearthvale.Platform;
-
 namespace Hearthvale.Shell;
 
 public sealed partial class SaveScript
 {
-    public GameObject CheckPage1 = null!;
-    public GameObject CheckPage2 = null!;
-    public GameObject ResetDonePage = null!;
-
-    /// <summary>The done page's message: whether the save was deleted.</summary>
-    public TextLabel ResetDoneText = null!;
-
     /// <summary>Opens the reset at its first confirmation page.</summary>
     public void ResettingProcessStart() => Pages(first: true, second: false, done: false);
 
@@ -21,7 +12,7 @@ public sealed partial class SaveScript
     public void ResettingProcessSaveReset()
     {
         bool deleted = ResetData();
-        ResetDoneText.Text = deleted
+        View.ResetDoneText.Text = deleted
             ? "Your save has been deleted. A new game begins when you next start."
             : "The save could not be deleted. Your village is kept.";
         Pages(first: false, second: false, done: true);
@@ -30,8 +21,8 @@ public sealed partial class SaveScript
     /// <summary>Closes both confirmation pages; the done page is left as it is.</summary>
     public void ResettingProcessCancel()
     {
-        CheckPage1.SetActive(false);
-        CheckPage2.SetActive(false);
+        View.CheckPage1.SetActive(false);
+        View.CheckPage2.SetActive(false);
     }
 
     /// <summary>
@@ -52,10 +43,10 @@ public sealed partial class SaveScript
         if (!file.TryDelete(out var error))
         {
             Log.Error(error ?? "The save file could not be deleted.");
-            debugtext.Text = "Data reset failed";
+            View.debugtext.Text = "Data reset failed";
             return false;
         }
-        debugtext.Text = "Data reset complete! Saving blocked for this session.";
+        View.debugtext.Text = "Data reset complete! Saving blocked for this session.";
         SaveEnabled = false;
         villageReset = true;
         return true;
@@ -63,8 +54,8 @@ public sealed partial class SaveScript
 
     private void Pages(bool first, bool second, bool done)
     {
-        CheckPage1.SetActive(first);
-        CheckPage2.SetActive(second);
-        ResetDonePage.SetActive(done);
+        View.CheckPage1.SetActive(first);
+        View.CheckPage2.SetActive(second);
+        View.ResetDonePage.SetActive(done);
     }
 }

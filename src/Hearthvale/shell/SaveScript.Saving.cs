@@ -43,19 +43,19 @@ public sealed partial class SaveScript
     /// </summary>
     public void SaveData()
     {
-        if (!SaveEnabled || !ManagementScript.TutorialMainCompleted || file is null) return;
-        debugtext.Text = "Data Save Started";
+        if (!SaveEnabled || !View.ManagementScript.TutorialMainCompleted || file is null) return;
+        View.debugtext.Text = "Data Save Started";
         var record = CurrentRecord();
         MendBeforeWriting(record);
-        debugtext.Text = "Data Saving 1";
-        debugtext.Text = "Data Saving 2";
+        View.debugtext.Text = "Data Saving 1";
+        View.debugtext.Text = "Data Saving 2";
         RemakeDataFolder();
-        if (!file.TryWrite(record, out var error, () => debugtext.Text = "Data Saving 3"))
+        if (!file.TryWrite(record, out var error, () => View.debugtext.Text = "Data Saving 3"))
         {
             SaveFailed(error ?? "The game could not be saved.");
             return;
         }
-        debugtext.Text = "Data Saved";
+        View.debugtext.Text = "Data Saved";
         if (failingCause is not null)
         {
             failingCause = null;

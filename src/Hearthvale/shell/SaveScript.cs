@@ -1,8 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.Goods;
-using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
 
 namespace Hearthvale.Shell;
 
@@ -21,18 +19,12 @@ public sealed partial class SaveScript : Component
     public const string SaveRepeat = nameof(SaveData);
     public const float SavePeriod = 20f;
 
-    public GameManagement ManagementScript = null!;
-    public Tutorials TutorialScript = null!;
-    public Settings SettingScript = null!;
-    public Locks LockScript = null!;
-    public Upgrades UpgradesScript = null!;
-    public CraftingMenu CraftingMenuScript = null!;
-    public Crafting CraftingScript = null!;
-    public Selling MarketScript = null!;
-    public Research ResearchScript = null!;
-    public Dragon DragonScript = null!;
-    public Transport_Handler TransHandlerScript = null!;
-    public Missions MissionScript = null!;
+    private SaveScriptView? _view;
+
+    /// <summary>The managers and pages the save works with, handed over once the village is built.</summary>
+    public SaveScriptView View => _view ?? throw new InvalidOperationException("The save was never attached to its pieces.");
+
+    public void Attach(SaveScriptView view) => _view = view;
 
     /// <summary>The four carts' movement components, cart 1 … 4.</summary>
     public readonly TransportMovement[] CartScripts = new TransportMovement[4];
@@ -46,12 +38,6 @@ public sealed partial class SaveScript : Component
 
     /// <summary>Each lane's cart stop, Food … Diamond.</summary>
     public readonly GameObject?[] TransportStops = new GameObject?[8];
-
-    /// <summary>The statistics line that shows how many lanes are bought.</summary>
-    public TextLabel ResourcesText = null!;
-
-    /// <summary>The status line: the save's path, then the stages of saving, loading and the reset.</summary>
-    public TextLabel debugtext = null!;
 
     /// <summary>The save file's full path; null when the device has no data folder, and nothing is saved.</summary>
     public string? savePath;
@@ -91,24 +77,24 @@ public sealed partial class SaveScript : Component
         var folder = World.Device.DataFolder;
         if (folder is null)
         {
-            debugtext.Text = "No data folder: the game is not saved.";
+            View.debugtext.Text = "No data folder: the game is not saved.";
             Log.Warning("The device has no data folder, so the game runs without saving.");
             return;
         }
         bool authoring = World.Device.InAuthoringEnvironment;
         file = new SaveFile(folder, authoring);
         savePath = file.Path;
-        debugtext.Text = authoring ? "Editor: " + savePath : savePath;
+        View.debugtext.Text = authoring ? "Editor: " + savePath : savePath;
 
         if (ReadVillage() is not { } record) return;
 
-        ManagementScript.TutorialMainCompleted = record.SavedTutorialMainCompleted;
-        TutorialScript.ChallengeTutorialDone = record.SavedChallengeTutorialDone;
-        TutorialScript.ResearchTutorialDone = record.SavedResearchTutorialDone;
-        if (ManagementScript.TutorialMainCompleted) Restore(record, startUp: true);
+        View.ManagementScript.TutorialMainCompleted = record.SavedTutorialMainCompleted;
+        View.TutorialScript.ChallengeTutorialDone = record.SavedChallengeTutorialDone;
+        View.TutorialScript.ResearchTutorialDone = record.SavedResearchTutorialDone;
+        if (View.ManagementScript.TutorialMainCompleted) Restore(record, startUp: true);
 
-        if (!TutorialScript.ChallengeTutorialDone) ManagementScript.ChallengeWaitStartFIXED();
-        if (TutorialScript.ChallengeTutorialDone) ManagementScript.ChallengeWaitStart();
+        if (!View.TutorialScript.ChallengeTutorialDone) View.ManagementScript.ChallengeWaitStartFIXED();
+        if (View.TutorialScript.ChallengeTutorialDone) View.ManagementScript.ChallengeWaitStart();
         ArmPeriodicSave();
     }
 
@@ -118,7 +104,7 @@ public sealed partial class SaveScript : Component
     /// </summary>
     protected internal override void OnApplicationPause(bool paused)
     {
-        if (!ManagementScript.TutorialMainCompleted) return;
+        if (!View.ManagementScript.TutorialMainCompleted) return;
         if (paused)
         {
             pausedAt = Clock.Now;
@@ -129,7 +115,7 @@ public sealed partial class SaveScript : Component
 
     protected internal override void OnApplicationQuit()
     {
-        if (ManagementScript.TutorialMainCompleted) SaveData();
+        if (View.ManagementScript.TutorialMainCompleted) SaveData();
     }
 
     /// <summary>The shown workers of a lane: every active object with the lane's worker tag.</summary>
@@ -212,7 +198,7 @@ public sealed partial class SaveScript : Component
                 {
                     SaveEnabled = false;
                     Log.Error($"The save before the last could not be read ({error}) nor set aside ({exception.Message}); saving is off for this run so it stays as it is.");
-                    debugtext.Text = "Save file damaged: saving off";
+                    View.debugtext.Text = "Save file damaged: saving off";
                     ShowSaveNotice("Your save could not be read. It was left as it is, and nothing is saved until the game starts again.");
                 }
                 return false;
@@ -241,7 +227,7 @@ public sealed partial class SaveScript : Component
 
     private void TellNewGameBeside(string aside)
     {
-        debugtext.Text = "Save file damaged: kept aside";
+        View.debugtext.Text = "Save file damaged: kept aside";
         ShowSaveNotice($"Your save could not be read. It was kept beside the new one as {System.IO.Path.GetFileName(aside)}.");
     }
 
@@ -260,7 +246,7 @@ public sealed partial class SaveScript : Component
         {
             SaveEnabled = false;
             Log.Error($"The save file could not be read ({reason}) nor set aside ({exception.Message}); saving is off for this run so it stays as it is.");
-            debugtext.Text = "Save file damaged: saving off";
+            View.debugtext.Text = "Save file damaged: saving off";
             ShowSaveNotice("Your save could not be read. It was left as it is, and nothing is saved until the game starts again.");
             return false;
         }
@@ -272,7 +258,7 @@ public sealed partial class SaveScript : Component
     {
         SaveEnabled = false;
         Log.Error($"{reason} The save file is kept where it is, and saving is off for this run.");
-        debugtext.Text = "Save file unreadable: saving off";
+        View.debugtext.Text = "Save file unreadable: saving off";
         ShowSaveNotice("Your save could not be opened. It was left as it is, and nothing is saved until the game starts again.");
     }
 }

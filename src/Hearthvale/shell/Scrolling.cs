@@ -18,8 +18,13 @@ public sealed class Scrolling : Component
     // The Diamond lane takes everything below the Iron lane.
     private static readonly float[] BandFloors = { 240f, 140f, 75f, 26f, -15f, -47f, -90f, -124f, -168f, -206f, -240f };
 
-    public SoundSource LockSound = null!;
-    public SoundSource ClickSound = null!;
+    private ScrollingView? _view;
+
+    /// <summary>The managers, sounds and quick-jump row the camera works with, handed over once by its builder.</summary>
+    public ScrollingView View => _view ?? throw new InvalidOperationException("The camera was never attached to its pieces.");
+
+    public void Attach(ScrollingView view) => _view = view;
+
 
     /// <summary>The world point under the pointer when the current drag began; only its height is used.</summary>
     public Vector3 touchStart;
@@ -36,29 +41,14 @@ public sealed class Scrolling : Component
     /// <summary>The camera may move. Other parts of the game clear and set it; this component only reads it.</summary>
     public bool canScroll = true;
 
-    public GameObject BottomBar = null!;
-
     /// <summary>The quick-jump panel is open.</summary>
     public bool Showing = true;
-
-    public GameObject AllQJs = null!;
-    public Image Button = null!;
-    public Sprite? UpSprite;
-    public Sprite? DownSprite;
-
-    public GameManagement GMScript = null!;
-    public Tutorials TutScript = null!;
 
     /// <summary>The camera keeps the first cart's height; only the main tutorial turns it on and off.</summary>
     public bool TutorialCartFollow;
 
-    public GameObject Cart1 = null!;
-
     /// <summary>Two or more fingers went down; the drag waits until every finger has lifted.</summary>
     public bool ScrollTouchBlock;
-
-    /// <summary>The twelve quick-jump buttons in <see cref="CameraArea"/> order.</summary>
-    public readonly QuickJumpButton[] QuickJumps = NewQuickJumps();
 
     public int THPosition;
     public int MarketPosition;
@@ -83,8 +73,9 @@ public sealed class Scrolling : Component
     {
         get
         {
-            for (int i = 0; i < QuickJumps.Length; i++)
-                if (QuickJumps[i].Switch) return (CameraArea)i;
+            var jumps = View.QuickJumps;
+            for (int i = 0; i < jumps.Length; i++)
+                if (jumps[i].Switch) return (CameraArea)i;
             return null;
         }
     }
@@ -106,13 +97,13 @@ public sealed class Scrolling : Component
 
         if (TutorialCartFollow)
         {
-            SetHeight(Cart1.Position.Y);
+            SetHeight(View.Cart1.Position.Y);
             return;
         }
 
-        if (GMScript.TutorialMainCompleted && !TutScript.ResearchTutorialStarted && !TutScript.ChallengeTutorialStarted
-            && BottomBar.ActiveSelf != canScroll)
-            BottomBar.SetActive(canScroll);
+        if (View.GMScript.TutorialMainCompleted && !View.TutScript.ResearchTutorialStarted && !View.TutScript.ChallengeTutorialStarted
+            && View.BottomBar.ActiveSelf != canScroll)
+            View.BottomBar.SetActive(canScroll);
 
         Drag(input);
 
@@ -158,9 +149,9 @@ public sealed class Scrolling : Component
     public void ShowToggle()
     {
         Showing = !Showing;
-        AllQJs.SetActive(Showing);
-        Button.Sprite = Showing ? DownSprite : UpSprite;
-        ClickSound.Play();
+        View.AllQJs.SetActive(Showing);
+        View.Button.Sprite = Showing ? View.DownSprite : View.UpSprite;
+        View.ClickSound.Play();
     }
 
     // The twelve lighting operations: each lights its own button and unlights every other.
@@ -181,7 +172,8 @@ public sealed class Scrolling : Component
     public void Light(CameraArea area)
     {
         if (!canScroll) return;
-        for (int i = 0; i < QuickJumps.Length; i++) QuickJumps[i].Light(i == (int)area);
+        var jumps = View.QuickJumps;
+        for (int i = 0; i < jumps.Length; i++) jumps[i].Light(i == (int)area);
     }
 
     // The tutorial's own moves, made while the camera is locked: no lighting, no sound.
@@ -238,11 +230,11 @@ public sealed class Scrolling : Component
     // A lane that is still locked answers with the lock sound, but the camera goes there all the same.
     private void LaneJump(ResourceKind kind)
     {
-        var sound = GMScript.ResourcesUnlocked < (int)kind ? LockSound : ClickSound;
+        var sound = View.GMScript.ResourcesUnlocked < (int)kind ? View.LockSound : View.ClickSound;
         Jump(CameraArea.Food + kind.Index(), ResourcesPositions[kind.Index()], sound);
     }
 
-    private SoundSource? AreaClick() => GMScript.ResourcesUnlocked > 1 ? ClickSound : null;
+    private SoundSource? AreaClick() => View.GMScript.ResourcesUnlocked > 1 ? View.ClickSound : null;
 
     private void Jump(CameraArea area, int height, SoundSource? sound)
     {
@@ -256,12 +248,5 @@ public sealed class Scrolling : Component
     {
         var camera = World.Camera;
         camera.Position = camera.Position with { Y = height };
-    }
-
-    private static QuickJumpButton[] NewQuickJumps()
-    {
-        var buttons = new QuickJumpButton[12];
-        for (int i = 0; i < buttons.Length; i++) buttons[i] = new QuickJumpButton();
-        return buttons;
     }
 }

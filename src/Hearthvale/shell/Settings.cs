@@ -14,67 +14,43 @@ public sealed class Settings : Component
 
     private static readonly Color ClosedTint = Color.FromBytes(255, 255, 255, 150);
 
-    public SoundSource ClickSound = null!;
+    private SettingsView? _view;
+
+    /// <summary>The buttons, panels and materials the settings work with, handed over once by their builder.</summary>
+    public SettingsView View => _view ?? throw new InvalidOperationException("The settings were never attached to their pieces.");
+
+    public void Attach(SettingsView view) => _view = view;
 
     /// <summary>The settings panel is open.</summary>
     public bool Showing;
 
-    public GameObject AllQJs = null!;
-    public Image Button = null!;
-    public Sprite? UnSelectedButton;
-    public Sprite? SelectedButton;
-
     /// <summary>All sound is on.</summary>
     public bool MusicOn = true;
-
-    public GameObject Credits = null!;
-    public Image MusicButton = null!;
-    public Image MusicButton2 = null!;
-    public Sprite? SoundOn;
-    public Sprite? SoundOff;
-    public Image QualityButton = null!;
 
     /// <summary>Graphics quality: 1 high, 2 low. A save may bring any other value, which nothing applies.</summary>
     public int Quality = HighQuality;
 
-    public Sprite? QualityLow;
-    public Sprite? QualityNormal;
-    public TextLabel QualityText = null!;
-
-    // The quality sets: objects and animators that low quality switches off.
-    public GameObject[] MediumDisables = [];
-    public Animator[] MediumAnimatorDisables = [];
-    public GameObject[] LowDisables = [];
-    public Animator[] LowAnimatorDisables = [];
-
-    public Material Shakeing1Material = null!;
-    public Material Shakeing2Material = null!;
-    public Material Shadow1Material = null!;
-    public Material Shadow2Material = null!;
-
-    public GameObject QualityInstructionsText = null!;
-
     protected internal override void Start()
     {
-        Button.Color = ClosedTint;
-        AllQJs.SetActive(false);
+        View.Button.Color = ClosedTint;
+        View.AllQJs.SetActive(false);
     }
 
     /// <summary>Opens or closes the settings panel.</summary>
     public void ShowToggle()
     {
-        ClickSound.Play();
+        View.ClickSound.Play();
         Showing = !Showing;
-        AllQJs.SetActive(Showing);
+        View.AllQJs.SetActive(Showing);
         if (Showing)
         {
-            Button.Color = Color.White;
-            Button.Sprite = SelectedButton;
+            View.Button.Color = Color.White;
+            View.Button.Sprite = View.SelectedButton;
         }
         else
         {
-            Button.Color = ClosedTint;
-            Button.Sprite = UnSelectedButton;
+            View.Button.Color = ClosedTint;
+            View.Button.Sprite = View.UnSelectedButton;
         }
     }
 
@@ -82,15 +58,15 @@ public sealed class Settings : Component
     public void CloseSettings()
     {
         Showing = false;
-        AllQJs.SetActive(false);
-        Button.Color = ClosedTint;
-        Button.Sprite = UnSelectedButton;
+        View.AllQJs.SetActive(false);
+        View.Button.Color = ClosedTint;
+        View.Button.Sprite = View.UnSelectedButton;
     }
 
     /// <summary>Switches every sound of the game, music and effects alike, on or off.</summary>
     public void MusicToggle()
     {
-        ClickSound.Play();
+        View.ClickSound.Play();
         MusicOn = !MusicOn;
         MusicLoadCheck();
     }
@@ -99,15 +75,15 @@ public sealed class Settings : Component
     public void MusicLoadCheck()
     {
         World.Audio.Paused = !MusicOn;
-        var picture = MusicOn ? SoundOn : SoundOff;
-        MusicButton.Sprite = picture;
-        MusicButton2.Sprite = picture;
+        var picture = MusicOn ? View.SoundOn : View.SoundOff;
+        View.MusicButton.Sprite = picture;
+        View.MusicButton2.Sprite = picture;
     }
 
     /// <summary>Switches between high and low quality.</summary>
     public void QualityChange()
     {
-        ClickSound.Play();
+        View.ClickSound.Play();
         if (Quality == LowQuality) High(switched: true);
         else if (Quality == HighQuality) Low(switched: true);
     }
@@ -126,44 +102,44 @@ public sealed class Settings : Component
             Log.Warning("The store page could not be opened.");
     }
 
-    public void OpenCredits() => Credits.SetActive(true);
+    public void OpenCredits() => View.Credits.SetActive(true);
 
-    public void CloseCredits() => Credits.SetActive(false);
+    public void CloseCredits() => View.Credits.SetActive(false);
 
     private void High(bool switched)
     {
-        QualityButton.Sprite = QualityNormal;
+        View.QualityButton.Sprite = View.QualityNormal;
         if (switched) Quality = HighQuality;
-        QualityText.Text = "High Quality";
-        if (switched) QualityInstructionsText.SetActive(true);
+        View.QualityText.Text = "High Quality";
+        if (switched) View.QualityInstructionsText.SetActive(true);
         SetKeywords(true);
         SetQualitySets(true);
     }
 
     private void Low(bool switched)
     {
-        if (switched) QualityInstructionsText.SetActive(false);
-        QualityButton.Sprite = QualityLow;
+        if (switched) View.QualityInstructionsText.SetActive(false);
+        View.QualityButton.Sprite = View.QualityLow;
         if (switched) Quality = LowQuality;
-        QualityText.Text = "Low Quality";
+        View.QualityText.Text = "Low Quality";
         SetKeywords(false);
         SetQualitySets(false);
     }
 
     private void SetKeywords(bool on)
     {
-        Switch(Shakeing1Material, SpriteShader.ShakeKeyword, on);
-        Switch(Shakeing2Material, SpriteShader.ShakeKeyword, on);
-        Switch(Shadow1Material, SpriteShader.ShadowKeyword, on);
-        Switch(Shadow2Material, SpriteShader.ShadowKeyword, on);
+        Switch(View.Shakeing1Material, SpriteShader.ShakeKeyword, on);
+        Switch(View.Shakeing2Material, SpriteShader.ShakeKeyword, on);
+        Switch(View.Shadow1Material, SpriteShader.ShadowKeyword, on);
+        Switch(View.Shadow2Material, SpriteShader.ShadowKeyword, on);
     }
 
     private void SetQualitySets(bool on)
     {
-        SetActive(LowDisables, on);
-        SetEnabled(LowAnimatorDisables, on);
-        SetActive(MediumDisables, on);
-        SetEnabled(MediumAnimatorDisables, on);
+        SetActive(View.LowDisables, on);
+        SetEnabled(View.LowAnimatorDisables, on);
+        SetActive(View.MediumDisables, on);
+        SetEnabled(View.MediumAnimatorDisables, on);
     }
 
     private static void Switch(Material material, string keyword, bool on)

@@ -11,14 +11,14 @@ public sealed partial class Tutorials
     /// </summary>
     private void SideTutorialChecks()
     {
-        if (GMScript.Gems >= 10 && !ResearchTutorialStarted && !ResearchTutorialDone) ResearchTutorialWaiting = true;
+        if (View.GMScript.Gems >= 10 && !ResearchTutorialStarted && !ResearchTutorialDone) ResearchTutorialWaiting = true;
 
-        if (ChallengeTutorialWaiting && !ResearchTutorialStarted && !UpgradeScript.IsNotif && GMScript.TutorialMainCompleted && ResearchClosed)
+        if (ChallengeTutorialWaiting && !ResearchTutorialStarted && !View.UpgradeScript.IsNotif && View.GMScript.TutorialMainCompleted && ResearchClosed)
         {
             ChallengeSteps();
             return;
         }
-        if (ResearchTutorialWaiting && !ChallengeTutorialStarted && !UpgradeScript.IsNotif && GMScript.TutorialMainCompleted)
+        if (ResearchTutorialWaiting && !ChallengeTutorialStarted && !View.UpgradeScript.IsNotif && View.GMScript.TutorialMainCompleted)
             ResearchSteps();
     }
 
@@ -26,12 +26,12 @@ public sealed partial class Tutorials
     public void ChallengeSteps()
     {
         if (ChallengeTutorialDone) return;
-        ChallengeIcon.FillAmount = 1f;
-        ChallengeButton.Interactable = true;
+        View.ChallengeIcon.FillAmount = 1f;
+        View.ChallengeButton.Interactable = true;
         ChallengeTutorialWaiting = false;
         ChallengeTutorialStarted = true;
         OpenSideTutorial(SideTutorials.Challenge);
-        ChallengeTutorialPieces.SetActive(true);
+        View.ChallengeTutorialPieces.SetActive(true);
     }
 
     /// <summary>The research side tutorial's speech: the researcher introduces the research button.</summary>
@@ -63,25 +63,25 @@ public sealed partial class Tutorials
         CloseSideTutorial(SideTutorials.Research);
     }
 
-    private GameObject PointerOf(SideTutorial side) => side == SideTutorials.Challenge ? ChallengePointer : ResearchPointer;
+    private GameObject PointerOf(SideTutorial side) => side == SideTutorials.Challenge ? View.ChallengePointer : View.ResearchPointer;
 
-    private GameObject LocksOf(SideTutorial side) => side == SideTutorials.Challenge ? ChallengeLocks : ResearchLocks;
+    private GameObject LocksOf(SideTutorial side) => side == SideTutorials.Challenge ? View.ChallengeLocks : View.ResearchLocks;
 
     // The speech: the speaker on the cloud, every lock lifted, the bottom bar as the side tutorial wants it.
     // The goals list steps aside until the end, as it does for the guided tutorial, so the task's
     // view shows the whole of what it points at.
     private void OpenSideTutorial(SideTutorial side)
     {
-        SettingsScript.CloseSettings();
-        MissScript.MissionsHide();
+        View.SettingsScript.CloseSettings();
+        View.MissScript.MissionsHide();
         Say(TutorialSpeaker.FromLeft(side.Speaker));
         TutorialPart = side.Part;
-        HintPanel.SetActive(false);
-        SideTaskPanel.SetActive(false);
-        TutorialPieces.SetActive(true);
+        View.HintPanel.SetActive(false);
+        View.SideTaskPanel.SetActive(false);
+        View.TutorialPieces.SetActive(true);
         ShowCloud();
         Speak(side.Speech);
-        BottomPanel.SetActive(side.BottomBarDuringSpeech);
+        View.BottomPanel.SetActive(side.BottomBarDuringSpeech);
         PointerOf(side).SetActive(false);
         SetLocks(TutorialLocks.None);
     }
@@ -90,18 +90,18 @@ public sealed partial class Tutorials
     // camera until the player uses it.
     private void PointerStep(SideTutorial side)
     {
-        TaskBanner.SetActive(false);
-        TutorialPieces.SetActive(false);
-        HintPanel.SetActive(false);
-        SideTaskPanel.SetActive(true);
-        SideTaskText.Text = side.Task;
+        View.TaskBanner.SetActive(false);
+        View.TutorialPieces.SetActive(false);
+        View.HintPanel.SetActive(false);
+        View.SideTaskPanel.SetActive(true);
+        View.SideTaskText.Text = side.Task;
         PointerOf(side).SetActive(true);
         TutorialPart++;
         // The camera goes to the button before it is held.
         MoveCamera(side.Camera);
-        ScrollScript.canScroll = false;
+        View.ScrollScript.canScroll = false;
         SetLocks(TutorialLocks.Field);
-        BottomPanel.SetActive(true);
+        View.BottomPanel.SetActive(true);
         LocksOf(side).SetActive(false);
         if (side.ClearsCloud) StartCloudFade();
         else LiftOverCover(true);
@@ -113,22 +113,19 @@ public sealed partial class Tutorials
     {
         Say(TutorialSpeaker.Nobody);
         TutorialPart = TutorialSteps.SideTutorialEnded;
-        TutorialPieces.SetActive(false);
-        HintPanel.SetActive(false);
-        SideTaskPanel.SetActive(false);
-        if (side.ClearsCloud) TutorialStartCover.SetActive(false);
+        View.TutorialPieces.SetActive(false);
+        View.HintPanel.SetActive(false);
+        View.SideTaskPanel.SetActive(false);
+        if (side.ClearsCloud) View.TutorialStartCover.SetActive(false);
         else StartCloudFade();
-        SpokenText.Text = "";
+        View.SpokenText.Text = "";
         LiftOverCover(false);
-        BottomPanel.SetActive(true);
-        ScrollScript.canScroll = true;
+        View.BottomPanel.SetActive(true);
+        View.ScrollScript.canScroll = true;
         PointerOf(side).SetActive(false);
         SetLocks(TutorialLocks.None);
-        MissScript.RememberedDisplay();
+        View.MissScript.RememberedDisplay();
     }
-
-    /// <summary>The bottom bar's plank and the research button, drawn above the cloud during the research pointer step.</summary>
-    public LayerLift[] ResearchLift = [];
 
     private bool lifted;
 
@@ -136,7 +133,7 @@ public sealed partial class Tutorials
     {
         if (lifted == lift) return;
         lifted = lift;
-        foreach (var piece in ResearchLift) piece.Apply(lift);
+        foreach (var piece in View.ResearchLift) piece.Apply(lift);
     }
 
     // The four info buttons: each shows its text for a few seconds. Every press starts its own routine.
@@ -147,16 +144,16 @@ public sealed partial class Tutorials
 
     public IEnumerator<Wait> ShowResourceText()
     {
-        InfoResourceText.SetActive(true);
-        HideThisRes.SetActive(false);
+        View.InfoResourceText.SetActive(true);
+        View.HideThisRes.SetActive(false);
         yield return Wait.ForSeconds(infotime);
-        InfoResourceText.SetActive(false);
-        HideThisRes.SetActive(true);
+        View.InfoResourceText.SetActive(false);
+        View.HideThisRes.SetActive(true);
     }
 
-    public IEnumerator<Wait> ShowCartText() => ShowFor(InfoCartText);
-    public IEnumerator<Wait> ShowCraftText() => ShowFor(InfoCraftText);
-    public IEnumerator<Wait> ShowMarketText() => ShowFor(InfoMarketText);
+    public IEnumerator<Wait> ShowCartText() => ShowFor(View.InfoCartText);
+    public IEnumerator<Wait> ShowCraftText() => ShowFor(View.InfoCraftText);
+    public IEnumerator<Wait> ShowMarketText() => ShowFor(View.InfoMarketText);
 
     private IEnumerator<Wait> ShowFor(GameObject text)
     {

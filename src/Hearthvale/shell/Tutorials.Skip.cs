@@ -14,14 +14,14 @@ public sealed partial class Tutorials
     /// </summary>
     public void SkipTutorial()
     {
-        if (GMScript.TutorialMainCompleted) return;
+        if (View.GMScript.TutorialMainCompleted) return;
         StartCloudFade();
-        GMScript.TotalCoins = 10;
-        LockScript.BuyCart1();
-        GMScript.FoodStorage = 5;
-        GMScript.StorageTxtUp();
-        CraftScript.FoodItem = 3;
-        SellScript.StatSold = 1;
+        View.GMScript.TotalCoins = 10;
+        View.LockScript.BuyCart1();
+        View.GMScript.FoodStorage = 5;
+        View.GMScript.StorageTxtUp();
+        View.CraftScript.FoodItem = 3;
+        View.SellScript.StatSold = 1;
         counter = 10;
         Repeat(FreeLevelRepeat, 0.1f, 0.1f, Goal5Cheat);
         // The end raises the step number to where the research side tutorial's pointer step stands,
@@ -30,15 +30,15 @@ public sealed partial class Tutorials
         TutEnd();
         ChallengeTutorialDone = true;
         ResearchTutorialDone = true;
-        ResearchLocks.SetActive(false);
-        ChallengeLocks.SetActive(false);
-        SkipButton.SetActive(false);
+        View.ResearchLocks.SetActive(false);
+        View.ChallengeLocks.SetActive(false);
+        View.SkipButton.SetActive(false);
         // The task banner and the pointers of the step the player left would otherwise stay up for good.
-        TaskBanner.SetActive(false);
-        Hands.Holder.SetActive(false);
-        Hands.Cart.SetActive(false);
-        DragonScript.PostTutorial();
-        SaveScriptScript.SaveData();
+        View.TaskBanner.SetActive(false);
+        View.Hands.Holder.SetActive(false);
+        View.Hands.Cart.SetActive(false);
+        View.DragonScript.PostTutorial();
+        View.SaveScriptScript.SaveData();
     }
 
     /// <summary>
@@ -48,7 +48,7 @@ public sealed partial class Tutorials
     public void Goal5Cheat()
     {
         counter--;
-        UpgradeScript.GiveLevel(ResourceKind.Food, UpgradeTrackKind.Movement);
+        View.UpgradeScript.GiveLevel(ResourceKind.Food, UpgradeTrackKind.Movement);
         if (counter == 0) CancelRepeat(FreeLevelRepeat);
     }
 }

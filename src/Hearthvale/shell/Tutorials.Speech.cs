@@ -20,7 +20,7 @@ public sealed partial class Tutorials
     /// </summary>
     public IEnumerator<Wait> ShowText(string fullText, TextLabel TextObject)
     {
-        NextBitButtonBlock.Interactable = false;
+        View.NextBitButtonBlock.Interactable = false;
         CanProgressTutorial = false;
         // Pauses are counted from the start, so letters keep their pace on whole frames.
         double due = Time.Time;
@@ -32,16 +32,16 @@ public sealed partial class Tutorials
             yield return Wait.ForSeconds((float)(due - Time.Time));
         }
         CanProgressTutorial = true;
-        NextBitButtonBlock.Interactable = true;
+        View.NextBitButtonBlock.Interactable = true;
     }
 
     /// <summary>
-    /// Fades <see cref="FadeImage"/> out over about two seconds, then hides the opening cover. It stops
+    /// Fades the cloud image out over about two seconds, then hides the opening cover. It stops
     /// only itself: a speech being typed and the info texts go on. The float has no effect: the rate is fixed.
     /// </summary>
     public IEnumerator<Wait> FadeTextToZeroAlpha(float t)
     {
-        var image = FadeImage;
+        var image = View.FullCloudImage;
         image.Color = image.Color with { A = 1f };
         image.Color = image.Color with { A = image.Color.A - 0.5f * Time.DeltaTime };
         while (true)
@@ -50,16 +50,16 @@ public sealed partial class Tutorials
             if (image.Color.A <= 0f) break;
             image.Color = image.Color with { A = image.Color.A - 0.5f * Time.DeltaTime };
         }
-        TutorialStartCover.SetActive(false);
+        View.TutorialStartCover.SetActive(false);
     }
 
     /// <summary>The cloud over the whole village, opaque and taking every press beneath it.</summary>
     private void ShowCloud()
     {
         StopRoutine(FadeRoutine);
-        TutorialStartCover.SetActive(true);
-        FullCloudImage.Color = Color.White;
-        FullCloudImage.RaycastTarget = true;
+        View.TutorialStartCover.SetActive(true);
+        View.FullCloudImage.Color = Color.White;
+        View.FullCloudImage.RaycastTarget = true;
     }
 
     /// <summary>Types a speech into the speech panel.</summary>
@@ -67,14 +67,13 @@ public sealed partial class Tutorials
     {
         // A new speech replaces one still being typed, so two never type over each other.
         StopRoutine(TypingRoutine);
-        StartRoutine(ShowText(speech, SpokenText), TypingRoutine);
+        StartRoutine(ShowText(speech, View.SpokenText), TypingRoutine);
     }
 
     // A cloud that is going takes no more presses: what it uncovers answers at once.
     private void StartCloudFade()
     {
-        FullCloudImage.RaycastTarget = false;
-        FadeImage = FullCloudImage;
+        View.FullCloudImage.RaycastTarget = false;
         StopRoutine(FadeRoutine);
         StartRoutine(FadeTextToZeroAlpha(1f), FadeRoutine);
     }
@@ -83,10 +82,17 @@ public sealed partial class Tutorials
     private void Say(TutorialSpeaker speaker)
     {
         if (!speaker.Changes) return;
-        ShowPortrait(CharacterLeft, speaker.Left);
-        ShowPortrait(CharacterRight, speaker.Right);
-        if (speaker.Left is not null) SpeechBubble.LocalScale = LeftSpeakerBubble;
-        else if (speaker.Right is not null) SpeechBubble.LocalScale = RightSpeakerBubble;
+        ShowPortrait(View.CharacterLeft, speaker.Left);
+        ShowPortrait(View.CharacterRight, speaker.Right);
+        if (speaker.Left is not null) View.SpeechBubble.LocalScale = LeftSpeakerBubble;
+        else if (speaker.Right is not null) View.SpeechBubble.LocalScale = RightSpeakerBubble;
+    }
+
+    /// <summary>Takes both speakers' portraits away.</summary>
+    public void HideSpeakers()
+    {
+        View.CharacterLeft.SetActive(false);
+        View.CharacterRight.SetActive(false);
     }
 
     private void ShowPortrait(GameObject character, TutorialPortrait? face)

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Hearthvale.Core;
-using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
 
 namespace Hearthvale.Shell;
 
@@ -15,72 +12,15 @@ namespace Hearthvale.Shell;
 /// </summary>
 public sealed partial class Tutorials : Component
 {
-    public GameManagement GMScript = null!;
-    public Scrolling ScrollScript = null!;
-    public Crafting CraftScript = null!;
-    public Selling SellScript = null!;
-    public Upgrades UpgradeScript = null!;
-    public Locks LockScript = null!;
-    public Missions MissScript = null!;
-    public Dragon DragonScript = null!;
-    public SaveScript SaveScriptScript = null!;
-    public Settings SettingsScript = null!;
+    private TutorialsView? _view;
 
-    public GameObject TopPanel = null!;
-    public GameObject BottomPanel = null!;
+    /// <summary>The managers and pieces the tutorial works with, handed over once by its builder.</summary>
+    public TutorialsView View => _view ?? throw new InvalidOperationException("The tutorial was never attached to its pieces.");
 
-    /// <summary>The speech panel: the bubble, the speech and the next button.</summary>
-    public GameObject TutorialPieces = null!;
+    public void Attach(TutorialsView view) => _view = view;
 
-    public TextLabel SpokenText = null!;
-
-    /// <summary>The hint panel with <see cref="HintText"/>.</summary>
-    public GameObject HintPanel = null!;
-
-    /// <summary>The task banner with <see cref="TaskText"/>.</summary>
-    public GameObject TaskBanner = null!;
-
-    /// <summary>The side tutorials' task panel with <see cref="SideTaskText"/>.</summary>
-    public GameObject SideTaskPanel = null!;
-
-    public TextLabel HintText = null!;
-    public TextLabel TaskText = null!;
-    public TextLabel SideTaskText = null!;
-    public GameObject MissionsDisplay = null!;
-    public GameObject GemCounter = null!;
-
-    /// <summary>The opening cover, shown together with the cloud image.</summary>
-    public GameObject TutorialStartCover = null!;
-
-    /// <summary>The cover groups, by the step covers that show each alone.</summary>
-    public TutorialCoverGroups CoverGroups = null!;
-
-    /// <summary>
-    /// The challenge side tutorial's hint pieces, holding <see cref="ChallengePointer"/>: shown when the
-    /// side tutorial starts, hidden by the challenger code when the first challenger's wait starts, when a
-    /// duel ends and when its end box closes. It must exist for the challenger code.
-    /// </summary>
-    public GameObject ChallengeTutorialPieces = null!;
-
-    /// <summary>Objects hidden while the main tutorial runs; its end shows them.</summary>
-    public GameObject[] TutorialDisables = [];
-
-    public Button FoodSpeedButton = null!;
-    /// <summary>The lock groups, by their flags.</summary>
-    public TutorialLockGroups LockGroups = null!;
-    public GameObject ChallengeLocks = null!;
-    public GameObject ResearchLocks = null!;
-    public bool ResearchUnlocked;
-    public bool ChallengeUnlocked;
-
-    /// <summary>
-    /// The speech bubble of the speech panel; its scale turns its tail towards the speaker. The lane
-    /// upgrades' notices turn it too, so it must exist for them.
-    /// </summary>
-    public GameObject SpeechBubble = null!;
-
-    public GameObject CharacterLeft = null!;
-    public GameObject CharacterRight = null!;
+    /// <summary>The challenge side tutorial's hint pieces, which the challenger code hides.</summary>
+    public GameObject ChallengeTutorialPieces => View.ChallengeTutorialPieces;
 
     // The portraits.
     public Sprite? King;
@@ -91,8 +31,6 @@ public sealed partial class Tutorials : Component
     public Sprite? Researcher;
     public Sprite? Challenger;
 
-    public GameObject SkipButton = null!;
-
     /// <summary>
     /// The tutorial step: 0 before the first press of the next button, 1 … 13 the main tutorial, 20 and
     /// 21 the challenge side tutorial, 30 and 31 the research side tutorial, -10 after a side tutorial.
@@ -102,9 +40,6 @@ public sealed partial class Tutorials : Component
 
     private int counter;
 
-    public Image FullCloudImage = null!;
-    public Image FadeImage = null!;
-
     /// <summary>Seconds between two typed letters.</summary>
     public float textletterdelay = 0.05f;
 
@@ -112,16 +47,6 @@ public sealed partial class Tutorials : Component
 
     /// <summary>The next button is answered; false while a speech is being typed.</summary>
     public bool CanProgressTutorial = true;
-
-    public Button NextBitButtonBlock = null!;
-
-    /// <summary>The main tutorial's hands, by what the steps do with them.</summary>
-    public TutorialHandPieces Hands = null!;
-
-    /// <summary>Where the worker's hand stands from the worker it follows.</summary>
-    public Vector3 WorkerHandOffset;
-
-    public Transport_Handler CartScript = null!;
 
     public bool ResearchTutorialWaiting;
     public bool ChallengeTutorialWaiting;
@@ -133,21 +58,8 @@ public sealed partial class Tutorials : Component
     /// <summary>Set ten seconds after the research panel closes and cleared when it opens; the challenge side tutorial waits for it.</summary>
     public bool ResearchClosed;
 
-    public GameObject ResearchPointer = null!;
-
-    /// <summary>The hand at the challenge button, inside <see cref="ChallengeTutorialPieces"/>; shown only in the challenge pointer step.</summary>
-    public GameObject ChallengePointer = null!;
-    public Image ChallengeIcon = null!;
-    public Button ChallengeButton = null!;
-
     /// <summary>Seconds an info text stays up.</summary>
     public float infotime = 5f;
-
-    public GameObject InfoResourceText = null!;
-    public GameObject HideThisRes = null!;
-    public GameObject InfoCartText = null!;
-    public GameObject InfoCraftText = null!;
-    public GameObject InfoMarketText = null!;
 
     /// <summary>
     /// A new game opens at the first speech. The headless host may hold the tutorial back, so that the
@@ -160,25 +72,25 @@ public sealed partial class Tutorials : Component
 
     protected internal override void Awake()
     {
-        ChallengePointer.SetActive(false);
-        ResearchPointer.SetActive(false);
-        TaskBanner.SetActive(false);
+        View.ChallengePointer.SetActive(false);
+        View.ResearchPointer.SetActive(false);
+        View.TaskBanner.SetActive(false);
     }
 
     protected internal override void Start()
     {
-        if (!GuideNewPlayer || GMScript.TutorialMainCompleted) return;
-        foreach (var obj in TutorialDisables) obj.SetActive(false);
+        if (!GuideNewPlayer || View.GMScript.TutorialMainCompleted) return;
+        foreach (var obj in View.TutorialDisables) obj.SetActive(false);
         StartTutorial();
     }
 
     protected internal override void Update()
     {
-        if (!GMScript.TutorialMainCompleted && GuideNewPlayer)
+        if (!View.GMScript.TutorialMainCompleted && GuideNewPlayer)
         {
             KeepHands();
             // The camera stays where the tutorial puts it until the tutorial has ended.
-            if (ScrollScript.canScroll) ScrollScript.canScroll = false;
+            if (View.ScrollScript.canScroll) View.ScrollScript.canScroll = false;
             if (TutorialSteps.AwaitedAt(TutorialPart) is { } goal && Met(goal))
             {
                 Perform(TutorialSteps.At(TutorialPart)!);
@@ -192,60 +104,59 @@ public sealed partial class Tutorials : Component
     // worker, and the cart's hand goes once the cart is bought.
     private void KeepHands()
     {
-        if (Hands.Holder.ActiveSelf && Hands.Worker.Enabled)
-            Hands.Worker.GameObject.Position = FoodSpeedButton.GameObject.Position + WorkerHandOffset;
-        if (Hands.Cart.ActiveSelf && CartScript.Cart1Unlocked) Hands.Cart.SetActive(false);
+        if (View.Hands.Holder.ActiveSelf && View.Hands.Worker.Enabled)
+            View.Hands.Worker.GameObject.Position = View.FoodSpeedButton.GameObject.Position + View.WorkerHandOffset;
+        if (View.Hands.Cart.ActiveSelf && View.CartScript.Cart1Unlocked) View.Hands.Cart.SetActive(false);
     }
 
     // No tutorial hand outlives its step: the end, the skip and every load take them all away but
     // the pointer of a side tutorial still under way.
     private void HideHands()
     {
-        Hands.Holder.SetActive(false);
-        Hands.Movement.SetActive(false);
-        Hands.Cart.SetActive(false);
+        View.Hands.Holder.SetActive(false);
+        View.Hands.Movement.SetActive(false);
+        View.Hands.Cart.SetActive(false);
         if (!ResearchTutorialStarted)
         {
-            ResearchPointer.SetActive(false);
+            View.ResearchPointer.SetActive(false);
             LiftOverCover(false);
         }
-        if (!ChallengeTutorialStarted) ChallengePointer.SetActive(false);
+        if (!ChallengeTutorialStarted) View.ChallengePointer.SetActive(false);
     }
 
     /// <summary>Restarts or ends the tutorial as a load finds it.</summary>
     public void CheckTutorial()
     {
-        if (!GMScript.TutorialMainCompleted)
+        if (!View.GMScript.TutorialMainCompleted)
         {
             StartTutorial();
             return;
         }
-        if (ResearchTutorialDone) ResearchLocks.SetActive(false);
-        if (ChallengeTutorialDone) ChallengeLocks.SetActive(false);
-        SkipButton.SetActive(false);
-        TutorialStartCover.SetActive(false);
-        TutorialPieces.SetActive(false);
+        if (ResearchTutorialDone) View.ResearchLocks.SetActive(false);
+        if (ChallengeTutorialDone) View.ChallengeLocks.SetActive(false);
+        View.SkipButton.SetActive(false);
+        View.TutorialStartCover.SetActive(false);
+        View.TutorialPieces.SetActive(false);
         TutEnd();
     }
 
     /// <summary>Opens the tutorial at its first speech: the King greets the new mayor.</summary>
     public void StartTutorial()
     {
-        CharacterLeft.SetActive(false);
-        CharacterRight.SetActive(false);
-        if (GMScript.TutorialMainCompleted) return;
+        HideSpeakers();
+        if (View.GMScript.TutorialMainCompleted) return;
         Say(TutorialSpeaker.FromLeft(TutorialPortrait.King));
-        GemCounter.SetActive(false);
-        TopPanel.SetActive(false);
-        BottomPanel.SetActive(false);
-        HintPanel.SetActive(false);
-        SideTaskPanel.SetActive(false);
-        TutorialPieces.SetActive(true);
+        View.GemCounter.SetActive(false);
+        View.TopPanel.SetActive(false);
+        View.BottomPanel.SetActive(false);
+        View.HintPanel.SetActive(false);
+        View.SideTaskPanel.SetActive(false);
+        View.TutorialPieces.SetActive(true);
         ShowCloud();
-        CoverGroups.Hide();
-        MissionsDisplay.SetActive(false);
-        LockGroups.Show(TutorialLocks.All);
-        FoodSpeedButton.Interactable = false;
+        View.CoverGroups.Hide();
+        View.MissionsDisplay.SetActive(false);
+        View.LockGroups.Show(TutorialLocks.All);
+        View.FoodSpeedButton.Interactable = false;
         Speak(TutorialSteps.OpeningSpeech);
     }
 
@@ -286,7 +197,7 @@ public sealed partial class Tutorials : Component
     private void Perform(TutorialStep step)
     {
         bool afterTask = TutorialSteps.AwaitedAt(step.Part) is not null;
-        if (afterTask) TaskBanner.SetActive(false);
+        if (afterTask) View.TaskBanner.SetActive(false);
         Say(step.Speaker);
         if (step.Ends)
         {
@@ -297,7 +208,7 @@ public sealed partial class Tutorials : Component
         if (step.ClearsCloud) StartCloudFade();
         ShowCovers(step.Covers);
         if (step.Locks is { } locks) SetLocks(locks);
-        if (step.WorkerTaps is { } taps) FoodSpeedButton.Interactable = taps;
+        if (step.WorkerTaps is { } taps) View.FoodSpeedButton.Interactable = taps;
         PutHands(step.Hands);
         MoveCamera(step.Camera);
         Unlock(step.Unlocks);
@@ -307,10 +218,10 @@ public sealed partial class Tutorials : Component
         if (afterTask)
         {
             // The speech a met goal brings takes the screen back from the task.
-            TutorialPieces.SetActive(true);
-            HintPanel.SetActive(false);
-            TopPanel.SetActive(false);
-            BottomPanel.SetActive(false);
+            View.TutorialPieces.SetActive(true);
+            View.HintPanel.SetActive(false);
+            View.TopPanel.SetActive(false);
+            View.BottomPanel.SetActive(false);
         }
         Speak(speech);
     }
@@ -318,11 +229,11 @@ public sealed partial class Tutorials : Component
     // The figure a task's goal is measured on, as the village holds it now.
     private double Measure(TutorialMeasure measure) => measure switch
     {
-        TutorialMeasure.Coins => GMScript.TotalCoins,
-        TutorialMeasure.FoodStored => GMScript.FoodStorage,
-        TutorialMeasure.FoodCrafted => CraftScript.FoodItem,
-        TutorialMeasure.Sold => SellScript.StatSold,
-        _ => UpgradeScript.FoodMovementLvlTotal,
+        TutorialMeasure.Coins => View.GMScript.TotalCoins,
+        TutorialMeasure.FoodStored => View.GMScript.FoodStorage,
+        TutorialMeasure.FoodCrafted => View.CraftScript.FoodItem,
+        TutorialMeasure.Sold => View.SellScript.StatSold,
+        _ => View.UpgradeScript.FoodMovementLvlTotal,
     };
 
     private bool Met(TutorialGoal goal) => Measure(goal.Measure) >= goal.Amount;
@@ -348,66 +259,65 @@ public sealed partial class Tutorials : Component
     // the workshop and the market run and the camera is free unless a challenge holds it.
     private void ShowEnded()
     {
-        CharacterLeft.SetActive(false);
-        CharacterRight.SetActive(false);
-        HintText.Text = "";
-        TutorialPieces.SetActive(false);
-        HintPanel.SetActive(false);
-        CoverGroups.Hide();
-        TopPanel.SetActive(true);
-        BottomPanel.SetActive(true);
+        HideSpeakers();
+        View.HintText.Text = "";
+        View.TutorialPieces.SetActive(false);
+        View.HintPanel.SetActive(false);
+        View.CoverGroups.Hide();
+        View.TopPanel.SetActive(true);
+        View.BottomPanel.SetActive(true);
         // The gem balance is hidden while a new game opens; a skip or a load ends the tutorial before
         // the step that shows it, and gem icons can only land on a counter that is there.
-        GemCounter.SetActive(true);
+        View.GemCounter.SetActive(true);
         // Every load runs this end again and the save keeps the count; the step number stops at its
         // limit rather than wrap.
         TutorialPart = Saturating.Add(TutorialPart, 1);
-        GMScript.TutorialMainCompleted = true;
-        if (!GMScript.ChallengeTriggered) ScrollScript.canScroll = true;
-        FoodSpeedButton.Interactable = true;
-        MissionsDisplay.SetActive(true);
-        GMScript.CanSpawnBirds = true;
-        DragonScript.CanMoveDragon = true;
+        View.GMScript.TutorialMainCompleted = true;
+        if (!View.GMScript.ChallengeTriggered) View.ScrollScript.canScroll = true;
+        View.FoodSpeedButton.Interactable = true;
+        View.MissionsDisplay.SetActive(true);
+        View.GMScript.CanSpawnBirds = true;
+        View.DragonScript.CanMoveDragon = true;
         SetLocks(TutorialLocks.None);
-        GMScript.ChallengeWaitStartFIXED();
-        CraftScript.TutorialPause = false;
-        SellScript.TutorialPause = false;
-        foreach (var obj in TutorialDisables) obj.SetActive(true);
+        View.GMScript.ChallengeWaitStartFIXED();
+        View.CraftScript.TutorialPause = false;
+        View.SellScript.TutorialPause = false;
+        foreach (var obj in View.TutorialDisables) obj.SetActive(true);
         HideHands();
         // The skip is only for the main tutorial: once it has ended, a press would reset the balances.
-        SkipButton.SetActive(false);
+        View.SkipButton.SetActive(false);
     }
 
     // What runs once a run: the dragon back at its start with its first flight on the way.
     private void ArmDragon()
     {
-        DragonScript.Reset();
-        DragonScript.PostTutorial();
+        View.DragonScript.Reset();
+        View.DragonScript.PostTutorial();
     }
 
     // A task: the hint in the hint panel and the task on the banner over the village. No hint takes the
     // panel away, and with it the speakers standing on its left end.
     private void ShowTask(string hint, string task)
     {
-        HintText.Text = hint;
-        HintPanel.SetActive(hint.Length > 0);
+        View.HintText.Text = hint;
+        View.HintPanel.SetActive(hint.Length > 0);
         if (hint.Length == 0) Say(TutorialSpeaker.Nobody);
-        TaskBanner.SetActive(true);
-        TopPanel.SetActive(true);
-        TutorialPieces.SetActive(false);
-        TaskText.Text = task;
+        View.TaskBanner.SetActive(true);
+        View.TopPanel.SetActive(true);
+        View.TutorialPieces.SetActive(false);
+        View.TaskText.Text = task;
     }
 
-    private void ShowCovers(TutorialCovers covers) => CoverGroups.Show(covers);
+    private void ShowCovers(TutorialCovers covers) => View.CoverGroups.Show(covers);
 
-    private void SetLocks(TutorialLocks locks) => LockGroups.Show(locks);
+    private void SetLocks(TutorialLocks locks) => View.LockGroups.Show(locks);
 
     private void PutHands(TutorialHands hands)
     {
-        if (hands.Holder is { } holder) Hands.Holder.SetActive(holder);
-        if (hands.Worker is { } worker) Hands.Worker.Enabled = worker;
-        if (hands.Cart is { } cart) Hands.Cart.SetActive(cart && !CartScript.Cart1Unlocked);
-        if (hands.Movement is { } movement) Hands.Movement.SetActive(movement);
+        if (hands.Holder is { } holder) View.Hands.Holder.SetActive(holder);
+        if (hands.Worker is { } worker) View.Hands.Worker.Enabled = worker;
+        if (hands.Cart is { } cart) View.Hands.Cart.SetActive(cart && !View.CartScript.Cart1Unlocked);
+        if (hands.Movement is { } movement) View.Hands.Movement.SetActive(movement);
         KeepHands();
     }
 
@@ -415,24 +325,24 @@ public sealed partial class Tutorials : Component
     {
         if (to == TutorialCamera.Stays) return;
         // Every move but the cart's own ends the cart follow.
-        ScrollScript.TutorialCartFollow = to == TutorialCamera.FollowsCart;
+        View.ScrollScript.TutorialCartFollow = to == TutorialCamera.FollowsCart;
         switch (to)
         {
             case TutorialCamera.FollowsCart:
                 var camera = World.Camera;
-                camera.Position = camera.Position with { Y = ScrollScript.CartPosition };
+                camera.Position = camera.Position with { Y = View.ScrollScript.CartPosition };
                 break;
             case TutorialCamera.Crafting:
-                ScrollScript.TutorialCrafting();
+                View.ScrollScript.TutorialCrafting();
                 break;
             case TutorialCamera.Market:
-                ScrollScript.TutorialMarket();
+                View.ScrollScript.TutorialMarket();
                 break;
             case TutorialCamera.Food:
-                ScrollScript.TutorialFood();
+                View.ScrollScript.TutorialFood();
                 break;
             case TutorialCamera.ThroneRoom:
-                ScrollScript.TutorialThroneRoom();
+                View.ScrollScript.TutorialThroneRoom();
                 break;
         }
     }
@@ -442,22 +352,22 @@ public sealed partial class Tutorials : Component
         if ((unlocks & TutorialUnlocks.Crafting) != 0)
         {
             RefillFoodStore();
-            CraftScript.TutorialPause = false;
+            View.CraftScript.TutorialPause = false;
         }
         if ((unlocks & TutorialUnlocks.Market) != 0)
         {
-            SellScript.TutorialPause = false;
+            View.SellScript.TutorialPause = false;
             RefillFoodStore();
         }
-        if ((unlocks & TutorialUnlocks.GemBalance) != 0) GemCounter.SetActive(true);
+        if ((unlocks & TutorialUnlocks.GemBalance) != 0) View.GemCounter.SetActive(true);
         if ((unlocks & TutorialUnlocks.MovementCoins) != 0)
-            GMScript.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
+            View.GMScript.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
     }
 
     private void LockCamera()
     {
-        ScrollScript.canScroll = false;
-        MissionsDisplay.SetActive(false);
+        View.ScrollScript.canScroll = false;
+        View.MissionsDisplay.SetActive(false);
     }
 
     /// <summary>The coins the worker-movement step hands out, unless the levels it asks for cost more.</summary>
@@ -473,7 +383,7 @@ public sealed partial class Tutorials : Component
     /// </summary>
     public double PriceOfMovementTo(float level)
     {
-        var track = UpgradeScript.Lane(ResourceKind.Food).Movement;
+        var track = View.UpgradeScript.Lane(ResourceKind.Food).Movement;
         double sum = 0;
         float cost = track.UpgradeCost, modifier = track.CostModifier;
         for (float next = track.LvlTotal + 1; next <= level; next++)
@@ -488,7 +398,7 @@ public sealed partial class Tutorials : Component
     // Three recipes' worth of Food in the workshop, whatever it held, so the crafting and market steps never stall.
     private void RefillFoodStore()
     {
-        GMScript.FoodStorage = 3 * CraftScript.RequiredFood;
-        GMScript.StorageTxtUp();
+        View.GMScript.FoodStorage = 3 * View.CraftScript.RequiredFood;
+        View.GMScript.StorageTxtUp();
     }
 }

@@ -95,7 +95,7 @@ public sealed class BackTests : VillageTest
         settings.OpenCredits();
 
         Game.Back();
-        Assert.False(settings.Credits.ActiveSelf);
+        Assert.False(settings.View.Credits.ActiveSelf);
         Assert.True(settings.Showing);
         Game.Back();
         Assert.False(settings.Showing);
@@ -111,7 +111,7 @@ public sealed class BackTests : VillageTest
         var settings = Game.Get<Settings>();
         var stats = Game.Find("StatsPanel");
         Game.Step(2);
-        Game.Click(settings.Button.GameObject.GetComponent<Button>()!);
+        Game.Click(settings.View.Button.GameObject.GetComponent<Button>()!);
         Game.Step();
         Game.Click(Game.Find("StatisticsButton").GetComponent<Button>()!);
         Game.Step();
@@ -145,17 +145,17 @@ public sealed class BackTests : VillageTest
         var game = run.Game;
         var tutorials = game.Get<Tutorials>();
         game.RunSeconds(3);
-        Assert.True(tutorials.TutorialPieces.ActiveInHierarchy);
+        Assert.True(tutorials.View.TutorialPieces.ActiveInHierarchy);
         int part = tutorials.TutorialPart;
-        string said = tutorials.SpokenText.Text;
+        string said = tutorials.View.SpokenText.Text;
 
         game.Back();
         game.RunSeconds(3);
         game.Back();
         Assert.False(game.World.QuitRequested);
         Assert.Equal(part, tutorials.TutorialPart);
-        Assert.True(tutorials.TutorialPieces.ActiveInHierarchy);
-        Assert.StartsWith(said, tutorials.SpokenText.Text);
+        Assert.True(tutorials.View.TutorialPieces.ActiveInHierarchy);
+        Assert.StartsWith(said, tutorials.View.SpokenText.Text);
     }
 
     [Fact]

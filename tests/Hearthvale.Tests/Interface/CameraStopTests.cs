@@ -30,7 +30,7 @@ public sealed class CameraStopTests
         var game = run.Game;
         Assert.True(game.Find("MissionsDisplay").ActiveInHierarchy, "The goals list is open after the tutorial.");
         var scrolling = game.Get<Scrolling>();
-        game.Click(scrolling.QuickJumps[(int)stop].Button.GameObject.GetComponent<Button>()!);
+        game.Click(scrolling.View.QuickJumps[(int)stop].Button.GameObject.GetComponent<Button>()!);
         game.Step(2);
         Assert.Equal(stop, Scrolling.AreaAt(game.World.Camera.Position.Y));
         var faults = Faults(game.World, stop);
@@ -48,7 +48,7 @@ public sealed class CameraStopTests
         // Waiting, the player comes by the quick-jump row; the challenge side tutorial brings the view itself.
         if (state == ScreenStates.ChallengerWaiting)
         {
-            game.Click(game.Get<Scrolling>().QuickJumps[(int)CameraArea.Throne].Button.GameObject.GetComponent<Button>()!);
+            game.Click(game.Get<Scrolling>().View.QuickJumps[(int)CameraArea.Throne].Button.GameObject.GetComponent<Button>()!);
             game.Step(2);
             Assert.True(game.Find("MissionsDisplay").ActiveInHierarchy, "The goals list is open.");
         }

@@ -145,7 +145,7 @@ public sealed class ControlLayoutTests
         var controls = WorldControlsBesideWorkers(run);
         var t = run.Game.Get<Hearthvale.Shell.Tutorials>();
         var faults = new StringBuilder();
-        foreach (var root in new[] { t.Hands.Holder, t.Hands.Cart, t.ChallengePointer })
+        foreach (var root in new[] { t.View.Hands.Holder, t.View.Hands.Cart, t.View.ChallengePointer })
         foreach (var hand in Graphics(root))
         foreach (var control in controls)
             // A tappable ground is what a hand may point at (the workshop floor).

@@ -25,7 +25,7 @@ public sealed class InfoNoteTests
         using var run = new VillageRun();
         ScreenStates.OpenEveryLane(run);
         var game = run.Game;
-        game.Click(game.Get<Scrolling>().QuickJumps[(int)stop].Button.GameObject.GetComponent<Button>()!);
+        game.Click(game.Get<Scrolling>().View.QuickJumps[(int)stop].Button.GameObject.GetComponent<Button>()!);
         game.Step(2);
         game.Tap(game.Find(name + "Button"));
         game.Step(2);

@@ -103,7 +103,7 @@ internal static class ScreenStates
                 break;
             case Statistics:
                 // The way a player opens them: the cog, then the statistics' button in the settings.
-                game.Click(game.Get<Settings>().Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+                game.Click(game.Get<Settings>().View.Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
                 game.Step();
                 game.Click(game.Find("StatisticsButton").GetComponent<Hearthvale.Platform.Button>()!);
                 if (!game.Find("StatsPanel").ActiveInHierarchy) throw new InvalidOperationException("The statistics' button did not open them.");
@@ -192,7 +192,7 @@ internal static class ScreenStates
                 case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;
                 default:
                     run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
-                    game.Click(tutorial.NextBitButtonBlock);
+                    game.Click(tutorial.View.NextBitButtonBlock);
                     break;
             }
             game.Step();
@@ -207,7 +207,7 @@ internal static class ScreenStates
         var tutorial = game.Get<Tutorials>();
         run.RunUntil(() => started() && tutorial.CanProgressTutorial, 260, "the side tutorial's speech");
         if (!task) return;
-        game.Click(tutorial.NextBitButtonBlock);
+        game.Click(tutorial.View.NextBitButtonBlock);
         game.RunSeconds(4);
     }
 

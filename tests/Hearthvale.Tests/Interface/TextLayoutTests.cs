@@ -122,12 +122,12 @@ public sealed class TextLayoutTests
         var game = run.Game;
         var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
         var hub = game.Get<GameManagement>();
-        var bubble = Box.Of(tutorial.SpeechBubble.GetComponent<Image>()!);
+        var bubble = Box.Of(tutorial.View.SpeechBubble.GetComponent<Image>()!);
         // The bubble's tail and its rim take the top quarter of its picture, the rim the bottom
         // tenth; the speech is written on the body between them.
         float height = bubble.Top - bubble.Bottom;
         var body = bubble with { Top = bubble.Top - height * 0.26f, Bottom = bubble.Bottom + height * 0.1f };
-        var next = Box.Of(tutorial.NextBitButtonBlock.GetComponent<Image>()!);
+        var next = Box.Of(tutorial.View.NextBitButtonBlock.GetComponent<Image>()!);
         var faults = new StringBuilder();
         int speeches = 0;
         game.Step(2);
@@ -142,15 +142,15 @@ public sealed class TextLayoutTests
                 case 12: game.Get<Hearthvale.LaneUpgrades.Upgrades>().FoodMovementLvlTotal = 10; break;
                 default:
                     run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
-                    if (tutorial.TutorialPieces.ActiveInHierarchy)
+                    if (tutorial.View.TutorialPieces.ActiveInHierarchy)
                     {
                         speeches++;
-                        var ink = TextInk.Font.Of(tutorial.SpokenText);
+                        var ink = TextInk.Font.Of(tutorial.View.SpokenText);
                         var clash = ink.Intersect(next);
                         if (!body.Contains(ink) || !clash.IsEmpty)
-                            faults.AppendLine($"\"{tutorial.SpokenText.Text}\" {ink} leaves the bubble's body {body} or meets the next button {next}");
+                            faults.AppendLine($"\"{tutorial.View.SpokenText.Text}\" {ink} leaves the bubble's body {body} or meets the next button {next}");
                     }
-                    game.Click(tutorial.NextBitButtonBlock);
+                    game.Click(tutorial.View.NextBitButtonBlock);
                     break;
             }
             game.Step();

@@ -70,7 +70,7 @@ public sealed class PlayedTutorialTests
         p = village.Player;
         Assert.True(village.Hub.TutorialMainCompleted);
         Assert.Empty(p.DrawnHands());
-        Assert.False(p.Sees(village.Tutorials.TutorialPieces) || p.Sees(village.Tutorials.TutorialStartCover));
+        Assert.False(p.Sees(village.Tutorials.View.TutorialPieces) || p.Sees(village.Tutorials.View.TutorialStartCover));
 
         // Playing on: the worker takes its taps and earns, the bottom bar answers.
         double coins = village.Hub.TotalCoins;

@@ -27,7 +27,7 @@ public sealed class PauseReturnTests
         run.PauseFor(TimeSpan.FromHours(2));
         Assert.Equal(3 * 120, hub.TotalCoins);
         Assert.Equal(6, hub.Gems);
-        Assert.Equal("120+ minutes", run.Save.MinutesAwayText.Text);
+        Assert.Equal("120+ minutes", run.Save.View.MinutesAwayText.Text);
 
         for (int n = 0; n < 4; n++)
         {
@@ -36,7 +36,7 @@ public sealed class PauseReturnTests
         }
         Assert.Equal(3 * 120, hub.TotalCoins);
         Assert.Equal(6, hub.Gems);
-        Assert.False(run.Save.OfflineTimePage.ActiveSelf);
+        Assert.False(run.Save.View.OfflineTimePage.ActiveSelf);
     }
 
     [Fact]
@@ -55,8 +55,8 @@ public sealed class PauseReturnTests
         run.PauseFor(TimeSpan.FromMinutes(30));
 
         Assert.Equal(4 * 30, run.Hub.TotalCoins);
-        Assert.True(run.Save.OfflineTimePage.ActiveSelf);
-        Assert.Equal("30 minutes", run.Save.MinutesAwayText.Text);
+        Assert.True(run.Save.View.OfflineTimePage.ActiveSelf);
+        Assert.Equal("30 minutes", run.Save.View.MinutesAwayText.Text);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class PauseReturnTests
         run.PauseFor(TimeSpan.FromMinutes(30));
 
         Assert.Equal(7, run.Hub.TotalCoins);
-        Assert.False(run.Save.OfflineTimePage.ActiveSelf);
-        Assert.Equal("Save file doesn't exist", run.Save.debugtext.Text);
+        Assert.False(run.Save.View.OfflineTimePage.ActiveSelf);
+        Assert.Equal("Save file doesn't exist", run.Save.View.debugtext.Text);
     }
 }

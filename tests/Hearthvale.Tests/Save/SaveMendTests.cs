@@ -124,7 +124,7 @@ public sealed class SaveMendTests
         AssertVillageMended(run, bytes, "SavedTutorialMainCompleted false -> true");
         Assert.Equal(777, run.Hub.TotalCoins);
         Assert.Equal(9, run.Hub.Level);
-        Assert.False(run.Game.Get<Tutorials>().TutorialPieces.ActiveSelf);
+        Assert.False(run.Game.Get<Tutorials>().View.TutorialPieces.ActiveSelf);
 
         // The village's own next save is kept, and is the village.
         run.Game.RunSeconds(21);
@@ -189,7 +189,7 @@ public sealed class SaveMendTests
 
         run.Save.SaveData();
 
-        Assert.Equal("Data Saved", run.Save.debugtext.Text);
+        Assert.Equal("Data Saved", run.Save.View.debugtext.Text);
         Assert.True(run.Save.File!.TryRead(out var saved, out _));
         Assert.Equal(5f, saved!.SavedFoodMovementSpeed);
         Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("SavedFoodMovementSpeed NaN -> 5", StringComparison.Ordinal));
@@ -203,10 +203,10 @@ public sealed class SaveMendTests
         Assert.Equal(original, File.ReadAllBytes(kept));
         var told = Assert.Single(run.Game.Log, l => l.Text.Contains("put right", StringComparison.Ordinal));
         Assert.Contains(correction, told.Text);
-        Assert.True(run.Save.SaveNoticePage!.ActiveSelf);
-        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.Save.SaveNoticeText!.Text);
+        Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
+        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.Save.View.SaveNoticeText!.Text);
         Assert.Contains(Path.GetFileName(kept), told.Text);
-        Assert.Equal("Data Loaded", run.Save.debugtext.Text);
+        Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
         Assert.Empty(run.Save.CurrentRecordOutOfRange());
     }
 

@@ -82,7 +82,7 @@ public sealed class SaveRangeTests
         Assert.Equal(100, played.SavedCart4Level);
 
         run.Restart(TimeSpan.FromMinutes(3));
-        Assert.Equal("Data Loaded", run.Save.debugtext.Text);
+        Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
         Assert.Equal(100, run.Game.Get<Upgrades>().Lanes[7].Quality.LvlTotal);
     }
 }

@@ -51,7 +51,7 @@ public sealed class CameraNavigationTests : VillageTest
         Game.Step();
 
         Assert.Equal(lit, Scrolling.LitArea);
-        foreach (var entry in Scrolling.QuickJumps)
+        foreach (var entry in Scrolling.View.QuickJumps)
             Assert.Equal(entry.Switch ? entry.On : entry.Off, entry.Button.Sprite);
     }
 
@@ -73,15 +73,15 @@ public sealed class CameraNavigationTests : VillageTest
         Game.Get<Hearthvale.Core.GameManagement>().ResourcesUnlocked = unlocked;
         if (area == CameraArea.Food) SetHeight(200f);
         float x = Game.World.Camera.Position.X;
-        int clicks = Scrolling.ClickSound.PlayCount, locks = Scrolling.LockSound.PlayCount;
+        int clicks = Scrolling.View.ClickSound.PlayCount, locks = Scrolling.View.LockSound.PlayCount;
 
         Game.Click(QuickJump(area));
 
         Assert.Equal(ExpectedHeight(area), Height);
         Assert.Equal(x, Game.World.Camera.Position.X);
         Assert.Equal(area, Scrolling.LitArea);
-        Assert.Equal(sound == "click" ? 1 : 0, Scrolling.ClickSound.PlayCount - clicks);
-        Assert.Equal(sound == "lock" ? 1 : 0, Scrolling.LockSound.PlayCount - locks);
+        Assert.Equal(sound == "click" ? 1 : 0, Scrolling.View.ClickSound.PlayCount - clicks);
+        Assert.Equal(sound == "lock" ? 1 : 0, Scrolling.View.LockSound.PlayCount - locks);
     }
 
     private float ExpectedHeight(CameraArea area) => area switch
@@ -166,7 +166,7 @@ public sealed class CameraNavigationTests : VillageTest
         Game.Get<Hearthvale.Core.GameManagement>().ResourcesUnlocked = 8;
         Scrolling.canScroll = false;
         float start = Height;
-        int clicks = Scrolling.ClickSound.PlayCount;
+        int clicks = Scrolling.View.ClickSound.PlayCount;
 
         Game.Click(QuickJump(CameraArea.Market));
         Press(300f);
@@ -178,24 +178,24 @@ public sealed class CameraNavigationTests : VillageTest
         Game.Step();
 
         Assert.Equal(CameraArea.Food, Scrolling.LitArea);
-        Assert.Equal(clicks, Scrolling.ClickSound.PlayCount);
+        Assert.Equal(clicks, Scrolling.View.ClickSound.PlayCount);
         SetHeight(start);
 
         var toggle = Game.Find("QuickJumpToggle").GetComponent<Button>()!;
         Game.Click(toggle);
         Assert.False(Scrolling.Showing);
-        Assert.False(Scrolling.AllQJs.ActiveSelf);
-        Assert.Equal(Scrolling.UpSprite, Scrolling.Button.Sprite);
+        Assert.False(Scrolling.View.AllQJs.ActiveSelf);
+        Assert.Equal(Scrolling.View.UpSprite, Scrolling.View.Button.Sprite);
         Scrolling.ShowToggle();
-        Assert.True(Scrolling.AllQJs.ActiveSelf);
-        Assert.Equal(Scrolling.DownSprite, Scrolling.Button.Sprite);
-        Assert.Equal(clicks + 2, Scrolling.ClickSound.PlayCount);
+        Assert.True(Scrolling.View.AllQJs.ActiveSelf);
+        Assert.Equal(Scrolling.View.DownSprite, Scrolling.View.Button.Sprite);
+        Assert.Equal(clicks + 2, Scrolling.View.ClickSound.PlayCount);
     }
 
     [Fact]
     public void After_the_main_tutorial_the_bottom_bar_follows_the_camera_flag_except_during_a_side_tutorial()
     {
-        var bar = Scrolling.BottomBar;
+        var bar = Scrolling.View.BottomBar;
         Scrolling.canScroll = false;
         Game.Step();
         Assert.True(bar.ActiveSelf);
@@ -231,7 +231,7 @@ public sealed class CameraNavigationTests : VillageTest
     public void While_the_cart_follow_is_on_the_camera_keeps_the_first_carts_height_and_nothing_else_runs()
     {
         Scrolling.TutorialCartFollow = true;
-        var cart = Scrolling.Cart1;
+        var cart = Scrolling.View.Cart1;
         cart.Position = cart.Position with { Y = 61.5f };
         Press(300f);
         Press(600f, touches: 2);
@@ -255,6 +255,6 @@ public sealed class CameraNavigationTests : VillageTest
         Scrolling.TutorialFood();
         Assert.Equal(Scrolling.FoodResourcesPosition, Height);
         Assert.Equal(CameraArea.Food, Scrolling.LitArea);
-        Assert.Equal(0, Scrolling.ClickSound.PlayCount);
+        Assert.Equal(0, Scrolling.View.ClickSound.PlayCount);
     }
 }

@@ -16,18 +16,18 @@ public sealed class MainTutorialTests
 
         Assert.Equal(0, t.TutorialPart);
         Assert.False(run.Hub.TutorialMainCompleted);
-        Assert.True(run.Shown(t.TutorialPieces));
-        Assert.True(run.Shown(t.TutorialStartCover));
-        Assert.True(run.Shown(t.CharacterLeft));
-        Assert.False(run.Shown(t.CharacterRight));
-        Assert.Equal(Tutorials.LeftSpeakerBubble, t.SpeechBubble.LocalScale);
-        Assert.Equal(t.King, t.CharacterLeft.GetComponent<Image>()!.Sprite);
-        foreach (var hidden in new[] { t.TopPanel, t.BottomPanel, t.GemCounter, t.HintPanel, t.MissionsDisplay, t.TaskBanner })
+        Assert.True(run.Shown(t.View.TutorialPieces));
+        Assert.True(run.Shown(t.View.TutorialStartCover));
+        Assert.True(run.Shown(t.View.CharacterLeft));
+        Assert.False(run.Shown(t.View.CharacterRight));
+        Assert.Equal(Tutorials.LeftSpeakerBubble, t.View.SpeechBubble.LocalScale);
+        Assert.Equal(t.King, t.View.CharacterLeft.GetComponent<Image>()!.Sprite);
+        foreach (var hidden in new[] { t.View.TopPanel, t.View.BottomPanel, t.View.GemCounter, t.View.HintPanel, t.View.MissionsDisplay, t.View.TaskBanner })
             Assert.False(run.Shown(hidden), hidden.Name);
-        Assert.True(run.Shown(t.LockGroups[TutorialLocks.Field]) && run.Shown(t.LockGroups[TutorialLocks.Movement]) && run.Shown(t.LockGroups[TutorialLocks.Others]));
-        Assert.False(t.FoodSpeedButton.Interactable);
-        Assert.All(t.TutorialDisables, o => Assert.False(o.ActiveSelf));
-        Assert.True(run.Shown(t.SkipButton));
+        Assert.True(run.Shown(t.View.LockGroups[TutorialLocks.Field]) && run.Shown(t.View.LockGroups[TutorialLocks.Movement]) && run.Shown(t.View.LockGroups[TutorialLocks.Others]));
+        Assert.False(t.View.FoodSpeedButton.Interactable);
+        Assert.All(t.View.TutorialDisables, o => Assert.False(o.ActiveSelf));
+        Assert.True(run.Shown(t.View.SkipButton));
 
         run.Game.Step();
         Assert.False(run.Scrolling.canScroll);
@@ -41,24 +41,24 @@ public sealed class MainTutorialTests
 
         // "Huzzah!" has seven letters: eight pauses of 0.05 s, so the button answers from frame 12 (0.4 s).
         run.Game.Step(6);
-        Assert.Equal("Huz", t.SpokenText.Text);
+        Assert.Equal("Huz", t.View.SpokenText.Text);
         Assert.False(t.CanProgressTutorial);
-        Assert.False(t.NextBitButtonBlock.Interactable);
-        run.Game.Click(t.NextBitButtonBlock);
+        Assert.False(t.View.NextBitButtonBlock.Interactable);
+        run.Game.Click(t.View.NextBitButtonBlock);
         Assert.Equal(0, t.TutorialPart);
 
         run.Game.Step(12 - (int)run.Game.World.Clock.FrameCount);
-        Assert.Equal("Huzzah!", t.SpokenText.Text);
+        Assert.Equal("Huzzah!", t.View.SpokenText.Text);
         Assert.False(t.CanProgressTutorial);
         run.Game.Step();
         Assert.True(t.CanProgressTutorial);
-        Assert.True(t.NextBitButtonBlock.Interactable);
+        Assert.True(t.View.NextBitButtonBlock.Interactable);
 
         run.Next();
         Assert.Equal(2, t.TutorialPart);
         run.Game.RunSeconds(0.5);
         Assert.StartsWith("Good day", t.CurrentText);
-        run.Game.Click(t.NextBitButtonBlock);
+        run.Game.Click(t.View.NextBitButtonBlock);
         Assert.Equal(2, t.TutorialPart);
     }
 
@@ -73,51 +73,51 @@ public sealed class MainTutorialTests
         run.AdvanceTo(3);
         run.Next();
         Assert.Equal(4, t.TutorialPart);
-        Assert.Equal(t.Worker, t.CharacterLeft.GetComponent<Image>()!.Sprite);
-        Assert.Equal("Tap the resource area. Store 5 sacks of food.", t.TaskText.Text);
-        Assert.StartsWith("The worker will collect", t.HintText.Text);
-        Assert.True(run.Shown(t.TaskBanner) && run.Shown(t.HintPanel) && run.Shown(t.TopPanel));
-        Assert.False(run.Shown(t.TutorialPieces));
-        Assert.True(t.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf && !t.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.CoverGroups[TutorialCovers.LanesBelowFood].ActiveSelf);
-        Assert.True(!t.LockGroups[TutorialLocks.Field].ActiveSelf && t.LockGroups[TutorialLocks.Movement].ActiveSelf && t.LockGroups[TutorialLocks.Others].ActiveSelf);
-        Assert.True(t.FoodSpeedButton.Interactable);
+        Assert.Equal(t.Worker, t.View.CharacterLeft.GetComponent<Image>()!.Sprite);
+        Assert.Equal("Tap the resource area. Store 5 sacks of food.", t.View.TaskText.Text);
+        Assert.StartsWith("The worker will collect", t.View.HintText.Text);
+        Assert.True(run.Shown(t.View.TaskBanner) && run.Shown(t.View.HintPanel) && run.Shown(t.View.TopPanel));
+        Assert.False(run.Shown(t.View.TutorialPieces));
+        Assert.True(t.View.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf && !t.View.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.View.CoverGroups[TutorialCovers.LanesBelowFood].ActiveSelf);
+        Assert.True(!t.View.LockGroups[TutorialLocks.Field].ActiveSelf && t.View.LockGroups[TutorialLocks.Movement].ActiveSelf && t.View.LockGroups[TutorialLocks.Others].ActiveSelf);
+        Assert.True(t.View.FoodSpeedButton.Interactable);
         run.Game.RunSeconds(2.2);
-        Assert.False(run.Shown(t.TutorialStartCover));
+        Assert.False(run.Shown(t.View.TutorialStartCover));
 
         // A press at a waiting step changes nothing; the step waits for five coins.
-        run.Game.Click(t.NextBitButtonBlock);
+        run.Game.Click(t.View.NextBitButtonBlock);
         Assert.Equal(4, t.TutorialPart);
         hub.TotalCoins = 5;
         run.Game.Step();
         Assert.Equal(5, t.TutorialPart);
-        Assert.True(run.Shown(t.CharacterRight) && !run.Shown(t.CharacterLeft));
-        Assert.Equal(t.King, t.CharacterRight.GetComponent<Image>()!.Sprite);
-        Assert.Equal(Tutorials.RightSpeakerBubble, t.SpeechBubble.LocalScale);
-        Assert.True(run.Shown(t.TutorialPieces) && !run.Shown(t.TaskBanner) && !run.Shown(t.TopPanel));
-        Assert.True(t.LockGroups[TutorialLocks.Field].ActiveSelf && t.LockGroups[TutorialLocks.Movement].ActiveSelf && t.LockGroups[TutorialLocks.Others].ActiveSelf);
-        Assert.False(t.Hands.Holder.ActiveSelf);
+        Assert.True(run.Shown(t.View.CharacterRight) && !run.Shown(t.View.CharacterLeft));
+        Assert.Equal(t.King, t.View.CharacterRight.GetComponent<Image>()!.Sprite);
+        Assert.Equal(Tutorials.RightSpeakerBubble, t.View.SpeechBubble.LocalScale);
+        Assert.True(run.Shown(t.View.TutorialPieces) && !run.Shown(t.View.TaskBanner) && !run.Shown(t.View.TopPanel));
+        Assert.True(t.View.LockGroups[TutorialLocks.Field].ActiveSelf && t.View.LockGroups[TutorialLocks.Movement].ActiveSelf && t.View.LockGroups[TutorialLocks.Others].ActiveSelf);
+        Assert.False(t.View.Hands.Holder.ActiveSelf);
 
         run.Next();
         Assert.Equal(6, t.TutorialPart);
         Assert.True(run.Scrolling.TutorialCartFollow);
-        Assert.True(t.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf);
+        Assert.True(t.View.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.View.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf);
         run.Game.Step();
-        Assert.Equal(run.Scrolling.Cart1.Position.Y, camera.Position.Y);
+        Assert.Equal(run.Scrolling.View.Cart1.Position.Y, camera.Position.Y);
 
         hub.FoodStorage = 5;
         run.Game.Step();
         Assert.Equal(7, t.TutorialPart);
         Assert.False(run.Scrolling.TutorialCartFollow);
         Assert.Equal(run.Scrolling.TutorialCraftingPosition, camera.Position.Y);
-        Assert.True(t.GemCounter.ActiveSelf);
-        Assert.True(t.Hands.Holder.ActiveSelf);
-        Assert.False(t.Hands.Worker.Enabled);
+        Assert.True(t.View.GemCounter.ActiveSelf);
+        Assert.True(t.View.Hands.Holder.ActiveSelf);
+        Assert.False(t.View.Hands.Worker.Enabled);
 
         var crafting = run.Game.Get<Crafting>();
         hub.FoodStorage = 40;
         run.Next();
         Assert.Equal(8, t.TutorialPart);
-        Assert.Equal(t.Crafter, t.CharacterRight.GetComponent<Image>()!.Sprite);
+        Assert.Equal(t.Crafter, t.View.CharacterRight.GetComponent<Image>()!.Sprite);
         Assert.Equal(3 * crafting.RequiredFood, hub.FoodStorage);
         Assert.False(crafting.TutorialPause);
 
@@ -128,16 +128,16 @@ public sealed class MainTutorialTests
 
         run.Next();
         Assert.Equal(10, t.TutorialPart);
-        Assert.Equal("", t.HintText.Text);
-        Assert.False(run.Shown(t.HintPanel));
-        Assert.True(run.Shown(t.TaskBanner));
+        Assert.Equal("", t.View.HintText.Text);
+        Assert.False(run.Shown(t.View.HintPanel));
+        Assert.True(run.Shown(t.View.TaskBanner));
         Assert.False(run.Game.Get<Selling>().TutorialPause);
 
         run.Game.Get<Selling>().StatSold = 1;
         run.Game.Step();
         Assert.Equal(11, t.TutorialPart);
         Assert.Equal(run.Scrolling.FoodResourcesPosition, camera.Position.Y);
-        Assert.True(run.Shown(t.CharacterLeft) && !run.Shown(t.CharacterRight));
+        Assert.True(run.Shown(t.View.CharacterLeft) && !run.Shown(t.View.CharacterRight));
 
         hub.TotalCoins = 5000;
         run.Next();
@@ -145,13 +145,13 @@ public sealed class MainTutorialTests
         // Set, not added: exactly what the ten levels cost, which is more than the 101 the step gave at first.
         Assert.Equal(t.PriceOfMovementTo(10), hub.TotalCoins);
         Assert.True(hub.TotalCoins >= 101);
-        Assert.True(t.LockGroups[TutorialLocks.Field].ActiveSelf && !t.LockGroups[TutorialLocks.Movement].ActiveSelf && t.LockGroups[TutorialLocks.Others].ActiveSelf);
+        Assert.True(t.View.LockGroups[TutorialLocks.Field].ActiveSelf && !t.View.LockGroups[TutorialLocks.Movement].ActiveSelf && t.View.LockGroups[TutorialLocks.Others].ActiveSelf);
 
         run.Game.Get<Upgrades>().FoodMovementLvlTotal = 10;
         run.Game.Step();
         Assert.Equal(13, t.TutorialPart);
-        Assert.True(run.Shown(t.CharacterLeft) && run.Shown(t.CharacterRight));
-        Assert.Equal(t.Dragon, t.CharacterRight.GetComponent<Image>()!.Sprite);
+        Assert.True(run.Shown(t.View.CharacterLeft) && run.Shown(t.View.CharacterRight));
+        Assert.Equal(t.Dragon, t.View.CharacterRight.GetComponent<Image>()!.Sprite);
         Assert.False(hub.TutorialMainCompleted);
         Assert.False(run.Scrolling.canScroll);
 
@@ -162,16 +162,16 @@ public sealed class MainTutorialTests
         Assert.True(hub.CanSpawnBirds);
         Assert.True(run.Game.Get<Dragon>().CanMoveDragon);
         Assert.False(crafting.TutorialPause || run.Game.Get<Selling>().TutorialPause);
-        Assert.False(run.Shown(t.CharacterLeft) || run.Shown(t.CharacterRight) || run.Shown(t.TutorialPieces));
-        Assert.True(run.Shown(t.TopPanel) && run.Shown(t.BottomPanel) && run.Shown(t.MissionsDisplay));
-        Assert.False(t.LockGroups[TutorialLocks.Field].ActiveSelf || t.LockGroups[TutorialLocks.Movement].ActiveSelf || t.LockGroups[TutorialLocks.Others].ActiveSelf);
-        Assert.All(t.TutorialDisables, o => Assert.True(o.ActiveSelf));
-        Assert.False(run.Shown(t.SkipButton));
+        Assert.False(run.Shown(t.View.CharacterLeft) || run.Shown(t.View.CharacterRight) || run.Shown(t.View.TutorialPieces));
+        Assert.True(run.Shown(t.View.TopPanel) && run.Shown(t.View.BottomPanel) && run.Shown(t.View.MissionsDisplay));
+        Assert.False(t.View.LockGroups[TutorialLocks.Field].ActiveSelf || t.View.LockGroups[TutorialLocks.Movement].ActiveSelf || t.View.LockGroups[TutorialLocks.Others].ActiveSelf);
+        Assert.All(t.View.TutorialDisables, o => Assert.True(o.ActiveSelf));
+        Assert.False(run.Shown(t.View.SkipButton));
 
         // From here on the per-frame step runs only the side tutorials' checks.
         run.Game.Step();
         Assert.True(run.Scrolling.canScroll);
-        run.Game.Click(t.NextBitButtonBlock);
+        run.Game.Click(t.View.NextBitButtonBlock);
         Assert.Equal(14, t.TutorialPart);
     }
 
@@ -189,13 +189,13 @@ public sealed class MainTutorialTests
         Assert.False(t.CanProgressTutorial);
 
         run.Game.RunSeconds(2.5);
-        Assert.False(run.Shown(t.TutorialStartCover));
+        Assert.False(run.Shown(t.View.TutorialStartCover));
         run.Run.RunUntil(() => t.CanProgressTutorial, 10, "the speech typed over the fade");
-        Assert.True(t.NextBitButtonBlock.Interactable);
-        Assert.StartsWith("Now the fresh produce", t.SpokenText.Text);
-        Assert.EndsWith("crafting area.", t.SpokenText.Text);
+        Assert.True(t.View.NextBitButtonBlock.Interactable);
+        Assert.StartsWith("Now the fresh produce", t.View.SpokenText.Text);
+        Assert.EndsWith("crafting area.", t.View.SpokenText.Text);
 
-        run.Run.RunUntil(() => !t.InfoCraftText.ActiveSelf, 6, "the info text hiding");
+        run.Run.RunUntil(() => !t.View.InfoCraftText.ActiveSelf, 6, "the info text hiding");
     }
 
     [Fact]
@@ -222,9 +222,9 @@ public sealed class MainTutorialTests
         t.CheckTutorial();
 
         Assert.Equal(15, t.TutorialPart);
-        Assert.False(run.Shown(t.SkipButton) || run.Shown(t.TutorialStartCover) || run.Shown(t.TutorialPieces));
-        Assert.False(t.ChallengeLocks.ActiveSelf);
-        Assert.True(t.ResearchLocks.ActiveSelf);
+        Assert.False(run.Shown(t.View.SkipButton) || run.Shown(t.View.TutorialStartCover) || run.Shown(t.View.TutorialPieces));
+        Assert.False(t.View.ChallengeLocks.ActiveSelf);
+        Assert.True(t.View.ResearchLocks.ActiveSelf);
         Assert.True(run.Scrolling.canScroll);
     }
 

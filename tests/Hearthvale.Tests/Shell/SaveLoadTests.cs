@@ -47,7 +47,7 @@ public sealed class SaveLoadTests
         run.Restart(TimeSpan.FromMinutes(10));
         Assert.False(run.Hub.TutorialMainCompleted);
         Assert.Equal(0, run.Game.Get<Tutorials>().TutorialPart);
-        Assert.True(run.Game.Get<Tutorials>().TutorialPieces.ActiveSelf);
+        Assert.True(run.Game.Get<Tutorials>().View.TutorialPieces.ActiveSelf);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class SaveLoadTests
         Assert.False(File.Exists(run.SavePath));
         run.Game.RunSeconds(1.1);
         Assert.True(File.Exists(run.SavePath));
-        Assert.Equal("Data Saved", run.Save.debugtext.Text);
+        Assert.Equal("Data Saved", run.Save.View.debugtext.Text);
 
         run.Hub.TotalCoins = 777;
         run.Game.RunSeconds(20);
@@ -119,11 +119,11 @@ public sealed class SaveLoadTests
         run.Restart(TimeSpan.FromMinutes(45));
 
         Assert.True(run.Hub.TutorialMainCompleted);
-        Assert.Equal("Data Loaded", run.Save.debugtext.Text);
+        Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
         // The interface is the one after the tutorial, gems included.
         var tutorials = run.Game.Get<Tutorials>();
-        Assert.True(tutorials.GemCounter.ActiveInHierarchy && tutorials.TopPanel.ActiveSelf && tutorials.BottomPanel.ActiveSelf);
-        Assert.False(tutorials.TutorialPieces.ActiveSelf || tutorials.TutorialStartCover.ActiveSelf || tutorials.SkipButton.ActiveSelf);
+        Assert.True(tutorials.View.GemCounter.ActiveInHierarchy && tutorials.View.TopPanel.ActiveSelf && tutorials.View.BottomPanel.ActiveSelf);
+        Assert.False(tutorials.View.TutorialPieces.ActiveSelf || tutorials.View.TutorialStartCover.ActiveSelf || tutorials.View.SkipButton.ActiveSelf);
         var after = Values(Snapshot(run.Save));
         // Each load raises the tutorial step by one; the offline earnings (7 coins for each of 45
         // minutes) go on top of the coins; the gems in flight have landed; the clock has moved on.
@@ -142,11 +142,11 @@ public sealed class SaveLoadTests
         Assert.True(differences.Count == 0, string.Join("\n", differences));
 
         Assert.True(run.Game.World.Audio.Paused);
-        Assert.Equal("Low Quality", run.Game.Get<Settings>().QualityText.Text);
+        Assert.Equal("Low Quality", run.Game.Get<Settings>().View.QualityText.Text);
         Assert.Equal(7 * 45, run.Save.Earning);
-        Assert.True(run.Save.OfflineTimePage.ActiveSelf);
-        Assert.Equal("315 Coins", run.Save.CoinsEarntText.Text);
-        Assert.Equal("45 minutes", run.Save.MinutesAwayText.Text);
+        Assert.True(run.Save.View.OfflineTimePage.ActiveSelf);
+        Assert.Equal("315 Coins", run.Save.View.CoinsEarntText.Text);
+        Assert.Equal("45 minutes", run.Save.View.MinutesAwayText.Text);
         Assert.Equal("Record: 88", run.Hub.RecordText.Text);
     }
 
@@ -194,12 +194,12 @@ public sealed class SaveLoadTests
         run.PauseFor(TimeSpan.FromSeconds(seconds));
 
         Assert.Equal(1000 + 3 * minutes, run.Hub.TotalCoins);
-        Assert.Equal(minutes > 0, run.Save.OfflineTimePage.ActiveSelf);
+        Assert.Equal(minutes > 0, run.Save.View.OfflineTimePage.ActiveSelf);
         if (text is not null)
         {
-            Assert.Equal(text, run.Save.MinutesAwayText.Text);
-            Assert.Equal(3 * minutes + " Coins", run.Save.CoinsEarntText.Text);
-            Assert.StartsWith(run.Save.TipText.Text.StartsWith("Note") ? "Note:" : "Tip:", run.Save.TipText.Text);
+            Assert.Equal(text, run.Save.View.MinutesAwayText.Text);
+            Assert.Equal(3 * minutes + " Coins", run.Save.View.CoinsEarntText.Text);
+            Assert.StartsWith(run.Save.View.TipText.Text.StartsWith("Note") ? "Note:" : "Tip:", run.Save.View.TipText.Text);
         }
     }
 
@@ -209,11 +209,11 @@ public sealed class SaveLoadTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.PauseFor(TimeSpan.FromMinutes(10));
-        Assert.True(run.Save.OfflineTimePage.ActiveSelf);
+        Assert.True(run.Save.View.OfflineTimePage.ActiveSelf);
         double earning = run.Save.Earning;
 
         run.PauseFor(TimeSpan.FromSeconds(5));
-        Assert.False(run.Save.OfflineTimePage.ActiveSelf);
+        Assert.False(run.Save.View.OfflineTimePage.ActiveSelf);
         Assert.Equal(earning, run.Save.Earning);
     }
 
@@ -281,7 +281,7 @@ public sealed class SaveLoadTests
         run.Game.Pause();
         run.Game.Quit();
 
-        Assert.Equal("Data Saving 2", run.Save.debugtext.Text);
+        Assert.Equal("Data Saving 2", run.Save.View.debugtext.Text);
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("The disk is full.", StringComparison.Ordinal));
         Assert.Equal(good, File.ReadAllBytes(run.SavePath));
     }

@@ -19,27 +19,27 @@ public sealed class SaveResetTests
         settings.ShowToggle();
 
         run.Game.Click(run.Game.Find("ResetButton").GetComponent<Button>()!);
-        Assert.True(save.CheckPage1.ActiveSelf);
+        Assert.True(save.View.CheckPage1.ActiveSelf);
         Press(run, "CheckPage1", "Yes");
-        Assert.False(save.CheckPage1.ActiveSelf);
-        Assert.True(save.CheckPage2.ActiveSelf);
+        Assert.False(save.View.CheckPage1.ActiveSelf);
+        Assert.True(save.View.CheckPage2.ActiveSelf);
         Press(run, "CheckPage2", "Delete");
 
-        Assert.True(save.ResetDonePage.ActiveSelf);
-        Assert.False(save.CheckPage2.ActiveSelf);
-        Assert.StartsWith("Your save has been deleted", save.ResetDoneText.Text);
+        Assert.True(save.View.ResetDonePage.ActiveSelf);
+        Assert.False(save.View.CheckPage2.ActiveSelf);
+        Assert.StartsWith("Your save has been deleted", save.View.ResetDoneText.Text);
         Assert.False(File.Exists(run.SavePath));
         Assert.False(save.SaveEnabled);
-        Assert.Equal("Data reset complete! Saving blocked for this session.", save.debugtext.Text);
+        Assert.Equal("Data reset complete! Saving blocked for this session.", save.View.debugtext.Text);
 
         // The village plays on, but nothing reaches the disk any more.
         run.Game.RunSeconds(21);
         run.Game.Pause();
         run.Game.Resume();
-        Assert.Equal("Save file doesn't exist", save.debugtext.Text);
+        Assert.Equal("Save file doesn't exist", save.View.debugtext.Text);
         run.Restart(TimeSpan.FromHours(3));
         Assert.False(run.Hub.TutorialMainCompleted);
-        Assert.False(run.Save.OfflineTimePage.ActiveSelf);
+        Assert.False(run.Save.View.OfflineTimePage.ActiveSelf);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class SaveResetTests
         run.Save.ResettingProcessStart();
         run.Save.ResettingProcessYes1();
         Press(run, "CheckPage2", "Cancel");
-        Assert.False(run.Save.CheckPage1.ActiveSelf || run.Save.CheckPage2.ActiveSelf || run.Save.ResetDonePage.ActiveSelf);
+        Assert.False(run.Save.View.CheckPage1.ActiveSelf || run.Save.View.CheckPage2.ActiveSelf || run.Save.View.ResetDonePage.ActiveSelf);
         Assert.True(File.Exists(run.SavePath));
         Assert.True(run.Save.SaveEnabled);
     }
@@ -80,8 +80,8 @@ public sealed class SaveResetTests
 
         run.Save.ResettingProcessSaveReset();
 
-        Assert.True(run.Save.ResetDonePage.ActiveSelf);
-        Assert.StartsWith("The save could not be deleted", run.Save.ResetDoneText.Text);
+        Assert.True(run.Save.View.ResetDonePage.ActiveSelf);
+        Assert.StartsWith("The save could not be deleted", run.Save.View.ResetDoneText.Text);
         Assert.True(run.Save.SaveEnabled);
         Assert.True(File.Exists(run.SavePath));
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("read-only", StringComparison.Ordinal));

@@ -14,14 +14,14 @@ public sealed class SettingsPanelTests : VillageTest
     private void AssertQuality(bool high)
     {
         var s = Settings;
-        Assert.Equal(high ? s.QualityNormal : s.QualityLow, s.QualityButton.Sprite);
-        Assert.Equal(high ? "High Quality" : "Low Quality", s.QualityText.Text);
-        foreach (var m in new[] { s.Shakeing1Material, s.Shakeing2Material })
+        Assert.Equal(high ? s.View.QualityNormal : s.View.QualityLow, s.View.QualityButton.Sprite);
+        Assert.Equal(high ? "High Quality" : "Low Quality", s.View.QualityText.Text);
+        foreach (var m in new[] { s.View.Shakeing1Material, s.View.Shakeing2Material })
             Assert.Equal(high, m.IsKeywordEnabled(SpriteShader.ShakeKeyword));
-        foreach (var m in new[] { s.Shadow1Material, s.Shadow2Material })
+        foreach (var m in new[] { s.View.Shadow1Material, s.View.Shadow2Material })
             Assert.Equal(high, m.IsKeywordEnabled(SpriteShader.ShadowKeyword));
-        Assert.All(s.LowDisables.Concat(s.MediumDisables), o => Assert.Equal(high, o.ActiveSelf));
-        Assert.All(s.LowAnimatorDisables.Concat(s.MediumAnimatorDisables), a => Assert.Equal(high, a.Enabled));
+        Assert.All(s.View.LowDisables.Concat(s.View.MediumDisables), o => Assert.Equal(high, o.ActiveSelf));
+        Assert.All(s.View.LowAnimatorDisables.Concat(s.View.MediumAnimatorDisables), a => Assert.Equal(high, a.Enabled));
     }
 
     [Fact]
@@ -31,37 +31,37 @@ public sealed class SettingsPanelTests : VillageTest
         Assert.True(s.MusicOn);
         Assert.Equal(1, s.Quality);
         Assert.False(Game.World.Audio.Paused);
-        Assert.False(s.AllQJs.ActiveSelf);
-        Assert.Equal(ClosedTint, s.Button.Color);
+        Assert.False(s.View.AllQJs.ActiveSelf);
+        Assert.Equal(ClosedTint, s.View.Button.Color);
         AssertQuality(high: true);
-        Assert.NotEmpty(s.MediumDisables);
-        Assert.NotEmpty(s.LowDisables);
+        Assert.NotEmpty(s.View.MediumDisables);
+        Assert.NotEmpty(s.View.LowDisables);
     }
 
     [Fact]
     public void The_settings_button_opens_and_closes_the_panel_and_closing_from_outside_is_silent()
     {
         var s = Settings;
-        Game.Click(ButtonOf(s.Button));
+        Game.Click(ButtonOf(s.View.Button));
         Assert.True(s.Showing);
-        Assert.True(s.AllQJs.ActiveSelf);
-        Assert.Equal(Color.White, s.Button.Color);
-        Assert.Equal(s.SelectedButton, s.Button.Sprite);
+        Assert.True(s.View.AllQJs.ActiveSelf);
+        Assert.Equal(Color.White, s.View.Button.Color);
+        Assert.Equal(s.View.SelectedButton, s.View.Button.Sprite);
 
         s.ShowToggle();
-        Assert.False(s.AllQJs.ActiveSelf);
-        Assert.Equal(ClosedTint, s.Button.Color);
-        Assert.Equal(s.UnSelectedButton, s.Button.Sprite);
-        Assert.Equal(2, s.ClickSound.PlayCount);
+        Assert.False(s.View.AllQJs.ActiveSelf);
+        Assert.Equal(ClosedTint, s.View.Button.Color);
+        Assert.Equal(s.View.UnSelectedButton, s.View.Button.Sprite);
+        Assert.Equal(2, s.View.ClickSound.PlayCount);
 
         s.CloseSettings();
         s.ShowToggle();
         s.CloseSettings();
         Assert.False(s.Showing);
-        Assert.False(s.AllQJs.ActiveSelf);
-        Assert.Equal(ClosedTint, s.Button.Color);
-        Assert.Equal(s.UnSelectedButton, s.Button.Sprite);
-        Assert.Equal(3, s.ClickSound.PlayCount);
+        Assert.False(s.View.AllQJs.ActiveSelf);
+        Assert.Equal(ClosedTint, s.View.Button.Color);
+        Assert.Equal(s.View.UnSelectedButton, s.View.Button.Sprite);
+        Assert.Equal(3, s.View.ClickSound.PlayCount);
     }
 
     [Fact]
@@ -69,23 +69,23 @@ public sealed class SettingsPanelTests : VillageTest
     {
         var s = Settings;
         s.ShowToggle();
-        Game.Click(ButtonOf(s.MusicButton));
+        Game.Click(ButtonOf(s.View.MusicButton));
         Assert.False(s.MusicOn);
         Assert.True(Game.World.Audio.Paused);
-        Assert.Equal(s.SoundOff, s.MusicButton.Sprite);
-        Assert.Equal(s.SoundOff, s.MusicButton2.Sprite);
+        Assert.Equal(s.View.SoundOff, s.View.MusicButton.Sprite);
+        Assert.Equal(s.View.SoundOff, s.View.MusicButton2.Sprite);
 
-        Game.Click(ButtonOf(s.MusicButton2));
+        Game.Click(ButtonOf(s.View.MusicButton2));
         Assert.True(s.MusicOn);
         Assert.False(Game.World.Audio.Paused);
-        Assert.Equal(s.SoundOn, s.MusicButton.Sprite);
-        Assert.Equal(s.SoundOn, s.MusicButton2.Sprite);
-        Assert.Equal(3, s.ClickSound.PlayCount);
+        Assert.Equal(s.View.SoundOn, s.View.MusicButton.Sprite);
+        Assert.Equal(s.View.SoundOn, s.View.MusicButton2.Sprite);
+        Assert.Equal(3, s.View.ClickSound.PlayCount);
 
         s.MusicOn = false;
         s.MusicLoadCheck();
         Assert.True(Game.World.Audio.Paused);
-        Assert.Equal(3, s.ClickSound.PlayCount);
+        Assert.Equal(3, s.View.ClickSound.PlayCount);
     }
 
     [Fact]
@@ -93,17 +93,17 @@ public sealed class SettingsPanelTests : VillageTest
     {
         var s = Settings;
         s.ShowToggle();
-        var quality = ButtonOf(s.QualityButton);
+        var quality = ButtonOf(s.View.QualityButton);
 
         Game.Click(quality);
         Assert.Equal(2, s.Quality);
         AssertQuality(high: false);
-        Assert.False(s.QualityInstructionsText.ActiveSelf);
+        Assert.False(s.View.QualityInstructionsText.ActiveSelf);
 
         Game.Click(quality);
         Assert.Equal(1, s.Quality);
         AssertQuality(high: true);
-        Assert.True(s.QualityInstructionsText.ActiveSelf);
+        Assert.True(s.View.QualityInstructionsText.ActiveSelf);
     }
 
     [Fact]
@@ -113,8 +113,8 @@ public sealed class SettingsPanelTests : VillageTest
         s.Quality = 2;
         s.QualityLoadCheck();
         AssertQuality(high: false);
-        Assert.True(s.QualityInstructionsText.ActiveSelf);
-        Assert.Equal(0, s.ClickSound.PlayCount);
+        Assert.True(s.View.QualityInstructionsText.ActiveSelf);
+        Assert.Equal(0, s.View.ClickSound.PlayCount);
 
         s.Quality = 1;
         s.QualityLoadCheck();
@@ -123,7 +123,7 @@ public sealed class SettingsPanelTests : VillageTest
         s.QualityChange();
         Assert.Equal(7, s.Quality);
         AssertQuality(high: true);
-        Assert.Equal(1, s.ClickSound.PlayCount);
+        Assert.Equal(1, s.View.ClickSound.PlayCount);
     }
 
     [Fact]
@@ -137,8 +137,8 @@ public sealed class SettingsPanelTests : VillageTest
         Assert.Equal("?id=com.Dunmarrow.Hearthvale", Game.World.Device.LastOpenedUrl.Query);
 
         Game.Click(Game.Find("CreditsButton").GetComponent<Button>()!);
-        Assert.True(s.Credits.ActiveSelf);
+        Assert.True(s.View.Credits.ActiveSelf);
         s.CloseCredits();
-        Assert.False(s.Credits.ActiveSelf);
+        Assert.False(s.View.Credits.ActiveSelf);
     }
 }

@@ -18,18 +18,18 @@ public sealed class SkipAndSideTutorialTests
         float total = upgrades.FoodMovementLvlTotal, cost = upgrades.Lane(ResourceKind.Food).Movement.UpgradeCost, baseMove = upgrades.Speeds(ResourceKind.Food).MoveSpeedWithoutResearchBoost;
         float modifier = upgrades.Lane(ResourceKind.Food).Movement.CostModifier;
 
-        run.Game.Click(t.SkipButton.GetComponent<Button>()!);
+        run.Game.Click(t.View.SkipButton.GetComponent<Button>()!);
 
         Assert.True(run.Hub.TutorialMainCompleted);
         Assert.Equal(31, t.TutorialPart);
         Assert.True(t.ChallengeTutorialDone && t.ResearchTutorialDone);
-        Assert.False(t.SkipButton.ActiveSelf || t.ChallengeLocks.ActiveSelf || t.ResearchLocks.ActiveSelf);
+        Assert.False(t.View.SkipButton.ActiveSelf || t.View.ChallengeLocks.ActiveSelf || t.View.ResearchLocks.ActiveSelf);
         Assert.Equal(5, run.Hub.FoodStorage);
         Assert.Equal(3, run.Game.Get<Crafting>().FoodItem);
         Assert.Equal(1, run.Game.Get<Selling>().StatSold);
         Assert.True(run.Scrolling.canScroll);
-        Assert.False(t.TaskBanner.ActiveSelf);
-        Assert.True(t.GemCounter.ActiveInHierarchy);
+        Assert.False(t.View.TaskBanner.ActiveSelf);
+        Assert.True(t.View.GemCounter.ActiveInHierarchy);
         // With the first cart at its default price of 5, the skip's 10 coins buy it.
         Assert.Equal(5, run.Hub.TotalCoins);
         Assert.True(run.Game.Get<Transport_Handler>().Cart1Unlocked);
@@ -53,7 +53,7 @@ public sealed class SkipAndSideTutorialTests
     {
         using var run = new TutorialRun();
         run.Tutorials.TutEnd();
-        Assert.False(run.Tutorials.SkipButton.ActiveSelf);
+        Assert.False(run.Tutorials.View.SkipButton.ActiveSelf);
         run.Hub.TotalCoins = 5000;
         run.Hub.FoodStorage = 40;
         int part = run.Tutorials.TutorialPart;
@@ -75,17 +75,17 @@ public sealed class SkipAndSideTutorialTests
     {
         using var run = new TutorialRun();
         var t = run.Tutorials;
-        Assert.False(t.GemCounter.ActiveSelf);
+        Assert.False(t.View.GemCounter.ActiveSelf);
         if (how == "skip")
         {
-            run.Game.Click(t.SkipButton.GetComponent<Button>()!);
+            run.Game.Click(t.View.SkipButton.GetComponent<Button>()!);
         }
         else
         {
             run.Hub.TutorialMainCompleted = true;
             t.CheckTutorial();
         }
-        Assert.True(t.GemCounter.ActiveInHierarchy);
+        Assert.True(t.View.GemCounter.ActiveInHierarchy);
 
         run.Game.RunSeconds(1.1);
         // The skip's ten free movement levels reach their milestone and send a gem of their own first.
@@ -136,26 +136,26 @@ public sealed class SkipAndSideTutorialTests
         run.Game.Step();
         Assert.True(t.ResearchTutorialStarted);
         Assert.Equal(30, t.TutorialPart);
-        Assert.Equal(t.Researcher, t.CharacterLeft.GetComponent<Image>()!.Sprite);
-        Assert.False(t.BottomPanel.ActiveSelf);
-        Assert.True(t.TutorialPieces.ActiveSelf && t.TutorialStartCover.ActiveSelf);
+        Assert.Equal(t.Researcher, t.View.CharacterLeft.GetComponent<Image>()!.Sprite);
+        Assert.False(t.View.BottomPanel.ActiveSelf);
+        Assert.True(t.View.TutorialPieces.ActiveSelf && t.View.TutorialStartCover.ActiveSelf);
 
         run.Next();
         Assert.Equal(31, t.TutorialPart);
-        Assert.True(t.BottomPanel.ActiveSelf && t.ResearchPointer.ActiveSelf && t.SideTaskPanel.ActiveSelf);
-        Assert.False(t.ResearchLocks.ActiveSelf);
-        Assert.Equal("Select the research button to view the various research options.", t.SideTaskText.Text);
+        Assert.True(t.View.BottomPanel.ActiveSelf && t.View.ResearchPointer.ActiveSelf && t.View.SideTaskPanel.ActiveSelf);
+        Assert.False(t.View.ResearchLocks.ActiveSelf);
+        Assert.Equal("Select the research button to view the various research options.", t.View.SideTaskText.Text);
         Assert.False(run.Scrolling.canScroll);
-        run.Game.Click(t.NextBitButtonBlock);
+        run.Game.Click(t.View.NextBitButtonBlock);
         Assert.Equal(31, t.TutorialPart);
 
         t.ResearchTutEnd();
         Assert.True(t.ResearchTutorialDone);
         Assert.Equal(-10, t.TutorialPart);
         Assert.True(run.Scrolling.canScroll);
-        Assert.False(t.ResearchPointer.ActiveSelf);
+        Assert.False(t.View.ResearchPointer.ActiveSelf);
         run.Game.RunSeconds(2.5);
-        Assert.False(t.TutorialStartCover.ActiveSelf);
+        Assert.False(t.View.TutorialStartCover.ActiveSelf);
     }
 
     [Fact]
@@ -174,22 +174,22 @@ public sealed class SkipAndSideTutorialTests
         Assert.True(t.ChallengeTutorialStarted);
         Assert.Equal(20, t.TutorialPart);
         Assert.False(t.ChallengeTutorialWaiting);
-        Assert.True(t.BottomPanel.ActiveSelf && t.ChallengeTutorialPieces.ActiveSelf);
-        Assert.Equal(1f, t.ChallengeIcon.FillAmount);
-        Assert.True(t.ChallengeButton.Interactable);
+        Assert.True(t.View.BottomPanel.ActiveSelf && t.ChallengeTutorialPieces.ActiveSelf);
+        Assert.Equal(1f, t.View.ChallengeIcon.FillAmount);
+        Assert.True(t.View.ChallengeButton.Interactable);
 
         run.Next();
         Assert.Equal(21, t.TutorialPart);
-        Assert.True(t.ChallengePointer.ActiveSelf);
-        Assert.False(t.ChallengeLocks.ActiveSelf);
+        Assert.True(t.View.ChallengePointer.ActiveSelf);
+        Assert.False(t.View.ChallengeLocks.ActiveSelf);
 
         t.ChallengeTutEnd();
         Assert.True(t.ChallengeTutorialDone);
         Assert.False(t.ChallengeTutorialStarted);
         Assert.Equal(-10, t.TutorialPart);
-        Assert.False(t.TutorialStartCover.ActiveSelf || t.ChallengePointer.ActiveSelf);
+        Assert.False(t.View.TutorialStartCover.ActiveSelf || t.View.ChallengePointer.ActiveSelf);
         Assert.True(run.Scrolling.canScroll);
-        Assert.Equal("", t.SpokenText.Text);
+        Assert.Equal("", t.View.SpokenText.Text);
     }
 
     [Fact]
@@ -211,18 +211,18 @@ public sealed class SkipAndSideTutorialTests
         using var run = new TutorialRun();
         var t = run.Tutorials;
         t.InfoResourceToggle();
-        Assert.True(t.InfoResourceText.ActiveSelf);
-        Assert.False(t.HideThisRes.ActiveSelf);
+        Assert.True(t.View.InfoResourceText.ActiveSelf);
+        Assert.False(t.View.HideThisRes.ActiveSelf);
         run.Game.RunSeconds(3);
         t.InfoResourceToggle();
         run.Game.RunSeconds(2.1);
-        Assert.False(t.InfoResourceText.ActiveSelf);
-        Assert.True(t.HideThisRes.ActiveSelf);
+        Assert.False(t.View.InfoResourceText.ActiveSelf);
+        Assert.True(t.View.HideThisRes.ActiveSelf);
         run.Game.RunSeconds(3.1);
-        Assert.False(t.InfoResourceText.ActiveSelf);
-        Assert.True(t.HideThisRes.ActiveSelf);
+        Assert.False(t.View.InfoResourceText.ActiveSelf);
+        Assert.True(t.View.HideThisRes.ActiveSelf);
 
-        foreach (var (toggle, text) in new (Action, GameObject)[] { (t.InfoCartsToggle, t.InfoCartText), (t.InfoCraftToggle, t.InfoCraftText), (t.InfoMarketToggle, t.InfoMarketText) })
+        foreach (var (toggle, text) in new (Action, GameObject)[] { (t.InfoCartsToggle, t.View.InfoCartText), (t.InfoCraftToggle, t.View.InfoCraftText), (t.InfoMarketToggle, t.View.InfoMarketText) })
         {
             toggle();
             Assert.True(text.ActiveSelf);
