@@ -138,7 +138,7 @@ public sealed partial class GameManagement : Component
             if (lane.CutToCapacity()) StationTxtUp();
         }
 
-        EndOfDuelCheck();
+        Duel.EndOfDuelCheck();
     }
 
     private bool AnyStoreReadyToCraft()

@@ -51,7 +51,7 @@ public sealed class StatisticsBuilder
             ("StatSoldTxt", "Goods sold", "0", text => purchases.Market.StatSoldTxt = text),
             ("StatMarketUpgradesTxt", "Market upgrades", "0", text => purchases.Market.StatMarketUpgradesTxt = text),
             ("StatChallengesTxt", "Challenges won", "0", text => hub.StatChallengesTxt = text),
-            ("StatCardGamesTxt", "Card games won / lost", "0 / 0", text => hub.StatCardGamesTxt = text),
+            ("StatCardGamesTxt", "Card games won / lost", "0 / 0", text => hub.Cards.CardGamesWon.Label = hub.Cards.CardGamesLost.Label = text),
             ("StatDragonTxt", "Dragons defeated", "0", text => visitors.Dragon.StatDragonTxt = text),
         ];
     }

@@ -113,20 +113,20 @@ internal static class ScreenStates
                 break;
             case ChallengerWaiting:
                 run.EndTutorial();
-                run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
                 break;
             case Duel:
             case DuelEnd:
                 run.EndTutorial();
-                run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
                 while (hub.Challenge.CardChallengeChosen)
                 {
                     hub.ChallengeWaitStart();
-                    run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");
+                    run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the next challenger");
                 }
                 game.Get<Scrolling>().ToThroneRoom();
-                game.Click(hub.ChallengeButton);
-                if (state == DuelEnd) run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 16, "the end box");
+                game.Click(hub.Challenge.View.ChallengeButton);
+                if (state == DuelEnd) run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 16, "the end box");
                 break;
             case SettingsPanel:
                 game.Get<Settings>().ShowToggle();
@@ -235,8 +235,8 @@ internal static class ScreenStates
         foreach (var part in hub.Transport_Handler.Parts)
             part.Cart.GameObject.SetActive(true);
         hub.BankButton.SetActive(true);
-        hub.ChallengeButton2.SetActive(true);
-        hub.Text.SetActive(false);
+        hub.Challenge.View.ChallengeButton2.SetActive(true);
+        hub.Challenge.View.Text.SetActive(false);
         game.Step();
     }
 }
