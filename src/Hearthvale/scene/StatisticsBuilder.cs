@@ -76,11 +76,10 @@ public sealed class StatisticsBuilder
         float y = rows.Take();
         k.Text("VibrateCaption", stats, new(rows.Left + VibrationCaptionWidth / 2f, y), "Vibration", TextStyles.PanelLine.Sized(22f),
             box: new(VibrationCaptionWidth, RowHeight), ScreenLayer.OnStatistics);
-        var hub = _parts.Hub;
-        hub.VibrateButton2 = k.Picture("VibrateButton2", stats, new(rows.Right - 30f, y), Art.VibrateOn, new(52f), ScreenLayer.OnStatistics);
-        hub.VibrateButton2.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
+        var vibrate = k.Picture("VibrateButton2", stats, new(rows.Right - 30f, y), Art.VibrateOn, new(52f), ScreenLayer.OnStatistics);
+        vibrate.GameObject.AddComponent(new Button()).OnClick(_parts.Hub.Vibration.ToggleVibrate);
 
-        return new StatisticsParts(WayIn(stats, settings.Panel), hub.VibrateButton2);
+        return new StatisticsParts(WayIn(stats, settings.Panel), vibrate);
     }
 
     // A button in the settings panel opens the statistics over it; closing them shows the settings again.

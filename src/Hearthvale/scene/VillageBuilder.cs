@@ -83,7 +83,8 @@ public static class VillageBuilder
             ChallengeIcon = challenge.Icon,
         }, guideNewPlayer: tutorial == TutorialStart.Guided);
         new SaveBuilder(kit, parts).Build(ui, settings, adverts, purchases, visitors);
-        new StatisticsBuilder(kit, parts).Build(ui, settings, purchases, visitors);
+        var statistics = new StatisticsBuilder(kit, parts).Build(ui, settings, purchases, visitors);
+        AttachVibration(parts.Hub, ui, adverts, statistics);
 
         NewGame(parts, tutorial);
         return new Village { Root = strip, Interface = ui.Root, Parts = parts };
@@ -102,6 +103,18 @@ public static class VillageBuilder
         hub.LevelUp = kit.Sound(controller, Sounds.LevelUp, 0.9f);
         hub.MoneyEarn = kit.Sound(controller, Sounds.Coin, 0.4f);
     }
+
+    // The vibration's two switches stand in the bottom bar and in the statistics panel, made last.
+    private static void AttachVibration(GameManagement hub, InterfaceParts ui, AdvertParts adverts, StatisticsParts statistics)
+        => hub.Vibration.Attach(new VibrationView
+        {
+            VibrateButton = adverts.VibrateSwitch,
+            VibrateButton2 = statistics.Vibration,
+            VibUnselected = Art.VibrateOff,
+            VibSelected = Art.VibrateOn,
+            BottomArea = ui.BottomBar,
+            TopGoal = adverts.TopGoal,
+        });
 
     /// <summary>The values a new game opens with, where the scene overrides a component's own.</summary>
     private static void NewGame(VillageParts parts, TutorialStart tutorial)

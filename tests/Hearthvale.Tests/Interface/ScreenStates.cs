@@ -99,7 +99,7 @@ internal static class ScreenStates
                 break;
             case OfflineEarnings:
                 game.Find("OfflineEarningsPanel").SetActive(true);
-                hub.OfflineExtraButton.Interactable = true;
+                hub.Adverts.View.OfflineExtraButton.Interactable = true;
                 break;
             case Statistics:
                 // The way a player opens them: the cog, then the statistics' button in the settings.
@@ -109,7 +109,7 @@ internal static class ScreenStates
                 if (!game.Find("StatsPanel").ActiveInHierarchy) throw new InvalidOperationException("The statistics' button did not open them.");
                 break;
             case Advert:
-                game.Click(hub.MainAdButton);
+                game.Click(hub.Adverts.View.MainAdButton);
                 break;
             case ChallengerWaiting:
                 run.EndTutorial();
