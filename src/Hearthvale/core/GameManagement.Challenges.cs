@@ -13,8 +13,6 @@ public sealed partial class GameManagement
     private const float ChallengerWaitSeconds = 200f;
     private const float IconFillStep = 0.025f;
 
-    public Dragon DragonScript = null!;
-
     /// <summary>Duels started.</summary>
     public readonly Statistic<int> ChallengesWon = new();
 
@@ -165,9 +163,9 @@ public sealed partial class GameManagement
 
         DestroyRisingBirds();
 
-        DragonScript.DragonFly.Stop();
-        DragonScript.Reset();
-        DragonScript.Moving = false;
+        View.DragonScript.DragonFly.Stop();
+        View.DragonScript.Reset();
+        View.DragonScript.Moving = false;
         Challenge.View.ChallengeButton2.SetActive(false);
 
         if (Challenge.CardChallengeChosen) Cards.StartCardGame();

@@ -14,7 +14,7 @@ public sealed partial class GameManagement
         CoinsWon.Add(amount);
         CollectedRes.Add(amount);
         Economy.Credit(amount);
-        MoneyEarn.Play();
+        View.MoneyEarn.Play();
         Economy.GainExperience(amount);
         Fill(lane);
     }
@@ -23,7 +23,7 @@ public sealed partial class GameManagement
     public void RateCheck(ResourceKind kind)
     {
         var lane = Lane(kind);
-        float bonus = ResearchScript.ResourceCollectionPercent / 100f * lane.Rate;
+        float bonus = View.ResearchScript.ResourceCollectionPercent / 100f * lane.Rate;
         lane.Percent = (int)MathF.Round(bonus, MidpointRounding.ToEven);
     }
 

@@ -8,12 +8,6 @@ public sealed partial class GameManagement
     private const float BirdPeriod = 20f;
     private const float BirdStartY = -400f;
 
-    /// <summary>The template of a rising bird.</summary>
-    public GameObject verticalBird = null!;
-
-    /// <summary>The visitors' band the rising birds climb in, handed over by the builder that makes it.</summary>
-    public GameObject VisitorBand = null!;
-
     /// <summary>The repeat that sends the rising birds.</summary>
     public const string BirdSpawningRepeat = nameof(BirdSpawning);
 
@@ -28,6 +22,6 @@ public sealed partial class GameManagement
     {
         if (!CanSpawnBirds) return;
         var position = new Vector3(World.Random.Range(0, 50), BirdStartY, 0f);
-        World.Instantiate(verticalBird, position, VisitorBand);
+        World.Instantiate(View.verticalBird, position, View.VisitorBand);
     }
 }

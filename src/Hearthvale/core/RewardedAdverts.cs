@@ -96,7 +96,7 @@ public sealed class RewardedAdverts : IAdListener
             case GemReward:
                 _hub.Economy.CreditGems(GemsPerAdvert);
                 _hub.StartRoutine(DisableGemAdReward(), nameof(DisableGemAdReward));
-                _hub.ResearchScript.View.GemTCounter.Text = NumberText.Plain(_hub.Gems);
+                _hub.View.ResearchScript.View.GemTCounter.Text = NumberText.Plain(_hub.Gems);
                 Log.Info("Gems Rewarded");
                 break;
         }
@@ -106,7 +106,7 @@ public sealed class RewardedAdverts : IAdListener
     // until the next load pays new earnings.
     private void PayOfflineEarningAgain()
     {
-        var save = _hub.SaveLoadScript;
+        var save = _hub.View.SaveLoadScript;
         if (!save.ExtraEarningUnpaid) return;
         save.ExtraEarningUnpaid = false;
         View.OfflineExtraButton.Interactable = false;
@@ -149,6 +149,6 @@ public sealed class RewardedAdverts : IAdListener
     {
         View.OfflineExtraButton.Interactable = false;
         yield return Wait.ForSeconds(3f);
-        View.OfflineExtraButton.Interactable = _hub.SaveLoadScript.ExtraEarningUnpaid;
+        View.OfflineExtraButton.Interactable = _hub.View.SaveLoadScript.ExtraEarningUnpaid;
     }
 }

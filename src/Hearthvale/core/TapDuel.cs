@@ -141,9 +141,9 @@ public sealed class TapDuel
         View.Text.SetActive(true);
         _challenge.RecordBreaking = false;
         View.MissScript.RememberedDisplay();
-        _hub.DragonScript.DragonFly.Stop();
-        _hub.DragonScript.ResetPostChallenge();
-        _hub.DragonScript.Moving = false;
+        _hub.View.DragonScript.DragonFly.Stop();
+        _hub.View.DragonScript.ResetPostChallenge();
+        _hub.View.DragonScript.Moving = false;
         View.MissScript.MissionsShow();
     }
 }

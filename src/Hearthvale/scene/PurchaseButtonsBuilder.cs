@@ -31,9 +31,7 @@ public sealed class PurchaseButtonsBuilder
     {
         var hub = _parts.Hub;
         var carts = hub.GameObject.AddComponent(new Transport_Handler());
-        hub.Transport_Handler = carts;
-        hub.TransportUpgradesScript = carts;
-        hub.SellingScript = hub.GameObject.AddComponent(new Selling());
+        var selling = hub.GameObject.AddComponent(new Selling());
 
         var unlocks = new UnlockButtonParts?[Resources.All.Count];
         foreach (var kind in Resources.All)
@@ -41,10 +39,10 @@ public sealed class PurchaseButtonsBuilder
             LaneTracks(kind);
             if (kind != ResourceKind.Food) unlocks[kind.Index()] = UnlockButton(kind);
         }
-        CartButtons(areas.CartStation);
-        StallButtons(areas.Market);
+        CartButtons(areas.CartStation, carts);
+        StallButtons(areas.Market, selling);
         var (speed, grade) = CraftingButtons(areas.Workshop);
-        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade);
+        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, selling, speed, grade);
     }
 
     private void LaneTracks(ResourceKind kind)
@@ -99,12 +97,12 @@ public sealed class PurchaseButtonsBuilder
         return new UnlockButtonParts(button, price, caption);
     }
 
-    private void CartButtons(GameObject station)
+    private void CartButtons(GameObject station, Transport_Handler carts)
     {
         var hub = _parts.Hub;
         for (int i = 0; i < 4; i++)
         {
-            var cart = hub.Transport_Handler.Carts[i];
+            var cart = carts.Carts[i];
             float x = GoodsLayout.CartButtonX(i);
             var button = WorldButton($"Cart{i + 1}Button", station, new(x, 39.5f), new(10f, 4.4f), Art.ButtonGreen);
             cart.LevelText = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.3f), width: 9f);
@@ -122,13 +120,13 @@ public sealed class PurchaseButtonsBuilder
         }
     }
 
-    private void StallButtons(GameObject market)
+    private void StallButtons(GameObject market, Selling selling)
     {
         var hub = _parts.Hub;
         for (int i = 0; i < 8; i++)
         {
             var kind = Resources.All[i];
-            var stall = hub.SellingScript.Stalls[i];
+            var stall = selling.Stalls[i];
             // Left of the stall's centre, so its shopper walks up beside it.
             float x = GoodsLayout.StallX(i) - 1.5f, y = GoodsLayout.StallY(i) - 12.5f;
             var button = WorldButton(kind.Word() + "MarketButton", market, new(x, y), new(8f, 3.6f), Art.ButtonGreen);
@@ -163,8 +161,6 @@ public sealed class PurchaseButtonsBuilder
 
         crafting.CraftingSpeedButton = speed;
         crafting.CraftingButton = grade;
-        hub.CraftingSpeedButton = speed;
-        hub.CraftingTypeButton = grade;
         return (speed, grade);
     }
 

@@ -36,7 +36,7 @@ public static class VillageBuilder
             Tutorials = kit.Object("Tutorials", managers, Vector2.Zero).AddComponent(new Tutorials()),
             SaveScript = kit.Object("SaveScript", managers, Vector2.Zero).AddComponent(new SaveScript()),
         };
-        WireHub(kit, controller, parts);
+        var hubSounds = WireHub(kit, controller, parts);
 
         var strip = kit.Object("Village", null, Vector2.Zero);
         var areas = new AreaBuilder(kit, parts).Build(strip);
@@ -54,6 +54,7 @@ public static class VillageBuilder
         GainNumberTemplate.Register(kit);
         var challenge = new ChallengeBuilder(kit, parts).Build(areas, ui, purchases);
         var visitors = new VisitorBuilder(kit, parts).Build(ui, purchases);
+        AttachHub(parts, hubSounds, ui, purchases, visitors);
         // The shoppers' prices rise on the visitors' band, made after the market.
         foreach (var stall in purchases.Market.Stalls) stall.ShopperScript.PriceBand = visitors.Band;
         var goals = new GoalPanelBuilder(kit, parts).Build(ui, workshop, purchases, visitors);
@@ -90,18 +91,44 @@ public static class VillageBuilder
         return new Village { Root = strip, Interface = ui.Root, Parts = parts };
     }
 
-    private static void WireHub(SceneKit kit, GameObject controller, VillageParts parts)
+    // The hub's own sounds sit on its object ahead of the components the purchase buttons add there.
+    private static (SoundSource LevelUp, SoundSource MoneyEarn) WireHub(SceneKit kit, GameObject controller, VillageParts parts)
+        => (kit.Sound(controller, Sounds.LevelUp, 0.9f), kit.Sound(controller, Sounds.Coin, 0.4f));
+
+    // The hub's pieces are all made once the visitors are: the top bar's, the purchase buttons' owners, the band's.
+    private static void AttachHub(VillageParts parts, (SoundSource LevelUp, SoundSource MoneyEarn) sounds, InterfaceParts ui,
+        PurchaseButtonsParts purchases, VisitorParts visitors)
     {
-        var hub = parts.Hub;
-        hub.SaveLoadScript = parts.SaveScript;
-        hub.MissionScript = parts.Missions;
-        hub.UpgradeScript = parts.Upgrades;
-        hub.CraftingScript = parts.Crafting;
-        hub.CraftingMenuScript = parts.CraftingMenu;
-        hub.LocksScript = parts.Locks;
-        hub.ResearchScript = parts.Research;
-        hub.LevelUp = kit.Sound(controller, Sounds.LevelUp, 0.9f);
-        hub.MoneyEarn = kit.Sound(controller, Sounds.Coin, 0.4f);
+        var balances = ui.Balances;
+        parts.Hub.Attach(new HubView
+        {
+            SaveLoadScript = parts.SaveScript,
+            MissionScript = parts.Missions,
+            UpgradeScript = parts.Upgrades,
+            CraftingScript = parts.Crafting,
+            CraftingMenuScript = parts.CraftingMenu,
+            LocksScript = parts.Locks,
+            ResearchScript = parts.Research,
+            SellingScript = purchases.Market,
+            Transport_Handler = purchases.Carts,
+            CraftingSpeedButton = purchases.CraftingSpeed,
+            CraftingTypeButton = purchases.CraftingType,
+            LevelUp = sounds.LevelUp,
+            MoneyEarn = sounds.MoneyEarn,
+            MainCoinText = balances.Coins,
+            Coin_Animator = balances.CoinPulse,
+            MainUITarget = ui.CoinIcon,
+            MainGemText = balances.Gems,
+            Gem_Animator = balances.GemPulse,
+            ExpLvlText = balances.Level,
+            ExpBar = balances.Experience,
+            BankButton = balances.Bank,
+            BankText = balances.BankCaption,
+            AlertMark = balances.Alert,
+            VisitorBand = visitors.Band,
+            verticalBird = visitors.RisingBird,
+            DragonScript = visitors.Dragon,
+        });
     }
 
     // The vibration's two switches stand in the bottom bar and in the statistics panel, made last.

@@ -49,13 +49,11 @@ public sealed class VisitorBuilder
 
         var birdSound = k.Object("BirdSound", band, Vector2.Zero);
         var birdHit = k.Sound(birdSound, Sounds.Bird);
-        hub.VisitorBand = band;
-        hub.verticalBird = BirdTemplate(FeathersTemplate(), birdHit, band);
+        var bird = BirdTemplate(FeathersTemplate(), birdHit, band);
 
         var dragon = Dragon(band, screen, purchases.Carts);
-        hub.DragonScript = dragon;
         _parts.Tutorials.DragonScript = dragon;
-        return new VisitorParts(band, dragon);
+        return new VisitorParts(band, dragon, bird);
     }
 
     private Dragon Dragon(GameObject band, InterfaceParts screen, Transport_Handler carts)

@@ -234,7 +234,7 @@ internal static class ScreenStates
         // All four carts out on the road, as their purchase sends them.
         foreach (var part in hub.Transport_Handler.Parts)
             part.Cart.GameObject.SetActive(true);
-        hub.BankButton.SetActive(true);
+        hub.View.BankButton.SetActive(true);
         hub.Challenge.View.ChallengeButton2.SetActive(true);
         hub.Challenge.View.Text.SetActive(false);
         game.Step();

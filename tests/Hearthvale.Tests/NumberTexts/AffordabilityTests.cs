@@ -54,8 +54,8 @@ public sealed class AffordabilityTests : VillageTest
             Assert.Equal(lane > 0, _hub.PurchaseButtons[lane].Unlock is not null);
         }
         for (int i = 0; i < 4; i++) Assert.Same(carts.Carts[i].Button, _hub.CartButtons[i]);
-        Assert.Same(crafting.CraftingSpeedButton, _hub.CraftingSpeedButton);
-        Assert.Same(crafting.CraftingButton, _hub.CraftingTypeButton);
+        Assert.Same(crafting.CraftingSpeedButton, _hub.View.CraftingSpeedButton);
+        Assert.Same(crafting.CraftingButton, _hub.View.CraftingTypeButton);
         Assert.Equal("10000 coins", Game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);
     }
 

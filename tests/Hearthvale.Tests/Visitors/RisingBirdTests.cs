@@ -59,7 +59,7 @@ public sealed class RisingBirdTests
         Assert.Equal(-400f, start.Y);
         Assert.InRange(start.X, 0f, 49f);
         Assert.Equal(BirdMovementVertical.Tag, bird.GameObject.Tag);
-        Assert.Same(hub.VisitorBand, bird.GameObject.Parent);
+        Assert.Same(hub.View.VisitorBand, bird.GameObject.Parent);
 
         run.Game.RunSeconds(10);
         var later = bird.GameObject.Position;
