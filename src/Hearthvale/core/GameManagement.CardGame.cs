@@ -7,7 +7,6 @@ public sealed partial class GameManagement
     public readonly CardGame Cards;
 
     public Statistic<int> CardGamesWon => Cards.CardGamesWon;
-    public Statistic<int> CardGamesLost => Cards.CardGamesLost;
     public ref int StatCardGamesWon => ref Cards.CardGamesWon.Value;
     public ref int StatCardGamesLost => ref Cards.CardGamesLost.Value;
 }

@@ -16,7 +16,6 @@ public sealed partial class GameManagement
     /// <summary>Duels started.</summary>
     public readonly Statistic<int> ChallengesWon = new();
 
-    public TextLabel StatChallengesTxt { get => ChallengesWon.Label; set => ChallengesWon.Label = value; }
     public ref int StatChallengesWon => ref ChallengesWon.Value;
 
     /// <summary>Where the challenge stands, shared with the tap duel and the card game.</summary>

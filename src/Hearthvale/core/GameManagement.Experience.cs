@@ -5,8 +5,6 @@ public sealed partial class GameManagement
     /// <summary>The experience as it stands, after a load: at most one level-up, then the level redrawn.</summary>
     public void UpdateXP() => Economy.GainExperience(0f);
 
-    public static int NextThreshold(int maxExp) => Economy.NextThreshold(maxExp);
-
     // The economy's notice after every gain: the level and the bar, and what a new level brings.
     private void ShowExperience(bool levelUp)
     {

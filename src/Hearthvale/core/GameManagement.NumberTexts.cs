@@ -26,7 +26,7 @@ public sealed partial class GameManagement
     }
 
     /// <summary>Abbreviates the coin balance text; the balance stays whole up to five characters.</summary>
-    public void Format()
+    private void Format()
     {
         DigitCounter = NumberText.WriteShort(View.MainCoinText, TotalCoins, coinBalance: true);
         MoneyConvert = TotalCoins;
@@ -91,7 +91,7 @@ public sealed partial class GameManagement
     }
 
     /// <summary>The pass over the unlock buttons of the lanes not yet bought (Wood … Diamond).</summary>
-    public void AffordableResources()
+    private void AffordableResources()
     {
         foreach (var kind in Resources.All)
         {

@@ -60,11 +60,8 @@ public sealed partial class GameManagement : Component
     /// <summary>Resource units delivered.</summary>
     public readonly Statistic<int> CollectedRes = new();
 
-    public TextLabel StatCoinsTxt { get => CoinsWon.Label; set => CoinsWon.Label = value; }
     public ref double StatCoinsWon => ref CoinsWon.Value;
-    public TextLabel StatGemsTxt { get => GemsWon.Label; set => GemsWon.Label = value; }
     public ref int StatGemsWon => ref GemsWon.Value;
-    public TextLabel StatCollectedResTxt { get => CollectedRes.Label; set => CollectedRes.Label = value; }
     public ref int StatCollectedRes => ref CollectedRes.Value;
 
     public GameManagement()

@@ -59,7 +59,8 @@ public sealed class RewardedAdverts : IAdListener
         _hub.StartRoutine(ShowAdFailPopup(), nameof(ShowAdFailPopup));
     }
 
-    public void OnAdsReady(string placementId) { _ = placementId == myPlacementId; }
+    // The service tells every advert event; only a finished video pays, so the others pass.
+    public void OnAdsReady(string placementId) { }
     public void OnAdsDidError(string message) { }
     public void OnAdsDidStart(string placementId) { }
 

@@ -40,9 +40,9 @@ public sealed class StatisticsBuilder
         return
         [
             ("ResourcesText", "Lanes open", "0", text => _parts.Locks.ResourcesText = _parts.SaveScript.ResourcesText = text),
-            ("StatCoinsTxt", "Coins won", "0", text => hub.StatCoinsTxt = text),
-            ("StatGemsTxt", "Gems won", "0", text => hub.StatGemsTxt = text),
-            ("StatCollectedResTxt", "Resources collected", "0", text => hub.StatCollectedResTxt = text),
+            ("StatCoinsTxt", "Coins won", "0", text => hub.CoinsWon.Label = text),
+            ("StatGemsTxt", "Gems won", "0", text => hub.GemsWon.Label = text),
+            ("StatCollectedResTxt", "Resources collected", "0", text => hub.CollectedRes.Label = text),
             ("StatWorkersTxt", "Workers", "0", text => upgrades.StatWorkersTxt = text),
             ("StatResUpgradesTxt", "Lane upgrades", "0", text => upgrades.StatResUpgradesTxt = text),
             ("StatMilestonesTxt", "Milestones reached", "0", text => upgrades.StatMilestonesTxt = text),
@@ -50,7 +50,7 @@ public sealed class StatisticsBuilder
             ("StatCraftingUpgradesTxt", "Crafting upgrades", "0", text => _parts.Crafting.StatCraftingUpgradesTxt = text),
             ("StatSoldTxt", "Goods sold", "0", text => purchases.Market.StatSoldTxt = text),
             ("StatMarketUpgradesTxt", "Market upgrades", "0", text => purchases.Market.StatMarketUpgradesTxt = text),
-            ("StatChallengesTxt", "Challenges won", "0", text => hub.StatChallengesTxt = text),
+            ("StatChallengesTxt", "Challenges won", "0", text => hub.ChallengesWon.Label = text),
             ("StatCardGamesTxt", "Card games won / lost", "0 / 0", text => hub.Cards.CardGamesWon.Label = hub.Cards.CardGamesLost.Label = text),
             ("StatDragonTxt", "Dragons defeated", "0", text => visitors.Dragon.StatDragonTxt = text),
         ];

@@ -101,7 +101,7 @@ public sealed class CardGameTests
                 won++;
                 Assert.Equal(coins + 400, hub.TotalCoins);
                 Assert.Equal(stat + 400, hub.StatCoinsWon);
-                Assert.Equal(Hearthvale.Core.NumberText.Plain(hub.StatCoinsWon), hub.StatCoinsTxt.Text);
+                Assert.Equal(Hearthvale.Core.NumberText.Plain(hub.StatCoinsWon), hub.CoinsWon.Label.Text);
                 Assert.Equal(fanfares + 1, hub.Challenge.View.ChallengeFanfareCard.PlayCount);
             }
             else

@@ -84,7 +84,7 @@ public sealed class ChallengerTableTests
         Assert.Equal(!duel, hub.Challenge.View.CardsParent.ActiveSelf);
         Assert.Equal(duel, hub.Challenge.View.ChallengerPerson.Interactable);
         Assert.Equal(duel ? 14 : 1000, hub.Challenge.Timer);
-        Assert.Equal(duel ? "1" : "0", hub.StatChallengesTxt.Text);
+        Assert.Equal(duel ? "1" : "0", hub.ChallengesWon.Label.Text);
         if (!duel) return;
 
         // A tap plays this challenger's hit sound and no other.

@@ -110,7 +110,7 @@ public sealed class TapDuelTests
         Assert.Empty(run.Game.GetAll<BirdMovementVertical>());
         Assert.Equal(14, hub.Challenge.Timer);
         Assert.Equal("14 Seconds", hub.Challenge.View.TimerText.Text);
-        Assert.Equal("1", hub.StatChallengesTxt.Text);
+        Assert.Equal("1", hub.ChallengesWon.Label.Text);
         Assert.Equal(Hearthvale.Tests.Visitors.DragonPlace.Start(dragon), Hearthvale.Tests.Visitors.DragonPlace.Now(dragon));
 
         TapChallenger(run, hub, 30);
@@ -301,7 +301,7 @@ public sealed class TapDuelTests
         run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 14, "the second end box");
         Assert.Equal("Well Fought", hub.Challenge.View.RecordMaybeText.Text);
         Assert.Equal(2, run.Game.Get<Hearthvale.Progression.Missions>().ChallengesDone);
-        Assert.Equal("2", hub.StatChallengesTxt.Text);
+        Assert.Equal("2", hub.ChallengesWon.Label.Text);
     }
 
     [Fact]

@@ -38,9 +38,9 @@ public sealed class HubTests : VillageTest
     public void Thresholds_grow_by_three_tenths_rounded_half_to_even_and_stop_at_the_32_bit_limit()
     {
         var thresholds = new List<int> { 100 };
-        while (thresholds.Count < 16) thresholds.Add(GameManagement.NextThreshold(thresholds[^1]));
+        while (thresholds.Count < 16) thresholds.Add(Economy.NextThreshold(thresholds[^1]));
         Assert.Equal(new[] { 100, 130, 169, 220, 286, 372, 484, 629, 818, 1063, 1382, 1797, 2336, 3037, 3948, 5132 }, thresholds);
-        Assert.Equal(int.MaxValue, GameManagement.NextThreshold(2_000_000_000));
+        Assert.Equal(int.MaxValue, Economy.NextThreshold(2_000_000_000));
     }
 
     [Theory]

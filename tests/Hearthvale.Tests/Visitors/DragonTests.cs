@@ -126,7 +126,7 @@ public sealed class DragonTests
         run.RunUntil(() => dragon.i == -1, 3, "the end of the payout");
         Assert.Equal(5, dragon.GemAward.PlayCount);
         Assert.Equal(5, hub.StatGemsWon);
-        Assert.Equal("5", hub.StatGemsTxt.Text);
+        Assert.Equal("5", hub.GemsWon.Label.Text);
         Assert.Equal(1, dragon.StatDragonsDefeated);
         Assert.Equal("1", dragon.StatDragonTxt.Text);
         Assert.Equal(Flat(dragon.StartPoint.Position), Flat(dragon.GameObject.Position));
