@@ -28,14 +28,14 @@ public sealed partial class GameManagement
     }
 
     /// <summary>Redraws a lane's pile bar against the capacity without the extra storage.</summary>
-    public void Fill(LaneState lane) => lane.StationBar.FillAmount = lane.Station / lane.Max;
+    public void Fill(LaneState lane) => lane.View.StationBar.FillAmount = lane.Station / lane.Max;
 
     public void Fill(ResourceKind kind) => Fill(Lane(kind));
 
     /// <summary>Every pile as plain number text.</summary>
     public void StationTxtUp()
     {
-        foreach (var lane in Lanes) NumberText.Write(lane.StationText, lane.Station);
+        foreach (var lane in Lanes) NumberText.Write(lane.View.StationText, lane.Station);
     }
 
     /// <summary>Every workshop store as short number text.</summary>

@@ -112,8 +112,9 @@ public sealed partial class GameManagement : Component
         foreach (var lane in Lanes)
         {
             bool full = lane.Station >= lane.Capacity;
-            if (full) lane.StationLight.SetActive(true);
-            else if (lane.StationLight.ActiveSelf) lane.StationLight.SetActive(false);
+            var light = lane.View.StationLight;
+            if (full) light.SetActive(true);
+            else if (light.ActiveSelf) light.SetActive(false);
         }
 
         if (View.AlertMark.ActiveSelf && !AnyStoreReadyToCraft()) View.AlertMark.SetActive(false);

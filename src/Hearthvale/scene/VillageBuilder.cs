@@ -42,7 +42,7 @@ public static class VillageBuilder
         var areas = new AreaBuilder(kit, parts).Build(strip);
         var laneBuilder = new LaneBuilder(kit, parts);
         var lanes = new LaneParts[Resources.All.Count];
-        foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip);
+        foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip, areas.StoreTexts[kind.Index()]);
         var ui = new InterfaceBuilder(kit, parts).Build();
         var purchases = new PurchaseButtonsBuilder(kit, parts).Build(areas);
         var icons = GoodsIconTemplates.Build(world, parts, purchases);

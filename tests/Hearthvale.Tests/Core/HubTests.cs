@@ -77,18 +77,18 @@ public sealed class HubTests : VillageTest
 
         Hub.Collect(ResourceKind.Food);
         Assert.Equal(52f, food.Station);
-        Assert.Equal("52", food.StationText.Text);
+        Assert.Equal("52", food.View.StationText.Text);
         Assert.Equal(coins + 3, Hub.TotalCoins);
         Assert.Equal((3, 3f), (Hub.StatCollectedRes, Hub.CurrentExp));
 
         Game.Step();
         Assert.Equal(50f, food.Station);
-        Assert.Equal("50", food.StationText.Text);
-        Assert.True(food.StationLight.ActiveSelf);
+        Assert.Equal("50", food.View.StationText.Text);
+        Assert.True(food.View.StationLight.ActiveSelf);
 
         food.Station = 10;
         Game.Step();
-        Assert.False(food.StationLight.ActiveSelf);
+        Assert.False(food.View.StationLight.ActiveSelf);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class HubTests : VillageTest
         Game.Step();
 
         Assert.Equal((0f, 0), (wood.Station, wood.Storage));
-        Assert.Equal("0", wood.StationText.Text);
+        Assert.Equal("0", wood.View.StationText.Text);
         Assert.Equal("7", wood.StorageText.Text);
     }
 
@@ -118,7 +118,7 @@ public sealed class HubTests : VillageTest
         stone.StoragePercent = 10;
         stone.Station = written;
         Assert.Equal(reads, stone.Station);
-        Assert.Equal(text, stone.StationText.Text);
+        Assert.Equal(text, stone.View.StationText.Text);
 
         stone.Storage = -2;
         Assert.Equal(0, stone.Storage);
@@ -135,11 +135,11 @@ public sealed class HubTests : VillageTest
         food.Station -= 1;
         Assert.Equal(51f, food.Station);
 
-        Assert.Equal("52", food.StationText.Text);
+        Assert.Equal("52", food.View.StationText.Text);
 
         Game.Step();
         Assert.Equal(50f, food.Station);
-        Assert.Equal("50", food.StationText.Text);
+        Assert.Equal("50", food.View.StationText.Text);
 
         // Anything else that raises the pile past capacity stops at the capacity.
         food.Station = 60;
@@ -155,9 +155,9 @@ public sealed class HubTests : VillageTest
         Hub.Fill(ResourceKind.Stone);
         Game.Step();
 
-        Assert.Equal(1f, stone.StationBar.FillAmount);
+        Assert.Equal(1f, stone.View.StationBar.FillAmount);
         Assert.Equal(55f, stone.Station);
-        Assert.False(stone.StationLight.ActiveSelf);
+        Assert.False(stone.View.StationLight.ActiveSelf);
     }
 
     public static TheoryData<string, double, double, string, bool> EconomyWrites => new()
@@ -280,7 +280,7 @@ public sealed class HubTests : VillageTest
         Assert.Equal("0", Hub.View.MainGemText.Text);
         Assert.Equal("Level: 1", Hub.View.ExpLvlText.Text);
         Assert.All(Hub.Lanes, l => Assert.Equal("/50", l.StationMaxText.Text));
-        Assert.All(Hub.Lanes, l => Assert.Equal(0f, l.StationBar.FillAmount));
+        Assert.All(Hub.Lanes, l => Assert.Equal(0f, l.View.StationBar.FillAmount));
         Assert.True(Game.World.Device.KeepScreenAwake);
         Assert.Equal(30, Game.World.Clock.TargetFrameRate);
         Assert.Single(Game.GetAll<LaneWorker>(), w => w.Kind == ResourceKind.Food);
