@@ -12,12 +12,6 @@ public sealed partial class GameManagement
     /// <summary>Scratch: the last value written as a short text.</summary>
     public double MoneyConvert;
 
-    /// <summary>The coin purchase buttons of each lane, Food … Diamond.</summary>
-    public readonly LanePurchaseButtons[] PurchaseButtons = { new(), new(), new(), new(), new(), new(), new(), new() };
-
-    /// <summary>Each cart's buy-and-upgrade button, carts 1 … 4.</summary>
-    public readonly Button[] CartButtons = new Button[4];
-
     /// <summary>Writes a value as short number text (thousands from five characters on).</summary>
     public void FormatOther(double OriginalValue, TextLabel ValueText)
     {
@@ -45,7 +39,7 @@ public sealed partial class GameManagement
     {
         var carts = View.Transport_Handler.Carts;
         for (int i = 0; i < carts.Length; i++)
-            if (!carts[i].Unlocked) Afford(CartButtons[i], View.LocksScript.CartCost[i]);
+            if (!carts[i].Unlocked) Afford(View.CartButtons[i], View.LocksScript.CartCost[i]);
 
         for (int lane = 0; lane < Lanes.Length; lane++)
         {
@@ -54,7 +48,7 @@ public sealed partial class GameManagement
             {
                 var track = tracks[t];
                 float cap = View.UpgradeScript.Cap((UpgradeTrackKind)t);
-                if (track.LvlTotal < cap) Afford(PurchaseButtons[lane].Tracks[t], track.UpgradeCost);
+                if (track.LvlTotal < cap) Afford(View.PurchaseButtons[lane].Tracks[t], track.UpgradeCost);
                 else InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, cap);
             }
         }
@@ -63,7 +57,7 @@ public sealed partial class GameManagement
         {
             var cart = carts[i];
             if (!cart.Unlocked) continue;
-            if (cart.Level < Transport_Handler.MaxCartLevel) Afford(CartButtons[i], View.Transport_Handler.Carts[i].UpgradeCost);
+            if (cart.Level < Transport_Handler.MaxCartLevel) Afford(View.CartButtons[i], View.Transport_Handler.Carts[i].UpgradeCost);
             else InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
         }
 
@@ -71,7 +65,7 @@ public sealed partial class GameManagement
         for (int lane = 0; lane < Lanes.Length; lane++)
         {
             var stall = View.SellingScript.Stalls[lane];
-            if (stall.Level < maxStall) Afford(PurchaseButtons[lane].Market, stall.UpgradeCost);
+            if (stall.Level < maxStall) Afford(View.PurchaseButtons[lane].Market, stall.UpgradeCost);
             else InteractabilityCheck(stall.UpgradeCostText, stall.SellingButton, stall.Level, maxStall);
         }
     }
@@ -96,7 +90,7 @@ public sealed partial class GameManagement
         foreach (var kind in Resources.All)
         {
             if (kind == ResourceKind.Food || ResourcesUnlocked >= (int)kind) continue;
-            var button = PurchaseButtons[kind.Index()].Unlock;
+            var button = View.PurchaseButtons[kind.Index()].Unlock;
             if (button is not null) Afford(button, View.LocksScript.UnlockCost[kind.Index()]);
         }
     }

@@ -28,6 +28,12 @@ public sealed class HubView
     /// <summary>The cart component: the upgrade prices, bought flags, levels and the top-level marker.</summary>
     public required Transport_Handler Transport_Handler { get; init; }
 
+    /// <summary>The coin purchase buttons of each lane, Food … Diamond.</summary>
+    public required IReadOnlyList<LanePurchaseButtons> PurchaseButtons { get; init; }
+
+    /// <summary>Each cart's buy-and-upgrade button, carts 1 … 4.</summary>
+    public required IReadOnlyList<Button> CartButtons { get; init; }
+
     /// <summary>The crafting menu's speed and grade buttons.</summary>
     public required Button CraftingSpeedButton { get; init; }
     public required Button CraftingTypeButton { get; init; }

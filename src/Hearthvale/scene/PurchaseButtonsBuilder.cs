@@ -34,22 +34,27 @@ public sealed class PurchaseButtonsBuilder
         var selling = hub.GameObject.AddComponent(new Selling());
 
         var unlocks = new UnlockButtonParts?[Resources.All.Count];
+        var tracks = new Button[Resources.All.Count][];
         foreach (var kind in Resources.All)
         {
-            LaneTracks(kind);
+            tracks[kind.Index()] = LaneTracks(kind);
             if (kind != ResourceKind.Food) unlocks[kind.Index()] = UnlockButton(kind);
         }
-        CartButtons(areas.CartStation, carts);
-        StallButtons(areas.Market, selling);
+        var cartButtons = CartButtons(areas.CartStation, carts);
+        var stallButtons = StallButtons(areas.Market, selling);
         var (speed, grade) = CraftingButtons(areas.Workshop);
-        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, selling, speed, grade);
+        var laneButtons = new LanePurchaseButtons[Resources.All.Count];
+        for (int i = 0; i < laneButtons.Length; i++)
+            laneButtons[i] = new LanePurchaseButtons { Tracks = tracks[i], Market = stallButtons[i], Unlock = unlocks[i]?.Button };
+        return new PurchaseButtonsParts(unlocks, laneButtons, cartButtons, carts, selling, speed, grade);
     }
 
-    private void LaneTracks(ResourceKind kind)
+    private Button[] LaneTracks(ResourceKind kind)
     {
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
         float y = VillageLayout.HeaderY(kind);
+        var buttons = new Button[3];
         for (int t = 0; t < 3; t++)
         {
             var track = _parts.Upgrades.Tracks[kind.Index()][t];
@@ -66,8 +71,9 @@ public sealed class PurchaseButtonsBuilder
             track.CostText.GameObject.Name = name + "CostText";
             hub.FormatOther(track.UpgradeCost, track.CostText);
             track.Button = button;
-            hub.PurchaseButtons[kind.Index()].Tracks[t] = button;
+            buttons[t] = button;
         }
+        return buttons;
     }
 
     private const float UnlockCoinX = 1.3f;
@@ -92,14 +98,14 @@ public sealed class PurchaseButtonsBuilder
         var price = Label(button.GameObject, NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins",
             new(priceLeft + priceWidth / 2f, -1.4f), TextStyles.CoinButtonPrice(1.25f, TextAlign.Left), width: priceWidth);
         price.GameObject.Name = word + "CostText";
-        hub.PurchaseButtons[kind.Index()].Unlock = button;
         button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
         return new UnlockButtonParts(button, price, caption);
     }
 
-    private void CartButtons(GameObject station, Transport_Handler carts)
+    private Button[] CartButtons(GameObject station, Transport_Handler carts)
     {
         var hub = _parts.Hub;
+        var buttons = new Button[4];
         for (int i = 0; i < 4; i++)
         {
             var cart = carts.Carts[i];
@@ -116,13 +122,15 @@ public sealed class PurchaseButtonsBuilder
             cart.Bar.FillMethod = FillMethod.Horizontal;
             cart.Bar.FillAmount = 0f;
             cart.Button = button;
-            hub.CartButtons[i] = button;
+            buttons[i] = button;
         }
+        return buttons;
     }
 
-    private void StallButtons(GameObject market, Selling selling)
+    private Button[] StallButtons(GameObject market, Selling selling)
     {
         var hub = _parts.Hub;
+        var buttons = new Button[8];
         for (int i = 0; i < 8; i++)
         {
             var kind = Resources.All[i];
@@ -135,8 +143,9 @@ public sealed class PurchaseButtonsBuilder
             stall.UpgradeCostText.GameObject.Name = kind.Word() + "UpgradeCostText";
             hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
             stall.SellingButton = button;
-            hub.PurchaseButtons[i].Market = button;
+            buttons[i] = button;
         }
+        return buttons;
     }
 
     private (Button Speed, Button Grade) CraftingButtons(GameObject area)

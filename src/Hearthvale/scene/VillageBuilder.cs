@@ -111,6 +111,8 @@ public static class VillageBuilder
             ResearchScript = parts.Research,
             SellingScript = purchases.Market,
             Transport_Handler = purchases.Carts,
+            PurchaseButtons = purchases.LaneButtons,
+            CartButtons = purchases.CartButtons,
             CraftingSpeedButton = purchases.CraftingSpeed,
             CraftingTypeButton = purchases.CraftingType,
             LevelUp = sounds.LevelUp,

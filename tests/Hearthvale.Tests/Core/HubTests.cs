@@ -186,7 +186,7 @@ public sealed class HubTests : VillageTest
 
         Assert.Equal(kept, Hub.TotalCoins);
         Assert.Equal(shown, Hub.View.MainCoinText.Text);
-        Assert.Equal(woodAffordable, Hub.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!.Interactable);
+        Assert.Equal(woodAffordable, Hub.View.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!.Interactable);
     }
 
     [Theory]

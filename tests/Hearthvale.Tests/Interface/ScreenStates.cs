@@ -220,7 +220,7 @@ internal static class ScreenStates
         var game = run.Game;
         var hub = game.Get<GameManagement>();
         run.EndTutorial();
-        foreach (var lane in hub.PurchaseButtons)
+        foreach (var lane in hub.View.PurchaseButtons)
             lane.Unlock?.GameObject.SetActive(false);
         foreach (var worker in game.Village.Parts.Workers)
         {
