@@ -1,7 +1,5 @@
 using System.Numerics;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
-using Hearthvale.Shell;
 
 namespace Hearthvale.Core;
 

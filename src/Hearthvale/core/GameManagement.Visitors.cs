@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hearthvale.Platform;
 
 namespace Hearthvale.Core;
 

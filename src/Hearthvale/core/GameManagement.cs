@@ -1,8 +1,6 @@
 using System.Numerics;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
-using Hearthvale.Shell;
 using Hearthvale.LaneUpgrades;
 
 namespace Hearthvale.Core;
@@ -28,13 +26,16 @@ public sealed partial class GameManagement : Component
     public Transport_Handler Transport_Handler => View.Transport_Handler;
 
     public bool TutorialMainCompleted;
+
     /// <summary>The coins and the gems, and the operations that change them.</summary>
     public readonly Economy Economy = new();
 
     /// <summary>The coin balance; a write goes through the economy and keeps its rules.</summary>
     public double TotalCoins { get => Economy.Coins; set => Economy.SetCoins(value); }
+
     /// <summary>The gem balance; a write goes through the economy and keeps its rules.</summary>
     public float Gems { get => Economy.Gems; set => Economy.SetGems(value); }
+
     public float GemstobeAdded;
     public float CurrentExp { get => Economy.Experience; set => Economy.Experience = value; }
 
@@ -48,6 +49,7 @@ public sealed partial class GameManagement : Component
 
     /// <summary>The per-lane block, Food … Diamond (see <see cref="Lane"/>).</summary>
     public readonly LaneState[] Lanes = Resources.All.Select(k => new LaneState(k)).ToArray();
+
     public Vector2 OriginV2;
     public Vector2 TargetV2;
 

@@ -1,5 +1,4 @@
 using Hearthvale.Platform;
-using Hearthvale.Progression;
 
 namespace Hearthvale.Core;
 
