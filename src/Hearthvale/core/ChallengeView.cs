@@ -30,10 +30,9 @@ public sealed class ChallengeView
     public required SoundSource SkeletonHits { get; init; }
     public required SoundSource ChallengeReady { get; init; }
 
-    /// <summary>The camera, the throne room's spot a sent coin starts from, the coin counter it flies to.</summary>
+    /// <summary>The camera and the throne room's spot a sent coin starts from.</summary>
     public required GameCamera Cam { get; init; }
     public required GameObject PointOfOrigin { get; init; }
-    public required GameObject CoinIconPos { get; init; }
 
     /// <summary>The template of a sent coin.</summary>
     public required GameObject CoinIcon { get; init; }

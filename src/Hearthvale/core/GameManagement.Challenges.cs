@@ -25,8 +25,8 @@ public sealed partial class GameManagement
     /// <summary>The banner's record line, which a load rewrites.</summary>
     public TextLabel RecordText => Challenge.View.RecordText;
 
-    /// <summary>The counter a sent coin flies to, read by its icon.</summary>
-    public GameObject CoinIconPos => Challenge.View.CoinIconPos;
+    /// <summary>The coin counter a sent coin flies to, read by its icon.</summary>
+    public GameObject CoinIconPos => View.MainUITarget;
 
     private void HideChallengeEndBox() => Challenge.View.ChallengeEndBox.SetActive(false);
 
@@ -68,7 +68,7 @@ public sealed partial class GameManagement
         var screen = Challenge.View.Cam.WorldToScreen(Challenge.View.PointOfOrigin.Position);
         var icon = World.Instantiate(Challenge.View.CoinIcon, new Vector3(screen, 0f), Challenge.View.MainUI);
         if (icon.GetComponent<Goods.IconMovement>() is not { } move) return;
-        var target = Challenge.View.CoinIconPos.Position;
+        var target = CoinIconPos.Position;
         move.SetCode(Goods.IconMode.Coin);
         move.TargetV2 = new Vector2(target.X, target.Y);
     }

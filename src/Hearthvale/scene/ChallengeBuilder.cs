@@ -118,7 +118,6 @@ public sealed class ChallengeBuilder
             ChallengeReady = ready,
             Cam = k.World.Camera,
             PointOfOrigin = origin,
-            CoinIconPos = screen.CoinIcon,
             CoinIcon = coin,
             MainUI = screen.Root,
             ChallengeIcon = iconButton,
