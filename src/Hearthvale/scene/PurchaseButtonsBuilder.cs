@@ -84,7 +84,6 @@ public sealed class PurchaseButtonsBuilder
     private UnlockButtonParts UnlockButton(ResourceKind kind)
     {
         var lane = _parts.LaneRoots[kind.Index()];
-        var hub = _parts.Hub;
         string word = kind.Word();
         var button = WorldButton(word + "UnlockButton", lane, new(VillageLayout.CameraX, VillageLayout.UnlockY(kind)), new(20f, 6.4f),
             Art.ButtonUnlock, WorldLayer.UnlockButton);

@@ -41,7 +41,6 @@ public sealed class VisitorBuilder
     public VisitorParts Build(InterfaceParts screen, PurchaseButtonsParts purchases)
     {
         var k = _kit;
-        var hub = _parts.Hub;
 
         // Over the village and under the interface, so the bars and panels stay on top.
         var band = k.Object("VisitorCanvas", null, Vector2.Zero);
