@@ -17,15 +17,12 @@ public sealed class BirdMovement : Component
     public bool Left = true;
 
     public Vector2 NextPointLocation = new(100, 100);
-    public GameCamera cam = null!;
     public Vector3 previousCamPos;
 
     /// <summary>Parallax factors per axis; 0 switches that axis off.</summary>
     public float distanceX, distanceY;
 
     public float smoothingX = 1, smoothingY = 1;
-
-    protected internal override void Awake() => cam = World.Camera;
 
     protected internal override void Start()
         => NextPointLocation = new Vector2(Left ? TargetX : -TargetX, GameObject.Position.Y);
@@ -39,7 +36,7 @@ public sealed class BirdMovement : Component
         if (Left && here.X >= WrapX) GameObject.Position = new Vector3(-WrapX, here.Y, 0f);
         else if (!Left && here.X <= -WrapX) GameObject.Position = new Vector3(WrapX, here.Y, 0f);
 
-        var camera = cam.Position;
+        var camera = World.Camera.Position;
         if (distanceX != 0)
         {
             float t = Math.Clamp(smoothingX * dt, 0f, 1f);

@@ -43,7 +43,7 @@ public sealed class BirdMovementVertical : Component
         var p = GameObject.Position;
         NextPointLocation = new Vector2(p.X, 10000f);
         // The builder wires the hub and the tap sound into the bird template, so copies carry them.
-        MissionScript = GMScript.MissionScript;
+        MissionScript = GMScript.View.MissionScript;
         FadeTextPrefab = World.LoadTemplate("FadeText");
         AnimInt = World.Random.Range(0, 3);
         bool dove = AnimInt == 2;

@@ -1,5 +1,4 @@
 using Hearthvale.Platform;
-using Hearthvale.Progression;
 
 namespace Hearthvale.Core;
 
@@ -22,32 +21,15 @@ public sealed class CardGame
         CardGamesLost = new(CardGamesText);
     }
 
-    public SoundSource CardFlip = null!;
-    public SoundSource ChallengeFanfareCard = null!;
-    public GameObject CardsParent = null!;
-    public Sprite[] BaseCards = Array.Empty<Sprite>();
-    public Sprite[] WinCards = Array.Empty<Sprite>();
-    public Sprite[] LossCards = Array.Empty<Sprite>();
-    public Image Card1 = null!;
-    public Image Card2 = null!;
-    public Image Card3 = null!;
-    public Sprite CardBack = null!;
-
     /// <summary>Card games won and lost; one label shows both, won first.</summary>
     public readonly Statistic<int> CardGamesWon, CardGamesLost;
 
     private string CardGamesText() => NumberText.Plain(CardGamesWon.Value) + " / " + NumberText.Plain(CardGamesLost.Value);
 
-    // The challengers' scene, sounds and texts the card game plays on, the hub's.
+    // The throne room's pieces the card game plays on.
+    private ChallengeView View => _challenge.View;
     private GameWorld World => _hub.World;
-    private Missions MissionScript => _hub.MissionScript;
-    private Missions MissScript => _hub.MissScript;
     private int Level => _hub.Level;
-    private TextLabel RecordText => _hub.RecordText;
-    private GameObject CurrentTapsText => _hub.CurrentTapsText;
-    private GameObject Text => _hub.Text;
-    private SoundSource ChallengeMusic => _hub.ChallengeMusic;
-    private SoundSource MainMusic => _hub.MainMusic;
     private Statistic<double> CoinsWon => _hub.CoinsWon;
 
     public int CardRevealed;
@@ -63,19 +45,19 @@ public sealed class CardGame
     public void StartCardGame()
     {
         _challenge.Timer = 1000;
-        CurrentTapsText.SetActive(false);
-        CardsParent.SetActive(true);
+        View.CurrentTapsText.SetActive(false);
+        View.CardsParent.SetActive(true);
         ShowCardBacks();
         ShowCardRewardPreview();
     }
 
     /// <summary>The reward a win would pay now; the level may have risen since the challenger was drawn.</summary>
-    public void ShowCardRewardPreview() => RecordText.Text = "Reward: " + CardReward(Level);
+    public void ShowCardRewardPreview() => View.RecordText.Text = "Reward: " + CardReward(Level);
 
     /// <summary>The card at position 1 … 3 is picked.</summary>
     public void CardReveal(int position)
     {
-        MissScript.MissionsHide();
+        View.MissScript.MissionsHide();
         if (!_challenge.CanTap) return;
 
         var draw = new CardDraw(World.Random.Range(2, 9), World.Random.Range(1, 8), World.Random.Range(1, 8));
@@ -90,13 +72,13 @@ public sealed class CardGame
         PlayerWon = draw.PlayerWins;
 
         // The other two positions, lower first, show the other cards face up.
-        var (lower, higher) = position switch { 1 => (Card2, Card3), 2 => (Card1, Card3), _ => (Card1, Card2) };
-        lower.Sprite = BaseCards[CardNumberOther1];
-        higher.Sprite = BaseCards[CardNumberOther2];
+        var (lower, higher) = position switch { 1 => (View.Card2, View.Card3), 2 => (View.Card1, View.Card3), _ => (View.Card1, View.Card2) };
+        lower.Sprite = View.BaseCards[CardNumberOther1];
+        higher.Sprite = View.BaseCards[CardNumberOther2];
         _hub.StartRoutine(CardEnd(), CardEndRoutine);
 
-        CardFlip.Play();
-        CardAt(position).Sprite = PlayerWon ? WinCards[PlayerCardNumber] : LossCards[PlayerCardNumber];
+        View.CardFlip.Play();
+        CardAt(position).Sprite = PlayerWon ? View.WinCards[PlayerCardNumber] : View.LossCards[PlayerCardNumber];
         CardCycles = 0;
     }
 
@@ -106,42 +88,42 @@ public sealed class CardGame
     {
         yield return Wait.ForSeconds(2f);
         _hub.RestoreVillageInterface();
-        ChallengeMusic.Stop();
-        MainMusic.Play();
+        View.ChallengeMusic.Stop();
+        View.MainMusic.Play();
         _challenge.LevelSave = Level;
         if (PlayerWon)
         {
-            ChallengeMusic.Stop();
-            ChallengeFanfareCard.Play();
+            View.ChallengeMusic.Stop();
+            View.ChallengeFanfareCard.Play();
             int reward = CardReward(_challenge.LevelSave);
             CoinsWon.Value += reward;
-            RecordText.Text = "Reward: " + reward;
+            View.RecordText.Text = "Reward: " + reward;
             CoinsWon.Redraw();
             CardGamesWon.Add(1);
             _hub.Economy.Credit(reward);
-            Saturating.Increment(ref MissionScript.CardsDone);
+            Saturating.Increment(ref View.MissScript.CardsDone);
         }
         else
         {
             CardGamesLost.Add(1);
         }
         // Won or lost, a card game is a challenge faced.
-        Saturating.Increment(ref MissionScript.ChallengesDone);
-        MissionScript.MissionCompletable();
+        Saturating.Increment(ref View.MissScript.ChallengesDone);
+        View.MissScript.MissionCompletable();
 
-        Text.SetActive(true);
+        View.Text.SetActive(true);
         _hub.PutChallengeAway();
         _challenge.RecordBreaking = false;
         CardRevealed = 0;
-        MissScript.MissionsShow();
+        View.MissScript.MissionsShow();
     }
 
-    private Image CardAt(int position) => position switch { 1 => Card1, 2 => Card2, _ => Card3 };
+    private Image CardAt(int position) => position switch { 1 => View.Card1, 2 => View.Card2, _ => View.Card3 };
 
     public void ShowCardBacks()
     {
-        Card1.Sprite = CardBack;
-        Card2.Sprite = CardBack;
-        Card3.Sprite = CardBack;
+        View.Card1.Sprite = View.CardBack;
+        View.Card2.Sprite = View.CardBack;
+        View.Card3.Sprite = View.CardBack;
     }
 }

@@ -2,11 +2,19 @@ namespace Hearthvale.Core;
 
 /// <summary>
 /// Where the throne room's challenge stands: the challenger chosen, the duel's countdown, taps and
-/// record, the level its reward is paid at. The hub owns one and hands it to the tap duel and the
-/// card game, which read and write it with the challengers' wait.
+/// record, the level its reward is paid at, and the pieces of the throne room it plays on. The hub
+/// owns one and hands it to the tap duel and the card game, which read and write it with the
+/// challengers' wait.
 /// </summary>
 public sealed class ChallengeState
 {
+    private ChallengeView? _view;
+
+    /// <summary>The throne room's challenge pieces, handed over once by their builder.</summary>
+    public ChallengeView View => _view ?? throw new InvalidOperationException("The challenge was never attached to its pieces.");
+
+    public void Attach(ChallengeView view) => _view = view;
+
     /// <summary>The player's level when the challenge began; its taps and cards pay at this level.</summary>
     public int LevelSave;
 

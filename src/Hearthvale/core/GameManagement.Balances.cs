@@ -12,10 +12,10 @@ public sealed partial class GameManagement
     /// </summary>
     public void CoinUpdate()
     {
-        NumberText.Write(MainCoinText, TotalCoins);
+        NumberText.Write(View.MainCoinText, TotalCoins);
         CanAffordUpgrades();
         CanAffordCrafting();
-        Coin_Animator.Play(BalanceAnimation.CoinEffect);
+        View.Coin_Animator.Play(BalanceAnimation.CoinEffect);
         Format();
         AffordableResources();
     }
@@ -35,9 +35,9 @@ public sealed partial class GameManagement
     /// <summary>Redraws the gem balance and pulses it; the economy calls it after every write of the gems.</summary>
     public void GemUpdate()
     {
-        Gem_Animator.Enabled = false;
-        Gem_Animator.Enabled = true;
-        NumberText.Write(MainGemText, Gems);
-        Gem_Animator.Play(BalanceAnimation.CoinEffect);
+        View.Gem_Animator.Enabled = false;
+        View.Gem_Animator.Enabled = true;
+        NumberText.Write(View.MainGemText, Gems);
+        View.Gem_Animator.Play(BalanceAnimation.CoinEffect);
     }
 }

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
-using Hearthvale.Shell;
 
 namespace Hearthvale.Core;
 
@@ -13,58 +11,9 @@ public sealed partial class GameManagement
     private const float ChallengerWaitSeconds = 200f;
     private const float IconFillStep = 0.025f;
 
-    public SoundSource MainMusic = null!;
-    public SoundSource ClickSound = null!;
-    public SoundSource ChallengeMusic = null!;
-    public SoundSource KnightHits = null!;
-    public SoundSource OrcHits = null!;
-    public SoundSource SkeletonHits = null!;
-    public SoundSource ChallengeReady = null!;
-    public Settings SettingsScript = null!;
-    public GameObject ChallengeTextStuff = null!;
-    public GameObject ChallengeObject = null!;
-    public TextLabel Tapstext = null!;
-    public TextLabel RecordText = null!;
-    public TextLabel NameText = null!;
-    public GameObject EverythingChallenge = null!;
-    public Button ChallengeButton = null!;
-    public GameObject ChallengeButton2 = null!;
-    public GameObject TimerPiece = null!;
-    public GameObject OtherChallenge = null!;
-    public Sprite SoldierIdle = null!;
-    public Sprite SoldierHit = null!;
-    public Sprite OrcIdle = null!;
-    public Sprite OrcHit = null!;
-    public Sprite ChampionIdle = null!;
-    public Sprite ChampionHit = null!;
-    public Image ChallengeIcon = null!;
-    public Sprite ChallengeIcon1 = null!;
-    public Sprite ChallengeIcon2 = null!;
-    public Sprite ChallengeIcon3 = null!;
-    public Sprite ChallengeIconCard = null!;
-    public GameObject[] ObjectsToDisable = Array.Empty<GameObject>();
-    public Image[] ImagesToDisable = Array.Empty<Image>();
-    public Scrolling ScrollingScript = null!;
-    public GameObject ChallengeEndBox = null!;
-    public GameObject ChallengeAlert = null!;
-    public Tutorials TutScript = null!;
-    public GameObject Text = null!;
-    public Dragon DragonScript = null!;
-    public GameObject CurrentTapsText = null!;
-    public Missions MissScript = null!;
-    public Button ChallengerPerson = null!;
-    public GameObject CoinIcon = null!;
-
-    /// <summary>The interface root that flying icons are made under; wired by the builder.</summary>
-    public GameObject MainUI = null!;
-    public GameObject CoinIconPos = null!;
-    public GameObject PointOfOrigin = null!;
-    public GameCamera Cam = null!;
-
     /// <summary>Duels started.</summary>
     public readonly Statistic<int> ChallengesWon = new();
 
-    public TextLabel StatChallengesTxt { get => ChallengesWon.Label; set => ChallengesWon.Label = value; }
     public ref int StatChallengesWon => ref ChallengesWon.Value;
 
     /// <summary>Where the challenge stands, shared with the tap duel and the card game.</summary>
@@ -73,16 +22,22 @@ public sealed partial class GameManagement
     /// <summary>Read by the tutorial, which frees the camera only outside a challenge.</summary>
     public bool ChallengeTriggered => Challenge.ChallengeTriggered;
 
-    private void HideChallengeEndBox() => ChallengeEndBox.SetActive(false);
+    /// <summary>The banner's record line, which a load rewrites.</summary>
+    public TextLabel RecordText => Challenge.View.RecordText;
+
+    /// <summary>The coin counter a sent coin flies to, read by its icon.</summary>
+    public GameObject CoinIconPos => View.MainUITarget;
+
+    private void HideChallengeEndBox() => Challenge.View.ChallengeEndBox.SetActive(false);
 
     /// <summary>Starts the 200 s wait for a challenger drawn at random.</summary>
     public void ChallengeWaitStart()
     {
         if (!TutorialMainCompleted) return;
-        Text.SetActive(true);
+        Challenge.View.Text.SetActive(true);
         HideChallengeScene();
-        ChallengeButton.Interactable = false;
-        ChallengeIcon.FillAmount = 0f;
+        Challenge.View.ChallengeButton.Interactable = false;
+        Challenge.View.ChallengeIcon.FillAmount = 0f;
         CancelRepeat(IconTimeRepeat);
         StopRoutine(ChallengeWaitRoutine);
         StartRoutine(ChallengeWait(), ChallengeWaitRoutine);
@@ -91,16 +46,16 @@ public sealed partial class GameManagement
     /// <summary>Starts the wait for the first challenger, always the Skeleton Soldier of the challenge tutorial.</summary>
     public void ChallengeWaitStartFIXED()
     {
-        if (!TutorialMainCompleted || TutScript.ChallengeTutorialDone) return;
-        Text.SetActive(true);
+        if (!TutorialMainCompleted || Challenge.View.TutScript.ChallengeTutorialDone) return;
+        Challenge.View.Text.SetActive(true);
         StopRoutine(FixedStartRoutine);
         StartRoutine(FixedStart(), FixedStartRoutine);
-        EverythingChallenge.SetActive(false);
-        TimerPiece.SetActive(false);
-        ChallengeButton2.SetActive(false);
-        CardsParent.SetActive(false);
-        ChallengeButton.Interactable = false;
-        ChallengeIcon.FillAmount = 0f;
+        Challenge.View.EverythingChallenge.SetActive(false);
+        Challenge.View.TimerPiece.SetActive(false);
+        Challenge.View.ChallengeButton2.SetActive(false);
+        Challenge.View.CardsParent.SetActive(false);
+        Challenge.View.ChallengeButton.Interactable = false;
+        Challenge.View.ChallengeIcon.FillAmount = 0f;
         ShowDuelChallenger(1);
     }
 
@@ -110,8 +65,8 @@ public sealed partial class GameManagement
     /// <summary>Sends one coin icon from the throne room to the coin counter.</summary>
     public void SendCoins()
     {
-        var screen = Cam.WorldToScreen(PointOfOrigin.Position);
-        var icon = World.Instantiate(CoinIcon, new Vector3(screen, 0f), MainUI);
+        var screen = Challenge.View.Cam.WorldToScreen(Challenge.View.PointOfOrigin.Position);
+        var icon = World.Instantiate(Challenge.View.CoinIcon, new Vector3(screen, 0f), Challenge.View.MainUI);
         if (icon.GetComponent<Goods.IconMovement>() is not { } move) return;
         var target = CoinIconPos.Position;
         move.SetCode(Goods.IconMode.Coin);
@@ -124,22 +79,22 @@ public sealed partial class GameManagement
 
     private IEnumerator<Wait> ChallengeWait()
     {
-        Text.SetActive(true);
-        ChallengeButton.Interactable = false;
-        ChallengeButton2.SetActive(false);
+        Challenge.View.Text.SetActive(true);
+        Challenge.View.ChallengeButton.Interactable = false;
+        Challenge.View.ChallengeButton2.SetActive(false);
         Challenge.ChallengeChosen = World.Random.Range(1, 7);
         if (Challenge.CardChallengeChosen)
         {
-            NameText.Text = "Pick a Card";
-            ShowCardRewardPreview();
-            OtherChallenge.SetActive(false);
-            ChallengeIcon.Sprite = ChallengeIconCard;
+            Challenge.View.NameText.Text = "Pick a Card";
+            Cards.ShowCardRewardPreview();
+            Challenge.View.OtherChallenge.SetActive(false);
+            Challenge.View.ChallengeIcon.Sprite = Challenge.View.ChallengeIconCard;
             Challenge.CanTap = true;
         }
         else
         {
             ShowDuelChallenger(Challenge.ChallengeChosen);
-            CardsParent.SetActive(false);
+            Challenge.View.CardsParent.SetActive(false);
         }
         Repeat(IconTimeRepeat, 1f, 5f, IconTime);
         yield return Wait.ForSeconds(ChallengerWaitSeconds);
@@ -148,7 +103,7 @@ public sealed partial class GameManagement
 
     private IEnumerator<Wait> FixedStart()
     {
-        TutScript.ChallengeTutorialPieces.SetActive(false);
+        Challenge.View.TutScript.ChallengeTutorialPieces.SetActive(false);
         // A second call (every load ends the tutorial again) must not fill the icon twice as fast.
         CancelRepeat(IconTimeRepeat);
         Repeat(IconTimeRepeat, 1f, 5f, IconTime);
@@ -156,82 +111,81 @@ public sealed partial class GameManagement
         Vibrate = true;
         StopRoutine(ChallengeWaitRoutine);
         Challenge.ChallengeChosen = 1;
-        ChallengeObject.GetComponent<Image>()!.Sprite = SoldierIdle;
+        Challenge.View.ChallengeObject.GetComponent<Image>()!.Sprite = Challenge.View.SoldierIdle;
         ChallengerArrives();
     }
 
-    private void IconTime() => ChallengeIcon.FillAmount += IconFillStep;
+    private void IconTime() => Challenge.View.ChallengeIcon.FillAmount += IconFillStep;
 
     /// <summary>The challenger has arrived and waits, without limit, for the player.</summary>
     private void ChallengerArrives()
     {
-        if (!TutScript.ChallengeTutorialStarted) TutScript.ChallengeTutorialWaiting = true;
-        ChallengeReady.Play();
-        ChallengeAlert.SetActive(true);
+        if (!Challenge.View.TutScript.ChallengeTutorialStarted) Challenge.View.TutScript.ChallengeTutorialWaiting = true;
+        Challenge.View.ChallengeReady.Play();
+        Challenge.View.ChallengeAlert.SetActive(true);
         // A new challenger has not been tapped yet: the last duel's count is not theirs.
         Challenge.Taps = 0;
-        Tapstext.Text = "Current: " + Challenge.Taps;
-        ChallengeButton2.SetActive(true);
-        ChallengeButton.Interactable = true;
-        EverythingChallenge.SetActive(true);
+        Challenge.View.Tapstext.Text = "Current: " + Challenge.Taps;
+        Challenge.View.ChallengeButton2.SetActive(true);
+        Challenge.View.ChallengeButton.Interactable = true;
+        Challenge.View.EverythingChallenge.SetActive(true);
         CancelRepeat(IconTimeRepeat);
-        Text.SetActive(false);
-        if (Challenge.CardChallengeChosen) ShowCardRewardPreview();
-        else ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(Challenge.ChallengeChosen);
+        Challenge.View.Text.SetActive(false);
+        if (Challenge.CardChallengeChosen) Cards.ShowCardRewardPreview();
+        else Challenge.View.ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(Challenge.ChallengeChosen);
     }
 
     private void NewChallenge()
     {
         Challenge.ChallengeTriggered = true;
-        SettingsScript.CloseSettings();
-        MissScript.MissionsHide();
-        TutScript.ChallengeTutEnd();
-        ChallengeMusic.Play();
-        MainMusic.Stop();
+        Challenge.View.SettingsScript.CloseSettings();
+        Challenge.View.MissScript.MissionsHide();
+        Challenge.View.TutScript.ChallengeTutEnd();
+        Challenge.View.ChallengeMusic.Play();
+        Challenge.View.MainMusic.Stop();
         Challenge.CanTap = true;
         Challenge.LevelSave = Level;
 
-        foreach (var obj in ObjectsToDisable) obj.SetActive(false);
-        foreach (var image in ImagesToDisable) image.Enabled = false;
+        foreach (var obj in Challenge.View.ObjectsToDisable) obj.SetActive(false);
 
-        ChallengeIcon.FillAmount = 1f;
-        ChallengeAlert.SetActive(false);
-        Tapstext.Text = "Current: " + Challenge.Taps;
-        ChallengeButton.Interactable = false;
-        EverythingChallenge.SetActive(true);
-        CurrentTapsText.SetActive(true);
+        Challenge.View.ChallengeIcon.FillAmount = 1f;
+        Challenge.View.ChallengeAlert.SetActive(false);
+        Challenge.View.Tapstext.Text = "Current: " + Challenge.Taps;
+        Challenge.View.ChallengeButton.Interactable = false;
+        Challenge.View.EverythingChallenge.SetActive(true);
+        Challenge.View.CurrentTapsText.SetActive(true);
 
-        ScrollingScript.ToThroneRoom();
-        ScrollingScript.canScroll = false;
+        Challenge.View.ScrollingScript.ToThroneRoom();
+        Challenge.View.ScrollingScript.canScroll = false;
 
         DestroyRisingBirds();
 
-        DragonScript.DragonFly.Stop();
-        DragonScript.Reset();
-        DragonScript.Moving = false;
-        ChallengeButton2.SetActive(false);
+        View.DragonScript.DragonFly.Stop();
+        View.DragonScript.Reset();
+        View.DragonScript.Moving = false;
+        Challenge.View.ChallengeButton2.SetActive(false);
 
-        if (Challenge.CardChallengeChosen) StartCardGame();
-        else StartDuel();
+        if (Challenge.CardChallengeChosen) Cards.StartCardGame();
+        else Duel.StartDuel();
     }
 
     /// <summary>Shows the name, look, record and icon of duel challenger 1 … 3.</summary>
     private void ShowDuelChallenger(int challenger)
     {
-        NameText.Text = DuelChallengerName(challenger);
-        ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(challenger);
-        RecordText.Text = "Record: " + Challenge.TapsRecord;
-        ChallengeIcon.Sprite = challenger switch { 1 => ChallengeIcon1, 2 => ChallengeIcon2, _ => ChallengeIcon3 };
-        OtherChallenge.SetActive(true);
+        Challenge.View.NameText.Text = DuelChallengerName(challenger);
+        Challenge.View.ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(challenger);
+        Challenge.View.RecordText.Text = "Record: " + Challenge.TapsRecord;
+        Challenge.View.ChallengeIcon.Sprite = challenger switch { 1 => Challenge.View.ChallengeIcon1, 2 => Challenge.View.ChallengeIcon2, _ => Challenge.View.ChallengeIcon3 };
+        Challenge.View.OtherChallenge.SetActive(true);
     }
 
     private void HideChallengeScene()
     {
-        EverythingChallenge.SetActive(false);
-        TimerPiece.SetActive(false);
-        ChallengeButton2.SetActive(false);
-        CardsParent.SetActive(false);
-        OtherChallenge.SetActive(false);
+        Challenge.View.EverythingChallenge.SetActive(false);
+        Challenge.View.TimerPiece.SetActive(false);
+        Challenge.View.ChallengeButton2.SetActive(false);
+        Challenge.View.CardsParent.SetActive(false);
+        Challenge.View.OtherChallenge.SetActive(false);
     }
 
     /// <summary>Rising birds leave when a challenge starts and with every duel tap.</summary>
@@ -248,11 +202,11 @@ public sealed partial class GameManagement
         _ => "Noble Champion",
     };
 
-    internal Sprite IdleSprite(int challenger) => challenger switch { 1 => SoldierIdle, 2 => OrcIdle, _ => ChampionIdle };
+    internal Sprite IdleSprite(int challenger) => challenger switch { 1 => Challenge.View.SoldierIdle, 2 => Challenge.View.OrcIdle, _ => Challenge.View.ChampionIdle };
 
-    internal Sprite HitSprite(int challenger) => challenger switch { 1 => SoldierHit, 2 => OrcHit, _ => ChampionHit };
+    internal Sprite HitSprite(int challenger) => challenger switch { 1 => Challenge.View.SoldierHit, 2 => Challenge.View.OrcHit, _ => Challenge.View.ChampionHit };
 
-    internal SoundSource HitSound(int challenger) => challenger switch { 1 => SkeletonHits, 2 => OrcHits, _ => KnightHits };
+    internal SoundSource HitSound(int challenger) => challenger switch { 1 => Challenge.View.SkeletonHits, 2 => Challenge.View.OrcHits, _ => Challenge.View.KnightHits };
 
     /// <summary>
     /// What closing either challenge does alike: the village interface comes back, the challenge scene
@@ -261,13 +215,13 @@ public sealed partial class GameManagement
     internal void PutChallengeAway()
     {
         RestoreVillageInterface();
-        TimerPiece.SetActive(false);
-        EverythingChallenge.SetActive(false);
+        Challenge.View.TimerPiece.SetActive(false);
+        Challenge.View.EverythingChallenge.SetActive(false);
         Challenge.Timer = Challenge.TopTimer;
         CancelRepeat(TapDuel.TimerRepeat);
         ChallengeWaitStart();
-        ScrollingScript.canScroll = true;
-        ChallengeIcon.FillAmount = 0f;
-        ShowCardBacks();
+        Challenge.View.ScrollingScript.canScroll = true;
+        Challenge.View.ChallengeIcon.FillAmount = 0f;
+        Cards.ShowCardBacks();
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class GameManagement
         CoinsWon.Add(amount);
         CollectedRes.Add(amount);
         Economy.Credit(amount);
-        MoneyEarn.Play();
+        View.MoneyEarn.Play();
         Economy.GainExperience(amount);
         Fill(lane);
     }
@@ -23,19 +23,19 @@ public sealed partial class GameManagement
     public void RateCheck(ResourceKind kind)
     {
         var lane = Lane(kind);
-        float bonus = ResearchScript.ResourceCollectionPercent / 100f * lane.Rate;
+        float bonus = View.ResearchScript.ResourceCollectionPercent / 100f * lane.Rate;
         lane.Percent = (int)MathF.Round(bonus, MidpointRounding.ToEven);
     }
 
     /// <summary>Redraws a lane's pile bar against the capacity without the extra storage.</summary>
-    public void Fill(LaneState lane) => lane.StationBar.FillAmount = lane.Station / lane.Max;
+    public void Fill(LaneState lane) => lane.View.StationBar.FillAmount = lane.Station / lane.Max;
 
     public void Fill(ResourceKind kind) => Fill(Lane(kind));
 
     /// <summary>Every pile as plain number text.</summary>
     public void StationTxtUp()
     {
-        foreach (var lane in Lanes) NumberText.Write(lane.StationText, lane.Station);
+        foreach (var lane in Lanes) NumberText.Write(lane.View.StationText, lane.Station);
     }
 
     /// <summary>Every workshop store as short number text.</summary>

@@ -5,29 +5,27 @@ public sealed partial class GameManagement
     /// <summary>The experience as it stands, after a load: at most one level-up, then the level redrawn.</summary>
     public void UpdateXP() => Economy.GainExperience(0f);
 
-    public static int NextThreshold(int maxExp) => Economy.NextThreshold(maxExp);
-
     // The economy's notice after every gain: the level and the bar, and what a new level brings.
     private void ShowExperience(bool levelUp)
     {
         if (levelUp)
         {
-            LevelUp.Play();
+            View.LevelUp.Play();
             BankCheck();
         }
         DrawLevel();
-        if (levelUp) MissionScript.MissionCompletable();
+        if (levelUp) View.MissionScript.MissionCompletable();
     }
 
     /// <summary>Shows the bank button with its caption while the bank holds coins.</summary>
     public void BankCheck()
     {
         if (Bank <= 0) return;
-        BankButton.SetActive(true);
-        ExpLvlText.Enabled = false;
+        View.BankButton.SetActive(true);
+        View.ExpLvlText.Enabled = false;
         var caption = new LabelLine(stackalloc char[CaptionLength]);
         BankCaption(Bank, ref caption);
-        caption.ShowOn(BankText);
+        caption.ShowOn(View.BankText);
     }
 
     private const int CaptionLength = 64;
@@ -68,9 +66,9 @@ public sealed partial class GameManagement
     {
         CoinsWon.Add(Bank);
         Economy.CollectBank();
-        BankButton.SetActive(false);
-        ExpLvlText.Enabled = true;
-        MoneyEarn.Play();
+        View.BankButton.SetActive(false);
+        View.ExpLvlText.Enabled = true;
+        View.MoneyEarn.Play();
     }
 
     private void DrawLevel()
@@ -78,7 +76,7 @@ public sealed partial class GameManagement
         var line = new LabelLine(stackalloc char[32]);
         line.Add("Level: ");
         line.Add(Level);
-        line.ShowOn(ExpLvlText);
-        ExpBar.FillAmount = CurrentExp / MaxExp;
+        line.ShowOn(View.ExpLvlText);
+        View.ExpBar.FillAmount = CurrentExp / MaxExp;
     }
 }

@@ -12,25 +12,6 @@ public sealed partial class GameManagement
     /// <summary>Scratch: the last value written as a short text.</summary>
     public double MoneyConvert;
 
-    /// <summary>The cart component, read for the cart upgrade prices.</summary>
-    public Transport_Handler TransportUpgradesScript = null!;
-
-    /// <summary>The market stalls.</summary>
-    public Selling SellingScript = null!;
-
-    /// <summary>The same cart component, read for bought flags, levels and the top-level marker.</summary>
-    public Transport_Handler Transport_Handler = null!;
-
-    /// <summary>The coin purchase buttons of each lane, Food … Diamond.</summary>
-    public readonly LanePurchaseButtons[] PurchaseButtons = { new(), new(), new(), new(), new(), new(), new(), new() };
-
-    /// <summary>Each cart's buy-and-upgrade button, carts 1 … 4.</summary>
-    public readonly Button[] CartButtons = new Button[4];
-
-    /// <summary>The crafting menu's speed and grade buttons.</summary>
-    public Button CraftingSpeedButton = null!;
-    public Button CraftingTypeButton = null!;
-
     /// <summary>Writes a value as short number text (thousands from five characters on).</summary>
     public void FormatOther(double OriginalValue, TextLabel ValueText)
     {
@@ -39,9 +20,9 @@ public sealed partial class GameManagement
     }
 
     /// <summary>Abbreviates the coin balance text; the balance stays whole up to five characters.</summary>
-    public void Format()
+    private void Format()
     {
-        DigitCounter = NumberText.WriteShort(MainCoinText, TotalCoins, coinBalance: true);
+        DigitCounter = NumberText.WriteShort(View.MainCoinText, TotalCoins, coinBalance: true);
         MoneyConvert = TotalCoins;
     }
 
@@ -56,18 +37,18 @@ public sealed partial class GameManagement
     /// <summary>The pass over carts, lane tracks and stalls.</summary>
     public void CanAffordUpgrades()
     {
-        var carts = Transport_Handler.Carts;
+        var carts = View.Transport_Handler.Carts;
         for (int i = 0; i < carts.Length; i++)
-            if (!carts[i].Unlocked) Afford(CartButtons[i], LocksScript.CartCost[i]);
+            if (!carts[i].Unlocked) Afford(View.CartButtons[i], View.LocksScript.CartCost[i]);
 
         for (int lane = 0; lane < Lanes.Length; lane++)
         {
-            var tracks = UpgradeScript.Tracks[lane];
+            var tracks = View.UpgradeScript.Tracks[lane];
             for (int t = 0; t < tracks.Length; t++)
             {
                 var track = tracks[t];
-                float cap = UpgradeScript.Cap((UpgradeTrackKind)t);
-                if (track.LvlTotal < cap) Afford(PurchaseButtons[lane].Tracks[t], track.UpgradeCost);
+                float cap = View.UpgradeScript.Cap((UpgradeTrackKind)t);
+                if (track.LvlTotal < cap) Afford(View.PurchaseButtons[lane].Tracks[t], track.UpgradeCost);
                 else InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, cap);
             }
         }
@@ -76,15 +57,15 @@ public sealed partial class GameManagement
         {
             var cart = carts[i];
             if (!cart.Unlocked) continue;
-            if (cart.Level < Transport_Handler.MaxCartLevel) Afford(CartButtons[i], TransportUpgradesScript.Carts[i].UpgradeCost);
+            if (cart.Level < Transport_Handler.MaxCartLevel) Afford(View.CartButtons[i], View.Transport_Handler.Carts[i].UpgradeCost);
             else InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
         }
 
-        int maxStall = SellingScript.MaxLevel;
+        int maxStall = View.SellingScript.MaxLevel;
         for (int lane = 0; lane < Lanes.Length; lane++)
         {
-            var stall = SellingScript.Stalls[lane];
-            if (stall.Level < maxStall) Afford(PurchaseButtons[lane].Market, stall.UpgradeCost);
+            var stall = View.SellingScript.Stalls[lane];
+            if (stall.Level < maxStall) Afford(View.PurchaseButtons[lane].Market, stall.UpgradeCost);
             else InteractabilityCheck(stall.UpgradeCostText, stall.SellingButton, stall.Level, maxStall);
         }
     }
@@ -92,25 +73,25 @@ public sealed partial class GameManagement
     /// <summary>The pass over the crafting buttons of the station on display.</summary>
     public void CanAffordCrafting()
     {
-        if (Resources.FromNumber(CraftingMenuScript.WhatShowing) is not { } shown) return;
-        var crafting = CraftingScript;
+        if (Resources.FromNumber(View.CraftingMenuScript.WhatShowing) is not { } shown) return;
+        var crafting = View.CraftingScript;
         var station = crafting.Station(shown);
 
-        if (station.SpeedLevel < crafting.MaxSpeedLevel) Afford(CraftingSpeedButton, station.CraftingSpeedUpgradeCost);
+        if (station.SpeedLevel < crafting.MaxSpeedLevel) Afford(View.CraftingSpeedButton, station.CraftingSpeedUpgradeCost);
         else InteractabilityCheck(crafting.View.CraftingSpeedCostText, crafting.View.CraftingSpeedButton, station.SpeedLevel, crafting.MaxSpeedLevel);
 
-        if (station.ItemProducing < Crafting.MaxItemGrade) Afford(CraftingTypeButton, station.CraftingTypeUpgradeCost);
+        if (station.ItemProducing < Crafting.MaxItemGrade) Afford(View.CraftingTypeButton, station.CraftingTypeUpgradeCost);
         else InteractabilityCheck(crafting.View.CraftingTypeCostText, crafting.View.CraftingButton, station.ItemProducing, Crafting.MaxItemGrade);
     }
 
     /// <summary>The pass over the unlock buttons of the lanes not yet bought (Wood … Diamond).</summary>
-    public void AffordableResources()
+    private void AffordableResources()
     {
         foreach (var kind in Resources.All)
         {
             if (kind == ResourceKind.Food || ResourcesUnlocked >= (int)kind) continue;
-            var button = PurchaseButtons[kind.Index()].Unlock;
-            if (button is not null) Afford(button, LocksScript.UnlockCost[kind.Index()]);
+            var button = View.PurchaseButtons[kind.Index()].Unlock;
+            if (button is not null) Afford(button, View.LocksScript.UnlockCost[kind.Index()]);
         }
     }
 

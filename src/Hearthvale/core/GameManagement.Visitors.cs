@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hearthvale.Platform;
 
 namespace Hearthvale.Core;
 
@@ -7,12 +6,6 @@ public sealed partial class GameManagement
 {
     private const float BirdPeriod = 20f;
     private const float BirdStartY = -400f;
-
-    /// <summary>The template of a rising bird.</summary>
-    public GameObject verticalBird = null!;
-
-    /// <summary>The visitors' band the rising birds climb in, handed over by the builder that makes it.</summary>
-    public GameObject VisitorBand = null!;
 
     /// <summary>The repeat that sends the rising birds.</summary>
     public const string BirdSpawningRepeat = nameof(BirdSpawning);
@@ -28,6 +21,6 @@ public sealed partial class GameManagement
     {
         if (!CanSpawnBirds) return;
         var position = new Vector3(World.Random.Range(0, 50), BirdStartY, 0f);
-        World.Instantiate(verticalBird, position, VisitorBand);
+        World.Instantiate(View.verticalBird, position, View.VisitorBand);
     }
 }

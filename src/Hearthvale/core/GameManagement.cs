@@ -1,8 +1,6 @@
 using System.Numerics;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
-using Hearthvale.Progression;
-using Hearthvale.Shell;
 using Hearthvale.LaneUpgrades;
 
 namespace Hearthvale.Core;
@@ -15,22 +13,29 @@ namespace Hearthvale.Core;
 /// </summary>
 public sealed partial class GameManagement : Component
 {
-    public SaveScript SaveLoadScript = null!;
+    private HubView? _view;
+
+    /// <summary>The managers, sounds and interface pieces the hub works with, handed over once the village is built.</summary>
+    public HubView View => _view ?? throw new InvalidOperationException("The hub was never attached to its pieces.");
+
+    public void Attach(HubView view) => _view = view;
+
+    /// <summary>The peers a flying icon takes from the hub when it is made.</summary>
+    public Upgrades UpgradeScript => View.UpgradeScript;
+    public Crafting CraftingScript => View.CraftingScript;
+    public Transport_Handler Transport_Handler => View.Transport_Handler;
+
     public bool TutorialMainCompleted;
-    public SoundSource LevelUp = null!;
-    public SoundSource MoneyEarn = null!;
+
     /// <summary>The coins and the gems, and the operations that change them.</summary>
     public readonly Economy Economy = new();
 
     /// <summary>The coin balance; a write goes through the economy and keeps its rules.</summary>
     public double TotalCoins { get => Economy.Coins; set => Economy.SetCoins(value); }
 
-    public TextLabel MainCoinText = null!;
-    public Missions MissionScript = null!;
     /// <summary>The gem balance; a write goes through the economy and keeps its rules.</summary>
     public float Gems { get => Economy.Gems; set => Economy.SetGems(value); }
 
-    public TextLabel MainGemText = null!;
     public float GemstobeAdded;
     public float CurrentExp { get => Economy.Experience; set => Economy.Experience = value; }
 
@@ -40,25 +45,12 @@ public sealed partial class GameManagement : Component
     public int MaxExp { get => Economy.Threshold; set => Economy.Threshold = value; }
     public int Level { get => Economy.Level; set => Economy.Level = value; }
     public int Bank { get => Economy.Bank; set => Economy.Bank = value; }
-    public Image ExpBar = null!;
-    public TextLabel ExpLvlText = null!;
-    public GameObject BankButton = null!;
-    public TextLabel BankText = null!;
     public int ResourcesUnlocked = 8;
 
     /// <summary>The per-lane block, Food … Diamond (see <see cref="Lane"/>).</summary>
     public readonly LaneState[] Lanes = Resources.All.Select(k => new LaneState(k)).ToArray();
 
-    public Animator Coin_Animator = null!;
-    public Animator Gem_Animator = null!;
-    public Upgrades UpgradeScript = null!;
-    public Crafting CraftingScript = null!;
-    public CraftingMenu CraftingMenuScript = null!;
-    public Locks LocksScript = null!;
-    public Research ResearchScript = null!;
-    public GameObject AlertMark = null!;
     public Vector2 OriginV2;
-    public GameObject MainUITarget = null!;
     public Vector2 TargetV2;
 
     /// <summary>Coins won by deliveries, the bank, sales, duel taps, card games and birds.</summary>
@@ -70,11 +62,8 @@ public sealed partial class GameManagement : Component
     /// <summary>Resource units delivered.</summary>
     public readonly Statistic<int> CollectedRes = new();
 
-    public TextLabel StatCoinsTxt { get => CoinsWon.Label; set => CoinsWon.Label = value; }
     public ref double StatCoinsWon => ref CoinsWon.Value;
-    public TextLabel StatGemsTxt { get => GemsWon.Label; set => GemsWon.Label = value; }
     public ref int StatGemsWon => ref GemsWon.Value;
-    public TextLabel StatCollectedResTxt { get => CollectedRes.Label; set => CollectedRes.Label = value; }
     public ref int StatCollectedRes => ref CollectedRes.Value;
 
     public GameManagement()
@@ -101,7 +90,7 @@ public sealed partial class GameManagement : Component
         StorageTxtUp();
         foreach (var lane in Lanes) lane.StationMaxText.Text = "/" + NumberText.Plain(lane.Capacity);
         UpdateXP();
-        var target = MainUITarget.Position;
+        var target = View.MainUITarget.Position;
         TargetV2 = new Vector2(target.X, target.Y);
         ArmBirdSpawner();
     }
@@ -109,11 +98,11 @@ public sealed partial class GameManagement : Component
     protected internal override void Start()
     {
         Adverts.StartAdverts();
-        ExpLvlText.Text = "Level: " + Level;
+        View.ExpLvlText.Text = "Level: " + Level;
         HideChallengeEndBox();
         foreach (var lane in Lanes) Fill(lane);
-        Coin_Animator.ResetTrigger(BalanceAnimation.Collect);
-        Gem_Animator.ResetTrigger(BalanceAnimation.Collect);
+        View.Coin_Animator.ResetTrigger(BalanceAnimation.Collect);
+        View.Gem_Animator.ResetTrigger(BalanceAnimation.Collect);
         World.Device.KeepScreenAwake = true;
     }
 
@@ -125,26 +114,27 @@ public sealed partial class GameManagement : Component
         foreach (var lane in Lanes)
         {
             bool full = lane.Station >= lane.Capacity;
-            if (full) lane.StationLight.SetActive(true);
-            else if (lane.StationLight.ActiveSelf) lane.StationLight.SetActive(false);
+            var light = lane.View.StationLight;
+            if (full) light.SetActive(true);
+            else if (light.ActiveSelf) light.SetActive(false);
         }
 
-        if (AlertMark.ActiveSelf && !AnyStoreReadyToCraft()) AlertMark.SetActive(false);
+        if (View.AlertMark.ActiveSelf && !AnyStoreReadyToCraft()) View.AlertMark.SetActive(false);
 
         foreach (var lane in Lanes)
         {
-            if (lane.Storage >= CraftingScript.Required(lane.Kind) * 10) AlertMark.SetActive(true);
+            if (lane.Storage >= View.CraftingScript.Required(lane.Kind) * 10) View.AlertMark.SetActive(true);
             // Stays a frame step: a sack delivered to a full station stands on the pile, and in its text, until here.
             if (lane.CutToCapacity()) StationTxtUp();
         }
 
-        EndOfDuelCheck();
+        Duel.EndOfDuelCheck();
     }
 
     private bool AnyStoreReadyToCraft()
     {
         foreach (var lane in Lanes)
-            if (lane.Storage >= CraftingScript.Required(lane.Kind) * 10) return true;
+            if (lane.Storage >= View.CraftingScript.Required(lane.Kind) * 10) return true;
         return false;
     }
 }

@@ -9,11 +9,11 @@ namespace Hearthvale.Core;
 public sealed class LanePurchaseButtons
 {
     /// <summary>Storage, movement and quality track buttons (<c>XxxStorageButton</c>, <c>XxxMovementButton</c>, <c>XxxResourceButton</c>).</summary>
-    public readonly Button[] Tracks = new Button[3];
+    public required IReadOnlyList<Button> Tracks { get; init; }
 
     /// <summary>The stall upgrade button (<c>XxxMarketButton</c>).</summary>
-    public Button Market = null!;
+    public required Button Market { get; init; }
 
     /// <summary>The lane unlock button (<c>XxxUnlockButton</c>); the Food lane has none.</summary>
-    public Button? Unlock;
+    public Button? Unlock { get; init; }
 }

@@ -9,6 +9,17 @@ public sealed class LaneState
 
     public ResourceKind Kind { get; }
 
+    private LaneView? _view;
+
+    /// <summary>The lane's station readout and store figure, handed over once by the lane's builder.</summary>
+    public LaneView View => _view ?? throw new InvalidOperationException("The lane was never attached to its readout.");
+
+    public void Attach(LaneView view) => _view = view;
+
+    /// <summary>The capacity text and the store figure, which the upgrades and the goods chain rewrite.</summary>
+    public TextLabel StationMaxText => View.StationMaxText;
+    public TextLabel StorageText => View.StorageText;
+
     private float _station;
     private int _storage;
 
@@ -26,7 +37,7 @@ public sealed class LaneState
             if (value < 0)
             {
                 _station = 0;
-                NumberText.Write(StationText, _station);
+                NumberText.Write(View.StationText, _station);
             }
             else if (value > Capacity && value > _station) _station = Capacity;
             else _station = value;
@@ -49,18 +60,6 @@ public sealed class LaneState
     /// <summary>Station capacity before the extra storage.</summary>
     public float Max = 50;
 
-    /// <summary>The lamp that shows a full station.</summary>
-    public GameObject StationLight = null!;
-
-    /// <summary>"/" and the capacity.</summary>
-    public TextLabel StationMaxText = null!;
-
-    /// <summary>The pile as plain number text.</summary>
-    public TextLabel StationText = null!;
-
-    /// <summary>The store as short number text.</summary>
-    public TextLabel StorageText = null!;
-
     /// <summary>The research bonus of one delivery.</summary>
     public int Percent;
 
@@ -69,9 +68,6 @@ public sealed class LaneState
     /// the "/" text and the full-station alert all count it.
     /// </summary>
     public int StoragePercent;
-
-    /// <summary>The station pile bar.</summary>
-    public Image StationBar = null!;
 
     /// <summary>The capacity: the base plus the extra storage, in single precision.</summary>
     public float Capacity => Max + StoragePercent;
@@ -87,7 +83,7 @@ public sealed class LaneState
     {
         _station += Rate;
         _station += Percent;
-        NumberText.Write(StationText, _station);
+        NumberText.Write(View.StationText, _station);
     }
 
     /// <summary>Cuts a pile that a delivery lifted past capacity back to the capacity.</summary>

@@ -19,21 +19,19 @@ public sealed class RewardedAdverts : IAdListener
 
     public string gameId = GameSettings.AdGameId;
     public string myPlacementId = "rewardedVideo";
-    public GameObject AdRewardPopup = null!;
-    public TextLabel AdRewardText = null!;
-    public Animator AdRewardEffect = null!;
-    public Button MainAdButton = null!;
-    public Button GemAdButton = null!;
-    public GameObject AdFailPopup = null!;
 
     /// <summary>The reward the next finished video pays; set by the advert buttons and never reset.</summary>
     public int AdTriggerMethod = CoinReward;
 
-    public Button OfflineExtraButton = null!;
-
     private readonly GameManagement _hub;
+    private RewardedAdvertsView? _view;
 
     public RewardedAdverts(GameManagement hub) => _hub = hub;
+
+    /// <summary>The advert buttons and popups, handed over once by their builder.</summary>
+    public RewardedAdvertsView View => _view ?? throw new InvalidOperationException("The rewarded adverts were never attached to their pieces.");
+
+    public void Attach(RewardedAdvertsView view) => _view = view;
 
     private GameWorld World => _hub.World;
     private GameLog Log => _hub.World.Log;
@@ -42,7 +40,7 @@ public sealed class RewardedAdverts : IAdListener
     {
         World.Adverts.AddListener(this);
         World.Adverts.Initialize(gameId, false);
-        AdRewardPopup.SetActive(false);
+        View.AdRewardPopup.SetActive(false);
     }
 
     public void MainAd() => AdTriggerMethod = CoinReward;
@@ -61,7 +59,8 @@ public sealed class RewardedAdverts : IAdListener
         _hub.StartRoutine(ShowAdFailPopup(), nameof(ShowAdFailPopup));
     }
 
-    public void OnAdsReady(string placementId) { _ = placementId == myPlacementId; }
+    // The service tells every advert event; only a finished video pays, so the others pass.
+    public void OnAdsReady(string placementId) { }
     public void OnAdsDidError(string message) { }
     public void OnAdsDidStart(string placementId) { }
 
@@ -98,7 +97,7 @@ public sealed class RewardedAdverts : IAdListener
             case GemReward:
                 _hub.Economy.CreditGems(GemsPerAdvert);
                 _hub.StartRoutine(DisableGemAdReward(), nameof(DisableGemAdReward));
-                _hub.ResearchScript.View.GemTCounter.Text = NumberText.Plain(_hub.Gems);
+                _hub.View.ResearchScript.View.GemTCounter.Text = NumberText.Plain(_hub.Gems);
                 Log.Info("Gems Rewarded");
                 break;
         }
@@ -108,49 +107,49 @@ public sealed class RewardedAdverts : IAdListener
     // until the next load pays new earnings.
     private void PayOfflineEarningAgain()
     {
-        var save = _hub.SaveLoadScript;
+        var save = _hub.View.SaveLoadScript;
         if (!save.ExtraEarningUnpaid) return;
         save.ExtraEarningUnpaid = false;
-        OfflineExtraButton.Interactable = false;
+        View.OfflineExtraButton.Interactable = false;
         _hub.Economy.Credit(save.Earning);
         Log.Info("Extra Offline Coins Rewarded");
     }
 
     public IEnumerator<Wait> ShowAdFailPopup()
     {
-        AdFailPopup.SetActive(true);
+        View.AdFailPopup.SetActive(true);
         yield return Wait.ForSeconds(4f);
-        AdFailPopup.SetActive(false);
+        View.AdFailPopup.SetActive(false);
     }
 
     public IEnumerator<Wait> AdRewardPopupStuff()
     {
-        AdRewardText.Text = NumberText.Plain(_hub.Level * 100);
-        AdRewardPopup.SetActive(true);
-        AdRewardEffect.Play(BalanceAnimation.CoinEffect);
+        View.AdRewardText.Text = NumberText.Plain(_hub.Level * 100);
+        View.AdRewardPopup.SetActive(true);
+        View.AdRewardEffect.Play(BalanceAnimation.CoinEffect);
         yield return Wait.ForSeconds(2f);
-        AdRewardPopup.SetActive(false);
+        View.AdRewardPopup.SetActive(false);
     }
 
     public IEnumerator<Wait> DisableAdvertPopup()
     {
-        MainAdButton.Interactable = false;
+        View.MainAdButton.Interactable = false;
         yield return Wait.ForSeconds(AdvertLockSeconds);
-        MainAdButton.Interactable = true;
+        View.MainAdButton.Interactable = true;
     }
 
     public IEnumerator<Wait> DisableGemAdReward()
     {
-        GemAdButton.Interactable = false;
+        View.GemAdButton.Interactable = false;
         yield return Wait.ForSeconds(AdvertLockSeconds);
-        GemAdButton.Interactable = true;
+        View.GemAdButton.Interactable = true;
     }
 
     /// <summary>Started by name by every load: the offline advert waits 3 s, and only comes back with earnings to pay.</summary>
     public IEnumerator<Wait> OfflineAdReady()
     {
-        OfflineExtraButton.Interactable = false;
+        View.OfflineExtraButton.Interactable = false;
         yield return Wait.ForSeconds(3f);
-        OfflineExtraButton.Interactable = _hub.SaveLoadScript.ExtraEarningUnpaid;
+        View.OfflineExtraButton.Interactable = _hub.View.SaveLoadScript.ExtraEarningUnpaid;
     }
 }

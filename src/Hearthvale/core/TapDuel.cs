@@ -1,5 +1,4 @@
 using Hearthvale.Platform;
-using Hearthvale.Progression;
 
 namespace Hearthvale.Core;
 
@@ -32,32 +31,8 @@ public sealed class TapDuel
         _challenge = challenge;
     }
 
-    public SoundSource ClockTick = null!;
-    public SoundSource ChallengeFanfareFight = null!;
-    public TextLabel TimerText = null!;
-    public TextLabel RecordMaybeText = null!;
-    public TextLabel TapsText = null!;
-    public TextLabel RewardText = null!;
-
-    /// <summary>The end box's Continue button.</summary>
-    public Button ContinueButton = null!;
-
-    // The challengers' scene, sounds and texts the duel plays on, the hub's.
-    private Button ChallengerPerson => _hub.ChallengerPerson;
-    private GameObject TimerPiece => _hub.TimerPiece;
-    private GameObject ChallengeEndBox => _hub.ChallengeEndBox;
-    private GameObject ChallengeTextStuff => _hub.ChallengeTextStuff;
-    private GameObject ChallengeObject => _hub.ChallengeObject;
-    private GameObject Text => _hub.Text;
-    private TextLabel Tapstext => _hub.Tapstext;
-    private TextLabel RecordText => _hub.RecordText;
-    private SoundSource ChallengeMusic => _hub.ChallengeMusic;
-    private SoundSource MainMusic => _hub.MainMusic;
-    private SoundSource ClickSound => _hub.ClickSound;
-    private Shell.Tutorials TutScript => _hub.TutScript;
-    private Missions MissionScript => _hub.MissionScript;
-    private Missions MissScript => _hub.MissScript;
-    private Dragon DragonScript => _hub.DragonScript;
+    // The throne room's pieces the duel plays on.
+    private ChallengeView View => _challenge.View;
     private Statistic<double> CoinsWon => _hub.CoinsWon;
     private Statistic<int> ChallengesWon => _hub.ChallengesWon;
 
@@ -67,10 +42,10 @@ public sealed class TapDuel
     public void StartDuel()
     {
         _hub.Repeat(TimerRepeat, 0f, 1f, ChallengeTimer);
-        ChallengerPerson.Interactable = true;
+        View.ChallengerPerson.Interactable = true;
         _challenge.Taps = 0;
         _challenge.Timer = _challenge.TopTimer;
-        TimerPiece.SetActive(true);
+        View.TimerPiece.SetActive(true);
         ChallengesWon.Add(1);
         _duelEndPending = true;
     }
@@ -84,14 +59,14 @@ public sealed class TapDuel
         _challenge.Timer -= 1;
         if (_challenge.Timer > 0)
         {
-            TimerText.Text = _challenge.Timer + " Seconds";
-            if (_challenge.Timer == 5) ClockTick.Play();
+            View.TimerText.Text = _challenge.Timer + " Seconds";
+            if (_challenge.Timer == 5) View.ClockTick.Play();
         }
         if (_challenge.Timer == 0)
         {
-            ClockTick.Stop();
-            ChallengeMusic.Stop();
-            ChallengeFanfareFight.Play();
+            View.ClockTick.Stop();
+            View.ChallengeMusic.Stop();
+            View.ChallengeFanfareFight.Play();
         }
     }
 
@@ -100,26 +75,26 @@ public sealed class TapDuel
     {
         if (!_duelEndPending || _challenge.Timer > 0) return;
         _duelEndPending = false;
-        TutScript.ChallengeTutorialPieces.SetActive(false);
-        ChallengeEndBox.SetActive(true);
-        ContinueButton.Interactable = false;
+        View.TutScript.ChallengeTutorialPieces.SetActive(false);
+        View.ChallengeEndBox.SetActive(true);
+        View.ContinueButton.Interactable = false;
         _hub.StopRoutine(ContinuePauseRoutine);
         _hub.StartRoutine(TakePressesAfterAPause(), ContinuePauseRoutine);
         _challenge.Timer = -10;
-        TimerText.Text = "0 Seconds";
-        RecordMaybeText.Text = _challenge.RecordBreaking ? "New Record!" : "Well Fought";
-        TapsText.Text = "Taps: " + _challenge.Taps;
-        RewardText.Text = "Reward: " + _challenge.Taps * _challenge.LevelSave;
-        Saturating.Increment(ref MissionScript.ChallengesDone);
-        MissionScript.MissionCompletable();
-        MissScript.MissionsShow();
-        ChallengeTextStuff.SetActive(false);
+        View.TimerText.Text = "0 Seconds";
+        View.RecordMaybeText.Text = _challenge.RecordBreaking ? "New Record!" : "Well Fought";
+        View.TapsText.Text = "Taps: " + _challenge.Taps;
+        View.RewardText.Text = "Reward: " + _challenge.Taps * _challenge.LevelSave;
+        Saturating.Increment(ref View.MissScript.ChallengesDone);
+        View.MissScript.MissionCompletable();
+        View.MissScript.MissionsShow();
+        View.ChallengeTextStuff.SetActive(false);
     }
 
     private IEnumerator<Wait> TakePressesAfterAPause()
     {
         yield return Wait.ForSeconds(ContinuePause);
-        ContinueButton.Interactable = true;
+        View.ContinueButton.Interactable = true;
     }
 
     /// <summary>One tap on the duel challenger: coins, the tap count and perhaps a new record.</summary>
@@ -127,7 +102,7 @@ public sealed class TapDuel
     {
         if (_challenge.Timer < 1 || !_challenge.ChallengeTriggered) return;
         _challenge.Taps += 1;
-        Tapstext.Text = "Current: " + _challenge.Taps;
+        View.Tapstext.Text = "Current: " + _challenge.Taps;
         CoinsWon.Add(_challenge.LevelSave);
         _hub.Economy.Credit(_challenge.LevelSave);
         _hub.DestroyRisingBirds();
@@ -136,14 +111,14 @@ public sealed class TapDuel
         if (_challenge.Taps > _challenge.TapsRecord)
         {
             _challenge.TapsRecord = _challenge.Taps;
-            RecordText.Text = "Record: " + _challenge.Taps;
+            View.RecordText.Text = "Record: " + _challenge.Taps;
             _challenge.RecordBreaking = true;
         }
     }
 
     private IEnumerator<Wait> HitAnimation(int challenger)
     {
-        var figure = ChallengeObject.GetComponent<Image>()!;
+        var figure = View.ChallengeObject.GetComponent<Image>()!;
         figure.Sprite = _hub.HitSprite(challenger);
         _hub.HitSound(challenger).Play();
         yield return Wait.ForSeconds(0.1f);
@@ -154,20 +129,20 @@ public sealed class TapDuel
     public void ClosePanel()
     {
         _challenge.ChallengeTriggered = false;
-        ChallengerPerson.Interactable = false;
-        TutScript.ChallengeTutorialPieces.SetActive(false);
-        ChallengeTextStuff.SetActive(true);
-        ChallengeMusic.Stop();
-        MainMusic.Play();
-        ClickSound.Play();
-        ChallengeEndBox.SetActive(false);
+        View.ChallengerPerson.Interactable = false;
+        View.TutScript.ChallengeTutorialPieces.SetActive(false);
+        View.ChallengeTextStuff.SetActive(true);
+        View.ChallengeMusic.Stop();
+        View.MainMusic.Play();
+        View.ClickSound.Play();
+        View.ChallengeEndBox.SetActive(false);
         _hub.PutChallengeAway();
-        Text.SetActive(true);
+        View.Text.SetActive(true);
         _challenge.RecordBreaking = false;
-        MissScript.RememberedDisplay();
-        DragonScript.DragonFly.Stop();
-        DragonScript.ResetPostChallenge();
-        DragonScript.Moving = false;
-        MissScript.MissionsShow();
+        View.MissScript.RememberedDisplay();
+        _hub.View.DragonScript.DragonFly.Stop();
+        _hub.View.DragonScript.ResetPostChallenge();
+        _hub.View.DragonScript.Moving = false;
+        View.MissScript.MissionsShow();
     }
 }

@@ -21,23 +21,19 @@ public sealed class Vibration
     /// <summary>A vibration is pending.</summary>
     public bool Vibrate;
 
-    public Image VibrateButton = null!;
-    public Image VibrateButton2 = null!;
-    public Sprite VibUnselected = null!;
-    public Sprite VibSelected = null!;
+    private VibrationView? _view;
 
-    /// <summary>Vibration fires only while this is shown …</summary>
-    public GameObject BottomArea = null!;
+    /// <summary>The switch's buttons and what holds vibration back, handed over once by their builders.</summary>
+    public VibrationView View => _view ?? throw new InvalidOperationException("The vibration was never attached to its pieces.");
 
-    /// <summary>… and this is not.</summary>
-    public GameObject TopGoal = null!;
+    public void Attach(VibrationView view) => _view = view;
 
     // A pending request fires on every GUI pass until the first VibOff clears it, so one request
     // makes a short burst rather than a single pulse; a request that cannot fire stays pending.
     public void OnGui()
     {
         if (!Vibrate || _hub.World.Device.InAuthoringEnvironment || !VibrateEnabled) return;
-        if (!BottomArea.ActiveInHierarchy || TopGoal.ActiveInHierarchy) return;
+        if (!View.BottomArea.ActiveInHierarchy || View.TopGoal.ActiveInHierarchy) return;
         _hub.World.Device.Vibrate();
         _hub.StartRoutine(VibOffSteps, VibOff);
     }
@@ -77,8 +73,8 @@ public sealed class Vibration
 
     private void ShowVibrateSwitch()
     {
-        var look = VibrateEnabled ? VibSelected : VibUnselected;
-        VibrateButton.Sprite = look;
-        VibrateButton2.Sprite = look;
+        var look = VibrateEnabled ? View.VibSelected : View.VibUnselected;
+        View.VibrateButton.Sprite = look;
+        View.VibrateButton2.Sprite = look;
     }
 }

@@ -33,47 +33,56 @@ public sealed class AdvertsBuilder
     public AdvertParts Build(InterfaceParts ui)
     {
         var (coin, gem) = AdvertButtons(ui.BottomBar);
-        RewardPopup(ui.Root);
-        FailPopup(ui.Root);
-        var (page, earned) = OfflinePanel(ui.Root);
-        Vibration(ui);
-        return new AdvertParts(page, earned, coin, gem);
+        var (popup, amount, effect) = RewardPopup(ui.Root);
+        var fail = FailPopup(ui.Root);
+        var (page, earned, again) = OfflinePanel(ui.Root);
+        var (vibrate, goal) = Vibration(ui);
+        _parts.Hub.Adverts.Attach(new RewardedAdvertsView
+        {
+            AdRewardPopup = popup,
+            AdRewardText = amount,
+            AdRewardEffect = effect,
+            MainAdButton = coin,
+            GemAdButton = gem,
+            AdFailPopup = fail,
+            OfflineExtraButton = again,
+        });
+        return new AdvertParts(page, earned, coin, gem, vibrate, goal);
     }
 
     private (Button Coin, Button Gem) AdvertButtons(GameObject bottom)
     {
         var k = _kit;
-        var hub = _parts.Hub;
+        var adverts = _parts.Hub.Adverts;
 
         var coin = k.Picture("MainAdButton", bottom, new(CoinAdvertX, AdY), Art.AdvertCoins, new(AdSize), ScreenLayer.OnPlate);
-        hub.MainAdButton = coin.GameObject.AddComponent(new Button());
-        hub.MainAdButton.OnClick(hub.MainAd);
-        hub.MainAdButton.OnClick(hub.ShowRewardedVideo);
+        var coinButton = coin.GameObject.AddComponent(new Button());
+        coinButton.OnClick(adverts.MainAd);
+        coinButton.OnClick(adverts.ShowRewardedVideo);
         k.Text("Caption", coin.GameObject, AdCaptionAt, "Coins", TextStyles.Lettering(14f), AdCaptionBox, ScreenLayer.OnPlateButton);
 
         var gem = k.Picture("GemAdButton", bottom, new(GemAdvertX, AdY), Art.AdvertGems, new(AdSize), ScreenLayer.OnPlate);
-        hub.GemAdButton = gem.GameObject.AddComponent(new Button());
-        hub.GemAdButton.OnClick(hub.GemAd);
-        hub.GemAdButton.OnClick(hub.ShowRewardedVideo);
+        var gemButton = gem.GameObject.AddComponent(new Button());
+        gemButton.OnClick(adverts.GemAd);
+        gemButton.OnClick(adverts.ShowRewardedVideo);
         k.Text("Caption", gem.GameObject, AdCaptionAt, "+10 Gems", TextStyles.Lettering(14f), AdCaptionBox, ScreenLayer.OnPlateButton);
-        return (hub.MainAdButton, hub.GemAdButton);
+        return (coinButton, gemButton);
     }
 
-    private void RewardPopup(GameObject ui)
+    private (GameObject Popup, TextLabel Amount, Animator Effect) RewardPopup(GameObject ui)
     {
         var k = _kit;
-        var hub = _parts.Hub;
         var popup = k.Object("AdRewardPopup", ui, PopupAt);
         k.Image(popup, Art.Panel, new(300f, 150f), ScreenLayer.Popup);
         k.Text("Title", popup, new(0f, 40f), "Reward!", TextStyles.Parchment(28f), box: new(260f, 36f), ScreenLayer.OnPopup);
         k.Picture("Coin", popup, new(-60f, -18f), Art.Coin, new(54f), ScreenLayer.OnPopup);
-        hub.AdRewardText = k.Text("AdRewardText", popup, new(64f, -18f), "0", TextStyles.Parchment(38f, TextAlign.Left), box: new(160f, 48f), ScreenLayer.OnPopup);
-        hub.AdRewardEffect = k.Animator(popup, BalanceAnimation.Controller());
-        hub.AdRewardPopup = popup;
+        var amount = k.Text("AdRewardText", popup, new(64f, -18f), "0", TextStyles.Parchment(38f, TextAlign.Left), box: new(160f, 48f), ScreenLayer.OnPopup);
+        var effect = k.Animator(popup, BalanceAnimation.Controller());
         k.Closable(popup);
+        return (popup, amount, effect);
     }
 
-    private void FailPopup(GameObject ui)
+    private GameObject FailPopup(GameObject ui)
     {
         var k = _kit;
         var popup = k.Object("AdFailPopup", ui, PopupAt);
@@ -81,14 +90,14 @@ public sealed class AdvertsBuilder
         k.Text("Message", popup, new(0f, 14f), "No video is ready yet.", TextStyles.Parchment(24f), box: new(330f, 34f), ScreenLayer.OnPopup);
         k.Text("Hint", popup, new(0f, -22f), "Please try again later.", TextStyles.Parchment(20f), box: new(330f, 30f), ScreenLayer.OnPopup);
         popup.SetActive(false);
-        _parts.Hub.AdFailPopup = popup;
         k.Closable(popup);
+        return popup;
     }
 
-    private (GameObject Page, TextLabel Earned) OfflinePanel(GameObject ui)
+    private (GameObject Page, TextLabel Earned, Button Again) OfflinePanel(GameObject ui)
     {
         var k = _kit;
-        var hub = _parts.Hub;
+        var adverts = _parts.Hub.Adverts;
         var panel = k.Object("OfflineEarningsPanel", ui, OfflinePageAt);
         k.Image(panel, Art.Panel, OfflinePageSize, ScreenLayer.OfflinePage).RaycastTarget = true;
         k.Text("Title", panel, new(0f, 96f), "Welcome back!", TextStyles.Parchment(30f), box: new(380f, 40f), ScreenLayer.OnOfflinePage);
@@ -99,9 +108,9 @@ public sealed class AdvertsBuilder
         var earned = k.Text("OfflineEarningsText", panel, new(70f, 10f), "0", TextStyles.Parchment(34f, TextAlign.Left), box: new(220f, 44f), ScreenLayer.OnOfflinePage);
 
         var watch = k.Picture("OfflineExtraButton", panel, new(0f, -70f), Art.ButtonGreen, new(260f, 60f), ScreenLayer.OnOfflinePage);
-        hub.OfflineExtraButton = watch.GameObject.AddComponent(new Button { Interactable = false });
-        hub.OfflineExtraButton.OnClick(hub.OfflineAd);
-        hub.OfflineExtraButton.OnClick(hub.ShowRewardedVideo);
+        var again = watch.GameObject.AddComponent(new Button { Interactable = false });
+        again.OnClick(adverts.OfflineAd);
+        again.OnClick(adverts.ShowRewardedVideo);
         k.Picture("Play", watch.GameObject, new(-100f, 0f), Art.AdvertPlay, new(34f), ScreenLayer.OfflinePageButton);
         k.Text("Caption", watch.GameObject, new(16f, 0f), "Watch to earn again", TextStyles.ButtonCaption(20f), box: new(210f, 30f), ScreenLayer.OfflinePageButton);
 
@@ -109,25 +118,20 @@ public sealed class AdvertsBuilder
         close.GameObject.AddComponent(new Button()).OnClick(() => panel.SetActive(false));
         k.Closable(panel);
         panel.SetActive(false);
-        return (panel, earned);
+        return (panel, earned, again);
     }
 
     // The switch in the bottom bar; its twin in the statistics panel comes with the statistics.
-    private void Vibration(InterfaceParts ui)
+    private (Image Switch, GameObject Goal) Vibration(InterfaceParts ui)
     {
         var k = _kit;
-        var hub = _parts.Hub;
-        hub.VibSelected = Art.VibrateOn;
-        hub.VibUnselected = Art.VibrateOff;
-
-        hub.BottomArea = ui.BottomBar;
-        hub.VibrateButton = k.Picture("VibrateButton", ui.BottomBar, new(VibrateButtonX, 0f), Art.VibrateOn, new(56f), ScreenLayer.BarButton);
-        hub.VibrateButton.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
+        var vibrate = k.Picture("VibrateButton", ui.BottomBar, new(VibrateButtonX, 0f), Art.VibrateOn, new(56f), ScreenLayer.BarButton);
+        vibrate.GameObject.AddComponent(new Button()).OnClick(_parts.Hub.Vibration.ToggleVibrate);
 
         var goal = k.Object("TopGoal", ui.Root, BannerAt);
         k.Image(goal, Art.GoalBanner, new(360f, 70f), ScreenLayer.Banner);
         k.Text("TopGoalText", goal, Vector2.Zero, "", TextStyles.Parchment(22f), box: new(330f, 40f), ScreenLayer.OnBanner);
         goal.SetActive(false);
-        hub.TopGoal = goal;
+        return (vibrate, goal);
     }
 }

@@ -43,12 +43,13 @@ public sealed class AreaBuilder
         var floor = Band(crafting, Art.CraftGround, VillageLayout.CraftingBottom, VillageLayout.MarketBottom);
         Title("CraftingTitle", crafting, WorkshopTitleY, "Workshop");
         var storeIcons = new Image[Resources.All.Count];
+        var storeTexts = new TextLabel[Resources.All.Count];
         for (int i = 0; i < 8; i++)
         {
             var kind = Resources.All[i];
             var bench = new Vector2(GoodsLayout.BenchX(i), GoodsLayout.BenchY(i));
             storeIcons[i] = k.Picture("StoreIcon" + (i + 1), crafting, bench + StoreIconOffset, Art.Icon(kind.Word()), StoreIconSize, WorldLayer.Marking);
-            _parts.Hub.Lane(kind).StorageText = k.Text(kind.Word() + "StorageText", crafting, bench + StoreTextOffset, "0",
+            storeTexts[i] = k.Text(kind.Word() + "StorageText", crafting, bench + StoreTextOffset, "0",
                 TextStyles.StoreStock, StoreTextBox, WorldLayer.Overlay);
         }
 
@@ -56,7 +57,7 @@ public sealed class AreaBuilder
         Band(carts, Art.CartDepot, VillageLayout.CartStationBottom, VillageLayout.CraftingBottom);
         Title("CartTitle", carts, CartTitleY, "Cart Station");
 
-        return new AreaParts(throne, seat, market, crafting, floor, storeIcons, carts);
+        return new AreaParts(throne, seat, market, crafting, floor, storeIcons, storeTexts, carts);
     }
 
     private GameObject Band(GameObject area, Sprite ground, float bottom, float top)

@@ -62,13 +62,22 @@ public sealed class ChallengeBuilder
         var throne = areas.Throne;
         const float cx = VillageLayout.CameraX;
 
-        WireNeighbours(purchases);
-        WireSounds(k.Object("ChallengeAudio", throne, new Vector2(cx, AudioY)));
-        hub.Cam = k.World.Camera;
-        hub.PointOfOrigin = k.Object("ChallengeCoinOrigin", throne, new Vector2(cx, ThroneY));
-        hub.CoinIconPos = screen.CoinIcon;
-        hub.CoinIcon = CoinIconTemplate(purchases);
-        hub.MainUI = screen.Root;
+        var audio = k.Object("ChallengeAudio", throne, new Vector2(cx, AudioY));
+        var mainMusic = k.Sound(audio, Sounds.Music, 60f);
+        mainMusic.Loop = true;
+        var click = k.Sound(audio, Sounds.Click);
+        var cardFlip = k.Sound(audio, Sounds.CardFlip);
+        var challengeMusic = k.Sound(audio, Sounds.ChallengeMusic, 8f);
+        challengeMusic.Loop = true;
+        var clockTick = k.Sound(audio, Sounds.Tick, 5f);
+        var fanfareCard = k.Sound(audio, Sounds.Win, 1.5f);
+        var fanfareFight = k.Sound(audio, Sounds.Win, 1.5f);
+        var knightHits = k.Sound(audio, Sounds.Hit);
+        var orcHits = k.Sound(audio, Sounds.Hit);
+        var skeletonHits = k.Sound(audio, Sounds.Hit);
+        var ready = k.Sound(audio, Sounds.Horn, 1f);
+        var origin = k.Object("ChallengeCoinOrigin", throne, new Vector2(cx, ThroneY));
+        var coin = CoinIconTemplate(purchases);
 
         // The waiting display: the challenger's icon fills over the wait; when it is full the
         // challenger has arrived and the accept button replaces the waiting words.
@@ -76,82 +85,122 @@ public sealed class ChallengeBuilder
         iconButton.FillMethod = FillMethod.Vertical;
         iconButton.FillAmount = 0f;
         k.Picture("ChallengeIconFrame", throne, WaitingIconAt, Art.BarBack, WaitingFrameSize, WorldLayer.Figure, Ink.WithAlpha(0.6f));
-        hub.ChallengeIcon = iconButton;
-        hub.ChallengeButton = iconButton.GameObject.AddComponent(new Button { Interactable = false });
-        hub.ChallengeButton.OnClick(hub.PlayerChallenge);
-        hub.Text = k.Text("ChallengeWaiting", throne, WaitingLineAt, "A challenger is on the way...", TextStyles.Throne(2.4f), WaitingLineBox,
+        var challengeButton = iconButton.GameObject.AddComponent(new Button { Interactable = false });
+        challengeButton.OnClick(hub.PlayerChallenge);
+        var waiting = k.Text("ChallengeWaiting", throne, WaitingLineAt, "A challenger is on the way...", TextStyles.Throne(2.4f), WaitingLineBox,
             WorldLayer.Prop).GameObject;
         var accept = k.Picture("ChallengeButton2", throne, WaitingLineAt, Art.ButtonGreen, AcceptSize, WorldLayer.Prop);
         accept.GameObject.AddComponent(new Button()).OnClick(hub.PlayerChallenge);
         k.Text("AcceptText", accept.GameObject, Vector2.Zero, "Accept the Challenge!", TextStyles.ButtonCaption(2.4f), AcceptCaptionBox, WorldLayer.OnProp);
-        hub.ChallengeButton2 = accept.GameObject;
-        hub.ChallengeButton2.SetActive(false);
+        accept.GameObject.SetActive(false);
 
-        ChallengeScene(throne);
-        Alert(screen.TopBar);
-        EndBox(screen.Root);
+        var scene = ChallengeScene(throne);
+        var alert = Alert(screen.TopBar);
+        var end = EndBox(screen.Root);
 
-        hub.ObjectsToDisable = new[] { screen.BottomBar };
-        hub.ImagesToDisable = Array.Empty<Image>();
-        return new ChallengeParts(hub.ChallengeButton, iconButton);
+        hub.Challenge.Attach(new ChallengeView
+        {
+            SettingsScript = _parts.Settings,
+            ScrollingScript = _parts.Scrolling,
+            TutScript = _parts.Tutorials,
+            MissScript = _parts.Missions,
+            MainMusic = mainMusic,
+            ClickSound = click,
+            CardFlip = cardFlip,
+            ChallengeMusic = challengeMusic,
+            ClockTick = clockTick,
+            ChallengeFanfareCard = fanfareCard,
+            ChallengeFanfareFight = fanfareFight,
+            KnightHits = knightHits,
+            OrcHits = orcHits,
+            SkeletonHits = skeletonHits,
+            ChallengeReady = ready,
+            Cam = k.World.Camera,
+            PointOfOrigin = origin,
+            CoinIcon = coin,
+            MainUI = screen.Root,
+            ChallengeIcon = iconButton,
+            ChallengeButton = challengeButton,
+            Text = waiting,
+            ChallengeButton2 = accept.GameObject,
+            EverythingChallenge = scene.Scene,
+            NameText = scene.Name,
+            RecordText = scene.Record,
+            ChallengeTextStuff = scene.Banner,
+            OtherChallenge = scene.Duel,
+            ChallengeObject = scene.Challenger.GameObject,
+            ChallengerPerson = scene.TapTarget,
+            Tapstext = scene.Taps,
+            CurrentTapsText = scene.TapsPlate,
+            TimerText = scene.Timer,
+            TimerPiece = scene.Clock,
+            CardsParent = scene.Cards,
+            CardBack = Art.CardBack,
+            BaseCards = CardFaces(Art.Card, 1),
+            WinCards = CardFaces(Art.CardWin, 2),
+            LossCards = CardFaces(Art.CardLoss, 2),
+            Card1 = scene.Card1,
+            Card2 = scene.Card2,
+            Card3 = scene.Card3,
+            SoldierIdle = Art.SkeletonSoldier,
+            SoldierHit = Art.SkeletonSoldierHit,
+            OrcIdle = Art.OrcWarrior,
+            OrcHit = Art.OrcWarriorHit,
+            ChampionIdle = Art.NobleChampion,
+            ChampionHit = Art.NobleChampionHit,
+            ChallengeIcon1 = Art.SkeletonSoldier,
+            ChallengeIcon2 = Art.OrcWarrior,
+            ChallengeIcon3 = Art.NobleChampion,
+            ChallengeIconCard = Art.CardsIcon,
+            ChallengeAlert = alert,
+            ChallengeEndBox = end.Box,
+            RecordMaybeText = end.Verdict,
+            TapsText = end.Taps,
+            RewardText = end.Reward,
+            ContinueButton = end.Continue,
+            ObjectsToDisable = new[] { screen.BottomBar },
+        });
+        return new ChallengeParts(challengeButton, iconButton);
     }
 
-    private void ChallengeScene(GameObject throne)
+    private (GameObject Scene, GameObject Banner, TextLabel Name, TextLabel Record, GameObject Duel, Image Challenger, Button TapTarget,
+        GameObject TapsPlate, TextLabel Taps, GameObject Clock, TextLabel Timer, GameObject Cards, Image Card1, Image Card2, Image Card3)
+        ChallengeScene(GameObject throne)
     {
         var k = _kit;
-        var hub = _parts.Hub;
+        var cards = _parts.Hub.Cards;
         const float cx = VillageLayout.CameraX;
 
         var scene = k.Object("EverythingChallenge", throne, Vector2.Zero);
-        hub.EverythingChallenge = scene;
 
         var texts = k.Object("ChallengeTextStuff", scene, BannerAt);
         k.Image(texts, Art.Banner, BannerSize, WorldLayer.Prop);
-        hub.NameText = k.Text("NameText", texts, NameAt, "Skeleton Soldier", TextStyles.Throne(3f), NameBox, WorldLayer.OnProp);
-        hub.RecordText = k.Text("RecordText", texts, RecordAt, "Record: 0", TextStyles.ChallengeRecord, RecordBox, WorldLayer.OnProp);
-        hub.ChallengeTextStuff = texts;
+        var name = k.Text("NameText", texts, NameAt, "Skeleton Soldier", TextStyles.Throne(3f), NameBox, WorldLayer.OnProp);
+        var record = k.Text("RecordText", texts, RecordAt, "Record: 0", TextStyles.ChallengeRecord, RecordBox, WorldLayer.OnProp);
 
         var other = k.Object("OtherChallenge", scene, Vector2.Zero);
-        hub.OtherChallenge = other;
         k.Picture("TapTarget", other, TapTargetAt, Art.TapTarget, TapTargetSize, WorldLayer.Figure);
         var figure = k.Picture("ChallengeObject", other, ChallengerAt, Art.SkeletonSoldier, ChallengerSize, WorldLayer.Prop);
-        hub.ChallengeObject = figure.GameObject;
-        hub.ChallengerPerson = figure.GameObject.AddComponent(new Button { Interactable = false });
-        hub.ChallengerPerson.OnClick(hub.SoldierChallenge);
+        var person = figure.GameObject.AddComponent(new Button { Interactable = false });
+        person.OnClick(_parts.Hub.Duel.SoldierChallenge);
 
         var taps = k.Object("CurrentTapsText", scene, TapsAt);
         k.Image(taps, Art.Panel, TapsSize, WorldLayer.Prop);
-        hub.Tapstext = k.Text("Tapstext", taps, Vector2.Zero, "Current: 0", TextStyles.DuelTaps, TapsBox, WorldLayer.OnProp);
-        hub.CurrentTapsText = taps;
+        var tapCount = k.Text("Tapstext", taps, Vector2.Zero, "Current: 0", TextStyles.DuelTaps, TapsBox, WorldLayer.OnProp);
 
         var timer = k.Object("TimerPiece", scene, TimerAt);
         k.Picture("Clock", timer, ClockAt, Art.Clock, ClockSize, WorldLayer.Prop);
-        hub.TimerText = k.Text("TimerText", timer, TimerTextAt, "15 Seconds", TextStyles.Throne(2.4f), TimerTextBox, WorldLayer.OnProp);
-        hub.TimerPiece = timer;
+        var timerText = k.Text("TimerText", timer, TimerTextAt, "15 Seconds", TextStyles.Throne(2.4f), TimerTextBox, WorldLayer.OnProp);
         timer.SetActive(false);
 
-        var cards = k.Object("CardsParent", scene, Vector2.Zero);
-        hub.CardsParent = cards;
-        hub.CardBack = Art.CardBack;
-        hub.BaseCards = CardFaces(Art.Card, 1);
-        hub.WinCards = CardFaces(Art.CardWin, 2);
-        hub.LossCards = CardFaces(Art.CardLoss, 2);
-        hub.Card1 = Card(cards, 1, cx - CardStep, hub.CardReveal1);
-        hub.Card2 = Card(cards, 2, cx, hub.CardReveal2);
-        hub.Card3 = Card(cards, 3, cx + CardStep, hub.CardReveal3);
-        cards.SetActive(false);
+        var cardRow = k.Object("CardsParent", scene, Vector2.Zero);
+        var card1 = Card(cardRow, 1, cx - CardStep, () => cards.CardReveal(1));
+        var card2 = Card(cardRow, 2, cx, () => cards.CardReveal(2));
+        var card3 = Card(cardRow, 3, cx + CardStep, () => cards.CardReveal(3));
+        cardRow.SetActive(false);
 
-        hub.SoldierIdle = Art.SkeletonSoldier;
-        hub.SoldierHit = Art.SkeletonSoldierHit;
-        hub.OrcIdle = Art.OrcWarrior;
-        hub.OrcHit = Art.OrcWarriorHit;
-        hub.ChampionIdle = Art.NobleChampion;
-        hub.ChampionHit = Art.NobleChampionHit;
-        hub.ChallengeIcon1 = Art.SkeletonSoldier;
-        hub.ChallengeIcon2 = Art.OrcWarrior;
-        hub.ChallengeIcon3 = Art.NobleChampion;
-        hub.ChallengeIconCard = Art.CardsIcon;
         scene.SetActive(false);
+        return (scene, texts, name, record, other, figure, person, taps, tapCount, timer, timerText, cardRow, card1, card2, card3);
     }
 
     private Image Card(GameObject cards, int position, float x, Action reveal)
@@ -169,60 +218,30 @@ public sealed class ChallengeBuilder
         return faces;
     }
 
-    private void Alert(GameObject topBar)
+    private GameObject Alert(GameObject topBar)
     {
-        var hub = _parts.Hub;
         // In the top bar's gap between the coins and the level, where no other button lies.
         var alert = _kit.Picture("ChallengeAlert", topBar, AlertAt, Art.Alert, AlertSize, ScreenLayer.Plate);
         alert.GameObject.AddComponent(new Button()).OnClick(_parts.Scrolling.ToThroneRoom);
-        hub.ChallengeAlert = alert.GameObject;
-        hub.ChallengeAlert.SetActive(false);
+        alert.GameObject.SetActive(false);
+        return alert.GameObject;
     }
 
-    private void EndBox(GameObject ui)
+    private (GameObject Box, TextLabel Verdict, TextLabel Taps, TextLabel Reward, Button Continue) EndBox(GameObject ui)
     {
         var k = _kit;
-        var hub = _parts.Hub;
+        var duel = _parts.Hub.Duel;
         var box = k.Object("ChallengeEndBox", ui, EndBoxAt);
         k.Image(box, Art.Panel, EndBoxSize, ScreenLayer.Popup).RaycastTarget = true;
-        hub.ChallengeEndBox = box;
-        hub.RecordMaybeText = k.Text("RecordMaybeText", box, VerdictAt, "Well Fought", TextStyles.EndBoxTitle, VerdictBox, ScreenLayer.OnPopup);
-        hub.TapsText = k.Text("TapsText", box, TapsLineAt, "Taps: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
-        hub.RewardText = k.Text("RewardText", box, RewardLineAt, "Reward: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
+        var verdict = k.Text("RecordMaybeText", box, VerdictAt, "Well Fought", TextStyles.EndBoxTitle, VerdictBox, ScreenLayer.OnPopup);
+        var taps = k.Text("TapsText", box, TapsLineAt, "Taps: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
+        var reward = k.Text("RewardText", box, RewardLineAt, "Reward: 0", TextStyles.EndBoxLine, EndLineBox, ScreenLayer.OnPopup);
         var close = k.Picture("ClosePanel", box, ContinueAt, Art.ButtonGreen, ContinueSize, ScreenLayer.OnPopup);
-        hub.ContinueButton = close.GameObject.AddComponent(new Button());
-        hub.ContinueButton.OnClick(hub.ClosePanel);
+        var continueButton = close.GameObject.AddComponent(new Button());
+        continueButton.OnClick(duel.ClosePanel);
         k.Text("CloseText", close.GameObject, Vector2.Zero, "Continue", TextStyles.ButtonCaption(28f), ContinueBox, ScreenLayer.PopupCaption);
-        k.Closable(box, hub.ClosePanel);
-    }
-
-    private void WireSounds(GameObject audio)
-    {
-        var k = _kit;
-        var hub = _parts.Hub;
-        hub.MainMusic = k.Sound(audio, Sounds.Music, 60f);
-        hub.MainMusic.Loop = true;
-        hub.ClickSound = k.Sound(audio, Sounds.Click);
-        hub.CardFlip = k.Sound(audio, Sounds.CardFlip);
-        hub.ChallengeMusic = k.Sound(audio, Sounds.ChallengeMusic, 8f);
-        hub.ChallengeMusic.Loop = true;
-        hub.ClockTick = k.Sound(audio, Sounds.Tick, 5f);
-        hub.ChallengeFanfareCard = k.Sound(audio, Sounds.Win, 1.5f);
-        hub.ChallengeFanfareFight = k.Sound(audio, Sounds.Win, 1.5f);
-        hub.KnightHits = k.Sound(audio, Sounds.Hit);
-        hub.OrcHits = k.Sound(audio, Sounds.Hit);
-        hub.SkeletonHits = k.Sound(audio, Sounds.Hit);
-        hub.ChallengeReady = k.Sound(audio, Sounds.Horn, 1f);
-    }
-
-    private void WireNeighbours(PurchaseButtonsParts purchases)
-    {
-        var hub = _parts.Hub;
-        var tutorials = _parts.Tutorials;
-        hub.SettingsScript = _parts.Settings;
-        hub.ScrollingScript = _parts.Scrolling;
-        hub.TutScript = tutorials;
-        hub.MissScript = _parts.Missions;
+        k.Closable(box, duel.ClosePanel);
+        return (box, verdict, taps, reward, continueButton);
     }
 
     private GameObject CoinIconTemplate(PurchaseButtonsParts purchases)

@@ -33,40 +33,39 @@ public sealed class InterfaceBuilder
         k.Image(top, Art.TopBar, TopBarSize, ScreenLayer.Bar).RaycastTarget = true;
 
         var coin = k.Picture("CoinIcon", top, CoinIconAt, Art.Coin, new(46f), ScreenLayer.OnBar);
-        hub.Coin_Animator = k.Animator(coin.GameObject, BalanceAnimation.Controller());
-        hub.MainUITarget = coin.GameObject;
-        hub.MainCoinText = k.Text("MainCoinText", top, CoinTextAt, "0", TextStyles.Balance, box: new(140f, 44f), ScreenLayer.OnBar);
+        var coinPulse = k.Animator(coin.GameObject, BalanceAnimation.Controller());
+        var coins = k.Text("MainCoinText", top, CoinTextAt, "0", TextStyles.Balance, box: new(140f, 44f), ScreenLayer.OnBar);
 
         // The gem icon and its balance are one piece, which the tutorial hides until gems matter.
         // Gem icons fly to the gem counter's icon, which their templates carry.
         var gems = k.Object("GemCounter", top, Vector2.Zero);
         var gem = k.Picture("GemIcon", gems, GemIconAt, Art.Gem, new(34f), ScreenLayer.OnBar);
-        hub.Gem_Animator = k.Animator(gem.GameObject, BalanceAnimation.Controller());
-        hub.MainGemText = k.Text("MainGemText", gems, GemTextAt, "0", TextStyles.Balance.Sized(26f), box: new(140f, 34f), ScreenLayer.OnBar);
+        var gemPulse = k.Animator(gem.GameObject, BalanceAnimation.Controller());
+        var gemBalance = k.Text("MainGemText", gems, GemTextAt, "0", TextStyles.Balance.Sized(26f), box: new(140f, 34f), ScreenLayer.OnBar);
 
-        hub.ExpLvlText = k.Text("ExpLvlText", top, LevelAt, "Level: 1", TextStyles.Lettering(26f), box: new(200f, 34f), ScreenLayer.BarFill);
+        var level = k.Text("ExpLvlText", top, LevelAt, "Level: 1", TextStyles.Lettering(26f), box: new(200f, 34f), ScreenLayer.BarFill);
         k.Picture("ExpBarBack", top, ExpBarAt, Art.BarBack, new(204f, 22f), ScreenLayer.OnBar, Ink);
-        hub.ExpBar = k.Picture("ExpBar", top, ExpBarAt, Art.BarFill, new(196f, 15f), ScreenLayer.BarFill, BarBlue);
-        hub.ExpBar.FillMethod = FillMethod.Horizontal;
+        var experience = k.Picture("ExpBar", top, ExpBarAt, Art.BarFill, new(196f, 15f), ScreenLayer.BarFill, BarBlue);
+        experience.FillMethod = FillMethod.Horizontal;
         k.Picture("ExpStar", top, ExpStarAt, Art.Star, new(30f), ScreenLayer.BarButton);
 
         // The bank's button takes the level line's place while the bank is full.
         var bank = k.Picture("BankButton", top, LevelAt, Art.ButtonGreen, new(200f, 40f), ScreenLayer.BarButton).GameObject;
         bank.AddComponent(new Button()).OnClick(hub.BankCollect);
-        hub.BankButton = bank;
-        hub.BankText = k.Text("BankText", bank, Vector2.Zero, "Collect", TextStyles.ButtonCaption(22f), box: new(190f, 36f), ScreenLayer.Plate);
+        var bankCaption = k.Text("BankText", bank, Vector2.Zero, "Collect", TextStyles.ButtonCaption(22f), box: new(190f, 36f), ScreenLayer.Plate);
         bank.SetActive(false);
 
         var bottom = k.Object("BottomBar", ui, BottomBarAt);
         k.Image(bottom, Art.BottomBar, BottomBarSize, ScreenLayer.Bar).RaycastTarget = true;
-        hub.AlertMark = k.Picture("AlertMark", bottom, AlertMarkAt, Art.Alert, new(30f), ScreenLayer.BarButton).GameObject;
-        hub.AlertMark.SetActive(false);
+        var alert = k.Picture("AlertMark", bottom, AlertMarkAt, Art.Alert, new(30f), ScreenLayer.BarButton).GameObject;
+        alert.SetActive(false);
 
         // Its rows come later, once every part of the village that counts something is made.
         var stats = k.Object("StatsPanel", ui, Middle);
         k.Image(stats, Art.Panel, StatisticsBuilder.Size, ScreenLayer.Statistics).RaycastTarget = true;
         stats.SetActive(false);
 
-        return new InterfaceParts(ui, top, bottom, stats, gems, gem.GameObject, coin.GameObject);
+        var balances = new BalanceParts(coins, coinPulse, gemBalance, gemPulse, level, experience, bank, bankCaption, alert);
+        return new InterfaceParts(ui, top, bottom, stats, gems, gem.GameObject, coin.GameObject, balances);
     }
 }

@@ -55,7 +55,7 @@ public sealed class LaneBuilder
         _parts = parts;
     }
 
-    public LaneParts Build(ResourceKind kind, GameObject strip)
+    public LaneParts Build(ResourceKind kind, GameObject strip, TextLabel storeText)
     {
         var k = _kit;
         string word = kind.Word();
@@ -81,16 +81,22 @@ public sealed class LaneBuilder
         k.Picture("Conveyor", lane, new(ConveyorX, centre), Art.Conveyor, new(ConveyorWidth, height - ConveyorMargin), WorldLayer.Track)
             .GameObject.SetActive(false);
 
-        var hub = _parts.Hub;
-        var state = hub.Lane(kind);
-        state.StationText = k.Text("StationText", lane, station + PileOffset, "0", TextStyles.StationPile, PileBox, WorldLayer.OverCarts);
-        state.StationMaxText = k.Text("StationMaxText", lane, station + CapacityOffset, "/50", TextStyles.StationCapacity, CapacityBox,
+        var pile = k.Text("StationText", lane, station + PileOffset, "0", TextStyles.StationPile, PileBox, WorldLayer.OverCarts);
+        var capacity = k.Text("StationMaxText", lane, station + CapacityOffset, "/50", TextStyles.StationCapacity, CapacityBox,
             WorldLayer.OverCarts);
         var barBack = k.Picture("StationBarBack", lane, station + StationBarOffset, Art.BarBack, StationBarBack, WorldLayer.OverCartsBack, Ink);
-        state.StationBar = k.Picture("StationBar", lane, station + StationBarOffset, Art.BarFill, StationBarFill, WorldLayer.OverCarts, Gold);
-        state.StationBar.FillMethod = FillMethod.Horizontal;
-        state.StationLight = k.Picture("StationLight", lane, station + LampOffset, Art.Lamp, LampSize, WorldLayer.Prop).GameObject;
-        state.StationLight.SetActive(false);
+        var bar = k.Picture("StationBar", lane, station + StationBarOffset, Art.BarFill, StationBarFill, WorldLayer.OverCarts, Gold);
+        bar.FillMethod = FillMethod.Horizontal;
+        var lamp = k.Picture("StationLight", lane, station + LampOffset, Art.Lamp, LampSize, WorldLayer.Prop).GameObject;
+        lamp.SetActive(false);
+        _parts.Hub.Lane(kind).Attach(new LaneView
+        {
+            StationText = pile,
+            StationMaxText = capacity,
+            StationBar = bar,
+            StationLight = lamp,
+            StorageText = storeText,
+        });
 
         var fadeText = k.Text("FadeText" + word, lane, station + GainOffset, "", TextStyles.StationGain, GainBox, WorldLayer.Raised);
         fadeText.Color = Gold.WithAlpha(0f);
@@ -115,7 +121,7 @@ public sealed class LaneBuilder
             workers[slot - 1] = worker;
         }
         _parts.LaneRoots[kind.Index()] = lane;
-        var readout = new[] { barBack.GameObject, state.StationBar.GameObject, state.StationText.GameObject, state.StationMaxText.GameObject };
+        var readout = new[] { barBack.GameObject, bar.GameObject, pile.GameObject, capacity.GameObject };
         return new LaneParts(kind, lane, sign, signText, icon, hut, readout, paths, points, workers, figures, scenery);
     }
 

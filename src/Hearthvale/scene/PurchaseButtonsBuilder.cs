@@ -31,30 +31,35 @@ public sealed class PurchaseButtonsBuilder
     {
         var hub = _parts.Hub;
         var carts = hub.GameObject.AddComponent(new Transport_Handler());
-        hub.Transport_Handler = carts;
-        hub.TransportUpgradesScript = carts;
-        hub.SellingScript = hub.GameObject.AddComponent(new Selling());
+        var selling = hub.GameObject.AddComponent(new Selling());
 
         var unlocks = new UnlockButtonParts?[Resources.All.Count];
+        var tracks = new Button[Resources.All.Count][];
         var trackPrices = new TextLabel[Resources.All.Count][];
         foreach (var kind in Resources.All)
         {
-            trackPrices[kind.Index()] = LaneTracks(kind);
+            (tracks[kind.Index()], trackPrices[kind.Index()]) = LaneTracks(kind);
             if (kind != ResourceKind.Food) unlocks[kind.Index()] = UnlockButton(kind);
         }
         var cartPurchases = CartButtons(areas.CartStation);
-        var stallPrices = StallButtons(areas.Market);
+        var (stallButtons, stallPrices) = StallButtons(areas.Market);
         var (speed, grade, speedCost, gradeCost) = CraftingButtons(areas.Workshop);
-        return new PurchaseButtonsParts(unlocks, hub.PurchaseButtons, hub.CartButtons, carts, hub.SellingScript, speed, grade, speedCost, gradeCost,
+        var laneButtons = new LanePurchaseButtons[Resources.All.Count];
+        for (int i = 0; i < laneButtons.Length; i++)
+            laneButtons[i] = new LanePurchaseButtons { Tracks = tracks[i], Market = stallButtons[i], Unlock = unlocks[i]?.Button };
+        var cartButtons = new Button[cartPurchases.Length];
+        for (int i = 0; i < cartButtons.Length; i++) cartButtons[i] = cartPurchases[i].Button;
+        return new PurchaseButtonsParts(unlocks, laneButtons, cartButtons, carts, selling, speed, grade, speedCost, gradeCost,
             stallPrices, cartPurchases) { TrackPrices = trackPrices };
     }
 
-    /// <returns>The price labels of the lane's three tracks, in <see cref="UpgradeTrackKind"/> order.</returns>
-    private TextLabel[] LaneTracks(ResourceKind kind)
+    /// <returns>The lane's three track buttons and their price labels, in <see cref="UpgradeTrackKind"/> order.</returns>
+    private (Button[] Buttons, TextLabel[] Prices) LaneTracks(ResourceKind kind)
     {
         var lane = _parts.LaneRoots[kind.Index()];
         var hub = _parts.Hub;
         float y = VillageLayout.HeaderY(kind);
+        var buttons = new Button[3];
         var prices = new TextLabel[3];
         for (int t = 0; t < 3; t++)
         {
@@ -72,9 +77,9 @@ public sealed class PurchaseButtonsBuilder
             price.GameObject.Name = name + "CostText";
             hub.FormatOther(track.UpgradeCost, price);
             prices[t] = price;
-            hub.PurchaseButtons[kind.Index()].Tracks[t] = button;
+            buttons[t] = button;
         }
-        return prices;
+        return (buttons, prices);
     }
 
     private const float UnlockCoinX = 1.3f;
@@ -85,7 +90,6 @@ public sealed class PurchaseButtonsBuilder
     private UnlockButtonParts UnlockButton(ResourceKind kind)
     {
         var lane = _parts.LaneRoots[kind.Index()];
-        var hub = _parts.Hub;
         string word = kind.Word();
         var button = WorldButton(word + "UnlockButton", lane, new(VillageLayout.CameraX, VillageLayout.UnlockY(kind)), new(20f, 6.4f),
             Art.ButtonUnlock, WorldLayer.UnlockButton);
@@ -99,7 +103,6 @@ public sealed class PurchaseButtonsBuilder
         var price = Label(button.GameObject, NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins",
             new(priceLeft + priceWidth / 2f, -1.4f), TextStyles.CoinButtonPrice(1.25f, TextAlign.Left), width: priceWidth);
         price.GameObject.Name = word + "CostText";
-        hub.PurchaseButtons[kind.Index()].Unlock = button;
         button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
         return new UnlockButtonParts(button, price, caption);
     }
@@ -124,15 +127,15 @@ public sealed class PurchaseButtonsBuilder
             bar.FillMethod = FillMethod.Horizontal;
             bar.FillAmount = 0f;
             carts[i] = new CartPurchaseParts(button, level, cost, bar);
-            hub.CartButtons[i] = button;
         }
         return carts;
     }
 
-    /// <returns>The price on each stall's button, Food … Diamond.</returns>
-    private TextLabel[] StallButtons(GameObject market)
+    /// <returns>Each stall's button and the price on it, Food … Diamond.</returns>
+    private (Button[] Buttons, TextLabel[] Prices) StallButtons(GameObject market)
     {
         var hub = _parts.Hub;
+        var buttons = new Button[Resources.All.Count];
         var prices = new TextLabel[Resources.All.Count];
         for (int i = 0; i < prices.Length; i++)
         {
@@ -145,9 +148,9 @@ public sealed class PurchaseButtonsBuilder
             price.GameObject.Name = kind.Word() + "UpgradeCostText";
             hub.FormatOther(MarketStall.StartUpgradeCost, price);
             prices[i] = price;
-            hub.PurchaseButtons[i].Market = button;
+            buttons[i] = button;
         }
-        return prices;
+        return (buttons, prices);
     }
 
     private (Button Speed, Button Grade, TextLabel SpeedCost, TextLabel GradeCost) CraftingButtons(GameObject area)
@@ -168,8 +171,6 @@ public sealed class PurchaseButtonsBuilder
         hub.FormatOther(CraftingStation.StartGradeCost, gradeCost);
         _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
 
-        hub.CraftingSpeedButton = speed;
-        hub.CraftingTypeButton = grade;
         return (speed, grade, speedCost, gradeCost);
     }
 

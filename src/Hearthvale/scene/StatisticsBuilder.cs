@@ -43,9 +43,9 @@ public sealed class StatisticsBuilder
         return
         [
             (LanesOpen, "Lanes open", "0", text => _parts.Locks.ResourcesText = text),
-            ("StatCoinsTxt", "Coins won", "0", text => hub.StatCoinsTxt = text),
-            ("StatGemsTxt", "Gems won", "0", text => hub.StatGemsTxt = text),
-            ("StatCollectedResTxt", "Resources collected", "0", text => hub.StatCollectedResTxt = text),
+            ("StatCoinsTxt", "Coins won", "0", text => hub.CoinsWon.Label = text),
+            ("StatGemsTxt", "Gems won", "0", text => hub.GemsWon.Label = text),
+            ("StatCollectedResTxt", "Resources collected", "0", text => hub.CollectedRes.Label = text),
             ("StatWorkersTxt", "Workers", "0", text => upgrades.StatWorkersTxt = text),
             ("StatResUpgradesTxt", "Lane upgrades", "0", text => upgrades.StatResUpgradesTxt = text),
             ("StatMilestonesTxt", "Milestones reached", "0", text => upgrades.StatMilestonesTxt = text),
@@ -53,8 +53,8 @@ public sealed class StatisticsBuilder
             ("StatCraftingUpgradesTxt", "Crafting upgrades", "0", text => _parts.Crafting.StatCraftingUpgradesTxt = text),
             ("StatSoldTxt", "Goods sold", "0", text => purchases.Market.StatSoldTxt = text),
             ("StatMarketUpgradesTxt", "Market upgrades", "0", text => purchases.Market.StatMarketUpgradesTxt = text),
-            ("StatChallengesTxt", "Challenges won", "0", text => hub.StatChallengesTxt = text),
-            ("StatCardGamesTxt", "Card games won / lost", "0 / 0", text => hub.StatCardGamesTxt = text),
+            ("StatChallengesTxt", "Challenges won", "0", text => hub.ChallengesWon.Label = text),
+            ("StatCardGamesTxt", "Card games won / lost", "0 / 0", text => hub.Cards.CardGamesWon.Label = hub.Cards.CardGamesLost.Label = text),
             ("StatDragonTxt", "Dragons defeated", "0", text => visitors.Dragon.StatDragonTxt = text),
         ];
     }
@@ -84,11 +84,10 @@ public sealed class StatisticsBuilder
         float y = rows.Take();
         k.Text("VibrateCaption", stats, new(rows.Left + VibrationCaptionWidth / 2f, y), "Vibration", TextStyles.PanelLine.Sized(22f),
             box: new(VibrationCaptionWidth, RowHeight), ScreenLayer.OnStatistics);
-        var hub = _parts.Hub;
-        hub.VibrateButton2 = k.Picture("VibrateButton2", stats, new(rows.Right - 30f, y), Art.VibrateOn, new(52f), ScreenLayer.OnStatistics);
-        hub.VibrateButton2.GameObject.AddComponent(new Button()).OnClick(hub.ToggleVibrate);
+        var vibrate = k.Picture("VibrateButton2", stats, new(rows.Right - 30f, y), Art.VibrateOn, new(52f), ScreenLayer.OnStatistics);
+        vibrate.GameObject.AddComponent(new Button()).OnClick(_parts.Hub.Vibration.ToggleVibrate);
 
-        return new StatisticsParts(WayIn(stats, settings.Panel), hub.VibrateButton2,
+        return new StatisticsParts(WayIn(stats, settings.Panel), vibrate,
             lanesOpen ?? throw new InvalidOperationException("The statistics have no lanes-open line."));
     }
 

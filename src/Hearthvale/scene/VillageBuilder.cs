@@ -36,13 +36,13 @@ public static class VillageBuilder
             Tutorials = kit.Object("Tutorials", managers, Vector2.Zero).AddComponent(new Tutorials()),
             SaveScript = kit.Object("SaveScript", managers, Vector2.Zero).AddComponent(new SaveScript()),
         };
-        WireHub(kit, controller, parts);
+        var hubSounds = WireHub(kit, controller, parts);
 
         var strip = kit.Object("Village", null, Vector2.Zero);
         var areas = new AreaBuilder(kit, parts).Build(strip);
         var laneBuilder = new LaneBuilder(kit, parts);
         var lanes = new LaneParts[Resources.All.Count];
-        foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip);
+        foreach (var kind in Resources.All) lanes[kind.Index()] = laneBuilder.Build(kind, strip, areas.StoreTexts[kind.Index()]);
         var ui = new InterfaceBuilder(kit, parts).Build();
         var purchases = new PurchaseButtonsBuilder(kit, parts).Build(areas);
         var icons = GoodsIconTemplates.Build(world, parts, purchases);
@@ -54,6 +54,7 @@ public static class VillageBuilder
         GainNumberTemplate.Register(kit);
         var challenge = new ChallengeBuilder(kit, parts).Build(areas, ui, purchases);
         var visitors = new VisitorBuilder(kit, parts).Build(ui, purchases);
+        AttachHub(parts, hubSounds, ui, purchases, visitors);
         // The shoppers' prices rise on the visitors' band, made after the market.
         foreach (var stall in purchases.Market.Stalls) stall.ShopperScript.PriceBand = visitors.Band;
         var goals = new GoalPanelBuilder(kit, parts).Build(ui, workshop, purchases);
@@ -88,24 +89,65 @@ public static class VillageBuilder
         var statistics = new StatisticsBuilder(kit, parts).Build(ui, settings, purchases, visitors);
         // The save redraws the statistics' lanes-open line, made after the save's own pieces.
         saveBuilder.Attach(save, statistics, purchases, visitors);
+        AttachVibration(parts.Hub, ui, adverts, statistics);
 
         NewGame(parts, tutorial);
         return new Village { Root = strip, Interface = ui.Root, Parts = parts };
     }
 
-    private static void WireHub(SceneKit kit, GameObject controller, VillageParts parts)
+    // The hub's own sounds sit on its object ahead of the components the purchase buttons add there.
+    private static (SoundSource LevelUp, SoundSource MoneyEarn) WireHub(SceneKit kit, GameObject controller, VillageParts parts)
+        => (kit.Sound(controller, Sounds.LevelUp, 0.9f), kit.Sound(controller, Sounds.Coin, 0.4f));
+
+    // The hub's pieces are all made once the visitors are: the top bar's, the purchase buttons' owners, the band's.
+    private static void AttachHub(VillageParts parts, (SoundSource LevelUp, SoundSource MoneyEarn) sounds, InterfaceParts ui,
+        PurchaseButtonsParts purchases, VisitorParts visitors)
     {
-        var hub = parts.Hub;
-        hub.SaveLoadScript = parts.SaveScript;
-        hub.MissionScript = parts.Missions;
-        hub.UpgradeScript = parts.Upgrades;
-        hub.CraftingScript = parts.Crafting;
-        hub.CraftingMenuScript = parts.CraftingMenu;
-        hub.LocksScript = parts.Locks;
-        hub.ResearchScript = parts.Research;
-        hub.LevelUp = kit.Sound(controller, Sounds.LevelUp, 0.9f);
-        hub.MoneyEarn = kit.Sound(controller, Sounds.Coin, 0.4f);
+        var balances = ui.Balances;
+        parts.Hub.Attach(new HubView
+        {
+            SaveLoadScript = parts.SaveScript,
+            MissionScript = parts.Missions,
+            UpgradeScript = parts.Upgrades,
+            CraftingScript = parts.Crafting,
+            CraftingMenuScript = parts.CraftingMenu,
+            LocksScript = parts.Locks,
+            ResearchScript = parts.Research,
+            SellingScript = purchases.Market,
+            Transport_Handler = purchases.Carts,
+            PurchaseButtons = purchases.LaneButtons,
+            CartButtons = purchases.CartButtons,
+            CraftingSpeedButton = purchases.CraftingSpeed,
+            CraftingTypeButton = purchases.CraftingType,
+            LevelUp = sounds.LevelUp,
+            MoneyEarn = sounds.MoneyEarn,
+            MainCoinText = balances.Coins,
+            Coin_Animator = balances.CoinPulse,
+            MainUITarget = ui.CoinIcon,
+            MainGemText = balances.Gems,
+            Gem_Animator = balances.GemPulse,
+            ExpLvlText = balances.Level,
+            ExpBar = balances.Experience,
+            BankButton = balances.Bank,
+            BankText = balances.BankCaption,
+            AlertMark = balances.Alert,
+            VisitorBand = visitors.Band,
+            verticalBird = visitors.RisingBird,
+            DragonScript = visitors.Dragon,
+        });
     }
+
+    // The vibration's two switches stand in the bottom bar and in the statistics panel, made last.
+    private static void AttachVibration(GameManagement hub, InterfaceParts ui, AdvertParts adverts, StatisticsParts statistics)
+        => hub.Vibration.Attach(new VibrationView
+        {
+            VibrateButton = adverts.VibrateSwitch,
+            VibrateButton2 = statistics.Vibration,
+            VibUnselected = Art.VibrateOff,
+            VibSelected = Art.VibrateOn,
+            BottomArea = ui.BottomBar,
+            TopGoal = adverts.TopGoal,
+        });
 
     /// <summary>The values a new game opens with, where the scene overrides a component's own.</summary>
     private static void NewGame(VillageParts parts, TutorialStart tutorial)

@@ -41,7 +41,6 @@ public sealed class VisitorBuilder
     public VisitorParts Build(InterfaceParts screen, PurchaseButtonsParts purchases)
     {
         var k = _kit;
-        var hub = _parts.Hub;
 
         // Over the village and under the interface, so the bars and panels stay on top.
         var band = k.Object("VisitorCanvas", null, Vector2.Zero);
@@ -49,12 +48,10 @@ public sealed class VisitorBuilder
 
         var birdSound = k.Object("BirdSound", band, Vector2.Zero);
         var birdHit = k.Sound(birdSound, Sounds.Bird);
-        hub.VisitorBand = band;
-        hub.verticalBird = BirdTemplate(FeathersTemplate(), birdHit, band);
+        var bird = BirdTemplate(FeathersTemplate(), birdHit, band);
 
         var dragon = Dragon(band, screen, purchases.Carts);
-        hub.DragonScript = dragon;
-        return new VisitorParts(band, dragon);
+        return new VisitorParts(band, dragon, bird);
     }
 
     private Dragon Dragon(GameObject band, InterfaceParts screen, Transport_Handler carts)

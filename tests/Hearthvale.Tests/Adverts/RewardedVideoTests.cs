@@ -43,7 +43,7 @@ public sealed class RewardedVideoTests : VillageTest
         Assert.Equal(!locked, button.Interactable);
         Assert.Equal(result == ShowResult.Finished, Game.World.Log.Contains("Rewarded video completed successfully."));
 
-        Game.RunSeconds(GameManagement.AdvertLockSeconds - 1);
+        Game.RunSeconds(RewardedAdverts.AdvertLockSeconds - 1);
         Assert.Equal(!locked, button.Interactable);
         Game.RunSeconds(1);
         Assert.True(button.Interactable);
@@ -55,11 +55,11 @@ public sealed class RewardedVideoTests : VillageTest
         var popup = Game.Find("AdRewardPopup");
         Assert.False(popup.ActiveSelf);
 
-        Game.Click(_hub.MainAdButton);
+        Game.Click(_hub.Adverts.View.MainAdButton);
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.True(popup.ActiveSelf);
-        Assert.Equal("700", _hub.AdRewardText.Text);
-        Assert.Equal("CoinEffect", _hub.AdRewardEffect.CurrentState()!.Name);
+        Assert.Equal("700", _hub.Adverts.View.AdRewardText.Text);
+        Assert.Equal("CoinEffect", _hub.Adverts.View.AdRewardEffect.CurrentState()!.Name);
         Game.RunSeconds(2);
         Assert.False(popup.ActiveSelf);
     }
@@ -68,31 +68,31 @@ public sealed class RewardedVideoTests : VillageTest
     public void A_gem_video_rewrites_the_research_gem_counter()
     {
         _hub.Gems = 3;
-        Game.Click(_hub.GemAdButton);
+        Game.Click(_hub.Adverts.View.GemAdButton);
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal("13", Game.Get<Research>().View.GemTCounter.Text);
-        Assert.Equal("13", _hub.MainGemText.Text);
+        Assert.Equal("13", _hub.View.MainGemText.Text);
     }
 
     [Fact]
     public void A_failed_video_logs_a_warning_and_pays_nothing()
     {
         double coins = _hub.TotalCoins;
-        Game.Click(_hub.MainAdButton);
-        Game.World.Adverts.Show(_hub.myPlacementId);
+        Game.Click(_hub.Adverts.View.MainAdButton);
+        Game.World.Adverts.Show(_hub.Adverts.myPlacementId);
 
         var warning = Assert.Single(Game.Log, l => l.Text == "The ad did not finish due to an error.");
         Assert.Equal(LogLevel.Warning, warning.Level);
         Assert.Equal(coins, _hub.TotalCoins);
-        Assert.True(_hub.MainAdButton.Interactable);
+        Assert.True(_hub.Adverts.View.MainAdButton.Interactable);
     }
 
     [Fact]
     public void Without_a_ready_video_the_fail_popup_shows_for_four_seconds()
     {
         var popup = Game.Find("AdFailPopup");
-        Game.Click(_hub.MainAdButton);
-        _hub.ShowRewardedVideo();
+        Game.Click(_hub.Adverts.View.MainAdButton);
+        _hub.Adverts.ShowRewardedVideo();
 
         Assert.True(Game.World.Log.Contains("Rewarded video is not ready at the moment! Please try again later!"));
         Assert.True(popup.ActiveSelf);
@@ -105,14 +105,14 @@ public sealed class RewardedVideoTests : VillageTest
     [Fact]
     public void A_finished_video_pays_the_choice_made_last()
     {
-        Game.Click(_hub.GemAdButton);
+        Game.Click(_hub.Adverts.View.GemAdButton);
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         float gems = _hub.Gems;
 
-        _hub.ShowRewardedVideo();
+        _hub.Adverts.ShowRewardedVideo();
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal(gems + 10, _hub.Gems);
-        Assert.Equal(GameManagement.GemReward, _hub.AdTriggerMethod);
+        Assert.Equal(RewardedAdverts.GemReward, _hub.Adverts.AdTriggerMethod);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class RewardedVideoTests : VillageTest
     {
         var save = Game.Get<SaveScript>();
         var panel = Game.Find("OfflineEarningsPanel");
-        var button = _hub.OfflineExtraButton;
+        var button = _hub.Adverts.View.OfflineExtraButton;
         Assert.False(button.Interactable);
 
         Load(save, 250);
@@ -137,8 +137,8 @@ public sealed class RewardedVideoTests : VillageTest
         Assert.False(button.Interactable);
 
         // Another finished video with the offline choice pays nothing more.
-        _hub.OfflineAd();
-        _hub.ShowRewardedVideo();
+        _hub.Adverts.OfflineAd();
+        _hub.Adverts.ShowRewardedVideo();
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal(coins + 250, _hub.TotalCoins);
 
@@ -163,12 +163,12 @@ public sealed class RewardedVideoTests : VillageTest
         Game.RunSeconds(3.1);
         double coins = _hub.TotalCoins;
 
-        Game.Click(_hub.OfflineExtraButton);
+        Game.Click(_hub.Adverts.View.OfflineExtraButton);
         Game.Click(Overlay.CloseButton);
         Assert.Equal(coins, _hub.TotalCoins);
-        Assert.True(_hub.OfflineExtraButton.Interactable);
+        Assert.True(_hub.Adverts.View.OfflineExtraButton.Interactable);
 
-        Game.Click(_hub.OfflineExtraButton);
+        Game.Click(_hub.Adverts.View.OfflineExtraButton);
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal(coins + 120, _hub.TotalCoins);
     }

@@ -27,8 +27,8 @@ public sealed class VibrationTests : VillageTest
     {
         _hub.VibrateEnabled = enabled;
         Game.World.Device.InAuthoringEnvironment = authoring;
-        _hub.BottomArea.SetActive(bottomShown);
-        _hub.TopGoal.SetActive(goalShown);
+        _hub.Vibration.View.BottomArea.SetActive(bottomShown);
+        _hub.Vibration.View.TopGoal.SetActive(goalShown);
 
         _hub.Vibrate = true;
         Game.RunSeconds(0.5);
@@ -54,24 +54,24 @@ public sealed class VibrationTests : VillageTest
     [Fact]
     public void A_pending_request_fires_once_the_player_switches_vibration_on_or_the_goal_closes()
     {
-        var button = _hub.VibrateButton.GameObject.GetComponent<Button>()!;
+        var button = _hub.Vibration.View.VibrateButton.GameObject.GetComponent<Button>()!;
         Game.Click(button);
         Assert.False(_hub.VibrateEnabled);
-        Assert.Equal(_hub.VibUnselected, _hub.VibrateButton.Sprite);
-        Assert.Equal(_hub.VibUnselected, _hub.VibrateButton2.Sprite);
+        Assert.Equal(_hub.Vibration.View.VibUnselected, _hub.Vibration.View.VibrateButton.Sprite);
+        Assert.Equal(_hub.Vibration.View.VibUnselected, _hub.Vibration.View.VibrateButton2.Sprite);
 
         _hub.Vibrate = true;
         Game.RunSeconds(1);
         Assert.Equal(0, Vibrations);
 
-        _hub.TopGoal.SetActive(true);
+        _hub.Vibration.View.TopGoal.SetActive(true);
         Game.Click(button);
         Assert.True(_hub.VibrateEnabled);
-        Assert.Equal(_hub.VibSelected, _hub.VibrateButton2.Sprite);
+        Assert.Equal(_hub.Vibration.View.VibSelected, _hub.Vibration.View.VibrateButton2.Sprite);
         Game.RunSeconds(1);
         Assert.Equal(0, Vibrations);
 
-        _hub.TopGoal.SetActive(false);
+        _hub.Vibration.View.TopGoal.SetActive(false);
         Game.RunSeconds(1);
         Assert.True(Vibrations > 0);
         Assert.False(_hub.Vibrate);
@@ -83,7 +83,7 @@ public sealed class VibrationTests : VillageTest
         _hub.VibrateEnabled = false;
         _hub.VibrateLoadCheck();
         Assert.False(_hub.VibrateEnabled);
-        Assert.Equal(_hub.VibUnselected, _hub.VibrateButton.Sprite);
-        Assert.Equal(_hub.VibUnselected, _hub.VibrateButton2.Sprite);
+        Assert.Equal(_hub.Vibration.View.VibUnselected, _hub.Vibration.View.VibrateButton.Sprite);
+        Assert.Equal(_hub.Vibration.View.VibUnselected, _hub.Vibration.View.VibrateButton2.Sprite);
     }
 }

@@ -54,68 +54,68 @@ public sealed class CardGameTests
         {
             Assert.True(++rounds <= 12, "a win and a loss within twelve card games");
             do hub.ChallengeWaitStart(); while (!hub.Challenge.CardChallengeChosen);
-            Assert.Equal("Pick a Card", hub.NameText.Text);
-            Assert.False(hub.OtherChallenge.ActiveSelf);
-            run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the card challenger's arrival");
+            Assert.Equal("Pick a Card", hub.Challenge.View.NameText.Text);
+            Assert.False(hub.Challenge.View.OtherChallenge.ActiveSelf);
+            run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the card challenger's arrival");
             Assert.Equal("Reward: 400", hub.RecordText.Text);
 
             run.Game.Get<Scrolling>().ToThroneRoom();
-            run.Game.Click(hub.ChallengeButton);
+            run.Game.Click(hub.Challenge.View.ChallengeButton);
             Assert.Equal(1000, hub.Challenge.Timer);
-            Assert.True(hub.CardsParent.ActiveSelf);
-            Assert.False(hub.CurrentTapsText.ActiveSelf);
+            Assert.True(hub.Challenge.View.CardsParent.ActiveSelf);
+            Assert.False(hub.Challenge.View.CurrentTapsText.ActiveSelf);
             Assert.Equal("Reward: 400", hub.RecordText.Text);
             Assert.Equal(3, CountBacks(hub));
             run.Game.RunSeconds(20);
-            Assert.False(hub.ChallengeEndBox.ActiveSelf);
+            Assert.False(hub.Challenge.View.ChallengeEndBox.ActiveSelf);
 
             double coins = hub.TotalCoins, stat = hub.StatCoinsWon;
-            run.Game.Click(hub.Card2.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
-            Assert.Equal(2, hub.CardRevealed);
+            run.Game.Click(hub.Challenge.View.Card2.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+            Assert.Equal(2, hub.Cards.CardRevealed);
             Assert.False(hub.Challenge.CanTap);
-            Assert.Equal(hub.BaseCards[hub.CardNumberOther1], hub.Card1.Sprite);
-            Assert.Equal(hub.BaseCards[hub.CardNumberOther2], hub.Card3.Sprite);
-            var picked = hub.PlayerWon ? hub.WinCards[hub.PlayerCardNumber] : hub.LossCards[hub.PlayerCardNumber];
-            Assert.Equal(picked, hub.Card2.Sprite);
-            Assert.Equal(hub.PlayerCardNumber > hub.CardNumberOther1 && hub.PlayerCardNumber > hub.CardNumberOther2, hub.PlayerWon);
+            Assert.Equal(hub.Challenge.View.BaseCards[hub.Cards.CardNumberOther1], hub.Challenge.View.Card1.Sprite);
+            Assert.Equal(hub.Challenge.View.BaseCards[hub.Cards.CardNumberOther2], hub.Challenge.View.Card3.Sprite);
+            var picked = hub.Cards.PlayerWon ? hub.Challenge.View.WinCards[hub.Cards.PlayerCardNumber] : hub.Challenge.View.LossCards[hub.Cards.PlayerCardNumber];
+            Assert.Equal(picked, hub.Challenge.View.Card2.Sprite);
+            Assert.Equal(hub.Cards.PlayerCardNumber > hub.Cards.CardNumberOther1 && hub.Cards.PlayerCardNumber > hub.Cards.CardNumberOther2, hub.Cards.PlayerWon);
 
             // A second pick is refused.
-            var first = hub.Card1.Sprite;
-            hub.CardReveal1();
-            Assert.Equal(first, hub.Card1.Sprite);
+            var first = hub.Challenge.View.Card1.Sprite;
+            hub.Cards.CardReveal(1);
+            Assert.Equal(first, hub.Challenge.View.Card1.Sprite);
 
-            int fanfares = hub.ChallengeFanfareCard.PlayCount;
+            int fanfares = hub.Challenge.View.ChallengeFanfareCard.PlayCount;
             run.Game.RunSeconds(1.9);
             Assert.False(run.Game.Find("BottomBar").ActiveSelf);
             Assert.Equal(coins, hub.TotalCoins);
             run.Game.RunSeconds(0.15);
             Assert.True(run.Game.Find("BottomBar").ActiveSelf);
-            Assert.True(hub.MainMusic.IsPlaying);
-            Assert.False(hub.ChallengeMusic.IsPlaying);
-            Assert.False(hub.EverythingChallenge.ActiveSelf);
-            Assert.False(hub.CardsParent.ActiveSelf);
-            Assert.True(hub.Text.ActiveSelf);
+            Assert.True(hub.Challenge.View.MainMusic.IsPlaying);
+            Assert.False(hub.Challenge.View.ChallengeMusic.IsPlaying);
+            Assert.False(hub.Challenge.View.EverythingChallenge.ActiveSelf);
+            Assert.False(hub.Challenge.View.CardsParent.ActiveSelf);
+            Assert.True(hub.Challenge.View.Text.ActiveSelf);
             Assert.Equal(15, hub.Challenge.Timer);
-            if (hub.PlayerWon)
+            if (hub.Cards.PlayerWon)
             {
                 won++;
                 Assert.Equal(coins + 400, hub.TotalCoins);
                 Assert.Equal(stat + 400, hub.StatCoinsWon);
-                Assert.Equal(Hearthvale.Core.NumberText.Plain(hub.StatCoinsWon), hub.StatCoinsTxt.Text);
-                Assert.Equal(fanfares + 1, hub.ChallengeFanfareCard.PlayCount);
+                Assert.Equal(Hearthvale.Core.NumberText.Plain(hub.StatCoinsWon), hub.CoinsWon.Label.Text);
+                Assert.Equal(fanfares + 1, hub.Challenge.View.ChallengeFanfareCard.PlayCount);
             }
             else
             {
                 lost++;
                 Assert.Equal(coins, hub.TotalCoins);
                 Assert.Equal(stat, hub.StatCoinsWon);
-                Assert.Equal(fanfares, hub.ChallengeFanfareCard.PlayCount);
+                Assert.Equal(fanfares, hub.Challenge.View.ChallengeFanfareCard.PlayCount);
             }
             Assert.Equal(won, missions.CardsDone);
             // Won or lost, each card game is a challenge faced.
             Assert.Equal(won + lost, missions.ChallengesDone);
-            Assert.Equal(won + " / " + lost, hub.StatCardGamesTxt.Text);
-            Assert.Equal(0, hub.CardRevealed);
+            Assert.Equal(won + " / " + lost, hub.Cards.CardGamesWon.Label.Text);
+            Assert.Equal(0, hub.Cards.CardRevealed);
             Assert.Equal(3, CountBacks(hub));
             Assert.True(run.Game.Get<Scrolling>().canScroll);
             Assert.True(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
@@ -126,5 +126,5 @@ public sealed class CardGameTests
     }
 
     private static int CountBacks(GameManagement hub)
-        => (hub.Card1.Sprite == hub.CardBack ? 1 : 0) + (hub.Card2.Sprite == hub.CardBack ? 1 : 0) + (hub.Card3.Sprite == hub.CardBack ? 1 : 0);
+        => (hub.Challenge.View.Card1.Sprite == hub.Challenge.View.CardBack ? 1 : 0) + (hub.Challenge.View.Card2.Sprite == hub.Challenge.View.CardBack ? 1 : 0) + (hub.Challenge.View.Card3.Sprite == hub.Challenge.View.CardBack ? 1 : 0);
 }

@@ -55,64 +55,64 @@ public sealed class ChallengerTableTests
         using var run = new VillageRun(challenger);
         var hub = WaitFor(run, challenger, level: 3, record: 7);
         bool duel = challenger <= 3;
-        var figure = hub.ChallengeObject.GetComponent<Image>()!;
+        var figure = hub.Challenge.View.ChallengeObject.GetComponent<Image>()!;
 
         // Waiting: the icon, the name and the record or reward, the words that a challenger is on the way.
-        Assert.Equal(name, hub.NameText.Text);
+        Assert.Equal(name, hub.Challenge.View.NameText.Text);
         Assert.Equal(duel ? "Record: 7" : "Reward: 300", hub.RecordText.Text);
-        Assert.Same(IconSprite(hub, icon), hub.ChallengeIcon.Sprite);
-        Assert.Equal(duel, hub.OtherChallenge.ActiveSelf);
-        Assert.False(hub.CardsParent.ActiveSelf);
-        Assert.False(hub.EverythingChallenge.ActiveSelf);
-        Assert.False(hub.ChallengeButton2.ActiveSelf);
-        Assert.False(hub.ChallengeButton.Interactable);
-        Assert.True(hub.Text.ActiveSelf);
+        Assert.Same(IconSprite(hub, icon), hub.Challenge.View.ChallengeIcon.Sprite);
+        Assert.Equal(duel, hub.Challenge.View.OtherChallenge.ActiveSelf);
+        Assert.False(hub.Challenge.View.CardsParent.ActiveSelf);
+        Assert.False(hub.Challenge.View.EverythingChallenge.ActiveSelf);
+        Assert.False(hub.Challenge.View.ChallengeButton2.ActiveSelf);
+        Assert.False(hub.Challenge.View.ChallengeButton.Interactable);
+        Assert.True(hub.Challenge.View.Text.ActiveSelf);
         if (duel) Assert.Same(IdleSprite(hub, idle!), figure.Sprite);
         else Assert.True(hub.Challenge.CanTap);
 
         run.Game.RunSeconds(200.1);
-        Assert.True(hub.ChallengeButton.Interactable);
-        Assert.True(hub.ChallengeButton2.ActiveSelf);
-        Assert.True(hub.EverythingChallenge.ActiveSelf);
-        Assert.True(hub.ChallengeReady.PlayCount >= 1);
+        Assert.True(hub.Challenge.View.ChallengeButton.Interactable);
+        Assert.True(hub.Challenge.View.ChallengeButton2.ActiveSelf);
+        Assert.True(hub.Challenge.View.EverythingChallenge.ActiveSelf);
+        Assert.True(hub.Challenge.View.ChallengeReady.PlayCount >= 1);
         Assert.Equal(challenger, hub.Challenge.ChallengeChosen);
 
         run.Game.Get<Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.ChallengeButton);
-        Assert.Equal(duel, hub.TimerPiece.ActiveSelf);
-        Assert.Equal(duel, hub.CurrentTapsText.ActiveSelf);
-        Assert.Equal(!duel, hub.CardsParent.ActiveSelf);
-        Assert.Equal(duel, hub.ChallengerPerson.Interactable);
+        run.Game.Click(hub.Challenge.View.ChallengeButton);
+        Assert.Equal(duel, hub.Challenge.View.TimerPiece.ActiveSelf);
+        Assert.Equal(duel, hub.Challenge.View.CurrentTapsText.ActiveSelf);
+        Assert.Equal(!duel, hub.Challenge.View.CardsParent.ActiveSelf);
+        Assert.Equal(duel, hub.Challenge.View.ChallengerPerson.Interactable);
         Assert.Equal(duel ? 14 : 1000, hub.Challenge.Timer);
-        Assert.Equal(duel ? "1" : "0", hub.StatChallengesTxt.Text);
+        Assert.Equal(duel ? "1" : "0", hub.ChallengesWon.Label.Text);
         if (!duel) return;
 
         // A tap plays this challenger's hit sound and no other.
-        var sounds = new[] { hub.SkeletonHits, hub.OrcHits, hub.KnightHits };
-        run.Game.Tap(hub.ChallengerPerson);
+        var sounds = new[] { hub.Challenge.View.SkeletonHits, hub.Challenge.View.OrcHits, hub.Challenge.View.KnightHits };
+        run.Game.Tap(hub.Challenge.View.ChallengerPerson);
         foreach (var sound in sounds)
             Assert.Equal(ReferenceEquals(sound, HitSound(hub, hitSound!)) ? 1 : 0, sound.PlayCount);
     }
 
     private static Sprite IconSprite(GameManagement hub, string name) => name switch
     {
-        "ChallengeIcon1" => hub.ChallengeIcon1,
-        "ChallengeIcon2" => hub.ChallengeIcon2,
-        "ChallengeIcon3" => hub.ChallengeIcon3,
-        _ => hub.ChallengeIconCard,
+        "ChallengeIcon1" => hub.Challenge.View.ChallengeIcon1,
+        "ChallengeIcon2" => hub.Challenge.View.ChallengeIcon2,
+        "ChallengeIcon3" => hub.Challenge.View.ChallengeIcon3,
+        _ => hub.Challenge.View.ChallengeIconCard,
     };
 
     private static Sprite IdleSprite(GameManagement hub, string name) => name switch
     {
-        "SoldierIdle" => hub.SoldierIdle,
-        "OrcIdle" => hub.OrcIdle,
-        _ => hub.ChampionIdle,
+        "SoldierIdle" => hub.Challenge.View.SoldierIdle,
+        "OrcIdle" => hub.Challenge.View.OrcIdle,
+        _ => hub.Challenge.View.ChampionIdle,
     };
 
     private static SoundSource HitSound(GameManagement hub, string name) => name switch
     {
-        "SkeletonHits" => hub.SkeletonHits,
-        "OrcHits" => hub.OrcHits,
-        _ => hub.KnightHits,
+        "SkeletonHits" => hub.Challenge.View.SkeletonHits,
+        "OrcHits" => hub.Challenge.View.OrcHits,
+        _ => hub.Challenge.View.KnightHits,
     };
 }

@@ -174,6 +174,6 @@ public sealed class ConveyorTests : VillageTest
         Assert.Empty(Crates);
         Assert.Equal(coins + 2, _hub.TotalCoins);
         Assert.Equal(_hub.Lane(ResourceKind.Food).Max, _hub.Lane(ResourceKind.Food).Station);
-        Assert.True(_hub.Lane(ResourceKind.Food).StationLight.ActiveSelf);
+        Assert.True(_hub.Lane(ResourceKind.Food).View.StationLight.ActiveSelf);
     }
 }

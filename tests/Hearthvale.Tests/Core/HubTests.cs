@@ -13,11 +13,11 @@ public sealed class HubTests : VillageTest
         Hub.UpdateXP();
 
         Assert.Equal((2, 130, 33, 1f, 0f), (Hub.Level, Hub.MaxExp, Hub.Bank, Hub.Gems, Hub.CurrentExp));
-        Assert.True(Hub.BankButton.ActiveSelf);
-        Assert.False(Hub.ExpLvlText.Enabled);
-        Assert.Equal("Collect 33 Coins", Hub.BankText.Text);
-        Assert.Equal("Level: 2", Hub.ExpLvlText.Text);
-        Assert.Equal(1, Hub.LevelUp.PlayCount);
+        Assert.True(Hub.View.BankButton.ActiveSelf);
+        Assert.False(Hub.View.ExpLvlText.Enabled);
+        Assert.Equal("Collect 33 Coins", Hub.View.BankText.Text);
+        Assert.Equal("Level: 2", Hub.View.ExpLvlText.Text);
+        Assert.Equal(1, Hub.View.LevelUp.PlayCount);
     }
 
     [Fact]
@@ -26,7 +26,7 @@ public sealed class HubTests : VillageTest
         Hub.CurrentExp = 400;
         Hub.UpdateXP();
         Assert.Equal((2, 300f), (Hub.Level, Hub.CurrentExp));
-        Assert.Equal(1f, Hub.ExpBar.FillAmount); // shows more than full until the next gain
+        Assert.Equal(1f, Hub.View.ExpBar.FillAmount); // shows more than full until the next gain
 
         Hub.CurrentExp += 1;
         Hub.UpdateXP();
@@ -38,9 +38,9 @@ public sealed class HubTests : VillageTest
     public void Thresholds_grow_by_three_tenths_rounded_half_to_even_and_stop_at_the_32_bit_limit()
     {
         var thresholds = new List<int> { 100 };
-        while (thresholds.Count < 16) thresholds.Add(GameManagement.NextThreshold(thresholds[^1]));
+        while (thresholds.Count < 16) thresholds.Add(Economy.NextThreshold(thresholds[^1]));
         Assert.Equal(new[] { 100, 130, 169, 220, 286, 372, 484, 629, 818, 1063, 1382, 1797, 2336, 3037, 3948, 5132 }, thresholds);
-        Assert.Equal(int.MaxValue, GameManagement.NextThreshold(2_000_000_000));
+        Assert.Equal(int.MaxValue, Economy.NextThreshold(2_000_000_000));
     }
 
     [Theory]
@@ -58,13 +58,13 @@ public sealed class HubTests : VillageTest
         Hub.BankCheck();
         double before = Hub.TotalCoins;
 
-        Game.Click(Hub.BankButton.GetComponent<Hearthvale.Platform.Button>()!);
+        Game.Click(Hub.View.BankButton.GetComponent<Hearthvale.Platform.Button>()!);
 
         Assert.Equal(before + 12346, Hub.TotalCoins);
         Assert.Equal(12346, Hub.StatCoinsWon);
         Assert.Equal(0, Hub.Bank);
-        Assert.False(Hub.BankButton.ActiveSelf);
-        Assert.True(Hub.ExpLvlText.Enabled);
+        Assert.False(Hub.View.BankButton.ActiveSelf);
+        Assert.True(Hub.View.ExpLvlText.Enabled);
     }
 
     [Fact]
@@ -77,18 +77,18 @@ public sealed class HubTests : VillageTest
 
         Hub.Collect(ResourceKind.Food);
         Assert.Equal(52f, food.Station);
-        Assert.Equal("52", food.StationText.Text);
+        Assert.Equal("52", food.View.StationText.Text);
         Assert.Equal(coins + 3, Hub.TotalCoins);
         Assert.Equal((3, 3f), (Hub.StatCollectedRes, Hub.CurrentExp));
 
         Game.Step();
         Assert.Equal(50f, food.Station);
-        Assert.Equal("50", food.StationText.Text);
-        Assert.True(food.StationLight.ActiveSelf);
+        Assert.Equal("50", food.View.StationText.Text);
+        Assert.True(food.View.StationLight.ActiveSelf);
 
         food.Station = 10;
         Game.Step();
-        Assert.False(food.StationLight.ActiveSelf);
+        Assert.False(food.View.StationLight.ActiveSelf);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class HubTests : VillageTest
         Game.Step();
 
         Assert.Equal((0f, 0), (wood.Station, wood.Storage));
-        Assert.Equal("0", wood.StationText.Text);
+        Assert.Equal("0", wood.View.StationText.Text);
         Assert.Equal("7", wood.StorageText.Text);
     }
 
@@ -118,7 +118,7 @@ public sealed class HubTests : VillageTest
         stone.StoragePercent = 10;
         stone.Station = written;
         Assert.Equal(reads, stone.Station);
-        Assert.Equal(text, stone.StationText.Text);
+        Assert.Equal(text, stone.View.StationText.Text);
 
         stone.Storage = -2;
         Assert.Equal(0, stone.Storage);
@@ -135,11 +135,11 @@ public sealed class HubTests : VillageTest
         food.Station -= 1;
         Assert.Equal(51f, food.Station);
 
-        Assert.Equal("52", food.StationText.Text);
+        Assert.Equal("52", food.View.StationText.Text);
 
         Game.Step();
         Assert.Equal(50f, food.Station);
-        Assert.Equal("50", food.StationText.Text);
+        Assert.Equal("50", food.View.StationText.Text);
 
         // Anything else that raises the pile past capacity stops at the capacity.
         food.Station = 60;
@@ -155,9 +155,9 @@ public sealed class HubTests : VillageTest
         Hub.Fill(ResourceKind.Stone);
         Game.Step();
 
-        Assert.Equal(1f, stone.StationBar.FillAmount);
+        Assert.Equal(1f, stone.View.StationBar.FillAmount);
         Assert.Equal(55f, stone.Station);
-        Assert.False(stone.StationLight.ActiveSelf);
+        Assert.False(stone.View.StationLight.ActiveSelf);
     }
 
     public static TheoryData<string, double, double, string, bool> EconomyWrites => new()
@@ -185,8 +185,8 @@ public sealed class HubTests : VillageTest
         }
 
         Assert.Equal(kept, Hub.TotalCoins);
-        Assert.Equal(shown, Hub.MainCoinText.Text);
-        Assert.Equal(woodAffordable, Hub.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!.Interactable);
+        Assert.Equal(shown, Hub.View.MainCoinText.Text);
+        Assert.Equal(woodAffordable, Hub.View.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!.Interactable);
     }
 
     [Theory]
@@ -197,21 +197,21 @@ public sealed class HubTests : VillageTest
     {
         Hub.Economy.CreditGems(credit);
         Assert.Equal(kept, Hub.Gems);
-        Assert.Equal(shown, Hub.MainGemText.Text);
+        Assert.Equal(shown, Hub.View.MainGemText.Text);
     }
 
     [Fact]
     public void An_experience_gain_draws_the_level_and_the_bank_itself()
     {
         Hub.Economy.GainExperience(60);
-        Assert.Equal(0.6f, Hub.ExpBar.FillAmount);
-        Assert.False(Hub.BankButton.ActiveSelf);
+        Assert.Equal(0.6f, Hub.View.ExpBar.FillAmount);
+        Assert.False(Hub.View.BankButton.ActiveSelf);
 
         Hub.Economy.GainExperience(40);
-        Assert.Equal("Level: 2", Hub.ExpLvlText.Text);
-        Assert.Equal("Collect 33 Coins", Hub.BankText.Text);
-        Assert.Equal("1", Hub.MainGemText.Text);
-        Assert.Equal(1, Hub.LevelUp.PlayCount);
+        Assert.Equal("Level: 2", Hub.View.ExpLvlText.Text);
+        Assert.Equal("Collect 33 Coins", Hub.View.BankText.Text);
+        Assert.Equal("1", Hub.View.MainGemText.Text);
+        Assert.Equal(1, Hub.View.LevelUp.PlayCount);
     }
 
     [Fact]
@@ -220,7 +220,7 @@ public sealed class HubTests : VillageTest
         Hub.TotalCoins = 1e15;
         Hub.CoinUpdate();
         Assert.Equal(999_999_999_999_999d, Hub.TotalCoins);
-        Assert.Equal("1000.00t", Hub.MainCoinText.Text);
+        Assert.Equal("1000.00t", Hub.View.MainCoinText.Text);
     }
 
     [Theory]
@@ -232,7 +232,7 @@ public sealed class HubTests : VillageTest
         Hub.TotalCoins = broken;
         Hub.CoinUpdate();
         Assert.Equal(kept, Hub.TotalCoins);
-        Assert.Equal(shown, Hub.MainCoinText.Text);
+        Assert.Equal(shown, Hub.View.MainCoinText.Text);
 
         // Coins earned afterwards count again.
         Hub.TotalCoins += 25d;
@@ -249,11 +249,11 @@ public sealed class HubTests : VillageTest
         Hub.Gems = broken;
         Hub.GemUpdate();
         Assert.Equal(0f, Hub.Gems);
-        Assert.Equal("0", Hub.MainGemText.Text);
+        Assert.Equal("0", Hub.View.MainGemText.Text);
 
         Hub.Gems += 3;
         Hub.GemUpdate();
-        Assert.Equal("3", Hub.MainGemText.Text);
+        Assert.Equal("3", Hub.View.MainGemText.Text);
     }
 
     [Theory]
@@ -276,11 +276,11 @@ public sealed class HubTests : VillageTest
     {
         // The village opens with the Food lane, which costs nothing, already bought.
         Assert.Equal(1, Hub.ResourcesUnlocked);
-        Assert.Equal("10000", Hub.MainCoinText.Text);
-        Assert.Equal("0", Hub.MainGemText.Text);
-        Assert.Equal("Level: 1", Hub.ExpLvlText.Text);
+        Assert.Equal("10000", Hub.View.MainCoinText.Text);
+        Assert.Equal("0", Hub.View.MainGemText.Text);
+        Assert.Equal("Level: 1", Hub.View.ExpLvlText.Text);
         Assert.All(Hub.Lanes, l => Assert.Equal("/50", l.StationMaxText.Text));
-        Assert.All(Hub.Lanes, l => Assert.Equal(0f, l.StationBar.FillAmount));
+        Assert.All(Hub.Lanes, l => Assert.Equal(0f, l.View.StationBar.FillAmount));
         Assert.True(Game.World.Device.KeepScreenAwake);
         Assert.Equal(30, Game.World.Clock.TargetFrameRate);
         Assert.Single(Game.GetAll<LaneWorker>(), w => w.Kind == ResourceKind.Food);

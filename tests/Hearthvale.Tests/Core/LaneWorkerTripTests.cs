@@ -29,7 +29,7 @@ public sealed class LaneWorkerTripTests : VillageTest
         Assert.False(worker.Sent);
         Assert.Equal(coins + 1, hub.TotalCoins);
         Assert.Equal(1f, hub.Lane(ResourceKind.Food).Station);
-        Assert.Equal("1", hub.Lane(ResourceKind.Food).StationText.Text);
+        Assert.Equal("1", hub.Lane(ResourceKind.Food).View.StationText.Text);
         Assert.Equal(1f, hub.CurrentExp);
     }
 }

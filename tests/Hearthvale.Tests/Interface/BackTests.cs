@@ -16,7 +16,7 @@ public sealed class BackTests : VillageTest
     {
         Hub.Level = 7;
         double coins = Hub.TotalCoins;
-        Game.Click(Hub.MainAdButton);
+        Game.Click(Hub.Adverts.View.MainAdButton);
         Assert.True(Overlay.Showing);
 
         Game.Back();
@@ -30,7 +30,7 @@ public sealed class BackTests : VillageTest
         Game.RunSeconds(LocalAdService.VideoSeconds + 1);
         Assert.True(Game.World.Clock.FrameCount > frame);
         Assert.Equal(coins, Hub.TotalCoins);
-        Assert.True(Hub.MainAdButton.Interactable);
+        Assert.True(Hub.Adverts.View.MainAdButton.Interactable);
         Assert.False(Game.World.Log.Contains("Rewarded video completed successfully."));
     }
 
@@ -65,8 +65,8 @@ public sealed class BackTests : VillageTest
     {
         var panel = Game.Find("OfflineEarningsPanel");
         panel.SetActive(true);
-        Hub.OfflineExtraButton.Interactable = true;
-        Game.Click(Hub.OfflineExtraButton);
+        Hub.Adverts.View.OfflineExtraButton.Interactable = true;
+        Game.Click(Hub.Adverts.View.OfflineExtraButton);
         Assert.True(Overlay.Showing);
 
         Game.Back();

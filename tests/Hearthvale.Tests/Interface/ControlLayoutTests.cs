@@ -75,7 +75,7 @@ public sealed class ControlLayoutTests
         var camera = world.Camera;
         var faults = new StringBuilder();
         var shown = ScreenControls.Of(world);
-        var visitors = run.Game.Get<GameManagement>().VisitorBand;
+        var visitors = run.Game.Get<GameManagement>().View.VisitorBand;
         // Under an open panel the village is covered on purpose; the panel's own controls still count.
         // Over the open village nothing may cover a control wherever the view is put on it.
         bool panelOpen = ScreenStates.CoversVillage(state);

@@ -106,7 +106,7 @@ internal sealed class ScreenControls
     {
         var list = new DrawList(world);
         list.Rebuild();
-        var visitors = world.FindComponent<GameManagement>()!.VisitorBand;
+        var visitors = world.FindComponent<GameManagement>()!.View.VisitorBand;
         var byButton = new Dictionary<Button, ShownControl>();
         var order = new List<ShownControl>();
         var chrome = new List<Chrome>();

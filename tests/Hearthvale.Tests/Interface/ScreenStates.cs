@@ -99,7 +99,7 @@ internal static class ScreenStates
                 break;
             case OfflineEarnings:
                 game.Find("OfflineEarningsPanel").SetActive(true);
-                hub.OfflineExtraButton.Interactable = true;
+                hub.Adverts.View.OfflineExtraButton.Interactable = true;
                 break;
             case Statistics:
                 // The way a player opens them: the cog, then the statistics' button in the settings.
@@ -109,24 +109,24 @@ internal static class ScreenStates
                 if (!game.Find("StatsPanel").ActiveInHierarchy) throw new InvalidOperationException("The statistics' button did not open them.");
                 break;
             case Advert:
-                game.Click(hub.MainAdButton);
+                game.Click(hub.Adverts.View.MainAdButton);
                 break;
             case ChallengerWaiting:
                 run.EndTutorial();
-                run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
                 break;
             case Duel:
             case DuelEnd:
                 run.EndTutorial();
-                run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
                 while (hub.Challenge.CardChallengeChosen)
                 {
                     hub.ChallengeWaitStart();
-                    run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the next challenger");
+                    run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the next challenger");
                 }
                 game.Get<Scrolling>().ToThroneRoom();
-                game.Click(hub.ChallengeButton);
-                if (state == DuelEnd) run.RunUntil(() => hub.ChallengeEndBox.ActiveSelf, 16, "the end box");
+                game.Click(hub.Challenge.View.ChallengeButton);
+                if (state == DuelEnd) run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 16, "the end box");
                 break;
             case SettingsPanel:
                 game.Get<Settings>().ShowToggle();
@@ -220,7 +220,7 @@ internal static class ScreenStates
         var game = run.Game;
         var hub = game.Get<GameManagement>();
         run.EndTutorial();
-        foreach (var lane in hub.PurchaseButtons)
+        foreach (var lane in hub.View.PurchaseButtons)
             lane.Unlock?.GameObject.SetActive(false);
         foreach (var worker in game.Village.Parts.Workers)
         {
@@ -234,9 +234,9 @@ internal static class ScreenStates
         // All four carts out on the road, as their purchase sends them.
         foreach (var part in hub.Transport_Handler.Parts)
             part.Cart.GameObject.SetActive(true);
-        hub.BankButton.SetActive(true);
-        hub.ChallengeButton2.SetActive(true);
-        hub.Text.SetActive(false);
+        hub.View.BankButton.SetActive(true);
+        hub.Challenge.View.ChallengeButton2.SetActive(true);
+        hub.Challenge.View.Text.SetActive(false);
         game.Step();
     }
 }

@@ -211,7 +211,7 @@ internal sealed class ShownScreen
         var view = new Box(0f, 0f, camera.ScreenSize.X, camera.ScreenSize.Y);
         var list = new DrawList(world);
         list.Rebuild();
-        var visitors = world.FindComponent<GameManagement>()!.VisitorBand;
+        var visitors = world.FindComponent<GameManagement>()!.View.VisitorBand;
         var texts = new List<ShownText>();
         var pictures = new List<ShownPicture>();
         var items = list.Items;

@@ -28,7 +28,7 @@ public sealed class TemplateReuseTests
         game.Step();
         var world = game.World;
         var template = TemplateOf(game, which);
-        var parent = game.Get<GameManagement>().VisitorBand;
+        var parent = game.Get<GameManagement>().View.VisitorBand;
 
         var first = world.Instantiate(template, new Vector3(1f, 2f, 0f), parent);
         string asNew = Describe(first);

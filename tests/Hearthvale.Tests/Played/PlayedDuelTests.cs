@@ -24,10 +24,10 @@ public sealed class PlayedDuelTests
         string faced = $"{missions.ChallengesDone + 1} / 10";
 
         // Tapping where the challenger stands, every few frames, through the end of the duel and on.
-        var challenger = village.Game.ScreenPoint(hub.ChallengeObject);
-        var tapped = OnScreen(village, hub.ChallengeObject.GetComponent<Image>()!)
+        var challenger = village.Game.ScreenPoint(hub.Challenge.View.ChallengeObject);
+        var tapped = OnScreen(village, hub.Challenge.View.ChallengeObject.GetComponent<Image>()!)
             .Union(OnScreen(village, village.Game.Find("TapTarget").GetComponent<Image>()!));
-        var box = hub.ChallengeEndBox;
+        var box = hub.Challenge.View.ChallengeEndBox;
         long limit = village.Game.World.Clock.FrameCount + 20 * village.Game.World.Clock.FrameRate;
         while (!box.ActiveSelf)
         {
@@ -36,7 +36,7 @@ public sealed class PlayedDuelTests
             village.Game.Step(2);
         }
         // Its Continue stands clear of the challenger, by more than a fingertip, and takes no press at first.
-        var continueAt = Box.Of(hub.ContinueButton.GetComponent<Image>()!);
+        var continueAt = Box.Of(hub.Challenge.View.ContinueButton.GetComponent<Image>()!);
         Assert.False(continueAt.Overlaps(new Box(tapped.Left - 12f, tapped.Bottom - 12f, tapped.Right + 12f, tapped.Top + 12f)),
             $"The end box's Continue {continueAt} stands where the challenger {tapped} was tapped.");
         // A tap that lands on Continue in the box's first moment is not taken either.
@@ -47,7 +47,7 @@ public sealed class PlayedDuelTests
             village.Game.TapAt(challenger);
             Assert.True(p.Sees(box), $"The end box closed under the taps meant for the challenger, {taps + 1} taps after it opened.");
         }
-        Assert.Equal("Taps: " + hub.Challenge.Taps, hub.TapsText.Text);
+        Assert.Equal("Taps: " + hub.Challenge.Taps, hub.Challenge.View.TapsText.Text);
         Assert.Equal(faced, slot.CounterText.Text);
         Assert.True(hub.Challenge.Taps > 10, $"Only {hub.Challenge.Taps} taps reached the challenger.");
 
@@ -55,8 +55,8 @@ public sealed class PlayedDuelTests
         Assert.False(p.Sees(box));
 
         // The next challenger has not been tapped yet.
-        p.WaitFor(() => hub.ChallengeButton.Interactable, 260, "the next challenger");
-        Assert.Equal("Current: 0", hub.Tapstext.Text);
+        p.WaitFor(() => hub.Challenge.View.ChallengeButton.Interactable, 260, "the next challenger");
+        Assert.Equal("Current: 0", hub.Challenge.View.Tapstext.Text);
     }
 
     // A picture in the village, as the screen shows it.

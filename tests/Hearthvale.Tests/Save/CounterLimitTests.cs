@@ -28,7 +28,7 @@ public sealed class CounterLimitTests
 
         Assert.Equal(int.MaxValue, hub.Bank);
         Assert.Equal(int.MaxValue, hub.Level);
-        Assert.Equal("Collect 2147.48m", hub.BankText.Text);
+        Assert.Equal("Collect 2147.48m", hub.View.BankText.Text);
         Assert.Empty(run.Save.CurrentRecordOutOfRange());
 
         run.Save.SaveData();

@@ -126,7 +126,7 @@ public sealed class DragonTests
         run.RunUntil(() => dragon.i == -1, 3, "the end of the payout");
         Assert.Equal(5, dragon.GemAward.PlayCount);
         Assert.Equal(5, hub.StatGemsWon);
-        Assert.Equal("5", hub.StatGemsTxt.Text);
+        Assert.Equal("5", hub.GemsWon.Label.Text);
         Assert.Equal(1, dragon.StatDragonsDefeated);
         Assert.Equal("1", dragon.StatDragonTxt.Text);
         Assert.Equal(Flat(dragon.StartPoint.Position), Flat(dragon.GameObject.Position));
@@ -134,7 +134,7 @@ public sealed class DragonTests
 
         run.RunUntil(() => hub.GemstobeAdded == 0f, 20, "the gem icons' arrival");
         Assert.Equal(gems + 5f, hub.Gems);
-        Assert.Equal(hub.MainGemText.Text, Hearthvale.Core.NumberText.Plain(hub.Gems));
+        Assert.Equal(hub.View.MainGemText.Text, Hearthvale.Core.NumberText.Plain(hub.Gems));
         Assert.Empty(run.Game.GetAll<IconMovement>());
         Assert.Equal(1, missions.DragonKills);
     }
@@ -168,7 +168,7 @@ public sealed class DragonTests
         var hub = run.Game.Get<GameManagement>();
         var dragon = run.Game.Get<Dragon>();
         run.EndTutorial();
-        run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
         run.RunUntil(() => dragon.Moving, 400, "a flight");
         float gems = hub.Gems;
 
@@ -176,7 +176,7 @@ public sealed class DragonTests
         run.Game.RunSeconds(after);
         Assert.Equal(5 - unsent, dragon.GemAward.PlayCount);
         run.Game.Get<Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.ChallengeButton);
+        run.Game.Click(hub.Challenge.View.ChallengeButton);
 
         Assert.True(hub.Challenge.ChallengeTriggered);
         Assert.Equal(-1, dragon.i);
@@ -204,14 +204,14 @@ public sealed class DragonTests
         run.Game.Get<Tutorials>().ChallengeTutorialDone = true;
         run.EndTutorial();
         do hub.ChallengeWaitStart(); while (hub.Challenge.CardChallengeChosen != cardGame);
-        run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
         run.RunUntil(() => dragon.Moving, 400, "a flight");
         run.Game.Step(20);
         Hit(run, dragon, 3);
         Assert.NotEqual(Flat(dragon.StartPoint.Position), Flat(dragon.GameObject.Position));
 
         run.Game.Get<Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.ChallengeButton);
+        run.Game.Click(hub.Challenge.View.ChallengeButton);
         double started = run.Seconds;
         Assert.False(dragon.Moving);
         Assert.False(dragon.DragonFly.IsPlaying);
@@ -225,11 +225,11 @@ public sealed class DragonTests
 
         // The card game's end leaves that wait running; a duel is closed at once here and re-arms the dragon sooner.
         if (!cardGame) run.Game.RunSeconds(15);
-        else run.Game.Click(hub.Card1.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+        else run.Game.Click(hub.Challenge.View.Card1.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
         if (!cardGame)
         {
-            run.RunUntil(() => hub.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
-            run.Game.Click(hub.ContinueButton);
+            run.RunUntil(() => hub.Challenge.View.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
+            run.Game.Click(hub.Challenge.View.ContinueButton);
         }
         double armed = cardGame ? started : run.Seconds;
         run.RunUntil(() => dragon.Moving, 201, "the next take-off");

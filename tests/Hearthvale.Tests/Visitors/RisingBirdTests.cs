@@ -59,7 +59,7 @@ public sealed class RisingBirdTests
         Assert.Equal(-400f, start.Y);
         Assert.InRange(start.X, 0f, 49f);
         Assert.Equal(BirdMovementVertical.Tag, bird.GameObject.Tag);
-        Assert.Same(hub.VisitorBand, bird.GameObject.Parent);
+        Assert.Same(hub.View.VisitorBand, bird.GameObject.Parent);
 
         run.Game.RunSeconds(10);
         var later = bird.GameObject.Position;
@@ -143,7 +143,7 @@ public sealed class RisingBirdTests
         using var run = new VillageRun(1);
         run.EndTutorial();
         var hub = run.Game.Get<GameManagement>();
-        run.RunUntil(() => hub.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
         hub.CancelRepeat(GameManagement.BirdSpawningRepeat);
         foreach (var old in run.Game.GetAll<BirdMovementVertical>()) run.Game.World.Destroy(old.GameObject);
         hub.BirdSpawning();
@@ -154,7 +154,7 @@ public sealed class RisingBirdTests
         var feathers = bird.Feather!;
         run.Game.Step(10);
         run.Game.Get<Hearthvale.Shell.Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.ChallengeButton);
+        run.Game.Click(hub.Challenge.View.ChallengeButton);
         Assert.True(hub.ChallengeTriggered);
 
         run.Game.RunSeconds(2);

@@ -19,10 +19,10 @@ public sealed class TemplateWiringTests : VillageTest
     public void A_rising_bird_knows_the_hub_and_its_tap_sound_from_its_template()
     {
         var sound = Game.Find("BirdSound").GetComponent<SoundSource>();
-        var bird = Game.World.Instantiate(Hub.verticalBird, Vector3.Zero, null).GetComponent<BirdMovementVertical>()!;
+        var bird = Game.World.Instantiate(Hub.View.verticalBird, Vector3.Zero, null).GetComponent<BirdMovementVertical>()!;
         Game.Step();
         Assert.Same(Hub, bird.GMScript);
-        Assert.Same(Hub.MissionScript, bird.MissionScript);
+        Assert.Same(Hub.View.MissionScript, bird.MissionScript);
         Assert.Same(sound, bird.BirdHitSound);
     }
 
@@ -46,9 +46,9 @@ public sealed class TemplateWiringTests : VillageTest
     public void Coin_and_gem_icons_are_made_under_the_interface_root_without_looking_it_up()
     {
         var ui = Ui;
-        Assert.Same(ui, Hub.MainUI);
+        Assert.Same(ui, Hub.Challenge.View.MainUI);
         Assert.Same(ui, Game.Get<Upgrades>().View.MainUI);
-        Assert.Same(ui, Hub.DragonScript.MainUI);
+        Assert.Same(ui, Hub.View.DragonScript.MainUI);
 
         Hub.SendCoins();
         Assert.Contains(ui.Children, c => c.GetComponent<Hearthvale.Goods.IconMovement>() is { Mode: Hearthvale.Goods.IconMode.Coin });

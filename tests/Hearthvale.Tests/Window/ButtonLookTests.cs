@@ -8,7 +8,7 @@ namespace Hearthvale.Tests.Window;
 /// <summary>How the window shows a button held down: drawing only, over the real village.</summary>
 public sealed class ButtonLookTests : VillageTest
 {
-    private Button Storage => Game.Get<GameManagement>().PurchaseButtons[ResourceKind.Food.Index()].Tracks[0];
+    private Button Storage => Game.Get<GameManagement>().View.PurchaseButtons[ResourceKind.Food.Index()].Tracks[0];
 
     private void Press(Button button)
     {

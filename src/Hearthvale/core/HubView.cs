@@ -1,0 +1,67 @@
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Shell;
+
+namespace Hearthvale.Core;
+
+/// <summary>
+/// What the hub works with: the managers whose prices, stores and goals it redraws or reports to,
+/// its sounds, the top bar's balances, level and bank, the alert, the purchase buttons' owners, the
+/// visitors' band with the rising bird and the dragon. All set once the village's pieces exist, so a
+/// piece left out is a build error.
+/// </summary>
+public sealed class HubView
+{
+    public required SaveScript SaveLoadScript { get; init; }
+    public required Missions MissionScript { get; init; }
+    public required Upgrades UpgradeScript { get; init; }
+    public required Crafting CraftingScript { get; init; }
+    public required CraftingMenu CraftingMenuScript { get; init; }
+    public required Locks LocksScript { get; init; }
+    public required Research ResearchScript { get; init; }
+
+    /// <summary>The market stalls.</summary>
+    public required Selling SellingScript { get; init; }
+
+    /// <summary>The cart component: the upgrade prices, bought flags, levels and the top-level marker.</summary>
+    public required Transport_Handler Transport_Handler { get; init; }
+
+    /// <summary>The coin purchase buttons of each lane, Food … Diamond.</summary>
+    public required IReadOnlyList<LanePurchaseButtons> PurchaseButtons { get; init; }
+
+    /// <summary>Each cart's buy-and-upgrade button, carts 1 … 4.</summary>
+    public required IReadOnlyList<Button> CartButtons { get; init; }
+
+    /// <summary>The crafting menu's speed and grade buttons.</summary>
+    public required Button CraftingSpeedButton { get; init; }
+    public required Button CraftingTypeButton { get; init; }
+
+    public required SoundSource LevelUp { get; init; }
+    public required SoundSource MoneyEarn { get; init; }
+
+    /// <summary>The coin balance, its pulse and its icon, where flying coins end.</summary>
+    public required TextLabel MainCoinText { get; init; }
+    public required Animator Coin_Animator { get; init; }
+    public required GameObject MainUITarget { get; init; }
+
+    /// <summary>The gem balance and its pulse.</summary>
+    public required TextLabel MainGemText { get; init; }
+    public required Animator Gem_Animator { get; init; }
+
+    /// <summary>The level line, the experience bar, and the bank button with its caption.</summary>
+    public required TextLabel ExpLvlText { get; init; }
+    public required Image ExpBar { get; init; }
+    public required GameObject BankButton { get; init; }
+    public required TextLabel BankText { get; init; }
+
+    /// <summary>The bottom bar's mark that a workshop store is ready to craft.</summary>
+    public required GameObject AlertMark { get; init; }
+
+    /// <summary>The visitors' band the rising birds climb in, and the template of a rising bird.</summary>
+    public required GameObject VisitorBand { get; init; }
+    public required GameObject verticalBird { get; init; }
+
+    public required Dragon DragonScript { get; init; }
+}
