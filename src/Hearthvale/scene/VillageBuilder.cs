@@ -36,7 +36,7 @@ public static class VillageBuilder
             Tutorials = kit.Object("Tutorials", managers, Vector2.Zero).AddComponent(new Tutorials()),
             SaveScript = kit.Object("SaveScript", managers, Vector2.Zero).AddComponent(new SaveScript()),
         };
-        var hubSounds = WireHub(kit, controller, parts);
+        var hubSounds = HubSounds(kit, controller);
 
         var strip = kit.Object("Village", null, Vector2.Zero);
         var areas = new AreaBuilder(kit, parts).Build(strip);
@@ -96,7 +96,7 @@ public static class VillageBuilder
     }
 
     // The hub's own sounds sit on its object ahead of the components the purchase buttons add there.
-    private static (SoundSource LevelUp, SoundSource MoneyEarn) WireHub(SceneKit kit, GameObject controller, VillageParts parts)
+    private static (SoundSource LevelUp, SoundSource MoneyEarn) HubSounds(SceneKit kit, GameObject controller)
         => (kit.Sound(controller, Sounds.LevelUp, 0.9f), kit.Sound(controller, Sounds.Coin, 0.4f));
 
     // The hub's pieces are all made once the visitors are: the top bar's, the purchase buttons' owners, the band's.
