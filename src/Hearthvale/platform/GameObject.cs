@@ -16,6 +16,8 @@ public sealed class GameObject
     private bool _activeInHierarchy = true;
     private Vector3 _localPosition;
     private Vector3 _localScale = Vector3.One;
+    // Components that are told when the object's activity in the hierarchy changes.
+    private int _followers;
 
     internal GameObject(GameWorld world, string name, bool isTemplate)
     {
@@ -181,6 +183,7 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        if (component.FollowsActivity) _followers++;
         World.OnComponentAdded(component);
         return component;
     }
@@ -227,7 +230,11 @@ public sealed class GameObject
     /// <summary>Recomputes the cached hierarchy activity of this object and everything below it.</summary>
     private void RefreshActive()
     {
+        bool was = _activeInHierarchy;
         _activeInHierarchy = _activeSelf && !_destroyed && (_parent is null || _parent._activeInHierarchy);
+        if (was != _activeInHierarchy && _followers > 0)
+            for (int i = 0; i < _components.Count; i++)
+                if (_components[i].FollowsActivity) _components[i].OnActivityChanged();
         Moved();
         foreach (var child in _children) child.RefreshActive();
     }
@@ -236,6 +243,7 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        if (component.FollowsActivity) _followers++;
     }
 
     internal void DetachChildQuietly(GameObject child) => _children.Remove(child);
