@@ -12,10 +12,10 @@ public sealed class PhysicsWorld
 {
     private readonly List<Body2D> _bodies = new();
     private readonly List<Collider2D> _colliders = new();
-    // The colliders whose object had an enabled body at the last survey, in the order they came.
+    // The colliders whose object had an enabled body at the last survey, in the order they came,
+    // and whether one of them may have started or stopped moving since the moving boxes were laid
+    // out: a survey, or a change of such a collider's activity in the hierarchy.
     private readonly List<Collider2D> _moving = new();
-    // Whether each of them moved at the last step; a change there measures the moving boxes anew.
-    private bool[] _wasMoving = new bool[64];
     private bool _moversChanged = true;
 
     private readonly List<(Collider2D A, Collider2D B)> _entered = new();
@@ -71,6 +71,10 @@ public sealed class PhysicsWorld
     // The sorted places of the tall moving boxes, lowest first.
     private int[] _moverTall = new int[16];
     private int _moverTallCount;
+    // How many moving boxes are triggers: a pair of two boxes that are not reports nothing, so a
+    // body that is not one need not look at the others while none of them is (workers, carts and
+    // shoppers all have plain boxes).
+    private int _moverTriggers;
 
     // A body that has not moved since the last step, while the kept boxes stayed as they were, meets
     // them exactly as it did then: it keeps those contacts without testing them again, and only
@@ -92,6 +96,9 @@ public sealed class PhysicsWorld
 
     /// <summary>A box without a body, or what it hangs from, may have changed: measure them again.</summary>
     internal void StillBoxesChanged() => _stillChanged = true;
+
+    /// <summary>A collider's object was activated, deactivated or destroyed: a moving box may have come or gone.</summary>
+    internal void ActivityChanged() => _moversChanged = true;
 
     internal void ForgetContacts(GameObject obj)
     {
@@ -123,10 +130,9 @@ public sealed class PhysicsWorld
             var body = _bodies[i];
             if (body.GameObject.IsDestroyed) continue;
             _bodies[kept++] = body;
+            if (body.Enabled && body.GameObject.ActiveInHierarchy) body.Integrate(dt);
         }
         if (kept < _bodies.Count) _bodies.RemoveRange(kept, _bodies.Count - kept);
-        foreach (var body in _bodies)
-            if (body.Enabled && body.GameObject.ActiveInHierarchy) body.Integrate(dt);
 
         if (_stillChanged) SurveyStillBoxes();
         MeasureMovers(out float tallest, out float tallestShort);
@@ -152,8 +158,10 @@ public sealed class PhysicsWorld
                 aCollider.RestCentre == now && aCollider.RestHalf == a.Half && aCollider.StillKeys is { } keys)
             {
                 foreach (var key in keys) _next.Add(key);
-                if (moverTallest <= TallBox) PairWithMovers(m, aCollider, aObject, low - moverTallest, high, now);
-                else
+                // A plain box meets only triggers: with none among the others, there is nothing to look at.
+                bool meetsMovers = a.Trigger || _moverTriggers > 0;
+                if (meetsMovers && moverTallest <= TallBox) PairWithMovers(m, aCollider, aObject, low - moverTallest, high, now);
+                else if (meetsMovers)
                 {
                     PairWithTall(m, aCollider, aObject, lowest, lowestShort, now, now, withKept: false);
                     PairWithMovers(m, aCollider, aObject, lowestShort, high, now);
@@ -244,22 +252,15 @@ public sealed class PhysicsWorld
     private void MeasureMovers(out float tallest, out float tallestShort)
     {
         tallest = tallestShort = 0f;
-        if (_wasMoving.Length < _moving.Count) Array.Resize(ref _wasMoving, Math.Max(_moving.Count, _wasMoving.Length * 2));
-        bool changed = _moversChanged;
-        for (int i = 0; i < _moving.Count; i++)
-        {
-            bool moves = MovesNow(_moving[i]);
-            if (moves == _wasMoving[i]) continue;
-            _wasMoving[i] = moves;
-            changed = true;
-        }
-        if (changed) LayOutMovers();
+        _moverTriggers = 0;
+        if (_moversChanged) LayOutMovers();
         for (int k = 0; k < _moverCount; k++)
         {
             int slot = _movers[k].Slot;
             var body = _moverBody[slot];
             body.Place = Measure(_moverCollider[slot], _moverObject[slot], slot, moving: true, out _movers[k]);
             body.PlacedAt = _step;
+            if (_movers[k].Trigger) _moverTriggers++;
             float height = _movers[k].Half.Y * 2f;
             tallest = MathF.Max(tallest, height);
             if (!_movers[k].Tall) tallestShort = MathF.Max(tallestShort, height);
@@ -278,10 +279,8 @@ public sealed class PhysicsWorld
         {
             var col = _moving[i];
             if (col.GameObject.IsDestroyed) continue;
-            bool moves = MovesNow(col);
-            _moving[kept] = col;
-            _wasMoving[kept++] = moves;
-            if (!moves) continue;
+            _moving[kept++] = col;
+            if (!MovesNow(col)) continue;
             if (_moverCount == _movers.Length)
             {
                 Array.Resize(ref _movers, _moverCount * 2);
