@@ -88,9 +88,18 @@ public sealed class GameObject
     /// </summary>
     internal int Survey { get; set; }
 
+    /// <summary>
+    /// The layout of moving boxes that found a box on this object or below it (0: none), and the
+    /// box's slot when it is this object's own and the only one it moves (-1: a move here moves
+    /// several). A move, a new scale or activity has that box, or all, measured again.
+    /// </summary>
+    internal int MoverLayout { get; set; }
+    internal int MoverSlot { get; set; }
+
     private void Moved()
     {
         if (Survey != 0 && Survey == World.Physics.Survey) World.Physics.StillBoxesChanged();
+        if (MoverLayout != 0 && MoverLayout == World.Physics.Layout) World.Physics.MoverMoved(MoverSlot);
     }
 
     /// <summary>World position (canvas pixels under a canvas).</summary>
@@ -176,6 +185,8 @@ public sealed class GameObject
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        // What hangs from it now hangs from other objects: the moving boxes are laid out anew.
+        if (MoverLayout != 0 && MoverLayout == World.Physics.Layout) World.Physics.ActivityChanged();
         RefreshActive();
     }
 

@@ -68,6 +68,16 @@ public sealed class PhysicsWorld
     private GameObject[] _moverObject = new GameObject[64];
     private Body2D[] _moverBody = new Body2D[64];
     private int _moverCount;
+    // Which slots' objects, or objects above them, were moved, scaled, reparented or switched since
+    // they were last measured: a box none of that touched stands where it stood, and is not
+    // measured again. Every object a moving box hangs from carries the number of the layout that
+    // gave the slots, and its own slot, or -1 when a move of it touches more than one box.
+    private bool[] _moverMoved = new bool[64];
+    private bool _allMoved = true;
+
+    /// <summary>The number of the last layout of the moving boxes; 0 marks no object.</summary>
+    internal int Layout { get; private set; }
+
     // The sorted places of the tall moving boxes, lowest first.
     private int[] _moverTall = new int[16];
     private int _moverTallCount;
@@ -99,6 +109,13 @@ public sealed class PhysicsWorld
 
     /// <summary>A collider's object was activated, deactivated or destroyed: a moving box may have come or gone.</summary>
     internal void ActivityChanged() => _moversChanged = true;
+
+    /// <summary>An object that a moving box hangs from moved: that box, or with -1 every one, is measured again.</summary>
+    internal void MoverMoved(int slot)
+    {
+        if (slot < 0) _allMoved = true;
+        else _moverMoved[slot] = true;
+    }
 
     internal void ForgetContacts(GameObject obj)
     {
@@ -254,11 +271,17 @@ public sealed class PhysicsWorld
         tallest = tallestShort = 0f;
         _moverTriggers = 0;
         if (_moversChanged) LayOutMovers();
+        bool all = _allMoved;
+        _allMoved = false;
         for (int k = 0; k < _moverCount; k++)
         {
             int slot = _movers[k].Slot;
             var body = _moverBody[slot];
-            body.Place = Measure(_moverCollider[slot], _moverObject[slot], slot, moving: true, out _movers[k]);
+            if (all || _moverMoved[slot])
+            {
+                _moverMoved[slot] = false;
+                body.Place = Measure(_moverCollider[slot], _moverObject[slot], slot, moving: true, out _movers[k]);
+            }
             body.PlacedAt = _step;
             if (_movers[k].Trigger) _moverTriggers++;
             float height = _movers[k].Half.Y * 2f;
@@ -295,6 +318,31 @@ public sealed class PhysicsWorld
             _movers[slot].Slot = slot;
         }
         _moving.RemoveRange(kept, _moving.Count - kept);
+        MarkMovers();
+    }
+
+    /// <summary>
+    /// Marks the objects the moving boxes hang from with a new layout: those above a box first, so an
+    /// object that is both a box's own and above another, or the own of two boxes, is marked for all.
+    /// </summary>
+    private void MarkMovers()
+    {
+        Layout++;
+        _allMoved = true;
+        if (_moverMoved.Length < _moverCount) Array.Resize(ref _moverMoved, Math.Max(_moverCount, _moverMoved.Length * 2));
+        for (int slot = 0; slot < _moverCount; slot++)
+            for (var o = _moverObject[slot].Parent; o is not null && !(o.MoverLayout == Layout && o.MoverSlot < 0); o = o.Parent)
+            {
+                o.MoverLayout = Layout;
+                o.MoverSlot = -1;
+            }
+        for (int slot = 0; slot < _moverCount; slot++)
+        {
+            var o = _moverObject[slot];
+            bool marked = o.MoverLayout == Layout;
+            o.MoverLayout = Layout;
+            o.MoverSlot = marked ? -1 : slot;
+        }
     }
 
     /// <summary>Measures the box; returns where its object stands.</summary>
