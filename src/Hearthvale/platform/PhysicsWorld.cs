@@ -19,14 +19,8 @@ public sealed class PhysicsWorld
     private bool _moversChanged = true;
 
     private readonly List<(Collider2D A, Collider2D B)> _entered = new();
-    private HashSet<long> _contacts = new();
-    private HashSet<long> _next = new();
-    // The collider whose contacts are being dropped, read by one predicate made once: a lambda
-    // capturing the collider would be a new closure at every deactivation.
-    private int _forgetting;
-    private readonly Predicate<long> _touchesForgotten;
-
-    public PhysicsWorld() => _touchesForgotten = k => (int)(k >> 32) == _forgetting || (int)k == _forgetting;
+    private ContactSet _contacts = new();
+    private ContactSet _next = new();
 
     // What the pair test reads, copied out of the collider so the inner loop does not chase
     // references through objects. The sort moves only these plain values; what each box belongs to
@@ -125,11 +119,7 @@ public sealed class PhysicsWorld
             if (components[i] is Collider2D resting) resting.RestStep = 0;
         if (_contacts.Count == 0) return;
         for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Collider2D col) continue;
-            _forgetting = col.Id;
-            _contacts.RemoveWhere(_touchesForgotten);
-        }
+            if (components[i] is Collider2D col) _contacts.RemoveTouching(col.Id);
     }
 
     /// <remarks>
