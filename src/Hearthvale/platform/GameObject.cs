@@ -96,6 +96,13 @@ public sealed class GameObject
     internal int MoverLayout { get; set; }
     internal int MoverSlot { get; set; }
 
+    /// <summary>
+    /// Entries of the routines and of the timed repeats whose owner is on this object, ended ones
+    /// not yet cleared away included: at none, its deactivation or removal has nothing to stop.
+    /// </summary>
+    internal int RoutineEntries { get; set; }
+    internal int RepeatEntries { get; set; }
+
     private void Moved()
     {
         if (Survey != 0 && Survey == World.Physics.Survey) World.Physics.StillBoxesChanged();

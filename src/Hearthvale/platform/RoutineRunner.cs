@@ -32,6 +32,7 @@ public sealed class RoutineRunner
         if (!CanStart(owner, name)) return null;
         var routine = new Routine(owner, steps, name);
         _routines.Add(routine);
+        owner.GameObject.RoutineEntries++;
         Advance(routine);
         Listed(routine);
         return routine;
@@ -43,6 +44,7 @@ public sealed class RoutineRunner
         var routine = _spare.Count > 0 ? _spare.Pop() : new Routine();
         routine.Restart(owner, steps, name);
         _routines.Add(routine);
+        owner.GameObject.RoutineEntries++;
         Advance(routine);
         Listed(routine);
         return true;
@@ -82,6 +84,8 @@ public sealed class RoutineRunner
 
     internal void StopAllOn(GameObject obj)
     {
+        // Most objects that go (crates, icons, numbers) never ran one.
+        if (obj.RoutineEntries == 0) return;
         foreach (var r in _routines)
             if (ReferenceEquals(r.Owner.GameObject, obj)) Stop(r);
     }
@@ -114,8 +118,10 @@ public sealed class RoutineRunner
             {
                 _routines[kept++] = r;
                 nextDue = Math.Min(nextDue, r.ResumeFrame);
+                continue;
             }
-            else if (r.Machine is not null) _spare.Push(r);
+            r.Owner.GameObject.RoutineEntries--;
+            if (r.Machine is not null) _spare.Push(r);
         }
         _routines.RemoveRange(kept, _routines.Count - kept);
         _nextDue = nextDue;

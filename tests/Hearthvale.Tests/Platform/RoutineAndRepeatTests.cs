@@ -135,6 +135,24 @@ public sealed class RoutineAndRepeatTests
     }
 
     [Fact]
+    public void Destroying_an_object_ends_the_repeats_armed_on_it_and_below_it_only()
+    {
+        var crate = _world.CreateObject("Crate");
+        var lid = _world.CreateObject("Lid", crate).AddComponent(new Host());
+        var box = crate.AddComponent(new Host());
+        int onBox = 0, onLid = 0, onHost = 0;
+        box.Repeat("Tick", 0.1f, 0.1f, () => onBox++);
+        lid.Repeat("Tick", 0.1f, 0.1f, () => onLid++);
+        _host.Repeat("Tick", 0.1f, 0.1f, () => onHost++);
+        for (int i = 0; i < 4; i++) _world.Step(); // frames 0 … 3: one tick each
+        _world.Destroy(crate);
+        for (int i = 0; i < 6; i++) _world.Step();
+
+        Assert.Equal((1, 1, 3), (onBox, onLid, onHost));
+        Assert.False(box.IsRepeating("Tick") || lid.IsRepeating("Tick"));
+    }
+
+    [Fact]
     public void The_random_source_is_reproducible_and_keeps_its_bounds()
     {
         var a = new GameRandom(42);
