@@ -15,13 +15,15 @@ namespace Hearthvale.Bench;
 /// and the 20-second save run as in play: an early one just after the skip and a late one grown from
 /// it by the game's own purchases (<see cref="GrownVillage"/>). Both are measured in interleaved
 /// rounds, each round's figure the processor time of the game's thread, so a change in the
-/// machine's load touches both alike; the late step is given as a ratio to the early one. The bytes
+/// machine's load touches both alike, and each round takes first the village the last one took
+/// second, so neither always runs on caches the other left; the late step is given as a ratio to
+/// the early one, round by round. The bytes
 /// are counted frame by frame: those of the frames that save and those of every other frame apart.
 /// </summary>
 public static class VillageBenchmark
 {
     private const int WarmUpFrames = 15_000;
-    private const int Rounds = 7;
+    private const int Rounds = 9;
     // Three saves in each round.
     private const int FramesPerRound = 1_800;
 
@@ -95,8 +97,10 @@ public static class VillageBenchmark
             ThreadNanoseconds();
             for (int round = 0; round < Rounds; round++)
             {
-                foreach (var v in villages)
+                bool lateFirst = round % 2 == 1;
+                for (int turn = 0; turn < villages.Count; turn++)
                 {
+                    var v = villages[lateFirst ? villages.Count - 1 - turn : turn];
                     GC.Collect();
                     long firstFrame = v.Game.World.Clock.FrameCount;
                     long nanoseconds = MeasureRound(v.Game, v.Bytes);
@@ -120,7 +124,7 @@ public static class VillageBenchmark
                 }
                 var early = villages[0].MicrosecondsPerFrame[round];
                 var late = villages[1].MicrosecondsPerFrame[round];
-                Console.WriteLine($"  round {round + 1}: early {early:F1} µs, late {late:F1} µs a frame of the game thread's processor time: {late / early:F2}x; load {Load()}");
+                Console.WriteLine($"  round {round + 1} ({(lateFirst ? "late" : "early")} first): early {early:F1} µs, late {late:F1} µs a frame of the game thread's processor time: {late / early:F2}x; load {Load()}");
             }
             // One more round each with the frame's parts timed, apart from the measured ones: the
             // timing itself costs a little.

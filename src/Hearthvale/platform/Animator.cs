@@ -5,9 +5,20 @@ namespace Hearthvale.Platform;
 /// state looks like is the renderer's business (<see cref="AnimationEffect"/>). Disabling and enabling
 /// the animator again, or <see cref="Rebind"/>, puts it back to its starting state and parameters.
 /// </summary>
+/// <remarks>
+/// A state moves on by one frame's step in every update pass the animator runs in (started, enabled,
+/// its object active), but most of the village's figures are read by nobody between two frames it
+/// draws, and headless by nobody at all. So it takes no call in the frame: it counts the passes it
+/// missed and plays them over, one by one with the same arithmetic, when its state is read or when
+/// something changes it (a play, a new speed, a stop or start of its running).
+/// </remarks>
 public sealed class Animator : Component
 {
-    protected internal override FrameCalls FrameCalls => FrameCalls.Update;
+    protected internal override FrameCalls FrameCalls => FrameCalls.None;
+
+    // The update passes the states are counted to, and whether the animator runs in them.
+    private long _countedTo;
+    private bool _running;
 
     private Dictionary<string, int> _values = new();
     private AnimatorState?[] _current = Array.Empty<AnimatorState?>();
@@ -28,16 +39,34 @@ public sealed class Animator : Component
     }
 
     /// <summary>Playback speed; 1 is normal.</summary>
-    public float Speed { get; set; } = 1f;
+    public float Speed
+    {
+        get => _speed;
+        set
+        {
+            CatchUp();
+            _speed = value;
+        }
+    }
+
+    private float _speed = 1f;
 
     /// <summary>The state playing on a layer (null when the layer has none).</summary>
-    public AnimatorState? CurrentState(int layer = 0) => layer < _current.Length ? _current[layer] : null;
+    public AnimatorState? CurrentState(int layer = 0)
+    {
+        CatchUp();
+        return layer < _current.Length ? _current[layer] : null;
+    }
 
     /// <summary>
     /// Seconds since the layer's state began, scaled by <see cref="Speed"/>; for a looping state, since
     /// its current round began (always below its duration).
     /// </summary>
-    public float StateTime(int layer = 0) => layer < _time.Length ? (float)_time[layer] : 0f;
+    public float StateTime(int layer = 0)
+    {
+        CatchUp();
+        return layer < _time.Length ? (float)_time[layer] : 0f;
+    }
 
     // A parameter its controller does not know is a fault in the code that names it, not a value to
     // keep: it throws, so the first test that takes that path finds it.
@@ -62,6 +91,7 @@ public sealed class Animator : Component
     /// </summary>
     public void Play(string state, int layer = -1)
     {
+        CatchUp();
         var layers = _controller.Layers;
         for (int l = 0; l < layers.Count; l++)
         {
@@ -96,6 +126,8 @@ public sealed class Animator : Component
     /// <summary>Back to the starting states and the parameters' defaults.</summary>
     public void Rebind()
     {
+        // What was missed is of no matter: every layer starts over from here.
+        if (_running) _countedTo = World.UpdatesDue(Sequence);
         _values.Clear();
         var parameters = _controller.EnumerateParameters();
         while (parameters.MoveNext()) _values[parameters.Current.Key] = parameters.Current.Value.Default;
@@ -117,26 +149,59 @@ public sealed class Animator : Component
         if (_current.Length != _controller.Layers.Count) Rebind();
     }
 
+    protected internal override void Start() => Reckon();
+
     protected override void OnEnabledChanged(bool enabled)
     {
+        Reckon();
         if (enabled) Rebind();
     }
 
-    protected internal override void Update()
+    internal override bool FollowsActivity => true;
+
+    internal override void OnActivityChanged() => Reckon();
+
+    /// <summary>Whether it runs may have changed: counts up to now as it was, then goes on as it is.</summary>
+    private void Reckon()
     {
-        double dt = Time.DeltaTime * (double)Speed;
-        var layers = _controller.Layers;
-        for (int l = 0; l < _current.Length; l++)
+        CatchUp();
+        _running = Started && Enabled && GameObject.ActiveInHierarchy;
+        if (_running) _countedTo = World.UpdatesDue(Sequence);
+    }
+
+    /// <summary>Plays the update passes missed since the last count.</summary>
+    private void CatchUp()
+    {
+        if (!_running) return;
+        long due = World.UpdatesDue(Sequence);
+        long missed = due - _countedTo;
+        _countedTo = due;
+        if (missed <= 0) return;
+        double dt = Time.DeltaTime * (double)_speed;
+        for (int l = 0; l < _current.Length; l++) PlayOver(l, dt, missed);
+    }
+
+    /// <summary>
+    /// One layer through <paramref name="passes"/> frames of <paramref name="dt"/> seconds each, as
+    /// stepped frame by frame. Once a frame leaves the layer as it was (a speed of 0, no state), every
+    /// later frame would too.
+    /// </summary>
+    private void PlayOver(int l, double dt, long passes)
+    {
+        var layer = _controller.Layers[l];
+        for (long pass = 0; pass < passes; pass++)
         {
             var s = _current[l];
-            if (s is null) continue;
+            if (s is null) return;
+            double before = _time[l];
             _time[l] += dt;
             if (s.Loop && s.Duration > 0f && _time[l] >= s.Duration) _time[l] %= s.Duration;
-            else if (!s.Loop && _time[l] >= s.Duration && layers[l].Count > 0 && !ReferenceEquals(layers[l][0], s))
+            else if (!s.Loop && _time[l] >= s.Duration && layer.Count > 0 && !ReferenceEquals(layer[0], s))
             {
-                _current[l] = layers[l][0];
+                _current[l] = layer[0];
                 _time[l] = 0;
             }
+            if (ReferenceEquals(_current[l], s) && BitConverter.DoubleToInt64Bits(_time[l]) == BitConverter.DoubleToInt64Bits(before)) return;
         }
     }
 
@@ -146,8 +211,11 @@ public sealed class Animator : Component
     {
         base.ResetFrom(template);
         var t = (Animator)template;
+        t.CatchUp();
+        _running = false;
+        _countedTo = 0;
         _controller = t._controller;
-        Speed = t.Speed;
+        _speed = t._speed;
         _values.Clear();
         foreach (var (name, value) in t._values) _values[name] = value;
         if (_current.Length != t._current.Length)
@@ -161,7 +229,10 @@ public sealed class Animator : Component
 
     protected internal override Component CloneForCopy()
     {
+        CatchUp();
         var copy = (Animator)base.CloneForCopy();
+        copy._running = false;
+        copy._countedTo = 0;
         copy._values = new Dictionary<string, int>(_values);
         copy._current = (AnimatorState?[])_current.Clone();
         copy._time = (double[])_time.Clone();

@@ -46,6 +46,12 @@ public sealed class Collider2D : Component
 
     protected override void OnEnabledChanged(bool enabled) => Changed();
 
+    // A box with a body is measured every step while it moves; whether it moves at all is laid out
+    // again only when a collider's activity, or a survey, says it may have changed.
+    internal override bool FollowsActivity => true;
+
+    internal override void OnActivityChanged() => World.Physics.ActivityChanged();
+
     // Boxes without a body are measured once and kept; a change to one is measured at the next step.
     // A collider still being built belongs to no object yet.
     private void Changed()

@@ -16,7 +16,12 @@ namespace Hearthvale.Platform;
 /// (<see cref="GameWorld.RequestBack"/>); the physics step with its
 /// <b>OnTriggerEnter2D</b> contacts; <b>Update</b> on every enabled component of an active object;
 /// routine steps whose wait has run out; due timed repeats; the GUI pass <b>OnGui</b> (once per frame
-/// here, which is the least the game may assume); then objects marked for destruction are removed.</item>
+/// here, which is the least the game may assume); then objects marked for destruction are removed.
+/// Only the kinds that take a call are walked (<see cref="FrameCalls"/>), and a kind that does not
+/// override Update or OnGui gets the base's empty one once and is then left off that walk for good,
+/// so an override never calls the base's. The engine's animators and sounds take no call at all:
+/// they count the update passes they were running in and catch up when they are read or changed,
+/// to the same values, bit for bit, as a step in every pass would give.</item>
 /// <item><b>OnApplicationPause</b>(true/false) and <b>OnApplicationQuit</b> arrive between frames, on
 /// every component whose object is active.</item>
 /// <item><b>OnDestroy</b> runs when a destroyed object is removed at the end of the frame; from then on
@@ -41,6 +46,19 @@ public abstract class Component
     internal bool StartQueued { get; set; }
     internal int Sequence { get; set; }
 
+    // The calls this component's kind turned out not to take: set by the base's empty Update and
+    // OnGui, so that the frame leaves the component off their walks after the first.
+    internal FrameCalls Idle { get; set; }
+
+    /// <summary>
+    /// Whether the component wants <see cref="OnActivityChanged"/>: the engine's own components that
+    /// step themselves only when read must know when their object stops or starts running.
+    /// </summary>
+    internal virtual bool FollowsActivity => false;
+
+    /// <summary>The object's activity in the hierarchy has just changed; for <see cref="FollowsActivity"/>.</summary>
+    internal virtual void OnActivityChanged() { }
+
     /// <summary>A disabled component gets no Update, GUI or contact calls; its routines go on.</summary>
     public bool Enabled
     {
@@ -59,7 +77,8 @@ public abstract class Component
     /// <summary>
     /// Which of Update and OnGui this kind of component takes; both unless it says otherwise. The
     /// engine's own components that hold only state (pictures, texts, buttons, colliders, bodies)
-    /// take none, and a component that overrides Update or OnGui must list it here.
+    /// take none, and a component that overrides Update or OnGui must list it here. A listed call
+    /// that the kind does not override costs one empty call, after which the frame drops it.
     /// </summary>
     protected internal virtual FrameCalls FrameCalls => FrameCalls.Update | FrameCalls.OnGui;
 
@@ -68,8 +87,8 @@ public abstract class Component
 
     protected internal virtual void Awake() { }
     protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void OnGui() { }
+    protected internal virtual void Update() => Idle |= FrameCalls.Update;
+    protected internal virtual void OnGui() => Idle |= FrameCalls.OnGui;
     protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
     protected internal virtual void OnApplicationPause(bool paused) { }
     protected internal virtual void OnApplicationQuit() { }

@@ -16,6 +16,8 @@ public sealed class GameObject
     private bool _activeInHierarchy = true;
     private Vector3 _localPosition;
     private Vector3 _localScale = Vector3.One;
+    // Components that are told when the object's activity in the hierarchy changes.
+    private int _followers;
 
     internal GameObject(GameWorld world, string name, bool isTemplate)
     {
@@ -86,9 +88,25 @@ public sealed class GameObject
     /// </summary>
     internal int Survey { get; set; }
 
+    /// <summary>
+    /// The layout of moving boxes that found a box on this object or below it (0: none), and the
+    /// box's slot when it is this object's own and the only one it moves (-1: a move here moves
+    /// several). A move, a new scale or activity has that box, or all, measured again.
+    /// </summary>
+    internal int MoverLayout { get; set; }
+    internal int MoverSlot { get; set; }
+
+    /// <summary>
+    /// Entries of the routines and of the timed repeats whose owner is on this object, ended ones
+    /// not yet cleared away included: at none, its deactivation or removal has nothing to stop.
+    /// </summary>
+    internal int RoutineEntries { get; set; }
+    internal int RepeatEntries { get; set; }
+
     private void Moved()
     {
         if (Survey != 0 && Survey == World.Physics.Survey) World.Physics.StillBoxesChanged();
+        if (MoverLayout != 0 && MoverLayout == World.Physics.Layout) World.Physics.MoverMoved(MoverSlot);
     }
 
     /// <summary>World position (canvas pixels under a canvas).</summary>
@@ -174,6 +192,8 @@ public sealed class GameObject
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        // What hangs from it now hangs from other objects: the moving boxes are laid out anew.
+        if (MoverLayout != 0 && MoverLayout == World.Physics.Layout) World.Physics.ActivityChanged();
         RefreshActive();
     }
 
@@ -181,6 +201,7 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        if (component.FollowsActivity) _followers++;
         World.OnComponentAdded(component);
         return component;
     }
@@ -227,7 +248,11 @@ public sealed class GameObject
     /// <summary>Recomputes the cached hierarchy activity of this object and everything below it.</summary>
     private void RefreshActive()
     {
+        bool was = _activeInHierarchy;
         _activeInHierarchy = _activeSelf && !_destroyed && (_parent is null || _parent._activeInHierarchy);
+        if (was != _activeInHierarchy && _followers > 0)
+            for (int i = 0; i < _components.Count; i++)
+                if (_components[i].FollowsActivity) _components[i].OnActivityChanged();
         Moved();
         foreach (var child in _children) child.RefreshActive();
     }
@@ -236,6 +261,7 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        if (component.FollowsActivity) _followers++;
     }
 
     internal void DetachChildQuietly(GameObject child) => _children.Remove(child);

@@ -28,6 +28,11 @@ public sealed class GameWorld
     private readonly Dictionary<string, GameObject> _templates = new();
     private int _sequence;
     private long _objectOrder;
+    // Update passes run so far and, during one, the place in it: the sequence of the component
+    // being updated (none outside a pass).
+    private long _updatePasses;
+    private int _updatingNow = NoPass;
+    private const int NoPass = int.MinValue;
     private bool _begun;
     private bool _backRequested;
 
@@ -245,22 +250,33 @@ public sealed class GameWorld
         Physics.Step(Clock.DeltaTime);
         if (sections is not null) mark = sections.End(1, mark);
         int count = _updating.Count;
+        bool idle = false;
         for (int i = 0; i < count; i++)
         {
             var c = _updating[i];
-            if (c.Started && c.Enabled && c.GameObject.ActiveInHierarchy) c.Update();
+            if (!c.Started || !c.Enabled || !c.GameObject.ActiveInHierarchy) continue;
+            _updatingNow = c.Sequence;
+            c.Update();
+            idle |= (c.Idle & FrameCalls.Update) != 0;
         }
+        _updatingNow = NoPass;
+        _updatePasses++;
+        if (idle) DropIdle(_updating, FrameCalls.Update);
         if (sections is not null) mark = sections.End(2, mark);
         Routines.Step();
         if (sections is not null) mark = sections.End(3, mark);
         Repeats.Step();
         if (sections is not null) mark = sections.End(4, mark);
         count = _drawingGui.Count;
+        idle = false;
         for (int i = 0; i < count; i++)
         {
             var c = _drawingGui[i];
-            if (c.Started && c.Enabled && c.GameObject.ActiveInHierarchy) c.OnGui();
+            if (!c.Started || !c.Enabled || !c.GameObject.ActiveInHierarchy) continue;
+            c.OnGui();
+            idle |= (c.Idle & FrameCalls.OnGui) != 0;
         }
+        if (idle) DropIdle(_drawingGui, FrameCalls.OnGui);
         if (sections is not null) mark = sections.End(5, mark);
         RemoveDestroyed();
         sections?.End(6, mark);
@@ -298,12 +314,28 @@ public sealed class GameWorld
         Broadcast(static c => c.OnApplicationQuit());
     }
 
+    /// <summary>
+    /// The update passes that a component of this sequence, started, enabled and active all along,
+    /// would have had by now: those run, and the one under way once it has gone past the
+    /// component's place (the walk goes in the order components were made).
+    /// </summary>
+    internal long UpdatesDue(int sequence) => _updatePasses + (sequence < _updatingNow ? 1 : 0);
+
     // ---- internals --------------------------------------------------------------------------
+
+    /// <summary>Leaves the components whose kind turned out not to take the call off its walk, in order.</summary>
+    private static void DropIdle(List<Component> list, FrameCalls call)
+    {
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+            if ((list[i].Idle & call) == 0) list[kept++] = list[i];
+        list.RemoveRange(kept, list.Count - kept);
+    }
 
     private void Track(Component c)
     {
         _components.Add(c);
-        var calls = c.FrameCalls;
+        var calls = c.FrameCalls & ~c.Idle;
         if ((calls & FrameCalls.Update) != 0) _updating.Add(c);
         if ((calls & FrameCalls.OnGui) != 0) _drawingGui.Add(c);
     }

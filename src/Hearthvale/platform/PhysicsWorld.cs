@@ -12,19 +12,15 @@ public sealed class PhysicsWorld
 {
     private readonly List<Body2D> _bodies = new();
     private readonly List<Collider2D> _colliders = new();
-    // The colliders whose object has an enabled body, in the order of last step's heights.
+    // The colliders whose object had an enabled body at the last survey, in the order they came,
+    // and whether one of them may have started or stopped moving since the moving boxes were laid
+    // out: a survey, or a change of such a collider's activity in the hierarchy.
     private readonly List<Collider2D> _moving = new();
-    private readonly List<Collider2D> _resting = new();
+    private bool _moversChanged = true;
 
     private readonly List<(Collider2D A, Collider2D B)> _entered = new();
-    private HashSet<long> _contacts = new();
-    private HashSet<long> _next = new();
-    // The collider whose contacts are being dropped, read by one predicate made once: a lambda
-    // capturing the collider would be a new closure at every deactivation.
-    private int _forgetting;
-    private readonly Predicate<long> _touchesForgotten;
-
-    public PhysicsWorld() => _touchesForgotten = k => (int)(k >> 32) == _forgetting || (int)k == _forgetting;
+    private ContactSet _contacts = new();
+    private ContactSet _next = new();
 
     // What the pair test reads, copied out of the collider so the inner loop does not chase
     // references through objects. The sort moves only these plain values; what each box belongs to
@@ -52,18 +48,37 @@ public sealed class PhysicsWorld
     private int _stillCount;
     private float _stillTallest, _stillTallestShort;
     private bool _stillChanged = true;
+    // The sorted places of the tall kept boxes, lowest first.
+    private int[] _stillTall = new int[16];
+    private int _stillTallCount;
 
     /// <summary>The number of the last survey of the boxes without a body; 0 marks no object.</summary>
     internal int Survey { get; private set; }
 
-    // The moving boxes, measured every step.
+    // The moving boxes, measured every step and kept sorted from one step to the next; what each
+    // belongs to stays at its slot until the set of moving boxes changes.
     private Shape[] _movers = new Shape[64];
     private Collider2D[] _moverCollider = new Collider2D[64];
     private GameObject[] _moverObject = new GameObject[64];
     private Body2D[] _moverBody = new Body2D[64];
     private int _moverCount;
-    // Where each sorted moving box stands in the merged list.
-    private int[] _moverPlace = new int[64];
+    // Which slots' objects, or objects above them, were moved, scaled, reparented or switched since
+    // they were last measured: a box none of that touched stands where it stood, and is not
+    // measured again. Every object a moving box hangs from carries the number of the layout that
+    // gave the slots, and its own slot, or -1 when a move of it touches more than one box.
+    private bool[] _moverMoved = new bool[64];
+    private bool _allMoved = true;
+
+    /// <summary>The number of the last layout of the moving boxes; 0 marks no object.</summary>
+    internal int Layout { get; private set; }
+
+    // The sorted places of the tall moving boxes, lowest first.
+    private int[] _moverTall = new int[16];
+    private int _moverTallCount;
+    // How many moving boxes are triggers: a pair of two boxes that are not reports nothing, so a
+    // body that is not one need not look at the others while none of them is (workers, carts and
+    // shoppers all have plain boxes).
+    private int _moverTriggers;
 
     // A body that has not moved since the last step, while the kept boxes stayed as they were, meets
     // them exactly as it did then: it keeps those contacts without testing them again, and only
@@ -71,20 +86,9 @@ public sealed class PhysicsWorld
     private long _step;
     private List<long>? _stillKeys;
 
-    // Both merged by their lower edges, each box's collider, object and body at its own place.
-    private Shape[] _shapes = new Shape[64];
-    private Collider2D[] _slotCollider = new Collider2D[64];
-    private GameObject[] _slotObject = new GameObject[64];
-    private Body2D?[] _slotBody = new Body2D?[64];
-    private int _shapeCount;
-
     // A box taller than this is looked at by every moving body on its own (there are a few: the
     // stations' triggers), so that it does not widen the window of heights every body scans.
     private const float TallBox = 8f;
-
-    // The sorted places of the tall boxes, lowest first.
-    private int[] _tall = new int[16];
-    private int _tallCount;
 
     internal void Register(Component component)
     {
@@ -97,6 +101,16 @@ public sealed class PhysicsWorld
     /// <summary>A box without a body, or what it hangs from, may have changed: measure them again.</summary>
     internal void StillBoxesChanged() => _stillChanged = true;
 
+    /// <summary>A collider's object was activated, deactivated or destroyed: a moving box may have come or gone.</summary>
+    internal void ActivityChanged() => _moversChanged = true;
+
+    /// <summary>An object that a moving box hangs from moved: that box, or with -1 every one, is measured again.</summary>
+    internal void MoverMoved(int slot)
+    {
+        if (slot < 0) _allMoved = true;
+        else _moverMoved[slot] = true;
+    }
+
     internal void ForgetContacts(GameObject obj)
     {
         // Contacts of a deactivated object end; a later activation may enter again.
@@ -105,13 +119,15 @@ public sealed class PhysicsWorld
             if (components[i] is Collider2D resting) resting.RestStep = 0;
         if (_contacts.Count == 0) return;
         for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Collider2D col) continue;
-            _forgetting = col.Id;
-            _contacts.RemoveWhere(_touchesForgotten);
-        }
+            if (components[i] is Collider2D col) _contacts.RemoveTouching(col.Id);
     }
 
+    /// <remarks>
+    /// The kept and the moving boxes are two lists, each sorted by lower edge; a body's scan walks
+    /// the part of both that its height reaches, taking from either the box that comes first in the
+    /// one order of both (lower edge, then the collider made first), so every pair is met, and every
+    /// contact reported, in the same order as in a single list of every box.
+    /// </remarks>
     internal void Step(float dt)
     {
         _step++;
@@ -121,54 +137,49 @@ public sealed class PhysicsWorld
             var body = _bodies[i];
             if (body.GameObject.IsDestroyed) continue;
             _bodies[kept++] = body;
+            if (body.Enabled && body.GameObject.ActiveInHierarchy) body.Integrate(dt);
         }
         if (kept < _bodies.Count) _bodies.RemoveRange(kept, _bodies.Count - kept);
-        foreach (var body in _bodies)
-            if (body.Enabled && body.GameObject.ActiveInHierarchy) body.Integrate(dt);
 
         if (_stillChanged) SurveyStillBoxes();
         MeasureMovers(out float tallest, out float tallestShort);
         float moverTallest = tallest;
         tallest = MathF.Max(tallest, _stillTallest);
         tallestShort = MathF.Max(tallestShort, _stillTallestShort);
-        // Sorted by their lower edge, each moving body only looks at the boxes near its own height.
-        Merge();
-        ListTallBoxes();
 
         _next.Clear();
         _entered.Clear();
-        for (int i = 0; i < _shapeCount; i++)
+        for (int m = 0; m < _moverCount; m++)
         {
-            ref readonly var a = ref _shapes[i];
-            if (!a.Moving) continue;
-            var aBody = _slotBody[i]!;
-            var aObject = _slotObject[i];
+            ref readonly var a = ref _movers[m];
+            var aBody = _moverBody[a.Slot];
+            var aObject = _moverObject[a.Slot];
+            var aCollider = _moverCollider[a.Slot];
             var now = a.Centre;
             var from = aBody.HasSweepFrom ? aBody.SweepFrom + a.Offset : now;
             float low = MathF.Min(from.Y, now.Y) - a.Half.Y, high = MathF.Max(from.Y, now.Y) + a.Half.Y;
             // No box whose lower edge is below low - tallest reaches the body. Below the short
             // boxes' own window only tall boxes can, and they are taken first, in the same order.
-            var aCollider = _slotCollider[i];
+            float lowest = low - tallest, lowestShort = low - tallestShort;
             if (from == now && aCollider.RestStep == _step - 1 && aCollider.RestStep > 0 && aCollider.RestSurvey == Survey &&
                 aCollider.RestCentre == now && aCollider.RestHalf == a.Half && aCollider.StillKeys is { } keys)
             {
                 foreach (var key in keys) _next.Add(key);
-                if (moverTallest <= TallBox) PairWithNearMovers(i, low - moverTallest, high, aObject, now);
-                else PairWithMovers(i, FirstAtOrAbove(low - tallest), FirstAtOrAbove(low - tallestShort), high, aObject, now);
+                // A plain box meets only triggers: with none among the others, there is nothing to look at.
+                bool meetsMovers = a.Trigger || _moverTriggers > 0;
+                if (meetsMovers && moverTallest <= TallBox) PairWithMovers(m, aCollider, aObject, low - moverTallest, high, now);
+                else if (meetsMovers)
+                {
+                    PairWithTall(m, aCollider, aObject, lowest, lowestShort, now, now, withKept: false);
+                    PairWithMovers(m, aCollider, aObject, lowestShort, high, now);
+                }
                 aCollider.RestStep = _step;
                 continue;
             }
-            int first = FirstAtOrAbove(low - tallest);
-            int firstShort = FirstAtOrAbove(low - tallestShort);
             _stillKeys = aCollider.StillKeys ??= new List<long>();
             _stillKeys.Clear();
-            for (int t = 0; t < _tallCount && _tall[t] < firstShort; t++)
-                if (_tall[t] >= first) Pair(i, _tall[t], aObject, from, now);
-            for (int j = firstShort; j < _shapeCount; j++)
-            {
-                if (_shapes[j].MinY > high) break;
-                Pair(i, j, aObject, from, now);
-            }
+            PairWithTall(m, aCollider, aObject, lowest, lowestShort, from, now, withKept: true);
+            PairWithAll(m, aCollider, aObject, lowestShort, high, from, now);
             _stillKeys = null;
             aCollider.RestStep = _step;
             aCollider.RestSurvey = Survey;
@@ -199,6 +210,7 @@ public sealed class PhysicsWorld
     private void SurveyStillBoxes()
     {
         _stillChanged = false;
+        _moversChanged = true;
         Survey++;
         _stillCount = 0;
         _stillTallest = _stillTallestShort = 0f;
@@ -234,46 +246,93 @@ public sealed class PhysicsWorld
         }
         _colliders.RemoveRange(kept, _colliders.Count - kept);
         SortByLowerEdge(_still, _stillCount);
+        _stillTallCount = ListTall(_still, _stillCount, ref _stillTall);
     }
 
-    /// <summary>Measures this step's moving boxes and sorts them; they keep that order for the next step.</summary>
+    private static bool MovesNow(Collider2D col)
+        => !col.GameObject.IsDestroyed && col.Enabled && col.GameObject.ActiveInHierarchy && col.Body is { Enabled: true };
+
+    /// <summary>
+    /// Measures this step's moving boxes where they stand in last step's order and sorts them again;
+    /// when a box started or stopped moving, lays out which box is at which slot anew first.
+    /// </summary>
     private void MeasureMovers(out float tallest, out float tallestShort)
     {
         tallest = tallestShort = 0f;
+        _moverTriggers = 0;
+        if (_moversChanged) LayOutMovers();
+        bool all = _allMoved;
+        _allMoved = false;
+        for (int k = 0; k < _moverCount; k++)
+        {
+            int slot = _movers[k].Slot;
+            var body = _moverBody[slot];
+            if (all || _moverMoved[slot])
+            {
+                _moverMoved[slot] = false;
+                body.Place = Measure(_moverCollider[slot], _moverObject[slot], slot, moving: true, out _movers[k]);
+            }
+            body.PlacedAt = _step;
+            if (_movers[k].Trigger) _moverTriggers++;
+            float height = _movers[k].Half.Y * 2f;
+            tallest = MathF.Max(tallest, height);
+            if (!_movers[k].Tall) tallestShort = MathF.Max(tallestShort, height);
+        }
+        SortByLowerEdge(_movers, _moverCount);
+        _moverTallCount = ListTall(_movers, _moverCount, ref _moverTall);
+    }
+
+    /// <summary>Gives every moving box a slot, in the order the colliders came; drops the destroyed ones.</summary>
+    private void LayOutMovers()
+    {
+        _moversChanged = false;
         _moverCount = 0;
-        _resting.Clear();
+        int kept = 0;
         for (int i = 0; i < _moving.Count; i++)
         {
             var col = _moving[i];
-            var obj = col.GameObject;
-            if (obj.IsDestroyed) continue;
-            if (!col.Enabled || !obj.ActiveInHierarchy || col.Body is not { Enabled: true } body)
-            {
-                _resting.Add(col);
-                continue;
-            }
+            if (col.GameObject.IsDestroyed) continue;
+            _moving[kept++] = col;
+            if (!MovesNow(col)) continue;
             if (_moverCount == _movers.Length)
             {
                 Array.Resize(ref _movers, _moverCount * 2);
                 Array.Resize(ref _moverCollider, _moverCount * 2);
                 Array.Resize(ref _moverObject, _moverCount * 2);
                 Array.Resize(ref _moverBody, _moverCount * 2);
-                Array.Resize(ref _moverPlace, _moverCount * 2);
             }
             int slot = _moverCount++;
             _moverCollider[slot] = col;
-            _moverObject[slot] = obj;
-            _moverBody[slot] = body;
-            body.Place = Measure(col, obj, slot, moving: true, out _movers[slot]);
-            body.PlacedAt = _step;
-            float height = _movers[slot].Half.Y * 2f;
-            tallest = MathF.Max(tallest, height);
-            if (!_movers[slot].Tall) tallestShort = MathF.Max(tallestShort, height);
+            _moverObject[slot] = col.GameObject;
+            _moverBody[slot] = col.Body!;
+            _movers[slot].Slot = slot;
         }
-        SortByLowerEdge(_movers, _moverCount);
-        _moving.Clear();
-        for (int i = 0; i < _moverCount; i++) _moving.Add(_moverCollider[_movers[i].Slot]);
-        _moving.AddRange(_resting);
+        _moving.RemoveRange(kept, _moving.Count - kept);
+        MarkMovers();
+    }
+
+    /// <summary>
+    /// Marks the objects the moving boxes hang from with a new layout: those above a box first, so an
+    /// object that is both a box's own and above another, or the own of two boxes, is marked for all.
+    /// </summary>
+    private void MarkMovers()
+    {
+        Layout++;
+        _allMoved = true;
+        if (_moverMoved.Length < _moverCount) Array.Resize(ref _moverMoved, Math.Max(_moverCount, _moverMoved.Length * 2));
+        for (int slot = 0; slot < _moverCount; slot++)
+            for (var o = _moverObject[slot].Parent; o is not null && !(o.MoverLayout == Layout && o.MoverSlot < 0); o = o.Parent)
+            {
+                o.MoverLayout = Layout;
+                o.MoverSlot = -1;
+            }
+        for (int slot = 0; slot < _moverCount; slot++)
+        {
+            var o = _moverObject[slot];
+            bool marked = o.MoverLayout == Layout;
+            o.MoverLayout = Layout;
+            o.MoverSlot = marked ? -1 : slot;
+        }
     }
 
     /// <summary>Measures the box; returns where its object stands.</summary>
@@ -291,115 +350,93 @@ public sealed class PhysicsWorld
         return new Vector2(p.X, p.Y);
     }
 
-    /// <summary>The kept and the moving boxes in one list by lower edge, each with its collider, object and body.</summary>
-    private void Merge()
-    {
-        _shapeCount = _stillCount + _moverCount;
-        if (_shapes.Length < _shapeCount)
-        {
-            int size = Math.Max(_shapeCount, _shapes.Length * 2);
-            Array.Resize(ref _shapes, size);
-            Array.Resize(ref _slotCollider, size);
-            Array.Resize(ref _slotObject, size);
-            Array.Resize(ref _slotBody, size);
-        }
-        int s = 0, m = 0;
-        for (int k = 0; k < _shapeCount; k++)
-        {
-            if (m == _moverCount || s < _stillCount && !Before(_movers[m], _still[s]))
-            {
-                ref readonly var shape = ref _still[s++];
-                _shapes[k] = shape;
-                _slotCollider[k] = _stillCollider[shape.Slot];
-                _slotObject[k] = _stillObject[shape.Slot];
-                _slotBody[k] = null;
-            }
-            else
-            {
-                _moverPlace[m] = k;
-                ref readonly var shape = ref _movers[m++];
-                _shapes[k] = shape;
-                _slotCollider[k] = _moverCollider[shape.Slot];
-                _slotObject[k] = _moverObject[shape.Slot];
-                _slotBody[k] = _moverBody[shape.Slot];
-            }
-        }
-    }
-
     /// <summary>Lower edge first; at the same height, the collider made first.</summary>
     private static bool Before(in Shape a, in Shape b) => a.MinY < b.MinY || a.MinY == b.MinY && a.Id < b.Id;
 
-    /// <summary>Tests moving box i against box j, and notes the contact it starts or keeps.</summary>
-    private void Pair(int i, int j, GameObject aObject, Vector2 from, Vector2 now)
+    /// <summary>
+    /// The tall boxes whose lower edge lies in [<paramref name="low"/>, <paramref name="below"/>), the
+    /// kept ones too unless told otherwise, in the one order of both lists.
+    /// </summary>
+    private void PairWithTall(int m, Collider2D aCollider, GameObject aObject, float low, float below, Vector2 from, Vector2 now, bool withKept)
     {
-        ref readonly var a = ref _shapes[i];
-        ref readonly var b = ref _shapes[j];
-        if (i == j || !a.Trigger && !b.Trigger) return;
+        int s = 0, k = 0;
+        int stillCount = withKept ? _stillTallCount : 0;
+        while (s < stillCount && _still[_stillTall[s]].MinY < low) s++;
+        while (k < _moverTallCount && _movers[_moverTall[k]].MinY < low) k++;
+        while (true)
+        {
+            bool still = s < stillCount && _still[_stillTall[s]].MinY < below;
+            bool mover = k < _moverTallCount && _movers[_moverTall[k]].MinY < below;
+            if (still && mover) still = Before(_still[_stillTall[s]], _movers[_moverTall[k]]);
+            else if (!still && !mover) return;
+            if (still) PairWithKept(m, aCollider, aObject, _stillTall[s++], from, now);
+            else PairWithMover(m, aCollider, aObject, _moverTall[k++], from, now);
+        }
+    }
+
+    /// <summary>Every box whose lower edge lies in [<paramref name="low"/>, <paramref name="high"/>], in the one order of both lists.</summary>
+    private void PairWithAll(int m, Collider2D aCollider, GameObject aObject, float low, float high, Vector2 from, Vector2 now)
+    {
+        int s = FirstAtOrAbove(_still, _stillCount, low), k = FirstAtOrAbove(_movers, _moverCount, low);
+        while (true)
+        {
+            bool still = s < _stillCount && _still[s].MinY <= high;
+            bool mover = k < _moverCount && _movers[k].MinY <= high;
+            if (still && mover) still = Before(_still[s], _movers[k]);
+            else if (!still && !mover) return;
+            if (still) PairWithKept(m, aCollider, aObject, s++, from, now);
+            else PairWithMover(m, aCollider, aObject, k++, from, now);
+        }
+    }
+
+    /// <summary>For a body that stands as it stood: the moving boxes whose lower edge lies in [<paramref name="low"/>, <paramref name="high"/>].</summary>
+    private void PairWithMovers(int m, Collider2D aCollider, GameObject aObject, float low, float high, Vector2 now)
+    {
+        for (int k = FirstAtOrAbove(_movers, _moverCount, low); k < _moverCount && _movers[k].MinY <= high; k++)
+            PairWithMover(m, aCollider, aObject, k, now, now);
+    }
+
+    private void PairWithKept(int m, Collider2D aCollider, GameObject aObject, int s, Vector2 from, Vector2 now)
+    {
+        ref readonly var b = ref _still[s];
+        int slot = b.Slot;
+        Pair(in _movers[m], aCollider, aObject, in b, _stillCollider[slot], _stillObject[slot], from, now);
+    }
+
+    private void PairWithMover(int m, Collider2D aCollider, GameObject aObject, int k, Vector2 from, Vector2 now)
+    {
+        if (k == m) return;
+        ref readonly var b = ref _movers[k];
+        int slot = b.Slot;
+        Pair(in _movers[m], aCollider, aObject, in b, _moverCollider[slot], _moverObject[slot], from, now);
+    }
+
+    /// <summary>Tests moving box a against box b, and notes the contact it starts or keeps.</summary>
+    private void Pair(in Shape a, Collider2D aCollider, GameObject aObject, in Shape b, Collider2D bCollider, GameObject bObject, Vector2 from, Vector2 now)
+    {
+        if (!a.Trigger && !b.Trigger) return;
         if (b.Moving && b.Id < a.Id) return; // a pair of two bodies is tested once
-        if (ReferenceEquals(aObject, _slotObject[j])) return;
+        if (ReferenceEquals(aObject, bObject)) return;
         bool overlapsNow = Overlap(now, a.Half, b.Centre, b.Half);
         if (!overlapsNow && !SweptOverlap(from, now, a.Half, b.Centre, b.Half)) return;
         long key = Key(a.Id, b.Id);
-        if (!_contacts.Contains(key)) _entered.Add((_slotCollider[i], _slotCollider[j]));
+        if (!_contacts.Contains(key)) _entered.Add((aCollider, bCollider));
         if (!overlapsNow) return;
         _next.Add(key);
         if (!b.Moving) _stillKeys?.Add(key);
     }
 
-    /// <summary>
-    /// For a body that stands as it stood: the pairs with the other moving boxes only, in the order
-    /// the whole scan would take them (the tall ones below its window first, then upwards).
-    /// </summary>
-    private void PairWithMovers(int i, int first, int firstShort, float high, GameObject aObject, Vector2 now)
+    /// <summary>The sorted places of the tall boxes among <paramref name="count"/>, lowest first; returns how many.</summary>
+    private static int ListTall(Shape[] shapes, int count, ref int[] tall)
     {
-        for (int m = FirstMoverAtOrAfter(first); m < _moverCount && _moverPlace[m] < firstShort; m++)
-            if (_shapes[_moverPlace[m]].Tall) Pair(i, _moverPlace[m], aObject, now, now);
-        for (int m = FirstMoverAtOrAfter(firstShort); m < _moverCount; m++)
+        int found = 0;
+        for (int i = 0; i < count; i++)
         {
-            int j = _moverPlace[m];
-            if (_shapes[j].MinY > high) break;
-            Pair(i, j, aObject, now, now);
+            if (!shapes[i].Tall) continue;
+            if (found == tall.Length) Array.Resize(ref tall, tall.Length * 2);
+            tall[found++] = i;
         }
-    }
-
-    /// <summary>
-    /// The same when no moving box is tall: the moving boxes whose lower edge lies between
-    /// <paramref name="low"/> (the body's lower edge less the tallest moving box) and its upper edge,
-    /// lowest first; none below can reach it.
-    /// </summary>
-    private void PairWithNearMovers(int i, float low, float high, GameObject aObject, Vector2 now)
-    {
-        int lo = 0, hi = _moverCount;
-        while (lo < hi)
-        {
-            int mid = (lo + hi) >> 1;
-            if (_movers[mid].MinY < low) lo = mid + 1;
-            else hi = mid;
-        }
-        for (int m = lo; m < _moverCount && _movers[m].MinY <= high; m++) Pair(i, _moverPlace[m], aObject, now, now);
-    }
-
-    private int FirstMoverAtOrAfter(int place)
-    {
-        int lo = 0, hi = _moverCount;
-        while (lo < hi)
-        {
-            int mid = (lo + hi) >> 1;
-            if (_moverPlace[mid] < place) lo = mid + 1;
-            else hi = mid;
-        }
-        return lo;
-    }
-
-    private void ListTallBoxes()
-    {
-        _tallCount = 0;
-        for (int i = 0; i < _shapeCount; i++)
-        {
-            if (!_shapes[i].Tall) continue;
-            if (_tallCount == _tall.Length) Array.Resize(ref _tall, _tall.Length * 2);
-            _tall[_tallCount++] = i;
-        }
+        return found;
     }
 
     /// <summary>Insertion sort: the boxes come in the same order every time, so they are nearly sorted already.</summary>
@@ -419,13 +456,13 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>The first sorted shape whose lower edge is at or above <paramref name="y"/>.</summary>
-    private int FirstAtOrAbove(float y)
+    private static int FirstAtOrAbove(Shape[] shapes, int count, float y)
     {
-        int lo = 0, hi = _shapeCount;
+        int lo = 0, hi = count;
         while (lo < hi)
         {
             int mid = (lo + hi) >> 1;
-            if (_shapes[mid].MinY < y) lo = mid + 1;
+            if (shapes[mid].MinY < y) lo = mid + 1;
             else hi = mid;
         }
         return lo;

@@ -13,6 +13,12 @@ public sealed class RoutineRunner
     private const int Stock = 128;
     private readonly Stack<Routine> _spare = new(Stock);
 
+    // The earliest frame a running routine waits for, and whether one ended outside a pass: until
+    // then a frame has nothing to resume and nothing to clear, and skips the walk. Most of the
+    // village's routines wait seconds between steps.
+    private long _nextDue;
+    private bool _ended;
+
     internal RoutineRunner(GameClock clock, GameLog log)
     {
         _clock = clock;
@@ -26,7 +32,9 @@ public sealed class RoutineRunner
         if (!CanStart(owner, name)) return null;
         var routine = new Routine(owner, steps, name);
         _routines.Add(routine);
+        owner.GameObject.RoutineEntries++;
         Advance(routine);
+        Listed(routine);
         return routine;
     }
 
@@ -36,7 +44,9 @@ public sealed class RoutineRunner
         var routine = _spare.Count > 0 ? _spare.Pop() : new Routine();
         routine.Restart(owner, steps, name);
         _routines.Add(routine);
+        owner.GameObject.RoutineEntries++;
         Advance(routine);
+        Listed(routine);
         return true;
     }
 
@@ -47,24 +57,37 @@ public sealed class RoutineRunner
         return false;
     }
 
-    internal void Stop(Routine routine) => routine.Running = false;
+    /// <summary>A routine just started waits for its own frame; one that ended at once is cleared at the next.</summary>
+    private void Listed(Routine routine)
+    {
+        if (routine.Running) _nextDue = Math.Min(_nextDue, routine.ResumeFrame);
+        else _ended = true;
+    }
+
+    internal void Stop(Routine routine)
+    {
+        routine.Running = false;
+        _ended = true;
+    }
 
     internal void StopByName(Component owner, string name)
     {
         foreach (var r in _routines)
-            if (r.Running && ReferenceEquals(r.Owner, owner) && r.Name == name) r.Running = false;
+            if (r.Running && ReferenceEquals(r.Owner, owner) && r.Name == name) Stop(r);
     }
 
     internal void StopAll(Component owner)
     {
         foreach (var r in _routines)
-            if (ReferenceEquals(r.Owner, owner)) r.Running = false;
+            if (ReferenceEquals(r.Owner, owner)) Stop(r);
     }
 
     internal void StopAllOn(GameObject obj)
     {
+        // Most objects that go (crates, icons, numbers) never ran one.
+        if (obj.RoutineEntries == 0) return;
         foreach (var r in _routines)
-            if (ReferenceEquals(r.Owner.GameObject, obj)) r.Running = false;
+            if (ReferenceEquals(r.Owner.GameObject, obj)) Stop(r);
     }
 
     internal bool IsRunning(Component owner, string name)
@@ -77,6 +100,7 @@ public sealed class RoutineRunner
     /// <summary>Resumes every routine whose wait has run out; routines started meanwhile wait for their own time.</summary>
     internal void Step()
     {
+        if (_clock.FrameCount < _nextDue && !_ended) return;
         int count = _routines.Count;
         for (int i = 0; i < count; i++)
         {
@@ -86,13 +110,22 @@ public sealed class RoutineRunner
         // Ended routines leave in one pass; an ended entry of steps waits in the spares. Nothing runs
         // meanwhile, so no entry is ever both listed and spare.
         int kept = 0;
+        long nextDue = long.MaxValue;
         for (int i = 0; i < _routines.Count; i++)
         {
             var r = _routines[i];
-            if (r.Running) _routines[kept++] = r;
-            else if (r.Machine is not null) _spare.Push(r);
+            if (r.Running)
+            {
+                _routines[kept++] = r;
+                nextDue = Math.Min(nextDue, r.ResumeFrame);
+                continue;
+            }
+            r.Owner.GameObject.RoutineEntries--;
+            if (r.Machine is not null) _spare.Push(r);
         }
         _routines.RemoveRange(kept, _routines.Count - kept);
+        _nextDue = nextDue;
+        _ended = false;
     }
 
     private void Advance(Routine r)

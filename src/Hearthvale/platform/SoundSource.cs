@@ -4,30 +4,81 @@ namespace Hearthvale.Platform;
 /// A sound on an object, by clip name. The window plays the real sound; headless, the source only
 /// keeps its state, so a test can see what played. A clip runs for <see cref="Duration"/> seconds.
 /// </summary>
+/// <remarks>
+/// A playing clip runs down by one frame's step in every update pass the source runs in (started,
+/// enabled, its object active) while the sound is not paused. Most sources are silent most of the
+/// time, so the source takes no call in the frame: it counts the passes it missed and plays them
+/// over when it is read or changed. A change of the global pause first brings every playing source
+/// up to that moment (<see cref="AudioSystem"/>).
+/// </remarks>
 public sealed class SoundSource : Component
 {
-    protected internal override FrameCalls FrameCalls => FrameCalls.Update;
+    protected internal override FrameCalls FrameCalls => FrameCalls.None;
+
+    private bool _isPlaying;
+    private float _remaining;
+    private bool _loop;
+    private float _duration = 0.3f;
+    // The update passes the clip is counted to, and whether the source runs in them.
+    private long _countedTo;
+    private bool _running;
 
     public string Clip { get; set; } = "";
     public float Volume { get; set; } = 1f;
-    public bool Loop { get; set; }
+
+    public bool Loop
+    {
+        get => _loop;
+        set
+        {
+            CatchUp();
+            _loop = value;
+        }
+    }
 
     /// <summary>The clip's length in seconds.</summary>
-    public float Duration { get; set; } = 0.3f;
+    public float Duration
+    {
+        get => _duration;
+        set
+        {
+            CatchUp();
+            _duration = value;
+        }
+    }
 
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying
+    {
+        get
+        {
+            CatchUp();
+            return _isPlaying;
+        }
+    }
 
     /// <summary>How many times the sound was started; for tests.</summary>
     public int PlayCount { get; private set; }
 
-    internal float Remaining { get; set; }
+    internal float Remaining
+    {
+        get
+        {
+            CatchUp();
+            return _remaining;
+        }
+    }
+
+    /// <summary>In the audio's list of sources that may be playing, at this place (-1: not listed).</summary>
+    internal int Listed { get; set; } = -1;
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
+        CatchUp();
         PlayCount++;
-        IsPlaying = true;
-        Remaining = Duration;
+        _isPlaying = true;
+        _remaining = _duration;
+        World.Audio.List(this);
         World.Audio.Backend.Play(this);
     }
 
@@ -40,7 +91,7 @@ public sealed class SoundSource : Component
     public void Stop()
     {
         if (!IsPlaying) return;
-        IsPlaying = false;
+        _isPlaying = false;
         World.Audio.Backend.Stop(this);
     }
 
@@ -48,24 +99,58 @@ public sealed class SoundSource : Component
     public void Pause()
     {
         if (!IsPlaying) return;
-        IsPlaying = false;
+        _isPlaying = false;
         World.Audio.Backend.Stop(this);
     }
 
-    protected internal override void Update()
+    protected internal override void Start() => Reckon();
+
+    protected override void OnEnabledChanged(bool enabled) => Reckon();
+
+    internal override bool FollowsActivity => true;
+
+    internal override void OnActivityChanged() => Reckon();
+
+    protected internal override void OnDestroy() => World.Audio.Unlist(this);
+
+    /// <summary>Whether it runs may have changed: counts up to now as it was, then goes on as it is.</summary>
+    private void Reckon()
     {
-        if (!IsPlaying || World.Audio.Paused) return;
-        Remaining -= Time.DeltaTime;
-        if (Remaining > 0) return;
-        if (Loop) Remaining += Duration;
-        else IsPlaying = false;
+        CatchUp();
+        _running = Started && Enabled && GameObject.ActiveInHierarchy;
+        if (_running) _countedTo = World.UpdatesDue(Sequence);
+    }
+
+    /// <summary>
+    /// Plays the update passes missed since the last count, as stepped frame by frame. The pause
+    /// held all through them: a change of it counts the playing sources up first.
+    /// </summary>
+    internal void CatchUp()
+    {
+        if (!_running) return;
+        long due = World.UpdatesDue(Sequence);
+        long missed = due - _countedTo;
+        _countedTo = due;
+        if (!_isPlaying || World.Audio.Paused) return;
+        float dt = Time.DeltaTime;
+        for (long pass = 0; pass < missed && _isPlaying; pass++)
+        {
+            _remaining -= dt;
+            if (_remaining > 0) continue;
+            if (_loop) _remaining += _duration;
+            else _isPlaying = false;
+        }
     }
 
     protected internal override Component CloneForCopy()
     {
+        CatchUp();
         var copy = (SoundSource)base.CloneForCopy();
-        copy.IsPlaying = false;
+        copy._isPlaying = false;
         copy.PlayCount = 0;
+        copy._running = false;
+        copy._countedTo = 0;
+        copy.Listed = -1;
         return copy;
     }
 }

@@ -41,6 +41,7 @@ public sealed class TimedRepeats
         entry.PeriodFrames = period > 0 ? Math.Max(1, _clock.FramesFor(period)) : 0;
         entry.Cancelled = false;
         _entries.Add(entry);
+        owner.GameObject.RepeatEntries++;
     }
 
     internal void Cancel(Component owner, string name)
@@ -51,6 +52,8 @@ public sealed class TimedRepeats
 
     internal void CancelAllOn(GameObject obj)
     {
+        // Most objects that go (crates, icons, numbers) never armed one.
+        if (obj.RepeatEntries == 0) return;
         foreach (var e in _entries)
             if (ReferenceEquals(e.Owner.GameObject, obj)) e.Cancelled = true;
     }
@@ -82,6 +85,7 @@ public sealed class TimedRepeats
             if (!e.Cancelled) _entries[kept++] = e;
             else
             {
+                e.Owner.GameObject.RepeatEntries--;
                 e.Action = null!;
                 _spare.Push(e);
             }

@@ -63,6 +63,45 @@ public sealed class PhysicsAndPointerTests
         Assert.Equal(new[] { "End", "End", "End" }, mover.Probe.Contacts);
     }
 
+    [Fact]
+    public void A_body_meets_triggers_only_while_its_object_is_active_in_the_hierarchy()
+    {
+        Trigger("Gate", 5f);
+        var holder = _world.CreateObject("Holder");
+        holder.SetActive(false);
+        var mover = Mover(5f);
+        mover.Obj.SetParent(holder);
+        var other = Mover(5f);
+        _world.Begin();
+        _world.Step();
+        _world.Step();
+        Assert.Empty(mover.Probe.Contacts);
+        Assert.Equal(new[] { "Gate" }, other.Probe.Contacts);
+
+        holder.SetActive(true);
+        _world.Step();
+        Assert.Equal(new[] { "Gate" }, mover.Probe.Contacts);
+
+        // Put away, carried off and back, and brought out again: a new contact.
+        holder.SetActive(false);
+        mover.Obj.Position = new Vector3(40f, 0f, 0f);
+        _world.Step();
+        mover.Obj.Position = new Vector3(5f, 0f, 0f);
+        _world.Step();
+        mover.Obj.SetParent(null);
+        _world.Step();
+        Assert.Equal(new[] { "Gate", "Gate" }, mover.Probe.Contacts);
+
+        // Gone for good: the other body still stands in the gate and meets it once only.
+        _world.Destroy(mover.Obj);
+        for (int i = 0; i < 3; i++) _world.Step();
+        Assert.Equal(new[] { "Gate" }, other.Probe.Contacts);
+        var late = Mover(5f);
+        _world.Step();
+        _world.Step();
+        Assert.Equal(new[] { "Gate" }, late.Probe.Contacts);
+    }
+
     private void Box(string tag, float x, float bottom, float height)
     {
         var obj = _world.CreateObject(tag);

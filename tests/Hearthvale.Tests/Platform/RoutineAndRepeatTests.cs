@@ -74,6 +74,37 @@ public sealed class RoutineAndRepeatTests
         return _host.StartRoutine(Steps("d", 1f));
     }
 
+    [Fact]
+    public void A_routine_started_or_stopped_while_the_others_wait_long_keeps_its_own_frames()
+    {
+        // The long one is next due at frame 300; the frames before it have nothing else to do
+        // until the short ones arrive, one from outside the frame and one from a routine's step.
+        _host.StartRoutine(Steps("long", 10f), "Long");
+        for (int i = 0; i < 50; i++) _world.Step();
+        _host.StartRoutine(Steps("short", 0.1f), "Short");
+        for (int i = 0; i < 5; i++) _world.Step();
+        _host.StartRoutine(StartsAnother());
+        while (_log.Count(l => l.Contains("third")) < 3) _world.Step();
+        // One stopped while every other waits long is gone at once, and none of them is held up.
+        _host.StartRoutine(Steps("long again", 10f), "Long");
+        _host.StartRoutine(Steps("stopped", 0.1f), "Stopped");
+        _host.StopRoutine("Stopped");
+        for (int i = 0; i < 310; i++) _world.Step();
+
+        Assert.Equal(new[]
+        {
+            "long first @0", "short first @50", "short second @53", "short third @54", "inner first @60",
+            "inner second @63", "inner third @64", "long second @300", "long third @301",
+            "long again first @302", "stopped first @302", "long again second @602", "long again third @603",
+        }, _log);
+    }
+
+    private IEnumerator<Wait> StartsAnother()
+    {
+        yield return Wait.ForSeconds(0.15f);
+        _host.StartRoutine(Steps("inner", 0.1f), "Inner");
+    }
+
     [Theory]
     [InlineData(1.5f, 0.1f, new long[] { 45, 48, 51, 54 })]
     [InlineData(0f, 20f, new long[] { 0, 600, 1200, 1800 })]
@@ -101,6 +132,24 @@ public sealed class RoutineAndRepeatTests
         Assert.Equal(2, ticks);
         Assert.Equal(4, other);
         Assert.False(_host.IsRepeating("Tick"));
+    }
+
+    [Fact]
+    public void Destroying_an_object_ends_the_repeats_armed_on_it_and_below_it_only()
+    {
+        var crate = _world.CreateObject("Crate");
+        var lid = _world.CreateObject("Lid", crate).AddComponent(new Host());
+        var box = crate.AddComponent(new Host());
+        int onBox = 0, onLid = 0, onHost = 0;
+        box.Repeat("Tick", 0.1f, 0.1f, () => onBox++);
+        lid.Repeat("Tick", 0.1f, 0.1f, () => onLid++);
+        _host.Repeat("Tick", 0.1f, 0.1f, () => onHost++);
+        for (int i = 0; i < 4; i++) _world.Step(); // frames 0 … 3: one tick each
+        _world.Destroy(crate);
+        for (int i = 0; i < 6; i++) _world.Step();
+
+        Assert.Equal((1, 1, 3), (onBox, onLid, onHost));
+        Assert.False(box.IsRepeating("Tick") || lid.IsRepeating("Tick"));
     }
 
     [Fact]
