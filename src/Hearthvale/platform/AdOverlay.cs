@@ -7,8 +7,8 @@ public sealed class AdOverlay : Component
 {
     protected internal override FrameCalls FrameCalls => FrameCalls.Update;
 
-    private LocalAdService _service = null!;
-    private TextLabel _countdown = null!;
+    private readonly LocalAdService _service;
+    private readonly TextLabel _countdown;
     private string _placement = "";
     private float _left;
     private int _shownSeconds = -1;
@@ -16,7 +16,14 @@ public sealed class AdOverlay : Component
     public bool Showing { get; private set; }
 
     /// <summary>The close button; closing before the end skips the video.</summary>
-    public Button CloseButton { get; private set; } = null!;
+    public Button CloseButton { get; }
+
+    private AdOverlay(LocalAdService service, TextLabel countdown, Button closeButton)
+    {
+        _service = service;
+        _countdown = countdown;
+        CloseButton = closeButton;
+    }
 
     internal static AdOverlay Build(GameWorld world, LocalAdService service)
     {
@@ -44,7 +51,7 @@ public sealed class AdOverlay : Component
         close.AddComponent(new Image { Size = new Vector2(64f, 64f), Sprite = new Sprite("button_close"), Color = Color.White });
         var closeButton = close.AddComponent(new Button());
 
-        var overlay = root.AddComponent(new AdOverlay { _service = service, _countdown = countdownText, CloseButton = closeButton });
+        var overlay = root.AddComponent(new AdOverlay(service, countdownText, closeButton));
         closeButton.OnClick(overlay.Close);
         // Back closes the video as its close button does: before the end it counts as skipped.
         world.Closables.Register(root, overlay.Close);
