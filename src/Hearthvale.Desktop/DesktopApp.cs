@@ -39,14 +39,17 @@ public sealed class DesktopApp
         Raylib.SetTargetFPS(FrameLoop.FramesPerSecond);
         WindowIcon.Apply();
         account.Mark("window");
+        // Built now, while the village is finished and its first pictures painted on the other threads.
+        var textShader = TextShader.Load(GameFont.BaseSize);
+        textShader.Prime();
+        account.Mark("shaders");
         var (game, device, audio, sprites, audioSeconds, buildSeconds) = built.GetAwaiter().GetResult();
         var world = game.World;
         account.Beside("audio", audioSeconds);
         account.Beside("scene build", buildSeconds);
         account.Mark("waiting for the scene");
 
-        var font = new GameFont(typeface.Result, fontPath, world.Log);
-        account.Split("shaders", font.ShaderSeconds);
+        var font = new GameFont(typeface.Result, fontPath, world.Log, textShader);
         account.Mark("font picture");
         var renderer = new Renderer(world, sprites, font);
         using (var mouse = new DesktopMouse(world.Log))
