@@ -17,8 +17,11 @@ public sealed class DesktopApp
     public int Run()
     {
         var account = new StartUpAccount();
-        // First of all, as it takes longest: the driver's build of the text shader (see ShaderWarmUp).
-        var warmUp = ShaderWarmUp.Start();
+        // First of all, as it takes longest: the driver's build of the text shader (see ShaderWarmUp),
+        // on a first start only: the picture cache is written once a start has drawn its first
+        // frame, and the driver's shader cache beside it holds the program from then on.
+        var artCache = ArtCache.ForThisBuild();
+        var warmUp = artCache.Exists ? ShaderWarmUp.None() : ShaderWarmUp.Start();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The cache's index is read and the typeface rasterised on worker threads, and the audio device
         // opened and the village built on another, while this thread opens the window: none of them
@@ -26,7 +29,7 @@ public sealed class DesktopApp
         // village is there (so, while the window opens), and the rest behind the running game once
         // that frame is up.
         var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var painting = new ArtPainting(SpriteCatalog.All, ArtCache.ForThisBuild(), restAfter: firstFrame.Task);
+        var painting = new ArtPainting(SpriteCatalog.All, artCache, restAfter: firstFrame.Task);
         var fontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
         var typeface = GameFont.Rasterise(fontPath);
         var built = Task.Run(() => Build(painting));
@@ -61,7 +64,7 @@ public sealed class DesktopApp
         double? warmedUp = warmUp.Wait(WarmUpPatience);
         if (warmedUp is { } seconds) account.Beside("text shader build", seconds);
         account.Mark("waiting for the text shader build");
-        if (warmedUp is null) world.Log.Info("The text shader was not built ahead: the first frame builds it.");
+        if (warmedUp is null && warmUp.Begun) world.Log.Info("The text shader was not built ahead: the first frame builds it.");
         else if (windowLayout != warmUp.ConfigId)
             world.Log.Info($"The text shader was built ahead for the frame layout {warmUp.ConfigId}, but the window's is {windowLayout}: the first frame builds it again.");
         var renderer = new Renderer(world, sprites, font);

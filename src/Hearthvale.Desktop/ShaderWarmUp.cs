@@ -37,6 +37,15 @@ public sealed class ShaderWarmUp
     public static ShaderWarmUp Start() => new(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD());
 
     /// <summary>
+    /// No warm-up: for a start after one that drew its first frame here, whose programs the driver's
+    /// cache holds already, so that a second context would only take processor time from the window's.
+    /// </summary>
+    public static ShaderWarmUp None() => new(false);
+
+    /// <summary>Whether a warm-up was begun.</summary>
+    public bool Begun => _thread is not null;
+
+    /// <summary>
     /// Waits for the warm-up to end, a stuck one no longer than <paramref name="patience"/>. Returns
     /// how long it took, or null where it did not draw (no GLX here, or no such layout).
     /// </summary>
