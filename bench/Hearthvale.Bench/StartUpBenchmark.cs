@@ -9,7 +9,8 @@ namespace Hearthvale.Bench;
 /// slowest frame of the game's first seconds after it (while a start without the cache paints the rest
 /// of its pictures behind the game; a start with it is followed as long, for comparison), and where
 /// the game says the time went (the runtime's start, the audio device, the scene's build, the window,
-/// the text shaders, the font picture, the pictures the first frame shows and the first frame itself).
+/// the shaders, the text shader's build on a context of its own beside the window on a first start,
+/// the font picture, the pictures the first frame shows and the first frame itself).
 /// Each round is a cold start from a whole empty cache folder (the game's pictures and the graphics
 /// driver's shaders alike: a player's first start), a warm start that reads what the cold one left
 /// (every later start), and the same two of the <see cref="BareScene"/> as a program of its own,
