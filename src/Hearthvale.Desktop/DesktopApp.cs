@@ -64,7 +64,10 @@ public sealed class DesktopApp
         double? warmedUp = warmUp.Wait(WarmUpPatience);
         if (warmedUp is { } seconds) account.Beside("text shader build", seconds);
         account.Mark("waiting for the text shader build");
-        if (warmedUp is null && warmUp.Begun) world.Log.Info("The text shader was not built ahead: the first frame builds it.");
+        if (warmedUp is null)
+        {
+            if (warmUp.Begun) world.Log.Info("The text shader was not built ahead: the first frame builds it.");
+        }
         else if (windowLayout != warmUp.ConfigId)
             world.Log.Info($"The text shader was built ahead for the frame layout {warmUp.ConfigId}, but the window's is {windowLayout}: the first frame builds it again.");
         var renderer = new Renderer(world, sprites, font);
