@@ -17,7 +17,7 @@ namespace Hearthvale.Bench;
 /// timed the same way, so that each reads as a ratio to what a plain Raylib-cs program of that scene
 /// needs under the same conditions. The rounds are interleaved, so that a change in the machine's load
 /// touches all four alike.
-/// Needs a display: <c>xvfb-run -a -s "-screen 0 540x960x24" dotnet run -c Release --project bench/Hearthvale.Bench -- startup</c>.
+/// Needs a display: <c>xvfb-run -a -s "-screen 0 720x1280x24" dotnet run -c Release --project bench/Hearthvale.Bench -- startup</c>.
 /// A path after <c>startup</c> times that build of the game instead of the one beside the benchmark; two
 /// paths time both, round by round, to compare a change with the build before it.
 /// </summary>
