@@ -34,7 +34,7 @@ public sealed class ShaderWarmUp
     }
 
     /// <summary>Begins the warm-up on a thread of its own (a thread pool's worker could be late to start).</summary>
-    public static ShaderWarmUp Start() => new(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD());
+    public static ShaderWarmUp Start() => new((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && XErrorGuard.Install());
 
     /// <summary>
     /// No warm-up: for a start after one that drew its first frame here, whose programs the driver's
@@ -63,8 +63,10 @@ public sealed class ShaderWarmUp
             _seconds = Stopwatch.GetElapsedTime(from).TotalSeconds;
             _configId = drawn;
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception)
         {
+            // Whatever went wrong here, the first frame builds the program itself; an exception left
+            // on this thread would end the game.
         }
     }
 
@@ -73,6 +75,7 @@ public sealed class ShaderWarmUp
     {
         nint display = Glx.XOpenDisplay(0);
         if (display == 0) return -1;
+        XErrorGuard.Guard(display);
         try
         {
             int* wanted = stackalloc int[]
@@ -119,7 +122,7 @@ public sealed class ShaderWarmUp
             if (Glx.MakeContextCurrent(display, drawable, drawable, context) == 0) return false;
             bool drawn = DrawText(new GlFunctions());
             Glx.MakeContextCurrent(display, 0, 0, 0);
-            return drawn;
+            return drawn && !XErrorGuard.Failed;
         }
         finally
         {
