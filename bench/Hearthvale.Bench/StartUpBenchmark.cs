@@ -9,14 +9,15 @@ namespace Hearthvale.Bench;
 /// slowest frame of the game's first seconds after it (while a start without the cache paints the rest
 /// of its pictures behind the game; a start with it is followed as long, for comparison), and where
 /// the game says the time went (the runtime's start, the audio device, the scene's build, the window,
-/// the text shaders, the font picture, the pictures the first frame shows and the first frame itself).
+/// the shaders, the text shader's build on a context of its own beside the window on a first start,
+/// the font picture, the pictures the first frame shows and the first frame itself).
 /// Each round is a cold start from a whole empty cache folder (the game's pictures and the graphics
 /// driver's shaders alike: a player's first start), a warm start that reads what the cold one left
 /// (every later start), and the same two of the <see cref="BareScene"/> as a program of its own,
 /// timed the same way, so that each reads as a ratio to what a plain Raylib-cs program of that scene
 /// needs under the same conditions. The rounds are interleaved, so that a change in the machine's load
 /// touches all four alike.
-/// Needs a display: <c>xvfb-run -a -s "-screen 0 540x960x24" dotnet run -c Release --project bench/Hearthvale.Bench -- startup</c>.
+/// Needs a display: <c>xvfb-run -a -s "-screen 0 720x1280x24" dotnet run -c Release --project bench/Hearthvale.Bench -- startup</c>.
 /// A path after <c>startup</c> times that build of the game instead of the one beside the benchmark; two
 /// paths time both, round by round, to compare a change with the build before it.
 /// </summary>

@@ -26,6 +26,9 @@ public sealed class ArtCache
     public static ArtCache ForThisBuild() =>
         new(Path.Combine(Folder(), "pictures.cache"), typeof(ArtCache).Assembly.ManifestModule.ModuleVersionId);
 
+    /// <summary>Whether a cache file is there (usable or not): a start has drawn its first frame here before.</summary>
+    public bool Exists => File.Exists(_path);
+
     /// <summary>
     /// The cached pictures in recipe order, or null when there is no usable file. Only the file's
     /// index is read here; each picture's pixels are read when it is asked for.

@@ -12,10 +12,16 @@ namespace Hearthvale.Desktop;
 public sealed class DesktopApp
 {
     private const string Title = "Hearthvale";
+    private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(2);
 
     public int Run()
     {
         var account = new StartUpAccount();
+        // First of all, as it takes longest: the driver's build of the text shader (see ShaderWarmUp),
+        // on a first start only: the picture cache is written once a start has drawn its first
+        // frame, and the driver's shader cache beside it holds the program from then on.
+        var artCache = ArtCache.ForThisBuild();
+        var warmUp = artCache.Exists ? ShaderWarmUp.None() : ShaderWarmUp.Start();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The cache's index is read and the typeface rasterised on worker threads, and the audio device
         // opened and the village built on another, while this thread opens the window: none of them
@@ -23,7 +29,7 @@ public sealed class DesktopApp
         // village is there (so, while the window opens), and the rest behind the running game once
         // that frame is up.
         var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var painting = new ArtPainting(SpriteCatalog.All, ArtCache.ForThisBuild(), restAfter: firstFrame.Task);
+        var painting = new ArtPainting(SpriteCatalog.All, artCache, restAfter: firstFrame.Task);
         var fontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
         var typeface = GameFont.Rasterise(fontPath);
         var built = Task.Run(() => Build(painting));
@@ -38,16 +44,32 @@ public sealed class DesktopApp
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FrameLoop.FramesPerSecond);
         WindowIcon.Apply();
+        int windowLayout = Glx.CurrentConfigId();
         account.Mark("window");
+        var textShader = TextShader.Load(GameFont.BaseSize);
+        // The sprites' program is built here, while the village is finished and its first pictures
+        // painted on the other threads; the text shader's is being built beside.
+        SpriteLibrary.PrimeDrawing();
+        account.Mark("shaders");
         var (game, device, audio, sprites, audioSeconds, buildSeconds) = built.GetAwaiter().GetResult();
         var world = game.World;
         account.Beside("audio", audioSeconds);
         account.Beside("scene build", buildSeconds);
         account.Mark("waiting for the scene");
 
-        var font = new GameFont(typeface.Result, fontPath, world.Log);
-        account.Split("shaders", font.ShaderSeconds);
+        var font = new GameFont(typeface.Result, fontPath, world.Log, textShader);
         account.Mark("font picture");
+        // The first frame goes on once the warm-up is over: building the text shader's program itself
+        // would take longer than what is left of it. A stuck warm-up is not waited for long.
+        double? warmedUp = warmUp.Wait(WarmUpPatience);
+        if (warmedUp is { } seconds) account.Beside("text shader build", seconds);
+        account.Mark("waiting for the text shader build");
+        if (warmedUp is null)
+        {
+            if (warmUp.Begun) world.Log.Info("The text shader was not built ahead: the first frame builds it.");
+        }
+        else if (windowLayout != warmUp.ConfigId)
+            world.Log.Info($"The text shader was built ahead for the frame layout {warmUp.ConfigId}, but the window's is {windowLayout}: the first frame builds it again.");
         var renderer = new Renderer(world, sprites, font);
         using (var mouse = new DesktopMouse(world.Log))
         using (var shutdown = new ShutdownSignal())

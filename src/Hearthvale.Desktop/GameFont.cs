@@ -17,7 +17,8 @@ namespace Hearthvale.Desktop;
 /// </summary>
 public sealed class GameFont : IDisposable
 {
-    private const int BaseSize = 64;
+    /// <summary>The size the typeface is rasterised at; texts of any size are scaled from it.</summary>
+    public const int BaseSize = 64;
     private const float LineHeight = 1.12f;
 
     private readonly Dictionary<string, string[]> _lines = new();
@@ -28,67 +29,28 @@ public sealed class GameFont : IDisposable
     // Nothing drawn through the text shader yet (0), or plain texts (1) or outlined ones (2).
     private int _active;
 
-    // One shader for plain and outlined texts, told which by a uniform: a software graphics driver
-    // builds its program for each shader at the first frame that draws with it, so two would cost the
-    // first frame a second build. Plain texts take the letter's cover only.
-    // The outline: the dark brown of the copies it stands for, a sixteenth of the text's size wide and
-    // at least one pixel, almost opaque where eight copies at 85 % would overlap.
-    private const string TextSource = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform float outlined;
-        out vec4 finalColor;
 
-        const vec3 outline = vec3(40.0, 26.0, 18.0) / 255.0;
-        void main()
-        {
-            vec4 texel = texture(texture0, fragTexCoord);
-            float cover = texel.r;
-            if (outlined < 0.5)
-            {
-                finalColor = vec4(fragColor.rgb, fragColor.a * cover) * colDiffuse;
-                return;
-            }
-            float outside = texel.a * 255.0 * DISTANCE_STEP;
-            vec2 size = vec2(textureSize(texture0, 0));
-            float perPixel = max(length(dFdx(fragTexCoord * size)), 1e-4);
-            float ring = max(RING_TEXELS, perPixel) * 0.96;
-            float ringAlpha = 0.95 * clamp((ring - outside) / perPixel + 0.5, 0.0, 1.0);
-            float under = ringAlpha * (1.0 - cover);
-            float alpha = cover + under;
-            vec3 colour = (fragColor.rgb * cover + outline * under) / max(alpha, 1e-4);
-            finalColor = vec4(colour, alpha * fragColor.a) * colDiffuse;
-        }
-        """;
-
-    public GameFont(string path, GameLog log) : this(FontRaster.Rasterise(path, BaseSize, Codepoints()), path, log)
+    public GameFont(string path, GameLog log) : this(FontRaster.Rasterise(path, BaseSize, Codepoints()), path, log, TextShader.Load(BaseSize))
     {
     }
 
     /// <param name="raster">The typeface rasterised ahead (<see cref="Rasterise"/>), or null when it could not be read.</param>
-    public GameFont(FontRaster? raster, string path, GameLog log)
+    /// <param name="shader">The text shader loaded ahead (<see cref="TextShader.Load"/>); the font owns it from here.</param>
+    public GameFont(FontRaster? raster, string path, GameLog log, TextShader shader)
     {
         if (raster is not null)
         {
-            long shadersFrom = System.Diagnostics.Stopwatch.GetTimestamp();
-            _text = Raylib.LoadShaderFromMemory(null, TextSource
-                .Replace("DISTANCE_STEP", FontRaster.DistanceStep.ToString("0.0######", System.Globalization.CultureInfo.InvariantCulture))
-                .Replace("RING_TEXELS", (BaseSize / 16f).ToString("0.0######", System.Globalization.CultureInfo.InvariantCulture)));
-            uint fallback = Rlgl.GetShaderIdDefault();
-            Shaded = _text.Id != 0 && _text.Id != fallback;
-            if (Shaded) _outlinedLocation = Raylib.GetShaderLocation(_text, "outlined");
-            ShaderSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(shadersFrom).TotalSeconds;
-            if (!Shaded)
+            if (shader.Runs)
             {
-                UnloadShaders();
-                log.Info("The text shaders do not run here: outlines are drawn as copies.");
+                _text = shader.Shader;
+                _outlinedLocation = shader.OutlinedLocation;
+                Shaded = true;
             }
+            else log.Info("The text shaders do not run here: outlines are drawn as copies.");
             Font = raster.Upload(withDistance: Shaded);
             _owned = Raylib.IsFontValid(Font) && Font.Texture.Id != 0;
         }
+        if (!Shaded) shader.Dispose();
         if (!_owned)
         {
             UnloadShaders();
@@ -102,9 +64,6 @@ public sealed class GameFont : IDisposable
     public static Task<FontRaster?> Rasterise(string path) => FontRaster.Start(path, BaseSize, Codepoints());
 
     public Font Font { get; }
-
-    /// <summary>How long building the text shaders took, for the start's account.</summary>
-    public double ShaderSeconds { get; }
 
     /// <summary>Whether texts are drawn through the shaders, one quad per glyph with its outline.</summary>
     public bool Shaded { get; }

@@ -155,7 +155,8 @@ public sealed class Renderer : IDisposable
         Rlgl.LoadIdentity();
     }
 
-    private static void BeginStraightAlpha()
+    /// <summary>Begins the scene's blending: straight alpha for colour, the picture's alpha only ever growing.</summary>
+    internal static void BeginStraightAlpha()
     {
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);

@@ -87,6 +87,25 @@ public sealed class SpriteLibrary : IDisposable
         _painting.Dispose();
     }
 
+    /// <summary>
+    /// Has the graphics driver build its program for drawing pictures now, before any is painted: one
+    /// clear quad from a clear stand-in sent to the card the way the first frame's pictures are (smaller
+    /// copies, smooth scaling, clamped at its edges, sides that are no power of two), blended as the
+    /// <see cref="Renderer"/> blends. It lands in a picture the first frame clears before it draws.
+    /// Call on the window's thread.
+    /// </summary>
+    public static void PrimeDrawing()
+    {
+        const int Width = 3, Height = 5;
+        var standIn = Upload(SpriteCatalog.Placeholder, new byte[PaintedPicture.ByteCount(Width, Height)], Width, Height).Texture;
+        Renderer.BeginStraightAlpha();
+        var whole = new Rectangle(0, 0, Width, Height);
+        Raylib.DrawTexturePro(standIn, whole, whole, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.Blank);
+        // Ending the blending sends the quad to the driver, which builds the program there and then.
+        Raylib.EndBlendMode();
+        Raylib.UnloadTexture(standIn);
+    }
+
     private static SpriteArt Placeholder()
     {
         var placeholder = PaintedPicture.Paint(SpriteCatalog.Placeholder);

@@ -33,7 +33,8 @@ internal sealed class DesktopGame : IDisposable
         }
     }
 
-    public static DesktopGame Start(string? display, string folder)
+    /// <param name="cache">The cache folder the game and the graphics driver keep their pictures and shaders in; the home's when null.</param>
+    public static DesktopGame Start(string? display, string folder, string? cache = null)
     {
         var home = Path.Combine(folder, "home");
         var data = Path.Combine(folder, "data");
@@ -54,6 +55,7 @@ internal sealed class DesktopGame : IDisposable
         else start.Environment["DISPLAY"] = display;
         start.Environment["XDG_DATA_HOME"] = data;
         start.Environment["HOME"] = home;
+        if (cache is not null) start.Environment["XDG_CACHE_HOME"] = cache;
         var process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         return new DesktopGame(process, display ?? "", Path.Combine(data, "Hearthvale", "gamesave.bin.txt"));
     }
@@ -65,6 +67,20 @@ internal sealed class DesktopGame : IDisposable
     public void EnsureRunning()
     {
         if (_process.HasExited) throw new InvalidOperationException($"The game ended early ({_process.ExitCode}):\n{Output}");
+    }
+
+    /// <summary>Waits for a line the game prints that holds <paramref name="text"/>, and returns the line.</summary>
+    public string WaitForLine(string text, TimeSpan timeout)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < timeout)
+        {
+            foreach (var line in Output.Split('\n'))
+                if (line.Contains(text, StringComparison.Ordinal)) return line;
+            if (_process.HasExited) throw new InvalidOperationException($"The game ended early ({_process.ExitCode}):\n{Output}");
+            Thread.Sleep(100);
+        }
+        throw new TimeoutException($"The game never printed \"{text}\":\n{Output}");
     }
 
     /// <summary>Waits for the game's window and returns its X id.</summary>

@@ -1,0 +1,38 @@
+using Raylib_cs;
+
+namespace Hearthvale.Desktop;
+
+/// <summary>
+/// The shader the <see cref="GameFont"/> draws its texts through, loaded as soon as the window is
+/// open, its program built by the driver meanwhile (<see cref="ShaderWarmUp"/>).
+/// </summary>
+public sealed class TextShader : IDisposable
+{
+    private TextShader(Shader shader, bool runs)
+    {
+        Shader = shader;
+        Runs = runs;
+        OutlinedLocation = runs ? Raylib.GetShaderLocation(shader, "outlined") : -1;
+    }
+
+    public Shader Shader { get; }
+
+    /// <summary>Whether the graphics card runs the shader; where it does not, texts are drawn without it.</summary>
+    public bool Runs { get; }
+
+    /// <summary>Where the uniform that tells plain texts from outlined ones lives.</summary>
+    public int OutlinedLocation { get; }
+
+    /// <summary>Loads the shader for glyphs rasterised at <paramref name="baseSize"/>; call with the window open.</summary>
+    public static TextShader Load(int baseSize)
+    {
+        var shader = Raylib.LoadShaderFromMemory(TextShaderSource.Vertex, TextShaderSource.Fragment(baseSize));
+        bool runs = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault();
+        return new TextShader(shader, runs);
+    }
+
+    public void Dispose()
+    {
+        if (Runs) Raylib.UnloadShader(Shader);
+    }
+}

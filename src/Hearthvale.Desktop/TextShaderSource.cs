@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Hearthvale.Desktop;
+
+/// <summary>
+/// The text shader's two stages as the graphics driver is given them, held in one place because two
+/// programs build them: the <see cref="GameFont"/> that draws with them, and the
+/// <see cref="ShaderWarmUp"/> that has the driver build them ahead, which only helps when it hands
+/// the driver the very same text.
+/// </summary>
+public static class TextShaderSource
+{
+    /// <summary>The attribute places raylib binds its vertex inputs to before it links a shader.</summary>
+    public const int PositionPlace = 0, TexCoordPlace = 1, ColourPlace = 3;
+
+    /// <summary>Places each corner where the projection says, handing on its glyph coordinate and colour.</summary>
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // One shader for plain and outlined texts, told which by a uniform: a software graphics driver
+    // builds its program for each shader at the first frame that draws with it, so two would cost the
+    // first frame a second build. Plain texts take the letter's cover only.
+    // The outline: the dark brown of the copies it stands for, a sixteenth of the text's size wide and
+    // at least one pixel, almost opaque where eight copies at 85 % would overlap.
+    private const string FragmentTemplate = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform float outlined;
+        out vec4 finalColor;
+
+        const vec3 outline = vec3(40.0, 26.0, 18.0) / 255.0;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord);
+            float cover = texel.r;
+            if (outlined < 0.5)
+            {
+                finalColor = vec4(fragColor.rgb, fragColor.a * cover) * colDiffuse;
+                return;
+            }
+            float outside = texel.a * 255.0 * DISTANCE_STEP;
+            vec2 size = vec2(textureSize(texture0, 0));
+            float perPixel = max(length(dFdx(fragTexCoord * size)), 1e-4);
+            float ring = max(RING_TEXELS, perPixel) * 0.96;
+            float ringAlpha = 0.95 * clamp((ring - outside) / perPixel + 0.5, 0.0, 1.0);
+            float under = ringAlpha * (1.0 - cover);
+            float alpha = cover + under;
+            vec3 colour = (fragColor.rgb * cover + outline * under) / max(alpha, 1e-4);
+            finalColor = vec4(colour, alpha * fragColor.a) * colDiffuse;
+        }
+        """;
+
+    /// <summary>Reads the glyph picture's cover and distance and draws the letter over its outline, for glyphs rasterised at <paramref name="baseSize"/>.</summary>
+    public static string Fragment(int baseSize) => FragmentTemplate
+        .Replace("DISTANCE_STEP", FontRaster.DistanceStep.ToString("0.0######", CultureInfo.InvariantCulture))
+        .Replace("RING_TEXELS", (baseSize / 16f).ToString("0.0######", CultureInfo.InvariantCulture));
+}
