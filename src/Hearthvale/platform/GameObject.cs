@@ -130,6 +130,39 @@ public sealed class GameObject
         }
     }
 
+    /// <summary>
+    /// The world position with the parent's own place and scale it is worked out from, for a figure
+    /// that moves itself a step from where it stands (<see cref="MoveWithin"/>): read and set through
+    /// <see cref="Position"/>, the parents would be walked twice. At the top the place is the origin
+    /// and the scale one, and the position is the local one as it is.
+    /// </summary>
+    public Vector3 PositionWithin(out Vector3 parentPosition, out Vector3 parentScale)
+    {
+        if (_parent is null)
+        {
+            parentPosition = Vector3.Zero;
+            parentScale = Vector3.One;
+            return _localPosition;
+        }
+        _parent.Place(out parentPosition, out parentScale);
+        return parentPosition + parentScale * _localPosition;
+    }
+
+    /// <summary>
+    /// Sets the world position as <see cref="Position"/> does, with the parent's place and scale just
+    /// read by <see cref="PositionWithin"/>; nothing above this object may have moved since.
+    /// </summary>
+    public void MoveWithin(Vector3 value, Vector3 parentPosition, Vector3 parentScale)
+    {
+        if (_parent is null)
+        {
+            LocalPosition = value;
+            return;
+        }
+        var d = value - parentPosition;
+        LocalPosition = new Vector3(Div(d.X, parentScale.X), Div(d.Y, parentScale.Y), Div(d.Z, parentScale.Z));
+    }
+
     /// <summary>The scale in world terms: this object's scale times its ancestors'.</summary>
     public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
 
