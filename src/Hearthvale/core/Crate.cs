@@ -39,7 +39,9 @@ public sealed class Crate : Component
         var here = new Vector2(p.X, p.Y);
         var to = StartPointLocation - here;
         float step = Speed * Time.DeltaTime;
-        here = to.Length() <= step ? StartPointLocation : here + Vector2.Normalize(to) * step;
+        // The length once: Normalize would take it again, for the same quotient.
+        float length = to.Length();
+        here = length <= step ? StartPointLocation : here + to / length * step;
         GameObject.MoveWithin(new Vector3(here, 0f), lanePlace, laneScale);
         if (here.X > HandOverX) return;
 

@@ -125,8 +125,7 @@ public sealed class GameObject
                 return;
             }
             _parent.Place(out var p, out var s);
-            var d = value - p;
-            LocalPosition = new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
+            LocalPosition = Unscaled(value - p, s);
         }
     }
 
@@ -159,9 +158,13 @@ public sealed class GameObject
             LocalPosition = value;
             return;
         }
-        var d = value - parentPosition;
-        LocalPosition = new Vector3(Div(d.X, parentScale.X), Div(d.Y, parentScale.Y), Div(d.Z, parentScale.Z));
+        LocalPosition = Unscaled(value - parentPosition, parentScale);
     }
+
+    // An offset in the parent's terms. Most of the village hangs from parents of scale one, under
+    // which it is the offset as it is: a division by one changes nothing, so none is made.
+    private static Vector3 Unscaled(Vector3 d, Vector3 s)
+        => s == Vector3.One ? d : new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
 
     /// <summary>The scale in world terms: this object's scale times its ancestors'.</summary>
     public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
