@@ -25,6 +25,7 @@ namespace Hearthvale.Bench;
 public static class VillageBenchmark
 {
     private const int WarmUpFrames = 15_000;
+    private const int WarmUpTurn = 500;
     private const int Rounds = 9;
     // Three saves in each round.
     private const int FramesPerRound = 1_800;
@@ -92,9 +93,14 @@ public static class VillageBenchmark
             Console.WriteLine($"village: {Environment.ProcessorCount} logical processors, load {Load()}");
             villages.Add(Make("early", GrownVillage.Early));
             villages.Add(Make("late", GrownVillage.Late));
+            // The warm-up is interleaved too: the frame's code is compiled once for both villages, from
+            // what it saw while warming, and one village warmed after the other would have it shaped
+            // for the first one's mix of components.
+            for (int played = 0; played < WarmUpFrames; played += WarmUpTurn)
+                foreach (var v in villages)
+                    v.Game.Step(WarmUpTurn);
             foreach (var v in villages)
             {
-                v.Game.Step(WarmUpFrames);
                 FindSave(v);
                 var game = v.Game;
                 Console.WriteLine($"  {v.Name}: {game.World.Objects.Count(o => o.ActiveInHierarchy)} active objects, {game.GetAll<LaneWorker>().Count} workers, " +
