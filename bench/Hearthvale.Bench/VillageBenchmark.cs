@@ -17,12 +17,15 @@ namespace Hearthvale.Bench;
 /// rounds, each round's figure the processor time of the game's thread, so a change in the
 /// machine's load touches both alike, and each round takes first the village the last one took
 /// second, so neither always runs on caches the other left; the late step is given as a ratio to
-/// the early one, round by round. The bytes
-/// are counted frame by frame: those of the frames that save and those of every other frame apart.
+/// the early one, round by round. The frames that run the periodic save are timed apart: the save
+/// writes the same record in both villages, so spread over the frames it would add the same to each
+/// and bring the ratio nearer one than the frames between saves are. The bytes are counted frame by
+/// frame: those of the frames that save and those of every other frame apart.
 /// </summary>
 public static class VillageBenchmark
 {
     private const int WarmUpFrames = 15_000;
+    private const int WarmUpTurn = 500;
     private const int Rounds = 9;
     // Three saves in each round.
     private const int FramesPerRound = 1_800;
@@ -33,7 +36,10 @@ public static class VillageBenchmark
         public HeadlessGame Game { get; } = game;
         public string Folder { get; } = folder;
         public long[] Bytes { get; } = new long[FramesPerRound];
+        public bool[] Saving { get; } = new bool[FramesPerRound];
         public List<double> MicrosecondsPerFrame { get; } = [];
+        public List<double> MicrosecondsWithSaves { get; } = [];
+        public long SaveNanoseconds;
         public long SaveFrame = -1;
         public long SavingBytes, SavingFrames, OtherBytes, OtherFrames, OtherFramesWithBytes;
         public long SavePeriodFrames;
@@ -62,13 +68,16 @@ public static class VillageBenchmark
     /// report method would be recompiled midway, and that compile may make objects on this thread.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static long MeasureRound(HeadlessGame game, long[] bytes)
+    private static long MeasureRound(HeadlessGame game, long[] bytes, bool[] saving, out long savingNanoseconds)
     {
+        savingNanoseconds = 0;
         long last = GC.GetAllocatedBytesForCurrentThread();
         long started = ThreadNanoseconds();
         for (int i = 0; i < bytes.Length; i++)
         {
+            long before = saving[i] ? ThreadNanoseconds() : 0;
             game.Step();
+            if (saving[i]) savingNanoseconds += ThreadNanoseconds() - before;
             long now = GC.GetAllocatedBytesForCurrentThread();
             bytes[i] = now - last;
             last = now;
@@ -84,9 +93,14 @@ public static class VillageBenchmark
             Console.WriteLine($"village: {Environment.ProcessorCount} logical processors, load {Load()}");
             villages.Add(Make("early", GrownVillage.Early));
             villages.Add(Make("late", GrownVillage.Late));
+            // The warm-up is interleaved too: the frame's code is compiled once for both villages, from
+            // what it saw while warming, and one village warmed after the other would have it shaped
+            // for the first one's mix of components.
+            for (int played = 0; played < WarmUpFrames; played += WarmUpTurn)
+                foreach (var v in villages)
+                    v.Game.Step(WarmUpTurn);
             foreach (var v in villages)
             {
-                v.Game.Step(WarmUpFrames);
                 FindSave(v);
                 var game = v.Game;
                 Console.WriteLine($"  {v.Name}: {game.World.Objects.Count(o => o.ActiveInHierarchy)} active objects, {game.GetAll<LaneWorker>().Count} workers, " +
@@ -103,13 +117,20 @@ public static class VillageBenchmark
                     var v = villages[lateFirst ? villages.Count - 1 - turn : turn];
                     GC.Collect();
                     long firstFrame = v.Game.World.Clock.FrameCount;
-                    long nanoseconds = MeasureRound(v.Game, v.Bytes);
-                    v.MicrosecondsPerFrame.Add(nanoseconds / 1000.0 / FramesPerRound);
+                    int saves = 0;
                     for (int i = 0; i < FramesPerRound; i++)
                     {
-                        // A frame that ran the periodic save: the save repeats every whole number of frames.
-                        bool saving = (firstFrame + i - v.SaveFrame) % v.SavePeriodFrames == 0;
-                        if (saving)
+                        // A frame that runs the periodic save: the save repeats every whole number of frames.
+                        v.Saving[i] = (firstFrame + i - v.SaveFrame) % v.SavePeriodFrames == 0;
+                        if (v.Saving[i]) saves++;
+                    }
+                    long nanoseconds = MeasureRound(v.Game, v.Bytes, v.Saving, out long savingNanoseconds);
+                    v.MicrosecondsPerFrame.Add((nanoseconds - savingNanoseconds) / 1000.0 / (FramesPerRound - saves));
+                    v.MicrosecondsWithSaves.Add(nanoseconds / 1000.0 / FramesPerRound);
+                    v.SaveNanoseconds += savingNanoseconds;
+                    for (int i = 0; i < FramesPerRound; i++)
+                    {
+                        if (v.Saving[i])
                         {
                             v.SavingBytes += v.Bytes[i];
                             v.SavingFrames++;
@@ -124,7 +145,7 @@ public static class VillageBenchmark
                 }
                 var early = villages[0].MicrosecondsPerFrame[round];
                 var late = villages[1].MicrosecondsPerFrame[round];
-                Console.WriteLine($"  round {round + 1} ({(lateFirst ? "late" : "early")} first): early {early:F1} µs, late {late:F1} µs a frame of the game thread's processor time: {late / early:F2}x; load {Load()}");
+                Console.WriteLine($"  round {round + 1} ({(lateFirst ? "late" : "early")} first): early {early:F1} µs, late {late:F1} µs a frame between saves of the game thread's processor time: {late / early:F2}x; load {Load()}");
             }
             // One more round each with the frame's parts timed, apart from the measured ones: the
             // timing itself costs a little.
@@ -138,10 +159,13 @@ public static class VillageBenchmark
                                   string.Join(", ", FrameSections.Names.Select((n, i) => $"{n} {sections.MicrosecondsPerFrame(i).ToString("F1", System.Globalization.CultureInfo.InvariantCulture)}")));
             }
             var ratios = Enumerable.Range(0, Rounds).Select(r => villages[1].MicrosecondsPerFrame[r] / villages[0].MicrosecondsPerFrame[r]).ToList();
+            var withSaves = Enumerable.Range(0, Rounds).Select(r => villages[1].MicrosecondsWithSaves[r] / villages[0].MicrosecondsWithSaves[r]).ToList();
             foreach (var v in villages)
-                Console.WriteLine($"  {v.Name}: median {Median(v.MicrosecondsPerFrame):F1} µs a frame; {v.OtherFrames} frames between saves made {v.OtherBytes} bytes " +
-                                  $"({v.OtherFramesWithBytes} frames made any); {v.SavingFrames} saves made {v.SavingBytes / Math.Max(1, v.SavingFrames)} bytes each");
-            Console.WriteLine($"  late / early: median {Median(ratios):F2}x (rounds {string.Join(", ", ratios.Select(r => r.ToString("F2", System.Globalization.CultureInfo.InvariantCulture)))}; target: 1.3x); load {Load()}");
+                Console.WriteLine($"  {v.Name}: median {Median(v.MicrosecondsPerFrame):F1} µs a frame between saves, {Median(v.MicrosecondsWithSaves):F1} with the saves spread over the frames; " +
+                                  $"{v.OtherFrames} frames between saves made {v.OtherBytes} bytes ({v.OtherFramesWithBytes} frames made any); " +
+                                  $"{v.SavingFrames} saves made {v.SavingBytes / Math.Max(1, v.SavingFrames)} bytes and took {v.SaveNanoseconds / 1000.0 / Math.Max(1, v.SavingFrames):F0} µs each");
+            Console.WriteLine($"  late / early between saves: median {Median(ratios):F2}x (rounds {string.Join(", ", ratios.Select(r => r.ToString("F2", System.Globalization.CultureInfo.InvariantCulture)))}; target: 1.3x); " +
+                              $"with the saves spread: median {Median(withSaves):F2}x; load {Load()}");
         }
         finally
         {

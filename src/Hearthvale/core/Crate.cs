@@ -34,12 +34,15 @@ public sealed class Crate : Component
 
     protected internal override void Update()
     {
-        var p = GameObject.Position;
+        // The crate's lane stands still while it rides: its place is read once for both.
+        var p = GameObject.PositionWithin(out var lanePlace, out var laneScale);
         var here = new Vector2(p.X, p.Y);
         var to = StartPointLocation - here;
         float step = Speed * Time.DeltaTime;
-        here = to.Length() <= step ? StartPointLocation : here + Vector2.Normalize(to) * step;
-        GameObject.Position = new Vector3(here, 0f);
+        // The length once: Normalize would take it again, for the same quotient.
+        float length = to.Length();
+        here = length <= step ? StartPointLocation : here + to / length * step;
+        GameObject.MoveWithin(new Vector3(here, 0f), lanePlace, laneScale);
         if (here.X > HandOverX) return;
 
         if (Resources.FromNumber(WhichResource) is not null) Sender?.ExternalStore();

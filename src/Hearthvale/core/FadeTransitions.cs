@@ -136,7 +136,12 @@ public sealed class FadeTransitions : Component
         }
     }
 
-    private TextLabel OwnText => GetComponent<TextLabel>()!;
+    // Read in every frame of a fade, so looked up once; a copy's field still names the template's
+    // text until its own is looked up.
+    private TextLabel? _ownText;
+
+    private TextLabel OwnText
+        => _ownText is { } text && ReferenceEquals(text.GameObject, GameObject) ? text : _ownText = GetComponent<TextLabel>()!;
 
     private void PlaceAtAnchor()
     {
@@ -145,5 +150,9 @@ public sealed class FadeTransitions : Component
         GameObject.Position = new System.Numerics.Vector3(anchor.X - 2f, anchor.Y, 1f);
     }
 
-    private void Rise() => GameObject.Position += GameObject.Up * (RiseSpeed * Time.DeltaTime);
+    private void Rise()
+    {
+        var p = GameObject.PositionWithin(out var parentPlace, out var parentScale);
+        GameObject.MoveWithin(p + GameObject.Up * (RiseSpeed * Time.DeltaTime), parentPlace, parentScale);
+    }
 }

@@ -28,9 +28,9 @@ public sealed partial class LaneWorker
         Show(BarBack, true);
     }
 
+    // The bar's back is shown by EnactConveyor, and nothing hides it while the worker is on the conveyor.
     private void ConveyorStep()
     {
-        if (!BarBack.Enabled) Show(BarBack, true);
         if (TimeLeftChop >= 0 && TimeLeftChop < CollectionSpeed)
         {
             TimeLeftChop += Time.DeltaTime;

@@ -206,8 +206,10 @@ public sealed class IconMovement : Component
     {
         var end = Slide == MarketSlide ? SlideEndObj : Slide is >= 1 and <= 4 ? SlideEndObjs[Slide - 1] : null;
         if (end is null) return;
+        // The slide's end stands still while the icon moves: read once for the step and the arrival.
         var p = end.Position;
-        if (!MoveToward(new Vector2(p.X, p.Y), speedDropOff * SlideStepPerUnit) || !Near(end)) return;
+        var target = new Vector2(p.X, p.Y);
+        if (!MoveToward(target, speedDropOff * SlideStepPerUnit) || !Near(target)) return;
 
         if (Mode != IconMode.OnSlide) return; // any other code stays at the end of its slide
         var kind = Goods;
@@ -233,14 +235,17 @@ public sealed class IconMovement : Component
     private bool Near(GameObject target)
     {
         var t = target.Position;
-        return Vector2.Distance(Here, new Vector2(t.X, t.Y)) < ArrivalDistance;
+        return Near(new Vector2(t.X, t.Y));
     }
+
+    private bool Near(Vector2 target) => Vector2.Distance(Here, target) < ArrivalDistance;
 
     /// <summary>One step toward a target; false once the icon is already destroyed.</summary>
     private bool MoveToward(Vector2 target, float step)
     {
         if (GameObject.IsDestroyed) return false;
-        GameObject.Position = new Vector3(Motion.MoveTowards(Here, target, step), 0f);
+        var p = GameObject.PositionWithin(out var parentPlace, out var parentScale);
+        GameObject.MoveWithin(new Vector3(Motion.MoveTowards(new Vector2(p.X, p.Y), target, step), 0f), parentPlace, parentScale);
         return true;
     }
 }

@@ -143,6 +143,7 @@ public sealed partial class TransportMovement : Component
     /// <summary>Crate stacks on the cart (<c>Boxset1</c> … <c>Boxset4</c>).</summary>
     public readonly GameObject[] Boxsets = new GameObject[4];
 
+    /// <summary>The <see cref="Loader"/>'s animator, its loading turn.</summary>
     public required Animator m_Animator;
 
     /// <summary>1000: the cart is not unloading.</summary>
@@ -207,9 +208,9 @@ public sealed partial class TransportMovement : Component
 
     private void Drive()
     {
-        var p = GameObject.Position;
+        var p = GameObject.PositionWithin(out var roadPlace, out var roadScale);
         var here = new Vector2(p.X, p.Y);
-        GameObject.Position = new Vector3(Motion.MoveTowards(here, NextPointLocation, MoveSpeed * Time.DeltaTime), 0f);
+        GameObject.MoveWithin(new Vector3(Motion.MoveTowards(here, NextPointLocation, MoveSpeed * Time.DeltaTime), 0f), roadPlace, roadScale);
     }
 
     protected internal override void OnTriggerEnter2D(Collider2D other)
@@ -389,8 +390,9 @@ public sealed partial class TransportMovement : Component
 
     private void ShowLoader(bool loading)
     {
+        // Every frame a full cart drives back from a station it frees: the animator is held, not looked up.
         Loader.Enabled = loading;
-        Loader.GetComponent<Animator>()?.SetBool(LoaderAnimation.Loading, loading);
+        m_Animator.SetBool(LoaderAnimation.Loading, loading);
     }
 
     private void HideSmoke()

@@ -40,9 +40,17 @@ public sealed class Body2D : Component
 
     public void AddForce(Vector2 force) => _force += force;
 
+    // Still, with nothing pushing it and a mass to divide by: the step would leave the velocity at
+    // exactly +0 (a -0 would come out +0, so only +0 counts) and move nothing. Most bodies (the
+    // conveyor workers, a waiting cart) stand so most of the time.
+    private bool AtRest
+        => _force == Vector2.Zero && !float.IsNaN(Mass) && IsPlusZero(Velocity.X) && IsPlusZero(Velocity.Y);
+
+    private static bool IsPlusZero(float value) => BitConverter.SingleToInt32Bits(value) == 0;
+
     internal void Integrate(float dt)
     {
-        if (IsKinematic)
+        if (IsKinematic || AtRest)
         {
             _force = Vector2.Zero;
             return;

@@ -14,7 +14,9 @@ namespace Hearthvale.Platform;
 public sealed class GameClock
 {
     /// <summary>Frames per second of the fixed step.</summary>
-    public int FrameRate { get; private set; } = 30;
+    public int FrameRate => FixedRate;
+
+    private const int FixedRate = 30;
 
     /// <summary>The frame rate the game asked for; the step is fixed at 30 whatever it holds.</summary>
     public int TargetFrameRate { get; set; } = 30;
@@ -23,7 +25,10 @@ public sealed class GameClock
     public long FrameCount { get; private set; }
 
     /// <summary>Seconds of one frame.</summary>
-    public float DeltaTime => 1f / FrameRate;
+    // Read by every moving figure every frame: the quotient is taken once, not at each read.
+    public float DeltaTime => FixedStep;
+
+    private const float FixedStep = 1f / FixedRate;
 
     /// <summary>Seconds of game time since the start, at the beginning of this frame.</summary>
     public double Time => FrameCount / (double)FrameRate;

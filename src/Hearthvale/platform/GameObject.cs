@@ -125,10 +125,46 @@ public sealed class GameObject
                 return;
             }
             _parent.Place(out var p, out var s);
-            var d = value - p;
-            LocalPosition = new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
+            LocalPosition = Unscaled(value - p, s);
         }
     }
+
+    /// <summary>
+    /// The world position with the parent's own place and scale it is worked out from, for a figure
+    /// that moves itself a step from where it stands (<see cref="MoveWithin"/>): read and set through
+    /// <see cref="Position"/>, the parents would be walked twice. At the top the place is the origin
+    /// and the scale one, and the position is the local one as it is.
+    /// </summary>
+    public Vector3 PositionWithin(out Vector3 parentPosition, out Vector3 parentScale)
+    {
+        if (_parent is null)
+        {
+            parentPosition = Vector3.Zero;
+            parentScale = Vector3.One;
+            return _localPosition;
+        }
+        _parent.Place(out parentPosition, out parentScale);
+        return parentPosition + parentScale * _localPosition;
+    }
+
+    /// <summary>
+    /// Sets the world position as <see cref="Position"/> does, with the parent's place and scale just
+    /// read by <see cref="PositionWithin"/>; nothing above this object may have moved since.
+    /// </summary>
+    public void MoveWithin(Vector3 value, Vector3 parentPosition, Vector3 parentScale)
+    {
+        if (_parent is null)
+        {
+            LocalPosition = value;
+            return;
+        }
+        LocalPosition = Unscaled(value - parentPosition, parentScale);
+    }
+
+    // An offset in the parent's terms. Most of the village hangs from parents of scale one, under
+    // which it is the offset as it is: a division by one changes nothing, so none is made.
+    private static Vector3 Unscaled(Vector3 d, Vector3 s)
+        => s == Vector3.One ? d : new Vector3(Div(d.X, s.X), Div(d.Y, s.Y), Div(d.Z, s.Z));
 
     /// <summary>The scale in world terms: this object's scale times its ancestors'.</summary>
     public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;

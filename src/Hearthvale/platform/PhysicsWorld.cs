@@ -164,7 +164,7 @@ public sealed class PhysicsWorld
             if (from == now && aCollider.RestStep == _step - 1 && aCollider.RestStep > 0 && aCollider.RestSurvey == Survey &&
                 aCollider.RestCentre == now && aCollider.RestHalf == a.Half && aCollider.StillKeys is { } keys)
             {
-                foreach (var key in keys) _next.Add(key);
+                for (int i = 0; i < keys.Count; i++) _next.Add(keys[i]);
                 // A plain box meets only triggers: with none among the others, there is nothing to look at.
                 bool meetsMovers = a.Trigger || _moverTriggers > 0;
                 if (meetsMovers && moverTallest <= TallBox) PairWithMovers(m, aCollider, aObject, low - moverTallest, high, now);
@@ -444,6 +444,8 @@ public sealed class PhysicsWorld
     {
         for (int i = 1; i < count; i++)
         {
+            // Mostly in place already: then the box is not even copied out and back.
+            if (!Before(shapes[i], shapes[i - 1])) continue;
             var item = shapes[i];
             int j = i - 1;
             while (j >= 0 && Before(item, shapes[j]))

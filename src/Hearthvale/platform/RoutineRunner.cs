@@ -70,14 +70,18 @@ public sealed class RoutineRunner
         _ended = true;
     }
 
+    // A crate's send stops its worker's harvest routine, a delivery its gain number's fades, mostly
+    // on objects that run none: those return at once rather than walk every routine.
     internal void StopByName(Component owner, string name)
     {
+        if (owner.GameObject.RoutineEntries == 0) return;
         foreach (var r in _routines)
             if (r.Running && ReferenceEquals(r.Owner, owner) && r.Name == name) Stop(r);
     }
 
     internal void StopAll(Component owner)
     {
+        if (owner.GameObject.RoutineEntries == 0) return;
         foreach (var r in _routines)
             if (ReferenceEquals(r.Owner, owner)) Stop(r);
     }
@@ -92,6 +96,7 @@ public sealed class RoutineRunner
 
     internal bool IsRunning(Component owner, string name)
     {
+        if (owner.GameObject.RoutineEntries == 0) return false;
         foreach (var r in _routines)
             if (r.Running && ReferenceEquals(r.Owner, owner) && r.Name == name) return true;
         return false;
@@ -102,10 +107,24 @@ public sealed class RoutineRunner
     {
         if (_clock.FrameCount < _nextDue && !_ended) return;
         int count = _routines.Count;
+        // Routines started in the pass note their own frames here (Listed).
+        _nextDue = long.MaxValue;
+        long dueAfter = long.MaxValue;
+        bool endedInPass = false;
         for (int i = 0; i < count; i++)
         {
             var r = _routines[i];
             if (r.Running && r.ResumeFrame <= _clock.FrameCount) Advance(r);
+            if (r.Running) dueAfter = Math.Min(dueAfter, r.ResumeFrame);
+            else endedInPass = true;
+        }
+        // While fades run, routines resume every frame and mostly none ends: then there is nothing
+        // to clear, and the earliest wait is known from the pass. A routine stopped after the pass
+        // looked at it set _ended.
+        if (!endedInPass && !_ended)
+        {
+            _nextDue = Math.Min(_nextDue, dueAfter);
+            return;
         }
         // Ended routines leave in one pass; an ended entry of steps waits in the spares. Nothing runs
         // meanwhile, so no entry is ever both listed and spare.

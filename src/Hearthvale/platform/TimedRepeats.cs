@@ -46,6 +46,8 @@ public sealed class TimedRepeats
 
     internal void Cancel(Component owner, string name)
     {
+        // A cart leaving a station cancels its loading tick in every frame of the drive back, mostly with none armed.
+        if (owner.GameObject.RepeatEntries == 0) return;
         foreach (var e in _entries)
             if (ReferenceEquals(e.Owner, owner) && e.Name == name) e.Cancelled = true;
     }
