@@ -32,10 +32,20 @@ public sealed class Body2D : Component
     internal Vector2 Place { get; set; }
     internal long PlacedAt { get; set; }
 
+    /// <summary>Whether the physics step has parked the body as standing: its box is left out until it moves.</summary>
+    internal bool Parked { get; set; }
+
     // A collider with an enabled body moves; without one its box is kept where it was measured.
     protected override void OnEnabledChanged(bool enabled)
     {
         if (GameObject is not null) World.Physics.StillBoxesChanged();
+    }
+
+    protected internal override Component CloneForCopy()
+    {
+        var copy = (Body2D)base.CloneForCopy();
+        copy.Parked = false;
+        return copy;
     }
 
     public void AddForce(Vector2 force) => _force += force;

@@ -68,6 +68,17 @@ public sealed class PhysicsWorld
     // gave the slots, and its own slot, or -1 when a move of it touches more than one box.
     private bool[] _moverMoved = new bool[64];
     private bool _allMoved = true;
+    // The moving boxes are the first _moverActive of _movers; a standing body is parked out of them.
+    private int _moverActive;
+
+    // A plain body that stood as it stood for two steps, while no moving box is a trigger, meets no
+    // other body and only the kept boxes it met then: it is parked, left out of the measuring, the
+    // sort and the scan, and only its contacts with kept boxes are carried over, until its object
+    // or one above it moves, scales or changes activity, or the kept boxes or the layout change.
+    // A standing conveyor worker costs a step nothing else. Its box waits at its slot.
+    private Shape[] _parkedShape = new Shape[64];
+    private readonly List<int> _parkedSlots = new();
+    private readonly List<int> _toPark = new();
 
     /// <summary>The number of the last layout of the moving boxes; 0 marks no object.</summary>
     internal int Layout { get; private set; }
@@ -116,7 +127,12 @@ public sealed class PhysicsWorld
         // Contacts of a deactivated object end; a later activation may enter again.
         var components = obj.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Collider2D resting) resting.RestStep = 0;
+        {
+            if (components[i] is not Collider2D resting) continue;
+            resting.RestStep = 0;
+            // A parked box among them is looked at again.
+            if (resting.Body is { Parked: true }) _moversChanged = true;
+        }
         if (_contacts.Count == 0) return;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is Collider2D col) _contacts.RemoveTouching(col.Id);
@@ -149,7 +165,13 @@ public sealed class PhysicsWorld
 
         _next.Clear();
         _entered.Clear();
-        for (int m = 0; m < _moverCount; m++)
+        for (int p = 0; p < _parkedSlots.Count; p++)
+        {
+            var keys = _moverCollider[_parkedSlots[p]].StillKeys!;
+            for (int i = 0; i < keys.Count; i++) _next.Add(keys[i]);
+        }
+        _toPark.Clear();
+        for (int m = 0; m < _moverActive; m++)
         {
             ref readonly var a = ref _movers[m];
             var aBody = _moverBody[a.Slot];
@@ -174,6 +196,7 @@ public sealed class PhysicsWorld
                     PairWithMovers(m, aCollider, aObject, lowestShort, high, now);
                 }
                 aCollider.RestStep = _step;
+                if (!a.Trigger && _moverTriggers == 0) _toPark.Add(m);
                 continue;
             }
             _stillKeys = aCollider.StillKeys ??= new List<long>();
@@ -187,8 +210,11 @@ public sealed class PhysicsWorld
             aCollider.RestHalf = a.Half;
         }
         // Nothing has moved since the moving boxes were measured: where they stood then is where they stand.
+        if (_toPark.Count > 0) Park();
         foreach (var body in _bodies)
         {
+            // A parked body has not moved: it still sweeps from where it stood.
+            if (body.Parked) continue;
             if (body.PlacedAt == _step) body.SweepFrom = body.Place;
             else
             {
@@ -204,6 +230,39 @@ public sealed class PhysicsWorld
             Notify(a, b);
             Notify(b, a);
         }
+    }
+
+    /// <summary>Takes the boxes noted to park out of the sorted moving boxes, which stay in order.</summary>
+    private void Park()
+    {
+        int t = 0, kept = 0;
+        for (int k = 0; k < _moverActive; k++)
+        {
+            if (t < _toPark.Count && _toPark[t] == k)
+            {
+                t++;
+                int slot = _movers[k].Slot;
+                _parkedShape[slot] = _movers[k];
+                _moverBody[slot].Parked = true;
+                _parkedSlots.Add(slot);
+                continue;
+            }
+            _movers[kept++] = _movers[k];
+        }
+        _moverActive = kept;
+    }
+
+    /// <summary>Puts the parked box back among the moving boxes, at the end; the sort finds its place.</summary>
+    private void Unpark(int slot)
+    {
+        _moverBody[slot].Parked = false;
+        _movers[_moverActive++] = _parkedShape[slot];
+    }
+
+    private void UnparkAll()
+    {
+        for (int p = 0; p < _parkedSlots.Count; p++) Unpark(_parkedSlots[p]);
+        _parkedSlots.Clear();
     }
 
     /// <summary>Measures and sorts the boxes without a body, and sorts out which colliders move.</summary>
@@ -263,7 +322,19 @@ public sealed class PhysicsWorld
         if (_moversChanged) LayOutMovers();
         bool all = _allMoved;
         _allMoved = false;
-        for (int k = 0; k < _moverCount; k++)
+        if (all) UnparkAll();
+        else if (_parkedSlots.Count > 0)
+        {
+            int kept = 0;
+            for (int p = 0; p < _parkedSlots.Count; p++)
+            {
+                int slot = _parkedSlots[p];
+                if (_moverMoved[slot]) Unpark(slot);
+                else _parkedSlots[kept++] = slot;
+            }
+            _parkedSlots.RemoveRange(kept, _parkedSlots.Count - kept);
+        }
+        for (int k = 0; k < _moverActive; k++)
         {
             int slot = _movers[k].Slot;
             var body = _moverBody[slot];
@@ -278,14 +349,15 @@ public sealed class PhysicsWorld
             tallest = MathF.Max(tallest, height);
             if (!_movers[k].Tall) tallestShort = MathF.Max(tallestShort, height);
         }
-        SortByLowerEdge(_movers, _moverCount);
-        _moverTallCount = ListTall(_movers, _moverCount, ref _moverTall);
+        SortByLowerEdge(_movers, _moverActive);
+        _moverTallCount = ListTall(_movers, _moverActive, ref _moverTall);
     }
 
     /// <summary>Gives every moving box a slot, in the order the colliders came; drops the destroyed ones.</summary>
     private void LayOutMovers()
     {
         _moversChanged = false;
+        UnparkAll();
         _moverCount = 0;
         int kept = 0;
         for (int i = 0; i < _moving.Count; i++)
@@ -300,6 +372,7 @@ public sealed class PhysicsWorld
                 Array.Resize(ref _moverCollider, _moverCount * 2);
                 Array.Resize(ref _moverObject, _moverCount * 2);
                 Array.Resize(ref _moverBody, _moverCount * 2);
+                Array.Resize(ref _parkedShape, _moverCount * 2);
             }
             int slot = _moverCount++;
             _moverCollider[slot] = col;
@@ -308,6 +381,7 @@ public sealed class PhysicsWorld
             _movers[slot].Slot = slot;
         }
         _moving.RemoveRange(kept, _moving.Count - kept);
+        _moverActive = _moverCount;
         MarkMovers();
     }
 
@@ -377,11 +451,11 @@ public sealed class PhysicsWorld
     /// <summary>Every box whose lower edge lies in [<paramref name="low"/>, <paramref name="high"/>], in the one order of both lists.</summary>
     private void PairWithAll(int m, Collider2D aCollider, GameObject aObject, float low, float high, Vector2 from, Vector2 now)
     {
-        int s = FirstAtOrAbove(_still, _stillCount, low), k = FirstAtOrAbove(_movers, _moverCount, low);
+        int s = FirstAtOrAbove(_still, _stillCount, low), k = FirstAtOrAbove(_movers, _moverActive, low);
         while (true)
         {
             bool still = s < _stillCount && _still[s].MinY <= high;
-            bool mover = k < _moverCount && _movers[k].MinY <= high;
+            bool mover = k < _moverActive && _movers[k].MinY <= high;
             if (still && mover) still = Before(_still[s], _movers[k]);
             else if (!still && !mover) return;
             if (still) PairWithKept(m, aCollider, aObject, s++, from, now);
@@ -392,7 +466,7 @@ public sealed class PhysicsWorld
     /// <summary>For a body that stands as it stood: the moving boxes whose lower edge lies in [<paramref name="low"/>, <paramref name="high"/>].</summary>
     private void PairWithMovers(int m, Collider2D aCollider, GameObject aObject, float low, float high, Vector2 now)
     {
-        for (int k = FirstAtOrAbove(_movers, _moverCount, low); k < _moverCount && _movers[k].MinY <= high; k++)
+        for (int k = FirstAtOrAbove(_movers, _moverActive, low); k < _moverActive && _movers[k].MinY <= high; k++)
             PairWithMover(m, aCollider, aObject, k, now, now);
     }
 
