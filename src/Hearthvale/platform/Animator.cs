@@ -12,13 +12,11 @@ namespace Hearthvale.Platform;
 /// missed and plays them over, one by one with the same arithmetic, when its state is read or when
 /// something changes it (a play, a new speed, a stop or start of its running).
 /// </remarks>
-public sealed class Animator : Component
+public sealed class Animator : CatchUpComponent
 {
     protected internal override FrameCalls FrameCalls => FrameCalls.None;
 
     // The update passes the states are counted to, and whether the animator runs in them.
-    private long _countedTo;
-    private bool _running;
 
     private Dictionary<string, int> _values = new();
     private AnimatorState?[] _current = Array.Empty<AnimatorState?>();
@@ -127,7 +125,7 @@ public sealed class Animator : Component
     public void Rebind()
     {
         // What was missed is of no matter: every layer starts over from here.
-        if (_running) _countedTo = World.UpdatesDue(Sequence);
+        SkipMissed();
         _values.Clear();
         var parameters = _controller.EnumerateParameters();
         while (parameters.MoveNext()) _values[parameters.Current.Key] = parameters.Current.Value.Default;
@@ -149,36 +147,16 @@ public sealed class Animator : Component
         if (_current.Length != _controller.Layers.Count) Rebind();
     }
 
-    protected internal override void Start() => Reckon();
-
     protected override void OnEnabledChanged(bool enabled)
     {
-        Reckon();
+        base.OnEnabledChanged(enabled);
         if (enabled) Rebind();
     }
 
-    internal override bool FollowsActivity => true;
-
-    internal override void OnActivityChanged() => Reckon();
-
-    /// <summary>Whether it runs may have changed: counts up to now as it was, then goes on as it is.</summary>
-    private void Reckon()
+    private protected override void PlayMissed(long passes)
     {
-        CatchUp();
-        _running = Started && Enabled && GameObject.ActiveInHierarchy;
-        if (_running) _countedTo = World.UpdatesDue(Sequence);
-    }
-
-    /// <summary>Plays the update passes missed since the last count.</summary>
-    private void CatchUp()
-    {
-        if (!_running) return;
-        long due = World.UpdatesDue(Sequence);
-        long missed = due - _countedTo;
-        _countedTo = due;
-        if (missed <= 0) return;
         double dt = Time.DeltaTime * (double)_speed;
-        for (int l = 0; l < _current.Length; l++) PlayOver(l, dt, missed);
+        for (int l = 0; l < _current.Length; l++) PlayOver(l, dt, passes);
     }
 
     /// <summary>
@@ -212,8 +190,7 @@ public sealed class Animator : Component
         base.ResetFrom(template);
         var t = (Animator)template;
         t.CatchUp();
-        _running = false;
-        _countedTo = 0;
+        StopCounting();
         _controller = t._controller;
         _speed = t._speed;
         _values.Clear();
@@ -231,8 +208,7 @@ public sealed class Animator : Component
     {
         CatchUp();
         var copy = (Animator)base.CloneForCopy();
-        copy._running = false;
-        copy._countedTo = 0;
+        copy.StopCounting();
         copy._values = new Dictionary<string, int>(_values);
         copy._current = (AnimatorState?[])_current.Clone();
         copy._time = (double[])_time.Clone();

@@ -19,7 +19,8 @@ namespace Hearthvale.Platform;
 /// here, which is the least the game may assume); then objects marked for destruction are removed.
 /// Only the kinds that take a call are walked (<see cref="FrameCalls"/>), and a kind that does not
 /// override Update or OnGui gets the base's empty one once and is then left off that walk for good,
-/// so an override never calls the base's. The engine's animators and sounds take no call at all:
+/// so an override never calls the base's. The engine's animators and sounds take no call at all
+/// (<see cref="CatchUpComponent"/>):
 /// they count the update passes they were running in and catch up when they are read or changed,
 /// to the same values, bit for bit, as a step in every pass would give.</item>
 /// <item><b>OnApplicationPause</b>(true/false) and <b>OnApplicationQuit</b> arrive between frames, on

@@ -11,7 +11,7 @@ namespace Hearthvale.Platform;
 /// over when it is read or changed. A change of the global pause first brings every playing source
 /// up to that moment (<see cref="AudioSystem"/>).
 /// </remarks>
-public sealed class SoundSource : Component
+public sealed class SoundSource : CatchUpComponent
 {
     protected internal override FrameCalls FrameCalls => FrameCalls.None;
 
@@ -20,8 +20,6 @@ public sealed class SoundSource : Component
     private bool _loop;
     private float _duration = 0.3f;
     // The update passes the clip is counted to, and whether the source runs in them.
-    private long _countedTo;
-    private bool _running;
 
     public string Clip { get; set; } = "";
     public float Volume { get; set; } = 1f;
@@ -103,37 +101,14 @@ public sealed class SoundSource : Component
         World.Audio.Backend.Stop(this);
     }
 
-    protected internal override void Start() => Reckon();
-
-    protected override void OnEnabledChanged(bool enabled) => Reckon();
-
-    internal override bool FollowsActivity => true;
-
-    internal override void OnActivityChanged() => Reckon();
-
     protected internal override void OnDestroy() => World.Audio.Unlist(this);
 
-    /// <summary>Whether it runs may have changed: counts up to now as it was, then goes on as it is.</summary>
-    private void Reckon()
+    /// <summary>The pause held all through the missed passes: a change of it counts the playing sources up first.</summary>
+    private protected override void PlayMissed(long passes)
     {
-        CatchUp();
-        _running = Started && Enabled && GameObject.ActiveInHierarchy;
-        if (_running) _countedTo = World.UpdatesDue(Sequence);
-    }
-
-    /// <summary>
-    /// Plays the update passes missed since the last count, as stepped frame by frame. The pause
-    /// held all through them: a change of it counts the playing sources up first.
-    /// </summary>
-    internal void CatchUp()
-    {
-        if (!_running) return;
-        long due = World.UpdatesDue(Sequence);
-        long missed = due - _countedTo;
-        _countedTo = due;
         if (!_isPlaying || World.Audio.Paused) return;
         float dt = Time.DeltaTime;
-        for (long pass = 0; pass < missed && _isPlaying; pass++)
+        for (long pass = 0; pass < passes && _isPlaying; pass++)
         {
             _remaining -= dt;
             if (_remaining > 0) continue;
@@ -148,8 +123,7 @@ public sealed class SoundSource : Component
         var copy = (SoundSource)base.CloneForCopy();
         copy._isPlaying = false;
         copy.PlayCount = 0;
-        copy._running = false;
-        copy._countedTo = 0;
+        copy.StopCounting();
         copy.Listed = -1;
         return copy;
     }
