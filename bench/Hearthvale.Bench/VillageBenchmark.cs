@@ -26,9 +26,13 @@ public static class VillageBenchmark
 {
     private const int WarmUpFrames = 15_000;
     private const int WarmUpTurn = 500;
-    private const int Rounds = 9;
+    // A round is a few milliseconds of work, so one busy moment of the machine's moves a round's
+    // figure a long way: many rounds make a median that such moments do not set.
+    private const int Rounds = 45;
     // Three saves in each round.
     private const int FramesPerRound = 1_800;
+    // Wall-clock time for the runtime to compile the frame's code fully, on villages of their own.
+    private static readonly TimeSpan CompileWarmUp = TimeSpan.FromSeconds(4);
 
     private sealed class Village(string name, HeadlessGame game, string folder)
     {
@@ -91,6 +95,7 @@ public static class VillageBenchmark
         try
         {
             Console.WriteLine($"village: {Environment.ProcessorCount} logical processors, load {Load()}");
+            WarmUpCompiler();
             villages.Add(Make("early", GrownVillage.Early));
             villages.Add(Make("late", GrownVillage.Late));
             // The warm-up is interleaved too: the frame's code is compiled once for both villages, from
@@ -170,6 +175,29 @@ public static class VillageBenchmark
         finally
         {
             foreach (var v in villages) Directory.Delete(v.Folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The runtime compiles a method fully only once it has been called for a while after the last
+    /// new method was compiled, so a warm-up of a fixed number of frames, a fraction of a second of
+    /// work, would leave the first rounds running code not yet compiled fully; the late village,
+    /// with more kinds of work, more of it. The code is warmed on a pair of villages grown alike and
+    /// thrown away, for as long as that takes, so the villages measured are as far into play as ever.
+    /// </summary>
+    private static void WarmUpCompiler()
+    {
+        var spares = new[] { Make("early spare", GrownVillage.Early), Make("late spare", GrownVillage.Late) };
+        try
+        {
+            var watch = Stopwatch.StartNew();
+            while (watch.Elapsed < CompileWarmUp)
+                foreach (var v in spares)
+                    v.Game.Step(WarmUpTurn);
+        }
+        finally
+        {
+            foreach (var v in spares) Directory.Delete(v.Folder, recursive: true);
         }
     }
 

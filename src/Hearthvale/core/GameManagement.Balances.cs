@@ -12,7 +12,6 @@ public sealed partial class GameManagement
     /// </summary>
     public void CoinUpdate()
     {
-        NumberText.Write(View.MainCoinText, TotalCoins);
         CanAffordUpgrades();
         CanAffordCrafting();
         View.Coin_Animator.Play(BalanceAnimation.CoinEffect);

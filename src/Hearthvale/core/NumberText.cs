@@ -64,28 +64,35 @@ public static class NumberText
 
     private const int BufferLength = 40;
 
+    // The forms a number is written in, so that a label written again with the same number in the
+    // same form keeps its text without formatting it (TextLabel.ShowsNumber).
+    private const int PlainDoubleForm = 1, PlainFloatForm = 2, WholeForm = 3, ShortForm = 4, CoinBalanceForm = 5;
+
     /// <summary>Shows the plain text of a value; the same characters as <see cref="Plain(double)"/>.</summary>
     public static void Write(TextLabel label, double value)
     {
+        if (label.ShowsNumber(value, PlainDoubleForm, out _)) return;
         Span<char> buffer = stackalloc char[BufferLength];
-        if (TryPlain(value, buffer, out int n)) label.SetText(buffer[..n]);
+        if (TryPlain(value, buffer, out int n)) label.SetNumberText(buffer[..n], value, PlainDoubleForm);
         else label.Text = Plain(value);
     }
 
     /// <summary>Shows the plain text of a value; the same characters as <see cref="Plain(float)"/>.</summary>
     public static void Write(TextLabel label, float value)
     {
+        if (label.ShowsNumber(value, PlainFloatForm, out _)) return;
         Span<char> buffer = stackalloc char[BufferLength];
-        if (TryPlain(value, buffer, out int n)) label.SetText(buffer[..n]);
+        if (TryPlain(value, buffer, out int n)) label.SetNumberText(buffer[..n], value, PlainFloatForm);
         else label.Text = Plain(value);
     }
 
     /// <summary>Shows the plain text of a whole number.</summary>
     public static void Write(TextLabel label, int value)
     {
+        if (label.ShowsNumber(value, WholeForm, out _)) return;
         Span<char> buffer = stackalloc char[BufferLength];
         value.TryFormat(buffer, out int n, default, Invariant);
-        label.SetText(buffer[..n]);
+        label.SetNumberText(buffer[..n], value, WholeForm);
     }
 
     /// <summary>
@@ -94,6 +101,8 @@ public static class NumberText
     /// </summary>
     public static int WriteShort(TextLabel label, double value, bool coinBalance = false)
     {
+        int form = coinBalance ? CoinBalanceForm : ShortForm;
+        if (label.ShowsNumber(value, form, out int plainLength)) return plainLength;
         Span<char> plain = stackalloc char[BufferLength];
         if (!TryPlain(value, plain, out int n))
         {
@@ -102,7 +111,9 @@ public static class NumberText
             return text.Length;
         }
         Span<char> shown = stackalloc char[BufferLength];
-        label.SetText(shown[..Short(value, plain[..n], coinBalance, shown)]);
+        int length = Short(value, plain[..n], coinBalance, shown);
+        if (length < 0) label.Text = Short(value, coinBalance);
+        else label.SetNumberText(shown[..length], value, form, note: n);
         return n;
     }
 
@@ -115,6 +126,10 @@ public static class NumberText
             written = 1;
             return true;
         }
+        // A whole number below 10^15 has at most fifteen digits, all of them significant: its text is
+        // its digits, which the whole-number format finds without the general one's search.
+        if (Math.Abs(value) < 1e15 && Math.Floor(value) == value)
+            return ((long)value).TryFormat(into, out written, default, Invariant);
         value.TryFormat(into, out written, "G15", Invariant);
         return !(into[..written].Contains('E') && Math.Abs(value) < 1);
     }
@@ -127,6 +142,9 @@ public static class NumberText
             written = 1;
             return true;
         }
+        // Below 10^7, likewise with seven digits.
+        if (MathF.Abs(value) < 1e7f && MathF.Floor(value) == value)
+            return ((int)value).TryFormat(into, out written, default, Invariant);
         value.TryFormat(into, out written, "G7", Invariant);
         return !(into[..written].Contains('E') && Math.Abs(value) < 1);
     }
@@ -145,9 +163,10 @@ public static class NumberText
         return plain.Length;
     }
 
+    /// <summary>The scaled value and its suffix into the buffer; -1 when they do not fit (a huge value in exponent form).</summary>
     private static int Scaled(double value, char suffix, Span<char> into)
     {
-        value.TryFormat(into, out int n, "F2", Invariant);
+        if (!value.TryFormat(into, out int n, "F2", Invariant) || n == into.Length) return -1;
         into[n] = suffix;
         return n + 1;
     }

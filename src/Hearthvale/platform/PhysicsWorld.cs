@@ -21,6 +21,11 @@ public sealed class PhysicsWorld
     private readonly List<(Collider2D A, Collider2D B)> _entered = new();
     private ContactSet _contacts = new();
     private ContactSet _next = new();
+    // The contacts of the parked bodies, kept from step to step rather than carried into every
+    // step's set: with the conveyor workers parked they are most of the village's contacts. They
+    // are laid anew at the end of a step in which a body was parked or taken back.
+    private readonly ContactSet _parkedContacts = new();
+    private bool _parkedChanged;
 
     // What the pair test reads, copied out of the collider so the inner loop does not chase
     // references through objects. The sort moves only these plain values; what each box belongs to
@@ -73,9 +78,9 @@ public sealed class PhysicsWorld
 
     // A plain body that stood as it stood for two steps, while no moving box is a trigger, meets no
     // other body and only the kept boxes it met then: it is parked, left out of the measuring, the
-    // sort and the scan, and only its contacts with kept boxes are carried over, until its object
-    // or one above it moves, scales or changes activity, or the kept boxes or the layout change.
-    // A standing conveyor worker costs a step nothing else. Its box waits at its slot.
+    // sort and the scan, and its contacts with kept boxes wait in a set of their own, until its
+    // object or one above it moves, scales or changes activity, or the kept boxes or the layout
+    // change. A standing conveyor worker costs a step nothing else. Its box waits at its slot.
     private Shape[] _parkedShape = new Shape[64];
     private readonly List<int> _parkedSlots = new();
     private readonly List<int> _toPark = new();
@@ -133,9 +138,13 @@ public sealed class PhysicsWorld
             // A parked box among them is looked at again.
             if (resting.Body is { Parked: true }) _moversChanged = true;
         }
-        if (_contacts.Count == 0) return;
+        if (_contacts.Count == 0 && _parkedContacts.Count == 0) return;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is Collider2D col) _contacts.RemoveTouching(col.Id);
+        {
+            if (components[i] is not Collider2D col) continue;
+            if (_contacts.Count > 0) _contacts.RemoveTouching(col.Id);
+            if (_parkedContacts.Count > 0) _parkedContacts.RemoveTouching(col.Id);
+        }
     }
 
     /// <remarks>
@@ -165,11 +174,6 @@ public sealed class PhysicsWorld
 
         _next.Clear();
         _entered.Clear();
-        for (int p = 0; p < _parkedSlots.Count; p++)
-        {
-            var keys = _moverCollider[_parkedSlots[p]].StillKeys!;
-            for (int i = 0; i < keys.Count; i++) _next.Add(keys[i]);
-        }
         _toPark.Clear();
         for (int m = 0; m < _moverActive; m++)
         {
@@ -224,6 +228,9 @@ public sealed class PhysicsWorld
             body.HasSweepFrom = true;
         }
         (_contacts, _next) = (_next, _contacts);
+        // Laid anew only now: until the scan ended, a body taken back this step still had the
+        // contacts it had while parked, as the contacts of the step before.
+        if (_parkedChanged) LayParkedContacts();
 
         foreach (var (a, b) in _entered)
         {
@@ -245,6 +252,7 @@ public sealed class PhysicsWorld
                 _parkedShape[slot] = _movers[k];
                 _moverBody[slot].Parked = true;
                 _parkedSlots.Add(slot);
+                _parkedChanged = true;
                 continue;
             }
             _movers[kept++] = _movers[k];
@@ -256,7 +264,20 @@ public sealed class PhysicsWorld
     private void Unpark(int slot)
     {
         _moverBody[slot].Parked = false;
+        _parkedChanged = true;
         _movers[_moverActive++] = _parkedShape[slot];
+    }
+
+    /// <summary>The parked bodies' contacts with the kept boxes, as they met them when parked.</summary>
+    private void LayParkedContacts()
+    {
+        _parkedChanged = false;
+        _parkedContacts.Clear();
+        for (int p = 0; p < _parkedSlots.Count; p++)
+        {
+            var keys = _moverCollider[_parkedSlots[p]].StillKeys!;
+            for (int i = 0; i < keys.Count; i++) _parkedContacts.Add(keys[i]);
+        }
     }
 
     private void UnparkAll()
@@ -494,7 +515,7 @@ public sealed class PhysicsWorld
         bool overlapsNow = Overlap(now, a.Half, b.Centre, b.Half);
         if (!overlapsNow && !SweptOverlap(from, now, a.Half, b.Centre, b.Half)) return;
         long key = Key(a.Id, b.Id);
-        if (!_contacts.Contains(key)) _entered.Add((aCollider, bCollider));
+        if (!_contacts.Contains(key) && !_parkedContacts.Contains(key)) _entered.Add((aCollider, bCollider));
         if (!overlapsNow) return;
         _next.Add(key);
         if (!b.Moving) _stillKeys?.Add(key);
