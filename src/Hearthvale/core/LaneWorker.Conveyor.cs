@@ -28,22 +28,97 @@ public sealed partial class LaneWorker
         Show(BarBack, true);
     }
 
+    // Of the update calls let go by on the conveyor, those whose step the timer and the bar have had;
+    // how many were let go by, and where the timer stands after all of them, worked out in passing.
+    private int _stepsPlayed;
+    private int _quietSteps;
+    private float _chopAfterQuietSteps;
+
+    // The most calls let go by at once: a timer that no longer grows (a speed too long for a float
+    // to count up to) still takes a call now and then.
+    private const int MostQuietSteps = 1 << 16;
+
     // The bar's back is shown by EnactConveyor, and nothing hides it while the worker is on the conveyor.
+    // Between two crates a call only adds the frame's time to the timer and fills the bar, so those
+    // calls go by (LetQuietStepsGo) and are played when the timer, the speed or the bar is read or
+    // set; the call that fills the timer is made, in its place in the frame.
     private void ConveyorStep()
     {
-        if (TimeLeftChop >= 0 && TimeLeftChop < CollectionSpeed)
+        CatchUpConveyor();
+        if (_chop >= 0 && _chop < _collectionSpeed)
         {
-            TimeLeftChop += Time.DeltaTime;
-            Bar.FillAmount = TimeLeftChop / CollectionSpeed;
+            _chop += Time.DeltaTime;
+            Bar.FillAmount = _chop / _collectionSpeed;
         }
-        if (TimeLeftChop < CollectionSpeed) return;
-        TimeLeftChop = 0;
+        if (_chop < _collectionSpeed)
+        {
+            LetQuietStepsGo();
+            return;
+        }
+        _chop = 0;
         Bar.FillAmount = 0;
         CollectSound.Play();
         SendCrate();
         StopRoutine(ConveyorSwapRoutine);
         StartRoutine(ConveyorSwapSteps, ConveyorSwapRoutine);
+        LetQuietStepsGo();
     }
+
+    /// <summary>Lets the calls go by that would only step the timer without filling it, as far as the timer stands now.</summary>
+    private void LetQuietStepsGo()
+    {
+        float t = _chop, speed = _collectionSpeed, dt = Time.DeltaTime;
+        int quiet = 0;
+        while (quiet < MostQuietSteps && t >= 0 && t < speed)
+        {
+            float next = t + dt;
+            if (!(next < speed)) break;
+            t = next;
+            quiet++;
+        }
+        _stepsPlayed = 0;
+        _quietSteps = quiet;
+        _chopAfterQuietSteps = t;
+        SkipUpdates(quiet);
+    }
+
+    /// <summary>Plays the steps of the calls let go by since the last count, as the calls would have.</summary>
+    private void CatchUpConveyor()
+    {
+        int due = UpdatesSkipped - _stepsPlayed;
+        if (due <= 0) return;
+        // Counted first: the bar's write below asks for this again.
+        _stepsPlayed += due;
+        float t = _chop, speed = _collectionSpeed, dt = Time.DeltaTime;
+        bool stepped = false;
+        if (due == _quietSteps)
+        {
+            // All of them at once, as at the call that fills the timer: where they lead is known.
+            t = _chopAfterQuietSteps;
+            stepped = true;
+        }
+        else
+        {
+            for (int i = 0; i < due; i++)
+            {
+                if (!(t >= 0 && t < speed)) continue;
+                t += dt;
+                stepped = true;
+            }
+        }
+        _chop = t;
+        if (stepped) Bar.FillAmount = t / speed;
+    }
+
+    /// <summary>Before the timer, the speed or the mode changes: the steps so far are played and the calls come again.</summary>
+    private void WakeOnConveyor()
+    {
+        CatchUpConveyor();
+        _stepsPlayed = 0;
+        SkipUpdates(0);
+    }
+
+    void IFillKeeper.KeepFill() => CatchUpConveyor();
 
     /// <summary>Makes one crate under the lane's <see cref="CrateParent"/>.</summary>
     public void SendCrate()

@@ -13,7 +13,7 @@ namespace Hearthvale.Core;
 /// <c>FoodSpeedCheck</c> … with them) are this one class, handed its lane's kind; the lanes differ only
 /// in that and in whether the figure carries a tool.
 /// </summary>
-public sealed partial class LaneWorker : Component
+public sealed partial class LaneWorker : Component, IFillKeeper
 {
     /// <summary>"Not gathering".</summary>
     public const float NotGathering = -1f;
@@ -63,8 +63,43 @@ public sealed partial class LaneWorker : Component
     public required Image Bar;
     public required Image BackSack;
     public Image? CollectItem;
-    public float CollectionSpeed = 8;
-    public float TimeLeftChop = NotGathering;
+
+    // On the conveyor the timer runs between the update calls it lets go by: every read and write of
+    // it, of the speed and of the mode plays the steps it is owed first (LaneWorker.Conveyor).
+    private float _collectionSpeed = 8;
+    private float _chop = NotGathering;
+    private bool _onConveyor;
+
+    /// <summary>Seconds a gathering takes; on the conveyor, between two crates.</summary>
+    public float CollectionSpeed
+    {
+        get
+        {
+            CatchUpConveyor();
+            return _collectionSpeed;
+        }
+        set
+        {
+            WakeOnConveyor();
+            _collectionSpeed = value;
+        }
+    }
+
+    /// <summary>Seconds gathered so far, or <see cref="NotGathering"/>.</summary>
+    public float TimeLeftChop
+    {
+        get
+        {
+            CatchUpConveyor();
+            return _chop;
+        }
+        set
+        {
+            WakeOnConveyor();
+            _chop = value;
+        }
+    }
+
     public float StoringSpeed = 8;
     public float TimeLeftStoring = NotStoring;
     public bool CanMove;
@@ -77,7 +112,18 @@ public sealed partial class LaneWorker : Component
     public float MoveSpeedPercent;
     public required Image SmokeFrontObj;
     public required Image SmokeBackObj;
-    public bool OnConveyor;
+
+    /// <summary>Whether the worker stays at its resource point and sends crates.</summary>
+    public bool OnConveyor
+    {
+        get => _onConveyor;
+        set
+        {
+            WakeOnConveyor();
+            _onConveyor = value;
+        }
+    }
+
     public required GameObject Crate;
 
     /// <summary>The lane's piece its crates are made under ("StartFood" …), handed over by the lane's builder.</summary>
@@ -94,6 +140,8 @@ public sealed partial class LaneWorker : Component
 
     protected internal override void Awake()
     {
+        // On the conveyor the bar is filled when it is read (ConveyorStep).
+        Bar.FillKeeper = this;
         EnactConveyor();
         Show(Bar, true);
     }
@@ -109,7 +157,7 @@ public sealed partial class LaneWorker : Component
 
     protected internal override void Update()
     {
-        if (OnConveyor)
+        if (_onConveyor)
         {
             ConveyorStep();
             return;

@@ -22,7 +22,8 @@ namespace Hearthvale.Platform;
 /// so an override never calls the base's. The engine's animators and sounds take no call at all
 /// (<see cref="CatchUpComponent"/>):
 /// they count the update passes they were running in and catch up when they are read or changed,
-/// to the same values, bit for bit, as a step in every pass would give.</item>
+/// to the same values, bit for bit, as a step in every pass would give. A component whose next
+/// calls it knows to change nothing can let them go by (<see cref="SkipUpdates"/>).</item>
 /// <item><b>OnApplicationPause</b>(true/false) and <b>OnApplicationQuit</b> arrive between frames, on
 /// every component whose object is active.</item>
 /// <item><b>OnDestroy</b> runs when a destroyed object is removed at the end of the frame; from then on
@@ -50,6 +51,10 @@ public abstract class Component
     // The calls this component's kind turned out not to take: set by the base's empty Update and
     // OnGui, so that the frame leaves the component off their walks after the first.
     internal FrameCalls Idle { get; set; }
+
+    // Update calls to let go by (SkipUpdates), and how many have gone by since it was asked.
+    internal int UpdatesToSkip { get; set; }
+    internal int SkippedSinceAsked { get; set; }
 
     /// <summary>
     /// Whether the component wants <see cref="OnActivityChanged"/>: the engine's own components that
@@ -95,6 +100,21 @@ public abstract class Component
     protected internal virtual void OnApplicationQuit() { }
     protected internal virtual void OnDestroy() { }
     protected virtual void OnEnabledChanged(bool enabled) { }
+
+    /// <summary>
+    /// Lets the next <paramref name="calls"/> calls of Update go by uncalled: the update walk counts
+    /// them off where it would have made them, so only while the component is started, enabled and
+    /// on an active object. For a component that knows those calls would change nothing it cannot
+    /// work out when read (<see cref="UpdatesSkipped"/>); 0 takes the calls up again at once.
+    /// </summary>
+    protected void SkipUpdates(int calls)
+    {
+        UpdatesToSkip = Math.Max(0, calls);
+        SkippedSinceAsked = 0;
+    }
+
+    /// <summary>How many calls of Update have gone by uncalled since <see cref="SkipUpdates"/> was last asked.</summary>
+    protected int UpdatesSkipped => SkippedSinceAsked;
 
     /// <summary>The frame's clock.</summary>
     protected GameClock Time => World.Clock;

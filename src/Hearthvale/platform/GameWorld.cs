@@ -255,6 +255,12 @@ public sealed class GameWorld
         {
             var c = _updating[i];
             if (!c.Started || !c.Enabled || !c.GameObject.ActiveInHierarchy) continue;
+            if (c.UpdatesToSkip > 0)
+            {
+                c.UpdatesToSkip--;
+                c.SkippedSinceAsked++;
+                continue;
+            }
             _updatingNow = c.Sequence;
             c.Update();
             idle |= (c.Idle & FrameCalls.Update) != 0;
@@ -559,6 +565,7 @@ public sealed class GameWorld
             cc.Awoken = false;
             cc.Started = false;
             cc.StartQueued = false;
+            cc.UpdatesToSkip = cc.SkippedSinceAsked = 0;
             cc.Sequence = _sequence++;
             Track(cc);
             map.Add(c, cc);
@@ -593,6 +600,7 @@ public sealed class GameWorld
             cc.Awoken = false;
             cc.Started = false;
             cc.StartQueued = false;
+            cc.UpdatesToSkip = cc.SkippedSinceAsked = 0;
             copy.AddComponentQuietly(cc);
             cc.Sequence = _sequence++;
             Track(cc);
