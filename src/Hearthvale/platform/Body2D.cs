@@ -14,15 +14,50 @@ public sealed class Body2D : Component
     protected internal override FrameCalls FrameCalls => FrameCalls.None;
 
     private Vector2 _force;
+    private Vector2 _velocity;
+    private float _mass = 1f;
+    private bool _kinematic;
 
-    public Vector2 Velocity { get; set; }
-    public float Mass { get; set; } = 1f;
+    public Vector2 Velocity
+    {
+        get => _velocity;
+        set
+        {
+            _velocity = value;
+            Settled = false;
+        }
+    }
+
+    public float Mass
+    {
+        get => _mass;
+        set
+        {
+            _mass = value;
+            Settled = false;
+        }
+    }
 
     /// <summary>Linear drag: the velocity shrinks by the factor 1 / (1 + drag × frame time) each step.</summary>
     public float Drag { get; set; }
 
     /// <summary>A body that only the game moves: velocity and forces do nothing.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get => _kinematic;
+        set
+        {
+            _kinematic = value;
+            Settled = false;
+        }
+    }
+
+    /// <summary>
+    /// The last step found the body with nothing to do (kinematic, or still with nothing pushing it)
+    /// and nothing has pushed it or set its velocity, mass or kind since: its step would do nothing
+    /// again, and is not taken. The standing conveyor workers and waiting carts are most bodies.
+    /// </summary>
+    internal bool Settled { get; private set; }
 
     /// <summary>Where the body stood after the last physics step; the start of the next sweep.</summary>
     internal Vector2 SweepFrom { get; set; }
@@ -48,7 +83,11 @@ public sealed class Body2D : Component
         return copy;
     }
 
-    public void AddForce(Vector2 force) => _force += force;
+    public void AddForce(Vector2 force)
+    {
+        _force += force;
+        Settled = false;
+    }
 
     // Still, with nothing pushing it and a mass to divide by: the step would leave the velocity at
     // exactly +0 (a -0 would come out +0, so only +0 counts) and move nothing. Most bodies (the
@@ -63,6 +102,7 @@ public sealed class Body2D : Component
         if (IsKinematic || AtRest)
         {
             _force = Vector2.Zero;
+            Settled = true;
             return;
         }
         var v = Velocity + _force / (Mass <= 0 ? 1f : Mass) * dt;

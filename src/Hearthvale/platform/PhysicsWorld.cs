@@ -84,6 +84,8 @@ public sealed class PhysicsWorld
     private Shape[] _parkedShape = new Shape[64];
     private readonly List<int> _parkedSlots = new();
     private readonly List<int> _toPark = new();
+    // Whether a parked box's object, or one above it, moved since the last step took such boxes back.
+    private bool _parkedMoved;
 
     /// <summary>The number of the last layout of the moving boxes; 0 marks no object.</summary>
     internal int Layout { get; private set; }
@@ -124,7 +126,11 @@ public sealed class PhysicsWorld
     internal void MoverMoved(int slot)
     {
         if (slot < 0) _allMoved = true;
-        else _moverMoved[slot] = true;
+        else
+        {
+            _moverMoved[slot] = true;
+            if (_moverBody[slot].Parked) _parkedMoved = true;
+        }
     }
 
     internal void ForgetContacts(GameObject obj)
@@ -162,7 +168,7 @@ public sealed class PhysicsWorld
             var body = _bodies[i];
             if (body.GameObject.IsDestroyed) continue;
             _bodies[kept++] = body;
-            if (body.Enabled && body.GameObject.ActiveInHierarchy) body.Integrate(dt);
+            if (!body.Settled && body.Enabled && body.GameObject.ActiveInHierarchy) body.Integrate(dt);
         }
         if (kept < _bodies.Count) _bodies.RemoveRange(kept, _bodies.Count - kept);
 
@@ -282,6 +288,7 @@ public sealed class PhysicsWorld
 
     private void UnparkAll()
     {
+        _parkedMoved = false;
         for (int p = 0; p < _parkedSlots.Count; p++) Unpark(_parkedSlots[p]);
         _parkedSlots.Clear();
     }
@@ -344,8 +351,9 @@ public sealed class PhysicsWorld
         bool all = _allMoved;
         _allMoved = false;
         if (all) UnparkAll();
-        else if (_parkedSlots.Count > 0)
+        else if (_parkedMoved)
         {
+            _parkedMoved = false;
             int kept = 0;
             for (int p = 0; p < _parkedSlots.Count; p++)
             {

@@ -185,4 +185,49 @@ public sealed class StandingBodyTests
         Assert.Equal(new[] { "Gate" }, copyProbe.Contacts);
         Assert.Equal(new[] { "Gate" }, worker.Probe.Contacts);
     }
+    [Theory]
+    [InlineData("force")]
+    [InlineData("velocity")]
+    [InlineData("lighter, then force")]
+    [InlineData("force while kinematic, then free")]
+    [InlineData("kinematic velocity, then free")]
+    public void A_body_that_stood_long_moves_as_one_that_never_stood(string how)
+    {
+        Vector3 Play(int standing)
+        {
+            var world = new GameWorld(seed: 3);
+            var body = world.CreateObject("Body").AddComponent(new Body2D { Drag = 0.5f });
+            world.Begin();
+            for (int i = 0; i < standing; i++) world.Step();
+            switch (how)
+            {
+                case "force": body.AddForce(new Vector2(30f, -7f)); break;
+                case "velocity": body.Velocity = new Vector2(-3f, 2f); break;
+                case "lighter, then force":
+                    body.Mass = 0.25f;
+                    body.AddForce(new Vector2(5f, 5f));
+                    break;
+                case "force while kinematic, then free":
+                    body.IsKinematic = true;
+                    body.AddForce(new Vector2(50f, 0f));
+                    world.Step();
+                    body.IsKinematic = false;
+                    break;
+                case "kinematic velocity, then free":
+                    body.IsKinematic = true;
+                    body.Velocity = new Vector2(4f, 0f);
+                    world.Step();
+                    world.Step();
+                    body.IsKinematic = false;
+                    break;
+            }
+            for (int i = 0; i < 5; i++) world.Step();
+            return body.GameObject.Position;
+        }
+
+        var fresh = Play(standing: 0);
+        // A push while kinematic is spent on nothing; every other case moves.
+        Assert.Equal(how == "force while kinematic, then free", fresh == Vector3.Zero);
+        Assert.Equal(fresh, Play(standing: Standing));
+    }
 }
