@@ -22,8 +22,8 @@ namespace Hearthvale.Platform;
 /// so an override never calls the base's. The engine's animators and sounds take no call at all
 /// (<see cref="CatchUpComponent"/>):
 /// they count the update passes they were running in and catch up when they are read or changed,
-/// to the same values, bit for bit, as a step in every pass would give. A component whose next
-/// calls it knows to change nothing can let them go by (<see cref="SkipUpdates"/>).</item>
+/// to the same values, bit for bit, as a step in every pass would give. A component that knows what
+/// its next calls would do can let them go by and play them when read (<see cref="SkipUpdates"/>).</item>
 /// <item><b>OnApplicationPause</b>(true/false) and <b>OnApplicationQuit</b> arrive between frames, on
 /// every component whose object is active.</item>
 /// <item><b>OnDestroy</b> runs when a destroyed object is removed at the end of the frame; from then on
@@ -104,8 +104,9 @@ public abstract class Component
     /// <summary>
     /// Lets the next <paramref name="calls"/> calls of Update go by uncalled: the update walk counts
     /// them off where it would have made them, so only while the component is started, enabled and
-    /// on an active object. For a component that knows those calls would change nothing it cannot
-    /// work out when read (<see cref="UpdatesSkipped"/>); 0 takes the calls up again at once.
+    /// on an active object. For a component that knows what those calls would do and works it out
+    /// when it is read, from how many went by (<see cref="UpdatesSkipped"/>); 0 takes the calls up
+    /// again at once.
     /// </summary>
     protected void SkipUpdates(int calls)
     {
