@@ -166,9 +166,35 @@ public static class NumberText
     /// <summary>The scaled value and its suffix into the buffer; -1 when they do not fit (a huge value in exponent form).</summary>
     private static int Scaled(double value, char suffix, Span<char> into)
     {
-        if (!value.TryFormat(into, out int n, "F2", Invariant) || n == into.Length) return -1;
+        if (!TryTwoDecimals(value, into, out int n) && !value.TryFormat(into, out n, "F2", Invariant)) return -1;
+        if (n == into.Length) return -1;
         into[n] = suffix;
         return n + 1;
+    }
+
+    /// <summary>
+    /// Two decimals of a value from 0 below 4·10^13, the characters of the runtime's fixed-point
+    /// format (the nearest hundredth by the value's exact binary digits, a tie to the even one) found
+    /// without its general digit search: exact multiply-adds tell on which side of a half-hundredth
+    /// the value lies. False for any other value, which the runtime writes.
+    /// </summary>
+    private static bool TryTwoDecimals(double value, Span<char> into, out int written)
+    {
+        written = 0;
+        if (!(value >= 0) || value >= 4e13 || BitConverter.DoubleToInt64Bits(value) < 0) return false;
+        // The hundredths below the value, or one more where the product's rounding reached the next
+        // whole number: the value then lies just below it, nearest to it, and is taken to it below.
+        double below = Math.Floor(value * 100.0);
+        double fromHalf = Math.FusedMultiplyAdd(value, 100.0, -(below + 0.5));
+        long hundredths = (long)below;
+        if (fromHalf > 0 || fromHalf == 0 && (hundredths & 1) == 1) hundredths++;
+        if (!(hundredths / 100).TryFormat(into, out int whole, default, Invariant) || whole + 3 > into.Length) return false;
+        int cents = (int)(hundredths % 100);
+        into[whole] = '.';
+        into[whole + 1] = (char)('0' + cents / 10);
+        into[whole + 2] = (char)('0' + cents % 10);
+        written = whole + 3;
+        return true;
     }
 
     // A small value in exponent form ("-1.5E-05") written out in full ("-0.000015") with the same

@@ -22,6 +22,11 @@ public sealed class NumberWritingTests
             double value = random.NextDouble() * magnitude * (random.Next(2) == 0 ? 1 : -1);
             yield return value;
             yield return Math.Floor(value);
+            // Exactly halfway between two hundredths once scaled (10125 is 10.125k), and a step either side.
+            double tie = random.Next(1, 8_000_000) * 125d * Math.Pow(1000, random.Next(0, 4));
+            yield return tie;
+            yield return Math.BitIncrement(tie);
+            yield return Math.BitDecrement(tie);
         }
     }
 
