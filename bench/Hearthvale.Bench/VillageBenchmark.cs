@@ -26,7 +26,7 @@ public static class VillageBenchmark
 {
     private const int WarmUpFrames = 15_000;
     private const int WarmUpTurn = 500;
-    // A round is a few milliseconds of work, so one busy moment of the machine's moves a round's
+    // A round is a few milliseconds of work, so one busy moment of the machine moves a round's
     // figure a long way: many rounds make a median that such moments do not set.
     private const int Rounds = 45;
     // Three saves in each round.
