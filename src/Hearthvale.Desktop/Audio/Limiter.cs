@@ -44,6 +44,9 @@ public sealed class Limiter
         _release = 1f - MathF.Exp(-1f / (ReleaseSeconds * sampleRate));
     }
 
+    /// <summary>How many frames the mix is held back by.</summary>
+    public int DelayFrames => _ahead;
+
     /// <summary>The lowest gain it has used so far (1 = it never had to act).</summary>
     public float DeepestGain { get; private set; } = 1f;
 
