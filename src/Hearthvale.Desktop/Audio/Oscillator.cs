@@ -13,41 +13,69 @@ public static class Oscillator
     /// <summary>No harmonic at or above this reaches the clip.</summary>
     public const float CutOff = 15_000f;
 
+    /// <summary>The most harmonics a weights table needs (a saw at 20 Hz).</summary>
+    public const int MostHarmonics = 750;
+
     // The rounded square keeps its body but lets its upper harmonics fall away, so it is bright, not harsh.
     private const float SquareSoftening = 4_000f;
+
+    // A triangle's harmonics fall so fast that past the 31st they are below hearing next to the first.
+    private const int TriangleHarmonics = 31;
 
     /// <summary>The waveform's value at <paramref name="phase"/> (0 … 1) of a tone at <paramref name="pitch"/> Hz.</summary>
     public static float Value(Waveform wave, float phase, float pitch)
     {
-        float x = phase * MathF.Tau;
-        if (wave == Waveform.Sine) return MathF.Sin(x);
-        float f = MathF.Max(1f, MathF.Abs(pitch));
-        int top = (int)(CutOff / f);
-        if (top < 1) return 0f;
-        // sin(kx) by the recurrence sin((k+1)x) = 2cos(x)sin(kx) - sin((k-1)x): one multiply-add a harmonic.
-        float s1 = MathF.Sin(x), c2 = 2f * MathF.Cos(x);
-        float previous = 0f, current = s1, sum = 0f;
-        for (int k = 1; k <= top; k++)
+        if (wave == Waveform.Sine) return MathF.Sin(phase * MathF.Tau);
+        Span<float> weights = stackalloc float[MostHarmonics];
+        int count = Weights(wave, pitch, weights);
+        return Sum(wave, phase, weights[..count]);
+    }
+
+    /// <summary>True when the waveform has odd harmonics only (square, triangle).</summary>
+    public static bool OddOnly(Waveform wave) => wave is Waveform.Square or Waveform.Triangle;
+
+    /// <summary>
+    /// The weights of the waveform's harmonics at this pitch: every harmonic for a saw, the odd ones
+    /// (1st, 3rd, 5th …) for a square or a triangle; how many there are.
+    /// </summary>
+    public static int Weights(Waveform wave, float pitch, Span<float> weights)
+    {
+        float f = MathF.Max(20f, MathF.Abs(pitch));
+        int top = Math.Min((int)(CutOff / f), MostHarmonics);
+        if (wave == Waveform.Triangle) top = Math.Min(top, TriangleHarmonics);
+        int count = 0;
+        for (int k = 1; k <= top; k += OddOnly(wave) ? 2 : 1)
         {
-            float weight = Weight(wave, k, k * f);
-            if (weight != 0f) sum += weight * current;
-            float next = c2 * current - previous;
+            float frequency = k * f, taper = Taper(frequency);
+            weights[count++] = wave switch
+            {
+                Waveform.Saw => taper * (k % 2 == 1 ? 1f : -1f) * (2f / MathF.PI) / k,
+                Waveform.Square => taper * 0.8f * (4f / MathF.PI) / k / (1f + frequency * frequency / (SquareSoftening * SquareSoftening)),
+                Waveform.Triangle => taper * ((k / 2) % 2 == 0 ? 1f : -1f) * (8f / (MathF.PI * MathF.PI)) / (k * k),
+                _ => 0f,
+            };
+        }
+        return count;
+    }
+
+    /// <summary>The harmonics added up at <paramref name="phase"/>, with weights from <see cref="Weights"/>.</summary>
+    public static float Sum(Waveform wave, float phase, ReadOnlySpan<float> weights)
+    {
+        if (weights.IsEmpty) return 0f;
+        float x = phase * MathF.Tau;
+        float s1 = MathF.Sin(x);
+        // sin((k+d)x) = 2cos(dx)sin(kx) - sin((k-d)x), with d = 1 for every harmonic or 2 for the odd ones.
+        bool odd = OddOnly(wave);
+        float turn = 2f * MathF.Cos(odd ? 2f * x : x);
+        float previous = odd ? -s1 : 0f, current = s1, sum = 0f;
+        foreach (float weight in weights)
+        {
+            sum += weight * current;
+            float next = turn * current - previous;
             previous = current;
             current = next;
         }
         return sum;
-    }
-
-    private static float Weight(Waveform wave, int k, float frequency)
-    {
-        float taper = Taper(frequency);
-        return wave switch
-        {
-            Waveform.Saw => taper * (k % 2 == 1 ? 1f : -1f) * (2f / MathF.PI) / k,
-            Waveform.Square => k % 2 == 0 ? 0f : taper * 0.8f * (4f / MathF.PI) / k / (1f + frequency * frequency / (SquareSoftening * SquareSoftening)),
-            Waveform.Triangle => k % 2 == 0 ? 0f : taper * ((k / 2) % 2 == 0 ? 1f : -1f) * (8f / (MathF.PI * MathF.PI)) / (k * k),
-            _ => 0f,
-        };
     }
 
     // Full weight to FullUpTo, then a smooth fall to nothing at CutOff, so a gliding tone gains or loses

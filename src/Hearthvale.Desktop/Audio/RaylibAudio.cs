@@ -30,6 +30,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly Dictionary<SoundSource, Voice> _voices = new();
     private readonly Dictionary<string, Voice> _bursts = new();
     private readonly Dictionary<SoundSource, LoopingTrack> _tracks = new();
+    // Looping sources that play while their clip is still being made; each starts once its clip is ready.
+    private readonly List<SoundSource> _waiting = new();
     private readonly List<SoundSource> _finished = new();
     private readonly Limiter _limiter = new(DeviceRate, DeviceChannels);
     // Kept here so the collector leaves the device's way into the limiter alone while it is attached.
@@ -44,6 +46,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public RaylibAudio()
     {
         _bank = new SoundBank(_clips);
+        _ = _clips.PrepareAll();
         _processor = LimitMix;
         _processorPointer = Marshal.GetFunctionPointerForDelegate(_processor);
         Raylib.AttachAudioMixedProcessor((delegate* unmanaged[Cdecl]<void*, uint, void>)_processorPointer);
@@ -60,6 +63,11 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         if (source.Loop)
         {
+            if (!_clips.IsReady(source.Clip) && !_tracks.ContainsKey(source))
+            {
+                if (!_waiting.Contains(source)) _waiting.Add(source);
+                return;
+            }
             var track = TrackFor(source);
             if (Held) track.Cut();
             else track.Play(source.Volume);
@@ -70,6 +78,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Stop(SoundSource source)
     {
+        _waiting.Remove(source);
         if (_tracks.TryGetValue(source, out var track))
         {
             if (Held) track.Cut();
@@ -107,6 +116,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         long now = Stopwatch.GetTimestamp();
         float seconds = (float)Stopwatch.GetElapsedTime(_lastUpdate, now).TotalSeconds;
         _lastUpdate = now;
+        StartWaitingLoops();
         foreach (var (source, track) in _tracks)
         {
             if (source.GameObject.IsDestroyed)
@@ -134,6 +144,22 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         foreach (var track in _tracks.Values) track.Dispose();
         _tracks.Clear();
         _bank.Dispose();
+    }
+
+    private void StartWaitingLoops()
+    {
+        for (int i = _waiting.Count - 1; i >= 0; i--)
+        {
+            var source = _waiting[i];
+            if (source.GameObject.IsDestroyed || !source.IsPlaying) _waiting.RemoveAt(i);
+            else if (_clips.IsReady(source.Clip))
+            {
+                _waiting.RemoveAt(i);
+                var track = TrackFor(source);
+                if (Held) track.Cut();
+                else track.Play(source.Volume);
+            }
+        }
     }
 
     // On the device's thread, for every block of the finished mix.

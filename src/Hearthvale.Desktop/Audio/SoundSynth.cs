@@ -12,6 +12,13 @@ public static class SoundSynth
     private const float C6 = 1046.5f, E6 = 1318.5f, G6 = 1568f, C7 = 2093f, E7 = 2637f, G7 = 3136f;
     private const float G4 = 392f, E4 = 329.63f, C4 = 261.63f;
 
+    /// <summary>Every clip with a score of its own, the village's music first, as it is heard first.</summary>
+    public static readonly IReadOnlyList<string> Named = new[]
+    {
+        "music", "coin", "collect", "drop", "cart", "click", "level_up", "lock", "worker", "bird", "dragon", "wings",
+        "win", "gem", "upgrade", "challenge_music", "clock", "hit", "card_flip", "horn", "horse",
+    };
+
     /// <summary>The notes of a clip by name; an unknown name gets a soft blip.</summary>
     public static Score ScoreFor(string clip) => clip switch
     {
@@ -324,6 +331,8 @@ public static class SoundSynth
         return bytes;
     }
 
+    private const int WeightsEvery = 16;
+
     private static void Add(float[] mix, Tone tone, Random random)
     {
         if (tone.Looped && tone.Wave == Waveform.Noise)
@@ -336,6 +345,9 @@ public static class SoundSynth
         if (length <= 0) return;
         double phase = 0;
         float noise = 0f;
+        bool harmonics = tone.Wave is not (Waveform.Sine or Waveform.Noise);
+        var weights = harmonics ? new float[Oscillator.MostHarmonics] : Array.Empty<float>();
+        int count = 0;
         for (int i = 0; i < length && start + i < mix.Length; i++)
         {
             float t = i / (float)SampleRate;
@@ -344,9 +356,14 @@ public static class SoundSynth
             if (tone.Vibrato != 0f) pitch *= MathF.Pow(2f, tone.Vibrato * MathF.Sin(t * MathF.Tau * 6f) / 12f);
             phase += pitch / SampleRate;
             float p = (float)(phase - Math.Floor(phase));
-            float v = tone.Wave == Waveform.Noise
-                ? noise += (random.NextSingle() * 2f - 1f - noise) * tone.Smoothing
-                : Oscillator.Value(tone.Wave, p, pitch);
+            // The harmonics' weights follow the pitch every fraction of a millisecond, which is far finer than any glide.
+            if (harmonics && i % WeightsEvery == 0) count = Oscillator.Weights(tone.Wave, pitch, weights);
+            float v = tone.Wave switch
+            {
+                Waveform.Noise => noise += (random.NextSingle() * 2f - 1f - noise) * tone.Smoothing,
+                Waveform.Sine => MathF.Sin(p * MathF.Tau),
+                _ => Oscillator.Sum(tone.Wave, p, weights.AsSpan(0, count)),
+            };
             mix[start + i] += v * tone.Volume * Envelope(tone, t, progress);
         }
     }

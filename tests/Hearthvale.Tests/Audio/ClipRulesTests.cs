@@ -54,7 +54,20 @@ public sealed class ClipRulesTests
             string clip = (string)field.GetValue(null)!;
             Assert.True(Array.IndexOf(Effects, clip) >= 0 || Array.IndexOf(Loops, clip) >= 0, $"{clip} is held to no rule here.");
             Assert.Equal(Array.IndexOf(Loops, clip) >= 0, SoundSynth.ScoreFor(clip).Loops);
+            Assert.Contains(clip, SoundSynth.Named);
         }
+        Assert.Equal(Effects.Length + Loops.Length, SoundSynth.Named.Count);
+        Assert.Equal(Sounds.Music, SoundSynth.Named[0]);
+    }
+
+    [Fact]
+    public async Task The_clips_are_made_beforehand_once_each()
+    {
+        var library = new ClipLibrary();
+        Assert.False(library.IsReady(Sounds.Music));
+        await library.PrepareAll();
+        foreach (var clip in SoundSynth.Named) Assert.True(library.IsReady(clip));
+        Assert.Same(library.Samples(Sounds.Cart), library.Samples(Sounds.Cart));
     }
 
     [Theory]
