@@ -26,6 +26,9 @@ public sealed class LoopFade
         Rising = true;
     }
 
+    /// <summary>A loop still fading out rises again from where it is, without starting over.</summary>
+    public void Resume() => Rising = true;
+
     /// <summary>The loop fades out from where it is.</summary>
     public void Stop() => Rising = false;
 

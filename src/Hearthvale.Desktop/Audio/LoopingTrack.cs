@@ -40,9 +40,17 @@ public sealed unsafe class LoopingTrack : IDisposable
     /// <summary>True while it plays on towards (or at) its full level; false once a stop has begun its fade.</summary>
     public bool Wanted => _fade.Rising;
 
-    /// <summary>Starts from the top of the loop, fading in.</summary>
+    /// <summary>
+    /// Starts from the top of the loop, fading in; a loop still heard fading out (a cart that halted a
+    /// moment ago) rises again from where it is instead, so it is never cut off.
+    /// </summary>
     public void Play(float volume)
     {
+        if (IsPlaying && !Held && !_fade.Silent)
+        {
+            _fade.Resume();
+            return;
+        }
         Held = false;
         _fade.Start();
         Raylib.StopMusicStream(Music);

@@ -16,9 +16,15 @@ internal sealed class ModelLoop
     public string Clip { get; }
     public LoopFade Fade { get; } = new();
 
+    /// <summary>From the top, fading in; or, while it is still heard fading out, rising again from where it is.</summary>
     public void Start(float volume)
     {
         _volume = volume;
+        if (!Fade.Silent)
+        {
+            Fade.Resume();
+            return;
+        }
         _position = 0;
         Fade.Start();
     }

@@ -108,6 +108,34 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void A_loop_played_again_while_it_fades_out_rises_from_where_it_is()
+    {
+        var cart = new object();
+        var mix = new MixModel();
+        mix.Play(0.0, cart, Sounds.Cart, 1f, loop: true);
+        mix.Stop(1.0, cart);
+        mix.Play(1.1, cart, Sounds.Cart, 1f, loop: true);
+        var s = mix.Render(2.0);
+        int rate = SoundSynth.SampleRate;
+        float LargestStep(double from, double to)
+        {
+            float step = 0f;
+            for (int i = (int)(from * rate) + 1; i < (int)(to * rate); i++) step = MathF.Max(step, MathF.Abs(s[i] - s[i - 1]));
+            return step;
+        }
+        // No jump where it turned back, and it is heard all through.
+        Assert.True(LargestStep(1.05, 1.15) <= LargestStep(0.3, 1.0) * 1.1f, "The loop jumped where it was played again.");
+        float quietest = float.MaxValue;
+        for (int at = (int)(1.0 * rate); at + rate / 20 < (int)(1.5 * rate); at += rate / 40)
+        {
+            float p = 0f;
+            for (int i = at; i < at + rate / 20; i++) p = MathF.Max(p, MathF.Abs(s[i]));
+            quietest = MathF.Min(quietest, p);
+        }
+        Assert.True(quietest > 0f, "The loop fell silent between its stop and its play.");
+    }
+
+    [Fact]
     public void The_late_villages_delivery_burst_never_passes_full_scale()
     {
         using var run = new VillageRun(seed: 5, tutorial: TutorialStart.Guided);
