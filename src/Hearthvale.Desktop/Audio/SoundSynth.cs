@@ -2,7 +2,8 @@ namespace Hearthvale.Desktop;
 
 /// <summary>
 /// Makes the game's sound clips from notes: every clip of the game's sound list has a small score
-/// here, and any other name gets a soft blip. Output is mono 16-bit samples.
+/// here, and any other name gets a soft blip. Each clip is levelled by how loud it sounds, not by its
+/// peak, and keeps room under full scale for the mix. Output is mono 16-bit samples.
 /// </summary>
 public static class SoundSynth
 {
