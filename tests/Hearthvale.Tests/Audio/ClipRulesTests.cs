@@ -125,7 +125,7 @@ public sealed class ClipRulesTests
     {
         var coin = Rendered(Sounds.Coin);
         Assert.InRange(coin.Length / (float)SoundSynth.SampleRate, 0.1f, 0.3f);
-        Assert.InRange(Spectrum.ShareAbove(coin, 6000f), 0.0, 0.01);
+        Assert.InRange(Frequencies.ShareAbove(coin, 6000f), 0.0, 0.01);
     }
 
     [Fact]

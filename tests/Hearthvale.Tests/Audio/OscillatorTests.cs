@@ -28,12 +28,12 @@ public sealed class OscillatorTests
     public void A_tone_has_nothing_past_the_cut_off(Waveform wave, float from, float to)
     {
         var s = Tone(wave, from, to);
-        Assert.InRange(Spectrum.ShareAbove(s, Oscillator.CutOff + 500f), 0.0, 1e-6);
+        Assert.InRange(Frequencies.ShareAbove(s, Oscillator.CutOff + 500f), 0.0, 1e-6);
     }
 
     [Fact]
     public void The_horses_whinny_does_not_alias()
-        => Assert.InRange(Spectrum.ShareAbove(Whinny(), Oscillator.CutOff + 500f), 0.0, 1e-6);
+        => Assert.InRange(Frequencies.ShareAbove(Whinny(), Oscillator.CutOff + 500f), 0.0, 1e-6);
 
     private static float[] Whinny()
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Hearthvale.Tests.Audio;
 
 /// <summary>Where a clip's energy lies in frequency, by a plain Fourier transform of the whole clip.</summary>
-public static class Spectrum
+public static class Frequencies
 {
     /// <summary>The share of the clip's energy above <paramref name="hertz"/> (0 … 1).</summary>
     public static double ShareAbove(float[] samples, float hertz, int sampleRate = Hearthvale.Desktop.SoundSynth.SampleRate)
