@@ -4,19 +4,21 @@ using Raylib_cs;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// A looping clip (music, wing beats) as a raylib music stream, which wraps around without a gap.
-/// The stream reads its samples from memory as it plays, so the WAV bytes live in unmanaged memory
-/// that stays put until the track is unloaded.
+/// A looping clip (music, wing beats, a cart on the road) as a raylib music stream, which wraps around
+/// without a gap. It fades in when it plays and out when it stops (<see cref="LoopFade"/>), and is kept
+/// for its source's next play. The stream reads its samples from memory as it plays, so the WAV bytes
+/// live in unmanaged memory that stays put until the track is unloaded.
 /// </summary>
 public sealed unsafe class LoopingTrack : IDisposable
 {
     private readonly byte* _data;
+    private readonly LoopFade _fade = new();
     private bool _disposed;
 
-    public LoopingTrack(string clip)
+    public LoopingTrack(string clip, short[] samples)
     {
         Clip = clip;
-        var wav = SoundSynth.ToWav(SoundSynth.Render(SoundSynth.ScoreFor(clip)));
+        var wav = SoundSynth.ToWav(samples);
         _data = (byte*)NativeMemory.Alloc((nuint)wav.Length);
         wav.CopyTo(new Span<byte>(_data, wav.Length));
         fixed (byte* type = ".wav\0"u8)
@@ -35,17 +37,36 @@ public sealed unsafe class LoopingTrack : IDisposable
 
     public bool IsPlaying => Raylib.IsMusicStreamPlaying(Music);
 
+    /// <summary>True while it plays on towards (or at) its full level; false once a stop has begun its fade.</summary>
+    public bool Wanted => _fade.Rising;
+
+    /// <summary>
+    /// Starts from the top of the loop, fading in; a loop still heard fading out (a cart that halted a
+    /// moment ago) rises again from where it is instead, so it is never cut off.
+    /// </summary>
     public void Play(float volume)
     {
+        if (IsPlaying && !Held && !_fade.Silent)
+        {
+            _fade.Resume();
+            return;
+        }
         Held = false;
-        Raylib.SetMusicVolume(Music, Math.Clamp(volume, 0f, 1f));
+        _fade.Start();
         Raylib.StopMusicStream(Music);
+        Raylib.SetMusicVolume(Music, 0f);
         Raylib.PlayMusicStream(Music);
+        Raylib.SetMusicVolume(Music, Level(volume));
     }
 
-    public void Stop()
+    /// <summary>Fades out; the stream stops once it is silent.</summary>
+    public void Stop() => _fade.Stop();
+
+    /// <summary>Silent at once, while sound is off and nothing can be heard fading.</summary>
+    public void Cut()
     {
         Held = false;
+        _fade.Cut();
         Raylib.StopMusicStream(Music);
     }
 
@@ -63,11 +84,17 @@ public sealed unsafe class LoopingTrack : IDisposable
         Raylib.ResumeMusicStream(Music);
     }
 
-    /// <summary>Feeds the stream and follows its source's volume; once per drawn frame while it plays.</summary>
-    public void Update(float volume)
+    /// <summary>Feeds the stream, moves its fade on and follows its source's volume; once per drawn frame.</summary>
+    public void Update(float volume, float seconds)
     {
         if (!IsPlaying) return;
-        Raylib.SetMusicVolume(Music, Math.Clamp(volume, 0f, 1f));
+        _fade.Advance(seconds);
+        if (_fade.Silent)
+        {
+            Raylib.StopMusicStream(Music);
+            return;
+        }
+        Raylib.SetMusicVolume(Music, Level(volume));
         Raylib.UpdateMusicStream(Music);
     }
 
@@ -78,4 +105,6 @@ public sealed unsafe class LoopingTrack : IDisposable
         Raylib.UnloadMusicStream(Music);
         NativeMemory.Free(_data);
     }
+
+    private float Level(float volume) => Math.Clamp(volume, 0f, 1f) * _fade.Level;
 }

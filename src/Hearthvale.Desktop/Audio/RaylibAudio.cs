@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Hearthvale.Platform;
 using Raylib_cs;
 
@@ -5,28 +7,69 @@ namespace Hearthvale.Desktop;
 
 /// <summary>
 /// The game's sounds on the audio device. A one-shot source plays on a voice of its clip at the
-/// source's volume; a looping source gets a music stream of its own that wraps without a gap.
-/// Stopping a source stops its sound. The game's global pause and the minimised window each hold
-/// every sound where it is, and the sounds go on when neither holds them any more; a one-shot
-/// started while held is not heard, a looping one starts when the hold ends.
+/// source's volume, with a small spread of pitch and level, and starts of one clip close together are
+/// heard as one (<see cref="OneShotMix"/>); a looping source gets a music stream of its own that wraps
+/// without a gap and fades in and out. The whole mix passes a <see cref="Limiter"/> on its way to the
+/// device, so however many sounds meet, none passes full scale. Stopping a source stops its sound. The
+/// game's global pause and the minimised window each hold every sound where it is, and the sounds go
+/// on when neither holds them any more; a one-shot started while held is not heard, a looping one
+/// starts when the hold ends.
 /// </summary>
-public sealed class RaylibAudio : IAudioBackend, IDisposable
+public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
-    private readonly SoundBank _bank = new();
+    /// <summary>The seed of the spread of pitch and level, the same each run.</summary>
+    public const int VariationSeed = 17;
+
+    // The device mixes at its own rate, which raylib does not tell; the limiter's times only need it roughly.
+    private const int DeviceRate = 48_000;
+    private const int DeviceChannels = 2;
+
+    private readonly ClipLibrary _clips = new();
+    private readonly SoundBank _bank;
+    private readonly OneShotMix _oneShots = new(VariationSeed);
     private readonly Dictionary<SoundSource, Voice> _voices = new();
+    private readonly Dictionary<string, Voice> _bursts = new();
     private readonly Dictionary<SoundSource, LoopingTrack> _tracks = new();
+    // Looping sources that play while their clip is still being made; each starts once its clip is ready.
+    private readonly List<SoundSource> _waiting = new();
     private readonly List<SoundSource> _finished = new();
+    private readonly Limiter _limiter = new(DeviceRate, DeviceChannels);
+    // Kept here so the collector leaves the device's way into the limiter alone while it is attached.
+    private readonly MixProcessor _processor;
+    private readonly IntPtr _processorPointer;
+    private readonly long _startedAt = Stopwatch.GetTimestamp();
+    private long _lastUpdate = Stopwatch.GetTimestamp();
     private bool _paused;
     private bool _suspended;
+    private bool _disposed;
+
+    public RaylibAudio()
+    {
+        _bank = new SoundBank(_clips);
+        _ = _clips.PrepareAll();
+        _processor = LimitMix;
+        _processorPointer = Marshal.GetFunctionPointerForDelegate(_processor);
+        Raylib.AttachAudioMixedProcessor((delegate* unmanaged[Cdecl]<void*, uint, void>)_processorPointer);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void MixProcessor(void* buffer, uint frames);
 
     private bool Held => _paused || _suspended;
+
+    private double Now => Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
 
     public void Play(SoundSource source)
     {
         if (source.Loop)
         {
+            if (!_clips.IsReady(source.Clip) && !_tracks.ContainsKey(source))
+            {
+                if (!_waiting.Contains(source)) _waiting.Add(source);
+                return;
+            }
             var track = TrackFor(source);
-            if (Held) track.Stop();
+            if (Held) track.Cut();
             else track.Play(source.Volume);
             return;
         }
@@ -35,9 +78,11 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public void Stop(SoundSource source)
     {
-        if (_tracks.Remove(source, out var track))
+        _waiting.Remove(source);
+        if (_tracks.TryGetValue(source, out var track))
         {
-            track.Dispose();
+            if (Held) track.Cut();
+            else track.Stop();
             return;
         }
         if (!_voices.Remove(source, out var voice) || voice.Owner != source) return;
@@ -62,19 +107,26 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         Apply(wasHeld);
     }
 
-    /// <summary>Once per drawn frame: feeds the loops, starts loops that waited for a hold to end, drops finished ones.</summary>
+    /// <summary>
+    /// Once per drawn frame: feeds the loops and moves their fades on, starts loops that waited for a
+    /// hold to end, drops the loops of sources that are gone.
+    /// </summary>
     public void Update()
     {
+        long now = Stopwatch.GetTimestamp();
+        float seconds = (float)Stopwatch.GetElapsedTime(_lastUpdate, now).TotalSeconds;
+        _lastUpdate = now;
+        StartWaitingLoops();
         foreach (var (source, track) in _tracks)
         {
-            if (!source.IsPlaying || source.GameObject.IsDestroyed)
+            if (source.GameObject.IsDestroyed)
             {
                 _finished.Add(source);
                 continue;
             }
             if (Held) continue;
-            if (!track.IsPlaying && !track.Held) track.Play(source.Volume);
-            track.Update(source.Volume);
+            if (source.IsPlaying && !track.IsPlaying && !track.Held) track.Play(source.Volume);
+            track.Update(source.Volume, seconds);
         }
         foreach (var source in _finished)
         {
@@ -86,22 +138,52 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
+        Raylib.DetachAudioMixedProcessor((delegate* unmanaged[Cdecl]<void*, uint, void>)_processorPointer);
         foreach (var track in _tracks.Values) track.Dispose();
         _tracks.Clear();
         _bank.Dispose();
     }
 
+    private void StartWaitingLoops()
+    {
+        for (int i = _waiting.Count - 1; i >= 0; i--)
+        {
+            var source = _waiting[i];
+            if (source.GameObject.IsDestroyed || !source.IsPlaying) _waiting.RemoveAt(i);
+            else if (_clips.IsReady(source.Clip))
+            {
+                _waiting.RemoveAt(i);
+                var track = TrackFor(source);
+                if (Held) track.Cut();
+                else track.Play(source.Volume);
+            }
+        }
+    }
+
+    // On the device's thread, for every block of the finished mix.
+    private void LimitMix(void* buffer, uint frames)
+        => _limiter.Process(new Span<float>(buffer, checked((int)frames * DeviceChannels)));
+
     private LoopingTrack TrackFor(SoundSource source)
     {
         if (_tracks.TryGetValue(source, out var track) && track.Clip == source.Clip) return track;
         track?.Dispose();
-        track = new LoopingTrack(source.Clip);
+        track = new LoopingTrack(source.Clip, _clips.Samples(source.Clip));
         _tracks[source] = track;
         return track;
     }
 
     private void StartVoice(SoundSource source)
     {
+        var start = _oneShots.Start(source.Clip, _clips.Seconds(source.Clip), source.Volume, Now);
+        if (!start.NewVoice)
+        {
+            // Heard as one with the burst's first start, a little louder for the company.
+            if (_bursts.TryGetValue(source.Clip, out var burst)) Raylib.SetSoundVolume(burst.Sound, start.Volume);
+            return;
+        }
         if (_voices.TryGetValue(source, out var voice) && voice.Owner == source && voice.Clip == source.Clip)
         {
             Raylib.StopSound(voice.Sound);
@@ -115,8 +197,10 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
             _voices[source] = voice;
         }
         voice.Held = false;
-        Raylib.SetSoundVolume(voice.Sound, Math.Clamp(source.Volume, 0f, 1f));
+        Raylib.SetSoundVolume(voice.Sound, start.Volume);
+        Raylib.SetSoundPitch(voice.Sound, start.Pitch);
         Raylib.PlaySound(voice.Sound);
+        _bursts[source.Clip] = voice;
     }
 
     private void Apply(bool wasHeld)

@@ -3,14 +3,18 @@ using Raylib_cs;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// The synthesised clips on the audio device: each clip is made once on first use and gets a few
+/// The synthesised one-shot clips on the audio device: each clip is loaded on first use and gets a few
 /// voices that share its samples, so the same sound can overlap itself (two coins in quick succession).
 /// </summary>
 public sealed class SoundBank : IDisposable
 {
-    private const int VoicesPerClip = 4;
+    /// <summary>How many copies of one clip can sound at once.</summary>
+    public const int VoicesPerClip = 4;
 
+    private readonly ClipLibrary _library;
     private readonly Dictionary<string, Clip> _clips = new();
+
+    public SoundBank(ClipLibrary library) => _library = library;
 
     /// <summary>Every voice made so far.</summary>
     public IEnumerable<Voice> Voices
@@ -53,7 +57,7 @@ public sealed class SoundBank : IDisposable
     private Clip Get(string name)
     {
         if (_clips.TryGetValue(name, out var clip)) return clip;
-        var main = Load(SoundSynth.Render(SoundSynth.ScoreFor(name)));
+        var main = Load(_library.Samples(name));
         var voices = new Voice[VoicesPerClip];
         voices[0] = new Voice(name, main);
         for (int i = 1; i < voices.Length; i++) voices[i] = new Voice(name, Raylib.LoadSoundAlias(main));

@@ -2,7 +2,8 @@ namespace Hearthvale.Desktop;
 
 /// <summary>
 /// Makes the game's sound clips from notes: every clip of the game's sound list has a small score
-/// here, and any other name gets a soft blip. Output is mono 16-bit samples.
+/// here, and any other name gets a soft blip. Each clip is levelled by how loud it sounds, not by its
+/// peak, and keeps room under full scale for the mix. Output is mono 16-bit samples.
 /// </summary>
 public static class SoundSynth
 {
@@ -12,15 +13,24 @@ public static class SoundSynth
     private const float C6 = 1046.5f, E6 = 1318.5f, G6 = 1568f, C7 = 2093f, E7 = 2637f, G7 = 3136f;
     private const float G4 = 392f, E4 = 329.63f, C4 = 261.63f;
 
+    /// <summary>Every clip with a score of its own, the village's music first, as it is heard first.</summary>
+    public static readonly IReadOnlyList<string> Named = new[]
+    {
+        "music", "coin", "collect", "drop", "cart", "click", "level_up", "lock", "worker", "bird", "dragon", "wings",
+        "win", "gem", "upgrade", "challenge_music", "clock", "hit", "card_flip", "horn", "horse",
+    };
+
     /// <summary>The notes of a clip by name; an unknown name gets a soft blip.</summary>
     public static Score ScoreFor(string clip) => clip switch
     {
+        // The most frequent sound of the game: a soft, short two-note chime with few upper harmonics,
+        // a little under the other effects so that thousands an hour do not tire the ear.
         "coin" => new Score(new[]
         {
-            new Tone(0f, 0.09f, B5, B5, Waveform.Square, 0.55f),
-            new Tone(0.07f, 0.32f, E6, E6, Waveform.Square, 0.55f),
-            new Tone(0.07f, 0.32f, E6 * 2f, E6 * 2f, Waveform.Sine, 0.15f),
-        }),
+            new Tone(0f, 0.06f, B5, B5, Waveform.Triangle, 0.5f, 0.002f),
+            new Tone(0.05f, 0.2f, E6, E6, Waveform.Triangle, 0.55f, 0.002f),
+            new Tone(0.05f, 0.14f, E6 * 2f, E6 * 2f, Waveform.Sine, 0.06f, 0.002f),
+        }) { Loudness = 0.75f },
         "level_up" => new Score(new[]
         {
             new Tone(0f, 0.16f, C5, C5, Waveform.Triangle, 0.8f),
@@ -78,12 +88,6 @@ public static class SoundSynth
             new Tone(0.36f, 0.6f, G5, G5, Waveform.Triangle, 0.4f) { Sustain = true },
             new Tone(0.36f, 0.6f, E5, E5, Waveform.Triangle, 0.3f) { Sustain = true },
         }),
-        "lose" => new Score(new[]
-        {
-            new Tone(0f, 0.2f, G4, G4, Waveform.Triangle, 0.8f),
-            new Tone(0.2f, 0.2f, E4, E4, Waveform.Triangle, 0.8f),
-            new Tone(0.4f, 0.5f, C4, C4 * 0.85f, Waveform.Triangle, 0.85f) { Vibrato = 0.25f },
-        }),
         "gem" => new Score(new[]
         {
             new Tone(0f, 0.4f, C7, C7, Waveform.Sine, 0.45f, 0.002f),
@@ -100,11 +104,7 @@ public static class SoundSynth
             new Tone(0.21f, 0.5f, C7, C7, Waveform.Sine, 0.25f, 0.002f),
             new Tone(0.3f, 0.4f, G7, G7, Waveform.Sine, 0.12f, 0.002f),
         }),
-        "tick" => new Score(new[]
-        {
-            new Tone(0f, 0.018f, 3200f, 2800f, Waveform.Sine, 0.6f, 0.0005f),
-            new Tone(0f, 0.008f, 0f, 0f, Waveform.Noise, 0.3f, 0.0003f),
-        }) { Loudness = 0.5f },
+        "clock" => Clock(),
         "hit" => new Score(new[]
         {
             new Tone(0f, 0.12f, 0f, 0f, Waveform.Noise, 0.8f, 0.001f) { Smoothing = 0.18f },
@@ -131,6 +131,7 @@ public static class SoundSynth
             new Tone(0.5f, 0.55f, 1100f, 650f, Waveform.Saw, 0.2f, 0.03f) { Vibrato = 0.4f },
         }),
         "wings" => Wings(),
+        "cart" => CartDrive(),
         "music" => VillageTune(),
         "challenge_music" => DrumBeat(),
         _ => new Score(new[]
@@ -138,6 +139,46 @@ public static class SoundSynth
             new Tone(0f, 0.09f, A5, D5, Waveform.Sine, 0.5f, 0.004f),
         }),
     };
+
+    // The duel's last five seconds: a wooden tick on each second, as the countdown shows it, and a lower
+    // tock between, ending before the fanfare at zero.
+    private static Score Clock()
+    {
+        var tones = new List<Tone>();
+        for (int i = 0; i < ClockBeats; i++)
+        {
+            float t = i * 0.5f;
+            bool tick = i % 2 == 0;
+            float high = tick ? 2400f : 1800f, body = tick ? 1100f : 800f;
+            tones.Add(new Tone(t, 0.02f, high, high * 0.88f, Waveform.Sine, 0.6f, 0.0005f));
+            tones.Add(new Tone(t, 0.045f, body, body * 0.82f, Waveform.Triangle, tick ? 0.4f : 0.3f, 0.0008f));
+            tones.Add(new Tone(t, 0.008f, 0f, 0f, Waveform.Noise, 0.25f, 0.0003f) { Smoothing = 0.5f });
+        }
+        return new Score(tones) { Loudness = 0.8f };
+    }
+
+    private const int ClockBeats = 10;
+
+    // A cart on the road: the low roll of its wheels and a little grit under them, with the horse's
+    // clip-clop at a walk. It loops for as long as the cart drives, so it is quiet, and every part of
+    // it repeats exactly over the loop.
+    private static Score CartDrive()
+    {
+        const float loop = 1.2f;
+        var tones = new List<Tone>
+        {
+            new(0f, loop, 0f, 0f, Waveform.Noise, 1f, 0f) { Smoothing = 0.02f, Looped = true },
+            new(0f, loop, 0f, 0f, Waveform.Noise, 0.05f, 0f) { Smoothing = 0.3f, Looped = true },
+        };
+        foreach (float step in new[] { 0.12f, 0.38f, 0.72f, 0.98f })
+        {
+            float lift = step is 0.12f or 0.72f ? 1f : 0.85f;
+            tones.Add(new Tone(step, 0.05f, 520f * lift, 360f * lift, Waveform.Sine, 0.5f, 0.001f));
+            tones.Add(new Tone(step, 0.025f, 1250f * lift, 950f * lift, Waveform.Triangle, 0.12f, 0.001f));
+            tones.Add(new Tone(step, 0.015f, 0f, 0f, Waveform.Noise, 0.25f, 0.0005f) { Smoothing = 0.3f });
+        }
+        return new Score(tones, loop) { Loudness = 0.55f };
+    }
 
     // Two slow, heavy wing beats: low whooshes that loop.
     private static Score Wings()
@@ -206,20 +247,68 @@ public static class SoundSynth
         return new Score(tones, 8f * beat) { Loudness = 0.55f };
     }
 
-    /// <summary>Plays a score into samples, scaled so that its loudest moment sits just below full scale.</summary>
+    /// <summary>The loudness every effect is scaled to (dB, see <see cref="Loudness"/>), before its own trim.</summary>
+    public const float EffectLoudness = -16f;
+
+    /// <summary>No clip on its own goes past this (about -3 dB of full scale), so the mix has room above it.</summary>
+    public const float PeakCeiling = 0.7f;
+
+    /// <summary>
+    /// Plays a score into samples, scaled by how loud it sounds: to <see cref="EffectLoudness"/> and the
+    /// score's own trim, unless that would lift its peak past <see cref="PeakCeiling"/>.
+    /// </summary>
     public static short[] Render(Score score)
+    {
+        var mix = RenderRaw(score);
+        float peak = 1e-6f;
+        foreach (float v in mix) peak = MathF.Max(peak, MathF.Abs(v));
+        float loudness = Loudness.Of(mix, SampleRate);
+        float wanted = EffectLoudness + 20f * MathF.Log10(MathF.Max(1e-3f, score.Loudness));
+        float gain = MathF.Min(MathF.Pow(10f, (wanted - loudness) / 20f), PeakCeiling / peak);
+        var samples = new short[mix.Length];
+        for (int i = 0; i < mix.Length; i++) samples[i] = (short)Math.Clamp((int)MathF.Round(mix[i] * gain * short.MaxValue), short.MinValue, short.MaxValue);
+        return samples;
+    }
+
+    /// <summary>The score's notes added up, before any scaling; a loop starts where it is quiet.</summary>
+    public static float[] RenderRaw(Score score)
     {
         int count = Math.Max(1, (int)MathF.Round(score.Length * SampleRate));
         var mix = new float[count];
         var random = new Random(7);
         foreach (var tone in score.Tones) Add(mix, tone, random);
+        return score.Loops ? StartQuietly(mix) : mix;
+    }
 
+    // A loop whose ends are not near silence (a bed of sound that runs all through it) starts at the
+    // quietest moment where it crosses zero instead: the same loop, but a start or stop of it lands
+    // where nothing much sounds.
+    private static float[] StartQuietly(float[] loop)
+    {
         float peak = 1e-6f;
-        foreach (float v in mix) peak = MathF.Max(peak, MathF.Abs(v));
-        float gain = 0.8f * score.Loudness / peak;
-        var samples = new short[count];
-        for (int i = 0; i < count; i++) samples[i] = (short)Math.Clamp((int)(mix[i] * gain * short.MaxValue), short.MinValue, short.MaxValue);
-        return samples;
+        foreach (float v in loop) peak = MathF.Max(peak, MathF.Abs(v));
+        float quiet = peak * 0.01f;
+        if (MathF.Abs(loop[0]) <= quiet && MathF.Abs(loop[^1]) <= quiet) return loop;
+        int best = 0;
+        float bestSize = float.MaxValue;
+        for (int i = 1; i < loop.Length; i++)
+        {
+            if (MathF.Sign(loop[i]) == MathF.Sign(loop[i - 1])) continue;
+            float size = MathF.Abs(loop[i]) + MathF.Abs(loop[i - 1]) + Around(loop, i);
+            if (size < bestSize) { bestSize = size; best = i; }
+        }
+        var turned = new float[loop.Length];
+        for (int i = 0; i < loop.Length; i++) turned[i] = loop[(best + i) % loop.Length];
+        return turned;
+    }
+
+    // How loud the loop is over the few milliseconds either side of a sample.
+    private static float Around(float[] loop, int at)
+    {
+        const int reach = 220;
+        float sum = 0f;
+        for (int d = -reach; d <= reach; d += 20) sum += MathF.Abs(loop[((at + d) % loop.Length + loop.Length) % loop.Length]);
+        return sum / 23f;
     }
 
     /// <summary>Samples as a 16-bit mono WAV file, for the streams that loop.</summary>
@@ -243,13 +332,23 @@ public static class SoundSynth
         return bytes;
     }
 
+    private const int WeightsEvery = 16;
+
     private static void Add(float[] mix, Tone tone, Random random)
     {
+        if (tone.Looped && tone.Wave == Waveform.Noise)
+        {
+            AddLoopedNoise(mix, tone, random);
+            return;
+        }
         int start = (int)(tone.Start * SampleRate);
         int length = (int)(tone.Length * SampleRate);
         if (length <= 0) return;
         double phase = 0;
         float noise = 0f;
+        bool harmonics = tone.Wave is not (Waveform.Sine or Waveform.Noise);
+        var weights = harmonics ? new float[Oscillator.MostHarmonics] : Array.Empty<float>();
+        int count = 0;
         for (int i = 0; i < length && start + i < mix.Length; i++)
         {
             float t = i / (float)SampleRate;
@@ -258,16 +357,42 @@ public static class SoundSynth
             if (tone.Vibrato != 0f) pitch *= MathF.Pow(2f, tone.Vibrato * MathF.Sin(t * MathF.Tau * 6f) / 12f);
             phase += pitch / SampleRate;
             float p = (float)(phase - Math.Floor(phase));
+            // The harmonics' weights follow the pitch every fraction of a millisecond, which is far finer than any glide.
+            if (harmonics && i % WeightsEvery == 0) count = Oscillator.Weights(tone.Wave, pitch, weights);
             float v = tone.Wave switch
             {
+                Waveform.Noise => noise += (random.NextSingle() * 2f - 1f - noise) * tone.Smoothing,
                 Waveform.Sine => MathF.Sin(p * MathF.Tau),
-                Waveform.Triangle => 1f - 4f * MathF.Abs(p - 0.5f),
-                Waveform.Square => MathF.Tanh(MathF.Sin(p * MathF.Tau) * 4f) * 0.8f,
-                Waveform.Saw => 2f * p - 1f,
-                _ => noise += (random.NextSingle() * 2f - 1f - noise) * tone.Smoothing,
+                _ => Oscillator.Sum(tone.Wave, p, weights.AsSpan(0, count)),
             };
             mix[start + i] += v * tone.Volume * Envelope(tone, t, progress);
         }
+    }
+
+    // Noise that repeats over the tone's length: drawn once, then softened twice round the loop, the
+    // first round only to warm the filter up, so the end runs into the start without a seam.
+    private static void AddLoopedNoise(float[] mix, Tone tone, Random random)
+    {
+        int start = (int)(tone.Start * SampleRate);
+        int length = Math.Min((int)MathF.Round(tone.Length * SampleRate), mix.Length - start);
+        if (length <= 0) return;
+        var white = new float[length];
+        for (int i = 0; i < length; i++) white[i] = random.NextSingle() * 2f - 1f;
+        var soft = new float[length];
+        float first = 0f, second = 0f;
+        for (int round = 0; round < 3; round++)
+            for (int i = 0; i < length; i++)
+            {
+                first += (white[i] - first) * tone.Smoothing;
+                second += (first - second) * tone.Smoothing;
+                soft[i] = second;
+            }
+        float mean = 0f;
+        foreach (float v in soft) mean += v;
+        mean /= length;
+        float peak = 1e-6f;
+        foreach (float v in soft) peak = MathF.Max(peak, MathF.Abs(v - mean));
+        for (int i = 0; i < length; i++) mix[start + i] += (soft[i] - mean) / peak * tone.Volume;
     }
 
     private static float Envelope(Tone tone, float t, float progress)

@@ -14,4 +14,7 @@ public readonly record struct Tone(float Start, float Length, float From, float 
 
     /// <summary>True when the tone stays loud and then falls at the end instead of decaying all along.</summary>
     public bool Sustain { get; init; }
+
+    /// <summary>For noise in a loop: the same stretch of noise repeats over the tone's length, at an even level.</summary>
+    public bool Looped { get; init; }
 }

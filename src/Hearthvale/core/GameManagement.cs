@@ -104,6 +104,9 @@ public sealed partial class GameManagement : Component
         View.Coin_Animator.ResetTrigger(BalanceAnimation.Collect);
         View.Gem_Animator.ResetTrigger(BalanceAnimation.Collect);
         World.Device.KeepScreenAwake = true;
+        // The village's music runs from the start; while sound is off the audio's pause holds it, and
+        // a challenge stops it for its own beat until the challenge is over.
+        Challenge.View.MainMusic.Play();
     }
 
     protected internal override void Update()

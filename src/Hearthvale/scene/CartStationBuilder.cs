@@ -16,6 +16,8 @@ public sealed class CartStationBuilder
 {
     // A cart's parts, from its centre, bottom to top of the cart's own stack (Figure … CartGlow).
     private static readonly Vector2 CartBody = new(2f, 2f);
+    // The drive sound's loop: one stride of the horse at a walk.
+    private const float CartDriveSeconds = 1.2f;
     private static readonly Vector2 MainAt = new(0f, 0.2f), MainSize = new(3.8f, 4.6f);
     private static readonly Vector2 LoadAt = new(0f, 0.9f), LoadSize = new(3f, 2.4f);
     private static readonly Vector2[] BoxsetPlaces = { new(-0.8f, -0.6f), new(0.8f, -0.6f), new(-0.8f, 1f), new(0.8f, 1f) };
@@ -243,7 +245,7 @@ public sealed class CartStationBuilder
 
         var movement = new TransportMovement
         {
-            CartMovement = k.Sound(obj, Sounds.Drop, 0.5f),
+            CartMovement = k.Sound(obj, Sounds.Cart, CartDriveSeconds),
             gameManagementScript = hub,
             HandlingScript = handler,
             Objects = new[] { main.GameObject, bar.GameObject, count.GameObject },

@@ -69,7 +69,7 @@ public sealed class ChallengeBuilder
         var cardFlip = k.Sound(audio, Sounds.CardFlip);
         var challengeMusic = k.Sound(audio, Sounds.ChallengeMusic, 8f);
         challengeMusic.Loop = true;
-        var clockTick = k.Sound(audio, Sounds.Tick, 5f);
+        var clockTick = k.Sound(audio, Sounds.Clock, 5f);
         var fanfareCard = k.Sound(audio, Sounds.Win, 1.5f);
         var fanfareFight = k.Sound(audio, Sounds.Win, 1.5f);
         var knightHits = k.Sound(audio, Sounds.Hit);

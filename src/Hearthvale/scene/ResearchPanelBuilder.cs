@@ -46,7 +46,7 @@ public sealed class ResearchPanelBuilder
         var hub = _parts.Hub;
         var button = k.Picture("ResearchButton", ui.BottomBar, new(InterfaceLayout.ResearchButtonX, 0f), Art.ResearchButton, new(60f), ScreenLayer.BarButton);
         button.GameObject.AddComponent(new Button()).OnClick(research.OpenPanel);
-        var click = k.Sound(button.GameObject, Sounds.Gem);
+        var click = k.Sound(button.GameObject, Sounds.Click);
 
         // The dim cover catches every tap outside the panel while it is open.
         var cover = k.Picture("ResearchBkground", ui.Root, InterfaceLayout.Middle, Art.White, ui.Root.World.Camera.ScreenSize, ScreenLayer.Panel,

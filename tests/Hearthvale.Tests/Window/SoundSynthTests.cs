@@ -7,8 +7,8 @@ public sealed class SoundSynthTests
 {
     private static readonly string[] Clips =
     {
-        "coin", "level_up", "drop", "collect", "click", "lock", "worker", "bird", "dragon", "win", "lose", "gem",
-        "music", "challenge_music", "tick", "hit", "card_flip", "horn", "wings", "a clip nobody named",
+        "coin", "level_up", "drop", "collect", "click", "lock", "worker", "bird", "dragon", "win", "gem",
+        "music", "challenge_music", "clock", "hit", "card_flip", "horn", "wings", "horse", "upgrade", "cart", "a clip nobody named",
     };
 
     public static TheoryData<string> AllClips()
@@ -37,6 +37,7 @@ public sealed class SoundSynthTests
     [InlineData("music")]
     [InlineData("challenge_music")]
     [InlineData("wings")]
+    [InlineData("cart")]
     public void Looping_clips_are_exactly_one_loop_long(string clip)
     {
         var score = SoundSynth.ScoreFor(clip);
