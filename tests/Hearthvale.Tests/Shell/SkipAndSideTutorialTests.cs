@@ -88,8 +88,8 @@ public sealed class SkipAndSideTutorialTests
         Assert.True(t.View.GemCounter.ActiveInHierarchy);
 
         run.Game.RunSeconds(1.1);
-        // The skip's ten free movement levels reach their milestone and send a gem of their own first.
-        run.Run.RunUntil(() => run.Hub.GemstobeAdded == 0f, 10, "the free levels' milestone gem");
+        // Whatever gem is on its way lands first; the skip's free levels send none of their own.
+        run.Run.RunUntil(() => run.Hub.GemstobeAdded == 0f, 10, "the gems on their way");
         run.Hub.TotalCoins = Hearthvale.Core.GameManagement.CoinCap;
         var upgrades = run.Game.Get<Upgrades>();
         float gems = run.Hub.Gems;
