@@ -28,6 +28,7 @@ public sealed partial class Missions
             DrawRow(slot, row, row.Description);
             ResetCounter(row.Reset);
             slot.ID = id;
+            // A goal's bar shows how far the village already is from the frame it is handed out, and follows every report after.
             DrawProgress(slot, row);
         }
         slot.Empty = false;

@@ -40,7 +40,6 @@ public sealed class NavigationBuilder
         scrolling.MarketPosition = 196;
         scrolling.CraftingPosition = 114;
         scrolling.TutorialThronePosition = 284;
-        scrolling.TutorialCraftingPosition = (int)((VillageLayout.CraftingBottom + VillageLayout.MarketBottom) / 2f);
         scrolling.CartPosition = (int)((VillageLayout.CartStationBottom + VillageLayout.CraftingBottom) / 2f);
         // The village has no port; the sea lies below the last lane.
         scrolling.PortPosition = (int)VillageLayout.LaneBottom(ResourceKind.Diamond);

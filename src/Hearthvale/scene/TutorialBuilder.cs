@@ -78,6 +78,12 @@ public sealed class TutorialBuilder
             CharacterRight = speech.Right,
             HintPanel = tasks.Hint.Panel,
             HintText = tasks.Hint.Text,
+            HintRows = new TutorialHintRows
+            {
+                Speech = new(TutorialLayout.HintY, TutorialLayout.HintHeight, TutorialLayout.HintHeight - TutorialLayout.TaskTextMargin),
+                BelowWorkshop = new(TutorialLayout.WorkshopHintY, TutorialLayout.WorkshopHintHeight,
+                    TutorialLayout.WorkshopHintHeight - TutorialLayout.TaskTextMargin),
+            },
             TaskBanner = tasks.Task.Panel,
             TaskText = tasks.Task.Text,
             SideTaskPanel = tasks.Side.Panel,

@@ -47,6 +47,13 @@ public static class TutorialLayout
     /// <summary>The hint panel shares the portraits' row.</summary>
     public const float HintY = PortraitY, HintHeight = 100f;
 
+    /// <summary>
+    /// The workshop task's hint row. At the crafting stop the hint's usual row would lie over the
+    /// workshop's two upgrade buttons; this one stands under them and above the cart station's title,
+    /// two lines high with the speaker on its left end.
+    /// </summary>
+    public const float WorkshopHintY = 98f, WorkshopHintHeight = 68f;
+
     /// <summary>The task banner stands under the top bar.</summary>
     public const float TaskBannerY = 812f, TaskBannerHeight = 76f;
 
@@ -102,8 +109,12 @@ public static class TutorialLayout
     /// </summary>
     public const float InfoButtonSize = 3.2f, InfoResourceX = 22f, InfoAreaX = 13.5f;
 
-    /// <summary>The heights of the cart station's, the workshop's and the market's info buttons.</summary>
-    public const float InfoCartY = 69f, InfoCraftY = 133f, InfoMarketY = GoodsLayout.MarketTitleY;
+    /// <summary>
+    /// The heights of the cart station's, the workshop's and the market's info buttons. The cart
+    /// station's stands a little under its title: from the crafting stop it is out of the view below,
+    /// where beside the title it would stand under the skip button.
+    /// </summary>
+    public const float InfoCartY = 61f, InfoCraftY = 133f, InfoMarketY = GoodsLayout.MarketTitleY;
 
     /// <summary>
     /// Where each area's note stands, across the middle of the view below its info button: on ground

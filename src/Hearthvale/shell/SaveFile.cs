@@ -129,6 +129,7 @@ public sealed class SaveFile
                 }
             }
 
+            // The save before this one stays beside it, so a save lost or damaged on the disk does not take the village with it.
             // The save in place becomes the previous one, and the new save takes its name. Between
             // the two renames only the previous save stands, and the load falls back to it.
             if (File.Exists(Path)) File.Move(Path, PreviousPath, overwrite: true);

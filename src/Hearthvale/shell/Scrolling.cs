@@ -55,9 +55,6 @@ public sealed class Scrolling : Component
     public int CraftingPosition;
     public int CartPosition;
 
-    /// <summary>The tutorial's view of the workshop: the goals list is hidden then, so the workshop stands in the middle.</summary>
-    public int TutorialCraftingPosition;
-
     /// <summary>The challenge side tutorial's view of the throne room: low enough that its task panel leaves the waiting row clear.</summary>
     public int TutorialThronePosition;
 
@@ -179,7 +176,7 @@ public sealed class Scrolling : Component
     // The tutorial's own moves, made while the camera is locked: no lighting, no sound.
     public void TutorialMarket() => SetHeight(MarketPosition);
     public void TutorialFood() => SetHeight(FoodResourcesPosition);
-    public void TutorialCrafting() => SetHeight(TutorialCraftingPosition);
+    public void TutorialCrafting() => SetHeight(CraftingPosition);
 
     // Jumps to the areas above the lanes click once a second lane has been bought.
     public void ToThroneRoom() => Jump(CameraArea.Throne, THPosition, AreaClick());

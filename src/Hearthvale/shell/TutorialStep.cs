@@ -16,6 +16,9 @@ public sealed record TutorialStep(int Part)
     /// <summary>The hint panel's line over a task; empty takes the hint panel away.</summary>
     public string? Hint { get; init; }
 
+    /// <summary>The row a task's hint panel stands on; every task names its own.</summary>
+    public TutorialHintRow HintRow { get; init; } = TutorialHintRow.Speech;
+
     /// <summary>The task on the banner over the village.</summary>
     public string? Task { get; init; }
 

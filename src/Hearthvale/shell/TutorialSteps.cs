@@ -62,6 +62,7 @@ public static class TutorialSteps
         {
             Speaker = TutorialSpeaker.FromRight(TutorialPortrait.Crafter),
             Hint = "You can tap the crafting area to speed up crafting.",
+            HintRow = TutorialHintRow.BelowWorkshop,
             Task = "Wait for the crafting station to craft 3 items.",
             Until = new(TutorialMeasure.FoodCrafted, 3),
             Covers = TutorialCovers.LanesBelowFood,

@@ -1,5 +1,4 @@
 using Hearthvale.Core;
-using Hearthvale.LaneUpgrades;
 
 namespace Hearthvale.Shell;
 
@@ -42,13 +41,14 @@ public sealed partial class Tutorials
     }
 
     /// <summary>
-    /// One free level of the Food worker-movement track, shown and counted as a bought one: its level,
-    /// price, bar, the lane's speeds and, at the tenth, the milestone with its automation.
+    /// One free level of the Food worker-movement track: its level, its price and the Food workers'
+    /// speeds, and nothing else. The milestone and the look stage these levels pass come with the next
+    /// level the player buys.
     /// </summary>
     public void Goal5Cheat()
     {
         counter--;
-        View.UpgradeScript.GiveLevel(ResourceKind.Food, UpgradeTrackKind.Movement);
+        View.UpgradeScript.GiveMovementLevel(ResourceKind.Food);
         if (counter == 0) CancelRepeat(FreeLevelRepeat);
     }
 }

@@ -204,7 +204,7 @@ public sealed partial class Tutorials : Component
             TutEnd();
             return;
         }
-        if (step.Task is { } task) ShowTask(step.Hint ?? "", task);
+        if (step.Task is { } task) ShowTask(step.Hint ?? "", task, step.HintRow);
         if (step.ClearsCloud) StartCloudFade();
         ShowCovers(step.Covers);
         if (step.Locks is { } locks) SetLocks(locks);
@@ -220,6 +220,7 @@ public sealed partial class Tutorials : Component
             // The speech a met goal brings takes the screen back from the task.
             View.TutorialPieces.SetActive(true);
             View.HintPanel.SetActive(false);
+            PlaceHint(TutorialHintRow.Speech);
             View.TopPanel.SetActive(false);
             View.BottomPanel.SetActive(false);
         }
@@ -263,6 +264,7 @@ public sealed partial class Tutorials : Component
         View.HintText.Text = "";
         View.TutorialPieces.SetActive(false);
         View.HintPanel.SetActive(false);
+        PlaceHint(TutorialHintRow.Speech);
         View.CoverGroups.Hide();
         View.TopPanel.SetActive(true);
         View.BottomPanel.SetActive(true);
@@ -297,8 +299,9 @@ public sealed partial class Tutorials : Component
 
     // A task: the hint in the hint panel and the task on the banner over the village. No hint takes the
     // panel away, and with it the speakers standing on its left end.
-    private void ShowTask(string hint, string task)
+    private void ShowTask(string hint, string task, TutorialHintRow row)
     {
+        PlaceHint(row);
         View.HintText.Text = hint;
         View.HintPanel.SetActive(hint.Length > 0);
         if (hint.Length == 0) Say(TutorialSpeaker.Nobody);
@@ -307,6 +310,20 @@ public sealed partial class Tutorials : Component
         View.TutorialPieces.SetActive(false);
         View.TaskText.Text = task;
     }
+
+    // The hint panel and the speakers on its left end move to a row together; a speech and the lane
+    // upgrades' notices find the speakers back on the speech's row.
+    private void PlaceHint(TutorialHintRow row)
+    {
+        var place = View.HintRows[row];
+        StandAt(View.HintPanel, place.Y);
+        StandAt(View.CharacterLeft, place.Y);
+        StandAt(View.CharacterRight, place.Y);
+        if (View.HintPanel.GetComponent<Image>() is { } panel) panel.Size = panel.Size with { Y = place.Height };
+        View.HintText.Size = View.HintText.Size with { Y = place.TextHeight };
+    }
+
+    private static void StandAt(GameObject piece, float y) => piece.LocalPosition = piece.LocalPosition with { Y = y };
 
     private void ShowCovers(TutorialCovers covers) => View.CoverGroups.Show(covers);
 

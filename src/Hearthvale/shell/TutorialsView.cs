@@ -64,6 +64,9 @@ public sealed class TutorialsView
     public required GameObject HintPanel { get; init; }
     public required TextLabel HintText { get; init; }
 
+    /// <summary>Where the hint panel and the speakers on its left end stand on each row.</summary>
+    public required TutorialHintRows HintRows { get; init; }
+
     /// <summary>The task banner with <see cref="TaskText"/>.</summary>
     public required GameObject TaskBanner { get; init; }
     public required TextLabel TaskText { get; init; }

@@ -87,6 +87,13 @@ public sealed class UpgradeTrack
     /// <summary>How full the track's bar is: the step so far, or full at the top.</summary>
     public float BarFill => LvlTotal >= Top ? 1f : Lvl / OldMilestone;
 
+    /// <summary>
+    /// How full the bar is counted from the track level rather than from the levels bought in the step:
+    /// the same as <see cref="BarFill"/> in play, and it also counts levels given for nothing, full once
+    /// they have reached the next milestone that the next bought level brings.
+    /// </summary>
+    public float BarFillByLevel => LvlTotal >= Top ? 1f : Math.Clamp((LvlTotal - (NextMilestone - OldMilestone)) / OldMilestone, 0f, 1f);
+
     /// <summary>The multiplier after a track reached <paramref name="level"/>: it decays with the level, down to its floor.</summary>
     public static float DecayedModifier(float modifier, float level)
         => MathF.Max(modifier - level * CostModifierDecay, CostModifierFloor);

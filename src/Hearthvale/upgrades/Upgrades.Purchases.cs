@@ -28,13 +28,23 @@ public sealed partial class Upgrades
     }
 
     /// <summary>
-    /// One level of a track given for nothing (the tutorial's skip gives ten): everything a bought level
-    /// does, its milestone included, without the price. At the cap nothing happens.
+    /// One worker-movement level given for nothing (the tutorial's skip gives ten): the track's level,
+    /// its price and the lane's speeds move as a bought level moves them, and nothing else moves: no
+    /// coins, experience, count, milestone, look stage, goal test or sound. The levels since the last
+    /// milestone stay as they were, so the next bought level finds the milestone and the look stages
+    /// these levels passed and brings them. The plate shows the raised level, as its price already
+    /// does. At the cap nothing happens.
     /// </summary>
-    public void GiveLevel(ResourceKind kind, UpgradeTrackKind which)
+    public void GiveMovementLevel(ResourceKind kind)
     {
-        if (Track(kind, which).LvlTotal >= Cap(which)) return;
-        RaiseLevel(kind, which, price: 0);
+        var lane = Lane(kind);
+        var track = lane.Movement;
+        if (track.LvlTotal >= Cap(UpgradeTrackKind.Movement)) return;
+        track.LvlTotal += 1;
+        RaisePrice(track, decayFirst: false);
+        MovementStep(lane);
+        track.LvlText.Text = NumberText.Plain(track.LvlTotal);
+        track.Bar.FillAmount = track.BarFillByLevel;
     }
 
     // The price is paid once the level and its new price stand, so the buttons are judged by the next price.
@@ -73,8 +83,7 @@ public sealed partial class Upgrades
         track.Bar.FillAmount = track.BarFill;
         hub.Economy.Spend(price);
         hub.InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, Cap(which));
-        // Every level counts for the goals that measure a track (Food storage to level 10, Food
-        // resources to 100), not only the milestones.
+        // Every bought level re-tests the goals, not only a milestone: otherwise goal 4 (Food storage to level 10) stays unmarked at level 10.
         View.MissionScript.MissionCompletable();
     }
 

@@ -57,6 +57,28 @@ public sealed class CameraStopTests
         Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
     }
 
+    // The tutorial's workshop step looks at the workshop from the crafting stop, the one the quick-jump
+    // row uses, its speech and its task alike; the task's hint, banner and speaker leave every text and
+    // control of the workshop in sight, and cut no text of the areas around it.
+    [Theory]
+    [InlineData(ScreenStates.TutorialWorkshopSpeech)]
+    [InlineData(ScreenStates.TutorialWorkshop)]
+    public void The_tutorials_workshop_step_looks_from_the_crafting_stop_and_its_task_leaves_the_workshop_clear(string state)
+    {
+        using var run = ScreenStates.Start(state);
+        ScreenStates.Apply(run, state);
+        var game = run.Game;
+        var scrolling = game.Get<Scrolling>();
+        Assert.False(scrolling.canScroll, "The tutorial holds the camera.");
+        Assert.Equal(scrolling.CraftingPosition, game.World.Camera.Position.Y);
+        Assert.Equal(CameraArea.Craft, Scrolling.AreaAt(game.World.Camera.Position.Y));
+        if (state == ScreenStates.TutorialWorkshopSpeech) return;
+        var tutorial = game.Get<Tutorials>();
+        Assert.True(tutorial.View.HintPanel.ActiveInHierarchy && tutorial.View.TaskBanner.ActiveInHierarchy && tutorial.View.CharacterRight.ActiveInHierarchy);
+        var faults = Faults(game.World, CameraArea.Craft);
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
     [Fact]
     public void The_dragon_flies_clear_of_the_screen_panels_while_it_is_on_the_screen()
     {

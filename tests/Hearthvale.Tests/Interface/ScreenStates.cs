@@ -29,6 +29,7 @@ internal static class ScreenStates
     public const string TutorialOpening = "the tutorial's opening";
     public const string TutorialUnderWay = "the tutorial a few speeches in";
     public const string TutorialCarts = "the tutorial at the carts";
+    public const string TutorialWorkshopSpeech = "the tutorial's speech at the workshop";
     public const string TutorialWorkshop = "the tutorial at the workshop";
     public const string TutorialMarketSpeech = "the tutorial's speech at the market";
     public const string TutorialMarket = "the tutorial at the market";
@@ -41,14 +42,14 @@ internal static class ScreenStates
     public static readonly string[] All =
     {
         NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
-        ResearchPanel, ResetQuestion, SaveNotice, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshop, TutorialMarketSpeech,
+        ResearchPanel, ResetQuestion, SaveNotice, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshopSpeech, TutorialWorkshop, TutorialMarketSpeech,
         TutorialMarket, TutorialUpgrades, ResearchSpeech, ResearchPointer, ChallengeSpeech, ChallengePointer,
     };
 
     // The tutorial's step each of its screens stands at: a task over the open village, or a speech.
     private static readonly Dictionary<string, int> TutorialSteps = new()
     {
-        [TutorialCarts] = 6, [TutorialWorkshop] = 8, [TutorialMarketSpeech] = 9, [TutorialMarket] = 10, [TutorialUpgrades] = 12,
+        [TutorialCarts] = 6, [TutorialWorkshopSpeech] = 7, [TutorialWorkshop] = 8, [TutorialMarketSpeech] = 9, [TutorialMarket] = 10, [TutorialUpgrades] = 12,
     };
 
     /// <summary>Every screen, as the cases of a theory that runs its rule on each.</summary>
@@ -66,7 +67,7 @@ internal static class ScreenStates
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
         => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
-            or SaveNotice or TutorialOpening or TutorialUnderWay or TutorialMarketSpeech or ResearchSpeech or ResearchPointer or ChallengeSpeech;
+            or SaveNotice or TutorialOpening or TutorialUnderWay or TutorialWorkshopSpeech or TutorialMarketSpeech or ResearchSpeech or ResearchPointer or ChallengeSpeech;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -88,6 +89,7 @@ internal static class ScreenStates
                 game.RunSeconds(1);
                 break;
             case TutorialCarts:
+            case TutorialWorkshopSpeech:
             case TutorialWorkshop:
             case TutorialMarketSpeech:
             case TutorialMarket:

@@ -251,7 +251,7 @@ public sealed class CameraNavigationTests : VillageTest
         Scrolling.TutorialMarket();
         Assert.Equal(Scrolling.MarketPosition, Height);
         Scrolling.TutorialCrafting();
-        Assert.Equal(Scrolling.TutorialCraftingPosition, Height);
+        Assert.Equal(Scrolling.CraftingPosition, Height);
         Scrolling.TutorialFood();
         Assert.Equal(Scrolling.FoodResourcesPosition, Height);
         Assert.Equal(CameraArea.Food, Scrolling.LitArea);

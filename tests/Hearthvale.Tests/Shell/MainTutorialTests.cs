@@ -108,7 +108,7 @@ public sealed class MainTutorialTests
         run.Game.Step();
         Assert.Equal(7, t.TutorialPart);
         Assert.False(run.Scrolling.TutorialCartFollow);
-        Assert.Equal(run.Scrolling.TutorialCraftingPosition, camera.Position.Y);
+        Assert.Equal(run.Scrolling.CraftingPosition, camera.Position.Y);
         Assert.True(t.View.GemCounter.ActiveSelf);
         Assert.True(t.View.Hands.Holder.ActiveSelf);
         Assert.False(t.View.Hands.Worker.Enabled);

@@ -48,6 +48,26 @@ public sealed class SkipAndSideTutorialTests
         Assert.True(worker.MoveSpeed > 5f);
     }
 
+    // The workshop task's hint stands on a lower row, its speaker with it; a skip there must bring both
+    // back to the speech's row, where the lane upgrades' notices show the speaker later.
+    [Fact]
+    public void A_skip_during_the_workshop_task_puts_the_hint_and_the_speakers_back_on_the_speechs_row()
+    {
+        using var run = new TutorialRun();
+        var t = run.Tutorials;
+        var rows = t.View.HintRows;
+        run.AdvanceTo(8);
+        Assert.Equal(rows.BelowWorkshop.Y, t.View.HintPanel.Position.Y);
+        Assert.Equal(rows.BelowWorkshop.Y, t.View.CharacterRight.Position.Y);
+
+        run.Game.Click(t.View.SkipButton.GetComponent<Button>()!);
+
+        foreach (var piece in new[] { t.View.HintPanel, t.View.CharacterLeft, t.View.CharacterRight })
+            Assert.Equal(rows.Speech.Y, piece.Position.Y);
+        Assert.Equal(rows.Speech.Height, t.View.HintPanel.GetComponent<Image>()!.Size.Y);
+        Assert.Equal(rows.Speech.TextHeight, t.View.HintText.Size.Y);
+    }
+
     [Fact]
     public void Once_the_main_tutorial_has_ended_the_skip_changes_nothing()
     {
@@ -88,8 +108,8 @@ public sealed class SkipAndSideTutorialTests
         Assert.True(t.View.GemCounter.ActiveInHierarchy);
 
         run.Game.RunSeconds(1.1);
-        // The skip's ten free movement levels reach their milestone and send a gem of their own first.
-        run.Run.RunUntil(() => run.Hub.GemstobeAdded == 0f, 10, "the free levels' milestone gem");
+        // Whatever gem is on its way lands first; the skip's free levels send none of their own.
+        run.Run.RunUntil(() => run.Hub.GemstobeAdded == 0f, 10, "the gems on their way");
         run.Hub.TotalCoins = Hearthvale.Core.GameManagement.CoinCap;
         var upgrades = run.Game.Get<Upgrades>();
         float gems = run.Hub.Gems;

@@ -1,0 +1,14 @@
+namespace Hearthvale.Shell;
+
+/// <summary>Which row a task's hint panel stands on, the speakers at its left end.</summary>
+public enum TutorialHintRow
+{
+    /// <summary>The speech bubble's bottom row, where the speakers stand in a speech.</summary>
+    Speech,
+
+    /// <summary>
+    /// Lower and a line shorter, under the workshop's two upgrade buttons at the crafting stop, where
+    /// the speech's row would hide them.
+    /// </summary>
+    BelowWorkshop,
+}

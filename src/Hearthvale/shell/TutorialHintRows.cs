@@ -1,0 +1,15 @@
+namespace Hearthvale.Shell;
+
+/// <summary>Where the hint panel stands on each of its rows, found by the <see cref="TutorialHintRow"/> a task names.</summary>
+public sealed class TutorialHintRows
+{
+    public required TutorialHintPlace Speech { get; init; }
+    public required TutorialHintPlace BelowWorkshop { get; init; }
+
+    public TutorialHintPlace this[TutorialHintRow row] => row switch
+    {
+        TutorialHintRow.Speech => Speech,
+        TutorialHintRow.BelowWorkshop => BelowWorkshop,
+        _ => throw new ArgumentOutOfRangeException(nameof(row), row, "Not one hint row."),
+    };
+}
