@@ -54,15 +54,16 @@ public readonly record struct DrawItem(Graphic Graphic, Canvas? Canvas, int Sort
 public sealed class DrawList
 {
     private readonly GameWorld _world;
-    private readonly List<DrawItem> _items = new();
+    private List<DrawItem> _items = new();
     private readonly ItemComparer _comparer = new();
     // Where each graphic stands in the list.
     private readonly Dictionary<Graphic, int> _slots = new();
     private readonly List<GameObject> _logged = new();
-    private readonly HashSet<Graphic> _gone = new();
+    // The slots of the items that go, in list order.
+    private readonly List<int> _gone = new();
     private readonly HashSet<Graphic> _freshGraphics = new();
     private readonly List<DrawItem> _fresh = new();
-    private readonly List<DrawItem> _merged = new();
+    private List<DrawItem> _merged = new();
     private int _index;
     // What the items were made from: the count of changes to the whole order, the logs read so far,
     // the camera's sorting.
@@ -165,7 +166,8 @@ public sealed class DrawList
     private const int Unnumbered = -1;
 
     // The changed objects' items go, and those that show now come back in their places: gathered,
-    // sorted among themselves and merged into the rest in one pass.
+    // sorted among themselves and merged into the rest in one pass. Only the items that end up in
+    // another slot have their slots written again.
     private void TakeChanges(GameCamera cam)
     {
         _gone.Clear();
@@ -179,38 +181,45 @@ public sealed class DrawList
             Collect(obj, obj.Parent?.Canvas, cam, _fresh, numbered: false);
         }
         if (_gone.Count == 0 && _fresh.Count == 0) return;
+        _gone.Sort();
         _fresh.Sort(_order);
         _merged.Clear();
-        int first = -1, next = 0;
-        for (int i = 0; i < _items.Count; i++)
+        int gone = 0, next = 0;
+        var items = CollectionsMarshal.AsSpan(_items);
+        var fresh = CollectionsMarshal.AsSpan(_fresh);
+        for (int i = 0; i < items.Length; i++)
         {
-            var item = _items[i];
-            if (_gone.Contains(item.Graphic))
+            ref readonly var item = ref items[i];
+            if (gone < _gone.Count && _gone[gone] == i)
             {
-                if (first < 0) first = _merged.Count;
+                // Marked twice when an object and one above it both changed.
+                while (gone < _gone.Count && _gone[gone] == i) gone++;
+                if (!_freshGraphics.Contains(item.Graphic)) _slots.Remove(item.Graphic);
                 continue;
             }
-            while (next < _fresh.Count && _comparer.Compare(_fresh[next], item) < 0)
+            while (next < fresh.Length && _comparer.Compare(in fresh[next], in item) < 0)
             {
-                if (first < 0) first = _merged.Count;
-                _merged.Add(_fresh[next++]);
+                _slots[fresh[next].Graphic] = _merged.Count;
+                _merged.Add(fresh[next++]);
             }
+            if (i != _merged.Count) _slots[item.Graphic] = _merged.Count;
             _merged.Add(item);
         }
-        if (next < _fresh.Count && first < 0) first = _merged.Count;
-        while (next < _fresh.Count) _merged.Add(_fresh[next++]);
-        for (int i = first; i < _items.Count; i++) _slots.Remove(_items[i].Graphic);
-        _items.Clear();
-        _items.AddRange(_merged);
+        while (next < _fresh.Count)
+        {
+            _slots[_fresh[next].Graphic] = _merged.Count;
+            _merged.Add(_fresh[next++]);
+        }
+        (_items, _merged) = (_merged, _items);
         _merged.Clear();
-        for (int i = first; i < _items.Count; i++) _slots[_items[i].Graphic] = i;
+        _fresh.Clear();
     }
 
     private void MarkGone(GameObject obj)
     {
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Graphic g && _slots.ContainsKey(g)) _gone.Add(g);
+            if (comps[i] is Graphic g && _slots.TryGetValue(g, out int slot)) _gone.Add(slot);
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++) MarkGone(children[i]);
     }
@@ -231,15 +240,11 @@ public sealed class DrawList
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Graphic g || !_slots.TryGetValue(g, out int slot)) continue;
-            var item = _items[slot].Placed();
-            if (item.Canvas is not null || !_comparer.UseAxis)
-            {
-                _items[slot] = item;
-                continue;
-            }
+            ref var kept = ref CollectionsMarshal.AsSpan(_items)[slot];
+            kept = kept.Placed();
+            if (kept.Canvas is not null || !_comparer.UseAxis) continue;
             float key = -Vector3.Dot(obj.Position, axis);
-            if (key.Equals(item.SortKey)) _items[slot] = item;
-            else Settle(slot, item with { SortKey = key });
+            if (!key.Equals(kept.SortKey)) Settle(slot, kept with { SortKey = key });
         }
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++) Replace(children[i], axis);
@@ -248,19 +253,20 @@ public sealed class DrawList
     // Puts an item with a new key back in order: the list around it is in order, so it only travels.
     private void Settle(int slot, DrawItem item)
     {
-        while (slot > 0 && _comparer.Compare(_items[slot - 1], item) > 0)
+        var items = CollectionsMarshal.AsSpan(_items);
+        while (slot > 0 && _comparer.Compare(in items[slot - 1], in item) > 0)
         {
-            _items[slot] = _items[slot - 1];
-            _slots[_items[slot].Graphic] = slot;
+            items[slot] = items[slot - 1];
+            _slots[items[slot].Graphic] = slot;
             slot--;
         }
-        while (slot < _items.Count - 1 && _comparer.Compare(item, _items[slot + 1]) > 0)
+        while (slot < items.Length - 1 && _comparer.Compare(in item, in items[slot + 1]) > 0)
         {
-            _items[slot] = _items[slot + 1];
-            _slots[_items[slot].Graphic] = slot;
+            items[slot] = items[slot + 1];
+            _slots[items[slot].Graphic] = slot;
             slot++;
         }
-        _items[slot] = item;
+        items[slot] = item;
         _slots[item.Graphic] = slot;
     }
 
@@ -268,7 +274,10 @@ public sealed class DrawList
     {
         public bool UseAxis;
 
-        public int Compare(DrawItem a, DrawItem b)
+        public int Compare(DrawItem a, DrawItem b) => Compare(in a, in b);
+
+        // Items are large: the list's own walks compare them where they lie.
+        public int Compare(in DrawItem a, in DrawItem b)
         {
             int la = a.Canvas is null ? int.MinValue : a.Canvas.SortOrder;
             int lb = b.Canvas is null ? int.MinValue : b.Canvas.SortOrder;
