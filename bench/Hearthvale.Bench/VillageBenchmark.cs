@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Hearthvale.Core;
+using Hearthvale.Desktop;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
@@ -11,8 +12,10 @@ using Hearthvale.Tests;
 namespace Hearthvale.Bench;
 
 /// <summary>
-/// The cost of a steady headless frame in two villages after the tutorial, so the birds, the dragon
-/// and the 20-second save run as in play: an early one just after the skip and a late one grown from
+/// The cost of a steady frame in two villages after the tutorial, so the birds, the dragon and the
+/// 20-second save run as in play: what a window frame pays on the game's thread before the drawing
+/// itself, the step, the draw list brought up to date and the renderer's reads of every drawn item
+/// (<see cref="ScenePlacement.ReadFrame"/>); an early one just after the skip and a late one grown from
 /// it by the game's own purchases (<see cref="GrownVillage"/>). Both are measured in interleaved
 /// rounds, each round's figure the processor time of the game's thread, so a change in the
 /// machine's load touches both alike, and each round takes first the village the last one took
@@ -38,6 +41,8 @@ public static class VillageBenchmark
     {
         public string Name { get; } = name;
         public HeadlessGame Game { get; } = game;
+        // What the window's renderer reads of the scene each frame, without the drawing.
+        public ScenePlacement Reads { get; } = new(game.World);
         public string Folder { get; } = folder;
         public long[] Bytes { get; } = new long[FramesPerRound];
         public bool[] Saving { get; } = new bool[FramesPerRound];
@@ -72,7 +77,7 @@ public static class VillageBenchmark
     /// report method would be recompiled midway, and that compile may make objects on this thread.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static long MeasureRound(HeadlessGame game, long[] bytes, bool[] saving, out long savingNanoseconds)
+    private static long MeasureRound(HeadlessGame game, ScenePlacement reads, long[] bytes, bool[] saving, out long savingNanoseconds)
     {
         savingNanoseconds = 0;
         long last = GC.GetAllocatedBytesForCurrentThread();
@@ -81,6 +86,7 @@ public static class VillageBenchmark
         {
             long before = saving[i] ? ThreadNanoseconds() : 0;
             game.Step();
+            reads.ReadFrame();
             if (saving[i]) savingNanoseconds += ThreadNanoseconds() - before;
             long now = GC.GetAllocatedBytesForCurrentThread();
             bytes[i] = now - last;
@@ -103,12 +109,12 @@ public static class VillageBenchmark
             // for the first one's mix of components.
             for (int played = 0; played < WarmUpFrames; played += WarmUpTurn)
                 foreach (var v in villages)
-                    v.Game.Step(WarmUpTurn);
+                    Play(v, WarmUpTurn);
             foreach (var v in villages)
             {
                 FindSave(v);
                 var game = v.Game;
-                Console.WriteLine($"  {v.Name}: {game.World.Objects.Count(o => o.ActiveInHierarchy)} active objects, {game.GetAll<LaneWorker>().Count} workers, " +
+                Console.WriteLine($"  {v.Name}: {game.World.Objects.Count(o => o.ActiveInHierarchy)} active objects, {v.Reads.List.Items.Count} drawn items ({v.Reads.ReadFrame()} on the screen), {game.GetAll<LaneWorker>().Count} workers, " +
                                   $"{game.GetAll<TransportMovement>().Count} carts (levels {string.Join(", ", game.Get<Transport_Handler>().Carts.Select(c => c.Level))}), " +
                                   $"{game.Get<GameManagement>().ResourcesUnlocked} lanes; a save every {v.SavePeriodFrames} frames");
             }
@@ -129,7 +135,7 @@ public static class VillageBenchmark
                         v.Saving[i] = (firstFrame + i - v.SaveFrame) % v.SavePeriodFrames == 0;
                         if (v.Saving[i]) saves++;
                     }
-                    long nanoseconds = MeasureRound(v.Game, v.Bytes, v.Saving, out long savingNanoseconds);
+                    long nanoseconds = MeasureRound(v.Game, v.Reads, v.Bytes, v.Saving, out long savingNanoseconds);
                     v.MicrosecondsPerFrame.Add((nanoseconds - savingNanoseconds) / 1000.0 / (FramesPerRound - saves));
                     v.MicrosecondsWithSaves.Add(nanoseconds / 1000.0 / FramesPerRound);
                     v.SaveNanoseconds += savingNanoseconds;
@@ -150,7 +156,7 @@ public static class VillageBenchmark
                 }
                 var early = villages[0].MicrosecondsPerFrame[round];
                 var late = villages[1].MicrosecondsPerFrame[round];
-                Console.WriteLine($"  round {round + 1} ({(lateFirst ? "late" : "early")} first): early {early:F1} µs, late {late:F1} µs a frame between saves of the game thread's processor time: {late / early:F2}x; load {Load()}");
+                Console.WriteLine($"  round {round + 1} ({(lateFirst ? "late" : "early")} first): early {early:F1} µs, late {late:F1} µs a frame (step, draw list and the renderer's reads) between saves of the game thread's processor time: {late / early:F2}x; load {Load()}");
             }
             // One more round each with the frame's parts timed, apart from the measured ones: the
             // timing itself costs a little.
@@ -160,6 +166,17 @@ public static class VillageBenchmark
                 v.Game.World.Sections = sections;
                 v.Game.Step(FramesPerRound);
                 v.Game.World.Sections = null;
+                long started = ThreadNanoseconds();
+                for (int i = 0; i < FramesPerRound; i++)
+                {
+                    v.Game.Step();
+                    v.Reads.ReadFrame();
+                }
+                long withReads = ThreadNanoseconds() - started;
+                started = ThreadNanoseconds();
+                v.Game.Step(FramesPerRound);
+                long stepOnly = ThreadNanoseconds() - started;
+                Console.WriteLine($"  {v.Name}, the step alone {stepOnly / 1000.0 / FramesPerRound:F1} µs a frame, the draw list and the renderer's reads beside it {(withReads - stepOnly) / 1000.0 / FramesPerRound:F1} µs (one round each, the saves included)");
                 Console.WriteLine($"  {v.Name}, where a frame's time goes (wall clock, µs): " +
                                   string.Join(", ", FrameSections.Names.Select((n, i) => $"{n} {sections.MicrosecondsPerFrame(i).ToString("F1", System.Globalization.CultureInfo.InvariantCulture)}")));
             }
@@ -193,11 +210,21 @@ public static class VillageBenchmark
             var watch = Stopwatch.StartNew();
             while (watch.Elapsed < CompileWarmUp)
                 foreach (var v in spares)
-                    v.Game.Step(WarmUpTurn);
+                    Play(v, WarmUpTurn);
         }
         finally
         {
             foreach (var v in spares) Directory.Delete(v.Folder, recursive: true);
+        }
+    }
+
+    // Frames as the window plays them: each step followed by the renderer's reads of the scene.
+    private static void Play(Village v, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            v.Game.Step();
+            v.Reads.ReadFrame();
         }
     }
 

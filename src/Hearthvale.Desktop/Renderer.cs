@@ -31,7 +31,7 @@ public sealed class Renderer : IDisposable
     private readonly GameWorld _world;
     private readonly SpriteLibrary _sprites;
     private readonly GameFont _font;
-    private readonly DrawList _list;
+    private readonly ScenePlacement _placement;
     // Only where the text shaders do not run: fading outlined texts are drawn whole on this layer first.
     private RenderTexture2D? _fadeLayer;
     private Letterbox _box;
@@ -47,7 +47,7 @@ public sealed class Renderer : IDisposable
         _world = world;
         _sprites = sprites;
         _font = font;
-        _list = new DrawList(world);
+        _placement = new ScenePlacement(world);
         _reference = world.Camera.ScreenSize;
     }
 
@@ -93,7 +93,7 @@ public sealed class Renderer : IDisposable
         HiddenPixels = 0f;
         TextureSwitches = 0;
         _lastTexture = 0;
-        _list.Rebuild();
+        _placement.Refresh();
         _box = box;
         int windowWidth = Raylib.GetRenderWidth();
         _windowHeight = Raylib.GetRenderHeight();
@@ -102,11 +102,11 @@ public sealed class Renderer : IDisposable
         EnterBox();
         if (!filled) Raylib.DrawRectangle(0, 0, (int)_reference.X, (int)_reference.Y, Backdrop);
         BeginStraightAlpha();
-        var items = _list.Items;
+        var items = _placement.List.Span;
         _covers.Clear();
-        for (int i = items.Count - 1; i >= 0; i--)
+        for (int i = items.Length - 1; i >= 0; i--)
             if (AsCover(items[i], out var cover)) _covers.Add(i, cover);
-        for (int i = 0; i < items.Count; i++) DrawItem(items[i], i);
+        for (int i = 0; i < items.Length; i++) DrawItem(items[i], i);
         _font.EndTexts();
         Raylib.EndBlendMode();
         LeaveBox(windowWidth);
@@ -123,7 +123,7 @@ public sealed class Renderer : IDisposable
         var shown = new List<(Sprite, int)>();
         var items = list.Items;
         for (int i = items.Count - 1; i >= 0; i--)
-            if (items[i].Graphic is PlatformImage { Sprite: { } sprite } image) shown.Add((sprite, LookOf(image.GameObject)));
+            if (items[i].Graphic is PlatformImage { Sprite: { } sprite } image) shown.Add((sprite, ScenePlacement.LookOf(image.GameObject)));
         return shown;
     }
 
@@ -168,32 +168,6 @@ public sealed class Renderer : IDisposable
         _fadeLayer = null;
     }
 
-    // Where an item lands on the reference screen (y up) and at what size, with its pose and the
-    // button pressed under it; false when it is hidden or off the screen.
-    private bool Place(in DrawItem item, out Vector2 centre, out Vector2 size, out float unitsToPixels, out AnimationPose pose, out Button? pressed)
-    {
-        var graphic = item.Graphic;
-        var obj = graphic.GameObject;
-        pose = AnimationPose.For(obj);
-        pressed = null;
-        (centre, var half) = graphic.Bounds;
-        size = half * 2f;
-        unitsToPixels = 1f;
-        if (pose.Hidden) return false;
-        if (item.Canvas is null)
-        {
-            var camera = _world.Camera;
-            unitsToPixels = 1f / camera.WorldUnitsPerPixel;
-            centre = ToScreen(centre);
-            size *= unitsToPixels;
-        }
-        pressed = ButtonLook.Pressed(obj);
-        if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
-        centre += pose.Offset;
-        size *= pose.Scale;
-        return !IsOffScreen(centre, size);
-    }
-
     // An opaque picture drawn upright and unfaded over a large part of the screen, as the rectangle it covers (y down).
     private bool AsCover(in DrawItem item, out ScreenRect rect)
     {
@@ -203,11 +177,11 @@ public sealed class Renderer : IDisposable
         var half = image.Bounds.Half;
         float pixels = item.Canvas is null ? 1f / _world.Camera.WorldUnitsPerPixel : 1f;
         if (4f * half.X * half.Y * pixels * pixels < SmallestCover) return false;
-        if (!Place(item, out var centre, out var size, out _, out var pose, out _) || pose.Alpha < 1f) return false;
-        if (TotalRotation(image.GameObject) + pose.Rotation != 0f) return false;
-        rect = ScreenRect.Around(new Vector2(centre.X, _reference.Y - centre.Y), MathF.Abs(size.X) / 2f, MathF.Abs(size.Y) / 2f)
+        if (!_placement.Place(item, out var placed) || placed.Pose.Alpha < 1f) return false;
+        if (placed.Rotation != 0f) return false;
+        rect = ScreenRect.Around(new Vector2(placed.Centre.X, _reference.Y - placed.Centre.Y), MathF.Abs(placed.Size.X) / 2f, MathF.Abs(placed.Size.Y) / 2f)
             .ClippedTo(_reference.X, _reference.Y);
-        return rect.Area >= SmallestCover && _sprites.Get(sprite, LookOf(image.GameObject)).Opaque;
+        return rect.Area >= SmallestCover && _sprites.Get(sprite, placed.Look).Opaque;
     }
 
     // All the screen an item may touch (y down, clipped to the screen): its rectangle, or the circle
@@ -232,14 +206,15 @@ public sealed class Renderer : IDisposable
 
     private void DrawItem(in DrawItem item, int index)
     {
-        if (!Place(item, out var centre, out var size, out float unitsToPixels, out var pose, out var pressed)) return;
+        if (!_placement.Place(item, out var placed)) return;
         var graphic = item.Graphic;
         var obj = graphic.GameObject;
+        var (centre, size, unitsToPixels, pose, pressed) = (placed.Centre, placed.Size, placed.UnitsToPixels, placed.Pose, placed.Pressed);
 
         var screenCentre = new Vector2(centre.X, _reference.Y - centre.Y);
         // The game turns counter-clockwise with y up; raylib turns clockwise with y down.
-        float rotation = -(TotalRotation(obj) + pose.Rotation);
-        var scale = obj.LossyScale;
+        float rotation = -placed.Rotation;
+        var scale = placed.Scale;
         if (_covers.Count > 0)
         {
             float fontSize = graphic is TextLabel l ? l.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y : 0f;
@@ -256,7 +231,7 @@ public sealed class Renderer : IDisposable
             case PlatformImage image:
             {
                 var colour = image.Color;
-                if (obj.GetComponent<Button>() is { Interactable: false })
+                if (placed.Dimmed)
                     colour = ButtonLook.Shaded(colour, ButtonLook.DimmedShade);
                 else if (pressed is not null)
                     colour = ButtonLook.Shaded(colour, ButtonLook.PressedShade);
@@ -269,9 +244,9 @@ public sealed class Renderer : IDisposable
                 {
                     var shadow = new RayColor(30, 20, 12, (int)(tint.A * ShadowAlpha));
                     var offset = new Vector2(size.Y * ShadowShift.X, size.Y * ShadowShift.Y);
-                    DrawImage(image, screenCentre + offset, size, rotation, shadow, scale.X < 0f, scale.Y < 0f);
+                    DrawImage(image, placed.Look, screenCentre + offset, size, rotation, shadow, scale.X < 0f, scale.Y < 0f);
                 }
-                DrawImage(image, screenCentre, size, rotation, tint, scale.X < 0f, scale.Y < 0f);
+                DrawImage(image, placed.Look, screenCentre, size, rotation, tint, scale.X < 0f, scale.Y < 0f);
                 break;
             }
             case TextLabel label:
@@ -338,12 +313,7 @@ public sealed class Renderer : IDisposable
         centre.X += size.Y / 2f * MathF.Sin(radians);
     }
 
-    // A figure's look: the "Level" its animator holds (workers dress better as their lane's speed grows).
-    private const string Look = "Level";
-
-    private static int LookOf(GameObject obj) => obj.GetComponent<Animator>() is { } animator && animator.Knows(Look) ? animator.GetInteger(Look) : 0;
-
-    private void DrawImage(PlatformImage image, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
+    private void DrawImage(PlatformImage image, int look, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
     {
         // The filled part of the rectangle, and where the rectangle's centre lies seen from its top-left.
         float fill = image.FillMethod == FillMethod.None ? 1f : image.FillAmount;
@@ -374,7 +344,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        var art = _sprites.Get(image.Sprite, LookOf(image.GameObject));
+        var art = _sprites.Get(image.Sprite, look);
         var texture = art.Texture;
         Switch(texture.Id);
         var recipe = art.Recipe;
@@ -447,30 +417,6 @@ public sealed class Renderer : IDisposable
         float w = MathF.Min(_reference.X, centre.X + halfW) - MathF.Max(0f, centre.X - halfW);
         float h = MathF.Min(_reference.Y, centre.Y + halfH) - MathF.Max(0f, centre.Y - halfH);
         return w > 0f && h > 0f ? w * h : 0f;
-    }
-
-    private Vector2 ScreenPosition(GameObject obj, bool onCanvas)
-    {
-        var p = obj.Position;
-        return onCanvas ? new Vector2(p.X, p.Y) : ToScreen(new Vector2(p.X, p.Y));
-    }
-
-    // A world point on the screen, with the view's vibration shake.
-    private Vector2 ToScreen(Vector2 world)
-        => _world.Camera.WorldToScreen(new Vector3(world - _world.Camera.ShakeOffset, 0f));
-
-    private bool IsOffScreen(Vector2 centre, Vector2 size)
-    {
-        // Generous: a turned rectangle reaches at most half its diagonal from its centre.
-        float reach = (MathF.Abs(size.X) + MathF.Abs(size.Y)) * 0.75f;
-        return centre.X + reach < 0f || centre.X - reach > _reference.X || centre.Y + reach < 0f || centre.Y - reach > _reference.Y;
-    }
-
-    private static float TotalRotation(GameObject obj)
-    {
-        float degrees = 0f;
-        for (var o = obj; o is not null; o = o.Parent) degrees += o.LocalRotation;
-        return degrees;
     }
 
     private static RayColor ToRay(PlatformColor c, float alpha) => new(

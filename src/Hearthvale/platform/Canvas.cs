@@ -11,5 +11,16 @@ public sealed class Canvas : Component
 {
     protected internal override FrameCalls FrameCalls => FrameCalls.None;
 
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set
+        {
+            if (_sortOrder == value) return;
+            _sortOrder = value;
+            GameObject?.World.DrawChanges.Reordered();
+        }
+    }
+
+    private int _sortOrder;
 }

@@ -57,7 +57,7 @@ public sealed class Closables
     private Entry? Topmost()
     {
         if (!AnyOpen) return null;
-        _drawList.Rebuild();
+        _drawList.Refresh();
         var items = _drawList.Items;
         for (int i = items.Count - 1; i >= 0; i--)
         {

@@ -73,6 +73,8 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            // Whether a graphic is drawn is part of the draw list.
+            if (this is Graphic && GameObject is not null) GameObject.World.DrawChanges.Changed(GameObject);
             OnEnabledChanged(value);
         }
     }

@@ -56,7 +56,19 @@ public sealed class GameObject
     public bool ActiveInHierarchy => _activeInHierarchy;
 
     /// <summary>Rotation about the view axis, in degrees, counter-clockwise.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            bool same = value.Equals(_localRotation);
+            _localRotation = value;
+            // Only the drawing cares how an object is turned: the boxes of the physics never turn.
+            if (!same) World.DrawChanges.Moved(this);
+        }
+    }
+
+    private float _localRotation;
 
     public Vector3 LocalPosition
     {
@@ -103,8 +115,13 @@ public sealed class GameObject
     internal int RoutineEntries { get; set; }
     internal int RepeatEntries { get; set; }
 
+    // This object's last numbers in the draw changes' logs of moves and of changes (-1: not in them).
+    internal long MoveEntry = -1;
+    internal long ChangeEntry = -1;
+
     private void Moved()
     {
+        World.DrawChanges.Moved(this);
         if (Survey != 0 && Survey == World.Physics.Survey) World.Physics.StillBoxesChanged();
         if (MoverLayout != 0 && MoverLayout == World.Physics.Layout) World.Physics.MoverMoved(MoverSlot);
     }
@@ -228,6 +245,7 @@ public sealed class GameObject
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        World.DrawChanges.Changed(this);
         // What hangs from it now hangs from other objects: the moving boxes are laid out anew.
         if (MoverLayout != 0 && MoverLayout == World.Physics.Layout) World.Physics.ActivityChanged();
         RefreshActive();
@@ -237,6 +255,7 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        World.DrawChanges.Changed(this);
         if (component.FollowsActivity) _followers++;
         World.OnComponentAdded(component);
         return component;
@@ -282,25 +301,32 @@ public sealed class GameObject
     }
 
     /// <summary>Recomputes the cached hierarchy activity of this object and everything below it.</summary>
-    private void RefreshActive()
+    private void RefreshActive(bool top = true)
     {
         bool was = _activeInHierarchy;
         _activeInHierarchy = _activeSelf && !_destroyed && (_parent is null || _parent._activeInHierarchy);
+        // Only the object the change began at is logged: a draw list looks at all that hangs from it.
+        if (top && was != _activeInHierarchy) World.DrawChanges.Changed(this);
         if (was != _activeInHierarchy && _followers > 0)
             for (int i = 0; i < _components.Count; i++)
                 if (_components[i].FollowsActivity) _components[i].OnActivityChanged();
         Moved();
-        foreach (var child in _children) child.RefreshActive();
+        foreach (var child in _children) child.RefreshActive(false);
     }
 
     internal void AddComponentQuietly(Component component)
     {
         component.GameObject = this;
         _components.Add(component);
+        World.DrawChanges.Changed(this);
         if (component.FollowsActivity) _followers++;
     }
 
-    internal void DetachChildQuietly(GameObject child) => _children.Remove(child);
+    internal void DetachChildQuietly(GameObject child)
+    {
+        _children.Remove(child);
+        World.DrawChanges.Changed(child);
+    }
 
     public override string ToString() => Name;
 

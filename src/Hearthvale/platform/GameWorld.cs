@@ -81,6 +81,9 @@ public sealed class GameWorld
     /// <summary>Every live object of the scene, active or not, in creation order.</summary>
     public IReadOnlyList<GameObject> Objects => _objects;
 
+    /// <summary>What changed in what the scene draws, for the draw lists kept between frames.</summary>
+    public DrawChanges DrawChanges { get; } = new();
+
     // ---- building -------------------------------------------------------------------------
 
     /// <summary>Makes a new scene object.</summary>
@@ -511,6 +514,7 @@ public sealed class GameWorld
     {
         obj.Order = _objectOrder++;
         _objects.Add(obj);
+        DrawChanges.Changed(obj);
     }
 
     /// <summary>Keeps a removed copy for the next copy of its template, when it is still shaped like it.</summary>

@@ -12,11 +12,34 @@ public abstract class Graphic : Component
     protected internal override FrameCalls FrameCalls => FrameCalls.None;
 
     /// <summary>Width and height before the object's scale.</summary>
-    public Vector2 Size { get; set; } = new(1f, 1f);
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            bool same = value == _size;
+            _size = value;
+            // A new size is drawn where a move would be: the draw lists look again at this object.
+            if (!same && GameObject is not null) GameObject.World.DrawChanges.Moved(GameObject);
+        }
+    }
+
+    private Vector2 _size = new(1f, 1f);
 
     public Color Color { get; set; } = Color.White;
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder == value) return;
+            _sortingOrder = value;
+            if (GameObject is not null) GameObject.World.DrawChanges.Changed(GameObject);
+        }
+    }
+
+    private int _sortingOrder;
 
     /// <summary>
     /// The shared material the graphic is drawn with, or null for plain drawing. Switching a keyword

@@ -24,7 +24,7 @@ public sealed class PointerDispatcher
     /// <summary>The button under a screen point, as a press there would find it; null when none.</summary>
     public Button? HitTest(Vector2 screen)
     {
-        _drawList.Rebuild();
+        _drawList.Refresh();
         var items = _drawList.Items;
         var world = _world.Camera.ScreenToWorld(new Vector3(screen, 0f));
         var worldPoint = new Vector2(world.X, world.Y);

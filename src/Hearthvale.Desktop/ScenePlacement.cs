@@ -1,0 +1,142 @@
+using System.Numerics;
+using Hearthvale.Platform;
+using PlatformImage = Hearthvale.Platform.Image;
+
+namespace Hearthvale.Desktop;
+
+/// <summary>Where a drawn item lands on the reference screen (y up), with everything its drawing reads of the scene.</summary>
+public readonly record struct Placement(
+    Vector2 Centre, Vector2 Size, float UnitsToPixels, AnimationPose Pose, Button? Pressed, float Rotation, Vector3 Scale, bool Dimmed, int Look);
+
+/// <summary>
+/// The part of a frame's drawing that only reads the scene: the draw list kept up to date, and for
+/// each item whether it shows on the screen and where, with its pose and the button held down
+/// under it. An item off the screen costs no more than its place: the test comes before the pose's
+/// lookup, with room for the largest pose. Nothing here touches the graphics card, so the benchmarks
+/// can time it beside the headless frame.
+/// </summary>
+public sealed class ScenePlacement
+{
+    // The most a pose grows a picture (a fade spreads it by 30 %) and moves it (a bob of 3 pixels);
+    // a pressed button only shrinks, toward a centre that is on the screen when the button is.
+    private const float LargestPoseScale = 1.3f;
+    private const float LargestPoseShift = 4f;
+
+    private readonly GameWorld _world;
+    private readonly Vector2 _reference;
+
+    public ScenePlacement(GameWorld world)
+    {
+        _world = world;
+        List = new DrawList(world);
+        _reference = world.Camera.ScreenSize;
+    }
+
+    public DrawList List { get; }
+
+    // The camera as this frame sees it, read once rather than for every item.
+    private Vector3 _cameraPosition;
+    private Vector2 _shake;
+    private float _unitsPerPixel;
+
+    /// <summary>Brings the draw list up to date and reads the camera; call once a frame before placing items.</summary>
+    public void Refresh()
+    {
+        List.Refresh();
+        var camera = _world.Camera;
+        _cameraPosition = camera.Position;
+        _shake = camera.ShakeOffset;
+        _unitsPerPixel = camera.WorldUnitsPerPixel;
+    }
+
+    /// <summary>Where an item lands this frame; false when it is hidden or off the screen.</summary>
+    public bool Place(in DrawItem item, out Placement placement)
+    {
+        placement = default;
+        var centre = item.Centre;
+        var size = item.Size;
+        float unitsToPixels = 1f;
+        if (item.Canvas is null)
+        {
+            unitsToPixels = 1f / _unitsPerPixel;
+            centre = ToScreen(centre);
+            size *= unitsToPixels;
+        }
+        if (IsOffScreen(centre, size * LargestPoseScale, LargestPoseShift)) return false;
+        var pose = PoseOf(item);
+        if (pose.Hidden) return false;
+        var pressed = PressedOver(item);
+        if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
+        centre += pose.Offset;
+        size *= pose.Scale;
+        if (IsOffScreen(centre, size, 0f)) return false;
+        bool dimmed = item.OwnButton && item.Button is { Interactable: false };
+        int look = item.Graphic is PlatformImage && item.Animator is { } own ? LookOf(own) : 0;
+        placement = new Placement(centre, size, unitsToPixels, pose, pressed, item.Rotation + pose.Rotation, item.Scale, dimmed, look);
+        return true;
+    }
+
+    // The pose from the object's own animator when it runs, else its parent's (Animator.Posing).
+    private static AnimationPose PoseOf(in DrawItem item)
+    {
+        var animator = item.Animator;
+        if (animator is null || !animator.Enabled) animator = item.ParentAnimator;
+        if (animator is not { Enabled: true }) return AnimationPose.Rest;
+        var state = animator.CurrentState(0);
+        return state is null ? AnimationPose.Rest : AnimationPose.Of(state, animator.StateTime(0));
+    }
+
+    // The button held down that the item belongs to: the nearest button decides when it is enabled,
+    // else the walk up goes on past it as ButtonLook's does.
+    private static Button? PressedOver(in DrawItem item)
+    {
+        if (item.Button is not { } nearest) return null;
+        if (!nearest.Enabled) return ButtonLook.Pressed(item.Graphic.GameObject);
+        return nearest.IsPressed && nearest.Interactable ? nearest : null;
+    }
+
+    /// <summary>
+    /// Everything a drawn frame reads of the scene, without drawing: the list brought up to date and
+    /// every item placed, as the renderer does before it hands rectangles to the graphics card.
+    /// Returns how many items show.
+    /// </summary>
+    public int ReadFrame()
+    {
+        Refresh();
+        int shown = 0;
+        var items = List.Span;
+        for (int i = 0; i < items.Length; i++)
+            if (Place(items[i], out _)) shown++;
+        return shown;
+    }
+
+    // A figure's look: the "Level" its animator holds (workers dress better as their lane's speed grows).
+    private const string Look = "Level";
+
+    public static int LookOf(GameObject obj) => obj.GetComponent<Animator>() is { } animator ? LookOf(animator) : 0;
+
+    private static int LookOf(Animator animator) => animator.Knows(Look) ? animator.GetInteger(Look) : 0;
+
+    private Vector2 ScreenPosition(GameObject obj, bool onCanvas)
+    {
+        var p = obj.Position;
+        return onCanvas ? new Vector2(p.X, p.Y) : ToScreen(new Vector2(p.X, p.Y));
+    }
+
+    // A world point on the screen, with the view's vibration shake.
+    private Vector2 ToScreen(Vector2 world)
+    {
+        // As the camera's WorldToScreen works it out, with the camera read at the frame's start.
+        var shaken = world - _shake;
+        return new Vector2(
+            (shaken.X - _cameraPosition.X) / _unitsPerPixel + _reference.X / 2f,
+            (shaken.Y - _cameraPosition.Y) / _unitsPerPixel + _reference.Y / 2f);
+    }
+
+    private bool IsOffScreen(Vector2 centre, Vector2 size, float margin)
+    {
+        // Generous: a turned rectangle reaches at most half its diagonal from its centre.
+        float reach = (MathF.Abs(size.X) + MathF.Abs(size.Y)) * 0.75f + margin;
+        return centre.X + reach < 0f || centre.X - reach > _reference.X || centre.Y + reach < 0f || centre.Y - reach > _reference.Y;
+    }
+}

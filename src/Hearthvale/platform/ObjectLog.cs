@@ -1,0 +1,51 @@
+namespace Hearthvale.Platform;
+
+/// <summary>
+/// Objects in the order something happened to them, each once since the log was last read; every
+/// entry has a number, and a reader remembers the number it has read up to. A log must not grow for
+/// ever: past its length it starts over, and a reader that had not read all of it has to look at the
+/// whole scene again.
+/// </summary>
+internal sealed class ObjectLog
+{
+    private const int MaxEntries = 4096;
+
+    private readonly List<GameObject> _entries = new();
+    // The number of the first entry, and the entries some reader has read already.
+    private long _first;
+    private int _read;
+
+    /// <summary>The number the next entry will have.</summary>
+    public long End => _first + _entries.Count;
+
+    /// <summary>A reader that has just looked at everything the log tells of: it reads on from here.</summary>
+    public long ReadAll()
+    {
+        _read = _entries.Count;
+        return End;
+    }
+
+    /// <summary>Logs an object whose last entry here was number <paramref name="entry"/>, and updates it.</summary>
+    public void Add(GameObject obj, ref long entry)
+    {
+        // Already logged after the last read: whoever reads next finds it there.
+        if (entry >= _first + _read) return;
+        if (_entries.Count == MaxEntries)
+        {
+            _first += _entries.Count;
+            _entries.Clear();
+            _read = 0;
+        }
+        entry = End;
+        _entries.Add(obj);
+    }
+
+    /// <summary>The objects logged from number <paramref name="from"/> on; false when the log no longer reaches back that far.</summary>
+    public bool Since(long from, List<GameObject> into)
+    {
+        if (from < _first) return false;
+        for (long i = from; i < End; i++) into.Add(_entries[(int)(i - _first)]);
+        _read = _entries.Count;
+        return true;
+    }
+}

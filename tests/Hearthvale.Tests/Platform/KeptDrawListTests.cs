@@ -1,0 +1,314 @@
+using System.Numerics;
+using Hearthvale.Desktop;
+using Hearthvale.Platform;
+using Hearthvale.Scene;
+using Hearthvale.Tests.Saves;
+using PlatformImage = Hearthvale.Platform.Image;
+
+namespace Hearthvale.Tests.Platform;
+
+/// <summary>
+/// The draw list is kept between frames and changed only where the scene changes. Whatever changed,
+/// the kept list must be the one a walk of the whole scene makes: the same graphics in the same order,
+/// each with the place, scale, turn, animators and button its drawing reads. A change the list does not
+/// hear of fails here.
+/// </summary>
+public sealed class KeptDrawListTests
+{
+    // A small scene with ties everywhere: several figures on one row and one sorting order, children
+    // under a moving parent, a canvas with buttons, and a template to copy.
+    private sealed class Scene
+    {
+        public readonly GameWorld World = new(3);
+        public readonly List<GameObject> Row = new();
+        public readonly GameObject Cart;
+        public readonly GameObject Panel;
+        public readonly GameObject Template;
+
+        public Scene()
+        {
+            World.Camera.SortMode = TransparencySortMode.CustomAxis;
+            for (int i = 0; i < 6; i++)
+            {
+                var figure = World.CreateObject($"figure {i}");
+                figure.LocalPosition = new Vector3(i * 3f, i % 2 == 0 ? 5f : 5.5f, 0f);
+                figure.AddComponent(new PlatformImage { SortingOrder = 4, Size = new Vector2(2f, 3f) });
+                Row.Add(figure);
+            }
+            Cart = World.CreateObject("cart");
+            Cart.LocalPosition = new Vector3(0f, 10f, 0f);
+            Cart.AddComponent(new PlatformImage { SortingOrder = 4 });
+            for (int i = 0; i < 3; i++)
+            {
+                var load = World.CreateObject($"load {i}", Cart);
+                load.LocalPosition = new Vector3(i, 0f, 0f);
+                load.AddComponent(new PlatformImage { SortingOrder = i == 1 ? 5 : 4 });
+            }
+            var ui = World.CreateObject("ui");
+            ui.AddComponent(new Canvas { SortOrder = 2 });
+            Panel = World.CreateObject("panel", ui);
+            Panel.AddComponent(new PlatformImage());
+            for (int i = 0; i < 3; i++)
+            {
+                var control = World.CreateObject($"control {i}", Panel);
+                control.AddComponent(new PlatformImage());
+                control.AddComponent(new Button());
+                World.CreateObject($"label {i}", control).AddComponent(new TextLabel { Text = "7" });
+            }
+            Template = World.CreateTemplate("crate");
+            Template.AddComponent(new PlatformImage { SortingOrder = 4 });
+            World.CreateTemplateChild("lid", Template).AddComponent(new PlatformImage { SortingOrder = 4 });
+            World.Begin();
+        }
+    }
+
+    public static TheoryData<string> Changes => new()
+    {
+        "made", "made under a parent", "copied", "copied again after its first was destroyed", "destroyed",
+        "deactivated", "reactivated", "child deactivated", "disabled graphic", "new sorting order",
+        "moved along the axis", "parent moved", "new parent", "button added above", "animator added",
+        "new size", "turned parent", "new scale", "canvas sort order", "camera sorting",
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void The_kept_list_equals_a_rebuilt_one_after(string change)
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        world.Step();
+        kept.Refresh();
+
+        Apply(scene, change);
+        kept.Refresh();
+        AssertSame(Rebuilt(world), kept);
+
+        // And a frame later, once what was destroyed is gone from the scene.
+        world.Step();
+        kept.Refresh();
+        AssertSame(Rebuilt(world), kept);
+    }
+
+    [Fact]
+    public void Many_changes_between_two_looks_are_all_taken()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        foreach (var change in Changes) Apply(scene, change);
+        kept.Refresh();
+        AssertSame(Rebuilt(world), kept);
+    }
+
+    [Fact]
+    public void Lists_that_look_at_different_times_each_see_every_change()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var often = new DrawList(world);
+        var seldom = new DrawList(world);
+        often.Refresh();
+        seldom.Refresh();
+        int round = 0;
+        foreach (var change in Changes)
+        {
+            Apply(scene, change);
+            often.Refresh();
+            if (++round % 3 == 0) seldom.Refresh();
+        }
+        seldom.Refresh();
+        AssertSame(Rebuilt(world), often);
+        AssertSame(Rebuilt(world), seldom);
+    }
+
+    [Fact]
+    public void In_a_village_in_full_swing_the_kept_list_stays_the_rebuilt_one()
+    {
+        using var folder = new TempFolder();
+        using var game = HeadlessGame.Start(1, folder.Path, TutorialStart.Held);
+        BusyVillage.SetInFullSwing(game);
+        var kept = new DrawList(game.World);
+        for (int frame = 0; frame < 3000; frame++)
+        {
+            game.Step();
+            kept.Refresh();
+            if (frame % 50 == 0) AssertSame(Rebuilt(game.World), kept);
+        }
+        AssertSame(Rebuilt(game.World), kept);
+    }
+
+    [Fact]
+    public void The_renderer_places_every_item_as_a_fresh_look_at_the_scene_would()
+    {
+        using var folder = new TempFolder();
+        using var game = HeadlessGame.Start(1, folder.Path, TutorialStart.Held);
+        BusyVillage.SetInFullSwing(game);
+        var world = game.World;
+        var placement = new ScenePlacement(world);
+        game.Step();
+        // A button held down for a while: its graphics draw shrunk toward it.
+        var button = game.GetAll<Button>().First(b => b.Interactable && b.GameObject.Canvas is not null && world.Pointer.HitTest(game.ScreenPoint(b.GameObject)) == b);
+        var point = game.ScreenPoint(button.GameObject);
+        int held = 0;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            if (frame == 200) world.Input.Report(true, point);
+            if (frame == 260) world.Input.Report(false, point);
+            game.Step();
+            world.Camera.Position = world.Camera.Position with { Y = MathF.Sin(frame * 0.05f) * 60f };
+            placement.Refresh();
+            var items = placement.List.Items;
+            for (int i = 0; i < items.Count; i++)
+            {
+                bool shown = placement.Place(items[i], out var placed);
+                bool expected = FreshPlace(world, items[i], out var centre, out var size, out var pose, out var pressed);
+                Assert.Equal(expected, shown);
+                if (!shown) continue;
+                Assert.Equal(centre, placed.Centre);
+                Assert.Equal(size, placed.Size);
+                Assert.Equal(pose, placed.Pose);
+                Assert.Same(pressed, placed.Pressed);
+                if (pressed is not null) held++;
+            }
+        }
+        Assert.True(held > 0, "No graphic was drawn under the held button.");
+    }
+
+    // Where an item lands, read afresh from the scene: its bounds, its pose, the button held under it.
+    private static bool FreshPlace(GameWorld world, DrawItem item, out Vector2 centre, out Vector2 size, out AnimationPose pose, out Button? pressed)
+    {
+        var obj = item.Graphic.GameObject;
+        pose = AnimationPose.For(obj);
+        (centre, var half) = item.Graphic.Bounds;
+        size = half * 2f;
+        pressed = null;
+        if (pose.Hidden) return false;
+        var camera = world.Camera;
+        Vector2 ToScreen(Vector2 p) => camera.WorldToScreen(new Vector3(p - camera.ShakeOffset, 0f));
+        if (item.Canvas is null)
+        {
+            centre = ToScreen(centre);
+            size *= 1f / camera.WorldUnitsPerPixel;
+        }
+        pressed = ButtonLook.Pressed(obj);
+        if (pressed is not null)
+        {
+            var p = pressed.GameObject.Position;
+            var at = item.Canvas is null ? ToScreen(new Vector2(p.X, p.Y)) : new Vector2(p.X, p.Y);
+            (centre, size) = ButtonLook.Shrunk(centre, size, at);
+        }
+        centre += pose.Offset;
+        size *= pose.Scale;
+        var screen = camera.ScreenSize;
+        float reach = (MathF.Abs(size.X) + MathF.Abs(size.Y)) * 0.75f;
+        return !(centre.X + reach < 0f || centre.X - reach > screen.X || centre.Y + reach < 0f || centre.Y - reach > screen.Y);
+    }
+
+    private static void Apply(Scene scene, string change)
+    {
+        var world = scene.World;
+        switch (change)
+        {
+            case "made":
+                world.CreateObject("new figure").AddComponent(new PlatformImage { SortingOrder = 4 });
+                break;
+            case "made under a parent":
+                var child = world.CreateObject("new load", scene.Cart);
+                child.AddComponent(new PlatformImage { SortingOrder = 4 });
+                break;
+            case "copied":
+                world.Instantiate(scene.Template, new Vector3(4f, 5f, 0f), scene.Cart);
+                break;
+            case "copied again after its first was destroyed":
+                var first = world.Instantiate(scene.Template, new Vector3(4f, 5f, 0f));
+                world.Step();
+                world.Destroy(first);
+                world.Step();
+                world.Instantiate(scene.Template, new Vector3(2f, 5f, 0f), scene.Row[2]);
+                break;
+            case "destroyed":
+                world.Destroy(scene.Row[3]);
+                break;
+            case "deactivated":
+                scene.Cart.SetActive(false);
+                break;
+            case "reactivated":
+                scene.Cart.SetActive(false);
+                world.Step();
+                scene.Cart.SetActive(true);
+                break;
+            case "child deactivated":
+                scene.Cart.Children[1].SetActive(false);
+                break;
+            case "disabled graphic":
+                scene.Row[1].GetComponent<PlatformImage>()!.Enabled = false;
+                break;
+            case "new sorting order":
+                scene.Row[4].GetComponent<PlatformImage>()!.SortingOrder = 3;
+                break;
+            case "moved along the axis":
+                scene.Row[0].Position = new Vector3(0f, 5.5f, 0f);
+                scene.Row[5].Position = new Vector3(15f, 2f, 0f);
+                break;
+            case "parent moved":
+                scene.Cart.LocalPosition = new Vector3(1f, 5f, 0f);
+                break;
+            case "new parent":
+                scene.Row[2].SetParent(scene.Cart);
+                scene.Panel.Children[0].SetParent(scene.Panel.Children[2]);
+                break;
+            case "button added above":
+                scene.Cart.AddComponent(new Button());
+                break;
+            case "animator added":
+                scene.Cart.AddComponent(new Animator { Controller = new AnimatorController("cart look") });
+                break;
+            case "new size":
+                scene.Row[1].GetComponent<PlatformImage>()!.Size = new Vector2(4f, 1f);
+                break;
+            case "turned parent":
+                scene.Cart.LocalRotation = 30f;
+                break;
+            case "new scale":
+                scene.Cart.LocalScale = new Vector3(-1f, 2f, 1f);
+                break;
+            case "canvas sort order":
+                scene.Panel.Parent!.GetComponent<Canvas>()!.SortOrder = -5;
+                break;
+            case "camera sorting":
+                world.Camera.SortMode = TransparencySortMode.Default;
+                break;
+            default:
+                throw new ArgumentException(change);
+        }
+    }
+
+    private static DrawList Rebuilt(GameWorld world)
+    {
+        var list = new DrawList(world);
+        list.Rebuild();
+        return list;
+    }
+
+    // What the drawing reads of each item, in order; the hierarchy index only breaks ties, so it is left out.
+    private static void AssertSame(DrawList expected, DrawList actual)
+    {
+        static string Describe(DrawItem i) =>
+            $"{i.Graphic.GameObject.Name}/{i.Graphic.GetType().Name} canvas {i.Canvas?.GameObject.Name} order {i.SortingOrder} key {i.SortKey} " +
+            $"at {i.Centre} size {i.Size} scale {i.Scale} turn {i.Rotation} animators {i.Animator is not null}/{i.ParentAnimator is not null} " +
+            $"button {i.Button?.GameObject.Name} own {i.OwnButton}";
+        var want = expected.Items.Select(Describe).ToList();
+        var got = actual.Items.Select(Describe).ToList();
+        Assert.Equal(want, got);
+        for (int i = 0; i < expected.Items.Count; i++)
+        {
+            Assert.Same(expected.Items[i].Graphic, actual.Items[i].Graphic);
+            Assert.Same(expected.Items[i].Animator, actual.Items[i].Animator);
+            Assert.Same(expected.Items[i].ParentAnimator, actual.Items[i].ParentAnimator);
+            Assert.Same(expected.Items[i].Button, actual.Items[i].Button);
+        }
+    }
+}
