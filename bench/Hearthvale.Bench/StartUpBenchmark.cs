@@ -29,6 +29,7 @@ public static class StartUpBenchmark
     // The bare scene's size: the village as the player first sees it after the tutorial.
     private static readonly string[] BareArguments = ["bare-scene", "800", "30", "60", "6", "20", "0"];
     private const string Marker = "First frame drawn ";
+    private const string ProcessorMarker = " s after the process started, ";
     private const string SlowestMarker = "frames since the first took ";
     private const string PartsMarker = "Start-up parts: ";
     private static readonly TimeSpan FollowPatience = TimeSpan.FromSeconds(8);
@@ -177,7 +178,9 @@ public static class StartUpBenchmark
             while (seconds is null && lines.TryTake(out var line, Left(clock, Patience)))
             {
                 if (After(line, Marker) is not { } number) continue;
-                processor = process.TotalProcessorTime.TotalSeconds;
+                // The program's own count at its first frame where it gives one; else what it has used by
+                // the time the line is read here, a frame or two later.
+                processor = After(line, ProcessorMarker) is { } own ? double.Parse(own, CultureInfo.InvariantCulture) : process.TotalProcessorTime.TotalSeconds;
                 seconds = double.Parse(number, CultureInfo.InvariantCulture);
             }
             if (seconds is null) throw new InvalidOperationException("The game never logged its first frame.");

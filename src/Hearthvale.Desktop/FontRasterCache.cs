@@ -193,8 +193,9 @@ public sealed unsafe class FontRasterCache
         int width = reader.ReadInt32(), height = reader.ReadInt32(), mipmaps = reader.ReadInt32();
         var format = (PixelFormat)reader.ReadInt32();
         int bytes = reader.ReadInt32();
-        if (width < 0 || height < 0 || mipmaps < 0 || bytes < 0 || !Enum.IsDefined(format)) throw new InvalidDataException();
-        if (bytes > 0 && bytes != ByteCount(width, height, mipmaps, format)) throw new InvalidDataException();
+        // A glyph with nothing to draw (a space) has no picture and no pixel format.
+        if (width < 0 || height < 0 || mipmaps < 0 || bytes < 0) throw new InvalidDataException();
+        if (bytes > 0 && (!Enum.IsDefined(format) || bytes != ByteCount(width, height, mipmaps, format))) throw new InvalidDataException();
         var pixels = reader.ReadBytes(bytes);
         if (pixels.Length != bytes) throw new InvalidDataException();
         void* data = null;

@@ -11,7 +11,8 @@ namespace Hearthvale.Tests.Window;
 /// </summary>
 public sealed unsafe class FontRasterCacheTests
 {
-    private static readonly int[] Letters = Enumerable.Range(32, 95).ToArray();
+    // With letters the typeface lacks, as the game asks for some: glyphs with no picture and no pixel format.
+    private static readonly int[] Letters = [.. Enumerable.Range(32, 95), 0x2603, 0x4E00];
 
     private static string FontPath()
     {
