@@ -103,7 +103,7 @@ public sealed class DesktopApp
         device.Attach(world);
         if (audio is null) world.Log.Info("No audio device: the game runs silent.");
         var sprites = new SpriteLibrary(painting, world.Log);
-        _ = sprites.PaintFirst(FirstFrameSprites.Of(world));
+        _ = sprites.PaintFirst(FirstFrameSprites.Of(world, sprites));
         return new Built(game, device, audio, sprites, audioSeconds, System.Diagnostics.Stopwatch.GetElapsedTime(from).TotalSeconds);
     }
 }

@@ -6,9 +6,11 @@ namespace Hearthvale.Desktop;
 
 /// <summary>
 /// The pictures the first frame may show, the topmost first: those of the scene's sprites that lie
-/// on the screen and are not hidden by their animation. The village holds many more (the lanes
-/// below the view, the throne room, the dragon); those are painted behind the running game, and a
-/// start on a busy machine need not wait for them.
+/// on the screen, are not hidden by their animation and are not wholly under an opaque picture drawn
+/// over them (the clouds over the village at a new game's start). The village holds many more (the
+/// lanes below the view, the throne room, the dragon); those are painted behind the running game, and
+/// a start on a busy machine need not wait for them. Where nothing is cached, a picture that may
+/// cover others is painted here to see whether it is opaque: the first frame needs it anyway.
 /// </summary>
 public static class FirstFrameSprites
 {
@@ -20,27 +22,42 @@ public static class FirstFrameSprites
     private const float Margin = 1.5f;
     private const float MarginPixels = 16f;
 
-    public static List<(Sprite Sprite, int Look)> Of(GameWorld world)
+    // A picture covers what lies under it only if it is this large on the screen, as the renderer's covers.
+    private const float SmallestCover = 540f * 960f / 20f;
+
+    public static List<(Sprite Sprite, int Look)> Of(GameWorld world, SpriteLibrary sprites)
     {
         var list = new DrawList(world);
         list.Rebuild();
         var shown = new List<(Sprite, int)>();
+        var covers = new List<ScreenRect>();
         var items = list.Items;
         for (int i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
-            if (item.Graphic is not PlatformImage { Sprite: { } sprite } image || !MayShow(world, item)) continue;
+            if (item.Graphic is not PlatformImage { Sprite: { } sprite } image || !MayShow(world, item, out var reach)) continue;
+            // The frame looks at every large picture on the screen to see whether it covers others, so
+            // those are painted ahead even where they are covered.
+            if (Covered(covers, reach) && !Large(world, item, image)) continue;
             var obj = image.GameObject;
-            shown.Add((sprite, obj.GetComponent<Animator>() is { } animator && animator.Knows(Look) ? animator.GetInteger(Look) : 0));
+            int look = obj.GetComponent<Animator>() is { } animator && animator.Knows(Look) ? animator.GetInteger(Look) : 0;
+            shown.Add((sprite, look));
+            if (MayCover(world, item, image, out var inner) && sprites.PaintsOpaque(sprite, look)) covers.Add(inner);
         }
         return shown;
     }
 
-    private static bool MayShow(GameWorld world, in DrawItem item)
+    private static bool Covered(List<ScreenRect> covers, ScreenRect reach)
     {
-        var graphic = item.Graphic;
-        if (Animator.Posing(graphic.GameObject)?.HidesGraphics ?? false) return false;
-        var (centre, half) = graphic.Bounds;
+        for (int i = 0; i < covers.Count; i++)
+            if (covers[i].Holds(reach)) return true;
+        return false;
+    }
+
+    // Where the item lands on the screen (y up), at what size.
+    private static (Vector2 Centre, Vector2 Size) Placed(GameWorld world, in DrawItem item)
+    {
+        var (centre, half) = item.Graphic.Bounds;
         var size = half * 2f;
         var camera = world.Camera;
         if (item.Canvas is null)
@@ -48,8 +65,42 @@ public static class FirstFrameSprites
             centre = camera.WorldToScreen(new Vector3(centre - camera.ShakeOffset, 0f));
             size /= camera.WorldUnitsPerPixel;
         }
-        var screen = camera.ScreenSize;
-        float reach = (MathF.Abs(size.X) + MathF.Abs(size.Y)) * Margin + MarginPixels;
-        return centre.X + reach >= 0f && centre.X - reach <= screen.X && centre.Y + reach >= 0f && centre.Y - reach <= screen.Y;
+        return (centre, size);
+    }
+
+    // Whether the item may show, and all of the screen it may touch.
+    private static bool MayShow(GameWorld world, in DrawItem item, out ScreenRect reach)
+    {
+        reach = default;
+        if (Animator.Posing(item.Graphic.GameObject)?.HidesGraphics ?? false) return false;
+        var (centre, size) = Placed(world, item);
+        var screen = world.Camera.ScreenSize;
+        float r = (MathF.Abs(size.X) + MathF.Abs(size.Y)) * Margin + MarginPixels;
+        reach = ScreenRect.Around(centre, r, r).ClippedTo(screen.X, screen.Y);
+        return !reach.IsEmpty;
+    }
+
+    private static bool Large(GameWorld world, in DrawItem item, PlatformImage image)
+    {
+        if (image.FillMethod != FillMethod.None || image.Color.A < 1f) return false;
+        var (_, size) = Placed(world, item);
+        return MathF.Abs(size.X * size.Y) >= SmallestCover;
+    }
+
+    // An upright, unfaded, unshaken picture with no animation, no button and no part filled, drawn
+    // over a large part of the screen: the part of the screen it surely covers if it is opaque.
+    private static bool MayCover(GameWorld world, in DrawItem item, PlatformImage image, out ScreenRect inner)
+    {
+        inner = default;
+        var obj = image.GameObject;
+        if (image.FillMethod != FillMethod.None || image.Color.A < 1f || Animator.Posing(obj) is not null || obj.GetComponent<Button>() is not null) return false;
+        if (image.Material is { } material && material.IsKeywordEnabled(SpriteShader.ShakeKeyword)) return false;
+        for (var o = obj; o is not null; o = o.Parent)
+            if (o.LocalRotation != 0f) return false;
+        var (centre, size) = Placed(world, item);
+        var screen = world.Camera.ScreenSize;
+        // Nothing moves it: it covers its own rectangle, as the renderer finds it.
+        inner = ScreenRect.Around(centre, MathF.Abs(size.X) / 2f, MathF.Abs(size.Y) / 2f).ClippedTo(screen.X, screen.Y);
+        return inner.Area >= SmallestCover;
     }
 }
