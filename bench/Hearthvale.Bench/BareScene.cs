@@ -77,7 +77,8 @@ public sealed class BareScene : IDisposable
         {
             scene.Draw();
             using (var process = Process.GetCurrentProcess())
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"First frame drawn {(DateTime.Now - process.StartTime).TotalSeconds:0.000} s after the process started."));
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"First frame drawn {(DateTime.Now - process.StartTime).TotalSeconds:0.000} s after the process started, {process.TotalProcessorTime.TotalSeconds:0.000} s of processor time."));
             var clock = Stopwatch.StartNew();
             while (clock.Elapsed.TotalSeconds < seconds) scene.Draw();
             Console.WriteLine($"Resident {ResidentKilobytes(Environment.ProcessId)} kB");

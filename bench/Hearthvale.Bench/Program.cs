@@ -16,6 +16,9 @@ public static class Program
             case "village":
                 VillageBenchmark.Run();
                 return 0;
+            case "catchup":
+                CatchUpBenchmark.Run();
+                return 0;
             case "render":
                 RenderBenchmark.Run();
                 return 0;
@@ -29,7 +32,7 @@ public static class Program
                 BareScene.RunAsProgram(args);
                 return 0;
             default:
-                Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save, village, render (under xvfb-run) or startup (under xvfb-run)");
+                Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save, village, catchup, render (under xvfb-run) or startup (under xvfb-run)");
                 return 2;
         }
     }

@@ -5,7 +5,9 @@ namespace Hearthvale.Bench;
 
 /// <summary>
 /// Starts the built desktop game a few times and prints how long each took from process start to its
-/// first drawn frame, as the game itself logs it, the processor time the game had used by then, the
+/// first drawn frame, as the game itself logs it, the processor time the game had used by then (all
+/// its threads: what it takes from whatever else the machine runs, so that the wall-clock figures
+/// hold on a busy machine too), the
 /// slowest frame of the game's first seconds after it (while a start without the cache paints the rest
 /// of its pictures behind the game; a start with it is followed as long, for comparison), and where
 /// the game says the time went (the runtime's start, the audio device, the scene's build, the window,
@@ -27,6 +29,7 @@ public static class StartUpBenchmark
     // The bare scene's size: the village as the player first sees it after the tutorial.
     private static readonly string[] BareArguments = ["bare-scene", "800", "30", "60", "6", "20", "0"];
     private const string Marker = "First frame drawn ";
+    private const string ProcessorMarker = " s after the process started, ";
     private const string SlowestMarker = "frames since the first took ";
     private const string PartsMarker = "Start-up parts: ";
     private static readonly TimeSpan FollowPatience = TimeSpan.FromSeconds(8);
@@ -75,18 +78,23 @@ public static class StartUpBenchmark
                 Console.WriteLine($"  round {round + 1}: bare scene empty cache {Say(coldBare)}; warm {Say(warmBare)}");
             }
             double bareCold = Median(bare.Cold, s => s.Seconds), bareWarm = Median(bare.Warm, s => s.Seconds);
-            Console.WriteLine($"  bare scene: empty cache median {bareCold:F3} s (processor {Median(bare.Cold, s => s.Processor):F3} s), " +
-                              $"warm median {bareWarm:F3} s (processor {Median(bare.Warm, s => s.Processor):F3} s)");
+            double bareColdProcessor = Median(bare.Cold, s => s.Processor), bareWarmProcessor = Median(bare.Warm, s => s.Processor);
+            Console.WriteLine($"  bare scene: empty cache median {bareCold:F3} s (processor {bareColdProcessor:F3} s), " +
+                              $"warm median {bareWarm:F3} s (processor {bareWarmProcessor:F3} s)");
             foreach (var build in builds)
             {
                 int number = builds.IndexOf(build) + 1;
                 double cold = Median(build.Cold, s => s.Seconds), warm = Median(build.Warm, s => s.Seconds);
-                Console.WriteLine($"  build {number}: empty cache median {cold:F3} s (slowest {build.Cold.Max(s => s.Seconds):F3} s, " +
-                                  $"processor {Median(build.Cold, s => s.Processor):F3} s{Slowest(build.Cold)}), " +
+                double coldProcessor = Median(build.Cold, s => s.Processor), warmProcessor = Median(build.Warm, s => s.Processor);
+                Console.WriteLine($"  build {number}: empty cache median {cold:F3} s (slowest {build.Cold.Max(s => s.Seconds):F3} s{Slowest(build.Cold)}), " +
                                   $"{cold / bareCold:F2}x the bare scene's (target: 1.5x); " +
-                                  $"warm median {warm:F3} s (processor {Median(build.Warm, s => s.Processor):F3} s{Slowest(build.Warm)}), " +
+                                  $"warm median {warm:F3} s (slowest {build.Warm.Max(s => s.Seconds):F3} s{Slowest(build.Warm)}), " +
                                   $"{warm / bareWarm:F2}x the bare scene's (target: 1.3x)");
-                Console.WriteLine($"  build {number}, round by round: empty cache {Ratios(build.Cold, bare.Cold)}; warm {Ratios(build.Warm, bare.Warm)}");
+                Console.WriteLine($"  build {number}, processor time to the first frame (all its threads): empty cache median {coldProcessor:F3} s, " +
+                                  $"{coldProcessor / bareColdProcessor:F2}x the bare scene's (target: 2x); warm median {warmProcessor:F3} s, " +
+                                  $"{warmProcessor / bareWarmProcessor:F2}x the bare scene's (target: 1.3x)");
+                Console.WriteLine($"  build {number}, round by round: empty cache {Ratios(build.Cold, bare.Cold, s => s.Seconds)}; warm {Ratios(build.Warm, bare.Warm, s => s.Seconds)}; " +
+                                  $"processor: empty cache {Ratios(build.Cold, bare.Cold, s => s.Processor)}; warm {Ratios(build.Warm, bare.Warm, s => s.Processor)}");
                 Console.WriteLine($"  build {number}, where the first frame's time went (medians, share of the median start): " +
                                   $"empty cache {Shares(build.Cold)}; warm {Shares(build.Warm)}");
             }
@@ -103,8 +111,8 @@ public static class StartUpBenchmark
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 
-    private static string Ratios(List<Start> starts, List<Start> bare) =>
-        string.Join(", ", starts.Zip(bare, (s, b) => (s.Seconds / b.Seconds).ToString("F2", CultureInfo.InvariantCulture) + "x"));
+    private static string Ratios(List<Start> starts, List<Start> bare, Func<Start, double> figure) =>
+        string.Join(", ", starts.Zip(bare, (s, b) => (figure(s) / figure(b)).ToString("F2", CultureInfo.InvariantCulture) + "x"));
 
     private static string Shares(List<Start> starts)
     {
@@ -170,7 +178,9 @@ public static class StartUpBenchmark
             while (seconds is null && lines.TryTake(out var line, Left(clock, Patience)))
             {
                 if (After(line, Marker) is not { } number) continue;
-                processor = process.TotalProcessorTime.TotalSeconds;
+                // The program's own count at its first frame where it gives one; else what it has used by
+                // the time the line is read here, a frame or two later.
+                processor = After(line, ProcessorMarker) is { } own ? double.Parse(own, CultureInfo.InvariantCulture) : process.TotalProcessorTime.TotalSeconds;
                 seconds = double.Parse(number, CultureInfo.InvariantCulture);
             }
             if (seconds is null) throw new InvalidOperationException("The game never logged its first frame.");

@@ -23,8 +23,13 @@ public sealed class ArtCache
     }
 
     /// <summary>The cache of this build of the game, in the user's cache folder.</summary>
-    public static ArtCache ForThisBuild() =>
-        new(Path.Combine(Folder(), "pictures.cache"), typeof(ArtCache).Assembly.ManifestModule.ModuleVersionId);
+    public static ArtCache ForThisBuild() => new(FileForThisBuild("pictures.cache"), Build);
+
+    /// <summary>This build of the game's painters and typeface, as the caches name it.</summary>
+    public static Guid Build => typeof(ArtCache).Assembly.ManifestModule.ModuleVersionId;
+
+    /// <summary>A file of this name in the user's cache folder for the game.</summary>
+    public static string FileForThisBuild(string name) => Path.Combine(Folder(), name);
 
     /// <summary>Whether a cache file is there (usable or not): a start has drawn its first frame here before.</summary>
     public bool Exists => File.Exists(_path);

@@ -90,6 +90,21 @@ public sealed class ArtPainting : IDisposable
         }
     }
 
+    /// <summary>
+    /// Without a usable cache, paints the picture at <paramref name="index"/> now on the calling thread
+    /// (unless it is painted already) and says whether every pixel of it is opaque; with one, paints
+    /// nothing and says false, as nothing is painted ahead then.
+    /// </summary>
+    public bool PaintsOpaque(int index)
+    {
+        if (Cached() is not null) return false;
+        var picture = Painted(index);
+        var pixels = picture.Pixels.AsSpan(0, picture.Width * picture.Height * 4);
+        for (int i = 3; i < pixels.Length; i += 4)
+            if (pixels[i] != 255) return false;
+        return true;
+    }
+
     /// <summary>Whether the painted pixels of the picture at <paramref name="index"/> are in memory now.</summary>
     public bool IsPainted(int index)
     {

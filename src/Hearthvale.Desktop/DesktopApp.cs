@@ -23,11 +23,11 @@ public sealed class DesktopApp
         var artCache = ArtCache.ForThisBuild();
         var warmUp = artCache.Exists ? ShaderWarmUp.None() : ShaderWarmUp.Start();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // The cache's index is read and the typeface rasterised on worker threads, and the audio device
-        // opened and the village built on another, while this thread opens the window: none of them
-        // needs it. Without a usable cache, what the first frame shows is painted as soon as the
-        // village is there (so, while the window opens), and the rest behind the running game once
-        // that frame is up.
+        // The cache's index is read and the typeface read from its own cache (or rasterised) on worker
+        // threads, and the audio device opened and the village built on another, while this thread
+        // opens the window: none of them needs it. Without a usable cache, what the first frame shows
+        // (what lies on the screen) is painted as soon as the village is there (so, while the window
+        // opens), and the rest behind the running game once that frame is up.
         var firstFrame = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var painting = new ArtPainting(SpriteCatalog.All, artCache, restAfter: firstFrame.Task);
         var fontPath = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
@@ -103,7 +103,7 @@ public sealed class DesktopApp
         device.Attach(world);
         if (audio is null) world.Log.Info("No audio device: the game runs silent.");
         var sprites = new SpriteLibrary(painting, world.Log);
-        _ = sprites.PaintFirst(Renderer.SpritesShown(world));
+        _ = sprites.PaintFirst(FirstFrameSprites.Of(world, sprites));
         return new Built(game, device, audio, sprites, audioSeconds, System.Diagnostics.Stopwatch.GetElapsedTime(from).TotalSeconds);
     }
 }

@@ -20,7 +20,7 @@ public sealed unsafe class FontRaster
     /// <summary>Texels of distance one step of the distance channel stands for.</summary>
     public const float DistanceStep = 1f / 16f;
 
-    private FontRaster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas, byte[] distance)
+    internal FontRaster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas, byte[] distance)
     {
         Size = size;
         Count = count;
@@ -48,8 +48,12 @@ public sealed unsafe class FontRaster
 
     public int Height => Packed.Height;
 
-    /// <summary>Begins rasterising the font file on a worker thread; null as the result when it cannot be read.</summary>
-    public static Task<FontRaster?> Start(string path, int size, int[] codepoints) => Task.Run(() => Rasterise(path, size, codepoints));
+    /// <summary>
+    /// Begins reading the typeface from its cache, or rasterising the font file where the cache does
+    /// not have it, on a worker thread; null as the result when the font file cannot be read.
+    /// </summary>
+    public static Task<FontRaster?> Start(string path, int size, int[] codepoints) =>
+        Task.Run(() => FontRasterCache.ForThisBuild().LoadOrRasterise(path, size, codepoints));
 
     public static FontRaster? Rasterise(string path, int size, int[] codepoints)
     {
@@ -62,6 +66,12 @@ public sealed unsafe class FontRaster
         {
             return null;
         }
+        return Rasterise(data, size, codepoints);
+    }
+
+    /// <summary>Rasterises a font file's contents.</summary>
+    public static FontRaster? Rasterise(byte[] data, int size, int[] codepoints)
+    {
         GlyphInfo* glyphs;
         fixed (byte* file = data)
         fixed (int* points = codepoints)

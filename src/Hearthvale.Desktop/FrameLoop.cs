@@ -140,7 +140,10 @@ public sealed class FrameLoop
         _shownOnce = true;
         using var process = Process.GetCurrentProcess();
         double seconds = (DateTime.Now - process.StartTime).TotalSeconds;
-        _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture, $"First frame drawn {seconds:0.000} s after the process started."));
+        // With the processor time of all the program's threads by then: what the start took from
+        // whatever else the machine runs.
+        _world.Log.Write(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture,
+            $"First frame drawn {seconds:0.000} s after the process started, {process.TotalProcessorTime.TotalSeconds:0.000} s of processor time."));
         if (_account is not null)
         {
             _account.Mark("first frame to the screen");

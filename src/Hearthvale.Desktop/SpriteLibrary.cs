@@ -48,6 +48,13 @@ public sealed class SpriteLibrary : IDisposable
     public SpriteArt Get(Sprite sprite, int look)
         => look > 1 && _lookIndex.TryGetValue((sprite.Name, look), out int i) ? _art[i] ?? UploadAt(i) : Get(sprite);
 
+    /// <summary>Paints a sprite's picture now where nothing is cached, and says whether it is opaque (<see cref="ArtPainting.PaintsOpaque"/>).</summary>
+    public bool PaintsOpaque(Sprite sprite, int look)
+    {
+        if (look > 1 && _lookIndex.TryGetValue((sprite.Name, look), out int i)) return _painting.PaintsOpaque(i);
+        return _index.TryGetValue(sprite.Name, out i) && _painting.PaintsOpaque(i);
+    }
+
     /// <summary>
     /// Has the pictures of these sprites (each in its look) painted now, ahead of the others, when they
     /// have to be painted: what the first frame shows. Ends when they are.

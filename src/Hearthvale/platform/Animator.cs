@@ -9,8 +9,9 @@ namespace Hearthvale.Platform;
 /// A state moves on by one frame's step in every update pass the animator runs in (started, enabled,
 /// its object active), but most of the village's figures are read by nobody between two frames it
 /// draws, and headless by nobody at all. So it takes no call in the frame: it counts the passes it
-/// missed and plays them over, one by one with the same arithmetic, when its state is read or when
-/// something changes it (a play, a new speed, a stop or start of its running).
+/// missed and plays them over when its state is read or when something changes it (a play, a new
+/// speed, a stop or start of its running), all at once whatever their number: a figure nobody looked
+/// at for hours costs what one looked at a frame ago does.
 /// </remarks>
 public sealed class Animator : CatchUpComponent
 {
@@ -161,26 +162,45 @@ public sealed class Animator : CatchUpComponent
 
     /// <summary>
     /// One layer through <paramref name="passes"/> frames of <paramref name="dt"/> seconds each, as
-    /// stepped frame by frame. Once a frame leaves the layer as it was (a speed of 0, no state), every
-    /// later frame would too.
+    /// stepped frame by frame, at a cost that does not grow with the passes: a one-shot state ends in
+    /// the very pass the frame-by-frame additions reach its length in, and the one after it goes on
+    /// from there.
     /// </summary>
     private void PlayOver(int l, double dt, long passes)
     {
         var layer = _controller.Layers[l];
-        for (long pass = 0; pass < passes; pass++)
+        while (passes > 0)
         {
             var s = _current[l];
             if (s is null) return;
-            double before = _time[l];
-            _time[l] += dt;
-            if (s.Loop && s.Duration > 0f && _time[l] >= s.Duration) _time[l] %= s.Duration;
-            else if (!s.Loop && _time[l] >= s.Duration && layer.Count > 0 && !ReferenceEquals(layer[0], s))
+            if (s.Loop && s.Duration > 0f)
             {
-                _current[l] = layer[0];
-                _time[l] = 0;
+                _time[l] = Looped(_time[l], dt, passes, s.Duration);
+                return;
             }
-            if (ReferenceEquals(_current[l], s) && BitConverter.DoubleToInt64Bits(_time[l]) == BitConverter.DoubleToInt64Bits(before)) return;
+            // A one-shot state that is its layer's start has nowhere to return to: it runs on.
+            bool returns = !s.Loop && layer.Count > 0 && !ReferenceEquals(layer[0], s);
+            if (!returns)
+            {
+                _time[l] = RepeatedAddition.Add(_time[l], dt, passes);
+                return;
+            }
+            passes -= RepeatedAddition.AddUntil(ref _time[l], dt, passes, s.Duration, RepeatedAddition.Reach.AtLeast, out bool ended);
+            if (!ended) return;
+            _current[l] = layer[0];
+            _time[l] = 0;
         }
+    }
+
+    /// <summary>
+    /// A looping state's time after <paramref name="passes"/> frames: from the count of frames at
+    /// once, within the last bits of the frame-by-frame additions (a round's start and its end look
+    /// alike). One frame is the frame-by-frame arithmetic itself.
+    /// </summary>
+    private static double Looped(double time, double dt, long passes, float duration)
+    {
+        double reached = time + passes * dt;
+        return reached >= duration ? reached % duration : reached;
     }
 
     protected internal override bool Reusable => true;

@@ -8,7 +8,7 @@ namespace Hearthvale.Platform;
 /// A playing clip runs down by one frame's step in every update pass the source runs in (started,
 /// enabled, its object active) while the sound is not paused. Most sources are silent most of the
 /// time, so the source takes no call in the frame: it counts the passes it missed and plays them
-/// over when it is read or changed. A change of the global pause first brings every playing source
+/// over, all at once whatever their number, when it is read or changed. A change of the global pause first brings every playing source
 /// up to that moment (<see cref="AudioSystem"/>).
 /// </remarks>
 public sealed class SoundSource : CatchUpComponent
@@ -103,18 +103,37 @@ public sealed class SoundSource : CatchUpComponent
 
     protected internal override void OnDestroy() => World.Audio.Unlist(this);
 
-    /// <summary>The pause held all through the missed passes: a change of it counts the playing sources up first.</summary>
+    /// <summary>
+    /// The pause held all through the missed passes: a change of it counts the playing sources up
+    /// first. A clip that ends stops in the very pass the frame-by-frame subtractions run it down in;
+    /// a looping one takes its rounds from the count of passes at once.
+    /// </summary>
     private protected override void PlayMissed(long passes)
     {
         if (!_isPlaying || World.Audio.Paused) return;
         float dt = Time.DeltaTime;
-        for (long pass = 0; pass < passes && _isPlaying; pass++)
+        long played = RepeatedAddition.AddUntil(ref _remaining, -dt, passes, 0f, RepeatedAddition.Reach.NotAbove, out bool ranDown);
+        if (!ranDown) return;
+        if (!_loop)
         {
-            _remaining -= dt;
-            if (_remaining > 0) continue;
-            if (_loop) _remaining += _duration;
-            else _isPlaying = false;
+            _isPlaying = false;
+            return;
         }
+        _remaining += _duration;
+        long left = passes - played;
+        if (left > 0) _remaining = Rounds(_remaining, dt, _duration, left);
+    }
+
+    /// <summary>
+    /// A looping clip's time left after <paramref name="passes"/> more passes, from one that has just
+    /// started a round: within the last bits of the frame-by-frame arithmetic.
+    /// </summary>
+    private static float Rounds(float remaining, float dt, float duration, long passes)
+    {
+        // A round no longer than a frame starts over in every pass.
+        if (!(duration > dt)) return (float)(remaining + passes * ((double)duration - dt));
+        double into = duration - (double)remaining + passes * (double)dt;
+        return (float)(duration - into % duration);
     }
 
     protected internal override Component CloneForCopy()
