@@ -35,13 +35,10 @@ public sealed class PlayedDuelTests
             village.Game.TapAt(challenger);
             village.Game.Step(2);
         }
-        // Its Continue stands clear of the challenger, by more than a fingertip, and takes no press at first.
+        // Its Continue stands clear of the challenger, by more than a fingertip.
         var continueAt = Box.Of(hub.Challenge.View.ContinueButton.GetComponent<Image>()!);
         Assert.False(continueAt.Overlaps(new Box(tapped.Left - 12f, tapped.Bottom - 12f, tapped.Right + 12f, tapped.Top + 12f)),
             $"The end box's Continue {continueAt} stands where the challenger {tapped} was tapped.");
-        // A tap that lands on Continue in the box's first moment is not taken either.
-        village.Game.TapAt(new System.Numerics.Vector2((continueAt.Left + continueAt.Right) / 2f, (continueAt.Bottom + continueAt.Top) / 2f));
-        Assert.True(p.Sees(box), "A tap on Continue the moment the end box opened closed it.");
         for (int taps = 0; taps < 8; taps++)
         {
             village.Game.TapAt(challenger);
@@ -57,6 +54,31 @@ public sealed class PlayedDuelTests
         // The next challenger has not been tapped yet.
         p.WaitFor(() => hub.Challenge.View.ChallengeButton.Interactable, 260, "the next challenger");
         Assert.Equal("Current: 0", hub.Challenge.View.Tapstext.Text);
+    }
+
+    [Fact]
+    public void The_end_box_closes_at_the_first_press_on_its_continue_and_the_press_goes_no_further()
+    {
+        using var village = new PlayedVillage();
+        var p = village.Player;
+        var hub = village.Hub;
+        p.PressWhenShown("SkipButton", 5);
+        AcceptADuel(village);
+        var box = hub.Challenge.View.ChallengeEndBox;
+        p.WaitFor(() => box.ActiveSelf, 20, "the end of the duel");
+
+        // Pressed in the frame the box opened.
+        int closing = village.Game.World.Pointer.ClosingPresses;
+        p.Press("ClosePanel");
+        Assert.False(box.ActiveSelf, "The first press on Continue did not close the end box.");
+        Assert.False(hub.Challenge.ChallengeTriggered);
+        Assert.Equal(closing + 1, village.Game.World.Pointer.ClosingPresses);
+
+        // Nothing of the throne room took the press on its way through, then or a moment later.
+        village.Game.RunSeconds(3);
+        Assert.False(hub.Challenge.ChallengeTriggered, "A challenge started after the end box closed.");
+        Assert.False(hub.Challenge.View.CardsParent.ActiveInHierarchy);
+        Assert.True(village.Game.Find("BottomBar").ActiveSelf);
     }
 
     // A picture in the village, as the screen shows it.
