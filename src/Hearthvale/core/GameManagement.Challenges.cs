@@ -88,6 +88,8 @@ public sealed partial class GameManagement
             Challenge.View.NameText.Text = "Pick a Card";
             Cards.ShowCardRewardPreview();
             Challenge.View.OtherChallenge.SetActive(false);
+            // A card dealer is not tapped: the duel's tap count is no part of its table.
+            Challenge.View.CurrentTapsText.SetActive(false);
             Challenge.View.ChallengeIcon.Sprite = Challenge.View.ChallengeIconCard;
             Challenge.CanTap = true;
         }
@@ -177,6 +179,8 @@ public sealed partial class GameManagement
         Challenge.View.RecordText.Text = "Record: " + Challenge.TapsRecord;
         Challenge.View.ChallengeIcon.Sprite = challenger switch { 1 => Challenge.View.ChallengeIcon1, 2 => Challenge.View.ChallengeIcon2, _ => Challenge.View.ChallengeIcon3 };
         Challenge.View.OtherChallenge.SetActive(true);
+        // A card game before it hid the tap count; a duel challenger shows it again.
+        Challenge.View.CurrentTapsText.SetActive(true);
     }
 
     private void HideChallengeScene()

@@ -81,6 +81,39 @@ public sealed class PlayedDuelTests
         Assert.True(village.Game.Find("BottomBar").ActiveSelf);
     }
 
+    [Fact]
+    public void A_duel_challenger_shows_the_tap_count_and_a_card_dealer_never_does()
+    {
+        using var village = new PlayedVillage(seed: 5);
+        var p = village.Player;
+        var hub = village.Hub;
+        var taps = hub.Challenge.View.CurrentTapsText;
+        p.PressWhenShown("SkipButton", 5);
+        bool cards = false, duelAfterCards = false;
+        for (int challenger = 1; !(cards && duelAfterCards); challenger++)
+        {
+            Assert.True(challenger <= 14, "Fourteen challengers brought no card dealer followed by a duel.");
+            p.PressWhenShown("ChallengeAlert", 260);
+            village.Game.Step();
+            bool card = hub.Challenge.CardChallengeChosen;
+            Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.Challenge.View.NameText.Text}) waits {(card ? "with" : "without")} the tap count.");
+            p.PressWhenShown("ChallengeButton2", 10);
+            village.Game.Step();
+            Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.Challenge.View.NameText.Text}) is faced {(card ? "with" : "without")} the tap count.");
+            if (card)
+            {
+                p.PressWhenShown("Card2", 5);
+                Assert.False(p.Sees(taps), "The reveal shows the tap count.");
+                village.Game.RunSeconds(3);
+                cards = true;
+                continue;
+            }
+            duelAfterCards |= cards;
+            p.WaitFor(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 20, "the end of the duel");
+            p.Press("ClosePanel");
+        }
+    }
+
     // A picture in the village, as the screen shows it.
     private static Box OnScreen(PlayedVillage village, Image picture)
     {
