@@ -93,7 +93,7 @@ public sealed class PlayedDuelTests
         for (int challenger = 1; !(cards && duelAfterCards); challenger++)
         {
             Assert.True(challenger <= 14, "Fourteen challengers brought no card dealer followed by a duel.");
-            p.PressWhenShown("ChallengeAlert", 260);
+            PressTheChallengerAlert(village);
             village.Game.Step();
             bool card = hub.Challenge.CardChallengeChosen;
             Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.Challenge.View.NameText.Text}) waits {(card ? "with" : "without")} the tap count.");
@@ -114,6 +114,14 @@ public sealed class PlayedDuelTests
         }
     }
 
+    // Waits for a challenger's alert and presses it where it is drawn, on the throne room's quick-jump button.
+    private static void PressTheChallengerAlert(PlayedVillage village)
+    {
+        var alert = village.Hub.Challenge.View.ChallengeAlert;
+        village.Player.WaitFor(() => village.Player.Sees(alert), 260, "a challenger's alert");
+        village.Game.TapAt(village.Game.ScreenPoint(alert));
+    }
+
     // A picture in the village, as the screen shows it.
     private static Box OnScreen(PlayedVillage village, Image picture)
     {
@@ -131,7 +139,7 @@ public sealed class PlayedDuelTests
         var hub = village.Hub;
         for (int tries = 0; tries < 6; tries++)
         {
-            p.PressWhenShown("ChallengeAlert", 260);
+            PressTheChallengerAlert(village);
             p.PressWhenShown("ChallengeButton2", 10);
             if (!hub.Challenge.CardChallengeChosen) return;
             p.PressWhenShown("Card1", 5);
