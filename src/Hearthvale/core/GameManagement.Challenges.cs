@@ -141,8 +141,10 @@ public sealed partial class GameManagement
     {
         Challenge.ChallengeTriggered = true;
         Challenge.View.SettingsScript.CloseSettings();
-        Challenge.View.MissScript.MissionsHide();
+        // The challenge side tutorial's end brings the goals list back as the player left it; the
+        // challenge then hides it, so it never stands over the duel or the card table.
         Challenge.View.TutScript.ChallengeTutEnd();
+        Challenge.View.MissScript.MissionsHide();
         Challenge.View.ChallengeMusic.Play();
         Challenge.View.MainMusic.Stop();
         Challenge.CanTap = true;

@@ -82,12 +82,13 @@ public sealed class PlayedDuelTests
     }
 
     [Fact]
-    public void A_duel_challenger_shows_the_tap_count_and_a_card_dealer_never_does()
+    public void A_duel_challenger_shows_the_tap_count_a_card_dealer_never_does_and_neither_challenge_shows_the_goals_list()
     {
         using var village = new PlayedVillage(seed: 5);
         var p = village.Player;
         var hub = village.Hub;
         var taps = hub.Challenge.View.CurrentTapsText;
+        var goals = village.Game.Find("MissionsDisplay");
         p.PressWhenShown("SkipButton", 5);
         bool cards = false, duelAfterCards = false;
         for (int challenger = 1; !(cards && duelAfterCards); challenger++)
@@ -100,17 +101,41 @@ public sealed class PlayedDuelTests
             p.PressWhenShown("ChallengeButton2", 10);
             village.Game.Step();
             Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.Challenge.View.NameText.Text}) is faced {(card ? "with" : "without")} the tap count.");
+            Assert.False(p.Sees(goals), $"The goals list stands over challenger {challenger} ({hub.Challenge.View.NameText.Text}).");
             if (card)
             {
                 p.PressWhenShown("Card2", 5);
                 Assert.False(p.Sees(taps), "The reveal shows the tap count.");
+                Assert.False(p.Sees(goals), "The goals list stands over the reveal.");
                 village.Game.RunSeconds(3);
                 cards = true;
                 continue;
             }
             duelAfterCards |= cards;
+            for (int second = 0; second < 10; second++)
+            {
+                village.Game.RunSeconds(1);
+                Assert.False(p.Sees(goals), $"The goals list opened over the duel with challenger {challenger}, {second + 1} s in.");
+            }
             p.WaitFor(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 20, "the end of the duel");
             p.Press("ClosePanel");
+        }
+    }
+
+    [Fact]
+    public void The_duel_the_challenge_tutorial_leads_to_is_fought_without_the_goals_list()
+    {
+        using var run = ScreenStates.Start(ScreenStates.ChallengePointer);
+        ScreenStates.Apply(run, ScreenStates.ChallengePointer);
+        var p = new Player(run.Game);
+        var goals = run.Game.Find("MissionsDisplay");
+        var hub = run.Game.Get<Hearthvale.Core.GameManagement>();
+        p.FollowHand();
+        Assert.True(hub.Challenge.ChallengeTriggered, "The tutorial's hand led to no challenge.");
+        for (int second = 0; second < 10; second++)
+        {
+            Assert.False(p.Sees(goals), $"The goals list stands over the duel, {second} s in.");
+            run.Game.RunSeconds(1);
         }
     }
 
