@@ -85,6 +85,7 @@ public static class SpriteCatalog
             new("button_close", 32, 32, InterfacePainter.ButtonClose),
             new("panel", 48, 48, InterfacePainter.Panel) { Fit = SpriteFit.Slice, Border = 10 },
             new("alert", 32, 32, InterfacePainter.Alert),
+            new("alert_badge", 32, 32, InterfacePainter.Alert),
             new("star", 32, 32, InterfacePainter.Star),
             new("white", 8, 8, InterfacePainter.White) { PixelsPerUnit = 1 },
             new("ad_video", 96, 64, InterfacePainter.AdVideo) { PixelsPerUnit = 3 },

@@ -53,6 +53,7 @@ public static class Art
     public static readonly Sprite ButtonClose = new("button_close");    // red round button with a cross
     public static readonly Sprite Panel = new("panel");                 // parchment panel
     public static readonly Sprite Alert = new("alert");                 // red exclamation badge
+    public static readonly Sprite AlertBadge = new("alert_badge");      // the same badge, small, on a quick-jump button
     public static readonly Sprite Star = new("star");                   // level star
     public static readonly Sprite White = new("white");                 // plain white square, tinted by the colour
 

@@ -220,7 +220,7 @@ public sealed class ChallengeBuilder
     // A badge the navigation pins on the throne room's quick-jump button, which a press on it reaches.
     private GameObject Alert(GameObject ui)
     {
-        var alert = _kit.Picture("ChallengeAlert", ui, Vector2.Zero, Art.Alert, InterfaceLayout.BadgeSize, ScreenLayer.Badge);
+        var alert = _kit.Picture("ChallengeAlert", ui, Vector2.Zero, Art.AlertBadge, InterfaceLayout.BadgeSize, ScreenLayer.Badge);
         alert.GameObject.SetActive(false);
         return alert.GameObject;
     }

@@ -58,7 +58,7 @@ public sealed class InterfaceBuilder
         var bottom = k.Object("BottomBar", ui, BottomBarAt);
         k.Image(bottom, Art.BottomBar, BottomBarSize, ScreenLayer.Bar).RaycastTarget = true;
         // The crafting alert: the navigation pins it on the workshop's quick-jump button.
-        var alert = k.Picture("AlertMark", ui, Vector2.Zero, Art.Alert, BadgeSize, ScreenLayer.Badge).GameObject;
+        var alert = k.Picture("AlertMark", ui, Vector2.Zero, Art.AlertBadge, BadgeSize, ScreenLayer.Badge).GameObject;
         alert.SetActive(false);
 
         // Its rows come later, once every part of the village that counts something is made.
