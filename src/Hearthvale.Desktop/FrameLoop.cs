@@ -89,7 +89,9 @@ public sealed class FrameLoop
                 {
                     var (down, position) = _mouse.Latch.NextStep();
                     _world.Input.Report(down, position);
+                    int closing = _world.Pointer.ClosingPresses;
                     _game.Step();
+                    if (_world.Pointer.ClosingPresses != closing) _mouse.Latch.DropPending();
                 }
                 _device.Update((float)elapsed);
                 _audio?.Update();

@@ -22,6 +22,7 @@ public sealed class PointerLatch
     private int _first;
     private int _count;
     private bool _down;
+    private bool _spentHold;
     private Vector2 _position;
 
     /// <summary>Whether the button is down after every edge seen so far (steps may still be behind).</summary>
@@ -40,6 +41,13 @@ public sealed class PointerLatch
     public void Poll(int presses, bool down, Vector2 position)
     {
         _position = position;
+        if (_spentHold)
+        {
+            // The spent hold ends at its release; a press counted in the same poll came after it.
+            if (down && presses <= 0) return;
+            _spentHold = false;
+            _down = false;
+        }
         // A button that is down now and was up before went down at least once, whatever the count says.
         if (presses <= 0)
         {
@@ -54,10 +62,22 @@ public sealed class PointerLatch
         }
     }
 
+    /// <summary>
+    /// Forgets the edges not yet handed to a step: a press just closed a panel, and the clicks made
+    /// while it stood were meant for it, not for what it covered. A button held down now is one of
+    /// them too: the steps see it up until it is let go.
+    /// </summary>
+    public void DropPending()
+    {
+        _first = 0;
+        _count = 0;
+        _spentHold = _down;
+    }
+
     /// <summary>What the next game step is told: the oldest edge not yet shown, else the button as it is.</summary>
     public (bool Down, Vector2 Position) NextStep()
     {
-        if (_count == 0) return (_down, _position);
+        if (_count == 0) return (_down && !_spentHold, _position);
         var edge = _pending[_first];
         _first = (_first + 1) % MaxPendingEdges;
         _count--;

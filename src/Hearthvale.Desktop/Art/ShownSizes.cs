@@ -15,6 +15,7 @@ internal static class ShownSizes
         ["advert_gems"] = 1.05f,
         ["advert_play"] = 1.42f,
         ["alert"] = 1.07f,
+        ["alert_badge"] = 0.57f,
         ["arrow_down"] = 1.07f,
         ["background_bird"] = 0.72f,
         ["banner"] = 1f,

@@ -85,6 +85,7 @@ public static class SpriteCatalog
             new("button_close", 32, 32, InterfacePainter.ButtonClose),
             new("panel", 48, 48, InterfacePainter.Panel) { Fit = SpriteFit.Slice, Border = 10 },
             new("alert", 32, 32, InterfacePainter.Alert),
+            new("alert_badge", 32, 32, InterfacePainter.Alert),
             new("star", 32, 32, InterfacePainter.Star),
             new("white", 8, 8, InterfacePainter.White) { PixelsPerUnit = 1 },
             new("ad_video", 96, 64, InterfacePainter.AdVideo) { PixelsPerUnit = 3 },
@@ -219,6 +220,14 @@ public static class SpriteCatalog
             new("shopper", 26, 36, WorkshopPainter.Shopper),
             new("level_burst", 52, 52, WorkshopPainter.Burst),
         });
+        // The card game's faces: the other cards 1 … 8, the picked card's win and loss 2 … 8.
+        for (int n = 1; n <= 8; n++)
+        {
+            list.Add(new SpriteRecipe($"card_{n}", 40, 56, CardPainter.Face(n)));
+            if (n < 2) continue;
+            list.Add(new SpriteRecipe($"card_win_{n}", 40, 56, CardPainter.Win(n)));
+            list.Add(new SpriteRecipe($"card_loss_{n}", 40, 56, CardPainter.Loss(n)));
+        }
         for (int r = 0; r < WorkshopPainter.Words.Length; r++)
         {
             string word = WorkshopPainter.Words[r];

@@ -88,6 +88,8 @@ public sealed partial class GameManagement
             Challenge.View.NameText.Text = "Pick a Card";
             Cards.ShowCardRewardPreview();
             Challenge.View.OtherChallenge.SetActive(false);
+            // A card dealer is not tapped: the duel's tap count is no part of its table.
+            Challenge.View.CurrentTapsText.SetActive(false);
             Challenge.View.ChallengeIcon.Sprite = Challenge.View.ChallengeIconCard;
             Challenge.CanTap = true;
         }
@@ -139,8 +141,10 @@ public sealed partial class GameManagement
     {
         Challenge.ChallengeTriggered = true;
         Challenge.View.SettingsScript.CloseSettings();
-        Challenge.View.MissScript.MissionsHide();
+        // The challenge side tutorial's end brings the goals list back as the player left it; the
+        // challenge then hides it, so it never stands over the duel or the card table.
         Challenge.View.TutScript.ChallengeTutEnd();
+        Challenge.View.MissScript.MissionsHide();
         Challenge.View.ChallengeMusic.Play();
         Challenge.View.MainMusic.Stop();
         Challenge.CanTap = true;
@@ -177,6 +181,8 @@ public sealed partial class GameManagement
         Challenge.View.RecordText.Text = "Record: " + Challenge.TapsRecord;
         Challenge.View.ChallengeIcon.Sprite = challenger switch { 1 => Challenge.View.ChallengeIcon1, 2 => Challenge.View.ChallengeIcon2, _ => Challenge.View.ChallengeIcon3 };
         Challenge.View.OtherChallenge.SetActive(true);
+        // A card game before it hid the tap count; a duel challenger shows it again.
+        Challenge.View.CurrentTapsText.SetActive(true);
     }
 
     private void HideChallengeScene()

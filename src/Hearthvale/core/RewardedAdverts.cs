@@ -17,6 +17,12 @@ public sealed class RewardedAdverts : IAdListener
 
     public const int GemsPerAdvert = 10;
 
+    /// <summary>The offline page's advert button while it offers its video, and once the video has paid.</summary>
+    public const string OfflineOfferCaption = "Watch to earn again", OfflineUsedCaption = "Extra coins paid";
+
+    /// <summary>The routine that lights the offline page's advert button a moment after the page opens.</summary>
+    public const string OfflineAdReadyRoutine = nameof(OfflineAdReady);
+
     public string gameId = GameSettings.AdGameId;
     public string myPlacementId = "rewardedVideo";
 
@@ -103,16 +109,27 @@ public sealed class RewardedAdverts : IAdListener
         }
     }
 
-    // The offline earnings of a load are paid a second time once only: the button stays off
-    // until the next load pays new earnings.
+    // The offline earnings of a load are paid a second time once only: the button stays off, saying
+    // so, until the next page pays new earnings; the page shows what the time away brought in all.
     private void PayOfflineEarningAgain()
     {
         var save = _hub.View.SaveLoadScript;
-        if (!save.ExtraEarningUnpaid) return;
-        save.ExtraEarningUnpaid = false;
+        if (!save.TakeExtraEarning(out double earning)) return;
         View.OfflineExtraButton.Interactable = false;
-        _hub.Economy.Credit(save.Earning);
+        View.OfflineExtraCaption.Text = OfflineUsedCaption;
+        _hub.Economy.Credit(earning);
         Log.Info("Extra Offline Coins Rewarded");
+    }
+
+    /// <summary>
+    /// A welcome-back page has just opened with new earnings: its video is offered again, lit 3 s
+    /// from now, whether the page came with a start or with a return to the window.
+    /// </summary>
+    public void OfferOfflineVideo()
+    {
+        View.OfflineExtraCaption.Text = OfflineOfferCaption;
+        _hub.StopRoutine(OfflineAdReadyRoutine);
+        _hub.StartRoutine(OfflineAdReady(), OfflineAdReadyRoutine);
     }
 
     public IEnumerator<Wait> ShowAdFailPopup()

@@ -20,6 +20,7 @@ public sealed class RewardedAdvertsView
     /// <summary>The "no video" popup.</summary>
     public required GameObject AdFailPopup { get; init; }
 
-    /// <summary>The offline page's button that pays the earnings again.</summary>
+    /// <summary>The offline page's button that pays the earnings again, and its caption.</summary>
     public required Button OfflineExtraButton { get; init; }
+    public required TextLabel OfflineExtraCaption { get; init; }
 }

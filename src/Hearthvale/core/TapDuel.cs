@@ -11,14 +11,6 @@ public sealed class TapDuel
 {
     private static readonly string[] HitRoutineNames = { "HitAnimation1", "HitAnimation2", "HitAnimation3" };
 
-    /// <summary>
-    /// Seconds the end box stands before its Continue takes a press: a player still tapping the
-    /// challenger under it reads the result instead of closing it unseen.
-    /// </summary>
-    public const float ContinuePause = 1.2f;
-
-    private const string ContinuePauseRoutine = "ContinuePause";
-
     /// <summary>The repeat that counts the duel's seconds down.</summary>
     public const string TimerRepeat = nameof(ChallengeTimer);
 
@@ -77,9 +69,6 @@ public sealed class TapDuel
         _duelEndPending = false;
         View.TutScript.ChallengeTutorialPieces.SetActive(false);
         View.ChallengeEndBox.SetActive(true);
-        View.ContinueButton.Interactable = false;
-        _hub.StopRoutine(ContinuePauseRoutine);
-        _hub.StartRoutine(TakePressesAfterAPause(), ContinuePauseRoutine);
         _challenge.Timer = -10;
         View.TimerText.Text = "0 Seconds";
         View.RecordMaybeText.Text = _challenge.RecordBreaking ? "New Record!" : "Well Fought";
@@ -89,12 +78,6 @@ public sealed class TapDuel
         View.MissScript.MissionCompletable();
         View.MissScript.MissionsShow();
         View.ChallengeTextStuff.SetActive(false);
-    }
-
-    private IEnumerator<Wait> TakePressesAfterAPause()
-    {
-        yield return Wait.ForSeconds(ContinuePause);
-        View.ContinueButton.Interactable = true;
     }
 
     /// <summary>One tap on the duel challenger: coins, the tap count and perhaps a new record.</summary>

@@ -45,6 +45,18 @@ public sealed class Closables
         }
     }
 
+    /// <summary>How many registered things are open now.</summary>
+    public int OpenCount
+    {
+        get
+        {
+            int open = 0;
+            for (int i = 0; i < _entries.Count; i++)
+                if (IsOpen(_entries[i])) open++;
+            return open;
+        }
+    }
+
     /// <summary>Closes the open thing drawn on top; false when nothing registered is open.</summary>
     public bool CloseTopmost()
     {

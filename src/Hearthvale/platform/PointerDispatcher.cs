@@ -8,6 +8,9 @@ namespace Hearthvale.Platform;
 /// no interface graphic takes it, to the topmost world graphic under it that belongs to a button.
 /// Only graphics that show take part (<see cref="Graphic.IsShown"/>): a hidden effect or an empty bar
 /// over a button does not steal its press. The button that took the press gets the release.
+/// A press that closes a panel is spent on it: <see cref="ClosingPresses"/> counts such presses, so
+/// that a window which queues presses drops those the player made while the panel still stood,
+/// which would otherwise land on whatever lay beneath it.
 /// </summary>
 public sealed class PointerDispatcher
 {
@@ -20,6 +23,9 @@ public sealed class PointerDispatcher
         _world = world;
         _drawList = new DrawList(world);
     }
+
+    /// <summary>Presses so far whose release closed a panel, a popup or an overlay.</summary>
+    public int ClosingPresses { get; private set; }
 
     /// <summary>The button under a screen point, as a press there would find it; null when none.</summary>
     public Button? HitTest(Vector2 screen)
@@ -59,7 +65,9 @@ public sealed class PointerDispatcher
             var button = _pressed;
             _pressed = null;
             bool over = ReferenceEquals(HitTest(input.Position), button);
+            int open = _world.Closables.OpenCount;
             button.RaiseUp(over && button.GameObject.ActiveInHierarchy);
+            if (_world.Closables.OpenCount < open) ClosingPresses++;
         }
     }
 

@@ -53,6 +53,7 @@ public static class Art
     public static readonly Sprite ButtonClose = new("button_close");    // red round button with a cross
     public static readonly Sprite Panel = new("panel");                 // parchment panel
     public static readonly Sprite Alert = new("alert");                 // red exclamation badge
+    public static readonly Sprite AlertBadge = new("alert_badge");      // the same badge, small, on a quick-jump button
     public static readonly Sprite Star = new("star");                   // level star
     public static readonly Sprite White = new("white");                 // plain white square, tinted by the colour
 
@@ -147,10 +148,10 @@ public static class Art
     public static readonly Sprite PortraitChallenger = new("portrait_challenger");  // bust of a grinning skeleton in a dented helmet
     public static readonly Sprite PortraitDragon = new("portrait_dragon");          // head of a red dragon with golden horns, seen from the side
 
-    /// <summary>A card face by number 1 … 8: a cream card with the number and as many pips.</summary>
+    /// <summary>A card face by number 1 … 8: a white card with its number large in the middle and small in two corners.</summary>
     public static Sprite Card(int number) => new($"card_{number}");
 
-    /// <summary>The picked card that won, by number 2 … 8: the face with a golden glow and a green tick.</summary>
+    /// <summary>The picked card that won, by number 2 … 8: the face in a golden frame with a green tick.</summary>
     public static Sprite CardWin(int number) => new($"card_win_{number}");
 
     /// <summary>The picked card that lost, by number 2 … 8: the face greyed with a red cross.</summary>

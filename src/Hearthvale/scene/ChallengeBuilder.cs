@@ -36,9 +36,8 @@ public sealed class ChallengeBuilder
     private const float CardY = 274f, CardStep = 14f;
     private static readonly Vector2 CardSize = new(11f, 15f);
 
-    // On the screen, in pixels: the alert in the top bar's gap; the end box over the challenger, low
-    // enough that its Continue stands below the challenger's feet, clear of where the duel was tapped.
-    private static readonly Vector2 AlertAt = new(-22f, 0f), AlertSize = new(34f, 34f);
+    // On the screen, in pixels: the end box over the challenger, low enough that its Continue stands
+    // below the challenger's feet, clear of where the duel was tapped.
     // The end box is as wide as the duel's taps and timer plates beside the challenger, so it covers them whole.
     private static readonly Vector2 EndBoxAt = new(270f, 405f), EndBoxSize = new(470f, 320f);
     private static readonly Vector2 VerdictAt = new(0f, 100f), VerdictBox = new(380f, 56f);
@@ -95,7 +94,7 @@ public sealed class ChallengeBuilder
         accept.GameObject.SetActive(false);
 
         var scene = ChallengeScene(throne);
-        var alert = Alert(screen.TopBar);
+        var alert = Alert(screen.Root);
         var end = EndBox(screen.Root);
 
         hub.Challenge.Attach(new ChallengeView
@@ -160,7 +159,7 @@ public sealed class ChallengeBuilder
             ContinueButton = end.Continue,
             ObjectsToDisable = new[] { screen.BottomBar },
         });
-        return new ChallengeParts(challengeButton, iconButton);
+        return new ChallengeParts(challengeButton, iconButton, alert);
     }
 
     private (GameObject Scene, GameObject Banner, TextLabel Name, TextLabel Record, GameObject Duel, Image Challenger, Button TapTarget,
@@ -218,11 +217,10 @@ public sealed class ChallengeBuilder
         return faces;
     }
 
-    private GameObject Alert(GameObject topBar)
+    // A badge the navigation pins on the throne room's quick-jump button, which a press on it reaches.
+    private GameObject Alert(GameObject ui)
     {
-        // In the top bar's gap between the coins and the level, where no other button lies.
-        var alert = _kit.Picture("ChallengeAlert", topBar, AlertAt, Art.Alert, AlertSize, ScreenLayer.Plate);
-        alert.GameObject.AddComponent(new Button()).OnClick(_parts.Scrolling.ToThroneRoom);
+        var alert = _kit.Picture("ChallengeAlert", ui, Vector2.Zero, Art.AlertBadge, InterfaceLayout.BadgeSize, ScreenLayer.Badge);
         alert.GameObject.SetActive(false);
         return alert.GameObject;
     }

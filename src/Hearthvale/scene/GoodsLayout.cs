@@ -51,6 +51,13 @@ public static class GoodsLayout
     /// <summary>The cart purchase buttons, left to right.</summary>
     public static float CartButtonX(int index) => 16f + index * 11.5f;
 
+    /// <summary>
+    /// The cart purchase buttons' row, and the bar under each. The row stands low in the station, so at
+    /// the Food lane's stop, where every start opens, the buttons show between the open goals list
+    /// and the lane's fence instead of under the list.
+    /// </summary>
+    public const float CartButtonY = 34f, CartBarY = CartButtonY - 2.7f;
+
     /// <summary>A station's stop point on the road: level with the lane's station.</summary>
     public static float StopY(ResourceKind kind) => VillageLayout.LaneCentre(kind);
 

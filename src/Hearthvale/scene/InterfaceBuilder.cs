@@ -8,7 +8,7 @@ namespace Hearthvale.Scene;
 
 /// <summary>
 /// Builds the screen interface: the top bar with coins, gems, level, experience bar and bank
-/// button; the bottom bar; and the statistics panel the statistics builder fills.
+/// button; the bottom bar; the crafting alert; and the statistics panel the statistics builder fills.
 /// </summary>
 public sealed class InterfaceBuilder
 {
@@ -57,7 +57,8 @@ public sealed class InterfaceBuilder
 
         var bottom = k.Object("BottomBar", ui, BottomBarAt);
         k.Image(bottom, Art.BottomBar, BottomBarSize, ScreenLayer.Bar).RaycastTarget = true;
-        var alert = k.Picture("AlertMark", bottom, AlertMarkAt, Art.Alert, new(30f), ScreenLayer.BarButton).GameObject;
+        // The crafting alert: the navigation pins it on the workshop's quick-jump button.
+        var alert = k.Picture("AlertMark", ui, Vector2.Zero, Art.AlertBadge, BadgeSize, ScreenLayer.Badge).GameObject;
         alert.SetActive(false);
 
         // Its rows come later, once every part of the village that counts something is made.

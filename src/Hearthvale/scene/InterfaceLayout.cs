@@ -33,8 +33,10 @@ public static class InterfaceLayout
     public const float SettingsButtonX = -150f;
     public const float GoalToggleX = -80f;
     public const float CoinAdvertX = -20f;
-    public static readonly Vector2 AlertMarkAt = new(40f, 22f);
     public const float GemAdvertX = 92f;
     public const float SoundButtonX = 160f;
     public const float VibrateButtonX = 226f;
+
+    /// <summary>An alert badge, and where it stands on a quick-jump button: its top right corner, inside the button.</summary>
+    public static readonly Vector2 BadgeSize = new(18f, 18f), BadgeAt = new(9f, 9f);
 }

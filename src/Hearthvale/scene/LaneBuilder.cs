@@ -150,6 +150,8 @@ public sealed class LaneBuilder
 
         var obj = k.Object($"{word}Worker{slot}", lane, new Vector2(VillageLayout.WorkerStartX, y), tag: kind.WorkerTag());
         var figure = k.Image(obj, Art.Worker, WorkerSize, WorldLayer.Figure);
+        // The figure is small; a tap anywhere in its touch area, drawn clear round it, reaches the worker.
+        k.Picture("TouchArea", obj, Vector2.Zero, null, new(VillageLayout.WorkerTouchWidth, VillageLayout.WorkerTouchHeight(kind)), WorldLayer.Figure, Color.Clear);
         var body = obj.AddComponent(new Body2D());
         obj.AddComponent(new Collider2D { Size = WorkerBody });
         var walking = k.Animator(obj, WorkerAnimation.Controller());

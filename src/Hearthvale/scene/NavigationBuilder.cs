@@ -8,7 +8,8 @@ namespace Hearthvale.Scene;
 
 /// <summary>
 /// Wires the camera: the lane spots, the heights of the areas, the drag limits, the two sounds, and
-/// the quick-jump row along the top of the bottom bar with its toggle button.
+/// the quick-jump row along the top of the bottom bar with its toggle button, and the alerts pinned
+/// on the buttons of the areas they speak of.
 /// </summary>
 public sealed class NavigationBuilder
 {
@@ -27,7 +28,7 @@ public sealed class NavigationBuilder
         _parts = parts;
     }
 
-    public NavigationParts Build(InterfaceParts ui, CartStationParts carts)
+    public NavigationParts Build(InterfaceParts ui, CartStationParts carts, ChallengeParts challenge)
     {
         var scrolling = _parts.Scrolling;
         var click = _kit.Sound(scrolling.GameObject, Sounds.Click);
@@ -50,6 +51,10 @@ public sealed class NavigationBuilder
         scrolling.lowerLimit = (int)VillageLayout.LaneSpot(ResourceKind.Diamond);
 
         var (row, toggle, panel, jumps) = QuickJumpPanel(ui.Root, scrolling);
+        // A store with enough for crafting speaks of the workshop; a waiting challenger of the throne
+        // room. A press on a badge reaches the button it stands on, which takes the view there.
+        Pin(ui.Balances.Alert, jumps[(int)CameraArea.Craft]);
+        Pin(challenge.Alert, jumps[(int)CameraArea.Throne]);
         scrolling.Attach(new ScrollingView
         {
             GMScript = _parts.Hub,
@@ -98,6 +103,12 @@ public sealed class NavigationBuilder
             entries[i] = new QuickJumpButton { Button = image, Off = Art.QuickJumpOff, On = Art.QuickJumpOn };
         }
         return (column, toggle, panel, entries);
+    }
+
+    private static void Pin(GameObject badge, QuickJumpButton on)
+    {
+        badge.SetParent(on.Button.GameObject);
+        badge.LocalPosition = new Vector3(InterfaceLayout.BadgeAt, 0f);
     }
 
     private static Sprite AreaIcon(CameraArea area) => area switch

@@ -115,15 +115,15 @@ public sealed class PurchaseButtonsBuilder
         for (int i = 0; i < carts.Length; i++)
         {
             float x = GoodsLayout.CartButtonX(i);
-            var button = WorldButton($"Cart{i + 1}Button", station, new(x, 39.5f), new(10f, 4.4f), Art.ButtonGreen);
+            var button = WorldButton($"Cart{i + 1}Button", station, new(x, GoodsLayout.CartButtonY), new(10f, 4.4f), Art.ButtonGreen);
             var level = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.3f), width: 9f);
             level.GameObject.Name = $"Cart{i + 1}LevelText";
             var cost = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
             cost.GameObject.Name = $"Cart{i + 1}CostText";
             hub.FormatOther(_parts.Locks.CartCost[i], cost);
             _kit.Picture("Coin", button.GameObject, new(-3.4f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
-            _kit.Picture("BarBack", station, new(x, 36.8f), Art.BarBack, new(10f, 0.9f), WorldLayer.CoinButton, Ink);
-            var bar = _kit.Picture($"Cart{i + 1}Bar", station, new(x, 36.8f), Art.BarFill, new(9.6f, 0.6f), WorldLayer.OnCoinButton, BarBlue);
+            _kit.Picture("BarBack", station, new(x, GoodsLayout.CartBarY), Art.BarBack, new(10f, 0.9f), WorldLayer.CoinButton, Ink);
+            var bar = _kit.Picture($"Cart{i + 1}Bar", station, new(x, GoodsLayout.CartBarY), Art.BarFill, new(9.6f, 0.6f), WorldLayer.OnCoinButton, BarBlue);
             bar.FillMethod = FillMethod.Horizontal;
             bar.FillAmount = 0f;
             carts[i] = new CartPurchaseParts(button, level, cost, bar);

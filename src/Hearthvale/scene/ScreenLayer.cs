@@ -16,7 +16,7 @@ public enum ScreenLayer
     BarFill = 2,
     /// <summary>The buttons of the bars and the star at the experience bar's end.</summary>
     BarButton = 3,
-    /// <summary>The dark plates under the goal slots and the quick-jump row, the bank button's caption, and the challenger alert in the top bar's gap.</summary>
+    /// <summary>The dark plates under the goal slots and the quick-jump row, and the bank button's caption.</summary>
     Plate = 4,
     /// <summary>The goal slots, the quick-jump buttons and the advert buttons, on their plates or the bottom bar.</summary>
     OnPlate = 5,
@@ -26,6 +26,8 @@ public enum ScreenLayer
     GoalBar = 7,
     /// <summary>A goal's counter, written over its bar.</summary>
     GoalCounter = 8,
+    /// <summary>An alert badge on a quick-jump button: the crafting alert on the workshop's, a waiting challenger on the throne room's.</summary>
+    Badge = 9,
     /// <summary>The top goal banner.</summary>
     Banner = 15,
     /// <summary>The banner's line.</summary>

@@ -248,8 +248,9 @@ public sealed class TutorialBuilder
         var carts = to.CartButtons;
         var fieldLocks = _kit.Object("Locks1", strip, Vector2.Zero);
         float top = VillageLayout.LaneTop(ResourceKind.Food) - TutorialLayout.FieldLockFenceGap, bottom = VillageLayout.LaneBottom(ResourceKind.Food);
-        var field = _kit.Picture("FieldLock", fieldLocks, at: new Vector2(TutorialLayout.FieldLockX, (top + bottom) / 2f), Art.White,
-            size: new Vector2(TutorialLayout.FieldLockWidth, top - bottom), WorldLayer.TutorialLock, Color.Clear);
+        const float left = TutorialLayout.FieldLockLeft, right = TutorialLayout.FieldLockRight;
+        var field = _kit.Picture("FieldLock", fieldLocks, at: new Vector2((left + right) / 2f, (top + bottom) / 2f), Art.White,
+            size: new Vector2(right - left, top - bottom), WorldLayer.TutorialLock, Color.Clear);
         field.GameObject.AddComponent(new Button());
 
         var movementLocks = _kit.Object("Locks2", to.FoodLane.Root, Vector2.Zero);

@@ -83,9 +83,10 @@ public static class TutorialLayout
 
     /// <summary>
     /// The field lock keeps taps off the Food lane's field at the right of the strip, from just under
-    /// the lane's fence to its bottom.
+    /// the lane's fence (over the first row's touch areas, under the lane's upgrade buttons) to its
+    /// bottom, and from a worker's touch area at the start of its walk to the strip's right edge.
     /// </summary>
-    public const float FieldLockX = 36f, FieldLockWidth = 40f, FieldLockFenceGap = 6f;
+    public const float FieldLockLeft = VillageLayout.StartPointX - VillageLayout.WorkerTouchWidth / 2f - 0.5f, FieldLockRight = 56f, FieldLockFenceGap = 5.65f;
 
     /// <summary>
     /// A lock's veil reaches this far past its button: just wide enough to hold the lock plank a notice

@@ -61,7 +61,7 @@ public static class VillageBuilder
         var research = new ResearchPanelBuilder(kit, parts).Build(ui, goals, purchases);
         var upgradePanel = new UpgradePanelBuilder(kit, parts).Build(ui, lanes, purchases);
         new UnlockBuilder(kit, parts).Build(lanes, areas, workshop, market, purchases, upgradePanel);
-        var navigation = new NavigationBuilder(kit, parts).Build(ui, cartStation);
+        var navigation = new NavigationBuilder(kit, parts).Build(ui, cartStation, challenge);
         var settings = new SettingsBuilder(kit, parts).Build(ui, lanes, areas, cartStation, scenery, purchases);
         new TutorialBuilder(kit, parts).Build(new TutorialTargets
         {

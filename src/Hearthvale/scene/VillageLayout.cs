@@ -81,4 +81,20 @@ public static class VillageLayout
         float step = (top - bottom) / 4f;
         return MathF.Round(top - step * (slot - 1));
     }
+
+    /// <summary>
+    /// A worker's touch area: about 60 pixels wide on the reference screen, a fingertip's width round
+    /// the figure, and as tall as its row, so a tap on the path or the wheat beside the worker reaches
+    /// it. No taller than <see cref="WorkerTouchMaxHeight"/>: the first row's area stays under the
+    /// lane's upgrade buttons and the last row's over the next lane's.
+    /// </summary>
+    public const float WorkerTouchWidth = 6.25f, WorkerTouchMaxHeight = 6.6f;
+
+    /// <summary>How tall a lane's workers' touch areas are: the closest two of its rows apart, at most <see cref="WorkerTouchMaxHeight"/>.</summary>
+    public static float WorkerTouchHeight(ResourceKind kind)
+    {
+        float closest = WorkerTouchMaxHeight;
+        for (int slot = 1; slot < 5; slot++) closest = MathF.Min(closest, RowY(kind, slot) - RowY(kind, slot + 1));
+        return closest;
+    }
 }

@@ -56,7 +56,8 @@ public sealed partial class SaveScript
     private void Restore(Save record, bool startUp)
     {
         var hub = View.ManagementScript;
-        hub.StartRoutine(hub.OfflineAdReady(), nameof(hub.OfflineAdReady));
+        hub.StopRoutine(RewardedAdverts.OfflineAdReadyRoutine);
+        hub.StartRoutine(hub.OfflineAdReady(), RewardedAdverts.OfflineAdReadyRoutine);
 
         Apply(record, LoadStep.Notices);
         View.UpgradesScript.LoadingCheckBlocks();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hearthvale.Shell;
 
 public sealed partial class SaveScript
@@ -27,6 +29,21 @@ public sealed partial class SaveScript
         ExtraEarningUnpaid = earning > 0;
     }
 
+    /// <summary>
+    /// The offline video has paid the earning once more: true with the earning, once per page. The
+    /// page then shows what the time away brought in all.
+    /// </summary>
+    public bool TakeExtraEarning(out double earning)
+    {
+        earning = Earning;
+        if (!ExtraEarningUnpaid) return false;
+        ExtraEarningUnpaid = false;
+        View.CoinsEarntText.Text = EarningText(2d * earning);
+        return true;
+    }
+
+    private static string EarningText(double coins) => coins.ToString(CultureInfo.InvariantCulture) + " Coins";
+
     /// <summary>The offline page's close button.</summary>
     public void ClosingOfflineTime() => View.OfflineTimePage.SetActive(false);
 
@@ -47,11 +64,12 @@ public sealed partial class SaveScript
         // Counted in 64 bits: a high level times 120 minutes is past what 32 bits hold.
         double earning = MathF.Round((float)((long)hub.Level * paidMinutes), MidpointRounding.ToEven);
         OfferExtraEarning(earning);
-        View.CoinsEarntText.Text = earning + " Coins";
+        View.CoinsEarntText.Text = EarningText(earning);
         View.MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
         hub.Economy.Credit(earning);
 
         View.TipText.Text = Tips[World.Random.Range(1, 6) - 1];
         View.OfflineTimePage.SetActive(true);
+        hub.Adverts.OfferOfflineVideo();
     }
 }

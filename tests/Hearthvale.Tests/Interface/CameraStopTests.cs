@@ -80,6 +80,34 @@ public sealed class CameraStopTests
     }
 
     [Fact]
+    public void At_the_view_a_start_opens_on_the_cart_purchases_stand_clear_of_the_open_goals_list()
+    {
+        // A start (the save's load ends the tutorial again) opens on the Food lane with the goals list open.
+        using var run = new VillageRun();
+        run.EndTutorial();
+        var game = run.Game;
+        game.Step(2);
+        Assert.True(game.Find("MissionsDisplay").ActiveInHierarchy, "The goals list is open after a start.");
+        Assert.Equal(CameraArea.Food, Scrolling.AreaAt(game.World.Camera.Position.Y));
+        var camera = game.World.Camera;
+        var panels = Panels(ShownScreen.Of(game.World));
+        var faults = new StringBuilder();
+        for (int cart = 1; cart <= 4; cart++)
+        {
+            foreach (var name in new[] { $"Cart{cart}Button", $"Cart{cart}Bar" })
+            {
+                var part = Box.Of(game.Find(name).GetComponent<Image>()!);
+                var a = camera.WorldToScreen(new Vector3(part.Left, part.Bottom, 0f));
+                var b = camera.WorldToScreen(new Vector3(part.Right, part.Top, 0f));
+                var shown = new Box(a.X, a.Y, b.X, b.Y);
+                foreach (var p in panels.Where(p => shown.Overlaps(p.Area)))
+                    faults.AppendLine($"{name} {shown} lies under {p.Graphic.GameObject.Name} {p.Area}");
+            }
+        }
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    [Fact]
     public void The_dragon_flies_clear_of_the_screen_panels_while_it_is_on_the_screen()
     {
         using var run = new VillageRun();

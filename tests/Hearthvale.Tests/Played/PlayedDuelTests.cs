@@ -35,13 +35,10 @@ public sealed class PlayedDuelTests
             village.Game.TapAt(challenger);
             village.Game.Step(2);
         }
-        // Its Continue stands clear of the challenger, by more than a fingertip, and takes no press at first.
+        // Its Continue stands clear of the challenger, by more than a fingertip.
         var continueAt = Box.Of(hub.Challenge.View.ContinueButton.GetComponent<Image>()!);
         Assert.False(continueAt.Overlaps(new Box(tapped.Left - 12f, tapped.Bottom - 12f, tapped.Right + 12f, tapped.Top + 12f)),
             $"The end box's Continue {continueAt} stands where the challenger {tapped} was tapped.");
-        // A tap that lands on Continue in the box's first moment is not taken either.
-        village.Game.TapAt(new System.Numerics.Vector2((continueAt.Left + continueAt.Right) / 2f, (continueAt.Bottom + continueAt.Top) / 2f));
-        Assert.True(p.Sees(box), "A tap on Continue the moment the end box opened closed it.");
         for (int taps = 0; taps < 8; taps++)
         {
             village.Game.TapAt(challenger);
@@ -57,6 +54,97 @@ public sealed class PlayedDuelTests
         // The next challenger has not been tapped yet.
         p.WaitFor(() => hub.Challenge.View.ChallengeButton.Interactable, 260, "the next challenger");
         Assert.Equal("Current: 0", hub.Challenge.View.Tapstext.Text);
+    }
+
+    [Fact]
+    public void The_end_box_closes_at_the_first_press_on_its_continue_and_the_press_goes_no_further()
+    {
+        using var village = new PlayedVillage();
+        var p = village.Player;
+        var hub = village.Hub;
+        p.PressWhenShown("SkipButton", 5);
+        AcceptADuel(village);
+        var box = hub.Challenge.View.ChallengeEndBox;
+        p.WaitFor(() => box.ActiveSelf, 20, "the end of the duel");
+
+        // Pressed in the frame the box opened.
+        int closing = village.Game.World.Pointer.ClosingPresses;
+        p.Press("ClosePanel");
+        Assert.False(box.ActiveSelf, "The first press on Continue did not close the end box.");
+        Assert.False(hub.Challenge.ChallengeTriggered);
+        Assert.Equal(closing + 1, village.Game.World.Pointer.ClosingPresses);
+
+        // Nothing of the throne room took the press on its way through, then or a moment later.
+        village.Game.RunSeconds(3);
+        Assert.False(hub.Challenge.ChallengeTriggered, "A challenge started after the end box closed.");
+        Assert.False(hub.Challenge.View.CardsParent.ActiveInHierarchy);
+        Assert.True(village.Game.Find("BottomBar").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_duel_challenger_shows_the_tap_count_a_card_dealer_never_does_and_neither_challenge_shows_the_goals_list()
+    {
+        using var village = new PlayedVillage(seed: 5);
+        var p = village.Player;
+        var hub = village.Hub;
+        var taps = hub.Challenge.View.CurrentTapsText;
+        var goals = village.Game.Find("MissionsDisplay");
+        p.PressWhenShown("SkipButton", 5);
+        bool cards = false, duelAfterCards = false;
+        for (int challenger = 1; !(cards && duelAfterCards); challenger++)
+        {
+            Assert.True(challenger <= 14, "Fourteen challengers brought no card dealer followed by a duel.");
+            PressTheChallengerAlert(village);
+            village.Game.Step();
+            bool card = hub.Challenge.CardChallengeChosen;
+            Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.Challenge.View.NameText.Text}) waits {(card ? "with" : "without")} the tap count.");
+            p.PressWhenShown("ChallengeButton2", 10);
+            village.Game.Step();
+            Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.Challenge.View.NameText.Text}) is faced {(card ? "with" : "without")} the tap count.");
+            Assert.False(p.Sees(goals), $"The goals list stands over challenger {challenger} ({hub.Challenge.View.NameText.Text}).");
+            if (card)
+            {
+                p.PressWhenShown("Card2", 5);
+                Assert.False(p.Sees(taps), "The reveal shows the tap count.");
+                Assert.False(p.Sees(goals), "The goals list stands over the reveal.");
+                village.Game.RunSeconds(3);
+                cards = true;
+                continue;
+            }
+            duelAfterCards |= cards;
+            for (int second = 0; second < 10; second++)
+            {
+                village.Game.RunSeconds(1);
+                Assert.False(p.Sees(goals), $"The goals list opened over the duel with challenger {challenger}, {second + 1} s in.");
+            }
+            p.WaitFor(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 20, "the end of the duel");
+            p.Press("ClosePanel");
+        }
+    }
+
+    [Fact]
+    public void The_duel_the_challenge_tutorial_leads_to_is_fought_without_the_goals_list()
+    {
+        using var run = ScreenStates.Start(ScreenStates.ChallengePointer);
+        ScreenStates.Apply(run, ScreenStates.ChallengePointer);
+        var p = new Player(run.Game);
+        var goals = run.Game.Find("MissionsDisplay");
+        var hub = run.Game.Get<Hearthvale.Core.GameManagement>();
+        p.FollowHand();
+        Assert.True(hub.Challenge.ChallengeTriggered, "The tutorial's hand led to no challenge.");
+        for (int second = 0; second < 10; second++)
+        {
+            Assert.False(p.Sees(goals), $"The goals list stands over the duel, {second} s in.");
+            run.Game.RunSeconds(1);
+        }
+    }
+
+    // Waits for a challenger's alert and presses it where it is drawn, on the throne room's quick-jump button.
+    private static void PressTheChallengerAlert(PlayedVillage village)
+    {
+        var alert = village.Hub.Challenge.View.ChallengeAlert;
+        village.Player.WaitFor(() => village.Player.Sees(alert), 260, "a challenger's alert");
+        village.Game.TapAt(village.Game.ScreenPoint(alert));
     }
 
     // A picture in the village, as the screen shows it.
@@ -76,7 +164,7 @@ public sealed class PlayedDuelTests
         var hub = village.Hub;
         for (int tries = 0; tries < 6; tries++)
         {
-            p.PressWhenShown("ChallengeAlert", 260);
+            PressTheChallengerAlert(village);
             p.PressWhenShown("ChallengeButton2", 10);
             if (!hub.Challenge.CardChallengeChosen) return;
             p.PressWhenShown("Card1", 5);

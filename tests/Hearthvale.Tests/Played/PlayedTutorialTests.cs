@@ -27,6 +27,45 @@ public sealed class PlayedTutorialTests
     }
 
     [Fact]
+    public void Taps_beside_the_worker_on_its_path_and_wheat_send_it_and_store_the_tutorials_sacks()
+    {
+        using var village = new PlayedVillage();
+        var p = village.Player;
+        var game = village.Game;
+        var t = village.Tutorials;
+        p.WaitFor(() =>
+        {
+            if (t.View.TaskText.Text.StartsWith("Tap the resource area", StringComparison.Ordinal)) return true;
+            if (p.CanPress("NextButton")) p.Press("NextButton");
+            return false;
+        }, 60, "the task \"Tap the resource area\"");
+        int step = t.TutorialPart;
+        var figure = game.Find("FoodWorker1");
+        var button = figure.GetComponent<Button>()!;
+        // The cloud clears off the village first.
+        var cloud = game.Find("TutorialStartCover");
+        p.WaitFor(() => !p.Sees(cloud), 10, "the cloud to clear");
+        // The hand's fingertip stands in the worker's touch area.
+        var hand = Assert.Single(p.Hands());
+        Assert.True(ReferenceEquals(game.World.Pointer.HitTest(hand.Tip), button), $"The hand points at {hand.Tip}: {p.Describe(hand.Tip)}");
+
+        // A fingertip's miss: 20 px beside the figure's middle, on the path it walks and the wheat it cuts.
+        int taps = 0;
+        long limit = game.World.Clock.FrameCount + 90L * game.World.Clock.FrameRate;
+        while (t.TutorialPart == step)
+        {
+            Assert.True(game.World.Clock.FrameCount < limit, $"90 s of taps beside the worker stored {game.Get<Hearthvale.Core.GameManagement>().FoodStorage} sacks; the task stays.");
+            var spot = game.ScreenPoint(figure) + new System.Numerics.Vector2(taps % 2 == 0 ? 20f : -20f, taps % 3 == 0 ? 12f : -8f);
+            var reached = game.World.Pointer.HitTest(spot);
+            Assert.True(ReferenceEquals(reached, button), $"A tap at {spot}, beside the worker at {game.ScreenPoint(figure)}: {p.Describe(spot)}");
+            game.TapAt(spot);
+            taps++;
+            game.RunSeconds(0.25);
+        }
+        Assert.True(village.Hub.TotalCoins > 0, "The sacks stored earned nothing.");
+    }
+
+    [Fact]
     public void Both_side_tutorials_are_played_to_their_ends_through_the_screen()
     {
         using var village = new PlayedVillage();

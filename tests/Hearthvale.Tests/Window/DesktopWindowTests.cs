@@ -64,6 +64,8 @@ public sealed class DesktopWindowTests : IDisposable
         Assert.True(code is not null, $"The game did not quit after Escape.\n{game.Output}");
         Assert.True(code == 0, $"The game quit with code {code}.\n{game.Output}");
         Assert.DoesNotContain("Unhandled exception", game.Output);
+        // A picture the game names and the window does not paint shows as a plain grey panel.
+        Assert.False(game.Output.Contains("No picture is painted", StringComparison.Ordinal), $"A picture is drawn as a plain panel.\n{game.Output}");
     }
 
     [SkippableFact]

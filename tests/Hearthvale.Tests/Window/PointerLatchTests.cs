@@ -11,7 +11,8 @@ public sealed class PointerLatchTests
 {
     // A script of polls and steps, read left to right:
     //   pNd / pNu  a poll that saw N presses since the last one and the button now down / up;
-    //   D / U      a game step, which must be told down / up.
+    //   D / U      a game step, which must be told down / up;
+    //   X          the step before closed a panel, and the clicks made while it stood are dropped.
     [Theory]
     [InlineData("press and release inside one poll", "p1u D U U")]
     [InlineData("press and release in two polls between two steps", "p1d p0u D U U")]
@@ -24,6 +25,9 @@ public sealed class PointerLatchTests
     [InlineData("repeated clicks, one poll each, before any step", "p1u p1u p1u D U D U D U U")]
     [InlineData("repeated clicks, a step after each poll", "p1u D p1u U p1u D U D U U")]
     [InlineData("nothing at all", "p0u U p0u U")]
+    [InlineData("clicks queued behind the press that closed a panel", "p3u D U X U U p1u D U")]
+    [InlineData("a button held down when a panel closed stays up until let go", "p2d D U X U p0d U p0u U p1u D U")]
+    [InlineData("a new press in the poll that lets a spent hold go", "p2d D U X U p1u D U")]
     public void Poll_sequences_reach_the_steps_as_taps_and_holds(string name, string script)
     {
         var latch = new PointerLatch();
@@ -33,6 +37,11 @@ public sealed class PointerLatchTests
             if (token[0] == 'p')
             {
                 latch.Poll(token[1] - '0', token[2] == 'd', Vector2.Zero);
+                continue;
+            }
+            if (token == "X")
+            {
+                latch.DropPending();
                 continue;
             }
             step++;
