@@ -92,9 +92,9 @@ public static class SpriteCatalog
             new("goal_banner", 96, 24, InterfacePainter.GoalBanner) { Fit = SpriteFit.Slice, Border = 11 },
             new("pointer", 32, 40, InterfacePainter.Pointer),
 
-            new("button_storage", 64, 24, ButtonPainter.Storage) { Fit = SpriteFit.Slice, Border = 8, LeftBorder = 21 },
-            new("button_movement", 64, 24, ButtonPainter.Movement) { Fit = SpriteFit.Slice, Border = 8, LeftBorder = 21 },
-            new("button_quality", 64, 24, ButtonPainter.Quality) { Fit = SpriteFit.Slice, Border = 8, LeftBorder = 21 },
+            new("button_storage", 52, 48, ButtonPainter.Storage),
+            new("button_movement", 52, 48, ButtonPainter.Movement),
+            new("button_quality", 52, 48, ButtonPainter.Quality),
             new("button_unlock", 64, 24, ButtonPainter.Unlock) { Fit = SpriteFit.Slice, Border = 7 },
             new("advert_coins", 48, 48, ButtonPainter.AdvertCoins),
             new("advert_gems", 48, 48, ButtonPainter.AdvertGems),

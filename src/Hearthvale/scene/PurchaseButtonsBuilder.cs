@@ -72,8 +72,10 @@ public sealed class PurchaseButtonsBuilder
             });
             var button = WorldButton(name + "Button", lane, new(VillageLayout.TrackX(t), y),
                 new(VillageLayout.TrackButtonWidth, VillageLayout.TrackButtonHeight), TrackLooks[t]);
-            Label(button.GameObject, TrackCaptions[t], new(0.5f, 0.95f), TextStyles.CoinButtonLabel(1.1f), width: 4f);
-            var price = Label(button.GameObject, "", new(0.5f, -0.75f), TextStyles.CoinButtonPrice(1.5f), width: 4f);
+            Label(button.GameObject, TrackCaptions[t], VillageLayout.TrackCaptionAt, TextStyles.CoinButtonLabel(VillageLayout.TrackCaptionSize),
+                width: VillageLayout.TrackCaptionWidth);
+            var price = Label(button.GameObject, "", VillageLayout.TrackPriceAt, TextStyles.CoinButtonPrice(VillageLayout.TrackPriceSize),
+                width: VillageLayout.TrackPriceWidth);
             price.GameObject.Name = name + "CostText";
             hub.FormatOther(track.UpgradeCost, price);
             prices[t] = price;

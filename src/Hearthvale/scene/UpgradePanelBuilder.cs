@@ -27,9 +27,8 @@ public sealed class UpgradePanelBuilder
     private const float CountdownBarX = 1.4f;
     private const float CountdownBarHeight = 10f;
 
-    // A track button's level badge sits on its icon, its step bar just under the button.
-    private static readonly Vector2 LevelBadge = new(-1.75f, -1.15f);
-    private const float TrackBarDrop = 2.35f;
+    // A track button's step bar just under the button.
+    private const float TrackBarDrop = VillageLayout.TrackButtonHeight / 2f + 0.35f;
 
     // Belts run under each worker row, where the crates ride from the resource point to the station.
     private const float BeltCentreX = 32f;
@@ -159,8 +158,8 @@ public sealed class UpgradePanelBuilder
             var track = lane.Track(which);
             var button = buttons[(int)which];
             var obj = button.GameObject;
-            // The badge's box stays inside its button, clear of the neighbouring one.
-            var level = k.Text("LvlText", obj, LevelBadge, "0", TextStyles.CoinButtonPrice(1.25f), box: new(1.6f, 1.4f), WorldLayer.LevelBadge);
+            var level = k.Text("LvlText", obj, VillageLayout.TrackLevelAt, "0", TextStyles.CoinButtonPrice(VillageLayout.TrackLevelSize),
+                box: new(VillageLayout.TrackLevelWidth, VillageLayout.TrackLevelSize * 1.3f), WorldLayer.LevelBadge);
             var barAt = new Vector2(0f, -TrackBarDrop);
             k.Picture("BarBack", obj, barAt, Art.BarBack, new(5f, 0.7f), WorldLayer.OnProp, Ink);
             var bar = k.Picture("Bar", obj, barAt, Art.BarFill, new(4.7f, 0.4f), WorldLayer.Fill, BarBlue);
