@@ -82,6 +82,7 @@ public static class SpriteCatalog
             new("bar_fill", 48, 16, InterfacePainter.BarFill) { Fit = SpriteFit.Slice, Border = 8 },
             new("button_green", 48, 24, InterfacePainter.ButtonGreen) { Fit = SpriteFit.Slice, Border = 9 },
             new("button_wood", 48, 24, InterfacePainter.ButtonWood) { Fit = SpriteFit.Slice, Border = 9 },
+            new("button_red", 48, 24, InterfacePainter.ButtonRed) { Fit = SpriteFit.Slice, Border = 9 },
             new("button_close", 32, 32, InterfacePainter.ButtonClose),
             new("panel", 48, 48, InterfacePainter.Panel) { Fit = SpriteFit.Slice, Border = 10 },
             new("alert", 32, 32, InterfacePainter.Alert),

@@ -26,6 +26,7 @@ internal static class ScreenStates
     public const string ResearchPanel = "the research panel";
     public const string ResetQuestion = "the reset question";
     public const string SaveNotice = "the save notice";
+    public const string StoreNotice = "the store page's notice";
     public const string TutorialOpening = "the tutorial's opening";
     public const string TutorialUnderWay = "the tutorial a few speeches in";
     public const string TutorialCarts = "the tutorial at the carts";
@@ -50,7 +51,7 @@ internal static class ScreenStates
     private static readonly string[] Early =
     {
         NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
-        ResearchPanel, ResetQuestion, SaveNotice, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshop, TutorialMarketSpeech,
+        ResearchPanel, ResetQuestion, SaveNotice, StoreNotice, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshop, TutorialMarketSpeech,
         TutorialMarket, TutorialUpgrades, ResearchSpeech, ResearchPointer, ChallengeSpeech, ChallengePointer,
     };
 
@@ -88,7 +89,7 @@ internal static class ScreenStates
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
         => Grown.TryGetValue(state, out var grown) ? grown.Panel is not null : state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
-            or SaveNotice or TutorialOpening or TutorialUnderWay or TutorialMarketSpeech or ResearchSpeech or ResearchPointer or ChallengeSpeech;
+            or SaveNotice or StoreNotice or TutorialOpening or TutorialUnderWay or TutorialMarketSpeech or ResearchSpeech or ResearchPointer or ChallengeSpeech;
 
     public static void Apply(VillageRun run, string state)
     {
@@ -178,6 +179,11 @@ internal static class ScreenStates
             case ResearchPanel:
                 run.EndTutorial();
                 OpenPanel(run, state);
+                break;
+            case StoreNotice:
+                // Over the settings, as a press on "Rate the game" with no browser to ask opens it.
+                game.Get<Settings>().ShowToggle();
+                game.Get<Settings>().StoreNotice!.SetActive(true);
                 break;
             case ResearchSpeech:
             case ResearchPointer:
