@@ -26,6 +26,7 @@ internal static class ShownSizes
         ["bottom_bar"] = 1f,
         ["bush"] = 0.72f,
         ["button_green"] = 1f,
+        ["button_greyed"] = 1f,
         ["button_red"] = 1f,
         ["button_movement"] = 0.78f,
         ["button_quality"] = 0.78f,

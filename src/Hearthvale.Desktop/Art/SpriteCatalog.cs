@@ -83,6 +83,7 @@ public static class SpriteCatalog
             new("button_green", 48, 24, InterfacePainter.ButtonGreen) { Fit = SpriteFit.Slice, Border = 9 },
             new("button_wood", 48, 24, InterfacePainter.ButtonWood) { Fit = SpriteFit.Slice, Border = 9 },
             new("button_red", 48, 24, InterfacePainter.ButtonRed) { Fit = SpriteFit.Slice, Border = 9 },
+            new("button_greyed", 48, 24, InterfacePainter.ButtonGreyed) { Fit = SpriteFit.Slice, Border = 9 },
             new("button_close", 32, 32, InterfacePainter.ButtonClose),
             new("panel", 48, 48, InterfacePainter.Panel) { Fit = SpriteFit.Slice, Border = 10 },
             new("alert", 32, 32, InterfacePainter.Alert),
