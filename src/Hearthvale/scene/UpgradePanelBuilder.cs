@@ -27,6 +27,9 @@ public sealed class UpgradePanelBuilder
     private const float CountdownBarX = 1.4f;
     private const float CountdownBarHeight = 10f;
 
+    // The smallest a lock's caption is written: 11 pixels high on the reference screen, and a little over.
+    private const float LeastCaptionSize = 1.25f;
+
     // A track button's step bar just under the button.
     private const float TrackBarDrop = VillageLayout.TrackButtonHeight / 2f + 0.35f;
 
@@ -227,7 +230,7 @@ public sealed class UpgradePanelBuilder
             var plank = k.Picture("Plank", blocker, Vector2.Zero, Art.Blocker, size + new Vector2(0.2f), WorldLayer.FeatureBlocker);
             plank.GameObject.Position = p;
             // A small padlock at the plank's left, and the caption beside it on one line or, when that
-            // would write it smaller, on two.
+            // would write it smaller, on two; never smaller than a caption is read at.
             float lockSize = size.Y * 0.5f;
             k.Picture("Padlock", plank.GameObject, new(-size.X / 2f + lockSize * 0.75f, 0f), Art.Locked, new(lockSize * 0.86f, lockSize), WorldLayer.OnFeatureBlocker);
             float room = size.X - lockSize * 1.6f;
@@ -235,8 +238,9 @@ public sealed class UpgradePanelBuilder
             float oneLine = MathF.Min(size.Y * 0.36f, room / (caption.Length * SceneKit.LetterWidth));
             int longer = split < 0 ? caption.Length : Math.Max(split, caption.Length - split - 1);
             float twoLines = MathF.Min(size.Y * 0.3f, room / (longer * SceneKit.LetterWidth));
-            bool wrap = split >= 0 && twoLines > oneLine;
-            var text = k.Text("Caption", plank.GameObject, new(lockSize * 0.8f, 0f), caption, TextStyles.Lettering(MathF.Min(1.6f, wrap ? twoLines : oneLine)),
+            bool wrap = split >= 0 && (twoLines > oneLine || oneLine < LeastCaptionSize);
+            float letters = MathF.Max(LeastCaptionSize, MathF.Min(1.6f, wrap ? twoLines : oneLine));
+            var text = k.Text("Caption", plank.GameObject, new(lockSize * 0.8f, 0f), caption, TextStyles.Lettering(letters),
                 box: new(room, size.Y * 0.9f), WorldLayer.OnFeatureBlocker);
             text.Wrap = wrap;
         }
