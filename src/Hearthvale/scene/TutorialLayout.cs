@@ -31,15 +31,17 @@ public static class TutorialLayout
     /// </summary>
     public static readonly Vector2 SpokenTextAt = new(0f, 22f), SpokenTextBox = new(440f, 80f);
 
-    /// <summary>The next button at the bubble's lower right, and its caption's box.</summary>
-    public static readonly Vector2 NextButtonAt = new(150f, -60f), NextButtonSize = new(150f, 52f), NextCaptionBox = new(140f, 40f);
+    /// <summary>The next button at the middle of the bubble's foot, between the two speakers, and its caption's box.</summary>
+    public static readonly Vector2 NextButtonAt = new(0f, -60f), NextButtonSize = new(150f, 52f), NextCaptionBox = new(140f, 40f);
 
     /// <summary>
-    /// The speakers stand at the left end of the hint panel, which is also the bubble's bottom row,
-    /// under the speech and beside the next button: over the village a portrait would hide a label or
-    /// a bar at one of the places the tutorial shows. <see cref="PortraitsWidth"/> is the room the two take.
+    /// The speakers stand at the two ends of the hint panel, which is also the bubble's bottom row,
+    /// under the speech and either side of the next button: the left-hand speaker at the left, the
+    /// right-hand one at the right, where the bubble's tail turns to it; over the village a portrait
+    /// would hide a label or a bar at one of the places the tutorial shows. <see cref="PortraitRoom"/>
+    /// is the room each end keeps for its speaker.
     /// </summary>
-    public const float PortraitSize = 62f, PortraitY = 128f, PortraitsWidth = 150f, LeftPortraitX = 52f, RightPortraitX = 120f;
+    public const float PortraitSize = 62f, PortraitY = 128f, PortraitRoom = 80f, LeftPortraitX = 52f, RightPortraitX = 540f - LeftPortraitX;
 
     /// <summary>The hint, task and side-task panels stretch across the screen, their text a little narrower.</summary>
     public const float TaskPanelX = 270f, TaskPanelWidth = 515f, TaskTextWidth = 475f, TaskTextMargin = 14f;
