@@ -15,8 +15,12 @@ public static class TutorialLayout
     /// <summary>The cloud covers the whole reference screen.</summary>
     public static readonly Vector2 CloudAt = new(270f, 480f), CloudSize = new(540f, 960f);
 
-    /// <summary>The speech panel's middle: the bubble, with the speech and the next button on it.</summary>
-    public static readonly Vector2 SpeechPanelAt = new(270f, 220f);
+    /// <summary>
+    /// The speech panel's middle: the bubble, with the speech and the next button on it, low enough
+    /// that its tail ends under the Food lane's worker countdown at the steps that show the lane, and
+    /// clear above the skip button.
+    /// </summary>
+    public static readonly Vector2 SpeechPanelAt = new(270f, 190f);
 
     /// <summary>The speech bubble is drawn this size; its scale turns its tail towards the speaker.</summary>
     public static readonly Vector2 BubbleSize = new(500f, 260f);

@@ -7,7 +7,8 @@ namespace Hearthvale.Tests.Interface;
 /// <summary>
 /// A speech's speakers stand where its bubble points: the left-hand speaker at the bubble's left
 /// end, the right-hand one at its right end, so two speakers (the King and the Dragon) stand apart,
-/// one at each end, and a bubble whose tail turns right has its speaker on the right.
+/// one at each end, and a bubble whose tail turns right has its speaker on the right. The tail
+/// stands clear of the lane's worker countdown the speech is about.
 /// </summary>
 public sealed class SpeakerSideTests
 {
@@ -51,6 +52,14 @@ public sealed class SpeakerSideTests
                                 faults.AppendLine($"{said}: the bubble turns its tail away from its only speaker");
                         }
                         if (left.ActiveInHierarchy && right.ActiveInHierarchy) pairs++;
+                        var tail = Tail(bubble, tutorial.View.SpeechBubble.LocalScale.X < 0f);
+                        var screen = ShownScreen.Of(game.World);
+                        var drawn = screen.Pictures.First(p => ReferenceEquals(p.Graphic, tutorial.View.SpeechBubble.GetComponent<Image>()));
+                        // A lane's worker countdown ("New Worker in 1 levels", "Automation in 1 level") the tail
+                        // lies on, not one the cloud already hides beneath it.
+                        foreach (var text in screen.Drawn)
+                            if (text.Label.GameObject.Name == "WorkerUnlockCDTxt" && text.Ink.Overlaps(tail) && !screen.Hidden(text.Ink, text.Index, drawn.Index))
+                                faults.AppendLine($"{said}: the bubble's tail {tail} covers {text}");
                     }
                     game.Click(tutorial.View.NextBitButtonBlock);
                     break;
@@ -59,5 +68,13 @@ public sealed class SpeakerSideTests
         }
         Assert.True(speeches >= 5 && rights > 0 && pairs > 0, $"{speeches} speeches, {rights} with a right-hand speaker, {pairs} with two were seen.");
         Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    // The bubble's tail: in the top quarter of its picture, a fifth of its width from the end it turns to.
+    private static Box Tail(Box bubble, bool towardsLeft)
+    {
+        float width = bubble.Right - bubble.Left, height = bubble.Top - bubble.Bottom;
+        float from = towardsLeft ? bubble.Left + width * 0.06f : bubble.Right - width * 0.26f;
+        return new Box(from, bubble.Top - height * 0.26f, from + width * 0.2f, bubble.Top);
     }
 }
