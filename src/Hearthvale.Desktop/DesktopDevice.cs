@@ -36,13 +36,14 @@ public sealed class DesktopDevice : IDeviceBackend
         _shakeTime = 0f;
     }
 
-    public void OpenUrl(Uri address)
+    public bool OpenUrl(Uri address)
     {
         var start = new ProcessStartInfo(_opener) { UseShellExecute = false };
         start.ArgumentList.Add(address.AbsoluteUri);
         try
         {
             using var process = Process.Start(start);
+            return process is not null;
         }
         catch (Win32Exception e)
         {
@@ -52,6 +53,7 @@ public sealed class DesktopDevice : IDeviceBackend
         {
             Warn($"Could not open {address.AbsoluteUri}: {e.Message}");
         }
+        return false;
     }
 
     /// <summary>Moves the shake on by a drawn frame's real time.</summary>

@@ -231,7 +231,15 @@ public sealed class Renderer : IDisposable
             case PlatformImage image:
             {
                 var colour = image.Color;
-                if (placed.Dimmed)
+                var look = image.Sprite;
+                if (ButtonLook.Unavailable(obj) is { } unavailable)
+                {
+                    bool plate = ReferenceEquals(unavailable.GameObject, obj);
+                    look = ButtonLook.LookOf(image, plate);
+                    // A plate with a grey picture of its own keeps its tint; any other goes grey by its tint.
+                    if (ReferenceEquals(look, image.Sprite)) colour = plate ? ButtonLook.Greyed(colour) : ButtonLook.Dimmed(colour);
+                }
+                else if (placed.Dimmed)
                     colour = ButtonLook.Shaded(colour, ButtonLook.DimmedShade);
                 else if (pressed is not null)
                     colour = ButtonLook.Shaded(colour, ButtonLook.PressedShade);
@@ -244,14 +252,15 @@ public sealed class Renderer : IDisposable
                 {
                     var shadow = new RayColor(30, 20, 12, (int)(tint.A * ShadowAlpha));
                     var offset = new Vector2(size.Y * ShadowShift.X, size.Y * ShadowShift.Y);
-                    DrawImage(image, placed.Look, screenCentre + offset, size, rotation, shadow, scale.X < 0f, scale.Y < 0f);
+                    DrawImage(image, look, placed.Look, screenCentre + offset, size, rotation, shadow, scale.X < 0f, scale.Y < 0f);
                 }
-                DrawImage(image, placed.Look, screenCentre, size, rotation, tint, scale.X < 0f, scale.Y < 0f);
+                DrawImage(image, look, placed.Look, screenCentre, size, rotation, tint, scale.X < 0f, scale.Y < 0f);
                 break;
             }
             case TextLabel label:
             {
-                var tint = ToRay(pressed is null ? label.Color : ButtonLook.Shaded(label.Color, ButtonLook.PressedShade), pose.Alpha);
+                var ink = ButtonLook.Unavailable(obj) is not null ? ButtonLook.Dimmed(label.Color) : label.Color;
+                var tint = ToRay(pressed is null ? ink : ButtonLook.Shaded(ink, ButtonLook.PressedShade), pose.Alpha);
                 float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : ButtonLook.PressedScale);
                 Switch(_font.Font.Texture.Id);
                 // Through the shaders an outlined text fades whole by itself.
@@ -313,7 +322,7 @@ public sealed class Renderer : IDisposable
         centre.X += size.Y / 2f * MathF.Sin(radians);
     }
 
-    private void DrawImage(PlatformImage image, int look, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
+    private void DrawImage(PlatformImage image, Sprite? sprite, int look, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
     {
         // The filled part of the rectangle, and where the rectangle's centre lies seen from its top-left.
         float fill = image.FillMethod == FillMethod.None ? 1f : image.FillAmount;
@@ -336,7 +345,7 @@ public sealed class Renderer : IDisposable
         _font.EndTexts();
         var dest = new Rectangle(centre.X, centre.Y, part.X, part.Y);
         CoveredPixels += OnScreenArea(centre, part);
-        if (image.Sprite is null)
+        if (sprite is null)
         {
             Switch(1);
             Raylib.DrawRectanglePro(dest, pivot, rotation, tint);
@@ -344,7 +353,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        var art = _sprites.Get(image.Sprite, look);
+        var art = _sprites.Get(sprite, look);
         var texture = art.Texture;
         Switch(texture.Id);
         var recipe = art.Recipe;

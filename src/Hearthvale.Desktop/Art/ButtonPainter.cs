@@ -5,36 +5,49 @@ namespace Hearthvale.Desktop;
 /// <summary>Buttons that carry a picture: the three lane upgrades, the unlock, the video rewards and the vibration switch.</summary>
 public static class ButtonPainter
 {
-    /// <summary>A wooden button with a little stack of crates at its left end.</summary>
+    // A lane's upgrade plate holds three lines: its caption across the top, its level beside the
+    // little picture in the middle, its price across the foot; the picture stands in the middle's
+    // left, drawn at IconScale from IconOrigin so the caption and the price pass clear of it.
+    private const float IconScale = 0.85f;
+    private static readonly Vector2 IconOrigin = new(1.3f, 12.4f);
+
+    private static float X(float x) => IconOrigin.X + x * IconScale;
+    private static float Y(float y) => IconOrigin.Y + y * IconScale;
+    private static float S(float length) => length * IconScale;
+
+    /// <summary>A wooden plate with a little stack of crates at the left of its middle.</summary>
     public static void Storage(PixelCanvas c)
     {
         WoodBase(c);
         foreach (var (x, y) in new[] { (4.5f, 12.5f), (11.5f, 12.5f), (8f, 5.5f) })
         {
-            c.Outlined(new Box(x, y, x + 6.5f, y + 6.5f, 0.6f), Paint.Vertical(Palette.WoodLight.Lighter(0.15f), y, Palette.Wood, y + 6.5f), Palette.Outline, 0.6f);
-            c.Fill(new Capsule(x + 1f, y + 5.5f, x + 5.5f, y + 1f, 0.4f), Palette.WoodDark);
+            c.Outlined(new Box(X(x), Y(y), X(x + 6.5f), Y(y + 6.5f), S(0.6f)), Paint.Vertical(Palette.WoodLight.Lighter(0.15f), Y(y), Palette.Wood, Y(y + 6.5f)), Palette.Outline, S(0.6f));
+            c.Fill(new Capsule(X(x + 1f), Y(y + 5.5f), X(x + 5.5f), Y(y + 1f), S(0.4f)), Palette.WoodDark);
         }
     }
 
-    /// <summary>A wooden button with a little winged boot at its left end.</summary>
+    /// <summary>A wooden plate with a little winged boot at the left of its middle.</summary>
     public static void Movement(PixelCanvas c)
     {
         WoodBase(c);
-        var wing = Polygon.Of(6, 9, 2.5f, 5, 3.5f, 10, 2, 11.5f, 5, 13, 7, 12);
-        c.Outlined(wing, Rgba.White, Palette.Outline, 0.6f);
-        var boot = Polygon.Of(7, 5, 12, 5, 12, 14, 17, 15.5f, 17.5f, 19, 6.5f, 19);
-        c.Outlined(boot, Paint.Vertical(Palette.Red, 5, Palette.RedDark, 19), Palette.Outline, 0.7f);
-        c.Fill(new Box(6.5f, 17.5f, 17.5f, 19), Palette.Outline.WithAlpha(0.7f));
-        c.Fill(new Box(7, 6.5f, 12, 7.5f), Palette.GoldLight);
+        var wing = Polygon.Of(X(6), Y(9), X(2.5f), Y(5), X(3.5f), Y(10), X(2), Y(11.5f), X(5), Y(13), X(7), Y(12));
+        c.Outlined(wing, Rgba.White, Palette.Outline, S(0.6f));
+        var boot = Polygon.Of(X(7), Y(5), X(12), Y(5), X(12), Y(14), X(17), Y(15.5f), X(17.5f), Y(19), X(6.5f), Y(19));
+        c.Outlined(boot, Paint.Vertical(Palette.Red, Y(5), Palette.RedDark, Y(19)), Palette.Outline, S(0.7f));
+        c.Fill(new Box(X(6.5f), Y(17.5f), X(17.5f), Y(19)), Palette.Outline.WithAlpha(0.7f));
+        c.Fill(new Box(X(7), Y(6.5f), X(12), Y(7.5f)), Palette.GoldLight);
     }
 
-    /// <summary>A wooden button with a little sparkling star at its left end.</summary>
+    /// <summary>A wooden plate with a little sparkling star at the left of its middle.</summary>
     public static void Quality(PixelCanvas c)
     {
         WoodBase(c);
-        InterfacePainter.Star(c, new Vector2(10.5f, 12f), 6.5f, 2.8f, Paint.Vertical(Palette.GoldLight, 5, Palette.GoldDark, 18), Palette.Outline);
-        foreach (var (x, y, r) in new[] { (17.5f, 6f, 1.8f), (4f, 5f, 1.3f) })
-            c.Fill(Polygon.Of(x, y - r, x + r * 0.3f, y - r * 0.3f, x + r, y, x + r * 0.3f, y + r * 0.3f, x, y + r, x - r * 0.3f, y + r * 0.3f, x - r, y, x - r * 0.3f, y - r * 0.3f), Rgba.White);
+        InterfacePainter.Star(c, new Vector2(X(10.5f), Y(12f)), S(6.5f), S(2.8f), Paint.Vertical(Palette.GoldLight, Y(5), Palette.GoldDark, Y(18)), Palette.Outline);
+        foreach (var (x, y, r0) in new[] { (17.5f, 6f, 1.8f), (4f, 5f, 1.3f) })
+        {
+            float cx = X(x), cy = Y(y), r = S(r0);
+            c.Fill(Polygon.Of(cx, cy - r, cx + r * 0.3f, cy - r * 0.3f, cx + r, cy, cx + r * 0.3f, cy + r * 0.3f, cx, cy + r, cx - r * 0.3f, cy + r * 0.3f, cx - r, cy, cx - r * 0.3f, cy - r * 0.3f), Rgba.White);
+        }
     }
 
     /// <summary>A wide golden button in a riveted iron frame.</summary>
@@ -108,7 +121,7 @@ public static class ButtonPainter
     private static void WoodBase(PixelCanvas c)
     {
         InterfacePainter.RoundButton(c, Palette.WoodLight, Palette.Wood, Palette.WoodDark);
-        c.Fill(new Box(2.5f, 3.5f, 20f, c.Height - 5.5f, 4f), Palette.WoodDark.WithAlpha(0.35f));
+        c.Fill(new Box(X(2.5f), Y(3.5f), X(20f), Y(18.5f), S(4f)), Palette.WoodDark.WithAlpha(0.35f));
     }
 
     private static void AdvertBase(PixelCanvas c)

@@ -49,6 +49,10 @@ public static class InterfacePainter
 
     public static void ButtonGreen(PixelCanvas c) => RoundButton(c, Rgba.Hex("#7ccf4a"), Rgba.Hex("#4c9a2c"), Rgba.Hex("#3a7a22"));
 
+    public static void ButtonGreyed(PixelCanvas c) => RoundButton(c, Rgba.Hex("#b9b9b1"), Rgba.Hex("#94948c"), Rgba.Hex("#6f6f69"));
+
+    public static void ButtonRed(PixelCanvas c) => RoundButton(c, Rgba.Hex("#e8675b"), Palette.Red, Palette.RedDark);
+
     public static void ButtonWood(PixelCanvas c)
     {
         RoundButton(c, Palette.WoodLight, Palette.Wood, Palette.WoodDark);

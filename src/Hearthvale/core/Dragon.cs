@@ -134,9 +134,14 @@ public sealed class Dragon : Component
     private static readonly TakeOffTimer Timer = new(150f, 200f, resetFirst: false);
     private static readonly TakeOffTimer TimerPostChallenge = new(60f, 120f, resetFirst: true);
 
-    /// <summary>Grounds the dragon, waits a random while in the range, then (reset first after a duel) takes off.</summary>
+    /// <summary>
+    /// Grounds the dragon, waits a random while in the range, then (reset first after a duel) takes off;
+    /// while a challenge's scene or its end box is open, it waits on the ground, so it never flies behind them.
+    /// </summary>
     private sealed class TakeOffTimer(float shortest, float longest, bool resetFirst) : RoutineSteps<Dragon>
     {
+        private const float ChallengeRecheck = 1f;
+
         protected internal override bool Next(Dragon dragon, ref int stage, out Wait wait)
         {
             if (stage == 0)
@@ -144,6 +149,12 @@ public sealed class Dragon : Component
                 dragon.Moving = false;
                 wait = Wait.ForSeconds(dragon.World.Random.Range(shortest, longest));
                 stage = 1;
+                return true;
+            }
+            var challenge = dragon.GMScript.Challenge.View;
+            if ((dragon.GMScript.ChallengeTriggered && challenge.EverythingChallenge.ActiveInHierarchy) || challenge.ChallengeEndBox.ActiveInHierarchy)
+            {
+                wait = Wait.ForSeconds(ChallengeRecheck);
                 return true;
             }
             if (resetFirst) dragon.Reset();

@@ -26,11 +26,15 @@ public sealed partial class GameManagement
         MoneyConvert = TotalCoins;
     }
 
-    /// <summary>Marks a level that reached its cap: "-" and a button that can no longer be pressed.</summary>
+    /// <summary>The coin or gem beside each price, which goes when the price reads "-".</summary>
+    public readonly PriceIcons PriceIcons = new();
+
+    /// <summary>Marks a level that reached its cap: "-" without its coin or gem, and a button that can no longer be pressed.</summary>
     public void InteractabilityCheck(TextLabel TexttoChange, Button ButtontoChange, float Value, float MaxValue)
     {
         if (Value < MaxValue) return;
         TexttoChange.Text = "-";
+        PriceIcons.Show(TexttoChange, false);
         ButtontoChange.Interactable = false;
     }
 
@@ -77,6 +81,9 @@ public sealed partial class GameManagement
         var crafting = View.CraftingScript;
         var station = crafting.Station(shown);
 
+        // The shown station changes: a price it writes brings back the coin another station's top took away.
+        PriceIcons.Show(crafting.View.CraftingSpeedCostText, station.SpeedLevel < crafting.MaxSpeedLevel);
+        PriceIcons.Show(crafting.View.CraftingTypeCostText, station.ItemProducing < Crafting.MaxItemGrade);
         if (station.SpeedLevel < crafting.MaxSpeedLevel) Afford(View.CraftingSpeedButton, station.CraftingSpeedUpgradeCost);
         else InteractabilityCheck(crafting.View.CraftingSpeedCostText, crafting.View.CraftingSpeedButton, station.SpeedLevel, crafting.MaxSpeedLevel);
 

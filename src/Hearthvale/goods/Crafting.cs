@@ -220,7 +220,6 @@ public sealed partial class Crafting : Component
     public void UpdateStats()
     {
         float p = View.ResearchScript.CraftingSpeedPercent;
-        Log.Info(NumberText.Plain(p));
         if (Shown is not { } station) return;
         SpeedStep(station, p);
         ShowSpeedLevel(station);
@@ -230,7 +229,6 @@ public sealed partial class Crafting : Component
     public void ResearchStep()
     {
         float p = View.ResearchScript.CraftingSpeedPercent;
-        Log.Info(NumberText.Plain(p));
         foreach (var station in Stations) SpeedStep(station, p);
         if (Shown is { } shown) ShowSpeedLevel(shown);
     }

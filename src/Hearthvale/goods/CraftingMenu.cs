@@ -50,6 +50,7 @@ public sealed class CraftingMenu : Component
         if (station.SpeedLevel >= View.CraftingScript.MaxSpeedLevel)
         {
             View.CraftingSpeedCostText.Text = "-";
+            View.gameManagementScript.PriceIcons.Show(View.CraftingSpeedCostText, false);
             View.CraftingSpeedButton.Interactable = false;
         }
     }

@@ -67,14 +67,13 @@ public sealed class DeviceServices
         Backend?.Vibrate();
     }
 
-    /// <summary>Opens an absolute http or https address; anything else is refused.</summary>
+    /// <summary>Opens an absolute http or https address; anything else is refused, and so is an address the browser could not be asked to open.</summary>
     public bool OpenUrl(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
             return false;
         LastOpenedUrl = uri;
-        Backend?.OpenUrl(uri);
-        return true;
+        return Backend?.OpenUrl(uri) ?? true;
     }
 
     private string? ChooseDataFolder()

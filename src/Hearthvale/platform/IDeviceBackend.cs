@@ -6,5 +6,6 @@ public interface IDeviceBackend
     void Vibrate();
 
     /// <summary>Opens an address in the system's browser; the address is one argument, never a shell text.</summary>
-    void OpenUrl(Uri address);
+    /// <returns>Whether the browser could be asked; false when there is none to ask.</returns>
+    bool OpenUrl(Uri address);
 }

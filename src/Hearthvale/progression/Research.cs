@@ -123,6 +123,7 @@ public sealed class Research : Component
             track.ShowPercent();
             if (track.Level >= ResearchTrack.MaxLevel) track.GemTxt.Text = "-";
             else track.ShowPrice();
+            View.GMScript.PriceIcons.Show(track.GemTxt, track.Level < ResearchTrack.MaxLevel);
             track.PerBar.FillAmount = track.Percent / 100f;
         }
     }

@@ -50,6 +50,8 @@ public static class Art
     public static readonly Sprite BarFill = new("bar_fill");            // rounded bar fill (tinted by the colour)
     public static readonly Sprite ButtonGreen = new("button_green");    // rounded green button
     public static readonly Sprite ButtonWood = new("button_wood");      // rounded wooden button
+    public static readonly Sprite ButtonGreyed = new("button_greyed");  // the green button's look while it cannot be pressed
+    public static readonly Sprite ButtonRed = new("button_red");        // rounded red button, for a choice that cannot be undone
     public static readonly Sprite ButtonClose = new("button_close");    // red round button with a cross
     public static readonly Sprite Panel = new("panel");                 // parchment panel
     public static readonly Sprite Alert = new("alert");                 // red exclamation badge

@@ -20,7 +20,8 @@ public sealed class CartStationBuilder
     private const float CartDriveSeconds = 1.2f;
     private static readonly Vector2 MainAt = new(0f, 0.2f), MainSize = new(3.8f, 4.6f);
     private static readonly Vector2 LoadAt = new(0f, 0.9f), LoadSize = new(3f, 2.4f);
-    private static readonly Vector2[] BoxsetPlaces = { new(-0.8f, -0.6f), new(0.8f, -0.6f), new(-0.8f, 1f), new(0.8f, 1f) };
+    // The crates stand close enough that the load number is written on the pile they make, not beside it.
+    private static readonly Vector2[] BoxsetPlaces = { new(-0.65f, -0.6f), new(0.65f, -0.6f), new(-0.65f, 1f), new(0.65f, 1f) };
     private static readonly Vector2 BoxsetSize = new(1.4f, 1.4f);
     private static readonly Vector2 FrontAt = new(0f, -2.2f), FrontSize = new(3.8f, 1.3f);
     private static readonly Vector2 TopAt = new(0f, 1.4f), TopSize = new(4.2f, 2.8f);

@@ -31,8 +31,10 @@ public sealed class LaneBuilder
     private static readonly Vector2 PileOffset = new(-2.4f, 9.6f), PileBox = new(8f, 3f);
     private static readonly Vector2 CapacityOffset = new(4.6f, 9.6f), CapacityBox = new(6f, 3f);
     private static readonly Vector2 StationBarOffset = new(0f, -8.6f), StationBarBack = new(12f, 1.8f), StationBarFill = new(11.4f, 1.2f);
-    private static readonly Vector2 LampOffset = new(6.2f, 4.5f), LampSize = new(3.4f, 3.4f);
-    private static readonly Vector2 GainOffset = new(-2f, 2f), GainBox = new(8f, 3.4f);
+    private static readonly Vector2 LampOffset = new(6.6f, 4.5f), LampSize = new(3.4f, 3.4f);
+    // The gain number rises right of the road, between a waiting cart's load and the lamp, clear of the lane's edge scenery.
+    private static readonly Vector2 GainOffset = new(1.8f, 2f), GainBox = new(8f, 3.4f);
+    private const float GainAnchorLead = 2f;
 
     // The station's trigger spans the lane but for this margin; the conveyor runs between the rows.
     private const float StartTriggerWidth = 2f, StartTriggerMargin = 4f;
@@ -100,7 +102,9 @@ public sealed class LaneBuilder
 
         var fadeText = k.Text("FadeText" + word, lane, station + GainOffset, "", TextStyles.StationGain, GainBox, WorldLayer.Raised);
         fadeText.Color = Gold.WithAlpha(0f);
-        var fade = fadeText.GameObject.AddComponent(new FadeTransitions { StartObjectPosition = hut.GameObject });
+        // A gain number sets off a little left of its anchor: the anchor stands where that puts it at the number's own spot.
+        var gainAnchor = k.Object("GainAnchor", lane, new Vector2(station.X + GainOffset.X + GainAnchorLead, station.Y));
+        var fade = fadeText.GameObject.AddComponent(new FadeTransitions { StartObjectPosition = gainAnchor });
 
         var click = k.Picture("ClickMarker", lane, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.Marker);
         var clickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());

@@ -11,6 +11,9 @@ public static class Palette
     /// <summary>Dark text on parchment, and the backs of bars.</summary>
     public static readonly Color Ink = Color.FromHex("#3b2a1f");
 
+    /// <summary>A darker ink for figures written on gold, where <see cref="Ink"/> would stand out too little.</summary>
+    public static readonly Color DeepInk = Color.FromHex("#22160e");
+
     /// <summary>Highlights: stars, sale bars, gold words.</summary>
     public static readonly Color Gold = Color.FromHex("#ffd54a");
 

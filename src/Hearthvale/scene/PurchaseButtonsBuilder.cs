@@ -72,8 +72,10 @@ public sealed class PurchaseButtonsBuilder
             });
             var button = WorldButton(name + "Button", lane, new(VillageLayout.TrackX(t), y),
                 new(VillageLayout.TrackButtonWidth, VillageLayout.TrackButtonHeight), TrackLooks[t]);
-            Label(button.GameObject, TrackCaptions[t], new(0.5f, 0.95f), TextStyles.CoinButtonLabel(1.1f), width: 4f);
-            var price = Label(button.GameObject, "", new(0.5f, -0.75f), TextStyles.CoinButtonPrice(1.5f), width: 4f);
+            Label(button.GameObject, TrackCaptions[t], VillageLayout.TrackCaptionAt, TextStyles.CoinButtonLabel(VillageLayout.TrackCaptionSize),
+                width: VillageLayout.TrackCaptionWidth);
+            var price = Label(button.GameObject, "", VillageLayout.TrackPriceAt, TextStyles.CoinButtonPrice(VillageLayout.TrackPriceSize),
+                width: VillageLayout.TrackPriceWidth);
             price.GameObject.Name = name + "CostText";
             hub.FormatOther(track.UpgradeCost, price);
             prices[t] = price;
@@ -121,7 +123,7 @@ public sealed class PurchaseButtonsBuilder
             var cost = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
             cost.GameObject.Name = $"Cart{i + 1}CostText";
             hub.FormatOther(_parts.Locks.CartCost[i], cost);
-            _kit.Picture("Coin", button.GameObject, new(-3.4f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
+            hub.PriceIcons.Add(cost, _kit.Picture("Coin", button.GameObject, new(-3.4f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
             _kit.Picture("BarBack", station, new(x, GoodsLayout.CartBarY), Art.BarBack, new(10f, 0.9f), WorldLayer.CoinButton, Ink);
             var bar = _kit.Picture($"Cart{i + 1}Bar", station, new(x, GoodsLayout.CartBarY), Art.BarFill, new(9.6f, 0.6f), WorldLayer.OnCoinButton, BarBlue);
             bar.FillMethod = FillMethod.Horizontal;
@@ -143,8 +145,9 @@ public sealed class PurchaseButtonsBuilder
             // Left of the stall's centre, so its shopper walks up beside it.
             float x = GoodsLayout.StallX(i) - 1.5f, y = GoodsLayout.StallY(i) - 12.5f;
             var button = WorldButton(kind.Word() + "MarketButton", market, new(x, y), new(8f, 3.6f), Art.ButtonGreen);
-            _kit.Picture("Coin", button.GameObject, new(-2.6f, 0f), Art.CoinSmall, new(1.6f), WorldLayer.OnCoinButton);
+            var coin = _kit.Picture("Coin", button.GameObject, new(-2.6f, 0f), Art.CoinSmall, new(1.6f), WorldLayer.OnCoinButton);
             var price = Label(button.GameObject, "", new(0.9f, 0f), TextStyles.CoinButtonPrice(1.7f), width: 5.4f);
+            hub.PriceIcons.Add(price, coin);
             price.GameObject.Name = kind.Word() + "UpgradeCostText";
             hub.FormatOther(MarketStall.StartUpgradeCost, price);
             prices[i] = price;
@@ -162,14 +165,14 @@ public sealed class PurchaseButtonsBuilder
         var speedCost = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         speedCost.GameObject.Name = "CraftingSpeedCostText";
         hub.FormatOther(CraftingStation.StartSpeedCost, speedCost);
-        _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
+        hub.PriceIcons.Add(speedCost, _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
 
         var grade = WorldButton("CraftingTypeButton", area, new(36f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
         Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
         var gradeCost = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         gradeCost.GameObject.Name = "CraftingTypeCostText";
         hub.FormatOther(CraftingStation.StartGradeCost, gradeCost);
-        _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton);
+        hub.PriceIcons.Add(gradeCost, _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
 
         return (speed, grade, speedCost, gradeCost);
     }

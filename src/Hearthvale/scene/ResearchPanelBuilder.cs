@@ -110,8 +110,9 @@ public sealed class ResearchPanelBuilder
         var button = buy.GameObject.AddComponent(new Button());
         button.OnClick(() => research.Upgrade(track.Kind));
         // The gem and its cost, a small gap between them, the pair in the button's middle.
-        k.Picture("Gem", buy.GameObject, new(-14f, 0f), Art.Gem, new(24f), ScreenLayer.RowFill);
+        var gem = k.Picture("Gem", buy.GameObject, new(-14f, 0f), Art.Gem, new(24f), ScreenLayer.RowFill);
         var price = k.Text(name + "GemTxt", buy.GameObject, new(34f, 0f), "5", TextStyles.Lettering(20f, TextAlign.Left), box: new(60f, 26f), ScreenLayer.RowFill);
+        _parts.Hub.PriceIcons.Add(price, gem);
         track.Attach(new ResearchTrackView { Button = button, PerTxt = percent, GemTxt = price, PerBar = fill });
     }
 }

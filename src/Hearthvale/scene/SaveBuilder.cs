@@ -44,6 +44,10 @@ public sealed class SaveBuilder
         // What became of the save (it could not be read, or saving fails or works again) comes on a
         // page of the same kind.
         var (noticePage, noticeText) = Page(root, "SaveNoticePage", "Your save", "", ("OK", save.CloseSaveNotice));
+        // A press on "Rate the game" that could not reach the store says so on a page of the same kind.
+        var (storePage, _) = Page(root, "StoreNoticePage", "Rate the game", "The store page could not be opened.\nPlease try again later.",
+            ("OK", _parts.Settings.CloseStoreNotice));
+        _parts.Settings.StoreNotice = storePage;
         var (minutes, tip) = OfflinePage(adverts);
         return new SaveParts(status, reset, check1, check2, donePage, doneText, noticePage, noticeText, adverts.OfflinePage,
             adverts.OfflineEarnings, minutes, tip);
@@ -129,7 +133,8 @@ public sealed class SaveBuilder
         float x = buttons.Length == 1 ? 0f : -PageButtonStep / 2f;
         foreach (var (caption, handler) in buttons)
         {
-            var look = caption == "Cancel" ? Art.ButtonWood : Art.ButtonGreen;
+            // A choice that throws the village away is red; the safe way back is the inviting green one.
+            var look = caption is "Yes" or "Delete" ? Art.ButtonRed : Art.ButtonGreen;
             var button = k.Picture(caption + "Button", page, new(x, PageButtonY), look, PageButtonSize, ScreenLayer.OnSavePage);
             button.GameObject.AddComponent(new Button()).OnClick(handler);
             k.Text("Caption", button.GameObject, Vector2.Zero, caption, TextStyles.ButtonCaption(24f), box: new(160f, 40f), ScreenLayer.SavePageCaption);

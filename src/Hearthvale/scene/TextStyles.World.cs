@@ -46,7 +46,7 @@ public static partial class TextStyles
     public static readonly TextStyle BoardSpeedLevel = WhiteFigure(1.4f);
 
     /// <summary>A bench's grade, written on its star.</summary>
-    public static readonly TextStyle GradeOnStar = new(1.4f, Ink);
+    public static readonly TextStyle GradeOnStar = new(1.4f, DeepInk);
 
     /// <summary>A stall's stock of crafted goods, beside its icon.</summary>
     public static readonly TextStyle StallStock = WhiteFigure(1.9f, TextAlign.Left);

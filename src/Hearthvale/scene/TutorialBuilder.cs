@@ -179,9 +179,9 @@ public sealed class TutorialBuilder
 
     private ((GameObject Panel, TextLabel Text) Hint, (GameObject Panel, TextLabel Text) Task, (GameObject Panel, TextLabel Text) Side) TaskPanels(GameObject ui)
     {
-        // The hint leaves the panel's left end to the speakers' portraits.
+        // The hint leaves the panel's two ends to the speakers' portraits.
         var hint = TextPanel(ui, "GoalPieces", "GoalText", TutorialLayout.HintY, Art.Panel, TutorialLayout.HintHeight,
-            TextStyles.TutorialHint, leftRoom: TutorialLayout.PortraitsWidth);
+            TextStyles.TutorialHint, leftRoom: TutorialLayout.PortraitRoom, rightRoom: TutorialLayout.PortraitRoom);
         hint.Panel.SetActive(false);
         var task = TextPanel(ui, "RedGoalPieces", "GoalbText", TutorialLayout.TaskBannerY, Art.Banner,
             TutorialLayout.TaskBannerHeight, TextStyles.TutorialTask);
@@ -193,12 +193,12 @@ public sealed class TutorialBuilder
 
     // A wide panel across the screen with one wrapped line of text on it.
     private (GameObject Panel, TextLabel Text) TextPanel(GameObject ui, string name, string textName, float y, Sprite look, float height,
-        TextStyle style, float leftRoom = 0f)
+        TextStyle style, float leftRoom = 0f, float rightRoom = 0f)
     {
         var panel = _kit.Object(name, ui, new Vector2(TutorialLayout.TaskPanelX, y));
         _kit.Image(panel, look, new Vector2(TutorialLayout.TaskPanelWidth, height), ScreenLayer.TutorialPanel);
-        var text = _kit.Text(textName, panel, new Vector2(leftRoom / 2f, 0f), "", style,
-            box: new Vector2(TutorialLayout.TaskTextWidth - leftRoom, height - TutorialLayout.TaskTextMargin), ScreenLayer.OnTutorialPanel);
+        var text = _kit.Text(textName, panel, new Vector2((leftRoom - rightRoom) / 2f, 0f), "", style,
+            box: new Vector2(TutorialLayout.TaskTextWidth - leftRoom - rightRoom, height - TutorialLayout.TaskTextMargin), ScreenLayer.OnTutorialPanel);
         text.Wrap = true;
         return (panel, text);
     }

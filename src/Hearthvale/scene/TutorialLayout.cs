@@ -15,8 +15,12 @@ public static class TutorialLayout
     /// <summary>The cloud covers the whole reference screen.</summary>
     public static readonly Vector2 CloudAt = new(270f, 480f), CloudSize = new(540f, 960f);
 
-    /// <summary>The speech panel's middle: the bubble, with the speech and the next button on it.</summary>
-    public static readonly Vector2 SpeechPanelAt = new(270f, 220f);
+    /// <summary>
+    /// The speech panel's middle: the bubble, with the speech and the next button on it, low enough
+    /// that its tail ends under the Food lane's worker countdown at the steps that show the lane, and
+    /// clear above the skip button.
+    /// </summary>
+    public static readonly Vector2 SpeechPanelAt = new(270f, 190f);
 
     /// <summary>The speech bubble is drawn this size; its scale turns its tail towards the speaker.</summary>
     public static readonly Vector2 BubbleSize = new(500f, 260f);
@@ -31,15 +35,17 @@ public static class TutorialLayout
     /// </summary>
     public static readonly Vector2 SpokenTextAt = new(0f, 22f), SpokenTextBox = new(440f, 80f);
 
-    /// <summary>The next button at the bubble's lower right, and its caption's box.</summary>
-    public static readonly Vector2 NextButtonAt = new(150f, -60f), NextButtonSize = new(150f, 52f), NextCaptionBox = new(140f, 40f);
+    /// <summary>The next button at the middle of the bubble's foot, between the two speakers, and its caption's box.</summary>
+    public static readonly Vector2 NextButtonAt = new(0f, -60f), NextButtonSize = new(150f, 52f), NextCaptionBox = new(140f, 40f);
 
     /// <summary>
-    /// The speakers stand at the left end of the hint panel, which is also the bubble's bottom row,
-    /// under the speech and beside the next button: over the village a portrait would hide a label or
-    /// a bar at one of the places the tutorial shows. <see cref="PortraitsWidth"/> is the room the two take.
+    /// The speakers stand at the two ends of the hint panel, which is also the bubble's bottom row,
+    /// under the speech and either side of the next button: the left-hand speaker at the left, the
+    /// right-hand one at the right, where the bubble's tail turns to it; over the village a portrait
+    /// would hide a label or a bar at one of the places the tutorial shows. <see cref="PortraitRoom"/>
+    /// is the room each end keeps for its speaker.
     /// </summary>
-    public const float PortraitSize = 62f, PortraitY = 128f, PortraitsWidth = 150f, LeftPortraitX = 52f, RightPortraitX = 120f;
+    public const float PortraitSize = 62f, PortraitY = 128f, PortraitRoom = 80f, LeftPortraitX = 52f, RightPortraitX = 540f - LeftPortraitX;
 
     /// <summary>The hint, task and side-task panels stretch across the screen, their text a little narrower.</summary>
     public const float TaskPanelX = 270f, TaskPanelWidth = 515f, TaskTextWidth = 475f, TaskTextMargin = 14f;
@@ -86,7 +92,7 @@ public static class TutorialLayout
     /// the lane's fence (over the first row's touch areas, under the lane's upgrade buttons) to its
     /// bottom, and from a worker's touch area at the start of its walk to the strip's right edge.
     /// </summary>
-    public const float FieldLockLeft = VillageLayout.StartPointX - VillageLayout.WorkerTouchWidth / 2f - 0.5f, FieldLockRight = 56f, FieldLockFenceGap = 5.65f;
+    public const float FieldLockLeft = VillageLayout.StartPointX - VillageLayout.WorkerTouchWidth / 2f - 0.5f, FieldLockRight = 56f, FieldLockFenceGap = 5.9f;
 
     /// <summary>
     /// A lock's veil reaches this far past its button: just wide enough to hold the lock plank a notice

@@ -27,9 +27,11 @@ public sealed class UpgradePanelBuilder
     private const float CountdownBarX = 1.4f;
     private const float CountdownBarHeight = 10f;
 
-    // A track button's level badge sits on its icon, its step bar just under the button.
-    private static readonly Vector2 LevelBadge = new(-1.75f, -1.15f);
-    private const float TrackBarDrop = 2.35f;
+    // The smallest a lock's caption is written: 11 pixels high on the reference screen, and a little over.
+    private const float LeastCaptionSize = 1.25f;
+
+    // A track button's step bar just under the button.
+    private const float TrackBarDrop = VillageLayout.TrackButtonHeight / 2f + 0.35f;
 
     // Belts run under each worker row, where the crates ride from the resource point to the station.
     private const float BeltCentreX = 32f;
@@ -159,8 +161,8 @@ public sealed class UpgradePanelBuilder
             var track = lane.Track(which);
             var button = buttons[(int)which];
             var obj = button.GameObject;
-            // The badge's box stays inside its button, clear of the neighbouring one.
-            var level = k.Text("LvlText", obj, LevelBadge, "0", TextStyles.CoinButtonPrice(1.25f), box: new(1.6f, 1.4f), WorldLayer.LevelBadge);
+            var level = k.Text("LvlText", obj, VillageLayout.TrackLevelAt, "0", TextStyles.CoinButtonPrice(VillageLayout.TrackLevelSize),
+                box: new(VillageLayout.TrackLevelWidth, VillageLayout.TrackLevelSize * 1.3f), WorldLayer.LevelBadge);
             var barAt = new Vector2(0f, -TrackBarDrop);
             k.Picture("BarBack", obj, barAt, Art.BarBack, new(5f, 0.7f), WorldLayer.OnProp, Ink);
             var bar = k.Picture("Bar", obj, barAt, Art.BarFill, new(4.7f, 0.4f), WorldLayer.Fill, BarBlue);
@@ -228,7 +230,7 @@ public sealed class UpgradePanelBuilder
             var plank = k.Picture("Plank", blocker, Vector2.Zero, Art.Blocker, size + new Vector2(0.2f), WorldLayer.FeatureBlocker);
             plank.GameObject.Position = p;
             // A small padlock at the plank's left, and the caption beside it on one line or, when that
-            // would write it smaller, on two.
+            // would write it smaller, on two; never smaller than a caption is read at.
             float lockSize = size.Y * 0.5f;
             k.Picture("Padlock", plank.GameObject, new(-size.X / 2f + lockSize * 0.75f, 0f), Art.Locked, new(lockSize * 0.86f, lockSize), WorldLayer.OnFeatureBlocker);
             float room = size.X - lockSize * 1.6f;
@@ -236,8 +238,9 @@ public sealed class UpgradePanelBuilder
             float oneLine = MathF.Min(size.Y * 0.36f, room / (caption.Length * SceneKit.LetterWidth));
             int longer = split < 0 ? caption.Length : Math.Max(split, caption.Length - split - 1);
             float twoLines = MathF.Min(size.Y * 0.3f, room / (longer * SceneKit.LetterWidth));
-            bool wrap = split >= 0 && twoLines > oneLine;
-            var text = k.Text("Caption", plank.GameObject, new(lockSize * 0.8f, 0f), caption, TextStyles.Lettering(MathF.Min(1.6f, wrap ? twoLines : oneLine)),
+            bool wrap = split >= 0 && (twoLines > oneLine || oneLine < LeastCaptionSize);
+            float letters = MathF.Max(LeastCaptionSize, MathF.Min(1.6f, wrap ? twoLines : oneLine));
+            var text = k.Text("Caption", plank.GameObject, new(lockSize * 0.8f, 0f), caption, TextStyles.Lettering(letters),
                 box: new(room, size.Y * 0.9f), WorldLayer.OnFeatureBlocker);
             text.Wrap = wrap;
         }

@@ -36,17 +36,24 @@ public static class VillageLayout
     /// How far below a lane's top its header stands: the sign with the lane's name and the three
     /// upgrade buttons beside it, on the lane's fence.
     /// </summary>
-    public const float HeaderDrop = 2.8f;
+    public const float HeaderDrop = 2.6f;
 
     /// <summary>The upgrade buttons of a lane, Storage, Speed and Quality, left to right.</summary>
-    public const float TrackButtonX = 42.6f, TrackButtonStep = 5.4f, TrackButtonWidth = 5.2f, TrackButtonHeight = 4f;
+    public const float TrackButtonX = 42.6f, TrackButtonStep = 5.4f, TrackButtonWidth = 5.2f, TrackButtonHeight = 4.8f;
+
+    // A track plate's three lines, from its centre: the caption across the top, the level right of
+    // the plate's little picture, the price across the foot, each as wide as the longest it writes
+    // ("Storage", level 200, "1000.00t") and clear of the others.
+    public static readonly System.Numerics.Vector2 TrackCaptionAt = new(0f, 1.6f), TrackLevelAt = new(0.9f, 0.2f), TrackPriceAt = new(0f, -1.4f);
+    public const float TrackCaptionWidth = 4.8f, TrackLevelWidth = 3f, TrackPriceWidth = 4.8f;
+    public const float TrackCaptionSize = 1.25f, TrackLevelSize = 1.35f, TrackPriceSize = 1.4f;
 
     /// <summary>
     /// The first worker row lies this far below the lane's top, so that the gathering bar over a
     /// worker's head stays clear of the header; the last row lies <see cref="LastRowRise"/> above the
     /// lane's bottom, clear of the next lane's fence.
     /// </summary>
-    public const float FirstRowDrop = 9f, LastRowRise = 3f;
+    public const float FirstRowDrop = 9.5f, LastRowRise = 3f;
 
     public static float LaneTop(ResourceKind kind) => LaneBands[kind.Index()].Top;
     public static float LaneBottom(ResourceKind kind) => LaneBands[kind.Index()].Bottom;
@@ -74,12 +81,15 @@ public static class VillageLayout
     /// <summary>The centre of upgrade button 0 … 2 (Storage, Speed, Quality) along a lane's header.</summary>
     public static float TrackX(int track) => TrackButtonX + TrackButtonStep * track;
 
-    /// <summary>The height of worker row 1 … 5 (row 1 at the top), spread below the lane's header.</summary>
+    /// <summary>
+    /// The height of worker row 1 … 5 (row 1 at the top), spread evenly below the lane's header: the
+    /// rows of a short lane stand as evenly apart as those of a tall one.
+    /// </summary>
     public static float RowY(ResourceKind kind, int slot)
     {
         float top = LaneTop(kind) - FirstRowDrop, bottom = LaneBottom(kind) + LastRowRise;
         float step = (top - bottom) / 4f;
-        return MathF.Round(top - step * (slot - 1));
+        return top - step * (slot - 1);
     }
 
     /// <summary>
@@ -88,7 +98,13 @@ public static class VillageLayout
     /// it. No taller than <see cref="WorkerTouchMaxHeight"/>: the first row's area stays under the
     /// lane's upgrade buttons and the last row's over the next lane's.
     /// </summary>
-    public const float WorkerTouchWidth = 6.25f, WorkerTouchMaxHeight = 6.6f;
+    public const float WorkerTouchWidth = 6.25f;
+
+    /// <summary>
+    /// The tallest a touch area may be: twice the room between the last row and the top of the next
+    /// lane's upgrade buttons (the first row has more room under its own), less a hair between them.
+    /// </summary>
+    public const float WorkerTouchMaxHeight = 2f * (LastRowRise + HeaderDrop - TrackButtonHeight / 2f) - 0.1f;
 
     /// <summary>How tall a lane's workers' touch areas are: the closest two of its rows apart, at most <see cref="WorkerTouchMaxHeight"/>.</summary>
     public static float WorkerTouchHeight(ResourceKind kind)

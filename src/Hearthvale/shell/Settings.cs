@@ -95,12 +95,19 @@ public sealed class Settings : Component
         else if (Quality == LowQuality) Low(switched: false);
     }
 
-    /// <summary>Opens the game's page in the app store.</summary>
+    /// <summary>The page that says the store page could not be opened; the save's builder makes it beside its own pages.</summary>
+    public GameObject? StoreNotice;
+
+    /// <summary>Opens the game's page in the app store, or says plainly that it could not.</summary>
     public void OpenRating()
     {
-        if (!World.Device.OpenUrl(GameSettings.StoreAddress))
-            Log.Warning("The store page could not be opened.");
+        if (World.Device.OpenUrl(GameSettings.StoreAddress)) return;
+        Log.Warning("The store page could not be opened.");
+        StoreNotice?.SetActive(true);
     }
+
+    /// <summary>The store notice's OK button.</summary>
+    public void CloseStoreNotice() => StoreNotice?.SetActive(false);
 
     public void OpenCredits() => View.Credits.SetActive(true);
 

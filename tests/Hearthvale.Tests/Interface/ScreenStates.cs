@@ -26,6 +26,7 @@ internal static class ScreenStates
     public const string ResearchPanel = "the research panel";
     public const string ResetQuestion = "the reset question";
     public const string SaveNotice = "the save notice";
+    public const string StoreNotice = "the store page's notice";
     public const string TutorialOpening = "the tutorial's opening";
     public const string TutorialUnderWay = "the tutorial a few speeches in";
     public const string TutorialCarts = "the tutorial at the carts";
@@ -39,12 +40,34 @@ internal static class ScreenStates
     public const string ChallengeSpeech = "the challenger's speech";
     public const string ChallengePointer = "the challenge side tutorial's task";
 
-    public static readonly string[] All =
+    public const string LateVillage = "a late village";
+    public const string CappedVillage = "a capped village";
+
+    // The panels opened over a long-time player's village, beside each stop of the quick-jump row.
+    private static readonly string[] GrownPanels = { ResearchPanel, Statistics, OfflineEarnings, SettingsPanel };
+
+    // A long-time player's screens: the village, and the stop the view stands at or the panel open over it.
+    private static readonly Dictionary<string, (string Village, CameraArea? Stop, string? Panel)> Grown = GrownScreens();
+
+    private static readonly string[] Early =
     {
         NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
-        ResearchPanel, ResetQuestion, SaveNotice, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshopSpeech, TutorialWorkshop, TutorialMarketSpeech,
+        ResearchPanel, ResetQuestion, SaveNotice, StoreNotice, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshopSpeech, TutorialWorkshop, TutorialMarketSpeech,
         TutorialMarket, TutorialUpgrades, ResearchSpeech, ResearchPointer, ChallengeSpeech, ChallengePointer,
     };
+
+    public static readonly string[] All = [.. Early, .. Grown.Keys];
+
+    private static Dictionary<string, (string, CameraArea?, string?)> GrownScreens()
+    {
+        var screens = new Dictionary<string, (string, CameraArea?, string?)>();
+        foreach (var village in new[] { LateVillage, CappedVillage })
+        {
+            foreach (var stop in Enum.GetValues<CameraArea>()) screens[$"{village} at the {stop} stop"] = (village, stop, null);
+            foreach (var panel in GrownPanels) screens[$"{village} with {panel}"] = (village, null, panel);
+        }
+        return screens;
+    }
 
     // The tutorial's step each of its screens stands at: a task over the open village, or a speech.
     private static readonly Dictionary<string, int> TutorialSteps = new()
@@ -66,14 +89,27 @@ internal static class ScreenStates
 
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
-        => state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
-            or SaveNotice or TutorialOpening or TutorialUnderWay or TutorialWorkshopSpeech or TutorialMarketSpeech or ResearchSpeech or ResearchPointer or ChallengeSpeech;
+        => Grown.TryGetValue(state, out var grown) ? grown.Panel is not null : state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
+            or SaveNotice or StoreNotice or TutorialOpening or TutorialUnderWay or TutorialWorkshopSpeech or TutorialMarketSpeech or ResearchSpeech or ResearchPointer or ChallengeSpeech;
 
     public static void Apply(VillageRun run, string state)
     {
         var game = run.Game;
         var hub = game.Get<GameManagement>();
         game.Step(2);
+        if (Grown.TryGetValue(state, out var grown))
+        {
+            if (grown.Village == LateVillage) LongPlayedVillage.Late(run);
+            else LongPlayedVillage.Capped(run);
+            if (grown.Stop is { } stop)
+            {
+                game.Click(game.Get<Scrolling>().View.QuickJumps[(int)stop].Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+                game.Step(2);
+            }
+            else OpenPanel(run, grown.Panel!);
+            game.Step();
+            return;
+        }
         switch (state)
         {
             case NewGame:
@@ -100,15 +136,9 @@ internal static class ScreenStates
                 OpenEveryLane(run);
                 break;
             case OfflineEarnings:
-                game.Find("OfflineEarningsPanel").SetActive(true);
-                hub.Adverts.View.OfflineExtraButton.Interactable = true;
-                break;
             case Statistics:
-                // The way a player opens them: the cog, then the statistics' button in the settings.
-                game.Click(game.Get<Settings>().View.Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
-                game.Step();
-                game.Click(game.Find("StatisticsButton").GetComponent<Hearthvale.Platform.Button>()!);
-                if (!game.Find("StatsPanel").ActiveInHierarchy) throw new InvalidOperationException("The statistics' button did not open them.");
+            case SettingsPanel:
+                OpenPanel(run, state);
                 break;
             case Advert:
                 game.Click(hub.Adverts.View.MainAdButton);
@@ -130,9 +160,6 @@ internal static class ScreenStates
                 game.Click(hub.Challenge.View.ChallengeButton);
                 if (state == DuelEnd) run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 16, "the end box");
                 break;
-            case SettingsPanel:
-                game.Get<Settings>().ShowToggle();
-                break;
             case Credits:
                 game.Get<Settings>().ShowToggle();
                 game.Get<Settings>().OpenCredits();
@@ -153,7 +180,12 @@ internal static class ScreenStates
                 break;
             case ResearchPanel:
                 run.EndTutorial();
-                game.Get<Research>().OpenPanel();
+                OpenPanel(run, state);
+                break;
+            case StoreNotice:
+                // Over the settings, as a press on "Rate the game" with no browser to ask opens it.
+                game.Get<Settings>().ShowToggle();
+                game.Get<Settings>().StoreNotice!.SetActive(true);
                 break;
             case ResearchSpeech:
             case ResearchPointer:
@@ -173,6 +205,33 @@ internal static class ScreenStates
                 throw new ArgumentOutOfRangeException(nameof(state), state, "No such screen.");
         }
         game.Step();
+    }
+
+    private static void OpenPanel(VillageRun run, string panel)
+    {
+        var game = run.Game;
+        switch (panel)
+        {
+            case OfflineEarnings:
+                game.Find("OfflineEarningsPanel").SetActive(true);
+                game.Get<GameManagement>().Adverts.View.OfflineExtraButton.Interactable = true;
+                break;
+            case Statistics:
+                // The way a player opens them: the cog, then the statistics' button in the settings.
+                game.Click(game.Get<Settings>().View.Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+                game.Step();
+                game.Click(game.Find("StatisticsButton").GetComponent<Hearthvale.Platform.Button>()!);
+                if (!game.Find("StatsPanel").ActiveInHierarchy) throw new InvalidOperationException("The statistics' button did not open them.");
+                break;
+            case SettingsPanel:
+                game.Get<Settings>().ShowToggle();
+                break;
+            case ResearchPanel:
+                game.Get<Research>().OpenPanel();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(panel), panel, "No such panel.");
+        }
     }
 
     /// <summary>

@@ -141,4 +141,38 @@ public sealed class SettingsPanelTests : VillageTest
         s.CloseCredits();
         Assert.False(s.View.Credits.ActiveSelf);
     }
+
+    [Fact]
+    public void A_rating_press_that_cannot_reach_the_store_says_so_once_on_a_page_and_ok_closes_it()
+    {
+        var backend = new NoBrowser();
+        Game.World.Device.Backend = backend;
+        Settings.ShowToggle();
+        var notice = Game.Find("StoreNoticePage");
+        Assert.False(notice.ActiveSelf);
+        Game.Click(Game.Find("RateButton").GetComponent<Button>()!);
+        Game.Step();
+        Assert.Equal(1, backend.Asked);
+        Assert.True(notice.ActiveInHierarchy, "A failed press says so.");
+        var message = notice.Children.Select(c => c.GetComponent<TextLabel>()?.Text ?? "").ToList();
+        Assert.Contains("The store page could not be opened.\nPlease try again later.", message);
+        Assert.Single(Game.Log, l => l.Level == LogLevel.Warning && l.Text == "The store page could not be opened.");
+        Game.Click(Game.Find("StoreNoticePage").Children.Single(c => c.Name == "OKButton").GetComponent<Button>()!);
+        Game.Step();
+        Assert.False(notice.ActiveSelf);
+        Assert.True(Settings.View.AllQJs.ActiveSelf || Game.Find("SettingsPanel").ActiveInHierarchy, "The settings stay open under it.");
+    }
+
+    private sealed class NoBrowser : IDeviceBackend
+    {
+        public int Asked;
+
+        public void Vibrate() { }
+
+        public bool OpenUrl(Uri address)
+        {
+            Asked++;
+            return false;
+        }
+    }
 }

@@ -63,4 +63,32 @@ public sealed class ButtonLookTests : VillageTest
         Assert.Equal(ButtonLook.PressedShade, shaded.R, 3);
         Assert.Equal(0.8f, shaded.A, 3);
     }
+
+    [Fact]
+    public void A_purchase_that_cannot_be_pressed_is_greyed_with_its_price_and_icon_dimmed_and_a_pressable_one_keeps_its_colour()
+    {
+        var cart = Game.Get<GameManagement>().View.CartButtons[1];
+        var price = Game.Find("Cart2CostText");
+        var coin = cart.GameObject.Children.Single(c => c.Name == "Coin");
+        cart.Interactable = true;
+        Assert.Null(ButtonLook.Unavailable(cart.GameObject));
+        Assert.Null(ButtonLook.Unavailable(price));
+
+        cart.Interactable = false;
+        Assert.Same(cart, ButtonLook.Unavailable(cart.GameObject));
+        Assert.Same(cart, ButtonLook.Unavailable(price));
+        Assert.Same(cart, ButtonLook.Unavailable(coin));
+        Assert.Equal(Hearthvale.Scene.Art.ButtonGreyed, ButtonLook.LookOf(cart.GetComponent<Image>()!, unavailable: true));
+        Assert.Equal(Hearthvale.Scene.Art.ButtonGreen, ButtonLook.LookOf(cart.GetComponent<Image>()!, unavailable: false));
+        // The green plate goes nearly grey, and what is written on it wholly grey and darker.
+        var green = cart.GetComponent<Image>()!.Color with { R = 0.3f, G = 0.8f, B = 0.2f };
+        var plate = ButtonLook.Greyed(green);
+        Assert.True(Spread(plate) < 0.25f * Spread(green), $"The plate keeps its colour: {plate}");
+        var ink = ButtonLook.Dimmed(price.GetComponent<TextLabel>()!.Color);
+        Assert.True(Spread(ink) < 1e-3f && ink.R < price.GetComponent<TextLabel>()!.Color.R, $"The price is not dimmed: {ink}");
+        // A figure that takes no press (a crafting bench, a bird) is no purchase: it is not greyed.
+        Assert.Null(ButtonLook.Unavailable(Game.Find("CraftingFoodStation")));
+    }
+
+    private static float Spread(Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) - MathF.Min(c.R, MathF.Min(c.G, c.B));
 }

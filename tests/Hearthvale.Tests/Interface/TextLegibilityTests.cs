@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Hearthvale.Desktop;
+using Hearthvale.Platform;
+
+namespace Hearthvale.Tests.Interface;
+
+/// <summary>
+/// Small print is no print: every text shown is written at least 11 pixels high on the reference
+/// screen, and stands out from what it is written on by a contrast of at least 4.5 to 1. An outlined
+/// text is read against its own dark outline; a plain one against the picture beneath it, in the
+/// colours the window paints that picture with.
+/// </summary>
+public sealed class TextLegibilityTests
+{
+    private const float LeastPixels = 11f;
+    private const double LeastContrast = 4.5;
+
+    // The window's outline under outlined letters.
+    private static readonly Color OutlineInk = Color.FromBytes(40, 26, 18, 255);
+
+    private static readonly ConcurrentDictionary<string, Color?> Means = new();
+
+    [Theory]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
+    public void Every_text_shown_is_at_least_eleven_pixels_high(string state)
+    {
+        using var run = ScreenStates.Start(state);
+        ScreenStates.Apply(run, state);
+        var world = run.Game.World;
+        var screen = ShownScreen.Of(world);
+        var faults = new StringBuilder();
+        foreach (var text in screen.Texts)
+        {
+            float pixels = PixelSize(text.Label, world.Camera);
+            if (pixels + 1e-3f < LeastPixels) faults.AppendLine(FormattableString.Invariant($"{text} is written {pixels:0.#} px high"));
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
+    public void Every_text_shown_stands_out_from_what_it_is_written_on(string state)
+    {
+        using var run = ScreenStates.Start(state);
+        ScreenStates.Apply(run, state);
+        var screen = ShownScreen.Of(run.Game.World);
+        var faults = new StringBuilder();
+        foreach (var text in screen.Texts)
+        {
+            var ink = text.Label.Color;
+            // A text fading in or out is on its way; it is read once it stands.
+            if (ink.A < 0.99f) continue;
+            Color ground;
+            string against;
+            if (text.Label.Outline)
+            {
+                ground = OutlineInk;
+                against = "its outline";
+            }
+            else if (Beneath(screen, text) is { } picture && PaintedColour(picture.Graphic) is { } painted)
+            {
+                ground = painted;
+                against = ShownControl.PathOf(picture.Graphic.GameObject);
+            }
+            else continue;
+            double contrast = Contrast(ink, ground);
+            if (contrast < LeastContrast)
+                faults.AppendLine(FormattableString.Invariant($"{text} stands {contrast:0.##}:1 against {against}"));
+        }
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    private static float PixelSize(TextLabel label, GameCamera camera)
+    {
+        float size = label.FontSize * MathF.Abs(label.GameObject.LossyScale.Y);
+        return label.GameObject.Canvas is null ? size / camera.WorldUnitsPerPixel : size;
+    }
+
+    // The topmost picture that covers the middle of the text's letters, drawn before it in its own space.
+    private static ShownPicture? Beneath(ShownScreen screen, ShownText text)
+    {
+        var ink = text.Ink;
+        var middle = new Box((ink.Left + ink.Right) / 2f, (ink.Bottom + ink.Top) / 2f, (ink.Left + ink.Right) / 2f, (ink.Bottom + ink.Top) / 2f);
+        ShownPicture? found = null;
+        foreach (var p in screen.Pictures)
+            if (p.Index < text.Index && p.Covers && p.Area.Contains(middle) && (found is null || p.Index > found.Value.Index))
+                found = p;
+        return found;
+    }
+
+    // The picture's colours as the window paints them, averaged over what it covers, under its tint;
+    // a plain rectangle is its colour.
+    private static Color? PaintedColour(Image image)
+    {
+        if (image.Sprite is null) return image.Color with { A = 1f };
+        var mean = Means.GetOrAdd(image.Sprite!.Name, name =>
+        {
+            var recipe = SpriteCatalog.All.FirstOrDefault(r => r.Name == name);
+            if (recipe is null) return null;
+            var canvas = new PixelCanvas(recipe.Width, recipe.Height, 1f);
+            recipe.Paint(canvas);
+            var bytes = canvas.ToRgba8();
+            double r = 0, g = 0, b = 0, a = 0;
+            for (int i = 0; i < bytes.Length; i += 4)
+            {
+                double w = bytes[i + 3] / 255.0;
+                r += bytes[i] * w;
+                g += bytes[i + 1] * w;
+                b += bytes[i + 2] * w;
+                a += w;
+            }
+            return a <= 0 ? null : new Color((float)(r / a / 255), (float)(g / a / 255), (float)(b / a / 255), 1f);
+        });
+        if (mean is not { } m) return null;
+        var t = image.Color;
+        return new Color(m.R * t.R, m.G * t.G, m.B * t.B, 1f);
+    }
+
+    private static double Contrast(Color a, Color b)
+    {
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    private static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
+
+    private static double Linear(float v) => v <= 0.04045 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+}
