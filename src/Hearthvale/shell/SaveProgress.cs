@@ -39,6 +39,7 @@ public static class SaveProgress
             [nameof(Save.SavedGems)] = "gems",
             [nameof(Save.SavedGemstobeAdded)] = "gems",
             [nameof(Save.SavedLevel)] = "level",
+            [nameof(Save.SavedMaxExp)] = "level",
             [nameof(Save.SavedCurrentExp)] = "experience",
             [nameof(Save.SavedResourcesUnlocked)] = "lanes",
             [nameof(Save.SavedMissionID)] = "goals",
@@ -52,7 +53,11 @@ public static class SaveProgress
         foreach (var kind in Resources.All)
         {
             string k = kind.Word();
-            foreach (var track in new[] { "Storage", "Movement", "Resource" }) w[$"Saved{k}{track}LvlTotal"] = "lane levels";
+            foreach (var track in new[] { "Storage", "Movement", "Resource" })
+            {
+                w[$"Saved{k}{track}LvlTotal"] = "lane levels";
+                w[$"Saved{k}{track}MilestoneCount"] = "lane levels";
+            }
             w[$"SavedTotal{k}Level"] = "lane levels";
             w[$"Saved{k}SpeedLevel"] = "workshop levels";
             w[$"Saved{k}ItemProducing"] = "workshop levels";

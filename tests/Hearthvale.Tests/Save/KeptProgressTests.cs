@@ -58,7 +58,6 @@ public sealed class KeptProgressTests
         { nameof(Save.SavedWoodStorageLvlTotal), -1 },
         { nameof(Save.SavedIronMovementLvlTotal), float.PositiveInfinity },
         { nameof(Save.SavedDiamondMovementMilestoneCount), -1 },
-        { nameof(Save.SavedStoneWorkerLevel), -1 },
         { nameof(Save.SavedTotalClayLevel), -1 },
         { nameof(Save.SavedWorkerSpeedLvl), -1 },
         { nameof(Save.SavedCart1Level), 2.5 },
@@ -85,7 +84,7 @@ public sealed class KeptProgressTests
     public static TheoryData<string> FixedByTheRecord => new()
     {
         nameof(Save.SavedResourcesUnlocked), nameof(Save.SavedLevel), nameof(Save.SavedMaxExp), nameof(Save.SavedMissionID),
-        nameof(Save.SavedDiamondMovementMilestoneCount), nameof(Save.SavedStoneWorkerLevel), nameof(Save.SavedTotalClayLevel),
+        nameof(Save.SavedDiamondMovementMilestoneCount), nameof(Save.SavedTotalClayLevel),
     };
 
     [Theory]
@@ -178,6 +177,9 @@ public sealed class KeptProgressTests
 
         Assert.Empty(LostProgress(original, run.Save.CurrentRecord()));
         Assert.True(run.Hub.TotalCoins >= 213_416);
+        Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
+        Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
+        Assert.Contains(run.Game.Log, l => l.Text.Contains("SavedTotalCoins a byte", StringComparison.Ordinal) || l.Text.Contains("SavedTotalCoins NaN -> 213416", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -72,6 +72,7 @@ public sealed class SaveMendTests
     private static readonly HashSet<string> FixedByTheRecord = new()
     {
         nameof(Save.SavedLevel), nameof(Save.SavedMaxExp), nameof(Save.SavedResourcesUnlocked), nameof(Save.SavedMissionID), nameof(Save.SavedTotalWoodLevel),
+        nameof(Save.SavedHerbsStorageMilestoneCount), nameof(Save.SavedStoneResourceMilestoneCount),
     };
 
     [Theory]
