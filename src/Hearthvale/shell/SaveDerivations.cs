@@ -112,7 +112,12 @@ internal static class SaveDerivations
             {
                 string total = $"Saved{w}{track}LvlTotal";
                 string countName = $"Saved{w}{track}MilestoneCount";
+                string step = $"Saved{w}{track}Lvl";
                 rules[countName] = s => Plain(s, total) is { } t ? MilestonesAt(t, count) : null;
+                // The level is the last milestone passed and the levels bought since.
+                rules[total] = s => Plain(s, countName) is { } c && Plain(s, step) is { } since
+                    ? (c > 0 ? Milestones[(int)c - 1] : 0) + since
+                    : null;
                 rules[$"Saved{w}{track}Lvl"] = s => Plain(s, total) is { } t
                     ? t - (MilestonesAt(t, count) is > 0 and var c ? Milestones[c - 1] : 0)
                     : null;

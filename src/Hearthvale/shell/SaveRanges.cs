@@ -303,8 +303,13 @@ public static class SaveRanges
         {
             string w = kind.Word();
             string movementMilestones = $"Saved{w}MovementMilestoneCount";
-            // The worker look is 1 at the start and one more at each movement milestone.
-            rules.Add($"Saved{w}WorkerLevel", s => Plain(s, movementMilestones) is { } m ? Range.Between(1 + m, 1 + m) : null);
+            // The worker look is 1 at the start and one more at each movement milestone. A lane not
+            // bought keeps its start look: its block is not read at the load, so no milestone of it counts.
+            int lane = (int)kind;
+            rules.Add($"Saved{w}WorkerLevel", s =>
+                lane > 1 && Plain(s, nameof(Save.SavedResourcesUnlocked)) is { } bought && lane > bought ? Exactly(1)
+                : Plain(s, movementMilestones) is { } m ? Exactly(1 + m)
+                : null);
 
         }
         for (int n = 1; n <= 4; n++)
@@ -313,6 +318,9 @@ public static class SaveRanges
             var bought = (ISaveField<bool>)Member($"SavedCart{n}Unlocked");
             rules.Add($"SavedCart{n}Level", s => Range.Between(bought.Field(s) ? 1 : 0, Transport_Handler.MaxCartLevel) with { Whole = true });
         }
+
+        // The gems in flight join the balance at the load, which stays within its own range.
+        rules.Add(nameof(Save.SavedGemstobeAdded), s => Plain(s, nameof(Save.SavedGems)) is { } gems ? Range.Between(0, MostGems - gems) : null);
 
         // A lane whose blocks show play was bought, and so were the lanes before it.
         rules.Add(nameof(Save.SavedResourcesUnlocked), s => Range.Between(SaveDerivations.LanesShowingPlay(s), 8));

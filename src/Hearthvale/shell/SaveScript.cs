@@ -234,7 +234,7 @@ public sealed partial class SaveScript : Component
                 ? "Your last save was missing, so the one before it was loaded: the last moments of play were lost."
                 : "Your save could not be read, so the one before it was loaded: the last moments of play were lost.");
         else if (newCopy && lowered is not null)
-            ShowSaveNotice($"Some values in your save were out of place and have been put right, but your {lowered} could not be kept as they were.");
+            ShowSaveNotice($"Some values in your save were out of place and have been put right, but your {lowered} could not be kept.");
         else if (newCopy)
             ShowSaveNotice("Some values in your save were out of place and have been put right. Your village is as you left it.");
         return record;
@@ -276,12 +276,12 @@ public sealed partial class SaveScript : Component
     // game's; it is kept beside the save under a name of its own, and the player is told once.
     private void SetPreTutorialRecordAside(string source)
     {
-        string aside = KeptName(savePath + ".before-tutorial-");
+        string aside = KeptName(savePath + ".tutorial-");
         try
         {
             System.IO.File.Move(source, aside);
             Log.Warning($"The save file {source} was written before the tutorial's end, which the game never does. It was kept as {aside}, and the game opens at the tutorial.");
-            ShowSaveNotice($"Your save was written before the tutorial's end, so the game opens at the tutorial. The file is kept as {System.IO.Path.GetFileName(aside)}.");
+            ShowSaveNotice($"Your save was made before the tutorial's end, so the tutorial opens. The file is kept as {System.IO.Path.GetFileName(aside)}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

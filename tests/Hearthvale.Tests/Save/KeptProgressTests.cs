@@ -113,7 +113,7 @@ public sealed class KeptProgressTests
         run.Restart(TimeSpan.FromSeconds(10));
 
         Assert.Equal(new[] { nameof(Save.SavedTotalCoins) }, LostProgress(original, run.Save.CurrentRecord()));
-        Assert.Equal("Some values in your save were out of place and have been put right, but your coins could not be kept as they were.",
+        Assert.Equal("Some values in your save were out of place and have been put right, but your coins could not be kept.",
             run.Save.View.SaveNoticeText.Text);
         Assert.Equal(8, run.Hub.ResourcesUnlocked);
     }
@@ -158,7 +158,7 @@ public sealed class KeptProgressTests
         bool balance = member is nameof(Save.SavedTotalCoins) or nameof(Save.SavedGems);
         Assert.Equal(balance ? new[] { member } : Array.Empty<string>(), LostProgress(original, run.Save.CurrentRecord()));
         Assert.Equal(balance
-            ? $"Some values in your save were out of place and have been put right, but your {SaveProgress.Word(member)} could not be kept as they were."
+            ? $"Some values in your save were out of place and have been put right, but your {SaveProgress.Word(member)} could not be kept."
             : "Some values in your save were out of place and have been put right. Your village is as you left it.",
             run.Save.View.SaveNoticeText.Text);
     }
@@ -206,17 +206,21 @@ public sealed class KeptProgressTests
     }
 
     [Fact]
-    public void A_track_level_is_whole_and_a_fraction_is_read_as_the_save_before_it()
+    public void A_level_is_whole_and_a_fraction_is_read_as_the_save_before_it_else_the_nearest_whole_level()
     {
         var record = SaveMendTests.FreshRecord();
-        var previous = SaveMendTests.With(record, nameof(Save.SavedFoodStorageLvlTotal), 12);
-        var fraction = SaveMendTests.With(record, nameof(Save.SavedFoodStorageLvlTotal), 12.5);
+        var previous = SaveMendTests.With(record, nameof(Save.SavedFoodSpeedLevel), 12);
+        var fraction = SaveMendTests.With(record, nameof(Save.SavedFoodSpeedLevel), 12.5);
         var correction = Assert.Single(SaveMend.Mend(fraction, previous, odd: null));
-        Assert.Equal("SavedFoodStorageLvlTotal 12.5 -> 12", correction.ToString());
+        Assert.Equal("SavedFoodSpeedLevel 12.5 -> 12", correction.ToString());
         Assert.Equal(SaveMendSource.Previous, correction.Source);
 
-        var alone = SaveMendTests.With(record, nameof(Save.SavedFoodStorageLvlTotal), 12.75);
-        Assert.Equal("SavedFoodStorageLvlTotal 12.75 -> 13", Assert.Single(SaveRanges.Mend(alone)).ToString());
+        var alone = SaveMendTests.With(record, nameof(Save.SavedFoodSpeedLevel), 12.75);
+        Assert.Equal("SavedFoodSpeedLevel 12.75 -> 13", Assert.Single(SaveRanges.Mend(alone)).ToString());
+
+        // A track's level follows from its milestones and the levels bought since.
+        var track = SaveMendTests.With(record, nameof(Save.SavedFoodStorageLvlTotal), 3.5);
+        Assert.Equal($"SavedFoodStorageLvlTotal 3.5 -> {record.SavedFoodStorageLvlTotal}", Assert.Single(SaveRanges.Mend(track)).ToString());
     }
 
     /// <summary>Every member showing progress that <paramref name="loaded"/> holds lower than <paramref name="original"/>.</summary>

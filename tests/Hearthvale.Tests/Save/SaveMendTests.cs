@@ -14,7 +14,8 @@ public sealed class SaveMendTests
 {
     // One member of each family: a value at the edge of its range, the first past it, and the value
     // the load reads it as: what the rest of the record fixes (a track's milestones and step from its
-    // level, a lane's total level from its milestones, the next goal from the slots), else the nearest
+    // level and a track's level from its milestones and step, a lane's total level from its
+    // milestones, the next goal from the slots), else the nearest
     // value inside. The record around it is a village just past the tutorial, with no save before it.
     public static TheoryData<string, double, double, double> Edges => new()
     {
@@ -34,8 +35,8 @@ public sealed class SaveMendTests
         { nameof(Save.SavedTotalWoodLevel), 15, 16, 1 },
         { nameof(Save.SavedFoodMax), 2000, 2001, 2000 },
         { nameof(Save.SavedWoodMax), 0.5, 0, 50 },
-        { nameof(Save.SavedFoodStorageLvlTotal), 200, 16_777_216, 200 },
-        { nameof(Save.SavedFoodResourceLvlTotal), 100, 101, 100 },
+        { nameof(Save.SavedFoodStorageLvlTotal), 200, 16_777_216, 0 },
+        { nameof(Save.SavedFoodResourceLvlTotal), 100, 101, 0 },
         { nameof(Save.SavedHerbsStorageMilestoneCount), 5, 6, 0 },
         { nameof(Save.SavedStoneResourceMilestoneCount), 4, 5, 0 },
         { nameof(Save.SavedFoodOldMilestone), 10, 11, 10 },
@@ -73,6 +74,7 @@ public sealed class SaveMendTests
     {
         nameof(Save.SavedLevel), nameof(Save.SavedMaxExp), nameof(Save.SavedResourcesUnlocked), nameof(Save.SavedMissionID), nameof(Save.SavedTotalWoodLevel),
         nameof(Save.SavedHerbsStorageMilestoneCount), nameof(Save.SavedStoneResourceMilestoneCount),
+        nameof(Save.SavedFoodStorageLvlTotal), nameof(Save.SavedFoodResourceLvlTotal),
     };
 
     [Theory]
@@ -137,15 +139,15 @@ public sealed class SaveMendTests
         Assert.True(run.Game.Get<Tutorials>().View.TutorialPieces.ActiveSelf);
         Assert.NotEqual(777, run.Hub.TotalCoins);
         Assert.False(File.Exists(run.SavePath));
-        var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.before-tutorial-*"));
+        var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.tutorial-*"));
         Assert.Equal(bytes, File.ReadAllBytes(kept));
         Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
-        Assert.Equal($"Your save was written before the tutorial's end, so the game opens at the tutorial. The file is kept as {Path.GetFileName(kept)}.",
+        Assert.Equal($"Your save was made before the tutorial's end, so the tutorial opens. The file is kept as {Path.GetFileName(kept)}.",
             run.Save.View.SaveNoticeText!.Text);
 
         // Once, whatever comes after: the next start finds nothing to set aside or tell.
         run.Restart(TimeSpan.FromSeconds(10));
-        Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.before-tutorial-*"));
+        Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.tutorial-*"));
         Assert.False(run.Save.View.SaveNoticePage!.ActiveSelf);
     }
 
@@ -222,7 +224,7 @@ public sealed class SaveMendTests
         Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
         Assert.Equal(lowered is null
             ? "Some values in your save were out of place and have been put right. Your village is as you left it."
-            : $"Some values in your save were out of place and have been put right, but your {lowered} could not be kept as they were.",
+            : $"Some values in your save were out of place and have been put right, but your {lowered} could not be kept.",
             run.Save.View.SaveNoticeText!.Text);
         Assert.Contains(Path.GetFileName(kept), told.Text);
         Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
