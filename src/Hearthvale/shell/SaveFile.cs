@@ -10,6 +10,10 @@ namespace Hearthvale.Shell;
 /// each in one rename, and the folder is flushed after the renames so that the new names survive a
 /// power cut too. A crash, a kill or a full disk in the middle of a save leaves the last save whole,
 /// under one of the two names. Nothing here throws for a file-system failure: each operation reports it.
+/// The save before the last is kept beside the one file the game otherwise has, so that one damaged
+/// or lost write never costs the whole village. Each write takes a temporary name of its own when the
+/// usual one is blocked, and skips the rotation when nothing can stand at the previous save's name,
+/// so nothing left at either name ever stops saving.
 /// </summary>
 public sealed class SaveFile
 {
