@@ -211,7 +211,8 @@ public static class SaveRanges
             // The rate is 1 and one more per quality level.
             Add($"Saved{w}Rate", Range.Between(1, 1 + 100));
             Add($"SavedTotal{w}Level", Range.Between(0, TopTotalLevel).Levels());
-            Add($"Saved{w}Max", Range.Positive(Upgrades.TopStorageCapacity, otherwise: new LaneState(kind).Max));
+            // The pile's capacity opens at the lane's start and only grows, up to the flat top.
+            Add($"Saved{w}Max", Range.Between(new LaneState(kind).Max, Upgrades.TopStorageCapacity));
             foreach (var (track, top, milestones, prefix) in new[]
             {
                 ("Storage", 200, StorageMilestones, ""), ("Movement", 200, MovementMilestones, "Mov"), ("Resource", 100, QualityMilestones, "Res"),
@@ -229,7 +230,8 @@ public static class SaveRanges
             Add($"Saved{w}PathLvl", Range.Between(0, 5));
             Add($"Saved{w}ResourceAppLvl", Range.Between(0, 5));
             var start = new LaneBaseSpeeds();
-            Add($"Saved{w}MovementSpeed", Range.Positive(float.MaxValue, otherwise: start.MoveSpeedWithoutResearchBoost));
+            // A worker's speed is cut to its top every time it changes.
+            Add($"Saved{w}MovementSpeed", Range.Positive(LaneWorker.MaxMoveSpeed, otherwise: start.MoveSpeedWithoutResearchBoost));
             Add($"Saved{w}StoringSpeed", Range.Positive(float.MaxValue, otherwise: start.StorageSpeedWithoutResearchBoost));
             Add($"Saved{w}CollectionSpeed", Range.Positive(float.MaxValue, otherwise: start.CollectionSpeedWithoutResearchBoost));
             Add($"Saved{w}WorkerAnimSpeed", Range.Positive(float.MaxValue, otherwise: 1));
@@ -263,7 +265,7 @@ public static class SaveRanges
             Add($"SavedCart{n}CollectionSpeed", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartCollectionSpeed));
             Add($"SavedCart{n}MaxStorage", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartStorage));
             Add($"SavedCart{n}StoringSpeed", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartStoringSpeed));
-            Add($"SavedCart{n}MoveSpeed", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartMoveSpeed));
+            Add($"SavedCart{n}MoveSpeed", Range.Positive(TransportMovement.TopSpeed, otherwise: TransportMovement.StartMoveSpeed));
         }
 
         // The research tracks.
