@@ -10,11 +10,12 @@ namespace Hearthvale.Shell;
 /// What each number of a save record can be, family by family, as the game itself reaches them: the
 /// tutorial step from -10 (after a side tutorial) up, the goal ids up to the closing rows, the worker
 /// look one above the lane's movement milestones, capacities, prices, speeds, craft and sale times,
-/// levels and tiers within their tables. A record that decodes is always a village: a member outside
-/// its range is brought to the nearest value inside it (<see cref="Mend"/>), never a reason to refuse
-/// the file. The same table runs on every record the game writes, where a member outside is a fault
-/// of the game. Flags and the time of saving may hold anything the file can, except the tutorial's
-/// end, which the game writes one way only.
+/// levels (whole) and tiers within their tables; some follow other members (the worker look, a
+/// bought cart's level, the lanes bought, the next goal, the gems in flight). A record that decodes
+/// is always a village: a member outside its range is put right (<see cref="SaveMend"/>), never a
+/// reason to refuse the file. The same table runs on every record the game writes, where a member
+/// outside is a fault of the game. Flags and the time of saving may hold anything the file can; a
+/// record from before the tutorial's end is no village, and the start-up keeps it aside.
 /// </summary>
 public static class SaveRanges
 {

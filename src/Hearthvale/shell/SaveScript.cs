@@ -218,6 +218,8 @@ public sealed partial class SaveScript : Component
 
         if (!record!.SavedTutorialMainCompleted)
         {
+            // With the last save left alone, nothing is moved and nothing saved this run.
+            if (leftAlone) return null;
             SetPreTutorialRecordAside(fromPrevious ? file.PreviousPath : file.Path);
             ArmPeriodicSave();
             return null;
