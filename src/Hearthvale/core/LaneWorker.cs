@@ -23,7 +23,8 @@ public sealed partial class LaneWorker : Component, IFillKeeper
 
     private const float TapSeconds = 4f;
     private const float PushSpeed = 40f;
-    private const float MaxMoveSpeed = 60f;
+    /// <summary>The fastest a worker walks: every change of its speeds is cut to it.</summary>
+    public const float MaxMoveSpeed = 60f;
     private const float MinStepSeconds = 0.5f;
 
     public LaneWorker(ResourceKind kind)

@@ -84,7 +84,8 @@ public sealed class HeadlessGame : IDisposable
         return target.Canvas is not null ? new Vector2(p.X, p.Y) : World.Camera.WorldToScreen(p);
     }
 
-    public void Dispose() { }
+    /// <summary>Ends the run without the quit: the data folder is let go, so another game may take it.</summary>
+    public void Dispose() => _game.Village.Parts.SaveScript.ReleaseFolder();
 
     private void PressAt(Vector2 point, int heldFrames)
     {

@@ -57,6 +57,45 @@ public static class FixedLayoutSaveReader
         return true;
     }
 
+    /// <summary>
+    /// The record in a file laid out exactly as written, whatever its values: a flag byte other than 0
+    /// or 1 is read as true, a NaN or an infinity as it stands, a date past the calendar as its bits.
+    /// Every member whose value the game would not write is named in <paramref name="odd"/>, for the
+    /// mend to put right; one odd value never costs the rest of the village.
+    /// </summary>
+    public static bool TryReadMendable(ReadOnlySpan<byte> file, [NotNullWhen(true)] out Save? save, out HashSet<string>? odd)
+    {
+        save = null;
+        odd = null;
+        if (file.Length != SaveLayout.FileLength
+            || file[^1] != SaveLayout.MessageEnd
+            || !file.StartsWith(SaveLayout.Prefix))
+        {
+            return false;
+        }
+
+        Save record = new();
+        int offset = SaveLayout.ValuesOffset;
+        foreach (SaveMember member in SaveMembers.All)
+        {
+            var value = file.Slice(offset, member.Size);
+            bool asWritten = member.Type == SavePrimitive.DateTime
+                ? (BinaryPrimitives.ReadUInt64LittleEndian(value) & TickBits) <= LastTick
+                : IsAsWritten(member.Type, value);
+            if (!asWritten) (odd ??= new()).Add(member.Name);
+            if (member.Type == SavePrimitive.DateTime && !asWritten)
+                ((ISaveField<DateTime>)member).Field(record) = OutsideCalendar;
+            else member.ReadValue(record, value);
+            offset += member.Size;
+        }
+
+        save = record;
+        return true;
+    }
+
+    /// <summary>What a date past the calendar is read as until the mend puts it right: the calendar's last local tick.</summary>
+    public static readonly DateTime OutsideCalendar = new(DateTime.MaxValue.Ticks, DateTimeKind.Local);
+
     private static bool IsAsWritten(SavePrimitive type, ReadOnlySpan<byte> value) => type switch
     {
         SavePrimitive.Boolean => value[0] <= 1,

@@ -10,6 +10,10 @@ namespace Hearthvale.Shell;
 /// each in one rename, and the folder is flushed after the renames so that the new names survive a
 /// power cut too. A crash, a kill or a full disk in the middle of a save leaves the last save whole,
 /// under one of the two names. Nothing here throws for a file-system failure: each operation reports it.
+/// The save before the last is kept beside the one file the game otherwise has, so that one damaged
+/// or lost write never costs the whole village. Each write takes a temporary name of its own when the
+/// usual one is blocked, and skips the rotation when nothing can stand at the previous save's name,
+/// so nothing left at either name ever stops saving.
 /// </summary>
 public sealed class SaveFile
 {
@@ -32,6 +36,7 @@ public sealed class SaveFile
     private readonly Action<string> deleteFile;
     private readonly string folder;
     private bool folderFlushProblemReported;
+    private bool rotationProblemReported;
 
     /// <summary>Places the save in <paramref name="dataFolder"/>, the engine's private data folder.</summary>
     public SaveFile(string dataFolder, bool insideAuthoringEnvironment)
@@ -108,14 +113,11 @@ public sealed class SaveFile
             return false;
         }
 
+        string? temporary = null;
         try
         {
-            // The temporary file is always a new file of our own. Whatever stands at its name (a file
-            // left by a killed save, or a link planted to send the save elsewhere) is removed first;
-            // removing a link removes the link, never what it points to. The file is then created
-            // exclusively, so nothing that appears at the name in between is written through either.
-            File.Delete(TemporaryPath);
-            using (Stream stream = openForWriting(TemporaryPath))
+            temporary = OpenTemporary(out Stream stream);
+            using (stream)
             {
                 writing?.Invoke();
                 SaveFormat.Write(save, stream);
@@ -131,13 +133,14 @@ public sealed class SaveFile
 
             // The save before this one stays beside it, so a save lost or damaged on the disk does not take the village with it.
             // The save in place becomes the previous one, and the new save takes its name. Between
-            // the two renames only the previous save stands, and the load falls back to it.
-            if (File.Exists(Path)) File.Move(Path, PreviousPath, overwrite: true);
-            File.Move(TemporaryPath, Path, overwrite: true);
+            // the two renames only the previous save and the finished temporary file stand, and the
+            // next start takes the newer of them.
+            RotateToPrevious();
+            File.Move(temporary, Path, overwrite: true);
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {
-            RemoveTemporaryFile();
+            if (temporary is not null) RemoveTemporaryFile(temporary);
             error = $"The game could not be saved to {Path}: {exception.Message}";
             return false;
         }
@@ -163,9 +166,26 @@ public sealed class SaveFile
     /// <summary>Reads the save before the last, as <see cref="Read(out Save?, out string?)"/> reads the last.</summary>
     public SaveReadOutcome ReadPrevious(out Save? save, out string? error) => Read(PreviousPath, out save, out error);
 
-    private static SaveReadOutcome Read(string path, out Save? save, out string? error)
+    /// <summary>
+    /// Reads the save file as <see cref="Read(out Save?, out string?)"/> does, but a record laid out as
+    /// written whose values the game would not write is read too, those members named in
+    /// <paramref name="odd"/> for the mend.
+    /// </summary>
+    public SaveReadOutcome Read(out Save? save, out IReadOnlySet<string>? odd, out string? error) => Read(Path, out save, out odd, out error);
+
+    /// <summary>Reads the save before the last as the mendable read above reads the last.</summary>
+    public SaveReadOutcome ReadPrevious(out Save? save, out IReadOnlySet<string>? odd, out string? error) => Read(PreviousPath, out save, out odd, out error);
+
+    private static SaveReadOutcome Read(string path, out Save? save, out string? error) =>
+        Read(path, mendable: false, out save, out _, out error);
+
+    private static SaveReadOutcome Read(string path, out Save? save, out IReadOnlySet<string>? odd, out string? error) =>
+        Read(path, mendable: true, out save, out odd, out error);
+
+    private static SaveReadOutcome Read(string path, bool mendable, out Save? save, out IReadOnlySet<string>? odd, out string? error)
     {
         save = null;
+        odd = null;
         if (Directory.Exists(path))
         {
             error = $"There is a folder at {path}, where the save file belongs, so the game cannot be saved.";
@@ -195,7 +215,7 @@ public sealed class SaveFile
 
         using (stream)
         {
-            return SaveFormat.Read(stream, out save, out error);
+            return mendable ? SaveReader.ReadMendable(stream, out save, out odd, out error) : SaveFormat.Read(stream, out save, out error);
         }
     }
 
@@ -212,25 +232,72 @@ public sealed class SaveFile
         }
     }
 
-    /// <summary>Deletes the save file and the one before it; a missing file or folder counts as deleted.</summary>
+    /// <summary>Appended to a file of the save's that a reset has taken from its name and is deleting.</summary>
+    public const string ResettingSuffix = ".resetting";
+
+    /// <summary>
+    /// Deletes the save file and the one before it, both or neither; a missing file or folder counts as
+    /// deleted. Both are first taken from their names in one rename each, which can be undone; only
+    /// then are they deleted. When a rename or the first delete fails, every file goes back to its name
+    /// and the result is false. A file whose delete fails after that stays under a name no start
+    /// reads, so the village cannot come back.
+    /// </summary>
     public bool TryDelete(out string? error)
     {
+        var taken = new List<(string Name, string Aside)>(2);
         try
         {
-            deleteFile(Path);
-            if (File.Exists(PreviousPath)) deleteFile(PreviousPath);
-            error = null;
-            return true;
-        }
-        catch (DirectoryNotFoundException)
-        {
-            error = null;
-            return true;
+            foreach (string name in new[] { Path, PreviousPath })
+            {
+                if (!File.Exists(name)) continue;
+                string aside = name + ResettingSuffix;
+                File.Move(name, aside, overwrite: true);
+                taken.Add((name, aside));
+            }
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {
+            PutBack(taken);
             error = $"The save file {Path} could not be deleted: {exception.Message}";
             return false;
+        }
+
+        for (int i = 0; i < taken.Count; i++)
+        {
+            try
+            {
+                deleteFile(taken[i].Aside);
+            }
+            catch (DirectoryNotFoundException)
+            {
+            }
+            catch (Exception exception) when (IsFileSystemFailure(exception))
+            {
+                if (i == 0)
+                {
+                    PutBack(taken);
+                    error = $"The save file {Path} could not be deleted: {exception.Message}";
+                    return false;
+                }
+                Log?.Warning($"The save before the last could not be deleted ({exception.Message}); it stays as {taken[i].Aside}, which no start reads.");
+            }
+        }
+        error = null;
+        return true;
+    }
+
+    private static void PutBack(List<(string Name, string Aside)> taken)
+    {
+        foreach (var (name, aside) in taken)
+        {
+            try
+            {
+                File.Move(aside, name, overwrite: false);
+            }
+            catch (Exception exception) when (IsFileSystemFailure(exception))
+            {
+                // The rename just made in the same folder is undone the same way; nothing else is tried.
+            }
         }
     }
 
@@ -256,11 +323,112 @@ public sealed class SaveFile
         Log?.Warning($"Saves go on, but the newest may not survive a power cut: {problem}");
     }
 
-    private void RemoveTemporaryFile()
+    /// <summary>
+    /// Opens a new temporary file of the save's own and says where. The temporary file is always a new
+    /// file: whatever stands at its usual name (a file left by a killed save, or a link planted to send
+    /// the save elsewhere) is removed first; removing a link removes the link, never what it points
+    /// to. The file is then created exclusively, so nothing that appears at the name in between is
+    /// written through either. When the usual name cannot be cleared (a folder, a file that may not be
+    /// deleted), the save takes a name of its own beside it, so nothing standing there stops saving.
+    /// </summary>
+    private string OpenTemporary(out Stream stream)
     {
         try
         {
-            File.Delete(TemporaryPath);
+            if (!Directory.Exists(TemporaryPath))
+            {
+                File.Delete(TemporaryPath);
+                stream = openForWriting(TemporaryPath);
+                return TemporaryPath;
+            }
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception) && exception is not DirectoryNotFoundException)
+        {
+            // Taken below under a name of its own.
+        }
+
+        for (int attempt = 1; ; attempt++)
+        {
+            string own = Path + "." + Guid.NewGuid().ToString("N")[..12] + TemporarySuffix;
+            try
+            {
+                stream = openForWriting(own);
+                return own;
+            }
+            catch (IOException) when (attempt < 3 && File.Exists(own))
+            {
+                // Someone else's file at a random name: take another.
+            }
+        }
+    }
+
+    // The save in place becomes the previous one. When nothing can stand at the previous save's name
+    // (a folder, a file that may not be replaced), the rotation is skipped and the new save replaces
+    // the last one directly: the previous save stays as it was, and saving goes on. Said once.
+    private void RotateToPrevious()
+    {
+        if (!File.Exists(Path)) return;
+        try
+        {
+            File.Move(Path, PreviousPath, overwrite: true);
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            if (rotationProblemReported) return;
+            rotationProblemReported = true;
+            Log?.Warning($"Saves go on, but the save before the last is no longer kept at {PreviousPath}: {exception.Message}");
+        }
+    }
+
+    /// <summary>The rotation to the previous save's name was skipped at least once this run.</summary>
+    public bool RotationSkipped => rotationProblemReported;
+
+    /// <summary>
+    /// A start after a save was cut off between its two renames finds no save under its name, but a
+    /// finished temporary file beside the previous one: the newest file that reads becomes the save
+    /// again. Temporary files that do not read are left by a save that never finished, and go.
+    /// </summary>
+    public void RecoverFinishedSave()
+    {
+        string[] temporaries;
+        try
+        {
+            temporaries = Directory.GetFiles(folder, System.IO.Path.GetFileName(Path) + "*" + TemporarySuffix);
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            return;
+        }
+        if (temporaries.Length == 0) return;
+        Array.Sort(temporaries, (a, b) => File.GetLastWriteTimeUtc(b).CompareTo(File.GetLastWriteTimeUtc(a)));
+
+        bool missing = !File.Exists(Path) && !Directory.Exists(Path);
+        foreach (string temporary in temporaries)
+        {
+            if (Read(temporary, out _, out _) != SaveReadOutcome.Read)
+            {
+                RemoveTemporaryFile(temporary);
+                continue;
+            }
+            if (!missing) continue;
+            try
+            {
+                File.Move(temporary, Path);
+                missing = false;
+                Log?.Warning($"The last save was cut off before it took its name; its finished file {temporary} is the save again.");
+            }
+            catch (Exception exception) when (IsFileSystemFailure(exception))
+            {
+                return;
+            }
+        }
+    }
+
+    private void RemoveTemporaryFile(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {

@@ -10,11 +10,12 @@ namespace Hearthvale.Shell;
 /// What each number of a save record can be, family by family, as the game itself reaches them: the
 /// tutorial step from -10 (after a side tutorial) up, the goal ids up to the closing rows, the worker
 /// look one above the lane's movement milestones, capacities, prices, speeds, craft and sale times,
-/// levels and tiers within their tables. A record that decodes is always a village: a member outside
-/// its range is brought to the nearest value inside it (<see cref="Mend"/>), never a reason to refuse
-/// the file. The same table runs on every record the game writes, where a member outside is a fault
-/// of the game. Flags and the time of saving may hold anything the file can, except the tutorial's
-/// end, which the game writes one way only.
+/// levels (whole) and tiers within their tables; some follow other members (the worker look, a
+/// bought cart's level, the lanes bought, the next goal, the gems in flight). A record that decodes
+/// is always a village: a member outside its range is put right (<see cref="SaveMend"/>), never a
+/// reason to refuse the file. The same table runs on every record the game writes, where a member
+/// outside is a fault of the game. Flags and the time of saving may hold anything the file can; a
+/// record from before the tutorial's end is no village, and the start-up keeps it aside.
 /// </summary>
 public static class SaveRanges
 {
@@ -44,13 +45,14 @@ public static class SaveRanges
     // Gems come one a level and a few a goal: no play comes near a billion.
     private const double MostGems = 1_000_000_000;
 
+    // First of the tables: the rules below look members up by name as they are built.
+    private static readonly Dictionary<string, SaveMember> ByName = BuildNames();
+
     /// <summary>Every numeric member's range, by member name.</summary>
     private static readonly Dictionary<string, Range> Ranges = Build();
 
-    /// <summary>Members whose range follows another member of the same record, checked after the plain ranges.</summary>
-    private static readonly (SaveMember Member, Func<Save, Range> Range)[] Dependent = BuildDependent();
-
-    private static readonly HashSet<string> DependentNames = Dependent.Select(d => d.Member.Name).ToHashSet();
+    /// <summary>Members whose range follows other members of the same record, when those hold their own ranges.</summary>
+    private static readonly Dictionary<string, Func<Save, Range?>> DependentRules = BuildDependent();
 
     /// <summary>The range of <paramref name="member"/>, or null for a flag or the time of saving.</summary>
     public static Range? Of(string member) => Ranges.TryGetValue(member, out var range) ? range : null;
@@ -71,30 +73,37 @@ public static class SaveRanges
     }
 
     /// <summary>
-    /// Brings every member of <paramref name="save"/> outside its range to the nearest value inside it,
-    /// and says what changed, in file order. A flag the game writes one way only is read that way.
+    /// Puts right every member of <paramref name="save"/> outside its range, with nothing but the record
+    /// itself to go on, and says what changed, in file order (see <see cref="SaveMend"/>).
     /// </summary>
-    public static IReadOnlyList<SaveCorrection> Mend(Save save)
+    public static IReadOnlyList<SaveCorrection> Mend(Save save) => SaveMend.Mend(save, previous: null, odd: null);
+
+    /// <summary>Whether <paramref name="save"/> holds every member within its range; allocates nothing.</summary>
+    public static bool AllInRange(Save save)
     {
-        ArgumentNullException.ThrowIfNull(save);
-        // Made only when something is put right: a save in range allocates nothing here.
-        List<SaveCorrection>? corrections = null;
-
-        // The game saves only from the end of the main tutorial on.
-        if (!save.SavedTutorialMainCompleted)
-        {
-            save.SavedTutorialMainCompleted = true;
-            (corrections ??= new()).Add(new(nameof(Save.SavedTutorialMainCompleted), "false", "true"));
-        }
-
-        // A member whose range follows another is mended once, by its own rule, which lies inside its plain range.
         foreach (SaveMember member in SaveMembers.All)
-            if (Ranges.TryGetValue(member.Name, out var range) && !DependentNames.Contains(member.Name))
-                MendMember(member, range, save, ref corrections);
-        foreach (var (member, rangeOf) in Dependent)
-            MendMember(member, rangeOf(save), save, ref corrections);
-        return corrections is null ? Array.Empty<SaveCorrection>() : corrections;
+            if (RangeIn(member, save) is { } range && TryValue(member, save, out double value) && !range.Holds(value)) return false;
+        return true;
     }
+
+    /// <summary>
+    /// The range <paramref name="member"/> must hold in <paramref name="save"/>: its own rule where it
+    /// follows other members that hold their own ranges, else its plain range; null for a flag or the date.
+    /// </summary>
+    internal static Range? RangeIn(SaveMember member, Save save)
+    {
+        if (DependentRules.TryGetValue(member.Name, out var rule) && rule(save) is { } dependent) return dependent;
+        return Ranges.TryGetValue(member.Name, out var range) ? range : null;
+    }
+
+    /// <summary>The one value a member that follows others can hold in <paramref name="save"/>, or null.</summary>
+    internal static double? FollowedValue(SaveMember member, Save save) =>
+        DependentRules.TryGetValue(member.Name, out var rule) && rule(save) is { } range && range.Low == range.High && range.Set is null
+            ? range.Low
+            : null;
+
+    /// <summary>Members whose range follows others and only sets a floor (the lanes bought, the next goal).</summary>
+    internal static bool IsFloor(string member) => member is nameof(Save.SavedResourcesUnlocked) or nameof(Save.SavedMissionID);
 
     /// <summary>Why each member out of its range is so, in file order.</summary>
     public static IEnumerable<string> OutOfRange(Save save)
@@ -110,23 +119,18 @@ public static class SaveRanges
         return null;
     }
 
-    private static void MendMember(SaveMember member, Range range, Save save, ref List<SaveCorrection>? corrections)
+    internal static SaveMember Member(string name) =>
+        ByName.TryGetValue(name, out var member) ? member : throw new ArgumentException($"No save member is called {name}.", nameof(name));
+
+    private static Dictionary<string, SaveMember> BuildNames()
     {
-        if (!TryValue(member, save, out double value) || range.Holds(value)) return;
-        double mended = range.Nearest(value);
-        SetValue(member, save, mended);
-        TryValue(member, save, out double stored);
-        (corrections ??= new()).Add(new(member.Name, Text(value), Text(stored)));
+        var names = new Dictionary<string, SaveMember>();
+        foreach (SaveMember member in SaveMembers.All) names.Add(member.Name, member);
+        return names;
     }
 
-    private static string Text(double value) => value.ToString("R", CultureInfo.InvariantCulture);
-
-    private static SaveMember Member(string name)
-    {
-        foreach (SaveMember member in SaveMembers.All)
-            if (member.Name == name) return member;
-        throw new ArgumentException($"No save member is called {name}.", nameof(name));
-    }
+    /// <summary>The number <paramref name="member"/> holds in <paramref name="save"/>; false for a flag or the date.</summary>
+    internal static bool TryValue(string member, Save save, out double value) => TryValue(Member(member), save, out value);
 
     private static void Copy(Save from, Save to)
     {
@@ -138,7 +142,7 @@ public static class SaveRanges
         }
     }
 
-    private static bool TryValue(SaveMember member, Save save, out double value)
+    internal static bool TryValue(SaveMember member, Save save, out double value)
     {
         switch (member)
         {
@@ -159,7 +163,7 @@ public static class SaveRanges
 
     // Every bound is a whole number or a value the member's own type holds, so the nearest value
     // stays inside the range in the member's type too.
-    private static void SetValue(SaveMember member, Save save, double value)
+    internal static void SetValue(SaveMember member, Save save, double value)
     {
         switch (member)
         {
@@ -207,8 +211,9 @@ public static class SaveRanges
             // the pile's capacity, the rate and the speeds.
             // The rate is 1 and one more per quality level.
             Add($"Saved{w}Rate", Range.Between(1, 1 + 100));
-            Add($"SavedTotal{w}Level", Range.Between(0, TopTotalLevel));
-            Add($"Saved{w}Max", Range.Positive(Upgrades.TopStorageCapacity, otherwise: new LaneState(kind).Max));
+            Add($"SavedTotal{w}Level", Range.Between(0, TopTotalLevel).Levels());
+            // The pile's capacity opens at the lane's start and only grows, up to the flat top.
+            Add($"Saved{w}Max", Range.Between(new LaneState(kind).Max, Upgrades.TopStorageCapacity));
             foreach (var (track, top, milestones, prefix) in new[]
             {
                 ("Storage", 200, StorageMilestones, ""), ("Movement", 200, MovementMilestones, "Mov"), ("Resource", 100, QualityMilestones, "Res"),
@@ -216,8 +221,8 @@ public static class SaveRanges
             {
                 string old = track == "Storage" ? $"Saved{w}OldMilestone" : $"Saved{w}Old{prefix}Milestone";
                 Add($"Saved{w}{track}MilestoneCount", Range.Between(0, milestones));
-                Add($"Saved{w}{track}Lvl", Range.Between(0, top));
-                Add($"Saved{w}{track}LvlTotal", Range.Between(0, top));
+                Add($"Saved{w}{track}Lvl", Range.Between(0, top).Levels());
+                Add($"Saved{w}{track}LvlTotal", Range.Between(0, top).Levels());
                 Add(old, Range.OneOf(StepLengths));
                 Add($"SavedNext{w}{track}LvlMilestone", Range.OneOf(NextMilestones));
                 Add($"Saved{w}{track}UpgradeCost", Range.Between(1, float.MaxValue));
@@ -226,7 +231,8 @@ public static class SaveRanges
             Add($"Saved{w}PathLvl", Range.Between(0, 5));
             Add($"Saved{w}ResourceAppLvl", Range.Between(0, 5));
             var start = new LaneBaseSpeeds();
-            Add($"Saved{w}MovementSpeed", Range.Positive(float.MaxValue, otherwise: start.MoveSpeedWithoutResearchBoost));
+            // A worker's speed is cut to its top every time it changes.
+            Add($"Saved{w}MovementSpeed", Range.Positive(LaneWorker.MaxMoveSpeed, otherwise: start.MoveSpeedWithoutResearchBoost));
             Add($"Saved{w}StoringSpeed", Range.Positive(float.MaxValue, otherwise: start.StorageSpeedWithoutResearchBoost));
             Add($"Saved{w}CollectionSpeed", Range.Positive(float.MaxValue, otherwise: start.CollectionSpeedWithoutResearchBoost));
             Add($"Saved{w}WorkerAnimSpeed", Range.Positive(float.MaxValue, otherwise: 1));
@@ -237,7 +243,7 @@ public static class SaveRanges
             Add($"Saved{w}CraftingSpeedUpgradeCost", Range.Between(1, float.MaxValue));
             Add($"Saved{w}CraftingTypeUpgradeCost", Range.Between(1, int.MaxValue));
             Add($"Saved{w}ItemProducing", Range.Between(1, RecipeTable.MaxGrade));
-            Add($"Saved{w}SpeedLevel", Range.Between(1, 50));
+            Add($"Saved{w}SpeedLevel", Range.Between(1, 50).Levels());
 
             // The market stall: levels 1 to 50, one more sold a sale per level, and the sale time down
             // from its start of 10 s (older saves hold 0 at the top of the market research).
@@ -249,18 +255,18 @@ public static class SaveRanges
 
         // The carts: any of the four may stand bought, as their purchases allow; each hundred levels
         // bought make a bonus tap tier, the purchase that completes one counting towards the next.
-        Add(nameof(Save.SavedTotalCartUpgrades), Range.Between(0, Transport_Handler.LevelsPerTier));
-        Add(nameof(Save.SavedTotalCompletely), Range.Between(0, Transport_Handler.MaxTier));
+        Add(nameof(Save.SavedTotalCartUpgrades), Range.Between(0, Transport_Handler.LevelsPerTier).Levels());
+        Add(nameof(Save.SavedTotalCompletely), Range.Between(0, Transport_Handler.MaxTier).Levels());
         Add(nameof(Save.SavedTapPowerMove), Range.OneOf(TapPushes));
         Add(nameof(Save.SavedTapPowerGoods), Range.OneOf(TapGoods));
         for (int n = 1; n <= 4; n++)
         {
-            Add($"SavedCart{n}Level", Range.Between(0, Transport_Handler.MaxCartLevel));
+            Add($"SavedCart{n}Level", Range.Between(0, Transport_Handler.MaxCartLevel).Levels());
             Add($"SavedUpgradeCart{n}Cost", Range.Between(1, float.MaxValue));
             Add($"SavedCart{n}CollectionSpeed", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartCollectionSpeed));
             Add($"SavedCart{n}MaxStorage", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartStorage));
             Add($"SavedCart{n}StoringSpeed", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartStoringSpeed));
-            Add($"SavedCart{n}MoveSpeed", Range.Positive(float.MaxValue, otherwise: TransportMovement.StartMoveSpeed));
+            Add($"SavedCart{n}MoveSpeed", Range.Positive(TransportMovement.TopSpeed, otherwise: TransportMovement.StartMoveSpeed));
         }
 
         // The research tracks.
@@ -292,23 +298,42 @@ public static class SaveRanges
         return r;
     }
 
-    private static (SaveMember, Func<Save, Range>)[] BuildDependent()
+    private static Dictionary<string, Func<Save, Range?>> BuildDependent()
     {
-        var rules = new List<(SaveMember, Func<Save, Range>)>();
+        var rules = new Dictionary<string, Func<Save, Range?>>();
+        double? Plain(Save s, string name) => TryValue(name, s, out double v) && Ranges[name].Holds(v) ? v : null;
         foreach (var kind in Resources.All)
         {
-            // The worker look is 1 at the start and one more at each movement milestone.
-            var milestones = (ISaveField<int>)Member($"Saved{kind.Word()}MovementMilestoneCount");
-            rules.Add((Member($"Saved{kind.Word()}WorkerLevel"), s => Range.Between(1 + milestones.Field(s), 1 + milestones.Field(s))));
+            string w = kind.Word();
+            string movementMilestones = $"Saved{w}MovementMilestoneCount";
+            // The worker look is 1 at the start and one more at each movement milestone. A lane not
+            // bought keeps its start look: its block is not read at the load, so no milestone of it counts.
+            int lane = (int)kind;
+            rules.Add($"Saved{w}WorkerLevel", s =>
+                lane > 1 && Plain(s, nameof(Save.SavedResourcesUnlocked)) is { } bought && lane > bought ? Exactly(1)
+                : Plain(s, movementMilestones) is { } m ? Exactly(1 + m)
+                : null);
+
         }
         for (int n = 1; n <= 4; n++)
         {
             // A cart is bought at level 1; one not bought keeps the level it had before.
             var bought = (ISaveField<bool>)Member($"SavedCart{n}Unlocked");
-            rules.Add((Member($"SavedCart{n}Level"), s => Range.Between(bought.Field(s) ? 1 : 0, Transport_Handler.MaxCartLevel)));
+            rules.Add($"SavedCart{n}Level", s => Range.Between(bought.Field(s) ? 1 : 0, Transport_Handler.MaxCartLevel) with { Whole = true });
         }
-        return rules.ToArray();
+
+        // The gems in flight join the balance at the load, which stays within its own range.
+        rules.Add(nameof(Save.SavedGemstobeAdded), s => Plain(s, nameof(Save.SavedGems)) is { } gems ? Range.Between(0, MostGems - gems) : null);
+
+        // A lane whose blocks show play was bought, and so were the lanes before it.
+        rules.Add(nameof(Save.SavedResourcesUnlocked), s => Range.Between(SaveDerivations.LanesShowingPlay(s), 8));
+
+        // No goal is handed out twice: the next one comes after every goal a slot holds.
+        rules.Add(nameof(Save.SavedMissionID), s => SaveDerivations.GoalAfterSlots(s) is { } next ? Range.Between(next, LastSlotId + 1) : null);
+        return rules;
     }
+
+    private static Range Exactly(double value) => Range.Between(value, value);
 
     /// <summary>
     /// A closed range of numbers; or one open at zero, whose value at or below zero is read as
@@ -316,6 +341,12 @@ public static class SaveRanges
     /// </summary>
     public readonly record struct Range(double Low, double High, bool AboveZero, double Otherwise, double[]? Set)
     {
+        /// <summary>Only whole numbers: a level is bought one at a time.</summary>
+        public bool Whole { get; init; }
+
+        /// <summary>The same range, holding whole numbers only.</summary>
+        public Range Levels() => this with { Whole = true };
+
         public static Range Between(double low, double high) => new(low, high, false, low, null);
 
         /// <summary>Above zero and at most <paramref name="high"/>; a value at or below zero is read as <paramref name="otherwise"/>.</summary>
@@ -325,7 +356,9 @@ public static class SaveRanges
         public static Range OneOf(IReadOnlyList<double> values) => new(values.Min(), values.Max(), false, values.Min(), values.ToArray());
 
         public bool Holds(double value) =>
-            Set is { } set ? Array.IndexOf(set, value) >= 0 : (AboveZero ? value > Low : value >= Low) && value <= High;
+            Set is { } set
+                ? Array.IndexOf(set, value) >= 0
+                : (AboveZero ? value > Low : value >= Low) && value <= High && (!Whole || Math.Floor(value) == value);
 
         /// <summary>
         /// The value inside the range nearest to <paramref name="value"/>. NaN is near nothing: it is
@@ -343,7 +376,8 @@ public static class SaveRanges
             }
             if (value > High) return High;
             if (AboveZero && value <= Low) return Otherwise;
-            return value < Low ? Low : value;
+            if (value < Low) return Low;
+            return Whole ? Math.Clamp(Math.Round(value, MidpointRounding.ToEven), Low, High) : value;
         }
 
         public override string ToString()

@@ -30,7 +30,27 @@ internal static class SaveReader
     public static SaveReadOutcome Read(Stream stream, out Save? save, out string? error) =>
         Read(stream, quickWayFirst: true, out save, out error);
 
+    /// <summary>
+    /// Reads a save as <see cref="Read(Stream, out Save?, out string?)"/> does, but a file laid out as
+    /// written that holds values the game would not write (NaN, an infinity, a flag byte past 1, a date
+    /// past the calendar) is read too, with those members named in <paramref name="odd"/> for the mend.
+    /// </summary>
+    public static SaveReadOutcome ReadMendable(Stream stream, out Save? save, out IReadOnlySet<string>? odd, out string? error)
+    {
+        odd = null;
+        HashSet<string>? oddMembers = null;
+        var outcome = Read(stream, quickWayFirst: true, out save, out error, mendable: true, ref oddMembers);
+        odd = oddMembers;
+        return outcome;
+    }
+
     private static SaveReadOutcome Read(Stream stream, bool quickWayFirst, out Save? save, out string? error)
+    {
+        HashSet<string>? odd = null;
+        return Read(stream, quickWayFirst, out save, out error, mendable: false, ref odd);
+    }
+
+    private static SaveReadOutcome Read(Stream stream, bool quickWayFirst, out Save? save, out string? error, bool mendable, ref HashSet<string>? odd)
     {
         ArgumentNullException.ThrowIfNull(stream);
         save = null;
@@ -44,6 +64,11 @@ internal static class SaveReader
                 return streamFailed ? SaveReadOutcome.Unavailable : SaveReadOutcome.Damaged;
             if (quickWayFirst && FixedLayoutSaveReader.TryRead(bytes.AsSpan(0, length), out save))
                 return SaveReadOutcome.Read;
+            if (mendable && FixedLayoutSaveReader.TryReadMendable(bytes.AsSpan(0, length), out save, out odd))
+            {
+                error = null;
+                return SaveReadOutcome.Read;
+            }
             return TryDecode(bytes, length, out save, out error) ? SaveReadOutcome.Read : SaveReadOutcome.Damaged;
         }
         catch (Exception exception) when (IsReaderMissing(exception))

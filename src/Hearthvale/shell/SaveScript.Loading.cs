@@ -19,12 +19,13 @@ public sealed partial class SaveScript
             View.debugtext.Text = "Save file doesn't exist";
             return true;
         }
-        if (file.Read(out var record, out var error) != SaveReadOutcome.Read)
+        if (file.Read(out var record, out var odd, out var error) != SaveReadOutcome.Read)
         {
             Log.Error($"The save file could not be loaded, so the village stays as it is: {error}");
             return false;
         }
-        if (SaveRanges.Mend(record!) is { Count: > 0 } corrections)
+        Save? previous = file.ReadPrevious(out var before, out _, out _) == SaveReadOutcome.Read ? before : null;
+        if (SaveMend.Mend(record!, previous, odd) is { Count: > 0 } corrections)
             Log.Warning($"The save held values no game reaches, and they were put right: {string.Join(", ", corrections)}.");
         Restore(record!, startUp: true);
         return true;

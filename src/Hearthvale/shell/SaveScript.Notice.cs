@@ -10,5 +10,10 @@ public sealed partial class SaveScript
     }
 
     /// <summary>The save page's OK button.</summary>
-    public void CloseSaveNotice() => View.SaveNoticePage.SetActive(false);
+    public void CloseSaveNotice()
+    {
+        View.SaveNoticePage.SetActive(false);
+        // The page of a second game on a held folder is its last: its OK closes the game.
+        if (AlreadyOpen) World.Quit();
+    }
 }

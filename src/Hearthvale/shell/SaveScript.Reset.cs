@@ -34,8 +34,14 @@ public sealed partial class SaveScript
         if (file is null || !file.Exists)
         {
             Log.Error("No save data to delete. Saving blocked for this session.");
-            // The save before the last goes too, or the next start would bring it back.
-            file?.TryDelete(out _);
+            // The save before the last goes too, or the next start would bring it back; while it
+            // stays, the reset has not happened.
+            if (file is not null && !file.TryDelete(out var previousError))
+            {
+                Log.Error(previousError ?? "The save before the last could not be deleted.");
+                View.debugtext.Text = "Data reset failed";
+                return false;
+            }
             SaveEnabled = false;
             villageReset = true;
             return true;

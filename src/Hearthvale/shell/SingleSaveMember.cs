@@ -4,7 +4,8 @@ namespace Hearthvale.Shell;
 
 /// <summary>
 /// A single-precision member, its four IEEE 754 bytes little-endian, bits unchanged. A NaN or an
-/// infinity is written as it stands, but a file holding one is refused (see <see cref="HoldsFiniteValue"/>).
+/// infinity is written as it stands; the strict read refuses a file holding one (see
+/// <see cref="HoldsFiniteValue"/>), and the start-up's read mends the member instead.
 /// </summary>
 public sealed class SingleSaveMember : SaveMember, ISaveField<float>
 {

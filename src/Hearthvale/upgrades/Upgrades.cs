@@ -109,14 +109,16 @@ public sealed partial class Upgrades : Component
         _ => MaxResLevel,
     };
 
+    /// <summary>The storage level a lane opens with: 0 for Food, 1 for every lane bought later.</summary>
+    public static float OpeningStorageLevel(ResourceKind kind) => kind == ResourceKind.Food ? 0 : 1;
+
     private static UpgradeLane[] NewLanes()
     {
         var lanes = new UpgradeLane[8];
         for (int i = 0; i < lanes.Length; i++)
         {
             var kind = Resources.All[i];
-            float storageLevel = kind == ResourceKind.Food ? 0 : 1;
-            lanes[i] = new UpgradeLane(kind, storageLevel, OpeningPrices[i, 0], OpeningPrices[i, 1], OpeningPrices[i, 2]);
+            lanes[i] = new UpgradeLane(kind, OpeningStorageLevel(kind), OpeningPrices[i, 0], OpeningPrices[i, 1], OpeningPrices[i, 2]);
         }
         return lanes;
     }

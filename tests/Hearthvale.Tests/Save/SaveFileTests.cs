@@ -84,18 +84,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Save_whose_temporary_file_cannot_be_made_keeps_the_previous_save()
+    public void A_folder_at_the_temporary_files_name_never_stops_saving_the_save_takes_a_name_of_its_own()
     {
         SaveFile file = new(folder.Path, false);
         Save previous = SampleSaves.Random(51);
         Assert.True(file.TryWrite(previous, out _));
         Directory.CreateDirectory(file.TemporaryPath);
 
-        Assert.False(file.TryWrite(SampleSaves.Random(52), out string? error));
+        Save next = SampleSaves.Random(52);
+        Assert.True(file.TryWrite(next, out string? error), error);
+        Assert.True(file.TryWrite(next, out error), error);
 
-        Assert.NotNull(error);
         Assert.True(file.TryRead(out Save? loaded, out _));
-        SampleSaves.AssertSameBits(previous, loaded!);
+        SampleSaves.AssertSameBits(next, loaded!);
+        Assert.True(Directory.Exists(file.TemporaryPath));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
     }
 
     public static TheoryData<string> PlantedTemporaries => new()

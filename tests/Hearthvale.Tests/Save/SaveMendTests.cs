@@ -13,7 +13,10 @@ namespace Hearthvale.Tests.Saves;
 public sealed class SaveMendTests
 {
     // One member of each family: a value at the edge of its range, the first past it, and the value
-    // the load reads it as. The record around it is a village just past the tutorial.
+    // the load reads it as: what the rest of the record fixes (a track's milestones and step from its
+    // level and a track's level from its milestones and step, a lane's total level from its
+    // milestones, the next goal from the slots), else the nearest
+    // value inside. The record around it is a village just past the tutorial, with no save before it.
     public static TheoryData<string, double, double, double> Edges => new()
     {
         { nameof(Save.SavedTutorialPart), -10, -11, -10 },
@@ -29,15 +32,16 @@ public sealed class SaveMendTests
         { nameof(Save.SavedFoodWorkerLevel), 1, 0, 1 },
         { nameof(Save.SavedCoalWorkerLevel), 1, 7, 1 },
         { nameof(Save.SavedFoodRate), 101, 102, 101 },
-        { nameof(Save.SavedTotalWoodLevel), 15, 16, 15 },
+        { nameof(Save.SavedTotalWoodLevel), 15, 16, 1 },
         { nameof(Save.SavedFoodMax), 2000, 2001, 2000 },
-        { nameof(Save.SavedWoodMax), 0.5, 0, 50 },
-        { nameof(Save.SavedFoodStorageLvlTotal), 200, 16_777_216, 200 },
-        { nameof(Save.SavedStoneResourceLvlTotal), 100, 101, 100 },
-        { nameof(Save.SavedHerbsStorageMilestoneCount), 5, 6, 5 },
-        { nameof(Save.SavedStoneResourceMilestoneCount), 4, 5, 4 },
+        { nameof(Save.SavedWoodMax), 50, 3.125, 50 },
+        { nameof(Save.SavedFoodMovementSpeed), 60, 10_000, 60 },
+        { nameof(Save.SavedFoodStorageLvlTotal), 200, 16_777_216, 0 },
+        { nameof(Save.SavedFoodResourceLvlTotal), 100, 101, 0 },
+        { nameof(Save.SavedHerbsStorageMilestoneCount), 5, 6, 0 },
+        { nameof(Save.SavedStoneResourceMilestoneCount), 4, 5, 0 },
         { nameof(Save.SavedFoodOldMilestone), 10, 11, 10 },
-        { nameof(Save.SavedNextWoodMovementLvlMilestone), 400, 401, 400 },
+        { nameof(Save.SavedNextWoodMovementLvlMilestone), 400, 401, 10 },
         { nameof(Save.SavedFoodStorageUpgradeCost), 1, 1e-30, 1 },
         { nameof(Save.SavedFoodStationLvl), 5, 99, 5 },
         { nameof(Save.SavedClayPathLvl), 0, -1, 0 },
@@ -45,9 +49,9 @@ public sealed class SaveMendTests
         { nameof(Save.SavedFoodWorkerAnimSpeed), 0.001, -1, 1 },
         { nameof(Save.SavedWoodCraftingSpeed), 8, 1e-30, 8 },
         { nameof(Save.SavedFoodCraftingSpeed), 150, 151, 150 },
-        { nameof(Save.SavedWoodItemProducing), 5, 99, 5 },
+        { nameof(Save.SavedFoodItemProducing), 5, 99, 5 },
         { nameof(Save.SavedIronSpeedLevel), 1, 0, 1 },
-        { nameof(Save.SavedIronSpeedLevel), 50, 51, 50 },
+        { nameof(Save.SavedFoodSpeedLevel), 50, 51, 50 },
         { nameof(Save.SavedCoalShopSpeed), 10, 16, 10 },
         { nameof(Save.SavedFoodMultiplier), 50, 51, 50 },
         { nameof(Save.SavedFoodLevel), 1, 0, 1 },
@@ -62,14 +66,21 @@ public sealed class SaveMendTests
         { nameof(Save.SavedMarketSpeedPercent), 100, 105, 100 },
         { nameof(Save.SavedStatCollectedRes), 0, -1, 0 },
         { nameof(Save.SavedStatCoinsWon), 0, -1, 0 },
-        { nameof(Save.SavedMissionID), 64, 65, 64 },
-        { nameof(Save.SavedMission2ID), 63, 64, 63 },
+        { nameof(Save.SavedMissionID), 64, 65, 4 },
+        { nameof(Save.SavedMission2ID), 0, -1, 0 },
         { nameof(Save.SavedDragonKills), 0, -1, 0 },
+    };
+
+    private static readonly HashSet<string> FixedByTheRecord = new()
+    {
+        nameof(Save.SavedLevel), nameof(Save.SavedMaxExp), nameof(Save.SavedResourcesUnlocked), nameof(Save.SavedMissionID), nameof(Save.SavedTotalWoodLevel),
+        nameof(Save.SavedHerbsStorageMilestoneCount), nameof(Save.SavedStoneResourceMilestoneCount),
+        nameof(Save.SavedFoodStorageLvlTotal), nameof(Save.SavedFoodResourceLvlTotal),
     };
 
     [Theory]
     [MemberData(nameof(Edges))]
-    public void A_member_at_the_edge_of_its_range_passes_and_one_past_it_is_named_with_the_nearest_value_inside(string member, double edge, double past, double mended)
+    public void A_member_at_the_edge_of_its_range_passes_and_one_past_it_is_named_with_what_the_record_fixes_or_the_nearest_value_inside(string member, double edge, double past, double mended)
     {
         var fresh = FreshRecord();
         Assert.Empty(SaveRanges.OutOfRangeMembers(With(fresh, member, edge)));
@@ -102,17 +113,20 @@ public sealed class SaveMendTests
 
         run.Restart(TimeSpan.FromSeconds(10));
 
-        AssertVillageMended(run, bytes, $"{member} {Text(Value(With(record!, member, past), member))} -> {Text(mended)}");
+        double stored = Value(With(record!, member, past), member);
+        // What the rest of the record fixes is kept; a value that only the edge of its range mends is
+        // named on the page when the player sees it.
+        string? lowered = SaveProgress.Shows(member) && !FixedByTheRecord.Contains(member) ? SaveProgress.Word(member) : null;
+        AssertVillageMended(run, bytes, $"{member} {Text(stored)} -> {Text(mended)}", lowered);
         if (member != nameof(Save.SavedTotalCoins)) Assert.Equal(4321, run.Hub.TotalCoins);
     }
 
     [Fact]
-    public void A_file_written_with_the_tutorial_not_ended_is_the_village_with_the_tutorial_ended_not_a_new_game()
+    public void A_file_written_with_the_tutorial_not_ended_opens_the_tutorial_and_is_kept_beside_under_a_name_of_its_own()
     {
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.TotalCoins = 777;
-        run.Hub.Level = 9;
         run.Save.SaveData();
         Assert.True(run.Save.File!.TryRead(out var record, out _));
         record!.SavedTutorialMainCompleted = false;
@@ -121,16 +135,21 @@ public sealed class SaveMendTests
 
         run.Restart(TimeSpan.FromSeconds(10));
 
-        AssertVillageMended(run, bytes, "SavedTutorialMainCompleted false -> true");
-        Assert.Equal(777, run.Hub.TotalCoins);
-        Assert.Equal(9, run.Hub.Level);
-        Assert.False(run.Game.Get<Tutorials>().View.TutorialPieces.ActiveSelf);
+        // The game writes no such record: the load does not start, and the tutorial opens.
+        Assert.False(run.Hub.TutorialMainCompleted);
+        Assert.True(run.Game.Get<Tutorials>().View.TutorialPieces.ActiveSelf);
+        Assert.NotEqual(777, run.Hub.TotalCoins);
+        Assert.False(File.Exists(run.SavePath));
+        var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.tutorial-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(kept));
+        Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
+        Assert.Equal($"Your save was made before the tutorial's end, so the tutorial opens. The file is kept as {Path.GetFileName(kept)}.",
+            run.Save.View.SaveNoticeText!.Text);
 
-        // The village's own next save is kept, and is the village.
-        run.Game.RunSeconds(21);
-        Assert.True(run.Save.File!.TryRead(out var saved, out _));
-        Assert.True(saved!.SavedTutorialMainCompleted);
-        Assert.Equal(9, saved.SavedLevel);
+        // Once, whatever comes after: the next start finds nothing to set aside or tell.
+        run.Restart(TimeSpan.FromSeconds(10));
+        Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.tutorial-*"));
+        Assert.False(run.Save.View.SaveNoticePage!.ActiveSelf);
     }
 
     [Fact]
@@ -195,7 +214,7 @@ public sealed class SaveMendTests
         Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("SavedFoodMovementSpeed NaN -> 5", StringComparison.Ordinal));
     }
 
-    internal static void AssertVillageMended(SaveRun run, byte[] original, string correction)
+    internal static void AssertVillageMended(SaveRun run, byte[] original, string correction, string? lowered = null)
     {
         Assert.True(run.Hub.TutorialMainCompleted);
         Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
@@ -204,7 +223,10 @@ public sealed class SaveMendTests
         var told = Assert.Single(run.Game.Log, l => l.Text.Contains("put right", StringComparison.Ordinal));
         Assert.Contains(correction, told.Text);
         Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
-        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.Save.View.SaveNoticeText!.Text);
+        Assert.Equal(lowered is null
+            ? "Some values in your save were out of place and have been put right. Your village is as you left it."
+            : $"Some values in your save were out of place and have been put right, but your {lowered} could not be kept.",
+            run.Save.View.SaveNoticeText!.Text);
         Assert.Contains(Path.GetFileName(kept), told.Text);
         Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
         Assert.Empty(run.Save.CurrentRecordOutOfRange());
