@@ -5,9 +5,30 @@ public sealed class Image : Graphic
 {
     private float _fill = 1f;
 
-    public Sprite? Sprite { get; set; }
+    private Sprite? _sprite;
+    private FillMethod _fillMethod = FillMethod.None;
 
-    public FillMethod FillMethod { get; set; } = FillMethod.None;
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (Equals(value, _sprite)) return;
+            _sprite = value;
+            LookChanged();
+        }
+    }
+
+    public FillMethod FillMethod
+    {
+        get => _fillMethod;
+        set
+        {
+            if (value == _fillMethod) return;
+            _fillMethod = value;
+            LookChanged();
+        }
+    }
 
     /// <summary>
     /// How much of a bar is filled; held within 0..1. With a <see cref="FillKeeper"/>, the keeper
@@ -23,7 +44,10 @@ public sealed class Image : Graphic
         set
         {
             FillKeeper?.KeepFill();
-            _fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            float fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            if (fill.Equals(_fill)) return;
+            _fill = fill;
+            LookChanged();
         }
     }
 
@@ -38,6 +62,7 @@ public sealed class Image : Graphic
         var image = (Image)template;
         Sprite = image.Sprite;
         FillMethod = image.FillMethod;
+        if (!_fill.Equals(image._fill)) LookChanged();
         _fill = image._fill;
         FillKeeper = image.FillKeeper;
     }
