@@ -51,7 +51,7 @@ public sealed class Renderer : IDisposable
     private readonly Dictionary<Graphic, (long Last, long Before)> _lastMoved = new();
     private long _frame;
     private const int StillFrames = 90, MostFollowed = 8192;
-    private const float RoomToMove = 24f;
+    private const float RoomToMove = 24f, RoomToPose = 4f;
     // A picture that left out still items for a moving one near them is drawn again after this many
     // frames, to take in what the moving one has left since.
     private const int StillReplan = 150;
@@ -123,12 +123,12 @@ public sealed class Renderer : IDisposable
         int from = LayStill(items, windowWidth);
         _covers.Clear();
         for (int i = items.Length - 1; i >= from; i--)
-            if (AsCover(items[i], out var cover)) _covers.Add(i, cover);
+            if (AsCover(items[i], i, out var cover)) _covers.Add(i, cover);
         if (from > 0)
         {
             var moving = _still.Moving;
             for (int m = moving.Count - 1; m >= 0; m--)
-                if (AsCover(items[moving[m]], out var cover)) _covers.Add(moving[m], cover);
+                if (AsCover(items[moving[m]], moving[m], out var cover)) _covers.Add(moving[m], cover);
             for (int m = 0; m < moving.Count; m++) DrawItem(items[moving[m]], moving[m]);
         }
         for (int i = from; i < items.Length; i++) DrawItem(items[i], i);
@@ -268,7 +268,8 @@ public sealed class Renderer : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             var reach = ReachNow(items[i]);
-            bool still = StillLayer.IsStill(items[i]) && !MovedLately(items[i].Graphic);
+            bool moved = MovedLately(items[i].Graphic);
+            bool still = StillLayer.IsStill(items[i]) && !moved;
             if (still && !StillLayer.OverMoving(reach, _movingReach.AsSpan(0, moving)))
             {
                 _still.AddStill(i, items[i], reach);
@@ -276,8 +277,11 @@ public sealed class Renderer : IDisposable
             }
             if (moving == StillLayer.MostMoving) break;
             if (still) _still.CutShort = true;
+            // A swaying tree reaches all its swing already; one that walks or flies needs room, and
+            // a pose may grow or shift a picture a little.
+            float room = still ? 0f : moved ? RoomToMove : RoomToPose;
             if (!reach.IsEmpty)
-                _movingReach[moving++] = still ? reach : new ScreenRect(reach.MinX - RoomToMove, reach.MinY - RoomToMove, reach.MaxX + RoomToMove, reach.MaxY + RoomToMove);
+                _movingReach[moving++] = new ScreenRect(reach.MinX - room, reach.MinY - room, reach.MaxX + room, reach.MaxY + room);
             _still.AddMoving(i, items[i], still);
         }
         return _still.End();
@@ -316,7 +320,7 @@ public sealed class Renderer : IDisposable
                 m--;
                 continue;
             }
-            if (AsCover(items[i], out var cover)) _covers.Add(i, cover);
+            if (AsCover(items[i], i, out var cover)) _covers.Add(i, cover);
         }
         for (int i = 0, m = 0; i < count; i++)
         {
@@ -375,7 +379,7 @@ public sealed class Renderer : IDisposable
     }
 
     // An opaque picture drawn upright and unfaded over a large part of the screen, as the rectangle it covers (y down).
-    private bool AsCover(in DrawItem item, out ScreenRect rect)
+    private bool AsCover(in DrawItem item, int index, out ScreenRect rect)
     {
         rect = default;
         if (item.Graphic is not PlatformImage { Sprite: { } sprite, FillMethod: FillMethod.None } image || image.Color.A < 1f) return false;
@@ -387,7 +391,11 @@ public sealed class Renderer : IDisposable
         if (placed.Rotation != 0f) return false;
         rect = ScreenRect.Around(new Vector2(placed.Centre.X, _reference.Y - placed.Centre.Y), MathF.Abs(placed.Size.X) / 2f, MathF.Abs(placed.Size.Y) / 2f)
             .ClippedTo(_reference.X, _reference.Y);
-        return rect.Area >= SmallestCover && _sprites.Get(sprite, placed.Look).Opaque;
+        if (rect.Area < SmallestCover) return false;
+        // Under a cover of its own, it hides nothing that cover does not: its picture is not asked
+        // for (a first start would paint it for nothing).
+        if (_covers.Hides(index, rect)) return false;
+        return _sprites.Get(sprite, placed.Look).Opaque;
     }
 
     // All the screen an item may touch (y down, clipped to the screen): its rectangle, or the circle
