@@ -12,7 +12,8 @@ namespace Hearthvale.Desktop;
 /// letterbox by the viewport and the projection, so a window at the reference size is drawn 1:1 and
 /// any other size is scaled as it is drawn, with no second pass through a picture. World graphics are placed through the camera (world units,
 /// y up); canvas graphics are already in reference pixels (y up). Raylib's screen runs y down, so
-/// every point is flipped once, here.
+/// every point is flipped once, here. While the camera stands still, the still bottom of the scene is
+/// laid from a picture of its own (<see cref="StillLayer"/>) and only what lies over it is drawn.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
