@@ -13,7 +13,8 @@ namespace Hearthvale.Bench;
 /// Draws every frame of the village under a still camera twice, once laying the still picture and
 /// once drawing every item, reads the window back after each and counts the pixels that differ:
 /// first as it runs, then after a deactivation, a new colour, a new sprite, a move, a switched
-/// material keyword and an activation under the picture, and in a larger and a letterboxed window.
+/// material keyword and an activation under the picture, in a larger and a letterboxed window, and
+/// for a new game under the tutorial's clouds.
 /// Prints one line a step, <c>step: N frames, K from the picture, R drawn anew, D pixels differ; the
 /// first frame: drawn anew | kept | every item drawn</c>.
 /// Needs a display: <c>xvfb-run -a -s "-screen 0 720x1280x24" dotnet run -c Release --project bench/Hearthvale.Bench -- still-check</c>.
@@ -57,6 +58,10 @@ public static class StillCheck
         RenderBenchmark.OpenEveryLane(game);
         var rest = world.Camera.Position;
 
+        // What each step draws: the open village, and at the end a new game under its clouds.
+        var current = game;
+        var drawing = renderer;
+        var restAt = rest;
         void Step(string name, Action? change = null)
         {
             change?.Invoke();
@@ -66,18 +71,18 @@ public static class StillCheck
             var where = (MinX: int.MaxValue, MinY: int.MaxValue, MaxX: -1, MaxY: -1);
             for (int i = 0; i < Frames; i++)
             {
-                world.Camera.Position = rest;
-                game.Step();
+                current.World.Camera.Position = restAt;
+                current.Step();
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference);
                 Raylib.BeginDrawing();
-                renderer.KeepsStill = true;
-                renderer.Render(box);
-                if (renderer.StillItems > 0) fromPicture++;
-                if (renderer.StillRedrawn) redrawn++;
-                if (i == 0) first = renderer.StillRedrawn ? "drawn anew" : renderer.StillItems > 0 ? "kept" : "every item drawn";
+                drawing.KeepsStill = true;
+                drawing.Render(box);
+                if (drawing.StillItems > 0) fromPicture++;
+                if (drawing.StillRedrawn) redrawn++;
+                if (i == 0) first = drawing.StillRedrawn ? "drawn anew" : drawing.StillItems > 0 ? "kept" : "every item drawn";
                 var kept = Screen();
-                renderer.KeepsStill = false;
-                renderer.Render(box);
+                drawing.KeepsStill = false;
+                drawing.Render(box);
                 var plain = Screen();
                 Raylib.EndDrawing();
                 differ += Differing(kept, plain, Raylib.GetRenderWidth(), ref where);
@@ -128,6 +133,11 @@ public static class StillCheck
             Raylib.EndDrawing();
         }
         Step("letterboxed window");
+        // A new game opens under the tutorial's clouds, which hide the village: no picture is worth it there.
+        var fresh = VillageGame.Create(2, new DeviceServices(Path.Combine(folder, "first")), echoLog: false);
+        using var freshRenderer = new Renderer(fresh.World, sprites, font);
+        (current, drawing, restAt) = (fresh, freshRenderer, fresh.World.Camera.Position);
+        Step("clouds");
     }
 
     // The still images with a picture that show on the screen in the world, in draw order.

@@ -53,6 +53,8 @@ public sealed class Renderer : IDisposable
     private long _frame;
     private const int StillFrames = 90, MostFollowed = 8192;
     private const float RoomToMove = 24f, RoomToPose = 4f;
+    // The share of the screen the picture's items may have hidden under covers drawn over the picture.
+    private const float MostHiddenUnderPicture = 0.25f;
     // A picture that left out still items for a moving one near them is drawn again after this many
     // frames, to take in what the moving one has left since.
     private const int StillReplan = 150;
@@ -285,7 +287,30 @@ public sealed class Renderer : IDisposable
                 _movingReach[moving++] = new ScreenRect(reach.MinX - room, reach.MinY - room, reach.MaxX + room, reach.MaxY + room);
             _still.AddMoving(i, items[i], still);
         }
-        return _still.End();
+        return _still.End() && !MostlyCovered(items);
+    }
+
+    // Whether opaque pictures drawn over the run (the clouds over the village at a new game) hide a
+    // good part of what the picture would hold: drawn every frame, those parts cost nothing, and the
+    // picture would only paint and draw them for nothing.
+    private bool MostlyCovered(ReadOnlySpan<DrawItem> items)
+    {
+        _covers.Clear();
+        for (int i = items.Length - 1; i >= _still.Count; i--)
+            if (AsCover(items[i], i, out var cover)) _covers.Add(i, cover);
+        var moving = _still.Moving;
+        for (int m = moving.Count - 1; m >= 0; m--)
+            if (AsCover(items[moving[m]], moving[m], out var cover)) _covers.Add(moving[m], cover);
+        if (_covers.Count == 0) return false;
+        float hidden = 0f;
+        for (int i = 0; i < _still.StillCount; i++)
+        {
+            var (index, reach) = _still.StillAt(i);
+            if (_covers.Hides(index, reach)) hidden += reach.Area;
+        }
+        if (hidden < MostHiddenUnderPicture * _reference.X * _reference.Y) return false;
+        _still.Begin(_still.Key);
+        return true;
     }
 
     // Placed again at two frames of the last few seconds: a single change of look or place is not a move.

@@ -54,6 +54,9 @@ public sealed class StillLayer : IDisposable
 
     public int StillCount => _stillIndex.Count;
 
+    /// <summary>The draw list slot of the picture's <paramref name="i"/>th item, and all the screen it reaches.</summary>
+    public (int Index, ScreenRect Reach) StillAt(int i) => (_stillIndex[i], _stillReach[i]);
+
     /// <summary>The screen the picture's items reach, overlaps counted again: what laying the picture saves drawing.</summary>
     public float StillArea { get; private set; }
 

@@ -22,7 +22,7 @@ public sealed partial class StillPictureWindowTests
         var output = RunCheck(display.Name, TimeSpan.FromMinutes(5));
 
         var steps = StepLine().Matches(output).ToDictionary(m => m.Groups["step"].Value);
-        foreach (var name in new[] { "still", "deactivate", "look", "sprite", "move", "keyword", "activate", "larger window", "letterboxed window" })
+        foreach (var name in new[] { "still", "deactivate", "look", "sprite", "move", "keyword", "activate", "larger window", "letterboxed window", "clouds" })
         {
             Assert.True(steps.TryGetValue(name, out var step), $"No line for {name}:\n{output}");
             Assert.True(step.Groups["differ"].Value == "0", $"{name}: the picture differs from the frame drawn whole:\n{output}");
@@ -37,6 +37,8 @@ public sealed partial class StillPictureWindowTests
         // A window of another size gets a picture of its own size.
         foreach (var name in new[] { "larger window", "letterboxed window" })
             Assert.True(int.Parse(steps[name].Groups["kept"].Value) > 0, $"{name}: no picture laid:\n{output}");
+        // Under the clouds the village is hidden: a picture of it would only paint and draw what nobody sees.
+        Assert.True(steps["clouds"].Groups["kept"].Value == "0", $"A picture laid under the clouds:\n{output}");
     }
 
     private static string RunCheck(string display, TimeSpan timeout)
