@@ -44,10 +44,8 @@ public sealed class Image : Graphic
         set
         {
             FillKeeper?.KeepFill();
-            float fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            if (fill.Equals(_fill)) return;
-            _fill = fill;
-            LookChanged();
+            // No notice: only a bar is drawn by its fill, and a bar is drawn anew at every frame anyway.
+            _fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
         }
     }
 
@@ -62,7 +60,6 @@ public sealed class Image : Graphic
         var image = (Image)template;
         Sprite = image.Sprite;
         FillMethod = image.FillMethod;
-        if (!_fill.Equals(image._fill)) LookChanged();
         _fill = image._fill;
         FillKeeper = image.FillKeeper;
     }

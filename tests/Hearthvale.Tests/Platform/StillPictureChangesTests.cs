@@ -47,7 +47,7 @@ public sealed class StillPictureChangesTests
         }
     }
 
-    public static TheoryData<string> LookChanges => new() { "colour", "sprite", "fill method", "fill amount", "material", "moved", "turned", "new size" };
+    public static TheoryData<string> LookChanges => new() { "colour", "sprite", "fill method", "material", "moved", "turned", "new size" };
 
     [Theory]
     [MemberData(nameof(LookChanges))]
@@ -61,7 +61,6 @@ public sealed class StillPictureChangesTests
             case "colour": image.Color = image.Color with { G = 0.5f }; break;
             case "sprite": image.Sprite = new Sprite("path"); break;
             case "fill method": image.FillMethod = FillMethod.Horizontal; break;
-            case "fill amount": image.FillAmount = 0.4f; break;
             case "material": image.Material = scene.Shadowed; break;
             case "moved": image.GameObject.LocalPosition += new Vector3(0.5f, 0f, 0f); break;
             case "turned": image.GameObject.LocalRotation = 10f; break;
@@ -80,7 +79,6 @@ public sealed class StillPictureChangesTests
         var image = scene.ImageOf(2);
         image.Color = image.Color;
         image.Sprite = new Sprite("grass");
-        image.FillAmount = 1f;
         image.Material = null;
 
         var (reshaped, replaced) = scene.Take();
