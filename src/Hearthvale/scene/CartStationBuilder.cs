@@ -107,14 +107,15 @@ public sealed class CartStationBuilder
     /// <returns>The seven roads between the lane stations (not the entrance) and the tier decorations.</returns>
     private (GameObject[] Pieces, GameObject Dirt1, GameObject Dirt2, GameObject Wood, GameObject Stone) Roads(GameObject road)
     {
-        float foodStop = GoodsLayout.StopY(ResourceKind.Food);
+        // The road runs on past each stop, in front of every hut, down to the last lane's station.
+        float foodStop = VillageLayout.LaneCentre(ResourceKind.Food);
         RoadPiece("EntranceRoad", road, VillageLayout.CraftingBottom, foodStop);
         var pieces = new GameObject[Resources.All.Count - 1];
         for (int i = 0; i < pieces.Length; i++)
         {
             var from = Resources.All[i];
             var to = Resources.All[i + 1];
-            pieces[i] = RoadPiece(from.Word() + "Path", road, GoodsLayout.StopY(from), GoodsLayout.StopY(to)).GameObject;
+            pieces[i] = RoadPiece(from.Word() + "Path", road, VillageLayout.LaneCentre(from), VillageLayout.LaneCentre(to)).GameObject;
         }
         var dirt1 = Decoration("PathTopDirt1", road, GoodsArt.RoadDirt, -1f);
         var dirt2 = Decoration("PathTopDirt2", road, GoodsArt.RoadDirt, 1f);
@@ -137,7 +138,7 @@ public sealed class CartStationBuilder
     {
         var k = _kit;
         var holder = k.Object(name, parent, Vector2.Zero);
-        float top = VillageLayout.CraftingBottom, bottom = GoodsLayout.StopY(ResourceKind.Diamond);
+        float top = VillageLayout.CraftingBottom, bottom = VillageLayout.LaneCentre(ResourceKind.Diamond);
         foreach (float side in new[] { -1f, 1f })
         {
             float x = GoodsLayout.RoadX + side * (GoodsLayout.RoadWidth / 2f + 0.1f) + shift * 0.3f;

@@ -58,8 +58,15 @@ public static class GoodsLayout
     /// </summary>
     public const float CartButtonY = 34f, CartBarY = CartButtonY - 2.7f;
 
-    /// <summary>A station's stop point on the road: level with the lane's station.</summary>
-    public static float StopY(ResourceKind kind) => VillageLayout.LaneCentre(kind);
+    /// <summary>
+    /// A station's stop point on the road. The road runs in front of the lane's hut, so a cart waiting
+    /// level with it would stand on its roof: it waits just up the road instead, above the pile and
+    /// capacity over the hut and below the lane above's worker countdown, its load number clear of both.
+    /// </summary>
+    public static float StopY(ResourceKind kind) => VillageLayout.LaneCentre(kind) + StopRise;
+
+    /// <summary>How far above its station's centre a cart waits: clear of the station's readout, under the lane's fence.</summary>
+    public const float StopRise = 15f;
 
     /// <summary>
     /// The workshop: eight benches in two rows of four. Like the stalls, the first column keeps clear

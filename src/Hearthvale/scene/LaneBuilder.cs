@@ -32,7 +32,7 @@ public sealed class LaneBuilder
     private static readonly Vector2 CapacityOffset = new(4.6f, 9.6f), CapacityBox = new(6f, 3f);
     private static readonly Vector2 StationBarOffset = new(0f, -8.6f), StationBarBack = new(12f, 1.8f), StationBarFill = new(11.4f, 1.2f);
     private static readonly Vector2 LampOffset = new(6.6f, 4.5f), LampSize = new(3.4f, 3.4f);
-    // The gain number rises right of the road, between a waiting cart's load and the lamp, clear of the lane's edge scenery.
+    // The gain number rises right of the road, left of the lamp, clear of the lane's edge scenery.
     private static readonly Vector2 GainOffset = new(1.8f, 2f), GainBox = new(8f, 3.4f);
     private const float GainAnchorLead = 2f;
 

@@ -83,6 +83,7 @@ public sealed class TutorialBuilder
                 Speech = new(TutorialLayout.HintY, TutorialLayout.HintHeight, TutorialLayout.HintHeight - TutorialLayout.TaskTextMargin),
                 BelowWorkshop = new(TutorialLayout.WorkshopHintY, TutorialLayout.WorkshopHintHeight,
                     TutorialLayout.WorkshopHintHeight - TutorialLayout.TaskTextMargin),
+                SideTask = new(TutorialLayout.SideTaskY, TutorialLayout.SideTaskHeight, TutorialLayout.SideTaskHeight - TutorialLayout.TaskTextMargin),
             },
             TaskBanner = tasks.Task.Panel,
             TaskText = tasks.Task.Text,

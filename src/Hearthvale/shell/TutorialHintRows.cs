@@ -6,6 +6,9 @@ public sealed class TutorialHintRows
     public required TutorialHintPlace Speech { get; init; }
     public required TutorialHintPlace BelowWorkshop { get; init; }
 
+    /// <summary>The side tutorials' task panel, its one speaker at its left end.</summary>
+    public required TutorialHintPlace SideTask { get; init; }
+
     public TutorialHintPlace this[TutorialHintRow row] => row switch
     {
         TutorialHintRow.Speech => Speech,

@@ -78,6 +78,7 @@ public sealed partial class Tutorials
         TutorialPart = side.Part;
         View.HintPanel.SetActive(false);
         View.SideTaskPanel.SetActive(false);
+        StandAt(View.CharacterLeft, View.HintRows.Speech.Y);
         View.TutorialPieces.SetActive(true);
         ShowCloud();
         Speak(side.Speech);
@@ -95,6 +96,8 @@ public sealed partial class Tutorials
         View.HintPanel.SetActive(false);
         View.SideTaskPanel.SetActive(true);
         View.SideTaskText.Text = side.Task;
+        // The speaker moves up with the task panel, clear of the hand over the bottom bar.
+        StandAt(View.CharacterLeft, View.HintRows.SideTask.Y);
         PointerOf(side).SetActive(true);
         TutorialPart++;
         // The camera goes to the button before it is held.
@@ -116,6 +119,7 @@ public sealed partial class Tutorials
         View.TutorialPieces.SetActive(false);
         View.HintPanel.SetActive(false);
         View.SideTaskPanel.SetActive(false);
+        StandAt(View.CharacterLeft, View.HintRows.Speech.Y);
         if (side.ClearsCloud) View.TutorialStartCover.SetActive(false);
         else StartCloudFade();
         View.SpokenText.Text = "";

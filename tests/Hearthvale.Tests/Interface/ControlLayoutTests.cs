@@ -210,6 +210,56 @@ public sealed class ControlLayoutTests
         Assert.True(faults.Length == 0, faults.ToString());
     }
 
+    [Theory]
+    [MemberData(nameof(Lanes))]
+    public void A_cart_waiting_at_a_station_stands_clear_of_its_hut_and_readout(ResourceKind kind)
+    {
+        using var run = new VillageRun();
+        run.EndTutorial();
+        var game = run.Game;
+        var hub = game.Get<GameManagement>();
+        foreach (var worker in game.Village.Parts.Workers) worker.GameObject.SetActive(false);
+        // The lane the road ends at, a pile waiting there: the cart drives down, turns and loads.
+        hub.ResourcesUnlocked = (int)kind;
+        hub.Lane(kind).Station = 45;
+        var handler = hub.Transport_Handler;
+        var cart = handler.Parts[0].Cart;
+        for (int n = 1; n <= 4; n++)
+        {
+            handler.Parts[n - 1].Cart.ResourcesUnlockedCopy = (int)kind;
+            handler.Parts[n - 1].Cart.ResourceUnlockChange();
+        }
+        handler.Carts[0].Unlocked = true;
+        handler.Carts[0].Level = 1;
+        cart.Purchased = true;
+        cart.Activate();
+        var stop = cart.Stations[kind.Index()];
+        run.RunUntil(() => cart.Collecting && Vector2.Distance(Flat(cart.GameObject.Position), Flat(stop.Position)) < 0.05f, 300, $"the wait at the {kind} station");
+
+        // What a station shows of itself: the hut, the pile and capacity over it, its bar and lamp, the
+        // worker countdown under it, in this lane and the lanes beside it.
+        var readings = new List<Graphic>();
+        foreach (var lane in Resources.All)
+        {
+            var root = game.Village.Parts.LaneRoots[lane.Index()];
+            foreach (var name in new[] { "Station" + lane.Word(), "StationText", "StationMaxText", "StationBarBack", "StationLight", "WorkerUnlockTextBack" })
+                if (root.FindChild(name)?.GetComponent<Graphic>() is { } g) readings.Add(g);
+        }
+        Assert.True(readings.Count >= 6 * Resources.All.Count, $"Only {readings.Count} station pictures were found.");
+        var faults = new StringBuilder();
+        foreach (var g in Graphics(cart.GameObject))
+        {
+            // Only what the waiting cart shows: its load number among them.
+            if (g.Color.A <= 0f || !g.IsActiveAndEnabled) continue;
+            foreach (var reading in readings)
+                if (Box.Of(g).Overlaps(Box.Of(reading)))
+                    faults.AppendLine($"Its {g.GameObject.Name} {Box.Of(g)} stands over {ShownControl.PathOf(reading.GameObject)} {Box.Of(reading)}");
+        }
+        Assert.True(faults.Length == 0, $"A cart waiting at the {kind} station:\n{faults}");
+    }
+
+    private static Vector2 Flat(Vector3 p) => new(p.X, p.Y);
+
     [Fact]
     public void A_lanes_level_stands_clear_of_the_cart_road()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using Hearthvale.Core;
 using Hearthvale.Platform;
@@ -8,7 +9,8 @@ namespace Hearthvale.Tests.Interface;
 /// A speech's speakers stand where its bubble points: the left-hand speaker at the bubble's left
 /// end, the right-hand one at its right end, so two speakers (the King and the Dragon) stand apart,
 /// one at each end, and a bubble whose tail turns right has its speaker on the right. The tail
-/// stands clear of the lane's worker countdown the speech is about.
+/// stands clear of every text of the village the speech shows: a lane's worker countdown, a bench's
+/// store figures, a stall's price.
 /// </summary>
 public sealed class SpeakerSideTests
 {
@@ -53,13 +55,14 @@ public sealed class SpeakerSideTests
                         }
                         if (left.ActiveInHierarchy && right.ActiveInHierarchy) pairs++;
                         var tail = Tail(bubble, tutorial.View.SpeechBubble.LocalScale.X < 0f);
+                        var tailBox = Bounds(tail);
                         var screen = ShownScreen.Of(game.World);
                         var drawn = screen.Pictures.First(p => ReferenceEquals(p.Graphic, tutorial.View.SpeechBubble.GetComponent<Image>()));
-                        // A lane's worker countdown ("New Worker in 1 levels", "Automation in 1 level") the tail
-                        // lies on, not one the cloud already hides beneath it.
+                        // A text of the village the tail lies on (a lane's worker countdown, a store's
+                        // figure, a stall's price), not one the cloud already hides beneath it.
                         foreach (var text in screen.Drawn)
-                            if (text.Label.GameObject.Name == "WorkerUnlockCDTxt" && text.Ink.Overlaps(tail) && !screen.Hidden(text.Ink, text.Index, drawn.Index))
-                                faults.AppendLine($"{said}: the bubble's tail {tail} covers {text}");
+                            if (text.Label.GameObject.Canvas is null && Meets(tail, text.Ink) && !screen.Hidden(text.Ink, text.Index, drawn.Index))
+                                faults.AppendLine($"{said}: the bubble's tail {tailBox} covers {text}");
                     }
                     game.Click(tutorial.View.NextBitButtonBlock);
                     break;
@@ -70,11 +73,47 @@ public sealed class SpeakerSideTests
         Assert.True(faults.Length == 0, faults.ToString());
     }
 
-    // The bubble's tail: in the top quarter of its picture, a fifth of its width from the end it turns to.
-    private static Box Tail(Box bubble, bool towardsLeft)
+    // The bubble's tail as it is painted: a triangle on a 160 × 80 picture, from its foot on the
+    // body's rim up to its tip, drawn upside down so it points up, mirrored for a left-hand speaker.
+    private static readonly Vector2[] TailCorners = [new(116f, 62f), new(140f, 62f), new(148f, 78f)];
+    private const float PictureWidth = 160f, PictureHeight = 80f, TailOutline = 1.6f;
+
+    private static Vector2[] Tail(Box bubble, bool towardsLeft)
     {
         float width = bubble.Right - bubble.Left, height = bubble.Top - bubble.Bottom;
-        float from = towardsLeft ? bubble.Left + width * 0.06f : bubble.Right - width * 0.26f;
-        return new Box(from, bubble.Top - height * 0.26f, from + width * 0.2f, bubble.Top);
+        var corners = new Vector2[3];
+        for (int i = 0; i < 3; i++)
+        {
+            float x = TailCorners[i].X / PictureWidth * width;
+            corners[i] = new Vector2(towardsLeft ? bubble.Right - x : bubble.Left + x, bubble.Bottom + TailCorners[i].Y / PictureHeight * height);
+        }
+        return corners;
     }
+
+    private static Box Bounds(Vector2[] t) => new(
+        MathF.Min(t[0].X, MathF.Min(t[1].X, t[2].X)), MathF.Min(t[0].Y, MathF.Min(t[1].Y, t[2].Y)),
+        MathF.Max(t[0].X, MathF.Max(t[1].X, t[2].X)), MathF.Max(t[0].Y, MathF.Max(t[1].Y, t[2].Y)));
+
+    /// <summary>Whether the tail, its outline included, meets a text's letters: no edge of the triangle has the whole box outside it.</summary>
+    private static bool Meets(Vector2[] tail, Box ink)
+    {
+        // The outline, a pixel and a half of the picture (about three screen pixels to one), widens the tail all round.
+        float pad = TailOutline * 3.5f;
+        var box = new Box(ink.Left - pad, ink.Bottom - pad, ink.Right + pad, ink.Top + pad);
+        if (!Bounds(tail).Overlaps(box)) return false;
+        Vector2[] corners = [new(box.Left, box.Bottom), new(box.Right, box.Bottom), new(box.Right, box.Top), new(box.Left, box.Top)];
+        float winding = Cross(tail[1] - tail[0], tail[2] - tail[0]);
+        for (int i = 0; i < 3; i++)
+        {
+            var a = tail[i];
+            var edge = tail[(i + 1) % 3] - a;
+            bool allOutside = true;
+            foreach (var c in corners)
+                if (Cross(edge, c - a) * winding > 0f) { allOutside = false; break; }
+            if (allOutside) return false;
+        }
+        return true;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

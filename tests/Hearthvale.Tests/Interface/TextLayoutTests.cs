@@ -111,6 +111,10 @@ public sealed class TextLayoutTests
             if (portrait.Graphic.Sprite?.Name.StartsWith("portrait_", StringComparison.Ordinal) != true || portrait.Graphic.GameObject.Canvas is null) continue;
             bool standsOnOne = screen.Pictures.Any(p => p.Index < portrait.Index && p.Covers && ShownScreen.IsPanel(p) && p.Area.Contains(portrait.Area));
             if (!standsOnOne) faults.AppendLine($"{ShownControl.PathOf(portrait.Graphic.GameObject)} {portrait.Area} stands on no panel");
+            // Nothing is drawn over the speaker's face: a pointing hand, a badge, a button.
+            foreach (var over in screen.Pictures)
+                if (over.Index > portrait.Index && over.Covers && !ShownScreen.IsPanel(over) && !over.Area.Intersect(portrait.Area).IsEmpty)
+                    faults.AppendLine($"{ShownControl.PathOf(over.Graphic.GameObject)} {over.Area} is drawn over {ShownControl.PathOf(portrait.Graphic.GameObject)} {portrait.Area}");
         }
         Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
     }
