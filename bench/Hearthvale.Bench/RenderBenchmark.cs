@@ -61,16 +61,6 @@ public static class RenderBenchmark
         var scrolling = game.Village.Parts.Scrolling;
         float top = scrolling.upperLimit, bottom = scrolling.lowerLimit;
         int frame = 0;
-        // Where the camera rests in idle play: the village's own place once every lane is open.
-        var rest = world.Camera.Position;
-        void StillVillage()
-        {
-            world.Camera.Position = rest;
-            game.Step();
-            Raylib.BeginDrawing();
-            renderer.Render(box);
-            Raylib.EndDrawing();
-        }
         void Village()
         {
             float t = MathF.Abs((frame++ % SweepFrames) / (SweepFrames / 2f) - 1f);
@@ -117,33 +107,6 @@ public static class RenderBenchmark
             hidden[i] = renderer.HiddenItems;
             hiddenPixels[i] = renderer.HiddenPixels;
         }
-        // A still camera, with the still picture kept and without, for what a frame of idle play fills.
-        var stillCovered = new double[SweepFrames];
-        var stillItems = new int[SweepFrames];
-        var redrawn = new bool[SweepFrames];
-        var plainCovered = new double[SweepFrames];
-        for (int i = 0; i < WarmUpFrames / 4; i++) StillVillage();
-        for (int i = 0; i < SweepFrames; i++)
-        {
-            StillVillage();
-            stillCovered[i] = renderer.CoveredPixels;
-            stillItems[i] = renderer.StillItems;
-            redrawn[i] = renderer.StillRedrawn;
-        }
-        renderer.KeepsStill = false;
-        for (int i = 0; i < SweepFrames; i++)
-        {
-            StillVillage();
-            plainCovered[i] = renderer.CoveredPixels;
-        }
-        renderer.KeepsStill = true;
-        void PlainStillVillage()
-        {
-            renderer.KeepsStill = false;
-            StillVillage();
-            renderer.KeepsStill = true;
-        }
-
         int rectangles = Median(quads), spriteCount = Median(spriteCounts), textCount = Median(texts);
         int glyphsPerText = Math.Max(1, Median(glyphs) / Math.Max(1, textCount));
         float fontSize = (float)Percentile(sizes, 0.5);
@@ -162,8 +125,6 @@ public static class RenderBenchmark
         using var bare = new BareScene(reference, spriteCount, spriteSide, textCount, glyphsPerText, fontSize);
         var rectanglePlaces = Places(reference, rectangles);
         var villageRounds = new List<Round>();
-        var stillRounds = new List<Round>();
-        var plainStillRounds = new List<Round>();
         var rectangleRounds = new List<Round>();
         var bareRounds = new List<Round>();
         var emptyRounds = new List<Round>();
@@ -172,8 +133,6 @@ public static class RenderBenchmark
         for (int round = 0; round < Rounds; round++)
         {
             villageRounds.Add(Time(Village));
-            stillRounds.Add(Time(StillVillage));
-            plainStillRounds.Add(Time(PlainStillVillage));
             rectangleRounds.Add(Time(() => Rectangles(texture, target, rectanglePlaces, side, reference, box)));
             bareRounds.Add(Time(bare.Draw));
             emptyRounds.Add(Time(() => Rectangles(texture, target, [], side, reference, box)));
@@ -182,8 +141,6 @@ public static class RenderBenchmark
         Raylib.UnloadRenderTexture(target);
 
         var villageRound = Middle(villageRounds);
-        var stillRound = Middle(stillRounds);
-        var plainStillRound = Middle(plainStillRounds);
         var rectangleRound = Middle(rectangleRounds);
         var bareRound = Middle(bareRounds);
         var emptyRound = Middle(emptyRounds);
@@ -198,17 +155,12 @@ public static class RenderBenchmark
         Console.WriteLine($"    pixels filled per frame: median {area / screen:F2} screens (p10 {Percentile(covered, 0.1) / screen:F2}, p90 {Percentile(covered, 0.9) / screen:F2}); " +
                           $"left out as wholly under an opaque picture drawn after them: median {Median(hidden)} pieces, {Percentile(hiddenPixels, 0.5) / screen:F2} screens " +
                           $"(most {hidden.Max()} pieces, {hiddenPixels.Max() / screen:F2} screens), so {(area + Percentile(hiddenPixels, 0.5)) / screen:F2} screens if they were drawn");
-        Console.WriteLine($"  village under a still camera, the still picture kept: {stillRound}; pixels filled per frame: median {Percentile(stillCovered, 0.5) / screen:F2} screens " +
-                          $"(p90 {Percentile(stillCovered, 0.9) / screen:F2}), {Median(stillItems)} items from the picture (median), the picture drawn anew in {redrawn.Count(r => r)} of {SweepFrames} frames");
-        Console.WriteLine($"  village under a still camera, every item drawn: {plainStillRound}; pixels filled per frame: median {Percentile(plainCovered, 0.5) / screen:F2} screens");
         Console.WriteLine($"  a new game's first screen (the tutorial's clouds over the village): {firstScreen}");
         Console.WriteLine($"  bare scene, {spriteCount} sprites of {spriteSide:F0}x{spriteSide:F0} pixels from one atlas and {textCount} texts of {glyphsPerText} glyphs at {fontSize:F0} pixels, drawn straight into the window: {bareRound}");
         Console.WriteLine($"  plain rectangles, {rectangles} of one picture of {side:F0}x{side:F0} pixels, covering {area / (reference.X * reference.Y):F1} screens like the village, through a picture: {rectangleRound}");
         Console.WriteLine($"  empty frame (clear the picture and show it): {emptyRound}");
         Console.WriteLine($"  village / bare scene: processor time {MiddleRatio(villageRounds, bareRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, bareRounds)}; target: 1.1x), " +
                           $"median {villageRound.Median / bareRound.Median:F2}x");
-        Console.WriteLine($"  still village, picture kept / bare scene: processor time {MiddleRatio(stillRounds, bareRounds):F2}x (the middle of the rounds: {Ratios(stillRounds, bareRounds)}; target: 0.75x); " +
-                          $"/ every item drawn: {MiddleRatio(stillRounds, plainStillRounds):F2}x ({Ratios(stillRounds, plainStillRounds)})");
         Console.WriteLine($"  village / plain rectangles: processor time {MiddleRatio(villageRounds, rectangleRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, rectangleRounds)}), " +
                           $"median {villageRound.Median / rectangleRound.Median:F2}x, p90 {villageRound.P90 / rectangleRound.P90:F2}x");
     }
@@ -262,7 +214,7 @@ public static class RenderBenchmark
     }
 
     // The lane purchases decide this in play; here every lane is open and every worker walks by itself.
-    internal static void OpenEveryLane(VillageGame game)
+    private static void OpenEveryLane(VillageGame game)
     {
         var parts = game.Village.Parts;
         parts.Tutorials.SkipTutorial();

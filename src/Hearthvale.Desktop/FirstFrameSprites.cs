@@ -36,8 +36,9 @@ public static class FirstFrameSprites
         {
             var item = items[i];
             if (item.Graphic is not PlatformImage { Sprite: { } sprite } image || !MayShow(world, item, out var reach)) continue;
-            // The frame does not look at a picture under a cover, large or not: it hides nothing more.
-            if (Covered(covers, reach)) continue;
+            // The frame looks at every large picture on the screen to see whether it covers others, so
+            // those are painted ahead even where they are covered.
+            if (Covered(covers, reach) && !Large(world, item, image)) continue;
             var obj = image.GameObject;
             int look = obj.GetComponent<Animator>() is { } animator && animator.Knows(Look) ? animator.GetInteger(Look) : 0;
             shown.Add((sprite, look));
@@ -77,6 +78,13 @@ public static class FirstFrameSprites
         float r = (MathF.Abs(size.X) + MathF.Abs(size.Y)) * Margin + MarginPixels;
         reach = ScreenRect.Around(centre, r, r).ClippedTo(screen.X, screen.Y);
         return !reach.IsEmpty;
+    }
+
+    private static bool Large(GameWorld world, in DrawItem item, PlatformImage image)
+    {
+        if (image.FillMethod != FillMethod.None || image.Color.A < 1f) return false;
+        var (_, size) = Placed(world, item);
+        return MathF.Abs(size.X * size.Y) >= SmallestCover;
     }
 
     // An upright, unfaded, unshaken picture with no animation, no button and no part filled, drawn

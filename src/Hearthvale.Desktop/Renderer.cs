@@ -12,8 +12,7 @@ namespace Hearthvale.Desktop;
 /// letterbox by the viewport and the projection, so a window at the reference size is drawn 1:1 and
 /// any other size is scaled as it is drawn, with no second pass through a picture. World graphics are placed through the camera (world units,
 /// y up); canvas graphics are already in reference pixels (y up). Raylib's screen runs y down, so
-/// every point is flipped once, here. While the camera stands still, the still bottom of the scene is
-/// laid from a picture of its own (<see cref="StillLayer"/>) and only what lies over it is drawn.
+/// every point is flipped once, here.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -40,24 +39,6 @@ public sealed class Renderer : IDisposable
     private readonly Vector2 _reference;
     private uint _lastTexture;
     private readonly Covers _covers = new();
-    private readonly StillLayer _still = new();
-    private readonly List<Graphic> _replaced = new();
-    private readonly ScreenRect[] _movingReach = new ScreenRect[StillLayer.MostMoving];
-    // The key of the frame before, and how many frames a run that was not worth a picture waits before it is looked at again.
-    private LayerKey _lastKey;
-    private int _stillWait, _shortLived;
-    private const int StillRetry = 30, ShortestUse = 4;
-    // The frame each graphic was last placed again at (moved, turned, given a new look): one placed
-    // again within the last few seconds counts as moving, so a drifting cloud never goes into the picture.
-    private readonly Dictionary<Graphic, (long Last, long Before)> _lastMoved = new();
-    private long _frame;
-    private const int StillFrames = 90, MostFollowed = 8192;
-    private const float RoomToMove = 24f, RoomToPose = 4f;
-    // The share of the screen the picture's items may have hidden under covers drawn over the picture.
-    private const float MostHiddenUnderPicture = 0.25f;
-    // A picture that left out still items for a moving one near them is drawn again after this many
-    // frames, to take in what the moving one has left since.
-    private const int StillReplan = 150;
     // A picture covering less than this many pixels hides too little to look for what is under it.
     private const float SmallestCover = 540f * 960f / 20f;
 
@@ -110,7 +91,6 @@ public sealed class Renderer : IDisposable
         CoveredPixels = 0f;
         HiddenItems = 0;
         HiddenPixels = 0f;
-        RedrawnPixels = 0f;
         TextureSwitches = 0;
         _lastTexture = 0;
         _placement.Refresh();
@@ -123,18 +103,10 @@ public sealed class Renderer : IDisposable
         if (!filled) Raylib.DrawRectangle(0, 0, (int)_reference.X, (int)_reference.Y, Backdrop);
         BeginStraightAlpha();
         var items = _placement.List.Span;
-        int from = LayStill(items, windowWidth);
         _covers.Clear();
-        for (int i = items.Length - 1; i >= from; i--)
-            if (AsCover(items[i], i, out var cover)) _covers.Add(i, cover);
-        if (from > 0)
-        {
-            var moving = _still.Moving;
-            for (int m = moving.Count - 1; m >= 0; m--)
-                if (AsCover(items[moving[m]], moving[m], out var cover)) _covers.Add(moving[m], cover);
-            for (int m = 0; m < moving.Count; m++) DrawItem(items[moving[m]], moving[m]);
-        }
-        for (int i = from; i < items.Length; i++) DrawItem(items[i], i);
+        for (int i = items.Length - 1; i >= 0; i--)
+            if (AsCover(items[i], out var cover)) _covers.Add(i, cover);
+        for (int i = 0; i < items.Length; i++) DrawItem(items[i], i);
         _font.EndTexts();
         Raylib.EndBlendMode();
         LeaveBox(windowWidth);
@@ -190,222 +162,14 @@ public sealed class Renderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    /// <summary>
-    /// Whether the still picture is in use (<see cref="StillLayer"/>): off, every frame draws every item;
-    /// for comparing the two.
-    /// </summary>
-    public bool KeepsStill { get; set; } = true;
-
-    /// <summary>Items the last <see cref="Render"/> took from the still picture instead of drawing them, and whether it drew the picture anew.</summary>
-    public int StillItems { get; private set; }
-
-    public bool StillRedrawn { get; private set; }
-
-    // Lays the picture of the still run into the window, drawing it first where it is out of date
-    // and the camera stood still since the frame before; returns the first item after the run (0: no picture laid).
-    private int LayStill(ReadOnlySpan<DrawItem> items, int windowWidth)
-    {
-        StillItems = 0;
-        StillRedrawn = false;
-        // Off, the picture and what changed under it are left for the next frame that keeps it.
-        if (!KeepsStill) return 0;
-        int reshaped = _placement.List.TakeReshaped(_replaced);
-        var camera = _world.Camera;
-        var key = new LayerKey(camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel, (int)_box.X, (int)_box.Y, (int)_box.Width, (int)_box.Height, windowWidth, _windowHeight);
-        bool still = key == _lastKey;
-        _lastKey = key;
-        bool holds = _still.Holds(key, reshaped, _replaced) && MovingClear(items)
-                     && !(_still.CutShort && _still.Laid >= StillReplan);
-        _frame++;
-        // Graphics of objects long gone are let go of now and then; what still moves is back at once.
-        if (_lastMoved.Count > MostFollowed) _lastMoved.Clear();
-        for (int r = 0; r < _replaced.Count; r++)
-        {
-            var graphic = _replaced[r];
-            _lastMoved[graphic] = (_frame, _lastMoved.TryGetValue(graphic, out var moves) ? moves.Last : long.MinValue / 2);
-        }
-        _replaced.Clear();
-        if (!holds)
-        {
-            // Pictures thrown away soon after they were drawn (something under them changes at every
-            // frame) are not drawn again at once: drawing them costs more than they save.
-            if (_still.Valid) _shortLived = _still.Laid < ShortestUse ? _shortLived + 1 : 0;
-            if (_shortLived >= 2)
-            {
-                _shortLived = 0;
-                _stillWait = StillRetry;
-            }
-            _still.Forget();
-            if (_stillWait > 0) _stillWait--;
-            if (!still || _stillWait > 0 || key.Width <= 0 || key.Height <= 0) return 0;
-            if (!PlanStill(items, key))
-            {
-                _stillWait = StillRetry;
-                return 0;
-            }
-            DrawStill(items, key);
-            StillRedrawn = true;
-        }
-        LayPicture();
-        _still.Laid++;
-        StillItems = _still.StillCount;
-        return _still.Count;
-    }
-
-    // The moving items of the run keep clear of the still ones drawn after them.
-    private bool MovingClear(ReadOnlySpan<DrawItem> items)
-    {
-        var moving = _still.Checked;
-        for (int m = 0; m < moving.Count; m++)
-            if (_still.TouchesStillAfter(moving[m], ReachNow(items[moving[m]]))) return false;
-        return true;
-    }
-
-    // The run from the start of the list: the still items go into the picture, save those over a
-    // moving one; the moving ones, and those still ones, are drawn over it. A moving one is given
-    // room to move before it reaches what is in the picture.
-    private bool PlanStill(ReadOnlySpan<DrawItem> items, LayerKey key)
-    {
-        _still.Begin(key);
-        int moving = 0;
-        for (int i = 0; i < items.Length; i++)
-        {
-            var reach = ReachNow(items[i]);
-            bool moved = MovedLately(items[i].Graphic);
-            bool still = StillLayer.IsStill(items[i]) && !moved;
-            if (still && !StillLayer.OverMoving(reach, _movingReach.AsSpan(0, moving)))
-            {
-                _still.AddStill(i, items[i], reach);
-                continue;
-            }
-            if (moving == StillLayer.MostMoving) break;
-            if (still) _still.CutShort = true;
-            // A swaying tree reaches all its swing already; one that walks or flies needs room, and
-            // a pose may grow or shift a picture a little.
-            float room = still ? 0f : moved ? RoomToMove : RoomToPose;
-            if (!reach.IsEmpty)
-                _movingReach[moving++] = new ScreenRect(reach.MinX - room, reach.MinY - room, reach.MaxX + room, reach.MaxY + room);
-            _still.AddMoving(i, items[i], still);
-        }
-        return _still.End() && !MostlyCovered(items);
-    }
-
-    // Whether opaque pictures drawn over the run (the clouds over the village at a new game) hide a
-    // good part of what the picture would hold: drawn every frame, those parts cost nothing, and the
-    // picture would only paint and draw them for nothing.
-    private bool MostlyCovered(ReadOnlySpan<DrawItem> items)
-    {
-        _covers.Clear();
-        for (int i = items.Length - 1; i >= _still.Count; i--)
-            if (AsCover(items[i], i, out var cover)) _covers.Add(i, cover);
-        var moving = _still.Moving;
-        for (int m = moving.Count - 1; m >= 0; m--)
-            if (AsCover(items[moving[m]], moving[m], out var cover)) _covers.Add(moving[m], cover);
-        if (_covers.Count == 0) return false;
-        float hidden = 0f;
-        for (int i = 0; i < _still.StillCount; i++)
-        {
-            var (index, reach) = _still.StillAt(i);
-            if (_covers.Hides(index, reach)) hidden += reach.Area;
-        }
-        if (hidden < MostHiddenUnderPicture * _reference.X * _reference.Y) return false;
-        _still.Begin(_still.Key);
-        return true;
-    }
-
-    // Placed again at two frames of the last few seconds: a single change of look or place is not a move.
-    private bool MovedLately(Graphic graphic) => _lastMoved.TryGetValue(graphic, out var moves) && _frame - moves.Before < StillFrames;
-
-    // Draws the run's still items into the picture as they would be drawn into the window: on the
-    // backdrop, through the same mapping of the reference screen, hidden only under still covers of their own.
-    private void DrawStill(ReadOnlySpan<DrawItem> items, LayerKey key)
-    {
-        var picture = _still.Picture(key.WindowWidth, key.WindowHeight);
-        float covered = CoveredPixels;
-        _font.EndTexts();
-        Raylib.EndBlendMode();
-        Rlgl.DrawRenderBatchActive();
-        Raylib.BeginTextureMode(picture);
-        Raylib.ClearBackground(Backdrop);
-        Rlgl.Viewport(key.X, key.Y, key.Width, key.Height);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, _reference.X, 0, _reference.Y, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableBackfaceCulling();
-        BeginStraightAlpha();
-        _lastTexture = 0;
-        _covers.Clear();
-        int count = _still.Count;
-        var moving = _still.Moving;
-        for (int i = count - 1, m = moving.Count - 1; i >= 0; i--)
-        {
-            if (m >= 0 && moving[m] == i)
-            {
-                m--;
-                continue;
-            }
-            if (AsCover(items[i], i, out var cover)) _covers.Add(i, cover);
-        }
-        for (int i = 0, m = 0; i < count; i++)
-        {
-            if (m < moving.Count && moving[m] == i)
-            {
-                m++;
-                continue;
-            }
-            DrawItem(items[i], i);
-        }
-        _font.EndTexts();
-        Raylib.EndBlendMode();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndTextureMode();
-        _still.Drawn();
-        RedrawnPixels = CoveredPixels - covered;
-        EnterBox();
-        BeginStraightAlpha();
-        _lastTexture = 0;
-    }
-
-    /// <summary>Pixels the last <see cref="Render"/> filled drawing the still picture anew (0 when it did not).</summary>
-    public float RedrawnPixels { get; private set; }
-
-    // The picture laid over the whole box as it is, each pixel replacing the window's.
-    private void LayPicture()
-    {
-        var key = _still.Key;
-        var texture = _still.Picture(key.WindowWidth, key.WindowHeight).Texture;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(texture, new Rectangle(key.X, key.Y, key.Width, key.Height), new Rectangle(0, 0, _reference.X, _reference.Y),
-            Vector2.Zero, 0f, RayColor.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-        _lastTexture = 0;
-        Quads++;
-        CoveredPixels += _reference.X * _reference.Y;
-    }
-
-    // All the screen an item may touch now; empty when it does not show.
-    private ScreenRect ReachNow(in DrawItem item)
-    {
-        if (!_placement.Place(item, out var placed)) return default;
-        var centre = new Vector2(placed.Centre.X, _reference.Y - placed.Centre.Y);
-        float fontSize = item.Graphic is TextLabel l ? l.FontSize * placed.UnitsToPixels * MathF.Abs(placed.Scale.Y) * placed.Pose.Scale.Y : 0f;
-        return Reach(item.Graphic, centre, placed.Size, -placed.Rotation, fontSize);
-    }
-
     public void Dispose()
     {
-        _still.Dispose();
         if (_fadeLayer is { } layer) Raylib.UnloadRenderTexture(layer);
         _fadeLayer = null;
     }
 
     // An opaque picture drawn upright and unfaded over a large part of the screen, as the rectangle it covers (y down).
-    private bool AsCover(in DrawItem item, int index, out ScreenRect rect)
+    private bool AsCover(in DrawItem item, out ScreenRect rect)
     {
         rect = default;
         if (item.Graphic is not PlatformImage { Sprite: { } sprite, FillMethod: FillMethod.None } image || image.Color.A < 1f) return false;
@@ -417,11 +181,7 @@ public sealed class Renderer : IDisposable
         if (placed.Rotation != 0f) return false;
         rect = ScreenRect.Around(new Vector2(placed.Centre.X, _reference.Y - placed.Centre.Y), MathF.Abs(placed.Size.X) / 2f, MathF.Abs(placed.Size.Y) / 2f)
             .ClippedTo(_reference.X, _reference.Y);
-        if (rect.Area < SmallestCover) return false;
-        // Under a cover of its own, it hides nothing that cover does not: its picture is not asked
-        // for (a first start would paint it for nothing).
-        if (_covers.Hides(index, rect)) return false;
-        return _sprites.Get(sprite, placed.Look).Opaque;
+        return rect.Area >= SmallestCover && _sprites.Get(sprite, placed.Look).Opaque;
     }
 
     // All the screen an item may touch (y down, clipped to the screen): its rectangle, or the circle

@@ -71,12 +71,6 @@ public sealed class DrawList
     private long _changesRead, _movesRead;
     private TransparencySortMode _sortMode;
     private Vector3 _sortAxis;
-    // What changed since a reader last took it (TakeReshaped): the lowest slot from which items came,
-    // went or changed places, and the graphics whose items were placed again.
-    private int _firstReshaped;
-    private readonly List<Graphic> _replaced = new();
-    // Past this many, the graphics placed again are not told one by one: the whole list counts as changed.
-    private const int MostReplaced = 4096;
 
     // The comparer as a delegate made once: a sort by the comparer object would wrap it in a new one
     // at every frame.
@@ -92,32 +86,6 @@ public sealed class DrawList
 
     /// <summary>The items to walk without copying each one; good until the next <see cref="Refresh"/>.</summary>
     public ReadOnlySpan<DrawItem> Span => CollectionsMarshal.AsSpan(_items);
-
-    /// <summary>
-    /// What changed in the list since the last call: returns the lowest slot from which items came,
-    /// went or changed places (<see cref="int.MaxValue"/> when none did; the items before it are the
-    /// same items in the same slots), and adds to <paramref name="replaced"/> the graphics whose items
-    /// were placed again (moved, turned, resized or given a new look).
-    /// </summary>
-    public int TakeReshaped(List<Graphic> replaced)
-    {
-        int first = _firstReshaped;
-        replaced.AddRange(_replaced);
-        _replaced.Clear();
-        _firstReshaped = int.MaxValue;
-        return first;
-    }
-
-    private void Reshaped(int slot)
-    {
-        if (slot < _firstReshaped) _firstReshaped = slot;
-    }
-
-    private void Replaced(Graphic graphic)
-    {
-        if (_replaced.Count < MostReplaced) _replaced.Add(graphic);
-        else Reshaped(0);
-    }
 
     /// <summary>Brings the items up to date with the scene, doing only what its changes call for.</summary>
     public void Refresh()
@@ -157,7 +125,6 @@ public sealed class DrawList
         (_changesRead, _movesRead) = changes.ReadAll();
         _sortMode = cam.SortMode;
         _sortAxis = cam.CustomSortAxis;
-        Reshaped(0);
         _items.Clear();
         _index = 0;
         _comparer.UseAxis = cam.SortMode == TransparencySortMode.CustomAxis;
@@ -215,7 +182,6 @@ public sealed class DrawList
         }
         if (_gone.Count == 0 && _fresh.Count == 0) return;
         _gone.Sort();
-        if (_gone.Count > 0) Reshaped(_gone[0]);
         _fresh.Sort(_order);
         _merged.Clear();
         int gone = 0, next = 0;
@@ -233,7 +199,6 @@ public sealed class DrawList
             }
             while (next < fresh.Length && _comparer.Compare(in fresh[next], in item) < 0)
             {
-                Reshaped(_merged.Count);
                 _slots[fresh[next].Graphic] = _merged.Count;
                 _merged.Add(fresh[next++]);
             }
@@ -242,7 +207,6 @@ public sealed class DrawList
         }
         while (next < _fresh.Count)
         {
-            Reshaped(_merged.Count);
             _slots[_fresh[next].Graphic] = _merged.Count;
             _merged.Add(_fresh[next++]);
         }
@@ -278,7 +242,6 @@ public sealed class DrawList
             if (comps[i] is not Graphic g || !_slots.TryGetValue(g, out int slot)) continue;
             ref var kept = ref CollectionsMarshal.AsSpan(_items)[slot];
             kept = kept.Placed();
-            Replaced(g);
             if (kept.Canvas is not null || !_comparer.UseAxis) continue;
             float key = -Vector3.Dot(obj.Position, axis);
             if (!key.Equals(kept.SortKey)) Settle(slot, kept with { SortKey = key });
@@ -290,7 +253,6 @@ public sealed class DrawList
     // Puts an item with a new key back in order: the list around it is in order, so it only travels.
     private void Settle(int slot, DrawItem item)
     {
-        int from = slot;
         var items = CollectionsMarshal.AsSpan(_items);
         while (slot > 0 && _comparer.Compare(in items[slot - 1], in item) > 0)
         {
@@ -306,7 +268,6 @@ public sealed class DrawList
         }
         items[slot] = item;
         _slots[item.Graphic] = slot;
-        if (slot != from) Reshaped(Math.Min(slot, from));
     }
 
     private sealed class ItemComparer : IComparer<DrawItem>

@@ -26,18 +26,7 @@ public abstract class Graphic : Component
 
     private Vector2 _size = new(1f, 1f);
 
-    public Color Color
-    {
-        get => _color;
-        set
-        {
-            if (value == _color) return;
-            _color = value;
-            LookChanged();
-        }
-    }
-
-    private Color _color = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     public int SortingOrder
     {
@@ -56,27 +45,7 @@ public abstract class Graphic : Component
     /// The shared material the graphic is drawn with, or null for plain drawing. Switching a keyword
     /// on a material changes every graphic that uses it at once.
     /// </summary>
-    public Material? Material
-    {
-        get => _material;
-        set
-        {
-            if (ReferenceEquals(value, _material)) return;
-            _material = value;
-            LookChanged();
-        }
-    }
-
-    private Material? _material;
-
-    /// <summary>
-    /// A new look (picture, colour, fill, material) is drawn where a move would be: the draw lists look
-    /// again at this object, and a picture kept of it is drawn anew.
-    /// </summary>
-    protected void LookChanged()
-    {
-        if (GameObject is not null) GameObject.World.DrawChanges.Moved(GameObject);
-    }
+    public Material? Material { get; set; }
 
     /// <summary>Whether a press on it is caught here (buttons are always hit targets).</summary>
     public bool RaycastTarget { get; set; }

@@ -5,30 +5,9 @@ public sealed class Image : Graphic
 {
     private float _fill = 1f;
 
-    private Sprite? _sprite;
-    private FillMethod _fillMethod = FillMethod.None;
+    public Sprite? Sprite { get; set; }
 
-    public Sprite? Sprite
-    {
-        get => _sprite;
-        set
-        {
-            if (Equals(value, _sprite)) return;
-            _sprite = value;
-            LookChanged();
-        }
-    }
-
-    public FillMethod FillMethod
-    {
-        get => _fillMethod;
-        set
-        {
-            if (value == _fillMethod) return;
-            _fillMethod = value;
-            LookChanged();
-        }
-    }
+    public FillMethod FillMethod { get; set; } = FillMethod.None;
 
     /// <summary>
     /// How much of a bar is filled; held within 0..1. With a <see cref="FillKeeper"/>, the keeper
@@ -44,7 +23,6 @@ public sealed class Image : Graphic
         set
         {
             FillKeeper?.KeepFill();
-            // No notice: only a bar is drawn by its fill, and a bar is drawn anew at every frame anyway.
             _fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
         }
     }

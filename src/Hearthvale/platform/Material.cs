@@ -9,20 +9,7 @@ public sealed class Material
 
     public string Name { get; }
 
-    /// <summary>
-    /// Grows whenever a keyword is switched: a picture kept of what was drawn with this material is
-    /// out of date once it has grown.
-    /// </summary>
-    public long Version { get; private set; }
-
-    public void EnableKeyword(string keyword)
-    {
-        if (_keywords.Add(keyword)) Version++;
-    }
-
-    public void DisableKeyword(string keyword)
-    {
-        if (_keywords.Remove(keyword)) Version++;
-    }
+    public void EnableKeyword(string keyword) => _keywords.Add(keyword);
+    public void DisableKeyword(string keyword) => _keywords.Remove(keyword);
     public bool IsKeywordEnabled(string keyword) => _keywords.Contains(keyword);
 }

@@ -4,9 +4,9 @@ using Hearthvale.Scene;
 namespace Hearthvale.Tests.Window;
 
 /// <summary>
-/// A first start paints ahead what its first frame shows and no more: at a new game the clouds and the
-/// speech over them, not the village's pictures under the clouds nor what lies off the screen; after
-/// the tutorial the village's pictures in view.
+/// A first start paints ahead what its first frame shows and no more: at a new game the clouds, the
+/// speech over them and the large pictures the frame looks at, not the village's small pictures under
+/// the clouds nor what lies off the screen; after the tutorial the village's pictures in view.
 /// </summary>
 public sealed class FirstFrameSpritesTests
 {
