@@ -81,8 +81,8 @@ public sealed class TutorialBuilder
             HintRows = new TutorialHintRows
             {
                 Speech = new(TutorialLayout.HintY, TutorialLayout.HintHeight, TutorialLayout.HintHeight - TutorialLayout.TaskTextMargin),
-                BelowWorkshop = new(TutorialLayout.WorkshopHintY, TutorialLayout.WorkshopHintHeight,
-                    TutorialLayout.WorkshopHintHeight - TutorialLayout.TaskTextMargin),
+                Low = new(TutorialLayout.LowHintY, TutorialLayout.LowHintHeight,
+                    TutorialLayout.LowHintHeight - TutorialLayout.TaskTextMargin),
                 SideTask = new(TutorialLayout.SideTaskY, TutorialLayout.SideTaskHeight, TutorialLayout.SideTaskHeight - TutorialLayout.TaskTextMargin),
             },
             TaskBanner = tasks.Task.Panel,

@@ -54,11 +54,12 @@ public static class TutorialLayout
     public const float HintY = PortraitY, HintHeight = 100f;
 
     /// <summary>
-    /// The workshop task's hint row. At the crafting stop the hint's usual row would lie over the
-    /// workshop's two upgrade buttons; this one stands under them and above the cart station's title,
-    /// two lines high with the speaker on its left end.
+    /// The low hint row, for the tasks whose buttons the hint's usual row would lie over: the workshop's
+    /// two upgrade buttons at the crafting stop (the row stands under them and above the cart station's
+    /// title) and the cart purchases while the view follows the first cart. Two lines high, with the
+    /// speaker on its left end.
     /// </summary>
-    public const float WorkshopHintY = 98f, WorkshopHintHeight = 68f;
+    public const float LowHintY = 98f, LowHintHeight = 68f;
 
     /// <summary>The task banner stands under the top bar.</summary>
     public const float TaskBannerY = 812f, TaskBannerHeight = 76f;

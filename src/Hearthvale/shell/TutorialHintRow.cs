@@ -7,8 +7,8 @@ public enum TutorialHintRow
     Speech,
 
     /// <summary>
-    /// Lower and a line shorter, under the workshop's two upgrade buttons at the crafting stop, where
-    /// the speech's row would hide them.
+    /// Lower and a line shorter, under buttons the speech's row would hide: the workshop's two upgrade
+    /// buttons at the crafting stop, the cart purchases while the view follows the first cart.
     /// </summary>
-    BelowWorkshop,
+    Low,
 }

@@ -4,7 +4,7 @@ namespace Hearthvale.Shell;
 public sealed class TutorialHintRows
 {
     public required TutorialHintPlace Speech { get; init; }
-    public required TutorialHintPlace BelowWorkshop { get; init; }
+    public required TutorialHintPlace Low { get; init; }
 
     /// <summary>The side tutorials' task panel, its one speaker at its left end.</summary>
     public required TutorialHintPlace SideTask { get; init; }
@@ -12,7 +12,7 @@ public sealed class TutorialHintRows
     public TutorialHintPlace this[TutorialHintRow row] => row switch
     {
         TutorialHintRow.Speech => Speech,
-        TutorialHintRow.BelowWorkshop => BelowWorkshop,
+        TutorialHintRow.Low => Low,
         _ => throw new ArgumentOutOfRangeException(nameof(row), row, "Not one hint row."),
     };
 }

@@ -42,6 +42,7 @@ public static class TutorialSteps
         new(5)
         {
             Hint = "You can tap the left side road to speed up the cart.",
+            HintRow = TutorialHintRow.Low,
             Task = "Purchase a cart and watch it bring the food to the settlement station.",
             Until = new(TutorialMeasure.FoodStored, 5),
             ClearsCloud = true,
@@ -62,7 +63,7 @@ public static class TutorialSteps
         {
             Speaker = TutorialSpeaker.FromRight(TutorialPortrait.Crafter),
             Hint = "You can tap the crafting area to speed up crafting.",
-            HintRow = TutorialHintRow.BelowWorkshop,
+            HintRow = TutorialHintRow.Low,
             Task = "Wait for the crafting station to craft 3 items.",
             Until = new(TutorialMeasure.FoodCrafted, 3),
             Covers = TutorialCovers.LanesBelowFood,

@@ -79,6 +79,30 @@ public sealed class CameraStopTests
         Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
     }
 
+    // The tutorial's cart task asks for the first cart's purchase while the view follows that cart:
+    // the task's hint panel stands clear of the button and its bar, so the press it asks for is in sight.
+    [Fact]
+    public void The_tutorials_cart_task_leaves_the_first_carts_purchase_in_sight()
+    {
+        using var run = ScreenStates.Start(ScreenStates.TutorialCarts);
+        ScreenStates.Apply(run, ScreenStates.TutorialCarts);
+        var game = run.Game;
+        Assert.True(game.Get<Tutorials>().View.HintPanel.ActiveInHierarchy, "The cart task shows its hint.");
+        var camera = game.World.Camera;
+        var panels = Panels(ShownScreen.Of(game.World));
+        var faults = new StringBuilder();
+        foreach (var name in new[] { "Cart1Button", "Cart1Bar" })
+        {
+            var part = Box.Of(game.Find(name).GetComponent<Image>()!);
+            var a = camera.WorldToScreen(new Vector3(part.Left, part.Bottom, 0f));
+            var b = camera.WorldToScreen(new Vector3(part.Right, part.Top, 0f));
+            var shown = new Box(a.X, a.Y, b.X, b.Y);
+            foreach (var p in panels.Where(p => shown.Overlaps(p.Area)))
+                faults.AppendLine($"{name} {shown} lies under {p.Graphic.GameObject.Name} {p.Area}");
+        }
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
     [Fact]
     public void At_the_view_a_start_opens_on_the_cart_purchases_stand_clear_of_the_open_goals_list()
     {

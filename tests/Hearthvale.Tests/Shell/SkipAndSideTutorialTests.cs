@@ -57,8 +57,8 @@ public sealed class SkipAndSideTutorialTests
         var t = run.Tutorials;
         var rows = t.View.HintRows;
         run.AdvanceTo(8);
-        Assert.Equal(rows.BelowWorkshop.Y, t.View.HintPanel.Position.Y);
-        Assert.Equal(rows.BelowWorkshop.Y, t.View.CharacterRight.Position.Y);
+        Assert.Equal(rows.Low.Y, t.View.HintPanel.Position.Y);
+        Assert.Equal(rows.Low.Y, t.View.CharacterRight.Position.Y);
 
         run.Game.Click(t.View.SkipButton.GetComponent<Button>()!);
 
