@@ -27,7 +27,7 @@ public static class CatchUpBenchmark
         var folder = Directory.CreateTempSubdirectory("hearthvale-bench-").FullName;
         try
         {
-            Console.WriteLine($"catchup: {Environment.ProcessorCount} logical processors, load {Load()}");
+            Console.WriteLine($"catchup: {Environment.ProcessorCount} logical processors, load {MachineLoad.Averages()}");
             var game = HeadlessGame.Start(1, folder);
             GrownVillage.Late(game);
             // The reads' code compiled fully first, on spells short enough to take no time.
@@ -55,13 +55,13 @@ public static class CatchUpBenchmark
                     line.Add($"{name} {nanoseconds / 1e6:F3} ms ({animators.Count} animators, {sounds.Count} sounds)");
                 }
                 double ratio = timings["hour"][round] / timings["minute"][round];
-                Console.WriteLine($"  round {round + 1}: {string.Join(", ", line)}: hour / minute {ratio:F2}x; load {Load()}");
+                Console.WriteLine($"  round {round + 1}: {string.Join(", ", line)}: hour / minute {ratio:F2}x; load {MachineLoad.Averages()}");
             }
-            double minute = Median(timings["minute"]), hour = Median(timings["hour"]);
+            double minute = Median.Of(timings["minute"]), hour = Median.Of(timings["hour"]);
             var ratios = Enumerable.Range(0, Rounds).Select(r => timings["hour"][r] / timings["minute"][r]).ToList();
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  reading every animator and sound after a minute unread: median {minute:F3} ms; after an hour: median {hour:F3} ms (target: under 2 ms); " +
-                $"hour / minute median {Median(ratios):F2}x (target: 3x); load {Load()}"));
+                $"hour / minute median {Median.Of(ratios):F2}x (target: 3x); load {MachineLoad.Averages()}"));
         }
         finally
         {
@@ -85,23 +85,5 @@ public static class CatchUpBenchmark
             if (sounds[i].IsPlaying) seen++;
         long spent = ThreadClock.Nanoseconds() - started;
         return seen >= 0 ? spent : 0;
-    }
-
-    private static double Median(List<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
-    }
-
-    private static string Load()
-    {
-        try
-        {
-            return File.ReadAllText("/proc/loadavg").Trim();
-        }
-        catch (IOException)
-        {
-            return "unknown";
-        }
     }
 }

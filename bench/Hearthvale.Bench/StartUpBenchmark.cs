@@ -54,7 +54,7 @@ public static class StartUpBenchmark
             var bare = new Figures("bare scene");
             var bench = Path.Combine(AppContext.BaseDirectory, "Hearthvale.Bench.dll");
             Console.WriteLine($"startup: {Rounds} rounds of (empty cache folder, warm cache) per build and for the bare scene; " +
-                              $"{Environment.ProcessorCount} logical processors, load {Load()}");
+                              $"{Environment.ProcessorCount} logical processors, load {MachineLoad.Averages()}");
             foreach (var build in builds) Console.WriteLine($"  build {builds.IndexOf(build) + 1}: {build.Game}");
             var cacheFolder = Path.Combine(home, "cache");
             var pictures = Path.Combine(cacheFolder, "Hearthvale", "pictures.cache");
@@ -68,7 +68,7 @@ public static class StartUpBenchmark
                     var warm = StartOnce([build.Game], home, waitForCache: null);
                     build.Cold.Add(cold);
                     build.Warm.Add(warm);
-                    Console.WriteLine($"  round {round + 1}, build {number}: empty cache {Say(cold)}; warm {Say(warm)}; load {Load()}");
+                    Console.WriteLine($"  round {round + 1}, build {number}: empty cache {Say(cold)}; warm {Say(warm)}; load {MachineLoad.Averages()}");
                 }
                 Empty(cacheFolder);
                 var coldBare = StartOnce([bench, .. BareArguments], home, waitForCache: null, game: false);
@@ -98,7 +98,7 @@ public static class StartUpBenchmark
                 Console.WriteLine($"  build {number}, where the first frame's time went (medians, share of the median start): " +
                                   $"empty cache {Shares(build.Cold)}; warm {Shares(build.Warm)}");
             }
-            Console.WriteLine($"  machine load after the starts: {Load()}");
+            Console.WriteLine($"  machine load after the starts: {MachineLoad.Averages()}");
         }
         finally
         {
@@ -136,18 +136,6 @@ public static class StartUpBenchmark
     {
         var sorted = starts.Select(figure).Order().ToList();
         return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
-    }
-
-    private static string Load()
-    {
-        try
-        {
-            return File.ReadAllText("/proc/loadavg").Trim();
-        }
-        catch (IOException)
-        {
-            return "unknown";
-        }
     }
 
     // The time to the first frame as the program logs it, and the processor time (all its threads) it

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Hearthvale.Core;
 using Hearthvale.Desktop;
 using Hearthvale.Goods;
@@ -54,24 +53,6 @@ public static class VillageBenchmark
         public long SavePeriodFrames;
     }
 
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
-
-    [DllImport("libc", EntryPoint = "clock_gettime")]
-    private static extern int ClockGetTime(int clock, out TimeSpec time);
-
-    private const int ThreadProcessorClock = 3;
-
-    private static long ThreadNanoseconds()
-    {
-        ClockGetTime(ThreadProcessorClock, out var t);
-        return t.Seconds * 1_000_000_000L + t.Nanoseconds;
-    }
-
     /// <summary>
     /// One round's frames, in a method of its own compiled fully at once: a long loop in the big
     /// report method would be recompiled midway, and that compile may make objects on this thread.
@@ -81,18 +62,18 @@ public static class VillageBenchmark
     {
         savingNanoseconds = 0;
         long last = GC.GetAllocatedBytesForCurrentThread();
-        long started = ThreadNanoseconds();
+        long started = ThreadClock.Nanoseconds();
         for (int i = 0; i < bytes.Length; i++)
         {
-            long before = saving[i] ? ThreadNanoseconds() : 0;
+            long before = saving[i] ? ThreadClock.Nanoseconds() : 0;
             game.Step();
             reads.ReadFrame();
-            if (saving[i]) savingNanoseconds += ThreadNanoseconds() - before;
+            if (saving[i]) savingNanoseconds += ThreadClock.Nanoseconds() - before;
             long now = GC.GetAllocatedBytesForCurrentThread();
             bytes[i] = now - last;
             last = now;
         }
-        return ThreadNanoseconds() - started;
+        return ThreadClock.Nanoseconds() - started;
     }
 
     public static void Run()
@@ -100,7 +81,7 @@ public static class VillageBenchmark
         var villages = new List<Village>();
         try
         {
-            Console.WriteLine($"village: {Environment.ProcessorCount} logical processors, load {Load()}");
+            Console.WriteLine($"village: {Environment.ProcessorCount} logical processors, load {MachineLoad.Averages()}");
             WarmUpCompiler();
             villages.Add(Make("early", GrownVillage.Early));
             villages.Add(Make("late", GrownVillage.Late));
@@ -119,7 +100,7 @@ public static class VillageBenchmark
                                   $"{game.Get<GameManagement>().ResourcesUnlocked} lanes; a save every {v.SavePeriodFrames} frames");
             }
             // The clock's first call binds it to the C library, which makes objects; not in a round.
-            ThreadNanoseconds();
+            ThreadClock.Nanoseconds();
             for (int round = 0; round < Rounds; round++)
             {
                 bool lateFirst = round % 2 == 1;
@@ -156,7 +137,7 @@ public static class VillageBenchmark
                 }
                 var early = villages[0].MicrosecondsPerFrame[round];
                 var late = villages[1].MicrosecondsPerFrame[round];
-                Console.WriteLine($"  round {round + 1} ({(lateFirst ? "late" : "early")} first): early {early:F1} µs, late {late:F1} µs a frame (step, draw list and the renderer's reads) between saves of the game thread's processor time: {late / early:F2}x; load {Load()}");
+                Console.WriteLine($"  round {round + 1} ({(lateFirst ? "late" : "early")} first): early {early:F1} µs, late {late:F1} µs a frame (step, draw list and the renderer's reads) between saves of the game thread's processor time: {late / early:F2}x; load {MachineLoad.Averages()}");
             }
             // One more round each with the frame's parts timed, apart from the measured ones: the
             // timing itself costs a little.
@@ -166,16 +147,16 @@ public static class VillageBenchmark
                 v.Game.World.Sections = sections;
                 v.Game.Step(FramesPerRound);
                 v.Game.World.Sections = null;
-                long started = ThreadNanoseconds();
+                long started = ThreadClock.Nanoseconds();
                 for (int i = 0; i < FramesPerRound; i++)
                 {
                     v.Game.Step();
                     v.Reads.ReadFrame();
                 }
-                long withReads = ThreadNanoseconds() - started;
-                started = ThreadNanoseconds();
+                long withReads = ThreadClock.Nanoseconds() - started;
+                started = ThreadClock.Nanoseconds();
                 v.Game.Step(FramesPerRound);
-                long stepOnly = ThreadNanoseconds() - started;
+                long stepOnly = ThreadClock.Nanoseconds() - started;
                 Console.WriteLine($"  {v.Name}, the step alone {stepOnly / 1000.0 / FramesPerRound:F1} µs a frame, the draw list and the renderer's reads beside it {(withReads - stepOnly) / 1000.0 / FramesPerRound:F1} µs (one round each, the saves included)");
                 Console.WriteLine($"  {v.Name}, where a frame's time goes (wall clock, µs): " +
                                   string.Join(", ", FrameSections.Names.Select((n, i) => $"{n} {sections.MicrosecondsPerFrame(i).ToString("F1", System.Globalization.CultureInfo.InvariantCulture)}")));
@@ -183,11 +164,11 @@ public static class VillageBenchmark
             var ratios = Enumerable.Range(0, Rounds).Select(r => villages[1].MicrosecondsPerFrame[r] / villages[0].MicrosecondsPerFrame[r]).ToList();
             var withSaves = Enumerable.Range(0, Rounds).Select(r => villages[1].MicrosecondsWithSaves[r] / villages[0].MicrosecondsWithSaves[r]).ToList();
             foreach (var v in villages)
-                Console.WriteLine($"  {v.Name}: median {Median(v.MicrosecondsPerFrame):F1} µs a frame between saves, {Median(v.MicrosecondsWithSaves):F1} with the saves spread over the frames; " +
+                Console.WriteLine($"  {v.Name}: median {Median.Of(v.MicrosecondsPerFrame):F1} µs a frame between saves, {Median.Of(v.MicrosecondsWithSaves):F1} with the saves spread over the frames; " +
                                   $"{v.OtherFrames} frames between saves made {v.OtherBytes} bytes ({v.OtherFramesWithBytes} frames made any); " +
                                   $"{v.SavingFrames} saves made {v.SavingBytes / Math.Max(1, v.SavingFrames)} bytes and took {v.SaveNanoseconds / 1000.0 / Math.Max(1, v.SavingFrames):F0} µs each");
-            Console.WriteLine($"  late / early between saves: median {Median(ratios):F2}x (rounds {string.Join(", ", ratios.Select(r => r.ToString("F2", System.Globalization.CultureInfo.InvariantCulture)))}; target: 1.3x); " +
-                              $"with the saves spread: median {Median(withSaves):F2}x; load {Load()}");
+            Console.WriteLine($"  late / early between saves: median {Median.Of(ratios):F2}x (rounds {string.Join(", ", ratios.Select(r => r.ToString("F2", System.Globalization.CultureInfo.InvariantCulture)))}; target: 1.3x); " +
+                              $"with the saves spread: median {Median.Of(withSaves):F2}x; load {MachineLoad.Averages()}");
         }
         finally
         {
@@ -247,23 +228,5 @@ public static class VillageBenchmark
         if (Written() == before) throw new InvalidOperationException("The village did not save within a save period.");
         v.SaveFrame = v.Game.World.Clock.FrameCount - 1;
         v.SavePeriodFrames = period;
-    }
-
-    private static double Median(List<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
-    }
-
-    private static string Load()
-    {
-        try
-        {
-            return File.ReadAllText("/proc/loadavg").Trim();
-        }
-        catch (IOException)
-        {
-            return "unknown";
-        }
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using Hearthvale.Scene;
 using Hearthvale.Shell;
 
 namespace Hearthvale.Tests.Interface;
@@ -88,19 +89,8 @@ public sealed class CameraStopTests
         ScreenStates.Apply(run, ScreenStates.TutorialCarts);
         var game = run.Game;
         Assert.True(game.Get<Tutorials>().View.HintPanel.ActiveInHierarchy, "The cart task shows its hint.");
-        var camera = game.World.Camera;
-        var panels = Panels(ShownScreen.Of(game.World));
-        var faults = new StringBuilder();
-        foreach (var name in new[] { "Cart1Button", "Cart1Bar" })
-        {
-            var part = Box.Of(game.Find(name).GetComponent<Image>()!);
-            var a = camera.WorldToScreen(new Vector3(part.Left, part.Bottom, 0f));
-            var b = camera.WorldToScreen(new Vector3(part.Right, part.Top, 0f));
-            var shown = new Box(a.X, a.Y, b.X, b.Y);
-            foreach (var p in panels.Where(p => shown.Overlaps(p.Area)))
-                faults.AppendLine($"{name} {shown} lies under {p.Graphic.GameObject.Name} {p.Area}");
-        }
-        Assert.True(faults.Length == 0, faults.ToString());
+        var faults = UnderPanels(game, "Cart1Button", "Cart1Bar");
+        Assert.True(faults.Length == 0, faults);
     }
 
     [Fact]
@@ -113,22 +103,27 @@ public sealed class CameraStopTests
         game.Step(2);
         Assert.True(game.Find("MissionsDisplay").ActiveInHierarchy, "The goals list is open after a start.");
         Assert.Equal(CameraArea.Food, Scrolling.AreaAt(game.World.Camera.Position.Y));
+        var names = Enumerable.Range(1, 4).SelectMany(cart => new[] { $"Cart{cart}Button", $"Cart{cart}Bar" }).ToArray();
+        var faults = UnderPanels(game, names);
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    // Each named picture of the village that a screen panel lies over, with where on the screen.
+    private static string UnderPanels(HeadlessGame game, params string[] names)
+    {
         var camera = game.World.Camera;
         var panels = Panels(ShownScreen.Of(game.World));
         var faults = new StringBuilder();
-        for (int cart = 1; cart <= 4; cart++)
+        foreach (var name in names)
         {
-            foreach (var name in new[] { $"Cart{cart}Button", $"Cart{cart}Bar" })
-            {
-                var part = Box.Of(game.Find(name).GetComponent<Image>()!);
-                var a = camera.WorldToScreen(new Vector3(part.Left, part.Bottom, 0f));
-                var b = camera.WorldToScreen(new Vector3(part.Right, part.Top, 0f));
-                var shown = new Box(a.X, a.Y, b.X, b.Y);
-                foreach (var p in panels.Where(p => shown.Overlaps(p.Area)))
-                    faults.AppendLine($"{name} {shown} lies under {p.Graphic.GameObject.Name} {p.Area}");
-            }
+            var part = Box.Of(game.Find(name).GetComponent<Image>()!);
+            var a = camera.WorldToScreen(new Vector3(part.Left, part.Bottom, 0f));
+            var b = camera.WorldToScreen(new Vector3(part.Right, part.Top, 0f));
+            var shown = new Box(a.X, a.Y, b.X, b.Y);
+            foreach (var p in panels.Where(p => shown.Overlaps(p.Area)))
+                faults.AppendLine($"{name} {shown} lies under {p.Graphic.GameObject.Name} {p.Area}");
         }
-        Assert.True(faults.Length == 0, faults.ToString());
+        return faults.ToString();
     }
 
     [Fact]
