@@ -83,41 +83,21 @@ public sealed class ArtCache
     /// <summary>Writes the pictures; a cache that cannot be written only means the next start paints again.</summary>
     public bool TrySave(IReadOnlyList<PaintedPicture> pictures)
     {
-        string temporary = _path + ".part";
-        try
+        return CacheFileWriter.TryWrite(_path, writer =>
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
-            using (var writer = new BinaryWriter(stream))
+            writer.Write(Magic);
+            writer.Write(FormatVersion);
+            writer.Write(_build.ToByteArray());
+            writer.Write(pictures.Count);
+            // The index first, so that a start reads it alone and each picture's pixels only when needed.
+            foreach (var picture in pictures)
             {
-                writer.Write(Magic);
-                writer.Write(FormatVersion);
-                writer.Write(_build.ToByteArray());
-                writer.Write(pictures.Count);
-                // The index first, so that a start reads it alone and each picture's pixels only when needed.
-                foreach (var picture in pictures)
-                {
-                    writer.Write(picture.Recipe.Name);
-                    writer.Write(picture.Width);
-                    writer.Write(picture.Height);
-                }
-                foreach (var picture in pictures) writer.Write(picture.Pixels);
+                writer.Write(picture.Recipe.Name);
+                writer.Write(picture.Width);
+                writer.Write(picture.Height);
             }
-            File.Move(temporary, _path, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            try
-            {
-                File.Delete(temporary);
-            }
-            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
-            {
-                // Nothing more to do: the next start finds no usable file and paints.
-            }
-            return false;
-        }
+            foreach (var picture in pictures) writer.Write(picture.Pixels);
+        });
     }
 
     // $XDG_CACHE_HOME/Hearthvale, else ~/.cache/Hearthvale; the local application data folder elsewhere.

@@ -113,55 +113,35 @@ public sealed unsafe class FontRasterCache
     /// <summary>Writes the typeface; a cache that cannot be written only means the next start rasterises again.</summary>
     public bool TrySave(FontRaster raster, byte[] key, int[] codepoints)
     {
-        string temporary = _path + ".part";
-        try
+        return CacheFileWriter.TryWrite(_path, writer =>
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
-            using (var writer = new BinaryWriter(stream))
+            writer.Write(Magic);
+            writer.Write(FormatVersion);
+            writer.Write(_build.ToByteArray());
+            writer.Write(key);
+            writer.Write(raster.Size);
+            writer.Write(raster.Count);
+            foreach (int codepoint in codepoints) writer.Write(codepoint);
+            for (int i = 0; i < raster.Count; i++)
             {
-                writer.Write(Magic);
-                writer.Write(FormatVersion);
-                writer.Write(_build.ToByteArray());
-                writer.Write(key);
-                writer.Write(raster.Size);
-                writer.Write(raster.Count);
-                foreach (int codepoint in codepoints) writer.Write(codepoint);
-                for (int i = 0; i < raster.Count; i++)
-                {
-                    var glyph = raster.Glyphs[i];
-                    writer.Write(glyph.Value);
-                    writer.Write(glyph.OffsetX);
-                    writer.Write(glyph.OffsetY);
-                    writer.Write(glyph.AdvanceX);
-                    WriteImage(writer, glyph.Image);
-                }
-                for (int i = 0; i < raster.Count; i++)
-                {
-                    var rec = raster.Recs[i];
-                    writer.Write(rec.X);
-                    writer.Write(rec.Y);
-                    writer.Write(rec.Width);
-                    writer.Write(rec.Height);
-                }
-                WriteImage(writer, raster.Packed);
-                writer.Write(raster.Distance);
+                var glyph = raster.Glyphs[i];
+                writer.Write(glyph.Value);
+                writer.Write(glyph.OffsetX);
+                writer.Write(glyph.OffsetY);
+                writer.Write(glyph.AdvanceX);
+                WriteImage(writer, glyph.Image);
             }
-            File.Move(temporary, _path, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            try
+            for (int i = 0; i < raster.Count; i++)
             {
-                File.Delete(temporary);
+                var rec = raster.Recs[i];
+                writer.Write(rec.X);
+                writer.Write(rec.Y);
+                writer.Write(rec.Width);
+                writer.Write(rec.Height);
             }
-            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
-            {
-                // Nothing more to do: the next start finds no usable file and rasterises.
-            }
-            return false;
-        }
+            WriteImage(writer, raster.Packed);
+            writer.Write(raster.Distance);
+        });
     }
 
     /// <summary>The bytes of a picture with all its smaller copies, as raylib lays them out one after another.</summary>

@@ -20,55 +20,36 @@ public sealed class SpeakerSideTests
         using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
         var game = run.Game;
         var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
-        var hub = game.Get<GameManagement>();
         var bubble = Box.Of(tutorial.View.SpeechBubble.GetComponent<Image>()!);
         float middle = (bubble.Left + bubble.Right) / 2f;
         var faults = new StringBuilder();
-        int speeches = 0, pairs = 0, rights = 0;
-        game.Step(2);
-        while (!hub.TutorialMainCompleted && speeches < 40)
+        int pairs = 0, rights = 0;
+        int speeches = TutorialSpeeches.Walk(run, () =>
         {
-            switch (tutorial.TutorialPart)
+            var left = tutorial.View.CharacterLeft;
+            var right = tutorial.View.CharacterRight;
+            string said = $"\"{tutorial.View.SpokenText.Text}\" (step {tutorial.TutorialPart})";
+            if (left.ActiveInHierarchy && Box.Of(left.GetComponent<Image>()!).Right > middle)
+                faults.AppendLine($"{said}: the left-hand speaker stands right of the bubble's middle");
+            if (right.ActiveInHierarchy)
             {
-                case 4: hub.TotalCoins = 5; break;
-                case 6: hub.FoodStorage = 5; break;
-                case 8: game.Get<Hearthvale.Goods.Crafting>().FoodItem = 3; break;
-                case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;
-                case 12: game.Get<Hearthvale.LaneUpgrades.Upgrades>().FoodMovementLvlTotal = 10; break;
-                default:
-                    run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
-                    if (tutorial.View.TutorialPieces.ActiveInHierarchy)
-                    {
-                        speeches++;
-                        var left = tutorial.View.CharacterLeft;
-                        var right = tutorial.View.CharacterRight;
-                        string said = $"\"{tutorial.View.SpokenText.Text}\" (step {tutorial.TutorialPart})";
-                        if (left.ActiveInHierarchy && Box.Of(left.GetComponent<Image>()!).Right > middle)
-                            faults.AppendLine($"{said}: the left-hand speaker stands right of the bubble's middle");
-                        if (right.ActiveInHierarchy)
-                        {
-                            rights++;
-                            if (Box.Of(right.GetComponent<Image>()!).Left < middle)
-                                faults.AppendLine($"{said}: the right-hand speaker stands left of the bubble's middle");
-                            if (tutorial.View.SpeechBubble.LocalScale.X < 0f && !left.ActiveInHierarchy)
-                                faults.AppendLine($"{said}: the bubble turns its tail away from its only speaker");
-                        }
-                        if (left.ActiveInHierarchy && right.ActiveInHierarchy) pairs++;
-                        var tail = Tail(bubble, tutorial.View.SpeechBubble.LocalScale.X < 0f);
-                        var tailBox = Bounds(tail);
-                        var screen = ShownScreen.Of(game.World);
-                        var drawn = screen.Pictures.First(p => ReferenceEquals(p.Graphic, tutorial.View.SpeechBubble.GetComponent<Image>()));
-                        // A text of the village the tail lies on (a lane's worker countdown, a store's
-                        // figure, a stall's price), not one the cloud already hides beneath it.
-                        foreach (var text in screen.Drawn)
-                            if (text.Label.GameObject.Canvas is null && Meets(tail, text.Ink) && !screen.Hidden(text.Ink, text.Index, drawn.Index))
-                                faults.AppendLine($"{said}: the bubble's tail {tailBox} covers {text}");
-                    }
-                    game.Click(tutorial.View.NextBitButtonBlock);
-                    break;
+                rights++;
+                if (Box.Of(right.GetComponent<Image>()!).Left < middle)
+                    faults.AppendLine($"{said}: the right-hand speaker stands left of the bubble's middle");
+                if (tutorial.View.SpeechBubble.LocalScale.X < 0f && !left.ActiveInHierarchy)
+                    faults.AppendLine($"{said}: the bubble turns its tail away from its only speaker");
             }
-            game.Step();
-        }
+            if (left.ActiveInHierarchy && right.ActiveInHierarchy) pairs++;
+            var tail = Tail(bubble, tutorial.View.SpeechBubble.LocalScale.X < 0f);
+            var tailBox = Bounds(tail);
+            var screen = ShownScreen.Of(game.World);
+            var drawn = screen.Pictures.First(p => ReferenceEquals(p.Graphic, tutorial.View.SpeechBubble.GetComponent<Image>()));
+            // A text of the village the tail lies on (a lane's worker countdown, a store's
+            // figure, a stall's price), not one the cloud already hides beneath it.
+            foreach (var text in screen.Drawn)
+                if (text.Label.GameObject.Canvas is null && Meets(tail, text.Ink) && !screen.Hidden(text.Ink, text.Index, drawn.Index))
+                    faults.AppendLine($"{said}: the bubble's tail {tailBox} covers {text}");
+        });
         Assert.True(speeches >= 5 && rights > 0 && pairs > 0, $"{speeches} speeches, {rights} with a right-hand speaker, {pairs} with two were seen.");
         Assert.True(faults.Length == 0, faults.ToString());
     }

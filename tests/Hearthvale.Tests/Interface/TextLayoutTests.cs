@@ -125,7 +125,6 @@ public sealed class TextLayoutTests
         using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
         var game = run.Game;
         var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
-        var hub = game.Get<GameManagement>();
         var bubble = Box.Of(tutorial.View.SpeechBubble.GetComponent<Image>()!);
         // The bubble's tail and its rim take the top quarter of its picture, the rim the bottom
         // tenth; the speech is written on the body between them.
@@ -133,32 +132,13 @@ public sealed class TextLayoutTests
         var body = bubble with { Top = bubble.Top - height * 0.26f, Bottom = bubble.Bottom + height * 0.1f };
         var next = Box.Of(tutorial.View.NextBitButtonBlock.GetComponent<Image>()!);
         var faults = new StringBuilder();
-        int speeches = 0;
-        game.Step(2);
-        while (!hub.TutorialMainCompleted && speeches < 40)
+        int speeches = TutorialSpeeches.Walk(run, () =>
         {
-            switch (tutorial.TutorialPart)
-            {
-                case 4: hub.TotalCoins = 5; break;
-                case 6: hub.FoodStorage = 5; break;
-                case 8: game.Get<Hearthvale.Goods.Crafting>().FoodItem = 3; break;
-                case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;
-                case 12: game.Get<Hearthvale.LaneUpgrades.Upgrades>().FoodMovementLvlTotal = 10; break;
-                default:
-                    run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
-                    if (tutorial.View.TutorialPieces.ActiveInHierarchy)
-                    {
-                        speeches++;
-                        var ink = TextInk.Font.Of(tutorial.View.SpokenText);
-                        var clash = ink.Intersect(next);
-                        if (!body.Contains(ink) || !clash.IsEmpty)
-                            faults.AppendLine($"\"{tutorial.View.SpokenText.Text}\" {ink} leaves the bubble's body {body} or meets the next button {next}");
-                    }
-                    game.Click(tutorial.View.NextBitButtonBlock);
-                    break;
-            }
-            game.Step();
-        }
+            var ink = TextInk.Font.Of(tutorial.View.SpokenText);
+            var clash = ink.Intersect(next);
+            if (!body.Contains(ink) || !clash.IsEmpty)
+                faults.AppendLine($"\"{tutorial.View.SpokenText.Text}\" {ink} leaves the bubble's body {body} or meets the next button {next}");
+        });
         Assert.True(speeches >= 5, $"Only {speeches} speeches were seen.");
         Assert.True(faults.Length == 0, faults.ToString());
     }
