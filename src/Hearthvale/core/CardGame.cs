@@ -26,8 +26,13 @@ public sealed class CardGame
 
     private string CardGamesText() => NumberText.Plain(CardGamesWon.Value) + " / " + NumberText.Plain(CardGamesLost.Value);
 
-    // The throne room's pieces the card game plays on.
-    private ChallengeView View => _challenge.View;
+    private CardTableView? _view;
+
+    /// <summary>The throne room's pieces the card game plays on, handed over once by their builder.</summary>
+    public CardTableView View => _view ?? throw new InvalidOperationException("The card game was never attached to its pieces.");
+
+    public void Attach(CardTableView view) => _view = view;
+
     private GameWorld World => _hub.World;
     private int Level => _hub.Level;
     private Statistic<double> CoinsWon => _hub.CoinsWon;
@@ -45,19 +50,19 @@ public sealed class CardGame
     public void StartCardGame()
     {
         _challenge.Timer = 1000;
-        View.CurrentTapsText.SetActive(false);
-        View.CardsParent.SetActive(true);
+        View.TapsPlate.SetActive(false);
+        View.CardRow.SetActive(true);
         ShowCardBacks();
         ShowCardRewardPreview();
     }
 
     /// <summary>The reward a win would pay now; the level may have risen since the challenger was drawn.</summary>
-    public void ShowCardRewardPreview() => View.RecordText.Text = "Reward: " + CardReward(Level);
+    public void ShowCardRewardPreview() => View.Stage.RecordText.Text = "Reward: " + CardReward(Level);
 
     /// <summary>The card at position 1 … 3 is picked.</summary>
     public void CardReveal(int position)
     {
-        View.MissScript.MissionsHide();
+        View.Stage.MissScript.MissionsHide();
         if (!_challenge.CanTap) return;
 
         var draw = new CardDraw(World.Random.Range(2, 9), World.Random.Range(1, 8), World.Random.Range(1, 8));
@@ -88,34 +93,34 @@ public sealed class CardGame
     {
         yield return Wait.ForSeconds(2f);
         _hub.RestoreVillageInterface();
-        View.ChallengeMusic.Stop();
-        View.MainMusic.Play();
+        View.Stage.ChallengeMusic.Stop();
+        View.Stage.MainMusic.Play();
         _challenge.LevelSave = Level;
         if (PlayerWon)
         {
-            View.ChallengeMusic.Stop();
+            View.Stage.ChallengeMusic.Stop();
             View.ChallengeFanfareCard.Play();
             int reward = CardReward(_challenge.LevelSave);
             CoinsWon.Value += reward;
-            View.RecordText.Text = "Reward: " + reward;
+            View.Stage.RecordText.Text = "Reward: " + reward;
             CoinsWon.Redraw();
             CardGamesWon.Add(1);
             _hub.Economy.Credit(reward);
-            Saturating.Increment(ref View.MissScript.CardsDone);
+            Saturating.Increment(ref View.Stage.MissScript.CardsDone);
         }
         else
         {
             CardGamesLost.Add(1);
         }
         // Won or lost, a card game is a challenge faced.
-        Saturating.Increment(ref View.MissScript.ChallengesDone);
-        View.MissScript.MissionCompletable();
+        Saturating.Increment(ref View.Stage.MissScript.ChallengesDone);
+        View.Stage.MissScript.MissionCompletable();
 
-        View.Text.SetActive(true);
+        View.Stage.WaitingLine.SetActive(true);
         _hub.PutChallengeAway();
         _challenge.RecordBreaking = false;
         CardRevealed = 0;
-        View.MissScript.MissionsShow();
+        View.Stage.MissScript.MissionsShow();
     }
 
     private Image CardAt(int position) => position switch { 1 => View.Card1, 2 => View.Card2, _ => View.Card3 };

@@ -2,19 +2,11 @@ namespace Hearthvale.Core;
 
 /// <summary>
 /// Where the throne room's challenge stands: the challenger chosen, the duel's countdown, taps and
-/// record, the level its reward is paid at, and the pieces of the throne room it plays on. The hub
-/// owns one and hands it to the tap duel and the card game, which read and write it with the
-/// challengers' wait.
+/// record, and the level its reward is paid at. The hub owns one and hands it to the tap duel and the
+/// card game, which read and write it with the challengers' wait.
 /// </summary>
 public sealed class ChallengeState
 {
-    private ChallengeView? _view;
-
-    /// <summary>The throne room's challenge pieces, handed over once by their builder.</summary>
-    public ChallengeView View => _view ?? throw new InvalidOperationException("The challenge was never attached to its pieces.");
-
-    public void Attach(ChallengeView view) => _view = view;
-
     /// <summary>The player's level when the challenge began; its taps and cards pay at this level.</summary>
     public int LevelSave;
 
@@ -27,8 +19,8 @@ public sealed class ChallengeState
     /// <summary>The taps of the current duel.</summary>
     public int Taps;
 
-    /// <summary>Challenger 1 … 3 fight a tap duel; 4 … 6 deal the card game.</summary>
-    public int ChallengeChosen = 1;
+    /// <summary>The three duel challengers fight a tap duel; the three card dealers deal the card game.</summary>
+    public Challenger ChallengeChosen = Challenger.SkeletonSoldier;
 
     /// <summary>The most taps of any duel.</summary>
     public int TapsRecord;
@@ -42,5 +34,5 @@ public sealed class ChallengeState
     /// <summary>The current duel has beaten the record.</summary>
     public bool RecordBreaking;
 
-    public bool CardChallengeChosen => ChallengeChosen > 3;
+    public bool CardChallengeChosen => ChallengeChosen > Challenger.NobleChampion;
 }

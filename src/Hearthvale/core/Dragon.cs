@@ -151,8 +151,8 @@ public sealed class Dragon : Component
                 stage = 1;
                 return true;
             }
-            var challenge = dragon.GMScript.Challenge.View;
-            if ((dragon.GMScript.ChallengeTriggered && challenge.EverythingChallenge.ActiveInHierarchy) || challenge.ChallengeEndBox.ActiveInHierarchy)
+            var challenge = dragon.GMScript.ChallengerWait;
+            if ((dragon.GMScript.ChallengeTriggered && challenge.Scene.ActiveInHierarchy) || challenge.EndBox.ActiveInHierarchy)
             {
                 wait = Wait.ForSeconds(ChallengeRecheck);
                 return true;

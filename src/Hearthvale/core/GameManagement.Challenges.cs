@@ -19,25 +19,32 @@ public sealed partial class GameManagement
     /// <summary>Where the challenge stands, shared with the tap duel and the card game.</summary>
     public readonly ChallengeState Challenge = new();
 
+    private ChallengerWaitView? _wait;
+
+    /// <summary>The throne room's waiting display and challenge scene, handed over once by their builder.</summary>
+    public ChallengerWaitView ChallengerWait => _wait ?? throw new InvalidOperationException("The challengers' wait was never attached to its pieces.");
+
+    public void Attach(ChallengerWaitView wait) => _wait = wait;
+
     /// <summary>Read by the tutorial, which frees the camera only outside a challenge.</summary>
     public bool ChallengeTriggered => Challenge.ChallengeTriggered;
 
     /// <summary>The banner's record line, which a load rewrites.</summary>
-    public TextLabel RecordText => Challenge.View.RecordText;
+    public TextLabel RecordText => ChallengerWait.Stage.RecordText;
 
     /// <summary>The coin counter a sent coin flies to, read by its icon.</summary>
     public GameObject CoinIconPos => View.MainUITarget;
 
-    private void HideChallengeEndBox() => Challenge.View.ChallengeEndBox.SetActive(false);
+    private void HideChallengeEndBox() => ChallengerWait.EndBox.SetActive(false);
 
     /// <summary>Starts the 200 s wait for a challenger drawn at random.</summary>
     public void ChallengeWaitStart()
     {
         if (!TutorialMainCompleted) return;
-        Challenge.View.Text.SetActive(true);
+        ChallengerWait.Stage.WaitingLine.SetActive(true);
         HideChallengeScene();
-        Challenge.View.ChallengeButton.Interactable = false;
-        Challenge.View.ChallengeIcon.FillAmount = 0f;
+        ChallengerWait.IconButton.Interactable = false;
+        ChallengerWait.Icon.FillAmount = 0f;
         CancelRepeat(IconTimeRepeat);
         StopRoutine(ChallengeWaitRoutine);
         StartRoutine(ChallengeWait(), ChallengeWaitRoutine);
@@ -46,17 +53,17 @@ public sealed partial class GameManagement
     /// <summary>Starts the wait for the first challenger, always the Skeleton Soldier of the challenge tutorial.</summary>
     public void ChallengeWaitStartFIXED()
     {
-        if (!TutorialMainCompleted || Challenge.View.TutScript.ChallengeTutorialDone) return;
-        Challenge.View.Text.SetActive(true);
+        if (!TutorialMainCompleted || ChallengerWait.TutScript.ChallengeTutorialDone) return;
+        ChallengerWait.Stage.WaitingLine.SetActive(true);
         StopRoutine(FixedStartRoutine);
         StartRoutine(FixedStart(), FixedStartRoutine);
-        Challenge.View.EverythingChallenge.SetActive(false);
-        Challenge.View.TimerPiece.SetActive(false);
-        Challenge.View.ChallengeButton2.SetActive(false);
-        Challenge.View.CardsParent.SetActive(false);
-        Challenge.View.ChallengeButton.Interactable = false;
-        Challenge.View.ChallengeIcon.FillAmount = 0f;
-        ShowDuelChallenger(1);
+        ChallengerWait.Scene.SetActive(false);
+        ChallengerWait.Countdown.SetActive(false);
+        ChallengerWait.AcceptButton.SetActive(false);
+        ChallengerWait.CardRow.SetActive(false);
+        ChallengerWait.IconButton.Interactable = false;
+        ChallengerWait.Icon.FillAmount = 0f;
+        ShowDuelChallenger(Challenger.SkeletonSoldier);
     }
 
     /// <summary>The challenge button: the waiting challenger is taken on.</summary>
@@ -65,8 +72,9 @@ public sealed partial class GameManagement
     /// <summary>Sends one coin icon from the throne room to the coin counter.</summary>
     public void SendCoins()
     {
-        var screen = Challenge.View.Cam.WorldToScreen(Challenge.View.PointOfOrigin.Position);
-        var icon = World.Instantiate(Challenge.View.CoinIcon, new Vector3(screen, 0f), Challenge.View.MainUI);
+        var coin = ChallengerWait.Coin;
+        var screen = coin.Camera.WorldToScreen(coin.Origin.Position);
+        var icon = World.Instantiate(coin.CoinTemplate, new Vector3(screen, 0f), coin.InterfaceRoot);
         if (icon.GetComponent<Goods.IconMovement>() is not { } move) return;
         var target = CoinIconPos.Position;
         move.SetCode(Goods.IconMode.Coin);
@@ -79,24 +87,24 @@ public sealed partial class GameManagement
 
     private IEnumerator<Wait> ChallengeWait()
     {
-        Challenge.View.Text.SetActive(true);
-        Challenge.View.ChallengeButton.Interactable = false;
-        Challenge.View.ChallengeButton2.SetActive(false);
-        Challenge.ChallengeChosen = World.Random.Range(1, 7);
+        ChallengerWait.Stage.WaitingLine.SetActive(true);
+        ChallengerWait.IconButton.Interactable = false;
+        ChallengerWait.AcceptButton.SetActive(false);
+        Challenge.ChallengeChosen = (Challenger)World.Random.Range(1, 7);
         if (Challenge.CardChallengeChosen)
         {
-            Challenge.View.NameText.Text = "Pick a Card";
+            ChallengerWait.NameText.Text = "Pick a Card";
             Cards.ShowCardRewardPreview();
-            Challenge.View.OtherChallenge.SetActive(false);
+            ChallengerWait.DuelChallenger.SetActive(false);
             // A card dealer is not tapped: the duel's tap count is no part of its table.
-            Challenge.View.CurrentTapsText.SetActive(false);
-            Challenge.View.ChallengeIcon.Sprite = Challenge.View.ChallengeIconCard;
+            ChallengerWait.TapsPlate.SetActive(false);
+            ChallengerWait.Icon.Sprite = ChallengerWait.Looks.ChallengeIconCard;
             Challenge.CanTap = true;
         }
         else
         {
             ShowDuelChallenger(Challenge.ChallengeChosen);
-            Challenge.View.CardsParent.SetActive(false);
+            ChallengerWait.CardRow.SetActive(false);
         }
         Repeat(IconTimeRepeat, 1f, 5f, IconTime);
         yield return Wait.ForSeconds(ChallengerWaitSeconds);
@@ -105,93 +113,93 @@ public sealed partial class GameManagement
 
     private IEnumerator<Wait> FixedStart()
     {
-        Challenge.View.TutScript.ChallengeTutorialPieces.SetActive(false);
+        ChallengerWait.TutScript.ChallengeTutorialPieces.SetActive(false);
         // A second call (every load ends the tutorial again) must not fill the icon twice as fast.
         CancelRepeat(IconTimeRepeat);
         Repeat(IconTimeRepeat, 1f, 5f, IconTime);
         yield return Wait.ForSeconds(ChallengerWaitSeconds);
         Vibrate = true;
         StopRoutine(ChallengeWaitRoutine);
-        Challenge.ChallengeChosen = 1;
-        Challenge.View.ChallengeObject.GetComponent<Image>()!.Sprite = Challenge.View.SoldierIdle;
+        Challenge.ChallengeChosen = Challenger.SkeletonSoldier;
+        ChallengerWait.Figure.Sprite = ChallengerWait.Looks.SoldierIdle;
         ChallengerArrives();
     }
 
-    private void IconTime() => Challenge.View.ChallengeIcon.FillAmount += IconFillStep;
+    private void IconTime() => ChallengerWait.Icon.FillAmount += IconFillStep;
 
     /// <summary>The challenger has arrived and waits, without limit, for the player.</summary>
     private void ChallengerArrives()
     {
-        if (!Challenge.View.TutScript.ChallengeTutorialStarted) Challenge.View.TutScript.ChallengeTutorialWaiting = true;
-        Challenge.View.ChallengeReady.Play();
-        Challenge.View.ChallengeAlert.SetActive(true);
+        if (!ChallengerWait.TutScript.ChallengeTutorialStarted) ChallengerWait.TutScript.ChallengeTutorialWaiting = true;
+        ChallengerWait.ChallengeReady.Play();
+        ChallengerWait.Alert.SetActive(true);
         // A new challenger has not been tapped yet: the last duel's count is not theirs.
         Challenge.Taps = 0;
-        Challenge.View.Tapstext.Text = "Current: " + Challenge.Taps;
-        Challenge.View.ChallengeButton2.SetActive(true);
-        Challenge.View.ChallengeButton.Interactable = true;
-        Challenge.View.EverythingChallenge.SetActive(true);
+        ChallengerWait.TapCount.Text = "Current: " + Challenge.Taps;
+        ChallengerWait.AcceptButton.SetActive(true);
+        ChallengerWait.IconButton.Interactable = true;
+        ChallengerWait.Scene.SetActive(true);
         CancelRepeat(IconTimeRepeat);
-        Challenge.View.Text.SetActive(false);
+        ChallengerWait.Stage.WaitingLine.SetActive(false);
         if (Challenge.CardChallengeChosen) Cards.ShowCardRewardPreview();
-        else Challenge.View.ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(Challenge.ChallengeChosen);
+        else ChallengerWait.Figure.Sprite = ChallengerWait.Looks.Idle(Challenge.ChallengeChosen);
     }
 
     private void NewChallenge()
     {
         Challenge.ChallengeTriggered = true;
-        Challenge.View.SettingsScript.CloseSettings();
+        ChallengerWait.SettingsScript.CloseSettings();
         // The challenge side tutorial's end brings the goals list back as the player left it; the
         // challenge then hides it, so it never stands over the duel or the card table.
-        Challenge.View.TutScript.ChallengeTutEnd();
-        Challenge.View.MissScript.MissionsHide();
-        Challenge.View.ChallengeMusic.Play();
-        Challenge.View.MainMusic.Stop();
+        ChallengerWait.TutScript.ChallengeTutEnd();
+        ChallengerWait.Stage.MissScript.MissionsHide();
+        ChallengerWait.Stage.ChallengeMusic.Play();
+        ChallengerWait.Stage.MainMusic.Stop();
         Challenge.CanTap = true;
         Challenge.LevelSave = Level;
 
-        foreach (var obj in Challenge.View.ObjectsToDisable) obj.SetActive(false);
+        foreach (var obj in ChallengerWait.ObjectsToDisable) obj.SetActive(false);
 
-        Challenge.View.ChallengeIcon.FillAmount = 1f;
-        Challenge.View.ChallengeAlert.SetActive(false);
-        Challenge.View.Tapstext.Text = "Current: " + Challenge.Taps;
-        Challenge.View.ChallengeButton.Interactable = false;
-        Challenge.View.EverythingChallenge.SetActive(true);
-        Challenge.View.CurrentTapsText.SetActive(true);
+        ChallengerWait.Icon.FillAmount = 1f;
+        ChallengerWait.Alert.SetActive(false);
+        ChallengerWait.TapCount.Text = "Current: " + Challenge.Taps;
+        ChallengerWait.IconButton.Interactable = false;
+        ChallengerWait.Scene.SetActive(true);
+        ChallengerWait.TapsPlate.SetActive(true);
 
-        Challenge.View.ScrollingScript.ToThroneRoom();
-        Challenge.View.ScrollingScript.canScroll = false;
+        ChallengerWait.ScrollingScript.ToThroneRoom();
+        ChallengerWait.ScrollingScript.canScroll = false;
 
         DestroyRisingBirds();
 
         View.DragonScript.DragonFly.Stop();
         View.DragonScript.Reset();
         View.DragonScript.Moving = false;
-        Challenge.View.ChallengeButton2.SetActive(false);
+        ChallengerWait.AcceptButton.SetActive(false);
 
         if (Challenge.CardChallengeChosen) Cards.StartCardGame();
         else Duel.StartDuel();
     }
 
     /// <summary>Shows the name, look, record and icon of duel challenger 1 … 3.</summary>
-    private void ShowDuelChallenger(int challenger)
+    private void ShowDuelChallenger(Challenger challenger)
     {
-        Challenge.View.NameText.Text = DuelChallengerName(challenger);
-        Challenge.View.ChallengeObject.GetComponent<Image>()!.Sprite = IdleSprite(challenger);
-        Challenge.View.RecordText.Text = "Record: " + Challenge.TapsRecord;
-        Challenge.View.ChallengeIcon.Sprite = challenger switch { 1 => Challenge.View.ChallengeIcon1, 2 => Challenge.View.ChallengeIcon2, _ => Challenge.View.ChallengeIcon3 };
-        Challenge.View.OtherChallenge.SetActive(true);
+        ChallengerWait.NameText.Text = DuelChallengerName(challenger);
+        ChallengerWait.Figure.Sprite = ChallengerWait.Looks.Idle(challenger);
+        ChallengerWait.Stage.RecordText.Text = "Record: " + Challenge.TapsRecord;
+        ChallengerWait.Icon.Sprite = ChallengerWait.Looks.DuelIcon(challenger);
+        ChallengerWait.DuelChallenger.SetActive(true);
         // A card game before it hid the tap count; a duel challenger shows it again.
-        Challenge.View.CurrentTapsText.SetActive(true);
+        ChallengerWait.TapsPlate.SetActive(true);
     }
 
     private void HideChallengeScene()
     {
-        Challenge.View.EverythingChallenge.SetActive(false);
-        Challenge.View.TimerPiece.SetActive(false);
-        Challenge.View.ChallengeButton2.SetActive(false);
-        Challenge.View.CardsParent.SetActive(false);
-        Challenge.View.OtherChallenge.SetActive(false);
+        ChallengerWait.Scene.SetActive(false);
+        ChallengerWait.Countdown.SetActive(false);
+        ChallengerWait.AcceptButton.SetActive(false);
+        ChallengerWait.CardRow.SetActive(false);
+        ChallengerWait.DuelChallenger.SetActive(false);
     }
 
     /// <summary>Rising birds leave when a challenge starts and with every duel tap.</summary>
@@ -201,18 +209,12 @@ public sealed partial class GameManagement
     }
 
     /// <summary>The name shown for duel challenger 1 … 3.</summary>
-    public static string DuelChallengerName(int challenger) => challenger switch
+    public static string DuelChallengerName(Challenger challenger) => challenger switch
     {
-        1 => "Skeleton Soldier",
-        2 => "Orc Warrior",
+        Challenger.SkeletonSoldier => "Skeleton Soldier",
+        Challenger.OrcWarrior => "Orc Warrior",
         _ => "Noble Champion",
     };
-
-    internal Sprite IdleSprite(int challenger) => challenger switch { 1 => Challenge.View.SoldierIdle, 2 => Challenge.View.OrcIdle, _ => Challenge.View.ChampionIdle };
-
-    internal Sprite HitSprite(int challenger) => challenger switch { 1 => Challenge.View.SoldierHit, 2 => Challenge.View.OrcHit, _ => Challenge.View.ChampionHit };
-
-    internal SoundSource HitSound(int challenger) => challenger switch { 1 => Challenge.View.SkeletonHits, 2 => Challenge.View.OrcHits, _ => Challenge.View.KnightHits };
 
     /// <summary>
     /// What closing either challenge does alike: the village interface comes back, the challenge scene
@@ -221,13 +223,13 @@ public sealed partial class GameManagement
     internal void PutChallengeAway()
     {
         RestoreVillageInterface();
-        Challenge.View.TimerPiece.SetActive(false);
-        Challenge.View.EverythingChallenge.SetActive(false);
+        ChallengerWait.Countdown.SetActive(false);
+        ChallengerWait.Scene.SetActive(false);
         Challenge.Timer = Challenge.TopTimer;
         CancelRepeat(TapDuel.TimerRepeat);
         ChallengeWaitStart();
-        Challenge.View.ScrollingScript.canScroll = true;
-        Challenge.View.ChallengeIcon.FillAmount = 0f;
+        ChallengerWait.ScrollingScript.canScroll = true;
+        ChallengerWait.Icon.FillAmount = 0f;
         Cards.ShowCardBacks();
     }
 }

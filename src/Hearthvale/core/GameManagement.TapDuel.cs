@@ -8,6 +8,6 @@ public sealed partial class GameManagement
 
     internal void RestoreVillageInterface()
     {
-        foreach (var obj in Challenge.View.ObjectsToDisable) obj.SetActive(true);
+        foreach (var obj in ChallengerWait.ObjectsToDisable) obj.SetActive(true);
     }
 }

@@ -106,7 +106,7 @@ public sealed partial class GameManagement : Component
         World.Device.KeepScreenAwake = true;
         // The village's music runs from the start; while sound is off the audio's pause holds it, and
         // a challenge stops it for its own beat until the challenge is over.
-        Challenge.View.MainMusic.Play();
+        ChallengerWait.Stage.MainMusic.Play();
     }
 
     protected internal override void Update()

@@ -23,8 +23,13 @@ public sealed class TapDuel
         _challenge = challenge;
     }
 
-    // The throne room's pieces the duel plays on.
-    private ChallengeView View => _challenge.View;
+    private TapDuelView? _view;
+
+    /// <summary>The throne room's pieces the duel plays on, handed over once by their builder.</summary>
+    public TapDuelView View => _view ?? throw new InvalidOperationException("The tap duel was never attached to its pieces.");
+
+    public void Attach(TapDuelView view) => _view = view;
+
     private Statistic<double> CoinsWon => _hub.CoinsWon;
     private Statistic<int> ChallengesWon => _hub.ChallengesWon;
 
@@ -34,10 +39,10 @@ public sealed class TapDuel
     public void StartDuel()
     {
         _hub.Repeat(TimerRepeat, 0f, 1f, ChallengeTimer);
-        View.ChallengerPerson.Interactable = true;
+        View.ChallengerButton.Interactable = true;
         _challenge.Taps = 0;
         _challenge.Timer = _challenge.TopTimer;
-        View.TimerPiece.SetActive(true);
+        View.Countdown.SetActive(true);
         ChallengesWon.Add(1);
         _duelEndPending = true;
     }
@@ -57,7 +62,7 @@ public sealed class TapDuel
         if (_challenge.Timer == 0)
         {
             View.ClockTick.Stop();
-            View.ChallengeMusic.Stop();
+            View.Stage.ChallengeMusic.Stop();
             View.ChallengeFanfareFight.Play();
         }
     }
@@ -68,16 +73,16 @@ public sealed class TapDuel
         if (!_duelEndPending || _challenge.Timer > 0) return;
         _duelEndPending = false;
         View.TutScript.ChallengeTutorialPieces.SetActive(false);
-        View.ChallengeEndBox.SetActive(true);
+        View.EndBox.SetActive(true);
         _challenge.Timer = -10;
         View.TimerText.Text = "0 Seconds";
-        View.RecordMaybeText.Text = _challenge.RecordBreaking ? "New Record!" : "Well Fought";
+        View.Verdict.Text = _challenge.RecordBreaking ? "New Record!" : "Well Fought";
         View.TapsText.Text = "Taps: " + _challenge.Taps;
         View.RewardText.Text = "Reward: " + _challenge.Taps * _challenge.LevelSave;
-        Saturating.Increment(ref View.MissScript.ChallengesDone);
-        View.MissScript.MissionCompletable();
-        View.MissScript.MissionsShow();
-        View.ChallengeTextStuff.SetActive(false);
+        Saturating.Increment(ref View.Stage.MissScript.ChallengesDone);
+        View.Stage.MissScript.MissionCompletable();
+        View.Stage.MissScript.MissionsShow();
+        View.Banner.SetActive(false);
     }
 
     /// <summary>One tap on the duel challenger: coins, the tap count and perhaps a new record.</summary>
@@ -85,47 +90,47 @@ public sealed class TapDuel
     {
         if (_challenge.Timer < 1 || !_challenge.ChallengeTriggered) return;
         _challenge.Taps += 1;
-        View.Tapstext.Text = "Current: " + _challenge.Taps;
+        View.TapCount.Text = "Current: " + _challenge.Taps;
         CoinsWon.Add(_challenge.LevelSave);
         _hub.Economy.Credit(_challenge.LevelSave);
         _hub.DestroyRisingBirds();
-        if (_challenge.ChallengeChosen is >= 1 and <= 3)
-            _hub.StartRoutine(HitAnimation(_challenge.ChallengeChosen), HitRoutineNames[_challenge.ChallengeChosen - 1]);
+        if (_challenge.ChallengeChosen is >= Challenger.SkeletonSoldier and <= Challenger.NobleChampion)
+            _hub.StartRoutine(HitAnimation(_challenge.ChallengeChosen), HitRoutineNames[(int)_challenge.ChallengeChosen - 1]);
         if (_challenge.Taps > _challenge.TapsRecord)
         {
             _challenge.TapsRecord = _challenge.Taps;
-            View.RecordText.Text = "Record: " + _challenge.Taps;
+            View.Stage.RecordText.Text = "Record: " + _challenge.Taps;
             _challenge.RecordBreaking = true;
         }
     }
 
-    private IEnumerator<Wait> HitAnimation(int challenger)
+    private IEnumerator<Wait> HitAnimation(Challenger challenger)
     {
-        var figure = View.ChallengeObject.GetComponent<Image>()!;
-        figure.Sprite = _hub.HitSprite(challenger);
-        _hub.HitSound(challenger).Play();
+        var figure = View.Figure;
+        figure.Sprite = View.Looks.Hit(challenger);
+        View.Looks.HitSound(challenger).Play();
         yield return Wait.ForSeconds(0.1f);
-        figure.Sprite = _hub.IdleSprite(challenger);
+        figure.Sprite = View.Looks.Idle(challenger);
     }
 
     /// <summary>The end box's close button: back to the village and to the wait for the next challenger.</summary>
     public void ClosePanel()
     {
         _challenge.ChallengeTriggered = false;
-        View.ChallengerPerson.Interactable = false;
+        View.ChallengerButton.Interactable = false;
         View.TutScript.ChallengeTutorialPieces.SetActive(false);
-        View.ChallengeTextStuff.SetActive(true);
-        View.ChallengeMusic.Stop();
-        View.MainMusic.Play();
+        View.Banner.SetActive(true);
+        View.Stage.ChallengeMusic.Stop();
+        View.Stage.MainMusic.Play();
         View.ClickSound.Play();
-        View.ChallengeEndBox.SetActive(false);
+        View.EndBox.SetActive(false);
         _hub.PutChallengeAway();
-        View.Text.SetActive(true);
+        View.Stage.WaitingLine.SetActive(true);
         _challenge.RecordBreaking = false;
-        View.MissScript.RememberedDisplay();
+        View.Stage.MissScript.RememberedDisplay();
         _hub.View.DragonScript.DragonFly.Stop();
         _hub.View.DragonScript.ResetPostChallenge();
         _hub.View.DragonScript.Moving = false;
-        View.MissScript.MissionsShow();
+        View.Stage.MissScript.MissionsShow();
     }
 }

@@ -80,12 +80,12 @@ public sealed class ChallengeBuilder
 
         // The waiting display: the challenger's icon fills over the wait; when it is full the
         // challenger has arrived and the accept button replaces the waiting words.
-        var iconButton = k.Picture("ChallengeButton", throne, WaitingIconAt, Art.SkeletonSoldier, WaitingIconSize, WorldLayer.Prop);
-        iconButton.FillMethod = FillMethod.Vertical;
-        iconButton.FillAmount = 0f;
+        var icon = k.Picture("ChallengeButton", throne, WaitingIconAt, Art.SkeletonSoldier, WaitingIconSize, WorldLayer.Prop);
+        icon.FillMethod = FillMethod.Vertical;
+        icon.FillAmount = 0f;
         k.Picture("ChallengeIconFrame", throne, WaitingIconAt, Art.BarBack, WaitingFrameSize, WorldLayer.Figure, Ink.WithAlpha(0.6f));
-        var challengeButton = iconButton.GameObject.AddComponent(new Button { Interactable = false });
-        challengeButton.OnClick(hub.PlayerChallenge);
+        var iconButton = icon.GameObject.AddComponent(new Button { Interactable = false });
+        iconButton.OnClick(hub.PlayerChallenge);
         var waiting = k.Text("ChallengeWaiting", throne, WaitingLineAt, "A challenger is on the way...", TextStyles.Throne(2.4f), WaitingLineBox,
             WorldLayer.Prop).GameObject;
         var accept = k.Picture("ChallengeButton2", throne, WaitingLineAt, Art.ButtonGreen, AcceptSize, WorldLayer.Prop);
@@ -97,73 +97,96 @@ public sealed class ChallengeBuilder
         var alert = Alert(screen.Root);
         var end = EndBox(screen.Root);
 
-        hub.Challenge.Attach(new ChallengeView
+        // One stage, one set of looks and one end box for all three: the wait, the duel and the card
+        // table each read them through their own view.
+        var stage = new ChallengeStage
         {
-            SettingsScript = _parts.Settings,
-            ScrollingScript = _parts.Scrolling,
-            TutScript = _parts.Tutorials,
             MissScript = _parts.Missions,
             MainMusic = mainMusic,
-            ClickSound = click,
-            CardFlip = cardFlip,
             ChallengeMusic = challengeMusic,
-            ClockTick = clockTick,
-            ChallengeFanfareCard = fanfareCard,
-            ChallengeFanfareFight = fanfareFight,
-            KnightHits = knightHits,
-            OrcHits = orcHits,
-            SkeletonHits = skeletonHits,
-            ChallengeReady = ready,
-            Cam = k.World.Camera,
-            PointOfOrigin = origin,
-            CoinIcon = coin,
-            MainUI = screen.Root,
-            ChallengeIcon = iconButton,
-            ChallengeButton = challengeButton,
-            Text = waiting,
-            ChallengeButton2 = accept.GameObject,
-            EverythingChallenge = scene.Scene,
-            NameText = scene.Name,
+            WaitingLine = waiting,
             RecordText = scene.Record,
-            ChallengeTextStuff = scene.Banner,
-            OtherChallenge = scene.Duel,
-            ChallengeObject = scene.Challenger.GameObject,
-            ChallengerPerson = scene.TapTarget,
-            Tapstext = scene.Taps,
-            CurrentTapsText = scene.TapsPlate,
-            TimerText = scene.Timer,
-            TimerPiece = scene.Clock,
-            CardsParent = scene.Cards,
-            CardBack = Art.CardBack,
-            BaseCards = CardFaces(Art.Card, 1),
-            WinCards = CardFaces(Art.CardWin, 2),
-            LossCards = CardFaces(Art.CardLoss, 2),
-            Card1 = scene.Card1,
-            Card2 = scene.Card2,
-            Card3 = scene.Card3,
+        };
+        var looks = new ChallengerLooks
+        {
             SoldierIdle = Art.SkeletonSoldier,
             SoldierHit = Art.SkeletonSoldierHit,
             OrcIdle = Art.OrcWarrior,
             OrcHit = Art.OrcWarriorHit,
             ChampionIdle = Art.NobleChampion,
             ChampionHit = Art.NobleChampionHit,
+            SkeletonHits = skeletonHits,
+            OrcHits = orcHits,
+            KnightHits = knightHits,
             ChallengeIcon1 = Art.SkeletonSoldier,
             ChallengeIcon2 = Art.OrcWarrior,
             ChallengeIcon3 = Art.NobleChampion,
             ChallengeIconCard = Art.CardsIcon,
-            ChallengeAlert = alert,
-            ChallengeEndBox = end.Box,
-            RecordMaybeText = end.Verdict,
+        };
+        hub.Attach(new ChallengerWaitView
+        {
+            Stage = stage,
+            Looks = looks,
+            SettingsScript = _parts.Settings,
+            ScrollingScript = _parts.Scrolling,
+            TutScript = _parts.Tutorials,
+            ChallengeReady = ready,
+            Icon = icon,
+            IconButton = iconButton,
+            AcceptButton = accept.GameObject,
+            Alert = alert,
+            Scene = scene.Scene,
+            NameText = scene.Name,
+            DuelChallenger = scene.Duel,
+            Figure = scene.Figure,
+            TapCount = scene.TapCount,
+            TapsPlate = scene.TapsPlate,
+            Countdown = scene.Countdown,
+            CardRow = scene.CardRow,
+            EndBox = end.Box,
+            ObjectsToDisable = new[] { screen.BottomBar },
+            Coin = new SentCoin { CoinTemplate = coin, Origin = origin, Camera = k.World.Camera, InterfaceRoot = screen.Root },
+        });
+        hub.Duel.Attach(new TapDuelView
+        {
+            Stage = stage,
+            Looks = looks,
+            TutScript = _parts.Tutorials,
+            Figure = scene.Figure,
+            ChallengerButton = scene.TapTarget,
+            TapCount = scene.TapCount,
+            Countdown = scene.Countdown,
+            TimerText = scene.Timer,
+            Banner = scene.Banner,
+            EndBox = end.Box,
+            Verdict = end.Verdict,
             TapsText = end.Taps,
             RewardText = end.Reward,
             ContinueButton = end.Continue,
-            ObjectsToDisable = new[] { screen.BottomBar },
+            ClockTick = clockTick,
+            ChallengeFanfareFight = fanfareFight,
+            ClickSound = click,
         });
-        return new ChallengeParts(challengeButton, iconButton, alert);
+        hub.Cards.Attach(new CardTableView
+        {
+            Stage = stage,
+            TapsPlate = scene.TapsPlate,
+            CardRow = scene.CardRow,
+            Card1 = scene.Card1,
+            Card2 = scene.Card2,
+            Card3 = scene.Card3,
+            CardBack = Art.CardBack,
+            BaseCards = CardFaces(Art.Card, 1),
+            WinCards = CardFaces(Art.CardWin, 2),
+            LossCards = CardFaces(Art.CardLoss, 2),
+            CardFlip = cardFlip,
+            ChallengeFanfareCard = fanfareCard,
+        });
+        return new ChallengeParts(iconButton, icon, alert);
     }
 
-    private (GameObject Scene, GameObject Banner, TextLabel Name, TextLabel Record, GameObject Duel, Image Challenger, Button TapTarget,
-        GameObject TapsPlate, TextLabel Taps, GameObject Clock, TextLabel Timer, GameObject Cards, Image Card1, Image Card2, Image Card3)
+    private (GameObject Scene, GameObject Banner, TextLabel Name, TextLabel Record, GameObject Duel, Image Figure, Button TapTarget,
+        GameObject TapsPlate, TextLabel TapCount, GameObject Countdown, TextLabel Timer, GameObject CardRow, Image Card1, Image Card2, Image Card3)
         ChallengeScene(GameObject throne)
     {
         var k = _kit;
@@ -172,25 +195,25 @@ public sealed class ChallengeBuilder
 
         var scene = k.Object("EverythingChallenge", throne, Vector2.Zero);
 
-        var texts = k.Object("ChallengeTextStuff", scene, BannerAt);
-        k.Image(texts, Art.Banner, BannerSize, WorldLayer.Prop);
-        var name = k.Text("NameText", texts, NameAt, "Skeleton Soldier", TextStyles.Throne(3f), NameBox, WorldLayer.OnProp);
-        var record = k.Text("RecordText", texts, RecordAt, "Record: 0", TextStyles.ChallengeRecord, RecordBox, WorldLayer.OnProp);
+        var banner = k.Object("ChallengeTextStuff", scene, BannerAt);
+        k.Image(banner, Art.Banner, BannerSize, WorldLayer.Prop);
+        var name = k.Text("NameText", banner, NameAt, "Skeleton Soldier", TextStyles.Throne(3f), NameBox, WorldLayer.OnProp);
+        var record = k.Text("RecordText", banner, RecordAt, "Record: 0", TextStyles.ChallengeRecord, RecordBox, WorldLayer.OnProp);
 
-        var other = k.Object("OtherChallenge", scene, Vector2.Zero);
-        k.Picture("TapTarget", other, TapTargetAt, Art.TapTarget, TapTargetSize, WorldLayer.Figure);
-        var figure = k.Picture("ChallengeObject", other, ChallengerAt, Art.SkeletonSoldier, ChallengerSize, WorldLayer.Prop);
-        var person = figure.GameObject.AddComponent(new Button { Interactable = false });
-        person.OnClick(_parts.Hub.Duel.SoldierChallenge);
+        var duel = k.Object("OtherChallenge", scene, Vector2.Zero);
+        k.Picture("TapTarget", duel, TapTargetAt, Art.TapTarget, TapTargetSize, WorldLayer.Figure);
+        var figure = k.Picture("ChallengeObject", duel, ChallengerAt, Art.SkeletonSoldier, ChallengerSize, WorldLayer.Prop);
+        var tapTarget = figure.GameObject.AddComponent(new Button { Interactable = false });
+        tapTarget.OnClick(_parts.Hub.Duel.SoldierChallenge);
 
-        var taps = k.Object("CurrentTapsText", scene, TapsAt);
-        k.Image(taps, Art.Panel, TapsSize, WorldLayer.Prop);
-        var tapCount = k.Text("Tapstext", taps, Vector2.Zero, "Current: 0", TextStyles.DuelTaps, TapsBox, WorldLayer.OnProp);
+        var tapsPlate = k.Object("CurrentTapsText", scene, TapsAt);
+        k.Image(tapsPlate, Art.Panel, TapsSize, WorldLayer.Prop);
+        var tapCount = k.Text("Tapstext", tapsPlate, Vector2.Zero, "Current: 0", TextStyles.DuelTaps, TapsBox, WorldLayer.OnProp);
 
-        var timer = k.Object("TimerPiece", scene, TimerAt);
-        k.Picture("Clock", timer, ClockAt, Art.Clock, ClockSize, WorldLayer.Prop);
-        var timerText = k.Text("TimerText", timer, TimerTextAt, "15 Seconds", TextStyles.Throne(2.4f), TimerTextBox, WorldLayer.OnProp);
-        timer.SetActive(false);
+        var countdown = k.Object("TimerPiece", scene, TimerAt);
+        k.Picture("Clock", countdown, ClockAt, Art.Clock, ClockSize, WorldLayer.Prop);
+        var timerText = k.Text("TimerText", countdown, TimerTextAt, "15 Seconds", TextStyles.Throne(2.4f), TimerTextBox, WorldLayer.OnProp);
+        countdown.SetActive(false);
 
         var cardRow = k.Object("CardsParent", scene, Vector2.Zero);
         var card1 = Card(cardRow, 1, cx - CardStep, () => cards.CardReveal(1));
@@ -199,7 +222,7 @@ public sealed class ChallengeBuilder
         cardRow.SetActive(false);
 
         scene.SetActive(false);
-        return (scene, texts, name, record, other, figure, person, taps, tapCount, timer, timerText, cardRow, card1, card2, card3);
+        return (scene, banner, name, record, duel, figure, tapTarget, tapsPlate, tapCount, countdown, timerText, cardRow, card1, card2, card3);
     }
 
     private Image Card(GameObject cards, int position, float x, Action reveal)

@@ -14,21 +14,21 @@ public sealed class SceneSoundTests
     {
         var hub = run.Game.Get<GameManagement>();
         run.EndTutorial();
-        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the challenger's arrival");
         return hub;
     }
 
     private static void TakeChallenge(VillageRun run, GameManagement hub)
     {
         run.Game.Get<Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.Challenge.View.ChallengeButton);
+        run.Game.Click(hub.ChallengerWait.IconButton);
     }
 
     [Fact]
     public void The_villages_music_plays_from_the_start_stops_for_a_duel_and_plays_again_after_it()
     {
         using var run = new VillageRun();
-        var music = run.Game.Get<GameManagement>().Challenge.View.MainMusic;
+        var music = run.Game.Get<GameManagement>().ChallengerWait.Stage.MainMusic;
         Assert.Equal(Sounds.Music, music.Clip);
         Assert.True(music.Loop);
         Assert.True(music.IsPlaying, "The village is silent at its start.");
@@ -38,13 +38,13 @@ public sealed class SceneSoundTests
         var audio = new RecordedAudio(run.Game.World);
         TakeChallenge(run, hub);
         Assert.False(music.IsPlaying);
-        Assert.True(hub.Challenge.View.ChallengeMusic.IsPlaying);
-        run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 16, "the end box");
+        Assert.True(hub.ChallengerWait.Stage.ChallengeMusic.IsPlaying);
+        run.RunUntil(() => hub.Duel.View.EndBox.ActiveSelf, 16, "the end box");
         Assert.False(music.IsPlaying);
-        run.RunUntil(() => hub.Challenge.View.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
+        run.RunUntil(() => hub.Duel.View.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
         run.Game.Click(run.Game.Find("ClosePanel").GetComponent<Button>()!);
         Assert.True(music.IsPlaying);
-        Assert.False(hub.Challenge.View.ChallengeMusic.IsPlaying);
+        Assert.False(hub.ChallengerWait.Stage.ChallengeMusic.IsPlaying);
 
         // The device heard it: a stop as the duel began, a play as it closed, looping.
         var calls = audio.Calls.Where(c => c.Source == music).ToList();
@@ -60,11 +60,11 @@ public sealed class SceneSoundTests
         run.Game.Get<Tutorials>().ChallengeTutorialDone = true;
         run.EndTutorial();
         do hub.ChallengeWaitStart(); while (!hub.Challenge.CardChallengeChosen);
-        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the card challenger's arrival");
+        run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the card challenger's arrival");
         TakeChallenge(run, hub);
-        var music = hub.Challenge.View.MainMusic;
+        var music = hub.ChallengerWait.Stage.MainMusic;
         Assert.False(music.IsPlaying);
-        run.Game.Click(hub.Challenge.View.Card2.GameObject.GetComponent<Button>()!);
+        run.Game.Click(hub.Cards.View.Card2.GameObject.GetComponent<Button>()!);
         run.Game.RunSeconds(2.1);
         Assert.True(music.IsPlaying);
     }
@@ -74,11 +74,11 @@ public sealed class SceneSoundTests
     {
         using var run = new VillageRun();
         var hub = UntilChallengerReady(run);
-        var clock = hub.Challenge.View.ClockTick;
+        var clock = hub.Duel.View.ClockTick;
         Assert.Equal(Sounds.Clock, clock.Clip);
         var audio = new RecordedAudio(run.Game.World);
         TakeChallenge(run, hub);
-        run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 16, "the end box");
+        run.RunUntil(() => hub.Duel.View.EndBox.ActiveSelf, 16, "the end box");
 
         var calls = audio.Calls.Where(c => c.Source == clock).ToList();
         Assert.Equal(2, calls.Count);

@@ -54,47 +54,47 @@ public sealed class CardGameTests
         {
             Assert.True(++rounds <= 12, "a win and a loss within twelve card games");
             do hub.ChallengeWaitStart(); while (!hub.Challenge.CardChallengeChosen);
-            Assert.Equal("Pick a Card", hub.Challenge.View.NameText.Text);
-            Assert.False(hub.Challenge.View.OtherChallenge.ActiveSelf);
-            run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the card challenger's arrival");
+            Assert.Equal("Pick a Card", hub.ChallengerWait.NameText.Text);
+            Assert.False(hub.ChallengerWait.DuelChallenger.ActiveSelf);
+            run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the card challenger's arrival");
             Assert.Equal("Reward: 400", hub.RecordText.Text);
 
             run.Game.Get<Scrolling>().ToThroneRoom();
-            run.Game.Click(hub.Challenge.View.ChallengeButton);
+            run.Game.Click(hub.ChallengerWait.IconButton);
             Assert.Equal(1000, hub.Challenge.Timer);
-            Assert.True(hub.Challenge.View.CardsParent.ActiveSelf);
-            Assert.False(hub.Challenge.View.CurrentTapsText.ActiveSelf);
+            Assert.True(hub.ChallengerWait.CardRow.ActiveSelf);
+            Assert.False(hub.ChallengerWait.TapsPlate.ActiveSelf);
             Assert.Equal("Reward: 400", hub.RecordText.Text);
             Assert.Equal(3, CountBacks(hub));
             run.Game.RunSeconds(20);
-            Assert.False(hub.Challenge.View.ChallengeEndBox.ActiveSelf);
+            Assert.False(hub.Duel.View.EndBox.ActiveSelf);
 
             double coins = hub.TotalCoins, stat = hub.StatCoinsWon;
-            run.Game.Click(hub.Challenge.View.Card2.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+            run.Game.Click(hub.Cards.View.Card2.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
             Assert.Equal(2, hub.Cards.CardRevealed);
             Assert.False(hub.Challenge.CanTap);
-            Assert.Equal(hub.Challenge.View.BaseCards[hub.Cards.CardNumberOther1], hub.Challenge.View.Card1.Sprite);
-            Assert.Equal(hub.Challenge.View.BaseCards[hub.Cards.CardNumberOther2], hub.Challenge.View.Card3.Sprite);
-            var picked = hub.Cards.PlayerWon ? hub.Challenge.View.WinCards[hub.Cards.PlayerCardNumber] : hub.Challenge.View.LossCards[hub.Cards.PlayerCardNumber];
-            Assert.Equal(picked, hub.Challenge.View.Card2.Sprite);
+            Assert.Equal(hub.Cards.View.BaseCards[hub.Cards.CardNumberOther1], hub.Cards.View.Card1.Sprite);
+            Assert.Equal(hub.Cards.View.BaseCards[hub.Cards.CardNumberOther2], hub.Cards.View.Card3.Sprite);
+            var picked = hub.Cards.PlayerWon ? hub.Cards.View.WinCards[hub.Cards.PlayerCardNumber] : hub.Cards.View.LossCards[hub.Cards.PlayerCardNumber];
+            Assert.Equal(picked, hub.Cards.View.Card2.Sprite);
             Assert.Equal(hub.Cards.PlayerCardNumber > hub.Cards.CardNumberOther1 && hub.Cards.PlayerCardNumber > hub.Cards.CardNumberOther2, hub.Cards.PlayerWon);
 
             // A second pick is refused.
-            var first = hub.Challenge.View.Card1.Sprite;
+            var first = hub.Cards.View.Card1.Sprite;
             hub.Cards.CardReveal(1);
-            Assert.Equal(first, hub.Challenge.View.Card1.Sprite);
+            Assert.Equal(first, hub.Cards.View.Card1.Sprite);
 
-            int fanfares = hub.Challenge.View.ChallengeFanfareCard.PlayCount;
+            int fanfares = hub.Cards.View.ChallengeFanfareCard.PlayCount;
             run.Game.RunSeconds(1.9);
             Assert.False(run.Game.Find("BottomBar").ActiveSelf);
             Assert.Equal(coins, hub.TotalCoins);
             run.Game.RunSeconds(0.15);
             Assert.True(run.Game.Find("BottomBar").ActiveSelf);
-            Assert.True(hub.Challenge.View.MainMusic.IsPlaying);
-            Assert.False(hub.Challenge.View.ChallengeMusic.IsPlaying);
-            Assert.False(hub.Challenge.View.EverythingChallenge.ActiveSelf);
-            Assert.False(hub.Challenge.View.CardsParent.ActiveSelf);
-            Assert.True(hub.Challenge.View.Text.ActiveSelf);
+            Assert.True(hub.ChallengerWait.Stage.MainMusic.IsPlaying);
+            Assert.False(hub.ChallengerWait.Stage.ChallengeMusic.IsPlaying);
+            Assert.False(hub.ChallengerWait.Scene.ActiveSelf);
+            Assert.False(hub.ChallengerWait.CardRow.ActiveSelf);
+            Assert.True(hub.ChallengerWait.Stage.WaitingLine.ActiveSelf);
             Assert.Equal(15, hub.Challenge.Timer);
             if (hub.Cards.PlayerWon)
             {
@@ -102,14 +102,14 @@ public sealed class CardGameTests
                 Assert.Equal(coins + 400, hub.TotalCoins);
                 Assert.Equal(stat + 400, hub.StatCoinsWon);
                 Assert.Equal(Hearthvale.Core.NumberText.Plain(hub.StatCoinsWon), hub.CoinsWon.Label.Text);
-                Assert.Equal(fanfares + 1, hub.Challenge.View.ChallengeFanfareCard.PlayCount);
+                Assert.Equal(fanfares + 1, hub.Cards.View.ChallengeFanfareCard.PlayCount);
             }
             else
             {
                 lost++;
                 Assert.Equal(coins, hub.TotalCoins);
                 Assert.Equal(stat, hub.StatCoinsWon);
-                Assert.Equal(fanfares, hub.Challenge.View.ChallengeFanfareCard.PlayCount);
+                Assert.Equal(fanfares, hub.Cards.View.ChallengeFanfareCard.PlayCount);
             }
             Assert.Equal(won, missions.CardsDone);
             // Won or lost, each card game is a challenge faced.
@@ -126,5 +126,5 @@ public sealed class CardGameTests
     }
 
     private static int CountBacks(GameManagement hub)
-        => (hub.Challenge.View.Card1.Sprite == hub.Challenge.View.CardBack ? 1 : 0) + (hub.Challenge.View.Card2.Sprite == hub.Challenge.View.CardBack ? 1 : 0) + (hub.Challenge.View.Card3.Sprite == hub.Challenge.View.CardBack ? 1 : 0);
+        => (hub.Cards.View.Card1.Sprite == hub.Cards.View.CardBack ? 1 : 0) + (hub.Cards.View.Card2.Sprite == hub.Cards.View.CardBack ? 1 : 0) + (hub.Cards.View.Card3.Sprite == hub.Cards.View.CardBack ? 1 : 0);
 }

@@ -20,7 +20,7 @@ public sealed class ChallengerTableTests
             hub.ChallengeWaitStart();
             Assert.True(++draws < 200, "challenger " + challenger + " within 200 draws");
         }
-        while (hub.Challenge.ChallengeChosen != challenger);
+        while (hub.Challenge.ChallengeChosen != (Challenger)challenger);
         return hub;
     }
 
@@ -35,7 +35,7 @@ public sealed class ChallengerTableTests
         for (int n = 0; n < 600; n++)
         {
             hub.ChallengeWaitStart();
-            seen[hub.Challenge.ChallengeChosen]++;
+            seen[(int)hub.Challenge.ChallengeChosen]++;
         }
         Assert.Equal(0, seen[0]);
         Assert.Equal(0, seen[7]);
@@ -55,64 +55,64 @@ public sealed class ChallengerTableTests
         using var run = new VillageRun(challenger);
         var hub = WaitFor(run, challenger, level: 3, record: 7);
         bool duel = challenger <= 3;
-        var figure = hub.Challenge.View.ChallengeObject.GetComponent<Image>()!;
+        var figure = hub.ChallengerWait.Figure;
 
         // Waiting: the icon, the name and the record or reward, the words that a challenger is on the way.
-        Assert.Equal(name, hub.Challenge.View.NameText.Text);
+        Assert.Equal(name, hub.ChallengerWait.NameText.Text);
         Assert.Equal(duel ? "Record: 7" : "Reward: 300", hub.RecordText.Text);
-        Assert.Same(IconSprite(hub, icon), hub.Challenge.View.ChallengeIcon.Sprite);
-        Assert.Equal(duel, hub.Challenge.View.OtherChallenge.ActiveSelf);
-        Assert.False(hub.Challenge.View.CardsParent.ActiveSelf);
-        Assert.False(hub.Challenge.View.EverythingChallenge.ActiveSelf);
-        Assert.False(hub.Challenge.View.ChallengeButton2.ActiveSelf);
-        Assert.False(hub.Challenge.View.ChallengeButton.Interactable);
-        Assert.True(hub.Challenge.View.Text.ActiveSelf);
+        Assert.Same(IconSprite(hub, icon), hub.ChallengerWait.Icon.Sprite);
+        Assert.Equal(duel, hub.ChallengerWait.DuelChallenger.ActiveSelf);
+        Assert.False(hub.ChallengerWait.CardRow.ActiveSelf);
+        Assert.False(hub.ChallengerWait.Scene.ActiveSelf);
+        Assert.False(hub.ChallengerWait.AcceptButton.ActiveSelf);
+        Assert.False(hub.ChallengerWait.IconButton.Interactable);
+        Assert.True(hub.ChallengerWait.Stage.WaitingLine.ActiveSelf);
         if (duel) Assert.Same(IdleSprite(hub, idle!), figure.Sprite);
         else Assert.True(hub.Challenge.CanTap);
 
         run.Game.RunSeconds(200.1);
-        Assert.True(hub.Challenge.View.ChallengeButton.Interactable);
-        Assert.True(hub.Challenge.View.ChallengeButton2.ActiveSelf);
-        Assert.True(hub.Challenge.View.EverythingChallenge.ActiveSelf);
-        Assert.True(hub.Challenge.View.ChallengeReady.PlayCount >= 1);
-        Assert.Equal(challenger, hub.Challenge.ChallengeChosen);
+        Assert.True(hub.ChallengerWait.IconButton.Interactable);
+        Assert.True(hub.ChallengerWait.AcceptButton.ActiveSelf);
+        Assert.True(hub.ChallengerWait.Scene.ActiveSelf);
+        Assert.True(hub.ChallengerWait.ChallengeReady.PlayCount >= 1);
+        Assert.Equal((Challenger)challenger, hub.Challenge.ChallengeChosen);
 
         run.Game.Get<Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.Challenge.View.ChallengeButton);
-        Assert.Equal(duel, hub.Challenge.View.TimerPiece.ActiveSelf);
-        Assert.Equal(duel, hub.Challenge.View.CurrentTapsText.ActiveSelf);
-        Assert.Equal(!duel, hub.Challenge.View.CardsParent.ActiveSelf);
-        Assert.Equal(duel, hub.Challenge.View.ChallengerPerson.Interactable);
+        run.Game.Click(hub.ChallengerWait.IconButton);
+        Assert.Equal(duel, hub.ChallengerWait.Countdown.ActiveSelf);
+        Assert.Equal(duel, hub.ChallengerWait.TapsPlate.ActiveSelf);
+        Assert.Equal(!duel, hub.ChallengerWait.CardRow.ActiveSelf);
+        Assert.Equal(duel, hub.Duel.View.ChallengerButton.Interactable);
         Assert.Equal(duel ? 14 : 1000, hub.Challenge.Timer);
         Assert.Equal(duel ? "1" : "0", hub.ChallengesWon.Label.Text);
         if (!duel) return;
 
         // A tap plays this challenger's hit sound and no other.
-        var sounds = new[] { hub.Challenge.View.SkeletonHits, hub.Challenge.View.OrcHits, hub.Challenge.View.KnightHits };
-        run.Game.Tap(hub.Challenge.View.ChallengerPerson);
+        var sounds = new[] { hub.ChallengerWait.Looks.SkeletonHits, hub.ChallengerWait.Looks.OrcHits, hub.ChallengerWait.Looks.KnightHits };
+        run.Game.Tap(hub.Duel.View.ChallengerButton);
         foreach (var sound in sounds)
             Assert.Equal(ReferenceEquals(sound, HitSound(hub, hitSound!)) ? 1 : 0, sound.PlayCount);
     }
 
     private static Sprite IconSprite(GameManagement hub, string name) => name switch
     {
-        "ChallengeIcon1" => hub.Challenge.View.ChallengeIcon1,
-        "ChallengeIcon2" => hub.Challenge.View.ChallengeIcon2,
-        "ChallengeIcon3" => hub.Challenge.View.ChallengeIcon3,
-        _ => hub.Challenge.View.ChallengeIconCard,
+        "ChallengeIcon1" => hub.ChallengerWait.Looks.ChallengeIcon1,
+        "ChallengeIcon2" => hub.ChallengerWait.Looks.ChallengeIcon2,
+        "ChallengeIcon3" => hub.ChallengerWait.Looks.ChallengeIcon3,
+        _ => hub.ChallengerWait.Looks.ChallengeIconCard,
     };
 
     private static Sprite IdleSprite(GameManagement hub, string name) => name switch
     {
-        "SoldierIdle" => hub.Challenge.View.SoldierIdle,
-        "OrcIdle" => hub.Challenge.View.OrcIdle,
-        _ => hub.Challenge.View.ChampionIdle,
+        "SoldierIdle" => hub.ChallengerWait.Looks.SoldierIdle,
+        "OrcIdle" => hub.ChallengerWait.Looks.OrcIdle,
+        _ => hub.ChallengerWait.Looks.ChampionIdle,
     };
 
     private static SoundSource HitSound(GameManagement hub, string name) => name switch
     {
-        "SkeletonHits" => hub.Challenge.View.SkeletonHits,
-        "OrcHits" => hub.Challenge.View.OrcHits,
-        _ => hub.Challenge.View.KnightHits,
+        "SkeletonHits" => hub.ChallengerWait.Looks.SkeletonHits,
+        "OrcHits" => hub.ChallengerWait.Looks.OrcHits,
+        _ => hub.ChallengerWait.Looks.KnightHits,
     };
 }

@@ -17,7 +17,7 @@ public sealed class DragonOverChallengeTests
         var game = run.Game;
         var hub = game.Get<GameManagement>();
         var dragon = hub.View.DragonScript;
-        var box = hub.Challenge.View.ChallengeEndBox;
+        var box = hub.Duel.View.EndBox;
         Assert.True(box.ActiveSelf);
         // Longer than the longest wait before a take-off.
         for (int frame = 0; frame < 260 * 30; frame++)
@@ -26,8 +26,8 @@ public sealed class DragonOverChallengeTests
             Assert.False(dragon.Moving, $"The dragon took off behind the end box {frame / 30} s after it opened.");
         }
         Assert.True(box.ActiveSelf);
-        hub.Challenge.View.ContinueButton.Interactable = true;
-        game.Click(hub.Challenge.View.ContinueButton);
+        hub.Duel.View.ContinueButton.Interactable = true;
+        game.Click(hub.Duel.View.ContinueButton);
         run.RunUntil(() => dragon.Moving, 200, "the dragon's next flight");
     }
 }

@@ -12,19 +12,19 @@ public sealed class TapDuelTests
     private static GameManagement UntilChallengerReady(VillageRun run)
     {
         var hub = run.Game.Get<GameManagement>();
-        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the challenger's arrival");
         return hub;
     }
 
     private static void TakeChallenge(VillageRun run, GameManagement hub)
     {
         run.Game.Get<Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.Challenge.View.ChallengeButton);
+        run.Game.Click(hub.ChallengerWait.IconButton);
     }
 
     private static void TapChallenger(VillageRun run, GameManagement hub, int taps)
     {
-        for (int n = 0; n < taps; n++) run.Game.Tap(hub.Challenge.View.ChallengerPerson);
+        for (int n = 0; n < taps; n++) run.Game.Tap(hub.Duel.View.ChallengerButton);
     }
 
     [Fact]
@@ -34,29 +34,29 @@ public sealed class TapDuelTests
         var hub = run.Game.Get<GameManagement>();
         var tutorials = run.Game.Get<Tutorials>();
         run.EndTutorial();
-        Assert.Equal("Skeleton Soldier", hub.Challenge.View.NameText.Text);
+        Assert.Equal("Skeleton Soldier", hub.ChallengerWait.NameText.Text);
         Assert.Equal("Record: 0", hub.RecordText.Text);
-        Assert.True(hub.Challenge.View.Text.ActiveSelf);
+        Assert.True(hub.ChallengerWait.Stage.WaitingLine.ActiveSelf);
 
         run.Game.RunSeconds(100);
-        Assert.Equal(0.5f, hub.Challenge.View.ChallengeIcon.FillAmount, 4);
-        Assert.False(hub.Challenge.View.ChallengeButton.Interactable);
+        Assert.Equal(0.5f, hub.ChallengerWait.Icon.FillAmount, 4);
+        Assert.False(hub.ChallengerWait.IconButton.Interactable);
         run.Game.RunSeconds(99.9);
-        Assert.False(hub.Challenge.View.ChallengeAlert.ActiveSelf);
+        Assert.False(hub.ChallengerWait.Alert.ActiveSelf);
 
         run.Game.RunSeconds(0.2);
-        Assert.True(hub.Challenge.View.ChallengeButton.Interactable);
-        Assert.True(hub.Challenge.View.ChallengeAlert.ActiveSelf);
-        Assert.True(hub.Challenge.View.ChallengeButton2.ActiveSelf);
-        Assert.True(hub.Challenge.View.EverythingChallenge.ActiveSelf);
-        Assert.False(hub.Challenge.View.Text.ActiveSelf);
-        Assert.Equal(1, hub.Challenge.ChallengeChosen);
-        Assert.Equal(1f, hub.Challenge.View.ChallengeIcon.FillAmount, 4);
+        Assert.True(hub.ChallengerWait.IconButton.Interactable);
+        Assert.True(hub.ChallengerWait.Alert.ActiveSelf);
+        Assert.True(hub.ChallengerWait.AcceptButton.ActiveSelf);
+        Assert.True(hub.ChallengerWait.Scene.ActiveSelf);
+        Assert.False(hub.ChallengerWait.Stage.WaitingLine.ActiveSelf);
+        Assert.Equal(Challenger.SkeletonSoldier, hub.Challenge.ChallengeChosen);
+        Assert.Equal(1f, hub.ChallengerWait.Icon.FillAmount, 4);
         Assert.True(tutorials.ChallengeTutorialWaiting);
         Assert.True(hub.Vibrate || run.Game.World.Device.VibrationCount > 0);
 
         run.Game.RunSeconds(300);
-        Assert.True(hub.Challenge.View.ChallengeButton.Interactable);
+        Assert.True(hub.ChallengerWait.IconButton.Interactable);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class TapDuelTests
         run.Game.RunSeconds(20);
         run.EndTutorial();
         run.Game.RunSeconds(100);
-        Assert.Equal(0.5f, hub.Challenge.View.ChallengeIcon.FillAmount, 4);
+        Assert.Equal(0.5f, hub.ChallengerWait.Icon.FillAmount, 4);
     }
 
     [Fact]
@@ -80,13 +80,13 @@ public sealed class TapDuelTests
         run.Game.RunSeconds(150);
         hub.ChallengeWaitStart();
         Assert.True(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
-        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 51, "the first challenger");
+        run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 51, "the first challenger");
         Assert.InRange(run.Seconds, 200, 201);
         Assert.False(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
-        Assert.Equal(1, hub.Challenge.ChallengeChosen);
-        Assert.Same(hub.Challenge.View.SoldierIdle, hub.Challenge.View.ChallengeObject.GetComponent<Hearthvale.Platform.Image>()!.Sprite);
+        Assert.Equal(Challenger.SkeletonSoldier, hub.Challenge.ChallengeChosen);
+        Assert.Same(hub.ChallengerWait.Looks.SoldierIdle, hub.ChallengerWait.Figure.Sprite);
         run.Game.RunSeconds(200);
-        Assert.Equal(1, hub.Challenge.ChallengeChosen);
+        Assert.Equal(Challenger.SkeletonSoldier, hub.Challenge.ChallengeChosen);
     }
 
     [Fact]
@@ -109,24 +109,24 @@ public sealed class TapDuelTests
         Assert.False(run.Game.Find("BottomBar").ActiveSelf);
         Assert.Empty(run.Game.GetAll<BirdMovementVertical>());
         Assert.Equal(14, hub.Challenge.Timer);
-        Assert.Equal("14 Seconds", hub.Challenge.View.TimerText.Text);
+        Assert.Equal("14 Seconds", hub.Duel.View.TimerText.Text);
         Assert.Equal("1", hub.ChallengesWon.Label.Text);
         Assert.Equal(Hearthvale.Tests.Visitors.DragonPlace.Start(dragon), Hearthvale.Tests.Visitors.DragonPlace.Now(dragon));
 
         TapChallenger(run, hub, 30);
         Assert.Equal(coins + 210, hub.TotalCoins);
         Assert.Equal(won + 210, hub.StatCoinsWon);
-        Assert.Equal("Current: 30", hub.Challenge.View.Tapstext.Text);
+        Assert.Equal("Current: 30", hub.Duel.View.TapCount.Text);
         Assert.Equal("Record: 30", hub.RecordText.Text);
         Assert.Equal(30, hub.Challenge.TapsRecord);
 
-        run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 14, "the end box");
-        Assert.Equal("New Record!", hub.Challenge.View.RecordMaybeText.Text);
-        Assert.Equal("Taps: 30", hub.Challenge.View.TapsText.Text);
-        Assert.Equal("Reward: 210", hub.Challenge.View.RewardText.Text);
-        Assert.Equal("0 Seconds", hub.Challenge.View.TimerText.Text);
+        run.RunUntil(() => hub.Duel.View.EndBox.ActiveSelf, 14, "the end box");
+        Assert.Equal("New Record!", hub.Duel.View.Verdict.Text);
+        Assert.Equal("Taps: 30", hub.Duel.View.TapsText.Text);
+        Assert.Equal("Reward: 210", hub.Duel.View.RewardText.Text);
+        Assert.Equal("0 Seconds", hub.Duel.View.TimerText.Text);
         Assert.Equal(1, missions.ChallengesDone);
-        Assert.False(hub.Challenge.View.ChallengeTextStuff.ActiveSelf);
+        Assert.False(hub.Duel.View.Banner.ActiveSelf);
 
         // Taps after the countdown pay nothing; the end runs once however long the box stays open.
         for (int n = 0; n < 3; n++) hub.Duel.SoldierChallenge();
@@ -136,11 +136,11 @@ public sealed class TapDuelTests
         Assert.Equal(1, missions.ChallengesDone);
 
         run.Game.Click(run.Game.Find("ClosePanel").GetComponent<Hearthvale.Platform.Button>()!);
-        Assert.False(hub.Challenge.View.ChallengeEndBox.ActiveSelf);
+        Assert.False(hub.Duel.View.EndBox.ActiveSelf);
         Assert.False(hub.Challenge.ChallengeTriggered);
         Assert.True(scrolling.canScroll);
         Assert.True(run.Game.Find("BottomBar").ActiveSelf);
-        Assert.True(hub.Challenge.View.Text.ActiveSelf);
+        Assert.True(hub.ChallengerWait.Stage.WaitingLine.ActiveSelf);
         Assert.Equal(15, hub.Challenge.Timer);
         Assert.True(hub.IsRoutineRunning(GameManagement.ChallengeWaitRoutine));
         Assert.True(dragon.IsRoutineRunning(Dragon.PostChallengeRoutine));
@@ -161,8 +161,8 @@ public sealed class TapDuelTests
         TakeChallenge(run, hub);
         TapChallenger(run, hub, 5);
         Assert.Equal("Record: 0", hub.RecordText.Text);
-        run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 14, "the end box");
-        Assert.Equal("Well Fought", hub.Challenge.View.RecordMaybeText.Text);
+        run.RunUntil(() => hub.Duel.View.EndBox.ActiveSelf, 14, "the end box");
+        Assert.Equal("Well Fought", hub.Duel.View.Verdict.Text);
         Assert.Equal(12, hub.Challenge.TapsRecord);
     }
 
@@ -181,22 +181,22 @@ public sealed class TapDuelTests
     }
 
     [Theory]
-    [InlineData(1, "Skeleton Soldier", "skeleton_soldier_hit")]
-    [InlineData(2, "Orc Warrior", "orc_warrior_hit")]
-    [InlineData(3, "Noble Champion", "noble_champion_hit")]
-    public void Each_duel_challenger_shows_its_name_and_its_hit_look_for_a_tenth_of_a_second(int challenger, string name, string hit)
+    [InlineData(Challenger.SkeletonSoldier, "Skeleton Soldier", "skeleton_soldier_hit")]
+    [InlineData(Challenger.OrcWarrior, "Orc Warrior", "orc_warrior_hit")]
+    [InlineData(Challenger.NobleChampion, "Noble Champion", "noble_champion_hit")]
+    public void Each_duel_challenger_shows_its_name_and_its_hit_look_for_a_tenth_of_a_second(Challenger challenger, string name, string hit)
     {
         using var run = new VillageRun();
         run.EndTutorial();
         var hub = UntilChallengerReady(run);
         hub.Challenge.ChallengeChosen = challenger;
-        hub.Challenge.View.NameText.Text = GameManagement.DuelChallengerName(challenger);
+        hub.ChallengerWait.NameText.Text = GameManagement.DuelChallengerName(challenger);
         TakeChallenge(run, hub);
-        Assert.Equal(name, hub.Challenge.View.NameText.Text);
-        var figure = hub.Challenge.View.ChallengeObject.GetComponent<Hearthvale.Platform.Image>()!;
-        run.Game.World.Input.Report(true, run.Game.ScreenPoint(hub.Challenge.View.ChallengeObject));
+        Assert.Equal(name, hub.ChallengerWait.NameText.Text);
+        var figure = hub.ChallengerWait.Figure;
+        run.Game.World.Input.Report(true, run.Game.ScreenPoint(hub.ChallengerWait.Figure.GameObject));
         run.Game.Step();
-        run.Game.World.Input.Report(false, run.Game.ScreenPoint(hub.Challenge.View.ChallengeObject));
+        run.Game.World.Input.Report(false, run.Game.ScreenPoint(hub.ChallengerWait.Figure.GameObject));
         run.Game.Step();
         Assert.Equal(hit, figure.Sprite!.Name);
         run.Game.RunSeconds(0.15);
@@ -210,30 +210,30 @@ public sealed class TapDuelTests
         run.EndTutorial();
         var hub = UntilChallengerReady(run);
         TakeChallenge(run, hub);
-        Assert.True(hub.Challenge.View.ChallengeMusic.IsPlaying);
-        Assert.False(hub.Challenge.View.MainMusic.IsPlaying);
+        Assert.True(hub.ChallengerWait.Stage.ChallengeMusic.IsPlaying);
+        Assert.False(hub.ChallengerWait.Stage.MainMusic.IsPlaying);
 
         var shown = new List<string>();
         for (int second = 14; second >= 1; second--)
         {
-            shown.Add(hub.Challenge.View.TimerText.Text);
-            Assert.Equal(second <= 5 ? 1 : 0, hub.Challenge.View.ClockTick.PlayCount);
-            Assert.Equal(0, hub.Challenge.View.ChallengeFanfareFight.PlayCount);
+            shown.Add(hub.Duel.View.TimerText.Text);
+            Assert.Equal(second <= 5 ? 1 : 0, hub.Duel.View.ClockTick.PlayCount);
+            Assert.Equal(0, hub.Duel.View.ChallengeFanfareFight.PlayCount);
             run.Game.RunSeconds(1);
         }
         Assert.Equal(Enumerable.Range(1, 14).Reverse().Select(n => n + " Seconds"), shown);
-        Assert.Equal(1, hub.Challenge.View.ChallengeFanfareFight.PlayCount);
-        Assert.False(hub.Challenge.View.ChallengeMusic.IsPlaying);
-        Assert.False(hub.Challenge.View.ClockTick.IsPlaying);
+        Assert.Equal(1, hub.Duel.View.ChallengeFanfareFight.PlayCount);
+        Assert.False(hub.ChallengerWait.Stage.ChallengeMusic.IsPlaying);
+        Assert.False(hub.Duel.View.ClockTick.IsPlaying);
         run.Game.Step();
-        Assert.True(hub.Challenge.View.ChallengeEndBox.ActiveSelf);
-        Assert.Equal("0 Seconds", hub.Challenge.View.TimerText.Text);
+        Assert.True(hub.Duel.View.EndBox.ActiveSelf);
+        Assert.Equal("0 Seconds", hub.Duel.View.TimerText.Text);
 
         // The repeat runs on below zero while the box is open, without a second fanfare.
         run.Game.RunSeconds(20);
         Assert.True(hub.Challenge.Timer < -10);
-        Assert.Equal(1, hub.Challenge.View.ChallengeFanfareFight.PlayCount);
-        Assert.Equal(1, hub.Challenge.View.ClockTick.PlayCount);
+        Assert.Equal(1, hub.Duel.View.ChallengeFanfareFight.PlayCount);
+        Assert.Equal(1, hub.Duel.View.ClockTick.PlayCount);
     }
 
     [Fact]
@@ -248,7 +248,7 @@ public sealed class TapDuelTests
         hub.BirdSpawning();
         run.Game.Step();
         Assert.Equal(2, run.Game.GetAll<BirdMovementVertical>().Count);
-        run.Game.Tap(hub.Challenge.View.ChallengerPerson);
+        run.Game.Tap(hub.Duel.View.ChallengerButton);
         Assert.Empty(run.Game.GetAll<BirdMovementVertical>());
     }
 
@@ -262,44 +262,44 @@ public sealed class TapDuelTests
         var hub = UntilChallengerReady(run);
         TakeChallenge(run, hub);
         TapChallenger(run, hub, 3);
-        run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 14, "the end box");
-        int clicks = hub.Challenge.View.ClickSound.PlayCount;
+        run.RunUntil(() => hub.Duel.View.EndBox.ActiveSelf, 14, "the end box");
+        int clicks = hub.Duel.View.ClickSound.PlayCount;
         tutorials.ChallengeTutorialPieces.SetActive(true);
 
-        run.RunUntil(() => hub.Challenge.View.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
+        run.RunUntil(() => hub.Duel.View.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
         run.Game.Click(run.Game.Find("ClosePanel").GetComponent<Hearthvale.Platform.Button>()!);
-        Assert.False(hub.Challenge.View.ChallengerPerson.Interactable);
+        Assert.False(hub.Duel.View.ChallengerButton.Interactable);
         Assert.False(tutorials.ChallengeTutorialPieces.ActiveSelf);
-        Assert.True(hub.Challenge.View.ChallengeTextStuff.ActiveSelf);
-        Assert.False(hub.Challenge.View.ChallengeMusic.IsPlaying);
-        Assert.True(hub.Challenge.View.MainMusic.IsPlaying);
-        Assert.Equal(clicks + 1, hub.Challenge.View.ClickSound.PlayCount);
-        Assert.False(hub.Challenge.View.TimerPiece.ActiveSelf);
-        Assert.False(hub.Challenge.View.EverythingChallenge.ActiveSelf);
+        Assert.True(hub.Duel.View.Banner.ActiveSelf);
+        Assert.False(hub.ChallengerWait.Stage.ChallengeMusic.IsPlaying);
+        Assert.True(hub.ChallengerWait.Stage.MainMusic.IsPlaying);
+        Assert.Equal(clicks + 1, hub.Duel.View.ClickSound.PlayCount);
+        Assert.False(hub.ChallengerWait.Countdown.ActiveSelf);
+        Assert.False(hub.ChallengerWait.Scene.ActiveSelf);
         Assert.False(hub.IsRepeating(TapDuel.TimerRepeat));
-        Assert.Equal(0f, hub.Challenge.View.ChallengeIcon.FillAmount);
+        Assert.Equal(0f, hub.ChallengerWait.Icon.FillAmount);
         Assert.False(hub.Challenge.RecordBreaking);
         Assert.False(dragon.Moving);
         Assert.False(dragon.IsRoutineRunning(Dragon.TimerRoutine));
         Assert.True(dragon.IsRoutineRunning(Dragon.PostChallengeRoutine));
 
         // The next duel starts from zero taps and a countdown of 14 again.
-        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the next challenger");
+        run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the next challenger");
         while (hub.Challenge.CardChallengeChosen)
         {
             hub.ChallengeWaitStart();
-            run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the next challenger");
+            run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the next challenger");
         }
         // A new challenger has not been tapped: the last duel's 3 taps are not shown as theirs.
-        Assert.Equal("Current: 0", hub.Challenge.View.Tapstext.Text);
+        Assert.Equal("Current: 0", hub.Duel.View.TapCount.Text);
         TakeChallenge(run, hub);
         Assert.Equal(0, hub.Challenge.Taps);
         Assert.Equal(14, hub.Challenge.Timer);
-        Assert.Equal("Current: 0", hub.Challenge.View.Tapstext.Text);
+        Assert.Equal("Current: 0", hub.Duel.View.TapCount.Text);
         TapChallenger(run, hub, 1);
-        Assert.Equal("Current: 1", hub.Challenge.View.Tapstext.Text);
-        run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 14, "the second end box");
-        Assert.Equal("Well Fought", hub.Challenge.View.RecordMaybeText.Text);
+        Assert.Equal("Current: 1", hub.Duel.View.TapCount.Text);
+        run.RunUntil(() => hub.Duel.View.EndBox.ActiveSelf, 14, "the second end box");
+        Assert.Equal("Well Fought", hub.Duel.View.Verdict.Text);
         Assert.Equal(2, run.Game.Get<Hearthvale.Progression.Missions>().ChallengesDone);
         Assert.Equal("2", hub.ChallengesWon.Label.Text);
     }
@@ -311,7 +311,7 @@ public sealed class TapDuelTests
         var hub = run.Game.Get<GameManagement>();
         hub.Challenge.Timer = 0;
         run.Game.RunSeconds(1);
-        Assert.False(hub.Challenge.View.ChallengeEndBox.ActiveSelf);
+        Assert.False(hub.Duel.View.EndBox.ActiveSelf);
         Assert.Equal(0, run.Game.Get<Missions>().ChallengesDone);
     }
 }

@@ -49,7 +49,7 @@ public sealed class IconCodeTests : GoodsTest
         {
             "cart slide" => Cart(1).Icons[ResourceKind.Stone.Index()],
             "market slide" => Crafting.Station(ResourceKind.Iron).Icon,
-            "coin" => Hub.Challenge.View.CoinIcon,
+            "coin" => Hub.ChallengerWait.Coin.CoinTemplate,
             _ => Game.World.LoadTemplate("GemIconFly")!,
         };
         var counter = Game.Find("GemIcon");

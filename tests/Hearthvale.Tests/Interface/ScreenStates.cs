@@ -145,20 +145,20 @@ internal static class ScreenStates
                 break;
             case ChallengerWaiting:
                 run.EndTutorial();
-                run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the challenger's arrival");
                 break;
             case Duel:
             case DuelEnd:
                 run.EndTutorial();
-                run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
+                run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the challenger's arrival");
                 while (hub.Challenge.CardChallengeChosen)
                 {
                     hub.ChallengeWaitStart();
-                    run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the next challenger");
+                    run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the next challenger");
                 }
                 game.Get<Scrolling>().ToThroneRoom();
-                game.Click(hub.Challenge.View.ChallengeButton);
-                if (state == DuelEnd) run.RunUntil(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 16, "the end box");
+                game.Click(hub.ChallengerWait.IconButton);
+                if (state == DuelEnd) run.RunUntil(() => hub.Duel.View.EndBox.ActiveSelf, 16, "the end box");
                 break;
             case Credits:
                 game.Get<Settings>().ShowToggle();
@@ -296,8 +296,8 @@ internal static class ScreenStates
         foreach (var part in hub.Transport_Handler.Parts)
             part.Cart.GameObject.SetActive(true);
         hub.View.BankButton.SetActive(true);
-        hub.Challenge.View.ChallengeButton2.SetActive(true);
-        hub.Challenge.View.Text.SetActive(false);
+        hub.ChallengerWait.AcceptButton.SetActive(true);
+        hub.ChallengerWait.Stage.WaitingLine.SetActive(false);
         game.Step();
     }
 }

@@ -20,7 +20,7 @@ public sealed class PlayedAlertTests
         foreach (var (alert, area, wait) in new[]
         {
             (village.Hub.View.AlertMark, CameraArea.Craft, 2.0),
-            (village.Hub.Challenge.View.ChallengeAlert, CameraArea.Throne, 260.0),
+            (village.Hub.ChallengerWait.Alert, CameraArea.Throne, 260.0),
         })
         {
             p.WaitFor(() => p.Sees(alert), wait, $"the alert {alert.Name}");

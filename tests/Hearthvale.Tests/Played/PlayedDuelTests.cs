@@ -24,10 +24,10 @@ public sealed class PlayedDuelTests
         string faced = $"{missions.ChallengesDone + 1} / 10";
 
         // Tapping where the challenger stands, every few frames, through the end of the duel and on.
-        var challenger = village.Game.ScreenPoint(hub.Challenge.View.ChallengeObject);
-        var tapped = OnScreen(village, hub.Challenge.View.ChallengeObject.GetComponent<Image>()!)
+        var challenger = village.Game.ScreenPoint(hub.ChallengerWait.Figure.GameObject);
+        var tapped = OnScreen(village, hub.ChallengerWait.Figure)
             .Union(OnScreen(village, village.Game.Find("TapTarget").GetComponent<Image>()!));
-        var box = hub.Challenge.View.ChallengeEndBox;
+        var box = hub.Duel.View.EndBox;
         long limit = village.Game.World.Clock.FrameCount + 20 * village.Game.World.Clock.FrameRate;
         while (!box.ActiveSelf)
         {
@@ -36,7 +36,7 @@ public sealed class PlayedDuelTests
             village.Game.Step(2);
         }
         // Its Continue stands clear of the challenger, by more than a fingertip.
-        var continueAt = Box.Of(hub.Challenge.View.ContinueButton.GetComponent<Image>()!);
+        var continueAt = Box.Of(hub.Duel.View.ContinueButton.GetComponent<Image>()!);
         Assert.False(continueAt.Overlaps(new Box(tapped.Left - 12f, tapped.Bottom - 12f, tapped.Right + 12f, tapped.Top + 12f)),
             $"The end box's Continue {continueAt} stands where the challenger {tapped} was tapped.");
         for (int taps = 0; taps < 8; taps++)
@@ -44,7 +44,7 @@ public sealed class PlayedDuelTests
             village.Game.TapAt(challenger);
             Assert.True(p.Sees(box), $"The end box closed under the taps meant for the challenger, {taps + 1} taps after it opened.");
         }
-        Assert.Equal("Taps: " + hub.Challenge.Taps, hub.Challenge.View.TapsText.Text);
+        Assert.Equal("Taps: " + hub.Challenge.Taps, hub.Duel.View.TapsText.Text);
         Assert.Equal(faced, slot.CounterText.Text);
         Assert.True(hub.Challenge.Taps > 10, $"Only {hub.Challenge.Taps} taps reached the challenger.");
 
@@ -52,8 +52,8 @@ public sealed class PlayedDuelTests
         Assert.False(p.Sees(box));
 
         // The next challenger has not been tapped yet.
-        p.WaitFor(() => hub.Challenge.View.ChallengeButton.Interactable, 260, "the next challenger");
-        Assert.Equal("Current: 0", hub.Challenge.View.Tapstext.Text);
+        p.WaitFor(() => hub.ChallengerWait.IconButton.Interactable, 260, "the next challenger");
+        Assert.Equal("Current: 0", hub.Duel.View.TapCount.Text);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class PlayedDuelTests
         var hub = village.Hub;
         p.PressWhenShown("SkipButton", 5);
         AcceptADuel(village);
-        var box = hub.Challenge.View.ChallengeEndBox;
+        var box = hub.Duel.View.EndBox;
         p.WaitFor(() => box.ActiveSelf, 20, "the end of the duel");
 
         // Pressed in the frame the box opened.
@@ -77,7 +77,7 @@ public sealed class PlayedDuelTests
         // Nothing of the throne room took the press on its way through, then or a moment later.
         village.Game.RunSeconds(3);
         Assert.False(hub.Challenge.ChallengeTriggered, "A challenge started after the end box closed.");
-        Assert.False(hub.Challenge.View.CardsParent.ActiveInHierarchy);
+        Assert.False(hub.ChallengerWait.CardRow.ActiveInHierarchy);
         Assert.True(village.Game.Find("BottomBar").ActiveSelf);
     }
 
@@ -87,7 +87,7 @@ public sealed class PlayedDuelTests
         using var village = new PlayedVillage(seed: 5);
         var p = village.Player;
         var hub = village.Hub;
-        var taps = hub.Challenge.View.CurrentTapsText;
+        var taps = hub.ChallengerWait.TapsPlate;
         var goals = village.Game.Find("MissionsDisplay");
         p.PressWhenShown("SkipButton", 5);
         bool cards = false, duelAfterCards = false;
@@ -97,11 +97,11 @@ public sealed class PlayedDuelTests
             PressTheChallengerAlert(village);
             village.Game.Step();
             bool card = hub.Challenge.CardChallengeChosen;
-            Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.Challenge.View.NameText.Text}) waits {(card ? "with" : "without")} the tap count.");
+            Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.ChallengerWait.NameText.Text}) waits {(card ? "with" : "without")} the tap count.");
             p.PressWhenShown("ChallengeButton2", 10);
             village.Game.Step();
-            Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.Challenge.View.NameText.Text}) is faced {(card ? "with" : "without")} the tap count.");
-            Assert.False(p.Sees(goals), $"The goals list stands over challenger {challenger} ({hub.Challenge.View.NameText.Text}).");
+            Assert.True(p.Sees(taps) != card, $"Challenger {challenger} ({hub.ChallengerWait.NameText.Text}) is faced {(card ? "with" : "without")} the tap count.");
+            Assert.False(p.Sees(goals), $"The goals list stands over challenger {challenger} ({hub.ChallengerWait.NameText.Text}).");
             if (card)
             {
                 p.PressWhenShown("Card2", 5);
@@ -117,7 +117,7 @@ public sealed class PlayedDuelTests
                 village.Game.RunSeconds(1);
                 Assert.False(p.Sees(goals), $"The goals list opened over the duel with challenger {challenger}, {second + 1} s in.");
             }
-            p.WaitFor(() => hub.Challenge.View.ChallengeEndBox.ActiveSelf, 20, "the end of the duel");
+            p.WaitFor(() => hub.Duel.View.EndBox.ActiveSelf, 20, "the end of the duel");
             p.Press("ClosePanel");
         }
     }
@@ -142,7 +142,7 @@ public sealed class PlayedDuelTests
     // Waits for a challenger's alert and presses it where it is drawn, on the throne room's quick-jump button.
     private static void PressTheChallengerAlert(PlayedVillage village)
     {
-        var alert = village.Hub.Challenge.View.ChallengeAlert;
+        var alert = village.Hub.ChallengerWait.Alert;
         village.Player.WaitFor(() => village.Player.Sees(alert), 260, "a challenger's alert");
         village.Game.TapAt(village.Game.ScreenPoint(alert));
     }

@@ -166,7 +166,7 @@ internal sealed class PlayedRun : IDisposable
     private bool InSideTutorial => Tutorials.ResearchTutorialStarted || Tutorials.ChallengeTutorialStarted;
 
     // A challenge holds the view in the throne room from its start until its end box closes, or its cards are put away.
-    private bool InChallenge => Hub.Challenge.View.ChallengeEndBox.ActiveInHierarchy || (Hub.Challenge.View.EverythingChallenge.ActiveInHierarchy && !Game.Get<Scrolling>().canScroll);
+    private bool InChallenge => Hub.Duel.View.EndBox.ActiveInHierarchy || (Hub.ChallengerWait.Scene.ActiveInHierarchy && !Game.Get<Scrolling>().canScroll);
 
     // What needs the player now: a page to close, a tutorial step, a challenger, a dragon or bird, a lit goal, the bank.
     private void Answer()
@@ -194,7 +194,7 @@ internal sealed class PlayedRun : IDisposable
             Challenges++;
             return;
         }
-        if (Hub.Challenge.View.ChallengeAlert.ActiveInHierarchy) P.GoTo(CameraArea.Throne);
+        if (Hub.ChallengerWait.Alert.ActiveInHierarchy) P.GoTo(CameraArea.Throne);
 
         int hits = 0;
         while (hits < 25 && P.TryPress("Dragon")) hits++;

@@ -168,7 +168,7 @@ public sealed class DragonTests
         var hub = run.Game.Get<GameManagement>();
         var dragon = run.Game.Get<Dragon>();
         run.EndTutorial();
-        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the challenger's arrival");
         run.RunUntil(() => dragon.Moving, 400, "a flight");
         float gems = hub.Gems;
 
@@ -176,7 +176,7 @@ public sealed class DragonTests
         run.Game.RunSeconds(after);
         Assert.Equal(5 - unsent, dragon.GemAward.PlayCount);
         run.Game.Get<Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.Challenge.View.ChallengeButton);
+        run.Game.Click(hub.ChallengerWait.IconButton);
 
         Assert.True(hub.Challenge.ChallengeTriggered);
         Assert.Equal(-1, dragon.i);
@@ -204,14 +204,14 @@ public sealed class DragonTests
         run.Game.Get<Tutorials>().ChallengeTutorialDone = true;
         run.EndTutorial();
         do hub.ChallengeWaitStart(); while (hub.Challenge.CardChallengeChosen != cardGame);
-        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the challenger's arrival");
         run.RunUntil(() => dragon.Moving, 400, "a flight");
         run.Game.Step(20);
         Hit(run, dragon, 3);
         Assert.NotEqual(Flat(dragon.StartPoint.Position), Flat(dragon.GameObject.Position));
 
         run.Game.Get<Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.Challenge.View.ChallengeButton);
+        run.Game.Click(hub.ChallengerWait.IconButton);
         double started = run.Seconds;
         Assert.False(dragon.Moving);
         Assert.False(dragon.DragonFly.IsPlaying);
@@ -225,11 +225,11 @@ public sealed class DragonTests
 
         // The card game's end leaves that wait running; a duel is closed at once here and re-arms the dragon sooner.
         if (!cardGame) run.Game.RunSeconds(15);
-        else run.Game.Click(hub.Challenge.View.Card1.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+        else run.Game.Click(hub.Cards.View.Card1.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
         if (!cardGame)
         {
-            run.RunUntil(() => hub.Challenge.View.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
-            run.Game.Click(hub.Challenge.View.ContinueButton);
+            run.RunUntil(() => hub.Duel.View.ContinueButton.Interactable, 5, "the end box's Continue to take presses");
+            run.Game.Click(hub.Duel.View.ContinueButton);
         }
         double armed = cardGame ? started : run.Seconds;
         run.RunUntil(() => dragon.Moving, 201, "the next take-off");

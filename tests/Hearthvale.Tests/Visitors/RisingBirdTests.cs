@@ -143,7 +143,7 @@ public sealed class RisingBirdTests
         using var run = new VillageRun(1);
         run.EndTutorial();
         var hub = run.Game.Get<GameManagement>();
-        run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the challenger's arrival");
+        run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the challenger's arrival");
         hub.CancelRepeat(GameManagement.BirdSpawningRepeat);
         foreach (var old in run.Game.GetAll<BirdMovementVertical>()) run.Game.World.Destroy(old.GameObject);
         hub.BirdSpawning();
@@ -154,7 +154,7 @@ public sealed class RisingBirdTests
         var feathers = bird.Feather!;
         run.Game.Step(10);
         run.Game.Get<Hearthvale.Shell.Scrolling>().ToThroneRoom();
-        run.Game.Click(hub.Challenge.View.ChallengeButton);
+        run.Game.Click(hub.ChallengerWait.IconButton);
         Assert.True(hub.ChallengeTriggered);
 
         run.Game.RunSeconds(2);

@@ -46,7 +46,7 @@ public sealed class TemplateWiringTests : VillageTest
     public void Coin_and_gem_icons_are_made_under_the_interface_root_without_looking_it_up()
     {
         var ui = Ui;
-        Assert.Same(ui, Hub.Challenge.View.MainUI);
+        Assert.Same(ui, Hub.ChallengerWait.Coin.InterfaceRoot);
         Assert.Same(ui, Game.Get<Upgrades>().View.MainUI);
         Assert.Same(ui, Hub.View.DragonScript.MainUI);
 

@@ -43,13 +43,13 @@ public sealed class ShownPicturesTests
         {
             Assert.True(games < 30, "Thirty card games brought no win and loss.");
             do hub.ChallengeWaitStart(); while (!hub.Challenge.CardChallengeChosen);
-            run.RunUntil(() => hub.Challenge.View.ChallengeButton.Interactable, 201, "the card challenger's arrival");
+            run.RunUntil(() => hub.ChallengerWait.IconButton.Interactable, 201, "the card challenger's arrival");
             game.Get<Scrolling>().ToThroneRoom();
-            game.Click(hub.Challenge.View.ChallengeButton);
-            var card = (games % 3) switch { 0 => hub.Challenge.View.Card1, 1 => hub.Challenge.View.Card2, _ => hub.Challenge.View.Card3 };
+            game.Click(hub.ChallengerWait.IconButton);
+            var card = (games % 3) switch { 0 => hub.Cards.View.Card1, 1 => hub.Cards.View.Card2, _ => hub.Cards.View.Card3 };
             game.Click(card.GameObject.GetComponent<Button>()!);
             Assert.Equal(games % 3 + 1, hub.Cards.CardRevealed);
-            foreach (var face in new[] { hub.Challenge.View.Card1, hub.Challenge.View.Card2, hub.Challenge.View.Card3 })
+            foreach (var face in new[] { hub.Cards.View.Card1, hub.Cards.View.Card2, hub.Cards.View.Card3 })
                 Note(face.Sprite, "the card table after a reveal");
             won |= hub.Cards.PlayerWon;
             lost |= !hub.Cards.PlayerWon;
