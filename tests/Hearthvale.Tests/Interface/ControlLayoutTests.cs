@@ -145,7 +145,7 @@ public sealed class ControlLayoutTests
         var controls = WorldControlsBesideWorkers(run);
         var t = run.Game.Get<Hearthvale.Shell.Tutorials>();
         var faults = new StringBuilder();
-        foreach (var root in new[] { t.View.Hands.Holder, t.View.Hands.Cart, t.View.ChallengePointer })
+        foreach (var root in new[] { t.Guided.Hands.Holder, t.Guided.Hands.Cart, t.Side.ChallengePointer })
         foreach (var hand in Graphics(root))
         foreach (var control in controls)
             // A tappable ground is what a hand may point at (the workshop floor).

@@ -27,12 +27,12 @@ internal static class TutorialSpeeches
                 case 12: game.Get<Hearthvale.LaneUpgrades.Upgrades>().FoodMovementLvlTotal = 10; break;
                 default:
                     run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
-                    if (tutorial.View.TutorialPieces.ActiveInHierarchy)
+                    if (tutorial.Speech.SpeechPanel.ActiveInHierarchy)
                     {
                         speeches++;
                         atSpeech();
                     }
-                    game.Click(tutorial.View.NextBitButtonBlock);
+                    game.Click(tutorial.Speech.NextButton);
                     break;
             }
             game.Step();

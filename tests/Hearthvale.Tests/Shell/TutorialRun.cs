@@ -24,7 +24,7 @@ public sealed class TutorialRun : IDisposable
     public void Next()
     {
         Run.RunUntil(() => Tutorials.CanProgressTutorial, 20, "the end of the speech");
-        Game.Click(Tutorials.View.NextBitButtonBlock);
+        Game.Click(Tutorials.Speech.NextButton);
     }
 
     /// <summary>Presses the next button until the tutorial stands at <paramref name="step"/>, meeting each waiting step's goal.</summary>
