@@ -4,7 +4,7 @@ using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests;
 

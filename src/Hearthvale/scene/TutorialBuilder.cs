@@ -3,6 +3,7 @@ using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;

@@ -143,7 +143,7 @@ public sealed class ControlLayoutTests
         using var run = new VillageRun();
         ScreenStates.OpenEveryLane(run);
         var controls = WorldControlsBesideWorkers(run);
-        var t = run.Game.Get<Hearthvale.Shell.Tutorials>();
+        var t = run.Game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
         var faults = new StringBuilder();
         foreach (var root in new[] { t.Guided.Hands.Holder, t.Guided.Hands.Cart, t.Side.ChallengePointer })
         foreach (var hand in Graphics(root))

@@ -19,7 +19,7 @@ public sealed class SpeakerSideTests
     {
         using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
         var game = run.Game;
-        var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
+        var tutorial = game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
         var bubble = Box.Of(tutorial.Speech.SpeechBubble.GetComponent<Image>()!);
         float middle = (bubble.Left + bubble.Right) / 2f;
         var faults = new StringBuilder();

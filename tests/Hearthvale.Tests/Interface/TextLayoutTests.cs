@@ -124,7 +124,7 @@ public sealed class TextLayoutTests
     {
         using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
         var game = run.Game;
-        var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
+        var tutorial = game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
         var bubble = Box.Of(tutorial.Speech.SpeechBubble.GetComponent<Image>()!);
         // The bubble's tail and its rim take the top quarter of its picture, the rim the bottom
         // tenth; the speech is written on the body between them.

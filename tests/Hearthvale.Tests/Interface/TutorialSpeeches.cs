@@ -12,7 +12,7 @@ internal static class TutorialSpeeches
     public static int Walk(VillageRun run, Action atSpeech)
     {
         var game = run.Game;
-        var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
+        var tutorial = game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
         var hub = game.Get<GameManagement>();
         int speeches = 0;
         game.Step(2);

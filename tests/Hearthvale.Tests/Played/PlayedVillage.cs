@@ -1,6 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Played;
 

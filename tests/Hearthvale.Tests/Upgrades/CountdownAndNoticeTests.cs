@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.LaneUpgrades;
 

@@ -1,6 +1,6 @@
 using Hearthvale.Core;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 public sealed partial class Tutorials
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// The guided tutorial's own pieces: what it holds back until its end, its task banner and skip, the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 public sealed partial class Tutorials
 {

@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// The side tutorials' pieces: their task panel, the buttons they introduce with the hands that point

@@ -3,7 +3,7 @@ using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// The managers the tutorial works with: those whose figures its goals measure, whose work it pauses

@@ -2,7 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// The guided tutorial: thirteen steps that walk a new player through the Food lane's first delivery

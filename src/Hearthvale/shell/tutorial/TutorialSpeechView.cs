@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// What every tutorial speaks through, the guided one and the side tutorials alike: the cloud over the
