@@ -47,9 +47,9 @@ public sealed class TutorialBuilder
         var skip = Skip(ui, t);
         var covers = Covers(strip);
         var locks = Locks(strip, to);
-        var hands = Pointers(strip, to.LaneButtons[0], to.CartButtons[0]);
-        var side = SideTutorials(ui, strip, to.Interface.BottomBar, skip, to.ChallengeButton, to.ResearchButton.GameObject);
-        var info = InfoTexts(strip, t);
+        var hands = Hands(strip, to.LaneButtons[0], to.CartButtons[0]);
+        var side = SideTutorialPieces(ui, strip, to.Interface.BottomBar, skip, to.ChallengeButton, to.ResearchButton.GameObject);
+        var info = InfoNotes(strip, t);
         t.Attach(
             new TutorialPeers
             {
@@ -400,7 +400,7 @@ public sealed class TutorialBuilder
     }
 
     // Every hand is built hidden: each shows only during the step that wants pressed what it points at.
-    private TutorialHandPieces Pointers(GameObject strip, LanePurchaseButtons food, Button firstCart)
+    private TutorialHandPieces Hands(GameObject strip, LanePurchaseButtons food, Button firstCart)
     {
         var k = _kit;
         var holder = k.Object("Pointer", strip, Vector2.Zero);
@@ -428,7 +428,7 @@ public sealed class TutorialBuilder
     }
 
     private (GameObject ChallengePieces, GameObject ChallengePointer, GameObject ChallengeLocks, GameObject ResearchPointer,
-        GameObject ResearchLocks, LayerLift[] Lift) SideTutorials(GameObject ui, GameObject strip, GameObject bottomBar, GameObject skip,
+        GameObject ResearchLocks, LayerLift[] Lift) SideTutorialPieces(GameObject ui, GameObject strip, GameObject bottomBar, GameObject skip,
         Button challengeButton, GameObject research)
     {
         // The challenge side tutorial's pieces hold its one hand, so the challenger code's hiding of the
@@ -460,7 +460,7 @@ public sealed class TutorialBuilder
     private static LayerLift Lift(Graphic g, ScreenLayer lifted) => new(g, g.SortingOrder, (int)lifted);
 
     // Each info button shows a short note for a few seconds.
-    private (GameObject Resource, GameObject Cart, GameObject Craft, GameObject Market) InfoTexts(GameObject strip, Tutorials t)
+    private (GameObject Resource, GameObject Cart, GameObject Craft, GameObject Market) InfoNotes(GameObject strip, Tutorials t)
     {
         var resource = Info(strip, "InfoResource", new Vector2(TutorialLayout.InfoResourceX, VillageLayout.HeaderY(ResourceKind.Food)),
             TutorialLayout.InfoResourceNoteAt, "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);

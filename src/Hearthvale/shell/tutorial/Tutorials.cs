@@ -8,7 +8,9 @@ namespace Hearthvale.Shell.Tutorial;
 /// The guided tutorial: thirteen steps that walk a new player through the Food lane's first delivery
 /// chain, speeches typed beside a portrait alternating with tasks the player must achieve. The same
 /// component holds the skip, the two side tutorials, the info texts and the speech pieces that the
-/// lane upgrades' notices reuse. Split by concern over several files.
+/// lane upgrades' notices reuse. Split by concern over several files; its pieces come as one view for
+/// each reader (the speech every tutorial speaks through, the guided tutorial's, the side tutorials'),
+/// its managers beside them.
 /// </summary>
 public sealed partial class Tutorials : Component
 {
