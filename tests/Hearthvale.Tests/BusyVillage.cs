@@ -4,7 +4,7 @@ using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests;
 
@@ -59,10 +59,10 @@ public static class GrownVillage
     public static void Early(HeadlessGame game)
     {
         var tutorials = game.Get<Tutorials>();
-        for (int tries = 0; !tutorials.View.GMScript.TutorialMainCompleted; tries++)
+        for (int tries = 0; !tutorials.Peers.GMScript.TutorialMainCompleted; tries++)
         {
             if (tries == 150) throw new InvalidOperationException("The Skip button took no press in five seconds.");
-            if (tutorials.View.SkipButton.ActiveInHierarchy) game.Click(tutorials.View.SkipButton.GetComponent<Button>()!);
+            if (tutorials.Guided.SkipButton.ActiveInHierarchy) game.Click(tutorials.Guided.SkipButton.GetComponent<Button>()!);
             game.Step();
         }
         game.RunSeconds(3);

@@ -1,5 +1,5 @@
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests;
 

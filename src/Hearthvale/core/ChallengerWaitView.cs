@@ -1,6 +1,7 @@
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Core;
 

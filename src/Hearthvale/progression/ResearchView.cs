@@ -2,6 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Progression;
 

@@ -3,6 +3,7 @@ using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;
@@ -46,77 +47,88 @@ public sealed class TutorialBuilder
         var skip = Skip(ui, t);
         var covers = Covers(strip);
         var locks = Locks(strip, to);
-        var hands = Pointers(strip, to.LaneButtons[0], to.CartButtons[0]);
-        var side = SideTutorials(ui, strip, to.Interface.BottomBar, skip, to.ChallengeButton, to.ResearchButton.GameObject);
-        var info = InfoTexts(strip, t);
-        t.Attach(new TutorialsView
-        {
-            GMScript = _parts.Hub,
-            ScrollScript = _parts.Scrolling,
-            CraftScript = _parts.Crafting,
-            SellScript = to.Market,
-            UpgradeScript = _parts.Upgrades,
-            LockScript = _parts.Locks,
-            MissScript = _parts.Missions,
-            DragonScript = to.Dragon,
-            SaveScriptScript = _parts.SaveScript,
-            SettingsScript = _parts.Settings,
-            CartScript = to.Carts,
-            TopPanel = to.Interface.TopBar,
-            BottomPanel = to.Interface.BottomBar,
-            GemCounter = to.Interface.GemCounter,
-            MissionsDisplay = to.MissionsDisplay,
-            // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
-            TutorialDisables = [to.Interface.GemCounter, to.QuickJumps, to.CoinAdvert.GameObject, to.GemAdvert.GameObject],
-            TutorialStartCover = cover,
-            FullCloudImage = clouds,
-            TutorialPieces = speech.Pieces,
-            SpeechBubble = speech.Bubble,
-            SpokenText = speech.Spoken,
-            NextBitButtonBlock = speech.Next,
-            CharacterLeft = speech.Left,
-            CharacterRight = speech.Right,
-            HintPanel = tasks.Hint.Panel,
-            HintText = tasks.Hint.Text,
-            HintRows = new TutorialHintRows
+        var hands = Hands(strip, to.LaneButtons[0], to.CartButtons[0]);
+        var side = SideTutorialPieces(ui, strip, to.Interface.BottomBar, skip, to.ChallengeButton, to.ResearchButton.GameObject);
+        var info = InfoNotes(strip, t);
+        t.Attach(
+            new TutorialPeers
             {
-                Speech = new(TutorialLayout.HintY, TutorialLayout.HintHeight, TutorialLayout.HintHeight - TutorialLayout.TaskTextMargin),
-                Low = new(TutorialLayout.LowHintY, TutorialLayout.LowHintHeight,
-                    TutorialLayout.LowHintHeight - TutorialLayout.TaskTextMargin),
-                SideTask = new(TutorialLayout.SideTaskY, TutorialLayout.SideTaskHeight, TutorialLayout.SideTaskHeight - TutorialLayout.TaskTextMargin),
+                GMScript = _parts.Hub,
+                ScrollScript = _parts.Scrolling,
+                CraftScript = _parts.Crafting,
+                SellScript = to.Market,
+                UpgradeScript = _parts.Upgrades,
+                LockScript = _parts.Locks,
+                MissScript = _parts.Missions,
+                DragonScript = to.Dragon,
+                SaveScriptScript = _parts.SaveScript,
+                SettingsScript = _parts.Settings,
+                CartScript = to.Carts,
             },
-            TaskBanner = tasks.Task.Panel,
-            TaskText = tasks.Task.Text,
-            SideTaskPanel = tasks.Side.Panel,
-            SideTaskText = tasks.Side.Text,
-            SkipButton = skip,
-            CoverGroups = covers,
-            LockGroups = locks,
-            FoodSpeedButton = foodTap,
-            Hands = hands,
-            WorkerHandOffset = new Vector3(0f, -TutorialLayout.WorkerHandDrop, 0f),
-            ChallengeIcon = to.ChallengeIcon,
-            ChallengeButton = to.ChallengeButton,
-            ChallengeTutorialPieces = side.ChallengePieces,
-            ChallengePointer = side.ChallengePointer,
-            ChallengeLocks = side.ChallengeLocks,
-            ResearchPointer = side.ResearchPointer,
-            ResearchLocks = side.ResearchLocks,
-            ResearchLift = side.Lift,
-            HideThisRes = to.FoodLane.Sign.GameObject,
-            InfoResourceText = info.Resource,
-            InfoCartText = info.Cart,
-            InfoCraftText = info.Craft,
-            InfoMarketText = info.Market,
-        });
-        if (!guideNewPlayer) HoldBack(t.View);
+            new TutorialSpeechView
+            {
+                CloudCover = cover,
+                CloudImage = clouds,
+                SpeechPanel = speech.Panel,
+                SpeechBubble = speech.Bubble,
+                SpokenText = speech.Spoken,
+                NextButton = speech.Next,
+                CharacterLeft = speech.Left,
+                CharacterRight = speech.Right,
+                HintPanel = tasks.Hint.Panel,
+                HintText = tasks.Hint.Text,
+                HintRows = new TutorialHintRows
+                {
+                    Speech = new(TutorialLayout.HintY, TutorialLayout.HintHeight, TutorialLayout.HintHeight - TutorialLayout.TaskTextMargin),
+                    Low = new(TutorialLayout.LowHintY, TutorialLayout.LowHintHeight,
+                        TutorialLayout.LowHintHeight - TutorialLayout.TaskTextMargin),
+                    SideTask = new(TutorialLayout.SideTaskY, TutorialLayout.SideTaskHeight, TutorialLayout.SideTaskHeight - TutorialLayout.TaskTextMargin),
+                },
+                TopBar = to.Interface.TopBar,
+                BottomBar = to.Interface.BottomBar,
+            },
+            new GuidedTutorialView
+            {
+                GemCounter = to.Interface.GemCounter,
+                MissionsDisplay = to.MissionsDisplay,
+                // The gem counter shows from step 6 on; its end (also the skip's, also every load's) shows it for good.
+                HiddenUntilEnd = [to.Interface.GemCounter, to.QuickJumps, to.CoinAdvert.GameObject, to.GemAdvert.GameObject],
+                TaskBanner = tasks.Task.Panel,
+                TaskText = tasks.Task.Text,
+                SkipButton = skip,
+                CoverGroups = covers,
+                LockGroups = locks,
+                FoodSpeedButton = foodTap,
+                Hands = hands,
+                WorkerHandOffset = new Vector3(0f, -TutorialLayout.WorkerHandDrop, 0f),
+            },
+            new SideTutorialsView
+            {
+                SideTaskPanel = tasks.Side.Panel,
+                SideTaskText = tasks.Side.Text,
+                ChallengeIcon = to.ChallengeIcon,
+                ChallengeButton = to.ChallengeButton,
+                ChallengeTutorialPieces = side.ChallengePieces,
+                ChallengePointer = side.ChallengePointer,
+                ChallengeLocks = side.ChallengeLocks,
+                ResearchPointer = side.ResearchPointer,
+                ResearchLocks = side.ResearchLocks,
+                ResearchLift = side.Lift,
+                FoodLaneSign = to.FoodLane.Sign.GameObject,
+                ResourceInfoNote = info.Resource,
+                CartInfoNote = info.Cart,
+                CraftInfoNote = info.Craft,
+                MarketInfoNote = info.Market,
+            });
+        if (!guideNewPlayer) HoldBack(t.Guided, t.Side);
         return new TutorialParts(skip);
     }
 
     // A village with the tutorial held back shows none of its locks, pointers or buttons.
-    private static void HoldBack(TutorialsView t)
+    private static void HoldBack(GuidedTutorialView guided, SideTutorialsView side)
     {
-        foreach (var piece in new[] { t.LockGroups.Field, t.LockGroups.Movement, t.LockGroups.Others, t.Hands.Holder, t.Hands.Movement, t.Hands.Cart, t.ChallengeLocks, t.ResearchLocks, t.SkipButton })
+        var (locks, hands) = (guided.LockGroups, guided.Hands);
+        foreach (var piece in new[] { locks.Field, locks.Movement, locks.Others, hands.Holder, hands.Movement, hands.Cart, side.ChallengeLocks, side.ResearchLocks, guided.SkipButton })
             piece.SetActive(false);
     }
 
@@ -140,7 +152,7 @@ public sealed class TutorialBuilder
         return (cover, clouds);
     }
 
-    private (GameObject Pieces, GameObject Bubble, TextLabel Spoken, Button Next, GameObject Left, GameObject Right) SpeechPanel(GameObject ui, Tutorials t)
+    private (GameObject Panel, GameObject Bubble, TextLabel Spoken, Button Next, GameObject Left, GameObject Right) SpeechPanel(GameObject ui, Tutorials t)
     {
         var k = _kit;
         var pieces = k.Object("TutorialPieces", ui, TutorialLayout.SpeechPanelAt);
@@ -388,7 +400,7 @@ public sealed class TutorialBuilder
     }
 
     // Every hand is built hidden: each shows only during the step that wants pressed what it points at.
-    private TutorialHandPieces Pointers(GameObject strip, LanePurchaseButtons food, Button firstCart)
+    private TutorialHandPieces Hands(GameObject strip, LanePurchaseButtons food, Button firstCart)
     {
         var k = _kit;
         var holder = k.Object("Pointer", strip, Vector2.Zero);
@@ -416,7 +428,7 @@ public sealed class TutorialBuilder
     }
 
     private (GameObject ChallengePieces, GameObject ChallengePointer, GameObject ChallengeLocks, GameObject ResearchPointer,
-        GameObject ResearchLocks, LayerLift[] Lift) SideTutorials(GameObject ui, GameObject strip, GameObject bottomBar, GameObject skip,
+        GameObject ResearchLocks, LayerLift[] Lift) SideTutorialPieces(GameObject ui, GameObject strip, GameObject bottomBar, GameObject skip,
         Button challengeButton, GameObject research)
     {
         // The challenge side tutorial's pieces hold its one hand, so the challenger code's hiding of the
@@ -448,7 +460,7 @@ public sealed class TutorialBuilder
     private static LayerLift Lift(Graphic g, ScreenLayer lifted) => new(g, g.SortingOrder, (int)lifted);
 
     // Each info button shows a short note for a few seconds.
-    private (GameObject Resource, GameObject Cart, GameObject Craft, GameObject Market) InfoTexts(GameObject strip, Tutorials t)
+    private (GameObject Resource, GameObject Cart, GameObject Craft, GameObject Market) InfoNotes(GameObject strip, Tutorials t)
     {
         var resource = Info(strip, "InfoResource", new Vector2(TutorialLayout.InfoResourceX, VillageLayout.HeaderY(ResourceKind.Food)),
             TutorialLayout.InfoResourceNoteAt, "Workers gather here and carry sacks\nto the station. Tap them to hurry.", t.InfoResourceToggle);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hearthvale.Core;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Scene;
 

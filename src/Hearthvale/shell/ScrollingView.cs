@@ -1,5 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Shell;
 

@@ -1,7 +1,7 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.LaneUpgrades;
 

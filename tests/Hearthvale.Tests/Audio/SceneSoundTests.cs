@@ -4,6 +4,7 @@ using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Audio;
 

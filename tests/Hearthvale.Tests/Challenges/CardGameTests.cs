@@ -1,6 +1,7 @@
 using Hearthvale.Core;
 using Hearthvale.Progression;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 using Hearthvale.Tests.Visitors;
 
 namespace Hearthvale.Tests.Challenges;

@@ -2,6 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 using Hearthvale.Tests.Visitors;
 
 namespace Hearthvale.Tests.Challenges;

@@ -1,6 +1,7 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Interface;
 
@@ -145,17 +146,17 @@ public sealed class BackTests : VillageTest
         var game = run.Game;
         var tutorials = game.Get<Tutorials>();
         game.RunSeconds(3);
-        Assert.True(tutorials.View.TutorialPieces.ActiveInHierarchy);
+        Assert.True(tutorials.Speech.SpeechPanel.ActiveInHierarchy);
         int part = tutorials.TutorialPart;
-        string said = tutorials.View.SpokenText.Text;
+        string said = tutorials.Speech.SpokenText.Text;
 
         game.Back();
         game.RunSeconds(3);
         game.Back();
         Assert.False(game.World.QuitRequested);
         Assert.Equal(part, tutorials.TutorialPart);
-        Assert.True(tutorials.View.TutorialPieces.ActiveInHierarchy);
-        Assert.StartsWith(said, tutorials.View.SpokenText.Text);
+        Assert.True(tutorials.Speech.SpeechPanel.ActiveInHierarchy);
+        Assert.StartsWith(said, tutorials.Speech.SpokenText.Text);
     }
 
     [Fact]

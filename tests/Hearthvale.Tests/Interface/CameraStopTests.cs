@@ -4,6 +4,7 @@ using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Interface;
 
@@ -75,7 +76,7 @@ public sealed class CameraStopTests
         Assert.Equal(CameraArea.Craft, Scrolling.AreaAt(game.World.Camera.Position.Y));
         if (state == ScreenStates.TutorialWorkshopSpeech) return;
         var tutorial = game.Get<Tutorials>();
-        Assert.True(tutorial.View.HintPanel.ActiveInHierarchy && tutorial.View.TaskBanner.ActiveInHierarchy && tutorial.View.CharacterRight.ActiveInHierarchy);
+        Assert.True(tutorial.Speech.HintPanel.ActiveInHierarchy && tutorial.Guided.TaskBanner.ActiveInHierarchy && tutorial.Speech.CharacterRight.ActiveInHierarchy);
         var faults = Faults(game.World, CameraArea.Craft);
         Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
     }
@@ -88,7 +89,7 @@ public sealed class CameraStopTests
         using var run = ScreenStates.Start(ScreenStates.TutorialCarts);
         ScreenStates.Apply(run, ScreenStates.TutorialCarts);
         var game = run.Game;
-        Assert.True(game.Get<Tutorials>().View.HintPanel.ActiveInHierarchy, "The cart task shows its hint.");
+        Assert.True(game.Get<Tutorials>().Speech.HintPanel.ActiveInHierarchy, "The cart task shows its hint.");
         var faults = UnderPanels(game, "Cart1Button", "Cart1Bar");
         Assert.True(faults.Length == 0, faults);
     }

@@ -143,9 +143,9 @@ public sealed class ControlLayoutTests
         using var run = new VillageRun();
         ScreenStates.OpenEveryLane(run);
         var controls = WorldControlsBesideWorkers(run);
-        var t = run.Game.Get<Hearthvale.Shell.Tutorials>();
+        var t = run.Game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
         var faults = new StringBuilder();
-        foreach (var root in new[] { t.View.Hands.Holder, t.View.Hands.Cart, t.View.ChallengePointer })
+        foreach (var root in new[] { t.Guided.Hands.Holder, t.Guided.Hands.Cart, t.Side.ChallengePointer })
         foreach (var hand in Graphics(root))
         foreach (var control in controls)
             // A tappable ground is what a hand may point at (the workshop floor).

@@ -105,7 +105,7 @@ internal static class LongPlayedVillage
     private static void Past(VillageRun run)
     {
         run.EndTutorial();
-        var tutorials = run.Game.Get<Hearthvale.Shell.Tutorials>();
+        var tutorials = run.Game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
         tutorials.ResearchTutorialDone = true;
         tutorials.ChallengeTutorialDone = true;
     }

@@ -3,6 +3,7 @@ using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Interface;
 
@@ -253,7 +254,7 @@ internal static class ScreenStates
                 case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;
                 default:
                     run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
-                    game.Click(tutorial.View.NextBitButtonBlock);
+                    game.Click(tutorial.Speech.NextButton);
                     break;
             }
             game.Step();
@@ -268,7 +269,7 @@ internal static class ScreenStates
         var tutorial = game.Get<Tutorials>();
         run.RunUntil(() => started() && tutorial.CanProgressTutorial, 260, "the side tutorial's speech");
         if (!task) return;
-        game.Click(tutorial.View.NextBitButtonBlock);
+        game.Click(tutorial.Speech.NextButton);
         game.RunSeconds(4);
     }
 

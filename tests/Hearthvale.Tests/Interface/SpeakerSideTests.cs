@@ -19,16 +19,16 @@ public sealed class SpeakerSideTests
     {
         using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
         var game = run.Game;
-        var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
-        var bubble = Box.Of(tutorial.View.SpeechBubble.GetComponent<Image>()!);
+        var tutorial = game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
+        var bubble = Box.Of(tutorial.Speech.SpeechBubble.GetComponent<Image>()!);
         float middle = (bubble.Left + bubble.Right) / 2f;
         var faults = new StringBuilder();
         int pairs = 0, rights = 0;
         int speeches = TutorialSpeeches.Walk(run, () =>
         {
-            var left = tutorial.View.CharacterLeft;
-            var right = tutorial.View.CharacterRight;
-            string said = $"\"{tutorial.View.SpokenText.Text}\" (step {tutorial.TutorialPart})";
+            var left = tutorial.Speech.CharacterLeft;
+            var right = tutorial.Speech.CharacterRight;
+            string said = $"\"{tutorial.Speech.SpokenText.Text}\" (step {tutorial.TutorialPart})";
             if (left.ActiveInHierarchy && Box.Of(left.GetComponent<Image>()!).Right > middle)
                 faults.AppendLine($"{said}: the left-hand speaker stands right of the bubble's middle");
             if (right.ActiveInHierarchy)
@@ -36,14 +36,14 @@ public sealed class SpeakerSideTests
                 rights++;
                 if (Box.Of(right.GetComponent<Image>()!).Left < middle)
                     faults.AppendLine($"{said}: the right-hand speaker stands left of the bubble's middle");
-                if (tutorial.View.SpeechBubble.LocalScale.X < 0f && !left.ActiveInHierarchy)
+                if (tutorial.Speech.SpeechBubble.LocalScale.X < 0f && !left.ActiveInHierarchy)
                     faults.AppendLine($"{said}: the bubble turns its tail away from its only speaker");
             }
             if (left.ActiveInHierarchy && right.ActiveInHierarchy) pairs++;
-            var tail = Tail(bubble, tutorial.View.SpeechBubble.LocalScale.X < 0f);
+            var tail = Tail(bubble, tutorial.Speech.SpeechBubble.LocalScale.X < 0f);
             var tailBox = Bounds(tail);
             var screen = ShownScreen.Of(game.World);
-            var drawn = screen.Pictures.First(p => ReferenceEquals(p.Graphic, tutorial.View.SpeechBubble.GetComponent<Image>()));
+            var drawn = screen.Pictures.First(p => ReferenceEquals(p.Graphic, tutorial.Speech.SpeechBubble.GetComponent<Image>()));
             // A text of the village the tail lies on (a lane's worker countdown, a store's
             // figure, a stall's price), not one the cloud already hides beneath it.
             foreach (var text in screen.Drawn)

@@ -124,20 +124,20 @@ public sealed class TextLayoutTests
     {
         using var run = new VillageRun(tutorial: Hearthvale.Scene.TutorialStart.Guided);
         var game = run.Game;
-        var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
-        var bubble = Box.Of(tutorial.View.SpeechBubble.GetComponent<Image>()!);
+        var tutorial = game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
+        var bubble = Box.Of(tutorial.Speech.SpeechBubble.GetComponent<Image>()!);
         // The bubble's tail and its rim take the top quarter of its picture, the rim the bottom
         // tenth; the speech is written on the body between them.
         float height = bubble.Top - bubble.Bottom;
         var body = bubble with { Top = bubble.Top - height * 0.26f, Bottom = bubble.Bottom + height * 0.1f };
-        var next = Box.Of(tutorial.View.NextBitButtonBlock.GetComponent<Image>()!);
+        var next = Box.Of(tutorial.Speech.NextButton.GetComponent<Image>()!);
         var faults = new StringBuilder();
         int speeches = TutorialSpeeches.Walk(run, () =>
         {
-            var ink = TextInk.Font.Of(tutorial.View.SpokenText);
+            var ink = TextInk.Font.Of(tutorial.Speech.SpokenText);
             var clash = ink.Intersect(next);
             if (!body.Contains(ink) || !clash.IsEmpty)
-                faults.AppendLine($"\"{tutorial.View.SpokenText.Text}\" {ink} leaves the bubble's body {body} or meets the next button {next}");
+                faults.AppendLine($"\"{tutorial.Speech.SpokenText.Text}\" {ink} leaves the bubble's body {body} or meets the next button {next}");
         });
         Assert.True(speeches >= 5, $"Only {speeches} speeches were seen.");
         Assert.True(faults.Length == 0, faults.ToString());

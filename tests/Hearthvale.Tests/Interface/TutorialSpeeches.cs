@@ -12,7 +12,7 @@ internal static class TutorialSpeeches
     public static int Walk(VillageRun run, Action atSpeech)
     {
         var game = run.Game;
-        var tutorial = game.Get<Hearthvale.Shell.Tutorials>();
+        var tutorial = game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
         var hub = game.Get<GameManagement>();
         int speeches = 0;
         game.Step(2);
@@ -27,12 +27,12 @@ internal static class TutorialSpeeches
                 case 12: game.Get<Hearthvale.LaneUpgrades.Upgrades>().FoodMovementLvlTotal = 10; break;
                 default:
                     run.RunUntil(() => tutorial.CanProgressTutorial, 20, "the end of the speech");
-                    if (tutorial.View.TutorialPieces.ActiveInHierarchy)
+                    if (tutorial.Speech.SpeechPanel.ActiveInHierarchy)
                     {
                         speeches++;
                         atSpeech();
                     }
-                    game.Click(tutorial.View.NextBitButtonBlock);
+                    game.Click(tutorial.Speech.NextButton);
                     break;
             }
             game.Step();

@@ -41,7 +41,7 @@ public sealed class PlayedCoverTests
         var t = village.Tutorials;
         p.WaitFor(() => p.CanPress("NextButton"), 20, "the opening speech to be typed");
         int part = t.TutorialPart;
-        string said = t.View.SpokenText.Text;
+        string said = t.Speech.SpokenText.Text;
 
         p.Back();
         village.Game.RunSeconds(1);
@@ -49,7 +49,7 @@ public sealed class PlayedCoverTests
 
         Assert.False(village.Game.World.QuitRequested);
         Assert.Equal(part, t.TutorialPart);
-        Assert.Equal(said, t.View.SpokenText.Text);
+        Assert.Equal(said, t.Speech.SpokenText.Text);
         Assert.True(p.CanPress("NextButton"));
     }
 
@@ -124,7 +124,7 @@ public sealed class PlayedCoverTests
         {
             village.Game.Hold(next, held);
             Assert.True(part == t.TutorialPart, $"A tap during the typing moved the tutorial from step {part} to {t.TutorialPart}, after \"{line}\".");
-            line = t.View.SpokenText.Text;
+            line = t.Speech.SpokenText.Text;
         }
         Assert.Equal(part, t.TutorialPart);
     }
@@ -142,7 +142,7 @@ public sealed class PlayedCoverTests
         village.Game.Step();
 
         // The cloud is still fading out over the panel; it takes none of the panel's presses.
-        Assert.True(village.Tutorials.View.TutorialStartCover.ActiveInHierarchy, "The cloud was gone at once; this case needs it fading.");
+        Assert.True(village.Tutorials.Speech.CloudCover.ActiveInHierarchy, "The cloud was gone at once; this case needs it fading.");
         Assert.True(p.CanPress("CloseResearch"), "The research panel's close button cannot be pressed while the cloud fades.");
         Assert.True(p.CanPress("CartStorageButton"), "The research panel's first buy button cannot be pressed while the cloud fades.");
         p.Press("CloseResearch");

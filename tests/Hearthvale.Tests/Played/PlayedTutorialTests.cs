@@ -35,7 +35,7 @@ public sealed class PlayedTutorialTests
         var t = village.Tutorials;
         p.WaitFor(() =>
         {
-            if (t.View.TaskText.Text.StartsWith("Tap the resource area", StringComparison.Ordinal)) return true;
+            if (t.Guided.TaskText.Text.StartsWith("Tap the resource area", StringComparison.Ordinal)) return true;
             if (p.CanPress("NextButton")) p.Press("NextButton");
             return false;
         }, 60, "the task \"Tap the resource area\"");
@@ -109,7 +109,7 @@ public sealed class PlayedTutorialTests
         p = village.Player;
         Assert.True(village.Hub.TutorialMainCompleted);
         Assert.Empty(p.DrawnHands());
-        Assert.False(p.Sees(village.Tutorials.View.TutorialPieces) || p.Sees(village.Tutorials.View.TutorialStartCover));
+        Assert.False(p.Sees(village.Tutorials.Speech.SpeechPanel) || p.Sees(village.Tutorials.Speech.CloudCover));
 
         // Playing on: the worker takes its taps and earns, the bottom bar answers.
         double coins = village.Hub.TotalCoins;

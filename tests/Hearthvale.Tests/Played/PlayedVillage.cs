@@ -1,6 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Played;
 
@@ -74,7 +74,7 @@ internal sealed class PlayedVillage : IDisposable
         while (!Hub.TutorialMainCompleted)
         {
             Assert.True(Game.World.Clock.FrameCount < limit,
-                $"The tutorial stands at step {Tutorials.TutorialPart} after ten minutes with {Hub.TotalCoins} coins, the task \"{Tutorials.View.TaskText.Text}\" shown: "
+                $"The tutorial stands at step {Tutorials.TutorialPart} after ten minutes with {Hub.TotalCoins} coins, the task \"{Tutorials.Guided.TaskText.Text}\" shown: "
                 + $"the player finds nothing to press (hands drawn: {p.HandsSeen()}).");
             if (p.CanPress("NextButton")) p.Press("NextButton");
             else if (p.Hands().Count > 0) p.FollowHand();

@@ -95,7 +95,7 @@ public sealed class ResearchShareTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Game.Get<Hearthvale.Shell.Tutorials>().ResearchTutorialDone = true;
+        run.Game.Get<Hearthvale.Shell.Tutorial.Tutorials>().ResearchTutorialDone = true;
         Play(run.Game, percent, researchFirst: false);
         run.Restart(TimeSpan.FromMinutes(1));
         AssertBoosts(run.Game, percent);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
@@ -137,7 +138,7 @@ public sealed class SaveMendTests
 
         // The game writes no such record: the load does not start, and the tutorial opens.
         Assert.False(run.Hub.TutorialMainCompleted);
-        Assert.True(run.Game.Get<Tutorials>().View.TutorialPieces.ActiveSelf);
+        Assert.True(run.Game.Get<Tutorials>().Speech.SpeechPanel.ActiveSelf);
         Assert.NotEqual(777, run.Hub.TotalCoins);
         Assert.False(File.Exists(run.SavePath));
         var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.tutorial-*"));

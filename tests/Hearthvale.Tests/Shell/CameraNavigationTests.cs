@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Shell;
 

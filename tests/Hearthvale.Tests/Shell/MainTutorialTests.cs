@@ -3,6 +3,7 @@ using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Shell;
 
@@ -16,18 +17,18 @@ public sealed class MainTutorialTests
 
         Assert.Equal(0, t.TutorialPart);
         Assert.False(run.Hub.TutorialMainCompleted);
-        Assert.True(run.Shown(t.View.TutorialPieces));
-        Assert.True(run.Shown(t.View.TutorialStartCover));
-        Assert.True(run.Shown(t.View.CharacterLeft));
-        Assert.False(run.Shown(t.View.CharacterRight));
-        Assert.Equal(Tutorials.LeftSpeakerBubble, t.View.SpeechBubble.LocalScale);
-        Assert.Equal(t.King, t.View.CharacterLeft.GetComponent<Image>()!.Sprite);
-        foreach (var hidden in new[] { t.View.TopPanel, t.View.BottomPanel, t.View.GemCounter, t.View.HintPanel, t.View.MissionsDisplay, t.View.TaskBanner })
+        Assert.True(run.Shown(t.Speech.SpeechPanel));
+        Assert.True(run.Shown(t.Speech.CloudCover));
+        Assert.True(run.Shown(t.Speech.CharacterLeft));
+        Assert.False(run.Shown(t.Speech.CharacterRight));
+        Assert.Equal(Tutorials.LeftSpeakerBubble, t.Speech.SpeechBubble.LocalScale);
+        Assert.Equal(t.King, t.Speech.CharacterLeft.GetComponent<Image>()!.Sprite);
+        foreach (var hidden in new[] { t.Speech.TopBar, t.Speech.BottomBar, t.Guided.GemCounter, t.Speech.HintPanel, t.Guided.MissionsDisplay, t.Guided.TaskBanner })
             Assert.False(run.Shown(hidden), hidden.Name);
-        Assert.True(run.Shown(t.View.LockGroups[TutorialLocks.Field]) && run.Shown(t.View.LockGroups[TutorialLocks.Movement]) && run.Shown(t.View.LockGroups[TutorialLocks.Others]));
-        Assert.False(t.View.FoodSpeedButton.Interactable);
-        Assert.All(t.View.TutorialDisables, o => Assert.False(o.ActiveSelf));
-        Assert.True(run.Shown(t.View.SkipButton));
+        Assert.True(run.Shown(t.Guided.LockGroups[TutorialLocks.Field]) && run.Shown(t.Guided.LockGroups[TutorialLocks.Movement]) && run.Shown(t.Guided.LockGroups[TutorialLocks.Others]));
+        Assert.False(t.Guided.FoodSpeedButton.Interactable);
+        Assert.All(t.Guided.HiddenUntilEnd, o => Assert.False(o.ActiveSelf));
+        Assert.True(run.Shown(t.Guided.SkipButton));
 
         run.Game.Step();
         Assert.False(run.Scrolling.canScroll);
@@ -41,24 +42,24 @@ public sealed class MainTutorialTests
 
         // "Huzzah!" has seven letters: eight pauses of 0.05 s, so the button answers from frame 12 (0.4 s).
         run.Game.Step(6);
-        Assert.Equal("Huz", t.View.SpokenText.Text);
+        Assert.Equal("Huz", t.Speech.SpokenText.Text);
         Assert.False(t.CanProgressTutorial);
-        Assert.False(t.View.NextBitButtonBlock.Interactable);
-        run.Game.Click(t.View.NextBitButtonBlock);
+        Assert.False(t.Speech.NextButton.Interactable);
+        run.Game.Click(t.Speech.NextButton);
         Assert.Equal(0, t.TutorialPart);
 
         run.Game.Step(12 - (int)run.Game.World.Clock.FrameCount);
-        Assert.Equal("Huzzah!", t.View.SpokenText.Text);
+        Assert.Equal("Huzzah!", t.Speech.SpokenText.Text);
         Assert.False(t.CanProgressTutorial);
         run.Game.Step();
         Assert.True(t.CanProgressTutorial);
-        Assert.True(t.View.NextBitButtonBlock.Interactable);
+        Assert.True(t.Speech.NextButton.Interactable);
 
         run.Next();
         Assert.Equal(2, t.TutorialPart);
         run.Game.RunSeconds(0.5);
         Assert.StartsWith("Good day", t.CurrentText);
-        run.Game.Click(t.View.NextBitButtonBlock);
+        run.Game.Click(t.Speech.NextButton);
         Assert.Equal(2, t.TutorialPart);
     }
 
@@ -73,34 +74,34 @@ public sealed class MainTutorialTests
         run.AdvanceTo(3);
         run.Next();
         Assert.Equal(4, t.TutorialPart);
-        Assert.Equal(t.Worker, t.View.CharacterLeft.GetComponent<Image>()!.Sprite);
-        Assert.Equal("Tap the resource area. Store 5 sacks of food.", t.View.TaskText.Text);
-        Assert.StartsWith("The worker will collect", t.View.HintText.Text);
-        Assert.True(run.Shown(t.View.TaskBanner) && run.Shown(t.View.HintPanel) && run.Shown(t.View.TopPanel));
-        Assert.False(run.Shown(t.View.TutorialPieces));
-        Assert.True(t.View.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf && !t.View.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.View.CoverGroups[TutorialCovers.LanesBelowFood].ActiveSelf);
-        Assert.True(!t.View.LockGroups[TutorialLocks.Field].ActiveSelf && t.View.LockGroups[TutorialLocks.Movement].ActiveSelf && t.View.LockGroups[TutorialLocks.Others].ActiveSelf);
-        Assert.True(t.View.FoodSpeedButton.Interactable);
+        Assert.Equal(t.Worker, t.Speech.CharacterLeft.GetComponent<Image>()!.Sprite);
+        Assert.Equal("Tap the resource area. Store 5 sacks of food.", t.Guided.TaskText.Text);
+        Assert.StartsWith("The worker will collect", t.Speech.HintText.Text);
+        Assert.True(run.Shown(t.Guided.TaskBanner) && run.Shown(t.Speech.HintPanel) && run.Shown(t.Speech.TopBar));
+        Assert.False(run.Shown(t.Speech.SpeechPanel));
+        Assert.True(t.Guided.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf && !t.Guided.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.Guided.CoverGroups[TutorialCovers.LanesBelowFood].ActiveSelf);
+        Assert.True(!t.Guided.LockGroups[TutorialLocks.Field].ActiveSelf && t.Guided.LockGroups[TutorialLocks.Movement].ActiveSelf && t.Guided.LockGroups[TutorialLocks.Others].ActiveSelf);
+        Assert.True(t.Guided.FoodSpeedButton.Interactable);
         run.Game.RunSeconds(2.2);
-        Assert.False(run.Shown(t.View.TutorialStartCover));
+        Assert.False(run.Shown(t.Speech.CloudCover));
 
         // A press at a waiting step changes nothing; the step waits for five coins.
-        run.Game.Click(t.View.NextBitButtonBlock);
+        run.Game.Click(t.Speech.NextButton);
         Assert.Equal(4, t.TutorialPart);
         hub.TotalCoins = 5;
         run.Game.Step();
         Assert.Equal(5, t.TutorialPart);
-        Assert.True(run.Shown(t.View.CharacterRight) && !run.Shown(t.View.CharacterLeft));
-        Assert.Equal(t.King, t.View.CharacterRight.GetComponent<Image>()!.Sprite);
-        Assert.Equal(Tutorials.RightSpeakerBubble, t.View.SpeechBubble.LocalScale);
-        Assert.True(run.Shown(t.View.TutorialPieces) && !run.Shown(t.View.TaskBanner) && !run.Shown(t.View.TopPanel));
-        Assert.True(t.View.LockGroups[TutorialLocks.Field].ActiveSelf && t.View.LockGroups[TutorialLocks.Movement].ActiveSelf && t.View.LockGroups[TutorialLocks.Others].ActiveSelf);
-        Assert.False(t.View.Hands.Holder.ActiveSelf);
+        Assert.True(run.Shown(t.Speech.CharacterRight) && !run.Shown(t.Speech.CharacterLeft));
+        Assert.Equal(t.King, t.Speech.CharacterRight.GetComponent<Image>()!.Sprite);
+        Assert.Equal(Tutorials.RightSpeakerBubble, t.Speech.SpeechBubble.LocalScale);
+        Assert.True(run.Shown(t.Speech.SpeechPanel) && !run.Shown(t.Guided.TaskBanner) && !run.Shown(t.Speech.TopBar));
+        Assert.True(t.Guided.LockGroups[TutorialLocks.Field].ActiveSelf && t.Guided.LockGroups[TutorialLocks.Movement].ActiveSelf && t.Guided.LockGroups[TutorialLocks.Others].ActiveSelf);
+        Assert.False(t.Guided.Hands.Holder.ActiveSelf);
 
         run.Next();
         Assert.Equal(6, t.TutorialPart);
         Assert.True(run.Scrolling.TutorialCartFollow);
-        Assert.True(t.View.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.View.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf);
+        Assert.True(t.Guided.CoverGroups[TutorialCovers.AllButFoodAndCarts].ActiveSelf && !t.Guided.CoverGroups[TutorialCovers.AllButFoodLane].ActiveSelf);
         run.Game.Step();
         Assert.Equal(run.Scrolling.View.Cart1.Position.Y, camera.Position.Y);
 
@@ -109,15 +110,15 @@ public sealed class MainTutorialTests
         Assert.Equal(7, t.TutorialPart);
         Assert.False(run.Scrolling.TutorialCartFollow);
         Assert.Equal(run.Scrolling.CraftingPosition, camera.Position.Y);
-        Assert.True(t.View.GemCounter.ActiveSelf);
-        Assert.True(t.View.Hands.Holder.ActiveSelf);
-        Assert.False(t.View.Hands.Worker.Enabled);
+        Assert.True(t.Guided.GemCounter.ActiveSelf);
+        Assert.True(t.Guided.Hands.Holder.ActiveSelf);
+        Assert.False(t.Guided.Hands.Worker.Enabled);
 
         var crafting = run.Game.Get<Crafting>();
         hub.FoodStorage = 40;
         run.Next();
         Assert.Equal(8, t.TutorialPart);
-        Assert.Equal(t.Crafter, t.View.CharacterRight.GetComponent<Image>()!.Sprite);
+        Assert.Equal(t.Crafter, t.Speech.CharacterRight.GetComponent<Image>()!.Sprite);
         Assert.Equal(3 * crafting.RequiredFood, hub.FoodStorage);
         Assert.False(crafting.TutorialPause);
 
@@ -128,16 +129,16 @@ public sealed class MainTutorialTests
 
         run.Next();
         Assert.Equal(10, t.TutorialPart);
-        Assert.Equal("", t.View.HintText.Text);
-        Assert.False(run.Shown(t.View.HintPanel));
-        Assert.True(run.Shown(t.View.TaskBanner));
+        Assert.Equal("", t.Speech.HintText.Text);
+        Assert.False(run.Shown(t.Speech.HintPanel));
+        Assert.True(run.Shown(t.Guided.TaskBanner));
         Assert.False(run.Game.Get<Selling>().TutorialPause);
 
         run.Game.Get<Selling>().StatSold = 1;
         run.Game.Step();
         Assert.Equal(11, t.TutorialPart);
         Assert.Equal(run.Scrolling.FoodResourcesPosition, camera.Position.Y);
-        Assert.True(run.Shown(t.View.CharacterLeft) && !run.Shown(t.View.CharacterRight));
+        Assert.True(run.Shown(t.Speech.CharacterLeft) && !run.Shown(t.Speech.CharacterRight));
 
         hub.TotalCoins = 5000;
         run.Next();
@@ -145,13 +146,13 @@ public sealed class MainTutorialTests
         // Set, not added: exactly what the ten levels cost, which is more than the 101 the step gave at first.
         Assert.Equal(t.PriceOfMovementTo(10), hub.TotalCoins);
         Assert.True(hub.TotalCoins >= 101);
-        Assert.True(t.View.LockGroups[TutorialLocks.Field].ActiveSelf && !t.View.LockGroups[TutorialLocks.Movement].ActiveSelf && t.View.LockGroups[TutorialLocks.Others].ActiveSelf);
+        Assert.True(t.Guided.LockGroups[TutorialLocks.Field].ActiveSelf && !t.Guided.LockGroups[TutorialLocks.Movement].ActiveSelf && t.Guided.LockGroups[TutorialLocks.Others].ActiveSelf);
 
         run.Game.Get<Upgrades>().FoodMovementLvlTotal = 10;
         run.Game.Step();
         Assert.Equal(13, t.TutorialPart);
-        Assert.True(run.Shown(t.View.CharacterLeft) && run.Shown(t.View.CharacterRight));
-        Assert.Equal(t.Dragon, t.View.CharacterRight.GetComponent<Image>()!.Sprite);
+        Assert.True(run.Shown(t.Speech.CharacterLeft) && run.Shown(t.Speech.CharacterRight));
+        Assert.Equal(t.Dragon, t.Speech.CharacterRight.GetComponent<Image>()!.Sprite);
         Assert.False(hub.TutorialMainCompleted);
         Assert.False(run.Scrolling.canScroll);
 
@@ -162,16 +163,16 @@ public sealed class MainTutorialTests
         Assert.True(hub.CanSpawnBirds);
         Assert.True(run.Game.Get<Dragon>().CanMoveDragon);
         Assert.False(crafting.TutorialPause || run.Game.Get<Selling>().TutorialPause);
-        Assert.False(run.Shown(t.View.CharacterLeft) || run.Shown(t.View.CharacterRight) || run.Shown(t.View.TutorialPieces));
-        Assert.True(run.Shown(t.View.TopPanel) && run.Shown(t.View.BottomPanel) && run.Shown(t.View.MissionsDisplay));
-        Assert.False(t.View.LockGroups[TutorialLocks.Field].ActiveSelf || t.View.LockGroups[TutorialLocks.Movement].ActiveSelf || t.View.LockGroups[TutorialLocks.Others].ActiveSelf);
-        Assert.All(t.View.TutorialDisables, o => Assert.True(o.ActiveSelf));
-        Assert.False(run.Shown(t.View.SkipButton));
+        Assert.False(run.Shown(t.Speech.CharacterLeft) || run.Shown(t.Speech.CharacterRight) || run.Shown(t.Speech.SpeechPanel));
+        Assert.True(run.Shown(t.Speech.TopBar) && run.Shown(t.Speech.BottomBar) && run.Shown(t.Guided.MissionsDisplay));
+        Assert.False(t.Guided.LockGroups[TutorialLocks.Field].ActiveSelf || t.Guided.LockGroups[TutorialLocks.Movement].ActiveSelf || t.Guided.LockGroups[TutorialLocks.Others].ActiveSelf);
+        Assert.All(t.Guided.HiddenUntilEnd, o => Assert.True(o.ActiveSelf));
+        Assert.False(run.Shown(t.Guided.SkipButton));
 
         // From here on the per-frame step runs only the side tutorials' checks.
         run.Game.Step();
         Assert.True(run.Scrolling.canScroll);
-        run.Game.Click(t.View.NextBitButtonBlock);
+        run.Game.Click(t.Speech.NextButton);
         Assert.Equal(14, t.TutorialPart);
     }
 
@@ -189,13 +190,13 @@ public sealed class MainTutorialTests
         Assert.False(t.CanProgressTutorial);
 
         run.Game.RunSeconds(2.5);
-        Assert.False(run.Shown(t.View.TutorialStartCover));
+        Assert.False(run.Shown(t.Speech.CloudCover));
         run.Run.RunUntil(() => t.CanProgressTutorial, 10, "the speech typed over the fade");
-        Assert.True(t.View.NextBitButtonBlock.Interactable);
-        Assert.StartsWith("Now the fresh produce", t.View.SpokenText.Text);
-        Assert.EndsWith("crafting area.", t.View.SpokenText.Text);
+        Assert.True(t.Speech.NextButton.Interactable);
+        Assert.StartsWith("Now the fresh produce", t.Speech.SpokenText.Text);
+        Assert.EndsWith("crafting area.", t.Speech.SpokenText.Text);
 
-        run.Run.RunUntil(() => !t.View.InfoCraftText.ActiveSelf, 6, "the info text hiding");
+        run.Run.RunUntil(() => !t.Side.CraftInfoNote.ActiveSelf, 6, "the info text hiding");
     }
 
     [Fact]
@@ -222,9 +223,9 @@ public sealed class MainTutorialTests
         t.CheckTutorial();
 
         Assert.Equal(15, t.TutorialPart);
-        Assert.False(run.Shown(t.View.SkipButton) || run.Shown(t.View.TutorialStartCover) || run.Shown(t.View.TutorialPieces));
-        Assert.False(t.View.ChallengeLocks.ActiveSelf);
-        Assert.True(t.View.ResearchLocks.ActiveSelf);
+        Assert.False(run.Shown(t.Guided.SkipButton) || run.Shown(t.Speech.CloudCover) || run.Shown(t.Speech.SpeechPanel));
+        Assert.False(t.Side.ChallengeLocks.ActiveSelf);
+        Assert.True(t.Side.ResearchLocks.ActiveSelf);
         Assert.True(run.Scrolling.canScroll);
     }
 

@@ -5,6 +5,7 @@ using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Shell;
 
@@ -47,7 +48,7 @@ public sealed class SaveLoadTests
         run.Restart(TimeSpan.FromMinutes(10));
         Assert.False(run.Hub.TutorialMainCompleted);
         Assert.Equal(0, run.Game.Get<Tutorials>().TutorialPart);
-        Assert.True(run.Game.Get<Tutorials>().View.TutorialPieces.ActiveSelf);
+        Assert.True(run.Game.Get<Tutorials>().Speech.SpeechPanel.ActiveSelf);
     }
 
     [Fact]
@@ -122,8 +123,8 @@ public sealed class SaveLoadTests
         Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
         // The interface is the one after the tutorial, gems included.
         var tutorials = run.Game.Get<Tutorials>();
-        Assert.True(tutorials.View.GemCounter.ActiveInHierarchy && tutorials.View.TopPanel.ActiveSelf && tutorials.View.BottomPanel.ActiveSelf);
-        Assert.False(tutorials.View.TutorialPieces.ActiveSelf || tutorials.View.TutorialStartCover.ActiveSelf || tutorials.View.SkipButton.ActiveSelf);
+        Assert.True(tutorials.Guided.GemCounter.ActiveInHierarchy && tutorials.Speech.TopBar.ActiveSelf && tutorials.Speech.BottomBar.ActiveSelf);
+        Assert.False(tutorials.Speech.SpeechPanel.ActiveSelf || tutorials.Speech.CloudCover.ActiveSelf || tutorials.Guided.SkipButton.ActiveSelf);
         var after = Values(Snapshot(run.Save));
         // Each load raises the tutorial step by one; the offline earnings (7 coins for each of 45
         // minutes) go on top of the coins; the gems in flight have landed; the clock has moved on.

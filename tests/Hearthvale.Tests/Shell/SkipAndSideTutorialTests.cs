@@ -3,6 +3,7 @@ using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Shell;
 
@@ -18,18 +19,18 @@ public sealed class SkipAndSideTutorialTests
         float total = upgrades.FoodMovementLvlTotal, cost = upgrades.Lane(ResourceKind.Food).Movement.UpgradeCost, baseMove = upgrades.Speeds(ResourceKind.Food).MoveSpeedWithoutResearchBoost;
         float modifier = upgrades.Lane(ResourceKind.Food).Movement.CostModifier;
 
-        run.Game.Click(t.View.SkipButton.GetComponent<Button>()!);
+        run.Game.Click(t.Guided.SkipButton.GetComponent<Button>()!);
 
         Assert.True(run.Hub.TutorialMainCompleted);
         Assert.Equal(31, t.TutorialPart);
         Assert.True(t.ChallengeTutorialDone && t.ResearchTutorialDone);
-        Assert.False(t.View.SkipButton.ActiveSelf || t.View.ChallengeLocks.ActiveSelf || t.View.ResearchLocks.ActiveSelf);
+        Assert.False(t.Guided.SkipButton.ActiveSelf || t.Side.ChallengeLocks.ActiveSelf || t.Side.ResearchLocks.ActiveSelf);
         Assert.Equal(5, run.Hub.FoodStorage);
         Assert.Equal(3, run.Game.Get<Crafting>().FoodItem);
         Assert.Equal(1, run.Game.Get<Selling>().StatSold);
         Assert.True(run.Scrolling.canScroll);
-        Assert.False(t.View.TaskBanner.ActiveSelf);
-        Assert.True(t.View.GemCounter.ActiveInHierarchy);
+        Assert.False(t.Guided.TaskBanner.ActiveSelf);
+        Assert.True(t.Guided.GemCounter.ActiveInHierarchy);
         // With the first cart at its default price of 5, the skip's 10 coins buy it.
         Assert.Equal(5, run.Hub.TotalCoins);
         Assert.True(run.Game.Get<Transport_Handler>().Cart1Unlocked);
@@ -55,17 +56,17 @@ public sealed class SkipAndSideTutorialTests
     {
         using var run = new TutorialRun();
         var t = run.Tutorials;
-        var rows = t.View.HintRows;
+        var rows = t.Speech.HintRows;
         run.AdvanceTo(8);
-        Assert.Equal(rows.Low.Y, t.View.HintPanel.Position.Y);
-        Assert.Equal(rows.Low.Y, t.View.CharacterRight.Position.Y);
+        Assert.Equal(rows.Low.Y, t.Speech.HintPanel.Position.Y);
+        Assert.Equal(rows.Low.Y, t.Speech.CharacterRight.Position.Y);
 
-        run.Game.Click(t.View.SkipButton.GetComponent<Button>()!);
+        run.Game.Click(t.Guided.SkipButton.GetComponent<Button>()!);
 
-        foreach (var piece in new[] { t.View.HintPanel, t.View.CharacterLeft, t.View.CharacterRight })
+        foreach (var piece in new[] { t.Speech.HintPanel, t.Speech.CharacterLeft, t.Speech.CharacterRight })
             Assert.Equal(rows.Speech.Y, piece.Position.Y);
-        Assert.Equal(rows.Speech.Height, t.View.HintPanel.GetComponent<Image>()!.Size.Y);
-        Assert.Equal(rows.Speech.TextHeight, t.View.HintText.Size.Y);
+        Assert.Equal(rows.Speech.Height, t.Speech.HintPanel.GetComponent<Image>()!.Size.Y);
+        Assert.Equal(rows.Speech.TextHeight, t.Speech.HintText.Size.Y);
     }
 
     [Fact]
@@ -73,7 +74,7 @@ public sealed class SkipAndSideTutorialTests
     {
         using var run = new TutorialRun();
         run.Tutorials.TutEnd();
-        Assert.False(run.Tutorials.View.SkipButton.ActiveSelf);
+        Assert.False(run.Tutorials.Guided.SkipButton.ActiveSelf);
         run.Hub.TotalCoins = 5000;
         run.Hub.FoodStorage = 40;
         int part = run.Tutorials.TutorialPart;
@@ -95,17 +96,17 @@ public sealed class SkipAndSideTutorialTests
     {
         using var run = new TutorialRun();
         var t = run.Tutorials;
-        Assert.False(t.View.GemCounter.ActiveSelf);
+        Assert.False(t.Guided.GemCounter.ActiveSelf);
         if (how == "skip")
         {
-            run.Game.Click(t.View.SkipButton.GetComponent<Button>()!);
+            run.Game.Click(t.Guided.SkipButton.GetComponent<Button>()!);
         }
         else
         {
             run.Hub.TutorialMainCompleted = true;
             t.CheckTutorial();
         }
-        Assert.True(t.View.GemCounter.ActiveInHierarchy);
+        Assert.True(t.Guided.GemCounter.ActiveInHierarchy);
 
         run.Game.RunSeconds(1.1);
         // Whatever gem is on its way lands first; the skip's free levels send none of their own.
@@ -156,26 +157,26 @@ public sealed class SkipAndSideTutorialTests
         run.Game.Step();
         Assert.True(t.ResearchTutorialStarted);
         Assert.Equal(30, t.TutorialPart);
-        Assert.Equal(t.Researcher, t.View.CharacterLeft.GetComponent<Image>()!.Sprite);
-        Assert.False(t.View.BottomPanel.ActiveSelf);
-        Assert.True(t.View.TutorialPieces.ActiveSelf && t.View.TutorialStartCover.ActiveSelf);
+        Assert.Equal(t.Researcher, t.Speech.CharacterLeft.GetComponent<Image>()!.Sprite);
+        Assert.False(t.Speech.BottomBar.ActiveSelf);
+        Assert.True(t.Speech.SpeechPanel.ActiveSelf && t.Speech.CloudCover.ActiveSelf);
 
         run.Next();
         Assert.Equal(31, t.TutorialPart);
-        Assert.True(t.View.BottomPanel.ActiveSelf && t.View.ResearchPointer.ActiveSelf && t.View.SideTaskPanel.ActiveSelf);
-        Assert.False(t.View.ResearchLocks.ActiveSelf);
-        Assert.Equal("Select the research button to view the various research options.", t.View.SideTaskText.Text);
+        Assert.True(t.Speech.BottomBar.ActiveSelf && t.Side.ResearchPointer.ActiveSelf && t.Side.SideTaskPanel.ActiveSelf);
+        Assert.False(t.Side.ResearchLocks.ActiveSelf);
+        Assert.Equal("Select the research button to view the various research options.", t.Side.SideTaskText.Text);
         Assert.False(run.Scrolling.canScroll);
-        run.Game.Click(t.View.NextBitButtonBlock);
+        run.Game.Click(t.Speech.NextButton);
         Assert.Equal(31, t.TutorialPart);
 
         t.ResearchTutEnd();
         Assert.True(t.ResearchTutorialDone);
         Assert.Equal(-10, t.TutorialPart);
         Assert.True(run.Scrolling.canScroll);
-        Assert.False(t.View.ResearchPointer.ActiveSelf);
+        Assert.False(t.Side.ResearchPointer.ActiveSelf);
         run.Game.RunSeconds(2.5);
-        Assert.False(t.View.TutorialStartCover.ActiveSelf);
+        Assert.False(t.Speech.CloudCover.ActiveSelf);
     }
 
     [Fact]
@@ -194,22 +195,22 @@ public sealed class SkipAndSideTutorialTests
         Assert.True(t.ChallengeTutorialStarted);
         Assert.Equal(20, t.TutorialPart);
         Assert.False(t.ChallengeTutorialWaiting);
-        Assert.True(t.View.BottomPanel.ActiveSelf && t.ChallengeTutorialPieces.ActiveSelf);
-        Assert.Equal(1f, t.View.ChallengeIcon.FillAmount);
-        Assert.True(t.View.ChallengeButton.Interactable);
+        Assert.True(t.Speech.BottomBar.ActiveSelf && t.ChallengeTutorialPieces.ActiveSelf);
+        Assert.Equal(1f, t.Side.ChallengeIcon.FillAmount);
+        Assert.True(t.Side.ChallengeButton.Interactable);
 
         run.Next();
         Assert.Equal(21, t.TutorialPart);
-        Assert.True(t.View.ChallengePointer.ActiveSelf);
-        Assert.False(t.View.ChallengeLocks.ActiveSelf);
+        Assert.True(t.Side.ChallengePointer.ActiveSelf);
+        Assert.False(t.Side.ChallengeLocks.ActiveSelf);
 
         t.ChallengeTutEnd();
         Assert.True(t.ChallengeTutorialDone);
         Assert.False(t.ChallengeTutorialStarted);
         Assert.Equal(-10, t.TutorialPart);
-        Assert.False(t.View.TutorialStartCover.ActiveSelf || t.View.ChallengePointer.ActiveSelf);
+        Assert.False(t.Speech.CloudCover.ActiveSelf || t.Side.ChallengePointer.ActiveSelf);
         Assert.True(run.Scrolling.canScroll);
-        Assert.Equal("", t.View.SpokenText.Text);
+        Assert.Equal("", t.Speech.SpokenText.Text);
     }
 
     [Fact]
@@ -231,18 +232,18 @@ public sealed class SkipAndSideTutorialTests
         using var run = new TutorialRun();
         var t = run.Tutorials;
         t.InfoResourceToggle();
-        Assert.True(t.View.InfoResourceText.ActiveSelf);
-        Assert.False(t.View.HideThisRes.ActiveSelf);
+        Assert.True(t.Side.ResourceInfoNote.ActiveSelf);
+        Assert.False(t.Side.FoodLaneSign.ActiveSelf);
         run.Game.RunSeconds(3);
         t.InfoResourceToggle();
         run.Game.RunSeconds(2.1);
-        Assert.False(t.View.InfoResourceText.ActiveSelf);
-        Assert.True(t.View.HideThisRes.ActiveSelf);
+        Assert.False(t.Side.ResourceInfoNote.ActiveSelf);
+        Assert.True(t.Side.FoodLaneSign.ActiveSelf);
         run.Game.RunSeconds(3.1);
-        Assert.False(t.View.InfoResourceText.ActiveSelf);
-        Assert.True(t.View.HideThisRes.ActiveSelf);
+        Assert.False(t.Side.ResourceInfoNote.ActiveSelf);
+        Assert.True(t.Side.FoodLaneSign.ActiveSelf);
 
-        foreach (var (toggle, text) in new (Action, GameObject)[] { (t.InfoCartsToggle, t.View.InfoCartText), (t.InfoCraftToggle, t.View.InfoCraftText), (t.InfoMarketToggle, t.View.InfoMarketText) })
+        foreach (var (toggle, text) in new (Action, GameObject)[] { (t.InfoCartsToggle, t.Side.CartInfoNote), (t.InfoCraftToggle, t.Side.CraftInfoNote), (t.InfoMarketToggle, t.Side.MarketInfoNote) })
         {
             toggle();
             Assert.True(text.ActiveSelf);

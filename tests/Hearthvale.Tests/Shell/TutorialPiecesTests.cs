@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hearthvale.Platform;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Shell;
 
@@ -45,13 +45,13 @@ public sealed class TutorialPiecesTests
         t.ChallengeTutorialWaiting = true;
         run.Game.Step();
         Assert.True(t.ChallengeTutorialStarted);
-        Assert.False(t.View.ChallengePointer.ActiveInHierarchy);
+        Assert.False(t.Side.ChallengePointer.ActiveInHierarchy);
 
         run.Next();
-        Assert.True(t.View.ChallengePointer.ActiveInHierarchy);
+        Assert.True(t.Side.ChallengePointer.ActiveInHierarchy);
         // The challenger code's hiding of the hint pieces takes the hand with them.
         t.ChallengeTutorialPieces.SetActive(false);
-        Assert.False(t.View.ChallengePointer.ActiveInHierarchy);
+        Assert.False(t.Side.ChallengePointer.ActiveInHierarchy);
     }
 
     private static Vector2 Centre(Graphic g) => g.Bounds.Center;
@@ -60,7 +60,7 @@ public sealed class TutorialPiecesTests
     {
         var t = run.Tutorials;
         var roots = new HashSet<GameObject>();
-        foreach (var piece in new[] { t.View.TopPanel, t.View.LockGroups[TutorialLocks.Field], t.View.CoverGroups[TutorialCovers.AllButFoodLane], t.GameObject })
+        foreach (var piece in new[] { t.Speech.TopBar, t.Guided.LockGroups[TutorialLocks.Field], t.Guided.CoverGroups[TutorialCovers.AllButFoodLane], t.GameObject })
         {
             var root = piece;
             while (root.Parent is { } up) root = up;

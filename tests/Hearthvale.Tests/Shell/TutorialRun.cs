@@ -2,6 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Shell;
 
@@ -24,7 +25,7 @@ public sealed class TutorialRun : IDisposable
     public void Next()
     {
         Run.RunUntil(() => Tutorials.CanProgressTutorial, 20, "the end of the speech");
-        Game.Click(Tutorials.View.NextBitButtonBlock);
+        Game.Click(Tutorials.Speech.NextButton);
     }
 
     /// <summary>Presses the next button until the tutorial stands at <paramref name="step"/>, meeting each waiting step's goal.</summary>

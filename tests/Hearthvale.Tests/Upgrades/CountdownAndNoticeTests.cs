@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.LaneUpgrades;
 
@@ -123,7 +123,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
     [Fact]
     public void Close_popup_without_a_notice_leaves_the_tutorials_portrait_alone()
     {
-        var speaker = Game.Get<Tutorials>().View.CharacterLeft;
+        var speaker = Game.Get<Tutorials>().Speech.CharacterLeft;
         speaker.SetActive(true);
         _u.Upgrades.ClosePopup();
         Assert.True(speaker.ActiveSelf);

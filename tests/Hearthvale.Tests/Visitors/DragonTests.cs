@@ -3,6 +3,7 @@ using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Progression;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Visitors;
 

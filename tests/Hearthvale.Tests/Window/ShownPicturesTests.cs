@@ -4,6 +4,7 @@ using Hearthvale.Core;
 using Hearthvale.Desktop;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Window;
 

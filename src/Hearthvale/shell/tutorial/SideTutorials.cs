@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>The two side tutorials, one row each.</summary>
 public static class SideTutorials

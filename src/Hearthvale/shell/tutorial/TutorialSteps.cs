@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// The main tutorial as a table, one row a step: the Food lane's first delivery chain from the field

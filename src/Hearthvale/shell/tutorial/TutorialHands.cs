@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// What a step does with the main tutorial's hands; a hand left null stays as it stands. The worker's

@@ -2,25 +2,48 @@ using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// The guided tutorial: thirteen steps that walk a new player through the Food lane's first delivery
 /// chain, speeches typed beside a portrait alternating with tasks the player must achieve. The same
 /// component holds the skip, the two side tutorials, the info texts and the speech pieces that the
-/// lane upgrades' notices reuse. Split by concern over several files.
+/// lane upgrades' notices reuse. Split by concern over several files; its pieces come as one view for
+/// each reader (the speech every tutorial speaks through, the guided tutorial's, the side tutorials'),
+/// its managers beside them.
 /// </summary>
 public sealed partial class Tutorials : Component
 {
-    private TutorialsView? _view;
+    private TutorialPeers? _peers;
+    private TutorialSpeechView? _speech;
+    private GuidedTutorialView? _guided;
+    private SideTutorialsView? _side;
 
-    /// <summary>The managers and pieces the tutorial works with, handed over once by its builder.</summary>
-    public TutorialsView View => _view ?? throw new InvalidOperationException("The tutorial was never attached to its pieces.");
+    /// <summary>The managers the tutorial works with.</summary>
+    public TutorialPeers Peers => _peers ?? throw Unattached();
 
-    public void Attach(TutorialsView view) => _view = view;
+    /// <summary>The pieces every tutorial speaks through: the cloud, the speech panel, the portraits, the hint panel.</summary>
+    public TutorialSpeechView Speech => _speech ?? throw Unattached();
+
+    /// <summary>The guided tutorial's own pieces.</summary>
+    public GuidedTutorialView Guided => _guided ?? throw Unattached();
+
+    /// <summary>The side tutorials' pieces and the info notes.</summary>
+    public SideTutorialsView Side => _side ?? throw Unattached();
+
+    /// <summary>Hands the tutorial its managers and pieces, once, where its builder has made them all.</summary>
+    public void Attach(TutorialPeers peers, TutorialSpeechView speech, GuidedTutorialView guided, SideTutorialsView side)
+    {
+        _peers = peers;
+        _speech = speech;
+        _guided = guided;
+        _side = side;
+    }
+
+    private static InvalidOperationException Unattached() => new("The tutorial was never attached to its pieces.");
 
     /// <summary>The challenge side tutorial's hint pieces, which the challenger code hides.</summary>
-    public GameObject ChallengeTutorialPieces => View.ChallengeTutorialPieces;
+    public GameObject ChallengeTutorialPieces => Side.ChallengeTutorialPieces;
 
     // The portraits.
     public Sprite? King;
@@ -72,25 +95,25 @@ public sealed partial class Tutorials : Component
 
     protected internal override void Awake()
     {
-        View.ChallengePointer.SetActive(false);
-        View.ResearchPointer.SetActive(false);
-        View.TaskBanner.SetActive(false);
+        Side.ChallengePointer.SetActive(false);
+        Side.ResearchPointer.SetActive(false);
+        Guided.TaskBanner.SetActive(false);
     }
 
     protected internal override void Start()
     {
-        if (!GuideNewPlayer || View.GMScript.TutorialMainCompleted) return;
-        foreach (var obj in View.TutorialDisables) obj.SetActive(false);
+        if (!GuideNewPlayer || Peers.GMScript.TutorialMainCompleted) return;
+        foreach (var obj in Guided.HiddenUntilEnd) obj.SetActive(false);
         StartTutorial();
     }
 
     protected internal override void Update()
     {
-        if (!View.GMScript.TutorialMainCompleted && GuideNewPlayer)
+        if (!Peers.GMScript.TutorialMainCompleted && GuideNewPlayer)
         {
             KeepHands();
             // The camera stays where the tutorial puts it until the tutorial has ended.
-            if (View.ScrollScript.canScroll) View.ScrollScript.canScroll = false;
+            if (Peers.ScrollScript.canScroll) Peers.ScrollScript.canScroll = false;
             if (TutorialSteps.AwaitedAt(TutorialPart) is { } goal && Met(goal))
             {
                 Perform(TutorialSteps.At(TutorialPart)!);
@@ -104,39 +127,39 @@ public sealed partial class Tutorials : Component
     // worker, and the cart's hand goes once the cart is bought.
     private void KeepHands()
     {
-        if (View.Hands.Holder.ActiveSelf && View.Hands.Worker.Enabled)
-            View.Hands.Worker.GameObject.Position = View.FoodSpeedButton.GameObject.Position + View.WorkerHandOffset;
-        if (View.Hands.Cart.ActiveSelf && View.CartScript.Cart1Unlocked) View.Hands.Cart.SetActive(false);
+        if (Guided.Hands.Holder.ActiveSelf && Guided.Hands.Worker.Enabled)
+            Guided.Hands.Worker.GameObject.Position = Guided.FoodSpeedButton.GameObject.Position + Guided.WorkerHandOffset;
+        if (Guided.Hands.Cart.ActiveSelf && Peers.CartScript.Cart1Unlocked) Guided.Hands.Cart.SetActive(false);
     }
 
     // No tutorial hand outlives its step: the end, the skip and every load take them all away but
     // the pointer of a side tutorial still under way.
     private void HideHands()
     {
-        View.Hands.Holder.SetActive(false);
-        View.Hands.Movement.SetActive(false);
-        View.Hands.Cart.SetActive(false);
+        Guided.Hands.Holder.SetActive(false);
+        Guided.Hands.Movement.SetActive(false);
+        Guided.Hands.Cart.SetActive(false);
         if (!ResearchTutorialStarted)
         {
-            View.ResearchPointer.SetActive(false);
+            Side.ResearchPointer.SetActive(false);
             LiftOverCover(false);
         }
-        if (!ChallengeTutorialStarted) View.ChallengePointer.SetActive(false);
+        if (!ChallengeTutorialStarted) Side.ChallengePointer.SetActive(false);
     }
 
     /// <summary>Restarts or ends the tutorial as a load finds it.</summary>
     public void CheckTutorial()
     {
-        if (!View.GMScript.TutorialMainCompleted)
+        if (!Peers.GMScript.TutorialMainCompleted)
         {
             StartTutorial();
             return;
         }
-        if (ResearchTutorialDone) View.ResearchLocks.SetActive(false);
-        if (ChallengeTutorialDone) View.ChallengeLocks.SetActive(false);
-        View.SkipButton.SetActive(false);
-        View.TutorialStartCover.SetActive(false);
-        View.TutorialPieces.SetActive(false);
+        if (ResearchTutorialDone) Side.ResearchLocks.SetActive(false);
+        if (ChallengeTutorialDone) Side.ChallengeLocks.SetActive(false);
+        Guided.SkipButton.SetActive(false);
+        Speech.CloudCover.SetActive(false);
+        Speech.SpeechPanel.SetActive(false);
         TutEnd();
     }
 
@@ -144,19 +167,19 @@ public sealed partial class Tutorials : Component
     public void StartTutorial()
     {
         HideSpeakers();
-        if (View.GMScript.TutorialMainCompleted) return;
+        if (Peers.GMScript.TutorialMainCompleted) return;
         Say(TutorialSpeaker.FromLeft(TutorialPortrait.King));
-        View.GemCounter.SetActive(false);
-        View.TopPanel.SetActive(false);
-        View.BottomPanel.SetActive(false);
-        View.HintPanel.SetActive(false);
-        View.SideTaskPanel.SetActive(false);
-        View.TutorialPieces.SetActive(true);
+        Guided.GemCounter.SetActive(false);
+        Speech.TopBar.SetActive(false);
+        Speech.BottomBar.SetActive(false);
+        Speech.HintPanel.SetActive(false);
+        Side.SideTaskPanel.SetActive(false);
+        Speech.SpeechPanel.SetActive(true);
         ShowCloud();
-        View.CoverGroups.Hide();
-        View.MissionsDisplay.SetActive(false);
-        View.LockGroups.Show(TutorialLocks.All);
-        View.FoodSpeedButton.Interactable = false;
+        Guided.CoverGroups.Hide();
+        Guided.MissionsDisplay.SetActive(false);
+        Guided.LockGroups.Show(TutorialLocks.All);
+        Guided.FoodSpeedButton.Interactable = false;
         Speak(TutorialSteps.OpeningSpeech);
     }
 
@@ -197,7 +220,7 @@ public sealed partial class Tutorials : Component
     private void Perform(TutorialStep step)
     {
         bool afterTask = TutorialSteps.AwaitedAt(step.Part) is not null;
-        if (afterTask) View.TaskBanner.SetActive(false);
+        if (afterTask) Guided.TaskBanner.SetActive(false);
         Say(step.Speaker);
         if (step.Ends)
         {
@@ -208,7 +231,7 @@ public sealed partial class Tutorials : Component
         if (step.ClearsCloud) StartCloudFade();
         ShowCovers(step.Covers);
         if (step.Locks is { } locks) SetLocks(locks);
-        if (step.WorkerTaps is { } taps) View.FoodSpeedButton.Interactable = taps;
+        if (step.WorkerTaps is { } taps) Guided.FoodSpeedButton.Interactable = taps;
         PutHands(step.Hands);
         MoveCamera(step.Camera);
         Unlock(step.Unlocks);
@@ -218,11 +241,11 @@ public sealed partial class Tutorials : Component
         if (afterTask)
         {
             // The speech a met goal brings takes the screen back from the task.
-            View.TutorialPieces.SetActive(true);
-            View.HintPanel.SetActive(false);
+            Speech.SpeechPanel.SetActive(true);
+            Speech.HintPanel.SetActive(false);
             PlaceHint(TutorialHintRow.Speech);
-            View.TopPanel.SetActive(false);
-            View.BottomPanel.SetActive(false);
+            Speech.TopBar.SetActive(false);
+            Speech.BottomBar.SetActive(false);
         }
         Speak(speech);
     }
@@ -230,11 +253,11 @@ public sealed partial class Tutorials : Component
     // The figure a task's goal is measured on, as the village holds it now.
     private double Measure(TutorialMeasure measure) => measure switch
     {
-        TutorialMeasure.Coins => View.GMScript.TotalCoins,
-        TutorialMeasure.FoodStored => View.GMScript.FoodStorage,
-        TutorialMeasure.FoodCrafted => View.CraftScript.FoodItem,
-        TutorialMeasure.Sold => View.SellScript.StatSold,
-        _ => View.UpgradeScript.FoodMovementLvlTotal,
+        TutorialMeasure.Coins => Peers.GMScript.TotalCoins,
+        TutorialMeasure.FoodStored => Peers.GMScript.FoodStorage,
+        TutorialMeasure.FoodCrafted => Peers.CraftScript.FoodItem,
+        TutorialMeasure.Sold => Peers.SellScript.StatSold,
+        _ => Peers.UpgradeScript.FoodMovementLvlTotal,
     };
 
     private bool Met(TutorialGoal goal) => Measure(goal.Measure) >= goal.Amount;
@@ -261,40 +284,40 @@ public sealed partial class Tutorials : Component
     private void ShowEnded()
     {
         HideSpeakers();
-        View.HintText.Text = "";
-        View.TutorialPieces.SetActive(false);
-        View.HintPanel.SetActive(false);
+        Speech.HintText.Text = "";
+        Speech.SpeechPanel.SetActive(false);
+        Speech.HintPanel.SetActive(false);
         PlaceHint(TutorialHintRow.Speech);
-        View.CoverGroups.Hide();
-        View.TopPanel.SetActive(true);
-        View.BottomPanel.SetActive(true);
+        Guided.CoverGroups.Hide();
+        Speech.TopBar.SetActive(true);
+        Speech.BottomBar.SetActive(true);
         // The gem balance is hidden while a new game opens; a skip or a load ends the tutorial before
         // the step that shows it, and gem icons can only land on a counter that is there.
-        View.GemCounter.SetActive(true);
+        Guided.GemCounter.SetActive(true);
         // Every load runs this end again and the save keeps the count; the step number stops at its
         // limit rather than wrap.
         TutorialPart = Saturating.Add(TutorialPart, 1);
-        View.GMScript.TutorialMainCompleted = true;
-        if (!View.GMScript.ChallengeTriggered) View.ScrollScript.canScroll = true;
-        View.FoodSpeedButton.Interactable = true;
-        View.MissionsDisplay.SetActive(true);
-        View.GMScript.CanSpawnBirds = true;
-        View.DragonScript.CanMoveDragon = true;
+        Peers.GMScript.TutorialMainCompleted = true;
+        if (!Peers.GMScript.ChallengeTriggered) Peers.ScrollScript.canScroll = true;
+        Guided.FoodSpeedButton.Interactable = true;
+        Guided.MissionsDisplay.SetActive(true);
+        Peers.GMScript.CanSpawnBirds = true;
+        Peers.DragonScript.CanMoveDragon = true;
         SetLocks(TutorialLocks.None);
-        View.GMScript.ChallengeWaitStartFIXED();
-        View.CraftScript.TutorialPause = false;
-        View.SellScript.TutorialPause = false;
-        foreach (var obj in View.TutorialDisables) obj.SetActive(true);
+        Peers.GMScript.ChallengeWaitStartFIXED();
+        Peers.CraftScript.TutorialPause = false;
+        Peers.SellScript.TutorialPause = false;
+        foreach (var obj in Guided.HiddenUntilEnd) obj.SetActive(true);
         HideHands();
         // The skip is only for the main tutorial: once it has ended, a press would reset the balances.
-        View.SkipButton.SetActive(false);
+        Guided.SkipButton.SetActive(false);
     }
 
     // What runs once a run: the dragon back at its start with its first flight on the way.
     private void ArmDragon()
     {
-        View.DragonScript.Reset();
-        View.DragonScript.PostTutorial();
+        Peers.DragonScript.Reset();
+        Peers.DragonScript.PostTutorial();
     }
 
     // A task: the hint in the hint panel and the task on the banner over the village. No hint takes the
@@ -302,39 +325,39 @@ public sealed partial class Tutorials : Component
     private void ShowTask(string hint, string task, TutorialHintRow row)
     {
         PlaceHint(row);
-        View.HintText.Text = hint;
-        View.HintPanel.SetActive(hint.Length > 0);
+        Speech.HintText.Text = hint;
+        Speech.HintPanel.SetActive(hint.Length > 0);
         if (hint.Length == 0) Say(TutorialSpeaker.Nobody);
-        View.TaskBanner.SetActive(true);
-        View.TopPanel.SetActive(true);
-        View.TutorialPieces.SetActive(false);
-        View.TaskText.Text = task;
+        Guided.TaskBanner.SetActive(true);
+        Speech.TopBar.SetActive(true);
+        Speech.SpeechPanel.SetActive(false);
+        Guided.TaskText.Text = task;
     }
 
     // The hint panel and the speakers on its left end move to a row together; a speech and the lane
     // upgrades' notices find the speakers back on the speech's row.
     private void PlaceHint(TutorialHintRow row)
     {
-        var place = View.HintRows[row];
-        StandAt(View.HintPanel, place.Y);
-        StandAt(View.CharacterLeft, place.Y);
-        StandAt(View.CharacterRight, place.Y);
-        if (View.HintPanel.GetComponent<Image>() is { } panel) panel.Size = panel.Size with { Y = place.Height };
-        View.HintText.Size = View.HintText.Size with { Y = place.TextHeight };
+        var place = Speech.HintRows[row];
+        StandAt(Speech.HintPanel, place.Y);
+        StandAt(Speech.CharacterLeft, place.Y);
+        StandAt(Speech.CharacterRight, place.Y);
+        if (Speech.HintPanel.GetComponent<Image>() is { } panel) panel.Size = panel.Size with { Y = place.Height };
+        Speech.HintText.Size = Speech.HintText.Size with { Y = place.TextHeight };
     }
 
     private static void StandAt(GameObject piece, float y) => piece.LocalPosition = piece.LocalPosition with { Y = y };
 
-    private void ShowCovers(TutorialCovers covers) => View.CoverGroups.Show(covers);
+    private void ShowCovers(TutorialCovers covers) => Guided.CoverGroups.Show(covers);
 
-    private void SetLocks(TutorialLocks locks) => View.LockGroups.Show(locks);
+    private void SetLocks(TutorialLocks locks) => Guided.LockGroups.Show(locks);
 
     private void PutHands(TutorialHands hands)
     {
-        if (hands.Holder is { } holder) View.Hands.Holder.SetActive(holder);
-        if (hands.Worker is { } worker) View.Hands.Worker.Enabled = worker;
-        if (hands.Cart is { } cart) View.Hands.Cart.SetActive(cart && !View.CartScript.Cart1Unlocked);
-        if (hands.Movement is { } movement) View.Hands.Movement.SetActive(movement);
+        if (hands.Holder is { } holder) Guided.Hands.Holder.SetActive(holder);
+        if (hands.Worker is { } worker) Guided.Hands.Worker.Enabled = worker;
+        if (hands.Cart is { } cart) Guided.Hands.Cart.SetActive(cart && !Peers.CartScript.Cart1Unlocked);
+        if (hands.Movement is { } movement) Guided.Hands.Movement.SetActive(movement);
         KeepHands();
     }
 
@@ -342,24 +365,24 @@ public sealed partial class Tutorials : Component
     {
         if (to == TutorialCamera.Stays) return;
         // Every move but the cart's own ends the cart follow.
-        View.ScrollScript.TutorialCartFollow = to == TutorialCamera.FollowsCart;
+        Peers.ScrollScript.TutorialCartFollow = to == TutorialCamera.FollowsCart;
         switch (to)
         {
             case TutorialCamera.FollowsCart:
                 var camera = World.Camera;
-                camera.Position = camera.Position with { Y = View.ScrollScript.CartPosition };
+                camera.Position = camera.Position with { Y = Peers.ScrollScript.CartPosition };
                 break;
             case TutorialCamera.Crafting:
-                View.ScrollScript.TutorialCrafting();
+                Peers.ScrollScript.TutorialCrafting();
                 break;
             case TutorialCamera.Market:
-                View.ScrollScript.TutorialMarket();
+                Peers.ScrollScript.TutorialMarket();
                 break;
             case TutorialCamera.Food:
-                View.ScrollScript.TutorialFood();
+                Peers.ScrollScript.TutorialFood();
                 break;
             case TutorialCamera.ThroneRoom:
-                View.ScrollScript.TutorialThroneRoom();
+                Peers.ScrollScript.TutorialThroneRoom();
                 break;
         }
     }
@@ -369,22 +392,22 @@ public sealed partial class Tutorials : Component
         if ((unlocks & TutorialUnlocks.Crafting) != 0)
         {
             RefillFoodStore();
-            View.CraftScript.TutorialPause = false;
+            Peers.CraftScript.TutorialPause = false;
         }
         if ((unlocks & TutorialUnlocks.Market) != 0)
         {
-            View.SellScript.TutorialPause = false;
+            Peers.SellScript.TutorialPause = false;
             RefillFoodStore();
         }
-        if ((unlocks & TutorialUnlocks.GemBalance) != 0) View.GemCounter.SetActive(true);
+        if ((unlocks & TutorialUnlocks.GemBalance) != 0) Guided.GemCounter.SetActive(true);
         if ((unlocks & TutorialUnlocks.MovementCoins) != 0)
-            View.GMScript.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
+            Peers.GMScript.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
     }
 
     private void LockCamera()
     {
-        View.ScrollScript.canScroll = false;
-        View.MissionsDisplay.SetActive(false);
+        Peers.ScrollScript.canScroll = false;
+        Guided.MissionsDisplay.SetActive(false);
     }
 
     /// <summary>The coins the worker-movement step hands out, unless the levels it asks for cost more.</summary>
@@ -400,7 +423,7 @@ public sealed partial class Tutorials : Component
     /// </summary>
     public double PriceOfMovementTo(float level)
     {
-        var track = View.UpgradeScript.Lane(ResourceKind.Food).Movement;
+        var track = Peers.UpgradeScript.Lane(ResourceKind.Food).Movement;
         double sum = 0;
         float cost = track.UpgradeCost, modifier = track.CostModifier;
         for (float next = track.LvlTotal + 1; next <= level; next++)
@@ -415,7 +438,7 @@ public sealed partial class Tutorials : Component
     // Three recipes' worth of Food in the workshop, whatever it held, so the crafting and market steps never stall.
     private void RefillFoodStore()
     {
-        View.GMScript.FoodStorage = 3 * View.CraftScript.RequiredFood;
-        View.GMScript.StorageTxtUp();
+        Peers.GMScript.FoodStorage = 3 * Peers.CraftScript.RequiredFood;
+        Peers.GMScript.StorageTxtUp();
     }
 }

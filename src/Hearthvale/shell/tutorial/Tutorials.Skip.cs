@@ -1,6 +1,6 @@
 using Hearthvale.Core;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 public sealed partial class Tutorials
 {
@@ -13,14 +13,14 @@ public sealed partial class Tutorials
     /// </summary>
     public void SkipTutorial()
     {
-        if (View.GMScript.TutorialMainCompleted) return;
+        if (Peers.GMScript.TutorialMainCompleted) return;
         StartCloudFade();
-        View.GMScript.TotalCoins = 10;
-        View.LockScript.BuyCart1();
-        View.GMScript.FoodStorage = 5;
-        View.GMScript.StorageTxtUp();
-        View.CraftScript.FoodItem = 3;
-        View.SellScript.StatSold = 1;
+        Peers.GMScript.TotalCoins = 10;
+        Peers.LockScript.BuyCart1();
+        Peers.GMScript.FoodStorage = 5;
+        Peers.GMScript.StorageTxtUp();
+        Peers.CraftScript.FoodItem = 3;
+        Peers.SellScript.StatSold = 1;
         counter = 10;
         Repeat(FreeLevelRepeat, 0.1f, 0.1f, Goal5Cheat);
         // The end raises the step number to where the research side tutorial's pointer step stands,
@@ -29,15 +29,15 @@ public sealed partial class Tutorials
         TutEnd();
         ChallengeTutorialDone = true;
         ResearchTutorialDone = true;
-        View.ResearchLocks.SetActive(false);
-        View.ChallengeLocks.SetActive(false);
-        View.SkipButton.SetActive(false);
+        Side.ResearchLocks.SetActive(false);
+        Side.ChallengeLocks.SetActive(false);
+        Guided.SkipButton.SetActive(false);
         // The task banner and the pointers of the step the player left would otherwise stay up for good.
-        View.TaskBanner.SetActive(false);
-        View.Hands.Holder.SetActive(false);
-        View.Hands.Cart.SetActive(false);
-        View.DragonScript.PostTutorial();
-        View.SaveScriptScript.SaveData();
+        Guided.TaskBanner.SetActive(false);
+        Guided.Hands.Holder.SetActive(false);
+        Guided.Hands.Cart.SetActive(false);
+        Peers.DragonScript.PostTutorial();
+        Peers.SaveScriptScript.SaveData();
     }
 
     /// <summary>
@@ -48,7 +48,7 @@ public sealed partial class Tutorials
     public void Goal5Cheat()
     {
         counter--;
-        View.UpgradeScript.GiveMovementLevel(ResourceKind.Food);
+        Peers.UpgradeScript.GiveMovementLevel(ResourceKind.Food);
         if (counter == 0) CancelRepeat(FreeLevelRepeat);
     }
 }

@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>The three lock groups that keep presses off what a step does not want pressed yet.</summary>
 [Flags]

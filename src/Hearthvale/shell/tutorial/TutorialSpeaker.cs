@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// Who stands beside the speech bubble during a step: a portrait at the left, at the right, or both,

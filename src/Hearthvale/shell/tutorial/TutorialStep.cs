@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>
 /// One step of the main tutorial, done when <see cref="Tutorials.TutorialPart"/> stands at

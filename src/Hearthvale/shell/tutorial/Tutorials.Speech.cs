@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 public sealed partial class Tutorials
 {
@@ -20,7 +20,7 @@ public sealed partial class Tutorials
     /// </summary>
     public IEnumerator<Wait> ShowText(string fullText, TextLabel TextObject)
     {
-        View.NextBitButtonBlock.Interactable = false;
+        Speech.NextButton.Interactable = false;
         CanProgressTutorial = false;
         // Pauses are counted from the start, so letters keep their pace on whole frames.
         double due = Time.Time;
@@ -32,7 +32,7 @@ public sealed partial class Tutorials
             yield return Wait.ForSeconds((float)(due - Time.Time));
         }
         CanProgressTutorial = true;
-        View.NextBitButtonBlock.Interactable = true;
+        Speech.NextButton.Interactable = true;
     }
 
     /// <summary>
@@ -41,7 +41,7 @@ public sealed partial class Tutorials
     /// </summary>
     public IEnumerator<Wait> FadeTextToZeroAlpha(float t)
     {
-        var image = View.FullCloudImage;
+        var image = Speech.CloudImage;
         image.Color = image.Color with { A = 1f };
         image.Color = image.Color with { A = image.Color.A - 0.5f * Time.DeltaTime };
         while (true)
@@ -50,16 +50,16 @@ public sealed partial class Tutorials
             if (image.Color.A <= 0f) break;
             image.Color = image.Color with { A = image.Color.A - 0.5f * Time.DeltaTime };
         }
-        View.TutorialStartCover.SetActive(false);
+        Speech.CloudCover.SetActive(false);
     }
 
     /// <summary>The cloud over the whole village, opaque and taking every press beneath it.</summary>
     private void ShowCloud()
     {
         StopRoutine(FadeRoutine);
-        View.TutorialStartCover.SetActive(true);
-        View.FullCloudImage.Color = Color.White;
-        View.FullCloudImage.RaycastTarget = true;
+        Speech.CloudCover.SetActive(true);
+        Speech.CloudImage.Color = Color.White;
+        Speech.CloudImage.RaycastTarget = true;
     }
 
     /// <summary>Types a speech into the speech panel.</summary>
@@ -67,13 +67,13 @@ public sealed partial class Tutorials
     {
         // A new speech replaces one still being typed, so two never type over each other.
         StopRoutine(TypingRoutine);
-        StartRoutine(ShowText(speech, View.SpokenText), TypingRoutine);
+        StartRoutine(ShowText(speech, Speech.SpokenText), TypingRoutine);
     }
 
     // A cloud that is going takes no more presses: what it uncovers answers at once.
     private void StartCloudFade()
     {
-        View.FullCloudImage.RaycastTarget = false;
+        Speech.CloudImage.RaycastTarget = false;
         StopRoutine(FadeRoutine);
         StartRoutine(FadeTextToZeroAlpha(1f), FadeRoutine);
     }
@@ -82,17 +82,17 @@ public sealed partial class Tutorials
     private void Say(TutorialSpeaker speaker)
     {
         if (!speaker.Changes) return;
-        ShowPortrait(View.CharacterLeft, speaker.Left);
-        ShowPortrait(View.CharacterRight, speaker.Right);
-        if (speaker.Left is not null) View.SpeechBubble.LocalScale = LeftSpeakerBubble;
-        else if (speaker.Right is not null) View.SpeechBubble.LocalScale = RightSpeakerBubble;
+        ShowPortrait(Speech.CharacterLeft, speaker.Left);
+        ShowPortrait(Speech.CharacterRight, speaker.Right);
+        if (speaker.Left is not null) Speech.SpeechBubble.LocalScale = LeftSpeakerBubble;
+        else if (speaker.Right is not null) Speech.SpeechBubble.LocalScale = RightSpeakerBubble;
     }
 
     /// <summary>Takes both speakers' portraits away.</summary>
     public void HideSpeakers()
     {
-        View.CharacterLeft.SetActive(false);
-        View.CharacterRight.SetActive(false);
+        Speech.CharacterLeft.SetActive(false);
+        Speech.CharacterRight.SetActive(false);
     }
 
     private void ShowPortrait(GameObject character, TutorialPortrait? face)

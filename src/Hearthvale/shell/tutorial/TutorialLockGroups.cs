@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>The three lock groups, each found by its own flag of <see cref="TutorialLocks"/>.</summary>
 public sealed class TutorialLockGroups

@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>The village figures a task's goal is measured on.</summary>
 public enum TutorialMeasure

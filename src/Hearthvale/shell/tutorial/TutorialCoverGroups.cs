@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>The three cover groups that dim the village, each found by the <see cref="TutorialCovers"/> that shows it alone.</summary>
 public sealed class TutorialCoverGroups

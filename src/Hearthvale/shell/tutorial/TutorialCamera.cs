@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>Where a step takes the camera, which the tutorial holds still otherwise.</summary>
 public enum TutorialCamera

@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>Where the hint panel stands on each of its rows, found by the <see cref="TutorialHintRow"/> a task names.</summary>
 public sealed class TutorialHintRows

@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>The main tutorial's hands, named as <see cref="TutorialHands"/> names what a step does with them.</summary>
 public sealed class TutorialHandPieces

@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>Which of the three cover groups dim the village during a step.</summary>
 public enum TutorialCovers

@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>Which row a task's hint panel stands on, the speakers at its left end.</summary>
 public enum TutorialHintRow

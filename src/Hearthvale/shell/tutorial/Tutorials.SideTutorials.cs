@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 public sealed partial class Tutorials
 {
@@ -11,14 +11,14 @@ public sealed partial class Tutorials
     /// </summary>
     private void SideTutorialChecks()
     {
-        if (View.GMScript.Gems >= 10 && !ResearchTutorialStarted && !ResearchTutorialDone) ResearchTutorialWaiting = true;
+        if (Peers.GMScript.Gems >= 10 && !ResearchTutorialStarted && !ResearchTutorialDone) ResearchTutorialWaiting = true;
 
-        if (ChallengeTutorialWaiting && !ResearchTutorialStarted && !View.UpgradeScript.IsNotif && View.GMScript.TutorialMainCompleted && ResearchClosed)
+        if (ChallengeTutorialWaiting && !ResearchTutorialStarted && !Peers.UpgradeScript.IsNotif && Peers.GMScript.TutorialMainCompleted && ResearchClosed)
         {
             ChallengeSteps();
             return;
         }
-        if (ResearchTutorialWaiting && !ChallengeTutorialStarted && !View.UpgradeScript.IsNotif && View.GMScript.TutorialMainCompleted)
+        if (ResearchTutorialWaiting && !ChallengeTutorialStarted && !Peers.UpgradeScript.IsNotif && Peers.GMScript.TutorialMainCompleted)
             ResearchSteps();
     }
 
@@ -26,12 +26,12 @@ public sealed partial class Tutorials
     public void ChallengeSteps()
     {
         if (ChallengeTutorialDone) return;
-        View.ChallengeIcon.FillAmount = 1f;
-        View.ChallengeButton.Interactable = true;
+        Side.ChallengeIcon.FillAmount = 1f;
+        Side.ChallengeButton.Interactable = true;
         ChallengeTutorialWaiting = false;
         ChallengeTutorialStarted = true;
         OpenSideTutorial(SideTutorials.Challenge);
-        View.ChallengeTutorialPieces.SetActive(true);
+        Side.ChallengeTutorialPieces.SetActive(true);
     }
 
     /// <summary>The research side tutorial's speech: the researcher introduces the research button.</summary>
@@ -63,26 +63,26 @@ public sealed partial class Tutorials
         CloseSideTutorial(SideTutorials.Research);
     }
 
-    private GameObject PointerOf(SideTutorial side) => side == SideTutorials.Challenge ? View.ChallengePointer : View.ResearchPointer;
+    private GameObject PointerOf(SideTutorial side) => side == SideTutorials.Challenge ? Side.ChallengePointer : Side.ResearchPointer;
 
-    private GameObject LocksOf(SideTutorial side) => side == SideTutorials.Challenge ? View.ChallengeLocks : View.ResearchLocks;
+    private GameObject LocksOf(SideTutorial side) => side == SideTutorials.Challenge ? Side.ChallengeLocks : Side.ResearchLocks;
 
     // The speech: the speaker on the cloud, every lock lifted, the bottom bar as the side tutorial wants it.
     // The goals list steps aside until the end, as it does for the guided tutorial, so the task's
     // view shows the whole of what it points at.
     private void OpenSideTutorial(SideTutorial side)
     {
-        View.SettingsScript.CloseSettings();
-        View.MissScript.MissionsHide();
+        Peers.SettingsScript.CloseSettings();
+        Peers.MissScript.MissionsHide();
         Say(TutorialSpeaker.FromLeft(side.Speaker));
         TutorialPart = side.Part;
-        View.HintPanel.SetActive(false);
-        View.SideTaskPanel.SetActive(false);
-        StandAt(View.CharacterLeft, View.HintRows.Speech.Y);
-        View.TutorialPieces.SetActive(true);
+        Speech.HintPanel.SetActive(false);
+        Side.SideTaskPanel.SetActive(false);
+        StandAt(Speech.CharacterLeft, Speech.HintRows.Speech.Y);
+        Speech.SpeechPanel.SetActive(true);
         ShowCloud();
         Speak(side.Speech);
-        View.BottomPanel.SetActive(side.BottomBarDuringSpeech);
+        Speech.BottomBar.SetActive(side.BottomBarDuringSpeech);
         PointerOf(side).SetActive(false);
         SetLocks(TutorialLocks.None);
     }
@@ -91,20 +91,20 @@ public sealed partial class Tutorials
     // camera until the player uses it.
     private void PointerStep(SideTutorial side)
     {
-        View.TaskBanner.SetActive(false);
-        View.TutorialPieces.SetActive(false);
-        View.HintPanel.SetActive(false);
-        View.SideTaskPanel.SetActive(true);
-        View.SideTaskText.Text = side.Task;
+        Guided.TaskBanner.SetActive(false);
+        Speech.SpeechPanel.SetActive(false);
+        Speech.HintPanel.SetActive(false);
+        Side.SideTaskPanel.SetActive(true);
+        Side.SideTaskText.Text = side.Task;
         // The speaker moves up with the task panel, clear of the hand over the bottom bar.
-        StandAt(View.CharacterLeft, View.HintRows.SideTask.Y);
+        StandAt(Speech.CharacterLeft, Speech.HintRows.SideTask.Y);
         PointerOf(side).SetActive(true);
         TutorialPart++;
         // The camera goes to the button before it is held.
         MoveCamera(side.Camera);
-        View.ScrollScript.canScroll = false;
+        Peers.ScrollScript.canScroll = false;
         SetLocks(TutorialLocks.Field);
-        View.BottomPanel.SetActive(true);
+        Speech.BottomBar.SetActive(true);
         LocksOf(side).SetActive(false);
         if (side.ClearsCloud) StartCloudFade();
         else LiftOverCover(true);
@@ -116,19 +116,19 @@ public sealed partial class Tutorials
     {
         Say(TutorialSpeaker.Nobody);
         TutorialPart = TutorialSteps.SideTutorialEnded;
-        View.TutorialPieces.SetActive(false);
-        View.HintPanel.SetActive(false);
-        View.SideTaskPanel.SetActive(false);
-        StandAt(View.CharacterLeft, View.HintRows.Speech.Y);
-        if (side.ClearsCloud) View.TutorialStartCover.SetActive(false);
+        Speech.SpeechPanel.SetActive(false);
+        Speech.HintPanel.SetActive(false);
+        Side.SideTaskPanel.SetActive(false);
+        StandAt(Speech.CharacterLeft, Speech.HintRows.Speech.Y);
+        if (side.ClearsCloud) Speech.CloudCover.SetActive(false);
         else StartCloudFade();
-        View.SpokenText.Text = "";
+        Speech.SpokenText.Text = "";
         LiftOverCover(false);
-        View.BottomPanel.SetActive(true);
-        View.ScrollScript.canScroll = true;
+        Speech.BottomBar.SetActive(true);
+        Peers.ScrollScript.canScroll = true;
         PointerOf(side).SetActive(false);
         SetLocks(TutorialLocks.None);
-        View.MissScript.RememberedDisplay();
+        Peers.MissScript.RememberedDisplay();
     }
 
     private bool lifted;
@@ -137,7 +137,7 @@ public sealed partial class Tutorials
     {
         if (lifted == lift) return;
         lifted = lift;
-        foreach (var piece in View.ResearchLift) piece.Apply(lift);
+        foreach (var piece in Side.ResearchLift) piece.Apply(lift);
     }
 
     // The four info buttons: each shows its text for a few seconds. Every press starts its own routine.
@@ -148,16 +148,16 @@ public sealed partial class Tutorials
 
     public IEnumerator<Wait> ShowResourceText()
     {
-        View.InfoResourceText.SetActive(true);
-        View.HideThisRes.SetActive(false);
+        Side.ResourceInfoNote.SetActive(true);
+        Side.FoodLaneSign.SetActive(false);
         yield return Wait.ForSeconds(infotime);
-        View.InfoResourceText.SetActive(false);
-        View.HideThisRes.SetActive(true);
+        Side.ResourceInfoNote.SetActive(false);
+        Side.FoodLaneSign.SetActive(true);
     }
 
-    public IEnumerator<Wait> ShowCartText() => ShowFor(View.InfoCartText);
-    public IEnumerator<Wait> ShowCraftText() => ShowFor(View.InfoCraftText);
-    public IEnumerator<Wait> ShowMarketText() => ShowFor(View.InfoMarketText);
+    public IEnumerator<Wait> ShowCartText() => ShowFor(Side.CartInfoNote);
+    public IEnumerator<Wait> ShowCraftText() => ShowFor(Side.CraftInfoNote);
+    public IEnumerator<Wait> ShowMarketText() => ShowFor(Side.MarketInfoNote);
 
     private IEnumerator<Wait> ShowFor(GameObject text)
     {

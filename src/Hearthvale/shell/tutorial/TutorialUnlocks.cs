@@ -1,4 +1,4 @@
-namespace Hearthvale.Shell;
+namespace Hearthvale.Shell.Tutorial;
 
 /// <summary>What a step sets going in the village, besides the locks it lifts.</summary>
 [Flags]
