@@ -45,6 +45,18 @@ public sealed class Economy
 
     public float Gems { get; private set; }
 
+    /// <summary>
+    /// Whether the coins pay a price: a purchase button can be pressed exactly then. The price is
+    /// compared as a double, whatever it is kept in.
+    /// </summary>
+    public bool Covers(double price) => Coins >= price;
+
+    /// <summary>
+    /// Tells the coins' listeners again without a write: a price changed without a payment, or the
+    /// village was just built, and every purchase button is lit afresh.
+    /// </summary>
+    public void RetellCoins() => CoinsChanged?.Invoke();
+
     /// <summary>Coins earned: a delivery, a sale, a reward.</summary>
     public void Credit(double coins) => SetCoins(Coins + coins);
 

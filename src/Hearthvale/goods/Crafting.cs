@@ -44,7 +44,30 @@ public sealed partial class Crafting : Component
     /// <summary>The managers and workshop pieces the stations work with, handed over once by the workshop's builder.</summary>
     public CraftingView View => _view ?? throw new InvalidOperationException("The workshop was never attached to its pieces.");
 
-    public void Attach(CraftingView view) => _view = view;
+    public void Attach(CraftingView view)
+    {
+        _view = view;
+        view.gameManagementScript.Economy.CoinsChanged += LightButtons;
+    }
+
+    /// <summary>
+    /// The menu's speed and grade buttons for the station on display: below its cap a button can be
+    /// pressed exactly when the coins cover its price, at the cap it reads "-" and stays off. With no
+    /// station on display nothing changes.
+    /// </summary>
+    public void LightButtons()
+    {
+        if (Shown is not { } station) return;
+        var hub = View.gameManagementScript;
+        // The shown station changes: a price it writes brings back the coin another station's top took away.
+        hub.PriceIcons.Show(View.CraftingSpeedCostText, station.SpeedLevel < MaxSpeedLevel);
+        hub.PriceIcons.Show(View.CraftingTypeCostText, station.ItemProducing < MaxItemGrade);
+        if (station.SpeedLevel < MaxSpeedLevel) View.CraftingSpeedButton.Interactable = hub.Economy.Covers(station.CraftingSpeedUpgradeCost);
+        else hub.InteractabilityCheck(View.CraftingSpeedCostText, View.CraftingSpeedButton, station.SpeedLevel, MaxSpeedLevel);
+
+        if (station.ItemProducing < MaxItemGrade) View.CraftingButton.Interactable = hub.Economy.Covers(station.CraftingTypeUpgradeCost);
+        else hub.InteractabilityCheck(View.CraftingTypeCostText, View.CraftingButton, station.ItemProducing, MaxItemGrade);
+    }
 
     /// <summary>The stations, Food … Diamond.</summary>
     public CraftingStation[] Stations => View.Stations;
@@ -71,7 +94,7 @@ public sealed partial class Crafting : Component
         foreach (var kind in Resources.All)
             if (RecipeTable.IsGrade(Station(kind).ItemProducing)) Station(kind).Required = RecipeTable.Amount(kind, Station(kind).ItemProducing);
         UpdateStats();
-        View.gameManagementScript.FormatOther(Stations[0].CraftingSpeedUpgradeCost, View.CraftingSpeedCostText);
+        NumberText.WriteShort(View.CraftingSpeedCostText, Stations[0].CraftingSpeedUpgradeCost);
         NumberText.Write(View.CraftingTypeCostText, Stations[0].CraftingTypeUpgradeCost);
         MovingIconsSetup();
     }
@@ -198,7 +221,7 @@ public sealed partial class Crafting : Component
             float paid = MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
             station.CraftingSpeedUpgradeCost = MathF.Round(station.CraftingSpeedUpgradeCost * SpeedPriceFactor, MidpointRounding.ToEven);
             if (k == 1) View.CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
-            else hub.FormatOther(station.CraftingSpeedUpgradeCost, View.CraftingSpeedCostText);
+            else NumberText.WriteShort(View.CraftingSpeedCostText, station.CraftingSpeedUpgradeCost);
             UpdateStats();
             hub.Economy.Spend(paid);
             CraftingUpgrades.Add(1);
@@ -250,12 +273,12 @@ public sealed partial class Crafting : Component
         float paid = station.CraftingTypeUpgradeCost;
         station.ItemProducing += 1;
         station.CraftingTypeUpgradeCost *= GradePriceFactor;
-        hub.FormatOther(station.CraftingTypeUpgradeCost, View.CraftingTypeCostText);
+        NumberText.WriteShort(View.CraftingTypeCostText, station.CraftingTypeUpgradeCost);
         hub.Economy.Spend(paid);
         View.CraftingMenuScript.ChangeText(kind);
         View.ClickSound.Play();
         hub.InteractabilityCheck(View.CraftingTypeCostText, View.CraftingButton, station.ItemProducing, MaxItemGrade);
-        hub.FormatOther(station.ItemProducing, station.TypeCounter);
+        NumberText.WriteShort(station.TypeCounter, station.ItemProducing);
         CraftingUpgrades.Add(1);
         ShowSpeedLevel(station);
         View.SellingScript.Value(kind);

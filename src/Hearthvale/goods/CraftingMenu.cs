@@ -44,7 +44,7 @@ public sealed class CraftingMenu : Component
         station.Required = RecipeTable.Amount(kind, g);
         View.CraftingButton.Interactable = g < RecipeTable.MaxGrade;
         View.CraftingSpeedButton.Interactable = true;
-        View.gameManagementScript.CanAffordCrafting();
+        View.CraftingScript.LightButtons();
         NumberText.Write(View.SpeedLvlText, station.SpeedLevel);
         View.SpeedBar.FillAmount = station.SpeedLevel / View.CraftingScript.MaxSpeedLevel;
         if (station.SpeedLevel >= View.CraftingScript.MaxSpeedLevel)

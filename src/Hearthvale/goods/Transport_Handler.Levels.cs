@@ -32,7 +32,7 @@ public sealed partial class Transport_Handler
         cart.Bar.FillAmount = cart.Level / MaxCartLevel;
         float paid = cart.UpgradeCost;
         cart.UpgradeCost = MathF.Round(cart.UpgradeCost * CostModifier, MidpointRounding.ToEven);
-        hub.FormatOther(cart.UpgradeCost, cart.CostText);
+        NumberText.WriteShort(cart.CostText, cart.UpgradeCost);
 
         var tagged = World.FindAllWithTag(CartTags[number - 1]);
         TotalCartUpgrades += 1;

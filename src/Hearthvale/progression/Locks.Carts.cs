@@ -46,6 +46,18 @@ public sealed partial class Locks
         View.MissionScript.MissionCompletable();
     }
 
+    /// <summary>
+    /// The buttons of the carts not yet bought, 1 … 4: each can be pressed exactly when the coins cover
+    /// the cart's price. A bought cart's button serves its levels, which the carts light themselves.
+    /// </summary>
+    public void LightCartButtons()
+    {
+        var carts = View.TransportHandleScript.Carts;
+        var economy = View.GMScript.Economy;
+        for (int i = 0; i < carts.Length; i++)
+            if (!carts[i].Unlocked) carts[i].Button.Interactable = economy.Covers(CartCost[i]);
+    }
+
     private TransportMovement CartMovement(int number) => View.TransportHandleScript.Parts[number - 1].Cart;
 
     // Every cart heads for the furthest bought lane, unless it is on its way back.

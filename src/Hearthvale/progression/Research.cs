@@ -21,7 +21,11 @@ public sealed class Research : Component
     /// <summary>The managers and panel pieces the research works with, handed over once by its builder.</summary>
     public ResearchView View => _view ?? throw new InvalidOperationException("The research panel was never attached to its pieces.");
 
-    public void Attach(ResearchView view) => _view = view;
+    public void Attach(ResearchView view)
+    {
+        _view = view;
+        view.GMScript.Economy.GemsChanged += LightButton;
+    }
 
     /// <summary>The tracks in <see cref="ResearchKind"/> order.</summary>
     public readonly ResearchTrack[] Tracks =
@@ -47,15 +51,16 @@ public sealed class Research : Component
 
     protected internal override void Start()
     {
-        View.ResearchButton.Sprite = View.NormalButton;
+        LightButton();
         View.ResearchPanel.SetActive(false);
         View.ResearchBkground.SetActive(false);
     }
 
-    protected internal override void Update()
-    {
-        View.ResearchButton.Sprite = AnyAffordable() ? View.NotifButton : View.NormalButton;
-    }
+    /// <summary>
+    /// The research button lights while the gems cover any next level. The gems' notice calls it, and
+    /// so does whatever moves a price: a level bought, a load.
+    /// </summary>
+    public void LightButton() => View.ResearchButton.Sprite = AnyAffordable() ? View.NotifButton : View.NormalButton;
 
     /// <summary>Whether the gems cover the next price of any track; the top level is not looked at.</summary>
     public bool AnyAffordable()
@@ -87,6 +92,7 @@ public sealed class Research : Component
         track.Percent += ResearchTrack.PercentPerLevel;
         track.ShowPercent();
         track.ShowPrice();
+        LightButton();
         // A research level pulses the coin balance too, as it always has.
         View.GMScript.CoinUpdate();
 
@@ -155,6 +161,7 @@ public sealed class Research : Component
     public void LoadingResearch()
     {
         foreach (var track in Tracks) CapCheck(track);
+        LightButton();
         ApplyCartStorage();
         ApplyCartMovement();
         // The delivery bonuses are not saved; without this they would stay 0 until the next purchase.

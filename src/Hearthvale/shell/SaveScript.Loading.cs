@@ -156,7 +156,7 @@ public sealed partial class SaveScript
         for (int i = 0; i < handler.Carts.Length; i++)
         {
             var cart = handler.Carts[i];
-            View.ManagementScript.FormatOther(cart.UpgradeCost, cart.CostText);
+            NumberText.WriteShort(cart.CostText, cart.UpgradeCost);
             cart.Bar.FillAmount = cart.Level / Transport_Handler.MaxCartLevel;
             if (!cart.Unlocked) continue;
             cart.MaxStorageText.GameObject.SetActive(true);
@@ -171,7 +171,7 @@ public sealed partial class SaveScript
         var crafting = View.CraftingScript;
         foreach (var station in crafting.Stations)
         {
-            View.ManagementScript.FormatOther(station.ItemProducing, station.TypeCounter);
+            NumberText.WriteShort(station.TypeCounter, station.ItemProducing);
             crafting.View.SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
             crafting.View.SpeedBar.FillAmount = station.SpeedLevel / crafting.MaxSpeedLevel;
         }

@@ -40,6 +40,49 @@ public sealed class AffordabilityTests : VillageTest
         Assert.True(button.Interactable);
     }
 
+    [Theory]
+    [InlineData("FoodStorageButton", 10d)]
+    [InlineData("DiamondResourceButton", 100_000_000d)]
+    [InlineData("Cart1Button", 5d)]
+    [InlineData("FoodMarketButton", 100d)]
+    [InlineData("CraftingSpeedButton", 100d)]
+    [InlineData("CraftingTypeButton", 10_000d)]
+    [InlineData("WoodUnlockButton", 10_000d)]
+    public void Each_room_lights_its_buttons_from_the_economy_alone(string buttonName, double price)
+    {
+        // No refresh is called: the rooms hear the economy's own notice of a credit or a payment.
+        var button = Game.Find(buttonName).GetComponent<Button>()!;
+        _hub.Economy.SetCoins(price - 1);
+        Assert.False(button.Interactable);
+        _hub.Economy.Credit(1);
+        Assert.True(button.Interactable);
+        _hub.Economy.Spend(1);
+        Assert.False(button.Interactable);
+    }
+
+    [Fact]
+    public void The_loads_pass_lights_a_price_that_changed_without_a_payment()
+    {
+        var track = Game.Get<Upgrades>().Track(ResourceKind.Stone, UpgradeTrackKind.Movement);
+        var stall = Game.Get<Selling>().Stall(ResourceKind.Coal);
+        var cart = Game.Get<Transport_Handler>().Cart(3);
+        cart.Unlocked = true;
+        cart.Level = 10;
+        Pay(1_000);
+        track.UpgradeCost = 2_000;
+        stall.UpgradeCost = 2_000;
+        cart.UpgradeCost = 2_000;
+        _hub.CanAffordUpgrades();
+        Assert.False(track.Button.Interactable);
+        Assert.False(stall.SellingButton.Interactable);
+        Assert.False(cart.Button.Interactable);
+        track.UpgradeCost = stall.UpgradeCost = cart.UpgradeCost = 1_000;
+        _hub.CanAffordUpgrades();
+        Assert.True(track.Button.Interactable);
+        Assert.True(stall.SellingButton.Interactable);
+        Assert.True(cart.Button.Interactable);
+    }
+
     [Fact]
     public void Hub_and_owner_hold_the_same_buttons()
     {
