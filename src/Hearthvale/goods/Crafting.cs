@@ -85,8 +85,8 @@ public sealed partial class Crafting : Component
 
     public int Required(ResourceKind kind) => Stations[kind.Index()].Required;
 
-    /// <summary>The station the menu shows, or null for a number outside 1 … 8.</summary>
-    private CraftingStation? Shown => Resources.FromNumber(View.CraftingMenuScript.WhatShowing) is { } kind ? Station(kind) : null;
+    /// <summary>The station the menu shows, or null while it shows none.</summary>
+    private CraftingStation? Shown => View.CraftingMenuScript.WhatShowing is { } kind ? Station(kind) : null;
 
     protected internal override void Start()
     {
@@ -202,9 +202,9 @@ public sealed partial class Crafting : Component
         View.ClickAnimation.Position = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
         View.ClickAnim.Play(TapMarkerAnimation.Click, -1);
 
-        int k = View.CraftingMenuScript.WhatShowing;
-        if (Shown is not { } station || View.gameManagementScript.ResourcesUnlocked < k) return;
-        if (k == 1 && TutorialPause) return;
+        if (View.CraftingMenuScript.WhatShowing is not { } kind || View.gameManagementScript.ResourcesUnlocked < (int)kind) return;
+        if (kind == ResourceKind.Food && TutorialPause) return;
+        var station = Station(kind);
         if (station.CraftTimeLeft < 0 || station.CraftTimeLeft >= station.CraftingSpeed) return;
         station.CraftTimeLeft += TapShare * station.CraftingSpeed;
         station.Bar.FillAmount = station.CraftTimeLeft / station.CraftingSpeed;
@@ -213,14 +213,13 @@ public sealed partial class Crafting : Component
     /// <summary>Buys one speed level for the shown station.</summary>
     public void UpgradeSpeed()
     {
-        int k = View.CraftingMenuScript.WhatShowing;
         var hub = View.gameManagementScript;
         if (Shown is { } station && hub.TotalCoins >= station.CraftingSpeedUpgradeCost && station.SpeedLevel < MaxSpeedLevel)
         {
             hub.Economy.GainExperience(5);
             float paid = MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
             station.CraftingSpeedUpgradeCost = MathF.Round(station.CraftingSpeedUpgradeCost * SpeedPriceFactor, MidpointRounding.ToEven);
-            if (k == 1) View.CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
+            if (View.CraftingMenuScript.WhatShowing == ResourceKind.Food) View.CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
             else NumberText.WriteShort(View.CraftingSpeedCostText, station.CraftingSpeedUpgradeCost);
             UpdateStats();
             hub.Economy.Spend(paid);
@@ -267,8 +266,9 @@ public sealed partial class Crafting : Component
     public void UpgradeItem()
     {
         var hub = View.gameManagementScript;
-        if (Shown is not { } station || station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
-        var kind = (ResourceKind)View.CraftingMenuScript.WhatShowing;
+        if (View.CraftingMenuScript.WhatShowing is not { } kind) return;
+        var station = Station(kind);
+        if (station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
         hub.Economy.GainExperience(10);
         float paid = station.CraftingTypeUpgradeCost;
         station.ItemProducing += 1;

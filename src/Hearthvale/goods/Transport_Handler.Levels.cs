@@ -34,15 +34,12 @@ public sealed partial class Transport_Handler
         cart.UpgradeCost = MathF.Round(cart.UpgradeCost * CostModifier, MidpointRounding.ToEven);
         NumberText.WriteShort(cart.CostText, cart.UpgradeCost);
 
-        var tagged = World.FindAllWithTag(CartTags[number - 1]);
+        var movement = Parts[number - 1].Cart;
+        bool onTheRoad = movement.GameObject.ActiveInHierarchy;
         TotalCartUpgrades += 1;
         if (TotalCompletely < MaxTier) View.UltimateTransportBar.FillAmount = TotalCartUpgrades / LevelsPerTier;
         ResetTotes();
-        foreach (var obj in tagged)
-        {
-            if (obj.GetComponent<TransportMovement>() is not { } movement) continue;
-            LevelUpCart(movement, cart);
-        }
+        if (onTheRoad) LevelUpCart(movement, cart);
 
         hub.Economy.Spend(paid);
         View.MissionScript.MissionCompletable();

@@ -206,8 +206,7 @@ public sealed class Research : Component
     /// <summary>Every worker on the village's lanes takes the new speeds; workers not yet out keep theirs.</summary>
     private void ApplyWorkerSpeed()
     {
-        foreach (var kind in Resources.All)
-            foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
-                obj.GetComponent<LaneWorker>()?.SpeedCheck();
+        foreach (var worker in View.Workers)
+            if (worker.GameObject.ActiveInHierarchy) worker.SpeedCheck();
     }
 }

@@ -161,12 +161,12 @@ public sealed partial class SaveScript : Component
 
     private void EndAsAlreadyOpen() => World.Quit();
 
-    /// <summary>The shown workers of a lane: every active object with the lane's worker tag.</summary>
+    /// <summary>The shown workers of a lane, slot 1 … 5: every one whose object is active.</summary>
     public List<LaneWorker> ShownWorkers(ResourceKind kind)
     {
         var workers = new List<LaneWorker>();
-        foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
-            if (obj.GetComponent<LaneWorker>() is { } worker) workers.Add(worker);
+        foreach (var worker in View.UpgradesScript.Lane(kind).Workers)
+            if (worker is { GameObject.ActiveInHierarchy: true }) workers.Add(worker);
         return workers;
     }
 

@@ -159,9 +159,9 @@ public sealed partial class Upgrades : Component
             DrawTotalLevel(lane);
         }
         WorkerCheck();
-        foreach (var kind in Resources.All)
-            foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
-                obj.GetComponent<LaneWorker>()?.SpeedCheck();
+        foreach (var lane in Lanes)
+            foreach (var worker in lane.Workers)
+                if (worker is { GameObject.ActiveInHierarchy: true }) worker.SpeedCheck();
         foreach (var kind in UpgradeTrackKinds.All)
             foreach (var lane in Lanes)
                 DrawPrice(lane.Track(kind));

@@ -162,13 +162,13 @@ public sealed class AffordabilityTests : VillageTest
         var crafting = Game.Get<Crafting>();
         crafting.Station(ResourceKind.Wood).CraftingSpeedUpgradeCost = 500;
 
-        menu.WhatShowing = 2;
+        menu.WhatShowing = ResourceKind.Wood;
         Pay(499);
         Assert.False(crafting.View.CraftingSpeedButton.Interactable);
         Pay(500);
         Assert.True(crafting.View.CraftingSpeedButton.Interactable);
 
-        menu.WhatShowing = 0;
+        menu.WhatShowing = null;
         crafting.View.CraftingSpeedButton.Interactable = false;
         Pay(GameManagement.CoinCap);
         Assert.False(crafting.View.CraftingSpeedButton.Interactable);
