@@ -107,15 +107,6 @@ public sealed partial class Transport_Handler
     /// <summary>Pointer released: the repeat stops.</summary>
     public void CartLevelUp(int number) => CancelRepeat(UpgradeTimerNames[number - 1]);
 
-    public void Cart1LevelDown() => CartLevelDown(1);
-    public void Cart2LevelDown() => CartLevelDown(2);
-    public void Cart3LevelDown() => CartLevelDown(3);
-    public void Cart4LevelDown() => CartLevelDown(4);
-    public void Cart1LevelUp() => CartLevelUp(1);
-    public void Cart2LevelUp() => CartLevelUp(2);
-    public void Cart3LevelUp() => CartLevelUp(3);
-    public void Cart4LevelUp() => CartLevelUp(4);
-
     /// <summary>
     /// The bonus tap tier step: every hundred cart levels bought raise the tier, with new tap powers
     /// for all four carts and a new road look. The purchase that completes a tier already counts
@@ -197,9 +188,6 @@ public sealed partial class Transport_Handler
         int tier = (int)TotalCompletely;
         if (tier is >= 1 and <= MaxTier) ApplyTierLooks(tier);
     }
-
-    /// <summary>A handler no code calls: the seven roads take the last look.</summary>
-    public void ForCheat() => SetRoads(View.PathLooks[3]);
 
     private static void ShowBothHorses(CartParts parts)
     {

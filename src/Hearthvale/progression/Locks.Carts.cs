@@ -10,11 +10,6 @@ public sealed partial class Locks
     /// <summary>The cart last bought.</summary>
     public TransportMovement? TransportScript;
 
-    public TransportMovement Cart1MovScript => CartMovement(1);
-    public TransportMovement Cart2MovScript => CartMovement(2);
-    public TransportMovement Cart3MovScript => CartMovement(3);
-    public TransportMovement Cart4MovScript => CartMovement(4);
-
     public void BuyCart1() => BuyCart(1);
     public void BuyCart2() => BuyCart(2);
     public void BuyCart3() => BuyCart(3);
