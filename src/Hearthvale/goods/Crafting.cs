@@ -94,8 +94,8 @@ public sealed partial class Crafting : Component
         foreach (var kind in Resources.All)
             if (RecipeTable.IsGrade(Station(kind).ItemProducing)) Station(kind).Required = RecipeTable.Amount(kind, Station(kind).ItemProducing);
         UpdateStats();
-        NumberText.WriteShort(View.CraftingSpeedCostText, Stations[0].CraftingSpeedUpgradeCost);
-        NumberText.Write(View.CraftingTypeCostText, Stations[0].CraftingTypeUpgradeCost);
+        NumberText.WriteShort(View.CraftingSpeedCostText, Station(ResourceKind.Food).CraftingSpeedUpgradeCost);
+        NumberText.Write(View.CraftingTypeCostText, Station(ResourceKind.Food).CraftingTypeUpgradeCost);
         MovingIconsSetup();
     }
 

@@ -107,7 +107,7 @@ public sealed partial class Locks
         hub.ResourcesUnlocked += 1;
         CopyLaneCountToCarts();
         RetargetCarts();
-        hub.Economy.Spend(UnlockCost[0]);
+        hub.Economy.Spend(UnlockCost[ResourceKind.Food.Index()]);
         View.NewResSound.Play();
         FirstUnlock(lane);
         OfferNextLane(ResourceKind.Food);

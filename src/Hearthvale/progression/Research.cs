@@ -36,18 +36,18 @@ public sealed class Research : Component
 
     public ResearchTrack Track(ResearchKind kind) => Tracks[(int)kind];
 
-    public int CartStorageLvl { get => Tracks[0].Level; set => Tracks[0].Level = value; }
-    public float CartStoragePercent { get => Tracks[0].Percent; set => Tracks[0].Percent = value; }
-    public int CartMovementLvl { get => Tracks[1].Level; set => Tracks[1].Level = value; }
-    public float CartMovementPercent { get => Tracks[1].Percent; set => Tracks[1].Percent = value; }
-    public int MarketSpeedLvl { get => Tracks[2].Level; set => Tracks[2].Level = value; }
-    public float MarketSpeedPercent { get => Tracks[2].Percent; set => Tracks[2].Percent = value; }
-    public int ResourceCollectionLvl { get => Tracks[3].Level; set => Tracks[3].Level = value; }
-    public float ResourceCollectionPercent { get => Tracks[3].Percent; set => Tracks[3].Percent = value; }
-    public int WorkerSpeedLvl { get => Tracks[4].Level; set => Tracks[4].Level = value; }
-    public float WorkerSpeedPercent { get => Tracks[4].Percent; set => Tracks[4].Percent = value; }
-    public int CraftingSpeedLvl { get => Tracks[5].Level; set => Tracks[5].Level = value; }
-    public float CraftingSpeedPercent { get => Tracks[5].Percent; set => Tracks[5].Percent = value; }
+    public int CartStorageLvl { get => Track(ResearchKind.CartStorage).Level; set => Track(ResearchKind.CartStorage).Level = value; }
+    public float CartStoragePercent { get => Track(ResearchKind.CartStorage).Percent; set => Track(ResearchKind.CartStorage).Percent = value; }
+    public int CartMovementLvl { get => Track(ResearchKind.CartMovement).Level; set => Track(ResearchKind.CartMovement).Level = value; }
+    public float CartMovementPercent { get => Track(ResearchKind.CartMovement).Percent; set => Track(ResearchKind.CartMovement).Percent = value; }
+    public int MarketSpeedLvl { get => Track(ResearchKind.MarketSpeed).Level; set => Track(ResearchKind.MarketSpeed).Level = value; }
+    public float MarketSpeedPercent { get => Track(ResearchKind.MarketSpeed).Percent; set => Track(ResearchKind.MarketSpeed).Percent = value; }
+    public int ResourceCollectionLvl { get => Track(ResearchKind.ResourceCollection).Level; set => Track(ResearchKind.ResourceCollection).Level = value; }
+    public float ResourceCollectionPercent { get => Track(ResearchKind.ResourceCollection).Percent; set => Track(ResearchKind.ResourceCollection).Percent = value; }
+    public int WorkerSpeedLvl { get => Track(ResearchKind.WorkerSpeed).Level; set => Track(ResearchKind.WorkerSpeed).Level = value; }
+    public float WorkerSpeedPercent { get => Track(ResearchKind.WorkerSpeed).Percent; set => Track(ResearchKind.WorkerSpeed).Percent = value; }
+    public int CraftingSpeedLvl { get => Track(ResearchKind.CraftingSpeed).Level; set => Track(ResearchKind.CraftingSpeed).Level = value; }
+    public float CraftingSpeedPercent { get => Track(ResearchKind.CraftingSpeed).Percent; set => Track(ResearchKind.CraftingSpeed).Percent = value; }
 
     protected internal override void Start()
     {

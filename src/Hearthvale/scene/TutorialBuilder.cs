@@ -46,7 +46,7 @@ public sealed class TutorialBuilder
         var skip = Skip(ui, t);
         var covers = Covers(strip);
         var locks = Locks(strip, to);
-        var hands = Pointers(strip, to.LaneButtons[0], to.CartButtons[0]);
+        var hands = Pointers(strip, to.LaneButtons[ResourceKind.Food.Index()], to.CartButtons[0]);
         var side = SideTutorials(ui, strip, to.Interface.BottomBar, skip, to.ChallengeButton, to.ResearchButton.GameObject);
         var info = InfoTexts(strip, t);
         t.Attach(new TutorialsView

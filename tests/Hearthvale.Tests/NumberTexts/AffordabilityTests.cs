@@ -177,8 +177,8 @@ public sealed class AffordabilityTests : VillageTest
     [Fact]
     public void Unlock_buttons_of_bought_lanes_are_left_alone()
     {
-        var wood = _hub.View.PurchaseButtons[1].Unlock!;
-        var stone = _hub.View.PurchaseButtons[2].Unlock!;
+        var wood = _hub.View.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!;
+        var stone = _hub.View.PurchaseButtons[ResourceKind.Stone.Index()].Unlock!;
         _hub.ResourcesUnlocked = 2;
         wood.Interactable = false;
         Pay(GameManagement.CoinCap);
@@ -215,10 +215,10 @@ public sealed class AffordabilityTests : VillageTest
                 stall.Level = selling.MaxLevel;
                 return (stall.SellingButton, stall.UpgradeCostText);
             case "crafting speed":
-                crafting.Stations[0].SpeedLevel = crafting.MaxSpeedLevel;
+                crafting.Station(ResourceKind.Food).SpeedLevel = crafting.MaxSpeedLevel;
                 return (crafting.View.CraftingSpeedButton, crafting.View.CraftingSpeedCostText);
             default:
-                crafting.Stations[0].ItemProducing = Crafting.MaxItemGrade;
+                crafting.Station(ResourceKind.Food).ItemProducing = Crafting.MaxItemGrade;
                 return (crafting.View.CraftingButton, crafting.View.CraftingTypeCostText);
         }
     }

@@ -62,7 +62,7 @@ public sealed class ResearchEffectTests : ProgressionTest
         Buy(ResearchKind.CraftingSpeed);
         // 300 less 300 × (5 / 200) / 3 and the one-frame modifier; 9 frames would go below the floor of 8.
         Assert.All(Crafting.Stations.Take(7), s => Assert.Equal(296.5f, s.CraftingSpeed, 4));
-        Assert.Equal(Crafting.FastestCraft, Crafting.Stations[7].CraftingSpeed);
+        Assert.Equal(Crafting.FastestCraft, Crafting.Station(ResourceKind.Diamond).CraftingSpeed);
     }
 
     private void SetCraftTimes(params float[] frames)
