@@ -4,6 +4,7 @@ using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Shell;
 

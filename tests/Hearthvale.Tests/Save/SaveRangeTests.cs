@@ -3,7 +3,7 @@ using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;

@@ -3,7 +3,7 @@ using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Tests.Shell;

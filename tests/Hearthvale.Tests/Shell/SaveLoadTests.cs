@@ -5,6 +5,7 @@ using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Shell;
 

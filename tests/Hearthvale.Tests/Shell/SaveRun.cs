@@ -1,6 +1,7 @@
 using Hearthvale.Core;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Shell;
 
