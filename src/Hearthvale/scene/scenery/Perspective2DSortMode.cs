@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Scene.Scenery;
 
 /// <summary>Makes the camera sort overlapping world pictures by their distance along its view direction.</summary>
 public sealed class Perspective2DSortMode : Component
