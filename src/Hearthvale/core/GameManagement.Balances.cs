@@ -12,12 +12,11 @@ public sealed partial class GameManagement
     /// </summary>
     public void CoinUpdate() => Economy.RetellCoins();
 
-    /// <summary>The hub's part of the coins' notice: the pulse, the balance's text and the lane unlocks.</summary>
+    /// <summary>The hub's part of the coins' notice: the pulse and the balance's text.</summary>
     private void ShowCoins()
     {
         View.Coin_Animator.Play(BalanceAnimation.CoinEffect);
         Format();
-        AffordableResources();
     }
 
     /// <summary>

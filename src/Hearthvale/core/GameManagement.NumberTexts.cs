@@ -1,5 +1,3 @@
-using Hearthvale.Goods;
-using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Core;
@@ -56,18 +54,4 @@ public sealed partial class GameManagement
 
     /// <summary>The pass over the crafting buttons of the station on display, which the workshop lights itself.</summary>
     public void CanAffordCrafting() => View.CraftingScript.LightButtons();
-
-    /// <summary>The pass over the unlock buttons of the lanes not yet bought (Wood … Diamond).</summary>
-    private void AffordableResources()
-    {
-        foreach (var kind in Resources.All)
-        {
-            if (kind == ResourceKind.Food || ResourcesUnlocked >= (int)kind) continue;
-            var button = View.PurchaseButtons[kind.Index()].Unlock;
-            if (button is not null) Afford(button, View.LocksScript.UnlockCost[kind.Index()]);
-        }
-    }
-
-    /// <summary>A button can be pressed exactly when the balance covers its price.</summary>
-    private void Afford(Button button, double price) => button.Interactable = Economy.Covers(price);
 }

@@ -41,6 +41,13 @@ public sealed partial class Locks
         View.MissionScript.MissionCompletable();
     }
 
+    /// <summary>The coins' notice: the carts not yet bought, then the lanes.</summary>
+    public void LightButtons()
+    {
+        LightCartButtons();
+        LightUnlockButtons();
+    }
+
     /// <summary>
     /// The buttons of the carts not yet bought, 1 … 4: each can be pressed exactly when the coins cover
     /// the cart's price. A bought cart's button serves its levels, which the carts light themselves.

@@ -40,7 +40,7 @@ public sealed partial class Locks : Component
     public void Attach(LocksView view)
     {
         _view = view;
-        view.GMScript.Economy.CoinsChanged += LightCartButtons;
+        view.GMScript.Economy.CoinsChanged += LightButtons;
     }
 
     /// <summary>
