@@ -15,7 +15,10 @@ public sealed class Economy
     /// <summary>The coins a new village starts with.</summary>
     public const double StartingCoins = 10000;
 
-    /// <summary>Raised after every write of the coins, once a write.</summary>
+    /// <summary>
+    /// Raised after every write of the coins, once a write, and when a price moved without one
+    /// (<see cref="RetellCoins"/>): the balance's text and every room's purchase buttons follow it.
+    /// </summary>
     public event Action? CoinsChanged;
 
     /// <summary>Raised after every experience gain, with whether it brought a level.</summary>
