@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Bench;

@@ -5,7 +5,7 @@ using Hearthvale.Desktop;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests;
 
 namespace Hearthvale.Bench;

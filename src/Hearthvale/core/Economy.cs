@@ -15,7 +15,10 @@ public sealed class Economy
     /// <summary>The coins a new village starts with.</summary>
     public const double StartingCoins = 10000;
 
-    /// <summary>Raised after every write of the coins, once a write.</summary>
+    /// <summary>
+    /// Raised after every write of the coins, once a write, and when a price moved without one
+    /// (<see cref="RetellCoins"/>): the balance's text and every room's purchase buttons follow it.
+    /// </summary>
     public event Action? CoinsChanged;
 
     /// <summary>Raised after every experience gain, with whether it brought a level.</summary>
@@ -44,6 +47,18 @@ public sealed class Economy
     public double Coins { get; private set; } = StartingCoins;
 
     public float Gems { get; private set; }
+
+    /// <summary>
+    /// Whether the coins pay a price: a purchase button can be pressed exactly then. The price is
+    /// compared as a double, whatever it is kept in.
+    /// </summary>
+    public bool Covers(double price) => Coins >= price;
+
+    /// <summary>
+    /// Tells the coins' listeners again without a write: a price changed without a payment, or the
+    /// village was just built, and every purchase button is lit afresh.
+    /// </summary>
+    public void RetellCoins() => CoinsChanged?.Invoke();
 
     /// <summary>Coins earned: a delivery, a sale, a reward.</summary>
     public void Credit(double coins) => SetCoins(Coins + coins);

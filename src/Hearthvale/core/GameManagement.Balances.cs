@@ -6,17 +6,17 @@ public sealed partial class GameManagement
     public const double CoinCap = Economy.CoinCap;
 
     /// <summary>
-    /// Redraws what the coins show: the balance, the purchase buttons it can pay, the pulse. The
-    /// economy calls it after every write of the coins; a price that changes without a payment is
-    /// the only other reason to call it.
+    /// Redraws what the coins show: the balance, the purchase buttons it can pay, the pulse. Every
+    /// write of the coins does this by itself through the economy's notice, which each room that
+    /// sells for coins listens to; a price that changes without a payment is the only reason to call it.
     /// </summary>
-    public void CoinUpdate()
+    public void CoinUpdate() => Economy.RetellCoins();
+
+    /// <summary>The hub's part of the coins' notice: the pulse and the balance's text.</summary>
+    private void ShowCoins()
     {
-        CanAffordUpgrades();
-        CanAffordCrafting();
         View.Coin_Animator.Play(BalanceAnimation.CoinEffect);
         Format();
-        AffordableResources();
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Hearthvale.Core;
 // call; everything else reaches a lane through Lane(kind).
 public sealed partial class GameManagement
 {
-    public int FoodStorage { get => Lanes[0].Storage; set => Lanes[0].Storage = value; }
+    public int FoodStorage { get => Lane(ResourceKind.Food).Storage; set => Lane(ResourceKind.Food).Storage = value; }
 
     public void FoodRateCheck() => RateCheck(ResourceKind.Food);
     public void WoodRateCheck() => RateCheck(ResourceKind.Wood);

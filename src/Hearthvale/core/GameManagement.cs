@@ -80,8 +80,9 @@ public sealed partial class GameManagement : Component
     protected internal override void Awake()
     {
         Time.TargetFrameRate = 30;
-        // The one refresh of the balances: every write of the economy draws them again.
-        Economy.CoinsChanged += CoinUpdate;
+        // The one refresh of the balances: every write of the economy draws them again. The rooms
+        // that sell for coins listen from the moment they are attached, so the first notice lights them too.
+        Economy.CoinsChanged += ShowCoins;
         Economy.GemsChanged += GemUpdate;
         Economy.ExperienceGained += ShowExperience;
         CoinUpdate();

@@ -2,7 +2,7 @@ using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Core;
 

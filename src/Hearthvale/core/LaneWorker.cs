@@ -43,11 +43,8 @@ public sealed partial class LaneWorker : Component, IFillKeeper
     public required SoundSource CollectSound;
     public required Upgrades UpgradeScript;
 
-    /// <summary>The worker's lane and slot.</summary>
-    public LaneSlot Place;
-
-    /// <summary>The worker's code, ten times the resource number plus the slot, read from <see cref="Place"/>.</summary>
-    public int LaneValue { get => Place.Code; set => Place = LaneSlot.FromCode(value); }
+    /// <summary>The worker's lane and slot; its <see cref="LaneSlot.Code"/> is ten times the resource number plus the slot.</summary>
+    public LaneSlot LaneValue;
 
     public required Body2D RB;
     public required GameManagement gameManagementScript;

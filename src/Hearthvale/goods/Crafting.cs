@@ -44,7 +44,30 @@ public sealed partial class Crafting : Component
     /// <summary>The managers and workshop pieces the stations work with, handed over once by the workshop's builder.</summary>
     public CraftingView View => _view ?? throw new InvalidOperationException("The workshop was never attached to its pieces.");
 
-    public void Attach(CraftingView view) => _view = view;
+    public void Attach(CraftingView view)
+    {
+        _view = view;
+        view.gameManagementScript.Economy.CoinsChanged += LightButtons;
+    }
+
+    /// <summary>
+    /// The menu's speed and grade buttons for the station on display: below its cap a button can be
+    /// pressed exactly when the coins cover its price, at the cap it reads "-" and stays off. With no
+    /// station on display nothing changes.
+    /// </summary>
+    public void LightButtons()
+    {
+        if (Shown is not { } station) return;
+        var hub = View.gameManagementScript;
+        // The shown station changes: a price it writes brings back the coin another station's top took away.
+        hub.PriceIcons.Show(View.CraftingSpeedCostText, station.SpeedLevel < MaxSpeedLevel);
+        hub.PriceIcons.Show(View.CraftingTypeCostText, station.ItemProducing < MaxItemGrade);
+        if (station.SpeedLevel < MaxSpeedLevel) View.CraftingSpeedButton.Interactable = hub.Economy.Covers(station.CraftingSpeedUpgradeCost);
+        else hub.InteractabilityCheck(View.CraftingSpeedCostText, View.CraftingSpeedButton, station.SpeedLevel, MaxSpeedLevel);
+
+        if (station.ItemProducing < MaxItemGrade) View.CraftingButton.Interactable = hub.Economy.Covers(station.CraftingTypeUpgradeCost);
+        else hub.InteractabilityCheck(View.CraftingTypeCostText, View.CraftingButton, station.ItemProducing, MaxItemGrade);
+    }
 
     /// <summary>The stations, Food … Diamond.</summary>
     public CraftingStation[] Stations => View.Stations;
@@ -62,8 +85,8 @@ public sealed partial class Crafting : Component
 
     public int Required(ResourceKind kind) => Stations[kind.Index()].Required;
 
-    /// <summary>The station the menu shows, or null for a number outside 1 … 8.</summary>
-    private CraftingStation? Shown => Resources.FromNumber(View.CraftingMenuScript.WhatShowing) is { } kind ? Station(kind) : null;
+    /// <summary>The station the menu shows, or null while it shows none.</summary>
+    private CraftingStation? Shown => View.CraftingMenuScript.WhatShowing is { } kind ? Station(kind) : null;
 
     protected internal override void Start()
     {
@@ -71,8 +94,8 @@ public sealed partial class Crafting : Component
         foreach (var kind in Resources.All)
             if (RecipeTable.IsGrade(Station(kind).ItemProducing)) Station(kind).Required = RecipeTable.Amount(kind, Station(kind).ItemProducing);
         UpdateStats();
-        View.gameManagementScript.FormatOther(Stations[0].CraftingSpeedUpgradeCost, View.CraftingSpeedCostText);
-        NumberText.Write(View.CraftingTypeCostText, Stations[0].CraftingTypeUpgradeCost);
+        NumberText.WriteShort(View.CraftingSpeedCostText, Station(ResourceKind.Food).CraftingSpeedUpgradeCost);
+        NumberText.Write(View.CraftingTypeCostText, Station(ResourceKind.Food).CraftingTypeUpgradeCost);
         MovingIconsSetup();
     }
 
@@ -179,9 +202,9 @@ public sealed partial class Crafting : Component
         View.ClickAnimation.Position = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
         View.ClickAnim.Play(TapMarkerAnimation.Click, -1);
 
-        int k = View.CraftingMenuScript.WhatShowing;
-        if (Shown is not { } station || View.gameManagementScript.ResourcesUnlocked < k) return;
-        if (k == 1 && TutorialPause) return;
+        if (View.CraftingMenuScript.WhatShowing is not { } kind || View.gameManagementScript.ResourcesUnlocked < (int)kind) return;
+        if (kind == ResourceKind.Food && TutorialPause) return;
+        var station = Station(kind);
         if (station.CraftTimeLeft < 0 || station.CraftTimeLeft >= station.CraftingSpeed) return;
         station.CraftTimeLeft += TapShare * station.CraftingSpeed;
         station.Bar.FillAmount = station.CraftTimeLeft / station.CraftingSpeed;
@@ -190,15 +213,14 @@ public sealed partial class Crafting : Component
     /// <summary>Buys one speed level for the shown station.</summary>
     public void UpgradeSpeed()
     {
-        int k = View.CraftingMenuScript.WhatShowing;
         var hub = View.gameManagementScript;
         if (Shown is { } station && hub.TotalCoins >= station.CraftingSpeedUpgradeCost && station.SpeedLevel < MaxSpeedLevel)
         {
             hub.Economy.GainExperience(5);
             float paid = MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
             station.CraftingSpeedUpgradeCost = MathF.Round(station.CraftingSpeedUpgradeCost * SpeedPriceFactor, MidpointRounding.ToEven);
-            if (k == 1) View.CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
-            else hub.FormatOther(station.CraftingSpeedUpgradeCost, View.CraftingSpeedCostText);
+            if (View.CraftingMenuScript.WhatShowing == ResourceKind.Food) View.CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
+            else NumberText.WriteShort(View.CraftingSpeedCostText, station.CraftingSpeedUpgradeCost);
             UpdateStats();
             hub.Economy.Spend(paid);
             CraftingUpgrades.Add(1);
@@ -244,18 +266,19 @@ public sealed partial class Crafting : Component
     public void UpgradeItem()
     {
         var hub = View.gameManagementScript;
-        if (Shown is not { } station || station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
-        var kind = (ResourceKind)View.CraftingMenuScript.WhatShowing;
+        if (View.CraftingMenuScript.WhatShowing is not { } kind) return;
+        var station = Station(kind);
+        if (station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
         hub.Economy.GainExperience(10);
         float paid = station.CraftingTypeUpgradeCost;
         station.ItemProducing += 1;
         station.CraftingTypeUpgradeCost *= GradePriceFactor;
-        hub.FormatOther(station.CraftingTypeUpgradeCost, View.CraftingTypeCostText);
+        NumberText.WriteShort(View.CraftingTypeCostText, station.CraftingTypeUpgradeCost);
         hub.Economy.Spend(paid);
         View.CraftingMenuScript.ChangeText(kind);
         View.ClickSound.Play();
         hub.InteractabilityCheck(View.CraftingTypeCostText, View.CraftingButton, station.ItemProducing, MaxItemGrade);
-        hub.FormatOther(station.ItemProducing, station.TypeCounter);
+        NumberText.WriteShort(station.TypeCounter, station.ItemProducing);
         CraftingUpgrades.Add(1);
         ShowSpeedLevel(station);
         View.SellingScript.Value(kind);

@@ -18,16 +18,15 @@ public sealed class CraftingMenu : Component
 
     public void Attach(CraftingMenuView view) => _view = view;
 
-    /// <summary>The station on display, its resource number 1 … 8.</summary>
-    public int WhatShowing = 1;
+    /// <summary>The station on display; none only before a page was ever shown.</summary>
+    public ResourceKind? WhatShowing = ResourceKind.Food;
 
     protected internal override void Start() => ChangeTextFood();
 
     /// <summary>Shows a station's page and sets its recipe amount.</summary>
     public void ChangeText(ResourceKind kind)
     {
-        int k = (int)kind;
-        if (WhatShowing != k) View.CraftingSound.Play();
+        if (WhatShowing != kind) View.CraftingSound.Play();
         View.CraftingGoodType.Text = kind.Word();
         View.CraftingGoodType.Color = RecipeTable.Colour(kind);
         var station = View.CraftingScript.Station(kind);
@@ -35,7 +34,7 @@ public sealed class CraftingMenu : Component
         // Only a damaged save gives another grade: the page keeps the rest as it was.
         if (!RecipeTable.IsGrade(g)) return;
 
-        WhatShowing = k;
+        WhatShowing = kind;
         View.LevelNumber.Text = RecipeTable.GradeText(g);
         View.WhatCrafting.Text = RecipeTable.GradeWord(g);
         View.RequiresText.Text = RecipeTable.RequiresText(kind, g);
@@ -44,7 +43,7 @@ public sealed class CraftingMenu : Component
         station.Required = RecipeTable.Amount(kind, g);
         View.CraftingButton.Interactable = g < RecipeTable.MaxGrade;
         View.CraftingSpeedButton.Interactable = true;
-        View.gameManagementScript.CanAffordCrafting();
+        View.CraftingScript.LightButtons();
         NumberText.Write(View.SpeedLvlText, station.SpeedLevel);
         View.SpeedBar.FillAmount = station.SpeedLevel / View.CraftingScript.MaxSpeedLevel;
         if (station.SpeedLevel >= View.CraftingScript.MaxSpeedLevel)

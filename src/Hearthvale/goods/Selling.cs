@@ -34,7 +34,25 @@ public sealed partial class Selling : Component
     /// <summary>The managers and sounds the stalls work with, handed over once by the market's builder.</summary>
     public SellingView View => _view ?? throw new InvalidOperationException("The market was never attached to its pieces.");
 
-    public void Attach(SellingView view) => _view = view;
+    public void Attach(SellingView view)
+    {
+        _view = view;
+        view.gameManagementScript.Economy.CoinsChanged += LightButtons;
+    }
+
+    /// <summary>
+    /// Every stall's level button, Food … Diamond: below the top level it can be pressed exactly when
+    /// the coins cover its price, at the top it reads "-" and stays off.
+    /// </summary>
+    public void LightButtons()
+    {
+        var hub = View.gameManagementScript;
+        foreach (var stall in Stalls)
+        {
+            if (stall.Level < MaxLevel) stall.SellingButton.Interactable = hub.Economy.Covers(stall.UpgradeCost);
+            else hub.InteractabilityCheck(stall.UpgradeCostText, stall.SellingButton, stall.Level, MaxLevel);
+        }
+    }
 
     /// <summary>Goods added to the multiplier per stall level.</summary>
     public int MultiplierModifier = 1;
@@ -102,7 +120,7 @@ public sealed partial class Selling : Component
         hub.Economy.GainExperience(2 * stall.Multiplier);
         // A level bought while the shopper stood here is taken and paid; the stock may dip below zero.
         station.Item -= stall.Multiplier;
-        hub.FormatOther(station.Item, stall.CraftedCounter);
+        NumberText.WriteShort(stall.CraftedCounter, station.Item);
         int value = stall.Multiplier * stall.BaseValue * station.ItemProducing;
         hub.CoinsWon.Add(value);
         hub.Economy.Credit(value);
@@ -133,7 +151,7 @@ public sealed partial class Selling : Component
         stall.MarketLevel += 1;
         float paid = MathF.Truncate(stall.UpgradeCost);
         stall.UpgradeCost = MathF.Round(stall.UpgradeCost * UpgradeModificationValue, MidpointRounding.ToEven);
-        hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
+        NumberText.WriteShort(stall.UpgradeCostText, stall.UpgradeCost);
         hub.Economy.Spend(paid);
         NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
         MarketUpgrades.Add(1);
@@ -170,7 +188,7 @@ public sealed partial class Selling : Component
     {
         var stall = Stall(kind);
         double v = View.CraftedGoodsScript.Station(kind).ItemProducing * stall.Multiplier * stall.BaseValue;
-        View.gameManagementScript.FormatOther(v, stall.ValueText);
+        NumberText.WriteShort(stall.ValueText, v);
     }
 
     /// <summary>After a market research level or a load: every sale time from its stall's level and the percentage.</summary>
@@ -194,7 +212,7 @@ public sealed partial class Selling : Component
             var stall = Stalls[i];
             var kind = Resources.All[i];
             NumberText.Write(stall.PurchasingAndLevel, stall.Multiplier);
-            hub.FormatOther(stall.UpgradeCost, stall.UpgradeCostText);
+            NumberText.WriteShort(stall.UpgradeCostText, stall.UpgradeCost);
             Value(kind);
             for (int look = LookLevels.Length - 1; look >= 0; look--)
             {

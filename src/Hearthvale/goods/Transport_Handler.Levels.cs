@@ -32,17 +32,14 @@ public sealed partial class Transport_Handler
         cart.Bar.FillAmount = cart.Level / MaxCartLevel;
         float paid = cart.UpgradeCost;
         cart.UpgradeCost = MathF.Round(cart.UpgradeCost * CostModifier, MidpointRounding.ToEven);
-        hub.FormatOther(cart.UpgradeCost, cart.CostText);
+        NumberText.WriteShort(cart.CostText, cart.UpgradeCost);
 
-        var tagged = World.FindAllWithTag(CartTags[number - 1]);
+        var movement = Parts[number - 1].Cart;
+        bool onTheRoad = movement.GameObject.ActiveInHierarchy;
         TotalCartUpgrades += 1;
         if (TotalCompletely < MaxTier) View.UltimateTransportBar.FillAmount = TotalCartUpgrades / LevelsPerTier;
         ResetTotes();
-        foreach (var obj in tagged)
-        {
-            if (obj.GetComponent<TransportMovement>() is not { } movement) continue;
-            LevelUpCart(movement, cart);
-        }
+        if (onTheRoad) LevelUpCart(movement, cart);
 
         hub.Economy.Spend(paid);
         View.MissionScript.MissionCompletable();
@@ -109,15 +106,6 @@ public sealed partial class Transport_Handler
 
     /// <summary>Pointer released: the repeat stops.</summary>
     public void CartLevelUp(int number) => CancelRepeat(UpgradeTimerNames[number - 1]);
-
-    public void Cart1LevelDown() => CartLevelDown(1);
-    public void Cart2LevelDown() => CartLevelDown(2);
-    public void Cart3LevelDown() => CartLevelDown(3);
-    public void Cart4LevelDown() => CartLevelDown(4);
-    public void Cart1LevelUp() => CartLevelUp(1);
-    public void Cart2LevelUp() => CartLevelUp(2);
-    public void Cart3LevelUp() => CartLevelUp(3);
-    public void Cart4LevelUp() => CartLevelUp(4);
 
     /// <summary>
     /// The bonus tap tier step: every hundred cart levels bought raise the tier, with new tap powers
@@ -200,9 +188,6 @@ public sealed partial class Transport_Handler
         int tier = (int)TotalCompletely;
         if (tier is >= 1 and <= MaxTier) ApplyTierLooks(tier);
     }
-
-    /// <summary>A handler no code calls: the seven roads take the last look.</summary>
-    public void ForCheat() => SetRoads(View.PathLooks[3]);
 
     private static void ShowBothHorses(CartParts parts)
     {

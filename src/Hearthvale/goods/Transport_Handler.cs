@@ -25,7 +25,27 @@ public sealed partial class Transport_Handler : Component
     /// <summary>The hub, the cart station's pieces and the looks, handed over once by the cart station's builder.</summary>
     public TransportHandlerView View => _view ?? throw new InvalidOperationException("The carts' handler was never attached to its pieces.");
 
-    public void Attach(TransportHandlerView view) => _view = view;
+    public void Attach(TransportHandlerView view)
+    {
+        _view = view;
+        view.gameManagementScript.Economy.CoinsChanged += LightButtons;
+    }
+
+    /// <summary>
+    /// The level buttons of the bought carts, 1 … 4: below the top level a button can be pressed exactly
+    /// when the coins cover its price, at the top it reads "-" and stays off. A cart not yet bought is
+    /// the purchases' to light (<see cref="Progression.Locks.LightCartButtons"/>).
+    /// </summary>
+    public void LightButtons()
+    {
+        var hub = View.gameManagementScript;
+        foreach (var cart in Carts)
+        {
+            if (!cart.Unlocked) continue;
+            if (cart.Level < MaxCartLevel) cart.Button.Interactable = hub.Economy.Covers(cart.UpgradeCost);
+            else hub.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, MaxCartLevel);
+        }
+    }
 
     /// <summary>Cart arrivals at the depot.</summary>
     public readonly Statistic<int> Journeys = new();

@@ -54,6 +54,9 @@ public sealed class LaneUnlock
     /// <summary>This lane's unlock button picture, tinted when the lane before it is bought (<c>UnlockButtonXxx</c>).</summary>
     public Image? UnlockButton;
 
+    /// <summary>This lane's unlock button, which the coins light (<c>XxxUnlockButton</c>); the Food lane has none.</summary>
+    public Button? PurchaseButton;
+
     /// <summary>The lane's workers, slot 1 … 5 (<c>XxxWorker1</c> … <c>XxxWorker5</c>).</summary>
     public readonly LaneWorker?[] Workers = new LaneWorker?[5];
 }

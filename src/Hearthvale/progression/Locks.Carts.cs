@@ -10,11 +10,6 @@ public sealed partial class Locks
     /// <summary>The cart last bought.</summary>
     public TransportMovement? TransportScript;
 
-    public TransportMovement Cart1MovScript => CartMovement(1);
-    public TransportMovement Cart2MovScript => CartMovement(2);
-    public TransportMovement Cart3MovScript => CartMovement(3);
-    public TransportMovement Cart4MovScript => CartMovement(4);
-
     public void BuyCart1() => BuyCart(1);
     public void BuyCart2() => BuyCart(2);
     public void BuyCart3() => BuyCart(3);
@@ -44,6 +39,25 @@ public sealed partial class Locks
         Show(cart.MaxStorageText);
         cart.LevelText.Text = "1";
         View.MissionScript.MissionCompletable();
+    }
+
+    /// <summary>The coins' notice: the carts not yet bought, then the lanes.</summary>
+    public void LightButtons()
+    {
+        LightCartButtons();
+        LightUnlockButtons();
+    }
+
+    /// <summary>
+    /// The buttons of the carts not yet bought, 1 … 4: each can be pressed exactly when the coins cover
+    /// the cart's price. A bought cart's button serves its levels, which the carts light themselves.
+    /// </summary>
+    public void LightCartButtons()
+    {
+        var carts = View.TransportHandleScript.Carts;
+        var economy = View.GMScript.Economy;
+        for (int i = 0; i < carts.Length; i++)
+            if (!carts[i].Unlocked) carts[i].Button.Interactable = economy.Covers(CartCost[i]);
     }
 
     private TransportMovement CartMovement(int number) => View.TransportHandleScript.Parts[number - 1].Cart;

@@ -27,6 +27,20 @@ public sealed partial class Locks
         => View.GMScript.ResourcesUnlocked == (int)kind - 1 && View.GMScript.TotalCoins >= UnlockCost[kind.Index()];
 
     /// <summary>
+    /// The unlock buttons of the lanes not yet bought, Wood … Diamond: each can be pressed exactly when
+    /// the coins cover its price; a bought lane's button is left as it is.
+    /// </summary>
+    public void LightUnlockButtons()
+    {
+        var hub = View.GMScript;
+        foreach (var lane in Lanes)
+        {
+            if (lane.Kind == ResourceKind.Food || hub.ResourcesUnlocked >= (int)lane.Kind) continue;
+            if (lane.PurchaseButton is { } button) button.Interactable = hub.Economy.Covers(UnlockCost[lane.Kind.Index()]);
+        }
+    }
+
+    /// <summary>
     /// After a load has restored the number of bought lanes, before it restores their total levels:
     /// every bought lane is shown again, without a price, a sound or a goal test.
     /// </summary>
@@ -107,7 +121,7 @@ public sealed partial class Locks
         hub.ResourcesUnlocked += 1;
         CopyLaneCountToCarts();
         RetargetCarts();
-        hub.Economy.Spend(UnlockCost[0]);
+        hub.Economy.Spend(UnlockCost[ResourceKind.Food.Index()]);
         View.NewResSound.Play();
         FirstUnlock(lane);
         OfferNextLane(ResourceKind.Food);

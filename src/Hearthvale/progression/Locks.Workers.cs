@@ -25,15 +25,6 @@ public sealed partial class Locks
                 if (View.UpgradeScript.Lane(lane.Kind).TotalLevel >= ArrivalLevel(slot)) Arrive(lane, slot);
     }
 
-    public void FoodWorkerAppCheck() => WorkerAppCheck(ResourceKind.Food);
-    public void WoodWorkerAppCheck() => WorkerAppCheck(ResourceKind.Wood);
-    public void StoneWorkerAppCheck() => WorkerAppCheck(ResourceKind.Stone);
-    public void ClayWorkerAppCheck() => WorkerAppCheck(ResourceKind.Clay);
-    public void HerbsWorkerAppCheck() => WorkerAppCheck(ResourceKind.Herbs);
-    public void CoalWorkerAppCheck() => WorkerAppCheck(ResourceKind.Coal);
-    public void IronWorkerAppCheck() => WorkerAppCheck(ResourceKind.Iron);
-    public void DiamondWorkerAppCheck() => WorkerAppCheck(ResourceKind.Diamond);
-
     /// <summary>The lane's worker look, 2 … 5, on all five workers' animators; other looks change nothing.</summary>
     public void WorkerAppCheck(ResourceKind kind)
     {

@@ -37,7 +37,11 @@ public sealed partial class Locks : Component
     /// <summary>The managers and sounds the purchases work with, handed over once by the unlocks' builder.</summary>
     public LocksView View => _view ?? throw new InvalidOperationException("The purchases were never attached to their pieces.");
 
-    public void Attach(LocksView view) => _view = view;
+    public void Attach(LocksView view)
+    {
+        _view = view;
+        view.GMScript.Economy.CoinsChanged += LightButtons;
+    }
 
     /// <summary>
     /// The number of bought lanes on the statistics panel. That panel is built after the unlocks are

@@ -15,10 +15,6 @@ public sealed partial class Missions
     public bool Mission2Completable { get => Slots[1].Completable; set => Slots[1].Completable = value; }
     public bool Mission3Completable { get => Slots[2].Completable; set => Slots[2].Completable = value; }
 
-    public bool M1IDVibSent { get => Slots[0].VibSent; set => Slots[0].VibSent = value; }
-    public bool M2IDVibSent { get => Slots[1].VibSent; set => Slots[1].VibSent = value; }
-    public bool M3IDVibSent { get => Slots[2].VibSent; set => Slots[2].VibSent = value; }
-
     public int GemRewardAmount1 { get => Slots[0].GemRewardAmount; set => Slots[0].GemRewardAmount = value; }
     public int GemRewardAmount2 { get => Slots[1].GemRewardAmount; set => Slots[1].GemRewardAmount = value; }
     public int GemRewardAmount3 { get => Slots[2].GemRewardAmount; set => Slots[2].GemRewardAmount = value; }

@@ -21,7 +21,11 @@ public sealed class Research : Component
     /// <summary>The managers and panel pieces the research works with, handed over once by its builder.</summary>
     public ResearchView View => _view ?? throw new InvalidOperationException("The research panel was never attached to its pieces.");
 
-    public void Attach(ResearchView view) => _view = view;
+    public void Attach(ResearchView view)
+    {
+        _view = view;
+        view.GMScript.Economy.GemsChanged += LightButton;
+    }
 
     /// <summary>The tracks in <see cref="ResearchKind"/> order.</summary>
     public readonly ResearchTrack[] Tracks =
@@ -32,30 +36,31 @@ public sealed class Research : Component
 
     public ResearchTrack Track(ResearchKind kind) => Tracks[(int)kind];
 
-    public int CartStorageLvl { get => Tracks[0].Level; set => Tracks[0].Level = value; }
-    public float CartStoragePercent { get => Tracks[0].Percent; set => Tracks[0].Percent = value; }
-    public int CartMovementLvl { get => Tracks[1].Level; set => Tracks[1].Level = value; }
-    public float CartMovementPercent { get => Tracks[1].Percent; set => Tracks[1].Percent = value; }
-    public int MarketSpeedLvl { get => Tracks[2].Level; set => Tracks[2].Level = value; }
-    public float MarketSpeedPercent { get => Tracks[2].Percent; set => Tracks[2].Percent = value; }
-    public int ResourceCollectionLvl { get => Tracks[3].Level; set => Tracks[3].Level = value; }
-    public float ResourceCollectionPercent { get => Tracks[3].Percent; set => Tracks[3].Percent = value; }
-    public int WorkerSpeedLvl { get => Tracks[4].Level; set => Tracks[4].Level = value; }
-    public float WorkerSpeedPercent { get => Tracks[4].Percent; set => Tracks[4].Percent = value; }
-    public int CraftingSpeedLvl { get => Tracks[5].Level; set => Tracks[5].Level = value; }
-    public float CraftingSpeedPercent { get => Tracks[5].Percent; set => Tracks[5].Percent = value; }
+    public int CartStorageLvl { get => Track(ResearchKind.CartStorage).Level; set => Track(ResearchKind.CartStorage).Level = value; }
+    public float CartStoragePercent { get => Track(ResearchKind.CartStorage).Percent; set => Track(ResearchKind.CartStorage).Percent = value; }
+    public int CartMovementLvl { get => Track(ResearchKind.CartMovement).Level; set => Track(ResearchKind.CartMovement).Level = value; }
+    public float CartMovementPercent { get => Track(ResearchKind.CartMovement).Percent; set => Track(ResearchKind.CartMovement).Percent = value; }
+    public int MarketSpeedLvl { get => Track(ResearchKind.MarketSpeed).Level; set => Track(ResearchKind.MarketSpeed).Level = value; }
+    public float MarketSpeedPercent { get => Track(ResearchKind.MarketSpeed).Percent; set => Track(ResearchKind.MarketSpeed).Percent = value; }
+    public int ResourceCollectionLvl { get => Track(ResearchKind.ResourceCollection).Level; set => Track(ResearchKind.ResourceCollection).Level = value; }
+    public float ResourceCollectionPercent { get => Track(ResearchKind.ResourceCollection).Percent; set => Track(ResearchKind.ResourceCollection).Percent = value; }
+    public int WorkerSpeedLvl { get => Track(ResearchKind.WorkerSpeed).Level; set => Track(ResearchKind.WorkerSpeed).Level = value; }
+    public float WorkerSpeedPercent { get => Track(ResearchKind.WorkerSpeed).Percent; set => Track(ResearchKind.WorkerSpeed).Percent = value; }
+    public int CraftingSpeedLvl { get => Track(ResearchKind.CraftingSpeed).Level; set => Track(ResearchKind.CraftingSpeed).Level = value; }
+    public float CraftingSpeedPercent { get => Track(ResearchKind.CraftingSpeed).Percent; set => Track(ResearchKind.CraftingSpeed).Percent = value; }
 
     protected internal override void Start()
     {
-        View.ResearchButton.Sprite = View.NormalButton;
+        LightButton();
         View.ResearchPanel.SetActive(false);
         View.ResearchBkground.SetActive(false);
     }
 
-    protected internal override void Update()
-    {
-        View.ResearchButton.Sprite = AnyAffordable() ? View.NotifButton : View.NormalButton;
-    }
+    /// <summary>
+    /// The research button lights while the gems cover any next level. The gems' notice calls it, and
+    /// so does whatever moves a price: a level bought, a load.
+    /// </summary>
+    public void LightButton() => View.ResearchButton.Sprite = AnyAffordable() ? View.NotifButton : View.NormalButton;
 
     /// <summary>Whether the gems cover the next price of any track; the top level is not looked at.</summary>
     public bool AnyAffordable()
@@ -87,6 +92,7 @@ public sealed class Research : Component
         track.Percent += ResearchTrack.PercentPerLevel;
         track.ShowPercent();
         track.ShowPrice();
+        LightButton();
         // A research level pulses the coin balance too, as it always has.
         View.GMScript.CoinUpdate();
 
@@ -155,6 +161,7 @@ public sealed class Research : Component
     public void LoadingResearch()
     {
         foreach (var track in Tracks) CapCheck(track);
+        LightButton();
         ApplyCartStorage();
         ApplyCartMovement();
         // The delivery bonuses are not saved; without this they would stay 0 until the next purchase.
@@ -199,8 +206,7 @@ public sealed class Research : Component
     /// <summary>Every worker on the village's lanes takes the new speeds; workers not yet out keep theirs.</summary>
     private void ApplyWorkerSpeed()
     {
-        foreach (var kind in Resources.All)
-            foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
-                obj.GetComponent<LaneWorker>()?.SpeedCheck();
+        foreach (var worker in View.Workers)
+            if (worker.GameObject.ActiveInHierarchy) worker.SpeedCheck();
     }
 }

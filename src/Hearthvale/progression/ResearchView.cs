@@ -22,6 +22,9 @@ public sealed class ResearchView
     /// <summary>The four carts, bought or not, that the cart tracks boost.</summary>
     public required IReadOnlyList<TransportMovement> Carts { get; init; }
 
+    /// <summary>Every lane worker, lane by lane, slot 1 … 5; those out on their lanes take the worker research.</summary>
+    public required IReadOnlyList<LaneWorker> Workers { get; init; }
+
     /// <summary>The goal panel's toggle, switched off while the panel is open.</summary>
     public required Image MissionToggleButton { get; init; }
 

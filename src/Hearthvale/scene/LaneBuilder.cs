@@ -188,7 +188,7 @@ public sealed class LaneBuilder
         var worker = new LaneWorker(kind)
         {
             m_Animator = walking,
-            LaneValue = (int)kind * 10 + slot,
+            LaneValue = new LaneSlot(kind, slot),
             RB = body,
             gameManagementScript = _parts.Hub,
             UpgradeScript = _parts.Upgrades,

@@ -57,7 +57,6 @@ public sealed class PurchaseButtonsBuilder
     private (Button[] Buttons, TextLabel[] Prices) LaneTracks(ResourceKind kind)
     {
         var lane = _parts.LaneRoots[kind.Index()];
-        var hub = _parts.Hub;
         float y = VillageLayout.HeaderY(kind);
         var buttons = new Button[3];
         var prices = new TextLabel[3];
@@ -77,7 +76,7 @@ public sealed class PurchaseButtonsBuilder
             var price = Label(button.GameObject, "", VillageLayout.TrackPriceAt, TextStyles.CoinButtonPrice(VillageLayout.TrackPriceSize),
                 width: VillageLayout.TrackPriceWidth);
             price.GameObject.Name = name + "CostText";
-            hub.FormatOther(track.UpgradeCost, price);
+            NumberText.WriteShort(price, track.UpgradeCost);
             prices[t] = price;
             buttons[t] = button;
         }
@@ -122,7 +121,7 @@ public sealed class PurchaseButtonsBuilder
             level.GameObject.Name = $"Cart{i + 1}LevelText";
             var cost = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
             cost.GameObject.Name = $"Cart{i + 1}CostText";
-            hub.FormatOther(_parts.Locks.CartCost[i], cost);
+            NumberText.WriteShort(cost, _parts.Locks.CartCost[i]);
             hub.PriceIcons.Add(cost, _kit.Picture("Coin", button.GameObject, new(-3.4f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
             _kit.Picture("BarBack", station, new(x, GoodsLayout.CartBarY), Art.BarBack, new(10f, 0.9f), WorldLayer.CoinButton, Ink);
             var bar = _kit.Picture($"Cart{i + 1}Bar", station, new(x, GoodsLayout.CartBarY), Art.BarFill, new(9.6f, 0.6f), WorldLayer.OnCoinButton, BarBlue);
@@ -149,7 +148,7 @@ public sealed class PurchaseButtonsBuilder
             var price = Label(button.GameObject, "", new(0.9f, 0f), TextStyles.CoinButtonPrice(1.7f), width: 5.4f);
             hub.PriceIcons.Add(price, coin);
             price.GameObject.Name = kind.Word() + "UpgradeCostText";
-            hub.FormatOther(MarketStall.StartUpgradeCost, price);
+            NumberText.WriteShort(price, MarketStall.StartUpgradeCost);
             prices[i] = price;
             buttons[i] = button;
         }
@@ -164,14 +163,14 @@ public sealed class PurchaseButtonsBuilder
         Label(speed.GameObject, "Speed", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
         var speedCost = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         speedCost.GameObject.Name = "CraftingSpeedCostText";
-        hub.FormatOther(CraftingStation.StartSpeedCost, speedCost);
+        NumberText.WriteShort(speedCost, CraftingStation.StartSpeedCost);
         hub.PriceIcons.Add(speedCost, _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
 
         var grade = WorldButton("CraftingTypeButton", area, new(36f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
         Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
         var gradeCost = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         gradeCost.GameObject.Name = "CraftingTypeCostText";
-        hub.FormatOther(CraftingStation.StartGradeCost, gradeCost);
+        NumberText.WriteShort(gradeCost, CraftingStation.StartGradeCost);
         hub.PriceIcons.Add(gradeCost, _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
 
         return (speed, grade, speedCost, gradeCost);

@@ -74,6 +74,7 @@ public sealed class ResearchPanelBuilder
             SellingScript = purchases.Market,
             CraftScript = _parts.Crafting,
             Carts = purchases.Carts.Parts.Select(cart => cart.Cart).ToArray(),
+            Workers = _parts.Workers,
             MissionToggleButton = goals.Toggle,
             ResearchButton = button,
             NormalButton = Art.ResearchButton,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using static Hearthvale.Scene.Palette;
 
 namespace Hearthvale.Scene;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Hearthvale.Core;
 using Hearthvale.Platform;
+using Hearthvale.Scene.Scenery;
 
 namespace Hearthvale.Scene;
 

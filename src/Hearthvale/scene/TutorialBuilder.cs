@@ -47,7 +47,7 @@ public sealed class TutorialBuilder
         var skip = Skip(ui, t);
         var covers = Covers(strip);
         var locks = Locks(strip, to);
-        var hands = Hands(strip, to.LaneButtons[0], to.CartButtons[0]);
+        var hands = Hands(strip, to.LaneButtons[ResourceKind.Food.Index()], to.CartButtons[0]);
         var side = SideTutorialPieces(ui, strip, to.Interface.BottomBar, skip, to.ChallengeButton, to.ResearchButton.GameObject);
         var info = InfoNotes(strip, t);
         t.Attach(

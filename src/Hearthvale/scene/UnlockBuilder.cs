@@ -111,6 +111,7 @@ public sealed class UnlockBuilder
 
         var unlockParts = purchases.Unlock(kind);
         var unlock = unlockParts.Button;
+        lane.PurchaseButton = unlock;
         lane.CostText = unlockParts.Price;
         lane.FirstCostText = unlockParts.Caption;
         if (kind != ResourceKind.Wood)

@@ -4,6 +4,7 @@ using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Scene;

@@ -63,7 +63,7 @@ public sealed class Scrolling : Component
 
     public int PortPosition;
 
-    public int FoodResourcesPosition => ResourcesPositions[0];
+    public int FoodResourcesPosition => ResourcesPositions[ResourceKind.Food.Index()];
 
     /// <summary>The area whose button is lit, or null before the first lighting.</summary>
     public CameraArea? LitArea
@@ -186,7 +186,7 @@ public sealed class Scrolling : Component
     public void ToCartStation() => Jump(CameraArea.CartStation, CartPosition, AreaClick());
 
     /// <summary>The Food lane is always open, so its jump is silent.</summary>
-    public void Food() => Jump(CameraArea.Food, ResourcesPositions[0], null);
+    public void Food() => Jump(CameraArea.Food, ResourcesPositions[ResourceKind.Food.Index()], null);
 
     public void Wood() => LaneJump(ResourceKind.Wood);
     public void Stone() => LaneJump(ResourceKind.Stone);
@@ -209,9 +209,9 @@ public sealed class Scrolling : Component
     {
         if (!canScroll) return;
         float y = Height;
-        if (y > ResourcesPositions[0])
+        if (y > ResourcesPositions[ResourceKind.Food.Index()])
         {
-            SetHeight(ResourcesPositions[0]);
+            SetHeight(ResourcesPositions[ResourceKind.Food.Index()]);
             return;
         }
         for (int k = 1; k < ResourcesPositions.Length; k++)

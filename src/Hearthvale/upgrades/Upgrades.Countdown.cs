@@ -75,7 +75,7 @@ public sealed partial class Upgrades
     /// <summary>The three notices the Food lane's total level opens, each once.</summary>
     protected internal override void Update()
     {
-        float food = Lanes[0].TotalLevel;
+        float food = Lane(ResourceKind.Food).TotalLevel;
         if (food >= 4 && IsPresent(BlockCrafting) && !ShownCraftingNotif)
         {
             OpenNotice(BlockCrafting, "Crafting Upgrades are now unlocked!", View.TutScript.Crafter);

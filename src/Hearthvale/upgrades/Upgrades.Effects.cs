@@ -10,11 +10,8 @@ public sealed partial class Upgrades
     /// <summary>Every active worker of the lane walks to its resource point and back by itself from now on.</summary>
     public void Automove(ResourceKind kind)
     {
-        foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
-        {
-            var worker = obj.GetComponent<LaneWorker>();
-            if (worker is not null) worker.AutoMoveEnabled = true;
-        }
+        foreach (var worker in Lane(kind).Workers)
+            if (worker is { GameObject.ActiveInHierarchy: true }) worker.AutoMoveEnabled = true;
     }
 
     // One storage level: two more places on the station pile.
@@ -42,10 +39,9 @@ public sealed partial class Upgrades
     private void MovementStep(UpgradeLane lane)
     {
         lane.BaseSpeeds.Raise(SpeedModifier);
-        foreach (var obj in World.FindAllWithTag(lane.Kind.WorkerTag()))
+        foreach (var worker in lane.Workers)
         {
-            var worker = obj.GetComponent<LaneWorker>();
-            if (worker is null) continue;
+            if (worker is not { GameObject.ActiveInHierarchy: true }) continue;
             worker.MoveSpeed += SpeedModifier;
             worker.CollectionSpeed -= SpeedModifier * 0.5f;
             worker.StoringSpeed -= SpeedModifier * 0.5f;
@@ -69,10 +65,9 @@ public sealed partial class Upgrades
     {
         var lane = Lane(kind);
         foreach (var belt in lane.ConveyorBelts) belt.Enabled = true;
-        foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
+        foreach (var worker in lane.Workers)
         {
-            var worker = obj.GetComponent<LaneWorker>();
-            if (worker is null) continue;
+            if (worker is not { GameObject.ActiveInHierarchy: true }) continue;
             worker.OnConveyor = true;
             worker.EnactConveyor();
         }

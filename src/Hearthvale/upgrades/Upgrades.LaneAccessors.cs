@@ -1,8 +1,10 @@
+using Hearthvale.Core;
+
 namespace Hearthvale.LaneUpgrades;
 
 // The Food lane's movement total that the tutorial waits for and the skip raises; everything else
 // reaches a lane's tracks through Lane(kind), Track(kind, which) or Speeds(kind).
 public sealed partial class Upgrades
 {
-    public float FoodMovementLvlTotal { get => Lanes[0].Movement.LvlTotal; set => Lanes[0].Movement.LvlTotal = value; }
+    public float FoodMovementLvlTotal { get => Lane(ResourceKind.Food).Movement.LvlTotal; set => Lane(ResourceKind.Food).Movement.LvlTotal = value; }
 }

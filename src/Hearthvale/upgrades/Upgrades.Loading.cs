@@ -73,7 +73,7 @@ public sealed partial class Upgrades
 
     private void RedrawTrack(UpgradeTrack track)
     {
-        View.gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
+        NumberText.WriteShort(track.CostText, track.UpgradeCost);
         track.LvlText.Text = NumberText.Plain(track.LvlTotal);
         track.Bar.FillAmount = track.BarFill;
     }

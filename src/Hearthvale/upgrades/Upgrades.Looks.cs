@@ -103,15 +103,14 @@ public sealed partial class Upgrades
         foreach (var path in lane.Paths) path.Sprite = PathLooks[stage - 1];
     }
 
-    /// <summary>A worker harvested its resource point (code: ten times the lane plus the slot).</summary>
-    public void ResourceCollected(int Lane) => ShowPoint(Lane, harvested: true);
+    /// <summary>A worker harvested its resource point, the one of its lane and slot.</summary>
+    public void ResourceCollected(LaneSlot Lane) => ShowPoint(Lane, harvested: true);
 
     /// <summary>A worker's resource point has grown back.</summary>
-    public void ResourceRegrown(int Lane) => ShowPoint(Lane, harvested: false);
+    public void ResourceRegrown(LaneSlot Lane) => ShowPoint(Lane, harvested: false);
 
-    private void ShowPoint(int laneValue, bool harvested)
+    private void ShowPoint(LaneSlot place, bool harvested)
     {
-        var place = LaneSlot.FromCode(laneValue);
         if (!place.IsWorker) return;
         var lane = Lane(place.Kind);
         int stage = lane.Quality.LookStage;

@@ -104,7 +104,7 @@ public sealed partial class Upgrades
     {
         if (decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LvlTotal);
         track.UpgradeCost = MathF.Ceiling(track.UpgradeCost * track.CostModifier);
-        View.gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
+        NumberText.WriteShort(track.CostText, track.UpgradeCost);
         if (!decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LvlTotal);
     }
 

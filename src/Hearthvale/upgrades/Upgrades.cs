@@ -93,7 +93,28 @@ public sealed partial class Upgrades : Component
     /// <summary>The managers, sounds and flying gem the upgrades work with, handed over once by the upgrade panel's builder.</summary>
     public UpgradesView View => _view ?? throw new InvalidOperationException("The lane upgrades were never attached to their pieces.");
 
-    public void Attach(UpgradesView view) => _view = view;
+    public void Attach(UpgradesView view)
+    {
+        _view = view;
+        view.gameManagementScript.Economy.CoinsChanged += LightButtons;
+    }
+
+    /// <summary>
+    /// Every lane's track buttons, Food … Diamond, storage, movement, quality: below its cap a button
+    /// can be pressed exactly when the coins cover its price, at the cap it reads "-" and stays off.
+    /// The tracks of lanes not yet bought are lit like the others.
+    /// </summary>
+    public void LightButtons()
+    {
+        var hub = View.gameManagementScript;
+        foreach (var lane in Lanes)
+            foreach (var track in lane.Tracks)
+            {
+                float cap = Cap(track.Kind);
+                if (track.LvlTotal < cap) track.Button.Interactable = hub.Economy.Covers(track.UpgradeCost);
+                else hub.InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, cap);
+            }
+    }
 
     public UpgradeLane Lane(ResourceKind kind) => Lanes[kind.Index()];
 
@@ -138,9 +159,9 @@ public sealed partial class Upgrades : Component
             DrawTotalLevel(lane);
         }
         WorkerCheck();
-        foreach (var kind in Resources.All)
-            foreach (var obj in World.FindAllWithTag(kind.WorkerTag()))
-                obj.GetComponent<LaneWorker>()?.SpeedCheck();
+        foreach (var lane in Lanes)
+            foreach (var worker in lane.Workers)
+                if (worker is { GameObject.ActiveInHierarchy: true }) worker.SpeedCheck();
         foreach (var kind in UpgradeTrackKinds.All)
             foreach (var lane in Lanes)
                 DrawPrice(lane.Track(kind));
@@ -154,7 +175,7 @@ public sealed partial class Upgrades : Component
 
     private void DrawPrice(UpgradeTrack track)
     {
-        View.gameManagementScript.FormatOther(track.UpgradeCost, track.CostText);
+        NumberText.WriteShort(track.CostText, track.UpgradeCost);
     }
 
     private static void DrawTotalLevel(UpgradeLane lane)

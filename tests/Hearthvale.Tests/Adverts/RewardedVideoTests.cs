@@ -2,7 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Adverts;
 

@@ -13,7 +13,7 @@ public sealed class LaneWorkerTests : VillageTest
     public void The_start_of_the_upgrades_gives_every_active_worker_the_base_speeds()
     {
         Assert.Equal((5f, 20f, 20f), (Worker.MoveSpeed, Worker.StoringSpeed, Worker.CollectionSpeed));
-        Assert.Equal(11, Worker.LaneValue);
+        Assert.Equal(11, Worker.LaneValue.Code);
         Assert.Equal("FoodWorker", Worker.GameObject.Tag);
     }
 

@@ -24,7 +24,7 @@ public sealed class CartRouteTests : GoodsTest
         UnlockLanes(1);
         var cart = BuyCart(1, level);
         RunUntil(() => cart.Total > 0, 30, "the first loading tick");
-        Assert.Equal(batch, cart.Transporting[0]);
+        Assert.Equal(batch, cart.Transporting[ResourceKind.Food.Index()]);
         Assert.Equal(40 - batch, Lane(ResourceKind.Food).Station);
     }
 
@@ -70,7 +70,7 @@ public sealed class CartRouteTests : GoodsTest
         Assert.Equal(6, cart.Total);
         Game.Step();
         Assert.False(cart.Collecting);
-        Assert.False(Handler.StationCollecting[0]);
+        Assert.False(Handler.StationCollecting[ResourceKind.Food.Index()]);
         var depot = cart.StartPoint.Position;
         Assert.Equal((depot.X, depot.Y), (cart.NextPointLocation.X, cart.NextPointLocation.Y));
     }
@@ -83,10 +83,10 @@ public sealed class CartRouteTests : GoodsTest
         var cart = BuyCart(1);
         // Outbound it passes the Food and Wood stations, though goods wait there.
         RunUntil(() => cart.Returning, 60, "the turn at the Stone station");
-        Assert.Equal(0, cart.Transporting[0]);
-        Assert.Equal(0, cart.Transporting[1]);
+        Assert.Equal(0, cart.Transporting[ResourceKind.Food.Index()]);
+        Assert.Equal(0, cart.Transporting[ResourceKind.Wood.Index()]);
         Assert.Equal(3, cart.StationNumber);
-        RunUntil(() => cart.Transporting[0] > 0, 120, "loading at the Food station on the way back");
+        RunUntil(() => cart.Transporting[ResourceKind.Food.Index()] > 0, 120, "loading at the Food station on the way back");
         RunUntil(() => cart.Storing, 60, "the return to the depot");
         Assert.Equal(new[] { 3, 3, 3, 0, 0, 0, 0, 0 }, cart.Transporting);
     }
@@ -119,13 +119,13 @@ public sealed class CartRouteTests : GoodsTest
         Lane(ResourceKind.Food).Station = 30;
         var cart = BuyCart(1, level: 25);
         RunUntil(() => cart.GameObject.Position.Y < Hearthvale.Scene.VillageLayout.CartStationBottom, 30, "the cart leaving the depot");
-        cart.Transporting[1] = 19;
+        cart.Transporting[ResourceKind.Wood.Index()] = 19;
         cart.UpdateStorageThings();
         RunUntil(() => cart.Collecting, 60, "the stop at the Wood station");
         RunUntil(() => !cart.Collecting, 10, "the end of loading");
         Assert.Equal(22, cart.Total);
         RunUntil(() => cart.Storing, 60, "the return to the depot");
-        Assert.Equal(0, cart.Transporting[0]);
+        Assert.Equal(0, cart.Transporting[ResourceKind.Food.Index()]);
         Assert.Equal(30, Lane(ResourceKind.Food).Station);
     }
 
@@ -175,7 +175,7 @@ public sealed class CartRouteTests : GoodsTest
         }, 60, "the second cart's turn at the end of the road");
         // It passed the busy station without a stop and turned home empty.
         Assert.Equal(0, second.Transporting.Sum());
-        Assert.True(first.Transporting[0] > 0);
+        Assert.True(first.Transporting[ResourceKind.Food.Index()] > 0);
         Assert.Equal(0, second.Total);
         Assert.True(first.Collecting);
     }
@@ -189,7 +189,7 @@ public sealed class CartRouteTests : GoodsTest
     public void Crate_stacks_show_with_the_load(int load, int stacks)
     {
         var cart = BuyCart(1);
-        cart.Transporting[0] = load;
+        cart.Transporting[ResourceKind.Food.Index()] = load;
         cart.UpdateStorageThings();
         int shown = 0;
         foreach (var boxset in cart.Boxsets) shown += boxset.ActiveSelf ? 1 : 0;

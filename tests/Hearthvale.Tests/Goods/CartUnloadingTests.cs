@@ -46,15 +46,15 @@ public sealed class CartUnloadingTests : GoodsTest
     {
         var cart = LoadedCart(1, (ResourceKind.Wood, 3), (ResourceKind.Food, 2));
         RunUntil(() => cart.Storing, 5, "the start of unloading");
-        RunUntil(() => cart.Transporting[1] == 1, 5, "the first tick");
+        RunUntil(() => cart.Transporting[ResourceKind.Wood.Index()] == 1, 5, "the first tick");
         Assert.Equal(1, Lane(ResourceKind.Wood).Storage);
         Assert.Single(SlideIcons());
-        RunUntil(() => cart.Transporting[1] == 0, 5, "the second tick");
+        RunUntil(() => cart.Transporting[ResourceKind.Wood.Index()] == 0, 5, "the second tick");
         // The last Wood rides the second icon, with none left to go straight in; the first icon has arrived.
         Assert.Equal(2, Lane(ResourceKind.Wood).Storage);
-        RunUntil(() => cart.Transporting[0] == 1, 5, "the third tick");
+        RunUntil(() => cart.Transporting[ResourceKind.Food.Index()] == 1, 5, "the third tick");
         RunUntil(() => !cart.Storing, 5, "the end of unloading");
-        Assert.Equal(0, cart.Transporting[1]);
+        Assert.Equal(0, cart.Transporting[ResourceKind.Wood.Index()]);
         RunUntil(() => SlideIcons().Count == 0, 30, "the icons' arrival");
         Assert.Equal(3, Lane(ResourceKind.Wood).Storage);
         Assert.Equal(2, Lane(ResourceKind.Food).Storage);
@@ -96,8 +96,8 @@ public sealed class CartUnloadingTests : GoodsTest
         while (ticks.Count < 3)
         {
             Game.Step();
-            if (cart.Transporting[0] == seen) continue;
-            seen = cart.Transporting[0];
+            if (cart.Transporting[ResourceKind.Food.Index()] == seen) continue;
+            seen = cart.Transporting[ResourceKind.Food.Index()];
             ticks.Add(Game.World.Clock.FrameCount - start);
         }
         Assert.Equal(new long[] { 30, 45, 60 }, ticks);
@@ -141,7 +141,7 @@ public sealed class CartUnloadingTests : GoodsTest
         var cart = LoadedCart(1, (ResourceKind.Clay, 30), (ResourceKind.Food, load));
         RunUntil(() => cart.StoreStart, 5, "the start of unloading");
         Game.Tap(cart);
-        Assert.Equal(left, cart.Transporting[0]);
+        Assert.Equal(left, cart.Transporting[ResourceKind.Food.Index()]);
         int foodIcons = 0;
         foreach (var icon in SlideIcons()) foodIcons += icon.ResourceType == 21 ? 1 : 0;
         Assert.Equal(icons, foodIcons);
@@ -153,7 +153,7 @@ public sealed class CartUnloadingTests : GoodsTest
         var cart = LoadedCart(40, (ResourceKind.Food, 10));
         RunUntil(() => cart.StoreStart, 5, "the start of unloading");
         Game.Tap(cart);
-        Assert.Equal(0, cart.Transporting[0]);
+        Assert.Equal(0, cart.Transporting[ResourceKind.Food.Index()]);
         RunUntil(() => !cart.Storing, 10, "the end of unloading");
         RunUntil(() => SlideIcons().Count == 0, 30, "the icons' arrival");
         Assert.Equal(10, Lane(ResourceKind.Food).Storage);

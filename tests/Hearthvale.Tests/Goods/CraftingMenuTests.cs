@@ -27,7 +27,7 @@ public sealed class CraftingMenuTests : GoodsTest
         Menu.ChangeText(kind);
         Assert.Equal(recipe, Menu.View.RequiresText.Text);
         Assert.Equal(RecipeTable.Amount(kind, grade), station.Required);
-        Assert.Equal((int)kind, Menu.WhatShowing);
+        Assert.Equal(kind, Menu.WhatShowing);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class CraftingMenuTests : GoodsTest
         Crafting.Station(ResourceKind.Coal).ItemProducing = 9;
         Menu.ChangeTextCoal();
         Assert.Equal("Coal", Menu.View.CraftingGoodType.Text);
-        Assert.Equal(2, Menu.WhatShowing);
+        Assert.Equal(ResourceKind.Wood, Menu.WhatShowing);
         Assert.Equal("Requires: 7 Wood", Menu.View.RequiresText.Text);
     }
 
@@ -123,7 +123,7 @@ public sealed class CraftingMenuTests : GoodsTest
         Game.Step();
         float before = coal.CraftTimeLeft;
         Game.Tap(coal.StationImage);
-        Assert.Equal(6, Menu.WhatShowing);
+        Assert.Equal(ResourceKind.Coal, Menu.WhatShowing);
         Assert.True(coal.CraftTimeLeft >= before + 0.25f * coal.CraftingSpeed);
     }
 }

@@ -3,6 +3,7 @@ using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Interface;

@@ -40,6 +40,49 @@ public sealed class AffordabilityTests : VillageTest
         Assert.True(button.Interactable);
     }
 
+    [Theory]
+    [InlineData("FoodStorageButton", 10d)]
+    [InlineData("DiamondResourceButton", 100_000_000d)]
+    [InlineData("Cart1Button", 5d)]
+    [InlineData("FoodMarketButton", 100d)]
+    [InlineData("CraftingSpeedButton", 100d)]
+    [InlineData("CraftingTypeButton", 10_000d)]
+    [InlineData("WoodUnlockButton", 10_000d)]
+    public void Each_room_lights_its_buttons_from_the_economy_alone(string buttonName, double price)
+    {
+        // No refresh is called: the rooms hear the economy's own notice of a credit or a payment.
+        var button = Game.Find(buttonName).GetComponent<Button>()!;
+        _hub.Economy.SetCoins(price - 1);
+        Assert.False(button.Interactable);
+        _hub.Economy.Credit(1);
+        Assert.True(button.Interactable);
+        _hub.Economy.Spend(1);
+        Assert.False(button.Interactable);
+    }
+
+    [Fact]
+    public void The_loads_pass_lights_a_price_that_changed_without_a_payment()
+    {
+        var track = Game.Get<Upgrades>().Track(ResourceKind.Stone, UpgradeTrackKind.Movement);
+        var stall = Game.Get<Selling>().Stall(ResourceKind.Coal);
+        var cart = Game.Get<Transport_Handler>().Cart(3);
+        cart.Unlocked = true;
+        cart.Level = 10;
+        Pay(1_000);
+        track.UpgradeCost = 2_000;
+        stall.UpgradeCost = 2_000;
+        cart.UpgradeCost = 2_000;
+        _hub.CanAffordUpgrades();
+        Assert.False(track.Button.Interactable);
+        Assert.False(stall.SellingButton.Interactable);
+        Assert.False(cart.Button.Interactable);
+        track.UpgradeCost = stall.UpgradeCost = cart.UpgradeCost = 1_000;
+        _hub.CanAffordUpgrades();
+        Assert.True(track.Button.Interactable);
+        Assert.True(stall.SellingButton.Interactable);
+        Assert.True(cart.Button.Interactable);
+    }
+
     [Fact]
     public void Hub_and_owner_hold_the_same_buttons()
     {
@@ -119,13 +162,13 @@ public sealed class AffordabilityTests : VillageTest
         var crafting = Game.Get<Crafting>();
         crafting.Station(ResourceKind.Wood).CraftingSpeedUpgradeCost = 500;
 
-        menu.WhatShowing = 2;
+        menu.WhatShowing = ResourceKind.Wood;
         Pay(499);
         Assert.False(crafting.View.CraftingSpeedButton.Interactable);
         Pay(500);
         Assert.True(crafting.View.CraftingSpeedButton.Interactable);
 
-        menu.WhatShowing = 0;
+        menu.WhatShowing = null;
         crafting.View.CraftingSpeedButton.Interactable = false;
         Pay(GameManagement.CoinCap);
         Assert.False(crafting.View.CraftingSpeedButton.Interactable);
@@ -134,8 +177,8 @@ public sealed class AffordabilityTests : VillageTest
     [Fact]
     public void Unlock_buttons_of_bought_lanes_are_left_alone()
     {
-        var wood = _hub.View.PurchaseButtons[1].Unlock!;
-        var stone = _hub.View.PurchaseButtons[2].Unlock!;
+        var wood = _hub.View.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!;
+        var stone = _hub.View.PurchaseButtons[ResourceKind.Stone.Index()].Unlock!;
         _hub.ResourcesUnlocked = 2;
         wood.Interactable = false;
         Pay(GameManagement.CoinCap);
@@ -172,10 +215,10 @@ public sealed class AffordabilityTests : VillageTest
                 stall.Level = selling.MaxLevel;
                 return (stall.SellingButton, stall.UpgradeCostText);
             case "crafting speed":
-                crafting.Stations[0].SpeedLevel = crafting.MaxSpeedLevel;
+                crafting.Station(ResourceKind.Food).SpeedLevel = crafting.MaxSpeedLevel;
                 return (crafting.View.CraftingSpeedButton, crafting.View.CraftingSpeedCostText);
             default:
-                crafting.Stations[0].ItemProducing = Crafting.MaxItemGrade;
+                crafting.Station(ResourceKind.Food).ItemProducing = Crafting.MaxItemGrade;
                 return (crafting.View.CraftingButton, crafting.View.CraftingTypeCostText);
         }
     }

@@ -63,7 +63,7 @@ public sealed class TemplateReuseTests
 
     private static GameObject TemplateOf(HeadlessGame game, string which) => which switch
     {
-        "goods icon" => game.Get<Crafting>().Stations[2].Icon,
+        "goods icon" => game.Get<Crafting>().Station(ResourceKind.Stone).Icon,
         "cart icon" => CartIcon(game),
         "gain number" => game.World.LoadTemplate(GainNumberTemplate.Name)!,
         _ => game.Village.Parts.Workers[0].Crate,

@@ -1,3 +1,4 @@
+using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
 using Hearthvale.Tests.Interface;
@@ -15,7 +16,7 @@ public sealed class PlayedAlertTests
         var game = village.Game;
         p.PressWhenShown("SkipButton", 5);
         // The workshop's Food store holds enough for ten crafts, as after a while of play.
-        village.Hub.Lanes[0].Storage = 10_000;
+        village.Hub.Lane(ResourceKind.Food).Storage = 10_000;
 
         foreach (var (alert, area, wait) in new[]
         {

@@ -1,5 +1,5 @@
 using Hearthvale.Progression;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Saves;
 using Hearthvale.Tests.Shell;
 using Xunit.Abstractions;

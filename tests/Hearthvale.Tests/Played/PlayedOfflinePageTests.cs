@@ -1,6 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.Platform;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Played;
 

@@ -5,6 +5,7 @@ using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
 using Hearthvale.Tests.Shell;
 

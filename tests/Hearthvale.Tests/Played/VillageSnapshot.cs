@@ -1,6 +1,6 @@
 using System.Globalization;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Played;
 

@@ -44,12 +44,12 @@ public sealed class GoalCompletionTests : ProgressionTest
             case 25: Research.CraftingSpeedPercent = pass ? 25f : 20f; break;
             case 27: SetLaneLevel(ResourceKind.Wood, 5 - below); break;
             case 30: SetCraftingSpeeds(1, 1, 1, 1, 1, 1, 1, 20 - below); break;
-            case 36: Crafting.Stations[0].ItemProducing = 5 - below; break;
+            case 36: Crafting.Station(ResourceKind.Food).ItemProducing = 5 - below; break;
             case 39: SetStallLevels(10 - below, 9); break;
             case 43: Missions.ResourceTaps = 300 - below; break;
             case 54: Carts.Cart(4).Unlocked = pass; break;
             case 55: Hub.ResourcesUnlocked = 8 - below; break;
-            case 60: Crafting.Stations[7].ItemProducing = 5 - below; break;
+            case 60: Crafting.Station(ResourceKind.Diamond).ItemProducing = 5 - below; break;
             default: throw new ArgumentOutOfRangeException(nameof(id));
         }
     }

@@ -41,15 +41,15 @@ public sealed class GoalRowTests : ProgressionTest
         ResourceTaps_ = (t, v) => t.Missions.ResourceTaps = (int)v,
         CraftingTaps_ = (t, v) => t.Missions.CraftingTaps = (int)v,
         SecondCart = (t, v) => t.Carts.Cart(3).Level = v,
-        FoodStall = (t, v) => t.Stalls.Stalls[0].Level = (int)v,
+        FoodStall = (t, v) => t.Stalls.Stall(ResourceKind.Food).Level = (int)v,
         // The Food stall stands far ahead: goal 18 leaves it out, so only the Herbs stall counts.
-        OtherStall = (t, v) => { t.Stalls.Stalls[0].Level = 40; t.Stalls.Stalls[4].Level = (int)v; },
-        AnyStall = (t, v) => t.Stalls.Stalls[6].Level = (int)v,
-        FoodSpeed = (t, v) => t.Crafting.Stations[0].SpeedLevel = v,
-        AnySpeed = (t, v) => t.Crafting.Stations[5].SpeedLevel = v,
-        FoodGrade = (t, v) => t.Crafting.Stations[0].ItemProducing = (int)v,
-        DiamondGrade = (t, v) => t.Crafting.Stations[7].ItemProducing = (int)v,
-        TopResearch = (t, v) => t.Research.Tracks[3].Percent = v,
+        OtherStall = (t, v) => { t.Stalls.Stall(ResourceKind.Food).Level = 40; t.Stalls.Stall(ResourceKind.Herbs).Level = (int)v; },
+        AnyStall = (t, v) => t.Stalls.Stall(ResourceKind.Iron).Level = (int)v,
+        FoodSpeed = (t, v) => t.Crafting.Station(ResourceKind.Food).SpeedLevel = v,
+        AnySpeed = (t, v) => t.Crafting.Station(ResourceKind.Coal).SpeedLevel = v,
+        FoodGrade = (t, v) => t.Crafting.Station(ResourceKind.Food).ItemProducing = (int)v,
+        DiamondGrade = (t, v) => t.Crafting.Station(ResourceKind.Diamond).ItemProducing = (int)v,
+        TopResearch = (t, v) => t.Research.Track(ResearchKind.ResourceCollection).Percent = v,
         LanesBought = (t, v) => t.Hub.ResourcesUnlocked = (int)v;
 
     private const bool Shown = true, NoBar = false;

@@ -106,8 +106,8 @@ public sealed class GoalTableTests : ProgressionTest
         Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Storage).LvlTotal = 3;
         Hub.Level = 7;
         SetLaneLevel(ResourceKind.Stone, 4);
-        Crafting.Stations[0].SpeedLevel = 6;
-        Crafting.Stations[0].ItemProducing = 3;
+        Crafting.Station(ResourceKind.Food).SpeedLevel = 6;
+        Crafting.Station(ResourceKind.Food).ItemProducing = 3;
         SetCraftingSpeeds(6, 2, 9, 1, 1, 1, 1, 1);
 
         Assert.Equal("40 / 100", Hand(1, 20).CounterText.Text);

@@ -57,12 +57,12 @@ public sealed class ResearchEffectTests : ProgressionTest
     [Fact]
     public void Crafting_speed_speeds_every_station_whichever_the_menu_shows_each_keeping_the_floor()
     {
-        Game.Get<CraftingMenu>().WhatShowing = 3;
+        Game.Get<CraftingMenu>().WhatShowing = ResourceKind.Stone;
         SetCraftTimes(300f, 300f, 300f, 300f, 300f, 300f, 300f, 9f);
         Buy(ResearchKind.CraftingSpeed);
         // 300 less 300 × (5 / 200) / 3 and the one-frame modifier; 9 frames would go below the floor of 8.
         Assert.All(Crafting.Stations.Take(7), s => Assert.Equal(296.5f, s.CraftingSpeed, 4));
-        Assert.Equal(Crafting.FastestCraft, Crafting.Stations[7].CraftingSpeed);
+        Assert.Equal(Crafting.FastestCraft, Crafting.Station(ResourceKind.Diamond).CraftingSpeed);
     }
 
     private void SetCraftTimes(params float[] frames)

@@ -128,6 +128,27 @@ public sealed class ResearchTests : ProgressionTest
     }
 
     [Fact]
+    public void A_level_bought_puts_the_button_out_once_what_is_left_misses_every_next_price()
+    {
+        foreach (var track in Research.Tracks)
+        {
+            track.Level = ResearchTrack.MaxLevel;
+            track.Percent = ResearchTrack.MaxLevel * 5f;
+        }
+        var cheap = Track(ResearchKind.CartStorage);
+        cheap.Level = 0;
+        cheap.Percent = 0f;
+        SetGems(12f);
+        Assert.Same(Art.ResearchButtonLit, Research.View.ResearchButton.Sprite);
+
+        // 7 gems are left: they covered the level just bought, not the next one at 10.
+        Buy(ResearchKind.CartStorage);
+        Assert.Equal(1, cheap.Level);
+        Assert.Equal(7f, Hub.Gems);
+        Assert.Same(Art.ResearchButton, Research.View.ResearchButton.Sprite);
+    }
+
+    [Fact]
     public void Resource_collection_gives_every_lane_its_delivery_bonus_at_once()
     {
         Hub.Lane(ResourceKind.Food).Rate = 30;

@@ -1,4 +1,4 @@
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -66,7 +66,7 @@ public sealed class CounterLimitTests
         using var run = new SaveRun();
         run.EndTutorial();
         var hub = run.Hub;
-        var food = hub.Lanes[0];
+        var food = hub.Lane(ResourceKind.Food);
         food.Rate = int.MaxValue;
         food.Percent = 5;
         Assert.Equal(int.MaxValue, food.DeliveryAmount);

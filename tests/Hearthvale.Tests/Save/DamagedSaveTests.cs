@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Xunit.Abstractions;
 
 namespace Hearthvale.Tests.Saves;

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;

@@ -1,5 +1,5 @@
 using System.Text;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Saves;
 

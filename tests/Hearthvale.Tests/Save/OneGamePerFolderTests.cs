@@ -2,6 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
 using Hearthvale.Tests.Shell;
 

@@ -1,4 +1,4 @@
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Played;
 
 namespace Hearthvale.Tests.Saves;

@@ -1,5 +1,5 @@
 using Hearthvale.Platform;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;

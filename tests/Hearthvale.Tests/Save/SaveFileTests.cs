@@ -1,5 +1,5 @@
 using Hearthvale.Platform;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Reflection;
 using System.Text;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
 using Hearthvale.Tests.Shell;
 

@@ -1,5 +1,5 @@
 using System.Runtime.Serialization;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Saves;
 

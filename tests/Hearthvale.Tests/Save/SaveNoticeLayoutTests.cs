@@ -1,6 +1,6 @@
 using System.Text;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Interface;
 using Hearthvale.Tests.Shell;
 

@@ -3,7 +3,7 @@ using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
@@ -83,6 +83,6 @@ public sealed class SaveRangeTests
 
         run.Restart(TimeSpan.FromMinutes(3));
         Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
-        Assert.Equal(100, run.Game.Get<Upgrades>().Lanes[7].Quality.LvlTotal);
+        Assert.Equal(100, run.Game.Get<Upgrades>().Lane(ResourceKind.Diamond).Quality.LvlTotal);
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
+using Hearthvale.Scene.Scenery;
 
 namespace Hearthvale.Tests.Scenery;
 

@@ -1,3 +1,4 @@
+using Hearthvale.Core;
 using System.Numerics;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
@@ -225,7 +226,7 @@ public sealed class CameraNavigationTests : VillageTest
             Assert.Equal(Scrolling.ResourcesPositions[k], Height);
         }
         Scrolling.ToResources();
-        Assert.Equal(Scrolling.ResourcesPositions[7], Height);
+        Assert.Equal(Scrolling.ResourcesPositions[ResourceKind.Diamond.Index()], Height);
     }
 
     [Fact]

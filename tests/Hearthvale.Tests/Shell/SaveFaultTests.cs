@@ -3,7 +3,7 @@ using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
-using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Tests.Shell;
@@ -139,9 +139,9 @@ public sealed class SaveFaultTests
         using var run = new SaveRun();
         SaveRangeTests.PlayToTheCaps(run);
         var hub = run.Hub;
-        hub.Lanes[0].Station = 137;
-        hub.Lanes[0].Storage = 137;
-        hub.Lanes[2].Storage = 0;
+        hub.Lane(ResourceKind.Food).Station = 137;
+        hub.Lane(ResourceKind.Food).Storage = 137;
+        hub.Lane(ResourceKind.Stone).Storage = 0;
         var conveyor = run.Game.GetAll<LaneWorker>().Where(w => w.OnConveyor).ToList();
         Assert.NotEmpty(conveyor);
         var progress = conveyor.Select(w => w.TimeLeftChop).ToList();
@@ -150,9 +150,9 @@ public sealed class SaveFaultTests
 
         run.PauseFor(TimeSpan.FromMinutes(5));
 
-        Assert.Equal(137f, hub.Lanes[0].Station);
-        Assert.Equal(137, hub.Lanes[0].Storage);
-        Assert.Equal(0, hub.Lanes[2].Storage);
+        Assert.Equal(137f, hub.Lane(ResourceKind.Food).Station);
+        Assert.Equal(137, hub.Lane(ResourceKind.Food).Storage);
+        Assert.Equal(0, hub.Lane(ResourceKind.Stone).Storage);
         Assert.Equal(progress, conveyor.Select(w => w.TimeLeftChop).ToList());
         Assert.Equal(played, sounds.Sum(s => s.PlayCount));
         Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);

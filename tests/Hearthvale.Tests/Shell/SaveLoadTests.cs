@@ -5,6 +5,7 @@ using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Shell;
@@ -88,27 +89,27 @@ public sealed class SaveLoadTests
         settings.MusicToggle();
         settings.QualityChange();
         var upgrades = run.Game.Get<Upgrades>();
-        upgrades.Lanes[0].Storage.Lvl = 4;
-        upgrades.Lanes[0].Storage.LvlTotal = 14;
-        upgrades.Lanes[0].Storage.UpgradeCost = 321;
-        upgrades.Lanes[0].Quality.LvlTotal = 6;
+        upgrades.Lane(ResourceKind.Food).Storage.Lvl = 4;
+        upgrades.Lane(ResourceKind.Food).Storage.LvlTotal = 14;
+        upgrades.Lane(ResourceKind.Food).Storage.UpgradeCost = 321;
+        upgrades.Lane(ResourceKind.Food).Quality.LvlTotal = 6;
         upgrades.ShownCraftingNotif = true;
-        hub.Lanes[0].Rate = 3;
-        hub.Lanes[0].Max = 80;
+        hub.Lane(ResourceKind.Food).Rate = 3;
+        hub.Lane(ResourceKind.Food).Max = 80;
         hub.ResourcesUnlocked = 3;
-        hub.Lanes[1].Rate = 5;
-        upgrades.Lanes[2].Movement.LvlTotal = 12;
-        upgrades.Lanes[2].Movement.LookStage = 1;
+        hub.Lane(ResourceKind.Wood).Rate = 5;
+        upgrades.Lane(ResourceKind.Stone).Movement.LvlTotal = 12;
+        upgrades.Lane(ResourceKind.Stone).Movement.LookStage = 1;
         run.Game.Get<Locks>().BuyCart1();
         hub.TotalCoins = 123_456;
         var research = run.Game.Get<Research>();
-        research.Tracks[2].Level = 3;
-        research.Tracks[2].Percent = 15;
+        research.Track(ResearchKind.MarketSpeed).Level = 3;
+        research.Track(ResearchKind.MarketSpeed).Percent = 15;
         var crafting = run.Game.Get<Crafting>();
-        crafting.Stations[0].SpeedLevel = 9;
-        crafting.Stations[4].CraftingTypeUpgradeCost = 55_000;
+        crafting.Station(ResourceKind.Food).SpeedLevel = 9;
+        crafting.Station(ResourceKind.Herbs).CraftingTypeUpgradeCost = 55_000;
         var selling = run.Game.Get<Selling>();
-        selling.Stalls[0].Level = 6;
+        selling.Stall(ResourceKind.Food).Level = 6;
         selling.StatSold = 41;
         var missions = run.Game.Get<Missions>();
         missions.BirdsGot = 12;
@@ -158,19 +159,19 @@ public sealed class SaveLoadTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.ResourcesUnlocked = 1;
-        run.Hub.Lanes[0].Rate = 4;
+        run.Hub.Lane(ResourceKind.Food).Rate = 4;
         run.Game.Step();
-        run.Hub.Lanes[0].Station = 37;
-        run.Hub.Lanes[0].Storage = 999;
+        run.Hub.Lane(ResourceKind.Food).Station = 37;
+        run.Hub.Lane(ResourceKind.Food).Storage = 999;
         run.Restart(TimeSpan.FromMinutes(1));
 
         var save = run.Save;
         int shown = save.WorkerObjects[0].Count(o => o.ActiveSelf);
         Assert.True(shown >= 1);
         Assert.Equal(shown, save.WorkerCounts[0]);
-        Assert.Equal(4f * shown, run.Hub.Lanes[0].Station);
-        Assert.Equal(4 * shown, run.Hub.Lanes[0].Storage);
-        Assert.Equal(0, run.Hub.Lanes[1].Storage);
+        Assert.Equal(4f * shown, run.Hub.Lane(ResourceKind.Food).Station);
+        Assert.Equal(4 * shown, run.Hub.Lane(ResourceKind.Food).Storage);
+        Assert.Equal(0, run.Hub.Lane(ResourceKind.Wood).Storage);
     }
 
     [Theory]

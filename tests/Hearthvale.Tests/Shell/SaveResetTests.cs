@@ -1,5 +1,6 @@
 using Hearthvale.Platform;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Tests.Shell;
 

@@ -1,6 +1,7 @@
 using Hearthvale.Core;
 using Hearthvale.Scene;
 using Hearthvale.Shell;
+using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
 
 namespace Hearthvale.Tests.Shell;

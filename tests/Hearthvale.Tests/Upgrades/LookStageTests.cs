@@ -83,7 +83,7 @@ public sealed class LookStageTests : VillageTest
         var lane = Lane(ResourceKind.Stone);
         _u.BuyTo(ResourceKind.Stone, UpgradeTrackKind.Quality, 25);
         Assert.Equal(2, _u.Upgrades.Lane(ResourceKind.Stone).Quality.LookStage);
-        _u.Upgrades.ResourceCollected(33);
+        _u.Upgrades.ResourceCollected(LaneSlot.FromCode(33));
         Assert.Equal("resource_cut_stone_2", lane.Ends[2]!.Sprite!.Name);
         Game.RunSeconds(1.1);
         Assert.All(lane.Ends, e => Assert.Equal("resource_full_stone_2", e!.Sprite!.Name));
@@ -101,9 +101,9 @@ public sealed class LookStageTests : VillageTest
         var lane = Lane(kind);
         lane.Quality.LookStage = stage;
         var point = lane.Ends[code % 10 - 1]!;
-        _u.Upgrades.ResourceCollected(code);
+        _u.Upgrades.ResourceCollected(LaneSlot.FromCode(code));
         Assert.Equal(harvested, point.Sprite!.Name);
-        _u.Upgrades.ResourceRegrown(code);
+        _u.Upgrades.ResourceRegrown(LaneSlot.FromCode(code));
         Assert.Equal(regrown, point.Sprite!.Name);
     }
 
@@ -116,8 +116,8 @@ public sealed class LookStageTests : VillageTest
     public void Codes_outside_the_lanes_change_no_picture(int code)
     {
         var before = _u.Upgrades.Lanes.SelectMany(l => l.Ends).Select(e => e!.Sprite).ToList();
-        _u.Upgrades.ResourceCollected(code);
-        _u.Upgrades.ResourceRegrown(code);
+        _u.Upgrades.ResourceCollected(LaneSlot.FromCode(code));
+        _u.Upgrades.ResourceRegrown(LaneSlot.FromCode(code));
         Assert.Equal(before, _u.Upgrades.Lanes.SelectMany(l => l.Ends).Select(e => e!.Sprite).ToList());
     }
 

@@ -39,7 +39,7 @@ public sealed class TrackWidgetTests : VillageTest
     {
         _u.Rich();
         var button = _u.Hub.View.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)which];
-        var others = UpgradeTrackKinds.All.Where(k => k != which).Select(k => _u.Hub.View.PurchaseButtons[0].Tracks[(int)k]).ToArray();
+        var others = UpgradeTrackKinds.All.Where(k => k != which).Select(k => _u.Hub.View.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)k]).ToArray();
         string[] before = others.Select(b => b.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text).ToArray();
 
         Game.Click(button);

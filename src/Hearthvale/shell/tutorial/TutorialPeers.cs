@@ -2,6 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Shell.Tutorial;
 

@@ -1,4 +1,0 @@
-namespace Hearthvale.Shell;
-
-/// <summary>Points at one field of the running game, reached through the save component's references.</summary>
-public delegate ref T GameFieldRef<T>(SaveScript game);

@@ -1,6 +1,0 @@
-namespace Hearthvale.Shell;
-
-/// <summary>
-/// Points at one field of a save record, so a single accessor both reads and writes it.
-/// </summary>
-public delegate ref T SaveFieldRef<T>(Save save);

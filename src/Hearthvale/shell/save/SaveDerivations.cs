@@ -1,0 +1,143 @@
+using Hearthvale.Core;
+using Hearthvale.LaneUpgrades;
+
+namespace Hearthvale.Shell.Saves;
+
+/// <summary>
+/// What the other members of a record fix for one member out of place: the level from the experience
+/// threshold and back, the lanes bought from the lanes that hold bought levels, the next goal from the
+/// slots, a track's milestones and step from its total level, a lane's total level from its milestones.
+/// Each rule reads only members that hold their own plain range; null when the record fixes nothing.
+/// </summary>
+internal static class SaveDerivations
+{
+    // The milestones of a track: levels 10, 25, 50, 100 and 200 (the quality track ends at 100).
+    private static readonly int[] Milestones = { 10, 25, 50, 100, 200 };
+
+    private static readonly Dictionary<string, Func<Save, double?>> Rules = Build();
+
+    /// <summary>The value the rest of <paramref name="save"/> fixes for <paramref name="member"/>, or null.</summary>
+    public static double? Of(string member, Save save) => Rules.TryGetValue(member, out var rule) ? rule(save) : null;
+
+    /// <summary>The threshold of <paramref name="level"/>: 100 at level 1, then 1.3 times the last, held in 32 bits.</summary>
+    public static int ThresholdOf(int level)
+    {
+        int threshold = Economy.FirstThreshold;
+        for (int n = 1; n < level && threshold < int.MaxValue; n++) threshold = Economy.NextThreshold(threshold);
+        return threshold;
+    }
+
+    /// <summary>The level whose threshold is <paramref name="threshold"/>, or null when no level's is (or many share it).</summary>
+    public static int? LevelOf(int threshold)
+    {
+        int at = Economy.FirstThreshold;
+        for (int level = 1; at < int.MaxValue; level++)
+        {
+            if (at == threshold) return level;
+            if (at > threshold) return null;
+            at = Economy.NextThreshold(at);
+        }
+        return null;
+    }
+
+    /// <summary>The highest lane whose blocks show play: a bought track level, a crafting or market level past the first.</summary>
+    public static int LanesShowingPlay(Save save)
+    {
+        int highest = 1;
+        foreach (var kind in Resources.All)
+        {
+            bool played = false;
+            foreach (var (member, start) in PlayMarks[kind.Index()]) played |= Above(save, member, start);
+            if (played) highest = Math.Max(highest, (int)kind);
+        }
+        return highest;
+    }
+
+    // Each lane's members that leave their start only once the lane is bought and played.
+    private static readonly (string Member, double Start)[][] PlayMarks = Resources.All.Select(kind =>
+    {
+        string w = kind.Word();
+        return new (string, double)[]
+        {
+            ($"Saved{w}StorageLvlTotal", Upgrades.OpeningStorageLevel(kind)), ($"Saved{w}MovementLvlTotal", 0), ($"Saved{w}ResourceLvlTotal", 0),
+            ($"Saved{w}ItemProducing", 1), ($"Saved{w}SpeedLevel", 1), ($"Saved{w}Level", 1),
+        };
+    }).ToArray();
+
+    private static readonly string[] SlotIds = { "SavedMission1ID", "SavedMission2ID", "SavedMission3ID" };
+
+    /// <summary>The goal after the highest one a slot holds: no goal is handed out twice.</summary>
+    public static int? GoalAfterSlots(Save save)
+    {
+        int highest = 0;
+        foreach (string slot in SlotIds)
+            if (Plain(save, slot) is { } id) highest = Math.Max(highest, (int)id);
+        return highest > 0 ? highest + 1 : null;
+    }
+
+    private static readonly string[] CartFlags = { "SavedCart1Unlocked", "SavedCart2Unlocked", "SavedCart3Unlocked", "SavedCart4Unlocked" };
+    private static readonly string[] CartLevels = { "SavedCart1Level", "SavedCart2Level", "SavedCart3Level", "SavedCart4Level" };
+
+    /// <summary>Whether the cart whose bought flag is <paramref name="flag"/> is bought, by its level; null for another flag.</summary>
+    public static bool? CartBought(string flag, Save save)
+    {
+        int n = Array.IndexOf(CartFlags, flag);
+        if (n < 0 || Plain(save, CartLevels[n]) is not { } level) return null;
+        return level >= 1;
+    }
+
+    /// <summary>How many milestones a track has passed at <paramref name="total"/> levels.</summary>
+    public static int MilestonesAt(double total, int milestones)
+    {
+        int count = 0;
+        for (int i = 0; i < milestones; i++)
+            if (total >= Milestones[i]) count++;
+        return count;
+    }
+
+    private static Dictionary<string, Func<Save, double?>> Build()
+    {
+        var rules = new Dictionary<string, Func<Save, double?>>
+        {
+            [nameof(Save.SavedLevel)] = s => Plain(s, nameof(Save.SavedMaxExp)) is { } threshold ? LevelOf((int)threshold) : null,
+            [nameof(Save.SavedMaxExp)] = s => Plain(s, nameof(Save.SavedLevel)) is { } level ? ThresholdOf((int)level) : null,
+            [nameof(Save.SavedResourcesUnlocked)] = s => LanesShowingPlay(s),
+            [nameof(Save.SavedMissionID)] = s => GoalAfterSlots(s),
+        };
+        foreach (var kind in Resources.All)
+        {
+            string w = kind.Word();
+            int milestonesTotal = 0;
+            foreach (var (track, count) in new[] { ("Storage", 5), ("Movement", 5), ("Resource", 4) })
+            {
+                string total = $"Saved{w}{track}LvlTotal";
+                string countName = $"Saved{w}{track}MilestoneCount";
+                string step = $"Saved{w}{track}Lvl";
+                rules[countName] = s => Plain(s, total) is { } t ? MilestonesAt(t, count) : null;
+                // The level is the last milestone passed and the levels bought since.
+                rules[total] = s => Plain(s, countName) is { } c && Plain(s, step) is { } since
+                    ? (c > 0 ? Milestones[(int)c - 1] : 0) + since
+                    : null;
+                rules[$"Saved{w}{track}Lvl"] = s => Plain(s, total) is { } t
+                    ? t - (MilestonesAt(t, count) is > 0 and var c ? Milestones[c - 1] : 0)
+                    : null;
+                rules[$"SavedNext{w}{track}LvlMilestone"] = s => Plain(s, total) is { } t
+                    ? (MilestonesAt(t, count) is var c && c < Milestones.Length ? Milestones[c] : Milestones[^1] * 2)
+                    : null;
+                milestonesTotal += count;
+            }
+            rules[$"SavedTotal{w}Level"] = s =>
+                Plain(s, $"Saved{w}StorageMilestoneCount") is { } a && Plain(s, $"Saved{w}MovementMilestoneCount") is { } b
+                && Plain(s, $"Saved{w}ResourceMilestoneCount") is { } c
+                    ? 1 + a + b + c
+                    : null;
+        }
+        return rules;
+    }
+
+    private static bool Above(Save save, string member, double start) => Plain(save, member) is { } value && value > start;
+
+    // A member's value when it holds its own plain range; a source out of place fixes nothing.
+    private static double? Plain(Save save, string member) =>
+        SaveRanges.TryValue(member, save, out double value) && SaveRanges.Of(member) is { } range && range.Holds(value) ? value : null;
+}

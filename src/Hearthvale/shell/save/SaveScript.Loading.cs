@@ -1,0 +1,250 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+
+namespace Hearthvale.Shell.Saves;
+
+public sealed partial class SaveScript
+{
+    /// <summary>
+    /// Loads the save file into every component, as at start-up. Without a file it only ends the
+    /// tutorial again and fills empty goal slots. A file that cannot be read is logged and leaves the
+    /// game as it is; the result is false then. A member out of its range is put right and logged.
+    /// </summary>
+    public bool LoadData()
+    {
+        if (file is null || !file.Exists)
+        {
+            View.TutorialScript.CheckTutorial();
+            for (int n = 0; n < 3; n++) View.MissionScript.MissionInfoFinder();
+            View.debugtext.Text = "Save file doesn't exist";
+            return true;
+        }
+        if (file.Read(out var record, out var odd, out var error) != SaveReadOutcome.Read)
+        {
+            Log.Error($"The save file could not be loaded, so the village stays as it is: {error}");
+            return false;
+        }
+        Save? previous = file.ReadPrevious(out var before, out _, out _) == SaveReadOutcome.Read ? before : null;
+        if (SaveMend.Mend(record!, previous, odd) is { Count: > 0 } corrections)
+            Log.Warning($"The save held values no game reaches, and they were put right: {string.Join(", ", corrections)}.");
+        Restore(record!, startUp: true);
+        return true;
+    }
+
+    /// <summary>
+    /// The return from a pause. Everything the player had is still in play, so nothing is rebuilt and
+    /// nothing is read from the file: the piles, the stores, the workers' and the carts' progress stay
+    /// as they were and no look is replayed. Only what the time away brings is added: the gems that
+    /// were flying, and the offline earnings from the moment the game paused, once, whatever became
+    /// of the save at the pause.
+    /// </summary>
+    public void ResumeFromPause()
+    {
+        var hub = View.ManagementScript;
+        hub.Economy.CreditGems(hub.GemstobeAdded);
+        hub.GemstobeAdded = 0f;
+        if (pausedAt is { } moment)
+        {
+            pausedAt = null;
+            // A village whose save was reset keeps its balances as they are until the next start.
+            if (!villageReset) PayOfflineEarnings(moment);
+        }
+        View.debugtext.Text = file is not null && file.Exists ? "Data Loaded" : "Save file doesn't exist";
+    }
+
+    // The restore, group by group in a fixed order: each group's values go in first, then the
+    // components concerned rebuild their looks, texts and derived values from them.
+    private void Restore(Save record, bool startUp)
+    {
+        var hub = View.ManagementScript;
+        hub.StopRoutine(RewardedAdverts.OfflineAdReadyRoutine);
+        hub.StartRoutine(hub.OfflineAdReady(), RewardedAdverts.OfflineAdReadyRoutine);
+
+        Apply(record, LoadStep.Notices);
+        View.UpgradesScript.LoadingCheckBlocks();
+
+        Apply(record, LoadStep.Tutorial);
+        View.TutorialScript.CheckTutorial();
+
+        Apply(record, LoadStep.WorkerLooks);
+
+        Apply(record, LoadStep.Balances);
+        Apply(record, LoadStep.Experience);
+        hub.UpdateXP();
+        hub.BankCheck();
+
+        Apply(record, LoadStep.Settings);
+        View.SettingScript.MusicLoadCheck();
+        View.SettingScript.QualityLoadCheck();
+        hub.VibrateLoadCheck();
+
+        Apply(record, LoadStep.UnlockedLanes);
+        RevealBoughtLanes();
+
+        Apply(record, LoadStep.TotalLevels);
+        View.LockScript.WorkerUnlock();
+
+        foreach (var kind in Resources.All)
+        {
+            if (!IsBought(kind)) continue;
+            ShowLaneParents(kind);
+            foreach (var binding in SaveBindings.All)
+                if (binding.Step == LoadStep.Lane && binding.Lane == kind) binding.Load(record, this);
+            View.UpgradesScript.WorkerCheckResource = (int)kind;
+            View.UpgradesScript.WorkerCheck();
+        }
+
+        Apply(record, LoadStep.Carts);
+        RedrawCarts();
+
+        Apply(record, LoadStep.Crafting);
+        RedrawStations();
+
+        Apply(record, LoadStep.Market);
+        foreach (var kind in Resources.All) View.MarketScript.Value(kind);
+        View.MarketScript.LoadingMarketCheck();
+
+        Apply(record, LoadStep.Research);
+        View.ResearchScript.LoadingResearch();
+
+        Apply(record, LoadStep.Statistics);
+        RedrawStatistics();
+
+        Apply(record, LoadStep.Goals);
+        View.MissionScript.LoadingMissionInfoFinder();
+        View.MissionScript.MissionCompletable();
+
+        CartLoadingUnlocks(startUp);
+        LoadingStopChecks();
+        WriteCartOffers();
+        View.TransHandlerScript.View.TotalText.Text = Transport_Handler.TierText(View.TransHandlerScript.TotalCompletely);
+        if (hub.TutorialMainCompleted) View.TutorialScript.HideSpeakers();
+        foreach (var kind in Resources.All) View.UpgradesScript.LoadingUpdate(kind);
+        hub.CanAffordUpgrades();
+        hub.CanAffordCrafting();
+
+        // The gems that were flying at saving go straight into the balance and leave the flight, so an
+        // icon still arriving from before the pause finds nothing left to credit twice.
+        hub.Economy.CreditGems(SaveBindings.GemsInFlight.Value(record));
+        hub.GemstobeAdded = 0f;
+
+        RefillPilesFromWorkers();
+        foreach (var lane in hub.Lanes) hub.Fill(lane);
+        hub.StationTxtUp();
+        hub.StorageTxtUp();
+        View.UpgradesScript.WorkerCheck();
+
+        PayOfflineEarnings(SaveBindings.LastOnline.Value(record));
+        View.debugtext.Text = "Data Loaded";
+    }
+
+    private void Apply(Save record, LoadStep step)
+    {
+        foreach (var binding in SaveBindings.All)
+            if (binding.Step == step) binding.Load(record, this);
+    }
+
+    /// <summary>The Food lane is always in play; lane k once <c>ResourcesUnlocked</c> has reached k.</summary>
+    private bool IsBought(ResourceKind kind) => kind == ResourceKind.Food || View.ManagementScript.ResourcesUnlocked >= (int)kind;
+
+    private void RedrawCarts()
+    {
+        var handler = View.TransHandlerScript;
+        handler.View.UltimateTransportBar.FillAmount = handler.TotalCompletely < Transport_Handler.MaxTier
+            ? handler.TotalCartUpgrades / Transport_Handler.LevelsPerTier
+            : 1f;
+        for (int i = 0; i < handler.Carts.Length; i++)
+        {
+            var cart = handler.Carts[i];
+            NumberText.WriteShort(cart.CostText, cart.UpgradeCost);
+            cart.Bar.FillAmount = cart.Level / Transport_Handler.MaxCartLevel;
+            if (!cart.Unlocked) continue;
+            cart.MaxStorageText.GameObject.SetActive(true);
+            cart.MaxStorageText.Text = "MS: " + NumberText.Plain(CartScripts[i].MaxStorage);
+        }
+        handler.LoadingCheckRoads();
+        handler.CartLoadingAppearanceCheck();
+    }
+
+    private void RedrawStations()
+    {
+        var crafting = View.CraftingScript;
+        foreach (var station in crafting.Stations)
+        {
+            NumberText.WriteShort(station.TypeCounter, station.ItemProducing);
+            crafting.View.SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
+            crafting.View.SpeedBar.FillAmount = station.SpeedLevel / crafting.MaxSpeedLevel;
+        }
+        View.CraftingMenuScript.ChangeTextFood();
+        crafting.LoadingProducingCheck();
+    }
+
+    private void RedrawStatistics()
+    {
+        var hub = View.ManagementScript;
+        hub.RecordText.Text = "Record: " + hub.Challenge.TapsRecord;
+        foreach (var statistic in Statistics()) statistic.Redraw();
+        View.ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
+    }
+
+    /// <summary>Every counter of the statistics panel, whichever part of the village keeps it.</summary>
+    private IStatistic[] Statistics()
+    {
+        var hub = View.ManagementScript;
+        return new IStatistic[]
+        {
+            View.TransHandlerScript.Journeys, hub.CoinsWon, hub.CardGamesWon, hub.ChallengesWon, hub.CollectedRes,
+            View.MarketScript.MarketUpgrades, View.MarketScript.Sold, View.UpgradesScript.MilestonesUpgrades, View.UpgradesScript.WorkerUpgrades,
+            View.UpgradesScript.ResUpgrades, View.CraftingScript.CraftingUpgrades, View.DragonScript.DragonsDefeated, hub.GemsWon,
+        };
+    }
+
+    /// <summary>
+    /// Sets every bought cart going again and writes each cart's level text and capped price. At a
+    /// start of the game the carts stand at the depot, where they were set down, not arrived.
+    /// </summary>
+    public void CartLoadingUnlocks(bool startUp = false)
+    {
+        var handler = View.TransHandlerScript;
+        for (int i = 0; i < 4; i++)
+        {
+            var cart = handler.Carts[i];
+            if (cart.Unlocked)
+            {
+                var movement = CartScripts[i];
+                movement.Purchased = true;
+                if (startUp) movement.SetDownAtDepot = true;
+                movement.ResourceUnlockChange();
+                movement.Activate();
+                cart.LevelText.Text = NumberText.Plain(cart.Level);
+            }
+            else cart.LevelText.Text = "Purchase";
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            var cart = handler.Carts[i];
+            View.ManagementScript.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
+        }
+    }
+
+    // Station piles and workshop stores are not saved: each bought lane starts again with one
+    // delivery's worth per worker that stands in it.
+    private void RefillPilesFromWorkers()
+    {
+        var hub = View.ManagementScript;
+        foreach (var kind in Resources.All)
+        {
+            if (hub.ResourcesUnlocked < (int)kind) continue;
+            int i = kind.Index();
+            TintNextUnlockButton(kind);
+            int count = 0;
+            foreach (var worker in WorkerObjects[i])
+                if (worker.ActiveSelf) count++;
+            WorkerCounts[i] = count;
+            var lane = hub.Lanes[i];
+            int amount = Saturating.Multiply(lane.Rate, count);
+            lane.Station = amount;
+            lane.Storage = amount;
+        }
+    }
+}

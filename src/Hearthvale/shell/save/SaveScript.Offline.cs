@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Hearthvale.Shell.Saves;
+
+public sealed partial class SaveScript
+{
+    private static readonly string[] Tips =
+    {
+        "Tip: Upgrading the market stalls increases the amount sold every time a seller appears.",
+        "Tip: If you upgrade carts enough, the impact of tapping on things increases.",
+        "Tip: Icons along the bottom will glow red when it is recommended you upgrade things in that area.",
+        "Tip: Tapping birds gives you small amounts of extra money.",
+        "Note: We will never force an advert on you!",
+    };
+
+    /// <summary>The offline earning in coins that the last paying load paid.</summary>
+    public double Earning;
+
+    /// <summary>The minutes away from which the earning stops growing.</summary>
+    public int MaxOfflineMinutes = 120;
+
+    /// <summary>The last load paid offline earnings that the offline video has not yet paid a second time.</summary>
+    public bool ExtraEarningUnpaid;
+
+    /// <summary>Records the offline earning a load just paid; the offline video may pay it once more.</summary>
+    public void OfferExtraEarning(double earning)
+    {
+        Earning = earning;
+        ExtraEarningUnpaid = earning > 0;
+    }
+
+    /// <summary>
+    /// The offline video has paid the earning once more: true with the earning, once per page. The
+    /// page then shows what the time away brought in all.
+    /// </summary>
+    public bool TakeExtraEarning(out double earning)
+    {
+        earning = Earning;
+        if (!ExtraEarningUnpaid) return false;
+        ExtraEarningUnpaid = false;
+        View.CoinsEarntText.Text = EarningText(2d * earning);
+        return true;
+    }
+
+    private static string EarningText(double coins) => coins.ToString(CultureInfo.InvariantCulture) + " Coins";
+
+    /// <summary>The offline page's close button.</summary>
+    public void ClosingOfflineTime() => View.OfflineTimePage.SetActive(false);
+
+    // The level in coins for every whole minute since the record was written, for two hours at most.
+    private void PayOfflineEarnings(DateTime savedAt)
+    {
+        double minutes = (Clock.Now - savedAt).TotalMinutes;
+        int away = (int)MathF.Round((float)minutes, MidpointRounding.ToEven);
+        if (away < 1)
+        {
+            View.OfflineTimePage.SetActive(false);
+            return;
+        }
+
+        var hub = View.ManagementScript;
+        bool capped = away >= MaxOfflineMinutes;
+        int paidMinutes = capped ? 120 : away;
+        // Counted in 64 bits: a high level times 120 minutes is past what 32 bits hold.
+        double earning = MathF.Round((float)((long)hub.Level * paidMinutes), MidpointRounding.ToEven);
+        OfferExtraEarning(earning);
+        View.CoinsEarntText.Text = EarningText(earning);
+        View.MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
+        hub.Economy.Credit(earning);
+
+        View.TipText.Text = Tips[World.Random.Range(1, 6) - 1];
+        View.OfflineTimePage.SetActive(true);
+        hub.Adverts.OfferOfflineVideo();
+    }
+}
