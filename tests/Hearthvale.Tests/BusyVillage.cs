@@ -59,7 +59,7 @@ public static class GrownVillage
     public static void Early(HeadlessGame game)
     {
         var tutorials = game.Get<Tutorials>();
-        for (int tries = 0; !tutorials.Peers.GMScript.TutorialMainCompleted; tries++)
+        for (int tries = 0; !tutorials.Peers.Hub.TutorialMainCompleted; tries++)
         {
             if (tries == 150) throw new InvalidOperationException("The Skip button took no press in five seconds.");
             if (tutorials.Guided.SkipButton.ActiveInHierarchy) game.Click(tutorials.Guided.SkipButton.GetComponent<Button>()!);

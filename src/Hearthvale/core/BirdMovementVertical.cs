@@ -20,8 +20,8 @@ public sealed class BirdMovementVertical : Component
 
     public SoundSource? BirdHitSound;
     public Vector2 NextPointLocation = new(100, 100);
-    public required GameManagement GMScript;
-    public required Missions MissionScript;
+    public required GameManagement Hub;
+    public required Missions Missions;
     public FadeTransitions? FadeText;
     public GameObject? FadeTextPrefab;
     public required Button Selfbutton;
@@ -43,7 +43,7 @@ public sealed class BirdMovementVertical : Component
         var p = GameObject.Position;
         NextPointLocation = new Vector2(p.X, 10000f);
         // The builder wires the hub and the tap sound into the bird template, so copies carry them.
-        MissionScript = GMScript.View.MissionScript;
+        Missions = Hub.View.Missions;
         FadeTextPrefab = World.LoadTemplate("FadeText");
         AnimInt = World.Random.Range(0, 3);
         bool dove = AnimInt == 2;
@@ -68,10 +68,10 @@ public sealed class BirdMovementVertical : Component
         StartRoutine(EndTimer(), EndTimerRoutine);
         var p = GameObject.Position;
         var at = new Vector3(p.X, p.Y, 0f);
-        int level = GMScript.Level;
+        int level = Hub.Level;
         int value = World.Random.Range(level, 5 * level);
-        GMScript.CoinsWon.Add(value);
-        GMScript.Economy.Credit(value);
+        Hub.CoinsWon.Add(value);
+        Hub.Economy.Credit(value);
 
         if (FadeTextPrefab is not null)
         {
@@ -83,8 +83,8 @@ public sealed class BirdMovementVertical : Component
         Selfbutton.Interactable = false;
         Bird1.Enabled = false;
         Shadow.Enabled = false;
-        Saturating.Increment(ref MissionScript.BirdsGot);
-        MissionScript.MissionCompletable();
+        Saturating.Increment(ref Missions.BirdsGot);
+        Missions.MissionCompletable();
     }
 
     // A challenge clears every rising bird at once, also one tapped a moment before whose timer has
@@ -112,8 +112,8 @@ public sealed class BirdMovementVertical : Component
         var t = (BirdMovementVertical)template;
         BirdHitSound = t.BirdHitSound;
         NextPointLocation = t.NextPointLocation;
-        GMScript = t.GMScript;
-        MissionScript = t.MissionScript;
+        Hub = t.Hub;
+        Missions = t.Missions;
         FadeText = t.FadeText;
         FadeTextPrefab = t.FadeTextPrefab;
         Selfbutton = t.Selfbutton;

@@ -7,20 +7,20 @@ namespace Hearthvale.Core;
 public struct CardDraw
 {
     public int Player;
-    public int Other1;
-    public int Other2;
+    public int Opponent1;
+    public int Opponent2;
 
     public CardDraw(int player, int other1, int other2)
     {
         Player = player;
-        Other1 = other1;
-        Other2 = other2;
+        Opponent1 = other1;
+        Opponent2 = other2;
     }
 
     /// <summary>The picked card beats both others.</summary>
-    public readonly bool PlayerWins => Player > Other1 && Player > Other2;
+    public readonly bool PlayerWins => Player > Opponent1 && Player > Opponent2;
 
-    private readonly bool Distinct => Player != Other1 && Player != Other2 && Other1 != Other2;
+    private readonly bool Distinct => Player != Opponent1 && Player != Opponent2 && Opponent1 != Opponent2;
 
     /// <summary>Makes the three numbers distinct; returns how many checks ran.</summary>
     public int Settle()
@@ -28,14 +28,14 @@ public struct CardDraw
         for (int check = 1; check <= 2; check++)
         {
             if (Distinct) return check;
-            if (Other1 == Other2) Other1 += 1;
-            else if (Other1 == Player) Other1 -= 1;
-            else Other2 -= 1;
+            if (Opponent1 == Opponent2) Opponent1 += 1;
+            else if (Opponent1 == Player) Opponent1 -= 1;
+            else Opponent2 -= 1;
         }
         // The second fix is never tested: two failed checks end in a fixed, winning hand.
         Player = 5;
-        Other1 = 2;
-        Other2 = 3;
+        Opponent1 = 2;
+        Opponent2 = 3;
         return 2;
     }
 }

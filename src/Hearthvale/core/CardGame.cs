@@ -62,15 +62,15 @@ public sealed class CardGame
     /// <summary>The card at position 1 … 3 is picked.</summary>
     public void CardReveal(int position)
     {
-        View.Stage.MissScript.MissionsHide();
+        View.Stage.Missions.MissionsHide();
         if (!_challenge.CanTap) return;
 
         var draw = new CardDraw(World.Random.Range(2, 9), World.Random.Range(1, 8), World.Random.Range(1, 8));
         CardRevealed = position;
         CardCycles = draw.Settle();
         PlayerCardNumber = draw.Player;
-        CardNumberOther1 = draw.Other1;
-        CardNumberOther2 = draw.Other2;
+        CardNumberOther1 = draw.Opponent1;
+        CardNumberOther2 = draw.Opponent2;
 
         _challenge.CanTap = false;
         _challenge.LevelSave = Level;
@@ -106,21 +106,21 @@ public sealed class CardGame
             CoinsWon.Redraw();
             CardGamesWon.Add(1);
             _hub.Economy.Credit(reward);
-            Saturating.Increment(ref View.Stage.MissScript.CardsDone);
+            Saturating.Increment(ref View.Stage.Missions.CardsDone);
         }
         else
         {
             CardGamesLost.Add(1);
         }
         // Won or lost, a card game is a challenge faced.
-        Saturating.Increment(ref View.Stage.MissScript.ChallengesDone);
-        View.Stage.MissScript.MissionCompletable();
+        Saturating.Increment(ref View.Stage.Missions.ChallengesDone);
+        View.Stage.Missions.MissionCompletable();
 
         View.Stage.WaitingLine.SetActive(true);
         _hub.PutChallengeAway();
         _challenge.RecordBreaking = false;
         CardRevealed = 0;
-        View.Stage.MissScript.MissionsShow();
+        View.Stage.Missions.MissionsShow();
     }
 
     private Image CardAt(int position) => position switch { 1 => View.Card1, 2 => View.Card2, _ => View.Card3 };

@@ -10,7 +10,7 @@ namespace Hearthvale.Core;
 /// </summary>
 public sealed class ChallengeStage
 {
-    public required Missions MissScript { get; init; }
+    public required Missions Missions { get; init; }
     public required SoundSource MainMusic { get; init; }
     public required SoundSource ChallengeMusic { get; init; }
 

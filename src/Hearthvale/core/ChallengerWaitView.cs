@@ -16,9 +16,9 @@ public sealed class ChallengerWaitView
     public required ChallengeStage Stage { get; init; }
     public required ChallengerLooks Looks { get; init; }
 
-    public required Settings SettingsScript { get; init; }
-    public required Scrolling ScrollingScript { get; init; }
-    public required Tutorials TutScript { get; init; }
+    public required Settings Settings { get; init; }
+    public required Scrolling Scrolling { get; init; }
+    public required Tutorials Tutorials { get; init; }
 
     /// <summary>The sound of a challenger's arrival.</summary>
     public required SoundSource ChallengeReady { get; init; }

@@ -20,15 +20,15 @@ public sealed class Dragon : Component
     public required SoundSource DragonFly;
     public required SoundSource DragonDeath;
     public required SoundSource GemAward;
-    public required GameManagement GMScript;
-    public required Missions MissionScript;
-    public required Upgrades UpgradeScript;
-    public required Animator ActualDragon_Animator;
+    public required GameManagement Hub;
+    public required Missions Missions;
+    public required Upgrades Upgrades;
+    public required Animator FigureAnimator;
     public bool Moving;
     public required GameObject StartPoint;
     public required GameObject EndPoint;
     public Vector2 EndPointLocation = new(3, 3);
-    public required Animator m_Animator;
+    public required Animator Animator;
     public bool CanMoveDragon;
     public int DragonHealth;
     public int DragonHealthMax = 200;
@@ -114,9 +114,9 @@ public sealed class Dragon : Component
         i = 0;
         Moving = false;
         Repeat(GemIconsRepeat, 0f, 0.5f, GemIcons);
-        Saturating.Increment(ref MissionScript.DragonKills);
-        MissionScript.MissionCompletable();
-        GMScript.GemstobeAdded += GemIconCount * UpgradeScript.GemsAwardedOnMilestone;
+        Saturating.Increment(ref Missions.DragonKills);
+        Missions.MissionCompletable();
+        Hub.GemstobeAdded += GemIconCount * Upgrades.GemsAwardedOnMilestone;
         DragonDeath.PlayIfNotPlaying();
     }
 
@@ -151,8 +151,8 @@ public sealed class Dragon : Component
                 stage = 1;
                 return true;
             }
-            var challenge = dragon.GMScript.ChallengerWait;
-            if ((dragon.GMScript.ChallengeTriggered && challenge.Scene.ActiveInHierarchy) || challenge.EndBox.ActiveInHierarchy)
+            var challenge = dragon.Hub.ChallengerWait;
+            if ((dragon.Hub.ChallengeTriggered && challenge.Scene.ActiveInHierarchy) || challenge.EndBox.ActiveInHierarchy)
             {
                 wait = Wait.ForSeconds(ChallengeRecheck);
                 return true;
@@ -166,15 +166,15 @@ public sealed class Dragon : Component
 
     private void TakeOff()
     {
-        GMScript.Vibrate = true;
+        Hub.Vibrate = true;
         DragonFly.Play();
-        m_Animator.SetBool(DragonAnimation.Flying, true);
-        ActualDragon_Animator.SetBool(DragonAnimation.Flying, true);
+        Animator.SetBool(DragonAnimation.Flying, true);
+        FigureAnimator.SetBool(DragonAnimation.Flying, true);
         // The next take-off is timed from this one, unless a reset comes first.
         StartRoutine(Timer, TimerRoutine);
         Moving = true;
-        m_Animator.Play(DragonAnimation.Shadow, 0);
-        ActualDragon_Animator.Play(DragonAnimation.DragonFly, 0);
+        Animator.Play(DragonAnimation.Shadow, 0);
+        FigureAnimator.Play(DragonAnimation.DragonFly, 0);
     }
 
     private void ResetCommon()
@@ -185,8 +185,8 @@ public sealed class Dragon : Component
         DragonHealth = DragonHealthMax;
         CancelRepeat(GemIconsRepeat);
         Moving = false;
-        m_Animator.SetBool(DragonAnimation.Flying, false);
-        ActualDragon_Animator.SetBool(DragonAnimation.Flying, false);
+        Animator.SetBool(DragonAnimation.Flying, false);
+        FigureAnimator.SetBool(DragonAnimation.Flying, false);
         var start = StartPoint.Position;
         GameObject.Position = new Vector3(start.X, start.Y, 0f);
         DragonHealthText.Text = NumberText.Plain(DragonHealth);
@@ -199,7 +199,7 @@ public sealed class Dragon : Component
     private void FinishPayoutEarly()
     {
         int unsent = GemIconCount - Math.Min(i, GemIconCount);
-        GMScript.CreditGemsInFlight(unsent * UpgradeScript.GemsAwardedOnMilestone);
+        Hub.CreditGemsInFlight(unsent * Upgrades.GemsAwardedOnMilestone);
         CompletePayout();
     }
 
@@ -208,12 +208,12 @@ public sealed class Dragon : Component
     {
         i = -1;
         CancelRepeat(GemIconsRepeat);
-        GMScript.GemsWon.Add(GemIconCount);
+        Hub.GemsWon.Add(GemIconCount);
         DragonsDefeated.Add(1);
-        if (MissionScript.MissionGems is >= 16 and <= 99)
+        if (Missions.MissionGems is >= 16 and <= 99)
         {
-            MissionScript.MissionGems = Saturating.Add(MissionScript.MissionGems, 5);
-            MissionScript.MissionCompletable();
+            Missions.MissionGems = Saturating.Add(Missions.MissionGems, 5);
+            Missions.MissionCompletable();
         }
     }
 }

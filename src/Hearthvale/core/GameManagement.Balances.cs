@@ -15,7 +15,7 @@ public sealed partial class GameManagement
     /// <summary>The hub's part of the coins' notice: the pulse and the balance's text.</summary>
     private void ShowCoins()
     {
-        View.Coin_Animator.Play(BalanceAnimation.CoinEffect);
+        View.CoinPulse.Play(BalanceAnimation.CoinEffect);
         Format();
     }
 
@@ -34,9 +34,9 @@ public sealed partial class GameManagement
     /// <summary>Redraws the gem balance and pulses it; the economy calls it after every write of the gems.</summary>
     public void GemUpdate()
     {
-        View.Gem_Animator.Enabled = false;
-        View.Gem_Animator.Enabled = true;
+        View.GemPulse.Enabled = false;
+        View.GemPulse.Enabled = true;
         NumberText.Write(View.MainGemText, Gems);
-        View.Gem_Animator.Play(BalanceAnimation.CoinEffect);
+        View.GemPulse.Play(BalanceAnimation.CoinEffect);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class GameManagement
     /// <summary>Starts the wait for the first challenger, always the Skeleton Soldier of the challenge tutorial.</summary>
     public void ChallengeWaitStartFIXED()
     {
-        if (!TutorialMainCompleted || ChallengerWait.TutScript.ChallengeTutorialDone) return;
+        if (!TutorialMainCompleted || ChallengerWait.Tutorials.ChallengeTutorialDone) return;
         ChallengerWait.Stage.WaitingLine.SetActive(true);
         StopRoutine(FixedStartRoutine);
         StartRoutine(FixedStart(), FixedStartRoutine);
@@ -113,7 +113,7 @@ public sealed partial class GameManagement
 
     private IEnumerator<Wait> FixedStart()
     {
-        ChallengerWait.TutScript.ChallengeTutorialPieces.SetActive(false);
+        ChallengerWait.Tutorials.ChallengeTutorialPieces.SetActive(false);
         // A second call (every load ends the tutorial again) must not fill the icon twice as fast.
         CancelRepeat(IconTimeRepeat);
         Repeat(IconTimeRepeat, 1f, 5f, IconTime);
@@ -130,7 +130,7 @@ public sealed partial class GameManagement
     /// <summary>The challenger has arrived and waits, without limit, for the player.</summary>
     private void ChallengerArrives()
     {
-        if (!ChallengerWait.TutScript.ChallengeTutorialStarted) ChallengerWait.TutScript.ChallengeTutorialWaiting = true;
+        if (!ChallengerWait.Tutorials.ChallengeTutorialStarted) ChallengerWait.Tutorials.ChallengeTutorialWaiting = true;
         ChallengerWait.ChallengeReady.Play();
         ChallengerWait.Alert.SetActive(true);
         // A new challenger has not been tapped yet: the last duel's count is not theirs.
@@ -148,11 +148,11 @@ public sealed partial class GameManagement
     private void NewChallenge()
     {
         Challenge.ChallengeTriggered = true;
-        ChallengerWait.SettingsScript.CloseSettings();
+        ChallengerWait.Settings.CloseSettings();
         // The challenge side tutorial's end brings the goals list back as the player left it; the
         // challenge then hides it, so it never stands over the duel or the card table.
-        ChallengerWait.TutScript.ChallengeTutEnd();
-        ChallengerWait.Stage.MissScript.MissionsHide();
+        ChallengerWait.Tutorials.ChallengeTutEnd();
+        ChallengerWait.Stage.Missions.MissionsHide();
         ChallengerWait.Stage.ChallengeMusic.Play();
         ChallengerWait.Stage.MainMusic.Stop();
         Challenge.CanTap = true;
@@ -167,14 +167,14 @@ public sealed partial class GameManagement
         ChallengerWait.Scene.SetActive(true);
         ChallengerWait.TapsPlate.SetActive(true);
 
-        ChallengerWait.ScrollingScript.ToThroneRoom();
-        ChallengerWait.ScrollingScript.canScroll = false;
+        ChallengerWait.Scrolling.ToThroneRoom();
+        ChallengerWait.Scrolling.canScroll = false;
 
         DestroyRisingBirds();
 
-        View.DragonScript.DragonFly.Stop();
-        View.DragonScript.Reset();
-        View.DragonScript.Moving = false;
+        View.Dragon.DragonFly.Stop();
+        View.Dragon.Reset();
+        View.Dragon.Moving = false;
         ChallengerWait.AcceptButton.SetActive(false);
 
         if (Challenge.CardChallengeChosen) Cards.StartCardGame();
@@ -228,7 +228,7 @@ public sealed partial class GameManagement
         Challenge.Timer = Challenge.TopTimer;
         CancelRepeat(TapDuel.TimerRepeat);
         ChallengeWaitStart();
-        ChallengerWait.ScrollingScript.canScroll = true;
+        ChallengerWait.Scrolling.canScroll = true;
         ChallengerWait.Icon.FillAmount = 0f;
         Cards.ShowCardBacks();
     }

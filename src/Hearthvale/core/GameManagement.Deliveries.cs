@@ -12,7 +12,7 @@ public sealed partial class GameManagement
         int amount = lane.DeliveryAmount;
         lane.Deliver();
         CoinsWon.Add(amount);
-        CollectedRes.Add(amount);
+        CollectedResources.Add(amount);
         Economy.Credit(amount);
         View.MoneyEarn.Play();
         Economy.GainExperience(amount);
@@ -23,7 +23,7 @@ public sealed partial class GameManagement
     public void RateCheck(ResourceKind kind)
     {
         var lane = Lane(kind);
-        float bonus = View.ResearchScript.ResourceCollectionPercent / 100f * lane.Rate;
+        float bonus = View.Research.ResourceCollectionPercent / 100f * lane.Rate;
         lane.Percent = (int)MathF.Round(bonus, MidpointRounding.ToEven);
     }
 

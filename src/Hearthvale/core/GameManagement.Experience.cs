@@ -14,7 +14,7 @@ public sealed partial class GameManagement
             BankCheck();
         }
         DrawLevel();
-        if (levelUp) View.MissionScript.MissionCompletable();
+        if (levelUp) View.Missions.MissionCompletable();
     }
 
     /// <summary>Shows the bank button with its caption while the bank holds coins.</summary>

@@ -46,12 +46,12 @@ public sealed partial class GameManagement
     /// </summary>
     public void CanAffordUpgrades()
     {
-        View.LocksScript.LightCartButtons();
-        View.UpgradeScript.LightButtons();
+        View.Locks.LightCartButtons();
+        View.Upgrades.LightButtons();
         View.Transport_Handler.LightButtons();
-        View.SellingScript.LightButtons();
+        View.Market.LightButtons();
     }
 
     /// <summary>The pass over the crafting buttons of the station on display, which the workshop lights itself.</summary>
-    public void CanAffordCrafting() => View.CraftingScript.LightButtons();
+    public void CanAffordCrafting() => View.Crafting.LightButtons();
 }

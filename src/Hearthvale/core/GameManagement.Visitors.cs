@@ -21,6 +21,6 @@ public sealed partial class GameManagement
     {
         if (!CanSpawnBirds) return;
         var position = new Vector3(World.Random.Range(0, 50), BirdStartY, 0f);
-        World.Instantiate(View.verticalBird, position, View.VisitorBand);
+        World.Instantiate(View.RisingBird, position, View.VisitorBand);
     }
 }

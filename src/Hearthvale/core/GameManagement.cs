@@ -21,8 +21,8 @@ public sealed partial class GameManagement : Component
     public void Attach(HubView view) => _view = view;
 
     /// <summary>The peers a flying icon takes from the hub when it is made.</summary>
-    public Upgrades UpgradeScript => View.UpgradeScript;
-    public Crafting CraftingScript => View.CraftingScript;
+    public Upgrades Upgrades => View.Upgrades;
+    public Crafting Crafting => View.Crafting;
     public Transport_Handler Transport_Handler => View.Transport_Handler;
 
     public bool TutorialMainCompleted;
@@ -60,11 +60,11 @@ public sealed partial class GameManagement : Component
     public readonly Statistic<int> GemsWon = new();
 
     /// <summary>Resource units delivered.</summary>
-    public readonly Statistic<int> CollectedRes = new();
+    public readonly Statistic<int> CollectedResources = new();
 
     public ref double StatCoinsWon => ref CoinsWon.Value;
     public ref int StatGemsWon => ref GemsWon.Value;
-    public ref int StatCollectedRes => ref CollectedRes.Value;
+    public ref int StatCollectedRes => ref CollectedResources.Value;
 
     public GameManagement()
     {
@@ -102,8 +102,8 @@ public sealed partial class GameManagement : Component
         View.ExpLvlText.Text = "Level: " + Level;
         HideChallengeEndBox();
         foreach (var lane in Lanes) Fill(lane);
-        View.Coin_Animator.ResetTrigger(BalanceAnimation.Collect);
-        View.Gem_Animator.ResetTrigger(BalanceAnimation.Collect);
+        View.CoinPulse.ResetTrigger(BalanceAnimation.Collect);
+        View.GemPulse.ResetTrigger(BalanceAnimation.Collect);
         World.Device.KeepScreenAwake = true;
         // The village's music runs from the start; while sound is off the audio's pause holds it, and
         // a challenge stops it for its own beat until the challenge is over.
@@ -127,7 +127,7 @@ public sealed partial class GameManagement : Component
 
         foreach (var lane in Lanes)
         {
-            if (lane.Storage >= View.CraftingScript.Required(lane.Kind) * 10) View.AlertMark.SetActive(true);
+            if (lane.Storage >= View.Crafting.Required(lane.Kind) * 10) View.AlertMark.SetActive(true);
             // Stays a frame step: a sack delivered to a full station stands on the pile, and in its text, until here.
             if (lane.CutToCapacity()) StationTxtUp();
         }
@@ -138,7 +138,7 @@ public sealed partial class GameManagement : Component
     private bool AnyStoreReadyToCraft()
     {
         foreach (var lane in Lanes)
-            if (lane.Storage >= View.CraftingScript.Required(lane.Kind) * 10) return true;
+            if (lane.Storage >= View.Crafting.Required(lane.Kind) * 10) return true;
         return false;
     }
 }

@@ -14,16 +14,16 @@ namespace Hearthvale.Core;
 /// </summary>
 public sealed class HubView
 {
-    public required SaveScript SaveLoadScript { get; init; }
-    public required Missions MissionScript { get; init; }
-    public required Upgrades UpgradeScript { get; init; }
-    public required Crafting CraftingScript { get; init; }
-    public required CraftingMenu CraftingMenuScript { get; init; }
-    public required Locks LocksScript { get; init; }
-    public required Research ResearchScript { get; init; }
+    public required SaveScript SaveScript { get; init; }
+    public required Missions Missions { get; init; }
+    public required Upgrades Upgrades { get; init; }
+    public required Crafting Crafting { get; init; }
+    public required CraftingMenu CraftingMenu { get; init; }
+    public required Locks Locks { get; init; }
+    public required Research Research { get; init; }
 
     /// <summary>The market stalls.</summary>
-    public required Selling SellingScript { get; init; }
+    public required Selling Market { get; init; }
 
     /// <summary>The cart component: the upgrade prices, bought flags, levels and the top-level marker.</summary>
     public required Transport_Handler Transport_Handler { get; init; }
@@ -43,12 +43,12 @@ public sealed class HubView
 
     /// <summary>The coin balance, its pulse and its icon, where flying coins end.</summary>
     public required TextLabel MainCoinText { get; init; }
-    public required Animator Coin_Animator { get; init; }
+    public required Animator CoinPulse { get; init; }
     public required GameObject MainUITarget { get; init; }
 
     /// <summary>The gem balance and its pulse.</summary>
     public required TextLabel MainGemText { get; init; }
-    public required Animator Gem_Animator { get; init; }
+    public required Animator GemPulse { get; init; }
 
     /// <summary>The level line, the experience bar, and the bank button with its caption.</summary>
     public required TextLabel ExpLvlText { get; init; }
@@ -61,7 +61,7 @@ public sealed class HubView
 
     /// <summary>The visitors' band the rising birds climb in, and the template of a rising bird.</summary>
     public required GameObject VisitorBand { get; init; }
-    public required GameObject verticalBird { get; init; }
+    public required GameObject RisingBird { get; init; }
 
-    public required Dragon DragonScript { get; init; }
+    public required Dragon Dragon { get; init; }
 }

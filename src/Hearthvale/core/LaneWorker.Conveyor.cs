@@ -15,11 +15,11 @@ public sealed partial class LaneWorker
     public void EnactConveyor()
     {
         if (!OnConveyor) return;
-        RB.Velocity = Vector2.Zero;
+        Body.Velocity = Vector2.Zero;
         HideSmoke();
         GameObject.Position = new Vector3(ConveyorX, GameObject.Position.Y, 0f);
         Bar.FillAmount = 0;
-        m_Animator.SetBool(WorkerAnimation.Chopping, true);
+        Animator.SetBool(WorkerAnimation.Chopping, true);
         Show(BackSack, false);
         if (HasTool) ShowTool(true);
         TimeLeftChop = 0;
@@ -138,12 +138,12 @@ public sealed partial class LaneWorker
         {
             if (stage == 0)
             {
-                worker.UpgradeScript.ResourceCollected(worker.LaneValue);
+                worker.Upgrades.ResourceCollected(worker.LaneValue);
                 stage = 1;
                 wait = Wait.ForSeconds(2f);
                 return true;
             }
-            worker.UpgradeScript.ResourceRegrown(worker.LaneValue);
+            worker.Upgrades.ResourceRegrown(worker.LaneValue);
             wait = default;
             return false;
         }
@@ -152,7 +152,7 @@ public sealed partial class LaneWorker
     /// <summary>One delivery for a crate that reached the station.</summary>
     public void ExternalStore()
     {
-        gameManagementScript.Collect(Kind);
+        Hub.Collect(Kind);
         FadeText.TextTransition(LaneState.DeliveryAmount);
     }
 }

@@ -41,13 +41,13 @@ public sealed partial class LaneWorker : Component, IFillKeeper
 
     public required SoundSource DropSound;
     public required SoundSource CollectSound;
-    public required Upgrades UpgradeScript;
+    public required Upgrades Upgrades;
 
     /// <summary>The worker's lane and slot; its <see cref="LaneSlot.Code"/> is ten times the resource number plus the slot.</summary>
     public LaneSlot LaneValue;
 
-    public required Body2D RB;
-    public required GameManagement gameManagementScript;
+    public required Body2D Body;
+    public required GameManagement Hub;
     public required GameObject StartPoint;
     public required GameObject EndPoint;
     public Vector2 StartPointLocation = new(3, 3);
@@ -104,7 +104,7 @@ public sealed partial class LaneWorker : Component, IFillKeeper
     public required GameObject ClickAnimation;
     public required Animator ClickAnim;
     public required FadeTransitions FadeText;
-    public required Research ResearchScript;
+    public required Research Research;
     public float CollectionSpeedPercent;
     public float StoringSpeedPercent;
     public float MoveSpeedPercent;
@@ -132,9 +132,9 @@ public sealed partial class LaneWorker : Component, IFillKeeper
     public required Animator SmokeBack;
     public Animator? ToolAnim;
     public required Animator SpeedEffect;
-    public required Animator m_Animator;
+    public required Animator Animator;
 
-    private LaneState LaneState => gameManagementScript.Lane(Kind);
+    private LaneState LaneState => Hub.Lane(Kind);
 
     protected internal override void Awake()
     {
@@ -186,13 +186,13 @@ public sealed partial class LaneWorker : Component, IFillKeeper
         TimeLeftChop = NotGathering;
         Delivering = true;
         CollectSound.Play();
-        m_Animator.SetBool(WorkerAnimation.Chopping, false);
+        Animator.SetBool(WorkerAnimation.Chopping, false);
         Bar.FillAmount = 0;
         Show(BackSack, true);
         if (HasTool) ShowTool(false);
         Show(BarBack, false);
         Show(SackBack, true);
-        UpgradeScript.ResourceCollected(LaneValue);
+        Upgrades.ResourceCollected(LaneValue);
         SpeedEffect.Rebind();
     }
 
@@ -201,13 +201,13 @@ public sealed partial class LaneWorker : Component, IFillKeeper
         TimeLeftStoring = NotStoring;
         Show(SackBack, false);
         Delivering = false;
-        m_Animator.SetBool(WorkerAnimation.Returning, false);
-        gameManagementScript.Collect(Kind);
+        Animator.SetBool(WorkerAnimation.Returning, false);
+        Hub.Collect(Kind);
         Bar.FillAmount = 0;
         Sent = false;
         FadeText.TextTransition(LaneState.DeliveryAmount);
         DropSound.Play();
-        UpgradeScript.ResourceRegrown(LaneValue);
+        Upgrades.ResourceRegrown(LaneValue);
         SpeedEffect.Rebind();
     }
 
@@ -228,24 +228,24 @@ public sealed partial class LaneWorker : Component, IFillKeeper
             case LaneStationMark:
                 Show(Bar, true);
                 TimeLeftStoring = StoringSpeed;
-                m_Animator.SetBool(WorkerAnimation.Returning, true);
+                Animator.SetBool(WorkerAnimation.Returning, true);
                 Show(BarBack, true);
                 Show(SackBack, false);
-                RB.Velocity = Vector2.Zero;
+                Body.Velocity = Vector2.Zero;
                 Show(BackSack, false);
                 HideSmoke();
                 break;
             case ResourcePointMark:
                 Show(Bar, true);
                 TimeLeftChop = 0;
-                m_Animator.SetBool(WorkerAnimation.Chopping, true);
+                Animator.SetBool(WorkerAnimation.Chopping, true);
                 if (HasTool)
                 {
                     ShowTool(true);
                     ToolAnim!.Play(ToolAnimation.ScytheChop, 0);
                 }
-                m_Animator.Play(WorkerAnimation.Chop, 0);
-                RB.Velocity = Vector2.Zero;
+                Animator.Play(WorkerAnimation.Chop, 0);
+                Body.Velocity = Vector2.Zero;
                 Show(BarBack, true);
                 HideSmoke();
                 break;
@@ -272,7 +272,7 @@ public sealed partial class LaneWorker : Component, IFillKeeper
         if (!AutoMoveEnabled) Sent = true;
         if (!Delivering && TimeLeftChop == NotGathering && TimeLeftStoring == NotStoring)
         {
-            RB.Velocity = new Vector2(PushSpeed, 0);
+            Body.Velocity = new Vector2(PushSpeed, 0);
             SmokeBack.SetTrigger(SmokeAnimation.Smoke);
             Show(SmokeBackObj, true);
         }
@@ -288,7 +288,7 @@ public sealed partial class LaneWorker : Component, IFillKeeper
         }
         if (Delivering && TimeLeftChop == NotGathering && TimeLeftStoring == NotStoring)
         {
-            RB.Velocity = new Vector2(-PushSpeed, 0);
+            Body.Velocity = new Vector2(-PushSpeed, 0);
             SmokeFront.SetTrigger(SmokeAnimation.Smoke);
             Show(SmokeFrontObj, true);
         }
@@ -305,13 +305,13 @@ public sealed partial class LaneWorker : Component, IFillKeeper
         {
             if (stage == 0)
             {
-                worker.m_Animator.Speed = 2;
+                worker.Animator.Speed = 2;
                 if (worker.ToolAnim is not null) worker.ToolAnim.Speed = 2;
                 stage = 1;
                 wait = Wait.ForSeconds(0.8f);
                 return true;
             }
-            worker.m_Animator.Speed = 1;
+            worker.Animator.Speed = 1;
             if (worker.ToolAnim is not null) worker.ToolAnim.Speed = 1;
             wait = default;
             return false;
@@ -324,8 +324,8 @@ public sealed partial class LaneWorker : Component, IFillKeeper
     /// </summary>
     public void SpeedCheck()
     {
-        var baseSpeeds = UpgradeScript.Speeds(Kind);
-        float w = ResearchScript.WorkerSpeedPercent / 100f;
+        var baseSpeeds = Upgrades.Speeds(Kind);
+        float w = Research.WorkerSpeedPercent / 100f;
         CollectionSpeedPercent = baseSpeeds.CollectionSpeedWithoutResearchBoost * w;
         StoringSpeedPercent = baseSpeeds.StorageSpeedWithoutResearchBoost * w;
         MoveSpeedPercent = baseSpeeds.MoveSpeedWithoutResearchBoost * w * 0.25f;

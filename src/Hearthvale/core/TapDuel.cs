@@ -72,16 +72,16 @@ public sealed class TapDuel
     {
         if (!_duelEndPending || _challenge.Timer > 0) return;
         _duelEndPending = false;
-        View.TutScript.ChallengeTutorialPieces.SetActive(false);
+        View.Tutorials.ChallengeTutorialPieces.SetActive(false);
         View.EndBox.SetActive(true);
         _challenge.Timer = -10;
         View.TimerText.Text = "0 Seconds";
         View.Verdict.Text = _challenge.RecordBreaking ? "New Record!" : "Well Fought";
         View.TapsText.Text = "Taps: " + _challenge.Taps;
         View.RewardText.Text = "Reward: " + _challenge.Taps * _challenge.LevelSave;
-        Saturating.Increment(ref View.Stage.MissScript.ChallengesDone);
-        View.Stage.MissScript.MissionCompletable();
-        View.Stage.MissScript.MissionsShow();
+        Saturating.Increment(ref View.Stage.Missions.ChallengesDone);
+        View.Stage.Missions.MissionCompletable();
+        View.Stage.Missions.MissionsShow();
         View.Banner.SetActive(false);
     }
 
@@ -118,7 +118,7 @@ public sealed class TapDuel
     {
         _challenge.ChallengeTriggered = false;
         View.ChallengerButton.Interactable = false;
-        View.TutScript.ChallengeTutorialPieces.SetActive(false);
+        View.Tutorials.ChallengeTutorialPieces.SetActive(false);
         View.Banner.SetActive(true);
         View.Stage.ChallengeMusic.Stop();
         View.Stage.MainMusic.Play();
@@ -127,10 +127,10 @@ public sealed class TapDuel
         _hub.PutChallengeAway();
         View.Stage.WaitingLine.SetActive(true);
         _challenge.RecordBreaking = false;
-        View.Stage.MissScript.RememberedDisplay();
-        _hub.View.DragonScript.DragonFly.Stop();
-        _hub.View.DragonScript.ResetPostChallenge();
-        _hub.View.DragonScript.Moving = false;
-        View.Stage.MissScript.MissionsShow();
+        View.Stage.Missions.RememberedDisplay();
+        _hub.View.Dragon.DragonFly.Stop();
+        _hub.View.Dragon.ResetPostChallenge();
+        _hub.View.Dragon.Moving = false;
+        View.Stage.Missions.MissionsShow();
     }
 }

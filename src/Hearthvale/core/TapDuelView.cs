@@ -13,7 +13,7 @@ public sealed class TapDuelView
 {
     public required ChallengeStage Stage { get; init; }
     public required ChallengerLooks Looks { get; init; }
-    public required Tutorials TutScript { get; init; }
+    public required Tutorials Tutorials { get; init; }
 
     /// <summary>The challenger's figure and the button on it, taken only during a duel.</summary>
     public required Image Figure { get; init; }

@@ -35,14 +35,14 @@ public sealed class Vibration
         if (!Vibrate || _hub.World.Device.InAuthoringEnvironment || !VibrateEnabled) return;
         if (!View.BottomArea.ActiveInHierarchy || View.TopGoal.ActiveInHierarchy) return;
         _hub.World.Device.Vibrate();
-        _hub.StartRoutine(VibOffSteps, VibOff);
+        _hub.StartRoutine(VibrationOffSteps, VibOff);
     }
 
     /// <summary>The routine that clears a request once it has fired for a while; on the hub.</summary>
     public const string VibOff = "VibOff";
 
     // Stages rather than an iterator: a request starts one on every GUI pass until it clears.
-    private static readonly ClearRequest VibOffSteps = new();
+    private static readonly ClearRequest VibrationOffSteps = new();
 
     private sealed class ClearRequest : RoutineSteps<GameManagement>
     {

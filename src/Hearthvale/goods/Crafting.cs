@@ -47,7 +47,7 @@ public sealed partial class Crafting : Component
     public void Attach(CraftingView view)
     {
         _view = view;
-        view.gameManagementScript.Economy.CoinsChanged += LightButtons;
+        view.Hub.Economy.CoinsChanged += LightButtons;
     }
 
     /// <summary>
@@ -58,7 +58,7 @@ public sealed partial class Crafting : Component
     public void LightButtons()
     {
         if (Shown is not { } station) return;
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         // The shown station changes: a price it writes brings back the coin another station's top took away.
         hub.PriceIcons.Show(View.CraftingSpeedCostText, station.SpeedLevel < MaxSpeedLevel);
         hub.PriceIcons.Show(View.CraftingTypeCostText, station.ItemProducing < MaxItemGrade);
@@ -86,7 +86,7 @@ public sealed partial class Crafting : Component
     public int Required(ResourceKind kind) => Stations[kind.Index()].Required;
 
     /// <summary>The station the menu shows, or null while it shows none.</summary>
-    private CraftingStation? Shown => View.CraftingMenuScript.WhatShowing is { } kind ? Station(kind) : null;
+    private CraftingStation? Shown => View.CraftingMenu.WhatShowing is { } kind ? Station(kind) : null;
 
     protected internal override void Start()
     {
@@ -104,7 +104,7 @@ public sealed partial class Crafting : Component
     {
         foreach (var station in Stations)
         {
-            if (station.MarketStallo is { } stall) station.MarketStall = ScenePoint.Of(stall);
+            if (station.MarketStand is { } stall) station.MarketStall = ScenePoint.Of(stall);
             station.CraftingPlace = ScenePoint.Of(station.CraftingSpot);
         }
     }
@@ -128,7 +128,7 @@ public sealed partial class Crafting : Component
     private void CraftStep(int i)
     {
         var station = Stations[i];
-        var lane = View.gameManagementScript.Lanes[i];
+        var lane = View.Hub.Lanes[i];
         bool paused = i == 0 && TutorialPause;
         if (station.CraftTimeLeft >= 0 && station.CraftTimeLeft < station.CraftingSpeed && !paused)
         {
@@ -144,7 +144,7 @@ public sealed partial class Crafting : Component
         {
             station.CraftTimeLeft = 0;
             ShowBar(station, true);
-            View.gameManagementScript.StorageTxtUp();
+            View.Hub.StorageTxtUp();
         }
         if (station.CraftTimeLeft >= station.CraftingSpeed)
         {
@@ -155,7 +155,7 @@ public sealed partial class Crafting : Component
             // next store refresh.
             int left = lane.Storage - station.Required;
             lane.Storage = left;
-            View.gameManagementScript.StorageTxtUp();
+            View.Hub.StorageTxtUp();
             if (left < 0) NumberText.WriteShort(lane.StorageText, left);
             Send(Resources.All[i]);
             // A Food station that can go on keeps working.
@@ -165,8 +165,8 @@ public sealed partial class Crafting : Component
                 SetWorkLook(station, false, false);
                 station.AnimationPlaying = false;
             }
-            NumberText.Write(View.SellingScript.Stalls[i].CraftedCounter, station.Item);
-            View.gameManagementScript.Economy.GainExperience(2 * station.ItemProducing);
+            NumberText.Write(View.Market.Stalls[i].CraftedCounter, station.Item);
+            View.Hub.Economy.GainExperience(2 * station.ItemProducing);
         }
     }
 
@@ -184,7 +184,7 @@ public sealed partial class Crafting : Component
         icon.Slide = IconMovement.MarketSlide;
         icon.SetCode(IconMode.OnSlide, kind);
         icon.SlideEndObj = station.SlideEnd;
-        if (station.Icon.GetComponent<Image>() is { } picture) picture.Enabled = View.SettingsScript.Quality < 2;
+        if (station.Icon.GetComponent<Image>() is { } picture) picture.Enabled = View.Settings.Quality < 2;
     }
 
     /// <summary>One good reached the market.</summary>
@@ -192,7 +192,7 @@ public sealed partial class Crafting : Component
     {
         var station = Station(kind);
         station.Item += 1;
-        NumberText.Write(View.SellingScript.Stall(kind).CraftedCounter, station.Item);
+        NumberText.Write(View.Market.Stall(kind).CraftedCounter, station.Item);
     }
 
     /// <summary>A tap on the crafting area: the marker, and a quarter of the craft time for the shown station.</summary>
@@ -202,7 +202,7 @@ public sealed partial class Crafting : Component
         View.ClickAnimation.Position = World.Camera.ScreenToWorld(new Vector3(pointer.X, pointer.Y, 20f));
         View.ClickAnim.Play(TapMarkerAnimation.Click, -1);
 
-        if (View.CraftingMenuScript.WhatShowing is not { } kind || View.gameManagementScript.ResourcesUnlocked < (int)kind) return;
+        if (View.CraftingMenu.WhatShowing is not { } kind || View.Hub.ResourcesUnlocked < (int)kind) return;
         if (kind == ResourceKind.Food && TutorialPause) return;
         var station = Station(kind);
         if (station.CraftTimeLeft < 0 || station.CraftTimeLeft >= station.CraftingSpeed) return;
@@ -213,13 +213,13 @@ public sealed partial class Crafting : Component
     /// <summary>Buys one speed level for the shown station.</summary>
     public void UpgradeSpeed()
     {
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         if (Shown is { } station && hub.TotalCoins >= station.CraftingSpeedUpgradeCost && station.SpeedLevel < MaxSpeedLevel)
         {
             hub.Economy.GainExperience(5);
             float paid = MathF.Round(station.CraftingSpeedUpgradeCost, MidpointRounding.ToEven);
             station.CraftingSpeedUpgradeCost = MathF.Round(station.CraftingSpeedUpgradeCost * SpeedPriceFactor, MidpointRounding.ToEven);
-            if (View.CraftingMenuScript.WhatShowing == ResourceKind.Food) View.CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
+            if (View.CraftingMenu.WhatShowing == ResourceKind.Food) View.CraftingSpeedCostText.Text = NumberText.Plain(station.CraftingSpeedUpgradeCost);
             else NumberText.WriteShort(View.CraftingSpeedCostText, station.CraftingSpeedUpgradeCost);
             UpdateStats();
             hub.Economy.Spend(paid);
@@ -227,7 +227,7 @@ public sealed partial class Crafting : Component
             station.SpeedLevel += 1;
             ShowSpeedLevel(station);
             View.ClickSound.Play();
-            View.MissionScript.MissionCompletable();
+            View.Missions.MissionCompletable();
             hub.InteractabilityCheck(View.CraftingSpeedCostText, View.CraftingSpeedButton, station.SpeedLevel, MaxSpeedLevel);
         }
         foreach (var s in Stations)
@@ -241,7 +241,7 @@ public sealed partial class Crafting : Component
     /// </summary>
     public void UpdateStats()
     {
-        float p = View.ResearchScript.CraftingSpeedPercent;
+        float p = View.Research.CraftingSpeedPercent;
         if (Shown is not { } station) return;
         SpeedStep(station, p);
         ShowSpeedLevel(station);
@@ -250,7 +250,7 @@ public sealed partial class Crafting : Component
     /// <summary>A crafting research level: the same step on every station, shown or not, each keeping the floor.</summary>
     public void ResearchStep()
     {
-        float p = View.ResearchScript.CraftingSpeedPercent;
+        float p = View.Research.CraftingSpeedPercent;
         foreach (var station in Stations) SpeedStep(station, p);
         if (Shown is { } shown) ShowSpeedLevel(shown);
     }
@@ -265,8 +265,8 @@ public sealed partial class Crafting : Component
     /// <summary>Buys the next item grade for the shown station.</summary>
     public void UpgradeItem()
     {
-        var hub = View.gameManagementScript;
-        if (View.CraftingMenuScript.WhatShowing is not { } kind) return;
+        var hub = View.Hub;
+        if (View.CraftingMenu.WhatShowing is not { } kind) return;
         var station = Station(kind);
         if (station.ItemProducing > MaxItemGrade - 1 || hub.TotalCoins < station.CraftingTypeUpgradeCost) return;
         hub.Economy.GainExperience(10);
@@ -275,14 +275,14 @@ public sealed partial class Crafting : Component
         station.CraftingTypeUpgradeCost *= GradePriceFactor;
         NumberText.WriteShort(View.CraftingTypeCostText, station.CraftingTypeUpgradeCost);
         hub.Economy.Spend(paid);
-        View.CraftingMenuScript.ChangeText(kind);
+        View.CraftingMenu.ChangeText(kind);
         View.ClickSound.Play();
         hub.InteractabilityCheck(View.CraftingTypeCostText, View.CraftingButton, station.ItemProducing, MaxItemGrade);
         NumberText.WriteShort(station.TypeCounter, station.ItemProducing);
         CraftingUpgrades.Add(1);
         ShowSpeedLevel(station);
-        View.SellingScript.Value(kind);
-        View.MissionScript.MissionCompletable();
+        View.Market.Value(kind);
+        View.Missions.MissionCompletable();
         ShowGradeLook(station);
     }
 

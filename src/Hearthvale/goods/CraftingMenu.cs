@@ -29,7 +29,7 @@ public sealed class CraftingMenu : Component
         if (WhatShowing != kind) View.CraftingSound.Play();
         View.CraftingGoodType.Text = kind.Word();
         View.CraftingGoodType.Color = RecipeTable.Colour(kind);
-        var station = View.CraftingScript.Station(kind);
+        var station = View.Crafting.Station(kind);
         int g = station.ItemProducing;
         // Only a damaged save gives another grade: the page keeps the rest as it was.
         if (!RecipeTable.IsGrade(g)) return;
@@ -43,13 +43,13 @@ public sealed class CraftingMenu : Component
         station.Required = RecipeTable.Amount(kind, g);
         View.CraftingButton.Interactable = g < RecipeTable.MaxGrade;
         View.CraftingSpeedButton.Interactable = true;
-        View.CraftingScript.LightButtons();
+        View.Crafting.LightButtons();
         NumberText.Write(View.SpeedLvlText, station.SpeedLevel);
-        View.SpeedBar.FillAmount = station.SpeedLevel / View.CraftingScript.MaxSpeedLevel;
-        if (station.SpeedLevel >= View.CraftingScript.MaxSpeedLevel)
+        View.SpeedBar.FillAmount = station.SpeedLevel / View.Crafting.MaxSpeedLevel;
+        if (station.SpeedLevel >= View.Crafting.MaxSpeedLevel)
         {
             View.CraftingSpeedCostText.Text = "-";
-            View.gameManagementScript.PriceIcons.Show(View.CraftingSpeedCostText, false);
+            View.Hub.PriceIcons.Show(View.CraftingSpeedCostText, false);
             View.CraftingSpeedButton.Interactable = false;
         }
     }

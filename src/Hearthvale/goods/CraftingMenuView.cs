@@ -9,8 +9,8 @@ namespace Hearthvale.Goods;
 /// </summary>
 public sealed class CraftingMenuView
 {
-    public required GameManagement gameManagementScript { get; init; }
-    public required Crafting CraftingScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Crafting Crafting { get; init; }
 
     /// <summary>Played when the board turns to another station's page.</summary>
     public required SoundSource CraftingSound { get; init; }

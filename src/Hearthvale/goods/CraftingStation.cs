@@ -72,7 +72,7 @@ public sealed class CraftingStation
     public Vector2 CraftingPlace;
 
     /// <summary>The stall's object (<c>XxxMarketStallo</c>) and its position; the market is built after the workshop and hands it over then.</summary>
-    public GameObject? MarketStallo;
+    public GameObject? MarketStand;
     public Vector2 MarketStall;
 
     /// <summary>The end of the station's slide to the market.</summary>

@@ -11,12 +11,12 @@ namespace Hearthvale.Goods;
 /// </summary>
 public sealed class CraftingView
 {
-    public required GameManagement gameManagementScript { get; init; }
-    public required CraftingMenu CraftingMenuScript { get; init; }
-    public required Missions MissionScript { get; init; }
-    public required Research ResearchScript { get; init; }
-    public required Settings SettingsScript { get; init; }
-    public required Selling SellingScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required CraftingMenu CraftingMenu { get; init; }
+    public required Missions Missions { get; init; }
+    public required Research Research { get; init; }
+    public required Settings Settings { get; init; }
+    public required Selling Market { get; init; }
     public required SoundSource ClickSound { get; init; }
 
     /// <summary>The stations, Food … Diamond, each made with its bench's pieces.</summary>

@@ -73,10 +73,10 @@ public sealed class IconMovement : Component
     }
 
     /// <summary>The managers an arrival pays into; the template carries them, so every copy has them from the start.</summary>
-    public required Crafting CraftingScript;
-    public required GameManagement GMScript;
-    public required Transport_Handler HandlingScript;
-    public required Upgrades UpgradeScript;
+    public required Crafting Crafting;
+    public required GameManagement Hub;
+    public required Transport_Handler Carts;
+    public required Upgrades Upgrades;
 
     /// <summary>For codes 1 … 8: the station's icon start point (<c>CraftingXxxPlace</c>), copied at wake.</summary>
     public Vector2 CraftingPlace;
@@ -85,7 +85,7 @@ public sealed class IconMovement : Component
     public Vector2 MarketStall;
 
     /// <summary>For codes 1 … 8: the stall object against which arrival is measured (<c>XxxMarketStallo</c>).</summary>
-    public GameObject? MarketStallo;
+    public GameObject? MarketStand;
 
     public Vector2 OriginV2;
     public Vector2 TargetV2;
@@ -98,7 +98,7 @@ public sealed class IconMovement : Component
     public GameObject? SlideEndObj;
 
     /// <summary>The ends of the four cart slides (<c>SlideEndObj1</c> … <c>SlideEndObj4</c>).</summary>
-    public readonly GameObject?[] SlideEndObjs = new GameObject?[4];
+    public readonly GameObject?[] SlideEnds = new GameObject?[4];
 
     public bool Slides;
     public int Slide = 1;
@@ -121,13 +121,13 @@ public sealed class IconMovement : Component
         Mode = t.Mode;
         Goods = t.Goods;
         _otherCode = t._otherCode;
-        CraftingScript = t.CraftingScript;
-        GMScript = t.GMScript;
-        HandlingScript = t.HandlingScript;
-        UpgradeScript = t.UpgradeScript;
+        Crafting = t.Crafting;
+        Hub = t.Hub;
+        Carts = t.Carts;
+        Upgrades = t.Upgrades;
         CraftingPlace = t.CraftingPlace;
         MarketStall = t.MarketStall;
-        MarketStallo = t.MarketStallo;
+        MarketStand = t.MarketStand;
         OriginV2 = t.OriginV2;
         TargetV2 = t.TargetV2;
         MainUITarget = t.MainUITarget;
@@ -147,23 +147,23 @@ public sealed class IconMovement : Component
         speedDropOff = 1.01f;
         if (Mode == IconMode.ToStall)
         {
-            var station = CraftingScript.Station(Goods);
+            var station = Crafting.Station(Goods);
             CraftingPlace = station.CraftingPlace;
             MarketStall = station.MarketStall;
-            MarketStallo = station.MarketStallo;
+            MarketStand = station.MarketStand;
         }
         else if (Mode == IconMode.Coin)
         {
-            OriginV2 = GMScript.OriginV2;
-            TargetV2 = GMScript.TargetV2;
-            MainUITarget = GMScript.CoinIconPos;
+            OriginV2 = Hub.OriginV2;
+            TargetV2 = Hub.TargetV2;
+            MainUITarget = Hub.CoinIconPos;
         }
     }
 
     /// <summary>Sets the end of cart slide N (1 … 4).</summary>
     public void SetCartSlideEnd(int slide, GameObject? end)
     {
-        if (slide is >= 1 and <= 4) SlideEndObjs[slide - 1] = end;
+        if (slide is >= 1 and <= 4) SlideEnds[slide - 1] = end;
     }
 
     protected internal override void Update()
@@ -176,9 +176,9 @@ public sealed class IconMovement : Component
 
     private void FlyToStall()
     {
-        if (!MoveToward(MarketStall, speed * Time.DeltaTime) || MarketStallo is null) return;
-        if (!Near(MarketStallo)) return;
-        CraftingScript.Crafted(Goods);
+        if (!MoveToward(MarketStall, speed * Time.DeltaTime) || MarketStand is null) return;
+        if (!Near(MarketStand)) return;
+        Crafting.Crafted(Goods);
         World.Destroy(GameObject);
     }
 
@@ -186,7 +186,7 @@ public sealed class IconMovement : Component
     {
         if (!MoveToward(TargetV2, speed / 5) || MainUITarget is null) return;
         if (!Near(MainUITarget)) return;
-        GMScript.Economy.Credit(GMScript.Level * 3);
+        Hub.Economy.Credit(Hub.Level * 3);
         World.Destroy(GameObject);
     }
 
@@ -198,13 +198,13 @@ public sealed class IconMovement : Component
         var target = new Vector2(p.X, p.Y);
         MoveToward(target, speed / 22);
         if (Vector2.Distance(Here, target) >= ArrivalDistance) return;
-        GMScript.CreditGemsInFlight(UpgradeScript.GemsAwardedOnMilestone);
+        Hub.CreditGemsInFlight(Upgrades.GemsAwardedOnMilestone);
         World.Destroy(GameObject);
     }
 
     private void SlideDown()
     {
-        var end = Slide == MarketSlide ? SlideEndObj : Slide is >= 1 and <= 4 ? SlideEndObjs[Slide - 1] : null;
+        var end = Slide == MarketSlide ? SlideEndObj : Slide is >= 1 and <= 4 ? SlideEnds[Slide - 1] : null;
         if (end is null) return;
         // The slide's end stands still while the icon moves: read once for the step and the arrival.
         var p = end.Position;
@@ -213,12 +213,12 @@ public sealed class IconMovement : Component
 
         if (Mode != IconMode.OnSlide) return; // any other code stays at the end of its slide
         var kind = Goods;
-        if (Slide == MarketSlide) CraftingScript.Crafted(kind);
+        if (Slide == MarketSlide) Crafting.Crafted(kind);
         else
         {
-            int goods = GoodsCarried > 0 ? GoodsCarried : Transport_Handler.BatchFor(HandlingScript.Carts[Slide - 1].Level);
-            GMScript.Lane(kind).Storage += goods;
-            GMScript.StorageTxtUp();
+            int goods = GoodsCarried > 0 ? GoodsCarried : Transport_Handler.BatchFor(Carts.Carts[Slide - 1].Level);
+            Hub.Lane(kind).Storage += goods;
+            Hub.StorageTxtUp();
         }
         World.Destroy(GameObject);
     }

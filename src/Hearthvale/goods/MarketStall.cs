@@ -52,7 +52,7 @@ public sealed class MarketStall
 
     /// <summary>The stall's one shopper and its component.</summary>
     public required GameObject Shopper;
-    public required ShopperMove ShopperScript;
+    public required ShopperMove ShopperMove;
 
     /// <summary>What one sale pays.</summary>
     public required TextLabel ValueText;

@@ -37,7 +37,7 @@ public sealed partial class Selling : Component
     public void Attach(SellingView view)
     {
         _view = view;
-        view.gameManagementScript.Economy.CoinsChanged += LightButtons;
+        view.Hub.Economy.CoinsChanged += LightButtons;
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public sealed partial class Selling : Component
     /// </summary>
     public void LightButtons()
     {
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         foreach (var stall in Stalls)
         {
             if (stall.Level < MaxLevel) stall.SellingButton.Interactable = hub.Economy.Covers(stall.UpgradeCost);
@@ -110,13 +110,13 @@ public sealed partial class Selling : Component
     private void Sell(int i)
     {
         var stall = Stalls[i];
-        var station = View.CraftedGoodsScript.Stations[i];
-        var hub = View.gameManagementScript;
+        var station = View.Crafting.Stations[i];
+        var hub = View.Hub;
         stall.TimeLeftShop = MarketStall.Idle;
         stall.Bar.FillAmount = 0;
         stall.Selling = false;
-        stall.ShopperScript.Approaching = ShopperMove.Back;
-        stall.ShopperScript.Paid = true;
+        stall.ShopperMove.Approaching = ShopperMove.Back;
+        stall.ShopperMove.Paid = true;
         hub.Economy.GainExperience(2 * stall.Multiplier);
         // A level bought while the shopper stood here is taken and paid; the stock may dip below zero.
         station.Item -= stall.Multiplier;
@@ -125,26 +125,26 @@ public sealed partial class Selling : Component
         hub.CoinsWon.Add(value);
         hub.Economy.Credit(value);
         Sold.Add(stall.Multiplier);
-        View.MissionScript.MissionCoins += value;
-        View.MissionScript.MissionCompletable();
+        View.Missions.MissionCoins += value;
+        View.Missions.MissionCompletable();
         View.SoldSound.Play();
     }
 
     private void Dispatch(int i)
     {
         var stall = Stalls[i];
-        if (stall.ShopperMoving || View.CraftedGoodsScript.Stations[i].Item < stall.Multiplier) return;
+        if (stall.ShopperMoving || View.Crafting.Stations[i].Item < stall.Multiplier) return;
         if (i == 0 && TutorialPause) return;
         stall.ShopperMoving = true;
         stall.Shopper.SetActive(true);
-        stall.ShopperScript.Approaching = ShopperMove.ToStall;
+        stall.ShopperMove.Approaching = ShopperMove.ToStall;
     }
 
     /// <summary>Buys one level of a stall.</summary>
     public void Upgrade(ResourceKind kind)
     {
         var stall = Stall(kind);
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         if (hub.TotalCoins < stall.UpgradeCost || stall.Level >= MaxLevel) return;
         hub.Economy.GainExperience(LevelExperience);
         stall.Multiplier += MultiplierModifier;
@@ -159,7 +159,7 @@ public sealed partial class Selling : Component
         stall.ShopSpeed = SaleTime(stall);
         View.ClickSound.Play();
         Value(kind);
-        View.MissionScript.MissionCompletable();
+        View.Missions.MissionCompletable();
         int look = Array.IndexOf(LookLevels, stall.Level);
         if (look >= 0)
         {
@@ -179,7 +179,7 @@ public sealed partial class Selling : Component
     /// </summary>
     public float SaleTime(MarketStall stall)
     {
-        float time = (stall.BaseShopSpeed - SpeedModifier * (stall.Level - 1)) * ((100f - View.ResearchScript.MarketSpeedPercent) / 100f);
+        float time = (stall.BaseShopSpeed - SpeedModifier * (stall.Level - 1)) * ((100f - View.Research.MarketSpeedPercent) / 100f);
         return MathF.Max(time, ShortestSale);
     }
 
@@ -187,7 +187,7 @@ public sealed partial class Selling : Component
     public void Value(ResourceKind kind)
     {
         var stall = Stall(kind);
-        double v = View.CraftedGoodsScript.Station(kind).ItemProducing * stall.Multiplier * stall.BaseValue;
+        double v = View.Crafting.Station(kind).ItemProducing * stall.Multiplier * stall.BaseValue;
         NumberText.WriteShort(stall.ValueText, v);
     }
 
@@ -205,7 +205,7 @@ public sealed partial class Selling : Component
     public void LoadingMarketCheck()
     {
         foreach (var stall in Stalls) stall.MarketLevel = stall.Level;
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         for (int i = 0; i < Stalls.Length; i++)
         {
             if (hub.ResourcesUnlocked < i + 1) continue;

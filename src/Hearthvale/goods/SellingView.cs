@@ -10,10 +10,10 @@ namespace Hearthvale.Goods;
 /// </summary>
 public sealed class SellingView
 {
-    public required GameManagement gameManagementScript { get; init; }
-    public required Crafting CraftedGoodsScript { get; init; }
-    public required Research ResearchScript { get; init; }
-    public required Missions MissionScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Crafting Crafting { get; init; }
+    public required Research Research { get; init; }
+    public required Missions Missions { get; init; }
 
     /// <summary>The stalls, Food … Diamond, each made with its stand's pieces and its shopper.</summary>
     public required MarketStall[] Stalls { get; init; }

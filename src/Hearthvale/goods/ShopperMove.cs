@@ -24,15 +24,15 @@ public sealed class ShopperMove : Component
     public required GameObject EndPoint;
     public Vector2 StartPointLocation = new(3, 3);
     public Vector2 EndPointLocation = new(3, 3);
-    public required Selling Sellingscript;
-    public required Animator m_Animator;
+    public required Selling Market;
+    public required Animator Animator;
     public FadeTransitions? FadeText;
     public GameObject? FadeTextPrefab;
 
     /// <summary>A sale has just completed; its price is still to be shown.</summary>
     public bool Paid;
 
-    public required Crafting CraftedGoodsScript;
+    public required Crafting Crafting;
 
     /// <summary>
     /// The screen band over the village the price rises on. The visitors' band is made after the market,
@@ -63,14 +63,14 @@ public sealed class ShopperMove : Component
     {
         var p = GameObject.Position;
         GameObject.Position = new Vector3(Motion.MoveTowards(new Vector2(p.X, p.Y), target, WalkSpeed * Time.DeltaTime), 0f);
-        if (m_Animator.GetInteger(ShopperAnimation.Stage) != stage) SetStage(stage);
+        if (Animator.GetInteger(ShopperAnimation.Stage) != stage) SetStage(stage);
     }
 
     /// <summary>Sets the stage and plays the matching state: walking for 1 and 3, standing otherwise.</summary>
     private void SetStage(int stage)
     {
-        m_Animator.SetInteger(ShopperAnimation.Stage, stage);
-        m_Animator.Play(stage is 1 or 3 ? ShopperAnimation.Walk : ShopperAnimation.Stand);
+        Animator.SetInteger(ShopperAnimation.Stage, stage);
+        Animator.Play(stage is 1 or 3 ? ShopperAnimation.Walk : ShopperAnimation.Stand);
     }
 
     protected internal override void OnTriggerEnter2D(Collider2D other)
@@ -79,12 +79,12 @@ public sealed class ShopperMove : Component
         {
             case ShopperWaitMark wait:
                 Approaching = Still;
-                Sellingscript.Stall(wait.Kind).ShopperMoving = false;
+                Market.Stall(wait.Kind).ShopperMoving = false;
                 SetStage(0);
                 break;
             case StallCounterMark counter:
                 // The mark alone says which stall's sale starts.
-                var stall = Sellingscript.Stall(counter.Kind);
+                var stall = Market.Stall(counter.Kind);
                 stall.Selling = true;
                 stall.TimeLeftShop = 1;
                 Approaching = Still;
@@ -98,8 +98,8 @@ public sealed class ShopperMove : Component
     {
         Paid = false;
         if (FadeTextPrefab is null || PriceBand is null) return;
-        var stall = Sellingscript.Stall(kind);
-        int value = stall.BaseValue * stall.Multiplier * CraftedGoodsScript.Station(kind).ItemProducing;
+        var stall = Market.Stall(kind);
+        int value = stall.BaseValue * stall.Multiplier * Crafting.Station(kind).ItemProducing;
         // The number rises on the screen band, above the shopper's place on screen.
         var screen = World.Camera.WorldToScreen(GameObject.Position);
         FadeText = World.Instantiate(FadeTextPrefab, new Vector3(screen, 0f), PriceBand).GetComponent<FadeTransitions>();

@@ -11,8 +11,8 @@ namespace Hearthvale.Goods;
 /// </summary>
 public sealed class TransportHandlerView
 {
-    public required GameManagement gameManagementScript { get; init; }
-    public required Missions MissionScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Missions Missions { get; init; }
 
     /// <summary>Carts 1 … 4 (index 0 … 3): bought flag, level, price, texts and bar, each made with its button's pieces.</summary>
     public required CartPurchase[] Carts { get; init; }

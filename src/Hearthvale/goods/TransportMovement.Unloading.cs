@@ -51,7 +51,7 @@ public sealed partial class TransportMovement
         {
             int carried = 0;
             foreach (int load in Transporting) carried += load;
-            gameManagementScript.Economy.GainExperience(carried);
+            Hub.Economy.GainExperience(carried);
             Repeat(StoringTimerName, FirstTickDelay, CollectionSpeed, _storingTick);
             StoreStart = true;
         }
@@ -76,14 +76,14 @@ public sealed partial class TransportMovement
         if (k < 0) return;
 
         var kind = Resources.All[k];
-        var lane = gameManagementScript.Lanes[k];
+        var lane = Hub.Lanes[k];
         int taken = Math.Min(Batch, Transporting[k]);
         Transporting[k] -= taken;
-        if (SettingsScript.Quality == 1) SendIcon(kind, taken);
+        if (Settings.Quality == 1) SendIcon(kind, taken);
         else
         {
             lane.Storage += taken;
-            gameManagementScript.StorageTxtUp();
+            Hub.StorageTxtUp();
         }
         if (kind != ResourceKind.Food && Transporting[k] >= 1)
         {
@@ -99,7 +99,7 @@ public sealed partial class TransportMovement
         CancelRepeat(StoringTimerName);
         StoreStart = false;
         Bar.FillAmount = Total / MaxStorage;
-        var lanes = gameManagementScript.Lanes;
+        var lanes = Hub.Lanes;
         for (int i = 0; i < Transporting.Length; i++)
         {
             // Whatever is still on board goes into the store.
@@ -111,7 +111,7 @@ public sealed partial class TransportMovement
         StorageText.Text = "0";
         TimeLeftStoring = NotStoring;
         UpdateStorageThings();
-        gameManagementScript.StorageTxtUp();
+        Hub.StorageTxtUp();
         Returning = false;
         Collecting = false;
         ResourceUnlockChange();
@@ -160,7 +160,7 @@ public sealed partial class TransportMovement
 
     private void TapLoad()
     {
-        var lanes = gameManagementScript.Lanes;
+        var lanes = Hub.Lanes;
         for (int i = 0; i < CollectingResource.Length; i++)
         {
             if (!CollectingResource[i]) continue;
@@ -183,7 +183,7 @@ public sealed partial class TransportMovement
     private void TapLoaded(LaneState lane)
     {
         UpdateStorageThings();
-        gameManagementScript.Fill(lane);
+        Hub.Fill(lane);
         Stop();
     }
 
@@ -194,7 +194,7 @@ public sealed partial class TransportMovement
         {
             int load = Transporting[i];
             if (load < 1) continue;
-            var lane = gameManagementScript.Lanes[i];
+            var lane = Hub.Lanes[i];
             int taken = Math.Min(load, TapPowerGoods);
             Transporting[i] -= taken;
             // Each icon carries one of the goods it took from the load, so the store receives
@@ -202,7 +202,7 @@ public sealed partial class TransportMovement
             SendTapIcons(Resources.All[i], taken);
             UpdateStorageThings();
             NumberText.Write(lane.StorageText, lane.Storage);
-            gameManagementScript.Fill(lane);
+            Hub.Fill(lane);
             return;
         }
         UpdateStorageThings();
@@ -263,7 +263,7 @@ public sealed partial class TransportMovement
     public void SpeedCheck()
     {
         Rebase();
-        float p = ResearchScript.CartMovementPercent;
+        float p = Research.CartMovementPercent;
         CollectionSpeedPercent = PreboostCollectionSpeed * (p / 150f) / 50f;
         StoringSpeedPercent = PreboostStoringSpeed * (p / 150f) / 50f;
         MoveSpeedPercent = PreboostMoveSpeed * (p / 150f) / 50f;
@@ -280,7 +280,7 @@ public sealed partial class TransportMovement
     public void StorageCheck()
     {
         Rebase();
-        float s = ResearchScript.CartStoragePercent;
+        float s = Research.CartStoragePercent;
         StoragePercent = PreboostStorage * (s / 100f) / 3f;
         MaxStorage = MathF.Round(PreboostStorage + StoragePercent, MidpointRounding.ToEven);
         MaxStorageText.Text = "MS: " + NumberText.Plain(MaxStorage);
@@ -297,10 +297,10 @@ public sealed partial class TransportMovement
         // Level 1 is the cart as bought; every level after it adds the handler's steps once.
         for (int level = 2; level <= Level; level++)
         {
-            PreboostStorage = MathF.Round(PreboostStorage + HandlingScript.StorageModifier, MidpointRounding.ToEven);
-            PreboostMoveSpeed += HandlingScript.SpeedModifier;
-            PreboostCollectionSpeed += HandlingScript.SpeedModifier / -10f;
-            PreboostStoringSpeed += HandlingScript.SpeedModifier / 10f;
+            PreboostStorage = MathF.Round(PreboostStorage + Carts.StorageModifier, MidpointRounding.ToEven);
+            PreboostMoveSpeed += Carts.SpeedModifier;
+            PreboostCollectionSpeed += Carts.SpeedModifier / -10f;
+            PreboostStoringSpeed += Carts.SpeedModifier / 10f;
         }
     }
 }

@@ -46,8 +46,8 @@ public sealed partial class TransportMovement : Component
     }
 
     public required SoundSource CartMovement;
-    public required GameManagement gameManagementScript;
-    public required Transport_Handler HandlingScript;
+    public required GameManagement Hub;
+    public required Transport_Handler Carts;
 
     /// <summary>The cart has been bought; only a bought cart drives.</summary>
     public bool Purchased;
@@ -77,7 +77,7 @@ public sealed partial class TransportMovement : Component
     public required TextLabel StorageText;
 
     /// <summary>"MS: " and the capacity beside the cart's purchase button: the purchase's own label, which research grows too.</summary>
-    public TextLabel MaxStorageText => HandlingScript.Cart(CartNumber).MaxStorageText;
+    public TextLabel MaxStorageText => Carts.Cart(CartNumber).MaxStorageText;
 
     /// <summary>The current drive target.</summary>
     public Vector2 NextPointLocation = new(3, 3);
@@ -128,8 +128,8 @@ public sealed partial class TransportMovement : Component
     /// <summary>The load of each resource (<c>FoodTransporting</c> … <c>DiamondTransporting</c>).</summary>
     public readonly int[] Transporting = new int[8];
 
-    public required Research ResearchScript;
-    public required Settings SettingsScript;
+    public required Research Research;
+    public required Settings Settings;
 
     /// <summary>The four unloading slides' start points, taken at start from <see cref="SlideStarts"/>.</summary>
     public readonly Vector2[] SlidePositions = new Vector2[4];
@@ -144,13 +144,13 @@ public sealed partial class TransportMovement : Component
     public readonly GameObject[] Boxsets = new GameObject[4];
 
     /// <summary>The <see cref="Loader"/>'s animator, its loading turn.</summary>
-    public required Animator m_Animator;
+    public required Animator Animator;
 
     /// <summary>1000: the cart is not unloading.</summary>
     public const float NotStoring = 1000f;
 
     /// <summary>The cart's level, from the handler.</summary>
-    public float Level => CartNumber is >= 1 and <= 4 ? HandlingScript.Carts[CartNumber - 1].Level : 0f;
+    public float Level => CartNumber is >= 1 and <= 4 ? Carts.Carts[CartNumber - 1].Level : 0f;
 
     /// <summary>Goods per loading or unloading tick: the level divided by 12, rounded up.</summary>
     public int Batch => Transport_Handler.BatchFor(Level);
@@ -165,11 +165,11 @@ public sealed partial class TransportMovement : Component
         }
         if (!Purchased)
             foreach (var part in Objects) part.SetActive(false);
-        ResourcesUnlockedCopy = gameManagementScript.ResourcesUnlocked;
+        ResourcesUnlockedCopy = Hub.ResourcesUnlocked;
         UpdateStorageThings();
         ResourceUnlockChange();
         Loader.Enabled = false;
-        m_Animator.SetBool(LoaderAnimation.Loading, false);
+        Animator.SetBool(LoaderAnimation.Loading, false);
         Bar.FillAmount = Total / MaxStorage;
     }
 
@@ -184,7 +184,7 @@ public sealed partial class TransportMovement : Component
     private void StationStep(ResourceKind kind)
     {
         int k = kind.Index();
-        var lane = gameManagementScript.Lanes[k];
+        var lane = Hub.Lanes[k];
         if (Transferring && lane.Station > 0 && MaxStorage > Total)
         {
             Repeat(CollectTimerNames[k], FirstTickDelay, CollectionSpeed, _collectTicks[k]);
@@ -198,7 +198,7 @@ public sealed partial class TransportMovement : Component
             CancelRepeat(CollectTimerNames[k]);
             NextPointLocation = ScenePoint.Of(StartPoint);
             Transferring = false;
-            HandlingScript.StationCollecting[k] = false;
+            Carts.StationCollecting[k] = false;
             ShowLoader(false);
             Collecting = false;
             CollectingResource[k] = false;
@@ -236,7 +236,7 @@ public sealed partial class TransportMovement : Component
         if (Total < 1)
         {
             TimeLeftStoring = NotStoring;
-            gameManagementScript.StorageTxtUp();
+            Hub.StorageTxtUp();
             Returning = false;
             ResourceUnlockChange();
             FrontLook();
@@ -250,7 +250,7 @@ public sealed partial class TransportMovement : Component
             CartMovement.Pause();
         }
         if (SetDownAtDepot) SetDownAtDepot = false;
-        else HandlingScript.Journeys.Add(1);
+        else Carts.Journeys.Add(1);
     }
 
     private void StationContact(ResourceKind kind)
@@ -268,8 +268,8 @@ public sealed partial class TransportMovement : Component
             NextPointLocation = ScenePoint.Of(StartPoint);
             Stop();
         }
-        var lane = gameManagementScript.Lanes[k];
-        bool[] flags = HandlingScript.StationCollecting;
+        var lane = Hub.Lanes[k];
+        bool[] flags = Carts.StationCollecting;
         // Only the Wood station waits for its own loading flag before the cart turns away empty.
         if (lane.Station == 0 && Returning && (kind != ResourceKind.Wood || !flags[ResourceKind.Wood.Index()]))
         {
@@ -296,7 +296,7 @@ public sealed partial class TransportMovement : Component
     private void CollectTick(ResourceKind kind)
     {
         int k = kind.Index();
-        var lane = gameManagementScript.Lanes[k];
+        var lane = Hub.Lanes[k];
         int b = Batch;
         if (lane.Station > b)
         {
@@ -311,7 +311,7 @@ public sealed partial class TransportMovement : Component
         }
         UpdateStorageThings();
         CollectingResource[k] = true;
-        gameManagementScript.Fill(lane);
+        Hub.Fill(lane);
     }
 
     /// <summary>
@@ -344,7 +344,7 @@ public sealed partial class TransportMovement : Component
         foreach (int load in Transporting) total += load;
         Total = total;
         NumberText.Write(StorageText, Total);
-        gameManagementScript.StationTxtUp();
+        Hub.StationTxtUp();
         Bar.FillAmount = Total / MaxStorage;
         for (int i = 0; i < Boxsets.Length; i++)
         {
@@ -357,7 +357,7 @@ public sealed partial class TransportMovement : Component
     public void ResourceUnlockChange()
     {
         if (Returning) return;
-        ResourcesUnlockedCopy = gameManagementScript.ResourcesUnlocked;
+        ResourcesUnlockedCopy = Hub.ResourcesUnlocked;
         if (Resources.FromNumber(ResourcesUnlockedCopy) is { } furthest) NextPointLocation = ScenePoint.Of(Stations[furthest.Index()]);
     }
 
@@ -392,7 +392,7 @@ public sealed partial class TransportMovement : Component
     {
         // Every frame a full cart drives back from a station it frees: the animator is held, not looked up.
         Loader.Enabled = loading;
-        m_Animator.SetBool(LoaderAnimation.Loading, loading);
+        Animator.SetBool(LoaderAnimation.Loading, loading);
     }
 
     private void HideSmoke()

@@ -22,7 +22,7 @@ public sealed partial class Transport_Handler
     public void CartUpgrade(int number)
     {
         var cart = Carts[number - 1];
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         if (cart.Level >= MaxCartLevel || !cart.Unlocked || hub.TotalCoins < cart.UpgradeCost) return;
 
         hub.Economy.GainExperience(LevelExperience);
@@ -42,7 +42,7 @@ public sealed partial class Transport_Handler
         if (onTheRoad) LevelUpCart(movement, cart);
 
         hub.Economy.Spend(paid);
-        View.MissionScript.MissionCompletable();
+        View.Missions.MissionCompletable();
         NewLevelLook(number);
         hub.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, MaxCartLevel);
         CartLoadingAppearanceCheck();

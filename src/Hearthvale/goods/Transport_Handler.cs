@@ -28,7 +28,7 @@ public sealed partial class Transport_Handler : Component
     public void Attach(TransportHandlerView view)
     {
         _view = view;
-        view.gameManagementScript.Economy.CoinsChanged += LightButtons;
+        view.Hub.Economy.CoinsChanged += LightButtons;
     }
 
     /// <summary>
@@ -38,7 +38,7 @@ public sealed partial class Transport_Handler : Component
     /// </summary>
     public void LightButtons()
     {
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         foreach (var cart in Carts)
         {
             if (!cart.Unlocked) continue;
@@ -95,7 +95,7 @@ public sealed partial class Transport_Handler : Component
 
     protected internal override void Update()
     {
-        var lanes = View.gameManagementScript.Lanes;
+        var lanes = View.Hub.Lanes;
         bool anyFull = false;
         foreach (var lane in lanes)
             if (lane.Station >= lane.Capacity) anyFull = true;

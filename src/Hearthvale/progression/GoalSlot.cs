@@ -29,7 +29,7 @@ public sealed class GoalSlot
     public bool Completable;
 
     /// <summary>A vibration was already asked for its current goal (<c>MNIDVibSent</c>).</summary>
-    public bool VibSent;
+    public bool VibrationSent;
 
     private GoalSlotView? _view;
 

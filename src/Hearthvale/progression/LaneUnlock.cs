@@ -27,7 +27,7 @@ public sealed class LaneUnlock
     public GameObject? Station, Bridge, Button;
 
     /// <summary>Their objects shown at the purchase and the re-reveal (<c>XxxCraftStuff</c>, <c>XxxGrass</c>, <c>XxxMarketStuff</c>).</summary>
-    public Image? CraftStuff, Grass, MarketStuff;
+    public Image? StoreIcon, Grass, StallIcon;
 
     /// <summary>The stall's upgrade button; its object is shown at the purchase and the re-reveal (<c>XxxMarketButton</c>).</summary>
     public Button? MarketButton;

@@ -8,7 +8,7 @@ namespace Hearthvale.Progression;
 public sealed partial class Locks
 {
     /// <summary>The cart last bought.</summary>
-    public TransportMovement? TransportScript;
+    public TransportMovement? LastCartBought;
 
     public void BuyCart1() => BuyCart(1);
     public void BuyCart2() => BuyCart(2);
@@ -18,9 +18,9 @@ public sealed partial class Locks
     /// <summary>Cart <paramref name="number"/> (1 … 4), which drives from now on; its button serves its level upgrades afterwards.</summary>
     public void BuyCart(int number)
     {
-        var cart = View.TransportHandleScript.Cart(number);
+        var cart = View.Carts.Cart(number);
         float price = CartCost[number - 1];
-        var hub = View.GMScript;
+        var hub = View.Hub;
         if (cart.Unlocked || hub.TotalCoins < price) return;
 
         View.HorseSound.Play();
@@ -28,7 +28,7 @@ public sealed partial class Locks
         // A price with a fraction must be covered in full but is paid without it.
 
         var movement = CartMovement(number);
-        TransportScript = movement;
+        LastCartBought = movement;
         movement.Purchased = true;
         movement.Activate();
         cart.Unlocked = true;
@@ -38,7 +38,7 @@ public sealed partial class Locks
         hub.Economy.Spend(Math.Truncate((double)price));
         Show(cart.MaxStorageText);
         cart.LevelText.Text = "1";
-        View.MissionScript.MissionCompletable();
+        View.Missions.MissionCompletable();
     }
 
     /// <summary>The coins' notice: the carts not yet bought, then the lanes.</summary>
@@ -54,22 +54,22 @@ public sealed partial class Locks
     /// </summary>
     public void LightCartButtons()
     {
-        var carts = View.TransportHandleScript.Carts;
-        var economy = View.GMScript.Economy;
+        var carts = View.Carts.Carts;
+        var economy = View.Hub.Economy;
         for (int i = 0; i < carts.Length; i++)
             if (!carts[i].Unlocked) carts[i].Button.Interactable = economy.Covers(CartCost[i]);
     }
 
-    private TransportMovement CartMovement(int number) => View.TransportHandleScript.Parts[number - 1].Cart;
+    private TransportMovement CartMovement(int number) => View.Carts.Parts[number - 1].Cart;
 
     // Every cart heads for the furthest bought lane, unless it is on its way back.
     private void RetargetCarts()
     {
-        foreach (var parts in View.TransportHandleScript.Parts) parts.Cart.ResourceUnlockChange();
+        foreach (var parts in View.Carts.Parts) parts.Cart.ResourceUnlockChange();
     }
 
     private void CopyLaneCountToCarts()
     {
-        foreach (var parts in View.TransportHandleScript.Parts) parts.Cart.ResourcesUnlockedCopy = View.GMScript.ResourcesUnlocked;
+        foreach (var parts in View.Carts.Parts) parts.Cart.ResourcesUnlockedCopy = View.Hub.ResourcesUnlocked;
     }
 }

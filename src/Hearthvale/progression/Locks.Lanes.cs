@@ -24,7 +24,7 @@ public sealed partial class Locks
 
     /// <summary>Whether lane <paramref name="kind"/> is the next to buy and the coins cover it.</summary>
     public bool CanBuy(ResourceKind kind)
-        => View.GMScript.ResourcesUnlocked == (int)kind - 1 && View.GMScript.TotalCoins >= UnlockCost[kind.Index()];
+        => View.Hub.ResourcesUnlocked == (int)kind - 1 && View.Hub.TotalCoins >= UnlockCost[kind.Index()];
 
     /// <summary>
     /// The unlock buttons of the lanes not yet bought, Wood … Diamond: each can be pressed exactly when
@@ -32,7 +32,7 @@ public sealed partial class Locks
     /// </summary>
     public void LightUnlockButtons()
     {
-        var hub = View.GMScript;
+        var hub = View.Hub;
         foreach (var lane in Lanes)
         {
             if (lane.Kind == ResourceKind.Food || hub.ResourcesUnlocked >= (int)lane.Kind) continue;
@@ -48,7 +48,7 @@ public sealed partial class Locks
     {
         foreach (var kind in Resources.All)
         {
-            if (View.GMScript.ResourcesUnlocked < (int)kind) break;
+            if (View.Hub.ResourcesUnlocked < (int)kind) break;
             var lane = Lanes[kind.Index()];
             if (lane.Kind == ResourceKind.Food)
             {
@@ -65,7 +65,7 @@ public sealed partial class Locks
     /// <summary>After a load: the price labels of the lane after the last one bought; none with no lane or all eight bought.</summary>
     public void WriteNextLaneOffer()
     {
-        int bought = View.GMScript.ResourcesUnlocked;
+        int bought = View.Hub.ResourcesUnlocked;
         if (bought is >= 1 and <= 7) OfferNextLane((ResourceKind)bought);
     }
 
@@ -88,7 +88,7 @@ public sealed partial class Locks
     {
         if (!CanBuy(kind)) return;
         var lane = Lane(kind);
-        var hub = View.GMScript;
+        var hub = View.Hub;
 
         foreach (var obj in lane.HidingDefault) Show(obj);
         Show(lane.Crafting);
@@ -106,7 +106,7 @@ public sealed partial class Locks
         Show(lane.MarkerUnlock);
         TintNextUnlockButton(kind);
         OpenLane(lane);
-        View.MissionScript.MissionCompletable();
+        View.Missions.MissionCompletable();
         ShowLaneCount();
     }
 
@@ -115,7 +115,7 @@ public sealed partial class Locks
     {
         if (!CanBuy(ResourceKind.Food)) return;
         var lane = Lane(ResourceKind.Food);
-        var hub = View.GMScript;
+        var hub = View.Hub;
 
         CountWorkerStatistic();
         hub.ResourcesUnlocked += 1;
@@ -126,7 +126,7 @@ public sealed partial class Locks
         FirstUnlock(lane);
         OfferNextLane(ResourceKind.Food);
         ShowFoodLane(lane);
-        View.MissionScript.MissionCompletable();
+        View.Missions.MissionCompletable();
         ShowLaneCount();
     }
 
@@ -141,10 +141,10 @@ public sealed partial class Locks
         Show(lane.Bridge);
         WorkerUnlock();
         Show(lane.Button);
-        Show(lane.CraftStuff);
+        Show(lane.StoreIcon);
         Show(lane.Grass);
         Show(lane.MarketButton);
-        Show(lane.MarketStuff);
+        Show(lane.StallIcon);
     }
 
     // The Food lane's pieces; its first worker is only made active, walking and picture as they were.
@@ -153,18 +153,18 @@ public sealed partial class Locks
         Show(lane.TitleText);
         Show(lane.Station);
         Show(lane.Workers[0]);
-        Show(lane.CraftStuff);
+        Show(lane.StoreIcon);
         Show(lane.Grass);
         Show(lane.MarketButton);
-        Show(lane.MarketStuff);
+        Show(lane.StallIcon);
     }
 
     /// <summary>A lane never opened before brings experience, its first total level and the end of its barricade.</summary>
     private void FirstUnlock(LaneUnlock lane)
     {
-        var upgrades = View.UpgradeScript.Lane(lane.Kind);
+        var upgrades = View.Upgrades.Lane(lane.Kind);
         if (upgrades.TotalLevel != 0) return;
-        View.GMScript.Economy.GainExperience(unlockreward);
+        View.Hub.Economy.GainExperience(unlockreward);
         OpenFirstLevel(lane);
     }
 
@@ -174,12 +174,12 @@ public sealed partial class Locks
     /// </summary>
     private void ReopenedFirstUnlock(LaneUnlock lane)
     {
-        if (View.UpgradeScript.Lane(lane.Kind).TotalLevel == 0) OpenFirstLevel(lane);
+        if (View.Upgrades.Lane(lane.Kind).TotalLevel == 0) OpenFirstLevel(lane);
     }
 
     private void OpenFirstLevel(LaneUnlock lane)
     {
-        var upgrades = View.UpgradeScript.Lane(lane.Kind);
+        var upgrades = View.Upgrades.Lane(lane.Kind);
         upgrades.TotalLevel = 1;
         if (upgrades.TotalLevelText is not null) upgrades.TotalLevelText.Text = "Level: " + NumberText.Plain(upgrades.TotalLevel);
         if (lane.LockObject is { IsDestroyed: false } barricade) World.Destroy(barricade);
@@ -195,11 +195,11 @@ public sealed partial class Locks
 
     private void CountWorkerStatistic()
     {
-        View.UpgradeScript.WorkerUpgrades.Add(1);
+        View.Upgrades.WorkerUpgrades.Add(1);
     }
 
     private void ShowLaneCount()
     {
-        if (ResourcesText is not null) ResourcesText.Text = NumberText.Plain(View.GMScript.ResourcesUnlocked);
+        if (ResourcesText is not null) ResourcesText.Text = NumberText.Plain(View.Hub.ResourcesUnlocked);
     }
 }

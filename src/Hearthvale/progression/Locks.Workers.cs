@@ -22,7 +22,7 @@ public sealed partial class Locks
     {
         foreach (var lane in Lanes)
             for (int slot = 1; slot <= 5; slot++)
-                if (View.UpgradeScript.Lane(lane.Kind).TotalLevel >= ArrivalLevel(slot)) Arrive(lane, slot);
+                if (View.Upgrades.Lane(lane.Kind).TotalLevel >= ArrivalLevel(slot)) Arrive(lane, slot);
     }
 
     /// <summary>The lane's worker look, 2 … 5, on all five workers' animators; other looks change nothing.</summary>
@@ -43,7 +43,7 @@ public sealed partial class Locks
         bool alreadyOut = obj.ActiveSelf && worker.CanMove && (picture is null || picture.Enabled);
 
         obj.SetActive(true);
-        if (slot == 2 && lane.Kind == ResourceKind.Food) View.MissionScript.MissionCompletable();
+        if (slot == 2 && lane.Kind == ResourceKind.Food) View.Missions.MissionCompletable();
         if (picture is not null) picture.Enabled = true;
         worker.CanMove = true;
         WorkerAppCheck(lane.Kind);
@@ -63,8 +63,8 @@ public sealed partial class Locks
         if (alreadyOut) return;
 
         View.ManSound.Play();
-        View.UpgradeScript.WorkerUpgrades.Add(1);
-        if (slot >= 4 && View.UpgradeScript.Lane(lane.Kind).Movement.LvlTotal >= ConveyorLevel)
+        View.Upgrades.WorkerUpgrades.Add(1);
+        if (slot >= 4 && View.Upgrades.Lane(lane.Kind).Movement.LevelTotal >= ConveyorLevel)
         {
             worker.OnConveyor = true;
             worker.EnactConveyor();

@@ -40,7 +40,7 @@ public sealed partial class Locks : Component
     public void Attach(LocksView view)
     {
         _view = view;
-        view.GMScript.Economy.CoinsChanged += LightButtons;
+        view.Hub.Economy.CoinsChanged += LightButtons;
     }
 
     /// <summary>
@@ -62,7 +62,7 @@ public sealed partial class Locks : Component
     {
         for (int lane = 0; lane < Lanes.Length; lane++)
         {
-            float total = View.UpgradeScript.Lanes[lane].TotalLevel;
+            float total = View.Upgrades.Lanes[lane].TotalLevel;
             var workers = Lanes[lane].Workers;
             for (int slot = 2; slot <= 5; slot++)
                 if (total < ArrivalLevel(slot) + 1 && workers[slot - 1]?.GetComponent<Image>() is { } picture) picture.Enabled = false;
@@ -75,7 +75,7 @@ public sealed partial class Locks : Component
     {
         for (int i = 0; i < 4; i++)
         {
-            var cart = View.TransportHandleScript.Carts[i];
+            var cart = View.Carts.Carts[i];
             if (!cart.Unlocked && cart.CostText is not null) cart.CostText.Text = CartPriceLabels[i];
         }
     }

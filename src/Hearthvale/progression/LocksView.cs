@@ -11,10 +11,10 @@ namespace Hearthvale.Progression;
 /// </summary>
 public sealed class LocksView
 {
-    public required GameManagement GMScript { get; init; }
-    public required Upgrades UpgradeScript { get; init; }
-    public required Missions MissionScript { get; init; }
-    public required Transport_Handler TransportHandleScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Upgrades Upgrades { get; init; }
+    public required Missions Missions { get; init; }
+    public required Transport_Handler Carts { get; init; }
 
     /// <summary>Played by a lane purchase, a cart purchase and a worker's arrival.</summary>
     public required SoundSource NewResSound { get; init; }

@@ -23,10 +23,10 @@ public sealed partial class Missions
         {
             var row = GoalTable.Row(slot.ID);
             if (row is null || !row.Passes(this)) continue;
-            if (!slot.VibSent)
+            if (!slot.VibrationSent)
             {
-                View.GMScript.Vibrate = true;
-                slot.VibSent = true;
+                View.Hub.Vibrate = true;
+                slot.VibrationSent = true;
             }
             slot.Completable = true;
             slot.MissionBackground.Color = MarkedColour;

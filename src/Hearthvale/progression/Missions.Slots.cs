@@ -86,12 +86,12 @@ public sealed partial class Missions
         MissionInfoFinder();
         slot.MissionBackground.Color = Color.White;
 
-        View.GMScript.GemsWon.Add(reward);
-        View.GMScript.Economy.CreditGems(reward);
+        View.Hub.GemsWon.Add(reward);
+        View.Hub.Economy.CreditGems(reward);
 
         MissionCompletable();
         // Cleared only now, so a new goal that already passes vibrates at the next test, not this one.
-        slot.VibSent = false;
+        slot.VibrationSent = false;
     }
 
     private GoalSlot? FirstEmptySlot()

@@ -11,12 +11,12 @@ namespace Hearthvale.Progression;
 /// </summary>
 public sealed class MissionsView
 {
-    public required GameManagement GMScript { get; init; }
-    public required Upgrades UpgradeScript { get; init; }
-    public required Transport_Handler THCartScript { get; init; }
-    public required Crafting CraftingScript { get; init; }
-    public required Research ResearchScript { get; init; }
-    public required Selling MarketScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Upgrades Upgrades { get; init; }
+    public required Transport_Handler Carts { get; init; }
+    public required Crafting Crafting { get; init; }
+    public required Research Research { get; init; }
+    public required Selling Market { get; init; }
 
     /// <summary>The goal panel with its three slots, and the backdrop shown with it.</summary>
     public required GameObject MissionsDisplay { get; init; }

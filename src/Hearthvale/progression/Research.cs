@@ -24,7 +24,7 @@ public sealed class Research : Component
     public void Attach(ResearchView view)
     {
         _view = view;
-        view.GMScript.Economy.GemsChanged += LightButton;
+        view.Hub.Economy.GemsChanged += LightButton;
     }
 
     /// <summary>The tracks in <see cref="ResearchKind"/> order.</summary>
@@ -66,7 +66,7 @@ public sealed class Research : Component
     public bool AnyAffordable()
     {
         foreach (var track in Tracks)
-            if (View.GMScript.Gems >= track.Price) return true;
+            if (View.Hub.Gems >= track.Price) return true;
         return false;
     }
 
@@ -83,18 +83,18 @@ public sealed class Research : Component
         var track = Track(kind);
         if (track.Level >= ResearchTrack.MaxLevel) return;
         float price = track.Price;
-        if (View.GMScript.Gems < price) return;
+        if (View.Hub.Gems < price) return;
 
-        View.GMScript.Economy.SpendGems(price);
-        View.GemTCounter.Text = NumberText.Plain(View.GMScript.Gems);
+        View.Hub.Economy.SpendGems(price);
+        View.GemTCounter.Text = NumberText.Plain(View.Hub.Gems);
         track.Level += 1;
-        track.PerBar.FillAmount = track.Level / (float)ResearchTrack.MaxLevel;
+        track.PercentBar.FillAmount = track.Level / (float)ResearchTrack.MaxLevel;
         track.Percent += ResearchTrack.PercentPerLevel;
         track.ShowPercent();
         track.ShowPrice();
         LightButton();
         // A research level pulses the coin balance too, as it always has.
-        View.GMScript.CoinUpdate();
+        View.Hub.CoinUpdate();
 
         if (kind == ResearchKind.MarketSpeed) ApplyMarketSpeed();
         if (kind == ResearchKind.ResourceCollection) ApplyResourceCollection();
@@ -109,28 +109,28 @@ public sealed class Research : Component
         }
 
         // Reported once the research is in force, so the goals see what it changed.
-        Saturating.Increment(ref View.MissionScript.ResearchedTimes);
-        View.MissionScript.MissionCompletable();
+        Saturating.Increment(ref View.Missions.ResearchedTimes);
+        View.Missions.MissionCompletable();
     }
 
     /// <summary>The research button: the panel with its current texts and bars.</summary>
     public void OpenPanel()
     {
-        View.GemTCounter.Text = NumberText.Plain(View.GMScript.Gems);
+        View.GemTCounter.Text = NumberText.Plain(View.Hub.Gems);
         View.ResearchPanel.SetActive(true);
         View.ResearchBkground.SetActive(true);
-        View.ScrollScript.canScroll = false;
+        View.Scrolling.canScroll = false;
         // Ending the research side tutorial lets the camera move again, even with the panel open.
-        View.TutScript.ResearchTutEnd();
+        View.Tutorials.ResearchTutEnd();
         View.MissionToggleButton.Enabled = false;
-        View.TutScript.ResearchClosed = false;
+        View.Tutorials.ResearchClosed = false;
         foreach (var track in Tracks)
         {
             track.ShowPercent();
-            if (track.Level >= ResearchTrack.MaxLevel) track.GemTxt.Text = "-";
+            if (track.Level >= ResearchTrack.MaxLevel) track.GemPriceText.Text = "-";
             else track.ShowPrice();
-            View.GMScript.PriceIcons.Show(track.GemTxt, track.Level < ResearchTrack.MaxLevel);
-            track.PerBar.FillAmount = track.Percent / 100f;
+            View.Hub.PriceIcons.Show(track.GemPriceText, track.Level < ResearchTrack.MaxLevel);
+            track.PercentBar.FillAmount = track.Percent / 100f;
         }
     }
 
@@ -139,7 +139,7 @@ public sealed class Research : Component
     {
         View.ResearchPanel.SetActive(false);
         View.ResearchBkground.SetActive(false);
-        View.ScrollScript.canScroll = true;
+        View.Scrolling.canScroll = true;
         View.MissionToggleButton.Enabled = true;
         StartRoutine(CloseWait(), nameof(CloseWait));
     }
@@ -148,7 +148,7 @@ public sealed class Research : Component
     public IEnumerator<Wait> CloseWait()
     {
         yield return Wait.ForSeconds(CloseWaitSeconds);
-        View.TutScript.ResearchClosed = true;
+        View.Tutorials.ResearchClosed = true;
     }
 
     /// <summary>
@@ -170,7 +170,7 @@ public sealed class Research : Component
     }
 
     private void CapCheck(ResearchTrack track)
-        => View.GMScript.InteractabilityCheck(track.GemTxt, track.Button, track.Level, ResearchTrack.MaxLevel);
+        => View.Hub.InteractabilityCheck(track.GemPriceText, track.Button, track.Level, ResearchTrack.MaxLevel);
 
     // Every cart, bought or not, takes the share of the capacity its level gives.
     private void ApplyCartStorage()
@@ -185,22 +185,22 @@ public sealed class Research : Component
         for (int i = 0; i < carts.Count; i++) carts[i].SpeedCheck();
     }
 
-    private void ApplyMarketSpeed() => View.SellingScript.ResearchCheck();
+    private void ApplyMarketSpeed() => View.Market.ResearchCheck();
 
     // Every station takes the step, whichever the crafting menu shows.
-    private void ApplyCraftingSpeed() => View.CraftScript.ResearchStep();
+    private void ApplyCraftingSpeed() => View.Crafting.ResearchStep();
 
     // The hub's own order of the eight recomputations.
     private void ApplyResourceCollection()
     {
-        View.GMScript.FoodRateCheck();
-        View.GMScript.WoodRateCheck();
-        View.GMScript.StoneRateCheck();
-        View.GMScript.HerbsRateCheck();
-        View.GMScript.ClayRateCheck();
-        View.GMScript.CoalRateCheck();
-        View.GMScript.IronRateCheck();
-        View.GMScript.DiamondRateCheck();
+        View.Hub.FoodRateCheck();
+        View.Hub.WoodRateCheck();
+        View.Hub.StoneRateCheck();
+        View.Hub.HerbsRateCheck();
+        View.Hub.ClayRateCheck();
+        View.Hub.CoalRateCheck();
+        View.Hub.IronRateCheck();
+        View.Hub.DiamondRateCheck();
     }
 
     /// <summary>Every worker on the village's lanes takes the new speeds; workers not yet out keep theirs.</summary>

@@ -34,16 +34,16 @@ public sealed class ResearchTrack
 
     // The row's widgets by the names the research and the tests use.
     public Button Button => View.Button;
-    public TextLabel PerTxt => View.PerTxt;
-    public TextLabel GemTxt => View.GemTxt;
-    public Image PerBar => View.PerBar;
+    public TextLabel PercentText => View.PercentText;
+    public TextLabel GemPriceText => View.GemPriceText;
+    public Image PercentBar => View.PercentBar;
 
     /// <summary>Gems for the next level: 5 × (level + 1), also past the top level.</summary>
     public float Price => PercentPerLevel * (Level + 1);
 
     /// <summary>Writes the price text of the next level.</summary>
-    public void ShowPrice() => GemTxt.Text = NumberText.Plain((int)Price);
+    public void ShowPrice() => GemPriceText.Text = NumberText.Plain((int)Price);
 
     /// <summary>Writes the percentage text.</summary>
-    public void ShowPercent() => PerTxt.Text = NumberText.Plain(Percent) + "%";
+    public void ShowPercent() => PercentText.Text = NumberText.Plain(Percent) + "%";
 }

@@ -12,11 +12,11 @@ public sealed class ResearchTrackView
     public required Button Button { get; init; }
 
     /// <summary>The percentage followed by "%" (<c>XxxPerTxt</c>).</summary>
-    public required TextLabel PerTxt { get; init; }
+    public required TextLabel PercentText { get; init; }
 
     /// <summary>The price of the next level in gems, or "-" at the top (<c>XxxGemTxt</c>).</summary>
-    public required TextLabel GemTxt { get; init; }
+    public required TextLabel GemPriceText { get; init; }
 
     /// <summary>The track's bar (<c>XxxPerBar</c>).</summary>
-    public required Image PerBar { get; init; }
+    public required Image PercentBar { get; init; }
 }

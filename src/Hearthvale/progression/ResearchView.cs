@@ -12,12 +12,12 @@ namespace Hearthvale.Progression;
 /// </summary>
 public sealed class ResearchView
 {
-    public required GameManagement GMScript { get; init; }
-    public required Scrolling ScrollScript { get; init; }
-    public required Tutorials TutScript { get; init; }
-    public required Missions MissionScript { get; init; }
-    public required Selling SellingScript { get; init; }
-    public required Crafting CraftScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Scrolling Scrolling { get; init; }
+    public required Tutorials Tutorials { get; init; }
+    public required Missions Missions { get; init; }
+    public required Selling Market { get; init; }
+    public required Crafting Crafting { get; init; }
 
     /// <summary>The four carts, bought or not, that the cart tracks boost.</summary>
     public required IReadOnlyList<TransportMovement> Carts { get; init; }

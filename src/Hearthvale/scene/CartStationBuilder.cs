@@ -65,14 +65,14 @@ public sealed class CartStationBuilder
         var stops = StopPoints(road);
         var chute = Chute(station);
         var marker = k.Picture("CartClickMarker", road, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
-        var clickAnim = k.Animator(marker.GameObject, TapMarkerAnimation.Controller());
+        var tapMarkerAnimator = k.Animator(marker.GameObject, TapMarkerAnimation.Controller());
 
         var carts = new TransportMovement[4];
         var pictures = new Image[4];
         var purchaseStates = new CartPurchase[4];
         for (int i = 0; i < 4; i++)
         {
-            var (cart, picture) = Cart(handler, i + 1, road, station, stops, chute, icons, marker.GameObject, clickAnim);
+            var (cart, picture) = Cart(handler, i + 1, road, station, stops, chute, icons, marker.GameObject, tapMarkerAnimator);
             purchaseStates[i] = CartButton(handler, i, station, cart, purchases.CartPurchases[i]);
             carts[i] = cart;
             pictures[i] = picture;
@@ -80,8 +80,8 @@ public sealed class CartStationBuilder
         var (total, bar, alert) = BonusTap(station);
         handler.Attach(new TransportHandlerView
         {
-            gameManagementScript = hub,
-            MissionScript = _parts.Missions,
+            Hub = hub,
+            Missions = _parts.Missions,
             Carts = purchaseStates,
             ClickSound = click,
             NewLook = newLook,
@@ -197,7 +197,7 @@ public sealed class CartStationBuilder
 
     /// <returns>The cart and its own picture, the clear tap area the shadow falls from.</returns>
     private (TransportMovement Cart, Image Picture) Cart(Transport_Handler handler, int number, GameObject road, GameObject station, GameObject[] stops,
-        (GameObject Items, GameObject[] Starts, GameObject[] Ends) chute, GoodsIconTemplates icons, GameObject click, Animator clickAnim)
+        (GameObject Items, GameObject[] Starts, GameObject[] Ends) chute, GoodsIconTemplates icons, GameObject click, Animator tapMarkerAnimator)
     {
         var k = _kit;
         var hub = _parts.Hub;
@@ -248,24 +248,24 @@ public sealed class CartStationBuilder
         var movement = new TransportMovement
         {
             CartMovement = k.Sound(obj, Sounds.Cart, CartDriveSeconds),
-            gameManagementScript = hub,
-            HandlingScript = handler,
+            Hub = hub,
+            Carts = handler,
             Objects = new[] { main.GameObject, bar.GameObject, count.GameObject },
             ClickAnimation = click,
-            ClickAnim = clickAnim,
+            ClickAnim = tapMarkerAnimator,
             HorseFront = horseFront.GameObject,
             HorseBack = horseBack.GameObject,
             StoringPiece = load.GameObject,
             Loader = loader,
-            m_Animator = loading,
+            Animator = loading,
             DriverFront = driverFront.GameObject,
             DriverBack = driverBack,
             StartPoint = k.Object("CartPark" + number, station, new Vector2(GoodsLayout.RoadX, y)),
             StorageText = count,
             CartNumber = number,
             Bar = bar,
-            ResearchScript = _parts.Research,
-            SettingsScript = _parts.Settings,
+            Research = _parts.Research,
+            Settings = _parts.Settings,
             SmokeBackObj = smokeBack,
             SmokeFrontObj = smokeFront,
             SmokeBack = k.Animator(smokeBack.GameObject, CartSmokeAnimation.Controller()),

@@ -101,7 +101,7 @@ public sealed class ChallengeBuilder
         // table each read them through their own view.
         var stage = new ChallengeStage
         {
-            MissScript = _parts.Missions,
+            Missions = _parts.Missions,
             MainMusic = mainMusic,
             ChallengeMusic = challengeMusic,
             WaitingLine = waiting,
@@ -127,9 +127,9 @@ public sealed class ChallengeBuilder
         {
             Stage = stage,
             Looks = looks,
-            SettingsScript = _parts.Settings,
-            ScrollingScript = _parts.Scrolling,
-            TutScript = _parts.Tutorials,
+            Settings = _parts.Settings,
+            Scrolling = _parts.Scrolling,
+            Tutorials = _parts.Tutorials,
             ChallengeReady = ready,
             Icon = icon,
             IconButton = iconButton,
@@ -151,7 +151,7 @@ public sealed class ChallengeBuilder
         {
             Stage = stage,
             Looks = looks,
-            TutScript = _parts.Tutorials,
+            Tutorials = _parts.Tutorials,
             Figure = scene.Figure,
             ChallengerButton = scene.TapTarget,
             TapCount = scene.TapCount,
@@ -273,7 +273,7 @@ public sealed class ChallengeBuilder
         template.AddComponent(new IconMovement
         {
             ResourceType = IconMovement.CoinCode,
-            GMScript = hub, CraftingScript = _parts.Crafting, HandlingScript = purchases.Carts, UpgradeScript = _parts.Upgrades,
+            Hub = hub, Crafting = _parts.Crafting, Carts = purchases.Carts, Upgrades = _parts.Upgrades,
         });
         _kit.World.RegisterTemplate(template);
         return template;

@@ -50,12 +50,12 @@ public sealed class GoalPanelBuilder
         toggle.GameObject.AddComponent(new Button()).OnClick(missions.ToggleMissionDisplayManual);
         missions.Attach(new MissionsView
         {
-            GMScript = _parts.Hub,
-            UpgradeScript = _parts.Upgrades,
-            THCartScript = purchases.Carts,
-            CraftingScript = _parts.Crafting,
-            ResearchScript = _parts.Research,
-            MarketScript = purchases.Market,
+            Hub = _parts.Hub,
+            Upgrades = _parts.Upgrades,
+            Carts = purchases.Carts,
+            Crafting = _parts.Crafting,
+            Research = _parts.Research,
+            Market = purchases.Market,
             MissionsDisplay = display,
             Background = backdrop.GameObject,
             ToggleButton = toggle,

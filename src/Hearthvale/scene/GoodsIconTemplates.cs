@@ -36,10 +36,10 @@ public sealed class GoodsIconTemplates
         template.AddComponent(new IconMovement
         {
             ResourceType = IconMovement.SlideCodeBase + (int)kind,
-            GMScript = parts.Hub,
-            CraftingScript = parts.Crafting,
-            HandlingScript = carts,
-            UpgradeScript = parts.Upgrades,
+            Hub = parts.Hub,
+            Crafting = parts.Crafting,
+            Carts = carts,
+            Upgrades = parts.Upgrades,
         });
         return template;
     }

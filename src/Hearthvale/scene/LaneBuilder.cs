@@ -107,7 +107,7 @@ public sealed class LaneBuilder
         var fade = fadeText.GameObject.AddComponent(new FadeTransitions { StartObjectPosition = gainAnchor });
 
         var click = k.Picture("ClickMarker", lane, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.Marker);
-        var clickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
+        var tapMarkerAnimator = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
 
         var crate = CrateTemplate(kind);
         var paths = new Image[5];
@@ -119,7 +119,7 @@ public sealed class LaneBuilder
             var (path, point) = Row(kind, slot, lane);
             paths[slot - 1] = path;
             points[slot - 1] = point;
-            var (worker, figure) = Worker(kind, slot, lane, startPoint, fade, click.GameObject, clickAnim, crate, crateParent);
+            var (worker, figure) = Worker(kind, slot, lane, startPoint, fade, click.GameObject, tapMarkerAnimator, crate, crateParent);
             figures[slot - 1] = figure;
             _parts.Workers.Add(worker);
             workers[slot - 1] = worker;
@@ -145,7 +145,7 @@ public sealed class LaneBuilder
 
     /// <returns>The worker and its figure, the picture its shadow falls from.</returns>
     private (LaneWorker Worker, Image Figure) Worker(ResourceKind kind, int slot, GameObject lane, GameObject startPoint, FadeTransitions fade,
-        GameObject clickMarker, Animator clickAnim, GameObject crate, GameObject crateParent)
+        GameObject clickMarker, Animator tapMarkerAnimator, GameObject crate, GameObject crateParent)
     {
         var k = _kit;
         string word = kind.Word();
@@ -187,17 +187,17 @@ public sealed class LaneBuilder
 
         var worker = new LaneWorker(kind)
         {
-            m_Animator = walking,
+            Animator = walking,
             LaneValue = new LaneSlot(kind, slot),
-            RB = body,
-            gameManagementScript = _parts.Hub,
-            UpgradeScript = _parts.Upgrades,
-            ResearchScript = _parts.Research,
+            Body = body,
+            Hub = _parts.Hub,
+            Upgrades = _parts.Upgrades,
+            Research = _parts.Research,
             StartPoint = startPoint,
             EndPoint = endPoint,
             FadeText = fade,
             ClickAnimation = clickMarker,
-            ClickAnim = clickAnim,
+            ClickAnim = tapMarkerAnimator,
             Crate = crate,
             CrateParent = crateParent,
             CrateYAxis = (int)y,

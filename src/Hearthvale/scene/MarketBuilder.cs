@@ -59,10 +59,10 @@ public sealed class MarketBuilder
         foreach (var kind in Resources.All) (icons[kind.Index()], stalls[kind.Index()]) = Stall(selling, kind, market, purchases);
         selling.Attach(new SellingView
         {
-            gameManagementScript = hub,
-            CraftedGoodsScript = _parts.Crafting,
-            ResearchScript = _parts.Research,
-            MissionScript = _parts.Missions,
+            Hub = hub,
+            Crafting = _parts.Crafting,
+            Research = _parts.Research,
+            Missions = _parts.Missions,
             Stalls = stalls,
             ClickSound = click,
             SoldSound = sold,
@@ -78,7 +78,7 @@ public sealed class MarketBuilder
         var at = new Vector2(GoodsLayout.StallX(i), GoodsLayout.StallY(i));
 
         var stand = k.Picture("Stall" + (i + 1), market, at, GoodsArt.Stand(kind, 0), StallSize, WorldLayer.Building);
-        station.MarketStallo = stand.GameObject;
+        station.MarketStand = stand.GameObject;
         var burst = k.Picture("LevelEffect", stand.GameObject, Vector2.Zero, GoodsArt.LevelUpBurst, BurstSize, WorldLayer.Overlay);
         var effect = k.Animator(burst.GameObject, LevelEffectAnimation.Controller());
 
@@ -110,7 +110,7 @@ public sealed class MarketBuilder
             UpgradeCostText = purchases.StallPrices[i],
             SellingButton = button,
             Shopper = figure,
-            ShopperScript = shopper,
+            ShopperMove = shopper,
         };
         for (int look = 0; look < stall.Stands.Length; look++) stall.Stands[look] = GoodsArt.Stand(kind, look);
         return (icon, stall);
@@ -135,11 +135,11 @@ public sealed class MarketBuilder
         var walking = k.Animator(obj, ShopperAnimation.Controller());
         var shopper = obj.AddComponent(new ShopperMove
         {
-            m_Animator = walking,
+            Animator = walking,
             StartPoint = start,
             EndPoint = end,
-            Sellingscript = selling,
-            CraftedGoodsScript = _parts.Crafting,
+            Market = selling,
+            Crafting = _parts.Crafting,
             ShopperNumber = i + 1,
         });
         return (obj, shopper);

@@ -57,8 +57,8 @@ public sealed class NavigationBuilder
         Pin(challenge.Alert, jumps[(int)CameraArea.Throne]);
         scrolling.Attach(new ScrollingView
         {
-            GMScript = _parts.Hub,
-            TutScript = _parts.Tutorials,
+            Hub = _parts.Hub,
+            Tutorials = _parts.Tutorials,
             ClickSound = click,
             LockSound = locked,
             BottomBar = ui.BottomBar,

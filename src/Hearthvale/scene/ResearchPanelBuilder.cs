@@ -67,12 +67,12 @@ public sealed class ResearchPanelBuilder
         for (int i = 0; i < research.Tracks.Length; i++) Row(panel, research, research.Tracks[i], icons[i], Rows[i], FirstRowY - RowStep * i);
         research.Attach(new ResearchView
         {
-            GMScript = hub,
-            ScrollScript = _parts.Scrolling,
-            TutScript = _parts.Tutorials,
-            MissionScript = _parts.Missions,
-            SellingScript = purchases.Market,
-            CraftScript = _parts.Crafting,
+            Hub = hub,
+            Scrolling = _parts.Scrolling,
+            Tutorials = _parts.Tutorials,
+            Missions = _parts.Missions,
+            Market = purchases.Market,
+            Crafting = _parts.Crafting,
             Carts = purchases.Carts.Parts.Select(cart => cart.Cart).ToArray(),
             Workers = _parts.Workers,
             MissionToggleButton = goals.Toggle,
@@ -114,6 +114,6 @@ public sealed class ResearchPanelBuilder
         var gem = k.Picture("Gem", buy.GameObject, new(-14f, 0f), Art.Gem, new(24f), ScreenLayer.RowFill);
         var price = k.Text(name + "GemTxt", buy.GameObject, new(34f, 0f), "5", TextStyles.Lettering(20f, TextAlign.Left), box: new(60f, 26f), ScreenLayer.RowFill);
         _parts.Hub.PriceIcons.Add(price, gem);
-        track.Attach(new ResearchTrackView { Button = button, PerTxt = percent, GemTxt = price, PerBar = fill });
+        track.Attach(new ResearchTrackView { Button = button, PercentText = percent, GemPriceText = price, PercentBar = fill });
     }
 }

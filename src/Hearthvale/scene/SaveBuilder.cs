@@ -63,18 +63,18 @@ public sealed class SaveBuilder
         WireLanes(save, purchases);
         save.Attach(new SaveScriptView
         {
-            ManagementScript = _parts.Hub,
-            TutorialScript = _parts.Tutorials,
-            SettingScript = _parts.Settings,
-            LockScript = _parts.Locks,
-            UpgradesScript = _parts.Upgrades,
-            CraftingMenuScript = _parts.CraftingMenu,
-            CraftingScript = _parts.Crafting,
-            MarketScript = purchases.Market,
-            ResearchScript = _parts.Research,
-            MissionScript = _parts.Missions,
-            DragonScript = visitors.Dragon,
-            TransHandlerScript = purchases.Carts,
+            Hub = _parts.Hub,
+            Tutorials = _parts.Tutorials,
+            Settings = _parts.Settings,
+            Locks = _parts.Locks,
+            Upgrades = _parts.Upgrades,
+            CraftingMenu = _parts.CraftingMenu,
+            Crafting = _parts.Crafting,
+            Market = purchases.Market,
+            Research = _parts.Research,
+            Missions = _parts.Missions,
+            Dragon = visitors.Dragon,
+            Carts = purchases.Carts,
             ResourcesText = statistics.LanesOpen,
             debugtext = pieces.Status,
             CheckPage1 = pieces.CheckPage1,
@@ -92,7 +92,7 @@ public sealed class SaveBuilder
 
     private void WireLanes(SaveScript save, PurchaseButtonsParts purchases)
     {
-        for (int i = 0; i < 4; i++) save.CartScripts[i] = purchases.Carts.Parts[i].Cart;
+        for (int i = 0; i < 4; i++) save.CartMovements[i] = purchases.Carts.Parts[i].Cart;
         // Every cart stops at the same eight stops; the first cart holds them.
         var stops = purchases.Carts.Parts[0].Cart.Stations;
         foreach (var kind in Resources.All)

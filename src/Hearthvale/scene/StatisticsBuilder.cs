@@ -45,7 +45,7 @@ public sealed class StatisticsBuilder
             (LanesOpen, "Lanes open", "0", text => _parts.Locks.ResourcesText = text),
             ("StatCoinsTxt", "Coins won", "0", text => hub.CoinsWon.Label = text),
             ("StatGemsTxt", "Gems won", "0", text => hub.GemsWon.Label = text),
-            ("StatCollectedResTxt", "Resources collected", "0", text => hub.CollectedRes.Label = text),
+            ("StatCollectedResTxt", "Resources collected", "0", text => hub.CollectedResources.Label = text),
             ("StatWorkersTxt", "Workers", "0", text => upgrades.StatWorkersTxt = text),
             ("StatResUpgradesTxt", "Lane upgrades", "0", text => upgrades.StatResUpgradesTxt = text),
             ("StatMilestonesTxt", "Milestones reached", "0", text => upgrades.StatMilestonesTxt = text),

@@ -53,17 +53,17 @@ public sealed class TutorialBuilder
         t.Attach(
             new TutorialPeers
             {
-                GMScript = _parts.Hub,
-                ScrollScript = _parts.Scrolling,
-                CraftScript = _parts.Crafting,
-                SellScript = to.Market,
-                UpgradeScript = _parts.Upgrades,
-                LockScript = _parts.Locks,
-                MissScript = _parts.Missions,
-                DragonScript = to.Dragon,
-                SaveScriptScript = _parts.SaveScript,
-                SettingsScript = _parts.Settings,
-                CartScript = to.Carts,
+                Hub = _parts.Hub,
+                Scrolling = _parts.Scrolling,
+                Crafting = _parts.Crafting,
+                Market = to.Market,
+                Upgrades = _parts.Upgrades,
+                Locks = _parts.Locks,
+                Missions = _parts.Missions,
+                Dragon = to.Dragon,
+                SaveScript = _parts.SaveScript,
+                Settings = _parts.Settings,
+                Carts = to.Carts,
             },
             new TutorialSpeechView
             {

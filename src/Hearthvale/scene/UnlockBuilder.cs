@@ -40,10 +40,10 @@ public sealed class UnlockBuilder
         var worker = _kit.Sound(locks.GameObject, Sounds.Worker, 0.4f);
         locks.Attach(new LocksView
         {
-            GMScript = _parts.Hub,
-            UpgradeScript = _parts.Upgrades,
-            MissionScript = _parts.Missions,
-            TransportHandleScript = purchases.Carts,
+            Hub = _parts.Hub,
+            Upgrades = _parts.Upgrades,
+            Missions = _parts.Missions,
+            Carts = purchases.Carts,
             NewResSound = newLane,
             HorseSound = horse,
             ManSound = worker,
@@ -92,8 +92,8 @@ public sealed class UnlockBuilder
         lane.TitleText = built.SignText;
         lane.Station = built.Station.GameObject;
         lane.MarketButton = purchases.LaneButtons[index].Market;
-        lane.CraftStuff = storeIcon;
-        lane.MarketStuff = stallIcon;
+        lane.StoreIcon = storeIcon;
+        lane.StallIcon = stallIcon;
         lane.MarketStall = purchases.Market.Stall(kind).Stand;
         lane.StallSprite = lane.MarketStall?.Sprite;
         lane.CraftBench = bench;
@@ -139,8 +139,8 @@ public sealed class UnlockBuilder
         foreach (var obj in lane.HidingDefault) obj.SetActive(false);
         lane.TitleText?.GameObject.SetActive(false);
         lane.Station?.SetActive(false);
-        lane.CraftStuff?.GameObject.SetActive(false);
-        lane.MarketStuff?.GameObject.SetActive(false);
+        lane.StoreIcon?.GameObject.SetActive(false);
+        lane.StallIcon?.GameObject.SetActive(false);
         lane.MarketButton?.GameObject.SetActive(false);
         if (lane.CraftBench is not null) lane.CraftBench.Interactable = false;
         if (lane.MarketStall is not null) lane.MarketStall.Sprite = Art.StallClosed;

@@ -61,10 +61,10 @@ public sealed class UpgradePanelBuilder
         var lookStage = _kit.Sound(managers, Sounds.Upgrade, 0.8f);
         upgrades.Attach(new UpgradesView
         {
-            gameManagementScript = _parts.Hub,
-            LockScript = _parts.Locks,
-            MissionScript = _parts.Missions,
-            TutScript = _parts.Tutorials,
+            Hub = _parts.Hub,
+            Locks = _parts.Locks,
+            Missions = _parts.Missions,
+            Tutorials = _parts.Tutorials,
             ClickSound = click,
             GemAward = gemAward,
             ResourceUpgrade = lookStage,
@@ -125,7 +125,7 @@ public sealed class UpgradePanelBuilder
         var levelBar = k.Picture("TotalLevelBar", root, new(TotalLevelX, top - TotalLevelBarDrop), Art.BarFill, new(TotalLevelBarWidth, 0.6f), WorldLayer.OverCarts, Gold);
         levelBar.FillMethod = FillMethod.Horizontal;
         lane.TotalLevelText = levelText;
-        lane.msBar = levelBar;
+        lane.MilestoneBar = levelBar;
 
         var countdown = Countdown(root, lane, centre);
         Tracks(kind, lane, root, centre, buttons, prices);
@@ -141,7 +141,7 @@ public sealed class UpgradePanelBuilder
         lane.TextBkground = back.GameObject;
         var countdown = k.Text("WorkerUnlockCDTxt", root, textAt, "Automation in 1 level", TextStyles.CoinButtonPrice(1.45f),
             box: new(15f, 2f), WorldLayer.OverCarts);
-        lane.WorkerUnlockCDTxt = countdown;
+        lane.WorkerUnlockCountdownText = countdown;
 
         // The bar shrinks toward its foot: its picture hangs above a pivot at the bottom.
         var pivot = k.Object("WorkerUnlockBar", root, new Vector2(CountdownBarX, centre - CountdownBarHeight / 2f));
@@ -180,7 +180,7 @@ public sealed class UpgradePanelBuilder
             {
                 Button = button,
                 CostText = prices[(int)which],
-                LvlText = level,
+                LevelText = level,
                 Bar = bar,
                 Effect = k.Animator(burst.GameObject, UpgradeBurstAnimation.Controller()),
                 // A milestone's gem sets off from the track's own button.

@@ -58,7 +58,7 @@ public static class VillageBuilder
         var visitors = new VisitorBuilder(kit, parts).Build(ui, purchases);
         AttachHub(parts, hubSounds, ui, purchases, visitors);
         // The shoppers' prices rise on the visitors' band, made after the market.
-        foreach (var stall in purchases.Market.Stalls) stall.ShopperScript.PriceBand = visitors.Band;
+        foreach (var stall in purchases.Market.Stalls) stall.ShopperMove.PriceBand = visitors.Band;
         var goals = new GoalPanelBuilder(kit, parts).Build(ui, workshop, purchases);
         var research = new ResearchPanelBuilder(kit, parts).Build(ui, goals, purchases);
         var upgradePanel = new UpgradePanelBuilder(kit, parts).Build(ui, lanes, purchases);
@@ -108,14 +108,14 @@ public static class VillageBuilder
         var balances = ui.Balances;
         parts.Hub.Attach(new HubView
         {
-            SaveLoadScript = parts.SaveScript,
-            MissionScript = parts.Missions,
-            UpgradeScript = parts.Upgrades,
-            CraftingScript = parts.Crafting,
-            CraftingMenuScript = parts.CraftingMenu,
-            LocksScript = parts.Locks,
-            ResearchScript = parts.Research,
-            SellingScript = purchases.Market,
+            SaveScript = parts.SaveScript,
+            Missions = parts.Missions,
+            Upgrades = parts.Upgrades,
+            Crafting = parts.Crafting,
+            CraftingMenu = parts.CraftingMenu,
+            Locks = parts.Locks,
+            Research = parts.Research,
+            Market = purchases.Market,
             Transport_Handler = purchases.Carts,
             PurchaseButtons = purchases.LaneButtons,
             CartButtons = purchases.CartButtons,
@@ -124,18 +124,18 @@ public static class VillageBuilder
             LevelUp = sounds.LevelUp,
             MoneyEarn = sounds.MoneyEarn,
             MainCoinText = balances.Coins,
-            Coin_Animator = balances.CoinPulse,
+            CoinPulse = balances.CoinPulse,
             MainUITarget = ui.CoinIcon,
             MainGemText = balances.Gems,
-            Gem_Animator = balances.GemPulse,
+            GemPulse = balances.GemPulse,
             ExpLvlText = balances.Level,
             ExpBar = balances.Experience,
             BankButton = balances.Bank,
             BankText = balances.BankCaption,
             AlertMark = balances.Alert,
             VisitorBand = visitors.Band,
-            verticalBird = visitors.RisingBird,
-            DragonScript = visitors.Dragon,
+            RisingBird = visitors.RisingBird,
+            Dragon = visitors.Dragon,
         });
     }
 

@@ -73,11 +73,11 @@ public sealed class VisitorBuilder
             DragonFly = k.Sound(obj, Sounds.Wings, 2f),
             DragonDeath = k.Sound(obj, Sounds.Dragon, 1.2f),
             GemAward = k.Sound(obj, Sounds.Gem),
-            GMScript = hub,
-            MissionScript = _parts.Missions,
-            UpgradeScript = _parts.Upgrades,
-            ActualDragon_Animator = k.Animator(figure.GameObject, DragonAnimation.FigureController()),
-            m_Animator = k.Animator(obj, DragonAnimation.ShadowController()),
+            Hub = hub,
+            Missions = _parts.Missions,
+            Upgrades = _parts.Upgrades,
+            FigureAnimator = k.Animator(figure.GameObject, DragonAnimation.FigureController()),
+            Animator = k.Animator(obj, DragonAnimation.ShadowController()),
             StartPoint = start,
             EndPoint = end,
             DragonHealthText = health,
@@ -114,8 +114,8 @@ public sealed class VisitorBuilder
             FeathersPrefab = feathers,
             Band = band,
             DoveSprite = Art.Dove,
-            GMScript = _parts.Hub,
-            MissionScript = _parts.Missions,
+            Hub = _parts.Hub,
+            Missions = _parts.Missions,
             BirdHitSound = hitSound,
         });
         button.OnClick(static b => b.GetComponent<BirdMovementVertical>()!.BirdHit());
@@ -141,7 +141,7 @@ public sealed class VisitorBuilder
         gem.AddComponent(new IconMovement
         {
             GemTransfer = true, ResourceType = 0, speed = 88, UIGem = gemCounter,
-            GMScript = _parts.Hub, CraftingScript = _parts.Crafting, HandlingScript = carts, UpgradeScript = _parts.Upgrades,
+            Hub = _parts.Hub, Crafting = _parts.Crafting, Carts = carts, Upgrades = _parts.Upgrades,
         });
         _kit.World.RegisterTemplate(gem);
         return gem;

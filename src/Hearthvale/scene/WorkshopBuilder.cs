@@ -68,7 +68,7 @@ public sealed class WorkshopBuilder
         var floor = areas.WorkshopFloor.AddComponent(new Button());
         floor.OnClick(crafting.SpeedBoost);
         var click = k.Picture("CraftingClickMarker", area, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.OverCartsBack);
-        var clickAnim = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
+        var tapMarkerAnimator = k.Animator(click.GameObject, TapMarkerAnimation.Controller());
 
         var benches = new Button[Resources.All.Count];
         var stations = new CraftingStation[Resources.All.Count];
@@ -78,17 +78,17 @@ public sealed class WorkshopBuilder
         alert.SetActive(false);
         crafting.Attach(new CraftingView
         {
-            gameManagementScript = hub,
-            CraftingMenuScript = _parts.CraftingMenu,
-            MissionScript = _parts.Missions,
-            ResearchScript = _parts.Research,
-            SettingsScript = _parts.Settings,
-            SellingScript = purchases.Market,
+            Hub = hub,
+            CraftingMenu = _parts.CraftingMenu,
+            Missions = _parts.Missions,
+            Research = _parts.Research,
+            Settings = _parts.Settings,
+            Market = purchases.Market,
             ClickSound = sound,
             Stations = stations,
             MarketItems = items,
             ClickAnimation = click.GameObject,
-            ClickAnim = clickAnim,
+            ClickAnim = tapMarkerAnimator,
             AlertMarkStorage = alert,
             CraftingSpeedCostText = purchases.CraftingSpeedCost,
             CraftingTypeCostText = purchases.CraftingTypeCost,
@@ -122,7 +122,7 @@ public sealed class WorkshopBuilder
         var man = k.Picture("Crafting" + kind.Word() + "Man", area, at + CrafterAt, GoodsArt.Crafter, CrafterSize, WorldLayer.Figure);
         k.Animator(man.GameObject, CraftingAnimation.CrafterController());
         var smoke = k.Picture("Crafting" + kind.Word() + "Smoke", area, at + SmokeAt, GoodsArt.CraftSmoke, SmokeSize, WorldLayer.Prop);
-        var smokeAnim = k.Animator(smoke.GameObject, CraftingAnimation.SmokeController());
+        var smokeAnimator = k.Animator(smoke.GameObject, CraftingAnimation.SmokeController());
 
         k.Picture("BarBack", area, at + BarAt, Art.BarBack, BarBackSize, WorldLayer.OnProp, Ink);
         var bar = k.Picture(kind.Word() + "Bar", area, at + BarAt, Art.BarFill, BarFillSize, WorldLayer.Fill, BarGreen);
@@ -140,7 +140,7 @@ public sealed class WorkshopBuilder
         {
             StationImage = bench,
             CraftingMan = man.GameObject,
-            CraftingSmoke = smokeAnim,
+            CraftingSmoke = smokeAnimator,
             Bar = bar,
             TypeCounter = grade,
             CraftingSpot = spot,
@@ -178,8 +178,8 @@ public sealed class WorkshopBuilder
         // The menu and the stations share one label, bar and pair of buttons.
         menu.Attach(new CraftingMenuView
         {
-            gameManagementScript = hub,
-            CraftingScript = crafting,
+            Hub = hub,
+            Crafting = crafting,
             CraftingSound = sound,
             CraftingGoodType = goods,
             LevelNumber = grade,

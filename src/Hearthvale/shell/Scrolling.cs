@@ -98,7 +98,7 @@ public sealed class Scrolling : Component
             return;
         }
 
-        if (View.GMScript.TutorialMainCompleted && !View.TutScript.ResearchTutorialStarted && !View.TutScript.ChallengeTutorialStarted
+        if (View.Hub.TutorialMainCompleted && !View.Tutorials.ResearchTutorialStarted && !View.Tutorials.ChallengeTutorialStarted
             && View.BottomBar.ActiveSelf != canScroll)
             View.BottomBar.SetActive(canScroll);
 
@@ -227,11 +227,11 @@ public sealed class Scrolling : Component
     // A lane that is still locked answers with the lock sound, but the camera goes there all the same.
     private void LaneJump(ResourceKind kind)
     {
-        var sound = View.GMScript.ResourcesUnlocked < (int)kind ? View.LockSound : View.ClickSound;
+        var sound = View.Hub.ResourcesUnlocked < (int)kind ? View.LockSound : View.ClickSound;
         Jump(CameraArea.Food + kind.Index(), ResourcesPositions[kind.Index()], sound);
     }
 
-    private SoundSource? AreaClick() => View.GMScript.ResourcesUnlocked > 1 ? View.ClickSound : null;
+    private SoundSource? AreaClick() => View.Hub.ResourcesUnlocked > 1 ? View.ClickSound : null;
 
     private void Jump(CameraArea area, int height, SoundSource? sound)
     {

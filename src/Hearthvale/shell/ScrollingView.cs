@@ -11,8 +11,8 @@ namespace Hearthvale.Shell;
 /// </summary>
 public sealed class ScrollingView
 {
-    public required GameManagement GMScript { get; init; }
-    public required Tutorials TutScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Tutorials Tutorials { get; init; }
 
     /// <summary>The jump sounds: a click, and the lock sound for a lane not yet bought.</summary>
     public required SoundSource ClickSound { get; init; }

@@ -42,7 +42,7 @@ public sealed class UpgradeLane
     public TextLabel? TotalLevelText;
 
     /// <summary>The total level over 15.</summary>
-    public Image? msBar;
+    public Image? MilestoneBar;
 
     /// <summary>The lane's speeds before research; set at every launch, never saved.</summary>
     public readonly LaneBaseSpeeds BaseSpeeds = new();
@@ -51,7 +51,7 @@ public sealed class UpgradeLane
     public float MovementSpeed;
     public float CollectionSpeed;
     public float StoringSpeed;
-    public float AniMSpeed;
+    public float WorkerAnimationSpeed;
 
     /// <summary>The lane's station building.</summary>
     public Image? Station;
@@ -84,7 +84,7 @@ public sealed class UpgradeLane
     public Image[] ConveyorBelts = Array.Empty<Image>();
 
     // The countdown to the lane's next worker or its automation.
-    public TextLabel? WorkerUnlockCDTxt;
+    public TextLabel? WorkerUnlockCountdownText;
     public GameObject? WorkerUnlockBkground;
     public GameObject? TextBkground;
 }

@@ -27,8 +27,8 @@ public sealed class UpgradeTrack
         Lane = lane;
         Kind = kind;
         OpeningLevel = openingLevel;
-        Lvl = openingLevel;
-        LvlTotal = openingLevel;
+        Level = openingLevel;
+        LevelTotal = openingLevel;
         UpgradeCost = cost;
         RepeatName = lane.Word() + kind.OperationWord() + "Level";
     }
@@ -46,13 +46,13 @@ public sealed class UpgradeTrack
     public float CostModifier = OpeningCostModifier;
 
     /// <summary>Levels bought since the last milestone (<c>XxxStorageLvl</c> …).</summary>
-    public float Lvl;
+    public float Level;
 
     /// <summary>Length of the current milestone step, the bar's denominator (<c>XxxOldMilestone</c> …).</summary>
     public float OldMilestone = FirstMilestone;
 
     /// <summary>The track level (<c>XxxStorageLvlTotal</c>, <c>XxxMovementLvlTotal</c>, <c>XxxResourceLvlTotal</c>).</summary>
-    public float LvlTotal;
+    public float LevelTotal;
 
     /// <summary>The track level of the next milestone (<c>NextXxxStorageLvlMilestone</c> …).</summary>
     public float NextMilestone = FirstMilestone;
@@ -75,7 +75,7 @@ public sealed class UpgradeTrack
 
     // The widgets by the names the upgrades, the hub's affordability pass and the tests use.
     public Image Bar => View.Bar;
-    public TextLabel LvlText => View.LvlText;
+    public TextLabel LevelText => View.LevelText;
     public TextLabel CostText => View.CostText;
     public Button Button => View.Button;
     public Animator Effect => View.Effect;
@@ -85,14 +85,14 @@ public sealed class UpgradeTrack
     public float Top => Kind == UpgradeTrackKind.Quality ? 100 : 200;
 
     /// <summary>How full the track's bar is: the step so far, or full at the top.</summary>
-    public float BarFill => LvlTotal >= Top ? 1f : Lvl / OldMilestone;
+    public float BarFill => LevelTotal >= Top ? 1f : Level / OldMilestone;
 
     /// <summary>
     /// How full the bar is counted from the track level rather than from the levels bought in the step:
     /// the same as <see cref="BarFill"/> in play, and it also counts levels given for nothing, full once
     /// they have reached the next milestone that the next bought level brings.
     /// </summary>
-    public float BarFillByLevel => LvlTotal >= Top ? 1f : Math.Clamp((LvlTotal - (NextMilestone - OldMilestone)) / OldMilestone, 0f, 1f);
+    public float BarFillByLevel => LevelTotal >= Top ? 1f : Math.Clamp((LevelTotal - (NextMilestone - OldMilestone)) / OldMilestone, 0f, 1f);
 
     /// <summary>The multiplier after a track reached <paramref name="level"/>: it decays with the level, down to its floor.</summary>
     public static float DecayedModifier(float modifier, float level)

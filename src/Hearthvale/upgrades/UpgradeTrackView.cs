@@ -16,7 +16,7 @@ public sealed class UpgradeTrackView
     public required TextLabel CostText { get; init; }
 
     /// <summary>The track level as plain number text.</summary>
-    public required TextLabel LvlText { get; init; }
+    public required TextLabel LevelText { get; init; }
 
     /// <summary>The level within the step over the step's length.</summary>
     public required Image Bar { get; init; }

@@ -35,7 +35,7 @@ public sealed partial class Upgrades
         if (Resources.FromNumber(WorkerCheckResource) is not { } kind) return;
         var lane = Lane(kind);
         float t = lane.TotalLevel;
-        var text = lane.WorkerUnlockCDTxt;
+        var text = lane.WorkerUnlockCountdownText;
 
         if (t < 9 && t != 0 && t != 1 && t != 3 && t != 5 && t != 7) SetText(text, "New Worker in 1 level");
         else if (t > 2 && t < 8) SetText(text, "New Worker in 2 levels");
@@ -55,7 +55,7 @@ public sealed partial class Upgrades
         {
             DestroyIfPresent(lane.WorkerUnlockBkground);
             DestroyIfPresent(lane.TextBkground);
-            DestroyIfPresent(lane.WorkerUnlockCDTxt?.GameObject);
+            DestroyIfPresent(lane.WorkerUnlockCountdownText?.GameObject);
         }
         if (t == 0 || t == 1) SetText(text, "Automation in 1 level");
     }
@@ -67,9 +67,9 @@ public sealed partial class Upgrades
     public void UnlockCheck()
     {
         WorkerCheck();
-        int unlocked = View.gameManagementScript.ResourcesUnlocked;
+        int unlocked = View.Hub.ResourcesUnlocked;
         foreach (var kind in Resources.All)
-            if (Lane(kind).TotalLevel >= 10 && unlocked <= (int)kind) View.LockScript.WorkerUnlock();
+            if (Lane(kind).TotalLevel >= 10 && unlocked <= (int)kind) View.Locks.WorkerUnlock();
     }
 
     /// <summary>The three notices the Food lane's total level opens, each once.</summary>
@@ -78,17 +78,17 @@ public sealed partial class Upgrades
         float food = Lane(ResourceKind.Food).TotalLevel;
         if (food >= 4 && IsPresent(BlockCrafting) && !ShownCraftingNotif)
         {
-            OpenNotice(BlockCrafting, "Crafting Upgrades are now unlocked!", View.TutScript.Crafter);
+            OpenNotice(BlockCrafting, "Crafting Upgrades are now unlocked!", View.Tutorials.Crafter);
             ShownCraftingNotif = true;
         }
         if (food >= 6 && IsPresent(BlockMarket) && !ShownMarketNotif)
         {
-            OpenNotice(BlockMarket, "You can now upgrade Market stalls!", View.TutScript.Marketer);
+            OpenNotice(BlockMarket, "You can now upgrade Market stalls!", View.Tutorials.Marketer);
             ShownMarketNotif = true;
         }
         if (food >= 8 && IsPresent(BlockResource) && !ShownUnlockNotif)
         {
-            OpenNotice(BlockResource, "Wood is now available to purchase!", View.TutScript.King);
+            OpenNotice(BlockResource, "Wood is now available to purchase!", View.Tutorials.King);
             ShownUnlockNotif = true;
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class Upgrades
     // One storage level: two more places on the station pile.
     private void StorageStep(ResourceKind kind)
     {
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         hub.Lane(kind).Max += StorageSpaceModifier;
         DrawCapacity(kind);
     }
@@ -25,13 +25,13 @@ public sealed partial class Upgrades
     // The last storage milestone replaces the capacity with a flat 2000.
     private void FlatStorage(ResourceKind kind)
     {
-        View.gameManagementScript.Lane(kind).Max = TopStorageCapacity;
+        View.Hub.Lane(kind).Max = TopStorageCapacity;
         DrawCapacity(kind);
     }
 
     private void DrawCapacity(ResourceKind kind)
     {
-        var state = View.gameManagementScript.Lane(kind);
+        var state = View.Hub.Lane(kind);
         state.StationMaxText.Text = "/" + NumberText.Plain(state.Capacity);
     }
 
@@ -52,8 +52,8 @@ public sealed partial class Upgrades
     // One quality level: one more unit per delivery, and the research bonus follows the new rate.
     private void QualityStep(ResourceKind kind)
     {
-        View.gameManagementScript.Lane(kind).Rate += ResourceCountModifier;
-        View.gameManagementScript.RateCheck(kind);
+        View.Hub.Lane(kind).Rate += ResourceCountModifier;
+        View.Hub.RateCheck(kind);
     }
 
     /// <summary>

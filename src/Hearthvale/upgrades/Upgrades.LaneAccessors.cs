@@ -6,5 +6,5 @@ namespace Hearthvale.LaneUpgrades;
 // reaches a lane's tracks through Lane(kind), Track(kind, which) or Speeds(kind).
 public sealed partial class Upgrades
 {
-    public float FoodMovementLvlTotal { get => Lane(ResourceKind.Food).Movement.LvlTotal; set => Lane(ResourceKind.Food).Movement.LvlTotal = value; }
+    public float FoodMovementLvlTotal { get => Lane(ResourceKind.Food).Movement.LevelTotal; set => Lane(ResourceKind.Food).Movement.LevelTotal = value; }
 }

@@ -13,7 +13,7 @@ public sealed partial class Upgrades
     /// </summary>
     public void LoadingUpdate(ResourceKind kind)
     {
-        if (View.gameManagementScript.ResourcesUnlocked < (int)kind) return;
+        if (View.Hub.ResourcesUnlocked < (int)kind) return;
         var lane = Lane(kind);
         var movement = lane.Movement;
 
@@ -21,7 +21,7 @@ public sealed partial class Upgrades
 
         for (int n = 1; n <= 5; n++)
         {
-            if (movement.LvlTotal < LookThresholds[n - 1]) continue;
+            if (movement.LevelTotal < LookThresholds[n - 1]) continue;
             StartLook(kind, UpgradeTrackKind.Movement);
             movement.LookStage = n;
             RaiseWorkerLook(lane);
@@ -39,9 +39,9 @@ public sealed partial class Upgrades
         RedrawTrack(movement);
         if (movement.LookStage is >= 1 and <= 5) ShowPaths(lane, movement.LookStage);
 
-        View.LockScript.WorkerUnlock();
+        View.Locks.WorkerUnlock();
         WorkerCheck();
-        if (movement.LvlTotal >= 100) SwitchToConveyor(kind);
+        if (movement.LevelTotal >= 100) SwitchToConveyor(kind);
 
         RedrawTrack(lane.Quality);
         QuickResourceChange = true;
@@ -60,21 +60,21 @@ public sealed partial class Upgrades
             worker.CollectionSpeed = lane.CollectionSpeed;
             worker.StoringSpeed = lane.StoringSpeed;
             var animator = worker.GetComponent<Platform.Animator>();
-            if (animator is not null) animator.Speed = lane.AniMSpeed;
+            if (animator is not null) animator.Speed = lane.WorkerAnimationSpeed;
         }
     }
 
     // The save keeps neither the base speeds nor the price multipliers; both follow from the track levels.
     private void DeriveUnsavedState(UpgradeLane lane)
     {
-        lane.BaseSpeeds.Derive(lane.Movement.LvlTotal - lane.Movement.OpeningLevel, SpeedModifier);
-        foreach (var track in lane.Tracks) track.CostModifier = track.ModifierAtLevel(track.LvlTotal);
+        lane.BaseSpeeds.Derive(lane.Movement.LevelTotal - lane.Movement.OpeningLevel, SpeedModifier);
+        foreach (var track in lane.Tracks) track.CostModifier = track.ModifierAtLevel(track.LevelTotal);
     }
 
     private void RedrawTrack(UpgradeTrack track)
     {
         NumberText.WriteShort(track.CostText, track.UpgradeCost);
-        track.LvlText.Text = NumberText.Plain(track.LvlTotal);
+        track.LevelText.Text = NumberText.Plain(track.LevelTotal);
         track.Bar.FillAmount = track.BarFill;
     }
 }

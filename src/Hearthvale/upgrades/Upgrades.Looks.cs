@@ -42,7 +42,7 @@ public sealed partial class Upgrades
         int stages = StageCount(which);
         for (int n = 1; n <= stages; n++)
         {
-            if (track.LvlTotal < LookThresholds[n - 1] || track.LookStage > n - 1) continue;
+            if (track.LevelTotal < LookThresholds[n - 1] || track.LookStage > n - 1) continue;
             StartLook(lane.Kind, which);
             track.Effect.SetTrigger(UpgradeBurstAnimation.Start);
             track.Effect.Play(UpgradeBurstAnimation.Start);
@@ -59,7 +59,7 @@ public sealed partial class Upgrades
     {
         foreach (var animator in lane.WorkerAnimators)
             if (animator is not null) animator.Speed += AnimSpeedMod;
-        View.LockScript.WorkerAppCheck(lane.Kind);
+        View.Locks.WorkerAppCheck(lane.Kind);
     }
 
     /// <summary>Starts the look routine of a lane's track under its name.</summary>

@@ -21,8 +21,8 @@ public sealed partial class Upgrades
     public void Purchase(ResourceKind kind, UpgradeTrackKind which)
     {
         var track = Track(kind, which);
-        if (track.LvlTotal >= Cap(which)) return;
-        if (View.gameManagementScript.TotalCoins < track.UpgradeCost) return;
+        if (track.LevelTotal >= Cap(which)) return;
+        if (View.Hub.TotalCoins < track.UpgradeCost) return;
 
         RaiseLevel(kind, which, Math.Floor((double)track.UpgradeCost));
     }
@@ -39,11 +39,11 @@ public sealed partial class Upgrades
     {
         var lane = Lane(kind);
         var track = lane.Movement;
-        if (track.LvlTotal >= Cap(UpgradeTrackKind.Movement)) return;
-        track.LvlTotal += 1;
+        if (track.LevelTotal >= Cap(UpgradeTrackKind.Movement)) return;
+        track.LevelTotal += 1;
         RaisePrice(track, decayFirst: false);
         MovementStep(lane);
-        track.LvlText.Text = NumberText.Plain(track.LvlTotal);
+        track.LevelText.Text = NumberText.Plain(track.LevelTotal);
         track.Bar.FillAmount = track.BarFillByLevel;
     }
 
@@ -52,9 +52,9 @@ public sealed partial class Upgrades
     {
         var lane = Lane(kind);
         var track = lane.Track(which);
-        var hub = View.gameManagementScript;
-        track.Lvl += 1;
-        track.LvlTotal += 1;
+        var hub = View.Hub;
+        track.Level += 1;
+        track.LevelTotal += 1;
 
         // Storage prices and counts before its experience; the other two pay their experience first.
         if (which == UpgradeTrackKind.Storage)
@@ -74,17 +74,17 @@ public sealed partial class Upgrades
             else QualityStep(kind);
         }
 
-        if (track.LvlTotal >= track.NextMilestone) Milestone(lane, track);
+        if (track.LevelTotal >= track.NextMilestone) Milestone(lane, track);
         else View.ClickSound.Play();
 
         LookStageCheck(lane, which);
 
-        track.LvlText.Text = NumberText.Plain(track.LvlTotal);
+        track.LevelText.Text = NumberText.Plain(track.LevelTotal);
         track.Bar.FillAmount = track.BarFill;
         hub.Economy.Spend(price);
-        hub.InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, Cap(which));
+        hub.InteractabilityCheck(track.CostText, track.Button, track.LevelTotal, Cap(which));
         // Every bought level re-tests the goals, not only a milestone: otherwise goal 4 (Food storage to level 10) stays unmarked at level 10.
-        View.MissionScript.MissionCompletable();
+        View.Missions.MissionCompletable();
     }
 
     /// <summary>The pointer went down on a track's button: after 1.5 s it buys every 0.1 s until released.</summary>
@@ -102,22 +102,22 @@ public sealed partial class Upgrades
     // reached. The Food storage track alone prices with the already decayed multiplier.
     private void RaisePrice(UpgradeTrack track, bool decayFirst)
     {
-        if (decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LvlTotal);
+        if (decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LevelTotal);
         track.UpgradeCost = MathF.Ceiling(track.UpgradeCost * track.CostModifier);
         NumberText.WriteShort(track.CostText, track.UpgradeCost);
-        if (!decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LvlTotal);
+        if (!decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LevelTotal);
     }
 
     private void Milestone(UpgradeLane lane, UpgradeTrack track)
     {
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         GrantExperience(lane.TotalLevel * upxprewardmil);
 
-        if (track.LvlTotal < track.Top) track.OldMilestone = track.NextMilestone;
-        if (track.Kind == UpgradeTrackKind.Storage && track.LvlTotal >= track.Top) FlatStorage(lane.Kind);
-        if (track.Kind == UpgradeTrackKind.Movement) View.LockScript.WorkerLevel[lane.Kind.Index()] += 1;
+        if (track.LevelTotal < track.Top) track.OldMilestone = track.NextMilestone;
+        if (track.Kind == UpgradeTrackKind.Storage && track.LevelTotal >= track.Top) FlatStorage(lane.Kind);
+        if (track.Kind == UpgradeTrackKind.Movement) View.Locks.WorkerLevel[lane.Kind.Index()] += 1;
 
-        track.Lvl = 0;
+        track.Level = 0;
         track.NextMilestone *= 2;
         track.MilestoneCount += 1;
         hub.GemUpdate();
@@ -137,7 +137,7 @@ public sealed partial class Upgrades
 
         WorkerCheckResource = (int)lane.Kind;
         UnlockCheck();
-        View.LockScript.WorkerUnlock();
+        View.Locks.WorkerUnlock();
 
         MilestonesUpgrades.Add(1);
     }
@@ -145,7 +145,7 @@ public sealed partial class Upgrades
     /// <summary>A gem icon sets off from the track's gem place; its gem reaches the balance when it lands.</summary>
     private void SendGem(UpgradeTrack track)
     {
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         var from = track.GemPlace;
         var screen = from.Canvas is not null ? new Vector2(from.Position.X, from.Position.Y) : World.Camera.WorldToScreen(from.Position);
         var icon = World.Instantiate(View.GemIcon, new Vector3(screen, 0f), View.MainUI);
@@ -158,11 +158,11 @@ public sealed partial class Upgrades
 
     private void GrantExperience(float amount)
     {
-        View.gameManagementScript.Economy.GainExperience(amount);
+        View.Hub.Economy.GainExperience(amount);
     }
 
     private void CountBoughtLevel()
     {
-        ResUpgrades.Add(1);
+        ResourceUpgrades.Add(1);
     }
 }

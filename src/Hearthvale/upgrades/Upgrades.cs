@@ -73,7 +73,7 @@ public sealed partial class Upgrades : Component
     public int ResourceCountModifier = 1;
 
     /// <summary>Lifetime count of bought track levels.</summary>
-    public readonly Statistic<int> ResUpgrades = new();
+    public readonly Statistic<int> ResourceUpgrades = new();
 
     /// <summary>Lifetime count of milestones.</summary>
     public readonly Statistic<int> MilestonesUpgrades = new();
@@ -81,10 +81,10 @@ public sealed partial class Upgrades : Component
     /// <summary>Workers that joined the lanes, counted by the unlocks.</summary>
     public readonly Statistic<int> WorkerUpgrades = new();
 
-    public ref int StatResUpgrades => ref ResUpgrades.Value;
+    public ref int StatResUpgrades => ref ResourceUpgrades.Value;
     public ref int StatMilestonesUpgrades => ref MilestonesUpgrades.Value;
     public ref int StatWorkerUpgrades => ref WorkerUpgrades.Value;
-    public TextLabel StatResUpgradesTxt { get => ResUpgrades.Label; set => ResUpgrades.Label = value; }
+    public TextLabel StatResUpgradesTxt { get => ResourceUpgrades.Label; set => ResourceUpgrades.Label = value; }
     public TextLabel StatMilestonesTxt { get => MilestonesUpgrades.Label; set => MilestonesUpgrades.Label = value; }
     public TextLabel StatWorkersTxt { get => WorkerUpgrades.Label; set => WorkerUpgrades.Label = value; }
 
@@ -96,7 +96,7 @@ public sealed partial class Upgrades : Component
     public void Attach(UpgradesView view)
     {
         _view = view;
-        view.gameManagementScript.Economy.CoinsChanged += LightButtons;
+        view.Hub.Economy.CoinsChanged += LightButtons;
     }
 
     /// <summary>
@@ -106,13 +106,13 @@ public sealed partial class Upgrades : Component
     /// </summary>
     public void LightButtons()
     {
-        var hub = View.gameManagementScript;
+        var hub = View.Hub;
         foreach (var lane in Lanes)
             foreach (var track in lane.Tracks)
             {
                 float cap = Cap(track.Kind);
-                if (track.LvlTotal < cap) track.Button.Interactable = hub.Economy.Covers(track.UpgradeCost);
-                else hub.InteractabilityCheck(track.CostText, track.Button, track.LvlTotal, cap);
+                if (track.LevelTotal < cap) track.Button.Interactable = hub.Economy.Covers(track.UpgradeCost);
+                else hub.InteractabilityCheck(track.CostText, track.Button, track.LevelTotal, cap);
             }
     }
 
@@ -169,8 +169,8 @@ public sealed partial class Upgrades : Component
 
     private static void DrawLevel(UpgradeTrack track)
     {
-        track.Bar.FillAmount = track.Lvl / track.OldMilestone;
-        track.LvlText.Text = NumberText.Plain(track.LvlTotal);
+        track.Bar.FillAmount = track.Level / track.OldMilestone;
+        track.LevelText.Text = NumberText.Plain(track.LevelTotal);
     }
 
     private void DrawPrice(UpgradeTrack track)
@@ -181,6 +181,6 @@ public sealed partial class Upgrades : Component
     private static void DrawTotalLevel(UpgradeLane lane)
     {
         if (lane.TotalLevelText is not null) lane.TotalLevelText.Text = "Level: " + NumberText.Plain(lane.TotalLevel) + "/15";
-        if (lane.msBar is not null) lane.msBar.FillAmount = lane.TotalLevel / 15f;
+        if (lane.MilestoneBar is not null) lane.MilestoneBar.FillAmount = lane.TotalLevel / 15f;
     }
 }

@@ -12,10 +12,10 @@ namespace Hearthvale.LaneUpgrades;
 /// </summary>
 public sealed class UpgradesView
 {
-    public required GameManagement gameManagementScript { get; init; }
-    public required Locks LockScript { get; init; }
-    public required Missions MissionScript { get; init; }
-    public required Tutorials TutScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Locks Locks { get; init; }
+    public required Missions Missions { get; init; }
+    public required Tutorials Tutorials { get; init; }
 
     /// <summary>Played by a purchase that reaches no milestone.</summary>
     public required SoundSource ClickSound { get; init; }

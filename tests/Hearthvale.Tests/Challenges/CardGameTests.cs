@@ -18,7 +18,7 @@ public sealed class CardGameTests
     {
         var draw = new CardDraw(p, o1, o2);
         draw.Settle();
-        Assert.Equal((p2, o12, o22), (draw.Player, draw.Other1, draw.Other2));
+        Assert.Equal((p2, o12, o22), (draw.Player, draw.Opponent1, draw.Opponent2));
         Assert.Equal(wins, draw.PlayerWins);
     }
 
@@ -32,9 +32,9 @@ public sealed class CardGameTests
                 {
                     var draw = new CardDraw(p, a, b);
                     draw.Settle();
-                    Assert.True(draw.Player != draw.Other1 && draw.Player != draw.Other2 && draw.Other1 != draw.Other2);
-                    Assert.InRange(draw.Other1, 1, 8);
-                    Assert.InRange(draw.Other2, 1, 8);
+                    Assert.True(draw.Player != draw.Opponent1 && draw.Player != draw.Opponent2 && draw.Opponent1 != draw.Opponent2);
+                    Assert.InRange(draw.Opponent1, 1, 8);
+                    Assert.InRange(draw.Opponent2, 1, 8);
                     if (draw.PlayerWins) wins++;
                 }
         Assert.Equal(188, wins);

@@ -16,7 +16,7 @@ public sealed class DragonOverChallengeTests
         ScreenStates.Apply(run, ScreenStates.DuelEnd);
         var game = run.Game;
         var hub = game.Get<GameManagement>();
-        var dragon = hub.View.DragonScript;
+        var dragon = hub.View.Dragon;
         var box = hub.Duel.View.EndBox;
         Assert.True(box.ActiveSelf);
         // Longer than the longest wait before a take-off.

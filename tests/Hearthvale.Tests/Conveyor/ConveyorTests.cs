@@ -31,7 +31,7 @@ public sealed class ConveyorTests : VillageTest
 
         Assert.Equal(LaneWorker.ConveyorX, _worker.GameObject.Position.X);
         Assert.Equal(0f, _worker.TimeLeftChop);
-        Assert.True(_worker.m_Animator.GetBool("Chopping"));
+        Assert.True(_worker.Animator.GetBool("Chopping"));
         Assert.True(_worker.CollectItem!.Enabled);
         Assert.True(_worker.Delivering, "a carried sack stays carried");
         Assert.Equal(7f, _worker.TimeLeftStoring);

@@ -78,7 +78,7 @@ public sealed class LaneWorkerTests : VillageTest
 
         while (!worker.Delivering) Game.Step();
         Game.Tap(worker);
-        Assert.True(worker.RB.Velocity.X < 0 || worker.TimeLeftStoring <= 900, "pushed home, or already home");
+        Assert.True(worker.Body.Velocity.X < 0 || worker.TimeLeftStoring <= 900, "pushed home, or already home");
         Assert.True(worker.SmokeFrontObj.Enabled || worker.TimeLeftStoring <= 900);
 
         while (worker.TimeLeftStoring > 900) Game.Step();
@@ -144,9 +144,9 @@ public sealed class LaneWorkerTests : VillageTest
         worker.SpeedBoost();
         Game.Step(6);
         worker.SpeedBoost();
-        Assert.Equal(2f, worker.m_Animator.Speed);
+        Assert.Equal(2f, worker.Animator.Speed);
         Game.RunSeconds(0.62);
-        Assert.Equal(1f, worker.m_Animator.Speed);
+        Assert.Equal(1f, worker.Animator.Speed);
         Assert.Equal(1f, worker.ToolAnim!.Speed);
     }
 
@@ -172,13 +172,13 @@ public sealed class LaneWorkerTests : VillageTest
         double coins = hub.TotalCoins;
         worker.GameObject.Position = worker.GameObject.Position with { X = 19.5f };
         worker.Sent = true;
-        worker.RB.Velocity = new System.Numerics.Vector2(-40f, 0f);
+        worker.Body.Velocity = new System.Numerics.Vector2(-40f, 0f);
 
         Game.RunSeconds(0.5);
         Assert.False(worker.Delivering);
         Assert.InRange(worker.TimeLeftStoring, 19f, 20f);
-        Assert.Equal(System.Numerics.Vector2.Zero, worker.RB.Velocity);
-        Assert.True(worker.m_Animator.GetBool("RETURNING"));
+        Assert.Equal(System.Numerics.Vector2.Zero, worker.Body.Velocity);
+        Assert.True(worker.Animator.GetBool("RETURNING"));
 
         worker.TimeLeftStoring = 3.9f;
         worker.SpeedBoost();
@@ -187,7 +187,7 @@ public sealed class LaneWorkerTests : VillageTest
         Assert.Equal(coins + 1, hub.TotalCoins);
         Assert.Equal(LaneWorker.NotStoring, worker.TimeLeftStoring);
         Assert.False(worker.Sent);
-        Assert.False(worker.m_Animator.GetBool("RETURNING"));
+        Assert.False(worker.Animator.GetBool("RETURNING"));
         Assert.Equal(0f, worker.GameObject.Position.Z);
     }
 }

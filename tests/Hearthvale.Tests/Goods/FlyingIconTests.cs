@@ -87,9 +87,9 @@ public sealed class FlyingIconTests : GoodsTest
         var template = Game.World.CreateTemplate("StallGood");
         template.AddComponent(new IconMovement
         {
-            ResourceType = (int)ResourceKind.Herbs, GMScript = Hub, CraftingScript = Crafting, HandlingScript = Hub.Transport_Handler, UpgradeScript = Hub.UpgradeScript,
+            ResourceType = (int)ResourceKind.Herbs, Hub = Hub, Crafting = Crafting, Carts = Hub.Transport_Handler, Upgrades = Hub.Upgrades,
         });
-        var stall = herbs.MarketStallo!.Position;
+        var stall = herbs.MarketStand!.Position;
         var icon = Make(template, stall - new Vector3(14f, 0f, 0f));
         Assert.Equal(herbs.MarketStall, icon.MarketStall);
         Game.Step(15);

@@ -8,7 +8,7 @@ public sealed class IconCodeTests : GoodsTest
 {
     /// <summary>An icon outside the scene, with the managers every icon is made with.</summary>
     private IconMovement NewIcon()
-        => new() { GMScript = Hub, CraftingScript = Crafting, HandlingScript = Hub.Transport_Handler, UpgradeScript = Hub.UpgradeScript };
+        => new() { Hub = Hub, Crafting = Crafting, Carts = Hub.Transport_Handler, Upgrades = Hub.Upgrades };
 
     [Theory]
     [InlineData(1, IconMode.ToStall, ResourceKind.Food)]
@@ -56,8 +56,8 @@ public sealed class IconCodeTests : GoodsTest
 
         var icon = Game.World.Instantiate(template, Vector3.Zero, null).GetComponent<IconMovement>()!;
 
-        Assert.Same(Hub, icon.GMScript);
-        Assert.Same(Crafting, icon.CraftingScript);
+        Assert.Same(Hub, icon.Hub);
+        Assert.Same(Crafting, icon.Crafting);
         if (icon.GemTransfer) Assert.Same(counter, icon.UIGem);
     }
 
@@ -75,7 +75,7 @@ public sealed class IconCodeTests : GoodsTest
 
         var icon = Assert.Single(items.Children).GetComponent<IconMovement>()!;
         Assert.Equal((IconMode.OnSlide, kind, number), (icon.Mode, icon.Goods, icon.Slide));
-        Assert.Same(end, icon.SlideEndObjs[number - 1]);
+        Assert.Same(end, icon.SlideEnds[number - 1]);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class MarketTests : GoodsTest
         Station(ResourceKind.Stone).Item = 3;
         Game.Step();
         Assert.True(stall.ShopperMoving);
-        Assert.Equal(ShopperMove.ToStall, stall.ShopperScript.Approaching);
+        Assert.Equal(ShopperMove.ToStall, stall.ShopperMove.Approaching);
     }
 
     [Fact]
@@ -133,9 +133,9 @@ public sealed class MarketTests : GoodsTest
         RunUntil(() => Selling.StatSold == 1, 10, "the sale");
         // Sold in the frame the shopper reached the counter.
         var at = stall.Shopper.Position;
-        var counter = stall.ShopperScript.EndPoint.Position;
+        var counter = stall.ShopperMove.EndPoint.Position;
         Assert.InRange(System.Numerics.Vector3.Distance(at, counter), 0f, 1.5f);
-        Assert.Equal(ShopperMove.Back, stall.ShopperScript.Approaching);
+        Assert.Equal(ShopperMove.Back, stall.ShopperMove.Approaching);
     }
 
     [Fact]

@@ -21,14 +21,14 @@ public sealed class ShopperTests : GoodsTest
         Game.Step(15);
         // Sent and walking from the first frame on: fifteen frames of 8/30 units.
         Assert.Equal(4f, Vector3.Distance(start, shopper.Position), 3);
-        Assert.Equal(1, stall.ShopperScript.m_Animator.GetInteger("Stage"));
+        Assert.Equal(1, stall.ShopperMove.Animator.GetInteger("Stage"));
         RunUntil(() => stall.Selling, 10, "the arrival");
         // It stands where it met the counter's trigger, short of the point and never past it.
         var stand = shopper.Position;
         Game.Step(10);
         Assert.Equal(stand, shopper.Position);
-        Assert.InRange(stall.ShopperScript.EndPoint.Position.Y - stand.Y, 0f, 1.5f);
-        Assert.Equal(2, stall.ShopperScript.m_Animator.GetInteger("Stage"));
+        Assert.InRange(stall.ShopperMove.EndPoint.Position.Y - stand.Y, 0f, 1.5f);
+        Assert.Equal(2, stall.ShopperMove.Animator.GetInteger("Stage"));
     }
 
     [Fact]
@@ -40,11 +40,11 @@ public sealed class ShopperTests : GoodsTest
         RunUntil(() => Selling.StatSold == 1, 20, "the first sale");
         wood.Item = 5;
         Game.Step(30);
-        Assert.Equal(ShopperMove.Back, stall.ShopperScript.Approaching);
+        Assert.Equal(ShopperMove.Back, stall.ShopperMove.Approaching);
         Assert.True(stall.ShopperMoving);
-        RunUntil(() => stall.ShopperScript.Approaching == ShopperMove.ToStall, 10, "the next shopper");
+        RunUntil(() => stall.ShopperMove.Approaching == ShopperMove.ToStall, 10, "the next shopper");
         // Freed by its start point in the frame it got back, and sent again at once.
-        var home = stall.ShopperScript.StartPoint.Position;
+        var home = stall.ShopperMove.StartPoint.Position;
         Assert.InRange(Vector3.Distance(home, stall.Shopper.Position), 0f, 1.5f);
     }
 
@@ -60,7 +60,7 @@ public sealed class ShopperTests : GoodsTest
         var prices = Game.GetAll<FadeTransitions>().Where(f => f.ForBirds).ToList();
         Assert.Single(prices);
         Assert.Equal("900", prices[0].GetComponent<TextLabel>()!.Text);
-        Assert.False(stall.ShopperScript.Paid);
+        Assert.False(stall.ShopperMove.Paid);
         Game.Step(10);
         Assert.Single(Game.GetAll<FadeTransitions>(), f => f.ForBirds);
     }
@@ -68,7 +68,7 @@ public sealed class ShopperTests : GoodsTest
     [Fact]
     public void A_shopper_without_a_stall_number_keeps_its_price_to_itself()
     {
-        var shopper = Stall(ResourceKind.Coal).ShopperScript;
+        var shopper = Stall(ResourceKind.Coal).ShopperMove;
         shopper.ShopperNumber = 9;
         shopper.Paid = true;
         Game.Step(3);

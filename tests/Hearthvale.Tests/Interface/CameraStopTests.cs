@@ -133,7 +133,7 @@ public sealed class CameraStopTests
         using var run = new VillageRun();
         run.EndTutorial();
         var game = run.Game;
-        var dragon = game.Get<GameManagement>().View.DragonScript;
+        var dragon = game.Get<GameManagement>().View.Dragon;
         var panels = Panels(ShownScreen.Of(game.World));
         dragon.CanMoveDragon = true;
         dragon.Moving = true;

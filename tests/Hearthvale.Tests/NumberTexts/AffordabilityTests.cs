@@ -133,7 +133,7 @@ public sealed class AffordabilityTests : VillageTest
     public void One_level_below_the_cap_the_price_still_decides()
     {
         var track = Game.Get<Upgrades>().Track(ResourceKind.Wood, UpgradeTrackKind.Quality);
-        track.LvlTotal = 99;
+        track.LevelTotal = 99;
         track.UpgradeCost = 4_000;
         Pay(4_000);
         Assert.True(track.Button.Interactable);
@@ -202,7 +202,7 @@ public sealed class AffordabilityTests : VillageTest
             case "quality":
                 var kind = which == "storage" ? UpgradeTrackKind.Storage : which == "movement" ? UpgradeTrackKind.Movement : UpgradeTrackKind.Quality;
                 var track = upgrades.Track(ResourceKind.Clay, kind);
-                track.LvlTotal = upgrades.Cap(kind);
+                track.LevelTotal = upgrades.Cap(kind);
                 return (track.Button, track.CostText);
             case "cart":
                 var cart = Game.Get<Transport_Handler>().Cart(3);

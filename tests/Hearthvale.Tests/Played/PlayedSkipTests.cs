@@ -33,7 +33,7 @@ public sealed class PlayedSkipTests
         game.RunSeconds(2);
 
         // The ten levels, the price and the speeds moved; nothing else did.
-        Assert.Equal(10, track.LvlTotal);
+        Assert.Equal(10, track.LevelTotal);
         Assert.True(track.UpgradeCost > startPrice);
         Assert.Equal(startWalk + 10 * upgrades.SpeedModifier, upgrades.Speeds(ResourceKind.Food).MoveSpeedWithoutResearchBoost, 3);
         Assert.Equal(30f, experience);
@@ -42,7 +42,7 @@ public sealed class PlayedSkipTests
         Assert.Equal(bought, upgrades.StatResUpgrades);
         Assert.Equal(0, upgrades.StatMilestonesUpgrades);
         Assert.Equal(0, track.MilestoneCount);
-        Assert.Equal(0f, track.Lvl);
+        Assert.Equal(0f, track.Level);
         Assert.Equal(1f, lane.TotalLevel);
         Assert.Equal("Level: 1/15", lane.TotalLevelText!.Text);
         Assert.Equal(0, track.LookStage);
@@ -50,7 +50,7 @@ public sealed class PlayedSkipTests
         Assert.False(worker.AutoMoveEnabled);
         Assert.Equal(0, upgrades.View.ClickSound.PlayCount + upgrades.View.GemAward.PlayCount + upgrades.View.ResourceUpgrade.PlayCount);
         // The plate shows the raised level beside the raised price, its bar full with the milestone due.
-        Assert.Equal("10", track.LvlText.Text);
+        Assert.Equal("10", track.LevelText.Text);
         Assert.Equal(NumberText.Short(track.UpgradeCost), track.CostText.Text);
         Assert.Equal(1f, track.Bar.FillAmount);
 
@@ -60,8 +60,8 @@ public sealed class PlayedSkipTests
         double coins = hub.TotalCoins;
         string shown = track.CostText.Text;
         p.Press("FoodMovementButton");
-        Assert.Equal(11, track.LvlTotal);
-        Assert.Equal("11", track.LvlText.Text);
+        Assert.Equal(11, track.LevelTotal);
+        Assert.Equal("11", track.LevelText.Text);
         Assert.Equal(shown, NumberText.Short(coins - hub.TotalCoins));
         // Five for the level, and ten for the lane's first milestone at its total level 1.
         Assert.Equal(experience + upgrades.upxpreward + upgrades.upxprewardmil, hub.CurrentExp);

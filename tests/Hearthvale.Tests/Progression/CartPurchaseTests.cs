@@ -35,7 +35,7 @@ public sealed class CartPurchaseTests : ProgressionTest
         Assert.Equal(1f, cart.Level);
         Assert.True(movement.Purchased);
         Assert.True(movement.GameObject.ActiveSelf);
-        Assert.Same(movement, Locks.TransportScript);
+        Assert.Same(movement, Locks.LastCartBought);
         Assert.Equal("1", cart.LevelText.Text);
         Assert.Equal(NumberText(cart.UpgradeCost), cart.CostText.Text);
         Assert.True(cart.MaxStorageText.GameObject.ActiveSelf);

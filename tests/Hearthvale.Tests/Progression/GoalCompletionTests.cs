@@ -26,7 +26,7 @@ public sealed class GoalCompletionTests : ProgressionTest
             case 1: Missions.ResearchedTimes = 1 - below; break;
             case 2: Missions.DragonKills = 1 - below; break;
             case 3: Game.Village.Parts.Workers[1].GameObject.SetActive(pass); break;
-            case 4: Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Storage).LvlTotal = 10 - below; break;
+            case 4: Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Storage).LevelTotal = 10 - below; break;
             case 5: Missions.BirdsGot = 10 - below; break;
             case 6: Hub.Level = 10 - below; break;
             case 7: Missions.ChallengesDone = 1 - below; break;
@@ -40,7 +40,7 @@ public sealed class GoalCompletionTests : ProgressionTest
             case 16: Hub.ResourcesUnlocked = 2 - below; break;
             case 18: SetStallLevels(9, 4, 4, 4, 4, 4, 4, 5 - below); break;
             case 19: Carts.Cart(2).Unlocked = pass; break;
-            case 20: Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Quality).LvlTotal = 100 - below; break;
+            case 20: Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Quality).LevelTotal = 100 - below; break;
             case 25: Research.CraftingSpeedPercent = pass ? 25f : 20f; break;
             case 27: SetLaneLevel(ResourceKind.Wood, 5 - below); break;
             case 30: SetCraftingSpeeds(1, 1, 1, 1, 1, 1, 1, 20 - below); break;
@@ -91,7 +91,7 @@ public sealed class GoalCompletionTests : ProgressionTest
         Hub.Vibrate = false;
         Missions.MissionCompletable();
         Assert.True(Hub.Vibrate);
-        Assert.True(slot.VibSent);
+        Assert.True(slot.VibrationSent);
 
         Hub.Vibrate = false;
         Missions.MissionCompletable();

@@ -38,7 +38,7 @@ public sealed class GoalRestoreTests : ProgressionTest
     [InlineData(3)]
     public void A_goal_is_restored_the_same_way_in_every_slot(int slot)
     {
-        Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Quality).LvlTotal = 40;
+        Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Quality).LevelTotal = 40;
         int[] ids = { 1, 2, 3 };
         ids[slot - 1] = 20;
         Load(21, ids[0], ids[1], ids[2]);

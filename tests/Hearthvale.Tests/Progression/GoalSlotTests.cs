@@ -198,14 +198,14 @@ public sealed class GoalSlotTests : ProgressionTest
         Missions.MissionID = 6;
         var slot = Missions.Slot(2);
         slot.Completable = true;
-        slot.VibSent = true;
+        slot.VibrationSent = true;
         Hub.Vibrate = false;
 
         Missions.MissionCompleted2();
         Assert.Equal(6, Missions.Mission2ID);
         Assert.True(slot.Completable);
         Assert.False(Hub.Vibrate);
-        Assert.False(slot.VibSent);
+        Assert.False(slot.VibrationSent);
 
         Missions.MissionCompletable();
         Assert.True(Hub.Vibrate);

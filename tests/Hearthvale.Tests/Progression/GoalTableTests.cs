@@ -102,8 +102,8 @@ public sealed class GoalTableTests : ProgressionTest
     [Fact]
     public void Single_quantity_goals_start_from_the_value_they_measure()
     {
-        Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Quality).LvlTotal = 40;
-        Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Storage).LvlTotal = 3;
+        Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Quality).LevelTotal = 40;
+        Upgrades.Track(ResourceKind.Food, UpgradeTrackKind.Storage).LevelTotal = 3;
         Hub.Level = 7;
         SetLaneLevel(ResourceKind.Stone, 4);
         Crafting.Station(ResourceKind.Food).SpeedLevel = 6;

@@ -31,14 +31,14 @@ public sealed class ResearchTests : ProgressionTest
         track.Percent = level * 5f;
         SetGems(gems);
         OpenPanel();
-        string before = track.GemTxt.Text;
+        string before = track.GemPriceText.Text;
 
         track.Button.Press();
 
         Assert.Equal(bought ? level + 1 : level, track.Level);
         Assert.Equal(bought ? (level + 1) * 5f : level * 5f, track.Percent);
         Assert.Equal(left, Hub.Gems);
-        Assert.Equal(bought ? priceText : before, track.GemTxt.Text);
+        Assert.Equal(bought ? priceText : before, track.GemPriceText.Text);
         if (bought) Assert.Equal(NumberText.Plain(left), Research.View.GemTCounter.Text);
     }
 
@@ -53,9 +53,9 @@ public sealed class ResearchTests : ProgressionTest
 
         Buy(ResearchKind.CartStorage);
         Assert.Equal((20, 100f, 0f), (track.Level, track.Percent, Hub.Gems));
-        Assert.Equal("100%", track.PerTxt.Text);
-        Assert.Equal("-", track.GemTxt.Text);
-        Assert.Equal(1f, track.PerBar.FillAmount);
+        Assert.Equal("100%", track.PercentText.Text);
+        Assert.Equal("-", track.GemPriceText.Text);
+        Assert.Equal(1f, track.PercentBar.FillAmount);
         Assert.False(track.Button.Interactable);
 
         SetGems(500f);
@@ -76,9 +76,9 @@ public sealed class ResearchTests : ProgressionTest
         OpenPanel();
 
         Assert.Equal("12", Research.View.GemTCounter.Text);
-        Assert.Equal(("100%", "-", 1f), (Track(ResearchKind.WorkerSpeed).PerTxt.Text, Track(ResearchKind.WorkerSpeed).GemTxt.Text, Track(ResearchKind.WorkerSpeed).PerBar.FillAmount));
-        Assert.Equal(("20%", "25", 0.2f), (Track(ResearchKind.CraftingSpeed).PerTxt.Text, Track(ResearchKind.CraftingSpeed).GemTxt.Text, Track(ResearchKind.CraftingSpeed).PerBar.FillAmount));
-        Assert.Equal(("0%", "5"), (Track(ResearchKind.CartStorage).PerTxt.Text, Track(ResearchKind.CartStorage).GemTxt.Text));
+        Assert.Equal(("100%", "-", 1f), (Track(ResearchKind.WorkerSpeed).PercentText.Text, Track(ResearchKind.WorkerSpeed).GemPriceText.Text, Track(ResearchKind.WorkerSpeed).PercentBar.FillAmount));
+        Assert.Equal(("20%", "25", 0.2f), (Track(ResearchKind.CraftingSpeed).PercentText.Text, Track(ResearchKind.CraftingSpeed).GemPriceText.Text, Track(ResearchKind.CraftingSpeed).PercentBar.FillAmount));
+        Assert.Equal(("0%", "5"), (Track(ResearchKind.CartStorage).PercentText.Text, Track(ResearchKind.CartStorage).GemPriceText.Text));
     }
 
     [Fact]
@@ -302,7 +302,7 @@ public sealed class ResearchTests : ProgressionTest
         Research.LoadingResearch();
 
         Assert.Equal(8, Hub.Lane(ResourceKind.Iron).Percent);
-        Assert.Equal("-", Track(ResearchKind.CartStorage).GemTxt.Text);
+        Assert.Equal("-", Track(ResearchKind.CartStorage).GemPriceText.Text);
         Assert.False(Track(ResearchKind.CartStorage).Button.Interactable);
         Assert.True(Track(ResearchKind.ResourceCollection).Button.Interactable);
     }

@@ -75,7 +75,7 @@ public sealed class WorkerArrivalTests : ProgressionTest
     public void A_worker_already_out_brings_no_second_arrival_no_count_no_sound_and_keeps_its_conveyor_work()
     {
         var lane = Upgrades.Lane(ResourceKind.Food);
-        lane.Movement.LvlTotal = 100;
+        lane.Movement.LevelTotal = 100;
         lane.TotalLevel = 7;
         Locks.WorkerUnlock();
         var fourth = Workers(ResourceKind.Food)[3];
@@ -98,7 +98,7 @@ public sealed class WorkerArrivalTests : ProgressionTest
     public void A_lane_past_movement_level_100_gets_workers_four_and_five_straight_onto_the_conveyor()
     {
         var lane = Upgrades.Lane(ResourceKind.Food);
-        lane.Movement.LvlTotal = 100;
+        lane.Movement.LevelTotal = 100;
         lane.TotalLevel = 9;
         Locks.WorkerUnlock();
         var food = Workers(ResourceKind.Food);

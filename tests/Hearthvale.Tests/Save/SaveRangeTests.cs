@@ -83,6 +83,6 @@ public sealed class SaveRangeTests
 
         run.Restart(TimeSpan.FromMinutes(3));
         Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
-        Assert.Equal(100, run.Game.Get<Upgrades>().Lane(ResourceKind.Diamond).Quality.LvlTotal);
+        Assert.Equal(100, run.Game.Get<Upgrades>().Lane(ResourceKind.Diamond).Quality.LevelTotal);
     }
 }

@@ -116,7 +116,7 @@ public sealed class SkipAndSideTutorialTests
         float gems = run.Hub.Gems;
         // No level-up's gem in between: the purchases' experience stays below the next level.
         run.Hub.MaxExp = int.MaxValue;
-        while (upgrades.Lane(ResourceKind.Food).Storage.LvlTotal < 10) upgrades.Purchase(Hearthvale.Core.ResourceKind.Food, UpgradeTrackKind.Storage);
+        while (upgrades.Lane(ResourceKind.Food).Storage.LevelTotal < 10) upgrades.Purchase(Hearthvale.Core.ResourceKind.Food, UpgradeTrackKind.Storage);
         Assert.Equal(1f, run.Hub.GemstobeAdded);
 
         run.Run.RunUntil(() => run.Hub.GemstobeAdded == 0f, 10, "the milestone gem's arrival");

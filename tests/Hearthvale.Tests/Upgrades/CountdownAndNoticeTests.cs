@@ -27,7 +27,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
         lane.TotalLevel = total;
         _u.Upgrades.WorkerCheckResource = (int)ResourceKind.Herbs;
         _u.Upgrades.WorkerCheck();
-        Assert.Equal(text, lane.WorkerUnlockCDTxt!.Text);
+        Assert.Equal(text, lane.WorkerUnlockCountdownText!.Text);
         Assert.Equal(new Vector3(1f, scale, 1f), lane.WorkerUnlockBkground!.LocalScale);
     }
 
@@ -40,7 +40,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
         _u.Upgrades.WorkerCheck();
         Assert.True(lane.WorkerUnlockBkground!.IsDestroyed);
         Assert.True(lane.TextBkground!.IsDestroyed);
-        Assert.True(lane.WorkerUnlockCDTxt!.GameObject.IsDestroyed);
+        Assert.True(lane.WorkerUnlockCountdownText!.GameObject.IsDestroyed);
         lane.TotalLevel = 12;
         _u.Upgrades.WorkerCheck();
         Game.Step();
@@ -52,11 +52,11 @@ public sealed class CountdownAndNoticeTests : VillageTest
     [InlineData(-1)]
     public void A_countdown_of_no_lane_changes_nothing(int resource)
     {
-        var texts = _u.Upgrades.Lanes.Select(l => l.WorkerUnlockCDTxt!.Text).ToList();
+        var texts = _u.Upgrades.Lanes.Select(l => l.WorkerUnlockCountdownText!.Text).ToList();
         foreach (var lane in _u.Upgrades.Lanes) lane.TotalLevel = 4;
         _u.Upgrades.WorkerCheckResource = resource;
         _u.Upgrades.WorkerCheck();
-        Assert.Equal(texts, _u.Upgrades.Lanes.Select(l => l.WorkerUnlockCDTxt!.Text).ToList());
+        Assert.Equal(texts, _u.Upgrades.Lanes.Select(l => l.WorkerUnlockCountdownText!.Text).ToList());
     }
 
     [Fact]
@@ -66,8 +66,8 @@ public sealed class CountdownAndNoticeTests : VillageTest
         _u.Open(ResourceKind.Wood);
         _u.BuyTo(ResourceKind.Wood, UpgradeTrackKind.Quality, 10);
         Assert.Equal((int)ResourceKind.Wood, _u.Upgrades.WorkerCheckResource);
-        Assert.Equal("New Worker in 1 levels", _u.Upgrades.Lane(ResourceKind.Wood).WorkerUnlockCDTxt!.Text);
-        Assert.Equal("Automation in 1 level", _u.Upgrades.Lane(ResourceKind.Food).WorkerUnlockCDTxt!.Text);
+        Assert.Equal("New Worker in 1 levels", _u.Upgrades.Lane(ResourceKind.Wood).WorkerUnlockCountdownText!.Text);
+        Assert.Equal("Automation in 1 level", _u.Upgrades.Lane(ResourceKind.Food).WorkerUnlockCountdownText!.Text);
     }
 
     [Fact]

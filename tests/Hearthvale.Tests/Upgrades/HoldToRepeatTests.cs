@@ -25,17 +25,17 @@ public sealed class HoldToRepeatTests : VillageTest
         _u.Rich();
         Press();
         Game.Step(45);
-        Assert.Equal(0f, Storage.LvlTotal);
+        Assert.Equal(0f, Storage.LevelTotal);
         Game.Step();
-        Assert.Equal(1f, Storage.LvlTotal);
+        Assert.Equal(1f, Storage.LevelTotal);
         Game.Step(3);
-        Assert.Equal(2f, Storage.LvlTotal);
+        Assert.Equal(2f, Storage.LevelTotal);
         Game.Step(30);
-        Assert.Equal(12f, Storage.LvlTotal);
+        Assert.Equal(12f, Storage.LevelTotal);
         Release();
-        Assert.Equal(13f, Storage.LvlTotal);
+        Assert.Equal(13f, Storage.LevelTotal);
         Game.Step(60);
-        Assert.Equal(13f, Storage.LvlTotal);
+        Assert.Equal(13f, Storage.LevelTotal);
     }
 
     [Fact]
@@ -45,14 +45,14 @@ public sealed class HoldToRepeatTests : VillageTest
         int clicks = _u.Upgrades.View.ClickSound.PlayCount;
         Press();
         Game.Step(90);
-        Assert.Equal(2f, Storage.LvlTotal);
+        Assert.Equal(2f, Storage.LevelTotal);
         Assert.Equal(clicks + 2, _u.Upgrades.View.ClickSound.PlayCount);
 
         _u.Hub.TotalCoins = 12;
         Game.Step(3);
-        Assert.Equal(3f, Storage.LvlTotal);
+        Assert.Equal(3f, Storage.LevelTotal);
         Release();
-        Assert.Equal(3f, Storage.LvlTotal);
+        Assert.Equal(3f, Storage.LevelTotal);
         Assert.False(_u.Upgrades.IsRepeating("FoodStorageLevel"));
     }
 

@@ -43,7 +43,7 @@ public sealed class LookStageTests : VillageTest
         var lane = Lane(ResourceKind.Wood);
         _u.BuyTo(ResourceKind.Wood, UpgradeTrackKind.Storage, 10);
         var storage = lane.Storage;
-        storage.LvlTotal = 59;
+        storage.LevelTotal = 59;
         int sounds = _u.Upgrades.View.ResourceUpgrade.PlayCount;
         _u.Upgrades.Purchase(ResourceKind.Wood, UpgradeTrackKind.Storage);
         Assert.Equal(3, storage.LookStage);
@@ -63,7 +63,7 @@ public sealed class LookStageTests : VillageTest
         Assert.Equal(2, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         // The workers show the lane's worker look, one more than the milestones reached (10 and 25), as after a load.
         Assert.All(lane.WorkerAnimators, a => Assert.Equal(3, a!.GetInteger("Level")));
-        Assert.Equal(3f, worker.m_Animator.Speed);
+        Assert.Equal(3f, worker.Animator.Speed);
         Game.RunSeconds(1.1);
         Assert.All(lane.Paths, p => Assert.Equal("path_2", p.Sprite!.Name));
 

@@ -25,7 +25,7 @@ public sealed class MilestoneTests : VillageTest
         _u.Rich();
         _u.BuyTo(ResourceKind.Iron, which, level);
         var track = _u.Track(ResourceKind.Iron, which);
-        Assert.Equal((next, step, 0f), (track.NextMilestone, track.OldMilestone, track.Lvl));
+        Assert.Equal((next, step, 0f), (track.NextMilestone, track.OldMilestone, track.Level));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class MilestoneTests : VillageTest
         Assert.Equal(before + 5 + 10, _u.Hub.CurrentExp);
         Assert.Equal(2f, lane.TotalLevel);
         Assert.Equal("Level: 2/15", lane.TotalLevelText!.Text);
-        Assert.Equal(2f / 15f, lane.msBar!.FillAmount, 5);
+        Assert.Equal(2f / 15f, lane.MilestoneBar!.FillAmount, 5);
 
         _u.BuyTo(ResourceKind.Stone, UpgradeTrackKind.Quality, 24);
         before = _u.Hub.CurrentExp;
@@ -69,7 +69,7 @@ public sealed class MilestoneTests : VillageTest
         foreach (var which in UpgradeTrackKinds.All) _u.BuyTo(ResourceKind.Herbs, which, _u.Upgrades.Cap(which));
         Assert.Equal(15f, _u.Upgrades.Lane(ResourceKind.Herbs).TotalLevel);
         Assert.Equal("Level: 15/15", _u.Upgrades.Lane(ResourceKind.Herbs).TotalLevelText!.Text);
-        Assert.Equal(1f, _u.Upgrades.Lane(ResourceKind.Herbs).msBar!.FillAmount);
+        Assert.Equal(1f, _u.Upgrades.Lane(ResourceKind.Herbs).MilestoneBar!.FillAmount);
     }
 
     [Fact]
@@ -109,11 +109,11 @@ public sealed class MilestoneTests : VillageTest
     {
         _u.Rich();
         var track = _u.Track(ResourceKind.Food, UpgradeTrackKind.Movement);
-        track.LvlTotal = 10;
-        track.Lvl = 10;
+        track.LevelTotal = 10;
+        track.Level = 10;
         _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.Equal(1, track.MilestoneCount);
-        Assert.Equal(11f, track.LvlTotal);
+        Assert.Equal(11f, track.LevelTotal);
         Assert.Equal(25f, track.NextMilestone);
         Assert.Equal(1, track.LookStage);
     }

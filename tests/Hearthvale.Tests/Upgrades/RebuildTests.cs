@@ -19,8 +19,8 @@ public sealed class RebuildTests : VillageTest
     /// <summary>What the save record keeps of a track, written as the load writes it.</summary>
     private static void Restore(UpgradeTrack track, float level, float lvl, float step, float next, float cost, int milestones, int stage)
     {
-        track.LvlTotal = level;
-        track.Lvl = lvl;
+        track.LevelTotal = level;
+        track.Level = lvl;
         track.OldMilestone = step;
         track.NextMilestone = next;
         track.UpgradeCost = cost;
@@ -36,11 +36,11 @@ public sealed class RebuildTests : VillageTest
         foreach (var which in UpgradeTrackKinds.All)
         {
             var t = from.Track(which);
-            Restore(to.Track(which), t.LvlTotal, t.Lvl, t.OldMilestone, t.NextMilestone, t.UpgradeCost, t.MilestoneCount, t.LookStage);
+            Restore(to.Track(which), t.LevelTotal, t.Level, t.OldMilestone, t.NextMilestone, t.UpgradeCost, t.MilestoneCount, t.LookStage);
         }
         to.TotalLevel = from.TotalLevel;
         var worker = played.Game.Village.Parts.Workers[kind.Index() * 5];
-        (to.MovementSpeed, to.CollectionSpeed, to.StoringSpeed, to.AniMSpeed) = (worker.MoveSpeed, worker.CollectionSpeed, worker.StoringSpeed, worker.m_Animator.Speed);
+        (to.MovementSpeed, to.CollectionSpeed, to.StoringSpeed, to.WorkerAnimationSpeed) = (worker.MoveSpeed, worker.CollectionSpeed, worker.StoringSpeed, worker.Animator.Speed);
         _u.Hub.Lane(kind).Max = played.Hub.Lane(kind).Max;
         _u.Hub.Lane(kind).Rate = played.Hub.Lane(kind).Rate;
         _u.Hub.ResourcesUnlocked = Math.Max(_u.Hub.ResourcesUnlocked, (int)kind);
@@ -80,7 +80,7 @@ public sealed class RebuildTests : VillageTest
     {
         Restore(Food.Movement, 150, 50, 100, 200, 1e9f, 4, 4);
         Food.TotalLevel = 5;
-        (Food.MovementSpeed, Food.CollectionSpeed, Food.StoringSpeed, Food.AniMSpeed) = (21.5f, 11.75f, 11.75f, 1f);
+        (Food.MovementSpeed, Food.CollectionSpeed, Food.StoringSpeed, Food.WorkerAnimationSpeed) = (21.5f, 11.75f, 11.75f, 1f);
         _u.Hub.ResourcesUnlocked = 1;
         _u.Upgrades.LoadingUpdate(ResourceKind.Food);
 
@@ -106,7 +106,7 @@ public sealed class RebuildTests : VillageTest
     {
         Restore(Food.Movement, 120, 20, 100, 200, 5e5f, 4, 4);
         Food.TotalLevel = 5;
-        Food.AniMSpeed = 1.5f;
+        Food.WorkerAnimationSpeed = 1.5f;
         _u.Hub.ResourcesUnlocked = 1;
         int sounds = _u.Upgrades.View.ResourceUpgrade.PlayCount;
         _u.Upgrades.LoadingUpdate(ResourceKind.Food);
@@ -118,8 +118,8 @@ public sealed class RebuildTests : VillageTest
         var worker = Game.Village.Parts.Workers[0];
         Assert.True(worker.OnConveyor);
         Assert.True(worker.AutoMoveEnabled);
-        Assert.Equal(1.5f, worker.m_Animator.Speed);
-        Assert.Equal("120", Food.Movement.LvlText.Text);
+        Assert.Equal(1.5f, worker.Animator.Speed);
+        Assert.Equal("120", Food.Movement.LevelText.Text);
         Assert.Equal(0.2f, Food.Movement.Bar.FillAmount, 5);
         Assert.Equal("500.00k", Food.Movement.CostText.Text);
     }
@@ -163,20 +163,20 @@ public sealed class RebuildTests : VillageTest
         Assert.Equal(station, wood.Station!.Sprite!.Name);
         Assert.Equal(bar, wood.Storage.Bar.FillAmount, 5);
         Assert.Equal(capacity, _u.Hub.Lane(ResourceKind.Wood).StationMaxText.Text);
-        Assert.Equal(NumberText.Plain(level), wood.Storage.LvlText.Text);
+        Assert.Equal(NumberText.Plain(level), wood.Storage.LevelText.Text);
     }
 
     [Fact]
     public void Every_worker_of_a_loaded_lane_takes_the_saved_speeds()
     {
         foreach (var w in Game.Village.Parts.Workers.Take(5)) w.GameObject.SetActive(true);
-        (Food.MovementSpeed, Food.CollectionSpeed, Food.StoringSpeed, Food.AniMSpeed) = (7.2f, 15f, 16f, 1.25f);
+        (Food.MovementSpeed, Food.CollectionSpeed, Food.StoringSpeed, Food.WorkerAnimationSpeed) = (7.2f, 15f, 16f, 1.25f);
         _u.Hub.ResourcesUnlocked = 1;
         _u.Upgrades.LoadingUpdate(ResourceKind.Food);
         foreach (var w in Game.Village.Parts.Workers.Take(5))
         {
             Assert.Equal((7.2f, 15f, 16f), (w.MoveSpeed, w.CollectionSpeed, w.StoringSpeed));
-            Assert.Equal(1.25f, w.m_Animator.Speed);
+            Assert.Equal(1.25f, w.Animator.Speed);
         }
     }
 
@@ -213,7 +213,7 @@ public sealed class RebuildTests : VillageTest
         clay.TotalLevel = 6;
         _u.Hub.ResourcesUnlocked = 3;
         _u.Upgrades.LoadingUpdate(ResourceKind.Clay);
-        Assert.Equal("0", clay.Movement.LvlText.Text);
+        Assert.Equal("0", clay.Movement.LevelText.Text);
         // A lane not bought stands at total level 0 in a new game.
         Assert.Equal("Level: 0/15", clay.TotalLevelText!.Text);
         Assert.Equal(0, clay.Movement.LookStage);
@@ -224,19 +224,19 @@ public sealed class RebuildTests : VillageTest
     public void Start_up_draws_every_track_from_the_components_values()
     {
         var upgrades = _u.Upgrades;
-        Assert.Equal((0f, "0"), (Food.Storage.Bar.FillAmount, Food.Storage.LvlText.Text));
+        Assert.Equal((0f, "0"), (Food.Storage.Bar.FillAmount, Food.Storage.LevelText.Text));
         foreach (var lane in upgrades.Lanes.Skip(1))
         {
             Assert.Equal(0.1f, lane.Storage.Bar.FillAmount, 5);
-            Assert.Equal("1", lane.Storage.LvlText.Text);
+            Assert.Equal("1", lane.Storage.LevelText.Text);
         }
         foreach (var lane in upgrades.Lanes)
         {
             // Only the Food lane is bought in a new game; the others stand at total level 0.
             float total = lane.Kind == ResourceKind.Food ? 1f : 0f;
             Assert.Equal("Level: " + total + "/15", lane.TotalLevelText!.Text);
-            Assert.Equal(total / 15f, lane.msBar!.FillAmount, 5);
-            Assert.Equal((0f, "0"), (lane.Movement.Bar.FillAmount, lane.Movement.LvlText.Text));
+            Assert.Equal(total / 15f, lane.MilestoneBar!.FillAmount, 5);
+            Assert.Equal((0f, "0"), (lane.Movement.Bar.FillAmount, lane.Movement.LevelText.Text));
         }
         Assert.Equal("100.00m", upgrades.Lane(ResourceKind.Diamond).Storage.CostText.Text);
         Assert.Equal("10.00m", upgrades.Lane(ResourceKind.Iron).Quality.CostText.Text);

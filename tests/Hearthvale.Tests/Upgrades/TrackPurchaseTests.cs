@@ -54,7 +54,7 @@ public sealed class TrackPurchaseTests : VillageTest
         _u.BuyTo(ResourceKind.Stone, which, level);
         var track = _u.Track(ResourceKind.Stone, which);
         Assert.Equal(modifier, track.CostModifier, 4);
-        Assert.Equal(track.CostModifier, track.ModifierAtLevel(track.LvlTotal));
+        Assert.Equal(track.CostModifier, track.ModifierAtLevel(track.LevelTotal));
     }
 
     [Fact]
@@ -64,14 +64,14 @@ public sealed class TrackPurchaseTests : VillageTest
         int clicks = _u.Upgrades.View.ClickSound.PlayCount;
         _u.Hub.TotalCoins = 9;
         _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
-        Assert.Equal((0f, 10f, 9d), (track.LvlTotal, track.UpgradeCost, _u.Hub.TotalCoins));
+        Assert.Equal((0f, 10f, 9d), (track.LevelTotal, track.UpgradeCost, _u.Hub.TotalCoins));
         Assert.Equal(clicks, _u.Upgrades.View.ClickSound.PlayCount);
 
         _u.Hub.TotalCoins = 10;
         _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
-        Assert.Equal((1f, 11f, 0d), (track.LvlTotal, track.UpgradeCost, _u.Hub.TotalCoins));
+        Assert.Equal((1f, 11f, 0d), (track.LevelTotal, track.UpgradeCost, _u.Hub.TotalCoins));
         Assert.Equal(clicks + 1, _u.Upgrades.View.ClickSound.PlayCount);
-        Assert.Equal("1", track.LvlText.Text);
+        Assert.Equal("1", track.LevelText.Text);
         Assert.Equal(0.1f, track.Bar.FillAmount, 5);
     }
 
@@ -95,7 +95,7 @@ public sealed class TrackPurchaseTests : VillageTest
         float price = track.UpgradeCost;
         int sounds = _u.Upgrades.View.ClickSound.PlayCount + _u.Upgrades.View.GemAward.PlayCount;
         _u.Upgrades.Purchase(ResourceKind.Clay, which);
-        Assert.Equal((coins, price, (float)_u.Upgrades.Cap(which)), (_u.Hub.TotalCoins, track.UpgradeCost, track.LvlTotal));
+        Assert.Equal((coins, price, (float)_u.Upgrades.Cap(which)), (_u.Hub.TotalCoins, track.UpgradeCost, track.LevelTotal));
         Assert.Equal(sounds, _u.Upgrades.View.ClickSound.PlayCount + _u.Upgrades.View.GemAward.PlayCount);
     }
 
@@ -105,7 +105,7 @@ public sealed class TrackPurchaseTests : VillageTest
         var track = _u.Track(ResourceKind.Food, UpgradeTrackKind.Quality);
         _u.Hub.TotalCoins = 100;
         Game.Click(track.Button);
-        Assert.Equal(1f, track.LvlTotal);
+        Assert.Equal(1f, track.LevelTotal);
         Assert.Equal(90d, _u.Hub.TotalCoins);
         Assert.Equal(2, _u.Hub.Lane(ResourceKind.Food).Rate);
     }

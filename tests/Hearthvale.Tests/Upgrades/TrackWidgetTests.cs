@@ -25,7 +25,7 @@ public sealed class TrackWidgetTests : VillageTest
                 string where = $"{kind} {which}";
                 Assert.True(ReferenceEquals(button, track.Button), where);
                 Assert.True(ReferenceEquals(button.GameObject, track.CostText.GameObject.Parent), where);
-                Assert.True(ReferenceEquals(button.GameObject, track.LvlText.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.LevelText.GameObject.Parent), where);
                 Assert.True(ReferenceEquals(button.GameObject, track.Bar.GameObject.Parent), where);
                 Assert.True(ReferenceEquals(button.GameObject, track.GemPlace), where);
             }
@@ -45,8 +45,8 @@ public sealed class TrackWidgetTests : VillageTest
         Game.Click(button);
 
         var track = _u.Track(ResourceKind.Food, which);
-        Assert.Equal(1f, track.LvlTotal - track.OpeningLevel);
-        Assert.Equal(NumberText.Plain(track.LvlTotal), button.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text);
+        Assert.Equal(1f, track.LevelTotal - track.OpeningLevel);
+        Assert.Equal(NumberText.Plain(track.LevelTotal), button.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text);
         Assert.Same(Game.Find(priceName).GetComponent<TextLabel>(), track.CostText);
         Assert.Equal("11", track.CostText.Text);
         Assert.Equal(before, others.Select(b => b.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text).ToArray());

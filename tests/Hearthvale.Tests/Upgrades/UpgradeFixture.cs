@@ -35,7 +35,7 @@ public sealed class UpgradeFixture
     {
         var charges = new List<double>();
         var track = Track(kind, which);
-        while (track.LvlTotal < level)
+        while (track.LevelTotal < level)
         {
             double before = Hub.TotalCoins;
             Upgrades.Purchase(kind, which);

@@ -39,7 +39,7 @@ public sealed class DragonTests
         Assert.InRange(waited, 150, 200.1);
         Assert.Equal(start, Flat(dragon.GameObject.Position));
         Assert.True(dragon.DragonFly.IsPlaying);
-        Assert.True(dragon.m_Animator.GetBool("Flying"));
+        Assert.True(dragon.Animator.GetBool("Flying"));
 
         // 1.7 units per frame straight toward the end point.
         run.Game.Step(10);
@@ -48,7 +48,7 @@ public sealed class DragonTests
         var end = dragon.EndPointLocation;
         run.RunUntil(() => !dragon.Moving, 40, "the end of the flight");
         Assert.Equal(start, Flat(dragon.GameObject.Position));
-        Assert.False(dragon.m_Animator.GetBool("Flying"));
+        Assert.False(dragon.Animator.GetBool("Flying"));
         Assert.Equal(dragon.DragonHealthMax, dragon.DragonHealth);
         Assert.True(end.Y - 10 > start.Y);
 
@@ -216,8 +216,8 @@ public sealed class DragonTests
         double started = run.Seconds;
         Assert.False(dragon.Moving);
         Assert.False(dragon.DragonFly.IsPlaying);
-        Assert.False(dragon.m_Animator.GetBool("Flying"));
-        Assert.False(dragon.ActualDragon_Animator.GetBool("Flying"));
+        Assert.False(dragon.Animator.GetBool("Flying"));
+        Assert.False(dragon.FigureAnimator.GetBool("Flying"));
         Assert.Equal(dragon.DragonHealthMax, dragon.DragonHealth);
         Assert.Equal("200", dragon.DragonHealthText.Text);
         Assert.Equal(Flat(dragon.StartPoint.Position), Flat(dragon.GameObject.Position));

@@ -19,10 +19,10 @@ public sealed class TemplateWiringTests : VillageTest
     public void A_rising_bird_knows_the_hub_and_its_tap_sound_from_its_template()
     {
         var sound = Game.Find("BirdSound").GetComponent<SoundSource>();
-        var bird = Game.World.Instantiate(Hub.View.verticalBird, Vector3.Zero, null).GetComponent<BirdMovementVertical>()!;
+        var bird = Game.World.Instantiate(Hub.View.RisingBird, Vector3.Zero, null).GetComponent<BirdMovementVertical>()!;
         Game.Step();
-        Assert.Same(Hub, bird.GMScript);
-        Assert.Same(Hub.View.MissionScript, bird.MissionScript);
+        Assert.Same(Hub, bird.Hub);
+        Assert.Same(Hub.View.Missions, bird.Missions);
         Assert.Same(sound, bird.BirdHitSound);
     }
 
@@ -48,7 +48,7 @@ public sealed class TemplateWiringTests : VillageTest
         var ui = Ui;
         Assert.Same(ui, Hub.ChallengerWait.Coin.InterfaceRoot);
         Assert.Same(ui, Game.Get<Upgrades>().View.MainUI);
-        Assert.Same(ui, Hub.View.DragonScript.MainUI);
+        Assert.Same(ui, Hub.View.Dragon.MainUI);
 
         Hub.SendCoins();
         Assert.Contains(ui.Children, c => c.GetComponent<Hearthvale.Goods.IconMovement>() is { Mode: Hearthvale.Goods.IconMode.Coin });

@@ -79,11 +79,11 @@ public sealed class Save
     public int SavedFoodRate;
     /// <summary>Holds <c>Upgrades.Lane(Food).Storage.MilestoneCount</c>.</summary>
     public int SavedFoodStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.Level</c>.</summary>
     public float SavedFoodStorageLvl;
     /// <summary>Holds <c>Upgrades.Lane(Food).Storage.OldMilestone</c>.</summary>
     public float SavedFoodOldMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Storage.LevelTotal</c>.</summary>
     public float SavedFoodStorageLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Food).Storage.NextMilestone</c>.</summary>
     public float SavedNextFoodStorageLvlMilestone;
@@ -99,7 +99,7 @@ public sealed class Save
     public int SavedFoodMovementMilestoneCount;
     /// <summary>Holds <c>Upgrades.FoodMovementLvlTotal</c>.</summary>
     public float SavedFoodMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.Lane(Food).Movement.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Movement.Level</c>.</summary>
     public float SavedFoodMovementLvl;
     /// <summary>Holds <c>Upgrades.Lane(Food).Movement.UpgradeCost</c>.</summary>
     public float SavedFoodMovementUpgradeCost;
@@ -124,13 +124,13 @@ public sealed class Save
     public float SavedFoodCollectionSpeed;
     /// <summary>Holds <c>Upgrades.Lane(Food).Movement.LookStage</c>.</summary>
     public int SavedFoodPathLvl;
-    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.Level</c>.</summary>
     public float SavedFoodResourceLvl;
     /// <summary>Holds <c>Upgrades.Lane(Food).Quality.MilestoneCount</c>.</summary>
     public int SavedFoodResourceMilestoneCount;
     /// <summary>Holds <c>Upgrades.Lane(Food).Quality.OldMilestone</c>.</summary>
     public float SavedFoodOldResMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Food).Quality.LevelTotal</c>.</summary>
     public float SavedFoodResourceLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Food).Quality.NextMilestone</c>.</summary>
     public float SavedNextFoodResourceLvlMilestone;
@@ -139,7 +139,7 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.Lane(Food).Quality.LookStage</c>.</summary>
     public int SavedFoodResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.Worker1[0]</c>; into <c>Upgrades.Lane(Food).AniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[0]</c>; into <c>Upgrades.Lane(Food).WorkerAnimationSpeed</c> and the
     /// animator speed of every shown Food worker.
     /// </summary>
     public float SavedFoodWorkerAnimSpeed;
@@ -149,11 +149,11 @@ public sealed class Save
     public int SavedWoodRate;
     /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.MilestoneCount</c>.</summary>
     public int SavedWoodStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.Level</c>.</summary>
     public float SavedWoodStorageLvl;
     /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.OldMilestone</c>.</summary>
     public float SavedWoodOldMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.LevelTotal</c>.</summary>
     public float SavedWoodStorageLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Wood).Storage.NextMilestone</c>.</summary>
     public float SavedNextWoodStorageLvlMilestone;
@@ -167,9 +167,9 @@ public sealed class Save
     public int SavedWoodStationLvl;
     /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.MilestoneCount</c>.</summary>
     public int SavedWoodMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.LevelTotal</c>.</summary>
     public float SavedWoodMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.Level</c>.</summary>
     public float SavedWoodMovementLvl;
     /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.UpgradeCost</c>.</summary>
     public float SavedWoodMovementUpgradeCost;
@@ -194,13 +194,13 @@ public sealed class Save
     public float SavedWoodCollectionSpeed;
     /// <summary>Holds <c>Upgrades.Lane(Wood).Movement.LookStage</c>.</summary>
     public int SavedWoodPathLvl;
-    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.Level</c>.</summary>
     public float SavedWoodResourceLvl;
     /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.MilestoneCount</c>.</summary>
     public int SavedWoodResourceMilestoneCount;
     /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.OldMilestone</c>.</summary>
     public float SavedWoodOldResMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.LevelTotal</c>.</summary>
     public float SavedWoodResourceLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.NextMilestone</c>.</summary>
     public float SavedNextWoodResourceLvlMilestone;
@@ -209,7 +209,7 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.Lane(Wood).Quality.LookStage</c>.</summary>
     public int SavedWoodResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.Worker1[1]</c>; into <c>Upgrades.Lane(Wood).AniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[1]</c>; into <c>Upgrades.Lane(Wood).WorkerAnimationSpeed</c> and the
     /// animator speed of every shown Wood worker.
     /// </summary>
     public float SavedWoodWorkerAnimSpeed;
@@ -219,11 +219,11 @@ public sealed class Save
     public int SavedStoneRate;
     /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.MilestoneCount</c>.</summary>
     public int SavedStoneStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.Level</c>.</summary>
     public float SavedStoneStorageLvl;
     /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.OldMilestone</c>.</summary>
     public float SavedStoneOldMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.LevelTotal</c>.</summary>
     public float SavedStoneStorageLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Stone).Storage.NextMilestone</c>.</summary>
     public float SavedNextStoneStorageLvlMilestone;
@@ -237,9 +237,9 @@ public sealed class Save
     public int SavedStoneStationLvl;
     /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.MilestoneCount</c>.</summary>
     public int SavedStoneMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.LevelTotal</c>.</summary>
     public float SavedStoneMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.Level</c>.</summary>
     public float SavedStoneMovementLvl;
     /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.UpgradeCost</c>.</summary>
     public float SavedStoneMovementUpgradeCost;
@@ -264,13 +264,13 @@ public sealed class Save
     public float SavedStoneCollectionSpeed;
     /// <summary>Holds <c>Upgrades.Lane(Stone).Movement.LookStage</c>.</summary>
     public int SavedStonePathLvl;
-    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.Level</c>.</summary>
     public float SavedStoneResourceLvl;
     /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.MilestoneCount</c>.</summary>
     public int SavedStoneResourceMilestoneCount;
     /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.OldMilestone</c>.</summary>
     public float SavedStoneOldResMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.LevelTotal</c>.</summary>
     public float SavedStoneResourceLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.NextMilestone</c>.</summary>
     public float SavedNextStoneResourceLvlMilestone;
@@ -279,7 +279,7 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.Lane(Stone).Quality.LookStage</c>.</summary>
     public int SavedStoneResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.Worker1[2]</c>; into <c>Upgrades.Lane(Stone).AniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[2]</c>; into <c>Upgrades.Lane(Stone).WorkerAnimationSpeed</c> and the
     /// animator speed of every shown Stone worker.
     /// </summary>
     public float SavedStoneWorkerAnimSpeed;
@@ -289,11 +289,11 @@ public sealed class Save
     public int SavedClayRate;
     /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.MilestoneCount</c>.</summary>
     public int SavedClayStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.Level</c>.</summary>
     public float SavedClayStorageLvl;
     /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.OldMilestone</c>.</summary>
     public float SavedClayOldMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.LevelTotal</c>.</summary>
     public float SavedClayStorageLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Clay).Storage.NextMilestone</c>.</summary>
     public float SavedNextClayStorageLvlMilestone;
@@ -307,9 +307,9 @@ public sealed class Save
     public int SavedClayStationLvl;
     /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.MilestoneCount</c>.</summary>
     public int SavedClayMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.LevelTotal</c>.</summary>
     public float SavedClayMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.Level</c>.</summary>
     public float SavedClayMovementLvl;
     /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.UpgradeCost</c>.</summary>
     public float SavedClayMovementUpgradeCost;
@@ -334,13 +334,13 @@ public sealed class Save
     public float SavedClayCollectionSpeed;
     /// <summary>Holds <c>Upgrades.Lane(Clay).Movement.LookStage</c>.</summary>
     public int SavedClayPathLvl;
-    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.Level</c>.</summary>
     public float SavedClayResourceLvl;
     /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.MilestoneCount</c>.</summary>
     public int SavedClayResourceMilestoneCount;
     /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.OldMilestone</c>.</summary>
     public float SavedClayOldResMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.LevelTotal</c>.</summary>
     public float SavedClayResourceLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.NextMilestone</c>.</summary>
     public float SavedNextClayResourceLvlMilestone;
@@ -349,7 +349,7 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.Lane(Clay).Quality.LookStage</c>.</summary>
     public int SavedClayResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.Worker1[3]</c>; into <c>Upgrades.Lane(Clay).AniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[3]</c>; into <c>Upgrades.Lane(Clay).WorkerAnimationSpeed</c> and the
     /// animator speed of every shown Clay worker.
     /// </summary>
     public float SavedClayWorkerAnimSpeed;
@@ -359,11 +359,11 @@ public sealed class Save
     public int SavedHerbsRate;
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.MilestoneCount</c>.</summary>
     public int SavedHerbsStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.Level</c>.</summary>
     public float SavedHerbsStorageLvl;
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.OldMilestone</c>.</summary>
     public float SavedHerbsOldMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.LevelTotal</c>.</summary>
     public float SavedHerbsStorageLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Storage.NextMilestone</c>.</summary>
     public float SavedNextHerbsStorageLvlMilestone;
@@ -377,9 +377,9 @@ public sealed class Save
     public int SavedHerbsStationLvl;
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.MilestoneCount</c>.</summary>
     public int SavedHerbsMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.LevelTotal</c>.</summary>
     public float SavedHerbsMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.Level</c>.</summary>
     public float SavedHerbsMovementLvl;
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.UpgradeCost</c>.</summary>
     public float SavedHerbsMovementUpgradeCost;
@@ -404,13 +404,13 @@ public sealed class Save
     public float SavedHerbsCollectionSpeed;
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Movement.LookStage</c>.</summary>
     public int SavedHerbsPathLvl;
-    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.Level</c>.</summary>
     public float SavedHerbsResourceLvl;
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.MilestoneCount</c>.</summary>
     public int SavedHerbsResourceMilestoneCount;
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.OldMilestone</c>.</summary>
     public float SavedHerbsOldResMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.LevelTotal</c>.</summary>
     public float SavedHerbsResourceLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.NextMilestone</c>.</summary>
     public float SavedNextHerbsResourceLvlMilestone;
@@ -419,7 +419,7 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.Lane(Herbs).Quality.LookStage</c>.</summary>
     public int SavedHerbsResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.Worker1[4]</c>; into <c>Upgrades.Lane(Herbs).AniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[4]</c>; into <c>Upgrades.Lane(Herbs).WorkerAnimationSpeed</c> and the
     /// animator speed of every shown Herbs worker.
     /// </summary>
     public float SavedHerbsWorkerAnimSpeed;
@@ -429,11 +429,11 @@ public sealed class Save
     public int SavedCoalRate;
     /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.MilestoneCount</c>.</summary>
     public int SavedCoalStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.Level</c>.</summary>
     public float SavedCoalStorageLvl;
     /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.OldMilestone</c>.</summary>
     public float SavedCoalOldMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.LevelTotal</c>.</summary>
     public float SavedCoalStorageLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Coal).Storage.NextMilestone</c>.</summary>
     public float SavedNextCoalStorageLvlMilestone;
@@ -447,9 +447,9 @@ public sealed class Save
     public int SavedCoalStationLvl;
     /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.MilestoneCount</c>.</summary>
     public int SavedCoalMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.LevelTotal</c>.</summary>
     public float SavedCoalMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.Level</c>.</summary>
     public float SavedCoalMovementLvl;
     /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.UpgradeCost</c>.</summary>
     public float SavedCoalMovementUpgradeCost;
@@ -474,13 +474,13 @@ public sealed class Save
     public float SavedCoalCollectionSpeed;
     /// <summary>Holds <c>Upgrades.Lane(Coal).Movement.LookStage</c>.</summary>
     public int SavedCoalPathLvl;
-    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.Level</c>.</summary>
     public float SavedCoalResourceLvl;
     /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.MilestoneCount</c>.</summary>
     public int SavedCoalResourceMilestoneCount;
     /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.OldMilestone</c>.</summary>
     public float SavedCoalOldResMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.LevelTotal</c>.</summary>
     public float SavedCoalResourceLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.NextMilestone</c>.</summary>
     public float SavedNextCoalResourceLvlMilestone;
@@ -489,7 +489,7 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.Lane(Coal).Quality.LookStage</c>.</summary>
     public int SavedCoalResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.Worker1[5]</c>; into <c>Upgrades.Lane(Coal).AniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[5]</c>; into <c>Upgrades.Lane(Coal).WorkerAnimationSpeed</c> and the
     /// animator speed of every shown Coal worker.
     /// </summary>
     public float SavedCoalWorkerAnimSpeed;
@@ -499,11 +499,11 @@ public sealed class Save
     public int SavedIronRate;
     /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.MilestoneCount</c>.</summary>
     public int SavedIronStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.Level</c>.</summary>
     public float SavedIronStorageLvl;
     /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.OldMilestone</c>.</summary>
     public float SavedIronOldMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.LevelTotal</c>.</summary>
     public float SavedIronStorageLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Iron).Storage.NextMilestone</c>.</summary>
     public float SavedNextIronStorageLvlMilestone;
@@ -517,9 +517,9 @@ public sealed class Save
     public int SavedIronStationLvl;
     /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.MilestoneCount</c>.</summary>
     public int SavedIronMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.LevelTotal</c>.</summary>
     public float SavedIronMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.Level</c>.</summary>
     public float SavedIronMovementLvl;
     /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.UpgradeCost</c>.</summary>
     public float SavedIronMovementUpgradeCost;
@@ -544,13 +544,13 @@ public sealed class Save
     public float SavedIronCollectionSpeed;
     /// <summary>Holds <c>Upgrades.Lane(Iron).Movement.LookStage</c>.</summary>
     public int SavedIronPathLvl;
-    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.Level</c>.</summary>
     public float SavedIronResourceLvl;
     /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.MilestoneCount</c>.</summary>
     public int SavedIronResourceMilestoneCount;
     /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.OldMilestone</c>.</summary>
     public float SavedIronOldResMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.LevelTotal</c>.</summary>
     public float SavedIronResourceLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.NextMilestone</c>.</summary>
     public float SavedNextIronResourceLvlMilestone;
@@ -559,7 +559,7 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.Lane(Iron).Quality.LookStage</c>.</summary>
     public int SavedIronResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.Worker1[6]</c>; into <c>Upgrades.Lane(Iron).AniMSpeed</c> and the
+    /// From the animator speed of <c>SaveScript.Worker1[6]</c>; into <c>Upgrades.Lane(Iron).WorkerAnimationSpeed</c> and the
     /// animator speed of every shown Iron worker.
     /// </summary>
     public float SavedIronWorkerAnimSpeed;
@@ -569,11 +569,11 @@ public sealed class Save
     public int SavedDiamondRate;
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.MilestoneCount</c>.</summary>
     public int SavedDiamondStorageMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.Level</c>.</summary>
     public float SavedDiamondStorageLvl;
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.OldMilestone</c>.</summary>
     public float SavedDiamondOldMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.LevelTotal</c>.</summary>
     public float SavedDiamondStorageLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Storage.NextMilestone</c>.</summary>
     public float SavedNextDiamondStorageLvlMilestone;
@@ -587,9 +587,9 @@ public sealed class Save
     public int SavedDiamondStationLvl;
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.MilestoneCount</c>.</summary>
     public int SavedDiamondMovementMilestoneCount;
-    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.LevelTotal</c>.</summary>
     public float SavedDiamondMovementLvlTotal;
-    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.Level</c>.</summary>
     public float SavedDiamondMovementLvl;
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.UpgradeCost</c>.</summary>
     public float SavedDiamondMovementUpgradeCost;
@@ -614,13 +614,13 @@ public sealed class Save
     public float SavedDiamondCollectionSpeed;
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Movement.LookStage</c>.</summary>
     public int SavedDiamondPathLvl;
-    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.Lvl</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.Level</c>.</summary>
     public float SavedDiamondResourceLvl;
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.MilestoneCount</c>.</summary>
     public int SavedDiamondResourceMilestoneCount;
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.OldMilestone</c>.</summary>
     public float SavedDiamondOldResMilestone;
-    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.LvlTotal</c>.</summary>
+    /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.LevelTotal</c>.</summary>
     public float SavedDiamondResourceLvlTotal;
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.NextMilestone</c>.</summary>
     public float SavedNextDiamondResourceLvlMilestone;
@@ -629,7 +629,7 @@ public sealed class Save
     /// <summary>Holds <c>Upgrades.Lane(Diamond).Quality.LookStage</c>.</summary>
     public int SavedDiamondResourceAppLvl;
     /// <summary>
-    /// From the animator speed of <c>SaveScript.Worker1[7]</c>; into <c>Upgrades.Lane(Diamond).AniMSpeed</c> and
+    /// From the animator speed of <c>SaveScript.Worker1[7]</c>; into <c>Upgrades.Lane(Diamond).WorkerAnimationSpeed</c> and
     /// the animator speed of every shown Diamond worker.
     /// </summary>
     public float SavedDiamondWorkerAnimSpeed;

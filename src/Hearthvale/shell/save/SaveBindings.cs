@@ -40,44 +40,44 @@ public static class SaveBindings
     {
         var table = new Table();
 
-        table.Add(LoadStep.Notices, nameof(Save.SavedShownCraftingNotif), g => ref g.View.UpgradesScript.ShownCraftingNotif);
-        table.Add(LoadStep.Notices, nameof(Save.SavedShownMarketNotif), g => ref g.View.UpgradesScript.ShownMarketNotif);
-        table.Add(LoadStep.Notices, nameof(Save.SavedShownUnlockNotif), g => ref g.View.UpgradesScript.ShownUnlockNotif);
+        table.Add(LoadStep.Notices, nameof(Save.SavedShownCraftingNotif), g => ref g.View.Upgrades.ShownCraftingNotif);
+        table.Add(LoadStep.Notices, nameof(Save.SavedShownMarketNotif), g => ref g.View.Upgrades.ShownMarketNotif);
+        table.Add(LoadStep.Notices, nameof(Save.SavedShownUnlockNotif), g => ref g.View.Upgrades.ShownUnlockNotif);
 
-        table.Add(LoadStep.Tutorial, nameof(Save.SavedTutorialMainCompleted), g => ref g.View.ManagementScript.TutorialMainCompleted);
-        table.Add(LoadStep.Tutorial, nameof(Save.SavedTutorialPart), g => ref g.View.TutorialScript.TutorialPart);
-        table.Add(LoadStep.Tutorial, nameof(Save.SavedResearchTutorialDone), g => ref g.View.TutorialScript.ResearchTutorialDone);
-        table.Add(LoadStep.Tutorial, nameof(Save.SavedChallengeTutorialDone), g => ref g.View.TutorialScript.ChallengeTutorialDone);
+        table.Add(LoadStep.Tutorial, nameof(Save.SavedTutorialMainCompleted), g => ref g.View.Hub.TutorialMainCompleted);
+        table.Add(LoadStep.Tutorial, nameof(Save.SavedTutorialPart), g => ref g.View.Tutorials.TutorialPart);
+        table.Add(LoadStep.Tutorial, nameof(Save.SavedResearchTutorialDone), g => ref g.View.Tutorials.ResearchTutorialDone);
+        table.Add(LoadStep.Tutorial, nameof(Save.SavedChallengeTutorialDone), g => ref g.View.Tutorials.ChallengeTutorialDone);
 
         foreach (var kind in Resources.All)
         {
             int i = kind.Index();
-            table.Add(LoadStep.WorkerLooks, $"Saved{kind.Word()}WorkerLevel", g => ref g.View.LockScript.WorkerLevel[i]);
+            table.Add(LoadStep.WorkerLooks, $"Saved{kind.Word()}WorkerLevel", g => ref g.View.Locks.WorkerLevel[i]);
         }
 
-        table.Custom(LoadStep.Balances, nameof(Save.SavedTotalCoins), g => g.View.ManagementScript.Economy.Coins,
-            (g, coins) => g.View.ManagementScript.Economy.SetCoins(coins));
-        table.Custom(LoadStep.Balances, nameof(Save.SavedGems), g => g.View.ManagementScript.Economy.Gems,
-            (g, gems) => g.View.ManagementScript.Economy.SetGems(gems));
-        table.Custom(LoadStep.Experience, nameof(Save.SavedCurrentExp), g => g.View.ManagementScript.Economy.Experience,
-            (g, experience) => g.View.ManagementScript.Economy.Experience = experience);
-        table.Custom(LoadStep.Experience, nameof(Save.SavedMaxExp), g => g.View.ManagementScript.Economy.Threshold,
-            (g, threshold) => g.View.ManagementScript.Economy.Threshold = threshold);
-        table.Custom(LoadStep.Experience, nameof(Save.SavedLevel), g => g.View.ManagementScript.Economy.Level,
-            (g, level) => g.View.ManagementScript.Economy.Level = level);
-        table.Custom(LoadStep.Experience, nameof(Save.SavedBank), g => g.View.ManagementScript.Economy.Bank,
-            (g, bank) => g.View.ManagementScript.Economy.Bank = bank);
+        table.Custom(LoadStep.Balances, nameof(Save.SavedTotalCoins), g => g.View.Hub.Economy.Coins,
+            (g, coins) => g.View.Hub.Economy.SetCoins(coins));
+        table.Custom(LoadStep.Balances, nameof(Save.SavedGems), g => g.View.Hub.Economy.Gems,
+            (g, gems) => g.View.Hub.Economy.SetGems(gems));
+        table.Custom(LoadStep.Experience, nameof(Save.SavedCurrentExp), g => g.View.Hub.Economy.Experience,
+            (g, experience) => g.View.Hub.Economy.Experience = experience);
+        table.Custom(LoadStep.Experience, nameof(Save.SavedMaxExp), g => g.View.Hub.Economy.Threshold,
+            (g, threshold) => g.View.Hub.Economy.Threshold = threshold);
+        table.Custom(LoadStep.Experience, nameof(Save.SavedLevel), g => g.View.Hub.Economy.Level,
+            (g, level) => g.View.Hub.Economy.Level = level);
+        table.Custom(LoadStep.Experience, nameof(Save.SavedBank), g => g.View.Hub.Economy.Bank,
+            (g, bank) => g.View.Hub.Economy.Bank = bank);
 
-        table.Add(LoadStep.Settings, nameof(Save.SavedMusicOn), g => ref g.View.SettingScript.MusicOn);
-        table.Add(LoadStep.Settings, nameof(Save.SavedQuality), g => ref g.View.SettingScript.Quality);
-        table.Add(LoadStep.Settings, nameof(Save.SavedVibrateEnabled), g => ref g.View.ManagementScript.VibrateEnabled);
+        table.Add(LoadStep.Settings, nameof(Save.SavedMusicOn), g => ref g.View.Settings.MusicOn);
+        table.Add(LoadStep.Settings, nameof(Save.SavedQuality), g => ref g.View.Settings.Quality);
+        table.Add(LoadStep.Settings, nameof(Save.SavedVibrateEnabled), g => ref g.View.Hub.VibrateEnabled);
 
-        table.Add(LoadStep.UnlockedLanes, nameof(Save.SavedResourcesUnlocked), g => ref g.View.ManagementScript.ResourcesUnlocked);
+        table.Add(LoadStep.UnlockedLanes, nameof(Save.SavedResourcesUnlocked), g => ref g.View.Hub.ResourcesUnlocked);
 
         foreach (var kind in Resources.All)
         {
             int i = kind.Index();
-            table.Add(LoadStep.TotalLevels, $"SavedTotal{kind.Word()}Level", g => ref g.View.UpgradesScript.Lanes[i].TotalLevel);
+            table.Add(LoadStep.TotalLevels, $"SavedTotal{kind.Word()}Level", g => ref g.View.Upgrades.Lanes[i].TotalLevel);
         }
 
         foreach (var kind in Resources.All) LaneBlock(table, kind);
@@ -87,7 +87,7 @@ public static class SaveBindings
         Statistics(table);
         Goals(table);
 
-        table.Custom(LoadStep.Own, nameof(Save.SavedGemstobeAdded), g => g.View.ManagementScript.GemstobeAdded, null);
+        table.Custom(LoadStep.Own, nameof(Save.SavedGemstobeAdded), g => g.View.Hub.GemstobeAdded, null);
         table.Custom(LoadStep.Own, nameof(Save.SavedLastOnlineTime), g => g.Clock.Now, null);
         return table.Rows;
     }
@@ -99,63 +99,63 @@ public static class SaveBindings
     {
         int i = kind.Index();
         string w = kind.Word();
-        table.Lane(kind, $"Saved{w}StorageMilestoneCount", g => ref g.View.UpgradesScript.Lanes[i].Storage.MilestoneCount);
-        table.Lane(kind, $"Saved{w}StorageLvl", g => ref g.View.UpgradesScript.Lanes[i].Storage.Lvl);
-        table.Lane(kind, $"Saved{w}OldMilestone", g => ref g.View.UpgradesScript.Lanes[i].Storage.OldMilestone);
-        table.Lane(kind, $"Saved{w}StorageLvlTotal", g => ref g.View.UpgradesScript.Lanes[i].Storage.LvlTotal);
-        table.Lane(kind, $"SavedNext{w}StorageLvlMilestone", g => ref g.View.UpgradesScript.Lanes[i].Storage.NextMilestone);
-        table.Lane(kind, $"Saved{w}StorageUpgradeCost", g => ref g.View.UpgradesScript.Lanes[i].Storage.UpgradeCost);
-        table.Lane(kind, $"Saved{w}Max", g => ref g.View.ManagementScript.Lanes[i].Max);
-        table.Lane(kind, $"Saved{w}StationLvl", g => ref g.View.UpgradesScript.Lanes[i].Storage.LookStage);
+        table.Lane(kind, $"Saved{w}StorageMilestoneCount", g => ref g.View.Upgrades.Lanes[i].Storage.MilestoneCount);
+        table.Lane(kind, $"Saved{w}StorageLvl", g => ref g.View.Upgrades.Lanes[i].Storage.Level);
+        table.Lane(kind, $"Saved{w}OldMilestone", g => ref g.View.Upgrades.Lanes[i].Storage.OldMilestone);
+        table.Lane(kind, $"Saved{w}StorageLvlTotal", g => ref g.View.Upgrades.Lanes[i].Storage.LevelTotal);
+        table.Lane(kind, $"SavedNext{w}StorageLvlMilestone", g => ref g.View.Upgrades.Lanes[i].Storage.NextMilestone);
+        table.Lane(kind, $"Saved{w}StorageUpgradeCost", g => ref g.View.Upgrades.Lanes[i].Storage.UpgradeCost);
+        table.Lane(kind, $"Saved{w}Max", g => ref g.View.Hub.Lanes[i].Max);
+        table.Lane(kind, $"Saved{w}StationLvl", g => ref g.View.Upgrades.Lanes[i].Storage.LookStage);
 
-        table.Lane(kind, $"Saved{w}MovementMilestoneCount", g => ref g.View.UpgradesScript.Lanes[i].Movement.MilestoneCount);
-        table.Lane(kind, $"Saved{w}MovementLvlTotal", g => ref g.View.UpgradesScript.Lanes[i].Movement.LvlTotal);
-        table.Lane(kind, $"Saved{w}MovementLvl", g => ref g.View.UpgradesScript.Lanes[i].Movement.Lvl);
-        table.Lane(kind, $"Saved{w}MovementUpgradeCost", g => ref g.View.UpgradesScript.Lanes[i].Movement.UpgradeCost);
-        table.Lane(kind, $"Saved{w}OldMovMilestone", g => ref g.View.UpgradesScript.Lanes[i].Movement.OldMilestone);
-        table.Lane(kind, $"SavedNext{w}MovementLvlMilestone", g => ref g.View.UpgradesScript.Lanes[i].Movement.NextMilestone);
-        table.Lane(kind, $"Saved{w}PathLvl", g => ref g.View.UpgradesScript.Lanes[i].Movement.LookStage);
+        table.Lane(kind, $"Saved{w}MovementMilestoneCount", g => ref g.View.Upgrades.Lanes[i].Movement.MilestoneCount);
+        table.Lane(kind, $"Saved{w}MovementLvlTotal", g => ref g.View.Upgrades.Lanes[i].Movement.LevelTotal);
+        table.Lane(kind, $"Saved{w}MovementLvl", g => ref g.View.Upgrades.Lanes[i].Movement.Level);
+        table.Lane(kind, $"Saved{w}MovementUpgradeCost", g => ref g.View.Upgrades.Lanes[i].Movement.UpgradeCost);
+        table.Lane(kind, $"Saved{w}OldMovMilestone", g => ref g.View.Upgrades.Lanes[i].Movement.OldMilestone);
+        table.Lane(kind, $"SavedNext{w}MovementLvlMilestone", g => ref g.View.Upgrades.Lanes[i].Movement.NextMilestone);
+        table.Lane(kind, $"Saved{w}PathLvl", g => ref g.View.Upgrades.Lanes[i].Movement.LookStage);
 
         // One set of speeds is saved per lane, read from the lane's first worker even while it is hidden.
         table.Custom(LoadStep.Lane, $"Saved{w}MovementSpeed", g => g.Worker1[i].MoveSpeed,
-            (g, v) => { g.View.UpgradesScript.Lanes[i].MovementSpeed = v; foreach (var worker in g.ShownWorkers(kind)) worker.MoveSpeed = v; }, kind);
+            (g, v) => { g.View.Upgrades.Lanes[i].MovementSpeed = v; foreach (var worker in g.ShownWorkers(kind)) worker.MoveSpeed = v; }, kind);
         table.Custom(LoadStep.Lane, $"Saved{w}CollectionSpeed", g => g.Worker1[i].CollectionSpeed,
-            (g, v) => { g.View.UpgradesScript.Lanes[i].CollectionSpeed = v; foreach (var worker in g.ShownWorkers(kind)) worker.CollectionSpeed = v; }, kind);
+            (g, v) => { g.View.Upgrades.Lanes[i].CollectionSpeed = v; foreach (var worker in g.ShownWorkers(kind)) worker.CollectionSpeed = v; }, kind);
         table.Custom(LoadStep.Lane, $"Saved{w}StoringSpeed", g => g.Worker1[i].StoringSpeed,
-            (g, v) => { g.View.UpgradesScript.Lanes[i].StoringSpeed = v; foreach (var worker in g.ShownWorkers(kind)) worker.StoringSpeed = v; }, kind);
+            (g, v) => { g.View.Upgrades.Lanes[i].StoringSpeed = v; foreach (var worker in g.ShownWorkers(kind)) worker.StoringSpeed = v; }, kind);
         table.Custom(LoadStep.Lane, $"Saved{w}WorkerAnimSpeed", g => AnimatorSpeed(g.Worker1[i]),
-            (g, v) => { g.View.UpgradesScript.Lanes[i].AniMSpeed = v; foreach (var worker in g.ShownWorkers(kind)) SetAnimatorSpeed(worker, v); }, kind);
+            (g, v) => { g.View.Upgrades.Lanes[i].WorkerAnimationSpeed = v; foreach (var worker in g.ShownWorkers(kind)) SetAnimatorSpeed(worker, v); }, kind);
 
-        table.Lane(kind, $"Saved{w}Rate", g => ref g.View.ManagementScript.Lanes[i].Rate);
-        table.Lane(kind, $"Saved{w}ResourceLvl", g => ref g.View.UpgradesScript.Lanes[i].Quality.Lvl);
-        table.Lane(kind, $"Saved{w}ResourceMilestoneCount", g => ref g.View.UpgradesScript.Lanes[i].Quality.MilestoneCount);
-        table.Lane(kind, $"Saved{w}OldResMilestone", g => ref g.View.UpgradesScript.Lanes[i].Quality.OldMilestone);
-        table.Lane(kind, $"Saved{w}ResourceLvlTotal", g => ref g.View.UpgradesScript.Lanes[i].Quality.LvlTotal);
-        table.Lane(kind, $"SavedNext{w}ResourceLvlMilestone", g => ref g.View.UpgradesScript.Lanes[i].Quality.NextMilestone);
-        table.Lane(kind, $"Saved{w}ResourceUpgradeCost", g => ref g.View.UpgradesScript.Lanes[i].Quality.UpgradeCost);
-        table.Lane(kind, $"Saved{w}ResourceAppLvl", g => ref g.View.UpgradesScript.Lanes[i].Quality.LookStage);
+        table.Lane(kind, $"Saved{w}Rate", g => ref g.View.Hub.Lanes[i].Rate);
+        table.Lane(kind, $"Saved{w}ResourceLvl", g => ref g.View.Upgrades.Lanes[i].Quality.Level);
+        table.Lane(kind, $"Saved{w}ResourceMilestoneCount", g => ref g.View.Upgrades.Lanes[i].Quality.MilestoneCount);
+        table.Lane(kind, $"Saved{w}OldResMilestone", g => ref g.View.Upgrades.Lanes[i].Quality.OldMilestone);
+        table.Lane(kind, $"Saved{w}ResourceLvlTotal", g => ref g.View.Upgrades.Lanes[i].Quality.LevelTotal);
+        table.Lane(kind, $"SavedNext{w}ResourceLvlMilestone", g => ref g.View.Upgrades.Lanes[i].Quality.NextMilestone);
+        table.Lane(kind, $"Saved{w}ResourceUpgradeCost", g => ref g.View.Upgrades.Lanes[i].Quality.UpgradeCost);
+        table.Lane(kind, $"Saved{w}ResourceAppLvl", g => ref g.View.Upgrades.Lanes[i].Quality.LookStage);
     }
 
     private static void Carts(Table table)
     {
-        table.Add(LoadStep.Carts, nameof(Save.SavedTotalCartUpgrades), g => ref g.View.TransHandlerScript.TotalCartUpgrades);
-        table.Add(LoadStep.Carts, nameof(Save.SavedTotalCompletely), g => ref g.View.TransHandlerScript.TotalCompletely);
+        table.Add(LoadStep.Carts, nameof(Save.SavedTotalCartUpgrades), g => ref g.View.Carts.TotalCartUpgrades);
+        table.Add(LoadStep.Carts, nameof(Save.SavedTotalCompletely), g => ref g.View.Carts.TotalCompletely);
         // The tap powers are the same on all four carts: read from the first, written into all.
-        table.Custom(LoadStep.Carts, nameof(Save.SavedTapPowerMove), g => g.CartScripts[0].TapPowerMove,
-            (g, v) => { foreach (var cart in g.CartScripts) cart.TapPowerMove = v; });
-        table.Custom(LoadStep.Carts, nameof(Save.SavedTapPowerGoods), g => g.CartScripts[0].TapPowerGoods,
-            (g, v) => { foreach (var cart in g.CartScripts) cart.TapPowerGoods = v; });
+        table.Custom(LoadStep.Carts, nameof(Save.SavedTapPowerMove), g => g.CartMovements[0].TapPowerMove,
+            (g, v) => { foreach (var cart in g.CartMovements) cart.TapPowerMove = v; });
+        table.Custom(LoadStep.Carts, nameof(Save.SavedTapPowerGoods), g => g.CartMovements[0].TapPowerGoods,
+            (g, v) => { foreach (var cart in g.CartMovements) cart.TapPowerGoods = v; });
         for (int n = 0; n < 4; n++)
         {
             int i = n;
             string c = "Cart" + (n + 1);
-            table.Add(LoadStep.Carts, $"Saved{c}Unlocked", g => ref g.View.TransHandlerScript.Carts[i].Unlocked);
-            table.Add(LoadStep.Carts, $"Saved{c}Level", g => ref g.View.TransHandlerScript.Carts[i].Level);
-            table.Add(LoadStep.Carts, $"SavedUpgrade{c}Cost", g => ref g.View.TransHandlerScript.Carts[i].UpgradeCost);
-            table.Add(LoadStep.Carts, $"Saved{c}CollectionSpeed", g => ref g.CartScripts[i].CollectionSpeed);
-            table.Add(LoadStep.Carts, $"Saved{c}MaxStorage", g => ref g.CartScripts[i].MaxStorage);
-            table.Add(LoadStep.Carts, $"Saved{c}StoringSpeed", g => ref g.CartScripts[i].StoringSpeed);
-            table.Add(LoadStep.Carts, $"Saved{c}MoveSpeed", g => ref g.CartScripts[i].MoveSpeed);
+            table.Add(LoadStep.Carts, $"Saved{c}Unlocked", g => ref g.View.Carts.Carts[i].Unlocked);
+            table.Add(LoadStep.Carts, $"Saved{c}Level", g => ref g.View.Carts.Carts[i].Level);
+            table.Add(LoadStep.Carts, $"SavedUpgrade{c}Cost", g => ref g.View.Carts.Carts[i].UpgradeCost);
+            table.Add(LoadStep.Carts, $"Saved{c}CollectionSpeed", g => ref g.CartMovements[i].CollectionSpeed);
+            table.Add(LoadStep.Carts, $"Saved{c}MaxStorage", g => ref g.CartMovements[i].MaxStorage);
+            table.Add(LoadStep.Carts, $"Saved{c}StoringSpeed", g => ref g.CartMovements[i].StoringSpeed);
+            table.Add(LoadStep.Carts, $"Saved{c}MoveSpeed", g => ref g.CartMovements[i].MoveSpeed);
         }
     }
 
@@ -165,20 +165,20 @@ public static class SaveBindings
         {
             int i = kind.Index();
             string w = kind.Word();
-            table.Add(LoadStep.Crafting, $"Saved{w}CraftingSpeed", g => ref g.View.CraftingScript.Stations[i].CraftingSpeed);
-            table.Add(LoadStep.Crafting, $"Saved{w}CraftingSpeedUpgradeCost", g => ref g.View.CraftingScript.Stations[i].CraftingSpeedUpgradeCost);
-            table.Add(LoadStep.Crafting, $"Saved{w}CraftingTypeUpgradeCost", g => ref g.View.CraftingScript.Stations[i].CraftingTypeUpgradeCost);
-            table.Add(LoadStep.Crafting, $"Saved{w}ItemProducing", g => ref g.View.CraftingScript.Stations[i].ItemProducing);
-            table.Add(LoadStep.Crafting, $"Saved{w}SpeedLevel", g => ref g.View.CraftingScript.Stations[i].SpeedLevel);
+            table.Add(LoadStep.Crafting, $"Saved{w}CraftingSpeed", g => ref g.View.Crafting.Stations[i].CraftingSpeed);
+            table.Add(LoadStep.Crafting, $"Saved{w}CraftingSpeedUpgradeCost", g => ref g.View.Crafting.Stations[i].CraftingSpeedUpgradeCost);
+            table.Add(LoadStep.Crafting, $"Saved{w}CraftingTypeUpgradeCost", g => ref g.View.Crafting.Stations[i].CraftingTypeUpgradeCost);
+            table.Add(LoadStep.Crafting, $"Saved{w}ItemProducing", g => ref g.View.Crafting.Stations[i].ItemProducing);
+            table.Add(LoadStep.Crafting, $"Saved{w}SpeedLevel", g => ref g.View.Crafting.Stations[i].SpeedLevel);
         }
         foreach (var kind in Resources.All)
         {
             int i = kind.Index();
             string w = kind.Word();
-            table.Add(LoadStep.Market, $"Saved{w}UpgradeCost", g => ref g.View.MarketScript.Stalls[i].UpgradeCost);
-            table.Add(LoadStep.Market, $"Saved{w}ShopSpeed", g => ref g.View.MarketScript.Stalls[i].ShopSpeed);
-            table.Add(LoadStep.Market, $"Saved{w}Multiplier", g => ref g.View.MarketScript.Stalls[i].Multiplier);
-            table.Add(LoadStep.Market, $"Saved{w}Level", g => ref g.View.MarketScript.Stalls[i].Level);
+            table.Add(LoadStep.Market, $"Saved{w}UpgradeCost", g => ref g.View.Market.Stalls[i].UpgradeCost);
+            table.Add(LoadStep.Market, $"Saved{w}ShopSpeed", g => ref g.View.Market.Stalls[i].ShopSpeed);
+            table.Add(LoadStep.Market, $"Saved{w}Multiplier", g => ref g.View.Market.Stalls[i].Multiplier);
+            table.Add(LoadStep.Market, $"Saved{w}Level", g => ref g.View.Market.Stalls[i].Level);
         }
     }
 
@@ -188,28 +188,28 @@ public static class SaveBindings
         for (int n = 0; n < names.Length; n++)
         {
             int i = n;
-            table.Add(LoadStep.Research, $"Saved{names[n]}Lvl", g => ref g.View.ResearchScript.Tracks[i].Level);
-            table.Add(LoadStep.Research, $"Saved{names[n]}Percent", g => ref g.View.ResearchScript.Tracks[i].Percent);
+            table.Add(LoadStep.Research, $"Saved{names[n]}Lvl", g => ref g.View.Research.Tracks[i].Level);
+            table.Add(LoadStep.Research, $"Saved{names[n]}Percent", g => ref g.View.Research.Tracks[i].Percent);
         }
     }
 
     private static void Statistics(Table table)
     {
-        table.Add(LoadStep.Statistics, nameof(Save.SavedTapsRecord), g => ref g.View.ManagementScript.Challenge.TapsRecord);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCardGamesWon), g => ref g.View.ManagementScript.StatCardGamesWon);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCardGamesLost), g => ref g.View.ManagementScript.StatCardGamesLost);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatChallengesWon), g => ref g.View.ManagementScript.StatChallengesWon);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCoinsWon), g => ref g.View.ManagementScript.StatCoinsWon);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatGemsWon), g => ref g.View.ManagementScript.StatGemsWon);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCollectedRes), g => ref g.View.ManagementScript.StatCollectedRes);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatJourneys), g => ref g.View.TransHandlerScript.StatJourneys);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatmarketUpgrades), g => ref g.View.MarketScript.StatmarketUpgrades);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatResUpgrades), g => ref g.View.UpgradesScript.StatResUpgrades);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatMilestonesUpgrades), g => ref g.View.UpgradesScript.StatMilestonesUpgrades);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatWorkerUpgrades), g => ref g.View.UpgradesScript.StatWorkerUpgrades);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCraftingUpgrades), g => ref g.View.CraftingScript.StatCraftingUpgrades);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatDragonsDefeated), g => ref g.View.DragonScript.StatDragonsDefeated);
-        table.Add(LoadStep.Statistics, nameof(Save.SavedStatSold), g => ref g.View.MarketScript.StatSold);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedTapsRecord), g => ref g.View.Hub.Challenge.TapsRecord);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCardGamesWon), g => ref g.View.Hub.StatCardGamesWon);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCardGamesLost), g => ref g.View.Hub.StatCardGamesLost);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatChallengesWon), g => ref g.View.Hub.StatChallengesWon);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCoinsWon), g => ref g.View.Hub.StatCoinsWon);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatGemsWon), g => ref g.View.Hub.StatGemsWon);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCollectedRes), g => ref g.View.Hub.StatCollectedRes);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatJourneys), g => ref g.View.Carts.StatJourneys);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatmarketUpgrades), g => ref g.View.Market.StatmarketUpgrades);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatResUpgrades), g => ref g.View.Upgrades.StatResUpgrades);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatMilestonesUpgrades), g => ref g.View.Upgrades.StatMilestonesUpgrades);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatWorkerUpgrades), g => ref g.View.Upgrades.StatWorkerUpgrades);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatCraftingUpgrades), g => ref g.View.Crafting.StatCraftingUpgrades);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatDragonsDefeated), g => ref g.View.Dragon.StatDragonsDefeated);
+        table.Add(LoadStep.Statistics, nameof(Save.SavedStatSold), g => ref g.View.Market.StatSold);
     }
 
     private static void Goals(Table table)
@@ -217,23 +217,23 @@ public static class SaveBindings
         for (int n = 0; n < 3; n++)
         {
             int i = n;
-            table.Add(LoadStep.Goals, $"SavedMission{n + 1}Empty", g => ref g.View.MissionScript.Slots[i].Empty);
+            table.Add(LoadStep.Goals, $"SavedMission{n + 1}Empty", g => ref g.View.Missions.Slots[i].Empty);
         }
-        table.Add(LoadStep.Goals, nameof(Save.SavedMissionID), g => ref g.View.MissionScript.MissionID);
+        table.Add(LoadStep.Goals, nameof(Save.SavedMissionID), g => ref g.View.Missions.MissionID);
         for (int n = 0; n < 3; n++)
         {
             int i = n;
-            table.Add(LoadStep.Goals, $"SavedMission{n + 1}ID", g => ref g.View.MissionScript.Slots[i].ID);
+            table.Add(LoadStep.Goals, $"SavedMission{n + 1}ID", g => ref g.View.Missions.Slots[i].ID);
         }
-        table.Add(LoadStep.Goals, nameof(Save.SavedResearchedTimes), g => ref g.View.MissionScript.ResearchedTimes);
-        table.Add(LoadStep.Goals, nameof(Save.SavedBirdsGot), g => ref g.View.MissionScript.BirdsGot);
-        table.Add(LoadStep.Goals, nameof(Save.SavedChallengesDone), g => ref g.View.MissionScript.ChallengesDone);
-        table.Add(LoadStep.Goals, nameof(Save.SavedCardsDone), g => ref g.View.MissionScript.CardsDone);
-        table.Add(LoadStep.Goals, nameof(Save.SavedResourceTaps), g => ref g.View.MissionScript.ResourceTaps);
-        table.Add(LoadStep.Goals, nameof(Save.SavedCraftingTaps), g => ref g.View.MissionScript.CraftingTaps);
-        table.Custom(LoadStep.Goals, nameof(Save.SavedMissionCoins), g => (int)g.View.MissionScript.MissionCoins, (g, v) => g.View.MissionScript.MissionCoins = v);
-        table.Add(LoadStep.Goals, nameof(Save.SavedMissionGems), g => ref g.View.MissionScript.MissionGems);
-        table.Add(LoadStep.Goals, nameof(Save.SavedDragonKills), g => ref g.View.MissionScript.DragonKills);
+        table.Add(LoadStep.Goals, nameof(Save.SavedResearchedTimes), g => ref g.View.Missions.ResearchedTimes);
+        table.Add(LoadStep.Goals, nameof(Save.SavedBirdsGot), g => ref g.View.Missions.BirdsGot);
+        table.Add(LoadStep.Goals, nameof(Save.SavedChallengesDone), g => ref g.View.Missions.ChallengesDone);
+        table.Add(LoadStep.Goals, nameof(Save.SavedCardsDone), g => ref g.View.Missions.CardsDone);
+        table.Add(LoadStep.Goals, nameof(Save.SavedResourceTaps), g => ref g.View.Missions.ResourceTaps);
+        table.Add(LoadStep.Goals, nameof(Save.SavedCraftingTaps), g => ref g.View.Missions.CraftingTaps);
+        table.Custom(LoadStep.Goals, nameof(Save.SavedMissionCoins), g => (int)g.View.Missions.MissionCoins, (g, v) => g.View.Missions.MissionCoins = v);
+        table.Add(LoadStep.Goals, nameof(Save.SavedMissionGems), g => ref g.View.Missions.MissionGems);
+        table.Add(LoadStep.Goals, nameof(Save.SavedDragonKills), g => ref g.View.Missions.DragonKills);
     }
 
     private static float AnimatorSpeed(LaneWorker worker) => worker.GameObject.GetComponent<Animator>()?.Speed ?? 1f;

@@ -14,8 +14,8 @@ public sealed partial class SaveScript
     {
         if (file is null || !file.Exists)
         {
-            View.TutorialScript.CheckTutorial();
-            for (int n = 0; n < 3; n++) View.MissionScript.MissionInfoFinder();
+            View.Tutorials.CheckTutorial();
+            for (int n = 0; n < 3; n++) View.Missions.MissionInfoFinder();
             View.debugtext.Text = "Save file doesn't exist";
             return true;
         }
@@ -40,7 +40,7 @@ public sealed partial class SaveScript
     /// </summary>
     public void ResumeFromPause()
     {
-        var hub = View.ManagementScript;
+        var hub = View.Hub;
         hub.Economy.CreditGems(hub.GemstobeAdded);
         hub.GemstobeAdded = 0f;
         if (pausedAt is { } moment)
@@ -56,15 +56,15 @@ public sealed partial class SaveScript
     // components concerned rebuild their looks, texts and derived values from them.
     private void Restore(Save record, bool startUp)
     {
-        var hub = View.ManagementScript;
+        var hub = View.Hub;
         hub.StopRoutine(RewardedAdverts.OfflineAdReadyRoutine);
         hub.StartRoutine(hub.OfflineAdReady(), RewardedAdverts.OfflineAdReadyRoutine);
 
         Apply(record, LoadStep.Notices);
-        View.UpgradesScript.LoadingCheckBlocks();
+        View.Upgrades.LoadingCheckBlocks();
 
         Apply(record, LoadStep.Tutorial);
-        View.TutorialScript.CheckTutorial();
+        View.Tutorials.CheckTutorial();
 
         Apply(record, LoadStep.WorkerLooks);
 
@@ -74,15 +74,15 @@ public sealed partial class SaveScript
         hub.BankCheck();
 
         Apply(record, LoadStep.Settings);
-        View.SettingScript.MusicLoadCheck();
-        View.SettingScript.QualityLoadCheck();
+        View.Settings.MusicLoadCheck();
+        View.Settings.QualityLoadCheck();
         hub.VibrateLoadCheck();
 
         Apply(record, LoadStep.UnlockedLanes);
         RevealBoughtLanes();
 
         Apply(record, LoadStep.TotalLevels);
-        View.LockScript.WorkerUnlock();
+        View.Locks.WorkerUnlock();
 
         foreach (var kind in Resources.All)
         {
@@ -90,8 +90,8 @@ public sealed partial class SaveScript
             ShowLaneParents(kind);
             foreach (var binding in SaveBindings.All)
                 if (binding.Step == LoadStep.Lane && binding.Lane == kind) binding.Load(record, this);
-            View.UpgradesScript.WorkerCheckResource = (int)kind;
-            View.UpgradesScript.WorkerCheck();
+            View.Upgrades.WorkerCheckResource = (int)kind;
+            View.Upgrades.WorkerCheck();
         }
 
         Apply(record, LoadStep.Carts);
@@ -101,25 +101,25 @@ public sealed partial class SaveScript
         RedrawStations();
 
         Apply(record, LoadStep.Market);
-        foreach (var kind in Resources.All) View.MarketScript.Value(kind);
-        View.MarketScript.LoadingMarketCheck();
+        foreach (var kind in Resources.All) View.Market.Value(kind);
+        View.Market.LoadingMarketCheck();
 
         Apply(record, LoadStep.Research);
-        View.ResearchScript.LoadingResearch();
+        View.Research.LoadingResearch();
 
         Apply(record, LoadStep.Statistics);
         RedrawStatistics();
 
         Apply(record, LoadStep.Goals);
-        View.MissionScript.LoadingMissionInfoFinder();
-        View.MissionScript.MissionCompletable();
+        View.Missions.LoadingMissionInfoFinder();
+        View.Missions.MissionCompletable();
 
         CartLoadingUnlocks(startUp);
         LoadingStopChecks();
         WriteCartOffers();
-        View.TransHandlerScript.View.TotalText.Text = Transport_Handler.TierText(View.TransHandlerScript.TotalCompletely);
-        if (hub.TutorialMainCompleted) View.TutorialScript.HideSpeakers();
-        foreach (var kind in Resources.All) View.UpgradesScript.LoadingUpdate(kind);
+        View.Carts.View.TotalText.Text = Transport_Handler.TierText(View.Carts.TotalCompletely);
+        if (hub.TutorialMainCompleted) View.Tutorials.HideSpeakers();
+        foreach (var kind in Resources.All) View.Upgrades.LoadingUpdate(kind);
         hub.CanAffordUpgrades();
         hub.CanAffordCrafting();
 
@@ -132,7 +132,7 @@ public sealed partial class SaveScript
         foreach (var lane in hub.Lanes) hub.Fill(lane);
         hub.StationTxtUp();
         hub.StorageTxtUp();
-        View.UpgradesScript.WorkerCheck();
+        View.Upgrades.WorkerCheck();
 
         PayOfflineEarnings(SaveBindings.LastOnline.Value(record));
         View.debugtext.Text = "Data Loaded";
@@ -145,11 +145,11 @@ public sealed partial class SaveScript
     }
 
     /// <summary>The Food lane is always in play; lane k once <c>ResourcesUnlocked</c> has reached k.</summary>
-    private bool IsBought(ResourceKind kind) => kind == ResourceKind.Food || View.ManagementScript.ResourcesUnlocked >= (int)kind;
+    private bool IsBought(ResourceKind kind) => kind == ResourceKind.Food || View.Hub.ResourcesUnlocked >= (int)kind;
 
     private void RedrawCarts()
     {
-        var handler = View.TransHandlerScript;
+        var handler = View.Carts;
         handler.View.UltimateTransportBar.FillAmount = handler.TotalCompletely < Transport_Handler.MaxTier
             ? handler.TotalCartUpgrades / Transport_Handler.LevelsPerTier
             : 1f;
@@ -160,7 +160,7 @@ public sealed partial class SaveScript
             cart.Bar.FillAmount = cart.Level / Transport_Handler.MaxCartLevel;
             if (!cart.Unlocked) continue;
             cart.MaxStorageText.GameObject.SetActive(true);
-            cart.MaxStorageText.Text = "MS: " + NumberText.Plain(CartScripts[i].MaxStorage);
+            cart.MaxStorageText.Text = "MS: " + NumberText.Plain(CartMovements[i].MaxStorage);
         }
         handler.LoadingCheckRoads();
         handler.CartLoadingAppearanceCheck();
@@ -168,20 +168,20 @@ public sealed partial class SaveScript
 
     private void RedrawStations()
     {
-        var crafting = View.CraftingScript;
+        var crafting = View.Crafting;
         foreach (var station in crafting.Stations)
         {
             NumberText.WriteShort(station.TypeCounter, station.ItemProducing);
             crafting.View.SpeedLvlText.Text = NumberText.Plain(station.SpeedLevel);
             crafting.View.SpeedBar.FillAmount = station.SpeedLevel / crafting.MaxSpeedLevel;
         }
-        View.CraftingMenuScript.ChangeTextFood();
+        View.CraftingMenu.ChangeTextFood();
         crafting.LoadingProducingCheck();
     }
 
     private void RedrawStatistics()
     {
-        var hub = View.ManagementScript;
+        var hub = View.Hub;
         hub.RecordText.Text = "Record: " + hub.Challenge.TapsRecord;
         foreach (var statistic in Statistics()) statistic.Redraw();
         View.ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
@@ -190,12 +190,12 @@ public sealed partial class SaveScript
     /// <summary>Every counter of the statistics panel, whichever part of the village keeps it.</summary>
     private IStatistic[] Statistics()
     {
-        var hub = View.ManagementScript;
+        var hub = View.Hub;
         return new IStatistic[]
         {
-            View.TransHandlerScript.Journeys, hub.CoinsWon, hub.CardGamesWon, hub.ChallengesWon, hub.CollectedRes,
-            View.MarketScript.MarketUpgrades, View.MarketScript.Sold, View.UpgradesScript.MilestonesUpgrades, View.UpgradesScript.WorkerUpgrades,
-            View.UpgradesScript.ResUpgrades, View.CraftingScript.CraftingUpgrades, View.DragonScript.DragonsDefeated, hub.GemsWon,
+            View.Carts.Journeys, hub.CoinsWon, hub.CardGamesWon, hub.ChallengesWon, hub.CollectedResources,
+            View.Market.MarketUpgrades, View.Market.Sold, View.Upgrades.MilestonesUpgrades, View.Upgrades.WorkerUpgrades,
+            View.Upgrades.ResourceUpgrades, View.Crafting.CraftingUpgrades, View.Dragon.DragonsDefeated, hub.GemsWon,
         };
     }
 
@@ -205,13 +205,13 @@ public sealed partial class SaveScript
     /// </summary>
     public void CartLoadingUnlocks(bool startUp = false)
     {
-        var handler = View.TransHandlerScript;
+        var handler = View.Carts;
         for (int i = 0; i < 4; i++)
         {
             var cart = handler.Carts[i];
             if (cart.Unlocked)
             {
-                var movement = CartScripts[i];
+                var movement = CartMovements[i];
                 movement.Purchased = true;
                 if (startUp) movement.SetDownAtDepot = true;
                 movement.ResourceUnlockChange();
@@ -223,7 +223,7 @@ public sealed partial class SaveScript
         for (int i = 0; i < 4; i++)
         {
             var cart = handler.Carts[i];
-            View.ManagementScript.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
+            View.Hub.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
         }
     }
 
@@ -231,7 +231,7 @@ public sealed partial class SaveScript
     // delivery's worth per worker that stands in it.
     private void RefillPilesFromWorkers()
     {
-        var hub = View.ManagementScript;
+        var hub = View.Hub;
         foreach (var kind in Resources.All)
         {
             if (hub.ResourcesUnlocked < (int)kind) continue;

@@ -58,7 +58,7 @@ public sealed partial class SaveScript
             return;
         }
 
-        var hub = View.ManagementScript;
+        var hub = View.Hub;
         bool capped = away >= MaxOfflineMinutes;
         int paidMinutes = capped ? 120 : away;
         // Counted in 64 bits: a high level times 120 minutes is past what 32 bits hold.

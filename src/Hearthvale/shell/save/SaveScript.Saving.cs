@@ -43,7 +43,7 @@ public sealed partial class SaveScript
     /// </summary>
     public void SaveData()
     {
-        if (!SaveEnabled || !View.ManagementScript.TutorialMainCompleted || file is null) return;
+        if (!SaveEnabled || !View.Hub.TutorialMainCompleted || file is null) return;
         View.debugtext.Text = "Data Save Started";
         var record = CurrentRecord();
         MendBeforeWriting(record);

@@ -27,7 +27,7 @@ public sealed partial class SaveScript : Component
     public void Attach(SaveScriptView view) => _view = view;
 
     /// <summary>The four carts' movement components, cart 1 … 4.</summary>
-    public readonly TransportMovement[] CartScripts = new TransportMovement[4];
+    public readonly TransportMovement[] CartMovements = new TransportMovement[4];
 
     /// <summary>Each lane's first worker, Food … Diamond: the one whose speeds a save keeps.</summary>
     public readonly LaneWorker[] Worker1 = new LaneWorker[8];
@@ -89,13 +89,13 @@ public sealed partial class SaveScript : Component
 
         if (ReadVillage() is not { } record) return;
 
-        View.ManagementScript.TutorialMainCompleted = record.SavedTutorialMainCompleted;
-        View.TutorialScript.ChallengeTutorialDone = record.SavedChallengeTutorialDone;
-        View.TutorialScript.ResearchTutorialDone = record.SavedResearchTutorialDone;
-        if (View.ManagementScript.TutorialMainCompleted) Restore(record, startUp: true);
+        View.Hub.TutorialMainCompleted = record.SavedTutorialMainCompleted;
+        View.Tutorials.ChallengeTutorialDone = record.SavedChallengeTutorialDone;
+        View.Tutorials.ResearchTutorialDone = record.SavedResearchTutorialDone;
+        if (View.Hub.TutorialMainCompleted) Restore(record, startUp: true);
 
-        if (!View.TutorialScript.ChallengeTutorialDone) View.ManagementScript.ChallengeWaitStartFIXED();
-        if (View.TutorialScript.ChallengeTutorialDone) View.ManagementScript.ChallengeWaitStart();
+        if (!View.Tutorials.ChallengeTutorialDone) View.Hub.ChallengeWaitStartFIXED();
+        if (View.Tutorials.ChallengeTutorialDone) View.Hub.ChallengeWaitStart();
         ArmPeriodicSave();
     }
 
@@ -105,7 +105,7 @@ public sealed partial class SaveScript : Component
     /// </summary>
     protected internal override void OnApplicationPause(bool paused)
     {
-        if (!View.ManagementScript.TutorialMainCompleted) return;
+        if (!View.Hub.TutorialMainCompleted) return;
         if (paused)
         {
             pausedAt = Clock.Now;
@@ -116,7 +116,7 @@ public sealed partial class SaveScript : Component
 
     protected internal override void OnApplicationQuit()
     {
-        if (View.ManagementScript.TutorialMainCompleted) SaveData();
+        if (View.Hub.TutorialMainCompleted) SaveData();
         ReleaseFolder();
     }
 
@@ -165,7 +165,7 @@ public sealed partial class SaveScript : Component
     public List<LaneWorker> ShownWorkers(ResourceKind kind)
     {
         var workers = new List<LaneWorker>();
-        foreach (var worker in View.UpgradesScript.Lane(kind).Workers)
+        foreach (var worker in View.Upgrades.Lane(kind).Workers)
             if (worker is { GameObject.ActiveInHierarchy: true }) workers.Add(worker);
         return workers;
     }

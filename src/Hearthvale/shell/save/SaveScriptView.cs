@@ -13,18 +13,18 @@ namespace Hearthvale.Shell.Saves;
 /// </summary>
 public sealed class SaveScriptView
 {
-    public required GameManagement ManagementScript { get; init; }
-    public required Tutorials TutorialScript { get; init; }
-    public required Settings SettingScript { get; init; }
-    public required Locks LockScript { get; init; }
-    public required Upgrades UpgradesScript { get; init; }
-    public required CraftingMenu CraftingMenuScript { get; init; }
-    public required Crafting CraftingScript { get; init; }
-    public required Selling MarketScript { get; init; }
-    public required Research ResearchScript { get; init; }
-    public required Dragon DragonScript { get; init; }
-    public required Transport_Handler TransHandlerScript { get; init; }
-    public required Missions MissionScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Tutorials Tutorials { get; init; }
+    public required Settings Settings { get; init; }
+    public required Locks Locks { get; init; }
+    public required Upgrades Upgrades { get; init; }
+    public required CraftingMenu CraftingMenu { get; init; }
+    public required Crafting Crafting { get; init; }
+    public required Selling Market { get; init; }
+    public required Research Research { get; init; }
+    public required Dragon Dragon { get; init; }
+    public required Transport_Handler Carts { get; init; }
+    public required Missions Missions { get; init; }
 
     /// <summary>The statistics line that shows how many lanes are bought.</summary>
     public required TextLabel ResourcesText { get; init; }

@@ -13,15 +13,15 @@ namespace Hearthvale.Shell.Tutorial;
 /// </summary>
 public sealed class TutorialPeers
 {
-    public required GameManagement GMScript { get; init; }
-    public required Scrolling ScrollScript { get; init; }
-    public required Crafting CraftScript { get; init; }
-    public required Selling SellScript { get; init; }
-    public required Upgrades UpgradeScript { get; init; }
-    public required Locks LockScript { get; init; }
-    public required Missions MissScript { get; init; }
-    public required Dragon DragonScript { get; init; }
-    public required SaveScript SaveScriptScript { get; init; }
-    public required Settings SettingsScript { get; init; }
-    public required Transport_Handler CartScript { get; init; }
+    public required GameManagement Hub { get; init; }
+    public required Scrolling Scrolling { get; init; }
+    public required Crafting Crafting { get; init; }
+    public required Selling Market { get; init; }
+    public required Upgrades Upgrades { get; init; }
+    public required Locks Locks { get; init; }
+    public required Missions Missions { get; init; }
+    public required Dragon Dragon { get; init; }
+    public required SaveScript SaveScript { get; init; }
+    public required Settings Settings { get; init; }
+    public required Transport_Handler Carts { get; init; }
 }

@@ -11,14 +11,14 @@ public sealed partial class Tutorials
     /// </summary>
     private void SideTutorialChecks()
     {
-        if (Peers.GMScript.Gems >= 10 && !ResearchTutorialStarted && !ResearchTutorialDone) ResearchTutorialWaiting = true;
+        if (Peers.Hub.Gems >= 10 && !ResearchTutorialStarted && !ResearchTutorialDone) ResearchTutorialWaiting = true;
 
-        if (ChallengeTutorialWaiting && !ResearchTutorialStarted && !Peers.UpgradeScript.IsNotif && Peers.GMScript.TutorialMainCompleted && ResearchClosed)
+        if (ChallengeTutorialWaiting && !ResearchTutorialStarted && !Peers.Upgrades.IsNotif && Peers.Hub.TutorialMainCompleted && ResearchClosed)
         {
             ChallengeSteps();
             return;
         }
-        if (ResearchTutorialWaiting && !ChallengeTutorialStarted && !Peers.UpgradeScript.IsNotif && Peers.GMScript.TutorialMainCompleted)
+        if (ResearchTutorialWaiting && !ChallengeTutorialStarted && !Peers.Upgrades.IsNotif && Peers.Hub.TutorialMainCompleted)
             ResearchSteps();
     }
 
@@ -72,8 +72,8 @@ public sealed partial class Tutorials
     // view shows the whole of what it points at.
     private void OpenSideTutorial(SideTutorial side)
     {
-        Peers.SettingsScript.CloseSettings();
-        Peers.MissScript.MissionsHide();
+        Peers.Settings.CloseSettings();
+        Peers.Missions.MissionsHide();
         Say(TutorialSpeaker.FromLeft(side.Speaker));
         TutorialPart = side.Part;
         Speech.HintPanel.SetActive(false);
@@ -102,7 +102,7 @@ public sealed partial class Tutorials
         TutorialPart++;
         // The camera goes to the button before it is held.
         MoveCamera(side.Camera);
-        Peers.ScrollScript.canScroll = false;
+        Peers.Scrolling.canScroll = false;
         SetLocks(TutorialLocks.Field);
         Speech.BottomBar.SetActive(true);
         LocksOf(side).SetActive(false);
@@ -125,10 +125,10 @@ public sealed partial class Tutorials
         Speech.SpokenText.Text = "";
         LiftOverCover(false);
         Speech.BottomBar.SetActive(true);
-        Peers.ScrollScript.canScroll = true;
+        Peers.Scrolling.canScroll = true;
         PointerOf(side).SetActive(false);
         SetLocks(TutorialLocks.None);
-        Peers.MissScript.RememberedDisplay();
+        Peers.Missions.RememberedDisplay();
     }
 
     private bool lifted;

@@ -13,14 +13,14 @@ public sealed partial class Tutorials
     /// </summary>
     public void SkipTutorial()
     {
-        if (Peers.GMScript.TutorialMainCompleted) return;
+        if (Peers.Hub.TutorialMainCompleted) return;
         StartCloudFade();
-        Peers.GMScript.TotalCoins = 10;
-        Peers.LockScript.BuyCart1();
-        Peers.GMScript.FoodStorage = 5;
-        Peers.GMScript.StorageTxtUp();
-        Peers.CraftScript.FoodItem = 3;
-        Peers.SellScript.StatSold = 1;
+        Peers.Hub.TotalCoins = 10;
+        Peers.Locks.BuyCart1();
+        Peers.Hub.FoodStorage = 5;
+        Peers.Hub.StorageTxtUp();
+        Peers.Crafting.FoodItem = 3;
+        Peers.Market.StatSold = 1;
         counter = 10;
         Repeat(FreeLevelRepeat, 0.1f, 0.1f, Goal5Cheat);
         // The end raises the step number to where the research side tutorial's pointer step stands,
@@ -36,8 +36,8 @@ public sealed partial class Tutorials
         Guided.TaskBanner.SetActive(false);
         Guided.Hands.Holder.SetActive(false);
         Guided.Hands.Cart.SetActive(false);
-        Peers.DragonScript.PostTutorial();
-        Peers.SaveScriptScript.SaveData();
+        Peers.Dragon.PostTutorial();
+        Peers.SaveScript.SaveData();
     }
 
     /// <summary>
@@ -48,7 +48,7 @@ public sealed partial class Tutorials
     public void Goal5Cheat()
     {
         counter--;
-        Peers.UpgradeScript.GiveMovementLevel(ResourceKind.Food);
+        Peers.Upgrades.GiveMovementLevel(ResourceKind.Food);
         if (counter == 0) CancelRepeat(FreeLevelRepeat);
     }
 }

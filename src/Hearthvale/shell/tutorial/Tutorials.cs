@@ -102,18 +102,18 @@ public sealed partial class Tutorials : Component
 
     protected internal override void Start()
     {
-        if (!GuideNewPlayer || Peers.GMScript.TutorialMainCompleted) return;
+        if (!GuideNewPlayer || Peers.Hub.TutorialMainCompleted) return;
         foreach (var obj in Guided.HiddenUntilEnd) obj.SetActive(false);
         StartTutorial();
     }
 
     protected internal override void Update()
     {
-        if (!Peers.GMScript.TutorialMainCompleted && GuideNewPlayer)
+        if (!Peers.Hub.TutorialMainCompleted && GuideNewPlayer)
         {
             KeepHands();
             // The camera stays where the tutorial puts it until the tutorial has ended.
-            if (Peers.ScrollScript.canScroll) Peers.ScrollScript.canScroll = false;
+            if (Peers.Scrolling.canScroll) Peers.Scrolling.canScroll = false;
             if (TutorialSteps.AwaitedAt(TutorialPart) is { } goal && Met(goal))
             {
                 Perform(TutorialSteps.At(TutorialPart)!);
@@ -129,7 +129,7 @@ public sealed partial class Tutorials : Component
     {
         if (Guided.Hands.Holder.ActiveSelf && Guided.Hands.Worker.Enabled)
             Guided.Hands.Worker.GameObject.Position = Guided.FoodSpeedButton.GameObject.Position + Guided.WorkerHandOffset;
-        if (Guided.Hands.Cart.ActiveSelf && Peers.CartScript.Cart1Unlocked) Guided.Hands.Cart.SetActive(false);
+        if (Guided.Hands.Cart.ActiveSelf && Peers.Carts.Cart1Unlocked) Guided.Hands.Cart.SetActive(false);
     }
 
     // No tutorial hand outlives its step: the end, the skip and every load take them all away but
@@ -150,7 +150,7 @@ public sealed partial class Tutorials : Component
     /// <summary>Restarts or ends the tutorial as a load finds it.</summary>
     public void CheckTutorial()
     {
-        if (!Peers.GMScript.TutorialMainCompleted)
+        if (!Peers.Hub.TutorialMainCompleted)
         {
             StartTutorial();
             return;
@@ -167,7 +167,7 @@ public sealed partial class Tutorials : Component
     public void StartTutorial()
     {
         HideSpeakers();
-        if (Peers.GMScript.TutorialMainCompleted) return;
+        if (Peers.Hub.TutorialMainCompleted) return;
         Say(TutorialSpeaker.FromLeft(TutorialPortrait.King));
         Guided.GemCounter.SetActive(false);
         Speech.TopBar.SetActive(false);
@@ -253,11 +253,11 @@ public sealed partial class Tutorials : Component
     // The figure a task's goal is measured on, as the village holds it now.
     private double Measure(TutorialMeasure measure) => measure switch
     {
-        TutorialMeasure.Coins => Peers.GMScript.TotalCoins,
-        TutorialMeasure.FoodStored => Peers.GMScript.FoodStorage,
-        TutorialMeasure.FoodCrafted => Peers.CraftScript.FoodItem,
-        TutorialMeasure.Sold => Peers.SellScript.StatSold,
-        _ => Peers.UpgradeScript.FoodMovementLvlTotal,
+        TutorialMeasure.Coins => Peers.Hub.TotalCoins,
+        TutorialMeasure.FoodStored => Peers.Hub.FoodStorage,
+        TutorialMeasure.FoodCrafted => Peers.Crafting.FoodItem,
+        TutorialMeasure.Sold => Peers.Market.StatSold,
+        _ => Peers.Upgrades.FoodMovementLvlTotal,
     };
 
     private bool Met(TutorialGoal goal) => Measure(goal.Measure) >= goal.Amount;
@@ -297,16 +297,16 @@ public sealed partial class Tutorials : Component
         // Every load runs this end again and the save keeps the count; the step number stops at its
         // limit rather than wrap.
         TutorialPart = Saturating.Add(TutorialPart, 1);
-        Peers.GMScript.TutorialMainCompleted = true;
-        if (!Peers.GMScript.ChallengeTriggered) Peers.ScrollScript.canScroll = true;
+        Peers.Hub.TutorialMainCompleted = true;
+        if (!Peers.Hub.ChallengeTriggered) Peers.Scrolling.canScroll = true;
         Guided.FoodSpeedButton.Interactable = true;
         Guided.MissionsDisplay.SetActive(true);
-        Peers.GMScript.CanSpawnBirds = true;
-        Peers.DragonScript.CanMoveDragon = true;
+        Peers.Hub.CanSpawnBirds = true;
+        Peers.Dragon.CanMoveDragon = true;
         SetLocks(TutorialLocks.None);
-        Peers.GMScript.ChallengeWaitStartFIXED();
-        Peers.CraftScript.TutorialPause = false;
-        Peers.SellScript.TutorialPause = false;
+        Peers.Hub.ChallengeWaitStartFIXED();
+        Peers.Crafting.TutorialPause = false;
+        Peers.Market.TutorialPause = false;
         foreach (var obj in Guided.HiddenUntilEnd) obj.SetActive(true);
         HideHands();
         // The skip is only for the main tutorial: once it has ended, a press would reset the balances.
@@ -316,8 +316,8 @@ public sealed partial class Tutorials : Component
     // What runs once a run: the dragon back at its start with its first flight on the way.
     private void ArmDragon()
     {
-        Peers.DragonScript.Reset();
-        Peers.DragonScript.PostTutorial();
+        Peers.Dragon.Reset();
+        Peers.Dragon.PostTutorial();
     }
 
     // A task: the hint in the hint panel and the task on the banner over the village. No hint takes the
@@ -356,7 +356,7 @@ public sealed partial class Tutorials : Component
     {
         if (hands.Holder is { } holder) Guided.Hands.Holder.SetActive(holder);
         if (hands.Worker is { } worker) Guided.Hands.Worker.Enabled = worker;
-        if (hands.Cart is { } cart) Guided.Hands.Cart.SetActive(cart && !Peers.CartScript.Cart1Unlocked);
+        if (hands.Cart is { } cart) Guided.Hands.Cart.SetActive(cart && !Peers.Carts.Cart1Unlocked);
         if (hands.Movement is { } movement) Guided.Hands.Movement.SetActive(movement);
         KeepHands();
     }
@@ -365,24 +365,24 @@ public sealed partial class Tutorials : Component
     {
         if (to == TutorialCamera.Stays) return;
         // Every move but the cart's own ends the cart follow.
-        Peers.ScrollScript.TutorialCartFollow = to == TutorialCamera.FollowsCart;
+        Peers.Scrolling.TutorialCartFollow = to == TutorialCamera.FollowsCart;
         switch (to)
         {
             case TutorialCamera.FollowsCart:
                 var camera = World.Camera;
-                camera.Position = camera.Position with { Y = Peers.ScrollScript.CartPosition };
+                camera.Position = camera.Position with { Y = Peers.Scrolling.CartPosition };
                 break;
             case TutorialCamera.Crafting:
-                Peers.ScrollScript.TutorialCrafting();
+                Peers.Scrolling.TutorialCrafting();
                 break;
             case TutorialCamera.Market:
-                Peers.ScrollScript.TutorialMarket();
+                Peers.Scrolling.TutorialMarket();
                 break;
             case TutorialCamera.Food:
-                Peers.ScrollScript.TutorialFood();
+                Peers.Scrolling.TutorialFood();
                 break;
             case TutorialCamera.ThroneRoom:
-                Peers.ScrollScript.TutorialThroneRoom();
+                Peers.Scrolling.TutorialThroneRoom();
                 break;
         }
     }
@@ -392,21 +392,21 @@ public sealed partial class Tutorials : Component
         if ((unlocks & TutorialUnlocks.Crafting) != 0)
         {
             RefillFoodStore();
-            Peers.CraftScript.TutorialPause = false;
+            Peers.Crafting.TutorialPause = false;
         }
         if ((unlocks & TutorialUnlocks.Market) != 0)
         {
-            Peers.SellScript.TutorialPause = false;
+            Peers.Market.TutorialPause = false;
             RefillFoodStore();
         }
         if ((unlocks & TutorialUnlocks.GemBalance) != 0) Guided.GemCounter.SetActive(true);
         if ((unlocks & TutorialUnlocks.MovementCoins) != 0)
-            Peers.GMScript.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
+            Peers.Hub.TotalCoins = Math.Max(StepElevenCoins, PriceOfMovementTo(TutorialMovementGoal));
     }
 
     private void LockCamera()
     {
-        Peers.ScrollScript.canScroll = false;
+        Peers.Scrolling.canScroll = false;
         Guided.MissionsDisplay.SetActive(false);
     }
 
@@ -423,10 +423,10 @@ public sealed partial class Tutorials : Component
     /// </summary>
     public double PriceOfMovementTo(float level)
     {
-        var track = Peers.UpgradeScript.Lane(ResourceKind.Food).Movement;
+        var track = Peers.Upgrades.Lane(ResourceKind.Food).Movement;
         double sum = 0;
         float cost = track.UpgradeCost, modifier = track.CostModifier;
-        for (float next = track.LvlTotal + 1; next <= level; next++)
+        for (float next = track.LevelTotal + 1; next <= level; next++)
         {
             sum += cost;
             cost = MathF.Ceiling(cost * modifier);
@@ -438,7 +438,7 @@ public sealed partial class Tutorials : Component
     // Three recipes' worth of Food in the workshop, whatever it held, so the crafting and market steps never stall.
     private void RefillFoodStore()
     {
-        Peers.GMScript.FoodStorage = 3 * Peers.CraftScript.RequiredFood;
-        Peers.GMScript.StorageTxtUp();
+        Peers.Hub.FoodStorage = 3 * Peers.Crafting.RequiredFood;
+        Peers.Hub.StorageTxtUp();
     }
 }
