@@ -48,7 +48,7 @@ public sealed partial class GameManagement
     {
         View.Locks.LightCartButtons();
         View.Upgrades.LightButtons();
-        View.Transport_Handler.LightButtons();
+        View.Carts.LightButtons();
         View.Market.LightButtons();
     }
 

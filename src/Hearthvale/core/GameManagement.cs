@@ -20,11 +20,6 @@ public sealed partial class GameManagement : Component
 
     public void Attach(HubView view) => _view = view;
 
-    /// <summary>The peers a flying icon takes from the hub when it is made.</summary>
-    public Upgrades Upgrades => View.Upgrades;
-    public Crafting Crafting => View.Crafting;
-    public Transport_Handler Transport_Handler => View.Transport_Handler;
-
     public bool TutorialMainCompleted;
 
     /// <summary>The coins and the gems, and the operations that change them.</summary>

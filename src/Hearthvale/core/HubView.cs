@@ -26,7 +26,7 @@ public sealed class HubView
     public required Selling Market { get; init; }
 
     /// <summary>The cart component: the upgrade prices, bought flags, levels and the top-level marker.</summary>
-    public required Transport_Handler Transport_Handler { get; init; }
+    public required Transport_Handler Carts { get; init; }
 
     /// <summary>The coin purchase buttons of each lane, Food … Diamond.</summary>
     public required IReadOnlyList<LanePurchaseButtons> PurchaseButtons { get; init; }

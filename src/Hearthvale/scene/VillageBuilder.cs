@@ -116,7 +116,7 @@ public static class VillageBuilder
             Locks = parts.Locks,
             Research = parts.Research,
             Market = purchases.Market,
-            Transport_Handler = purchases.Carts,
+            Carts = purchases.Carts,
             PurchaseButtons = purchases.LaneButtons,
             CartButtons = purchases.CartButtons,
             CraftingSpeedButton = purchases.CraftingSpeed,

@@ -8,7 +8,7 @@ public sealed class IconCodeTests : GoodsTest
 {
     /// <summary>An icon outside the scene, with the managers every icon is made with.</summary>
     private IconMovement NewIcon()
-        => new() { Hub = Hub, Crafting = Crafting, Carts = Hub.Transport_Handler, Upgrades = Hub.Upgrades };
+        => new() { Hub = Hub, Crafting = Crafting, Carts = Hub.View.Carts, Upgrades = Hub.View.Upgrades };
 
     [Theory]
     [InlineData(1, IconMode.ToStall, ResourceKind.Food)]

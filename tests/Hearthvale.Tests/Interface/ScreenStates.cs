@@ -295,7 +295,7 @@ internal static class ScreenStates
         foreach (var block in new[] { upgrades.BlockCrafting, upgrades.BlockMarket, upgrades.BlockResource })
             block?.SetActive(false);
         // All four carts out on the road, as their purchase sends them.
-        foreach (var part in hub.Transport_Handler.Parts)
+        foreach (var part in hub.View.Carts.Parts)
             part.Cart.GameObject.SetActive(true);
         hub.View.BankButton.SetActive(true);
         hub.ChallengerWait.AcceptButton.SetActive(true);

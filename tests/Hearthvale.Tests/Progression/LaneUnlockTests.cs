@@ -107,7 +107,7 @@ public sealed class LaneUnlockTests : ProgressionTest
         Assert.NotEqual(Locks.NextUnlockTint, Locks.Lane(ResourceKind.Clay).UnlockButton!.Color);
 
         Assert.True(goal.Completable);
-        Assert.All(Hub.Transport_Handler.Parts, p => Assert.Equal(2, p.Cart.ResourcesUnlockedCopy));
+        Assert.All(Hub.View.Carts.Parts, p => Assert.Equal(2, p.Cart.ResourcesUnlockedCopy));
         Game.Step();
         Assert.Null(Game.World.FindIncludingInactive("LockWood"));
     }
