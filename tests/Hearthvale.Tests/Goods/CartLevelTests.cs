@@ -6,7 +6,7 @@ namespace Hearthvale.Tests.Goods;
 
 public sealed class CartLevelTests : GoodsTest
 {
-    private CartPurchase Purchase(int number) => Handler.Carts[number - 1];
+    private CartPurchase Purchase(int number) => Carts.Carts[number - 1];
 
     [Fact]
     public void Level_prices_grow_by_three_tenths_rounded_half_to_even()
@@ -33,7 +33,7 @@ public sealed class CartLevelTests : GoodsTest
     {
         var cart = BuyCart(2);
         Hub.TotalCoins = 1000;
-        Handler.Cart2Upgrade();
+        Carts.Cart2Upgrade();
         Assert.Equal((30f, 5.12f, 1.988f, 10.012f), (cart.MaxStorage, cart.MoveSpeed, cart.CollectionSpeed, cart.StoringSpeed));
         Assert.Equal("MS: 30", Purchase(2).MaxStorageText.Text);
         Assert.Equal(20f, Cart(1).MaxStorage);
@@ -47,10 +47,10 @@ public sealed class CartLevelTests : GoodsTest
     {
         if (bought) BuyCart(1, level);
         Hub.TotalCoins = coins;
-        Handler.Cart1Upgrade();
+        Carts.Cart1Upgrade();
         Assert.Equal(level, Purchase(1).Level);
         Assert.Equal(coins, Hub.TotalCoins);
-        Assert.Equal(0, Handler.View.ClickSound.PlayCount);
+        Assert.Equal(0, Carts.View.ClickSound.PlayCount);
     }
 
     [Fact]
@@ -58,17 +58,17 @@ public sealed class CartLevelTests : GoodsTest
     {
         var cart = BuyCart(1, 99);
         Hub.TotalCoins = 1e15;
-        Handler.Cart1Upgrade();
-        var parts = Handler.Parts[0];
+        Carts.Cart1Upgrade();
+        var parts = Carts.Parts[0];
         Assert.Equal(100f, Purchase(1).Level);
         Assert.Equal("-", Purchase(1).CostText.Text);
         Assert.False(Purchase(1).Button.Interactable);
         Assert.Equal("cart_main_4", parts.CartMain.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal("cart_top_4", parts.CartTop.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal(5, parts.WorkerFront.GetComponent<Animator>()!.GetInteger("Level"));
-        Assert.Equal(1, Handler.View.NewLook.PlayCount);
+        Assert.Equal(1, Carts.View.NewLook.PlayCount);
         double coins = Hub.TotalCoins;
-        Handler.Cart1Upgrade();
+        Carts.Cart1Upgrade();
         Assert.Equal((100f, coins), (Purchase(1).Level, Hub.TotalCoins));
         Assert.NotNull(cart);
     }
@@ -82,8 +82,8 @@ public sealed class CartLevelTests : GoodsTest
     public void The_look_check_dresses_each_cart_by_its_level(float level, string main, bool front, int driver)
     {
         BuyCart(3, level);
-        Handler.CartLoadingAppearanceCheck();
-        var parts = Handler.Parts[2];
+        Carts.CartLoadingAppearanceCheck();
+        var parts = Carts.Parts[2];
         Assert.Equal(main, parts.CartMain.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal(front, parts.CartFront.ActiveSelf);
         Assert.Equal(driver, parts.WorkerFront.GetComponent<Animator>()!.GetInteger("Level"));
@@ -101,32 +101,32 @@ public sealed class CartLevelTests : GoodsTest
             {
                 int n = 1;
                 while (Purchase(n).Level >= 100) n++;
-                Handler.CartUpgrade(n);
+                Carts.CartUpgrade(n);
                 Purchase(n).UpgradeCost = 1;
             }
         }
         Buy(99);
-        Assert.Equal(0f, Handler.TotalCompletely);
-        Assert.Equal(0.99f, Handler.View.UltimateTransportBar.FillAmount);
+        Assert.Equal(0f, Carts.TotalCompletely);
+        Assert.Equal(0.99f, Carts.View.UltimateTransportBar.FillAmount);
         Buy(1);
-        Assert.Equal((1f, 1f), (Handler.TotalCompletely, Handler.TotalCartUpgrades));
-        Assert.Equal(0.01f, Handler.View.UltimateTransportBar.FillAmount);
-        Assert.Equal("Bonus Tap - 1/3", Handler.View.TotalText.Text);
-        Assert.All(Handler.Parts, p => Assert.Equal((5, 400f), (p.Cart.TapPowerGoods, p.Cart.TapPowerMove)));
-        Assert.All(Handler.View.Roads, r => Assert.Equal("cart_road_2", r.GetComponent<Image>()!.Sprite!.Name));
-        Assert.True(Handler.View.PathTopDirt1.ActiveSelf && Handler.View.PathTopDirt2.ActiveSelf);
+        Assert.Equal((1f, 1f), (Carts.TotalCompletely, Carts.TotalCartUpgrades));
+        Assert.Equal(0.01f, Carts.View.UltimateTransportBar.FillAmount);
+        Assert.Equal("Bonus Tap - 1/3", Carts.View.TotalText.Text);
+        Assert.All(Carts.Parts, p => Assert.Equal((5, 400f), (p.Cart.TapPowerGoods, p.Cart.TapPowerMove)));
+        Assert.All(Carts.View.Roads, r => Assert.Equal("cart_road_2", r.GetComponent<Image>()!.Sprite!.Name));
+        Assert.True(Carts.View.PathTopDirt1.ActiveSelf && Carts.View.PathTopDirt2.ActiveSelf);
         Buy(98);
-        Assert.Equal(1f, Handler.TotalCompletely);
+        Assert.Equal(1f, Carts.TotalCompletely);
         Buy(1);
-        Assert.Equal(2f, Handler.TotalCompletely);
-        Assert.True(Handler.View.PathTopWood.ActiveSelf && !Handler.View.PathTopDirt1.ActiveSelf);
+        Assert.Equal(2f, Carts.TotalCompletely);
+        Assert.True(Carts.View.PathTopWood.ActiveSelf && !Carts.View.PathTopDirt1.ActiveSelf);
         Buy(99);
-        Assert.Equal(3f, Handler.TotalCompletely);
-        Assert.All(Handler.Parts, p => Assert.Equal((7, 600f), (p.Cart.TapPowerGoods, p.Cart.TapPowerMove)));
-        Assert.Equal(1f, Handler.View.UltimateTransportBar.FillAmount);
+        Assert.Equal(3f, Carts.TotalCompletely);
+        Assert.All(Carts.Parts, p => Assert.Equal((7, 600f), (p.Cart.TapPowerGoods, p.Cart.TapPowerMove)));
+        Assert.Equal(1f, Carts.View.UltimateTransportBar.FillAmount);
         Buy(50);
-        Assert.Equal(1f, Handler.View.UltimateTransportBar.FillAmount);
-        Assert.Equal("Bonus Tap - 3/3", Handler.View.TotalText.Text);
+        Assert.Equal(1f, Carts.View.UltimateTransportBar.FillAmount);
+        Assert.Equal("Bonus Tap - 3/3", Carts.View.TotalText.Text);
     }
 
     [Fact]
@@ -151,9 +151,9 @@ public sealed class CartLevelTests : GoodsTest
     {
         var cart = BuyCart(1);
         // A step this large would take the period below zero at the next level.
-        Handler.SpeedModifier = 19.9f;
+        Carts.SpeedModifier = 19.9f;
         Hub.TotalCoins = 1000;
-        Handler.Cart1Upgrade();
+        Carts.Cart1Upgrade();
         Assert.Equal(Transport_Handler.FastestCollection, cart.CollectionSpeed);
     }
 
@@ -176,28 +176,28 @@ public sealed class CartLevelTests : GoodsTest
     {
         Lane(ResourceKind.Coal).Station = Lane(ResourceKind.Coal).Capacity;
         Game.Step();
-        Assert.True(Handler.View.AlertMarkCart.ActiveSelf);
+        Assert.True(Carts.View.AlertMarkCart.ActiveSelf);
         Lane(ResourceKind.Coal).Station = 1;
         Game.Step();
-        Assert.False(Handler.View.AlertMarkCart.ActiveSelf);
+        Assert.False(Carts.View.AlertMarkCart.ActiveSelf);
     }
 
     [Fact]
     public void A_new_game_shows_every_cart_as_for_sale_with_the_tier_at_zero()
     {
-        Assert.All(Handler.Carts, c => Assert.Equal("Purchase", c.LevelText.Text));
-        Assert.Equal("Bonus Tap - 0/3", Handler.View.TotalText.Text);
-        Assert.All(Handler.View.Roads, r => Assert.Equal("cart_road_1", r.GetComponent<Image>()!.Sprite!.Name));
-        Assert.False(Handler.View.PathTopStone.ActiveSelf);
+        Assert.All(Carts.Carts, c => Assert.Equal("Purchase", c.LevelText.Text));
+        Assert.Equal("Bonus Tap - 0/3", Carts.View.TotalText.Text);
+        Assert.All(Carts.View.Roads, r => Assert.Equal("cart_road_1", r.GetComponent<Image>()!.Sprite!.Name));
+        Assert.False(Carts.View.PathTopStone.ActiveSelf);
     }
 
     [Fact]
     public void The_road_restore_after_a_load_shows_the_tier_reached()
     {
-        Handler.TotalCompletely = 3;
-        Handler.LoadingCheckRoads();
-        Assert.All(Handler.View.Roads, r => Assert.Equal("cart_road_4", r.GetComponent<Image>()!.Sprite!.Name));
-        Assert.True(Handler.View.PathTopStone.ActiveSelf);
-        Assert.False(Handler.View.PathTopWood.ActiveSelf);
+        Carts.TotalCompletely = 3;
+        Carts.LoadingCheckRoads();
+        Assert.All(Carts.View.Roads, r => Assert.Equal("cart_road_4", r.GetComponent<Image>()!.Sprite!.Name));
+        Assert.True(Carts.View.PathTopStone.ActiveSelf);
+        Assert.False(Carts.View.PathTopWood.ActiveSelf);
     }
 }

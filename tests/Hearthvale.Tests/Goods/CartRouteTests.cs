@@ -70,7 +70,7 @@ public sealed class CartRouteTests : GoodsTest
         Assert.Equal(6, cart.Total);
         Game.Step();
         Assert.False(cart.Collecting);
-        Assert.False(Handler.StationCollecting[ResourceKind.Food.Index()]);
+        Assert.False(Carts.StationCollecting[ResourceKind.Food.Index()]);
         var depot = cart.StartPoint.Position;
         Assert.Equal((depot.X, depot.Y), (cart.NextPointLocation.X, cart.NextPointLocation.Y));
     }
@@ -135,11 +135,11 @@ public sealed class CartRouteTests : GoodsTest
         UnlockLanes(1);
         var cart = BuyCart(1);
         Game.Step(2);
-        Assert.Equal(1, Handler.StatJourneys);
-        Assert.Equal("1", Handler.StatJourneysTxt.Text);
+        Assert.Equal(1, Carts.StatJourneys);
+        Assert.Equal("1", Carts.StatJourneysTxt.Text);
         RunUntil(() => cart.Returning, 60, "the turn at the Food station");
         // Nothing waits at the station: back home empty, and out again.
-        RunUntil(() => Handler.StatJourneys == 2, 60, "the second arrival");
+        RunUntil(() => Carts.StatJourneys == 2, 60, "the second arrival");
         Assert.False(cart.Returning);
         Assert.False(cart.Storing);
         Assert.True(cart.HorseFront.ActiveSelf);
@@ -203,6 +203,6 @@ public sealed class CartRouteTests : GoodsTest
         UnlockLanes(1);
         Game.Step(30);
         Assert.False(Cart(1).GameObject.ActiveSelf);
-        Assert.Equal(0, Handler.StatJourneys);
+        Assert.Equal(0, Carts.StatJourneys);
     }
 }

@@ -24,10 +24,10 @@ public sealed class CraftingMenuTests : GoodsTest
     {
         var station = Crafting.Station(kind);
         station.ItemProducing = grade;
-        Menu.ChangeText(kind);
-        Assert.Equal(recipe, Menu.View.RequiresText.Text);
+        CraftingMenu.ChangeText(kind);
+        Assert.Equal(recipe, CraftingMenu.View.RequiresText.Text);
         Assert.Equal(RecipeTable.Amount(kind, grade), station.Required);
-        Assert.Equal(kind, Menu.WhatShowing);
+        Assert.Equal(kind, CraftingMenu.WhatShowing);
     }
 
     [Fact]
@@ -40,13 +40,13 @@ public sealed class CraftingMenuTests : GoodsTest
     public void The_clay_page_at_grade_three()
     {
         Crafting.Station(ResourceKind.Clay).ItemProducing = 3;
-        int sounds = Menu.View.CraftingSound.PlayCount;
-        Menu.ChangeTextClay();
-        Assert.Equal(("Clay", "Level: 3/5", "Average", 80), (Menu.View.CraftingGoodType.Text, Menu.View.LevelNumber.Text, Menu.View.WhatCrafting.Text, Crafting.Station(ResourceKind.Clay).Required));
-        Assert.Equal(Color.FromBytes(228, 227, 140), Menu.View.CraftingGoodType.Color);
-        Assert.Equal(sounds + 1, Menu.View.CraftingSound.PlayCount);
-        Menu.ChangeTextClay();
-        Assert.Equal(sounds + 1, Menu.View.CraftingSound.PlayCount);
+        int sounds = CraftingMenu.View.CraftingSound.PlayCount;
+        CraftingMenu.ChangeTextClay();
+        Assert.Equal(("Clay", "Level: 3/5", "Average", 80), (CraftingMenu.View.CraftingGoodType.Text, CraftingMenu.View.LevelNumber.Text, CraftingMenu.View.WhatCrafting.Text, Crafting.Station(ResourceKind.Clay).Required));
+        Assert.Equal(Color.FromBytes(228, 227, 140), CraftingMenu.View.CraftingGoodType.Color);
+        Assert.Equal(sounds + 1, CraftingMenu.View.CraftingSound.PlayCount);
+        CraftingMenu.ChangeTextClay();
+        Assert.Equal(sounds + 1, CraftingMenu.View.CraftingSound.PlayCount);
     }
 
     [Theory]
@@ -56,9 +56,9 @@ public sealed class CraftingMenuTests : GoodsTest
     public void Grade_words(int grade, string word)
     {
         Crafting.Station(ResourceKind.Herbs).ItemProducing = grade;
-        Menu.ChangeTextHerbs();
-        Assert.Equal(word, Menu.View.WhatCrafting.Text);
-        Assert.Equal($"Level: {grade}/5", Menu.View.LevelNumber.Text);
+        CraftingMenu.ChangeTextHerbs();
+        Assert.Equal(word, CraftingMenu.View.WhatCrafting.Text);
+        Assert.Equal($"Level: {grade}/5", CraftingMenu.View.LevelNumber.Text);
     }
 
     [Fact]
@@ -68,31 +68,31 @@ public sealed class CraftingMenuTests : GoodsTest
         iron.ItemProducing = 5;
         iron.SpeedLevel = 50;
         Hub.TotalCoins = 1e12;
-        Menu.ChangeTextIron();
-        Assert.Equal(("-", "-"), (Menu.View.CraftingSpeedCostText.Text, Menu.View.CraftingTypeCostText.Text));
-        Assert.False(Menu.View.CraftingButton.Interactable);
-        Assert.False(Menu.View.CraftingSpeedButton.Interactable);
+        CraftingMenu.ChangeTextIron();
+        Assert.Equal(("-", "-"), (CraftingMenu.View.CraftingSpeedCostText.Text, CraftingMenu.View.CraftingTypeCostText.Text));
+        Assert.False(CraftingMenu.View.CraftingButton.Interactable);
+        Assert.False(CraftingMenu.View.CraftingSpeedButton.Interactable);
     }
 
     [Fact]
     public void With_too_few_coins_both_buttons_are_closed_as_the_page_opens()
     {
         Hub.TotalCoins = 10;
-        Menu.ChangeTextStone();
-        Assert.False(Menu.View.CraftingButton.Interactable);
-        Assert.False(Menu.View.CraftingSpeedButton.Interactable);
-        Assert.Equal(("100", "10000"), (Menu.View.CraftingSpeedCostText.Text, Menu.View.CraftingTypeCostText.Text));
+        CraftingMenu.ChangeTextStone();
+        Assert.False(CraftingMenu.View.CraftingButton.Interactable);
+        Assert.False(CraftingMenu.View.CraftingSpeedButton.Interactable);
+        Assert.Equal(("100", "10000"), (CraftingMenu.View.CraftingSpeedCostText.Text, CraftingMenu.View.CraftingTypeCostText.Text));
     }
 
     [Fact]
     public void A_page_for_a_grade_no_station_has_changes_only_the_name()
     {
-        Menu.ChangeTextWood();
+        CraftingMenu.ChangeTextWood();
         Crafting.Station(ResourceKind.Coal).ItemProducing = 9;
-        Menu.ChangeTextCoal();
-        Assert.Equal("Coal", Menu.View.CraftingGoodType.Text);
-        Assert.Equal(ResourceKind.Wood, Menu.WhatShowing);
-        Assert.Equal("Requires: 7 Wood", Menu.View.RequiresText.Text);
+        CraftingMenu.ChangeTextCoal();
+        Assert.Equal("Coal", CraftingMenu.View.CraftingGoodType.Text);
+        Assert.Equal(ResourceKind.Wood, CraftingMenu.WhatShowing);
+        Assert.Equal("Requires: 7 Wood", CraftingMenu.View.RequiresText.Text);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class CraftingMenuTests : GoodsTest
         var diamond = Crafting.Station(ResourceKind.Diamond);
         diamond.ItemProducing = 5;
         Crafting.Station(ResourceKind.Stone).ItemProducing = 3;
-        Menu.ChangeTextFood();
+        CraftingMenu.ChangeTextFood();
         Crafting.LoadingProducingCheck();
         Assert.Equal(850, diamond.Required);
         Assert.Equal(68, Crafting.Station(ResourceKind.Stone).Required);
@@ -123,7 +123,7 @@ public sealed class CraftingMenuTests : GoodsTest
         Game.Step();
         float before = coal.CraftTimeLeft;
         Game.Tap(coal.StationImage);
-        Assert.Equal(ResourceKind.Coal, Menu.WhatShowing);
+        Assert.Equal(ResourceKind.Coal, CraftingMenu.WhatShowing);
         Assert.True(coal.CraftTimeLeft >= before + 0.25f * coal.CraftingSpeed);
     }
 }

@@ -87,7 +87,7 @@ public sealed class CraftingTests : GoodsTest
     public void A_tap_adds_a_quarter_of_the_craft_time_to_the_shown_station_only()
     {
         Hub.ResourcesUnlocked = 2;
-        Menu.ChangeTextWood();
+        CraftingMenu.ChangeTextWood();
         Wood.CraftingSpeed = 8;
         Wood.CraftTimeLeft = 7;
         Crafting.SpeedBoost();
@@ -107,7 +107,7 @@ public sealed class CraftingTests : GoodsTest
     [Fact]
     public void Speed_prices_grow_by_a_fifth_and_the_last_level_closes_the_button()
     {
-        Menu.ChangeTextWood();
+        CraftingMenu.ChangeTextWood();
         Hub.TotalCoins = 1e12;
         var prices = new List<float>();
         for (int i = 0; i < 6; i++)
@@ -134,7 +134,7 @@ public sealed class CraftingTests : GoodsTest
     [InlineData(9f, 0f, 8f)]
     public void No_speed_purchase_or_research_step_takes_a_craft_time_below_eight_frames(float craftTime, float research, float expected)
     {
-        Menu.ChangeTextWood();
+        CraftingMenu.ChangeTextWood();
         Hub.TotalCoins = 1000;
         Game.Get<Research>().CraftingSpeedPercent = research;
         Wood.CraftingSpeed = craftTime;
@@ -148,7 +148,7 @@ public sealed class CraftingTests : GoodsTest
     [Fact]
     public void The_crafting_research_shortens_only_the_station_on_show()
     {
-        Menu.ChangeTextDiamond();
+        CraftingMenu.ChangeTextDiamond();
         var diamond = Crafting.Station(ResourceKind.Diamond);
         float food = Crafting.Station(ResourceKind.Food).CraftingSpeed, before = diamond.CraftingSpeed;
         Game.Get<Research>().CraftingSpeedPercent = 30;
@@ -160,7 +160,7 @@ public sealed class CraftingTests : GoodsTest
     [Fact]
     public void Grades_cost_five_times_more_each_and_the_last_shows_its_picture_and_recipe()
     {
-        Menu.ChangeTextDiamond();
+        CraftingMenu.ChangeTextDiamond();
         Hub.TotalCoins = 1e9;
         var diamond = Crafting.Station(ResourceKind.Diamond);
         var prices = new List<int>();
@@ -174,9 +174,9 @@ public sealed class CraftingTests : GoodsTest
         Assert.Equal("craft_diamond_5", diamond.StationImage.Sprite!.Name);
         Assert.Equal("-", Crafting.View.CraftingTypeCostText.Text);
         Assert.False(Crafting.View.CraftingButton.Interactable);
-        Assert.Equal("Level: 5/5", Menu.View.LevelNumber.Text);
-        Assert.Equal("Excellent", Menu.View.WhatCrafting.Text);
-        Assert.Equal("3250", Selling.Stall(ResourceKind.Diamond).ValueText.Text);
+        Assert.Equal("Level: 5/5", CraftingMenu.View.LevelNumber.Text);
+        Assert.Equal("Excellent", CraftingMenu.View.WhatCrafting.Text);
+        Assert.Equal("3250", Market.Stall(ResourceKind.Diamond).ValueText.Text);
         Assert.Equal(4, Crafting.StatCraftingUpgrades);
     }
 
@@ -207,6 +207,6 @@ public sealed class CraftingTests : GoodsTest
         RunUntil(() => MarketIcons().Count == 2, 5, "the second item");
         Assert.False(MarketIcons()[1].GetComponent<Image>()!.Enabled);
         RunUntil(() => Wood.Item == 3, 30, "all three goods at the market");
-        Assert.Equal("3", Selling.Stall(ResourceKind.Wood).CraftedCounter.Text);
+        Assert.Equal("3", Market.Stall(ResourceKind.Wood).CraftedCounter.Text);
     }
 }

@@ -16,13 +16,13 @@ public abstract class GoodsTest : VillageTest
     }
 
     protected GameManagement Hub => Game.Get<GameManagement>();
-    protected Transport_Handler Handler => Game.Get<Transport_Handler>();
+    protected Transport_Handler Carts => Game.Get<Transport_Handler>();
     protected Crafting Crafting => Game.Get<Crafting>();
-    protected CraftingMenu Menu => Game.Get<CraftingMenu>();
-    protected Selling Selling => Game.Get<Selling>();
+    protected CraftingMenu CraftingMenu => Game.Get<CraftingMenu>();
+    protected Selling Market => Game.Get<Selling>();
     protected Settings Settings => Game.Get<Settings>();
 
-    protected TransportMovement Cart(int number) => Handler.Parts[number - 1].Cart;
+    protected TransportMovement Cart(int number) => Carts.Parts[number - 1].Cart;
 
     protected LaneState Lane(ResourceKind kind) => Hub.Lane(kind);
 
@@ -33,8 +33,8 @@ public abstract class GoodsTest : VillageTest
     protected TransportMovement BuyCart(int number, float level = 1)
     {
         var cart = Cart(number);
-        Handler.Carts[number - 1].Unlocked = true;
-        Handler.Carts[number - 1].Level = level;
+        Carts.Carts[number - 1].Unlocked = true;
+        Carts.Carts[number - 1].Level = level;
         cart.Purchased = true;
         cart.Activate();
         return cart;

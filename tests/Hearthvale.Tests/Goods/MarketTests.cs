@@ -9,7 +9,7 @@ public sealed class MarketTests : GoodsTest
     public MarketTests() => StopCrafting();
 
     private CraftingStation Station(ResourceKind kind) => Crafting.Station(kind);
-    private MarketStall Stall(ResourceKind kind) => Selling.Stall(kind);
+    private MarketStall Stall(ResourceKind kind) => Market.Stall(kind);
 
     [Fact]
     public void A_shopper_leaves_only_once_the_stock_reaches_the_multiplier()
@@ -39,10 +39,10 @@ public sealed class MarketTests : GoodsTest
         Assert.Equal(coins + 200, Hub.TotalCoins);
         Assert.Equal(200d, Hub.StatCoinsWon);
         Assert.Equal(200, Game.Get<Missions>().MissionCoins);
-        Assert.Equal((1, "1"), (Selling.StatSold, Selling.StatSoldTxt.Text));
+        Assert.Equal((1, "1"), (Market.StatSold, Market.StatSoldTxt.Text));
         Assert.Equal(0, Station(ResourceKind.Clay).Item);
         Assert.Equal(2f, Hub.CurrentExp);
-        Assert.Equal(1, Selling.View.SoldSound.PlayCount);
+        Assert.Equal(1, Market.View.SoldSound.PlayCount);
     }
 
     [Fact]
@@ -67,14 +67,14 @@ public sealed class MarketTests : GoodsTest
         for (int i = 0; i < 10; i++)
         {
             prices.Add(stall.UpgradeCost);
-            Selling.Upgrade(ResourceKind.Herbs);
+            Market.Upgrade(ResourceKind.Herbs);
         }
         Assert.Equal(new[] { 100f, 120, 144, 173, 208, 250, 300, 360, 432, 518 }, prices);
         Assert.Equal((11, 11, 11), (stall.Level, stall.Multiplier, stall.MarketLevel));
         Assert.Equal(9.0f, stall.ShopSpeed, 4);
         Assert.Equal("11", stall.PurchasingAndLevel.Text);
         Assert.Equal("1650", stall.ValueText.Text);
-        Assert.Equal(10, Selling.StatmarketUpgrades);
+        Assert.Equal(10, Market.StatmarketUpgrades);
         Assert.Equal(1e9 - prices.Sum(p => (double)p), Hub.TotalCoins);
     }
 
@@ -89,7 +89,7 @@ public sealed class MarketTests : GoodsTest
         Hub.TotalCoins = 1e12;
         var stall = Stall(ResourceKind.Iron);
         string before = stall.Stand.Sprite!.Name;
-        while (stall.Level < level) Selling.Upgrade(ResourceKind.Iron);
+        while (stall.Level < level) Market.Upgrade(ResourceKind.Iron);
         Assert.Equal(look ?? before, stall.Stand.Sprite!.Name);
     }
 
@@ -98,12 +98,12 @@ public sealed class MarketTests : GoodsTest
     {
         Hub.TotalCoins = 1e15;
         var stall = Stall(ResourceKind.Coal);
-        while (stall.Level < Selling.MaxLevel) Selling.Upgrade(ResourceKind.Coal);
+        while (stall.Level < Market.MaxLevel) Market.Upgrade(ResourceKind.Coal);
         Assert.Equal(5.1f, stall.ShopSpeed, 4);
         Assert.Equal("-", stall.UpgradeCostText.Text);
         Assert.False(stall.SellingButton.Interactable);
         double coins = Hub.TotalCoins;
-        Selling.Upgrade(ResourceKind.Coal);
+        Market.Upgrade(ResourceKind.Coal);
         Assert.Equal((50, coins), (stall.Level, Hub.TotalCoins));
     }
 
@@ -117,9 +117,9 @@ public sealed class MarketTests : GoodsTest
     public void Market_research_sets_each_sale_time_from_the_stalls_own_level_above_the_floor(int levels, float research, float expected)
     {
         Hub.TotalCoins = 1e9;
-        for (int i = 0; i < levels; i++) Selling.Upgrade(ResourceKind.Wood);
+        for (int i = 0; i < levels; i++) Market.Upgrade(ResourceKind.Wood);
         Game.Get<Research>().MarketSpeedPercent = research;
-        Selling.ResearchCheck();
+        Market.ResearchCheck();
         Assert.Equal(expected, Stall(ResourceKind.Wood).ShopSpeed, 4);
     }
 
@@ -127,10 +127,10 @@ public sealed class MarketTests : GoodsTest
     public void With_all_market_research_a_sale_completes_in_the_first_frame_after_the_arrival()
     {
         Game.Get<Research>().MarketSpeedPercent = 100;
-        Selling.ResearchCheck();
+        Market.ResearchCheck();
         var stall = Stall(ResourceKind.Wood);
         Station(ResourceKind.Wood).Item = 1;
-        RunUntil(() => Selling.StatSold == 1, 10, "the sale");
+        RunUntil(() => Market.StatSold == 1, 10, "the sale");
         // Sold in the frame the shopper reached the counter.
         var at = stall.Shopper.Position;
         var counter = stall.ShopperMove.EndPoint.Position;
@@ -145,7 +145,7 @@ public sealed class MarketTests : GoodsTest
         Station(ResourceKind.Wood).Item = 1;
         RunUntil(() => stall.Selling, 10, "the shopper's arrival");
         Hub.TotalCoins = 1000;
-        Selling.Upgrade(ResourceKind.Wood);
+        Market.Upgrade(ResourceKind.Wood);
         double coins = Hub.TotalCoins;
         RunUntil(() => !stall.Selling, 12, "the sale");
         Assert.Equal(coins + 2 * 30, Hub.TotalCoins);
@@ -163,13 +163,13 @@ public sealed class MarketTests : GoodsTest
         stall.ShopSpeed = 8.9f;
         stall.UpgradeCost = 622;
         Hub.ResourcesUnlocked = 8;
-        Selling.Value(ResourceKind.Stone);
-        Selling.LoadingMarketCheck();
+        Market.Value(ResourceKind.Stone);
+        Market.LoadingMarketCheck();
         Assert.Equal(12, stall.MarketLevel);
         Assert.Equal("stand_stone_2", stall.Stand.Sprite!.Name);
         Assert.Equal("12", stall.PurchasingAndLevel.Text);
         Hub.TotalCoins = 1000;
-        Selling.Upgrade(ResourceKind.Stone);
+        Market.Upgrade(ResourceKind.Stone);
         Assert.Equal(8.8f, stall.ShopSpeed, 4);
     }
 
@@ -180,7 +180,7 @@ public sealed class MarketTests : GoodsTest
         Stall(ResourceKind.Food).Level = 4;
         Stall(ResourceKind.Diamond).Level = 20;
         string food = Stall(ResourceKind.Food).Stand.Sprite!.Name, diamond = Stall(ResourceKind.Diamond).Stand.Sprite!.Name;
-        Selling.LoadingMarketCheck();
+        Market.LoadingMarketCheck();
         Assert.Equal(food, Stall(ResourceKind.Food).Stand.Sprite!.Name);
         Assert.Equal(diamond, Stall(ResourceKind.Diamond).Stand.Sprite!.Name);
     }

@@ -9,7 +9,7 @@ public sealed class ShopperTests : GoodsTest
 {
     public ShopperTests() => StopCrafting();
 
-    private MarketStall Stall(ResourceKind kind) => Selling.Stall(kind);
+    private MarketStall Stall(ResourceKind kind) => Market.Stall(kind);
 
     [Fact]
     public void A_shopper_walks_eight_units_a_second_and_stops_at_the_counter()
@@ -37,7 +37,7 @@ public sealed class ShopperTests : GoodsTest
         var stall = Stall(ResourceKind.Wood);
         var wood = Crafting.Station(ResourceKind.Wood);
         wood.Item = 1;
-        RunUntil(() => Selling.StatSold == 1, 20, "the first sale");
+        RunUntil(() => Market.StatSold == 1, 20, "the first sale");
         wood.Item = 5;
         Game.Step(30);
         Assert.Equal(ShopperMove.Back, stall.ShopperMove.Approaching);
@@ -55,7 +55,7 @@ public sealed class ShopperTests : GoodsTest
         stall.Multiplier = 2;
         Crafting.Station(ResourceKind.Herbs).ItemProducing = 3;
         Crafting.Station(ResourceKind.Herbs).Item = 2;
-        RunUntil(() => Selling.StatSold == 2, 20, "the sale");
+        RunUntil(() => Market.StatSold == 2, 20, "the sale");
         Game.Step();
         var prices = Game.GetAll<FadeTransitions>().Where(f => f.ForBirds).ToList();
         Assert.Single(prices);
@@ -81,7 +81,7 @@ public sealed class ShopperTests : GoodsTest
     {
         for (int i = 0; i < 8; i++) Crafting.Stations[i].Item = 1;
         Run.EndTutorial();
-        RunUntil(() => Selling.StatSold == 8, 30, "a sale at every stall");
-        foreach (var stall in Selling.Stalls) Assert.Equal(-1f, stall.TimeLeftShop);
+        RunUntil(() => Market.StatSold == 8, 30, "a sale at every stall");
+        foreach (var stall in Market.Stalls) Assert.Equal(-1f, stall.TimeLeftShop);
     }
 }

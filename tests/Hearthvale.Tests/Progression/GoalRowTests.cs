@@ -41,10 +41,10 @@ public sealed class GoalRowTests : ProgressionTest
         ResourceTaps_ = (t, v) => t.Missions.ResourceTaps = (int)v,
         CraftingTaps_ = (t, v) => t.Missions.CraftingTaps = (int)v,
         SecondCart = (t, v) => t.Carts.Cart(3).Level = v,
-        FoodStall = (t, v) => t.Stalls.Stall(ResourceKind.Food).Level = (int)v,
+        FoodStall = (t, v) => t.Market.Stall(ResourceKind.Food).Level = (int)v,
         // The Food stall stands far ahead: goal 18 leaves it out, so only the Herbs stall counts.
-        OtherStall = (t, v) => { t.Stalls.Stall(ResourceKind.Food).Level = 40; t.Stalls.Stall(ResourceKind.Herbs).Level = (int)v; },
-        AnyStall = (t, v) => t.Stalls.Stall(ResourceKind.Iron).Level = (int)v,
+        OtherStall = (t, v) => { t.Market.Stall(ResourceKind.Food).Level = 40; t.Market.Stall(ResourceKind.Herbs).Level = (int)v; },
+        AnyStall = (t, v) => t.Market.Stall(ResourceKind.Iron).Level = (int)v,
         FoodSpeed = (t, v) => t.Crafting.Station(ResourceKind.Food).SpeedLevel = v,
         AnySpeed = (t, v) => t.Crafting.Station(ResourceKind.Coal).SpeedLevel = v,
         FoodGrade = (t, v) => t.Crafting.Station(ResourceKind.Food).ItemProducing = (int)v,

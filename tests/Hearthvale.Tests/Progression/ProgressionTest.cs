@@ -28,7 +28,7 @@ public abstract class ProgressionTest : VillageTest
     }
 
     protected Transport_Handler Carts => Game.Get<Transport_Handler>();
-    protected Selling Stalls => Game.Get<Selling>();
+    protected Selling Market => Game.Get<Selling>();
     protected Crafting Crafting => Game.Get<Crafting>();
     protected Upgrades Upgrades => Game.Get<Upgrades>();
 
@@ -39,7 +39,7 @@ public abstract class ProgressionTest : VillageTest
 
     protected void SetStallLevels(params int[] levels)
     {
-        for (int i = 0; i < levels.Length; i++) Stalls.Stalls[i].Level = levels[i];
+        for (int i = 0; i < levels.Length; i++) Market.Stalls[i].Level = levels[i];
     }
 
     protected void SetCraftingSpeeds(params float[] levels)

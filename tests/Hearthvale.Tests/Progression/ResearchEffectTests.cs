@@ -46,12 +46,12 @@ public sealed class ResearchEffectTests : ProgressionTest
     [Fact]
     public void Market_speed_shortens_every_stalls_sale_time()
     {
-        float before = Stalls.Stall(ResourceKind.Coal).ShopSpeed;
+        float before = Market.Stall(ResourceKind.Coal).ShopSpeed;
         Buy(ResearchKind.MarketSpeed);
-        float at5 = Stalls.Stall(ResourceKind.Coal).ShopSpeed;
+        float at5 = Market.Stall(ResourceKind.Coal).ShopSpeed;
         Buy(ResearchKind.MarketSpeed);
-        Assert.All(Stalls.Stalls, s => Assert.True(s.ShopSpeed < before));
-        Assert.Equal(at5 / 0.95f * 0.9f, Stalls.Stall(ResourceKind.Coal).ShopSpeed, 4);
+        Assert.All(Market.Stalls, s => Assert.True(s.ShopSpeed < before));
+        Assert.Equal(at5 / 0.95f * 0.9f, Market.Stall(ResourceKind.Coal).ShopSpeed, 4);
     }
 
     [Fact]
