@@ -19,7 +19,7 @@ public sealed class GoodsLoadTests
         run.Hub.TotalCoins = 1e9;
         for (int i = 0; i < 11; i++) selling.Upgrade(ResourceKind.Stone);
         float saleTime = selling.Stall(ResourceKind.Stone).ShopSpeed;
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
 
         run.Restart(TimeSpan.FromMinutes(1));
         crafting = run.Game.Get<Crafting>();

@@ -30,9 +30,9 @@ public sealed class CounterLimitTests
         Assert.Equal(int.MaxValue, hub.Bank);
         Assert.Equal(int.MaxValue, hub.Level);
         Assert.Equal("Collect 2147.48m", hub.View.BankText.Text);
-        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
 
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         run.Restart(TimeSpan.FromSeconds(10));
         Assert.Equal(int.MaxValue, run.Hub.Bank);
         Assert.Empty(Directory.GetFiles(run.Folder, "*.corrected-*"));
@@ -57,7 +57,7 @@ public sealed class CounterLimitTests
 
         Assert.Equal(int.MaxValue, hub.StatCollectedRes);
         Assert.Equal(int.MaxValue, missions.ResourceTaps);
-        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 
     [Fact]
@@ -81,17 +81,17 @@ public sealed class CounterLimitTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
-        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        run.SaveScript.SaveData();
+        Assert.True(run.SaveScript.File!.TryRead(out var record, out _));
         record!.SavedTutorialPart = int.MaxValue;
         SaveMendTests.WriteOver(run, record);
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));
 
         Assert.Equal(int.MaxValue, run.Game.Get<Tutorials>().TutorialPart);
         Assert.Empty(Directory.GetFiles(run.Folder, "*.corrected-*"));
-        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 
     [Fact]
@@ -110,6 +110,6 @@ public sealed class CounterLimitTests
 
         Assert.Equal(int.MaxValue, missions.MissionCoins);
         Assert.Equal(int.MaxValue, selling.Sold.Value);
-        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 }

@@ -19,20 +19,20 @@ public sealed class KeepSavingTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         File.Delete(PreviousPath(run));
         Directory.CreateDirectory(PreviousPath(run));
 
         for (int coins = 1; coins <= 3; coins++)
         {
             run.Hub.TotalCoins = coins * 1000;
-            run.Save.SaveData();
-            Assert.Equal("Data Saved", run.Save.View.debugtext.Text);
+            run.SaveScript.SaveData();
+            Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
         }
 
-        Assert.False(run.Save.SavingFails);
+        Assert.False(run.SaveScript.SavingFails);
         Assert.Single(run.Game.Log, l => l.Text.Contains("no longer kept", StringComparison.Ordinal));
-        Assert.True(run.Save.File!.TryRead(out var last, out _));
+        Assert.True(run.SaveScript.File!.TryRead(out var last, out _));
         Assert.Equal(3000, last!.SavedTotalCoins);
         Assert.Empty(Directory.GetFiles(run.Folder, "*.tmp"));
 
@@ -46,23 +46,23 @@ public sealed class KeepSavingTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.TotalCoins = 1000;
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         run.Hub.TotalCoins = 2000;
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         // What the next save leaves when it is killed after its first rename: the last save has become
         // the previous one, and the new save stands finished under the temporary name.
         run.Hub.TotalCoins = 3000;
-        var newest = run.Save.CurrentRecord();
+        var newest = run.SaveScript.CurrentRecord();
         File.Move(run.SavePath, PreviousPath(run), overwrite: true);
         using (var stream = File.Create(run.SavePath + ".tmp")) SaveFormat.Write(newest, stream);
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));
 
         Assert.True(run.Hub.TotalCoins >= 3000);
         Assert.True(File.Exists(run.SavePath));
         Assert.Empty(Directory.GetFiles(run.Folder, "*.tmp"));
-        Assert.True(run.Save.File!.ReadPrevious(out var previous, out _) == SaveReadOutcome.Read);
+        Assert.True(run.SaveScript.File!.ReadPrevious(out var previous, out _) == SaveReadOutcome.Read);
         Assert.Equal(2000, previous!.SavedTotalCoins);
     }
 
@@ -72,9 +72,9 @@ public sealed class KeepSavingTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.TotalCoins = 1234;
-        run.Save.SaveData();
-        run.Save.SaveData();
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveData();
+        run.SaveScript.SaveData();
+        run.SaveScript.SaveEnabled = false;
         var previous = File.ReadAllBytes(PreviousPath(run));
         File.Delete(run.SavePath);
         Directory.CreateDirectory(run.SavePath);
@@ -83,9 +83,9 @@ public sealed class KeepSavingTests
 
         Assert.True(run.Hub.TutorialMainCompleted);
         Assert.True(run.Hub.TotalCoins >= 1234);
-        Assert.False(run.Save.SaveEnabled);
+        Assert.False(run.SaveScript.SaveEnabled);
         Assert.Equal("Your save could not be read, so the one before it was loaded. Nothing is saved until the game starts again.",
-            run.Save.View.SaveNoticeText.Text);
+            run.SaveScript.View.SaveNoticeText.Text);
         run.Game.RunSeconds(21);
         run.Game.Quit();
         Assert.True(Directory.Exists(run.SavePath));
@@ -97,8 +97,8 @@ public sealed class KeepSavingTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveData();
+        run.SaveScript.SaveEnabled = false;
         var kept = new List<byte[]>();
         for (int start = 0; start < 2; start++)
         {
@@ -107,7 +107,7 @@ public sealed class KeepSavingTests
             kept.Add(damaged);
             // The clock stands still: both starts come in the same second.
             run.Restart(TimeSpan.Zero);
-            run.Save.SaveEnabled = false;
+            run.SaveScript.SaveEnabled = false;
         }
 
         var files = Directory.GetFiles(run.Folder, "gamesave.bin.txt.damaged-*").Order(StringComparer.Ordinal).ToArray();
@@ -120,11 +120,11 @@ public sealed class KeepSavingTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
-        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        run.SaveScript.SaveData();
+        Assert.True(run.SaveScript.File!.TryRead(out var record, out _));
         record!.SavedBank = -5;
         SaveMendTests.WriteOver(run, record);
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
         run.Game.Quit();
 
         int pages = 0;
@@ -148,18 +148,18 @@ public sealed class KeepSavingTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.TotalCoins = 4321;
-        run.Save.SaveData();
-        run.Save.SaveData();
-        run.Save.File = new SaveFile(run.Folder, false, path => new FileStream(path, FileMode.CreateNew),
+        run.SaveScript.SaveData();
+        run.SaveScript.SaveData();
+        run.SaveScript.File = new SaveFile(run.Folder, false, path => new FileStream(path, FileMode.CreateNew),
             path =>
             {
                 if (path.Contains(".previous", StringComparison.Ordinal)) throw new IOException("Input/output error");
                 File.Delete(path);
             });
 
-        run.Save.ResettingProcessSaveReset();
+        run.SaveScript.ResettingProcessSaveReset();
 
-        Assert.Equal("Your save has been deleted. A new game begins when you next start.", run.Save.View.ResetDoneText.Text);
+        Assert.Equal("Your save has been deleted. A new game begins when you next start.", run.SaveScript.View.ResetDoneText.Text);
         Assert.False(File.Exists(run.SavePath));
         Assert.False(File.Exists(PreviousPath(run)));
         run.Restart(TimeSpan.FromSeconds(10));
@@ -173,16 +173,16 @@ public sealed class KeepSavingTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.TotalCoins = 4321;
-        run.Save.SaveData();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
+        run.SaveScript.SaveData();
         File.Delete(run.SavePath);
-        run.Save.File = new SaveFile(run.Folder, false, path => new FileStream(path, FileMode.CreateNew),
+        run.SaveScript.File = new SaveFile(run.Folder, false, path => new FileStream(path, FileMode.CreateNew),
             _ => throw new UnauthorizedAccessException("The file may not be deleted."));
 
-        Assert.False(run.Save.ResetData());
+        Assert.False(run.SaveScript.ResetData());
 
         Assert.True(File.Exists(PreviousPath(run)));
-        Assert.True(run.Save.SaveEnabled);
+        Assert.True(run.SaveScript.SaveEnabled);
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("may not be deleted", StringComparison.Ordinal));
     }
 }

@@ -41,8 +41,8 @@ public sealed class KeptProgressTests
                 }
         hub.TotalCoins = 213_416;
         run.Game.Step();
-        run.Save.SaveData();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
+        run.SaveScript.SaveData();
         return run;
     }
 
@@ -68,15 +68,15 @@ public sealed class KeptProgressTests
     public void One_member_out_of_place_loads_with_the_progress_the_record_and_the_save_before_it_show(string member, double value)
     {
         using var run = GrownVillage();
-        var original = run.Save.CurrentRecord();
+        var original = run.SaveScript.CurrentRecord();
         WriteWith(run, original, member, value);
 
         run.Restart(TimeSpan.FromSeconds(10));
 
         Assert.True(run.Hub.TutorialMainCompleted);
-        Assert.Empty(LostProgress(original, run.Save.CurrentRecord()));
-        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.Save.View.SaveNoticeText.Text);
-        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        Assert.Empty(LostProgress(original, run.SaveScript.CurrentRecord()));
+        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.SaveScript.View.SaveNoticeText.Text);
+        Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 
     // What the record alone fixes, with no save before it: the level from the threshold, the lanes from
@@ -92,29 +92,29 @@ public sealed class KeptProgressTests
     public void Without_a_save_before_it_what_the_record_fixes_is_kept(string member)
     {
         using var run = GrownVillage();
-        var original = run.Save.CurrentRecord();
+        var original = run.SaveScript.CurrentRecord();
         File.Delete(run.SavePath + ".previous");
         WriteWith(run, original, member, -1);
 
         run.Restart(TimeSpan.FromSeconds(10));
 
-        Assert.Empty(LostProgress(original, run.Save.CurrentRecord()));
-        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.Save.View.SaveNoticeText.Text);
+        Assert.Empty(LostProgress(original, run.SaveScript.CurrentRecord()));
+        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.SaveScript.View.SaveNoticeText.Text);
     }
 
     [Fact]
     public void Coins_nothing_else_fixes_come_down_to_nothing_and_the_page_says_so_in_plain_words()
     {
         using var run = GrownVillage();
-        var original = run.Save.CurrentRecord();
+        var original = run.SaveScript.CurrentRecord();
         File.Delete(run.SavePath + ".previous");
         WriteWith(run, original, nameof(Save.SavedTotalCoins), -1);
 
         run.Restart(TimeSpan.FromSeconds(10));
 
-        Assert.Equal(new[] { nameof(Save.SavedTotalCoins) }, LostProgress(original, run.Save.CurrentRecord()));
+        Assert.Equal(new[] { nameof(Save.SavedTotalCoins) }, LostProgress(original, run.SaveScript.CurrentRecord()));
         Assert.Equal("Some values in your save were out of place and have been put right, but your coins could not be kept.",
-            run.Save.View.SaveNoticeText.Text);
+            run.SaveScript.View.SaveNoticeText.Text);
         Assert.Equal(8, run.Hub.ResourcesUnlocked);
     }
 
@@ -136,12 +136,12 @@ public sealed class KeptProgressTests
     public void An_odd_byte_in_one_member_with_no_save_before_it_loads_the_village_not_a_new_game(string member, string odd)
     {
         using var run = GrownVillage();
-        var original = run.Save.CurrentRecord();
+        var original = run.SaveScript.CurrentRecord();
         File.Delete(run.SavePath + ".previous");
         var bytes = File.ReadAllBytes(run.SavePath);
         Spoil(bytes, member, odd);
         File.WriteAllBytes(run.SavePath, bytes);
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));
 
@@ -152,30 +152,30 @@ public sealed class KeptProgressTests
         var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
         Assert.Equal(bytes, File.ReadAllBytes(kept));
         Assert.Contains(run.Game.Log, l => l.Text.Contains("put right", StringComparison.Ordinal) && l.Text.Contains(member, StringComparison.Ordinal));
-        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
         // Coins and gems are fixed by nothing else in the record: with no save before it, a value that
         // is no number starts again from nothing, and the page says so.
         bool balance = member is nameof(Save.SavedTotalCoins) or nameof(Save.SavedGems);
-        Assert.Equal(balance ? new[] { member } : Array.Empty<string>(), LostProgress(original, run.Save.CurrentRecord()));
+        Assert.Equal(balance ? new[] { member } : Array.Empty<string>(), LostProgress(original, run.SaveScript.CurrentRecord()));
         Assert.Equal(balance
             ? $"Some values in your save were out of place and have been put right, but your {SaveProgress.Word(member)} could not be kept."
             : "Some values in your save were out of place and have been put right. Your village is as you left it.",
-            run.Save.View.SaveNoticeText.Text);
+            run.SaveScript.View.SaveNoticeText.Text);
     }
 
     [Fact]
     public void An_odd_byte_takes_the_save_before_it_when_that_reads()
     {
         using var run = GrownVillage();
-        var original = run.Save.CurrentRecord();
+        var original = run.SaveScript.CurrentRecord();
         var bytes = File.ReadAllBytes(run.SavePath);
         Spoil(bytes, nameof(Save.SavedTotalCoins), "nan");
         File.WriteAllBytes(run.SavePath, bytes);
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));
 
-        Assert.Empty(LostProgress(original, run.Save.CurrentRecord()));
+        Assert.Empty(LostProgress(original, run.SaveScript.CurrentRecord()));
         Assert.True(run.Hub.TotalCoins >= 213_416);
         Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
         Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
@@ -186,13 +186,13 @@ public sealed class KeptProgressTests
     public void A_mended_village_saved_and_started_again_needs_no_second_mend()
     {
         using var run = GrownVillage();
-        var original = run.Save.CurrentRecord();
+        var original = run.SaveScript.CurrentRecord();
         File.Delete(run.SavePath + ".previous");
         var record = SaveMendTests.With(original, nameof(Save.SavedDiamondMovementMilestoneCount), -1);
         record.SavedResourcesUnlocked = -1;
         record.SavedLevel = -1;
         SaveMendTests.WriteOver(run, record);
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
         run.Restart(TimeSpan.FromSeconds(10));
         Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
 
@@ -201,8 +201,8 @@ public sealed class KeptProgressTests
 
         Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
         Assert.DoesNotContain(run.Game.Log, l => l.Text.Contains("put right", StringComparison.Ordinal));
-        Assert.False(run.Save.View.SaveNoticePage.ActiveSelf);
-        Assert.Empty(LostProgress(original, run.Save.CurrentRecord()));
+        Assert.False(run.SaveScript.View.SaveNoticePage.ActiveSelf);
+        Assert.Empty(LostProgress(original, run.SaveScript.CurrentRecord()));
     }
 
     [Fact]
@@ -253,7 +253,7 @@ public sealed class KeptProgressTests
     private static void WriteWith(SaveRun run, Save original, string member, double value)
     {
         SaveMendTests.WriteOver(run, SaveMendTests.With(original, member, value));
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
     }
 
     /// <summary>Where <paramref name="member"/>'s value stands in a save file.</summary>

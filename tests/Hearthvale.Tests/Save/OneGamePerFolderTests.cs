@@ -20,8 +20,8 @@ public sealed class OneGamePerFolderTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.TotalCoins = 4321;
-        run.Save.SaveData();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
+        run.SaveScript.SaveData();
         var last = File.ReadAllBytes(run.SavePath);
         var previous = File.ReadAllBytes(run.SavePath + ".previous");
 
@@ -44,13 +44,13 @@ public sealed class OneGamePerFolderTests
 
         // The first game saves on as before.
         run.Hub.TotalCoins = 9999;
-        run.Save.SaveData();
-        Assert.Equal("Data Saved", run.Save.View.debugtext.Text);
-        Assert.False(run.Save.SavingFails);
+        run.SaveScript.SaveData();
+        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
+        Assert.False(run.SaveScript.SavingFails);
 
         // Once it has ended, the folder is free again, and the next start is the village.
         run.Restart(TimeSpan.FromSeconds(10));
-        Assert.False(run.Save.AlreadyOpen);
+        Assert.False(run.SaveScript.AlreadyOpen);
         Assert.True(run.Hub.TotalCoins >= 9999);
     }
 

@@ -14,12 +14,12 @@ public sealed class PauseReturnTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         var hub = run.Hub;
         hub.Level = 3;
         run.Game.Step();
         // The disk is full from now on: every save fails, and the file keeps the state from before.
-        run.Save.File = new SaveFile(run.Folder, false, _ => throw new IOException("No space left on the disk."));
+        run.SaveScript.File = new SaveFile(run.Folder, false, _ => throw new IOException("No space left on the disk."));
         hub.TotalCoins = 0;
         hub.Gems = 5;
         hub.GemstobeAdded = 1;
@@ -27,7 +27,7 @@ public sealed class PauseReturnTests
         run.PauseFor(TimeSpan.FromHours(2));
         Assert.Equal(3 * 120, hub.TotalCoins);
         Assert.Equal(6, hub.Gems);
-        Assert.Equal("120+ minutes", run.Save.View.MinutesAwayText.Text);
+        Assert.Equal("120+ minutes", run.SaveScript.View.MinutesAwayText.Text);
 
         for (int n = 0; n < 4; n++)
         {
@@ -36,7 +36,7 @@ public sealed class PauseReturnTests
         }
         Assert.Equal(3 * 120, hub.TotalCoins);
         Assert.Equal(6, hub.Gems);
-        Assert.False(run.Save.View.OfflineTimePage.ActiveSelf);
+        Assert.False(run.SaveScript.View.OfflineTimePage.ActiveSelf);
     }
 
     [Fact]
@@ -44,19 +44,19 @@ public sealed class PauseReturnTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         run.Hub.Level = 4;
         run.Hub.TotalCoins = 0;
         run.Game.Step();
         // The file is cut short, and every save from now on fails too.
         File.WriteAllBytes(run.SavePath, File.ReadAllBytes(run.SavePath)[..100]);
-        run.Save.File = new SaveFile(run.Folder, false, _ => throw new IOException("The disk went away."));
+        run.SaveScript.File = new SaveFile(run.Folder, false, _ => throw new IOException("The disk went away."));
 
         run.PauseFor(TimeSpan.FromMinutes(30));
 
         Assert.Equal(4 * 30, run.Hub.TotalCoins);
-        Assert.True(run.Save.View.OfflineTimePage.ActiveSelf);
-        Assert.Equal("30 minutes", run.Save.View.MinutesAwayText.Text);
+        Assert.True(run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        Assert.Equal("30 minutes", run.SaveScript.View.MinutesAwayText.Text);
     }
 
     [Fact]
@@ -64,16 +64,16 @@ public sealed class PauseReturnTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         run.Hub.Level = 4;
         run.Hub.TotalCoins = 7;
         run.Game.Step();
-        Assert.True(run.Save.ResetData());
+        Assert.True(run.SaveScript.ResetData());
 
         run.PauseFor(TimeSpan.FromMinutes(30));
 
         Assert.Equal(7, run.Hub.TotalCoins);
-        Assert.False(run.Save.View.OfflineTimePage.ActiveSelf);
-        Assert.Equal("Save file doesn't exist", run.Save.View.debugtext.Text);
+        Assert.False(run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        Assert.Equal("Save file doesn't exist", run.SaveScript.View.debugtext.Text);
     }
 }

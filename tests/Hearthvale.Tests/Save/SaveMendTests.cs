@@ -108,10 +108,10 @@ public sealed class SaveMendTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.TotalCoins = 4321;
-        run.Save.SaveData();
-        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        run.SaveScript.SaveData();
+        Assert.True(run.SaveScript.File!.TryRead(out var record, out _));
         var bytes = WriteOver(run, With(record!, member, past));
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));
 
@@ -129,11 +129,11 @@ public sealed class SaveMendTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Hub.TotalCoins = 777;
-        run.Save.SaveData();
-        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        run.SaveScript.SaveData();
+        Assert.True(run.SaveScript.File!.TryRead(out var record, out _));
         record!.SavedTutorialMainCompleted = false;
         var bytes = WriteOver(run, record);
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));
 
@@ -144,14 +144,14 @@ public sealed class SaveMendTests
         Assert.False(File.Exists(run.SavePath));
         var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.tutorial-*"));
         Assert.Equal(bytes, File.ReadAllBytes(kept));
-        Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
+        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
         Assert.Equal($"Your save was made before the tutorial's end, so the tutorial opens. The file is kept as {Path.GetFileName(kept)}.",
-            run.Save.View.SaveNoticeText!.Text);
+            run.SaveScript.View.SaveNoticeText!.Text);
 
         // Once, whatever comes after: the next start finds nothing to set aside or tell.
         run.Restart(TimeSpan.FromSeconds(10));
         Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.tutorial-*"));
-        Assert.False(run.Save.View.SaveNoticePage!.ActiveSelf);
+        Assert.False(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
     }
 
     [Fact]
@@ -186,16 +186,16 @@ public sealed class SaveMendTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Game.Step();
-        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
         run.Hub.Bank = -5;
-        Assert.Equal("SavedBank -5 -> 0", Assert.Single(run.Save.CurrentRecordOutOfRange()).ToString());
+        Assert.Equal("SavedBank -5 -> 0", Assert.Single(run.SaveScript.CurrentRecordOutOfRange()).ToString());
 
-        run.Save.SaveData();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
+        run.SaveScript.SaveData();
 
         Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("SavedBank -5 -> 0", StringComparison.Ordinal));
-        Assert.Equal(new[] { nameof(Save.SavedBank) }, run.Save.MendedOnSave);
-        Assert.True(run.Save.File!.TryRead(out var saved, out _));
+        Assert.Equal(new[] { nameof(Save.SavedBank) }, run.SaveScript.MendedOnSave);
+        Assert.True(run.SaveScript.File!.TryRead(out var saved, out _));
         Assert.Equal(0, saved!.SavedBank);
         Assert.Empty(SaveRanges.OutOfRangeMembers(saved));
     }
@@ -206,12 +206,12 @@ public sealed class SaveMendTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Game.Step();
-        run.Save.Worker1[0].MoveSpeed = float.NaN;
+        run.SaveScript.Worker1[0].MoveSpeed = float.NaN;
 
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
 
-        Assert.Equal("Data Saved", run.Save.View.debugtext.Text);
-        Assert.True(run.Save.File!.TryRead(out var saved, out _));
+        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
+        Assert.True(run.SaveScript.File!.TryRead(out var saved, out _));
         Assert.Equal(5f, saved!.SavedFoodMovementSpeed);
         Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("SavedFoodMovementSpeed NaN -> 5", StringComparison.Ordinal));
     }
@@ -224,14 +224,14 @@ public sealed class SaveMendTests
         Assert.Equal(original, File.ReadAllBytes(kept));
         var told = Assert.Single(run.Game.Log, l => l.Text.Contains("put right", StringComparison.Ordinal));
         Assert.Contains(correction, told.Text);
-        Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
+        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
         Assert.Equal(lowered is null
             ? "Some values in your save were out of place and have been put right. Your village is as you left it."
             : $"Some values in your save were out of place and have been put right, but your {lowered} could not be kept.",
-            run.Save.View.SaveNoticeText!.Text);
+            run.SaveScript.View.SaveNoticeText!.Text);
         Assert.Contains(Path.GetFileName(kept), told.Text);
-        Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
-        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        Assert.Equal("Data Loaded", run.SaveScript.View.debugtext.Text);
+        Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 
     internal static byte[] WriteOver(SaveRun run, Save record)
@@ -251,7 +251,7 @@ public sealed class SaveMendTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Game.Step();
-        return run.Save.CurrentRecord();
+        return run.SaveScript.CurrentRecord();
     }
 
     private static double Value(Save record, string name)

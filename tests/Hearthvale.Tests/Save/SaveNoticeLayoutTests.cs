@@ -27,10 +27,10 @@ public sealed class SaveNoticeLayoutTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
+        run.SaveScript.SaveData();
         HeadlessGame? second = null;
-        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        Assert.True(run.SaveScript.File!.TryRead(out var record, out _));
         switch (start)
         {
             case "much could not be kept":
@@ -52,7 +52,7 @@ public sealed class SaveNoticeLayoutTests
                 Directory.CreateDirectory(run.SavePath);
                 break;
         }
-        run.Save.SaveEnabled = false;
+        run.SaveScript.SaveEnabled = false;
         if (start == "a second game") second = HeadlessGame.Start(8, run.Folder, TutorialStart.Guided, SaveRun.Noon);
         else run.Restart(TimeSpan.FromSeconds(10));
         var game = second ?? run.Game;

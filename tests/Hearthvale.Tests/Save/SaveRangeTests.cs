@@ -23,7 +23,7 @@ public sealed class SaveRangeTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.Game.Step();
-        return Snapshot(run.Save);
+        return Snapshot(run.SaveScript);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class SaveRangeTests
     {
         using var run = new SaveRun();
         PlayToTheCaps(run);
-        var played = Snapshot(run.Save);
+        var played = Snapshot(run.SaveScript);
         var outside = SaveRanges.OutOfRange(played).ToList();
         Assert.True(outside.Count == 0, string.Join("\n", outside));
         Assert.Equal(8, played.SavedResourcesUnlocked);
@@ -82,7 +82,7 @@ public sealed class SaveRangeTests
         Assert.Equal(100, played.SavedCart4Level);
 
         run.Restart(TimeSpan.FromMinutes(3));
-        Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
+        Assert.Equal("Data Loaded", run.SaveScript.View.debugtext.Text);
         Assert.Equal(100, run.Game.Get<Upgrades>().Lane(ResourceKind.Diamond).Quality.LevelTotal);
     }
 }

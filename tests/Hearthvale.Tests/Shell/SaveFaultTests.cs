@@ -12,8 +12,8 @@ public sealed class SaveFaultTests
 {
     private static Save Saved(SaveRun run)
     {
-        run.Save.SaveData();
-        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        run.SaveScript.SaveData();
+        Assert.True(run.SaveScript.File!.TryRead(out var record, out _));
         return record!;
     }
 
@@ -28,19 +28,19 @@ public sealed class SaveFaultTests
         var record = Saved(run);
         foreach (var m in SaveMembers.All.ToArray())
             if (m.Name == member && m is ISaveField<float> field) field.Field(record) = level;
-        Assert.True(run.Save.File!.TryWrite(record, out _));
-        run.Save.SaveEnabled = false;
+        Assert.True(run.SaveScript.File!.TryWrite(record, out _));
+        run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromMinutes(1));
 
         var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
         Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Warning && l.Text.Contains($"{member} {((double)level).ToString("R", System.Globalization.CultureInfo.InvariantCulture)} -> ", StringComparison.Ordinal));
-        Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
-        Assert.Contains("put right", run.Save.View.SaveNoticeText!.Text);
+        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
+        Assert.Contains("put right", run.SaveScript.View.SaveNoticeText!.Text);
         Assert.Contains(run.Game.Log, l => l.Text.Contains(kept, StringComparison.Ordinal));
         Assert.True(run.Hub.TutorialMainCompleted);
-        Assert.Empty(run.Save.CurrentRecordOutOfRange());
+        Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 
     [Fact]
@@ -53,9 +53,9 @@ public sealed class SaveFaultTests
         run.Restart(TimeSpan.FromMinutes(1));
 
         Assert.True(Directory.Exists(run.SavePath));
-        Assert.False(run.Save.SaveEnabled);
-        Assert.Equal("Save file unreadable: saving off", run.Save.View.debugtext.Text);
-        Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
+        Assert.False(run.SaveScript.SaveEnabled);
+        Assert.Equal("Save file unreadable: saving off", run.SaveScript.View.debugtext.Text);
+        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("a folder", StringComparison.Ordinal));
         Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
     }
@@ -73,7 +73,7 @@ public sealed class SaveFaultTests
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("is a link to", StringComparison.Ordinal));
         Assert.DoesNotContain(run.Game.Log, l => l.Text.Contains("no save file", StringComparison.OrdinalIgnoreCase));
         Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
-        Assert.False(run.Save.SaveEnabled);
+        Assert.False(run.SaveScript.SaveEnabled);
     }
 
     [Fact]
@@ -81,13 +81,13 @@ public sealed class SaveFaultTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         Directory.Delete(run.Folder, recursive: true);
 
         run.Game.RunSeconds(21);
 
         Assert.True(File.Exists(run.SavePath));
-        Assert.Equal("Data Saved", run.Save.View.debugtext.Text);
+        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
     }
 
     [Fact]
@@ -95,25 +95,25 @@ public sealed class SaveFaultTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
-        var good = run.Save.File!;
-        run.Save.File = new SaveFile(run.Folder, false,
+        run.SaveScript.SaveData();
+        var good = run.SaveScript.File!;
+        run.SaveScript.File = new SaveFile(run.Folder, false,
             path => new FailingStream(new FileStream(path, FileMode.CreateNew), 100, new IOException("No space left on the disk.")));
 
         run.Game.RunSeconds(61);
-        Assert.Equal("Data Saving 3", run.Save.View.debugtext.Text);
+        Assert.Equal("Data Saving 3", run.SaveScript.View.debugtext.Text);
         Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("No space left", StringComparison.Ordinal));
-        Assert.True(run.Save.View.SaveNoticePage!.ActiveSelf);
-        Assert.StartsWith("The game could not be saved", run.Save.View.SaveNoticeText!.Text);
-        run.Save.CloseSaveNotice();
+        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
+        Assert.StartsWith("The game could not be saved", run.SaveScript.View.SaveNoticeText!.Text);
+        run.SaveScript.CloseSaveNotice();
         run.Game.RunSeconds(20);
-        Assert.False(run.Save.View.SaveNoticePage.ActiveSelf);
+        Assert.False(run.SaveScript.View.SaveNoticePage.ActiveSelf);
 
-        run.Save.File = good;
+        run.SaveScript.File = good;
         run.Game.RunSeconds(20);
-        Assert.Equal("Data Saved", run.Save.View.debugtext.Text);
-        Assert.True(run.Save.View.SaveNoticePage.ActiveSelf);
-        Assert.Equal("The game is saved again.", run.Save.View.SaveNoticeText.Text);
+        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
+        Assert.True(run.SaveScript.View.SaveNoticePage.ActiveSelf);
+        Assert.Equal("The game is saved again.", run.SaveScript.View.SaveNoticeText.Text);
         Assert.Single(run.Game.Log, l => l.Text == "The game is saved again.");
     }
 
@@ -130,7 +130,7 @@ public sealed class SaveFaultTests
 
         double expected = MathF.Round((float)((long)(int.MaxValue - 7) * 120));
         Assert.Equal(expected, run.Hub.TotalCoins);
-        Assert.True(run.Save.Earning > 0);
+        Assert.True(run.SaveScript.Earning > 0);
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public sealed class SaveFaultTests
         Assert.Equal(0, hub.Lane(ResourceKind.Stone).Storage);
         Assert.Equal(progress, conveyor.Select(w => w.TimeLeftChop).ToList());
         Assert.Equal(played, sounds.Sum(s => s.PlayCount));
-        Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
+        Assert.Equal("Data Loaded", run.SaveScript.View.debugtext.Text);
     }
 
     [Fact]

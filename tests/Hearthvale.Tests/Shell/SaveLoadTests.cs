@@ -61,11 +61,11 @@ public sealed class SaveLoadTests
         Assert.False(File.Exists(run.SavePath));
         run.Game.RunSeconds(1.1);
         Assert.True(File.Exists(run.SavePath));
-        Assert.Equal("Data Saved", run.Save.View.debugtext.Text);
+        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
 
         run.Hub.TotalCoins = 777;
         run.Game.RunSeconds(20);
-        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        Assert.True(run.SaveScript.File!.TryRead(out var record, out _));
         Assert.Equal(777, record!.SavedTotalCoins);
         Assert.Equal(SaveRun.Noon, record.SavedLastOnlineTime);
     }
@@ -116,17 +116,17 @@ public sealed class SaveLoadTests
         missions.DragonKills = 2;
         run.Game.Get<Tutorials>().ResearchTutorialDone = true;
         run.Game.Step();
-        var before = Values(Snapshot(run.Save));
+        var before = Values(Snapshot(run.SaveScript));
 
         run.Restart(TimeSpan.FromMinutes(45));
 
         Assert.True(run.Hub.TutorialMainCompleted);
-        Assert.Equal("Data Loaded", run.Save.View.debugtext.Text);
+        Assert.Equal("Data Loaded", run.SaveScript.View.debugtext.Text);
         // The interface is the one after the tutorial, gems included.
         var tutorials = run.Game.Get<Tutorials>();
         Assert.True(tutorials.Guided.GemCounter.ActiveInHierarchy && tutorials.Speech.TopBar.ActiveSelf && tutorials.Speech.BottomBar.ActiveSelf);
         Assert.False(tutorials.Speech.SpeechPanel.ActiveSelf || tutorials.Speech.CloudCover.ActiveSelf || tutorials.Guided.SkipButton.ActiveSelf);
-        var after = Values(Snapshot(run.Save));
+        var after = Values(Snapshot(run.SaveScript));
         // Each load raises the tutorial step by one; the offline earnings (7 coins for each of 45
         // minutes) go on top of the coins; the gems in flight have landed; the clock has moved on.
         var changed = new Dictionary<string, object?>
@@ -145,10 +145,10 @@ public sealed class SaveLoadTests
 
         Assert.True(run.Game.World.Audio.Paused);
         Assert.Equal("Low Quality", run.Game.Get<Settings>().View.QualityText.Text);
-        Assert.Equal(7 * 45, run.Save.Earning);
-        Assert.True(run.Save.View.OfflineTimePage.ActiveSelf);
-        Assert.Equal("315 Coins", run.Save.View.CoinsEarntText.Text);
-        Assert.Equal("45 minutes", run.Save.View.MinutesAwayText.Text);
+        Assert.Equal(7 * 45, run.SaveScript.Earning);
+        Assert.True(run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        Assert.Equal("315 Coins", run.SaveScript.View.CoinsEarntText.Text);
+        Assert.Equal("45 minutes", run.SaveScript.View.MinutesAwayText.Text);
         Assert.Equal("Record: 88", run.Hub.RecordText.Text);
     }
 
@@ -165,7 +165,7 @@ public sealed class SaveLoadTests
         run.Hub.Lane(ResourceKind.Food).Storage = 999;
         run.Restart(TimeSpan.FromMinutes(1));
 
-        var save = run.Save;
+        var save = run.SaveScript;
         int shown = save.WorkerObjects[0].Count(o => o.ActiveSelf);
         Assert.True(shown >= 1);
         Assert.Equal(shown, save.WorkerCounts[0]);
@@ -196,12 +196,12 @@ public sealed class SaveLoadTests
         run.PauseFor(TimeSpan.FromSeconds(seconds));
 
         Assert.Equal(1000 + 3 * minutes, run.Hub.TotalCoins);
-        Assert.Equal(minutes > 0, run.Save.View.OfflineTimePage.ActiveSelf);
+        Assert.Equal(minutes > 0, run.SaveScript.View.OfflineTimePage.ActiveSelf);
         if (text is not null)
         {
-            Assert.Equal(text, run.Save.View.MinutesAwayText.Text);
-            Assert.Equal(3 * minutes + " Coins", run.Save.View.CoinsEarntText.Text);
-            Assert.StartsWith(run.Save.View.TipText.Text.StartsWith("Note") ? "Note:" : "Tip:", run.Save.View.TipText.Text);
+            Assert.Equal(text, run.SaveScript.View.MinutesAwayText.Text);
+            Assert.Equal(3 * minutes + " Coins", run.SaveScript.View.CoinsEarntText.Text);
+            Assert.StartsWith(run.SaveScript.View.TipText.Text.StartsWith("Note") ? "Note:" : "Tip:", run.SaveScript.View.TipText.Text);
         }
     }
 
@@ -211,12 +211,12 @@ public sealed class SaveLoadTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.PauseFor(TimeSpan.FromMinutes(10));
-        Assert.True(run.Save.View.OfflineTimePage.ActiveSelf);
-        double earning = run.Save.Earning;
+        Assert.True(run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        double earning = run.SaveScript.Earning;
 
         run.PauseFor(TimeSpan.FromSeconds(5));
-        Assert.False(run.Save.View.OfflineTimePage.ActiveSelf);
-        Assert.Equal(earning, run.Save.Earning);
+        Assert.False(run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        Assert.Equal(earning, run.SaveScript.Earning);
     }
 
     [Fact]
@@ -274,16 +274,16 @@ public sealed class SaveLoadTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         var good = File.ReadAllBytes(run.SavePath);
-        run.Save.File = new SaveFile(run.Folder, false, _ => throw new IOException("The disk is full."));
+        run.SaveScript.File = new SaveFile(run.Folder, false, _ => throw new IOException("The disk is full."));
 
         run.Hub.TotalCoins = 5;
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
         run.Game.Pause();
         run.Game.Quit();
 
-        Assert.Equal("Data Saving 2", run.Save.View.debugtext.Text);
+        Assert.Equal("Data Saving 2", run.SaveScript.View.debugtext.Text);
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("The disk is full.", StringComparison.Ordinal));
         Assert.Equal(good, File.ReadAllBytes(run.SavePath));
     }
@@ -296,7 +296,7 @@ public sealed class SaveLoadTests
         float total = upgrades.FoodMovementLvlTotal;
         run.Game.Get<Tutorials>().SkipTutorial();
         Assert.True(File.Exists(run.SavePath));
-        Assert.True(run.Save.File!.TryRead(out var record, out _));
+        Assert.True(run.SaveScript.File!.TryRead(out var record, out _));
         Assert.Equal(total, record!.SavedFoodMovementLvlTotal);
         Assert.True(record.SavedTutorialMainCompleted);
         Assert.Equal(31, record.SavedTutorialPart);

@@ -14,8 +14,8 @@ public sealed class SaveResetTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
-        var save = run.Save;
+        run.SaveScript.SaveData();
+        var save = run.SaveScript;
         var settings = run.Game.Get<Settings>();
         settings.ShowToggle();
 
@@ -40,7 +40,7 @@ public sealed class SaveResetTests
         Assert.Equal("Save file doesn't exist", save.View.debugtext.Text);
         run.Restart(TimeSpan.FromHours(3));
         Assert.False(run.Hub.TutorialMainCompleted);
-        Assert.False(run.Save.View.OfflineTimePage.ActiveSelf);
+        Assert.False(run.SaveScript.View.OfflineTimePage.ActiveSelf);
     }
 
     [Fact]
@@ -48,23 +48,23 @@ public sealed class SaveResetTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
-        run.Save.ResettingProcessStart();
-        run.Save.ResettingProcessYes1();
+        run.SaveScript.SaveData();
+        run.SaveScript.ResettingProcessStart();
+        run.SaveScript.ResettingProcessYes1();
         Press(run, "CheckPage2", "Cancel");
-        Assert.False(run.Save.View.CheckPage1.ActiveSelf || run.Save.View.CheckPage2.ActiveSelf || run.Save.View.ResetDonePage.ActiveSelf);
+        Assert.False(run.SaveScript.View.CheckPage1.ActiveSelf || run.SaveScript.View.CheckPage2.ActiveSelf || run.SaveScript.View.ResetDonePage.ActiveSelf);
         Assert.True(File.Exists(run.SavePath));
-        Assert.True(run.Save.SaveEnabled);
+        Assert.True(run.SaveScript.SaveEnabled);
     }
 
     [Fact]
     public void A_reset_without_a_save_logs_the_error_and_still_blocks_saving()
     {
         using var run = new SaveRun();
-        run.Save.ResetData();
-        run.Save.ResetData();
+        run.SaveScript.ResetData();
+        run.SaveScript.ResetData();
         Assert.Equal(2, run.Game.Log.Count(l => l.Level == LogLevel.Error && l.Text == "No save data to delete. Saving blocked for this session."));
-        Assert.False(run.Save.SaveEnabled);
+        Assert.False(run.SaveScript.SaveEnabled);
         run.EndTutorial();
         run.Game.Quit();
         Assert.False(File.Exists(run.SavePath));
@@ -75,15 +75,15 @@ public sealed class SaveResetTests
     {
         using var run = new SaveRun();
         run.EndTutorial();
-        run.Save.SaveData();
-        run.Save.File = new SaveFile(run.Folder, false, path => new FileStream(path, FileMode.Create),
+        run.SaveScript.SaveData();
+        run.SaveScript.File = new SaveFile(run.Folder, false, path => new FileStream(path, FileMode.Create),
             _ => throw new UnauthorizedAccessException("The folder is read-only."));
 
-        run.Save.ResettingProcessSaveReset();
+        run.SaveScript.ResettingProcessSaveReset();
 
-        Assert.True(run.Save.View.ResetDonePage.ActiveSelf);
-        Assert.StartsWith("The save could not be deleted", run.Save.View.ResetDoneText.Text);
-        Assert.True(run.Save.SaveEnabled);
+        Assert.True(run.SaveScript.View.ResetDonePage.ActiveSelf);
+        Assert.StartsWith("The save could not be deleted", run.SaveScript.View.ResetDoneText.Text);
+        Assert.True(run.SaveScript.SaveEnabled);
         Assert.True(File.Exists(run.SavePath));
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("read-only", StringComparison.Ordinal));
     }

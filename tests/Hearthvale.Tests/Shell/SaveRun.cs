@@ -26,7 +26,7 @@ public sealed class SaveRun : IDisposable
 
     public GameManagement Hub => Game.Get<GameManagement>();
 
-    public SaveScript Save => Game.Get<SaveScript>();
+    public SaveScript SaveScript => Game.Get<SaveScript>();
 
     public string SavePath => Path.Join(Folder, "gamesave.bin") + ".txt";
 

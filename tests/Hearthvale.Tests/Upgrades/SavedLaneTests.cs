@@ -21,7 +21,7 @@ public sealed class SavedLaneTests
         var bases = before.Upgrades.Speeds(ResourceKind.Food);
         var expectedBases = (bases.MoveSpeedWithoutResearchBoost, bases.StorageSpeedWithoutResearchBoost, bases.CollectionSpeedWithoutResearchBoost);
         float moveSpeed = run.Game.Village.Parts.Workers[0].MoveSpeed;
-        run.Save.SaveData();
+        run.SaveScript.SaveData();
 
         run.Restart(TimeSpan.FromMinutes(1));
         var after = new UpgradeFixture(run.Game);
