@@ -96,7 +96,7 @@ public static class VillageBenchmark
                 FindSave(v);
                 var game = v.Game;
                 Console.WriteLine($"  {v.Name}: {game.World.Objects.Count(o => o.ActiveInHierarchy)} active objects, {v.Reads.List.Items.Count} drawn items ({v.Reads.ReadFrame()} on the screen), {game.GetAll<LaneWorker>().Count} workers, " +
-                                  $"{game.GetAll<TransportMovement>().Count} carts (levels {string.Join(", ", game.Get<Transport_Handler>().Carts.Select(c => c.Level))}), " +
+                                  $"{game.GetAll<TransportMovement>().Count} carts (levels {string.Join(", ", game.Get<Transport_Handler>().Purchases.Select(c => c.Level))}), " +
                                   $"{game.Get<GameManagement>().ResourcesUnlocked} lanes; a save every {v.SavePeriodFrames} frames");
             }
             // The clock's first call binds it to the C library, which makes objects; not in a round.

@@ -216,7 +216,7 @@ public sealed class IconMovement : Component
         if (Slide == MarketSlide) Crafting.Crafted(kind);
         else
         {
-            int goods = GoodsCarried > 0 ? GoodsCarried : Transport_Handler.BatchFor(Carts.Carts[Slide - 1].Level);
+            int goods = GoodsCarried > 0 ? GoodsCarried : Transport_Handler.BatchFor(Carts.Purchases[Slide - 1].Level);
             Hub.Lane(kind).Storage += goods;
             Hub.StorageTxtUp();
         }

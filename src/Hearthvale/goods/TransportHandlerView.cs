@@ -15,7 +15,7 @@ public sealed class TransportHandlerView
     public required Missions Missions { get; init; }
 
     /// <summary>Carts 1 … 4 (index 0 … 3): bought flag, level, price, texts and bar, each made with its button's pieces.</summary>
-    public required CartPurchase[] Carts { get; init; }
+    public required CartPurchase[] Purchases { get; init; }
 
     /// <summary>A cart level bought, and a new cart look reached.</summary>
     public required SoundSource ClickSound { get; init; }

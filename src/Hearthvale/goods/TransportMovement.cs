@@ -150,7 +150,7 @@ public sealed partial class TransportMovement : Component
     public const float NotStoring = 1000f;
 
     /// <summary>The cart's level, from the handler.</summary>
-    public float Level => CartNumber is >= 1 and <= 4 ? Carts.Carts[CartNumber - 1].Level : 0f;
+    public float Level => CartNumber is >= 1 and <= 4 ? Carts.Purchases[CartNumber - 1].Level : 0f;
 
     /// <summary>Goods per loading or unloading tick: the level divided by 12, rounded up.</summary>
     public int Batch => Transport_Handler.BatchFor(Level);

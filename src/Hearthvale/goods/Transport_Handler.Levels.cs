@@ -21,7 +21,7 @@ public sealed partial class Transport_Handler
     /// <summary>Buys one level of cart <paramref name="number"/> (1 … 4).</summary>
     public void CartUpgrade(int number)
     {
-        var cart = Carts[number - 1];
+        var cart = Purchases[number - 1];
         var hub = View.Hub;
         if (cart.Level >= MaxCartLevel || !cart.Unlocked || hub.TotalCoins < cart.UpgradeCost) return;
 
@@ -61,7 +61,7 @@ public sealed partial class Transport_Handler
     private void NewLevelLook(int number)
     {
         var parts = Parts[number - 1];
-        float level = Carts[number - 1].Level;
+        float level = Purchases[number - 1].Level;
         switch (level)
         {
             case 25:
@@ -147,7 +147,7 @@ public sealed partial class Transport_Handler
         for (int i = 0; i < Parts.Length; i++)
         {
             var parts = Parts[i];
-            float level = Carts[i].Level;
+            float level = Purchases[i].Level;
             if (level < 25) continue;
             if (level < 50)
             {

@@ -39,7 +39,7 @@ public sealed partial class Transport_Handler : Component
     public void LightButtons()
     {
         var hub = View.Hub;
-        foreach (var cart in Carts)
+        foreach (var cart in Purchases)
         {
             if (!cart.Unlocked) continue;
             if (cart.Level < MaxCartLevel) cart.Button.Interactable = hub.Economy.Covers(cart.UpgradeCost);
@@ -57,7 +57,7 @@ public sealed partial class Transport_Handler : Component
     public readonly bool[] StationCollecting = new bool[8];
 
     /// <summary>Carts 1 … 4 (index 0 … 3): bought flag, level, price, texts and bar.</summary>
-    public CartPurchase[] Carts => View.Carts;
+    public CartPurchase[] Purchases => View.Purchases;
 
     /// <summary>The parts of carts 1 … 4 whose looks change with the level, handed in by the cart station's builder.</summary>
     public readonly CartParts[] Parts = new CartParts[4];
@@ -88,7 +88,7 @@ public sealed partial class Transport_Handler : Component
         _upgrades = new Action[] { Cart1Upgrade, Cart2Upgrade, Cart3Upgrade, Cart4Upgrade };
     }
 
-    public CartPurchase Cart(int number) => Carts[number - 1];
+    public CartPurchase Cart(int number) => Purchases[number - 1];
 
     /// <summary>Goods a cart of this level moves per tick: the level divided by 12, rounded up.</summary>
     public static int BatchFor(float level) => (int)MathF.Ceiling(level / 12f);
@@ -117,7 +117,7 @@ public sealed partial class Transport_Handler : Component
         }
         View.UltimateTransportBar.FillAmount = TotalCartUpgrades / LevelsPerTier;
         Array.Clear(StationCollecting);
-        foreach (var cart in Carts)
+        foreach (var cart in Purchases)
         {
             if (cart.Unlocked)
             {

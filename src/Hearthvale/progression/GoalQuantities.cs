@@ -24,7 +24,7 @@ public static class GoalQuantities
     /// <summary>1 once cart <paramref name="cart"/> (1 … 4) is bought, else 0.</summary>
     public static float CartBought(Missions m, int cart) => m.View.Carts.Cart(cart).Unlocked ? 1f : 0f;
 
-    public static float TopCart(Missions m) => Highest(m.View.Carts.Carts, static c => c.Level);
+    public static float TopCart(Missions m) => Highest(m.View.Carts.Purchases, static c => c.Level);
 
     public static float FoodStall(Missions m) => m.View.Market.Stall(ResourceKind.Food).Level;
     public static float TopStall(Missions m) => Highest(m.View.Market.Stalls, static s => s.Level);

@@ -54,7 +54,7 @@ public sealed partial class Locks
     /// </summary>
     public void LightCartButtons()
     {
-        var carts = View.Carts.Carts;
+        var carts = View.Carts.Purchases;
         var economy = View.Hub.Economy;
         for (int i = 0; i < carts.Length; i++)
             if (!carts[i].Unlocked) carts[i].Button.Interactable = economy.Covers(CartCost[i]);

@@ -75,7 +75,7 @@ public sealed partial class Locks : Component
     {
         for (int i = 0; i < 4; i++)
         {
-            var cart = View.Carts.Carts[i];
+            var cart = View.Carts.Purchases[i];
             if (!cart.Unlocked && cart.CostText is not null) cart.CostText.Text = CartPriceLabels[i];
         }
     }

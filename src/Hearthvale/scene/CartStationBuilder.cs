@@ -82,7 +82,7 @@ public sealed class CartStationBuilder
         {
             Hub = hub,
             Missions = _parts.Missions,
-            Carts = purchaseStates,
+            Purchases = purchaseStates,
             ClickSound = click,
             NewLook = newLook,
             AlertMarkCart = alert,

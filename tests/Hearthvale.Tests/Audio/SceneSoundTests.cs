@@ -105,8 +105,8 @@ public sealed class SceneSoundTests
         cart.ResourcesUnlockedCopy = 1;
         cart.ResourceUnlockChange();
         var audio = new RecordedAudio(game.World);
-        handler.Carts[0].Unlocked = true;
-        handler.Carts[0].Level = 1;
+        handler.Purchases[0].Unlocked = true;
+        handler.Purchases[0].Level = 1;
         cart.Purchased = true;
         cart.Activate();
         var drive = cart.CartMovement;

@@ -6,7 +6,7 @@ namespace Hearthvale.Tests.Goods;
 
 public sealed class CartLevelTests : GoodsTest
 {
-    private CartPurchase Purchase(int number) => Carts.Carts[number - 1];
+    private CartPurchase Purchase(int number) => Carts.Purchases[number - 1];
 
     [Fact]
     public void Level_prices_grow_by_three_tenths_rounded_half_to_even()
@@ -185,7 +185,7 @@ public sealed class CartLevelTests : GoodsTest
     [Fact]
     public void A_new_game_shows_every_cart_as_for_sale_with_the_tier_at_zero()
     {
-        Assert.All(Carts.Carts, c => Assert.Equal("Purchase", c.LevelText.Text));
+        Assert.All(Carts.Purchases, c => Assert.Equal("Purchase", c.LevelText.Text));
         Assert.Equal("Bonus Tap - 0/3", Carts.View.TotalText.Text);
         Assert.All(Carts.View.Roads, r => Assert.Equal("cart_road_1", r.GetComponent<Image>()!.Sprite!.Name));
         Assert.False(Carts.View.PathTopStone.ActiveSelf);

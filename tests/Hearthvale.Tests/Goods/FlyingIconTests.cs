@@ -23,7 +23,7 @@ public sealed class FlyingIconTests : GoodsTest
         icon.Slide = 1;
         icon.ResourceType = 23;
         icon.SetCartSlideEnd(1, end);
-        Carts.Carts[0].Level = 1;
+        Carts.Purchases[0].Level = 1;
         Game.Step();
         Assert.False(icon.GameObject.IsDestroyed);
         Assert.Equal(0.495f, Vector3.Distance(icon.GameObject.Position, end.Position), 4);
@@ -37,7 +37,7 @@ public sealed class FlyingIconTests : GoodsTest
     [InlineData(100, 9)]
     public void A_cart_slide_icon_credits_a_batch_of_that_carts_level_on_arrival(float level, int credit)
     {
-        Carts.Carts[1].Level = level;
+        Carts.Purchases[1].Level = level;
         var end = Game.Find("SlideEnd2");
         var icon = Make(CartTemplate(ResourceKind.Iron), end.Position);
         icon.Slides = true;
@@ -61,7 +61,7 @@ public sealed class FlyingIconTests : GoodsTest
         icon.ResourceType = 21;
         icon.SlideEndObj = food.SlideEnd;
         icon.SetCartSlideEnd(3, end);
-        Carts.Carts[2].Level = 1;
+        Carts.Purchases[2].Level = 1;
         Game.Step();
         Assert.Equal(market ? 1 : 0, food.Item);
         Assert.Equal(market ? 0 : 1, Lane(ResourceKind.Food).Storage);

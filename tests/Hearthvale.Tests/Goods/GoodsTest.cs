@@ -33,8 +33,8 @@ public abstract class GoodsTest : VillageTest
     protected TransportMovement BuyCart(int number, float level = 1)
     {
         var cart = Cart(number);
-        Carts.Carts[number - 1].Unlocked = true;
-        Carts.Carts[number - 1].Level = level;
+        Carts.Purchases[number - 1].Unlocked = true;
+        Carts.Purchases[number - 1].Level = level;
         cart.Purchased = true;
         cart.Activate();
         return cart;

@@ -229,8 +229,8 @@ public sealed class ControlLayoutTests
             handler.Parts[n - 1].Cart.ResourcesUnlockedCopy = (int)kind;
             handler.Parts[n - 1].Cart.ResourceUnlockChange();
         }
-        handler.Carts[0].Unlocked = true;
-        handler.Carts[0].Level = 1;
+        handler.Purchases[0].Unlocked = true;
+        handler.Purchases[0].Level = 1;
         cart.Purchased = true;
         cart.Activate();
         var stop = cart.Stations[kind.Index()];

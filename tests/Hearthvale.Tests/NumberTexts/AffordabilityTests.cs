@@ -96,7 +96,7 @@ public sealed class AffordabilityTests : VillageTest
             Assert.Same(stalls.Stalls[lane].SellingButton, _hub.View.PurchaseButtons[lane].Market);
             Assert.Equal(lane > 0, _hub.View.PurchaseButtons[lane].Unlock is not null);
         }
-        for (int i = 0; i < 4; i++) Assert.Same(carts.Carts[i].Button, _hub.View.CartButtons[i]);
+        for (int i = 0; i < 4; i++) Assert.Same(carts.Purchases[i].Button, _hub.View.CartButtons[i]);
         Assert.Same(crafting.View.CraftingSpeedButton, _hub.View.CraftingSpeedButton);
         Assert.Same(crafting.View.CraftingButton, _hub.View.CraftingTypeButton);
         Assert.Equal("10000 coins", Game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);

@@ -342,11 +342,11 @@ internal sealed class PlayedRun : IDisposable
         }
         for (int n = 0; n < 4; n++)
         {
-            var cart = carts.Carts[n];
+            var cart = carts.Purchases[n];
             int index = n;
             if (!cart.Unlocked)
                 yield return new($"Cart{n + 1}Button", CameraArea.CartStation, () => locks.CartCost[index],
-                    () => !cart.Unlocked && (index == 0 || carts.Carts[index - 1].Unlocked), Once: true);
+                    () => !cart.Unlocked && (index == 0 || carts.Purchases[index - 1].Unlocked), Once: true);
             else
                 yield return new($"Cart{n + 1}Button", CameraArea.CartStation, () => cart.UpgradeCost, () => cart.Level < Transport_Handler.MaxCartLevel);
         }

@@ -20,7 +20,7 @@ public sealed class ResearchEffectTests : ProgressionTest
     public void Cart_storage_grows_every_carts_capacity_bought_or_not_from_what_its_level_holds()
     {
         // Level 9 holds 100 before research.
-        foreach (var cart in Carts.Carts) cart.Level = 9;
+        foreach (var cart in Carts.Purchases) cart.Level = 9;
         Buy(ResearchKind.CartStorage);
         Assert.All(CartMovements, c => Assert.Equal(102f, c.MaxStorage));
         Assert.Equal("MS: 102", Carts.Cart(3).MaxStorageText.Text);

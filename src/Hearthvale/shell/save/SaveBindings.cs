@@ -149,9 +149,9 @@ public static class SaveBindings
         {
             int i = n;
             string c = "Cart" + (n + 1);
-            table.Add(LoadStep.Carts, $"Saved{c}Unlocked", g => ref g.View.Carts.Carts[i].Unlocked);
-            table.Add(LoadStep.Carts, $"Saved{c}Level", g => ref g.View.Carts.Carts[i].Level);
-            table.Add(LoadStep.Carts, $"SavedUpgrade{c}Cost", g => ref g.View.Carts.Carts[i].UpgradeCost);
+            table.Add(LoadStep.Carts, $"Saved{c}Unlocked", g => ref g.View.Carts.Purchases[i].Unlocked);
+            table.Add(LoadStep.Carts, $"Saved{c}Level", g => ref g.View.Carts.Purchases[i].Level);
+            table.Add(LoadStep.Carts, $"SavedUpgrade{c}Cost", g => ref g.View.Carts.Purchases[i].UpgradeCost);
             table.Add(LoadStep.Carts, $"Saved{c}CollectionSpeed", g => ref g.CartMovements[i].CollectionSpeed);
             table.Add(LoadStep.Carts, $"Saved{c}MaxStorage", g => ref g.CartMovements[i].MaxStorage);
             table.Add(LoadStep.Carts, $"Saved{c}StoringSpeed", g => ref g.CartMovements[i].StoringSpeed);

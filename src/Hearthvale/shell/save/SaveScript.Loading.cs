@@ -153,9 +153,9 @@ public sealed partial class SaveScript
         handler.View.UltimateTransportBar.FillAmount = handler.TotalCompletely < Transport_Handler.MaxTier
             ? handler.TotalCartUpgrades / Transport_Handler.LevelsPerTier
             : 1f;
-        for (int i = 0; i < handler.Carts.Length; i++)
+        for (int i = 0; i < handler.Purchases.Length; i++)
         {
-            var cart = handler.Carts[i];
+            var cart = handler.Purchases[i];
             NumberText.WriteShort(cart.CostText, cart.UpgradeCost);
             cart.Bar.FillAmount = cart.Level / Transport_Handler.MaxCartLevel;
             if (!cart.Unlocked) continue;
@@ -208,7 +208,7 @@ public sealed partial class SaveScript
         var handler = View.Carts;
         for (int i = 0; i < 4; i++)
         {
-            var cart = handler.Carts[i];
+            var cart = handler.Purchases[i];
             if (cart.Unlocked)
             {
                 var movement = CartMovements[i];
@@ -222,7 +222,7 @@ public sealed partial class SaveScript
         }
         for (int i = 0; i < 4; i++)
         {
-            var cart = handler.Carts[i];
+            var cart = handler.Purchases[i];
             View.Hub.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, Transport_Handler.MaxCartLevel);
         }
     }
