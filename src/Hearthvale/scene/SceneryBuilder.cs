@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hearthvale.Platform;
-using Hearthvale.Scene.Scenery;
+using Hearthvale.Core.Scenery;
 
 namespace Hearthvale.Scene;
 

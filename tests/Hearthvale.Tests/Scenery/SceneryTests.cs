@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
-using Hearthvale.Scene.Scenery;
+using Hearthvale.Core.Scenery;
 
 namespace Hearthvale.Tests.Scenery;
 

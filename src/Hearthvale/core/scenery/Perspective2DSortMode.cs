@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Scene.Scenery;
+namespace Hearthvale.Core.Scenery;
 
 /// <summary>Makes the camera sort overlapping world pictures by their distance along its view direction.</summary>
 public sealed class Perspective2DSortMode : Component

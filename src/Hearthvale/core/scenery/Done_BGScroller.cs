@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Scene.Scenery;
+namespace Hearthvale.Core.Scenery;
 
 /// <summary>
 /// A background strip that slides left without end: it moves at <see cref="scrollSpeed"/> and jumps

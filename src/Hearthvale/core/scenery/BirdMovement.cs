@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Scene.Scenery;
+namespace Hearthvale.Core.Scenery;
 
 /// <summary>
 /// A background bird: crosses the band from x −90 to 90 (or back) again and again, and lags behind

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hearthvale.Platform;
 
-namespace Hearthvale.Scene.Scenery;
+namespace Hearthvale.Core.Scenery;
 
 /// <summary>
 /// A villager walking back and forth between two turning points, mirrored when it walks right.
