@@ -20,6 +20,9 @@ public sealed unsafe class FontRaster
     /// <summary>Texels of distance one step of the distance channel stands for.</summary>
     public const float DistanceStep = 1f / 16f;
 
+    // Columns of the distance transform taken together: a few cache lines of a row.
+    private const int Band = 16;
+
     internal FontRaster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas, byte[] distance)
     {
         Size = size;
@@ -148,21 +151,37 @@ public sealed unsafe class FontRaster
         for (int i = 0; i < count; i++) squared[i] = grayAlpha[2 * i + 1] >= 128 ? 0f : Far;
 
         int longest = Math.Max(width, height);
-        var line = new float[longest];
+        var columns = new float[Band * longest];
         var result = new float[longest];
         var parabolas = new int[longest];
         var bounds = new float[longest + 1];
-        for (int x = 0; x < width; x++)
+        // Down the columns a band of them at a time: each row of the band is read and written whole,
+        // rather than one texel of a row per column, which left the picture's rows out of the cache.
+        for (int left = 0; left < width; left += Band)
         {
-            for (int y = 0; y < height; y++) line[y] = squared[y * width + x];
-            Transform(line, height, result, parabolas, bounds);
-            for (int y = 0; y < height; y++) squared[y * width + x] = result[y];
+            int band = Math.Min(Band, width - left);
+            for (int y = 0; y < height; y++)
+            {
+                int row = y * width + left;
+                for (int b = 0; b < band; b++) columns[b * longest + y] = squared[row + b];
+            }
+            for (int b = 0; b < band; b++)
+            {
+                var column = columns.AsSpan(b * longest, height);
+                Transform(column, result, parabolas, bounds);
+                result.AsSpan(0, height).CopyTo(column);
+            }
+            for (int y = 0; y < height; y++)
+            {
+                int row = y * width + left;
+                for (int b = 0; b < band; b++) squared[row + b] = columns[b * longest + y];
+            }
         }
         for (int y = 0; y < height; y++)
         {
-            Array.Copy(squared, y * width, line, 0, width);
-            Transform(line, width, result, parabolas, bounds);
-            Array.Copy(result, 0, squared, y * width, width);
+            var row = squared.AsSpan(y * width, width);
+            Transform(row, result, parabolas, bounds);
+            result.AsSpan(0, width).CopyTo(row);
         }
 
         var distance = new byte[count];
@@ -176,9 +195,11 @@ public sealed unsafe class FontRaster
         return distance;
     }
 
-    // One dimension of the distance transform: the lower envelope of the parabolas rooted at each sample.
-    private static void Transform(float[] f, int n, float[] d, int[] v, float[] z)
+    // One dimension of the distance transform: the lower envelope of the parabolas rooted at each
+    // sample of f, into d (which must not be f).
+    private static void Transform(ReadOnlySpan<float> f, Span<float> d, Span<int> v, Span<float> z)
     {
+        int n = f.Length;
         int k = 0;
         v[0] = 0;
         z[0] = float.NegativeInfinity;
@@ -206,5 +227,5 @@ public sealed unsafe class FontRaster
     }
 
     // Where the parabolas rooted at samples q and p cross.
-    private static float Meet(float[] f, int q, int p) => ((f[q] + q * (float)q) - (f[p] + p * (float)p)) / (2f * q - 2f * p);
+    private static float Meet(ReadOnlySpan<float> f, int q, int p) => ((f[q] + q * (float)q) - (f[p] + p * (float)p)) / (2f * q - 2f * p);
 }
