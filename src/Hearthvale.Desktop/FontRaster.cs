@@ -143,7 +143,7 @@ public sealed unsafe class FontRaster
     // The distance from each texel's centre to the nearest texel the letter mostly covers (an exact
     // Euclidean distance transform, one pass down the columns and one along the rows), less the half
     // texel from a covered texel's centre to its edge, and nudged by the partial cover of the edge texels.
-    private static byte[] DistanceOutside(byte* grayAlpha, int width, int height)
+    internal static byte[] DistanceOutside(byte* grayAlpha, int width, int height)
     {
         const float Far = 1e9f;
         int count = width * height;
