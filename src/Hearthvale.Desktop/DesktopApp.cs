@@ -38,7 +38,6 @@ public sealed class DesktopApp
         // Escape is the game's back, not raylib's close: the frame loop hands it to the game.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FrameLoop.FramesPerSecond);
-        WindowIcon.Apply();
         account.Mark("window");
         // The driver builds the text shader's program in the window's own context, at the first frame
         // that draws a text: a second context beside the window to build it ahead took the processor
@@ -59,7 +58,8 @@ public sealed class DesktopApp
         var renderer = new Renderer(world, sprites, font);
         using (var mouse = new DesktopMouse(world.Log))
         using (var shutdown = new ShutdownSignal())
-            new FrameLoop(game, device, audio, renderer, sprites, mouse, shutdown, firstFrame, account).Run();
+            // The window's icon is painted once the first frame is up: nothing of it shows before.
+            new FrameLoop(game, device, audio, renderer, sprites, mouse, shutdown, firstFrame, account, afterFirstFrame: WindowIcon.Apply).Run();
 
         world.Quit();
         // Everything raylib made goes before the window and the audio device that own it.

@@ -1,3 +1,5 @@
+using Hearthvale.Desktop;
+
 namespace Hearthvale.Tests.Window;
 
 /// <summary>
@@ -62,4 +64,27 @@ public sealed class StartUpTests : IDisposable
             .Where(name => name.EndsWith(Beside, StringComparison.Ordinal))
             .Select(name => name[..^Beside.Length])
             .ToArray();
+
+    [SkippableFact]
+    public void The_window_gets_its_icon_once_its_first_frame_is_up()
+    {
+        bool ci = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
+        Skip.IfNot((ExternalTool.Exists("Xvfb") && ExternalTool.Exists("xprop") && ExternalTool.Exists("xdotool")) || ci,
+            "The start-up tests need Xvfb, xdotool and xprop; bash .ci/run installs them.");
+        using var display = PrivateDisplay.Start();
+        using var game = DesktopGame.Start(display.Name, _folder, Path.Combine(_folder, "cache"));
+        var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
+        game.WaitForLine(Parts, TimeSpan.FromSeconds(60));
+        // The station hut, painted at one pixel per unit of its design.
+        var hut = SpriteCatalog.All.First(r => r.Name == "station_hut");
+        var (width, height) = PixelCanvas.PixelSize(hut.Width, hut.Height, 1f);
+        string icon = "";
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!icon.Contains("Icon (", StringComparison.Ordinal) && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            icon = ExternalTool.Run(display.Name, "xprop", "-id", window, "_NET_WM_ICON");
+            if (!icon.Contains("Icon (", StringComparison.Ordinal)) Thread.Sleep(100);
+        }
+        Assert.Contains($"Icon ({width} x {height})", icon);
+    }
 }
