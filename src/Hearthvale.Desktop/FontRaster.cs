@@ -155,6 +155,7 @@ public sealed unsafe class FontRaster
         var result = new float[longest];
         var parabolas = new int[longest];
         var bounds = new float[longest + 1];
+        var lifted = new float[longest];
         // Down the columns a band of them at a time: each row of the band is read and written whole,
         // rather than one texel of a row per column, which left the picture's rows out of the cache.
         for (int left = 0; left < width; left += Band)
@@ -168,7 +169,7 @@ public sealed unsafe class FontRaster
             for (int b = 0; b < band; b++)
             {
                 var column = columns.AsSpan(b * longest, height);
-                Transform(column, result, parabolas, bounds);
+                Transform(column, result, parabolas, bounds, lifted);
                 result.AsSpan(0, height).CopyTo(column);
             }
             for (int y = 0; y < height; y++)
@@ -180,7 +181,7 @@ public sealed unsafe class FontRaster
         for (int y = 0; y < height; y++)
         {
             var row = squared.AsSpan(y * width, width);
-            Transform(row, result, parabolas, bounds);
+            Transform(row, result, parabolas, bounds, lifted);
             result.AsSpan(0, width).CopyTo(row);
         }
 
@@ -196,36 +197,43 @@ public sealed unsafe class FontRaster
     }
 
     // One dimension of the distance transform: the lower envelope of the parabolas rooted at each
-    // sample of f, into d (which must not be f).
-    private static void Transform(ReadOnlySpan<float> f, Span<float> d, Span<int> v, Span<float> z)
+    // sample of f, into d (which must not be f). Each sample's height plus its square (g) is worked
+    // out once, as the crossings of the parabolas ask for it again and again.
+    private static void Transform(ReadOnlySpan<float> f, Span<float> d, Span<int> v, Span<float> z, Span<float> g)
     {
         int n = f.Length;
-        int k = 0;
-        v[0] = 0;
-        z[0] = float.NegativeInfinity;
-        z[1] = float.PositiveInfinity;
-        for (int q = 1; q < n; q++)
+        fixed (float* fs = f, ds = d, zs = z, gs = g)
+        fixed (int* vs = v)
         {
-            float s = Meet(f, q, v[k]);
-            while (s <= z[k])
+            for (int i = 0; i < n; i++) gs[i] = fs[i] + i * (float)i;
+            int k = 0;
+            vs[0] = 0;
+            zs[0] = float.NegativeInfinity;
+            zs[1] = float.PositiveInfinity;
+            for (int q = 1; q < n; q++)
             {
-                k--;
-                s = Meet(f, q, v[k]);
+                float gq = gs[q];
+                // Where the parabolas rooted at q and at the envelope's last one cross.
+                int p = vs[k];
+                float s = (gq - gs[p]) / (2f * q - 2f * p);
+                while (s <= zs[k])
+                {
+                    k--;
+                    p = vs[k];
+                    s = (gq - gs[p]) / (2f * q - 2f * p);
+                }
+                k++;
+                vs[k] = q;
+                zs[k] = s;
+                zs[k + 1] = float.PositiveInfinity;
             }
-            k++;
-            v[k] = q;
-            z[k] = s;
-            z[k + 1] = float.PositiveInfinity;
-        }
-        k = 0;
-        for (int q = 0; q < n; q++)
-        {
-            while (z[k + 1] < q) k++;
-            int p = v[k];
-            d[q] = (q - p) * (float)(q - p) + f[p];
+            k = 0;
+            for (int q = 0; q < n; q++)
+            {
+                while (zs[k + 1] < q) k++;
+                int p = vs[k];
+                ds[q] = (q - p) * (float)(q - p) + fs[p];
+            }
         }
     }
-
-    // Where the parabolas rooted at samples q and p cross.
-    private static float Meet(ReadOnlySpan<float> f, int q, int p) => ((f[q] + q * (float)q) - (f[p] + p * (float)p)) / (2f * q - 2f * p);
 }
