@@ -31,9 +31,6 @@ public sealed class ArtCache
     /// <summary>A file of this name in the user's cache folder for the game.</summary>
     public static string FileForThisBuild(string name) => Path.Combine(Folder(), name);
 
-    /// <summary>Whether a cache file is there (usable or not): a start has drawn its first frame here before.</summary>
-    public bool Exists => File.Exists(_path);
-
     /// <summary>
     /// The cached pictures in recipe order, or null when there is no usable file. Only the file's
     /// index is read here; each picture's pixels are read when it is asked for.

@@ -12,16 +12,11 @@ namespace Hearthvale.Desktop;
 public sealed class DesktopApp
 {
     private const string Title = "Hearthvale";
-    private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(2);
 
     public int Run()
     {
         var account = new StartUpAccount();
-        // First of all, as it takes longest: the driver's build of the text shader (see ShaderWarmUp),
-        // on a first start only: the picture cache is written once a start has drawn its first
-        // frame, and the driver's shader cache beside it holds the program from then on.
         var artCache = ArtCache.ForThisBuild();
-        var warmUp = artCache.Exists ? ShaderWarmUp.None() : ShaderWarmUp.Start();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The cache's index is read and the typeface read from its own cache (or rasterised) on worker
         // threads, and the audio device opened and the village built on another, while this thread
@@ -43,12 +38,13 @@ public sealed class DesktopApp
         // Escape is the game's back, not raylib's close: the frame loop hands it to the game.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FrameLoop.FramesPerSecond);
-        WindowIcon.Apply();
-        int windowLayout = Glx.CurrentConfigId();
         account.Mark("window");
+        // The driver builds the text shader's program in the window's own context, at the first frame
+        // that draws a text: a second context beside the window to build it ahead took the processor
+        // more time than the build itself, and a busy machine has no core to spare for it.
         var textShader = TextShader.Load(GameFont.BaseSize);
         // The sprites' program is built here, while the village is finished and its first pictures
-        // painted on the other threads; the text shader's is being built beside.
+        // painted on the other threads.
         SpriteLibrary.PrimeDrawing();
         account.Mark("shaders");
         var (game, device, audio, sprites, audioSeconds, buildSeconds) = built.GetAwaiter().GetResult();
@@ -59,21 +55,11 @@ public sealed class DesktopApp
 
         var font = new GameFont(typeface.Result, fontPath, world.Log, textShader);
         account.Mark("font picture");
-        // The first frame goes on once the warm-up is over: building the text shader's program itself
-        // would take longer than what is left of it. A stuck warm-up is not waited for long.
-        double? warmedUp = warmUp.Wait(WarmUpPatience);
-        if (warmedUp is { } seconds) account.Beside("text shader build", seconds);
-        account.Mark("waiting for the text shader build");
-        if (warmedUp is null)
-        {
-            if (warmUp.Begun) world.Log.Info("The text shader was not built ahead: the first frame builds it.");
-        }
-        else if (windowLayout != warmUp.ConfigId)
-            world.Log.Info($"The text shader was built ahead for the frame layout {warmUp.ConfigId}, but the window's is {windowLayout}: the first frame builds it again.");
         var renderer = new Renderer(world, sprites, font);
         using (var mouse = new DesktopMouse(world.Log))
         using (var shutdown = new ShutdownSignal())
-            new FrameLoop(game, device, audio, renderer, sprites, mouse, shutdown, firstFrame, account).Run();
+            // The window's icon is painted once the first frame is up: nothing of it shows before.
+            new FrameLoop(game, device, audio, renderer, sprites, mouse, shutdown, firstFrame, account, afterFirstFrame: WindowIcon.Apply).Run();
 
         world.Quit();
         // Everything raylib made goes before the window and the audio device that own it.

@@ -80,11 +80,23 @@ public static class FirstFrameSprites
         return !reach.IsEmpty;
     }
 
+    // A picture the frame looks at to see whether it covers others: upright and large on the screen
+    // (what of it lies there, grown by the margin for a pose's slide), as the renderer's covers. The
+    // ground's pieces below the view and a road that is turned are painted behind the game instead.
     private static bool Large(GameWorld world, in DrawItem item, PlatformImage image)
     {
-        if (image.FillMethod != FillMethod.None || image.Color.A < 1f) return false;
-        var (_, size) = Placed(world, item);
-        return MathF.Abs(size.X * size.Y) >= SmallestCover;
+        if (image.FillMethod != FillMethod.None || image.Color.A < 1f || Turned(image.GameObject)) return false;
+        var (centre, size) = Placed(world, item);
+        var screen = world.Camera.ScreenSize;
+        var shown = ScreenRect.Around(centre, MathF.Abs(size.X) / 2f + MarginPixels, MathF.Abs(size.Y) / 2f + MarginPixels).ClippedTo(screen.X, screen.Y);
+        return shown.Area >= SmallestCover;
+    }
+
+    private static bool Turned(GameObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+            if (o.LocalRotation != 0f) return true;
+        return false;
     }
 
     // An upright, unfaded, unshaken picture with no animation, no button and no part filled, drawn
@@ -95,8 +107,7 @@ public static class FirstFrameSprites
         var obj = image.GameObject;
         if (image.FillMethod != FillMethod.None || image.Color.A < 1f || Animator.Posing(obj) is not null || obj.GetComponent<Button>() is not null) return false;
         if (image.Material is { } material && material.IsKeywordEnabled(SpriteShader.ShakeKeyword)) return false;
-        for (var o = obj; o is not null; o = o.Parent)
-            if (o.LocalRotation != 0f) return false;
+        if (Turned(obj)) return false;
         var (centre, size) = Placed(world, item);
         var screen = world.Camera.ScreenSize;
         // Nothing moves it: it covers its own rectangle, as the renderer finds it.

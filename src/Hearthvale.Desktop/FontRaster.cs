@@ -20,6 +20,9 @@ public sealed unsafe class FontRaster
     /// <summary>Texels of distance one step of the distance channel stands for.</summary>
     public const float DistanceStep = 1f / 16f;
 
+    // Columns of the distance transform taken together: a few cache lines of a row.
+    private const int Band = 16;
+
     internal FontRaster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas, byte[] distance)
     {
         Size = size;
@@ -140,7 +143,7 @@ public sealed unsafe class FontRaster
     // The distance from each texel's centre to the nearest texel the letter mostly covers (an exact
     // Euclidean distance transform, one pass down the columns and one along the rows), less the half
     // texel from a covered texel's centre to its edge, and nudged by the partial cover of the edge texels.
-    private static byte[] DistanceOutside(byte* grayAlpha, int width, int height)
+    internal static byte[] DistanceOutside(byte* grayAlpha, int width, int height)
     {
         const float Far = 1e9f;
         int count = width * height;
@@ -148,21 +151,38 @@ public sealed unsafe class FontRaster
         for (int i = 0; i < count; i++) squared[i] = grayAlpha[2 * i + 1] >= 128 ? 0f : Far;
 
         int longest = Math.Max(width, height);
-        var line = new float[longest];
+        var columns = new float[Band * longest];
         var result = new float[longest];
         var parabolas = new int[longest];
         var bounds = new float[longest + 1];
-        for (int x = 0; x < width; x++)
+        var lifted = new float[longest];
+        // Down the columns a band of them at a time: each row of the band is read and written whole,
+        // rather than one texel of a row per column, which left the picture's rows out of the cache.
+        for (int left = 0; left < width; left += Band)
         {
-            for (int y = 0; y < height; y++) line[y] = squared[y * width + x];
-            Transform(line, height, result, parabolas, bounds);
-            for (int y = 0; y < height; y++) squared[y * width + x] = result[y];
+            int band = Math.Min(Band, width - left);
+            for (int y = 0; y < height; y++)
+            {
+                int row = y * width + left;
+                for (int b = 0; b < band; b++) columns[b * longest + y] = squared[row + b];
+            }
+            for (int b = 0; b < band; b++)
+            {
+                var column = columns.AsSpan(b * longest, height);
+                Transform(column, result, parabolas, bounds, lifted);
+                result.AsSpan(0, height).CopyTo(column);
+            }
+            for (int y = 0; y < height; y++)
+            {
+                int row = y * width + left;
+                for (int b = 0; b < band; b++) squared[row + b] = columns[b * longest + y];
+            }
         }
         for (int y = 0; y < height; y++)
         {
-            Array.Copy(squared, y * width, line, 0, width);
-            Transform(line, width, result, parabolas, bounds);
-            Array.Copy(result, 0, squared, y * width, width);
+            var row = squared.AsSpan(y * width, width);
+            Transform(row, result, parabolas, bounds, lifted);
+            result.AsSpan(0, width).CopyTo(row);
         }
 
         var distance = new byte[count];
@@ -176,35 +196,44 @@ public sealed unsafe class FontRaster
         return distance;
     }
 
-    // One dimension of the distance transform: the lower envelope of the parabolas rooted at each sample.
-    private static void Transform(float[] f, int n, float[] d, int[] v, float[] z)
+    // One dimension of the distance transform: the lower envelope of the parabolas rooted at each
+    // sample of f, into d (which must not be f). Each sample's height plus its square (g) is worked
+    // out once, as the crossings of the parabolas ask for it again and again.
+    private static void Transform(ReadOnlySpan<float> f, Span<float> d, Span<int> v, Span<float> z, Span<float> g)
     {
-        int k = 0;
-        v[0] = 0;
-        z[0] = float.NegativeInfinity;
-        z[1] = float.PositiveInfinity;
-        for (int q = 1; q < n; q++)
+        int n = f.Length;
+        fixed (float* fs = f, ds = d, zs = z, gs = g)
+        fixed (int* vs = v)
         {
-            float s = Meet(f, q, v[k]);
-            while (s <= z[k])
+            for (int i = 0; i < n; i++) gs[i] = fs[i] + i * (float)i;
+            int k = 0;
+            vs[0] = 0;
+            zs[0] = float.NegativeInfinity;
+            zs[1] = float.PositiveInfinity;
+            for (int q = 1; q < n; q++)
             {
-                k--;
-                s = Meet(f, q, v[k]);
+                float gq = gs[q];
+                // Where the parabolas rooted at q and at the envelope's last one cross.
+                int p = vs[k];
+                float s = (gq - gs[p]) / (2f * q - 2f * p);
+                while (s <= zs[k])
+                {
+                    k--;
+                    p = vs[k];
+                    s = (gq - gs[p]) / (2f * q - 2f * p);
+                }
+                k++;
+                vs[k] = q;
+                zs[k] = s;
+                zs[k + 1] = float.PositiveInfinity;
             }
-            k++;
-            v[k] = q;
-            z[k] = s;
-            z[k + 1] = float.PositiveInfinity;
-        }
-        k = 0;
-        for (int q = 0; q < n; q++)
-        {
-            while (z[k + 1] < q) k++;
-            int p = v[k];
-            d[q] = (q - p) * (float)(q - p) + f[p];
+            k = 0;
+            for (int q = 0; q < n; q++)
+            {
+                while (zs[k + 1] < q) k++;
+                int p = vs[k];
+                ds[q] = (q - p) * (float)(q - p) + fs[p];
+            }
         }
     }
-
-    // Where the parabolas rooted at samples q and p cross.
-    private static float Meet(float[] f, int q, int p) => ((f[q] + q * (float)q) - (f[p] + p * (float)p)) / (2f * q - 2f * p);
 }

@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.Buffers.Binary;
 using Raylib_cs;
 
 namespace Hearthvale.Desktop;
@@ -14,7 +14,7 @@ namespace Hearthvale.Desktop;
 public sealed unsafe class FontRasterCache
 {
     private const uint Magic = 0x544E4648; // "HFNT"
-    private const int FormatVersion = 1;
+    private const int FormatVersion = 2;
 
     private readonly string _path;
     private readonly Guid _build;
@@ -40,11 +40,27 @@ public sealed unsafe class FontRasterCache
         {
             return null;
         }
-        var key = SHA256.HashData(font);
+        var key = KeyOf(font);
         if (TryLoad(key, size, codepoints) is { } cached) return cached;
         var raster = FontRaster.Rasterise(font, size, codepoints);
         if (raster is not null) TrySave(raster, key, codepoints);
         return raster;
+    }
+
+    /// <summary>
+    /// What the cache names a font file by: its length and a 64-bit FNV-1a hash of its bytes. It only
+    /// has to tell a changed font file from the one rasterised, and a cryptographic hash would load
+    /// the system's whole cryptography library at every start for it.
+    /// </summary>
+    public static byte[] KeyOf(ReadOnlySpan<byte> font)
+    {
+        const ulong Offset = 14695981039346656037, Prime = 1099511628211;
+        ulong hash = Offset;
+        foreach (byte b in font) hash = (hash ^ b) * Prime;
+        var key = new byte[16];
+        BinaryPrimitives.WriteInt64LittleEndian(key, font.Length);
+        BinaryPrimitives.WriteUInt64LittleEndian(key.AsSpan(8), hash);
+        return key;
     }
 
     /// <summary>The cached typeface for this font file's hash, size and letters, or null.</summary>

@@ -10,9 +10,9 @@ namespace Hearthvale.Desktop;
 /// The window's frame loop. Each drawn frame reads the mouse, runs as many fixed 1/30 s game steps
 /// as real time asks for (each told the pointer by the <see cref="PointerLatch"/>, so a click shorter
 /// than a frame is still a tap), moves the view's shake, feeds the looping sounds, draws the scene
-/// letterboxed into the window. The first drawn frame logs how long the start took, and lets the
-/// pictures it did not need be painted behind the game; once they are all ready the loop logs when,
-/// and how late its slowest frame was meanwhile.
+/// letterboxed into the window. The first drawn frame logs how long the start took, lets the
+/// pictures it did not need be painted behind the game and does what the start left for after it;
+/// once the pictures are all ready the loop logs when, and how late its slowest frame was meanwhile.
 /// <list type="bullet">
 /// <item>Minimising the window is the application going to the background: the world is paused,
 /// no steps run and the sounds hold. Restoring the window resumes it, without catching up on the
@@ -42,6 +42,7 @@ public sealed class FrameLoop
     private readonly SpriteLibrary _sprites;
     private readonly DesktopMouse _mouse;
     private readonly TaskCompletionSource? _firstFrame;
+    private Action? _afterFirstFrame;
     private bool _minimised;
     private bool _shownOnce;
     private bool _readyLogged;
@@ -51,8 +52,9 @@ public sealed class FrameLoop
     private readonly StartUpAccount? _account;
 
     public FrameLoop(VillageGame game, DesktopDevice device, RaylibAudio? audio, Renderer renderer, SpriteLibrary sprites, DesktopMouse mouse, ShutdownSignal shutdown,
-        TaskCompletionSource? firstFrame = null, StartUpAccount? account = null)
+        TaskCompletionSource? firstFrame = null, StartUpAccount? account = null, Action? afterFirstFrame = null)
     {
+        _afterFirstFrame = afterFirstFrame;
         _account = account;
         _firstFrame = firstFrame;
         _sprites = sprites;
@@ -118,6 +120,8 @@ public sealed class FrameLoop
             {
                 LogStartUp();
                 _firstFrameAt = now;
+                _afterFirstFrame?.Invoke();
+                _afterFirstFrame = null;
             }
             else if (!_readyLogged) FollowPainting(elapsed, now);
         }

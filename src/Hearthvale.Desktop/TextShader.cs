@@ -4,7 +4,7 @@ namespace Hearthvale.Desktop;
 
 /// <summary>
 /// The shader the <see cref="GameFont"/> draws its texts through, loaded as soon as the window is
-/// open, its program built by the driver meanwhile (<see cref="ShaderWarmUp"/>).
+/// open; a software driver builds its program at the first frame that draws a text.
 /// </summary>
 public sealed class TextShader : IDisposable
 {

@@ -3,10 +3,8 @@ using System.Globalization;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// The text shader's two stages as the graphics driver is given them, held in one place because two
-/// programs build them: the <see cref="GameFont"/> that draws with them, and the
-/// <see cref="ShaderWarmUp"/> that has the driver build them ahead, which only helps when it hands
-/// the driver the very same text.
+/// The text shader's two stages as the graphics driver is given them, for the <see cref="TextShader"/>
+/// the <see cref="GameFont"/> draws with.
 /// </summary>
 public static class TextShaderSource
 {

@@ -5,13 +5,15 @@ namespace Hearthvale.Tests.Window;
 
 /// <summary>
 /// A first start paints ahead what its first frame shows and no more: at a new game the clouds, the
-/// speech over them and the large pictures the frame looks at, not the village's small pictures under
-/// the clouds nor what lies off the screen; after the tutorial the village's pictures in view.
+/// speech over them and the large pictures on the screen the frame looks at, not the village's small
+/// pictures under the clouds, nor the ground's pieces below the view or the turned road, nor what lies
+/// off the screen; after the tutorial the village's pictures in view.
 /// </summary>
 public sealed class FirstFrameSpritesTests
 {
     [Theory]
-    [InlineData(false, new[] { "cloud_cover", "speech_bubble", "portrait_king" }, new[] { "tree", "fence", "bush", "rock", "dragon" })]
+    [InlineData(false, new[] { "cloud_cover", "speech_bubble", "portrait_king", "grass", "cart_depot" },
+        new[] { "tree", "fence", "bush", "rock", "dragon", "craft_ground", "market_ground", "cart_road_1" })]
     [InlineData(true, new[] { "tree", "fence" }, new[] { "cloud_cover", "speech_bubble", "throne_room" })]
     public void The_pictures_painted_ahead_are_those_the_first_frame_shows(bool skipped, string[] painted, string[] left)
     {

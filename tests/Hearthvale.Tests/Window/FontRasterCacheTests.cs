@@ -52,7 +52,8 @@ public sealed unsafe class FontRasterCacheTests
             Assert.NotNull(rasterised);
             Assert.True(File.Exists(file));
             var expected = Describe(rasterised);
-            var key = SHA256.HashData(File.ReadAllBytes(FontPath()));
+            var font = File.ReadAllBytes(FontPath());
+            var key = FontRasterCache.KeyOf(font);
 
             var read = cache.TryLoad(key, 64, Letters);
             Assert.NotNull(read);
@@ -60,7 +61,12 @@ public sealed unsafe class FontRasterCacheTests
             Assert.Equal(expected, Describe(cache.LoadOrRasterise(FontPath(), 64, Letters)!));
 
             Assert.Null(new FontRasterCache(file, Guid.NewGuid()).TryLoad(key, 64, Letters));
-            Assert.Null(cache.TryLoad(SHA256.HashData([1, 2, 3]), 64, Letters));
+            Assert.Null(cache.TryLoad(FontRasterCache.KeyOf([1, 2, 3]), 64, Letters));
+            // A font file changed in one byte, or grown by one, is another font.
+            var changed = (byte[])font.Clone();
+            changed[font.Length / 2] ^= 1;
+            Assert.Null(cache.TryLoad(FontRasterCache.KeyOf(changed), 64, Letters));
+            Assert.Null(cache.TryLoad(FontRasterCache.KeyOf([.. font, 0]), 64, Letters));
             Assert.Null(cache.TryLoad(key, 48, Letters));
             Assert.Null(cache.TryLoad(key, 64, Letters.Append(0x2026).ToArray()));
 

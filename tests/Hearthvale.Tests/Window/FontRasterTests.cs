@@ -48,4 +48,37 @@ public sealed class FontRasterTests
         }
         Assert.True(near > 100, $"Only {near} samples fell near a letter.");
     }
+
+    // Pictures as wide as part of one band of columns, one, and one and a bit, down to a single texel.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 9)]
+    [InlineData(15, 4)]
+    [InlineData(16, 20)]
+    [InlineData(17, 3)]
+    [InlineData(37, 23)]
+    public unsafe void The_distances_are_exact_in_a_picture_of_any_size(int width, int height)
+    {
+        var random = new Random(width * 100 + height);
+        var grayAlpha = new byte[width * height * 2];
+        // A few letters' worth of cover, the rest empty.
+        for (int i = 0; i < width * height; i++)
+            if (random.Next(8) == 0) grayAlpha[2 * i + 1] = (byte)random.Next(256);
+
+        byte[] distance;
+        fixed (byte* pixels = grayAlpha) distance = FontRaster.DistanceOutside(pixels, width, height);
+
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+        {
+            int nearest = int.MaxValue;
+            for (int cy = 0; cy < height; cy++)
+            for (int cx = 0; cx < width; cx++)
+                if (grayAlpha[2 * (cy * width + cx) + 1] >= 128) nearest = Math.Min(nearest, (cx - x) * (cx - x) + (cy - y) * (cy - y));
+            float cover = grayAlpha[2 * (y * width + x) + 1] / 255f;
+            float d = cover >= 0.5f ? 0f : nearest == int.MaxValue ? float.MaxValue : MathF.Sqrt(nearest) - 0.5f - cover;
+            int expected = d == float.MaxValue ? 255 : Math.Clamp((int)MathF.Round(MathF.Max(0f, d) / FontRaster.DistanceStep), 0, 255);
+            Assert.True(expected == distance[y * width + x], $"({x}, {y}) of {width}x{height}: {distance[y * width + x]}, not {expected}.");
+        }
+    }
 }

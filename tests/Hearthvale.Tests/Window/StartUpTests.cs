@@ -1,15 +1,18 @@
+using Hearthvale.Desktop;
+
 namespace Hearthvale.Tests.Window;
 
 /// <summary>
-/// A first start (an empty cache folder) has the text shader's program built on a context of its own
-/// beside the window, in the frame layout the window gets, and reads it back in its first frame; a
-/// start after it finds the cache and builds nothing beside. Each is a real start of the built game
-/// on a private display, read from the account of its start it prints.
+/// A first start (an empty cache folder) and a start after it build the graphics driver's programs in
+/// the window's own context only: nothing beside the window but the audio device and the village,
+/// no second context taking the processor's time. Each is a real start of the built game on a
+/// private display, read from the account of its start it prints.
 /// </summary>
 public sealed class StartUpTests : IDisposable
 {
     private const string Parts = "Start-up parts: ";
-    private const string WarmUp = "text shader build (beside)";
+    private const string Beside = " (beside)";
+    private static readonly string[] BesideTheWindow = ["audio", "scene build"];
 
     private readonly string _folder = Directory.CreateTempSubdirectory("hearthvale-startup-").FullName;
 
@@ -26,7 +29,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [SkippableFact]
-    public void Only_a_first_start_builds_the_text_shader_beside_the_window_and_in_the_windows_layout()
+    public void No_start_builds_anything_beside_the_window_but_the_audio_and_the_village()
     {
         bool ci = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
         Skip.IfNot(ExternalTool.Exists("Xvfb") || ci, "The start-up tests need Xvfb; bash .ci/run installs it.");
@@ -42,16 +45,46 @@ public sealed class StartUpTests : IDisposable
             var clock = System.Diagnostics.Stopwatch.StartNew();
             while (!File.Exists(painted) && clock.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(100);
             Assert.True(File.Exists(painted), $"The first start never wrote its pictures.\n{game.Output}");
-            Assert.DoesNotContain("was not built ahead", game.Output);
-            Assert.DoesNotContain("was built ahead for the frame layout", game.Output);
+            Assert.DoesNotContain("built ahead", game.Output);
         }
-        Assert.Contains(WarmUp, first);
+        Assert.Equal(BesideTheWindow, PartsBeside(first));
 
         using (var game = DesktopGame.Start(display.Name, _folder, cache))
         {
             var later = game.WaitForLine(Parts, TimeSpan.FromSeconds(60));
-            Assert.DoesNotContain(WarmUp, later);
+            Assert.Equal(BesideTheWindow, PartsBeside(later));
             Assert.DoesNotContain("built ahead", game.Output);
         }
+    }
+
+    // "Start-up parts: runtime 0.120 s, audio (beside) 0.010 s, …": the names of the parts beside the window.
+    private static string[] PartsBeside(string line) =>
+        line[(line.IndexOf(Parts, StringComparison.Ordinal) + Parts.Length)..].TrimEnd('.').Split(", ")
+            .Select(part => part[..part.LastIndexOf(' ', part.LastIndexOf(' ') - 1)])
+            .Where(name => name.EndsWith(Beside, StringComparison.Ordinal))
+            .Select(name => name[..^Beside.Length])
+            .ToArray();
+
+    [SkippableFact]
+    public void The_window_gets_its_icon_once_its_first_frame_is_up()
+    {
+        bool ci = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"));
+        Skip.IfNot((ExternalTool.Exists("Xvfb") && ExternalTool.Exists("xprop") && ExternalTool.Exists("xdotool")) || ci,
+            "The start-up tests need Xvfb, xdotool and xprop; bash .ci/run installs them.");
+        using var display = PrivateDisplay.Start();
+        using var game = DesktopGame.Start(display.Name, _folder, Path.Combine(_folder, "cache"));
+        var window = game.WaitForWindow(TimeSpan.FromSeconds(60));
+        game.WaitForLine(Parts, TimeSpan.FromSeconds(60));
+        // The station hut, painted at one pixel per unit of its design.
+        var hut = SpriteCatalog.All.First(r => r.Name == "station_hut");
+        var (width, height) = PixelCanvas.PixelSize(hut.Width, hut.Height, 1f);
+        string icon = "";
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!icon.Contains("Icon (", StringComparison.Ordinal) && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            icon = ExternalTool.Run(display.Name, "xprop", "-id", window, "_NET_WM_ICON");
+            if (!icon.Contains("Icon (", StringComparison.Ordinal)) Thread.Sleep(100);
+        }
+        Assert.Contains($"Icon ({width} x {height})", icon);
     }
 }
