@@ -33,7 +33,7 @@ public sealed partial class GameManagement
     public TextLabel RecordText => ChallengerWait.Stage.RecordText;
 
     /// <summary>The coin counter a sent coin flies to, read by its icon.</summary>
-    public GameObject CoinIconPos => View.MainUITarget;
+    public GameObject CoinIconPos => Balances.MainUITarget;
 
     private void HideChallengeEndBox() => ChallengerWait.EndBox.SetActive(false);
 

@@ -40,7 +40,7 @@ public sealed class GoalSlotTests : ProgressionTest
         Assert.Equal(gems + 25f, Hub.Gems);
         Assert.Equal(25, Hub.StatGemsWon);
         Assert.Equal("25", Hub.GemsWon.Label.Text);
-        Assert.Equal(NumberText(Hub.Gems), Hub.View.MainGemText.Text);
+        Assert.Equal(NumberText(Hub.Gems), Hub.Balances.MainGemText.Text);
         Assert.Equal("Win 3 card challenges.", slot.DescriptionText.Text);
         Assert.Equal("0 / 3", slot.CounterText.Text);
         Assert.False(slot.Empty);

@@ -21,7 +21,7 @@ public sealed class TrackWidgetTests : VillageTest
             foreach (var which in UpgradeTrackKinds.All)
             {
                 var track = _u.Track(kind, which);
-                var button = _u.Hub.View.PurchaseButtons[kind.Index()].Tracks[(int)which];
+                var button = _u.Hub.Affordability.PurchaseButtons[kind.Index()].Tracks[(int)which];
                 string where = $"{kind} {which}";
                 Assert.True(ReferenceEquals(button, track.Button), where);
                 Assert.True(ReferenceEquals(button.GameObject, track.CostText.GameObject.Parent), where);
@@ -38,8 +38,8 @@ public sealed class TrackWidgetTests : VillageTest
     public void A_tap_on_a_track_button_redraws_the_price_and_badge_on_that_button_only(UpgradeTrackKind which, string priceName)
     {
         _u.Rich();
-        var button = _u.Hub.View.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)which];
-        var others = UpgradeTrackKinds.All.Where(k => k != which).Select(k => _u.Hub.View.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)k]).ToArray();
+        var button = _u.Hub.Affordability.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)which];
+        var others = UpgradeTrackKinds.All.Where(k => k != which).Select(k => _u.Hub.Affordability.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)k]).ToArray();
         string[] before = others.Select(b => b.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text).ToArray();
 
         Game.Click(button);
