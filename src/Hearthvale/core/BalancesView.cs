@@ -10,7 +10,10 @@ namespace Hearthvale.Core;
 /// </summary>
 public sealed class BalancesView
 {
-    /// <summary>The coin balance, its pulse and its icon, where flying coins end.</summary>
+    /// <summary>
+    /// The coin balance, its pulse and its icon, where flying coins end; the challengers' sent coin
+    /// flies to the same icon (their "coin icon position").
+    /// </summary>
     public required TextLabel MainCoinText { get; init; }
     public required Animator CoinPulse { get; init; }
     public required GameObject MainUITarget { get; init; }

@@ -73,12 +73,12 @@ public sealed class AffordabilityTests : VillageTest
         stall.UpgradeCost = 2_000;
         cart.UpgradeCost = 2_000;
         _hub.CanAffordUpgrades();
-        Assert.False(track.Button.Interactable);
+        Assert.False(track.View.Button.Interactable);
         Assert.False(stall.SellingButton.Interactable);
         Assert.False(cart.Button.Interactable);
         track.UpgradeCost = stall.UpgradeCost = cart.UpgradeCost = 1_000;
         _hub.CanAffordUpgrades();
-        Assert.True(track.Button.Interactable);
+        Assert.True(track.View.Button.Interactable);
         Assert.True(stall.SellingButton.Interactable);
         Assert.True(cart.Button.Interactable);
     }
@@ -92,7 +92,7 @@ public sealed class AffordabilityTests : VillageTest
         var crafting = Game.Get<Crafting>();
         for (int lane = 0; lane < 8; lane++)
         {
-            for (int t = 0; t < 3; t++) Assert.Same(upgrades.Tracks[lane][t].Button, _hub.Affordability.PurchaseButtons[lane].Tracks[t]);
+            for (int t = 0; t < 3; t++) Assert.Same(upgrades.Tracks[lane][t].View.Button, _hub.Affordability.PurchaseButtons[lane].Tracks[t]);
             Assert.Same(stalls.Stalls[lane].SellingButton, _hub.Affordability.PurchaseButtons[lane].Market);
             Assert.Equal(lane > 0, _hub.Affordability.PurchaseButtons[lane].Unlock is not null);
         }
@@ -136,10 +136,10 @@ public sealed class AffordabilityTests : VillageTest
         track.LevelTotal = 99;
         track.UpgradeCost = 4_000;
         Pay(4_000);
-        Assert.True(track.Button.Interactable);
+        Assert.True(track.View.Button.Interactable);
         Pay(3_999);
-        Assert.False(track.Button.Interactable);
-        Assert.NotEqual("-", track.CostText.Text);
+        Assert.False(track.View.Button.Interactable);
+        Assert.NotEqual("-", track.View.CostText.Text);
     }
 
     [Fact]
@@ -203,7 +203,7 @@ public sealed class AffordabilityTests : VillageTest
                 var kind = which == "storage" ? UpgradeTrackKind.Storage : which == "movement" ? UpgradeTrackKind.Movement : UpgradeTrackKind.Quality;
                 var track = upgrades.Track(ResourceKind.Clay, kind);
                 track.LevelTotal = upgrades.Cap(kind);
-                return (track.Button, track.CostText);
+                return (track.View.Button, track.View.CostText);
             case "cart":
                 var cart = Game.Get<Transport_Handler>().Cart(3);
                 cart.Unlocked = true;

@@ -23,11 +23,11 @@ public sealed class TrackWidgetTests : VillageTest
                 var track = _u.Track(kind, which);
                 var button = _u.Hub.Affordability.PurchaseButtons[kind.Index()].Tracks[(int)which];
                 string where = $"{kind} {which}";
-                Assert.True(ReferenceEquals(button, track.Button), where);
-                Assert.True(ReferenceEquals(button.GameObject, track.CostText.GameObject.Parent), where);
-                Assert.True(ReferenceEquals(button.GameObject, track.LevelText.GameObject.Parent), where);
-                Assert.True(ReferenceEquals(button.GameObject, track.Bar.GameObject.Parent), where);
-                Assert.True(ReferenceEquals(button.GameObject, track.GemPlace), where);
+                Assert.True(ReferenceEquals(button, track.View.Button), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.View.CostText.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.View.LevelText.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.View.Bar.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.View.GemPlace), where);
             }
     }
 
@@ -47,8 +47,8 @@ public sealed class TrackWidgetTests : VillageTest
         var track = _u.Track(ResourceKind.Food, which);
         Assert.Equal(1f, track.LevelTotal - track.OpeningLevel);
         Assert.Equal(NumberText.Plain(track.LevelTotal), button.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text);
-        Assert.Same(Game.Find(priceName).GetComponent<TextLabel>(), track.CostText);
-        Assert.Equal("11", track.CostText.Text);
+        Assert.Same(Game.Find(priceName).GetComponent<TextLabel>(), track.View.CostText);
+        Assert.Equal("11", track.View.CostText.Text);
         Assert.Equal(before, others.Select(b => b.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text).ToArray());
     }
 }

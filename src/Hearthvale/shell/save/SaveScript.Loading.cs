@@ -193,7 +193,7 @@ public sealed partial class SaveScript
         var hub = View.Hub;
         return new IStatistic[]
         {
-            View.Carts.Journeys, hub.CoinsWon, hub.CardGamesWon, hub.ChallengesWon, hub.CollectedResources,
+            View.Carts.Journeys, hub.CoinsWon, hub.Cards.CardGamesWon, hub.ChallengesWon, hub.CollectedResources,
             View.Market.MarketUpgrades, View.Market.Sold, View.Upgrades.MilestonesUpgrades, View.Upgrades.WorkerUpgrades,
             View.Upgrades.ResourceUpgrades, View.Crafting.CraftingUpgrades, View.Dragon.DragonsDefeated, hub.GemsWon,
         };

@@ -50,7 +50,7 @@ public sealed partial class SaveScript
     // The level in coins for every whole minute since the record was written, for two hours at most.
     private void PayOfflineEarnings(DateTime savedAt)
     {
-        double minutes = (Clock.Now - savedAt).TotalMinutes;
+        double minutes = (World.Device.Clock.Now - savedAt).TotalMinutes;
         int away = (int)MathF.Round((float)minutes, MidpointRounding.ToEven);
         if (away < 1)
         {

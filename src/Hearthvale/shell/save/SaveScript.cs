@@ -69,9 +69,6 @@ public sealed partial class SaveScript : Component
 
     public override int ExecutionOrder => StartOrder;
 
-    /// <summary>The device's local clock, which stamps each save and measures the time away.</summary>
-    public LocalClock Clock => World.Device.Clock;
-
     protected internal override void Start()
     {
         var folder = World.Device.DataFolder;
@@ -108,7 +105,7 @@ public sealed partial class SaveScript : Component
         if (!View.Hub.TutorialMainCompleted) return;
         if (paused)
         {
-            pausedAt = Clock.Now;
+            pausedAt = World.Device.Clock.Now;
             SaveData();
         }
         else ResumeFromPause();
@@ -331,7 +328,7 @@ public sealed partial class SaveScript : Component
         return true;
     }
 
-    private string Stamp() => Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+    private string Stamp() => World.Device.Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
 
     private void TellNewGameBeside(string aside)
     {
