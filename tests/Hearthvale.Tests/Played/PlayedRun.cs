@@ -174,8 +174,8 @@ internal sealed class PlayedRun : IDisposable
     private void Answer()
     {
         var save = Game.Get<SaveScript>();
-        if (save.View.SaveNoticePage is { ActiveInHierarchy: true })
-            Assert.Fail($"At {Seconds:0} s the save page says: \"{save.View.SaveNoticeText!.Text}\". {Figures}");
+        if (save.Pages.SaveNoticePage is { ActiveInHierarchy: true })
+            Assert.Fail($"At {Seconds:0} s the save page says: \"{save.Pages.SaveNoticeText!.Text}\". {Figures}");
         P.TryPress("OfflineEarningsPanel/Close");
         P.TryPress("NotifClose");
 
