@@ -144,7 +144,7 @@ public sealed class SaveLoadTests
         Assert.True(differences.Count == 0, string.Join("\n", differences));
 
         Assert.True(run.Game.World.Audio.Paused);
-        Assert.Equal("Low Quality", run.Game.Get<Settings>().View.QualityText.Text);
+        Assert.Equal("Low Quality", run.Game.Get<Settings>().QualitySwitch.QualityText.Text);
         Assert.Equal(7 * 45, run.SaveScript.Earning);
         Assert.True(run.SaveScript.Pages.OfflineTimePage.ActiveSelf);
         Assert.Equal("315 Coins", run.SaveScript.Pages.CoinsEarntText.Text);
