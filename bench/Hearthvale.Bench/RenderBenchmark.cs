@@ -219,7 +219,7 @@ public static class RenderBenchmark
         var parts = game.Village.Parts;
         parts.Tutorials.SkipTutorial();
         parts.Hub.ResourcesUnlocked = 8;
-        foreach (var buttons in parts.Hub.View.PurchaseButtons) buttons.Unlock?.GameObject.SetActive(false);
+        foreach (var buttons in parts.Hub.Affordability.PurchaseButtons) buttons.Unlock?.GameObject.SetActive(false);
         foreach (var worker in parts.Workers)
         {
             worker.GameObject.SetActive(true);

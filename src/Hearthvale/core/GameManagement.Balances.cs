@@ -5,6 +5,13 @@ public sealed partial class GameManagement
     /// <summary>The most coins a player can hold.</summary>
     public const double CoinCap = Economy.CoinCap;
 
+    private BalancesView? _balances;
+
+    /// <summary>The top bar's balances, level line and bank button, handed over once the top bar is built.</summary>
+    public BalancesView Balances => _balances ?? throw new InvalidOperationException("The hub's top bar was never attached to its pieces.");
+
+    public void Attach(BalancesView balances) => _balances = balances;
+
     /// <summary>
     /// Redraws what the coins show: the balance, the purchase buttons it can pay, the pulse. Every
     /// write of the coins does this by itself through the economy's notice, which each room that
@@ -15,7 +22,7 @@ public sealed partial class GameManagement
     /// <summary>The hub's part of the coins' notice: the pulse and the balance's text.</summary>
     private void ShowCoins()
     {
-        View.CoinPulse.Play(BalanceAnimation.CoinEffect);
+        Balances.CoinPulse.Play(BalanceAnimation.CoinEffect);
         Format();
     }
 
@@ -34,9 +41,9 @@ public sealed partial class GameManagement
     /// <summary>Redraws the gem balance and pulses it; the economy calls it after every write of the gems.</summary>
     public void GemUpdate()
     {
-        View.GemPulse.Enabled = false;
-        View.GemPulse.Enabled = true;
-        NumberText.Write(View.MainGemText, Gems);
-        View.GemPulse.Play(BalanceAnimation.CoinEffect);
+        Balances.GemPulse.Enabled = false;
+        Balances.GemPulse.Enabled = true;
+        NumberText.Write(Balances.MainGemText, Gems);
+        Balances.GemPulse.Play(BalanceAnimation.CoinEffect);
     }
 }

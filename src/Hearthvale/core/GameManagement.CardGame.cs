@@ -6,7 +6,6 @@ public sealed partial class GameManagement
     /// <summary>The card game of challengers 4 … 6.</summary>
     public readonly CardGame Cards;
 
-    public Statistic<int> CardGamesWon => Cards.CardGamesWon;
     public ref int StatCardGamesWon => ref Cards.CardGamesWon.Value;
     public ref int StatCardGamesLost => ref Cards.CardGamesLost.Value;
 }

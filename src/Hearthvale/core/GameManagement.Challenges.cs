@@ -32,9 +32,6 @@ public sealed partial class GameManagement
     /// <summary>The banner's record line, which a load rewrites.</summary>
     public TextLabel RecordText => ChallengerWait.Stage.RecordText;
 
-    /// <summary>The coin counter a sent coin flies to, read by its icon.</summary>
-    public GameObject CoinIconPos => View.MainUITarget;
-
     private void HideChallengeEndBox() => ChallengerWait.EndBox.SetActive(false);
 
     /// <summary>Starts the 200 s wait for a challenger drawn at random.</summary>
@@ -76,7 +73,7 @@ public sealed partial class GameManagement
         var screen = coin.Camera.WorldToScreen(coin.Origin.Position);
         var icon = World.Instantiate(coin.CoinTemplate, new Vector3(screen, 0f), coin.InterfaceRoot);
         if (icon.GetComponent<Goods.IconMovement>() is not { } move) return;
-        var target = CoinIconPos.Position;
+        var target = Balances.MainUITarget.Position;
         move.SetCode(Goods.IconMode.Coin);
         move.TargetV2 = new Vector2(target.X, target.Y);
     }

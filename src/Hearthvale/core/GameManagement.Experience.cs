@@ -21,11 +21,11 @@ public sealed partial class GameManagement
     public void BankCheck()
     {
         if (Bank <= 0) return;
-        View.BankButton.SetActive(true);
-        View.ExpLvlText.Enabled = false;
+        Balances.BankButton.SetActive(true);
+        Balances.ExpLvlText.Enabled = false;
         var caption = new LabelLine(stackalloc char[CaptionLength]);
         BankCaption(Bank, ref caption);
-        caption.ShowOn(View.BankText);
+        caption.ShowOn(Balances.BankText);
     }
 
     private const int CaptionLength = 64;
@@ -66,8 +66,8 @@ public sealed partial class GameManagement
     {
         CoinsWon.Add(Bank);
         Economy.CollectBank();
-        View.BankButton.SetActive(false);
-        View.ExpLvlText.Enabled = true;
+        Balances.BankButton.SetActive(false);
+        Balances.ExpLvlText.Enabled = true;
         View.MoneyEarn.Play();
     }
 
@@ -76,7 +76,7 @@ public sealed partial class GameManagement
         var line = new LabelLine(stackalloc char[32]);
         line.Add("Level: ");
         line.Add(Level);
-        line.ShowOn(View.ExpLvlText);
-        View.ExpBar.FillAmount = CurrentExp / MaxExp;
+        line.ShowOn(Balances.ExpLvlText);
+        Balances.ExpBar.FillAmount = CurrentExp / MaxExp;
     }
 }

@@ -4,6 +4,13 @@ namespace Hearthvale.Core;
 
 public sealed partial class GameManagement
 {
+    private AffordabilityView? _affordability;
+
+    /// <summary>The rooms that sell for coins and the hub's own reference to each purchase button, handed over once the buttons exist.</summary>
+    public AffordabilityView Affordability => _affordability ?? throw new InvalidOperationException("The hub's purchase buttons were never attached.");
+
+    public void Attach(AffordabilityView affordability) => _affordability = affordability;
+
     /// <summary>Scratch: the length of the last plain text measured.</summary>
     public double DigitCounter { get; private set; }
 
@@ -23,7 +30,7 @@ public sealed partial class GameManagement
     /// <summary>Abbreviates the coin balance text; the balance stays whole up to five characters.</summary>
     private void Format()
     {
-        DigitCounter = NumberText.WriteShort(View.MainCoinText, TotalCoins, coinBalance: true);
+        DigitCounter = NumberText.WriteShort(Balances.MainCoinText, TotalCoins, coinBalance: true);
         MoneyConvert = TotalCoins;
     }
 
@@ -46,12 +53,12 @@ public sealed partial class GameManagement
     /// </summary>
     public void CanAffordUpgrades()
     {
-        View.Locks.LightCartButtons();
-        View.Upgrades.LightButtons();
-        View.Carts.LightButtons();
-        View.Market.LightButtons();
+        Affordability.Locks.LightCartButtons();
+        Affordability.Upgrades.LightButtons();
+        Affordability.Carts.LightButtons();
+        Affordability.Market.LightButtons();
     }
 
     /// <summary>The pass over the crafting buttons of the station on display, which the workshop lights itself.</summary>
-    public void CanAffordCrafting() => View.Crafting.LightButtons();
+    public void CanAffordCrafting() => Affordability.Crafting.LightButtons();
 }

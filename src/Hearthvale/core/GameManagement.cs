@@ -15,7 +15,7 @@ public sealed partial class GameManagement : Component
 {
     private HubView? _view;
 
-    /// <summary>The managers, sounds and interface pieces the hub works with, handed over once the village is built.</summary>
+    /// <summary>The managers, sounds, alert and visitors the hub works with, handed over once the village is built.</summary>
     public HubView View => _view ?? throw new InvalidOperationException("The hub was never attached to its pieces.");
 
     public void Attach(HubView view) => _view = view;
@@ -86,7 +86,7 @@ public sealed partial class GameManagement : Component
         StorageTxtUp();
         foreach (var lane in Lanes) lane.StationMaxText.Text = "/" + NumberText.Plain(lane.Capacity);
         UpdateXP();
-        var target = View.MainUITarget.Position;
+        var target = Balances.MainUITarget.Position;
         TargetV2 = new Vector2(target.X, target.Y);
         ArmBirdSpawner();
     }
@@ -94,11 +94,11 @@ public sealed partial class GameManagement : Component
     protected internal override void Start()
     {
         Adverts.StartAdverts();
-        View.ExpLvlText.Text = "Level: " + Level;
+        Balances.ExpLvlText.Text = "Level: " + Level;
         HideChallengeEndBox();
         foreach (var lane in Lanes) Fill(lane);
-        View.CoinPulse.ResetTrigger(BalanceAnimation.Collect);
-        View.GemPulse.ResetTrigger(BalanceAnimation.Collect);
+        Balances.CoinPulse.ResetTrigger(BalanceAnimation.Collect);
+        Balances.GemPulse.ResetTrigger(BalanceAnimation.Collect);
         World.Device.KeepScreenAwake = true;
         // The village's music runs from the start; while sound is off the audio's pause holds it, and
         // a challenge stops it for its own beat until the challenge is over.

@@ -103,7 +103,7 @@ public sealed class RewardedAdverts : IAdListener
             case GemReward:
                 _hub.Economy.CreditGems(GemsPerAdvert);
                 _hub.StartRoutine(DisableGemAdReward(), nameof(DisableGemAdReward));
-                _hub.View.Research.View.GemTCounter.Text = NumberText.Plain(_hub.Gems);
+                View.Research.View.GemTCounter.Text = NumberText.Plain(_hub.Gems);
                 Log.Info("Gems Rewarded");
                 break;
         }
@@ -113,7 +113,7 @@ public sealed class RewardedAdverts : IAdListener
     // so, until the next page pays new earnings; the page shows what the time away brought in all.
     private void PayOfflineEarningAgain()
     {
-        var save = _hub.View.SaveScript;
+        var save = View.SaveScript;
         if (!save.TakeExtraEarning(out double earning)) return;
         View.OfflineExtraButton.Interactable = false;
         View.OfflineExtraCaption.Text = OfflineUsedCaption;
@@ -167,6 +167,6 @@ public sealed class RewardedAdverts : IAdListener
     {
         View.OfflineExtraButton.Interactable = false;
         yield return Wait.ForSeconds(3f);
-        View.OfflineExtraButton.Interactable = _hub.View.SaveScript.ExtraEarningUnpaid;
+        View.OfflineExtraButton.Interactable = View.SaveScript.ExtraEarningUnpaid;
     }
 }

@@ -1,10 +1,12 @@
 using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Shell.Saves;
 
 namespace Hearthvale.Core;
 
 /// <summary>
-/// The advert buttons and popups the rewarded videos work with, all set where the adverts are built,
-/// so a piece left out is a build error.
+/// The advert buttons and popups the rewarded videos work with, and the save and the research they
+/// report to, all set where the adverts are built, so a piece left out is a build error.
 /// </summary>
 public sealed class RewardedAdvertsView
 {
@@ -23,4 +25,10 @@ public sealed class RewardedAdvertsView
     /// <summary>The offline page's button that pays the earnings again, and its caption.</summary>
     public required Button OfflineExtraButton { get; init; }
     public required TextLabel OfflineExtraCaption { get; init; }
+
+    /// <summary>The save, which knows whether the offline earnings were paid twice already.</summary>
+    public required SaveScript SaveScript { get; init; }
+
+    /// <summary>The research, whose gem counter a gem reward redraws.</summary>
+    public required Research Research { get; init; }
 }

@@ -156,7 +156,7 @@ public sealed class IconMovement : Component
         {
             OriginV2 = Hub.OriginV2;
             TargetV2 = Hub.TargetV2;
-            MainUITarget = Hub.CoinIconPos;
+            MainUITarget = Hub.Balances.MainUITarget;
         }
     }
 

@@ -37,14 +37,4 @@ public sealed class GoalSlot
     public GoalSlotView View => _view ?? throw new InvalidOperationException($"Goal slot {Number} was never attached to its widgets.");
 
     public void Attach(GoalSlotView view) => _view = view;
-
-    // The slot's widgets by the names the goals and the tests use.
-    public Image MissionBackground => View.MissionBackground;
-    public GameObject ProgressSet => View.ProgressSet;
-    public Image ProgressBar => View.ProgressBar;
-    public TextLabel CounterText => View.CounterText;
-    public TextLabel RewardText => View.RewardText;
-    public TextLabel DescriptionText => View.DescriptionText;
-    public Image Icon => View.Icon;
-    public Button MissionButton => View.MissionButton;
 }

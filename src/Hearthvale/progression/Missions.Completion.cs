@@ -17,7 +17,7 @@ public sealed partial class Missions
         foreach (var slot in Slots)
         {
             slot.Completable = false;
-            slot.MissionBackground.Color = Color.White;
+            slot.View.MissionBackground.Color = Color.White;
         }
         foreach (var slot in Slots)
         {
@@ -29,7 +29,7 @@ public sealed partial class Missions
                 slot.VibrationSent = true;
             }
             slot.Completable = true;
-            slot.MissionBackground.Color = MarkedColour;
+            slot.View.MissionBackground.Color = MarkedColour;
         }
     }
 }

@@ -19,9 +19,9 @@ public sealed partial class Missions
             if (row is null)
             {
                 DrawClosingRow(slot, id);
-                slot.DescriptionText.Alignment = TextAlign.BottomCenter;
-                slot.DescriptionText.FontSize = ClosingRowFontSize;
-                slot.MissionButton.Interactable = false;
+                slot.View.DescriptionText.Alignment = TextAlign.BottomCenter;
+                slot.View.DescriptionText.FontSize = ClosingRowFontSize;
+                slot.View.MissionButton.Interactable = false;
             }
             else
             {

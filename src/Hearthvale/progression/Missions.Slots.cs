@@ -21,7 +21,7 @@ public sealed partial class Missions
         if (row is null)
         {
             DrawClosingRow(slot, id);
-            slot.MissionButton.Interactable = false;
+            slot.View.MissionButton.Interactable = false;
         }
         else
         {
@@ -64,12 +64,12 @@ public sealed partial class Missions
     private static void DrawBar(GoalSlot slot, float value)
     {
         // A slot that never held a goal with a target has none to measure against: its bar stays empty.
-        slot.ProgressBar.FillAmount = slot.CompleteAmount == 0 ? 0f : value / slot.CompleteAmount;
+        slot.View.ProgressBar.FillAmount = slot.CompleteAmount == 0 ? 0f : value / slot.CompleteAmount;
         var line = new LabelLine(stackalloc char[64]);
         line.AddPlain(value);
         line.Add(" / ");
         line.Add(slot.CompleteAmount);
-        line.ShowOn(slot.CounterText);
+        line.ShowOn(slot.View.CounterText);
     }
 
     public void MissionCompleted1() => Collect(Slots[0]);
@@ -84,7 +84,7 @@ public sealed partial class Missions
         slot.Empty = true;
         slot.Completable = false;
         MissionInfoFinder();
-        slot.MissionBackground.Color = Color.White;
+        slot.View.MissionBackground.Color = Color.White;
 
         View.Hub.GemsWon.Add(reward);
         View.Hub.Economy.CreditGems(reward);
@@ -104,30 +104,30 @@ public sealed partial class Missions
     /// <summary>A goal's texts, target, bar and icon, without its progress.</summary>
     private void DrawRow(GoalSlot slot, GoalRow row, string description)
     {
-        slot.DescriptionText.Text = description;
+        slot.View.DescriptionText.Text = description;
         slot.GemRewardAmount = row.Reward;
         if (row.Target is { } target) slot.CompleteAmount = target;
-        slot.RewardText.Text = row.RewardLine;
-        slot.ProgressSet.SetActive(row.Bar);
+        slot.View.RewardText.Text = row.RewardLine;
+        slot.View.ProgressSet.SetActive(row.Bar);
         if (row.Target is not null)
         {
-            slot.ProgressBar.FillAmount = 0f;
-            slot.CounterText.Text = "0 / " + slot.CompleteAmount;
+            slot.View.ProgressBar.FillAmount = 0f;
+            slot.View.CounterText.Text = "0 / " + slot.CompleteAmount;
         }
-        slot.Icon.Sprite = Icon(row.Icon);
+        slot.View.Icon.Sprite = Icon(row.Icon);
     }
 
     /// <summary>The row past the last goal: nothing more to do, nothing to collect.</summary>
     private static void DrawClosingRow(GoalSlot slot, int id)
     {
-        slot.DescriptionText.Text = GoalTable.ClosingDescription;
+        slot.View.DescriptionText.Text = GoalTable.ClosingDescription;
         slot.GemRewardAmount = 0;
         slot.CompleteAmount = GoalTable.ClosingTarget;
-        slot.RewardText.Text = "";
-        slot.ProgressSet.SetActive(false);
-        slot.ProgressBar.FillAmount = 0f;
-        slot.CounterText.Text = "";
-        slot.Icon.Enabled = false;
+        slot.View.RewardText.Text = "";
+        slot.View.ProgressSet.SetActive(false);
+        slot.View.ProgressBar.FillAmount = 0f;
+        slot.View.CounterText.Text = "";
+        slot.View.Icon.Enabled = false;
         slot.ID = id;
     }
 }

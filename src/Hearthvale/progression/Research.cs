@@ -88,7 +88,7 @@ public sealed class Research : Component
         View.Hub.Economy.SpendGems(price);
         View.GemTCounter.Text = NumberText.Plain(View.Hub.Gems);
         track.Level += 1;
-        track.PercentBar.FillAmount = track.Level / (float)ResearchTrack.MaxLevel;
+        track.View.PercentBar.FillAmount = track.Level / (float)ResearchTrack.MaxLevel;
         track.Percent += ResearchTrack.PercentPerLevel;
         track.ShowPercent();
         track.ShowPrice();
@@ -127,10 +127,10 @@ public sealed class Research : Component
         foreach (var track in Tracks)
         {
             track.ShowPercent();
-            if (track.Level >= ResearchTrack.MaxLevel) track.GemPriceText.Text = "-";
+            if (track.Level >= ResearchTrack.MaxLevel) track.View.GemPriceText.Text = "-";
             else track.ShowPrice();
-            View.Hub.PriceIcons.Show(track.GemPriceText, track.Level < ResearchTrack.MaxLevel);
-            track.PercentBar.FillAmount = track.Percent / 100f;
+            View.Hub.PriceIcons.Show(track.View.GemPriceText, track.Level < ResearchTrack.MaxLevel);
+            track.View.PercentBar.FillAmount = track.Percent / 100f;
         }
     }
 
@@ -170,7 +170,7 @@ public sealed class Research : Component
     }
 
     private void CapCheck(ResearchTrack track)
-        => View.Hub.InteractabilityCheck(track.GemPriceText, track.Button, track.Level, ResearchTrack.MaxLevel);
+        => View.Hub.InteractabilityCheck(track.View.GemPriceText, track.View.Button, track.Level, ResearchTrack.MaxLevel);
 
     // Every cart, bought or not, takes the share of the capacity its level gives.
     private void ApplyCartStorage()

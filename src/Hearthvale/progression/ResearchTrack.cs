@@ -32,18 +32,12 @@ public sealed class ResearchTrack
 
     public void Attach(ResearchTrackView view) => _view = view;
 
-    // The row's widgets by the names the research and the tests use.
-    public Button Button => View.Button;
-    public TextLabel PercentText => View.PercentText;
-    public TextLabel GemPriceText => View.GemPriceText;
-    public Image PercentBar => View.PercentBar;
-
     /// <summary>Gems for the next level: 5 × (level + 1), also past the top level.</summary>
     public float Price => PercentPerLevel * (Level + 1);
 
     /// <summary>Writes the price text of the next level.</summary>
-    public void ShowPrice() => GemPriceText.Text = NumberText.Plain((int)Price);
+    public void ShowPrice() => View.GemPriceText.Text = NumberText.Plain((int)Price);
 
     /// <summary>Writes the percentage text.</summary>
-    public void ShowPercent() => PercentText.Text = NumberText.Plain(Percent) + "%";
+    public void ShowPercent() => View.PercentText.Text = NumberText.Plain(Percent) + "%";
 }

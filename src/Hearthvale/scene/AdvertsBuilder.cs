@@ -47,6 +47,8 @@ public sealed class AdvertsBuilder
             AdFailPopup = fail,
             OfflineExtraButton = again,
             OfflineExtraCaption = caption,
+            SaveScript = _parts.SaveScript,
+            Research = _parts.Research,
         });
         return new AdvertParts(page, earned, coin, gem, vibrate, goal);
     }

@@ -40,7 +40,7 @@ public sealed class SaveBuilder
             ("Yes", save.ResettingProcessYes1), ("Cancel", save.ResettingProcessCancel)).Page;
         var check2 = Page(root, "CheckPage2", "Are you sure?", "This cannot be undone. Nothing more is saved\nuntil you start the game again.",
             ("Delete", save.ResettingProcessSaveReset), ("Cancel", save.ResettingProcessCancel)).Page;
-        var (donePage, doneText) = Page(root, "ResetDonePage", "Reset", "", ("OK", () => save.View.ResetDonePage.SetActive(false)));
+        var (donePage, doneText) = Page(root, "ResetDonePage", "Reset", "", ("OK", () => save.Pages.ResetDonePage.SetActive(false)));
         // What became of the save (it could not be read, or saving fails or works again) comes on a
         // page of the same kind.
         var (noticePage, noticeText) = Page(root, "SaveNoticePage", "Your save", "", ("OK", save.CloseSaveNotice));
@@ -75,6 +75,9 @@ public sealed class SaveBuilder
             Missions = _parts.Missions,
             Dragon = visitors.Dragon,
             Carts = purchases.Carts,
+        });
+        save.Attach(new SavePagesView
+        {
             ResourcesText = statistics.LanesOpen,
             debugtext = pieces.Status,
             CheckPage1 = pieces.CheckPage1,

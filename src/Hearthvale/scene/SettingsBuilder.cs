@@ -51,13 +51,16 @@ public sealed class SettingsBuilder
             MusicButton2 = barSound,
             SoundOn = Art.SoundOn,
             SoundOff = Art.SoundOff,
+            AllQJs = panel.Panel,
+            Credits = credits,
+        });
+        settings.Attach(new QualityView
+        {
             QualityButton = panel.Quality,
             QualityNormal = Art.QualityNormal,
             QualityLow = Art.QualityLow,
             QualityText = panel.QualityText,
             QualityInstructionsText = panel.QualityNote,
-            AllQJs = panel.Panel,
-            Credits = credits,
             Shakeing1Material = materials.Shakeing1,
             Shakeing2Material = materials.Shakeing2,
             Shadow1Material = materials.Shadow1,

@@ -105,24 +105,22 @@ public static class VillageBuilder
     private static void AttachHub(VillageParts parts, (SoundSource LevelUp, SoundSource MoneyEarn) sounds, InterfaceParts ui,
         PurchaseButtonsParts purchases, VisitorParts visitors)
     {
+        var hub = parts.Hub;
         var balances = ui.Balances;
-        parts.Hub.Attach(new HubView
+        hub.Attach(new HubView
         {
-            SaveScript = parts.SaveScript,
             Missions = parts.Missions,
-            Upgrades = parts.Upgrades,
-            Crafting = parts.Crafting,
-            CraftingMenu = parts.CraftingMenu,
-            Locks = parts.Locks,
             Research = parts.Research,
-            Market = purchases.Market,
-            Carts = purchases.Carts,
-            PurchaseButtons = purchases.LaneButtons,
-            CartButtons = purchases.CartButtons,
-            CraftingSpeedButton = purchases.CraftingSpeed,
-            CraftingTypeButton = purchases.CraftingType,
+            Crafting = parts.Crafting,
             LevelUp = sounds.LevelUp,
             MoneyEarn = sounds.MoneyEarn,
+            AlertMark = balances.Alert,
+            VisitorBand = visitors.Band,
+            RisingBird = visitors.RisingBird,
+            Dragon = visitors.Dragon,
+        });
+        hub.Attach(new BalancesView
+        {
             MainCoinText = balances.Coins,
             CoinPulse = balances.CoinPulse,
             MainUITarget = ui.CoinIcon,
@@ -132,10 +130,18 @@ public static class VillageBuilder
             ExpBar = balances.Experience,
             BankButton = balances.Bank,
             BankText = balances.BankCaption,
-            AlertMark = balances.Alert,
-            VisitorBand = visitors.Band,
-            RisingBird = visitors.RisingBird,
-            Dragon = visitors.Dragon,
+        });
+        hub.Attach(new AffordabilityView
+        {
+            Upgrades = parts.Upgrades,
+            Crafting = parts.Crafting,
+            Locks = parts.Locks,
+            Market = purchases.Market,
+            Carts = purchases.Carts,
+            PurchaseButtons = purchases.LaneButtons,
+            CartButtons = purchases.CartButtons,
+            CraftingSpeedButton = purchases.CraftingSpeed,
+            CraftingTypeButton = purchases.CraftingType,
         });
     }
 

@@ -21,6 +21,13 @@ public sealed class Settings : Component
 
     public void Attach(SettingsView view) => _view = view;
 
+    private QualityView? _quality;
+
+    /// <summary>The quality switch and what it changes, handed over with the panel.</summary>
+    public QualityView QualitySwitch => _quality ?? throw new InvalidOperationException("The quality switch was never attached to its pieces.");
+
+    public void Attach(QualityView quality) => _quality = quality;
+
     /// <summary>The settings panel is open.</summary>
     public bool Showing;
 
@@ -115,38 +122,38 @@ public sealed class Settings : Component
 
     private void High(bool switched)
     {
-        View.QualityButton.Sprite = View.QualityNormal;
+        QualitySwitch.QualityButton.Sprite = QualitySwitch.QualityNormal;
         if (switched) Quality = HighQuality;
-        View.QualityText.Text = "High Quality";
-        if (switched) View.QualityInstructionsText.SetActive(true);
+        QualitySwitch.QualityText.Text = "High Quality";
+        if (switched) QualitySwitch.QualityInstructionsText.SetActive(true);
         SetKeywords(true);
         SetQualitySets(true);
     }
 
     private void Low(bool switched)
     {
-        if (switched) View.QualityInstructionsText.SetActive(false);
-        View.QualityButton.Sprite = View.QualityLow;
+        if (switched) QualitySwitch.QualityInstructionsText.SetActive(false);
+        QualitySwitch.QualityButton.Sprite = QualitySwitch.QualityLow;
         if (switched) Quality = LowQuality;
-        View.QualityText.Text = "Low Quality";
+        QualitySwitch.QualityText.Text = "Low Quality";
         SetKeywords(false);
         SetQualitySets(false);
     }
 
     private void SetKeywords(bool on)
     {
-        Switch(View.Shakeing1Material, SpriteShader.ShakeKeyword, on);
-        Switch(View.Shakeing2Material, SpriteShader.ShakeKeyword, on);
-        Switch(View.Shadow1Material, SpriteShader.ShadowKeyword, on);
-        Switch(View.Shadow2Material, SpriteShader.ShadowKeyword, on);
+        Switch(QualitySwitch.Shakeing1Material, SpriteShader.ShakeKeyword, on);
+        Switch(QualitySwitch.Shakeing2Material, SpriteShader.ShakeKeyword, on);
+        Switch(QualitySwitch.Shadow1Material, SpriteShader.ShadowKeyword, on);
+        Switch(QualitySwitch.Shadow2Material, SpriteShader.ShadowKeyword, on);
     }
 
     private void SetQualitySets(bool on)
     {
-        SetActive(View.LowDisables, on);
-        SetEnabled(View.LowAnimatorDisables, on);
-        SetActive(View.MediumDisables, on);
-        SetEnabled(View.MediumAnimatorDisables, on);
+        SetActive(QualitySwitch.LowDisables, on);
+        SetEnabled(QualitySwitch.LowAnimatorDisables, on);
+        SetActive(QualitySwitch.MediumDisables, on);
+        SetEnabled(QualitySwitch.MediumAnimatorDisables, on);
     }
 
     private static void Switch(Material material, string keyword, bool on)

@@ -3,9 +3,9 @@ using Hearthvale.Platform;
 namespace Hearthvale.Shell;
 
 /// <summary>
-/// What the settings work with: the buttons and panels their builder makes, the pictures those show,
-/// the materials the quality switches and the scenery low quality stops, all set where the panel is
-/// built, so a piece left out is a build error.
+/// What the settings work with: the buttons and panels their builder makes and the pictures those
+/// show, all set where the panel is built, so a piece left out is a build error. The quality switch
+/// and what it changes are a <see cref="QualityView"/> of their own.
 /// </summary>
 public sealed class SettingsView
 {
@@ -22,26 +22,8 @@ public sealed class SettingsView
     public required Sprite SoundOn { get; init; }
     public required Sprite SoundOff { get; init; }
 
-    /// <summary>The quality switch with its two looks, its caption and the note shown after a switch to high.</summary>
-    public required Image QualityButton { get; init; }
-    public required Sprite QualityNormal { get; init; }
-    public required Sprite QualityLow { get; init; }
-    public required TextLabel QualityText { get; init; }
-    public required GameObject QualityInstructionsText { get; init; }
-
     /// <summary>The settings panel.</summary>
     public required GameObject AllQJs { get; init; }
 
     public required GameObject Credits { get; init; }
-
-    public required Material Shakeing1Material { get; init; }
-    public required Material Shakeing2Material { get; init; }
-    public required Material Shadow1Material { get; init; }
-    public required Material Shadow2Material { get; init; }
-
-    // The quality sets: objects and animators that low quality switches off.
-    public required GameObject[] MediumDisables { get; init; }
-    public required Animator[] MediumAnimatorDisables { get; init; }
-    public required GameObject[] LowDisables { get; init; }
-    public required Animator[] LowAnimatorDisables { get; init; }
 }

@@ -5,8 +5,8 @@ namespace Hearthvale.LaneUpgrades;
 
 /// <summary>
 /// One coin-bought upgrade track of one lane: its level, the milestone step it is in, the price of the
-/// next level with its multiplier, and the widgets that show it. The hub's affordability pass reads
-/// <see cref="LvlTotal"/>, <see cref="UpgradeCost"/>, <see cref="CostText"/> and <see cref="Button"/>.
+/// next level with its multiplier, and the widgets that show it. The affordability pass reads
+/// <see cref="LevelTotal"/>, <see cref="UpgradeCost"/>, and the cost text and button of its <see cref="View"/>.
 /// </summary>
 public sealed class UpgradeTrack
 {
@@ -72,14 +72,6 @@ public sealed class UpgradeTrack
     public UpgradeTrackView View => _view ?? throw new InvalidOperationException($"The {RepeatName} track was never attached to its widgets.");
 
     public void Attach(UpgradeTrackView view) => _view = view;
-
-    // The widgets by the names the upgrades, the hub's affordability pass and the tests use.
-    public Image Bar => View.Bar;
-    public TextLabel LevelText => View.LevelText;
-    public TextLabel CostText => View.CostText;
-    public Button Button => View.Button;
-    public Animator Effect => View.Effect;
-    public GameObject GemPlace => View.GemPlace;
 
     /// <summary>The fixed top of the track: 200 levels, or 100 for quality.</summary>
     public float Top => Kind == UpgradeTrackKind.Quality ? 100 : 200;

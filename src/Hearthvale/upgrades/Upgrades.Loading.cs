@@ -73,8 +73,8 @@ public sealed partial class Upgrades
 
     private void RedrawTrack(UpgradeTrack track)
     {
-        NumberText.WriteShort(track.CostText, track.UpgradeCost);
-        track.LevelText.Text = NumberText.Plain(track.LevelTotal);
-        track.Bar.FillAmount = track.BarFill;
+        NumberText.WriteShort(track.View.CostText, track.UpgradeCost);
+        track.View.LevelText.Text = NumberText.Plain(track.LevelTotal);
+        track.View.Bar.FillAmount = track.BarFill;
     }
 }

@@ -44,8 +44,8 @@ public sealed partial class Upgrades
         {
             if (track.LevelTotal < LookThresholds[n - 1] || track.LookStage > n - 1) continue;
             StartLook(lane.Kind, which);
-            track.Effect.SetTrigger(UpgradeBurstAnimation.Start);
-            track.Effect.Play(UpgradeBurstAnimation.Start);
+            track.View.Effect.SetTrigger(UpgradeBurstAnimation.Start);
+            track.View.Effect.Play(UpgradeBurstAnimation.Start);
             track.LookStage = n;
             if (which == UpgradeTrackKind.Movement) RaiseWorkerLook(lane);
             View.ResourceUpgrade.Play();

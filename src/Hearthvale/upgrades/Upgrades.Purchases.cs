@@ -43,8 +43,8 @@ public sealed partial class Upgrades
         track.LevelTotal += 1;
         RaisePrice(track, decayFirst: false);
         MovementStep(lane);
-        track.LevelText.Text = NumberText.Plain(track.LevelTotal);
-        track.Bar.FillAmount = track.BarFillByLevel;
+        track.View.LevelText.Text = NumberText.Plain(track.LevelTotal);
+        track.View.Bar.FillAmount = track.BarFillByLevel;
     }
 
     // The price is paid once the level and its new price stand, so the buttons are judged by the next price.
@@ -79,10 +79,10 @@ public sealed partial class Upgrades
 
         LookStageCheck(lane, which);
 
-        track.LevelText.Text = NumberText.Plain(track.LevelTotal);
-        track.Bar.FillAmount = track.BarFill;
+        track.View.LevelText.Text = NumberText.Plain(track.LevelTotal);
+        track.View.Bar.FillAmount = track.BarFill;
         hub.Economy.Spend(price);
-        hub.InteractabilityCheck(track.CostText, track.Button, track.LevelTotal, Cap(which));
+        hub.InteractabilityCheck(track.View.CostText, track.View.Button, track.LevelTotal, Cap(which));
         // Every bought level re-tests the goals, not only a milestone: otherwise goal 4 (Food storage to level 10) stays unmarked at level 10.
         View.Missions.MissionCompletable();
     }
@@ -104,7 +104,7 @@ public sealed partial class Upgrades
     {
         if (decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LevelTotal);
         track.UpgradeCost = MathF.Ceiling(track.UpgradeCost * track.CostModifier);
-        NumberText.WriteShort(track.CostText, track.UpgradeCost);
+        NumberText.WriteShort(track.View.CostText, track.UpgradeCost);
         if (!decayFirst) track.CostModifier = UpgradeTrack.DecayedModifier(track.CostModifier, track.LevelTotal);
     }
 
@@ -146,7 +146,7 @@ public sealed partial class Upgrades
     private void SendGem(UpgradeTrack track)
     {
         var hub = View.Hub;
-        var from = track.GemPlace;
+        var from = track.View.GemPlace;
         var screen = from.Canvas is not null ? new Vector2(from.Position.X, from.Position.Y) : World.Camera.WorldToScreen(from.Position);
         var icon = World.Instantiate(View.GemIcon, new Vector3(screen, 0f), View.MainUI);
         // The gem template carries the gem counter it flies to.

@@ -111,8 +111,8 @@ public sealed partial class Upgrades : Component
             foreach (var track in lane.Tracks)
             {
                 float cap = Cap(track.Kind);
-                if (track.LevelTotal < cap) track.Button.Interactable = hub.Economy.Covers(track.UpgradeCost);
-                else hub.InteractabilityCheck(track.CostText, track.Button, track.LevelTotal, cap);
+                if (track.LevelTotal < cap) track.View.Button.Interactable = hub.Economy.Covers(track.UpgradeCost);
+                else hub.InteractabilityCheck(track.View.CostText, track.View.Button, track.LevelTotal, cap);
             }
     }
 
@@ -169,13 +169,13 @@ public sealed partial class Upgrades : Component
 
     private static void DrawLevel(UpgradeTrack track)
     {
-        track.Bar.FillAmount = track.Level / track.OldMilestone;
-        track.LevelText.Text = NumberText.Plain(track.LevelTotal);
+        track.View.Bar.FillAmount = track.Level / track.OldMilestone;
+        track.View.LevelText.Text = NumberText.Plain(track.LevelTotal);
     }
 
     private void DrawPrice(UpgradeTrack track)
     {
-        NumberText.WriteShort(track.CostText, track.UpgradeCost);
+        NumberText.WriteShort(track.View.CostText, track.UpgradeCost);
     }
 
     private static void DrawTotalLevel(UpgradeLane lane)

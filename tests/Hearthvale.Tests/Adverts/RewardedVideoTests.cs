@@ -71,7 +71,7 @@ public sealed class RewardedVideoTests : VillageTest
         Game.Click(_hub.Adverts.View.GemAdButton);
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal("13", Game.Get<Research>().View.GemTCounter.Text);
-        Assert.Equal("13", _hub.View.MainGemText.Text);
+        Assert.Equal("13", _hub.Balances.MainGemText.Text);
     }
 
     [Fact]

@@ -13,10 +13,10 @@ public sealed class HubTests : VillageTest
         Hub.UpdateXP();
 
         Assert.Equal((2, 130, 33, 1f, 0f), (Hub.Level, Hub.MaxExp, Hub.Bank, Hub.Gems, Hub.CurrentExp));
-        Assert.True(Hub.View.BankButton.ActiveSelf);
-        Assert.False(Hub.View.ExpLvlText.Enabled);
-        Assert.Equal("Collect 33 Coins", Hub.View.BankText.Text);
-        Assert.Equal("Level: 2", Hub.View.ExpLvlText.Text);
+        Assert.True(Hub.Balances.BankButton.ActiveSelf);
+        Assert.False(Hub.Balances.ExpLvlText.Enabled);
+        Assert.Equal("Collect 33 Coins", Hub.Balances.BankText.Text);
+        Assert.Equal("Level: 2", Hub.Balances.ExpLvlText.Text);
         Assert.Equal(1, Hub.View.LevelUp.PlayCount);
     }
 
@@ -26,7 +26,7 @@ public sealed class HubTests : VillageTest
         Hub.CurrentExp = 400;
         Hub.UpdateXP();
         Assert.Equal((2, 300f), (Hub.Level, Hub.CurrentExp));
-        Assert.Equal(1f, Hub.View.ExpBar.FillAmount); // shows more than full until the next gain
+        Assert.Equal(1f, Hub.Balances.ExpBar.FillAmount); // shows more than full until the next gain
 
         Hub.CurrentExp += 1;
         Hub.UpdateXP();
@@ -58,13 +58,13 @@ public sealed class HubTests : VillageTest
         Hub.BankCheck();
         double before = Hub.TotalCoins;
 
-        Game.Click(Hub.View.BankButton.GetComponent<Hearthvale.Platform.Button>()!);
+        Game.Click(Hub.Balances.BankButton.GetComponent<Hearthvale.Platform.Button>()!);
 
         Assert.Equal(before + 12346, Hub.TotalCoins);
         Assert.Equal(12346, Hub.StatCoinsWon);
         Assert.Equal(0, Hub.Bank);
-        Assert.False(Hub.View.BankButton.ActiveSelf);
-        Assert.True(Hub.View.ExpLvlText.Enabled);
+        Assert.False(Hub.Balances.BankButton.ActiveSelf);
+        Assert.True(Hub.Balances.ExpLvlText.Enabled);
     }
 
     [Fact]
@@ -185,8 +185,8 @@ public sealed class HubTests : VillageTest
         }
 
         Assert.Equal(kept, Hub.TotalCoins);
-        Assert.Equal(shown, Hub.View.MainCoinText.Text);
-        Assert.Equal(woodAffordable, Hub.View.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!.Interactable);
+        Assert.Equal(shown, Hub.Balances.MainCoinText.Text);
+        Assert.Equal(woodAffordable, Hub.Affordability.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!.Interactable);
     }
 
     [Theory]
@@ -197,20 +197,20 @@ public sealed class HubTests : VillageTest
     {
         Hub.Economy.CreditGems(credit);
         Assert.Equal(kept, Hub.Gems);
-        Assert.Equal(shown, Hub.View.MainGemText.Text);
+        Assert.Equal(shown, Hub.Balances.MainGemText.Text);
     }
 
     [Fact]
     public void An_experience_gain_draws_the_level_and_the_bank_itself()
     {
         Hub.Economy.GainExperience(60);
-        Assert.Equal(0.6f, Hub.View.ExpBar.FillAmount);
-        Assert.False(Hub.View.BankButton.ActiveSelf);
+        Assert.Equal(0.6f, Hub.Balances.ExpBar.FillAmount);
+        Assert.False(Hub.Balances.BankButton.ActiveSelf);
 
         Hub.Economy.GainExperience(40);
-        Assert.Equal("Level: 2", Hub.View.ExpLvlText.Text);
-        Assert.Equal("Collect 33 Coins", Hub.View.BankText.Text);
-        Assert.Equal("1", Hub.View.MainGemText.Text);
+        Assert.Equal("Level: 2", Hub.Balances.ExpLvlText.Text);
+        Assert.Equal("Collect 33 Coins", Hub.Balances.BankText.Text);
+        Assert.Equal("1", Hub.Balances.MainGemText.Text);
         Assert.Equal(1, Hub.View.LevelUp.PlayCount);
     }
 
@@ -220,7 +220,7 @@ public sealed class HubTests : VillageTest
         Hub.TotalCoins = 1e15;
         Hub.CoinUpdate();
         Assert.Equal(999_999_999_999_999d, Hub.TotalCoins);
-        Assert.Equal("1000.00t", Hub.View.MainCoinText.Text);
+        Assert.Equal("1000.00t", Hub.Balances.MainCoinText.Text);
     }
 
     [Theory]
@@ -232,7 +232,7 @@ public sealed class HubTests : VillageTest
         Hub.TotalCoins = broken;
         Hub.CoinUpdate();
         Assert.Equal(kept, Hub.TotalCoins);
-        Assert.Equal(shown, Hub.View.MainCoinText.Text);
+        Assert.Equal(shown, Hub.Balances.MainCoinText.Text);
 
         // Coins earned afterwards count again.
         Hub.TotalCoins += 25d;
@@ -249,11 +249,11 @@ public sealed class HubTests : VillageTest
         Hub.Gems = broken;
         Hub.GemUpdate();
         Assert.Equal(0f, Hub.Gems);
-        Assert.Equal("0", Hub.View.MainGemText.Text);
+        Assert.Equal("0", Hub.Balances.MainGemText.Text);
 
         Hub.Gems += 3;
         Hub.GemUpdate();
-        Assert.Equal("3", Hub.View.MainGemText.Text);
+        Assert.Equal("3", Hub.Balances.MainGemText.Text);
     }
 
     [Theory]
@@ -276,9 +276,9 @@ public sealed class HubTests : VillageTest
     {
         // The village opens with the Food lane, which costs nothing, already bought.
         Assert.Equal(1, Hub.ResourcesUnlocked);
-        Assert.Equal("10000", Hub.View.MainCoinText.Text);
-        Assert.Equal("0", Hub.View.MainGemText.Text);
-        Assert.Equal("Level: 1", Hub.View.ExpLvlText.Text);
+        Assert.Equal("10000", Hub.Balances.MainCoinText.Text);
+        Assert.Equal("0", Hub.Balances.MainGemText.Text);
+        Assert.Equal("Level: 1", Hub.Balances.ExpLvlText.Text);
         Assert.All(Hub.Lanes, l => Assert.Equal("/50", l.StationMaxText.Text));
         Assert.All(Hub.Lanes, l => Assert.Equal(0f, l.View.StationBar.FillAmount));
         Assert.True(Game.World.Device.KeepScreenAwake);

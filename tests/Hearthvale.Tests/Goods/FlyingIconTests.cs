@@ -87,7 +87,7 @@ public sealed class FlyingIconTests : GoodsTest
         var template = Game.World.CreateTemplate("StallGood");
         template.AddComponent(new IconMovement
         {
-            ResourceType = (int)ResourceKind.Herbs, Hub = Hub, Crafting = Crafting, Carts = Hub.View.Carts, Upgrades = Hub.View.Upgrades,
+            ResourceType = (int)ResourceKind.Herbs, Hub = Hub, Crafting = Crafting, Carts = Hub.Affordability.Carts, Upgrades = Hub.Affordability.Upgrades,
         });
         var stall = herbs.MarketStand!.Position;
         var icon = Make(template, stall - new Vector3(14f, 0f, 0f));

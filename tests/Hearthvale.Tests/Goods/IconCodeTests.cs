@@ -8,7 +8,7 @@ public sealed class IconCodeTests : GoodsTest
 {
     /// <summary>An icon outside the scene, with the managers every icon is made with.</summary>
     private IconMovement NewIcon()
-        => new() { Hub = Hub, Crafting = Crafting, Carts = Hub.View.Carts, Upgrades = Hub.View.Upgrades };
+        => new() { Hub = Hub, Crafting = Crafting, Carts = Hub.Affordability.Carts, Upgrades = Hub.Affordability.Upgrades };
 
     [Theory]
     [InlineData(1, IconMode.ToStall, ResourceKind.Food)]

@@ -162,7 +162,7 @@ public sealed class ControlLayoutTests
         var controls = WorldControlsBesideWorkers(run);
         var faults = new StringBuilder();
         float lowest = GoodsLayout.StopY(ResourceKind.Diamond);
-        foreach (var part in run.Game.Get<GameManagement>().View.Carts.Parts)
+        foreach (var part in run.Game.Get<GameManagement>().Affordability.Carts.Parts)
         {
             var obj = part.Cart.GameObject;
             // From its parking place at the depot down the road to the last lane's station.
@@ -192,7 +192,7 @@ public sealed class ControlLayoutTests
             readings.Add(root.FindChild(name)!.GetComponent<Graphic>()!);
         var faults = new StringBuilder();
         float lowest = GoodsLayout.StopY(ResourceKind.Diamond);
-        foreach (var part in hub.View.Carts.Parts)
+        foreach (var part in hub.Affordability.Carts.Parts)
         {
             var obj = part.Cart.GameObject;
             for (float y = obj.Position.Y; y >= lowest; y -= 0.5f)
@@ -222,7 +222,7 @@ public sealed class ControlLayoutTests
         // The lane the road ends at, a pile waiting there: the cart drives down, turns and loads.
         hub.ResourcesUnlocked = (int)kind;
         hub.Lane(kind).Station = 45;
-        var handler = hub.View.Carts;
+        var handler = hub.Affordability.Carts;
         var cart = handler.Parts[0].Cart;
         for (int n = 1; n <= 4; n++)
         {
@@ -265,7 +265,7 @@ public sealed class ControlLayoutTests
     {
         using var run = new VillageRun();
         ScreenStates.OpenEveryLane(run);
-        var cart = run.Game.Get<GameManagement>().View.Carts.Parts[0].Cart.GameObject;
+        var cart = run.Game.Get<GameManagement>().Affordability.Carts.Parts[0].Cart.GameObject;
         float roadRight = float.MinValue;
         foreach (var g in Graphics(cart))
             if (g.Color.A > 0f) roadRight = MathF.Max(roadRight, Box.Of(g).Right);

@@ -283,7 +283,7 @@ internal static class ScreenStates
         var game = run.Game;
         var hub = game.Get<GameManagement>();
         run.EndTutorial();
-        foreach (var lane in hub.View.PurchaseButtons)
+        foreach (var lane in hub.Affordability.PurchaseButtons)
             lane.Unlock?.GameObject.SetActive(false);
         foreach (var worker in game.Village.Parts.Workers)
         {
@@ -295,9 +295,9 @@ internal static class ScreenStates
         foreach (var block in new[] { upgrades.BlockCrafting, upgrades.BlockMarket, upgrades.BlockResource })
             block?.SetActive(false);
         // All four carts out on the road, as their purchase sends them.
-        foreach (var part in hub.View.Carts.Parts)
+        foreach (var part in hub.Affordability.Carts.Parts)
             part.Cart.GameObject.SetActive(true);
-        hub.View.BankButton.SetActive(true);
+        hub.Balances.BankButton.SetActive(true);
         hub.ChallengerWait.AcceptButton.SetActive(true);
         hub.ChallengerWait.Stage.WaitingLine.SetActive(false);
         game.Step();

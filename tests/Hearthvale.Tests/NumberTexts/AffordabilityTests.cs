@@ -73,12 +73,12 @@ public sealed class AffordabilityTests : VillageTest
         stall.UpgradeCost = 2_000;
         cart.UpgradeCost = 2_000;
         _hub.CanAffordUpgrades();
-        Assert.False(track.Button.Interactable);
+        Assert.False(track.View.Button.Interactable);
         Assert.False(stall.SellingButton.Interactable);
         Assert.False(cart.Button.Interactable);
         track.UpgradeCost = stall.UpgradeCost = cart.UpgradeCost = 1_000;
         _hub.CanAffordUpgrades();
-        Assert.True(track.Button.Interactable);
+        Assert.True(track.View.Button.Interactable);
         Assert.True(stall.SellingButton.Interactable);
         Assert.True(cart.Button.Interactable);
     }
@@ -92,13 +92,13 @@ public sealed class AffordabilityTests : VillageTest
         var crafting = Game.Get<Crafting>();
         for (int lane = 0; lane < 8; lane++)
         {
-            for (int t = 0; t < 3; t++) Assert.Same(upgrades.Tracks[lane][t].Button, _hub.View.PurchaseButtons[lane].Tracks[t]);
-            Assert.Same(stalls.Stalls[lane].SellingButton, _hub.View.PurchaseButtons[lane].Market);
-            Assert.Equal(lane > 0, _hub.View.PurchaseButtons[lane].Unlock is not null);
+            for (int t = 0; t < 3; t++) Assert.Same(upgrades.Tracks[lane][t].View.Button, _hub.Affordability.PurchaseButtons[lane].Tracks[t]);
+            Assert.Same(stalls.Stalls[lane].SellingButton, _hub.Affordability.PurchaseButtons[lane].Market);
+            Assert.Equal(lane > 0, _hub.Affordability.PurchaseButtons[lane].Unlock is not null);
         }
-        for (int i = 0; i < 4; i++) Assert.Same(carts.Purchases[i].Button, _hub.View.CartButtons[i]);
-        Assert.Same(crafting.View.CraftingSpeedButton, _hub.View.CraftingSpeedButton);
-        Assert.Same(crafting.View.CraftingButton, _hub.View.CraftingTypeButton);
+        for (int i = 0; i < 4; i++) Assert.Same(carts.Purchases[i].Button, _hub.Affordability.CartButtons[i]);
+        Assert.Same(crafting.View.CraftingSpeedButton, _hub.Affordability.CraftingSpeedButton);
+        Assert.Same(crafting.View.CraftingButton, _hub.Affordability.CraftingTypeButton);
         Assert.Equal("10000 coins", Game.Find("WoodUnlockButton").FindChild("WoodCostText")!.GetComponent<TextLabel>()!.Text);
     }
 
@@ -136,10 +136,10 @@ public sealed class AffordabilityTests : VillageTest
         track.LevelTotal = 99;
         track.UpgradeCost = 4_000;
         Pay(4_000);
-        Assert.True(track.Button.Interactable);
+        Assert.True(track.View.Button.Interactable);
         Pay(3_999);
-        Assert.False(track.Button.Interactable);
-        Assert.NotEqual("-", track.CostText.Text);
+        Assert.False(track.View.Button.Interactable);
+        Assert.NotEqual("-", track.View.CostText.Text);
     }
 
     [Fact]
@@ -177,8 +177,8 @@ public sealed class AffordabilityTests : VillageTest
     [Fact]
     public void Unlock_buttons_of_bought_lanes_are_left_alone()
     {
-        var wood = _hub.View.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!;
-        var stone = _hub.View.PurchaseButtons[ResourceKind.Stone.Index()].Unlock!;
+        var wood = _hub.Affordability.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!;
+        var stone = _hub.Affordability.PurchaseButtons[ResourceKind.Stone.Index()].Unlock!;
         _hub.ResourcesUnlocked = 2;
         wood.Interactable = false;
         Pay(GameManagement.CoinCap);
@@ -203,7 +203,7 @@ public sealed class AffordabilityTests : VillageTest
                 var kind = which == "storage" ? UpgradeTrackKind.Storage : which == "movement" ? UpgradeTrackKind.Movement : UpgradeTrackKind.Quality;
                 var track = upgrades.Track(ResourceKind.Clay, kind);
                 track.LevelTotal = upgrades.Cap(kind);
-                return (track.Button, track.CostText);
+                return (track.View.Button, track.View.CostText);
             case "cart":
                 var cart = Game.Get<Transport_Handler>().Cart(3);
                 cart.Unlocked = true;

@@ -87,7 +87,7 @@ public sealed class NumberTextTests : VillageTest
     {
         _hub.TotalCoins = coins;
         _hub.CoinUpdate();
-        Assert.Equal(expected, _hub.View.MainCoinText.Text);
+        Assert.Equal(expected, _hub.Balances.MainCoinText.Text);
         Assert.True(_hub.TotalCoins <= GameManagement.CoinCap);
     }
 

@@ -45,7 +45,7 @@ public sealed class PlayedDuelTests
             Assert.True(p.Sees(box), $"The end box closed under the taps meant for the challenger, {taps + 1} taps after it opened.");
         }
         Assert.Equal("Taps: " + hub.Challenge.Taps, hub.Duel.View.TapsText.Text);
-        Assert.Equal(faced, slot.CounterText.Text);
+        Assert.Equal(faced, slot.View.CounterText.Text);
         Assert.True(hub.Challenge.Taps > 10, $"Only {hub.Challenge.Taps} taps reached the challenger.");
 
         p.PressWhenShown("ClosePanel", 5);

@@ -50,17 +50,17 @@ public sealed class PlayedGoalBarTests
         missions.MissionID = goal;
         missions.MissionInfoFinder();
         p.PressWhenShown("MissionToggle", 5);
-        string counter = slot.CounterText.Text;
-        float fill = slot.ProgressBar.FillAmount;
+        string counter = slot.View.CounterText.Text;
+        float fill = slot.View.ProgressBar.FillAmount;
 
         if (area != "") p.PressWhenShown(area, 5);
         // Visitors come and sales end in their own time; a press waits for what it presses to show.
         foreach (var name in presses) p.PressWhenShown(name, 260);
-        bool Moved() => slot.CounterText.Text != counter && slot.ProgressBar.FillAmount > fill;
+        bool Moved() => slot.View.CounterText.Text != counter && slot.View.ProgressBar.FillAmount > fill;
         if (presses.Length == 0) p.WaitFor(Moved, 120, $"a sale to move goal {goal}'s bar");
         village.Game.Step();
 
         Assert.True(Moved(),
-            $"Goal {goal} (\"{slot.DescriptionText.Text}\") still reads \"{slot.CounterText.Text}\" after pressing {string.Join(", ", presses)}.");
+            $"Goal {goal} (\"{slot.View.DescriptionText.Text}\") still reads \"{slot.View.CounterText.Text}\" after pressing {string.Join(", ", presses)}.");
     }
 }

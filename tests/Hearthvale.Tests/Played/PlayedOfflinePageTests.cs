@@ -18,7 +18,7 @@ public sealed class PlayedOfflinePageTests
         p.PressWhenShown("SkipButton", 5);
         game.RunSeconds(2);
         var page = game.Find("OfflineEarningsPanel");
-        var earned = game.Get<SaveScript>().View.CoinsEarntText;
+        var earned = game.Get<SaveScript>().Pages.CoinsEarntText;
         var caption = village.Hub.Adverts.View.OfflineExtraCaption;
 
         for (int minimise = 1; minimise <= 2; minimise++)

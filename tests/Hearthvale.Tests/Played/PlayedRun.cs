@@ -174,8 +174,8 @@ internal sealed class PlayedRun : IDisposable
     private void Answer()
     {
         var save = Game.Get<SaveScript>();
-        if (save.View.SaveNoticePage is { ActiveInHierarchy: true })
-            Assert.Fail($"At {Seconds:0} s the save page says: \"{save.View.SaveNoticeText!.Text}\". {Figures}");
+        if (save.Pages.SaveNoticePage is { ActiveInHierarchy: true })
+            Assert.Fail($"At {Seconds:0} s the save page says: \"{save.Pages.SaveNoticeText!.Text}\". {Figures}");
         P.TryPress("OfflineEarningsPanel/Close");
         P.TryPress("NotifClose");
 
@@ -329,9 +329,9 @@ internal sealed class PlayedRun : IDisposable
             if (i == lanes) yield return new(w + "UnlockButton", area, () => locks.UnlockCost[i], () => Hub.ResourcesUnlocked == i, Once: true);
             if (i >= lanes) continue;
             var tracks = upgrades.Tracks[i];
-            yield return new(w + "StorageButton", area, () => tracks[0].UpgradeCost, () => tracks[0].Button.Interactable);
-            yield return new(w + "MovementButton", area, () => tracks[1].UpgradeCost, () => tracks[1].Button.Interactable);
-            yield return new(w + "ResourceButton", area, () => tracks[2].UpgradeCost, () => tracks[2].Button.Interactable);
+            yield return new(w + "StorageButton", area, () => tracks[0].UpgradeCost, () => tracks[0].View.Button.Interactable);
+            yield return new(w + "MovementButton", area, () => tracks[1].UpgradeCost, () => tracks[1].View.Button.Interactable);
+            yield return new(w + "ResourceButton", area, () => tracks[2].UpgradeCost, () => tracks[2].View.Button.Interactable);
             var station = crafting.Stations[i];
             yield return new("CraftingSpeedButton", CameraArea.Craft, () => station.CraftingSpeedUpgradeCost,
                 () => station.SpeedLevel < crafting.MaxSpeedLevel, Select: $"Crafting{w}Station");

@@ -50,18 +50,18 @@ public sealed class PlayedSkipTests
         Assert.False(worker.AutoMoveEnabled);
         Assert.Equal(0, upgrades.View.ClickSound.PlayCount + upgrades.View.GemAward.PlayCount + upgrades.View.ResourceUpgrade.PlayCount);
         // The plate shows the raised level beside the raised price, its bar full with the milestone due.
-        Assert.Equal("10", track.LevelText.Text);
-        Assert.Equal(NumberText.Short(track.UpgradeCost), track.CostText.Text);
-        Assert.Equal(1f, track.Bar.FillAmount);
+        Assert.Equal("10", track.View.LevelText.Text);
+        Assert.Equal(NumberText.Short(track.UpgradeCost), track.View.CostText.Text);
+        Assert.Equal(1f, track.View.Bar.FillAmount);
 
         // One level bought, pressed where its button is drawn: the eleventh, with the milestone and the
         // look stage the free levels passed.
         hub.TotalCoins = 10_000;
         double coins = hub.TotalCoins;
-        string shown = track.CostText.Text;
+        string shown = track.View.CostText.Text;
         p.Press("FoodMovementButton");
         Assert.Equal(11, track.LevelTotal);
-        Assert.Equal("11", track.LevelText.Text);
+        Assert.Equal("11", track.View.LevelText.Text);
         Assert.Equal(shown, NumberText.Short(coins - hub.TotalCoins));
         // Five for the level, and ten for the lane's first milestone at its total level 1.
         Assert.Equal(experience + upgrades.upxpreward + upgrades.upxprewardmil, hub.CurrentExp);
@@ -74,7 +74,7 @@ public sealed class PlayedSkipTests
         Assert.Equal("Level: 2/15", lane.TotalLevelText.Text);
         Assert.Equal(1, track.LookStage);
         Assert.True(worker.AutoMoveEnabled);
-        Assert.Equal(0f, track.Bar.FillAmount);
+        Assert.Equal(0f, track.View.Bar.FillAmount);
         game.RunSeconds(Upgrades.LookDelay + 0.2);
         Assert.NotSame(pathBefore, path.Sprite);
 

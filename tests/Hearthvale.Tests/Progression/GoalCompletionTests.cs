@@ -62,12 +62,12 @@ public sealed class GoalCompletionTests : ProgressionTest
         Reach(id, pass: false);
         Missions.MissionCompletable();
         Assert.False(slot.Completable, what);
-        Assert.Equal(Hearthvale.Platform.Color.White, slot.MissionBackground.Color);
+        Assert.Equal(Hearthvale.Platform.Color.White, slot.View.MissionBackground.Color);
 
         Reach(id, pass: true);
         Missions.MissionCompletable();
         Assert.True(slot.Completable, what);
-        Assert.Equal(Missions.MarkedColour, slot.MissionBackground.Color);
+        Assert.Equal(Missions.MarkedColour, slot.View.MissionBackground.Color);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class GoalCompletionTests : ProgressionTest
         Hub.Gems = 10f;
         Missions.MissionCompletable();
         Assert.False(slot.Completable);
-        Assert.Equal(Hearthvale.Platform.Color.White, slot.MissionBackground.Color);
+        Assert.Equal(Hearthvale.Platform.Color.White, slot.View.MissionBackground.Color);
     }
 
     [Fact]

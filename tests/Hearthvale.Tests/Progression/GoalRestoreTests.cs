@@ -25,10 +25,10 @@ public sealed class GoalRestoreTests : ProgressionTest
         Missions.ChallengesDone = 7;
         Load(30, 24, 7, 5);
         var slot = Missions.Slot(1);
-        Assert.Equal("Face 10 Challengers.", slot.DescriptionText.Text);
-        Assert.Equal(("7 / 10", 0.7f), (slot.CounterText.Text, slot.ProgressBar.FillAmount));
+        Assert.Equal("Face 10 Challengers.", slot.View.DescriptionText.Text);
+        Assert.Equal(("7 / 10", 0.7f), (slot.View.CounterText.Text, slot.View.ProgressBar.FillAmount));
         Assert.Equal(7, Missions.ChallengesDone);
-        Assert.False(Missions.Slot(2).ProgressSet.ActiveSelf);
+        Assert.False(Missions.Slot(2).View.ProgressSet.ActiveSelf);
         Assert.Equal((25, 10), (Missions.GemRewardAmount1, Missions.CompleteAmount1));
     }
 
@@ -42,13 +42,13 @@ public sealed class GoalRestoreTests : ProgressionTest
         int[] ids = { 1, 2, 3 };
         ids[slot - 1] = 20;
         Load(21, ids[0], ids[1], ids[2]);
-        Assert.Equal("40 / 100", Missions.Slot(slot).CounterText.Text);
+        Assert.Equal("40 / 100", Missions.Slot(slot).View.CounterText.Text);
     }
 
     [Fact]
     public void Closing_rows_sit_at_the_bottom_in_their_large_size_and_leave_the_other_slots_as_they_were()
     {
-        var goal60 = Missions.Slot(1).DescriptionText;
+        var goal60 = Missions.Slot(1).View.DescriptionText;
         var (align, size) = (goal60.Alignment, goal60.FontSize);
         Load(64, 60, 61, 63);
 
@@ -57,11 +57,11 @@ public sealed class GoalRestoreTests : ProgressionTest
         foreach (int n in new[] { 2, 3 })
         {
             var slot = Missions.Slot(n);
-            Assert.Equal("Missions Completed", slot.DescriptionText.Text);
-            Assert.Equal(TextAlign.BottomCenter, slot.DescriptionText.Alignment);
-            Assert.Equal(Missions.ClosingRowFontSize, slot.DescriptionText.FontSize);
-            Assert.False(slot.Icon.Enabled);
-            Assert.False(slot.MissionButton.Interactable);
+            Assert.Equal("Missions Completed", slot.View.DescriptionText.Text);
+            Assert.Equal(TextAlign.BottomCenter, slot.View.DescriptionText.Alignment);
+            Assert.Equal(Missions.ClosingRowFontSize, slot.View.DescriptionText.FontSize);
+            Assert.False(slot.View.Icon.Enabled);
+            Assert.False(slot.View.MissionButton.Interactable);
             Assert.Equal((0, 5000), (slot.GemRewardAmount, slot.CompleteAmount));
         }
     }
@@ -71,12 +71,12 @@ public sealed class GoalRestoreTests : ProgressionTest
     {
         SetCartLevels(40, 40, 3, 0);
         Load(52, 13, 26, 51);
-        Assert.Equal(("40 / 25", "40 / 50", "40 / 75"), (Missions.Slot(1).CounterText.Text, Missions.Slot(2).CounterText.Text, Missions.Slot(3).CounterText.Text));
+        Assert.Equal(("40 / 25", "40 / 50", "40 / 75"), (Missions.Slot(1).View.CounterText.Text, Missions.Slot(2).View.CounterText.Text, Missions.Slot(3).View.CounterText.Text));
         Assert.True(Missions.Mission1Completable);
 
         SetCartLevels(40, 41, 3, 0);
         Load(52, 13, 26, 51);
-        Assert.Equal(("41 / 25", "41 / 50", "41 / 75"), (Missions.Slot(1).CounterText.Text, Missions.Slot(2).CounterText.Text, Missions.Slot(3).CounterText.Text));
+        Assert.Equal(("41 / 25", "41 / 50", "41 / 75"), (Missions.Slot(1).View.CounterText.Text, Missions.Slot(2).View.CounterText.Text, Missions.Slot(3).View.CounterText.Text));
     }
 
     [Fact]
@@ -84,8 +84,8 @@ public sealed class GoalRestoreTests : ProgressionTest
     {
         SetStallLevels(9, 4, 4, 4, 4, 4, 4, 4);
         Load(19, 18, 2, 3);
-        Assert.Equal("Upgrade any Market stand to level 5.", Missions.Slot(1).DescriptionText.Text);
-        Assert.Equal("4 / 5", Missions.Slot(1).CounterText.Text);
+        Assert.Equal("Upgrade any Market stand to level 5.", Missions.Slot(1).View.DescriptionText.Text);
+        Assert.Equal("4 / 5", Missions.Slot(1).View.CounterText.Text);
         Assert.False(Missions.Mission1Completable);
     }
 
@@ -94,7 +94,7 @@ public sealed class GoalRestoreTests : ProgressionTest
     {
         Missions.BirdsGot = 14;
         Load(6, 5, 2, 3);
-        Assert.Equal(("14 / 10", 1f), (Missions.Slot(1).CounterText.Text, Missions.Slot(1).ProgressBar.FillAmount));
+        Assert.Equal(("14 / 10", 1f), (Missions.Slot(1).View.CounterText.Text, Missions.Slot(1).View.ProgressBar.FillAmount));
         Assert.True(Missions.Mission1Completable);
     }
 
@@ -118,7 +118,7 @@ public sealed class GoalRestoreTests : ProgressionTest
         Missions.Mission2ID = 0;
         Missions.Mission2Empty = true;
         Missions.LoadingMissionInfoFinder();
-        Assert.Equal("Defeat one passing Dragon", Missions.Slot(2).DescriptionText.Text);
+        Assert.Equal("Defeat one passing Dragon", Missions.Slot(2).View.DescriptionText.Text);
         Assert.True(Missions.Mission2Empty);
     }
 
@@ -138,10 +138,10 @@ public sealed class GoalRestoreTests : ProgressionTest
         Missions.CardsDone = 2;
         Hub.Level = 20;
         Load(24, 10, 23, 12);
-        string[] first = Missions.Slots.Select(s => s.DescriptionText.Text + s.CounterText.Text + s.RewardText.Text).ToArray();
+        string[] first = Missions.Slots.Select(s => s.View.DescriptionText.Text + s.View.CounterText.Text + s.View.RewardText.Text).ToArray();
         Load(24, 10, 23, 12);
-        Assert.Equal(first, Missions.Slots.Select(s => s.DescriptionText.Text + s.CounterText.Text + s.RewardText.Text).ToArray());
-        Assert.Equal("2 / 3", Missions.Slot(1).CounterText.Text);
-        Assert.Equal("20 / 30", Missions.Slot(2).CounterText.Text);
+        Assert.Equal(first, Missions.Slots.Select(s => s.View.DescriptionText.Text + s.View.CounterText.Text + s.View.RewardText.Text).ToArray());
+        Assert.Equal("2 / 3", Missions.Slot(1).View.CounterText.Text);
+        Assert.Equal("20 / 30", Missions.Slot(2).View.CounterText.Text);
     }
 }

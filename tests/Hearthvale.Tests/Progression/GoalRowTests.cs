@@ -144,7 +144,7 @@ public sealed class GoalRowTests : ProgressionTest
     {
         var want = Table[id - 1];
         var slot = Hand(2, id);
-        string before = slot.CounterText.Text;
+        string before = slot.View.CounterText.Text;
 
         want.Set(this, want.Threshold - 1);
         Missions.MissionCompletable();
@@ -154,7 +154,7 @@ public sealed class GoalRowTests : ProgressionTest
         want.Set(this, want.Threshold);
         Missions.MissionCompletable();
         Assert.True(slot.Completable);
-        Assert.Equal(Hearthvale.Progression.Missions.MarkedColour, slot.MissionBackground.Color);
+        Assert.Equal(Hearthvale.Progression.Missions.MarkedColour, slot.View.MissionBackground.Color);
         Expect(slot, want, want.Threshold, before);
     }
 
@@ -163,10 +163,10 @@ public sealed class GoalRowTests : ProgressionTest
         if (want.Target is not { } target)
         {
             // A goal without a target of its own leaves the slot's counter as it was.
-            Assert.Equal(before, slot.CounterText.Text);
+            Assert.Equal(before, slot.View.CounterText.Text);
             return;
         }
-        Assert.Equal(NumberText.Plain(value) + " / " + target, slot.CounterText.Text);
-        Assert.Equal(value / target, slot.ProgressBar.FillAmount, 5);
+        Assert.Equal(NumberText.Plain(value) + " / " + target, slot.View.CounterText.Text);
+        Assert.Equal(value / target, slot.View.ProgressBar.FillAmount, 5);
     }
 }

@@ -20,9 +20,9 @@ public sealed class GoalSlotTests : ProgressionTest
         Assert.True(Missions.View.Background.ActiveSelf);
         Assert.True(Missions.MissionsShowing);
         Assert.Same(Art.GoalToggleShow, Missions.View.ToggleButton.Sprite);
-        Assert.Equal("Purchase one research upgrade.", Missions.Slot(1).DescriptionText.Text);
-        Assert.Equal("Reward: 25 gems", Missions.Slot(2).RewardText.Text);
-        Assert.Same(Art.Locked, Missions.Slot(3).Icon.Sprite);
+        Assert.Equal("Purchase one research upgrade.", Missions.Slot(1).View.DescriptionText.Text);
+        Assert.Equal("Reward: 25 gems", Missions.Slot(2).View.RewardText.Text);
+        Assert.Same(Art.Locked, Missions.Slot(3).View.Icon.Sprite);
     }
 
     [Fact]
@@ -33,16 +33,16 @@ public sealed class GoalSlotTests : ProgressionTest
         slot.Completable = true;
         float gems = Hub.Gems;
 
-        Game.Click(slot.MissionButton);
+        Game.Click(slot.View.MissionButton);
 
         Assert.Equal((1, 10, 3), (Missions.Mission1ID, Missions.Mission2ID, Missions.Mission3ID));
         Assert.Equal(11, Missions.MissionID);
         Assert.Equal(gems + 25f, Hub.Gems);
         Assert.Equal(25, Hub.StatGemsWon);
         Assert.Equal("25", Hub.GemsWon.Label.Text);
-        Assert.Equal(NumberText(Hub.Gems), Hub.View.MainGemText.Text);
-        Assert.Equal("Win 3 card challenges.", slot.DescriptionText.Text);
-        Assert.Equal("0 / 3", slot.CounterText.Text);
+        Assert.Equal(NumberText(Hub.Gems), Hub.Balances.MainGemText.Text);
+        Assert.Equal("Win 3 card challenges.", slot.View.DescriptionText.Text);
+        Assert.Equal("0 / 3", slot.View.CounterText.Text);
         Assert.False(slot.Empty);
     }
 
@@ -51,7 +51,7 @@ public sealed class GoalSlotTests : ProgressionTest
     [Fact]
     public void A_slot_that_is_not_marked_collects_nothing()
     {
-        Game.Click(Missions.Slot(1).MissionButton);
+        Game.Click(Missions.Slot(1).View.MissionButton);
         Assert.Equal(0f, Hub.Gems);
         Assert.Equal(1, Missions.Mission1ID);
         Assert.Equal(4, Missions.MissionID);
@@ -94,11 +94,11 @@ public sealed class GoalSlotTests : ProgressionTest
         Assert.Equal(64, Missions.MissionID);
         foreach (var slot in Missions.Slots)
         {
-            Assert.Equal("Missions Completed", slot.DescriptionText.Text);
-            Assert.Equal(("", "", 0, 5000), (slot.RewardText.Text, slot.CounterText.Text, slot.GemRewardAmount, slot.CompleteAmount));
-            Assert.False(slot.ProgressSet.ActiveSelf);
-            Assert.False(slot.Icon.Enabled);
-            Assert.False(slot.MissionButton.Interactable);
+            Assert.Equal("Missions Completed", slot.View.DescriptionText.Text);
+            Assert.Equal(("", "", 0, 5000), (slot.View.RewardText.Text, slot.View.CounterText.Text, slot.GemRewardAmount, slot.CompleteAmount));
+            Assert.False(slot.View.ProgressSet.ActiveSelf);
+            Assert.False(slot.View.Icon.Enabled);
+            Assert.False(slot.View.MissionButton.Interactable);
         }
 
         MarkAll();
@@ -125,17 +125,17 @@ public sealed class GoalSlotTests : ProgressionTest
     {
         var slot = Hand(3, 5);
         Missions.UpdateProgressBar(14, 5);
-        Assert.Equal("14 / 10", slot.CounterText.Text);
-        Assert.Equal(1f, slot.ProgressBar.FillAmount);
+        Assert.Equal("14 / 10", slot.View.CounterText.Text);
+        Assert.Equal(1f, slot.View.ProgressBar.FillAmount);
         Assert.Equal(3, Missions.MissionEffected);
-        Assert.Equal("", Missions.Slot(1).CounterText.Text);
+        Assert.Equal("", Missions.Slot(1).View.CounterText.Text);
 
         Missions.UpdateProgressBar(7, 5);
-        Assert.Equal(("7 / 10", 0.7f), (slot.CounterText.Text, slot.ProgressBar.FillAmount));
+        Assert.Equal(("7 / 10", 0.7f), (slot.View.CounterText.Text, slot.View.ProgressBar.FillAmount));
 
         Missions.UpdateProgressBar(3, 99);
         Assert.Equal(0, Missions.MissionEffected);
-        Assert.Equal("7 / 10", slot.CounterText.Text);
+        Assert.Equal("7 / 10", slot.View.CounterText.Text);
     }
 
     [Fact]
@@ -145,8 +145,8 @@ public sealed class GoalSlotTests : ProgressionTest
         Hand(3, 8);
         Missions.UpdateProgressBar(250, 8);
         Assert.Equal(3, Missions.MissionEffected);
-        Assert.Equal("250 / 500", Missions.Slot(3).CounterText.Text);
-        Assert.Equal("0 / 500", Missions.Slot(1).CounterText.Text);
+        Assert.Equal("250 / 500", Missions.Slot(3).View.CounterText.Text);
+        Assert.Equal("0 / 500", Missions.Slot(1).View.CounterText.Text);
     }
 
     [Fact]
@@ -156,14 +156,14 @@ public sealed class GoalSlotTests : ProgressionTest
         Assert.Equal(0, Missions.CompleteAmount1);
         SetGems(5f);
         Game.Click(Game.Find("ResearchButton").GetComponent<Hearthvale.Platform.Button>()!);
-        Game.Click(Research.Track(ResearchKind.CartStorage).Button);
+        Game.Click(Research.Track(ResearchKind.CartStorage).View.Button);
 
         // A goal without a target of its own draws no progress at all.
-        Assert.Equal("", Missions.Slot(1).CounterText.Text);
-        Assert.Equal(0f, Missions.Slot(1).ProgressBar.FillAmount);
+        Assert.Equal("", Missions.Slot(1).View.CounterText.Text);
+        Assert.Equal(0f, Missions.Slot(1).View.ProgressBar.FillAmount);
 
         Missions.UpdateProgressBar(21, 2);
-        Assert.Equal(0f, Missions.Slot(2).ProgressBar.FillAmount);
+        Assert.Equal(0f, Missions.Slot(2).View.ProgressBar.FillAmount);
     }
 
     [Fact]
@@ -172,15 +172,15 @@ public sealed class GoalSlotTests : ProgressionTest
         var five = Hand(1, 5);
         Missions.BirdsGot = 7;
         Missions.UpdateProgressBar(Missions.BirdsGot, 5);
-        Assert.Equal("7 / 10", five.CounterText.Text);
+        Assert.Equal("7 / 10", five.View.CounterText.Text);
 
         Hand(2, 22);
         Assert.Equal(0, Missions.BirdsGot);
-        Assert.Equal("0 / 100", Missions.Slot(2).CounterText.Text);
+        Assert.Equal("0 / 100", Missions.Slot(2).View.CounterText.Text);
 
         Missions.BirdsGot += 1;
         Missions.UpdateProgressBar(Missions.BirdsGot, 5);
-        Assert.Equal("1 / 10", five.CounterText.Text);
+        Assert.Equal("1 / 10", five.View.CounterText.Text);
     }
 
     [Fact]
@@ -241,10 +241,10 @@ public sealed class GoalSlotTests : ProgressionTest
         var slot = Hand(3, 11);
         Missions.ResourceTaps = 98;
         Game.Tap(Game.Village.Parts.Workers[0]);
-        Assert.Equal(("99 / 100", false), (slot.CounterText.Text, slot.Completable));
+        Assert.Equal(("99 / 100", false), (slot.View.CounterText.Text, slot.Completable));
         Game.Tap(Game.Village.Parts.Workers[0]);
         Assert.Equal(100, Missions.ResourceTaps);
-        Assert.Equal("100 / 100", slot.CounterText.Text);
+        Assert.Equal("100 / 100", slot.View.CounterText.Text);
         Assert.True(slot.Completable);
     }
 
@@ -254,7 +254,7 @@ public sealed class GoalSlotTests : ProgressionTest
         var slot = Hand(1, 38);
         Missions.CraftingTapUp();
         Missions.CraftingTapUp();
-        Assert.Equal("2 / 300", slot.CounterText.Text);
+        Assert.Equal("2 / 300", slot.View.CounterText.Text);
     }
 
     [Fact]

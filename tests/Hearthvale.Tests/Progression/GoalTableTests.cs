@@ -36,14 +36,14 @@ public sealed class GoalTableTests : ProgressionTest
     {
         for (int slot = 1; slot <= 3; slot++)
         {
-            var before = Missions.Slot(slot).CounterText.Text;
+            var before = Missions.Slot(slot).View.CounterText.Text;
             var s = Hand(slot, id);
-            Assert.Equal(description, s.DescriptionText.Text);
+            Assert.Equal(description, s.View.DescriptionText.Text);
             Assert.Equal(GoalTable.Row(id)!.Reward, s.GemRewardAmount);
-            Assert.Equal("Reward: " + s.GemRewardAmount + " gems", s.RewardText.Text);
-            Assert.Equal(counter ?? before, s.CounterText.Text);
-            Assert.Equal(bar, s.ProgressSet.ActiveSelf);
-            Assert.Same(Missions.Icon(icon), s.Icon.Sprite);
+            Assert.Equal("Reward: " + s.GemRewardAmount + " gems", s.View.RewardText.Text);
+            Assert.Equal(counter ?? before, s.View.CounterText.Text);
+            Assert.Equal(bar, s.View.ProgressSet.ActiveSelf);
+            Assert.Same(Missions.Icon(icon), s.View.Icon.Sprite);
             Assert.Equal(id, s.ID);
         }
     }
@@ -63,7 +63,7 @@ public sealed class GoalTableTests : ProgressionTest
         var s = Hand(2, 8);
         Hand(2, 16);
         Assert.Equal(500, s.CompleteAmount);
-        Assert.Equal("0 / 500", s.CounterText.Text);
+        Assert.Equal("0 / 500", s.View.CounterText.Text);
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class GoalTableTests : ProgressionTest
     public void Cart_goals_start_from_the_top_cart_level_shared_or_not(float[] levels, int id, string counter)
     {
         SetCartLevels(levels);
-        Assert.Equal(counter, Hand(2, id).CounterText.Text);
+        Assert.Equal(counter, Hand(2, id).View.CounterText.Text);
     }
 
     [Theory]
@@ -86,17 +86,17 @@ public sealed class GoalTableTests : ProgressionTest
     public void Stall_goals_start_from_their_stalls(int[] levels, int id, string counter)
     {
         SetStallLevels(levels);
-        for (int slot = 1; slot <= 3; slot++) Assert.Equal(counter, Hand(slot, id).CounterText.Text);
+        for (int slot = 1; slot <= 3; slot++) Assert.Equal(counter, Hand(slot, id).View.CounterText.Text);
     }
 
     [Fact]
     public void Research_goals_start_from_the_top_percentage()
     {
-        Assert.Equal("0 / 25", Hand(1, 25).CounterText.Text);
+        Assert.Equal("0 / 25", Hand(1, 25).View.CounterText.Text);
         foreach (var track in Research.Tracks) track.Percent = 5f;
         Research.WorkerSpeedPercent = 10f;
-        Assert.Equal("10 / 25", Hand(1, 25).CounterText.Text);
-        Assert.Equal("10 / 100", Hand(3, 59).CounterText.Text);
+        Assert.Equal("10 / 25", Hand(1, 25).View.CounterText.Text);
+        Assert.Equal("10 / 100", Hand(3, 59).View.CounterText.Text);
     }
 
     [Fact]
@@ -110,14 +110,14 @@ public sealed class GoalTableTests : ProgressionTest
         Crafting.Station(ResourceKind.Food).ItemProducing = 3;
         SetCraftingSpeeds(6, 2, 9, 1, 1, 1, 1, 1);
 
-        Assert.Equal("40 / 100", Hand(1, 20).CounterText.Text);
-        Assert.Equal("3 / 10", Hand(2, 4).CounterText.Text);
-        Assert.Equal("7 / 30", Hand(3, 23).CounterText.Text);
-        Assert.Equal("4 / 5", Hand(1, 34).CounterText.Text);
-        Assert.Equal("6 / 10", Hand(2, 15).CounterText.Text);
-        Assert.Equal("3 / 5", Hand(3, 36).CounterText.Text);
-        Assert.Equal("9 / 20", Hand(1, 30).CounterText.Text);
-        Assert.Equal(0.45f, Missions.Slot(1).ProgressBar.FillAmount, 4);
+        Assert.Equal("40 / 100", Hand(1, 20).View.CounterText.Text);
+        Assert.Equal("3 / 10", Hand(2, 4).View.CounterText.Text);
+        Assert.Equal("7 / 30", Hand(3, 23).View.CounterText.Text);
+        Assert.Equal("4 / 5", Hand(1, 34).View.CounterText.Text);
+        Assert.Equal("6 / 10", Hand(2, 15).View.CounterText.Text);
+        Assert.Equal("3 / 5", Hand(3, 36).View.CounterText.Text);
+        Assert.Equal("9 / 20", Hand(1, 30).View.CounterText.Text);
+        Assert.Equal(0.45f, Missions.Slot(1).View.ProgressBar.FillAmount, 4);
     }
 
     [Theory]
@@ -135,7 +135,7 @@ public sealed class GoalTableTests : ProgressionTest
         Missions.CardsDone = Missions.ResourceTaps = Missions.CraftingTaps = 9;
         var slot = Hand(1, id);
         Assert.Equal(counter, GoalTable.Row(id)!.Reset);
-        Assert.StartsWith("0 / ", slot.CounterText.Text);
-        Assert.Equal(0f, slot.ProgressBar.FillAmount);
+        Assert.StartsWith("0 / ", slot.View.CounterText.Text);
+        Assert.Equal(0f, slot.View.ProgressBar.FillAmount);
     }
 }

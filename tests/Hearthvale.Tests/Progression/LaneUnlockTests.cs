@@ -47,7 +47,7 @@ public sealed class LaneUnlockTests : ProgressionTest
     public void A_lane_out_of_order_or_bought_already_is_refused_even_with_its_button_lit()
     {
         Pay(1_000_000);
-        var stone = Hub.View.PurchaseButtons[ResourceKind.Stone.Index()].Unlock!;
+        var stone = Hub.Affordability.PurchaseButtons[ResourceKind.Stone.Index()].Unlock!;
         Assert.True(stone.Interactable);
         Locks.StoneResourceUnlock();
         Assert.Equal((1, 1_000_000d), (Hub.ResourcesUnlocked, Hub.TotalCoins));
@@ -66,7 +66,7 @@ public sealed class LaneUnlockTests : ProgressionTest
         Game.World.Destroy(Upgrades.BlockResource!);
         Scrolling.Wood();
         Game.Step();
-        Game.Click(Hub.View.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!);
+        Game.Click(Hub.Affordability.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!);
         Assert.Equal(2, Hub.ResourcesUnlocked);
         Assert.True(Locks.View.NewResSound.IsPlaying);
     }
@@ -107,7 +107,7 @@ public sealed class LaneUnlockTests : ProgressionTest
         Assert.NotEqual(Locks.NextUnlockTint, Locks.Lane(ResourceKind.Clay).UnlockButton!.Color);
 
         Assert.True(goal.Completable);
-        Assert.All(Hub.View.Carts.Parts, p => Assert.Equal(2, p.Cart.ResourcesUnlockedCopy));
+        Assert.All(Hub.Affordability.Carts.Parts, p => Assert.Equal(2, p.Cart.ResourcesUnlockedCopy));
         Game.Step();
         Assert.Null(Game.World.FindIncludingInactive("LockWood"));
     }

@@ -78,7 +78,7 @@ public sealed class ProgressionLoadTests : IDisposable
 
         var missions = Get<Missions>();
         Assert.Equal((4, 2, 3, 5), (missions.Mission1ID, missions.Mission2ID, missions.Mission3ID, missions.MissionID));
-        Assert.Equal("Upgrade Food Storage to level 10.", missions.Slot(1).DescriptionText.Text);
+        Assert.Equal("Upgrade Food Storage to level 10.", missions.Slot(1).View.DescriptionText.Text);
         Assert.Equal(4, missions.BirdsGot);
         Assert.Equal(25, missions.GemRewardAmount1);
 

@@ -13,7 +13,7 @@ public sealed class ResearchEffectTests : ProgressionTest
     {
         SetGems(Hub.Gems + Research.Track(kind).Price);
         if (!Research.View.ResearchPanel.ActiveSelf) Research.OpenPanel();
-        Game.Click(Research.Track(kind).Button);
+        Game.Click(Research.Track(kind).View.Button);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class ResearchShareTests
         {
             hub.Gems = research.Track(kind).Price;
             hub.GemUpdate();
-            game.Click(research.Track(kind).Button);
+            game.Click(research.Track(kind).View.Button);
         }
         Assert.Equal(percent, research.Track(kind).Percent);
         research.ClosePanel();

@@ -12,7 +12,7 @@ public sealed class ResearchTests : ProgressionTest
     private void Buy(ResearchKind kind)
     {
         if (!Research.View.ResearchPanel.ActiveSelf) OpenPanel();
-        Game.Click(Track(kind).Button);
+        Game.Click(Track(kind).View.Button);
     }
 
     private void OpenPanel() => Game.Click(Game.Find("ResearchButton").GetComponent<Hearthvale.Platform.Button>()!);
@@ -31,14 +31,14 @@ public sealed class ResearchTests : ProgressionTest
         track.Percent = level * 5f;
         SetGems(gems);
         OpenPanel();
-        string before = track.GemPriceText.Text;
+        string before = track.View.GemPriceText.Text;
 
-        track.Button.Press();
+        track.View.Button.Press();
 
         Assert.Equal(bought ? level + 1 : level, track.Level);
         Assert.Equal(bought ? (level + 1) * 5f : level * 5f, track.Percent);
         Assert.Equal(left, Hub.Gems);
-        Assert.Equal(bought ? priceText : before, track.GemPriceText.Text);
+        Assert.Equal(bought ? priceText : before, track.View.GemPriceText.Text);
         if (bought) Assert.Equal(NumberText.Plain(left), Research.View.GemTCounter.Text);
     }
 
@@ -53,10 +53,10 @@ public sealed class ResearchTests : ProgressionTest
 
         Buy(ResearchKind.CartStorage);
         Assert.Equal((20, 100f, 0f), (track.Level, track.Percent, Hub.Gems));
-        Assert.Equal("100%", track.PercentText.Text);
-        Assert.Equal("-", track.GemPriceText.Text);
-        Assert.Equal(1f, track.PercentBar.FillAmount);
-        Assert.False(track.Button.Interactable);
+        Assert.Equal("100%", track.View.PercentText.Text);
+        Assert.Equal("-", track.View.GemPriceText.Text);
+        Assert.Equal(1f, track.View.PercentBar.FillAmount);
+        Assert.False(track.View.Button.Interactable);
 
         SetGems(500f);
         Buy(ResearchKind.CartStorage);
@@ -76,9 +76,9 @@ public sealed class ResearchTests : ProgressionTest
         OpenPanel();
 
         Assert.Equal("12", Research.View.GemTCounter.Text);
-        Assert.Equal(("100%", "-", 1f), (Track(ResearchKind.WorkerSpeed).PercentText.Text, Track(ResearchKind.WorkerSpeed).GemPriceText.Text, Track(ResearchKind.WorkerSpeed).PercentBar.FillAmount));
-        Assert.Equal(("20%", "25", 0.2f), (Track(ResearchKind.CraftingSpeed).PercentText.Text, Track(ResearchKind.CraftingSpeed).GemPriceText.Text, Track(ResearchKind.CraftingSpeed).PercentBar.FillAmount));
-        Assert.Equal(("0%", "5"), (Track(ResearchKind.CartStorage).PercentText.Text, Track(ResearchKind.CartStorage).GemPriceText.Text));
+        Assert.Equal(("100%", "-", 1f), (Track(ResearchKind.WorkerSpeed).View.PercentText.Text, Track(ResearchKind.WorkerSpeed).View.GemPriceText.Text, Track(ResearchKind.WorkerSpeed).View.PercentBar.FillAmount));
+        Assert.Equal(("20%", "25", 0.2f), (Track(ResearchKind.CraftingSpeed).View.PercentText.Text, Track(ResearchKind.CraftingSpeed).View.GemPriceText.Text, Track(ResearchKind.CraftingSpeed).View.PercentBar.FillAmount));
+        Assert.Equal(("0%", "5"), (Track(ResearchKind.CartStorage).View.PercentText.Text, Track(ResearchKind.CartStorage).View.GemPriceText.Text));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class ResearchTests : ProgressionTest
         Assert.Same(Art.ResearchButton, Research.View.ResearchButton.Sprite);
 
         OpenPanel();
-        foreach (var track in Research.Tracks) Game.Click(track.Button);
+        foreach (var track in Research.Tracks) Game.Click(track.View.Button);
 
         Assert.All(Research.Tracks, t => Assert.Equal(0, t.Level));
         Assert.False(Research.View.ClickSound.IsPlaying);
@@ -191,14 +191,14 @@ public sealed class ResearchTests : ProgressionTest
         SetGems(100f);
 
         Buy(ResearchKind.CartMovement);
-        Assert.Equal("10 / 25", slot.CounterText.Text);
+        Assert.Equal("10 / 25", slot.View.CounterText.Text);
 
         Buy(ResearchKind.CartMovement);
-        Assert.Equal("15 / 25", slot.CounterText.Text);
-        Assert.Equal(0.6f, slot.ProgressBar.FillAmount, 4);
+        Assert.Equal("15 / 25", slot.View.CounterText.Text);
+        Assert.Equal(0.6f, slot.View.ProgressBar.FillAmount, 4);
 
         Buy(ResearchKind.CraftingSpeed);
-        Assert.Equal("15 / 25", slot.CounterText.Text);
+        Assert.Equal("15 / 25", slot.View.CounterText.Text);
     }
 
     [Fact]
@@ -208,7 +208,7 @@ public sealed class ResearchTests : ProgressionTest
         SetGems(5f);
         Buy(ResearchKind.WorkerSpeed);
         Assert.True(Missions.Mission1Completable);
-        Assert.Equal(Missions.MarkedColour, Missions.Slot(1).MissionBackground.Color);
+        Assert.Equal(Missions.MarkedColour, Missions.Slot(1).View.MissionBackground.Color);
     }
 
     [Fact]
@@ -302,9 +302,9 @@ public sealed class ResearchTests : ProgressionTest
         Research.LoadingResearch();
 
         Assert.Equal(8, Hub.Lane(ResourceKind.Iron).Percent);
-        Assert.Equal("-", Track(ResearchKind.CartStorage).GemPriceText.Text);
-        Assert.False(Track(ResearchKind.CartStorage).Button.Interactable);
-        Assert.True(Track(ResearchKind.ResourceCollection).Button.Interactable);
+        Assert.Equal("-", Track(ResearchKind.CartStorage).View.GemPriceText.Text);
+        Assert.False(Track(ResearchKind.CartStorage).View.Button.Interactable);
+        Assert.True(Track(ResearchKind.ResourceCollection).View.Button.Interactable);
     }
 
     [Fact]
@@ -322,7 +322,7 @@ public sealed class ResearchTests : ProgressionTest
         Missions.LoadingMissionInfoFinder();
 
         Assert.Equal(12f, Game.Village.Parts.Workers[0].CollectionSpeed, 4);
-        Assert.Equal("40 / 50", slot.CounterText.Text);
+        Assert.Equal("40 / 50", slot.View.CounterText.Text);
     }
 
     [Fact]
@@ -334,7 +334,7 @@ public sealed class ResearchTests : ProgressionTest
         Research.LoadingResearch();
         Missions.LoadingMissionInfoFinder();
         Missions.MissionCompletable();
-        Assert.Equal("30 / 25", slot.CounterText.Text);
+        Assert.Equal("30 / 25", slot.View.CounterText.Text);
         Assert.True(slot.Completable);
     }
 }

@@ -29,7 +29,7 @@ public sealed class CounterLimitTests
 
         Assert.Equal(int.MaxValue, hub.Bank);
         Assert.Equal(int.MaxValue, hub.Level);
-        Assert.Equal("Collect 2147.48m", hub.View.BankText.Text);
+        Assert.Equal("Collect 2147.48m", hub.Balances.BankText.Text);
         Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
 
         run.SaveScript.SaveData();

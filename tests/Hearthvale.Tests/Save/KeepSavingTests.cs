@@ -27,7 +27,7 @@ public sealed class KeepSavingTests
         {
             run.Hub.TotalCoins = coins * 1000;
             run.SaveScript.SaveData();
-            Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
+            Assert.Equal("Data Saved", run.SaveScript.Pages.debugtext.Text);
         }
 
         Assert.False(run.SaveScript.SavingFails);
@@ -85,7 +85,7 @@ public sealed class KeepSavingTests
         Assert.True(run.Hub.TotalCoins >= 1234);
         Assert.False(run.SaveScript.SaveEnabled);
         Assert.Equal("Your save could not be read, so the one before it was loaded. Nothing is saved until the game starts again.",
-            run.SaveScript.View.SaveNoticeText.Text);
+            run.SaveScript.Pages.SaveNoticeText.Text);
         run.Game.RunSeconds(21);
         run.Game.Quit();
         Assert.True(Directory.Exists(run.SavePath));
@@ -133,7 +133,7 @@ public sealed class KeepSavingTests
             // A crash: the game ends without its quit, so nothing is saved.
             var game = HeadlessGame.Start(9, run.Folder, TutorialStart.Guided, SaveRun.Noon);
             game.Step();
-            if (game.Get<SaveScript>().View.SaveNoticePage.ActiveSelf) pages++;
+            if (game.Get<SaveScript>().Pages.SaveNoticePage.ActiveSelf) pages++;
             Assert.True(game.Get<Hearthvale.Core.GameManagement>().TutorialMainCompleted);
             game.Dispose();
         }
@@ -159,7 +159,7 @@ public sealed class KeepSavingTests
 
         run.SaveScript.ResettingProcessSaveReset();
 
-        Assert.Equal("Your save has been deleted. A new game begins when you next start.", run.SaveScript.View.ResetDoneText.Text);
+        Assert.Equal("Your save has been deleted. A new game begins when you next start.", run.SaveScript.Pages.ResetDoneText.Text);
         Assert.False(File.Exists(run.SavePath));
         Assert.False(File.Exists(PreviousPath(run)));
         run.Restart(TimeSpan.FromSeconds(10));

@@ -75,7 +75,7 @@ public sealed class KeptProgressTests
 
         Assert.True(run.Hub.TutorialMainCompleted);
         Assert.Empty(LostProgress(original, run.SaveScript.CurrentRecord()));
-        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.SaveScript.View.SaveNoticeText.Text);
+        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.SaveScript.Pages.SaveNoticeText.Text);
         Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 
@@ -99,7 +99,7 @@ public sealed class KeptProgressTests
         run.Restart(TimeSpan.FromSeconds(10));
 
         Assert.Empty(LostProgress(original, run.SaveScript.CurrentRecord()));
-        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.SaveScript.View.SaveNoticeText.Text);
+        Assert.Equal("Some values in your save were out of place and have been put right. Your village is as you left it.", run.SaveScript.Pages.SaveNoticeText.Text);
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class KeptProgressTests
 
         Assert.Equal(new[] { nameof(Save.SavedTotalCoins) }, LostProgress(original, run.SaveScript.CurrentRecord()));
         Assert.Equal("Some values in your save were out of place and have been put right, but your coins could not be kept.",
-            run.SaveScript.View.SaveNoticeText.Text);
+            run.SaveScript.Pages.SaveNoticeText.Text);
         Assert.Equal(8, run.Hub.ResourcesUnlocked);
     }
 
@@ -160,7 +160,7 @@ public sealed class KeptProgressTests
         Assert.Equal(balance
             ? $"Some values in your save were out of place and have been put right, but your {SaveProgress.Word(member)} could not be kept."
             : "Some values in your save were out of place and have been put right. Your village is as you left it.",
-            run.SaveScript.View.SaveNoticeText.Text);
+            run.SaveScript.Pages.SaveNoticeText.Text);
     }
 
     [Fact]
@@ -201,7 +201,7 @@ public sealed class KeptProgressTests
 
         Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
         Assert.DoesNotContain(run.Game.Log, l => l.Text.Contains("put right", StringComparison.Ordinal));
-        Assert.False(run.SaveScript.View.SaveNoticePage.ActiveSelf);
+        Assert.False(run.SaveScript.Pages.SaveNoticePage.ActiveSelf);
         Assert.Empty(LostProgress(original, run.SaveScript.CurrentRecord()));
     }
 

@@ -30,8 +30,8 @@ public sealed class OneGamePerFolderTests
             var save = second.Get<SaveScript>();
             Assert.True(save.AlreadyOpen);
             Assert.False(second.Get<GameManagement>().TutorialMainCompleted);
-            Assert.True(save.View.SaveNoticePage.ActiveSelf);
-            Assert.Equal("Hearthvale is already open. This window leaves your save to it and closes.", save.View.SaveNoticeText.Text);
+            Assert.True(save.Pages.SaveNoticePage.ActiveSelf);
+            Assert.Equal("Hearthvale is already open. This window leaves your save to it and closes.", save.Pages.SaveNoticeText.Text);
             Assert.Contains(second.Log, l => l.Level == LogLevel.Warning && l.Text.StartsWith("Hearthvale is already open", StringComparison.Ordinal));
 
             // Played through the tutorial's end, it still writes nothing, and ends by itself.
@@ -45,7 +45,7 @@ public sealed class OneGamePerFolderTests
         // The first game saves on as before.
         run.Hub.TotalCoins = 9999;
         run.SaveScript.SaveData();
-        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Saved", run.SaveScript.Pages.debugtext.Text);
         Assert.False(run.SaveScript.SavingFails);
 
         // Once it has ended, the folder is free again, and the next start is the village.

@@ -27,7 +27,7 @@ public sealed class PauseReturnTests
         run.PauseFor(TimeSpan.FromHours(2));
         Assert.Equal(3 * 120, hub.TotalCoins);
         Assert.Equal(6, hub.Gems);
-        Assert.Equal("120+ minutes", run.SaveScript.View.MinutesAwayText.Text);
+        Assert.Equal("120+ minutes", run.SaveScript.Pages.MinutesAwayText.Text);
 
         for (int n = 0; n < 4; n++)
         {
@@ -36,7 +36,7 @@ public sealed class PauseReturnTests
         }
         Assert.Equal(3 * 120, hub.TotalCoins);
         Assert.Equal(6, hub.Gems);
-        Assert.False(run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        Assert.False(run.SaveScript.Pages.OfflineTimePage.ActiveSelf);
     }
 
     [Fact]
@@ -55,8 +55,8 @@ public sealed class PauseReturnTests
         run.PauseFor(TimeSpan.FromMinutes(30));
 
         Assert.Equal(4 * 30, run.Hub.TotalCoins);
-        Assert.True(run.SaveScript.View.OfflineTimePage.ActiveSelf);
-        Assert.Equal("30 minutes", run.SaveScript.View.MinutesAwayText.Text);
+        Assert.True(run.SaveScript.Pages.OfflineTimePage.ActiveSelf);
+        Assert.Equal("30 minutes", run.SaveScript.Pages.MinutesAwayText.Text);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class PauseReturnTests
         run.PauseFor(TimeSpan.FromMinutes(30));
 
         Assert.Equal(7, run.Hub.TotalCoins);
-        Assert.False(run.SaveScript.View.OfflineTimePage.ActiveSelf);
-        Assert.Equal("Save file doesn't exist", run.SaveScript.View.debugtext.Text);
+        Assert.False(run.SaveScript.Pages.OfflineTimePage.ActiveSelf);
+        Assert.Equal("Save file doesn't exist", run.SaveScript.Pages.debugtext.Text);
     }
 }

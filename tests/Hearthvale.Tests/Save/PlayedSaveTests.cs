@@ -47,7 +47,7 @@ public sealed class PlayedSaveTests
         string folder = Path.GetDirectoryName(save.savePath)!;
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
         Assert.Empty(Directory.GetFiles(folder, "*.corrected-*"));
-        Assert.False(save.View.SaveNoticePage!.ActiveSelf);
+        Assert.False(save.Pages.SaveNoticePage!.ActiveSelf);
         Assert.Empty(save.MendedOnSave);
     }
 }

@@ -47,7 +47,7 @@ public sealed class PreviousSaveTests
         run.Hub.TotalCoins = 9999;
         run.SaveScript.SaveData();
 
-        Assert.Equal("Data Saving 3", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Saving 3", run.SaveScript.Pages.debugtext.Text);
         Assert.Equal(last, File.ReadAllBytes(run.SavePath));
         Assert.Equal(previous, File.ReadAllBytes(PreviousPath(run)));
         Assert.Empty(Directory.GetFiles(run.Folder, "*.tmp"));
@@ -67,8 +67,8 @@ public sealed class PreviousSaveTests
         Assert.Equal(1234, run.Hub.TotalCoins);
         var aside = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.damaged-*"));
         Assert.Equal(cut, File.ReadAllBytes(aside));
-        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
-        Assert.Equal("Your save could not be read, so the one before it was loaded: the last moments of play were lost.", run.SaveScript.View.SaveNoticeText!.Text);
+        Assert.True(run.SaveScript.Pages.SaveNoticePage!.ActiveSelf);
+        Assert.Equal("Your save could not be read, so the one before it was loaded: the last moments of play were lost.", run.SaveScript.Pages.SaveNoticeText!.Text);
         Assert.Contains(run.Game.Log, l => l.Text.Contains(aside, StringComparison.Ordinal));
 
         // Play goes on and is saved again; the save it came from stays until the next one.
@@ -91,7 +91,7 @@ public sealed class PreviousSaveTests
 
         Assert.True(run.Hub.TutorialMainCompleted);
         Assert.Equal(5678, run.Hub.TotalCoins);
-        Assert.Contains("the last moments of play were lost", run.SaveScript.View.SaveNoticeText!.Text);
+        Assert.Contains("the last moments of play were lost", run.SaveScript.Pages.SaveNoticeText!.Text);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class PreviousSaveTests
         Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.damaged-*"));
         Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.previous.damaged-*"));
         Assert.False(File.Exists(PreviousPath(run)));
-        Assert.StartsWith("Your save could not be read. It was kept beside the new one", run.SaveScript.View.SaveNoticeText!.Text);
+        Assert.StartsWith("Your save could not be read. It was kept beside the new one", run.SaveScript.Pages.SaveNoticeText!.Text);
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("before the last could not be read", StringComparison.Ordinal));
     }
 

@@ -144,14 +144,14 @@ public sealed class SaveMendTests
         Assert.False(File.Exists(run.SavePath));
         var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.tutorial-*"));
         Assert.Equal(bytes, File.ReadAllBytes(kept));
-        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
+        Assert.True(run.SaveScript.Pages.SaveNoticePage!.ActiveSelf);
         Assert.Equal($"Your save was made before the tutorial's end, so the tutorial opens. The file is kept as {Path.GetFileName(kept)}.",
-            run.SaveScript.View.SaveNoticeText!.Text);
+            run.SaveScript.Pages.SaveNoticeText!.Text);
 
         // Once, whatever comes after: the next start finds nothing to set aside or tell.
         run.Restart(TimeSpan.FromSeconds(10));
         Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.tutorial-*"));
-        Assert.False(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
+        Assert.False(run.SaveScript.Pages.SaveNoticePage!.ActiveSelf);
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public sealed class SaveMendTests
 
         run.SaveScript.SaveData();
 
-        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Saved", run.SaveScript.Pages.debugtext.Text);
         Assert.True(run.SaveScript.File!.TryRead(out var saved, out _));
         Assert.Equal(5f, saved!.SavedFoodMovementSpeed);
         Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("SavedFoodMovementSpeed NaN -> 5", StringComparison.Ordinal));
@@ -224,13 +224,13 @@ public sealed class SaveMendTests
         Assert.Equal(original, File.ReadAllBytes(kept));
         var told = Assert.Single(run.Game.Log, l => l.Text.Contains("put right", StringComparison.Ordinal));
         Assert.Contains(correction, told.Text);
-        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
+        Assert.True(run.SaveScript.Pages.SaveNoticePage!.ActiveSelf);
         Assert.Equal(lowered is null
             ? "Some values in your save were out of place and have been put right. Your village is as you left it."
             : $"Some values in your save were out of place and have been put right, but your {lowered} could not be kept.",
-            run.SaveScript.View.SaveNoticeText!.Text);
+            run.SaveScript.Pages.SaveNoticeText!.Text);
         Assert.Contains(Path.GetFileName(kept), told.Text);
-        Assert.Equal("Data Loaded", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Loaded", run.SaveScript.Pages.debugtext.Text);
         Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 

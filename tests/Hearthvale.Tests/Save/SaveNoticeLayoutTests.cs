@@ -57,7 +57,7 @@ public sealed class SaveNoticeLayoutTests
         else run.Restart(TimeSpan.FromSeconds(10));
         var game = second ?? run.Game;
 
-        var message = game.Get<SaveScript>().View.SaveNoticeText;
+        var message = game.Get<SaveScript>().Pages.SaveNoticeText;
         Assert.True(message.GameObject.ActiveInHierarchy);
         var screen = ShownScreen.Of(game.World);
         var faults = new StringBuilder();

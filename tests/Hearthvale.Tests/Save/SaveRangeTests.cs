@@ -82,7 +82,7 @@ public sealed class SaveRangeTests
         Assert.Equal(100, played.SavedCart4Level);
 
         run.Restart(TimeSpan.FromMinutes(3));
-        Assert.Equal("Data Loaded", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Loaded", run.SaveScript.Pages.debugtext.Text);
         Assert.Equal(100, run.Game.Get<Upgrades>().Lane(ResourceKind.Diamond).Quality.LevelTotal);
     }
 }

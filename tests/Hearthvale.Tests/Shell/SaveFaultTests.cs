@@ -36,8 +36,8 @@ public sealed class SaveFaultTests
         var kept = Assert.Single(Directory.GetFiles(run.Folder, "gamesave.bin.txt.corrected-*"));
         Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Warning && l.Text.Contains($"{member} {((double)level).ToString("R", System.Globalization.CultureInfo.InvariantCulture)} -> ", StringComparison.Ordinal));
-        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
-        Assert.Contains("put right", run.SaveScript.View.SaveNoticeText!.Text);
+        Assert.True(run.SaveScript.Pages.SaveNoticePage!.ActiveSelf);
+        Assert.Contains("put right", run.SaveScript.Pages.SaveNoticeText!.Text);
         Assert.Contains(run.Game.Log, l => l.Text.Contains(kept, StringComparison.Ordinal));
         Assert.True(run.Hub.TutorialMainCompleted);
         Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
@@ -54,8 +54,8 @@ public sealed class SaveFaultTests
 
         Assert.True(Directory.Exists(run.SavePath));
         Assert.False(run.SaveScript.SaveEnabled);
-        Assert.Equal("Save file unreadable: saving off", run.SaveScript.View.debugtext.Text);
-        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
+        Assert.Equal("Save file unreadable: saving off", run.SaveScript.Pages.debugtext.Text);
+        Assert.True(run.SaveScript.Pages.SaveNoticePage!.ActiveSelf);
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("a folder", StringComparison.Ordinal));
         Assert.Empty(Directory.GetFiles(run.Folder, "*.damaged-*"));
     }
@@ -87,7 +87,7 @@ public sealed class SaveFaultTests
         run.Game.RunSeconds(21);
 
         Assert.True(File.Exists(run.SavePath));
-        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Saved", run.SaveScript.Pages.debugtext.Text);
     }
 
     [Fact]
@@ -101,19 +101,19 @@ public sealed class SaveFaultTests
             path => new FailingStream(new FileStream(path, FileMode.CreateNew), 100, new IOException("No space left on the disk.")));
 
         run.Game.RunSeconds(61);
-        Assert.Equal("Data Saving 3", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Saving 3", run.SaveScript.Pages.debugtext.Text);
         Assert.Single(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("No space left", StringComparison.Ordinal));
-        Assert.True(run.SaveScript.View.SaveNoticePage!.ActiveSelf);
-        Assert.StartsWith("The game could not be saved", run.SaveScript.View.SaveNoticeText!.Text);
+        Assert.True(run.SaveScript.Pages.SaveNoticePage!.ActiveSelf);
+        Assert.StartsWith("The game could not be saved", run.SaveScript.Pages.SaveNoticeText!.Text);
         run.SaveScript.CloseSaveNotice();
         run.Game.RunSeconds(20);
-        Assert.False(run.SaveScript.View.SaveNoticePage.ActiveSelf);
+        Assert.False(run.SaveScript.Pages.SaveNoticePage.ActiveSelf);
 
         run.SaveScript.File = good;
         run.Game.RunSeconds(20);
-        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
-        Assert.True(run.SaveScript.View.SaveNoticePage.ActiveSelf);
-        Assert.Equal("The game is saved again.", run.SaveScript.View.SaveNoticeText.Text);
+        Assert.Equal("Data Saved", run.SaveScript.Pages.debugtext.Text);
+        Assert.True(run.SaveScript.Pages.SaveNoticePage.ActiveSelf);
+        Assert.Equal("The game is saved again.", run.SaveScript.Pages.SaveNoticeText.Text);
         Assert.Single(run.Game.Log, l => l.Text == "The game is saved again.");
     }
 
@@ -155,7 +155,7 @@ public sealed class SaveFaultTests
         Assert.Equal(0, hub.Lane(ResourceKind.Stone).Storage);
         Assert.Equal(progress, conveyor.Select(w => w.TimeLeftChop).ToList());
         Assert.Equal(played, sounds.Sum(s => s.PlayCount));
-        Assert.Equal("Data Loaded", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Loaded", run.SaveScript.Pages.debugtext.Text);
     }
 
     [Fact]

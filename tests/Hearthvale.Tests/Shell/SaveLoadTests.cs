@@ -61,7 +61,7 @@ public sealed class SaveLoadTests
         Assert.False(File.Exists(run.SavePath));
         run.Game.RunSeconds(1.1);
         Assert.True(File.Exists(run.SavePath));
-        Assert.Equal("Data Saved", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Saved", run.SaveScript.Pages.debugtext.Text);
 
         run.Hub.TotalCoins = 777;
         run.Game.RunSeconds(20);
@@ -121,7 +121,7 @@ public sealed class SaveLoadTests
         run.Restart(TimeSpan.FromMinutes(45));
 
         Assert.True(run.Hub.TutorialMainCompleted);
-        Assert.Equal("Data Loaded", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Loaded", run.SaveScript.Pages.debugtext.Text);
         // The interface is the one after the tutorial, gems included.
         var tutorials = run.Game.Get<Tutorials>();
         Assert.True(tutorials.Guided.GemCounter.ActiveInHierarchy && tutorials.Speech.TopBar.ActiveSelf && tutorials.Speech.BottomBar.ActiveSelf);
@@ -144,11 +144,11 @@ public sealed class SaveLoadTests
         Assert.True(differences.Count == 0, string.Join("\n", differences));
 
         Assert.True(run.Game.World.Audio.Paused);
-        Assert.Equal("Low Quality", run.Game.Get<Settings>().View.QualityText.Text);
+        Assert.Equal("Low Quality", run.Game.Get<Settings>().QualitySwitch.QualityText.Text);
         Assert.Equal(7 * 45, run.SaveScript.Earning);
-        Assert.True(run.SaveScript.View.OfflineTimePage.ActiveSelf);
-        Assert.Equal("315 Coins", run.SaveScript.View.CoinsEarntText.Text);
-        Assert.Equal("45 minutes", run.SaveScript.View.MinutesAwayText.Text);
+        Assert.True(run.SaveScript.Pages.OfflineTimePage.ActiveSelf);
+        Assert.Equal("315 Coins", run.SaveScript.Pages.CoinsEarntText.Text);
+        Assert.Equal("45 minutes", run.SaveScript.Pages.MinutesAwayText.Text);
         Assert.Equal("Record: 88", run.Hub.RecordText.Text);
     }
 
@@ -196,12 +196,12 @@ public sealed class SaveLoadTests
         run.PauseFor(TimeSpan.FromSeconds(seconds));
 
         Assert.Equal(1000 + 3 * minutes, run.Hub.TotalCoins);
-        Assert.Equal(minutes > 0, run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        Assert.Equal(minutes > 0, run.SaveScript.Pages.OfflineTimePage.ActiveSelf);
         if (text is not null)
         {
-            Assert.Equal(text, run.SaveScript.View.MinutesAwayText.Text);
-            Assert.Equal(3 * minutes + " Coins", run.SaveScript.View.CoinsEarntText.Text);
-            Assert.StartsWith(run.SaveScript.View.TipText.Text.StartsWith("Note") ? "Note:" : "Tip:", run.SaveScript.View.TipText.Text);
+            Assert.Equal(text, run.SaveScript.Pages.MinutesAwayText.Text);
+            Assert.Equal(3 * minutes + " Coins", run.SaveScript.Pages.CoinsEarntText.Text);
+            Assert.StartsWith(run.SaveScript.Pages.TipText.Text.StartsWith("Note") ? "Note:" : "Tip:", run.SaveScript.Pages.TipText.Text);
         }
     }
 
@@ -211,11 +211,11 @@ public sealed class SaveLoadTests
         using var run = new SaveRun();
         run.EndTutorial();
         run.PauseFor(TimeSpan.FromMinutes(10));
-        Assert.True(run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        Assert.True(run.SaveScript.Pages.OfflineTimePage.ActiveSelf);
         double earning = run.SaveScript.Earning;
 
         run.PauseFor(TimeSpan.FromSeconds(5));
-        Assert.False(run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        Assert.False(run.SaveScript.Pages.OfflineTimePage.ActiveSelf);
         Assert.Equal(earning, run.SaveScript.Earning);
     }
 
@@ -283,7 +283,7 @@ public sealed class SaveLoadTests
         run.Game.Pause();
         run.Game.Quit();
 
-        Assert.Equal("Data Saving 2", run.SaveScript.View.debugtext.Text);
+        Assert.Equal("Data Saving 2", run.SaveScript.Pages.debugtext.Text);
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("The disk is full.", StringComparison.Ordinal));
         Assert.Equal(good, File.ReadAllBytes(run.SavePath));
     }

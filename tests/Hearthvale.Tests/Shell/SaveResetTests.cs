@@ -20,27 +20,27 @@ public sealed class SaveResetTests
         settings.ShowToggle();
 
         run.Game.Click(run.Game.Find("ResetButton").GetComponent<Button>()!);
-        Assert.True(save.View.CheckPage1.ActiveSelf);
+        Assert.True(save.Pages.CheckPage1.ActiveSelf);
         Press(run, "CheckPage1", "Yes");
-        Assert.False(save.View.CheckPage1.ActiveSelf);
-        Assert.True(save.View.CheckPage2.ActiveSelf);
+        Assert.False(save.Pages.CheckPage1.ActiveSelf);
+        Assert.True(save.Pages.CheckPage2.ActiveSelf);
         Press(run, "CheckPage2", "Delete");
 
-        Assert.True(save.View.ResetDonePage.ActiveSelf);
-        Assert.False(save.View.CheckPage2.ActiveSelf);
-        Assert.StartsWith("Your save has been deleted", save.View.ResetDoneText.Text);
+        Assert.True(save.Pages.ResetDonePage.ActiveSelf);
+        Assert.False(save.Pages.CheckPage2.ActiveSelf);
+        Assert.StartsWith("Your save has been deleted", save.Pages.ResetDoneText.Text);
         Assert.False(File.Exists(run.SavePath));
         Assert.False(save.SaveEnabled);
-        Assert.Equal("Data reset complete! Saving blocked for this session.", save.View.debugtext.Text);
+        Assert.Equal("Data reset complete! Saving blocked for this session.", save.Pages.debugtext.Text);
 
         // The village plays on, but nothing reaches the disk any more.
         run.Game.RunSeconds(21);
         run.Game.Pause();
         run.Game.Resume();
-        Assert.Equal("Save file doesn't exist", save.View.debugtext.Text);
+        Assert.Equal("Save file doesn't exist", save.Pages.debugtext.Text);
         run.Restart(TimeSpan.FromHours(3));
         Assert.False(run.Hub.TutorialMainCompleted);
-        Assert.False(run.SaveScript.View.OfflineTimePage.ActiveSelf);
+        Assert.False(run.SaveScript.Pages.OfflineTimePage.ActiveSelf);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class SaveResetTests
         run.SaveScript.ResettingProcessStart();
         run.SaveScript.ResettingProcessYes1();
         Press(run, "CheckPage2", "Cancel");
-        Assert.False(run.SaveScript.View.CheckPage1.ActiveSelf || run.SaveScript.View.CheckPage2.ActiveSelf || run.SaveScript.View.ResetDonePage.ActiveSelf);
+        Assert.False(run.SaveScript.Pages.CheckPage1.ActiveSelf || run.SaveScript.Pages.CheckPage2.ActiveSelf || run.SaveScript.Pages.ResetDonePage.ActiveSelf);
         Assert.True(File.Exists(run.SavePath));
         Assert.True(run.SaveScript.SaveEnabled);
     }
@@ -81,8 +81,8 @@ public sealed class SaveResetTests
 
         run.SaveScript.ResettingProcessSaveReset();
 
-        Assert.True(run.SaveScript.View.ResetDonePage.ActiveSelf);
-        Assert.StartsWith("The save could not be deleted", run.SaveScript.View.ResetDoneText.Text);
+        Assert.True(run.SaveScript.Pages.ResetDonePage.ActiveSelf);
+        Assert.StartsWith("The save could not be deleted", run.SaveScript.Pages.ResetDoneText.Text);
         Assert.True(run.SaveScript.SaveEnabled);
         Assert.True(File.Exists(run.SavePath));
         Assert.Contains(run.Game.Log, l => l.Level == LogLevel.Error && l.Text.Contains("read-only", StringComparison.Ordinal));

@@ -14,14 +14,14 @@ public sealed class SettingsPanelTests : VillageTest
     private void AssertQuality(bool high)
     {
         var s = Settings;
-        Assert.Equal(high ? s.View.QualityNormal : s.View.QualityLow, s.View.QualityButton.Sprite);
-        Assert.Equal(high ? "High Quality" : "Low Quality", s.View.QualityText.Text);
-        foreach (var m in new[] { s.View.Shakeing1Material, s.View.Shakeing2Material })
+        Assert.Equal(high ? s.QualitySwitch.QualityNormal : s.QualitySwitch.QualityLow, s.QualitySwitch.QualityButton.Sprite);
+        Assert.Equal(high ? "High Quality" : "Low Quality", s.QualitySwitch.QualityText.Text);
+        foreach (var m in new[] { s.QualitySwitch.Shakeing1Material, s.QualitySwitch.Shakeing2Material })
             Assert.Equal(high, m.IsKeywordEnabled(SpriteShader.ShakeKeyword));
-        foreach (var m in new[] { s.View.Shadow1Material, s.View.Shadow2Material })
+        foreach (var m in new[] { s.QualitySwitch.Shadow1Material, s.QualitySwitch.Shadow2Material })
             Assert.Equal(high, m.IsKeywordEnabled(SpriteShader.ShadowKeyword));
-        Assert.All(s.View.LowDisables.Concat(s.View.MediumDisables), o => Assert.Equal(high, o.ActiveSelf));
-        Assert.All(s.View.LowAnimatorDisables.Concat(s.View.MediumAnimatorDisables), a => Assert.Equal(high, a.Enabled));
+        Assert.All(s.QualitySwitch.LowDisables.Concat(s.QualitySwitch.MediumDisables), o => Assert.Equal(high, o.ActiveSelf));
+        Assert.All(s.QualitySwitch.LowAnimatorDisables.Concat(s.QualitySwitch.MediumAnimatorDisables), a => Assert.Equal(high, a.Enabled));
     }
 
     [Fact]
@@ -34,8 +34,8 @@ public sealed class SettingsPanelTests : VillageTest
         Assert.False(s.View.AllQJs.ActiveSelf);
         Assert.Equal(ClosedTint, s.View.Button.Color);
         AssertQuality(high: true);
-        Assert.NotEmpty(s.View.MediumDisables);
-        Assert.NotEmpty(s.View.LowDisables);
+        Assert.NotEmpty(s.QualitySwitch.MediumDisables);
+        Assert.NotEmpty(s.QualitySwitch.LowDisables);
     }
 
     [Fact]
@@ -93,17 +93,17 @@ public sealed class SettingsPanelTests : VillageTest
     {
         var s = Settings;
         s.ShowToggle();
-        var quality = ButtonOf(s.View.QualityButton);
+        var quality = ButtonOf(s.QualitySwitch.QualityButton);
 
         Game.Click(quality);
         Assert.Equal(2, s.Quality);
         AssertQuality(high: false);
-        Assert.False(s.View.QualityInstructionsText.ActiveSelf);
+        Assert.False(s.QualitySwitch.QualityInstructionsText.ActiveSelf);
 
         Game.Click(quality);
         Assert.Equal(1, s.Quality);
         AssertQuality(high: true);
-        Assert.True(s.View.QualityInstructionsText.ActiveSelf);
+        Assert.True(s.QualitySwitch.QualityInstructionsText.ActiveSelf);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class SettingsPanelTests : VillageTest
         s.Quality = 2;
         s.QualityLoadCheck();
         AssertQuality(high: false);
-        Assert.True(s.View.QualityInstructionsText.ActiveSelf);
+        Assert.True(s.QualitySwitch.QualityInstructionsText.ActiveSelf);
         Assert.Equal(0, s.View.ClickSound.PlayCount);
 
         s.Quality = 1;

@@ -133,7 +133,7 @@ public sealed class CountdownAndNoticeTests : VillageTest
     public void A_blocker_catches_the_press_meant_for_the_control_under_it()
     {
         var hub = _u.Hub;
-        var wood = hub.View.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!;
+        var wood = hub.Affordability.PurchaseButtons[ResourceKind.Wood.Index()].Unlock!;
         int presses = 0;
         wood.OnPointerDown(() => presses++);
         Game.Click(wood);

@@ -11,11 +11,11 @@ public sealed class HoldToRepeatTests : VillageTest
 
     private UpgradeTrack Storage => _u.Track(ResourceKind.Food, UpgradeTrackKind.Storage);
 
-    private void Press() => Game.World.Input.Report(true, Game.ScreenPoint(Storage.Button.GameObject));
+    private void Press() => Game.World.Input.Report(true, Game.ScreenPoint(Storage.View.Button.GameObject));
 
     private void Release()
     {
-        Game.World.Input.Report(false, Game.ScreenPoint(Storage.Button.GameObject));
+        Game.World.Input.Report(false, Game.ScreenPoint(Storage.View.Button.GameObject));
         Game.Step();
     }
 

@@ -16,7 +16,7 @@ public sealed class LookStageTests : VillageTest
     {
         _u.Rich();
         var lane = Lane(ResourceKind.Food);
-        var effect = lane.Storage.Effect!;
+        var effect = lane.Storage.View.Effect!;
         int sounds = _u.Upgrades.View.ResourceUpgrade.PlayCount;
         _u.BuyTo(ResourceKind.Food, UpgradeTrackKind.Storage, 10);
         Assert.Equal(1, _u.Upgrades.Lane(ResourceKind.Food).Storage.LookStage);

@@ -90,7 +90,7 @@ public sealed class MilestoneTests : VillageTest
         Run.RunUntil(() => icon.GameObject.IsDestroyed, 10, "the gem's arrival");
         Assert.Equal(gems + 1, _u.Hub.Gems);
         Assert.Equal(0f, _u.Hub.GemstobeAdded);
-        Assert.Equal("1", _u.Hub.View.MainGemText.Text);
+        Assert.Equal("1", _u.Hub.Balances.MainGemText.Text);
     }
 
     [Fact]

@@ -119,9 +119,9 @@ public sealed class RebuildTests : VillageTest
         Assert.True(worker.OnConveyor);
         Assert.True(worker.AutoMoveEnabled);
         Assert.Equal(1.5f, worker.Animator.Speed);
-        Assert.Equal("120", Food.Movement.LevelText.Text);
-        Assert.Equal(0.2f, Food.Movement.Bar.FillAmount, 5);
-        Assert.Equal("500.00k", Food.Movement.CostText.Text);
+        Assert.Equal("120", Food.Movement.View.LevelText.Text);
+        Assert.Equal(0.2f, Food.Movement.View.Bar.FillAmount, 5);
+        Assert.Equal("500.00k", Food.Movement.View.CostText.Text);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class RebuildTests : VillageTest
         _u.Upgrades.LoadingUpdate(ResourceKind.Food);
         Assert.Equal(5, _u.Upgrades.Lane(ResourceKind.Food).Movement.LookStage);
         Assert.All(Food.Paths, p => Assert.Equal("path_5", p.Sprite!.Name));
-        Assert.Equal(1f, Food.Movement.Bar.FillAmount);
+        Assert.Equal(1f, Food.Movement.View.Bar.FillAmount);
     }
 
     [Fact]
@@ -161,9 +161,9 @@ public sealed class RebuildTests : VillageTest
         _u.Hub.ResourcesUnlocked = 2;
         _u.Upgrades.LoadingUpdate(ResourceKind.Wood);
         Assert.Equal(station, wood.Station!.Sprite!.Name);
-        Assert.Equal(bar, wood.Storage.Bar.FillAmount, 5);
+        Assert.Equal(bar, wood.Storage.View.Bar.FillAmount, 5);
         Assert.Equal(capacity, _u.Hub.Lane(ResourceKind.Wood).StationMaxText.Text);
-        Assert.Equal(NumberText.Plain(level), wood.Storage.LevelText.Text);
+        Assert.Equal(NumberText.Plain(level), wood.Storage.View.LevelText.Text);
     }
 
     [Fact]
@@ -213,7 +213,7 @@ public sealed class RebuildTests : VillageTest
         clay.TotalLevel = 6;
         _u.Hub.ResourcesUnlocked = 3;
         _u.Upgrades.LoadingUpdate(ResourceKind.Clay);
-        Assert.Equal("0", clay.Movement.LevelText.Text);
+        Assert.Equal("0", clay.Movement.View.LevelText.Text);
         // A lane not bought stands at total level 0 in a new game.
         Assert.Equal("Level: 0/15", clay.TotalLevelText!.Text);
         Assert.Equal(0, clay.Movement.LookStage);
@@ -224,11 +224,11 @@ public sealed class RebuildTests : VillageTest
     public void Start_up_draws_every_track_from_the_components_values()
     {
         var upgrades = _u.Upgrades;
-        Assert.Equal((0f, "0"), (Food.Storage.Bar.FillAmount, Food.Storage.LevelText.Text));
+        Assert.Equal((0f, "0"), (Food.Storage.View.Bar.FillAmount, Food.Storage.View.LevelText.Text));
         foreach (var lane in upgrades.Lanes.Skip(1))
         {
-            Assert.Equal(0.1f, lane.Storage.Bar.FillAmount, 5);
-            Assert.Equal("1", lane.Storage.LevelText.Text);
+            Assert.Equal(0.1f, lane.Storage.View.Bar.FillAmount, 5);
+            Assert.Equal("1", lane.Storage.View.LevelText.Text);
         }
         foreach (var lane in upgrades.Lanes)
         {
@@ -236,10 +236,10 @@ public sealed class RebuildTests : VillageTest
             float total = lane.Kind == ResourceKind.Food ? 1f : 0f;
             Assert.Equal("Level: " + total + "/15", lane.TotalLevelText!.Text);
             Assert.Equal(total / 15f, lane.MilestoneBar!.FillAmount, 5);
-            Assert.Equal((0f, "0"), (lane.Movement.Bar.FillAmount, lane.Movement.LevelText.Text));
+            Assert.Equal((0f, "0"), (lane.Movement.View.Bar.FillAmount, lane.Movement.View.LevelText.Text));
         }
-        Assert.Equal("100.00m", upgrades.Lane(ResourceKind.Diamond).Storage.CostText.Text);
-        Assert.Equal("10.00m", upgrades.Lane(ResourceKind.Iron).Quality.CostText.Text);
+        Assert.Equal("100.00m", upgrades.Lane(ResourceKind.Diamond).Storage.View.CostText.Text);
+        Assert.Equal("10.00m", upgrades.Lane(ResourceKind.Iron).Quality.View.CostText.Text);
         Assert.False(upgrades.IsNotif);
     }
 }

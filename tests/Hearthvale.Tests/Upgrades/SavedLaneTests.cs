@@ -40,6 +40,6 @@ public sealed class SavedLaneTests
         Assert.All(lane.Paths, p => Assert.Equal("path_4", p.Sprite!.Name));
         Assert.Equal("station_2", lane.Station!.Sprite!.Name);
         Assert.All(lane.Ends, e => Assert.Equal("resource_full_food_3", e!.Sprite!.Name));
-        Assert.Equal("120", lane.Movement.LevelText.Text);
+        Assert.Equal("120", lane.Movement.View.LevelText.Text);
     }
 }

@@ -22,7 +22,7 @@ public sealed class TrackPurchaseTests : VillageTest
             10, 11, 12, 13, 15, 17, 19, 21, 23, 25, 27, 30, 33, 36, 39,
             43, 47, 51, 56, 61, 66, 72, 78, 85, 92, 100, 108, 117, 126, 136,
         }, charges);
-        Assert.Equal("147", _u.Track(ResourceKind.Food, UpgradeTrackKind.Storage).CostText.Text);
+        Assert.Equal("147", _u.Track(ResourceKind.Food, UpgradeTrackKind.Storage).View.CostText.Text);
     }
 
     [Fact]
@@ -71,8 +71,8 @@ public sealed class TrackPurchaseTests : VillageTest
         _u.Upgrades.Purchase(ResourceKind.Food, UpgradeTrackKind.Movement);
         Assert.Equal((1f, 11f, 0d), (track.LevelTotal, track.UpgradeCost, _u.Hub.TotalCoins));
         Assert.Equal(clicks + 1, _u.Upgrades.View.ClickSound.PlayCount);
-        Assert.Equal("1", track.LevelText.Text);
-        Assert.Equal(0.1f, track.Bar.FillAmount, 5);
+        Assert.Equal("1", track.View.LevelText.Text);
+        Assert.Equal(0.1f, track.View.Bar.FillAmount, 5);
     }
 
     [Theory]
@@ -87,9 +87,9 @@ public sealed class TrackPurchaseTests : VillageTest
         int milestones = track.MilestoneCount;
         _u.Upgrades.Purchase(ResourceKind.Clay, which);
         Assert.Equal(milestones + 1, track.MilestoneCount);
-        Assert.Equal("-", track.CostText.Text);
-        Assert.False(track.Button.Interactable);
-        Assert.Equal(1f, track.Bar.FillAmount);
+        Assert.Equal("-", track.View.CostText.Text);
+        Assert.False(track.View.Button.Interactable);
+        Assert.Equal(1f, track.View.Bar.FillAmount);
 
         double coins = _u.Hub.TotalCoins;
         float price = track.UpgradeCost;
@@ -104,7 +104,7 @@ public sealed class TrackPurchaseTests : VillageTest
     {
         var track = _u.Track(ResourceKind.Food, UpgradeTrackKind.Quality);
         _u.Hub.TotalCoins = 100;
-        Game.Click(track.Button);
+        Game.Click(track.View.Button);
         Assert.Equal(1f, track.LevelTotal);
         Assert.Equal(90d, _u.Hub.TotalCoins);
         Assert.Equal(2, _u.Hub.Lane(ResourceKind.Food).Rate);

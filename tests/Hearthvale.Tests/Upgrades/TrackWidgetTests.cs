@@ -21,13 +21,13 @@ public sealed class TrackWidgetTests : VillageTest
             foreach (var which in UpgradeTrackKinds.All)
             {
                 var track = _u.Track(kind, which);
-                var button = _u.Hub.View.PurchaseButtons[kind.Index()].Tracks[(int)which];
+                var button = _u.Hub.Affordability.PurchaseButtons[kind.Index()].Tracks[(int)which];
                 string where = $"{kind} {which}";
-                Assert.True(ReferenceEquals(button, track.Button), where);
-                Assert.True(ReferenceEquals(button.GameObject, track.CostText.GameObject.Parent), where);
-                Assert.True(ReferenceEquals(button.GameObject, track.LevelText.GameObject.Parent), where);
-                Assert.True(ReferenceEquals(button.GameObject, track.Bar.GameObject.Parent), where);
-                Assert.True(ReferenceEquals(button.GameObject, track.GemPlace), where);
+                Assert.True(ReferenceEquals(button, track.View.Button), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.View.CostText.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.View.LevelText.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.View.Bar.GameObject.Parent), where);
+                Assert.True(ReferenceEquals(button.GameObject, track.View.GemPlace), where);
             }
     }
 
@@ -38,8 +38,8 @@ public sealed class TrackWidgetTests : VillageTest
     public void A_tap_on_a_track_button_redraws_the_price_and_badge_on_that_button_only(UpgradeTrackKind which, string priceName)
     {
         _u.Rich();
-        var button = _u.Hub.View.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)which];
-        var others = UpgradeTrackKinds.All.Where(k => k != which).Select(k => _u.Hub.View.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)k]).ToArray();
+        var button = _u.Hub.Affordability.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)which];
+        var others = UpgradeTrackKinds.All.Where(k => k != which).Select(k => _u.Hub.Affordability.PurchaseButtons[ResourceKind.Food.Index()].Tracks[(int)k]).ToArray();
         string[] before = others.Select(b => b.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text).ToArray();
 
         Game.Click(button);
@@ -47,8 +47,8 @@ public sealed class TrackWidgetTests : VillageTest
         var track = _u.Track(ResourceKind.Food, which);
         Assert.Equal(1f, track.LevelTotal - track.OpeningLevel);
         Assert.Equal(NumberText.Plain(track.LevelTotal), button.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text);
-        Assert.Same(Game.Find(priceName).GetComponent<TextLabel>(), track.CostText);
-        Assert.Equal("11", track.CostText.Text);
+        Assert.Same(Game.Find(priceName).GetComponent<TextLabel>(), track.View.CostText);
+        Assert.Equal("11", track.View.CostText.Text);
         Assert.Equal(before, others.Select(b => b.GameObject.FindChild("LvlText")!.GetComponent<TextLabel>()!.Text).ToArray());
     }
 }

@@ -135,7 +135,7 @@ public sealed class DragonTests
 
         run.RunUntil(() => hub.GemstobeAdded == 0f, 20, "the gem icons' arrival");
         Assert.Equal(gems + 5f, hub.Gems);
-        Assert.Equal(hub.View.MainGemText.Text, Hearthvale.Core.NumberText.Plain(hub.Gems));
+        Assert.Equal(hub.Balances.MainGemText.Text, Hearthvale.Core.NumberText.Plain(hub.Gems));
         Assert.Empty(run.Game.GetAll<IconMovement>());
         Assert.Equal(1, missions.DragonKills);
     }

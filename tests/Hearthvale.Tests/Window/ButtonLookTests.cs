@@ -8,7 +8,7 @@ namespace Hearthvale.Tests.Window;
 /// <summary>How the window shows a button held down: drawing only, over the real village.</summary>
 public sealed class ButtonLookTests : VillageTest
 {
-    private Button Storage => Game.Get<GameManagement>().View.PurchaseButtons[ResourceKind.Food.Index()].Tracks[0];
+    private Button Storage => Game.Get<GameManagement>().Affordability.PurchaseButtons[ResourceKind.Food.Index()].Tracks[0];
 
     private void Press(Button button)
     {
@@ -67,7 +67,7 @@ public sealed class ButtonLookTests : VillageTest
     [Fact]
     public void A_purchase_that_cannot_be_pressed_is_greyed_with_its_price_and_icon_dimmed_and_a_pressable_one_keeps_its_colour()
     {
-        var cart = Game.Get<GameManagement>().View.CartButtons[1];
+        var cart = Game.Get<GameManagement>().Affordability.CartButtons[1];
         var price = Game.Find("Cart2CostText");
         var coin = cart.GameObject.Children.Single(c => c.Name == "Coin");
         cart.Interactable = true;

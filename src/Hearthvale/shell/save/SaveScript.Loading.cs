@@ -16,7 +16,7 @@ public sealed partial class SaveScript
         {
             View.Tutorials.CheckTutorial();
             for (int n = 0; n < 3; n++) View.Missions.MissionInfoFinder();
-            View.debugtext.Text = "Save file doesn't exist";
+            Pages.debugtext.Text = "Save file doesn't exist";
             return true;
         }
         if (file.Read(out var record, out var odd, out var error) != SaveReadOutcome.Read)
@@ -49,7 +49,7 @@ public sealed partial class SaveScript
             // A village whose save was reset keeps its balances as they are until the next start.
             if (!villageReset) PayOfflineEarnings(moment);
         }
-        View.debugtext.Text = file is not null && file.Exists ? "Data Loaded" : "Save file doesn't exist";
+        Pages.debugtext.Text = file is not null && file.Exists ? "Data Loaded" : "Save file doesn't exist";
     }
 
     // The restore, group by group in a fixed order: each group's values go in first, then the
@@ -135,7 +135,7 @@ public sealed partial class SaveScript
         View.Upgrades.WorkerCheck();
 
         PayOfflineEarnings(SaveBindings.LastOnline.Value(record));
-        View.debugtext.Text = "Data Loaded";
+        Pages.debugtext.Text = "Data Loaded";
     }
 
     private void Apply(Save record, LoadStep step)
@@ -184,7 +184,7 @@ public sealed partial class SaveScript
         var hub = View.Hub;
         hub.RecordText.Text = "Record: " + hub.Challenge.TapsRecord;
         foreach (var statistic in Statistics()) statistic.Redraw();
-        View.ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
+        Pages.ResourcesText.Text = NumberText.Plain(hub.ResourcesUnlocked);
     }
 
     /// <summary>Every counter of the statistics panel, whichever part of the village keeps it.</summary>
@@ -193,7 +193,7 @@ public sealed partial class SaveScript
         var hub = View.Hub;
         return new IStatistic[]
         {
-            View.Carts.Journeys, hub.CoinsWon, hub.CardGamesWon, hub.ChallengesWon, hub.CollectedResources,
+            View.Carts.Journeys, hub.CoinsWon, hub.Cards.CardGamesWon, hub.ChallengesWon, hub.CollectedResources,
             View.Market.MarketUpgrades, View.Market.Sold, View.Upgrades.MilestonesUpgrades, View.Upgrades.WorkerUpgrades,
             View.Upgrades.ResourceUpgrades, View.Crafting.CraftingUpgrades, View.Dragon.DragonsDefeated, hub.GemsWon,
         };

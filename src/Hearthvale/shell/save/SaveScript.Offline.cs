@@ -38,23 +38,23 @@ public sealed partial class SaveScript
         earning = Earning;
         if (!ExtraEarningUnpaid) return false;
         ExtraEarningUnpaid = false;
-        View.CoinsEarntText.Text = EarningText(2d * earning);
+        Pages.CoinsEarntText.Text = EarningText(2d * earning);
         return true;
     }
 
     private static string EarningText(double coins) => coins.ToString(CultureInfo.InvariantCulture) + " Coins";
 
     /// <summary>The offline page's close button.</summary>
-    public void ClosingOfflineTime() => View.OfflineTimePage.SetActive(false);
+    public void ClosingOfflineTime() => Pages.OfflineTimePage.SetActive(false);
 
     // The level in coins for every whole minute since the record was written, for two hours at most.
     private void PayOfflineEarnings(DateTime savedAt)
     {
-        double minutes = (Clock.Now - savedAt).TotalMinutes;
+        double minutes = (World.Device.Clock.Now - savedAt).TotalMinutes;
         int away = (int)MathF.Round((float)minutes, MidpointRounding.ToEven);
         if (away < 1)
         {
-            View.OfflineTimePage.SetActive(false);
+            Pages.OfflineTimePage.SetActive(false);
             return;
         }
 
@@ -64,12 +64,12 @@ public sealed partial class SaveScript
         // Counted in 64 bits: a high level times 120 minutes is past what 32 bits hold.
         double earning = MathF.Round((float)((long)hub.Level * paidMinutes), MidpointRounding.ToEven);
         OfferExtraEarning(earning);
-        View.CoinsEarntText.Text = EarningText(earning);
-        View.MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
+        Pages.CoinsEarntText.Text = EarningText(earning);
+        Pages.MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
         hub.Economy.Credit(earning);
 
-        View.TipText.Text = Tips[World.Random.Range(1, 6) - 1];
-        View.OfflineTimePage.SetActive(true);
+        Pages.TipText.Text = Tips[World.Random.Range(1, 6) - 1];
+        Pages.OfflineTimePage.SetActive(true);
         hub.Adverts.OfferOfflineVideo();
     }
 }

@@ -3,26 +3,26 @@ namespace Hearthvale.Shell.Saves;
 public sealed partial class SaveScript
 {
     /// <summary>Opens the reset at its first confirmation page.</summary>
-    public void ResettingProcessStart() => Pages(first: true, second: false, done: false);
+    public void ResettingProcessStart() => ShowResetPages(first: true, second: false, done: false);
 
     /// <summary>The first page's confirmation: on to the second page.</summary>
-    public void ResettingProcessYes1() => Pages(first: false, second: true, done: false);
+    public void ResettingProcessYes1() => ShowResetPages(first: false, second: true, done: false);
 
     /// <summary>The second page's confirmation: deletes the save and tells the player how it went.</summary>
     public void ResettingProcessSaveReset()
     {
         bool deleted = ResetData();
-        View.ResetDoneText.Text = deleted
+        Pages.ResetDoneText.Text = deleted
             ? "Your save has been deleted. A new game begins when you next start."
             : "The save could not be deleted. Your village is kept.";
-        Pages(first: false, second: false, done: true);
+        ShowResetPages(first: false, second: false, done: true);
     }
 
     /// <summary>Closes both confirmation pages; the done page is left as it is.</summary>
     public void ResettingProcessCancel()
     {
-        View.CheckPage1.SetActive(false);
-        View.CheckPage2.SetActive(false);
+        Pages.CheckPage1.SetActive(false);
+        Pages.CheckPage2.SetActive(false);
     }
 
     /// <summary>
@@ -39,7 +39,7 @@ public sealed partial class SaveScript
             if (file is not null && !file.TryDelete(out var previousError))
             {
                 Log.Error(previousError ?? "The save before the last could not be deleted.");
-                View.debugtext.Text = "Data reset failed";
+                Pages.debugtext.Text = "Data reset failed";
                 return false;
             }
             SaveEnabled = false;
@@ -49,19 +49,19 @@ public sealed partial class SaveScript
         if (!file.TryDelete(out var error))
         {
             Log.Error(error ?? "The save file could not be deleted.");
-            View.debugtext.Text = "Data reset failed";
+            Pages.debugtext.Text = "Data reset failed";
             return false;
         }
-        View.debugtext.Text = "Data reset complete! Saving blocked for this session.";
+        Pages.debugtext.Text = "Data reset complete! Saving blocked for this session.";
         SaveEnabled = false;
         villageReset = true;
         return true;
     }
 
-    private void Pages(bool first, bool second, bool done)
+    private void ShowResetPages(bool first, bool second, bool done)
     {
-        View.CheckPage1.SetActive(first);
-        View.CheckPage2.SetActive(second);
-        View.ResetDonePage.SetActive(done);
+        Pages.CheckPage1.SetActive(first);
+        Pages.CheckPage2.SetActive(second);
+        Pages.ResetDonePage.SetActive(done);
     }
 }

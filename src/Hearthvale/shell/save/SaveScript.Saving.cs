@@ -44,18 +44,18 @@ public sealed partial class SaveScript
     public void SaveData()
     {
         if (!SaveEnabled || !View.Hub.TutorialMainCompleted || file is null) return;
-        View.debugtext.Text = "Data Save Started";
+        Pages.debugtext.Text = "Data Save Started";
         var record = CurrentRecord();
         MendBeforeWriting(record);
-        View.debugtext.Text = "Data Saving 1";
-        View.debugtext.Text = "Data Saving 2";
+        Pages.debugtext.Text = "Data Saving 1";
+        Pages.debugtext.Text = "Data Saving 2";
         RemakeDataFolder();
-        if (!file.TryWrite(record, out var error, () => View.debugtext.Text = "Data Saving 3"))
+        if (!file.TryWrite(record, out var error, () => Pages.debugtext.Text = "Data Saving 3"))
         {
             SaveFailed(error ?? "The game could not be saved.");
             return;
         }
-        View.debugtext.Text = "Data Saved";
+        Pages.debugtext.Text = "Data Saved";
         if (failingCause is not null)
         {
             failingCause = null;

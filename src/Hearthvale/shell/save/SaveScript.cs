@@ -21,10 +21,17 @@ public sealed partial class SaveScript : Component
 
     private SaveScriptView? _view;
 
-    /// <summary>The managers and pages the save works with, handed over once the village is built.</summary>
+    /// <summary>The managers the save works with, handed over once the village is built.</summary>
     public SaveScriptView View => _view ?? throw new InvalidOperationException("The save was never attached to its pieces.");
 
     public void Attach(SaveScriptView view) => _view = view;
+
+    private SavePagesView? _pages;
+
+    /// <summary>The lines and pages the save shows, handed over with its managers.</summary>
+    public SavePagesView Pages => _pages ?? throw new InvalidOperationException("The save was never attached to its pages.");
+
+    public void Attach(SavePagesView pages) => _pages = pages;
 
     /// <summary>The four carts' movement components, cart 1 … 4.</summary>
     public readonly TransportMovement[] CartMovements = new TransportMovement[4];
@@ -69,15 +76,12 @@ public sealed partial class SaveScript : Component
 
     public override int ExecutionOrder => StartOrder;
 
-    /// <summary>The device's local clock, which stamps each save and measures the time away.</summary>
-    public LocalClock Clock => World.Device.Clock;
-
     protected internal override void Start()
     {
         var folder = World.Device.DataFolder;
         if (folder is null)
         {
-            View.debugtext.Text = "No data folder: the game is not saved.";
+            Pages.debugtext.Text = "No data folder: the game is not saved.";
             Log.Warning("The device has no data folder, so the game runs without saving.");
             return;
         }
@@ -85,7 +89,7 @@ public sealed partial class SaveScript : Component
         bool authoring = World.Device.InAuthoringEnvironment;
         file = new SaveFile(folder, authoring) { Log = Log };
         savePath = file.Path;
-        View.debugtext.Text = authoring ? "Editor: " + savePath : savePath;
+        Pages.debugtext.Text = authoring ? "Editor: " + savePath : savePath;
 
         if (ReadVillage() is not { } record) return;
 
@@ -108,7 +112,7 @@ public sealed partial class SaveScript : Component
         if (!View.Hub.TutorialMainCompleted) return;
         if (paused)
         {
-            pausedAt = Clock.Now;
+            pausedAt = World.Device.Clock.Now;
             SaveData();
         }
         else ResumeFromPause();
@@ -153,7 +157,7 @@ public sealed partial class SaveScript : Component
         AlreadyOpen = true;
         SaveEnabled = false;
         Log.Warning($"Hearthvale is already open on the data folder {folder}: this game leaves the save alone and ends.");
-        View.debugtext.Text = "Hearthvale is already open";
+        Pages.debugtext.Text = "Hearthvale is already open";
         ShowSaveNotice("Hearthvale is already open. This window leaves your save to it and closes.");
         Repeat(AlreadyOpenRepeat, AlreadyOpenPatience, AlreadyOpenPatience, EndAsAlreadyOpen);
         return false;
@@ -265,7 +269,7 @@ public sealed partial class SaveScript : Component
                 {
                     SaveEnabled = false;
                     Log.Error($"The save before the last could not be read ({error}) nor set aside ({exception.Message}); saving is off for this run so it stays as it is.");
-                    View.debugtext.Text = "Save file damaged: saving off";
+                    Pages.debugtext.Text = "Save file damaged: saving off";
                     ShowSaveNotice("Your save could not be read. It was left as it is, and nothing is saved until the game starts again.");
                 }
                 return false;
@@ -331,11 +335,11 @@ public sealed partial class SaveScript : Component
         return true;
     }
 
-    private string Stamp() => Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+    private string Stamp() => World.Device.Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
 
     private void TellNewGameBeside(string aside)
     {
-        View.debugtext.Text = "Save file damaged: kept aside";
+        Pages.debugtext.Text = "Save file damaged: kept aside";
         ShowSaveNotice($"Your save could not be read. It was kept beside the new one as {System.IO.Path.GetFileName(aside)}.");
     }
 
@@ -354,7 +358,7 @@ public sealed partial class SaveScript : Component
         {
             SaveEnabled = false;
             Log.Error($"The save file could not be read ({reason}) nor set aside ({exception.Message}); saving is off for this run so it stays as it is.");
-            View.debugtext.Text = "Save file damaged: saving off";
+            Pages.debugtext.Text = "Save file damaged: saving off";
             ShowSaveNotice("Your save could not be read. It was left as it is, and nothing is saved until the game starts again.");
             return false;
         }
@@ -366,7 +370,7 @@ public sealed partial class SaveScript : Component
     {
         SaveEnabled = false;
         Log.Error($"{reason} The save file is kept where it is, and saving is off for this run.");
-        View.debugtext.Text = "Save file unreadable: saving off";
+        Pages.debugtext.Text = "Save file unreadable: saving off";
         ShowSaveNotice("Your save could not be opened. It was left as it is, and nothing is saved until the game starts again.");
     }
 }
