@@ -33,15 +33,18 @@ public sealed class DrawList
     private readonly List<GameObject> _logged = new();
     // The slots of the items that go, in list order.
     private readonly List<int> _gone = new();
+    private bool[] _isGone = [];
+    // The slot before which each fresh item goes, in the order of the fresh items.
+    private readonly List<int> _places = new();
     private readonly HashSet<Graphic> _freshGraphics = new();
     private readonly List<DrawItem> _fresh = new();
     private readonly List<DrawLook> _freshLooks = new();
     // What the drawing of each item reads, slot by slot beside the items.
     private List<DrawLook> _looks = new();
     private List<DrawLook> _mergedLooks = new();
-    // The graphics collected by a walk, with no more than their order needs: sorted as they are, and
-    // read out into whole items once in order. A whole item is large and holds many references, so a
-    // sort that moved whole items would cost several times as much.
+    // The graphics collected by a walk, with no more than their order needs, and what their drawing
+    // reads: the keys are sorted, and read out with their looks once in order. A look is large and
+    // holds many references, so a sort that moved the looks would cost several times as much.
     private readonly List<Key> _keys = new();
     private readonly List<DrawLook> _reads = new();
     private List<DrawItem> _merged = new();
@@ -260,21 +263,23 @@ public sealed class DrawList
         var looks = CollectionsMarshal.AsSpan(_looks);
         var fresh = CollectionsMarshal.AsSpan(_fresh);
         var freshLooks = CollectionsMarshal.AsSpan(_freshLooks);
+        FindPlaces(items, fresh);
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (gone < _gone.Count && _gone[gone] == i)
-            {
-                // Marked twice when an object and one above it both changed.
-                while (gone < _gone.Count && _gone[gone] == i) gone++;
-                if (!_freshGraphics.Contains(item.Graphic)) _slots.Remove(item.Graphic);
-                continue;
-            }
-            while (next < fresh.Length && _comparer.Compare(in fresh[next], in item) < 0)
+            while (next < fresh.Length && _places[next] <= i)
             {
                 _slots[fresh[next].Graphic] = _merged.Count;
                 _merged.Add(fresh[next]);
                 _mergedLooks.Add(freshLooks[next++]);
+            }
+            if (gone < _gone.Count && _gone[gone] == i)
+            {
+                // Marked twice when an object and one above it both changed.
+                while (gone < _gone.Count && _gone[gone] == i) gone++;
+                _isGone[i] = false;
+                if (!_freshGraphics.Contains(item.Graphic)) _slots.Remove(item.Graphic);
+                continue;
             }
             if (i != _merged.Count) _slots[item.Graphic] = _merged.Count;
             _merged.Add(item);
@@ -292,6 +297,32 @@ public sealed class DrawList
         _mergedLooks.Clear();
         _fresh.Clear();
         _freshLooks.Clear();
+    }
+
+    // Where each fresh item goes: before the first item that stays and comes after it in the order.
+    // Found by halving, so a few changes cost a few comparisons each rather than one for every item;
+    // a comparison may walk the hierarchy, when the two were not numbered by the same walk.
+    private void FindPlaces(ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawItem> fresh)
+    {
+        if (_isGone.Length < items.Length) _isGone = new bool[Math.Max(items.Length, _isGone.Length * 2)];
+        for (int i = 0; i < _gone.Count; i++) _isGone[_gone[i]] = true;
+        _places.Clear();
+        int lo = 0;
+        for (int f = 0; f < fresh.Length; f++)
+        {
+            // The fresh items are in order, so each goes no earlier than the one before it.
+            int hi = items.Length;
+            while (lo < hi)
+            {
+                int mid = (lo + hi) >>> 1;
+                int probe = mid;
+                // An item that goes is out of the order: the nearest one after it that stays decides.
+                while (probe < hi && _isGone[probe]) probe++;
+                if (probe == hi || _comparer.Compare(in fresh[f], in items[probe]) < 0) hi = mid;
+                else lo = probe + 1;
+            }
+            _places.Add(lo);
+        }
     }
 
     private void MarkGone(GameObject obj)
