@@ -178,6 +178,26 @@ public sealed class KeptDrawListTests
     }
 
     [Fact]
+    public void A_list_read_every_frame_keeps_its_layout_while_things_only_move_however_long()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        long layout = kept.Layout;
+        // Far more moves than the log of moves holds at once.
+        for (int frame = 0; frame < 1500; frame++)
+        {
+            foreach (var figure in scene.Row)
+                figure.LocalPosition = figure.LocalPosition with { X = figure.LocalPosition.X + 0.01f };
+            kept.Refresh();
+            Assert.Equal(scene.Row.Count, kept.Replaced.Length);
+        }
+        Assert.Equal(layout, kept.Layout);
+        AssertSame(Rebuilt(world), kept);
+    }
+
+    [Fact]
     public void A_list_that_looks_seldom_at_a_busy_village_is_still_the_rebuilt_one()
     {
         using var folder = new TempFolder();
