@@ -28,7 +28,8 @@ public sealed class DrawList
     private readonly ItemComparer _comparer = new();
     // Where each graphic stands in the list: written out only once a change is taken in, so a list
     // that is only ever made anew (a look at the scene now and then) never pays for it.
-    private readonly Dictionary<Graphic, int> _slots = new();
+    // (A change's merge only notes how the slots moved; see SlotBook.)
+    private readonly SlotBook _slots = new();
     private bool _slotsWritten;
     private readonly List<GameObject> _logged = new();
     // The slots of the items that go, in list order.
@@ -149,7 +150,7 @@ public sealed class DrawList
     {
         if (_slotsWritten) return;
         _slotsWritten = true;
-        for (int i = 0; i < _items.Count; i++) _slots[_items[i].Graphic] = i;
+        for (int i = 0; i < _items.Count; i++) _slots.Set(_items[i].Graphic, i);
     }
 
     // Past this many logged objects, taking each change in costs more than a walk of the whole scene.
@@ -264,33 +265,45 @@ public sealed class DrawList
         var fresh = CollectionsMarshal.AsSpan(_fresh);
         var freshLooks = CollectionsMarshal.AsSpan(_freshLooks);
         FindPlaces(items, fresh);
-        for (int i = 0; i < items.Length; i++)
+        // Only a full book has every item's slot written again.
+        bool noted = _slots.Note(_gone, _places);
+        // The runs of items that stay are copied whole, between the places where items go or come.
+        int count = items.Length + fresh.Length;
+        for (int g = 0; g < _gone.Count; g++)
+            if (g == 0 || _gone[g] != _gone[g - 1]) count--;
+        CollectionsMarshal.SetCount(_merged, count);
+        CollectionsMarshal.SetCount(_mergedLooks, count);
+        var merged = CollectionsMarshal.AsSpan(_merged);
+        var mergedLooks = CollectionsMarshal.AsSpan(_mergedLooks);
+        int from = 0, to = 0;
+        while (from < items.Length || next < fresh.Length)
         {
-            ref readonly var item = ref items[i];
-            while (next < fresh.Length && _places[next] <= i)
+            // The next place where something happens: a fresh item comes in, or an item goes.
+            int at = items.Length;
+            if (next < fresh.Length) at = Math.Min(at, _places[next]);
+            if (gone < _gone.Count) at = Math.Min(at, _gone[gone]);
+            int run = at - from;
+            items.Slice(from, run).CopyTo(merged.Slice(to, run));
+            looks.Slice(from, run).CopyTo(mergedLooks.Slice(to, run));
+            from = at;
+            to += run;
+            while (next < fresh.Length && _places[next] <= at)
             {
-                _slots[fresh[next].Graphic] = _merged.Count;
-                _merged.Add(fresh[next]);
-                _mergedLooks.Add(freshLooks[next++]);
+                _slots.Set(fresh[next].Graphic, to);
+                merged[to] = fresh[next];
+                mergedLooks[to++] = freshLooks[next++];
             }
-            if (gone < _gone.Count && _gone[gone] == i)
+            if (gone < _gone.Count && _gone[gone] == at)
             {
                 // Marked twice when an object and one above it both changed.
-                while (gone < _gone.Count && _gone[gone] == i) gone++;
-                _isGone[i] = false;
-                if (!_freshGraphics.Contains(item.Graphic)) _slots.Remove(item.Graphic);
-                continue;
+                while (gone < _gone.Count && _gone[gone] == at) gone++;
+                _isGone[at] = false;
+                if (!_freshGraphics.Contains(items[at].Graphic)) _slots.Remove(items[at].Graphic);
+                from = at + 1;
             }
-            if (i != _merged.Count) _slots[item.Graphic] = _merged.Count;
-            _merged.Add(item);
-            _mergedLooks.Add(looks[i]);
         }
-        while (next < fresh.Length)
-        {
-            _slots[fresh[next].Graphic] = _merged.Count;
-            _merged.Add(fresh[next]);
-            _mergedLooks.Add(freshLooks[next++]);
-        }
+        if (!noted)
+            for (int i = 0; i < merged.Length; i++) _slots.Set(merged[i].Graphic, i);
         (_items, _merged) = (_merged, _items);
         (_looks, _mergedLooks) = (_mergedLooks, _looks);
         _merged.Clear();
@@ -329,7 +342,7 @@ public sealed class DrawList
     {
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Graphic g && _slots.TryGetValue(g, out int slot)) _gone.Add(slot);
+            if (comps[i] is Graphic g && _slots.TryGet(g, out int slot)) _gone.Add(slot);
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++) MarkGone(children[i]);
     }
@@ -349,7 +362,7 @@ public sealed class DrawList
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is not Graphic g || !_slots.TryGetValue(g, out int slot)) continue;
+            if (comps[i] is not Graphic g || !_slots.TryGet(g, out int slot)) continue;
             ref var look = ref CollectionsMarshal.AsSpan(_looks)[slot];
             look = look.PlacedAgain(g);
             _replaced.Add(slot);
@@ -373,19 +386,19 @@ public sealed class DrawList
         {
             items[slot] = items[slot - 1];
             looks[slot] = looks[slot - 1];
-            _slots[items[slot].Graphic] = slot;
+            _slots.Set(items[slot].Graphic, slot);
             slot--;
         }
         while (slot < items.Length - 1 && _comparer.Compare(in item, in items[slot + 1]) > 0)
         {
             items[slot] = items[slot + 1];
             looks[slot] = looks[slot + 1];
-            _slots[items[slot].Graphic] = slot;
+            _slots.Set(items[slot].Graphic, slot);
             slot++;
         }
         items[slot] = item;
         looks[slot] = look;
-        _slots[item.Graphic] = slot;
+        _slots.Set(item.Graphic, slot);
         if (slot != from) Layout++;
     }
 
