@@ -36,7 +36,7 @@ public sealed class DrawList
     private readonly List<int> _gone = new();
     private bool[] _isGone = [];
     // The slot before which each fresh item goes, in the order of the fresh items.
-    private readonly List<int> _places = new();
+    private readonly List<int> _places = new(64);
     private readonly HashSet<Graphic> _freshGraphics = new();
     private readonly List<DrawItem> _fresh = new();
     private readonly List<DrawLook> _freshLooks = new();
@@ -81,7 +81,7 @@ public sealed class DrawList
     /// <summary>The slots whose items took new places in the last <see cref="Refresh"/>.</summary>
     public ReadOnlySpan<int> Replaced => CollectionsMarshal.AsSpan(_replaced);
 
-    private readonly List<int> _replaced = new();
+    private readonly List<int> _replaced = new(256);
 
     /// <summary>The items to walk without copying each one; good until the next <see cref="Refresh"/>.</summary>
     public ReadOnlySpan<DrawItem> Span => CollectionsMarshal.AsSpan(_items);

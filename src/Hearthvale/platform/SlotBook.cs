@@ -21,8 +21,9 @@ internal sealed class SlotBook
     {
         for (int i = 0; i < MostChanges; i++)
         {
-            _gone[i] = new List<int>();
-            _came[i] = new List<int>();
+            // Room for the changes of a busy frame from the start, so that noting them makes nothing.
+            _gone[i] = new List<int>(64);
+            _came[i] = new List<int>(64);
         }
     }
 
