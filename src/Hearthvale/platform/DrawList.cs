@@ -19,7 +19,8 @@ public readonly record struct DrawItem(Graphic Graphic, Canvas? Canvas, int Sort
 /// <see cref="DrawChanges"/>: the items of a changed object and of all that hangs from it are taken
 /// out and, where they still show, collected again and put in their places; those of a moved object
 /// take their new places and move along the sort axis. Only a change of the whole order (a canvas's
-/// sort order, the camera's sorting) or a log that ran past what the list had read walks the whole scene.
+/// sort order, the camera's sorting), a log that ran past what the list had read, or more changes
+/// than taking them one by one is worth, walks the whole scene.
 /// </summary>
 public sealed class DrawList
 {
