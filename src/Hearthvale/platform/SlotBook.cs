@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Hearthvale.Platform;
 
 /// <summary>
@@ -39,14 +42,18 @@ internal sealed class SlotBook
 
     public bool TryGet(Graphic graphic, out int slot)
     {
-        if (!_slots.TryGetValue(graphic, out var entry))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_slots, graphic);
+        if (Unsafe.IsNullRef(ref entry))
         {
             slot = -1;
             return false;
         }
         slot = entry.Slot;
+        if (entry.Changes == _changes) return true;
         for (int c = entry.Changes; c < _changes; c++)
             slot = slot - CountBelow(_gone[c], slot) + CountBelow(_came[c], slot + 1);
+        // Written back: a graphic asked for once is mostly asked for again (one that moves every frame).
+        entry = (slot, _changes);
         return true;
     }
 
