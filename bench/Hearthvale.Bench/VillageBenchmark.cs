@@ -13,8 +13,8 @@ namespace Hearthvale.Bench;
 /// <summary>
 /// The cost of a steady frame in two villages after the tutorial, so the birds, the dragon and the
 /// 20-second save run as in play: what a window frame pays on the game's thread before the drawing
-/// itself, the step, the draw list brought up to date and the renderer's reads of every drawn item
-/// (<see cref="ScenePlacement.ReadFrame"/>); an early one just after the skip and a late one grown from
+/// itself, the step, the draw list brought up to date and the renderer's reads of every item near the
+/// screen (<see cref="ScenePlacement.ReadFrame"/>); an early one just after the skip and a late one grown from
 /// it by the game's own purchases (<see cref="GrownVillage"/>). Both are measured in interleaved
 /// rounds, each round's figure the processor time of the game's thread, so a change in the
 /// machine's load touches both alike, and each round takes first the village the last one took
@@ -95,7 +95,7 @@ public static class VillageBenchmark
             {
                 FindSave(v);
                 var game = v.Game;
-                Console.WriteLine($"  {v.Name}: {game.World.Objects.Count(o => o.ActiveInHierarchy)} active objects, {v.Reads.List.Items.Count} drawn items ({v.Reads.ReadFrame()} on the screen), {game.GetAll<LaneWorker>().Count} workers, " +
+                Console.WriteLine($"  {v.Name}: {game.World.Objects.Count(o => o.ActiveInHierarchy)} active objects, {v.Reads.List.Items.Count} drawn items ({v.Reads.ReadFrame()} on the screen, {v.Reads.Near.Length} near it), {game.GetAll<LaneWorker>().Count} workers, " +
                                   $"{game.GetAll<TransportMovement>().Count} carts (levels {string.Join(", ", game.Get<Transport_Handler>().Purchases.Select(c => c.Level))}), " +
                                   $"{game.Get<GameManagement>().ResourcesUnlocked} lanes; a save every {v.SavePeriodFrames} frames");
             }

@@ -102,11 +102,13 @@ public sealed class Renderer : IDisposable
         EnterBox();
         if (!filled) Raylib.DrawRectangle(0, 0, (int)_reference.X, (int)_reference.Y, Backdrop);
         BeginStraightAlpha();
+        // Only the items near the screen: any other is off it whatever its pose.
         var items = _placement.List.Span;
+        var near = _placement.Near;
         _covers.Clear();
-        for (int i = items.Length - 1; i >= 0; i--)
-            if (AsCover(items[i], out var cover)) _covers.Add(i, cover);
-        for (int i = 0; i < items.Length; i++) DrawItem(items[i], i);
+        for (int n = near.Length - 1; n >= 0; n--)
+            if (AsCover(items[near[n]], near[n], out var cover)) _covers.Add(near[n], cover);
+        for (int n = 0; n < near.Length; n++) DrawItem(items[near[n]], near[n]);
         _font.EndTexts();
         Raylib.EndBlendMode();
         LeaveBox(windowWidth);
@@ -169,7 +171,7 @@ public sealed class Renderer : IDisposable
     }
 
     // An opaque picture drawn upright and unfaded over a large part of the screen, as the rectangle it covers (y down).
-    private bool AsCover(in DrawItem item, out ScreenRect rect)
+    private bool AsCover(in DrawItem item, int slot, out ScreenRect rect)
     {
         rect = default;
         if (item.Graphic is not PlatformImage { Sprite: { } sprite, FillMethod: FillMethod.None } image || image.Color.A < 1f) return false;
@@ -177,7 +179,7 @@ public sealed class Renderer : IDisposable
         var half = image.Bounds.Half;
         float pixels = item.Canvas is null ? 1f / _world.Camera.WorldUnitsPerPixel : 1f;
         if (4f * half.X * half.Y * pixels * pixels < SmallestCover) return false;
-        if (!_placement.Place(item, out var placed) || placed.Pose.Alpha < 1f) return false;
+        if (!_placement.Place(slot, out var placed) || placed.Pose.Alpha < 1f) return false;
         if (placed.Rotation != 0f) return false;
         rect = ScreenRect.Around(new Vector2(placed.Centre.X, _reference.Y - placed.Centre.Y), MathF.Abs(placed.Size.X) / 2f, MathF.Abs(placed.Size.Y) / 2f)
             .ClippedTo(_reference.X, _reference.Y);
@@ -206,7 +208,7 @@ public sealed class Renderer : IDisposable
 
     private void DrawItem(in DrawItem item, int index)
     {
-        if (!_placement.Place(item, out var placed)) return;
+        if (!_placement.Place(index, out var placed)) return;
         var graphic = item.Graphic;
         var obj = graphic.GameObject;
         var (centre, size, unitsToPixels, pose, pressed) = (placed.Centre, placed.Size, placed.UnitsToPixels, placed.Pose, placed.Pressed);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Hearthvale.Platform;
 using PlatformImage = Hearthvale.Platform.Image;
 
@@ -12,8 +13,11 @@ public readonly record struct Placement(
 /// The part of a frame's drawing that only reads the scene: the draw list kept up to date, and for
 /// each item whether it shows on the screen and where, with its pose and the button held down
 /// under it. An item off the screen costs no more than its place: the test comes before the pose's
-/// lookup, with room for the largest pose. Nothing here touches the graphics card, so the benchmarks
-/// can time it beside the headless frame.
+/// lookup, with room for the largest pose. The items that pass that test are kept from frame to
+/// frame (<see cref="Near"/>): while the camera stands still and no item changes its slot, only the
+/// items that took new places are tested again, so a frame pays for what is on the screen and what
+/// moved, not for the whole village. Nothing here touches the graphics card, so the benchmarks can
+/// time it beside the headless frame.
 /// </summary>
 public sealed class ScenePlacement
 {
@@ -39,22 +43,86 @@ public sealed class ScenePlacement
     private Vector2 _shake;
     private float _unitsPerPixel;
 
+    // The slots of the items near enough to the screen to be placed, in draw order, and for every
+    // slot whether it is among them; what the draw list's layout was when they were found.
+    private readonly List<int> _near = new();
+    private bool[] _isNear = [];
+    private long _nearLayout = -1;
+
+    /// <summary>
+    /// The slots of the draw list's items that may show this frame, in draw order: every other item
+    /// is off the screen whatever its pose, and <see cref="Place"/> would find it so.
+    /// </summary>
+    public ReadOnlySpan<int> Near => CollectionsMarshal.AsSpan(_near);
+
     /// <summary>Brings the draw list up to date and reads the camera; call once a frame before placing items.</summary>
     public void Refresh()
     {
         List.Refresh();
         var camera = _world.Camera;
-        _cameraPosition = camera.Position;
-        _shake = camera.ShakeOffset;
-        _unitsPerPixel = camera.WorldUnitsPerPixel;
+        var position = camera.Position;
+        var shake = camera.ShakeOffset;
+        float unitsPerPixel = camera.WorldUnitsPerPixel;
+        bool still = position == _cameraPosition && shake == _shake && unitsPerPixel.Equals(_unitsPerPixel);
+        _cameraPosition = position;
+        _shake = shake;
+        _unitsPerPixel = unitsPerPixel;
+        if (!still || List.Layout != _nearLayout) FindNear();
+        else
+        {
+            var replaced = List.Replaced;
+            for (int i = 0; i < replaced.Length; i++) TestAgain(replaced[i]);
+        }
     }
 
-    /// <summary>Where an item lands this frame; false when it is hidden or off the screen.</summary>
-    public bool Place(in DrawItem item, out Placement placement)
+    // Every item tested: after the camera moved, or when items came, went or changed their slots.
+    private void FindNear()
+    {
+        _nearLayout = List.Layout;
+        var items = List.Span;
+        var looks = List.Looks;
+        if (_isNear.Length < items.Length) _isNear = new bool[Math.Max(items.Length, _isNear.Length * 2)];
+        _near.Clear();
+        for (int i = 0; i < items.Length; i++)
+        {
+            bool near = MayShow(items[i].Canvas is not null, looks[i]);
+            _isNear[i] = near;
+            if (near) _near.Add(i);
+        }
+    }
+
+    // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.
+    private void TestAgain(int slot)
+    {
+        bool near = MayShow(List.Span[slot].Canvas is not null, List.Looks[slot]);
+        if (near == _isNear[slot]) return;
+        _isNear[slot] = near;
+        int at = _near.BinarySearch(slot);
+        if (near) _near.Insert(~at, slot);
+        else _near.RemoveAt(at);
+    }
+
+    // The test that comes first in Place: off the screen with room for the largest pose.
+    private bool MayShow(bool onCanvas, in DrawLook look)
+    {
+        var centre = look.Centre;
+        var size = look.Size;
+        if (!onCanvas)
+        {
+            centre = ToScreen(centre);
+            size *= 1f / _unitsPerPixel;
+        }
+        return !IsOffScreen(centre, size * LargestPoseScale, LargestPoseShift);
+    }
+
+    /// <summary>Where the draw list's item in <paramref name="slot"/> lands this frame; false when it is hidden or off the screen.</summary>
+    public bool Place(int slot, out Placement placement)
     {
         placement = default;
-        var centre = item.Centre;
-        var size = item.Size;
+        ref readonly var item = ref List.Span[slot];
+        ref readonly var drawn = ref List.Looks[slot];
+        var centre = drawn.Centre;
+        var size = drawn.Size;
         float unitsToPixels = 1f;
         if (item.Canvas is null)
         {
@@ -63,24 +131,24 @@ public sealed class ScenePlacement
             size *= unitsToPixels;
         }
         if (IsOffScreen(centre, size * LargestPoseScale, LargestPoseShift)) return false;
-        var pose = PoseOf(item);
+        var pose = PoseOf(drawn);
         if (pose.Hidden) return false;
-        var pressed = PressedOver(item);
+        var pressed = PressedOver(item.Graphic, drawn);
         if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
         centre += pose.Offset;
         size *= pose.Scale;
         if (IsOffScreen(centre, size, 0f)) return false;
-        bool dimmed = item.OwnButton && item.Button is { Interactable: false };
-        int look = item.Graphic is PlatformImage && item.Animator is { } own ? LookOf(own) : 0;
-        placement = new Placement(centre, size, unitsToPixels, pose, pressed, item.Rotation + pose.Rotation, item.Scale, dimmed, look);
+        bool dimmed = drawn.OwnButton && drawn.Button is { Interactable: false };
+        int look = item.Graphic is PlatformImage && drawn.Animator is { } own ? LookOf(own) : 0;
+        placement = new Placement(centre, size, unitsToPixels, pose, pressed, drawn.Rotation + pose.Rotation, drawn.Scale, dimmed, look);
         return true;
     }
 
     // The pose from the object's own animator when it runs, else its parent's (Animator.Posing).
-    private static AnimationPose PoseOf(in DrawItem item)
+    private static AnimationPose PoseOf(in DrawLook drawn)
     {
-        var animator = item.Animator;
-        if (animator is null || !animator.Enabled) animator = item.ParentAnimator;
+        var animator = drawn.Animator;
+        if (animator is null || !animator.Enabled) animator = drawn.ParentAnimator;
         if (animator is not { Enabled: true }) return AnimationPose.Rest;
         var state = animator.CurrentState(0);
         return state is null ? AnimationPose.Rest : AnimationPose.Of(state, animator.StateTime(0));
@@ -88,10 +156,10 @@ public sealed class ScenePlacement
 
     // The button held down that the item belongs to: the nearest button decides when it is enabled,
     // else the walk up goes on past it as ButtonLook's does.
-    private static Button? PressedOver(in DrawItem item)
+    private static Button? PressedOver(Graphic graphic, in DrawLook drawn)
     {
-        if (item.Button is not { } nearest) return null;
-        if (!nearest.Enabled) return ButtonLook.Pressed(item.Graphic.GameObject);
+        if (drawn.Button is not { } nearest) return null;
+        if (!nearest.Enabled) return ButtonLook.Pressed(graphic.GameObject);
         return nearest.IsPressed && nearest.Interactable ? nearest : null;
     }
 
@@ -104,9 +172,9 @@ public sealed class ScenePlacement
     {
         Refresh();
         int shown = 0;
-        var items = List.Span;
-        for (int i = 0; i < items.Length; i++)
-            if (Place(items[i], out _)) shown++;
+        var near = Near;
+        for (int i = 0; i < near.Length; i++)
+            if (Place(near[i], out _)) shown++;
         return shown;
     }
 

@@ -4,42 +4,12 @@ using System.Runtime.InteropServices;
 namespace Hearthvale.Platform;
 
 /// <summary>
-/// One graphic in draw order, with the canvas it belongs to (null in the world), and what its drawing
-/// reads of its object, kept with it while nothing changes: its place (<see cref="Graphic.Bounds"/>'s
-/// centre and full size, world units or canvas pixels), the object's scale in the world and its total
-/// turn in degrees, the animators that may pose it (its object's, else its parent's) and the nearest
-/// button on its object or above it.
+/// One graphic in draw order, with the canvas it belongs to (null in the world) and what decides its
+/// place in the order. What its drawing reads of its object stands in the same slot of
+/// <see cref="DrawList.Looks"/>: an item is copied whenever the order is walked or changed, so it
+/// carries no more than the order needs.
 /// </summary>
-public readonly record struct DrawItem(Graphic Graphic, Canvas? Canvas, int SortingOrder, float SortKey, int Index)
-{
-    public Vector2 Centre { get; init; }
-    public Vector2 Size { get; init; }
-    public Vector3 Scale { get; init; }
-    public float Rotation { get; init; }
-    public Animator? Animator { get; init; }
-    public Animator? ParentAnimator { get; init; }
-    public Button? Button { get; init; }
-
-    /// <summary>Whether <see cref="Button"/> is on the graphic's own object.</summary>
-    public bool OwnButton { get; init; }
-
-    /// <summary>The item with its place, scale and turn read again from its object.</summary>
-    internal DrawItem Placed()
-    {
-        var obj = Graphic.GameObject;
-        obj.Place(out var position, out var scale);
-        var size = Graphic.Size;
-        float degrees = 0f;
-        for (var o = obj; o is not null; o = o.Parent) degrees += o.LocalRotation;
-        return this with
-        {
-            Centre = new Vector2(position.X, position.Y),
-            Size = new Vector2(MathF.Abs(size.X * scale.X), MathF.Abs(size.Y * scale.Y)),
-            Scale = scale,
-            Rotation = degrees,
-        };
-    }
-}
+public readonly record struct DrawItem(Graphic Graphic, Canvas? Canvas, int SortingOrder, float SortKey, int Index);
 
 /// <summary>
 /// The visible graphics in the order they are drawn: first the world (by sorting order, then by the
@@ -49,20 +19,36 @@ public readonly record struct DrawItem(Graphic Graphic, Canvas? Canvas, int Sort
 /// <see cref="DrawChanges"/>: the items of a changed object and of all that hangs from it are taken
 /// out and, where they still show, collected again and put in their places; those of a moved object
 /// take their new places and move along the sort axis. Only a change of the whole order (a canvas's
-/// sort order, the camera's sorting) or a log that ran past what the list had read walks the whole scene.
+/// sort order, the camera's sorting), a log that ran past what the list had read, or more changes
+/// than taking them one by one is worth, walks the whole scene.
 /// </summary>
 public sealed class DrawList
 {
     private readonly GameWorld _world;
     private List<DrawItem> _items = new();
     private readonly ItemComparer _comparer = new();
-    // Where each graphic stands in the list.
-    private readonly Dictionary<Graphic, int> _slots = new();
+    // Where each graphic stands in the list: written out only once a change is taken in, so a list
+    // that is only ever made anew (a look at the scene now and then) never pays for it.
+    // (A change's merge only notes how the slots moved; see SlotBook.)
+    private readonly SlotBook _slots = new();
+    private bool _slotsWritten;
     private readonly List<GameObject> _logged = new();
     // The slots of the items that go, in list order.
     private readonly List<int> _gone = new();
+    private bool[] _isGone = [];
+    // The slot before which each fresh item goes, in the order of the fresh items.
+    private readonly List<int> _places = new(64);
     private readonly HashSet<Graphic> _freshGraphics = new();
     private readonly List<DrawItem> _fresh = new();
+    private readonly List<DrawLook> _freshLooks = new();
+    // What the drawing of each item reads, slot by slot beside the items.
+    private List<DrawLook> _looks = new();
+    private List<DrawLook> _mergedLooks = new();
+    // The graphics collected by a walk, with no more than their order needs, and what their drawing
+    // reads: the keys are sorted, and read out with their looks once in order. A look is large and
+    // holds many references, so a sort that moved the looks would cost several times as much.
+    private readonly List<Key> _keys = new();
+    private readonly List<DrawLook> _reads = new();
     private List<DrawItem> _merged = new();
     private int _index;
     // What the items were made from: the count of changes to the whole order, the logs read so far,
@@ -74,15 +60,29 @@ public sealed class DrawList
 
     // The comparer as a delegate made once: a sort by the comparer object would wrap it in a new one
     // at every frame.
-    private readonly Comparison<DrawItem> _order;
+    private readonly Comparison<Key> _keyOrder;
 
     public DrawList(GameWorld world)
     {
         _world = world;
-        _order = _comparer.Compare;
+        _keyOrder = _comparer.Compare;
     }
 
     public IReadOnlyList<DrawItem> Items => _items;
+
+    /// <summary>What the drawing of each item reads, in the items' slots; good until the next <see cref="Refresh"/>.</summary>
+    public ReadOnlySpan<DrawLook> Looks => CollectionsMarshal.AsSpan(_looks);
+
+    /// <summary>
+    /// Grows whenever an item may have come, gone or changed its slot: while it stays the same, every
+    /// item stands where it stood, and only the <see cref="Replaced"/> ones have new places.
+    /// </summary>
+    public long Layout { get; private set; }
+
+    /// <summary>The slots whose items took new places in the last <see cref="Refresh"/>.</summary>
+    public ReadOnlySpan<int> Replaced => CollectionsMarshal.AsSpan(_replaced);
+
+    private readonly List<int> _replaced = new(256);
 
     /// <summary>The items to walk without copying each one; good until the next <see cref="Refresh"/>.</summary>
     public ReadOnlySpan<DrawItem> Span => CollectionsMarshal.AsSpan(_items);
@@ -92,17 +92,21 @@ public sealed class DrawList
     {
         var changes = _world.DrawChanges;
         var cam = _world.Camera;
+        _replaced.Clear();
         if (changes.Version != _version || cam.SortMode != _sortMode || cam.CustomSortAxis != _sortAxis)
         {
             Rebuild();
             return;
         }
         _logged.Clear();
-        if (!changes.ChangesSince(_changesRead, _logged))
+        // A list read seldom (a press now and then) may find much of the scene changed: it is made anew.
+        if (changes.ChangesEnd - _changesRead > MostLogged || changes.MovesEnd - _movesRead > MostLogged
+            || !changes.ChangesSince(_changesRead, _logged))
         {
             Rebuild();
             return;
         }
+        WriteSlots();
         if (_logged.Count > 0) TakeChanges(cam);
         _logged.Clear();
         if (!changes.MovesSince(_movesRead, _logged))
@@ -119,6 +123,8 @@ public sealed class DrawList
     /// <summary>Makes the items anew from the whole scene.</summary>
     public void Rebuild()
     {
+        Layout++;
+        _replaced.Clear();
         var changes = _world.DrawChanges;
         var cam = _world.Camera;
         _version = changes.Version;
@@ -126,41 +132,105 @@ public sealed class DrawList
         _sortMode = cam.SortMode;
         _sortAxis = cam.CustomSortAxis;
         _items.Clear();
+        _looks.Clear();
         _index = 0;
         _comparer.UseAxis = cam.SortMode == TransparencySortMode.CustomAxis;
         var objects = _world.Objects;
+        _keys.Clear();
+        _reads.Clear();
+        var top = AboveOf(null);
         for (int i = 0; i < objects.Count; i++)
-            if (objects[i].Parent is null) Collect(objects[i], null, cam, _items, numbered: true);
-        _items.Sort(_order);
+            if (objects[i].Parent is null) Collect(objects[i], null, cam, numbered: true, top);
+        _keys.Sort(_keyOrder);
+        ReadOut(_items, _looks);
         _slots.Clear();
-        for (int i = 0; i < _items.Count; i++) _slots[_items[i].Graphic] = i;
+        _slotsWritten = false;
     }
 
-    private void Collect(GameObject obj, Canvas? canvas, GameCamera cam, List<DrawItem> into, bool numbered)
+    private void WriteSlots()
+    {
+        if (_slotsWritten) return;
+        _slotsWritten = true;
+        for (int i = 0; i < _items.Count; i++) _slots.Set(_items[i].Graphic, i);
+    }
+
+    // Past this many logged objects, taking each change in costs more than a walk of the whole scene.
+    private int MostLogged => 64 + _items.Count / 4;
+
+    // The collected keys, in their order, as items with what their drawing reads beside them.
+    private void ReadOut(List<DrawItem> into, List<DrawLook> looks)
+    {
+        if (into.Capacity < into.Count + _keys.Count) into.Capacity = into.Count + _keys.Count;
+        if (looks.Capacity < looks.Count + _keys.Count) looks.Capacity = looks.Count + _keys.Count;
+        var keys = CollectionsMarshal.AsSpan(_keys);
+        var reads = CollectionsMarshal.AsSpan(_reads);
+        for (int i = 0; i < keys.Length; i++)
+        {
+            ref readonly var k = ref keys[i];
+            into.Add(new DrawItem(k.Graphic, k.Canvas, k.SortingOrder, k.SortKey, k.Index));
+            looks.Add(reads[k.Read]);
+        }
+        _keys.Clear();
+        _reads.Clear();
+    }
+
+    // What a walk down the hierarchy carries from an object to its children: where the object stands
+    // and its scale in the world, the nearest button on it or above it and its own animator. Each
+    // child's place is worked out from its parent's as GameObject.Place works it out, so a walk pays
+    // for every object once rather than for every graphic's whole chain of parents.
+    private readonly record struct Above(Vector3 Position, Vector3 Scale, Button? Button, Animator? Animator);
+
+    // Where a walk that starts at an object below the top finds its parent.
+    private static Above AboveOf(GameObject? parent)
+    {
+        if (parent is null) return new Above(Vector3.Zero, Vector3.One, null, null);
+        parent.Place(out var position, out var scale);
+        return new Above(position, scale, NearestButton(parent), parent.GetComponent<Animator>());
+    }
+
+    private void Collect(GameObject obj, Canvas? canvas, GameCamera cam, bool numbered, in Above above)
     {
         if (!obj.ActiveInHierarchy) return;
+        Vector3 position, scale;
+        if (obj.Parent is null)
+        {
+            position = obj.LocalPosition;
+            scale = obj.LocalScale;
+        }
+        else
+        {
+            position = above.Position + above.Scale * obj.LocalPosition;
+            scale = above.Scale * obj.LocalScale;
+        }
         var comps = obj.Components;
+        Animator? animator = null;
+        Button? own = null;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Canvas c) canvas = c;
+        {
+            var comp = comps[i];
+            if (comp is Canvas c) canvas = c;
+            else if (comp is Animator a) animator ??= a;
+            else if (comp is Button b) own ??= b;
+        }
+        var button = own ?? above.Button;
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Graphic g || !g.Enabled) continue;
             if (!numbered && !_freshGraphics.Add(g)) continue;
             float key = 0f;
             if (canvas is null && _comparer.UseAxis)
-                key = -Vector3.Dot(obj.Position, cam.CustomSortAxis);
-            var button = NearestButton(obj);
-            into.Add(new DrawItem(g, canvas, g.SortingOrder, key, numbered ? _index++ : Unnumbered)
-            {
-                Animator = obj.GetComponent<Animator>(),
-                ParentAnimator = obj.Parent?.GetComponent<Animator>(),
-                Button = button,
-                OwnButton = button is not null && ReferenceEquals(button.GameObject, obj),
-            }.Placed());
+                key = -Vector3.Dot(position, cam.CustomSortAxis);
+            var size = g.Size;
+            _keys.Add(new Key(g, canvas, g.SortingOrder, key, numbered ? _index++ : Unnumbered, _reads.Count));
+            _reads.Add(new DrawLook(new Vector2(position.X, position.Y), new Vector2(MathF.Abs(size.X * scale.X), MathF.Abs(size.Y * scale.Y)),
+                scale, DrawLook.Turn(obj), animator, above.Animator, button, own is not null));
         }
         var children = obj.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i], canvas, cam, into, numbered);
+        if (children.Count == 0) return;
+        var next = new Above(position, scale, button, animator);
+        for (int i = 0; i < children.Count; i++) Collect(children[i], canvas, cam, numbered, next);
     }
+
 
     /// <summary>The hierarchy index of an item put in since the last walk of the whole scene: its place is found from the hierarchy itself.</summary>
     private const int Unnumbered = -1;
@@ -172,54 +242,108 @@ public sealed class DrawList
     {
         _gone.Clear();
         _fresh.Clear();
+        _freshLooks.Clear();
         _freshGraphics.Clear();
+        _keys.Clear();
+        _reads.Clear();
         for (int i = 0; i < _logged.Count; i++) MarkGone(_logged[i]);
         for (int i = 0; i < _logged.Count; i++)
         {
             var obj = _logged[i];
             if (obj.IsTemplate || !obj.ActiveInHierarchy) continue;
-            Collect(obj, obj.Parent?.Canvas, cam, _fresh, numbered: false);
+            Collect(obj, obj.Parent?.Canvas, cam, numbered: false, AboveOf(obj.Parent));
         }
-        if (_gone.Count == 0 && _fresh.Count == 0) return;
+        if (_gone.Count == 0 && _keys.Count == 0) return;
+        Layout++;
         _gone.Sort();
-        _fresh.Sort(_order);
+        _keys.Sort(_keyOrder);
+        ReadOut(_fresh, _freshLooks);
         _merged.Clear();
+        _mergedLooks.Clear();
         int gone = 0, next = 0;
         var items = CollectionsMarshal.AsSpan(_items);
+        var looks = CollectionsMarshal.AsSpan(_looks);
         var fresh = CollectionsMarshal.AsSpan(_fresh);
-        for (int i = 0; i < items.Length; i++)
+        var freshLooks = CollectionsMarshal.AsSpan(_freshLooks);
+        FindPlaces(items, fresh);
+        // Only a full book has every item's slot written again.
+        bool noted = _slots.Note(_gone, _places);
+        // The runs of items that stay are copied whole, between the places where items go or come.
+        int count = items.Length + fresh.Length;
+        for (int g = 0; g < _gone.Count; g++)
+            if (g == 0 || _gone[g] != _gone[g - 1]) count--;
+        CollectionsMarshal.SetCount(_merged, count);
+        CollectionsMarshal.SetCount(_mergedLooks, count);
+        var merged = CollectionsMarshal.AsSpan(_merged);
+        var mergedLooks = CollectionsMarshal.AsSpan(_mergedLooks);
+        int from = 0, to = 0;
+        while (from < items.Length || next < fresh.Length)
         {
-            ref readonly var item = ref items[i];
-            if (gone < _gone.Count && _gone[gone] == i)
+            // The next place where something happens: a fresh item comes in, or an item goes.
+            int at = items.Length;
+            if (next < fresh.Length) at = Math.Min(at, _places[next]);
+            if (gone < _gone.Count) at = Math.Min(at, _gone[gone]);
+            int run = at - from;
+            items.Slice(from, run).CopyTo(merged.Slice(to, run));
+            looks.Slice(from, run).CopyTo(mergedLooks.Slice(to, run));
+            from = at;
+            to += run;
+            while (next < fresh.Length && _places[next] <= at)
+            {
+                _slots.Set(fresh[next].Graphic, to);
+                merged[to] = fresh[next];
+                mergedLooks[to++] = freshLooks[next++];
+            }
+            if (gone < _gone.Count && _gone[gone] == at)
             {
                 // Marked twice when an object and one above it both changed.
-                while (gone < _gone.Count && _gone[gone] == i) gone++;
-                if (!_freshGraphics.Contains(item.Graphic)) _slots.Remove(item.Graphic);
-                continue;
+                while (gone < _gone.Count && _gone[gone] == at) gone++;
+                _isGone[at] = false;
+                if (!_freshGraphics.Contains(items[at].Graphic)) _slots.Remove(items[at].Graphic);
+                from = at + 1;
             }
-            while (next < fresh.Length && _comparer.Compare(in fresh[next], in item) < 0)
-            {
-                _slots[fresh[next].Graphic] = _merged.Count;
-                _merged.Add(fresh[next++]);
-            }
-            if (i != _merged.Count) _slots[item.Graphic] = _merged.Count;
-            _merged.Add(item);
         }
-        while (next < _fresh.Count)
-        {
-            _slots[_fresh[next].Graphic] = _merged.Count;
-            _merged.Add(_fresh[next++]);
-        }
+        if (!noted)
+            for (int i = 0; i < merged.Length; i++) _slots.Set(merged[i].Graphic, i);
         (_items, _merged) = (_merged, _items);
+        (_looks, _mergedLooks) = (_mergedLooks, _looks);
         _merged.Clear();
+        _mergedLooks.Clear();
         _fresh.Clear();
+        _freshLooks.Clear();
+    }
+
+    // Where each fresh item goes: before the first item that stays and comes after it in the order.
+    // Found by halving, so a few changes cost a few comparisons each rather than one for every item;
+    // a comparison may walk the hierarchy, when the two were not numbered by the same walk.
+    private void FindPlaces(ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawItem> fresh)
+    {
+        if (_isGone.Length < items.Length) _isGone = new bool[Math.Max(items.Length, _isGone.Length * 2)];
+        for (int i = 0; i < _gone.Count; i++) _isGone[_gone[i]] = true;
+        _places.Clear();
+        int lo = 0;
+        for (int f = 0; f < fresh.Length; f++)
+        {
+            // The fresh items are in order, so each goes no earlier than the one before it.
+            int hi = items.Length;
+            while (lo < hi)
+            {
+                int mid = (lo + hi) >>> 1;
+                int probe = mid;
+                // An item that goes is out of the order: the nearest one after it that stays decides.
+                while (probe < hi && _isGone[probe]) probe++;
+                if (probe == hi || _comparer.Compare(in fresh[f], in items[probe]) < 0) hi = mid;
+                else lo = probe + 1;
+            }
+            _places.Add(lo);
+        }
     }
 
     private void MarkGone(GameObject obj)
     {
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Graphic g && _slots.TryGetValue(g, out int slot)) _gone.Add(slot);
+            if (comps[i] is Graphic g && _slots.TryGet(g, out int slot)) _gone.Add(slot);
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++) MarkGone(children[i]);
     }
@@ -239,9 +363,11 @@ public sealed class DrawList
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is not Graphic g || !_slots.TryGetValue(g, out int slot)) continue;
-            ref var kept = ref CollectionsMarshal.AsSpan(_items)[slot];
-            kept = kept.Placed();
+            if (comps[i] is not Graphic g || !_slots.TryGet(g, out int slot)) continue;
+            ref var look = ref CollectionsMarshal.AsSpan(_looks)[slot];
+            look = look.PlacedAgain(g);
+            _replaced.Add(slot);
+            ref readonly var kept = ref CollectionsMarshal.AsSpan(_items)[slot];
             if (kept.Canvas is not null || !_comparer.UseAxis) continue;
             float key = -Vector3.Dot(obj.Position, axis);
             if (!key.Equals(kept.SortKey)) Settle(slot, kept with { SortKey = key });
@@ -253,41 +379,55 @@ public sealed class DrawList
     // Puts an item with a new key back in order: the list around it is in order, so it only travels.
     private void Settle(int slot, DrawItem item)
     {
+        int from = slot;
         var items = CollectionsMarshal.AsSpan(_items);
+        var looks = CollectionsMarshal.AsSpan(_looks);
+        var look = looks[slot];
         while (slot > 0 && _comparer.Compare(in items[slot - 1], in item) > 0)
         {
             items[slot] = items[slot - 1];
-            _slots[items[slot].Graphic] = slot;
+            looks[slot] = looks[slot - 1];
+            _slots.Set(items[slot].Graphic, slot);
             slot--;
         }
         while (slot < items.Length - 1 && _comparer.Compare(in item, in items[slot + 1]) > 0)
         {
             items[slot] = items[slot + 1];
-            _slots[items[slot].Graphic] = slot;
+            looks[slot] = looks[slot + 1];
+            _slots.Set(items[slot].Graphic, slot);
             slot++;
         }
         items[slot] = item;
-        _slots[item.Graphic] = slot;
+        looks[slot] = look;
+        _slots.Set(item.Graphic, slot);
+        if (slot != from) Layout++;
     }
 
-    private sealed class ItemComparer : IComparer<DrawItem>
+    /// <summary>What an item's place in the order is decided by.</summary>
+    private readonly record struct Key(Graphic Graphic, Canvas? Canvas, int SortingOrder, float SortKey, int Index, int Read);
+
+    private sealed class ItemComparer
     {
         public bool UseAxis;
 
-        public int Compare(DrawItem a, DrawItem b) => Compare(in a, in b);
+        public int Compare(Key a, Key b) =>
+            Compare(a.Graphic, a.Canvas, a.SortingOrder, a.SortKey, a.Index, b.Graphic, b.Canvas, b.SortingOrder, b.SortKey, b.Index);
 
         // Items are large: the list's own walks compare them where they lie.
-        public int Compare(in DrawItem a, in DrawItem b)
+        public int Compare(in DrawItem a, in DrawItem b) =>
+            Compare(a.Graphic, a.Canvas, a.SortingOrder, a.SortKey, a.Index, b.Graphic, b.Canvas, b.SortingOrder, b.SortKey, b.Index);
+
+        private int Compare(Graphic ga, Canvas? ca, int oa, float ka, int ia, Graphic gb, Canvas? cb, int ob, float kb, int ib)
         {
-            int la = a.Canvas is null ? int.MinValue : a.Canvas.SortOrder;
-            int lb = b.Canvas is null ? int.MinValue : b.Canvas.SortOrder;
+            int la = ca is null ? int.MinValue : ca.SortOrder;
+            int lb = cb is null ? int.MinValue : cb.SortOrder;
             if (la != lb) return la.CompareTo(lb);
-            if (!ReferenceEquals(a.Canvas, b.Canvas))
-                return (a.Canvas?.Sequence ?? 0).CompareTo(b.Canvas?.Sequence ?? 0);
-            if (a.SortingOrder != b.SortingOrder) return a.SortingOrder.CompareTo(b.SortingOrder);
-            if (UseAxis && a.SortKey != b.SortKey) return b.SortKey.CompareTo(a.SortKey);
-            if (a.Index != Unnumbered && b.Index != Unnumbered) return a.Index.CompareTo(b.Index);
-            return HierarchyOrder(a.Graphic, b.Graphic);
+            if (!ReferenceEquals(ca, cb))
+                return (ca?.Sequence ?? 0).CompareTo(cb?.Sequence ?? 0);
+            if (oa != ob) return oa.CompareTo(ob);
+            if (UseAxis && ka != kb) return kb.CompareTo(ka);
+            if (ia != Unnumbered && ib != Unnumbered) return ia.CompareTo(ib);
+            return HierarchyOrder(ga, gb);
         }
 
         // Which of two graphics a walk of the whole scene meets first: an object's own graphics in the

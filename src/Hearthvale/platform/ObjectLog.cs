@@ -3,8 +3,8 @@ namespace Hearthvale.Platform;
 /// <summary>
 /// Objects in the order something happened to them, each once since the log was last read; every
 /// entry has a number, and a reader remembers the number it has read up to. A log must not grow for
-/// ever: past its length it starts over, and a reader that had not read all of it has to look at the
-/// whole scene again.
+/// ever: past its length it lets go of what has been read, and a reader that had not read that far has
+/// to look at the whole scene again.
 /// </summary>
 internal sealed class ObjectLog
 {
@@ -32,8 +32,12 @@ internal sealed class ObjectLog
         if (entry >= _first + _read) return;
         if (_entries.Count == MaxEntries)
         {
-            _first += _entries.Count;
-            _entries.Clear();
+            // What was read already goes; what came since stays for the reader that reads every frame,
+            // which would otherwise find the log past it and look at the whole scene again. A log
+            // nobody has read since it last started over starts over whole.
+            int drop = _read > 0 ? _read : _entries.Count;
+            _first += drop;
+            _entries.RemoveRange(0, drop);
             _read = 0;
         }
         entry = End;

@@ -163,7 +163,7 @@ public sealed class KeptDrawListTests
             var items = placement.List.Items;
             for (int i = 0; i < items.Count; i++)
             {
-                bool shown = placement.Place(items[i], out var placed);
+                bool shown = placement.Place(i, out var placed);
                 bool expected = FreshPlace(world, items[i], out var centre, out var size, out var pose, out var pressed);
                 Assert.Equal(expected, shown);
                 if (!shown) continue;
@@ -175,6 +175,95 @@ public sealed class KeptDrawListTests
             }
         }
         Assert.True(held > 0, "No graphic was drawn under the held button.");
+    }
+
+    [Fact]
+    public void A_list_read_every_frame_keeps_its_layout_while_things_only_move_however_long()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        long layout = kept.Layout;
+        // Far more moves than the log of moves holds at once.
+        for (int frame = 0; frame < 1500; frame++)
+        {
+            foreach (var figure in scene.Row)
+                figure.LocalPosition = figure.LocalPosition with { X = figure.LocalPosition.X + 0.01f };
+            kept.Refresh();
+            Assert.Equal(scene.Row.Count, kept.Replaced.Length);
+        }
+        Assert.Equal(layout, kept.Layout);
+        AssertSame(Rebuilt(world), kept);
+    }
+
+    [Fact]
+    public void A_list_that_looks_seldom_at_a_busy_village_is_still_the_rebuilt_one()
+    {
+        using var folder = new TempFolder();
+        using var game = HeadlessGame.Start(1, folder.Path, TutorialStart.Held);
+        BusyVillage.SetInFullSwing(game);
+        var seldom = new DrawList(game.World);
+        seldom.Refresh();
+        foreach (int frames in new[] { 1, 7, 60, 400, 3, 1500 })
+        {
+            game.Step(frames);
+            seldom.Refresh();
+            AssertSame(Rebuilt(game.World), seldom);
+        }
+    }
+
+    /// <summary>
+    /// The renderer places only the items it keeps as near the screen, and keeps them from frame to
+    /// frame: whatever moved, came or went, and whether the camera stood still or moved, they must be
+    /// the ones a fresh look finds, and no other item may show.
+    /// </summary>
+    [Fact]
+    public void The_items_kept_near_the_screen_are_the_ones_a_fresh_look_finds()
+    {
+        using var folder = new TempFolder();
+        using var game = HeadlessGame.Start(1, folder.Path, TutorialStart.Held);
+        BusyVillage.SetInFullSwing(game);
+        var world = game.World;
+        var kept = new ScenePlacement(world);
+        int joined = 0, left = 0;
+        var before = new HashSet<Graphic>();
+        for (int frame = 0; frame < 900; frame++)
+        {
+            game.Step();
+            // The camera stands still for long stretches, and now and then takes a new place.
+            if (frame % 150 == 149) world.Camera.Position = world.Camera.Position with { Y = world.Camera.Position.Y - 40f };
+            kept.Refresh();
+            var items = kept.List.Items;
+            var near = NearGraphics(kept);
+            if (frame % 10 == 0)
+            {
+                var fresh = new ScenePlacement(world);
+                fresh.Refresh();
+                Assert.Equal(NearGraphics(fresh), near);
+            }
+            var isNear = new HashSet<int>(kept.Near.ToArray());
+            for (int i = 0; i < items.Count; i++)
+                if (!isNear.Contains(i))
+                    Assert.False(kept.Place(i, out _), $"{items[i].Graphic.GameObject.Name} shows, but is not kept near the screen");
+            var now = near.ToHashSet();
+            if (frame % 150 != 149)
+            {
+                joined += now.Count(g => !before.Contains(g));
+                left += before.Count(g => !now.Contains(g));
+            }
+            before = now;
+        }
+        // With the camera still, things still walked onto the screen and off it.
+        Assert.True(joined > 0 && left > 0, $"joined {joined}, left {left}");
+    }
+
+    private static List<Graphic> NearGraphics(ScenePlacement placement)
+    {
+        var items = placement.List.Items;
+        var graphics = new List<Graphic>();
+        foreach (int slot in placement.Near) graphics.Add(items[slot].Graphic);
+        return graphics;
     }
 
     // Where an item lands, read afresh from the scene: its bounds, its pose, the button held under it.
@@ -296,19 +385,25 @@ public sealed class KeptDrawListTests
     // What the drawing reads of each item, in order; the hierarchy index only breaks ties, so it is left out.
     private static void AssertSame(DrawList expected, DrawList actual)
     {
-        static string Describe(DrawItem i) =>
+        static string Describe(DrawItem i, DrawLook l) =>
             $"{i.Graphic.GameObject.Name}/{i.Graphic.GetType().Name} canvas {i.Canvas?.GameObject.Name} order {i.SortingOrder} key {i.SortKey} " +
-            $"at {i.Centre} size {i.Size} scale {i.Scale} turn {i.Rotation} animators {i.Animator is not null}/{i.ParentAnimator is not null} " +
-            $"button {i.Button?.GameObject.Name} own {i.OwnButton}";
-        var want = expected.Items.Select(Describe).ToList();
-        var got = actual.Items.Select(Describe).ToList();
-        Assert.Equal(want, got);
+            $"at {l.Centre} size {l.Size} scale {l.Scale} turn {l.Rotation} animators {l.Animator is not null}/{l.ParentAnimator is not null} " +
+            $"button {l.Button?.GameObject.Name} own {l.OwnButton}";
+        static List<string> All(DrawList list)
+        {
+            var all = new List<string>();
+            for (int i = 0; i < list.Items.Count; i++) all.Add(Describe(list.Items[i], list.Looks[i]));
+            return all;
+        }
+        Assert.Equal(expected.Items.Count, expected.Looks.Length);
+        Assert.Equal(actual.Items.Count, actual.Looks.Length);
+        Assert.Equal(All(expected), All(actual));
         for (int i = 0; i < expected.Items.Count; i++)
         {
             Assert.Same(expected.Items[i].Graphic, actual.Items[i].Graphic);
-            Assert.Same(expected.Items[i].Animator, actual.Items[i].Animator);
-            Assert.Same(expected.Items[i].ParentAnimator, actual.Items[i].ParentAnimator);
-            Assert.Same(expected.Items[i].Button, actual.Items[i].Button);
+            Assert.Same(expected.Looks[i].Animator, actual.Looks[i].Animator);
+            Assert.Same(expected.Looks[i].ParentAnimator, actual.Looks[i].ParentAnimator);
+            Assert.Same(expected.Looks[i].Button, actual.Looks[i].Button);
         }
     }
 }
