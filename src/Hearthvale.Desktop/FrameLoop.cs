@@ -32,7 +32,6 @@ public sealed class FrameLoop
     private const int MaxStepsPerFrame = 4;
     private const double FollowedSeconds = 3;
 
-    private readonly VillageGame _game;
     private readonly GameWorld _world;
     private readonly DesktopDevice _device;
     private readonly RaylibAudio? _audio;
@@ -41,6 +40,7 @@ public sealed class FrameLoop
     private readonly FixedStepper _stepper = new(1.0 / FramesPerSecond, MaxStepsPerFrame);
     private readonly SpriteLibrary _sprites;
     private readonly DesktopMouse _mouse;
+    private readonly PointerSteps _steps;
     private readonly TaskCompletionSource? _firstFrame;
     private Action? _afterFirstFrame;
     private bool _minimised;
@@ -59,8 +59,8 @@ public sealed class FrameLoop
         _firstFrame = firstFrame;
         _sprites = sprites;
         _mouse = mouse;
-        _game = game;
         _world = game.World;
+        _steps = new PointerSteps(mouse.Latch, _world, game.Step);
         _device = device;
         _audio = audio;
         _renderer = renderer;
@@ -87,14 +87,7 @@ public sealed class FrameLoop
                 _mouse.Sample(box, _world.Input);
                 if (EscapePressed()) _world.RequestBack();
                 int steps = _stepper.Advance(elapsed);
-                for (int i = 0; i < steps; i++)
-                {
-                    var (down, position) = _mouse.Latch.NextStep();
-                    _world.Input.Report(down, position);
-                    int closing = _world.Pointer.ClosingPresses;
-                    _game.Step();
-                    if (_world.Pointer.ClosingPresses != closing) _mouse.Latch.DropPending();
-                }
+                _steps.Run(steps);
                 _device.Update((float)elapsed);
                 _audio?.Update();
                 if (!_shownOnce) _account?.Mark("first steps");

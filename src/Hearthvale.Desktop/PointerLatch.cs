@@ -74,6 +74,28 @@ public sealed class PointerLatch
         _spentHold = _down;
     }
 
+    /// <summary>
+    /// Forgets the clicks not yet handed to a step except those <paramref name="stillMeant"/> keeps,
+    /// judged by where each was pressed: a click goes with its press, and the edges left keep their
+    /// order. A button held down now whose press is dropped is spent like in <see cref="DropPending()"/>.
+    /// </summary>
+    public void DropPending(Func<Vector2, bool> stillMeant)
+    {
+        int kept = 0;
+        bool keeping = true;
+        for (int i = 0; i < _count; i++)
+        {
+            var edge = _pending[(_first + i) % MaxPendingEdges];
+            // A release ahead of any press ends a press the steps have already seen: it stays.
+            if (edge.Down) keeping = stillMeant(edge.Position);
+            if (!keeping) continue;
+            _pending[(_first + kept) % MaxPendingEdges] = edge;
+            kept++;
+        }
+        _count = kept;
+        if (!keeping && _down) _spentHold = true;
+    }
+
     /// <summary>What the next game step is told: the oldest edge not yet shown, else the button as it is.</summary>
     public (bool Down, Vector2 Position) NextStep()
     {
