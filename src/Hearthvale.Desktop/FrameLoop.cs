@@ -87,7 +87,7 @@ public sealed class FrameLoop
                 _mouse.Sample(box, _world.Input);
                 if (EscapePressed()) _world.RequestBack();
                 int steps = _stepper.Advance(elapsed);
-                _steps.Run(steps);
+                _steps.Run(steps, _stepper.Dropped);
                 _device.Update((float)elapsed);
                 _audio?.Update();
                 if (!_shownOnce) _account?.Mark("first steps");

@@ -13,10 +13,11 @@ namespace Hearthvale.Desktop;
 public sealed class PointerLatch
 {
     /// <summary>
-    /// Edges waiting for a step: half a second of steps. Clicking faster than the steps can show for
-    /// longer than that merges the newest clicks rather than letting the game fall ever further behind.
+    /// Edges waiting for a step: two seconds of steps, room for a hurried player's burst through a
+    /// frame that stalled for all of it. Clicking faster than the steps can show for longer than that
+    /// merges the newest clicks rather than letting the game fall ever further behind.
     /// </summary>
-    public const int MaxPendingEdges = 16;
+    public const int MaxPendingEdges = 64;
 
     private readonly Edge[] _pending = new Edge[MaxPendingEdges];
     private int _first;

@@ -25,17 +25,24 @@ public sealed class PointerSteps
         _findsTheCloser = FindsTheCloser;
     }
 
-    /// <summary>Runs <paramref name="steps"/> game steps, one edge of the button each while edges wait.</summary>
-    public void Run(int steps)
+    /// <summary>
+    /// Runs <paramref name="steps"/> game steps, one edge of the button each while edges wait, then up
+    /// to <paramref name="spare"/> more (steps a stall dropped) while clicks are still queued: a frame
+    /// that stalled over a burst plays the whole burst rather than leaving it to pile up.
+    /// </summary>
+    public void Run(int steps, int spare = 0)
     {
-        for (int i = 0; i < steps; i++)
-        {
-            var (down, position) = _latch.NextStep();
-            _world.Input.Report(down, position);
-            int closing = _world.Pointer.ClosingPresses;
-            _step();
-            if (_world.Pointer.ClosingPresses != closing) _latch.DropPending(_findsTheCloser);
-        }
+        for (int i = 0; i < steps; i++) StepOnce();
+        for (int i = 0; i < spare && _latch.Pending > 0; i++) StepOnce();
+    }
+
+    private void StepOnce()
+    {
+        var (down, position) = _latch.NextStep();
+        _world.Input.Report(down, position);
+        int closing = _world.Pointer.ClosingPresses;
+        _step();
+        if (_world.Pointer.ClosingPresses != closing) _latch.DropPending(_findsTheCloser);
     }
 
     private bool FindsTheCloser(Vector2 screen)

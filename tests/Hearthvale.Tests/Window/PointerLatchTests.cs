@@ -130,11 +130,13 @@ public sealed class PointerLatchTests
     public void Clicking_faster_than_the_steps_for_long_drops_clicks_instead_of_falling_behind()
     {
         var latch = new PointerLatch();
-        latch.Poll(40, down: false, Vector2.Zero);
+        // More clicks than the queue holds, and steps enough to play out all it holds.
+        int clicks = PointerLatch.MaxPendingEdges + 8;
+        latch.Poll(clicks, down: false, Vector2.Zero);
         Assert.Equal(PointerLatch.MaxPendingEdges, latch.Pending);
         int taps = 0;
         bool was = false;
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < clicks; i++)
         {
             bool down = latch.NextStep().Down;
             if (down && !was) taps++;
@@ -145,7 +147,7 @@ public sealed class PointerLatchTests
         Assert.False(was);
 
         // A hold that starts after the full burst is not lost to it.
-        latch.Poll(60, down: true, Vector2.Zero);
+        latch.Poll(clicks + 20, down: true, Vector2.Zero);
         for (int i = 0; i < PointerLatch.MaxPendingEdges; i++) latch.NextStep();
         Assert.True(latch.NextStep().Down);
     }

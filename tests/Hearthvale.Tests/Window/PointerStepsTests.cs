@@ -79,6 +79,21 @@ public sealed class PointerStepsTests : IDisposable
         Assert.False(ListShows, "The click after the burst left the goals list open.");
     }
 
+    // One frame that stalls for 1.7 s over the whole burst: its four steps and the ones the stall
+    // dropped play all ten clicks, none merged, and the list is open when the frame is drawn.
+    [Fact]
+    public void A_burst_inside_one_stalled_frame_plays_out_in_that_frame()
+    {
+        var toggle = _game.ScreenPoint(_game.Find("MissionToggle"));
+        var stepper = new FixedStepper(1.0 / 30, 4);
+        _latch.Poll(10, down: false, toggle);
+        _steps.Run(stepper.Advance(1.7), stepper.Dropped);
+
+        Assert.Equal(0, _latch.Pending);
+        Assert.Equal(10, _latch.Taps);
+        Assert.True(ListShows, "Ten clicks left the goals list folded.");
+    }
+
     // A panel's own close button clicked twice in one frame: the second click was made on the panel
     // and is spent with it rather than pressing what the panel covered.
     [Fact]
