@@ -9,7 +9,8 @@ namespace Hearthvale.Desktop;
 /// <summary>
 /// The window's frame loop. Each drawn frame reads the mouse, runs as many fixed 1/30 s game steps
 /// as real time asks for (each told the pointer by the <see cref="PointerLatch"/>, so a click shorter
-/// than a frame is still a tap), moves the view's shake, feeds the looping sounds, draws the scene
+/// than a frame is still a tap; after a stall, clicks still queued also take the steps it dropped),
+/// moves the view's shake, feeds the looping sounds, draws the scene
 /// letterboxed into the window. The first drawn frame logs how long the start took, lets the
 /// pictures it did not need be painted behind the game and does what the start left for after it;
 /// once the pictures are all ready the loop logs when, and how late its slowest frame was meanwhile.
