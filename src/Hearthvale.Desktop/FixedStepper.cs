@@ -23,9 +23,16 @@ public sealed class FixedStepper
     public double StepSeconds { get; }
     public int MaxStepsPerFrame { get; }
 
+    /// <summary>
+    /// Steps of backlog the last <see cref="Advance"/> dropped after a stall; the mouse may still spend
+    /// them on clicks that piled up meanwhile, so a stall delays a burst without merging it.
+    /// </summary>
+    public int Dropped { get; private set; }
+
     /// <summary>Adds real time that passed and says how many steps to run now.</summary>
     public int Advance(double elapsedSeconds)
     {
+        Dropped = 0;
         if (elapsedSeconds > 0) _pending += elapsedSeconds;
         if (Math.Abs(_pending - StepSeconds) < Snap)
         {
@@ -36,6 +43,7 @@ public sealed class FixedStepper
         if (steps > MaxStepsPerFrame)
         {
             _pending = 0;
+            Dropped = steps - MaxStepsPerFrame;
             return MaxStepsPerFrame;
         }
         _pending -= steps * StepSeconds;
@@ -43,5 +51,9 @@ public sealed class FixedStepper
     }
 
     /// <summary>Forgets the backlog, after time that the game should not catch up on (a minimised window).</summary>
-    public void Reset() => _pending = 0;
+    public void Reset()
+    {
+        _pending = 0;
+        Dropped = 0;
+    }
 }

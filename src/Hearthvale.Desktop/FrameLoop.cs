@@ -9,7 +9,8 @@ namespace Hearthvale.Desktop;
 /// <summary>
 /// The window's frame loop. Each drawn frame reads the mouse, runs as many fixed 1/30 s game steps
 /// as real time asks for (each told the pointer by the <see cref="PointerLatch"/>, so a click shorter
-/// than a frame is still a tap), moves the view's shake, feeds the looping sounds, draws the scene
+/// than a frame is still a tap; after a stall, clicks still queued also take the steps it dropped),
+/// moves the view's shake, feeds the looping sounds, draws the scene
 /// letterboxed into the window. The first drawn frame logs how long the start took, lets the
 /// pictures it did not need be painted behind the game and does what the start left for after it;
 /// once the pictures are all ready the loop logs when, and how late its slowest frame was meanwhile.
@@ -32,7 +33,6 @@ public sealed class FrameLoop
     private const int MaxStepsPerFrame = 4;
     private const double FollowedSeconds = 3;
 
-    private readonly VillageGame _game;
     private readonly GameWorld _world;
     private readonly DesktopDevice _device;
     private readonly RaylibAudio? _audio;
@@ -41,6 +41,7 @@ public sealed class FrameLoop
     private readonly FixedStepper _stepper = new(1.0 / FramesPerSecond, MaxStepsPerFrame);
     private readonly SpriteLibrary _sprites;
     private readonly DesktopMouse _mouse;
+    private readonly PointerSteps _steps;
     private readonly TaskCompletionSource? _firstFrame;
     private Action? _afterFirstFrame;
     private bool _minimised;
@@ -59,8 +60,8 @@ public sealed class FrameLoop
         _firstFrame = firstFrame;
         _sprites = sprites;
         _mouse = mouse;
-        _game = game;
         _world = game.World;
+        _steps = new PointerSteps(mouse.Latch, _world, game.Step);
         _device = device;
         _audio = audio;
         _renderer = renderer;
@@ -87,14 +88,7 @@ public sealed class FrameLoop
                 _mouse.Sample(box, _world.Input);
                 if (EscapePressed()) _world.RequestBack();
                 int steps = _stepper.Advance(elapsed);
-                for (int i = 0; i < steps; i++)
-                {
-                    var (down, position) = _mouse.Latch.NextStep();
-                    _world.Input.Report(down, position);
-                    int closing = _world.Pointer.ClosingPresses;
-                    _game.Step();
-                    if (_world.Pointer.ClosingPresses != closing) _mouse.Latch.DropPending();
-                }
+                _steps.Run(steps, _stepper.Dropped);
                 _device.Update((float)elapsed);
                 _audio?.Update();
                 if (!_shownOnce) _account?.Mark("first steps");

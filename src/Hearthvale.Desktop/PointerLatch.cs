@@ -13,10 +13,11 @@ namespace Hearthvale.Desktop;
 public sealed class PointerLatch
 {
     /// <summary>
-    /// Edges waiting for a step: half a second of steps. Clicking faster than the steps can show for
-    /// longer than that merges the newest clicks rather than letting the game fall ever further behind.
+    /// Edges waiting for a step: two seconds of steps, room for a hurried player's burst through a
+    /// frame that stalled for all of it. Clicking faster than the steps can show for longer than that
+    /// merges the newest clicks rather than letting the game fall ever further behind.
     /// </summary>
-    public const int MaxPendingEdges = 16;
+    public const int MaxPendingEdges = 64;
 
     private readonly Edge[] _pending = new Edge[MaxPendingEdges];
     private int _first;
@@ -72,6 +73,28 @@ public sealed class PointerLatch
         _first = 0;
         _count = 0;
         _spentHold = _down;
+    }
+
+    /// <summary>
+    /// Forgets the clicks not yet handed to a step except those <paramref name="stillMeant"/> keeps,
+    /// judged by where each was pressed: a click goes with its press, and the edges left keep their
+    /// order. A button held down now whose press is dropped is spent like in <see cref="DropPending()"/>.
+    /// </summary>
+    public void DropPending(Func<Vector2, bool> stillMeant)
+    {
+        int kept = 0;
+        bool keeping = true;
+        for (int i = 0; i < _count; i++)
+        {
+            var edge = _pending[(_first + i) % MaxPendingEdges];
+            // A release ahead of any press ends a press the steps have already seen: it stays.
+            if (edge.Down) keeping = stillMeant(edge.Position);
+            if (!keeping) continue;
+            _pending[(_first + kept) % MaxPendingEdges] = edge;
+            kept++;
+        }
+        _count = kept;
+        if (!keeping && _down) _spentHold = true;
     }
 
     /// <summary>What the next game step is told: the oldest edge not yet shown, else the button as it is.</summary>

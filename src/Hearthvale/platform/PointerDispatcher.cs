@@ -27,6 +27,12 @@ public sealed class PointerDispatcher
     /// <summary>Presses so far whose release closed a panel, a popup or an overlay.</summary>
     public int ClosingPresses { get; private set; }
 
+    /// <summary>
+    /// The button whose release closed something last (null before any): a toggle that folds a list
+    /// stands outside it, so presses queued behind the fold still find it where the player saw it.
+    /// </summary>
+    public Button? LastCloser { get; private set; }
+
     /// <summary>The button under a screen point, as a press there would find it; null when none.</summary>
     public Button? HitTest(Vector2 screen)
     {
@@ -50,6 +56,7 @@ public sealed class PointerDispatcher
     internal void Forget(GameObject obj)
     {
         if (_pressed is not null && IsInside(_pressed.GameObject, obj)) _pressed = null;
+        if (LastCloser is not null && IsInside(LastCloser.GameObject, obj)) LastCloser = null;
     }
 
     internal void Dispatch()
@@ -67,7 +74,11 @@ public sealed class PointerDispatcher
             bool over = ReferenceEquals(HitTest(input.Position), button);
             int open = _world.Closables.OpenCount;
             button.RaiseUp(over && button.GameObject.ActiveInHierarchy);
-            if (_world.Closables.OpenCount < open) ClosingPresses++;
+            if (_world.Closables.OpenCount < open)
+            {
+                LastCloser = button;
+                ClosingPresses++;
+            }
         }
     }
 

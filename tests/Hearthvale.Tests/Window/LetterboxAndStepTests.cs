@@ -68,7 +68,9 @@ public sealed class LetterboxAndStepTests
     {
         var stepper = new FixedStepper(1.0 / 30, 4);
         Assert.Equal(4, stepper.Advance(2.0));
+        Assert.Equal(56, stepper.Dropped);
         Assert.Equal(1, stepper.Advance(1.0 / 30));
+        Assert.Equal(0, stepper.Dropped);
         stepper.Advance(0.02);
         stepper.Reset();
         Assert.Equal(0, stepper.Advance(0.02));

@@ -96,15 +96,47 @@ public sealed class PointerLatchTests
         Assert.Equal((true, new Vector2(90, 70)), latch.NextStep());
     }
 
+    // As above, but a panel closed and only the clicks pressed at the spot marked kept survive it:
+    //   pNdK / pNuK  a poll at the kept spot;  Y  the step before closed a panel.
+    [Theory]
+    [InlineData("clicks at the closer queued behind the close are kept", "p3uK D U Y D U D U U")]
+    [InlineData("clicks elsewhere queued behind the close are dropped", "p1uK D U p2u Y U U")]
+    [InlineData("only the kept clicks of a mixed queue stay, in order", "p1uK D U p1u p1uK p1u p1dK Y D U D D p0u U")]
+    [InlineData("a dropped press still held is spent until let go", "p1uK D U p1d Y U p0d U p0u U p1u D U")]
+    public void A_close_keeps_only_the_queued_clicks_still_meant(string name, string script)
+    {
+        var kept = new Vector2(5, 5);
+        var latch = new PointerLatch();
+        int step = 0;
+        foreach (var token in script.Split(' '))
+        {
+            if (token[0] == 'p')
+            {
+                latch.Poll(token[1] - '0', token[2] == 'd', token.Length > 3 ? kept : Vector2.Zero);
+                continue;
+            }
+            if (token == "Y")
+            {
+                latch.DropPending(p => p == kept);
+                continue;
+            }
+            step++;
+            Assert.True((token == "D") == latch.NextStep().Down, $"{name}: step {step} of \"{script}\" should be {token}.");
+        }
+        Assert.Equal(0, latch.Pending);
+    }
+
     [Fact]
     public void Clicking_faster_than_the_steps_for_long_drops_clicks_instead_of_falling_behind()
     {
         var latch = new PointerLatch();
-        latch.Poll(40, down: false, Vector2.Zero);
+        // More clicks than the queue holds, and steps enough to play out all it holds.
+        int clicks = PointerLatch.MaxPendingEdges + 8;
+        latch.Poll(clicks, down: false, Vector2.Zero);
         Assert.Equal(PointerLatch.MaxPendingEdges, latch.Pending);
         int taps = 0;
         bool was = false;
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < clicks; i++)
         {
             bool down = latch.NextStep().Down;
             if (down && !was) taps++;
@@ -115,7 +147,7 @@ public sealed class PointerLatchTests
         Assert.False(was);
 
         // A hold that starts after the full burst is not lost to it.
-        latch.Poll(60, down: true, Vector2.Zero);
+        latch.Poll(clicks + 20, down: true, Vector2.Zero);
         for (int i = 0; i < PointerLatch.MaxPendingEdges; i++) latch.NextStep();
         Assert.True(latch.NextStep().Down);
     }
