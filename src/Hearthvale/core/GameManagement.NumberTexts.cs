@@ -37,6 +37,16 @@ public sealed partial class GameManagement
     /// <summary>The coin or gem beside each price, which goes when the price reads "-".</summary>
     public readonly PriceIcons PriceIcons = new();
 
+    /// <summary>
+    /// Lights a coin purchase: below its cap the button can be pressed exactly when the coins cover its
+    /// price; at the cap it reads "-" and stays off.
+    /// </summary>
+    public void LightPurchase(TextLabel costText, Button button, float level, float cap, double price)
+    {
+        if (level < cap) button.Interactable = Economy.Covers(price);
+        else InteractabilityCheck(costText, button, level, cap);
+    }
+
     /// <summary>Marks a level that reached its cap: "-" without its coin or gem, and a button that can no longer be pressed.</summary>
     public void InteractabilityCheck(TextLabel TexttoChange, Button ButtontoChange, float Value, float MaxValue)
     {

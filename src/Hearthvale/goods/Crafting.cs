@@ -62,11 +62,8 @@ public sealed partial class Crafting : Component
         // The shown station changes: a price it writes brings back the coin another station's top took away.
         hub.PriceIcons.Show(View.CraftingSpeedCostText, station.SpeedLevel < MaxSpeedLevel);
         hub.PriceIcons.Show(View.CraftingTypeCostText, station.ItemProducing < MaxItemGrade);
-        if (station.SpeedLevel < MaxSpeedLevel) View.CraftingSpeedButton.Interactable = hub.Economy.Covers(station.CraftingSpeedUpgradeCost);
-        else hub.InteractabilityCheck(View.CraftingSpeedCostText, View.CraftingSpeedButton, station.SpeedLevel, MaxSpeedLevel);
-
-        if (station.ItemProducing < MaxItemGrade) View.CraftingButton.Interactable = hub.Economy.Covers(station.CraftingTypeUpgradeCost);
-        else hub.InteractabilityCheck(View.CraftingTypeCostText, View.CraftingButton, station.ItemProducing, MaxItemGrade);
+        hub.LightPurchase(View.CraftingSpeedCostText, View.CraftingSpeedButton, station.SpeedLevel, MaxSpeedLevel, station.CraftingSpeedUpgradeCost);
+        hub.LightPurchase(View.CraftingTypeCostText, View.CraftingButton, station.ItemProducing, MaxItemGrade, station.CraftingTypeUpgradeCost);
     }
 
     /// <summary>The stations, Food … Diamond.</summary>

@@ -48,10 +48,7 @@ public sealed partial class Selling : Component
     {
         var hub = View.Hub;
         foreach (var stall in Stalls)
-        {
-            if (stall.Level < MaxLevel) stall.SellingButton.Interactable = hub.Economy.Covers(stall.UpgradeCost);
-            else hub.InteractabilityCheck(stall.UpgradeCostText, stall.SellingButton, stall.Level, MaxLevel);
-        }
+            hub.LightPurchase(stall.UpgradeCostText, stall.SellingButton, stall.Level, MaxLevel, stall.UpgradeCost);
     }
 
     /// <summary>Goods added to the multiplier per stall level.</summary>

@@ -40,11 +40,7 @@ public sealed partial class Transport_Handler : Component
     {
         var hub = View.Hub;
         foreach (var cart in Purchases)
-        {
-            if (!cart.Unlocked) continue;
-            if (cart.Level < MaxCartLevel) cart.Button.Interactable = hub.Economy.Covers(cart.UpgradeCost);
-            else hub.InteractabilityCheck(cart.CostText, cart.Button, cart.Level, MaxCartLevel);
-        }
+            if (cart.Unlocked) hub.LightPurchase(cart.CostText, cart.Button, cart.Level, MaxCartLevel, cart.UpgradeCost);
     }
 
     /// <summary>Cart arrivals at the depot.</summary>

@@ -109,11 +109,7 @@ public sealed partial class Upgrades : Component
         var hub = View.Hub;
         foreach (var lane in Lanes)
             foreach (var track in lane.Tracks)
-            {
-                float cap = Cap(track.Kind);
-                if (track.LevelTotal < cap) track.View.Button.Interactable = hub.Economy.Covers(track.UpgradeCost);
-                else hub.InteractabilityCheck(track.View.CostText, track.View.Button, track.LevelTotal, cap);
-            }
+                hub.LightPurchase(track.View.CostText, track.View.Button, track.LevelTotal, Cap(track.Kind), track.UpgradeCost);
     }
 
     public UpgradeLane Lane(ResourceKind kind) => Lanes[kind.Index()];
