@@ -130,7 +130,11 @@ public sealed class PixelCanvas
         }
         Bleed(straight, known, w, h);
         var bytes = new byte[straight.Length];
-        for (int i = 0; i < bytes.Length; i++) bytes[i] = (byte)Math.Clamp((int)MathF.Round(straight[i] * 255f), 0, 255);
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            int level = (int)MathF.Round(straight[i] * 255f);
+            bytes[i] = (byte)(level < 0 ? 0 : level > 255 ? 255 : level);
+        }
         return bytes;
     }
 
