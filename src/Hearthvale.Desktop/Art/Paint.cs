@@ -35,6 +35,9 @@ public readonly struct Paint
 
     public static implicit operator Paint(Rgba colour) => Solid(colour);
 
+    /// <summary>One colour all over: the painter takes it once rather than asking at every pixel.</summary>
+    public bool IsSolid => _kind == Kind.Solid;
+
     /// <summary>The colour at a point, given as two plain numbers as the painter's pixel loop has it.</summary>
     public Rgba At(float x, float y)
     {

@@ -170,6 +170,8 @@ public sealed class PixelCanvas
         int y1 = Math.Min(PixelHeight - 1, (int)MathF.Ceiling((max.Y + offset.Y + pad) * s));
         // Each pixel's centre back in the shapes' own coordinates, in plain numbers (see IShape).
         float shiftX = _shift.X, shiftY = _shift.Y, pivotX = _pivot.X, pivotY = _pivot.Y, cos = _cos, sin = _sin;
+        bool solid = paint.IsSolid;
+        var colour = paint.At(0f, 0f);
         for (int y = y0; y <= y1; y++)
         for (int x = x0; x <= x1; x++)
         {
@@ -190,7 +192,7 @@ public sealed class PixelCanvas
                 _px[i + 3] *= keep;
                 continue;
             }
-            var c = paint.At(px, py);
+            var c = solid ? colour : paint.At(px, py);
             float a = c.A * coverage;
             if (mode == Mode.Atop) a *= _px[i + 3];
             if (a <= 0f) continue;
