@@ -202,7 +202,8 @@ public sealed unsafe class FontRaster
                         int p = roots[k];
                         num = gq - (line[p] + (long)p * p);
                         den = 2L * (q - p);
-                        // Where q's parabola crosses the last one kept: that one is under neither beyond its own crossing.
+                        // Where q's parabola meets the last one kept: no later than where that one took over, and
+                        // that one is nowhere the lowest, and goes.
                         if (k > 0 && num * crossDen[k] <= crossNum[k] * den) k--;
                         else break;
                     }
