@@ -118,13 +118,43 @@ public sealed class ArtPainting : IDisposable
     /// </summary>
     public Task PaintFirst(IEnumerable<int> indices)
     {
-        // In the order given, handed out one at a time: what is drawn on top comes first, and a frame
-        // whose top covers the rest waits only for the first few.
-        var wanted = indices.Distinct().ToArray();
+        // In the order given, each once, handed out one at a time: what is drawn on top comes first, and
+        // a frame whose top covers the rest waits only for the first few. Plain threads of the pool
+        // share them out, with none of the runtime's generic loop machinery to compile first.
+        var wanted = new List<int>();
+        foreach (int i in indices) wanted.Add(i);
         return Task.Run(() =>
         {
             if (Cached() is not null) return;
-            Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(wanted, loadBalance: true), i => _ = Painted(i));
+            var seen = new bool[Recipes.Count];
+            int count = 0;
+            for (int n = 0; n < wanted.Count; n++)
+                if (!seen[wanted[n]])
+                {
+                    seen[wanted[n]] = true;
+                    wanted[count++] = wanted[n];
+                }
+            int next = -1;
+            Exception? failure = null;
+            void PaintShare()
+            {
+                try
+                {
+                    for (int n = Interlocked.Increment(ref next); n < count; n = Interlocked.Increment(ref next)) _ = Painted(wanted[n]);
+                }
+                catch (Exception e)
+                {
+                    Interlocked.CompareExchange(ref failure, e, null);
+                    // The others stop at their next picture.
+                    Interlocked.Exchange(ref next, count);
+                }
+            }
+            // This thread takes its share beside the others.
+            var others = new Task[Math.Max(0, Math.Min(Environment.ProcessorCount, count) - 1)];
+            for (int t = 0; t < others.Length; t++) others[t] = Task.Run(PaintShare);
+            PaintShare();
+            Task.WaitAll(others);
+            if (failure is not null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
         });
     }
 

@@ -30,7 +30,9 @@ public static class FirstFrameSprites
         var list = new DrawList(world);
         list.Rebuild();
         var shown = new List<(Sprite, int)>();
-        var covers = new List<ScreenRect>();
+        // An array rather than a list: a list of these would be compiled at the start it helps.
+        var covers = new ScreenRect[8];
+        int coverCount = 0;
         var items = list.Items;
         for (int i = items.Count - 1; i >= 0; i--)
         {
@@ -38,18 +40,25 @@ public static class FirstFrameSprites
             if (item.Graphic is not PlatformImage { Sprite: { } sprite } image || !MayShow(world, item, out var reach)) continue;
             // The frame looks at every large picture on the screen to see whether it covers others, so
             // those are painted ahead even where they are covered.
-            if (Covered(covers, reach) && !Large(world, item, image)) continue;
+            if (Covered(covers, coverCount, reach) && !Large(world, item, image)) continue;
             var obj = image.GameObject;
             int look = obj.GetComponent<Animator>() is { } animator && animator.Knows(Look) ? animator.GetInteger(Look) : 0;
             shown.Add((sprite, look));
-            if (MayCover(world, item, image, out var inner) && sprites.PaintsOpaque(sprite, look)) covers.Add(inner);
+            if (!MayCover(world, item, image, out var inner) || !sprites.PaintsOpaque(sprite, look)) continue;
+            if (coverCount == covers.Length)
+            {
+                var more = new ScreenRect[covers.Length * 2];
+                covers.CopyTo(more, 0);
+                covers = more;
+            }
+            covers[coverCount++] = inner;
         }
         return shown;
     }
 
-    private static bool Covered(List<ScreenRect> covers, ScreenRect reach)
+    private static bool Covered(ScreenRect[] covers, int count, ScreenRect reach)
     {
-        for (int i = 0; i < covers.Count; i++)
+        for (int i = 0; i < count; i++)
             if (covers[i].Holds(reach)) return true;
         return false;
     }

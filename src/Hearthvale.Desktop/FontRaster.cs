@@ -20,9 +20,6 @@ public sealed unsafe class FontRaster
     /// <summary>Texels of distance one step of the distance channel stands for.</summary>
     public const float DistanceStep = 1f / 16f;
 
-    // Columns of the distance transform taken together: a few cache lines of a row.
-    private const int Band = 16;
-
     internal FontRaster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas, byte[] distance)
     {
         Size = size;
@@ -141,99 +138,119 @@ public sealed unsafe class FontRaster
     }
 
     // The distance from each texel's centre to the nearest texel the letter mostly covers (an exact
-    // Euclidean distance transform, one pass down the columns and one along the rows), less the half
-    // texel from a covered texel's centre to its edge, and nudged by the partial cover of the edge texels.
+    // Euclidean distance transform), less the half texel from a covered texel's centre to its edge, and
+    // nudged by the partial cover of the edge texels. Only what lies within reach of the distance channel
+    // is worked out: a texel Reach texels or more from every letter is as far as the channel says
+    // (255 steps are under 16 texels), so each texel looks no further than that along its column and
+    // then along its row, in whole numbers, which is exact. Plain loops over the texels, with no calls
+    // in them, as the start runs them before the runtime has had a chance to compile them anew.
     internal static byte[] DistanceOutside(byte* grayAlpha, int width, int height)
     {
-        const float Far = 1e9f;
         int count = width * height;
-        var squared = new float[count];
-        for (int i = 0; i < count; i++) squared[i] = grayAlpha[2 * i + 1] >= 128 ? 0f : Far;
-
-        int longest = Math.Max(width, height);
-        var columns = new float[Band * longest];
-        var result = new float[longest];
-        var parabolas = new int[longest];
-        var bounds = new float[longest + 1];
-        var lifted = new float[longest];
-        // Down the columns a band of them at a time: each row of the band is read and written whole,
-        // rather than one texel of a row per column, which left the picture's rows out of the cache.
-        for (int left = 0; left < width; left += Band)
-        {
-            int band = Math.Min(Band, width - left);
-            for (int y = 0; y < height; y++)
-            {
-                int row = y * width + left;
-                for (int b = 0; b < band; b++) columns[b * longest + y] = squared[row + b];
-            }
-            for (int b = 0; b < band; b++)
-            {
-                var column = columns.AsSpan(b * longest, height);
-                Transform(column, result, parabolas, bounds, lifted);
-                result.AsSpan(0, height).CopyTo(column);
-            }
-            for (int y = 0; y < height; y++)
-            {
-                int row = y * width + left;
-                for (int b = 0; b < band; b++) squared[row + b] = columns[b * longest + y];
-            }
-        }
-        for (int y = 0; y < height; y++)
-        {
-            var row = squared.AsSpan(y * width, width);
-            Transform(row, result, parabolas, bounds, lifted);
-            result.AsSpan(0, width).CopyTo(row);
-        }
-
+        var squared = new int[count];
+        var run = new int[Math.Max(width, 1)];
+        var row = new int[Math.Max(width, 1)];
+        var root = new int[Math.Max(width, 1)];
+        var crossingNum = new long[Math.Max(width, 1)];
+        var crossingDen = new long[Math.Max(width, 1)];
         var distance = new byte[count];
-        for (int i = 0; i < count; i++)
+        var table = Distances();
+        fixed (int* sq = squared, runs = run, nearest = row, roots = root)
+        fixed (long* crossNum = crossingNum, crossDen = crossingDen)
+        fixed (byte* steps = table, into = distance)
         {
-            float cover = grayAlpha[2 * i + 1] / 255f;
-            // Outside: the nearest covered centre is half a texel beyond its edge, less what this texel's own cover says.
-            float d = cover >= 0.5f ? 0f : MathF.Sqrt(squared[i]) - 0.5f - cover;
-            distance[i] = (byte)Math.Clamp((int)MathF.Round(MathF.Max(0f, d) / DistanceStep), 0, 255);
+            // Down the columns: how many texels up to the nearest covered one, then down, held at Reach.
+            for (int x = 0; x < width; x++) runs[x] = Reach;
+            for (int y = 0; y < height; y++)
+            {
+                int* line = sq + y * width;
+                byte* cover = grayAlpha + 2 * y * width + 1;
+                for (int x = 0; x < width; x++)
+                {
+                    int up = runs[x] + 1;
+                    int s = cover[2 * x] >= Covered ? 0 : up < Reach ? up : Reach;
+                    runs[x] = s;
+                    line[x] = s;
+                }
+            }
+            for (int x = 0; x < width; x++) runs[x] = Reach;
+            for (int y = height - 1; y >= 0; y--)
+            {
+                int* line = sq + y * width;
+                for (int x = 0; x < width; x++)
+                {
+                    int down = runs[x] + 1, s = line[x];
+                    if (down < s) s = down;
+                    runs[x] = s;
+                    line[x] = s * s;
+                }
+            }
+
+            // Along the rows: the lower envelope of the parabolas rooted at each texel within reach of a
+            // letter, each crossing kept as a fraction so that every comparison is exact.
+            for (int y = 0; y < height; y++)
+            {
+                int* line = sq + y * width;
+                int k = -1;
+                for (int q = 0; q < width; q++)
+                {
+                    if (line[q] >= Beyond) continue;
+                    long gq = line[q] + (long)q * q;
+                    long num = 0, den = 1;
+                    while (k >= 0)
+                    {
+                        int p = roots[k];
+                        num = gq - (line[p] + (long)p * p);
+                        den = 2L * (q - p);
+                        // Where q's parabola meets the last one kept: no later than where that one took over, and
+                        // that one is nowhere the lowest, and goes.
+                        if (k > 0 && num * crossDen[k] <= crossNum[k] * den) k--;
+                        else break;
+                    }
+                    k++;
+                    roots[k] = q;
+                    crossNum[k] = num;
+                    crossDen[k] = den;
+                }
+                if (k < 0) continue;
+                for (int q = 0, at = 0; q < width; q++)
+                {
+                    while (at < k && crossNum[at + 1] < q * crossDen[at + 1]) at++;
+                    int p = roots[at];
+                    int d = (q - p) * (q - p) + line[p];
+                    nearest[q] = d < Beyond ? d : Beyond;
+                }
+                for (int x = 0; x < width; x++) line[x] = nearest[x];
+            }
+            for (int i = 0; i < count; i++)
+            {
+                byte cover = grayAlpha[2 * i + 1];
+                into[i] = cover >= Covered ? (byte)0 : steps[sq[i] * Covered + cover];
+            }
         }
         return distance;
     }
 
-    // One dimension of the distance transform: the lower envelope of the parabolas rooted at each
-    // sample of f, into d (which must not be f). Each sample's height plus its square (g) is worked
-    // out once, as the crossings of the parabolas ask for it again and again.
-    private static void Transform(ReadOnlySpan<float> f, Span<float> d, Span<int> v, Span<float> z, Span<float> g)
+    // A texel the letter covers at least half of.
+    private const int Covered = 128;
+
+    // Texels this far from every letter or further are as far as the distance channel reaches.
+    private const int Reach = 17;
+    private const int Beyond = Reach * Reach;
+
+    // The distance channel's value for a texel of each cover short of Covered, at each squared distance
+    // up to Beyond from the nearest covered centre.
+    private static byte[] Distances()
     {
-        int n = f.Length;
-        fixed (float* fs = f, ds = d, zs = z, gs = g)
-        fixed (int* vs = v)
+        var table = new byte[(Beyond + 1) * Covered];
+        for (int squared = 0; squared <= Beyond; squared++)
+        for (int own = 0; own < Covered; own++)
         {
-            for (int i = 0; i < n; i++) gs[i] = fs[i] + i * (float)i;
-            int k = 0;
-            vs[0] = 0;
-            zs[0] = float.NegativeInfinity;
-            zs[1] = float.PositiveInfinity;
-            for (int q = 1; q < n; q++)
-            {
-                float gq = gs[q];
-                // Where the parabolas rooted at q and at the envelope's last one cross.
-                int p = vs[k];
-                float s = (gq - gs[p]) / (2f * q - 2f * p);
-                while (s <= zs[k])
-                {
-                    k--;
-                    p = vs[k];
-                    s = (gq - gs[p]) / (2f * q - 2f * p);
-                }
-                k++;
-                vs[k] = q;
-                zs[k] = s;
-                zs[k + 1] = float.PositiveInfinity;
-            }
-            k = 0;
-            for (int q = 0; q < n; q++)
-            {
-                while (zs[k + 1] < q) k++;
-                int p = vs[k];
-                ds[q] = (q - p) * (float)(q - p) + fs[p];
-            }
+            float cover = own / 255f;
+            // Outside: the nearest covered centre is half a texel beyond its edge, less what this texel's own cover says.
+            float d = MathF.Sqrt(squared) - 0.5f - cover;
+            table[squared * Covered + own] = (byte)Math.Clamp((int)MathF.Round(MathF.Max(0f, d) / DistanceStep), 0, 255);
         }
+        return table;
     }
 }

@@ -12,14 +12,16 @@ namespace Hearthvale.Desktop;
 /// </summary>
 public sealed class StartUpAccount
 {
-    private readonly List<(string Part, double Seconds)> _parts = [];
+    // Parts as objects of their own: a list of them runs on the runtime's shared code, compiled ahead,
+    // where a list of value pairs would be compiled at the start it is measuring.
+    private readonly List<Part> _parts = [];
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _marked;
 
     public StartUpAccount()
     {
         using var process = Process.GetCurrentProcess();
-        _parts.Add(("runtime", (DateTime.Now - process.StartTime).TotalSeconds));
+        _parts.Add(new Part("runtime", (DateTime.Now - process.StartTime).TotalSeconds));
     }
 
     /// <summary>Ends a part: the time since the last mark goes to it.</summary>
@@ -42,9 +44,13 @@ public sealed class StartUpAccount
 
     private void Add(string part, double seconds)
     {
-        int at = _parts.FindIndex(p => p.Part == part);
-        if (at < 0) _parts.Add((part, seconds));
-        else _parts[at] = (part, _parts[at].Seconds + seconds);
+        for (int i = 0; i < _parts.Count; i++)
+            if (_parts[i].Name == part)
+            {
+                _parts[i].Seconds += seconds;
+                return;
+            }
+        _parts.Add(new Part(part, seconds));
     }
 
     /// <summary>"Start-up parts: runtime 0.120 s, …".</summary>
@@ -52,7 +58,13 @@ public sealed class StartUpAccount
     {
         var line = new StringBuilder("Start-up parts:");
         for (int i = 0; i < _parts.Count; i++)
-            line.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? " " : ", ")}{_parts[i].Part} {_parts[i].Seconds:0.000} s");
+            line.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? " " : ", ")}{_parts[i].Name} {_parts[i].Seconds:0.000} s");
         return line.Append('.').ToString();
+    }
+
+    private sealed class Part(string name, double seconds)
+    {
+        public string Name { get; } = name;
+        public double Seconds { get; set; } = seconds;
     }
 }

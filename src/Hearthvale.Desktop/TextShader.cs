@@ -4,7 +4,9 @@ namespace Hearthvale.Desktop;
 
 /// <summary>
 /// The shader the <see cref="GameFont"/> draws its texts through, loaded as soon as the window is
-/// open; a software driver builds its program at the first frame that draws a text.
+/// open; a software driver builds its program at the first frame that draws a text. Its corners are
+/// placed by raylib's own vertex stage, the one the pictures are drawn with: a software driver then
+/// finds that stage built already, and builds only the text's own fragment stage.
 /// </summary>
 public sealed class TextShader : IDisposable
 {
@@ -26,7 +28,8 @@ public sealed class TextShader : IDisposable
     /// <summary>Loads the shader for glyphs rasterised at <paramref name="baseSize"/>; call with the window open.</summary>
     public static TextShader Load(int baseSize)
     {
-        var shader = Raylib.LoadShaderFromMemory(TextShaderSource.Vertex, TextShaderSource.Fragment(baseSize));
+        // No vertex stage of its own: raylib's places the corners, handing on the glyph coordinate and colour.
+        var shader = Raylib.LoadShaderFromMemory(null, TextShaderSource.Fragment(baseSize));
         bool runs = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault();
         return new TextShader(shader, runs);
     }

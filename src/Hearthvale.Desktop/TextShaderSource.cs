@@ -3,31 +3,12 @@ using System.Globalization;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// The text shader's two stages as the graphics driver is given them, for the <see cref="TextShader"/>
-/// the <see cref="GameFont"/> draws with.
+/// The text shader's fragment stage as the graphics driver is given it, for the <see cref="TextShader"/>
+/// the <see cref="GameFont"/> draws with; it reads the glyph coordinate and colour raylib's own vertex
+/// stage hands on.
 /// </summary>
 public static class TextShaderSource
 {
-    /// <summary>The attribute places raylib binds its vertex inputs to before it links a shader.</summary>
-    public const int PositionPlace = 0, TexCoordPlace = 1, ColourPlace = 3;
-
-    /// <summary>Places each corner where the projection says, handing on its glyph coordinate and colour.</summary>
-    public const string Vertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        void main()
-        {
-            fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
     // One shader for plain and outlined texts, told which by a uniform: a software graphics driver
     // builds its program for each shader at the first frame that draws with it, so two would cost the
     // first frame a second build. Plain texts take the letter's cover only.

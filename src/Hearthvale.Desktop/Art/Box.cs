@@ -7,13 +7,14 @@ public readonly record struct Box(Vector2 Min, Vector2 Max, float Radius = 0f) :
 {
     public Box(float x0, float y0, float x1, float y1, float radius = 0f) : this(new Vector2(x0, y0), new Vector2(x1, y1), radius) { }
 
-    public float Distance(Vector2 p)
+    public float Distance(float x, float y)
     {
-        var c = (Min + Max) / 2f;
-        var half = (Max - Min) / 2f;
-        float r = MathF.Min(Radius, MathF.Min(half.X, half.Y));
-        var q = Vector2.Abs(p - c) - half + new Vector2(r);
-        return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - r;
+        float cx = (Min.X + Max.X) / 2f, cy = (Min.Y + Max.Y) / 2f;
+        float halfX = (Max.X - Min.X) / 2f, halfY = (Max.Y - Min.Y) / 2f;
+        float r = MathF.Min(Radius, MathF.Min(halfX, halfY));
+        float qx = MathF.Abs(x - cx) - halfX + r, qy = MathF.Abs(y - cy) - halfY + r;
+        float ox = MathF.Max(qx, 0f), oy = MathF.Max(qy, 0f);
+        return MathF.Sqrt(ox * ox + oy * oy) + MathF.Min(MathF.Max(qx, qy), 0f) - r;
     }
 
     public (Vector2 Min, Vector2 Max) Bounds => (Min, Max);

@@ -5,7 +5,7 @@ namespace Hearthvale.Desktop;
 /// <summary>The part two shapes have in common (hair on a head, a blade cut from a ring).</summary>
 public readonly record struct Intersection<TA, TB>(TA A, TB B) : IShape where TA : IShape where TB : IShape
 {
-    public float Distance(Vector2 p) => MathF.Max(A.Distance(p), B.Distance(p));
+    public float Distance(float x, float y) => MathF.Max(A.Distance(x, y), B.Distance(x, y));
 
     public (Vector2 Min, Vector2 Max) Bounds
     {

@@ -35,20 +35,25 @@ public readonly struct Paint
 
     public static implicit operator Paint(Rgba colour) => Solid(colour);
 
-    public Rgba At(Vector2 p)
+    /// <summary>One colour all over: the painter takes it once rather than asking at every pixel.</summary>
+    public bool IsSolid => _kind == Kind.Solid;
+
+    /// <summary>The colour at a point, given as two plain numbers as the painter's pixel loop has it.</summary>
+    public Rgba At(float x, float y)
     {
         switch (_kind)
         {
             case Kind.Linear:
             {
-                var d = _p1 - _p0;
-                float len2 = d.LengthSquared();
-                float t = len2 <= 0f ? 0f : Math.Clamp(Vector2.Dot(p - _p0, d) / len2, 0f, 1f);
+                float dx = _p1.X - _p0.X, dy = _p1.Y - _p0.Y;
+                float len2 = dx * dx + dy * dy;
+                float t = len2 <= 0f ? 0f : Fraction.Clamp(((x - _p0.X) * dx + (y - _p0.Y) * dy) / len2);
                 return Rgba.Lerp(_a, _b, t);
             }
             case Kind.Radial:
             {
-                float t = _radius <= 0f ? 1f : Math.Clamp(Vector2.Distance(p, _p0) / _radius, 0f, 1f);
+                float fx = x - _p0.X, fy = y - _p0.Y;
+                float t = _radius <= 0f ? 1f : Fraction.Clamp(MathF.Sqrt(fx * fx + fy * fy) / _radius);
                 return Rgba.Lerp(_a, _b, t);
             }
             default:

@@ -56,13 +56,6 @@ public sealed class PixelCanvas
 
     public void ResetTransform() => SetTransform(Vector2.Zero, 0f, Vector2.Zero);
 
-    // A picture point back in the shapes' own coordinates.
-    private Vector2 ToShape(Vector2 p)
-    {
-        var q = p - _shift - _pivot;
-        return new Vector2(q.X * _cos + q.Y * _sin, -q.X * _sin + q.Y * _cos) + _pivot;
-    }
-
     // The shape's bounds as they land on the picture.
     private (Vector2 Min, Vector2 Max) Placed((Vector2 Min, Vector2 Max) bounds)
     {
@@ -137,7 +130,11 @@ public sealed class PixelCanvas
         }
         Bleed(straight, known, w, h);
         var bytes = new byte[straight.Length];
-        for (int i = 0; i < bytes.Length; i++) bytes[i] = (byte)Math.Clamp((int)MathF.Round(straight[i] * 255f), 0, 255);
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            int level = (int)MathF.Round(straight[i] * 255f);
+            bytes[i] = (byte)(level < 0 ? 0 : level > 255 ? 255 : level);
+        }
         return bytes;
     }
 
@@ -171,12 +168,19 @@ public sealed class PixelCanvas
         int y0 = Math.Max(0, (int)MathF.Floor((min.Y + offset.Y - pad) * s));
         int x1 = Math.Min(PixelWidth - 1, (int)MathF.Ceiling((max.X + offset.X + pad) * s));
         int y1 = Math.Min(PixelHeight - 1, (int)MathF.Ceiling((max.Y + offset.Y + pad) * s));
+        // Each pixel's centre back in the shapes' own coordinates, in plain numbers (see IShape).
+        float shiftX = _shift.X, shiftY = _shift.Y, pivotX = _pivot.X, pivotY = _pivot.Y, cos = _cos, sin = _sin;
+        bool solid = paint.IsSolid;
+        var colour = paint.At(0f, 0f);
         for (int y = y0; y <= y1; y++)
         for (int x = x0; x <= x1; x++)
         {
-            var p = ToShape(new Vector2((x + 0.5f) / s, (y + 0.5f) / s) - offset);
-            float d = shape.Distance(p) - grow;
-            float coverage = Math.Clamp(0.5f - d * s, 0f, 1f);
+            float qx = (x + 0.5f) / s - offset.X - shiftX - pivotX;
+            float qy = (y + 0.5f) / s - offset.Y - shiftY - pivotY;
+            float px = qx * cos + qy * sin + pivotX;
+            float py = -qx * sin + qy * cos + pivotY;
+            float d = shape.Distance(px, py) - grow;
+            float coverage = Fraction.Clamp(0.5f - d * s);
             if (coverage <= 0f) continue;
             int i = (y * PixelWidth + x) * 4;
             if (mode == Mode.Erase)
@@ -188,7 +192,7 @@ public sealed class PixelCanvas
                 _px[i + 3] *= keep;
                 continue;
             }
-            var c = paint.At(p);
+            var c = solid ? colour : paint.At(px, py);
             float a = c.A * coverage;
             if (mode == Mode.Atop) a *= _px[i + 3];
             if (a <= 0f) continue;

@@ -31,19 +31,21 @@ public readonly struct Polygon : IShape
 
     public (Vector2 Min, Vector2 Max) Bounds { get; }
 
-    public float Distance(Vector2 p)
+    public float Distance(float x, float y)
     {
         var v = _points;
-        float d = Vector2.DistanceSquared(p, v[0]);
+        float fx = x - v[0].X, fy = y - v[0].Y;
+        float d = fx * fx + fy * fy;
         bool inside = false;
         for (int i = 0, j = v.Length - 1; i < v.Length; j = i, i++)
         {
-            var e = v[j] - v[i];
-            var w = p - v[i];
-            float len2 = e.LengthSquared();
-            float t = len2 <= 0f ? 0f : Math.Clamp(Vector2.Dot(w, e) / len2, 0f, 1f);
-            d = MathF.Min(d, (w - e * t).LengthSquared());
-            bool a = p.Y >= v[i].Y, b = p.Y < v[j].Y, c = e.X * w.Y > e.Y * w.X;
+            float ex = v[j].X - v[i].X, ey = v[j].Y - v[i].Y;
+            float wx = x - v[i].X, wy = y - v[i].Y;
+            float len2 = ex * ex + ey * ey;
+            float t = len2 <= 0f ? 0f : Fraction.Clamp((wx * ex + wy * ey) / len2);
+            float gx = wx - ex * t, gy = wy - ey * t;
+            d = MathF.Min(d, gx * gx + gy * gy);
+            bool a = y >= v[i].Y, b = y < v[j].Y, c = ex * wy > ey * wx;
             if ((a && b && c) || (!a && !b && !c)) inside = !inside;
         }
         return inside ? -MathF.Sqrt(d) : MathF.Sqrt(d);

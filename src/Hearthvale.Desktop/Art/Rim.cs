@@ -5,7 +5,7 @@ namespace Hearthvale.Desktop;
 /// <summary>The band just outside a shape's edge, <see cref="Width"/> wide: an outline drawn again over detail that spilled onto it.</summary>
 public readonly record struct Rim<T>(T Shape, float Width) : IShape where T : IShape
 {
-    public float Distance(Vector2 p) => MathF.Abs(Shape.Distance(p) - Width / 2f) - Width / 2f;
+    public float Distance(float x, float y) => MathF.Abs(Shape.Distance(x, y) - Width / 2f) - Width / 2f;
 
     public (Vector2 Min, Vector2 Max) Bounds
     {

@@ -7,7 +7,11 @@ public readonly record struct Ring(Vector2 Centre, float Radius, float Thickness
 {
     public Ring(float x, float y, float radius, float thickness) : this(new Vector2(x, y), radius, thickness) { }
 
-    public float Distance(Vector2 p) => MathF.Abs(Vector2.Distance(p, Centre) - Radius) - Thickness / 2f;
+    public float Distance(float x, float y)
+    {
+        float dx = x - Centre.X, dy = y - Centre.Y;
+        return MathF.Abs(MathF.Sqrt(dx * dx + dy * dy) - Radius) - Thickness / 2f;
+    }
 
     public (Vector2 Min, Vector2 Max) Bounds
     {

@@ -5,7 +5,7 @@ namespace Hearthvale.Desktop;
 /// <summary>Two shapes as one, so that they share one outline (a pear-shaped sack from two ovals).</summary>
 public readonly record struct Union<TA, TB>(TA A, TB B) : IShape where TA : IShape where TB : IShape
 {
-    public float Distance(Vector2 p) => MathF.Min(A.Distance(p), B.Distance(p));
+    public float Distance(float x, float y) => MathF.Min(A.Distance(x, y), B.Distance(x, y));
 
     public (Vector2 Min, Vector2 Max) Bounds
     {

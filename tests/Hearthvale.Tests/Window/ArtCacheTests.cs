@@ -157,6 +157,21 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task A_first_frame_picture_that_fails_to_paint_fails_the_painting_ahead_and_again_when_it_is_asked_for()
+    {
+        var broken = new SpriteRecipe("broken", 4, 4, _ => throw new InvalidOperationException("The brush broke."));
+        var recipes = Recipes().Append(broken).Concat(Recipes(second: "square").Select((r, i) => r with { Name = $"late_{i}" })).ToArray();
+        using var painting = new ArtPainting(recipes, new ArtCache(CachePath, Build), restAfter: new TaskCompletionSource().Task);
+
+        var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => painting.PaintFirst([0, 2, 1, 3, 4]));
+        Assert.Equal("The brush broke.", failure.Message);
+        Assert.Throws<InvalidOperationException>(() => painting.Get(2));
+        // The pictures that paint still do, whether painted ahead or asked for now.
+        for (int i = 0; i < recipes.Length; i++)
+            if (i != 2) Assert.Equal(PaintedPicture.Paint(recipes[i]).Pixels, painting.Get(i).Pixels);
+    }
+
+    [Fact]
     public async Task With_a_usable_cache_nothing_is_painted_ahead()
     {
         var recipes = Recipes();

@@ -49,21 +49,29 @@ public sealed class FontRasterTests
         Assert.True(near > 100, $"Only {near} samples fell near a letter.");
     }
 
-    // Pictures as wide as part of one band of columns, one, and one and a bit, down to a single texel.
+    // Pictures of any size down to a single texel, thick with cover (one texel in eight) or with a few
+    // letters far apart, so that texels lie beyond the distance channel's reach along their row, their
+    // column or both, and whole rows and columns see no letter at all (or the picture none).
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(1, 9)]
-    [InlineData(15, 4)]
-    [InlineData(16, 20)]
-    [InlineData(17, 3)]
-    [InlineData(37, 23)]
-    public unsafe void The_distances_are_exact_in_a_picture_of_any_size(int width, int height)
+    [InlineData(1, 1, 8)]
+    [InlineData(1, 9, 8)]
+    [InlineData(15, 4, 8)]
+    [InlineData(16, 20, 8)]
+    [InlineData(17, 3, 8)]
+    [InlineData(37, 23, 8)]
+    [InlineData(90, 40, 300)]
+    [InlineData(40, 90, 300)]
+    [InlineData(1, 60, 20)]
+    [InlineData(60, 1, 20)]
+    [InlineData(64, 64, 1000)]
+    [InlineData(30, 30, 100000)]
+    public unsafe void The_distances_are_exact_in_a_picture_of_any_size(int width, int height, int oneIn)
     {
         var random = new Random(width * 100 + height);
         var grayAlpha = new byte[width * height * 2];
-        // A few letters' worth of cover, the rest empty.
+        // Cover on about one texel in oneIn, the rest empty.
         for (int i = 0; i < width * height; i++)
-            if (random.Next(8) == 0) grayAlpha[2 * i + 1] = (byte)random.Next(256);
+            if (random.Next(oneIn) == 0) grayAlpha[2 * i + 1] = (byte)random.Next(256);
 
         byte[] distance;
         fixed (byte* pixels = grayAlpha) distance = FontRaster.DistanceOutside(pixels, width, height);
