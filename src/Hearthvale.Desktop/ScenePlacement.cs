@@ -16,8 +16,10 @@ public readonly record struct Placement(
 /// lookup, with room for the largest pose. The items that pass that test are kept from frame to
 /// frame (<see cref="Near"/>): while the camera stands still and no item changes its slot, only the
 /// items that took new places are tested again, so a frame pays for what is on the screen and what
-/// moved, not for the whole village. Nothing here touches the graphics card, so the benchmarks can
-/// time it beside the headless frame.
+/// moved, not for the whole village. An item that no animator poses keeps its placement until it
+/// takes a new place, the camera moves, the list's layout changes or a button changes its look, so a
+/// still frame works out afresh only the items that move or play a pose. Nothing here touches the
+/// graphics card, so the benchmarks can time it beside the headless frame.
 /// </summary>
 public sealed class ScenePlacement
 {
@@ -49,6 +51,16 @@ public sealed class ScenePlacement
     private bool[] _isNear = [];
     private long _nearLayout = -1;
 
+    // Each slot's last placement, for an item no animator poses: it holds while its round is the
+    // current one. A new round begins whenever the camera moves, the list's layout changes or a
+    // button is pressed, let go, enabled or made to take clicks or not; a slot that took a new place
+    // loses its placement.
+    private Placement[] _kept = [];
+    private bool[] _keptShown = [];
+    private int[] _keptRound = [];
+    private int _round = 1;
+    private long _buttons = -1;
+
     /// <summary>
     /// The slots of the draw list's items that may show this frame, in draw order: every other item
     /// is off the screen whatever its pose, and <see cref="Place"/> would find it so.
@@ -67,6 +79,9 @@ public sealed class ScenePlacement
         _cameraPosition = position;
         _shake = shake;
         _unitsPerPixel = unitsPerPixel;
+        long buttons = _world.DrawChanges.Buttons;
+        if (!still || List.Layout != _nearLayout || buttons != _buttons) _round++;
+        _buttons = buttons;
         if (!still || List.Layout != _nearLayout) FindNear();
         else
         {
@@ -82,6 +97,12 @@ public sealed class ScenePlacement
         var items = List.Span;
         var looks = List.Looks;
         if (_isNear.Length < items.Length) _isNear = new bool[Math.Max(items.Length, _isNear.Length * 2)];
+        if (_kept.Length < _isNear.Length)
+        {
+            _kept = new Placement[_isNear.Length];
+            _keptShown = new bool[_isNear.Length];
+            _keptRound = new int[_isNear.Length];
+        }
         _near.Clear();
         for (int i = 0; i < items.Length; i++)
         {
@@ -94,6 +115,7 @@ public sealed class ScenePlacement
     // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.
     private void TestAgain(int slot)
     {
+        _keptRound[slot] = 0;
         bool near = MayShow(List.Span[slot].Canvas is not null, List.Looks[slot]);
         if (near == _isNear[slot]) return;
         _isNear[slot] = near;
@@ -117,6 +139,21 @@ public sealed class ScenePlacement
 
     /// <summary>Where the draw list's item in <paramref name="slot"/> lands this frame; false when it is hidden or off the screen.</summary>
     public bool Place(int slot, out Placement placement)
+    {
+        ref readonly var drawn = ref List.Looks[slot];
+        // Posed afresh every frame, or not yet seen by a refresh: worked out now.
+        if (drawn.Animator is not null || drawn.ParentAnimator is not null || slot >= _keptRound.Length)
+            return PlaceAfresh(slot, out placement);
+        if (_keptRound[slot] != _round)
+        {
+            _keptShown[slot] = PlaceAfresh(slot, out _kept[slot]);
+            _keptRound[slot] = _round;
+        }
+        placement = _kept[slot];
+        return _keptShown[slot];
+    }
+
+    private bool PlaceAfresh(int slot, out Placement placement)
     {
         placement = default;
         ref readonly var item = ref List.Span[slot];

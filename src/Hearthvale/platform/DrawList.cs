@@ -357,23 +357,45 @@ public sealed class DrawList
 
     // A moved object's items, and those of everything that hangs from it, take their new places and
     // sort keys, and move along the list to where the keys put them; the rest of the list stays in order.
+    // The object's place is found by one walk up its parents, and each child's from its parent's as
+    // GameObject.Place works it out, so a figure with a bar and a label pays for one walk, not three.
     private void Replace(GameObject obj, Vector3 axis)
     {
         if (!obj.ActiveInHierarchy) return;
+        var comps = obj.Components;
+        var children = obj.Children;
+        if (children.Count == 0 && !HasGraphic(comps)) return;
+        obj.Place(out var position, out var scale);
+        Replace(obj, axis, position, scale);
+    }
+
+    private void Replace(GameObject obj, Vector3 axis, Vector3 position, Vector3 scale)
+    {
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Graphic g || !_slots.TryGet(g, out int slot)) continue;
             ref var look = ref CollectionsMarshal.AsSpan(_looks)[slot];
-            look = look.PlacedAgain(g);
+            look = look.PlacedAt(g, position, scale);
             _replaced.Add(slot);
             ref readonly var kept = ref CollectionsMarshal.AsSpan(_items)[slot];
             if (kept.Canvas is not null || !_comparer.UseAxis) continue;
-            float key = -Vector3.Dot(obj.Position, axis);
+            float key = -Vector3.Dot(position, axis);
             if (!key.Equals(kept.SortKey)) Settle(slot, kept with { SortKey = key });
         }
         var children = obj.Children;
-        for (int i = 0; i < children.Count; i++) Replace(children[i], axis);
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.ActiveInHierarchy) Replace(child, axis, position + scale * child.LocalPosition, scale * child.LocalScale);
+        }
+    }
+
+    private static bool HasGraphic(IReadOnlyList<Component> comps)
+    {
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is Graphic) return true;
+        return false;
     }
 
     // Puts an item with a new key back in order: the list around it is in order, so it only travels.
