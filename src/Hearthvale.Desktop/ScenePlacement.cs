@@ -47,19 +47,25 @@ public sealed class ScenePlacement
 
     // The slots of the items near enough to the screen to be placed, in draw order, and for every
     // slot whether it is among them; what the draw list's layout was when they were found.
-    private readonly List<int> _near = new();
+    private List<int> _near = new();
     private bool[] _isNear = [];
     private long _nearLayout = -1;
+    private int _nearCount;
 
     // Each slot's last placement, for an item no animator poses: it holds while its round is the
     // current one. A new round begins whenever the camera moves, the list's layout changes or a
     // button is pressed, let go, enabled or made to take clicks or not; a slot that took a new place
-    // loses its placement.
+    // loses its placement. When items only came and went, the near ones and their placements are
+    // carried to their new slots instead, through the spares.
     private Placement[] _kept = [];
     private bool[] _keptShown = [];
     private int[] _keptRound = [];
     private int _round = 1;
     private long _buttons = -1;
+    private List<int> _nearSpare = new();
+    private Placement[] _keptSpare = [];
+    private bool[] _keptShownSpare = [];
+    private int[] _keptRoundSpare = [];
 
     /// <summary>
     /// The slots of the draw list's items that may show this frame, in draw order: every other item
@@ -80,14 +86,19 @@ public sealed class ScenePlacement
         _shake = shake;
         _unitsPerPixel = unitsPerPixel;
         long buttons = _world.DrawChanges.Buttons;
-        if (!still || List.Layout != _nearLayout || buttons != _buttons) _round++;
+        bool relaid = List.Layout != _nearLayout;
+        // Items only came and went since the near ones were found: the rest kept their order.
+        bool carried = still && relaid && List.ShiftedFrom == _nearLayout && List.Span.Length <= _isNear.Length;
+        if (!still || (relaid && !carried) || buttons != _buttons) _round++;
         _buttons = buttons;
-        if (!still || List.Layout != _nearLayout) FindNear();
-        else
+        if (!still || (relaid && !carried))
         {
-            var replaced = List.Replaced;
-            for (int i = 0; i < replaced.Length; i++) TestAgain(replaced[i]);
+            FindNear();
+            return;
         }
+        if (carried) CarryNear();
+        var replaced = List.Replaced;
+        for (int i = 0; i < replaced.Length; i++) TestAgain(replaced[i]);
     }
 
     // Every item tested: after the camera moved, or when items came, went or changed their slots.
@@ -96,12 +107,17 @@ public sealed class ScenePlacement
         _nearLayout = List.Layout;
         var items = List.Span;
         var looks = List.Looks;
-        if (_isNear.Length < items.Length) _isNear = new bool[Math.Max(items.Length, _isNear.Length * 2)];
-        if (_kept.Length < _isNear.Length)
+        _nearCount = items.Length;
+        if (_isNear.Length < items.Length)
         {
-            _kept = new Placement[_isNear.Length];
-            _keptShown = new bool[_isNear.Length];
-            _keptRound = new int[_isNear.Length];
+            int room = Math.Max(items.Length, _isNear.Length * 2);
+            _isNear = new bool[room];
+            _kept = new Placement[room];
+            _keptShown = new bool[room];
+            _keptRound = new int[room];
+            _keptSpare = new Placement[room];
+            _keptShownSpare = new bool[room];
+            _keptRoundSpare = new int[room];
         }
         _near.Clear();
         for (int i = 0; i < items.Length; i++)
@@ -110,6 +126,46 @@ public sealed class ScenePlacement
             _isNear[i] = near;
             if (near) _near.Add(i);
         }
+    }
+
+    // The near items, and their kept placements, carried over a change in which items only came
+    // and went: an item that stayed moves along by the items that went before it and those that came
+    // before it, and only the items that came are tested.
+    private void CarryNear()
+    {
+        _nearLayout = List.Layout;
+        var items = List.Span;
+        var looks = List.Looks;
+        var gone = List.Gone;
+        var came = List.Came;
+        Array.Clear(_keptRoundSpare, 0, items.Length);
+        _nearSpare.Clear();
+        int g = 0, c = 0, f = 0;
+        for (int k = 0; k < _near.Count; k++)
+        {
+            int old = _near[k];
+            while (g < gone.Length && gone[g] < old) g++;
+            if (g < gone.Length && gone[g] == old) continue;
+            // Its rank among the items that stayed, and then past every item that came before it.
+            int slot = old - g;
+            while (c < came.Length && came[c] <= slot + c) c++;
+            slot += c;
+            for (; f < came.Length && came[f] < slot; f++)
+                if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
+            _nearSpare.Add(slot);
+            _keptSpare[slot] = _kept[old];
+            _keptShownSpare[slot] = _keptShown[old];
+            _keptRoundSpare[slot] = _keptRound[old];
+        }
+        for (; f < came.Length; f++)
+            if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
+        Array.Clear(_isNear, 0, Math.Max(_nearCount, items.Length));
+        _nearCount = items.Length;
+        (_near, _nearSpare) = (_nearSpare, _near);
+        (_kept, _keptSpare) = (_keptSpare, _kept);
+        (_keptShown, _keptShownSpare) = (_keptShownSpare, _keptShown);
+        (_keptRound, _keptRoundSpare) = (_keptRoundSpare, _keptRound);
+        for (int k = 0; k < _near.Count; k++) _isNear[_near[k]] = true;
     }
 
     // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.

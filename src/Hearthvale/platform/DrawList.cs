@@ -84,6 +84,25 @@ public sealed class DrawList
 
     private readonly List<int> _replaced = new(256);
 
+    /// <summary>
+    /// When the last <see cref="Refresh"/> changed the layout by taking changes in and by nothing else:
+    /// the <see cref="Layout"/> it changed from (else -1). The items that stayed then kept their order
+    /// and only moved along, past the items that went (<see cref="Gone"/>, their old slots) and those
+    /// that came (<see cref="Came"/>, their new slots), so a reader that kept something by slot can
+    /// carry it over rather than look at every item again.
+    /// </summary>
+    public long ShiftedFrom => _shiftedTo == Layout ? _shiftedFrom : -1;
+
+    /// <summary>The old slots of the items that went in the last change taken in, in order, each once.</summary>
+    public ReadOnlySpan<int> Gone => CollectionsMarshal.AsSpan(_goneSlots);
+
+    /// <summary>The new slots of the items that came in the last change taken in, in order.</summary>
+    public ReadOnlySpan<int> Came => CollectionsMarshal.AsSpan(_cameSlots);
+
+    private long _shiftedFrom = -1, _shiftedTo = -1;
+    private readonly List<int> _goneSlots = new(64);
+    private readonly List<int> _cameSlots = new(64);
+
     /// <summary>The items to walk without copying each one; good until the next <see cref="Refresh"/>.</summary>
     public ReadOnlySpan<DrawItem> Span => CollectionsMarshal.AsSpan(_items);
 
@@ -254,7 +273,11 @@ public sealed class DrawList
             Collect(obj, obj.Parent?.Canvas, cam, numbered: false, AboveOf(obj.Parent));
         }
         if (_gone.Count == 0 && _keys.Count == 0) return;
+        _shiftedFrom = Layout;
         Layout++;
+        _shiftedTo = Layout;
+        _goneSlots.Clear();
+        _cameSlots.Clear();
         _gone.Sort();
         _keys.Sort(_keyOrder);
         ReadOut(_fresh, _freshLooks);
@@ -290,6 +313,7 @@ public sealed class DrawList
             to += run;
             while (next < fresh.Length && _places[next] <= at)
             {
+                _cameSlots.Add(to);
                 _slots.Set(fresh[next].Graphic, to);
                 merged[to] = fresh[next];
                 mergedLooks[to++] = freshLooks[next++];
@@ -298,6 +322,7 @@ public sealed class DrawList
             {
                 // Marked twice when an object and one above it both changed.
                 while (gone < _gone.Count && _gone[gone] == at) gone++;
+                _goneSlots.Add(at);
                 _isGone[at] = false;
                 if (!_freshGraphics.Contains(items[at].Graphic)) _slots.Remove(items[at].Graphic);
                 from = at + 1;

@@ -182,6 +182,9 @@ public sealed class KeptDrawListTests
     /// long stretches and buttons are held, let go, dimmed and disabled, every item's placement must
     /// still be the one a renderer seeing the scene for the first time works out.
     /// </summary>
+    // Over the lanes' workers, over the stations where goods come and go, and between them.
+    private static readonly float[] CameraRests = [10f, 100f, 55f];
+
     [Fact]
     public void A_kept_placement_is_the_one_a_fresh_look_gives_while_buttons_change_under_a_resting_camera()
     {
@@ -207,14 +210,15 @@ public sealed class KeptDrawListTests
                 if (frame % 110 == 55) button.Enabled = !button.Enabled;
             }
             game.Step();
-            if (frame % 300 == 299) world.Camera.Position = world.Camera.Position with { Y = world.Camera.Position.Y - 30f };
+            // The camera rests for long stretches over one part of the village and then another.
+            if (frame % 150 == 0) world.Camera.Position = world.Camera.Position with { Y = CameraRests[frame / 150 % CameraRests.Length] };
             kept.Refresh();
-            if (frame % 3 != 0) continue;
             checkedFrames++;
             var fresh = new ScenePlacement(world);
             fresh.Refresh();
             var items = kept.List.Items;
             Assert.Equal(fresh.List.Items.Count, items.Count);
+            Assert.Equal(fresh.Near.ToArray(), kept.Near.ToArray());
             for (int i = 0; i < items.Count; i++)
             {
                 Assert.Same(fresh.List.Items[i].Graphic, items[i].Graphic);
