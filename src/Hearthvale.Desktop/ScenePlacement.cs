@@ -57,13 +57,15 @@ public sealed class ScenePlacement
     // button is pressed, let go, enabled or made to take clicks or not; a slot that took a new place
     // loses its placement. When items only came and went, the near ones and their placements are
     // carried to their new slots instead, through the spares.
-    private Placement[] _kept = [];
+    private Kept[] _kept = [];
+    private Button?[] _keptPressed = [];
     private bool[] _keptShown = [];
     private int[] _keptRound = [];
     private int _round = 1;
     private long _buttons = -1;
     private List<int> _nearSpare = new();
-    private Placement[] _keptSpare = [];
+    private Kept[] _keptSpare = [];
+    private Button?[] _keptPressedSpare = [];
     private bool[] _keptShownSpare = [];
     private int[] _keptRoundSpare = [];
 
@@ -112,10 +114,12 @@ public sealed class ScenePlacement
         {
             int room = Math.Max(items.Length, _isNear.Length * 2);
             _isNear = new bool[room];
-            _kept = new Placement[room];
+            _kept = new Kept[room];
+            _keptPressed = new Button?[room];
             _keptShown = new bool[room];
             _keptRound = new int[room];
-            _keptSpare = new Placement[room];
+            _keptSpare = new Kept[room];
+            _keptPressedSpare = new Button?[room];
             _keptShownSpare = new bool[room];
             _keptRoundSpare = new int[room];
         }
@@ -154,6 +158,7 @@ public sealed class ScenePlacement
                 if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
             _nearSpare.Add(slot);
             _keptSpare[slot] = _kept[old];
+            _keptPressedSpare[slot] = _keptPressed[old];
             _keptShownSpare[slot] = _keptShown[old];
             _keptRoundSpare[slot] = _keptRound[old];
         }
@@ -163,6 +168,7 @@ public sealed class ScenePlacement
         _nearCount = items.Length;
         (_near, _nearSpare) = (_nearSpare, _near);
         (_kept, _keptSpare) = (_keptSpare, _kept);
+        (_keptPressed, _keptPressedSpare) = (_keptPressedSpare, _keptPressed);
         (_keptShown, _keptShownSpare) = (_keptShownSpare, _keptShown);
         (_keptRound, _keptRoundSpare) = (_keptRoundSpare, _keptRound);
         for (int k = 0; k < _near.Count; k++) _isNear[_near[k]] = true;
@@ -202,12 +208,21 @@ public sealed class ScenePlacement
             return PlaceAfresh(slot, out placement);
         if (_keptRound[slot] != _round)
         {
-            _keptShown[slot] = PlaceAfresh(slot, out _kept[slot]);
+            _keptShown[slot] = PlaceAfresh(slot, out placement);
+            _kept[slot] = new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed);
+            _keptPressed[slot] = placement.Pressed;
             _keptRound[slot] = _round;
+            return _keptShown[slot];
         }
-        placement = _kept[slot];
+        // Built from its parts: a copy of the whole placement, which holds a reference, costs
+        // several times as much. Unposed, its pose is the rest and its figure's look none.
+        ref readonly var kept = ref _kept[slot];
+        placement = new Placement(kept.Centre, kept.Size, kept.UnitsToPixels, AnimationPose.Rest, _keptPressed[slot], kept.Rotation, kept.Scale, kept.Dimmed, 0);
         return _keptShown[slot];
     }
+
+    // A kept placement of an item no animator poses, but for the button held over it.
+    private readonly record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed);
 
     private bool PlaceAfresh(int slot, out Placement placement)
     {
