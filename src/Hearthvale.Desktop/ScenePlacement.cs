@@ -258,8 +258,8 @@ public sealed class ScenePlacement
         var animator = drawn.Animator;
         if (animator is null || !animator.Enabled) animator = drawn.ParentAnimator;
         if (animator is not { Enabled: true }) return AnimationPose.Rest;
-        var state = animator.CurrentState(0);
-        return state is null ? AnimationPose.Rest : AnimationPose.Of(state, animator.StateTime(0));
+        var state = animator.CurrentState(0, out float time);
+        return state is null ? AnimationPose.Rest : AnimationPose.Of(state, time);
     }
 
     // The button held down that the item belongs to: the nearest button decides when it is enabled,
@@ -291,7 +291,7 @@ public sealed class ScenePlacement
 
     public static int LookOf(GameObject obj) => obj.GetComponent<Animator>() is { } animator ? LookOf(animator) : 0;
 
-    private static int LookOf(Animator animator) => animator.Knows(Look) ? animator.GetInteger(Look) : 0;
+    private static int LookOf(Animator animator) => animator.IntegerOrZero(Look);
 
     private Vector2 ScreenPosition(GameObject obj, bool onCanvas)
     {
