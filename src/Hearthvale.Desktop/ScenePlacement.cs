@@ -62,6 +62,7 @@ public sealed class ScenePlacement
     private bool[] _keptShown = [];
     private int[] _keptRound = [];
     private int _round = 1;
+    private long _looksTaken = -1;
     private long _buttons = -1;
     private List<int> _nearSpare = new();
     private Kept[] _keptSpare = [];
@@ -79,6 +80,7 @@ public sealed class ScenePlacement
     public void Refresh()
     {
         List.Refresh();
+        _looksTaken = List.LooksTaken;
         var camera = _world.Camera;
         var position = camera.Position;
         var shake = camera.ShakeOffset;
@@ -203,8 +205,9 @@ public sealed class ScenePlacement
     public bool Place(int slot, out Placement placement)
     {
         ref readonly var drawn = ref List.Looks[slot];
-        // Posed afresh every frame, or not yet seen by a refresh: worked out now.
-        if (drawn.Animator is not null || drawn.ParentAnimator is not null || slot >= _keptRound.Length)
+        // Posed afresh every frame, or not yet seen by this refresh (the list looked at the scene
+        // again behind its back): worked out now.
+        if (drawn.Animator is not null || drawn.ParentAnimator is not null || slot >= _keptRound.Length || List.LooksTaken != _looksTaken)
             return PlaceAfresh(slot, out placement);
         if (_keptRound[slot] != _round)
         {

@@ -106,9 +106,13 @@ public sealed class DrawList
     /// <summary>The items to walk without copying each one; good until the next <see cref="Refresh"/>.</summary>
     public ReadOnlySpan<DrawItem> Span => CollectionsMarshal.AsSpan(_items);
 
+    /// <summary>Grows at every <see cref="Refresh"/> and <see cref="Rebuild"/>: what a reader kept of the items is as old as this.</summary>
+    public long LooksTaken { get; private set; }
+
     /// <summary>Brings the items up to date with the scene, doing only what its changes call for.</summary>
     public void Refresh()
     {
+        LooksTaken++;
         var changes = _world.DrawChanges;
         var cam = _world.Camera;
         _replaced.Clear();
@@ -142,6 +146,7 @@ public sealed class DrawList
     /// <summary>Makes the items anew from the whole scene.</summary>
     public void Rebuild()
     {
+        LooksTaken++;
         Layout++;
         _replaced.Clear();
         var changes = _world.DrawChanges;

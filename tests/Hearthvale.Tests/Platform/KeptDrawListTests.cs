@@ -234,6 +234,34 @@ public sealed class KeptDrawListTests
     }
 
     [Fact]
+    public void A_list_brought_up_to_date_behind_the_placements_back_is_placed_afresh()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        world.Camera.Position = new Vector3(8f, 6f, -10f);
+        var kept = new ScenePlacement(world);
+        kept.Refresh();
+        for (int i = 0; i < kept.List.Items.Count; i++) kept.Place(i, out _);
+
+        // The row walks on, and the list alone looks at the scene again.
+        foreach (var figure in scene.Row) figure.LocalPosition += new Vector3(1.5f, 0.5f, 0f);
+        kept.List.Refresh();
+
+        var fresh = new ScenePlacement(world);
+        fresh.Refresh();
+        int moved = 0;
+        for (int i = 0; i < kept.List.Items.Count; i++)
+        {
+            Assert.Same(fresh.List.Items[i].Graphic, kept.List.Items[i].Graphic);
+            bool shown = kept.Place(i, out var placed);
+            Assert.Equal(fresh.Place(i, out var expected), shown);
+            Assert.Equal(expected, placed);
+            if (shown && scene.Row.Contains(kept.List.Items[i].Graphic.GameObject)) moved++;
+        }
+        Assert.True(moved > 0, "No figure of the row shows.");
+    }
+
+    [Fact]
     public void A_list_read_every_frame_keeps_its_layout_while_things_only_move_however_long()
     {
         var scene = new Scene();
