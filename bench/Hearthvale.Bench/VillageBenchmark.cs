@@ -76,6 +76,34 @@ public static class VillageBenchmark
         return ThreadClock.Nanoseconds() - started;
     }
 
+    /// <summary>
+    /// One round with a frame's three parts timed apart, frame by frame, on the game thread's
+    /// processor clock: the step, the renderer's refresh (the draw list and the items near the
+    /// screen) and its placing of those items. Reading the clock costs a little, so it is not a
+    /// measured round.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (double Step, double List, double Placing) MeasureParts(HeadlessGame game, ScenePlacement reads)
+    {
+        long step = 0, list = 0, placing = 0;
+        for (int i = 0; i < FramesPerRound; i++)
+        {
+            long started = ThreadClock.Nanoseconds();
+            game.Step();
+            long stepped = ThreadClock.Nanoseconds();
+            reads.Refresh();
+            long refreshed = ThreadClock.Nanoseconds();
+            var near = reads.Near;
+            for (int n = 0; n < near.Length; n++) reads.Place(near[n], out _);
+            long placed = ThreadClock.Nanoseconds();
+            step += stepped - started;
+            list += refreshed - stepped;
+            placing += placed - refreshed;
+        }
+        const double PerFrame = 1000.0 * FramesPerRound;
+        return (step / PerFrame, list / PerFrame, placing / PerFrame);
+    }
+
     public static void Run()
     {
         var villages = new List<Village>();
@@ -147,17 +175,8 @@ public static class VillageBenchmark
                 v.Game.World.Sections = sections;
                 v.Game.Step(FramesPerRound);
                 v.Game.World.Sections = null;
-                long started = ThreadClock.Nanoseconds();
-                for (int i = 0; i < FramesPerRound; i++)
-                {
-                    v.Game.Step();
-                    v.Reads.ReadFrame();
-                }
-                long withReads = ThreadClock.Nanoseconds() - started;
-                started = ThreadClock.Nanoseconds();
-                v.Game.Step(FramesPerRound);
-                long stepOnly = ThreadClock.Nanoseconds() - started;
-                Console.WriteLine($"  {v.Name}, the step alone {stepOnly / 1000.0 / FramesPerRound:F1} µs a frame, the draw list and the renderer's reads beside it {(withReads - stepOnly) / 1000.0 / FramesPerRound:F1} µs (one round each, the saves included)");
+                var (step, list, placing) = MeasureParts(v.Game, v.Reads);
+                Console.WriteLine($"  {v.Name}, a frame's parts (one round each, the saves included, µs a frame): the step {step:F1}, the draw list brought up to date and the items near the screen found {list:F1}, those items placed {placing:F1}");
                 Console.WriteLine($"  {v.Name}, where a frame's time goes (wall clock, µs): " +
                                   string.Join(", ", FrameSections.Names.Select((n, i) => $"{n} {sections.MicrosecondsPerFrame(i).ToString("F1", System.Globalization.CultureInfo.InvariantCulture)}")));
             }

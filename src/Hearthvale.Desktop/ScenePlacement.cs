@@ -16,8 +16,10 @@ public readonly record struct Placement(
 /// lookup, with room for the largest pose. The items that pass that test are kept from frame to
 /// frame (<see cref="Near"/>): while the camera stands still and no item changes its slot, only the
 /// items that took new places are tested again, so a frame pays for what is on the screen and what
-/// moved, not for the whole village. Nothing here touches the graphics card, so the benchmarks can
-/// time it beside the headless frame.
+/// moved, not for the whole village. An item that no animator poses keeps its placement until it
+/// takes a new place, the camera moves, the list's layout changes or a button changes its look, so a
+/// still frame works out afresh only the items that move or play a pose. Nothing here touches the
+/// graphics card, so the benchmarks can time it beside the headless frame.
 /// </summary>
 public sealed class ScenePlacement
 {
@@ -45,9 +47,28 @@ public sealed class ScenePlacement
 
     // The slots of the items near enough to the screen to be placed, in draw order, and for every
     // slot whether it is among them; what the draw list's layout was when they were found.
-    private readonly List<int> _near = new();
+    private List<int> _near = new();
     private bool[] _isNear = [];
     private long _nearLayout = -1;
+    private int _nearCount;
+
+    // Each slot's last placement, for an item no animator poses: it holds while its round is the
+    // current one. A new round begins whenever the camera moves, the list's layout changes or a
+    // button is pressed, let go, enabled or made to take clicks or not; a slot that took a new place
+    // loses its placement. When items only came and went, the near ones and their placements are
+    // carried to their new slots instead, through the spares.
+    private Kept[] _kept = [];
+    private Button?[] _keptPressed = [];
+    private bool[] _keptShown = [];
+    private int[] _keptRound = [];
+    private int _round = 1;
+    private long _looksTaken = -1;
+    private long _buttons = -1;
+    private List<int> _nearSpare = new();
+    private Kept[] _keptSpare = [];
+    private Button?[] _keptPressedSpare = [];
+    private bool[] _keptShownSpare = [];
+    private int[] _keptRoundSpare = [];
 
     /// <summary>
     /// The slots of the draw list's items that may show this frame, in draw order: every other item
@@ -59,6 +80,7 @@ public sealed class ScenePlacement
     public void Refresh()
     {
         List.Refresh();
+        _looksTaken = List.LooksTaken;
         var camera = _world.Camera;
         var position = camera.Position;
         var shake = camera.ShakeOffset;
@@ -67,12 +89,20 @@ public sealed class ScenePlacement
         _cameraPosition = position;
         _shake = shake;
         _unitsPerPixel = unitsPerPixel;
-        if (!still || List.Layout != _nearLayout) FindNear();
-        else
+        long buttons = _world.DrawChanges.Buttons;
+        bool relaid = List.Layout != _nearLayout;
+        // Items only came and went since the near ones were found: the rest kept their order.
+        bool carried = still && relaid && List.ShiftedFrom == _nearLayout && List.Span.Length <= _isNear.Length;
+        if (!still || (relaid && !carried) || buttons != _buttons) _round++;
+        _buttons = buttons;
+        if (!still || (relaid && !carried))
         {
-            var replaced = List.Replaced;
-            for (int i = 0; i < replaced.Length; i++) TestAgain(replaced[i]);
+            FindNear();
+            return;
         }
+        if (carried) CarryNear();
+        var replaced = List.Replaced;
+        for (int i = 0; i < replaced.Length; i++) TestAgain(replaced[i]);
     }
 
     // Every item tested: after the camera moved, or when items came, went or changed their slots.
@@ -81,7 +111,20 @@ public sealed class ScenePlacement
         _nearLayout = List.Layout;
         var items = List.Span;
         var looks = List.Looks;
-        if (_isNear.Length < items.Length) _isNear = new bool[Math.Max(items.Length, _isNear.Length * 2)];
+        _nearCount = items.Length;
+        if (_isNear.Length < items.Length)
+        {
+            int room = Math.Max(items.Length, _isNear.Length * 2);
+            _isNear = new bool[room];
+            _kept = new Kept[room];
+            _keptPressed = new Button?[room];
+            _keptShown = new bool[room];
+            _keptRound = new int[room];
+            _keptSpare = new Kept[room];
+            _keptPressedSpare = new Button?[room];
+            _keptShownSpare = new bool[room];
+            _keptRoundSpare = new int[room];
+        }
         _near.Clear();
         for (int i = 0; i < items.Length; i++)
         {
@@ -91,9 +134,52 @@ public sealed class ScenePlacement
         }
     }
 
+    // The near items, and their kept placements, carried over a change in which items only came
+    // and went: an item that stayed moves along by the items that went before it and those that came
+    // before it, and only the items that came are tested.
+    private void CarryNear()
+    {
+        _nearLayout = List.Layout;
+        var items = List.Span;
+        var looks = List.Looks;
+        var gone = List.Gone;
+        var came = List.Came;
+        Array.Clear(_keptRoundSpare, 0, items.Length);
+        _nearSpare.Clear();
+        int g = 0, c = 0, f = 0;
+        for (int k = 0; k < _near.Count; k++)
+        {
+            int old = _near[k];
+            while (g < gone.Length && gone[g] < old) g++;
+            if (g < gone.Length && gone[g] == old) continue;
+            // Its rank among the items that stayed, and then past every item that came before it.
+            int slot = old - g;
+            while (c < came.Length && came[c] <= slot + c) c++;
+            slot += c;
+            for (; f < came.Length && came[f] < slot; f++)
+                if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
+            _nearSpare.Add(slot);
+            _keptSpare[slot] = _kept[old];
+            _keptPressedSpare[slot] = _keptPressed[old];
+            _keptShownSpare[slot] = _keptShown[old];
+            _keptRoundSpare[slot] = _keptRound[old];
+        }
+        for (; f < came.Length; f++)
+            if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
+        Array.Clear(_isNear, 0, Math.Max(_nearCount, items.Length));
+        _nearCount = items.Length;
+        (_near, _nearSpare) = (_nearSpare, _near);
+        (_kept, _keptSpare) = (_keptSpare, _kept);
+        (_keptPressed, _keptPressedSpare) = (_keptPressedSpare, _keptPressed);
+        (_keptShown, _keptShownSpare) = (_keptShownSpare, _keptShown);
+        (_keptRound, _keptRoundSpare) = (_keptRoundSpare, _keptRound);
+        for (int k = 0; k < _near.Count; k++) _isNear[_near[k]] = true;
+    }
+
     // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.
     private void TestAgain(int slot)
     {
+        _keptRound[slot] = 0;
         bool near = MayShow(List.Span[slot].Canvas is not null, List.Looks[slot]);
         if (near == _isNear[slot]) return;
         _isNear[slot] = near;
@@ -117,6 +203,31 @@ public sealed class ScenePlacement
 
     /// <summary>Where the draw list's item in <paramref name="slot"/> lands this frame; false when it is hidden or off the screen.</summary>
     public bool Place(int slot, out Placement placement)
+    {
+        ref readonly var drawn = ref List.Looks[slot];
+        // Posed afresh every frame, or not yet seen by this refresh (the list looked at the scene
+        // again behind its back): worked out now.
+        if (drawn.Animator is not null || drawn.ParentAnimator is not null || slot >= _keptRound.Length || List.LooksTaken != _looksTaken)
+            return PlaceAfresh(slot, out placement);
+        if (_keptRound[slot] != _round)
+        {
+            _keptShown[slot] = PlaceAfresh(slot, out placement);
+            _kept[slot] = new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed);
+            _keptPressed[slot] = placement.Pressed;
+            _keptRound[slot] = _round;
+            return _keptShown[slot];
+        }
+        // Built from its parts: a copy of the whole placement, which holds a reference, costs
+        // several times as much. Unposed, its pose is the rest and its figure's look none.
+        ref readonly var kept = ref _kept[slot];
+        placement = new Placement(kept.Centre, kept.Size, kept.UnitsToPixels, AnimationPose.Rest, _keptPressed[slot], kept.Rotation, kept.Scale, kept.Dimmed, 0);
+        return _keptShown[slot];
+    }
+
+    // A kept placement of an item no animator poses, but for the button held over it.
+    private readonly record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed);
+
+    private bool PlaceAfresh(int slot, out Placement placement)
     {
         placement = default;
         ref readonly var item = ref List.Span[slot];
@@ -150,8 +261,8 @@ public sealed class ScenePlacement
         var animator = drawn.Animator;
         if (animator is null || !animator.Enabled) animator = drawn.ParentAnimator;
         if (animator is not { Enabled: true }) return AnimationPose.Rest;
-        var state = animator.CurrentState(0);
-        return state is null ? AnimationPose.Rest : AnimationPose.Of(state, animator.StateTime(0));
+        var state = animator.CurrentState(0, out float time);
+        return state is null ? AnimationPose.Rest : AnimationPose.Of(state, time);
     }
 
     // The button held down that the item belongs to: the nearest button decides when it is enabled,
@@ -183,7 +294,7 @@ public sealed class ScenePlacement
 
     public static int LookOf(GameObject obj) => obj.GetComponent<Animator>() is { } animator ? LookOf(animator) : 0;
 
-    private static int LookOf(Animator animator) => animator.Knows(Look) ? animator.GetInteger(Look) : 0;
+    private static int LookOf(Animator animator) => animator.IntegerOrZero(Look);
 
     private Vector2 ScreenPosition(GameObject obj, bool onCanvas)
     {

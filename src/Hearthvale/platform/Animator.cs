@@ -80,6 +80,17 @@ public sealed class Animator : CatchUpComponent
     /// <summary>Whether the controller has a parameter of this name, for a caller that looks at any animator.</summary>
     public bool Knows(string name) => _controller.Parameters.ContainsKey(name);
 
+    /// <summary>An integer parameter's value, or 0 when the controller has none of this name: <see cref="GetInteger"/> for a caller that looks at any animator.</summary>
+    public int IntegerOrZero(string name) => Knows(name) && _values.TryGetValue(name, out var v) ? v : 0;
+
+    /// <summary>The state playing on a layer and the seconds into it, as <see cref="CurrentState"/> and <see cref="StateTime"/> give them, caught up once.</summary>
+    public AnimatorState? CurrentState(int layer, out float time)
+    {
+        CatchUp();
+        time = layer < _time.Length ? (float)_time[layer] : 0f;
+        return layer < _current.Length ? _current[layer] : null;
+    }
+
     private string Known(string name) => Knows(name)
         ? name
         : throw new ArgumentException($"The animator controller \"{_controller.Name}\" has no parameter \"{name}\".", nameof(name));

@@ -15,10 +15,38 @@ public sealed class Button : Component
     private List<Action<Button>> _down = new();
     private List<Action<Button>> _up = new();
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (_interactable == value) return;
+            _interactable = value;
+            LookChanged();
+        }
+    }
+
+    private bool _interactable = true;
 
     /// <summary>Held down by the pointer right now.</summary>
-    public bool IsPressed { get; internal set; }
+    public bool IsPressed
+    {
+        get => _isPressed;
+        internal set
+        {
+            if (_isPressed == value) return;
+            _isPressed = value;
+            LookChanged();
+        }
+    }
+
+    private bool _isPressed;
+
+    // A button held down draws its graphics shrunk, one that takes no clicks draws them dimmed: what
+    // the drawing kept of them is looked at again.
+    private void LookChanged() => GameObject?.World.DrawChanges.ButtonChanged();
+
+    protected override void OnEnabledChanged(bool enabled) => LookChanged();
 
     public void OnClick(Action handler) => _click.Add(_ => handler());
     public void OnClick(Action<Button> handler) => _click.Add(handler);

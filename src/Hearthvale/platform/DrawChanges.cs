@@ -16,6 +16,12 @@ public sealed class DrawChanges
     /// <summary>Grows with every change that reorders the whole list.</summary>
     public long Version { get; private set; }
 
+    /// <summary>
+    /// Grows whenever a button is held down or let go, enabled or disabled, or made to take clicks or
+    /// not: what a graphic under a button looks like (shrunk while held, dimmed while it takes none).
+    /// </summary>
+    public long Buttons { get; private set; }
+
     /// <summary>The numbers the next changed and the next moved object will have in their logs.</summary>
     public long ChangesEnd => _changed.End;
 
@@ -28,6 +34,8 @@ public sealed class DrawChanges
     public (long Changes, long Moves) ReadAll() => (_changed.ReadAll(), _moved.ReadAll());
 
     internal void Reordered() => Version++;
+
+    internal void ButtonChanged() => Buttons++;
 
     internal void Changed(GameObject obj) => _changed.Add(obj, ref obj.ChangeEntry);
 

@@ -25,7 +25,7 @@ public readonly record struct DrawItem(Graphic Graphic, Canvas? Canvas, int Sort
 public sealed class DrawList
 {
     private readonly GameWorld _world;
-    private List<DrawItem> _items = new();
+    private readonly List<DrawItem> _items = new();
     private readonly ItemComparer _comparer = new();
     // Where each graphic stands in the list: written out only once a change is taken in, so a list
     // that is only ever made anew (a look at the scene now and then) never pays for it.
@@ -38,18 +38,18 @@ public sealed class DrawList
     private bool[] _isGone = [];
     // The slot before which each fresh item goes, in the order of the fresh items.
     private readonly List<int> _places = new(64);
+    // The runs of items that stay and move to other slots when a change is taken in.
+    private readonly List<Run> _runs = new(64);
     private readonly HashSet<Graphic> _freshGraphics = new();
     private readonly List<DrawItem> _fresh = new();
     private readonly List<DrawLook> _freshLooks = new();
     // What the drawing of each item reads, slot by slot beside the items.
-    private List<DrawLook> _looks = new();
-    private List<DrawLook> _mergedLooks = new();
+    private readonly List<DrawLook> _looks = new();
     // The graphics collected by a walk, with no more than their order needs, and what their drawing
     // reads: the keys are sorted, and read out with their looks once in order. A look is large and
     // holds many references, so a sort that moved the looks would cost several times as much.
     private readonly List<Key> _keys = new();
     private readonly List<DrawLook> _reads = new();
-    private List<DrawItem> _merged = new();
     private int _index;
     // What the items were made from: the count of changes to the whole order, the logs read so far,
     // the camera's sorting.
@@ -84,12 +84,35 @@ public sealed class DrawList
 
     private readonly List<int> _replaced = new(256);
 
+    /// <summary>
+    /// When the last <see cref="Refresh"/> changed the layout by taking changes in and by nothing else:
+    /// the <see cref="Layout"/> it changed from (else -1). The items that stayed then kept their order
+    /// and only moved along, past the items that went (<see cref="Gone"/>, their old slots) and those
+    /// that came (<see cref="Came"/>, their new slots), so a reader that kept something by slot can
+    /// carry it over rather than look at every item again.
+    /// </summary>
+    public long ShiftedFrom => _shiftedTo == Layout ? _shiftedFrom : -1;
+
+    /// <summary>The old slots of the items that went in the last change taken in, in order, each once.</summary>
+    public ReadOnlySpan<int> Gone => CollectionsMarshal.AsSpan(_goneSlots);
+
+    /// <summary>The new slots of the items that came in the last change taken in, in order.</summary>
+    public ReadOnlySpan<int> Came => CollectionsMarshal.AsSpan(_cameSlots);
+
+    private long _shiftedFrom = -1, _shiftedTo = -1;
+    private readonly List<int> _goneSlots = new(64);
+    private readonly List<int> _cameSlots = new(64);
+
     /// <summary>The items to walk without copying each one; good until the next <see cref="Refresh"/>.</summary>
     public ReadOnlySpan<DrawItem> Span => CollectionsMarshal.AsSpan(_items);
+
+    /// <summary>Grows at every <see cref="Refresh"/> and <see cref="Rebuild"/>: what a reader kept of the items is as old as this.</summary>
+    public long LooksTaken { get; private set; }
 
     /// <summary>Brings the items up to date with the scene, doing only what its changes call for.</summary>
     public void Refresh()
     {
+        LooksTaken++;
         var changes = _world.DrawChanges;
         var cam = _world.Camera;
         _replaced.Clear();
@@ -123,6 +146,7 @@ public sealed class DrawList
     /// <summary>Makes the items anew from the whole scene.</summary>
     public void Rebuild()
     {
+        LooksTaken++;
         Layout++;
         _replaced.Clear();
         var changes = _world.DrawChanges;
@@ -236,8 +260,8 @@ public sealed class DrawList
     private const int Unnumbered = -1;
 
     // The changed objects' items go, and those that show now come back in their places: gathered,
-    // sorted among themselves and merged into the rest in one pass. Only the items that end up in
-    // another slot have their slots written again.
+    // sorted among themselves and merged into the rest where the list lies. Only the items that end
+    // up in another slot have their slots written again.
     private void TakeChanges(GameCamera cam)
     {
         _gone.Clear();
@@ -254,63 +278,98 @@ public sealed class DrawList
             Collect(obj, obj.Parent?.Canvas, cam, numbered: false, AboveOf(obj.Parent));
         }
         if (_gone.Count == 0 && _keys.Count == 0) return;
+        _shiftedFrom = Layout;
         Layout++;
+        _shiftedTo = Layout;
+        _goneSlots.Clear();
+        _cameSlots.Clear();
         _gone.Sort();
         _keys.Sort(_keyOrder);
         ReadOut(_fresh, _freshLooks);
-        _merged.Clear();
-        _mergedLooks.Clear();
-        int gone = 0, next = 0;
-        var items = CollectionsMarshal.AsSpan(_items);
-        var looks = CollectionsMarshal.AsSpan(_looks);
         var fresh = CollectionsMarshal.AsSpan(_fresh);
-        var freshLooks = CollectionsMarshal.AsSpan(_freshLooks);
-        FindPlaces(items, fresh);
+        FindPlaces(CollectionsMarshal.AsSpan(_items), fresh);
         // Only a full book has every item's slot written again.
         bool noted = _slots.Note(_gone, _places);
-        // The runs of items that stay are copied whole, between the places where items go or come.
-        int count = items.Length + fresh.Length;
-        for (int g = 0; g < _gone.Count; g++)
-            if (g == 0 || _gone[g] != _gone[g - 1]) count--;
-        CollectionsMarshal.SetCount(_merged, count);
-        CollectionsMarshal.SetCount(_mergedLooks, count);
-        var merged = CollectionsMarshal.AsSpan(_merged);
-        var mergedLooks = CollectionsMarshal.AsSpan(_mergedLooks);
-        int from = 0, to = 0;
-        while (from < items.Length || next < fresh.Length)
+        int before = _items.Count;
+        // Where every run of items that stay goes, between the places where items go or come, and
+        // the slots the fresh items take.
+        _runs.Clear();
+        int gone = 0, next = 0, from = 0, to = 0;
         {
-            // The next place where something happens: a fresh item comes in, or an item goes.
-            int at = items.Length;
-            if (next < fresh.Length) at = Math.Min(at, _places[next]);
-            if (gone < _gone.Count) at = Math.Min(at, _gone[gone]);
-            int run = at - from;
-            items.Slice(from, run).CopyTo(merged.Slice(to, run));
-            looks.Slice(from, run).CopyTo(mergedLooks.Slice(to, run));
-            from = at;
-            to += run;
-            while (next < fresh.Length && _places[next] <= at)
+            var items = CollectionsMarshal.AsSpan(_items);
+            while (from < items.Length || next < fresh.Length)
             {
-                _slots.Set(fresh[next].Graphic, to);
-                merged[to] = fresh[next];
-                mergedLooks[to++] = freshLooks[next++];
-            }
-            if (gone < _gone.Count && _gone[gone] == at)
-            {
-                // Marked twice when an object and one above it both changed.
-                while (gone < _gone.Count && _gone[gone] == at) gone++;
-                _isGone[at] = false;
-                if (!_freshGraphics.Contains(items[at].Graphic)) _slots.Remove(items[at].Graphic);
-                from = at + 1;
+                int at = items.Length;
+                if (next < fresh.Length) at = Math.Min(at, _places[next]);
+                if (gone < _gone.Count) at = Math.Min(at, _gone[gone]);
+                if (at > from && to != from) _runs.Add(new Run(from, to, at - from));
+                to += at - from;
+                from = at;
+                while (next < fresh.Length && _places[next] <= at)
+                {
+                    _cameSlots.Add(to++);
+                    next++;
+                }
+                if (gone < _gone.Count && _gone[gone] == at)
+                {
+                    // Marked twice when an object and one above it both changed.
+                    while (gone < _gone.Count && _gone[gone] == at) gone++;
+                    _goneSlots.Add(at);
+                    _isGone[at] = false;
+                    if (!_freshGraphics.Contains(items[at].Graphic)) _slots.Remove(items[at].Graphic);
+                    from = at + 1;
+                }
             }
         }
+        int count = to;
+        if (count > before)
+        {
+            CollectionsMarshal.SetCount(_items, count);
+            CollectionsMarshal.SetCount(_looks, count);
+        }
+        {
+            // The runs that move toward the front move first, front to back, and then those that
+            // move toward the end, back to front: no run lands on one that has not moved yet. Runs
+            // that stay where they are (past a change that took as many items as it brought) are
+            // not touched.
+            var items = CollectionsMarshal.AsSpan(_items);
+            var looks = CollectionsMarshal.AsSpan(_looks);
+            var runs = CollectionsMarshal.AsSpan(_runs);
+            for (int r = 0; r < runs.Length; r++)
+                if (runs[r].To < runs[r].From) runs[r].Move(items, looks);
+            for (int r = runs.Length - 1; r >= 0; r--)
+                if (runs[r].To > runs[r].From) runs[r].Move(items, looks);
+            var freshLooks = CollectionsMarshal.AsSpan(_freshLooks);
+            for (int f = 0; f < fresh.Length; f++)
+            {
+                int slot = _cameSlots[f];
+                _slots.Set(fresh[f].Graphic, slot);
+                items[slot] = fresh[f];
+                looks[slot] = freshLooks[f];
+            }
+        }
+        if (count < before)
+        {
+            CollectionsMarshal.SetCount(_items, count);
+            CollectionsMarshal.SetCount(_looks, count);
+        }
         if (!noted)
-            for (int i = 0; i < merged.Length; i++) _slots.Set(merged[i].Graphic, i);
-        (_items, _merged) = (_merged, _items);
-        (_looks, _mergedLooks) = (_mergedLooks, _looks);
-        _merged.Clear();
-        _mergedLooks.Clear();
+        {
+            var items = CollectionsMarshal.AsSpan(_items);
+            for (int i = 0; i < items.Length; i++) _slots.Set(items[i].Graphic, i);
+        }
         _fresh.Clear();
         _freshLooks.Clear();
+    }
+
+    // A run of items that stay, from its old first slot to its new one.
+    private readonly record struct Run(int From, int To, int Length)
+    {
+        public void Move(Span<DrawItem> items, Span<DrawLook> looks)
+        {
+            items.Slice(From, Length).CopyTo(items.Slice(To, Length));
+            looks.Slice(From, Length).CopyTo(looks.Slice(To, Length));
+        }
     }
 
     // Where each fresh item goes: before the first item that stays and comes after it in the order.
@@ -357,23 +416,45 @@ public sealed class DrawList
 
     // A moved object's items, and those of everything that hangs from it, take their new places and
     // sort keys, and move along the list to where the keys put them; the rest of the list stays in order.
+    // The object's place is found by one walk up its parents, and each child's from its parent's as
+    // GameObject.Place works it out, so a figure with a bar and a label pays for one walk, not three.
     private void Replace(GameObject obj, Vector3 axis)
     {
         if (!obj.ActiveInHierarchy) return;
+        var comps = obj.Components;
+        var children = obj.Children;
+        if (children.Count == 0 && !HasGraphic(comps)) return;
+        obj.Place(out var position, out var scale);
+        Replace(obj, axis, position, scale);
+    }
+
+    private void Replace(GameObject obj, Vector3 axis, Vector3 position, Vector3 scale)
+    {
         var comps = obj.Components;
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Graphic g || !_slots.TryGet(g, out int slot)) continue;
             ref var look = ref CollectionsMarshal.AsSpan(_looks)[slot];
-            look = look.PlacedAgain(g);
+            look = look.PlacedAt(g, position, scale);
             _replaced.Add(slot);
             ref readonly var kept = ref CollectionsMarshal.AsSpan(_items)[slot];
             if (kept.Canvas is not null || !_comparer.UseAxis) continue;
-            float key = -Vector3.Dot(obj.Position, axis);
+            float key = -Vector3.Dot(position, axis);
             if (!key.Equals(kept.SortKey)) Settle(slot, kept with { SortKey = key });
         }
         var children = obj.Children;
-        for (int i = 0; i < children.Count; i++) Replace(children[i], axis);
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.ActiveInHierarchy) Replace(child, axis, position + scale * child.LocalPosition, scale * child.LocalScale);
+        }
+    }
+
+    private static bool HasGraphic(IReadOnlyList<Component> comps)
+    {
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is Graphic) return true;
+        return false;
     }
 
     // Puts an item with a new key back in order: the list around it is in order, so it only travels.

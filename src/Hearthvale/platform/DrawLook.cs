@@ -11,11 +11,13 @@ namespace Hearthvale.Platform;
 public readonly record struct DrawLook(Vector2 Centre, Vector2 Size, Vector3 Scale, float Rotation,
     Animator? Animator, Animator? ParentAnimator, Button? Button, bool OwnButton)
 {
-    /// <summary>The look with the place, scale and turn of <paramref name="graphic"/> read again from its object.</summary>
-    internal DrawLook PlacedAgain(Graphic graphic)
+    /// <summary>
+    /// The look with the place, scale and turn of <paramref name="graphic"/> read again from its
+    /// object, whose world position and scale (<see cref="GameObject.Place"/>) are given.
+    /// </summary>
+    internal DrawLook PlacedAt(Graphic graphic, Vector3 position, Vector3 scale)
     {
         var obj = graphic.GameObject;
-        obj.Place(out var position, out var scale);
         var size = graphic.Size;
         return this with
         {

@@ -12,7 +12,9 @@ namespace Hearthvale.Platform;
 /// </summary>
 internal sealed class SlotBook
 {
-    private const int MostChanges = 16;
+    // A busy village takes a change in every few frames: a fuller book writes every slot afresh
+    // (a walk of the whole list) that much less often.
+    private const int MostChanges = 64;
 
     private readonly Dictionary<Graphic, (int Slot, int Changes)> _slots = new(ReferenceEqualityComparer.Instance);
     // For each change noted: the slots that went, and the old slots before which new items came, in order.

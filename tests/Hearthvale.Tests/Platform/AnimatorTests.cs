@@ -92,6 +92,39 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_look_at_any_animator_reads_a_known_integer_and_takes_an_unknown_one_for_zero()
+    {
+        var world = new GameWorld(1);
+        var animator = Make(world);
+        var plain = world.CreateObject("B").AddComponent(new Animator());
+        world.Begin();
+        animator.SetInteger("Level", 4);
+
+        Assert.Equal(4, animator.IntegerOrZero("Level"));
+        Assert.Equal(0, animator.IntegerOrZero("Levels"));
+        Assert.Equal(0, plain.IntegerOrZero("Level"));
+    }
+
+    [Fact]
+    public void The_state_and_its_time_read_together_are_those_read_one_after_the_other()
+    {
+        var world = new GameWorld(1);
+        var together = Make(world);
+        var apart = Make(world);
+        world.Begin();
+        together.Play("Chop", 0);
+        apart.Play("Chop", 0);
+        // Into the one-shot, and past its end back to the looping start.
+        foreach (int frames in new[] { 7, 30 })
+        {
+            for (int i = 0; i < frames; i++) world.Step();
+            var state = together.CurrentState(0, out float time);
+            Assert.Equal(apart.CurrentState(0)!.Name, state!.Name);
+            Assert.Equal(apart.StateTime(0), time);
+        }
+    }
+
+    [Fact]
     public void Rebind_and_re_enabling_restore_the_defaults()
     {
         var world = new GameWorld(1);

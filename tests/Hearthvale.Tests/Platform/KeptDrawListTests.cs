@@ -177,6 +177,90 @@ public sealed class KeptDrawListTests
         Assert.True(held > 0, "No graphic was drawn under the held button.");
     }
 
+    /// <summary>
+    /// An item no animator poses keeps its placement from frame to frame: while the camera rests for
+    /// long stretches and buttons are held, let go, dimmed and disabled, every item's placement must
+    /// still be the one a renderer seeing the scene for the first time works out.
+    /// </summary>
+    // Over the lanes' workers, over the stations where goods come and go, and between them.
+    private static readonly float[] CameraRests = [10f, 100f, 55f];
+
+    [Fact]
+    public void A_kept_placement_is_the_one_a_fresh_look_gives_while_buttons_change_under_a_resting_camera()
+    {
+        using var folder = new TempFolder();
+        using var game = HeadlessGame.Start(1, folder.Path, TutorialStart.Held);
+        BusyVillage.SetInFullSwing(game);
+        var world = game.World;
+        var kept = new ScenePlacement(world);
+        game.Step();
+        var hit = game.GetAll<Button>().Where(b => b.Interactable && world.Pointer.HitTest(game.ScreenPoint(b.GameObject)) == b).ToList();
+        var held = hit[0];
+        var point = game.ScreenPoint(held.GameObject);
+        // One on the world and one on a canvas, dimmed and disabled now and then.
+        var toggled = new[] { hit.First(b => b.GameObject.Canvas is null), hit.Last(b => b.GameObject.Canvas is not null) };
+        int shrunk = 0, dimmed = 0, checkedFrames = 0;
+        for (int frame = 0; frame < 900; frame++)
+        {
+            if (frame % 150 == 100) world.Input.Report(true, point);
+            if (frame % 150 == 130) world.Input.Report(false, point);
+            foreach (var button in toggled)
+            {
+                if (frame % 70 == 35) button.Interactable = !button.Interactable;
+                if (frame % 110 == 55) button.Enabled = !button.Enabled;
+            }
+            game.Step();
+            // The camera rests for long stretches over one part of the village and then another.
+            if (frame % 150 == 0) world.Camera.Position = world.Camera.Position with { Y = CameraRests[frame / 150 % CameraRests.Length] };
+            kept.Refresh();
+            checkedFrames++;
+            var fresh = new ScenePlacement(world);
+            fresh.Refresh();
+            var items = kept.List.Items;
+            Assert.Equal(fresh.List.Items.Count, items.Count);
+            Assert.Equal(fresh.Near.ToArray(), kept.Near.ToArray());
+            for (int i = 0; i < items.Count; i++)
+            {
+                Assert.Same(fresh.List.Items[i].Graphic, items[i].Graphic);
+                bool shown = kept.Place(i, out var placed);
+                Assert.Equal(fresh.Place(i, out var expected), shown);
+                if (!shown) continue;
+                Assert.Equal(expected, placed);
+                if (placed.Pressed is not null) shrunk++;
+                if (placed.Dimmed) dimmed++;
+            }
+        }
+        Assert.True(shrunk > 0 && dimmed > 0, $"shrunk {shrunk}, dimmed {dimmed} over {checkedFrames} frames");
+    }
+
+    [Fact]
+    public void A_list_brought_up_to_date_behind_the_placements_back_is_placed_afresh()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        world.Camera.Position = new Vector3(8f, 6f, -10f);
+        var kept = new ScenePlacement(world);
+        kept.Refresh();
+        for (int i = 0; i < kept.List.Items.Count; i++) kept.Place(i, out _);
+
+        // The row walks on, and the list alone looks at the scene again.
+        foreach (var figure in scene.Row) figure.LocalPosition += new Vector3(1.5f, 0.5f, 0f);
+        kept.List.Refresh();
+
+        var fresh = new ScenePlacement(world);
+        fresh.Refresh();
+        int moved = 0;
+        for (int i = 0; i < kept.List.Items.Count; i++)
+        {
+            Assert.Same(fresh.List.Items[i].Graphic, kept.List.Items[i].Graphic);
+            bool shown = kept.Place(i, out var placed);
+            Assert.Equal(fresh.Place(i, out var expected), shown);
+            Assert.Equal(expected, placed);
+            if (shown && scene.Row.Contains(kept.List.Items[i].Graphic.GameObject)) moved++;
+        }
+        Assert.True(moved > 0, "No figure of the row shows.");
+    }
+
     [Fact]
     public void A_list_read_every_frame_keeps_its_layout_while_things_only_move_however_long()
     {
