@@ -214,7 +214,7 @@ public static class RenderBenchmark
     }
 
     // The lane purchases decide this in play; here every lane is open and every worker walks by itself.
-    private static void OpenEveryLane(VillageGame game)
+    internal static void OpenEveryLane(VillageGame game)
     {
         var parts = game.Village.Parts;
         parts.Tutorials.SkipTutorial();
