@@ -72,6 +72,8 @@ public static class StillCheck
             change?.Invoke();
             int inPart = 0;
             var filled = new List<float>();
+            var shares = new List<float>();
+            var rects = new List<float>();
             string first = "";
             long differ = 0;
             var where = (MinX: int.MaxValue, MinY: int.MaxValue, MaxX: -1, MaxY: -1);
@@ -86,6 +88,8 @@ public static class StillCheck
                 drawing.Render(box);
                 if (!drawing.DrewWhole) inPart++;
                 filled.Add(drawing.CoveredPixels + drawing.CopiedPixels);
+                shares.Add(drawing.DamageShare);
+                rects.Add(drawing.DamageRectangles);
                 if (i == 0) first = drawing.DrewWhole ? "whole" : "in part";
                 var kept = Screen();
                 drawing.KeepsFrame = false;
@@ -96,7 +100,7 @@ public static class StillCheck
             }
             string place = differ > 0 ? string.Create(CultureInfo.InvariantCulture, $" (in {where.MinX},{where.MinY} to {where.MaxX},{where.MaxY})") : "";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{name}: {frames} frames, {inPart} painted in part, {differ} pixels differ{place}, {Median(filled) / screen:F2} screens filled (median, items + copy); the first frame: {first}"));
+                $"{name}: {frames} frames, {inPart} painted in part, {differ} pixels differ{place}, {Median(filled) / screen:F2} screens filled (median, items + copy), {Median(shares):P0} of the screen painted again in {Median(rects):F0} rectangles (median); the first frame: {first}"));
         }
 
         Step("warm-up", frames: 2 * Frames);

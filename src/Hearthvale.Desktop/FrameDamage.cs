@@ -10,10 +10,10 @@ namespace Hearthvale.Desktop;
 internal sealed class FrameDamage
 {
     /// <summary>The most rectangles a frame is painted in; more are merged on a coarser grid.</summary>
-    public const int MostRectangles = 24;
+    public const int MostRectangles = 48;
 
     // A tile's side in reference pixels; the coarser grids double it.
-    private const int FinestTile = 16;
+    private const int FinestTile = 8;
     private const int CoarsestTile = 64;
 
     // An item's pixels may spill a little past where its rectangle is worked out to lie (a pixel whose

@@ -466,11 +466,17 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    // All the screen a picture may touch: its rectangle, or the circle any turn of it stays in, with its shadow.
+    // All the screen a picture may touch: its rectangle, turned about its centre as it is drawn, with its shadow.
     private ScreenRect PictureReach(in ItemLook look)
     {
         float halfX = MathF.Abs(look.Size.X) / 2f, halfY = MathF.Abs(look.Size.Y) / 2f;
-        if (look.Rotation != 0f) halfX = halfY = halfX + halfY;
+        if (look.Rotation != 0f)
+        {
+            var (sin, cos) = MathF.SinCos(look.Rotation * MathF.PI / 180f);
+            (sin, cos) = (MathF.Abs(sin), MathF.Abs(cos));
+            // A hair more for the sine and cosine's own rounding.
+            (halfX, halfY) = (halfX * cos + halfY * sin + 0.5f, halfX * sin + halfY * cos + 0.5f);
+        }
         if (look.Shadow)
         {
             halfX += MathF.Abs(look.Size.Y * ShadowShift.X);
