@@ -61,6 +61,7 @@ public sealed class Renderer : IDisposable
     private ScreenRect _clip;
     private bool _scissored;
     private int _screenWidth, _screenHeight;
+    private FrameKey _lastKey;
     private int _scissorX, _scissorY, _scissorWidth, _scissorHeight;
 
     public Renderer(GameWorld world, SpriteLibrary sprites, GameFont font)
@@ -161,12 +162,20 @@ public sealed class Renderer : IDisposable
             if (_lookCount == _looks.Length) Array.Resize(ref _looks, _looks.Length * 2);
             if (Resolve(items[near[n]], near[n], ref _looks[_lookCount])) _lookCount++;
         }
-        if (_keeping) RenderKept(_kept!, filled, windowWidth);
+        // While the camera moves or the window changes, every frame is new: it is drawn straight into
+        // the window, and the kept frame is painted whole at the first frame that stands still.
+        var camera = _world.Camera;
+        var key = new FrameKey(windowWidth, _windowHeight, _box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel);
+        bool moving = key != _lastKey;
+        _lastKey = key;
+        if (_keeping && moving) _kept!.Forget();
+        if (_keeping && !moving) RenderKept(_kept!, key, filled);
         else
         {
             Raylib.ClearBackground(filled ? Backdrop : Bars);
             EnterBox();
             DrawWhole(filled);
+            if (_keeping) KeepLooks();
         }
         LeaveBox(windowWidth);
     }
@@ -181,12 +190,10 @@ public sealed class Renderer : IDisposable
         Raylib.EndBlendMode();
     }
 
-    // The kept frame: painted whole when what it was seen through changed, else again where something
-    // changed, then copied into the window. This frame's looks become the ones the next is set beside.
-    private void RenderKept(KeptFrame kept, bool filled, int windowWidth)
+    // The kept frame: painted whole when it holds nothing or most of it changed, else again where
+    // something changed, then copied into the window.
+    private void RenderKept(KeptFrame kept, FrameKey key, bool filled)
     {
-        var camera = _world.Camera;
-        var key = new FrameKey(windowWidth, _windowHeight, _box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel);
         bool whole = !kept.Holds || kept.Key != key;
         if (!whole)
         {
@@ -230,6 +237,12 @@ public sealed class Renderer : IDisposable
         }
         kept.EndAndCopy();
         CopiedPixels = _reference.X * _reference.Y;
+        KeepLooks();
+    }
+
+    // This frame's looks become the ones the next is set beside.
+    private void KeepLooks()
+    {
         (_looks, _looksBefore) = (_looksBefore, _looks);
         _lookCountBefore = _lookCount;
         _before.Clear();
