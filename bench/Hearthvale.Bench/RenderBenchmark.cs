@@ -133,15 +133,27 @@ public static class RenderBenchmark
         var stillRects = new int[SweepFrames];
         int stillWhole = 0;
         for (int i = 0; i < WarmUpFrames / 4; i++) KeptStill();
+        renderer.KeepsFrame = true;
+        long stillBytes = 0;
+        int stillAllocating = 0;
         for (int i = 0; i < SweepFrames; i++)
         {
-            KeptStill();
+            world.Camera.Position = rest;
+            game.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Raylib.BeginDrawing();
+            renderer.Render(box);
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            Raylib.EndDrawing();
+            stillBytes += made;
+            if (made > 0) stillAllocating++;
             stillItems[i] = renderer.CoveredPixels;
             stillCopied[i] = renderer.CopiedPixels;
             stillShare[i] = renderer.DamageShare;
             stillRects[i] = renderer.DamageRectangles;
             if (renderer.DrewWhole) stillWhole++;
         }
+        renderer.KeepsFrame = keeps;
         var plainStillCovered = new double[SweepFrames];
         for (int i = 0; i < SweepFrames; i++)
         {
@@ -208,7 +220,8 @@ public static class RenderBenchmark
         Console.WriteLine($"  village under a still camera, the last frame kept and painted again where it changed: {keptStillRound}; pixels filled per frame: " +
                           $"median {keptFilled / screen:F2} screens ({Percentile(stillItems, 0.5) / screen:F2} painting the items again, {Percentile(stillCopied, 0.5) / screen:F2} copying the frame into the window; " +
                           $"p90 of the items {Percentile(stillItems, 0.9) / screen:F2}; target: 1.4), the parts painted again {Percentile(stillShare, 0.5):P0} of the screen (median, p90 {Percentile(stillShare, 0.9):P0}) " +
-                          $"in {Median(stillRects)} rectangles, {stillWhole} of {SweepFrames} frames painted whole");
+                          $"in {Median(stillRects)} rectangles, {stillWhole} of {SweepFrames} frames painted whole; " +
+                          $"managed bytes the drawing made: {stillBytes / (double)SweepFrames:F1} a frame, in {stillAllocating} of {SweepFrames} frames");
         Console.WriteLine($"  village under a still camera, drawn whole straight into the window: {plainStillRound}; pixels filled per frame: median {Percentile(plainStillCovered, 0.5) / screen:F2} screens");
         Console.WriteLine($"  a new game's first screen (the tutorial's clouds over the village): {firstScreen}");
         Console.WriteLine($"  bare scene, {spriteCount} sprites of {spriteSide:F0}x{spriteSide:F0} pixels from one atlas and {textCount} texts of {glyphsPerText} glyphs at {fontSize:F0} pixels, drawn straight into the window: {bareRound}");
