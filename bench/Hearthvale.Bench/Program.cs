@@ -22,6 +22,9 @@ public static class Program
             case "render":
                 RenderBenchmark.Run();
                 return 0;
+            case "still-check":
+                StillCheck.Run();
+                return 0;
             case "startup":
                 StartUpBenchmark.Run(args.Skip(1).ToList());
                 return 0;
@@ -32,7 +35,7 @@ public static class Program
                 BareScene.RunAsProgram(args);
                 return 0;
             default:
-                Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save, village, catchup, render (under xvfb-run) or startup (under xvfb-run)");
+                Console.Error.WriteLine("Usage: Hearthvale.Bench <benchmark>, where <benchmark> is: save, village, catchup, render, still-check or startup (under xvfb-run)");
                 return 2;
         }
     }

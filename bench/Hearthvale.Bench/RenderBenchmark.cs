@@ -61,6 +61,21 @@ public static class RenderBenchmark
         var scrolling = game.Village.Parts.Scrolling;
         float top = scrolling.upperLimit, bottom = scrolling.lowerLimit;
         int frame = 0;
+        // Where the camera rests in idle play: the village's own place once every lane is open.
+        var rest = world.Camera.Position;
+        bool keeps = renderer.KeepsFrame;
+        void StillVillage(bool kept)
+        {
+            world.Camera.Position = rest;
+            game.Step();
+            renderer.KeepsFrame = kept;
+            Raylib.BeginDrawing();
+            renderer.Render(box);
+            Raylib.EndDrawing();
+            renderer.KeepsFrame = keeps;
+        }
+        void KeptStill() => StillVillage(true);
+        void PlainStill() => StillVillage(false);
         void Village()
         {
             float t = MathF.Abs((frame++ % SweepFrames) / (SweepFrames / 2f) - 1f);
@@ -84,6 +99,8 @@ public static class RenderBenchmark
         var submit = new double[SweepFrames];
         var drawBytes = new long[SweepFrames];
         var clock = new Stopwatch();
+        // The sweep learns from the frame drawn whole into the window, so the baselines fill what the village does.
+        renderer.KeepsFrame = false;
         for (int i = 0; i < WarmUpFrames; i++) Village();
         for (int i = 0; i < SweepFrames; i++)
         {
@@ -107,6 +124,43 @@ public static class RenderBenchmark
             hidden[i] = renderer.HiddenItems;
             hiddenPixels[i] = renderer.HiddenPixels;
         }
+        renderer.KeepsFrame = keeps;
+        world.Camera.Position = rest;
+        // The village at rest under a still camera, as idle play sees it: kept and painted again where it changed.
+        var stillItems = new double[SweepFrames];
+        var stillCopied = new double[SweepFrames];
+        var stillShare = new double[SweepFrames];
+        var stillRects = new int[SweepFrames];
+        int stillWhole = 0;
+        for (int i = 0; i < WarmUpFrames / 4; i++) KeptStill();
+        renderer.KeepsFrame = true;
+        long stillBytes = 0;
+        int stillAllocating = 0;
+        for (int i = 0; i < SweepFrames; i++)
+        {
+            world.Camera.Position = rest;
+            game.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Raylib.BeginDrawing();
+            renderer.Render(box);
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            Raylib.EndDrawing();
+            stillBytes += made;
+            if (made > 0) stillAllocating++;
+            stillItems[i] = renderer.CoveredPixels;
+            stillCopied[i] = renderer.CopiedPixels;
+            stillShare[i] = renderer.DamageShare;
+            stillRects[i] = renderer.DamageRectangles;
+            if (renderer.DrewWhole) stillWhole++;
+        }
+        renderer.KeepsFrame = keeps;
+        var plainStillCovered = new double[SweepFrames];
+        for (int i = 0; i < SweepFrames; i++)
+        {
+            PlainStill();
+            plainStillCovered[i] = renderer.CoveredPixels;
+        }
+
         int rectangles = Median(quads), spriteCount = Median(spriteCounts), textCount = Median(texts);
         int glyphsPerText = Math.Max(1, Median(glyphs) / Math.Max(1, textCount));
         float fontSize = (float)Percentile(sizes, 0.5);
@@ -125,6 +179,8 @@ public static class RenderBenchmark
         using var bare = new BareScene(reference, spriteCount, spriteSide, textCount, glyphsPerText, fontSize);
         var rectanglePlaces = Places(reference, rectangles);
         var villageRounds = new List<Round>();
+        var keptStillRounds = new List<Round>();
+        var plainStillRounds = new List<Round>();
         var rectangleRounds = new List<Round>();
         var bareRounds = new List<Round>();
         var emptyRounds = new List<Round>();
@@ -133,6 +189,9 @@ public static class RenderBenchmark
         for (int round = 0; round < Rounds; round++)
         {
             villageRounds.Add(Time(Village));
+            world.Camera.Position = rest;
+            keptStillRounds.Add(Time(KeptStill));
+            plainStillRounds.Add(Time(PlainStill));
             rectangleRounds.Add(Time(() => Rectangles(texture, target, rectanglePlaces, side, reference, box)));
             bareRounds.Add(Time(bare.Draw));
             emptyRounds.Add(Time(() => Rectangles(texture, target, [], side, reference, box)));
@@ -141,6 +200,8 @@ public static class RenderBenchmark
         Raylib.UnloadRenderTexture(target);
 
         var villageRound = Middle(villageRounds);
+        var keptStillRound = Middle(keptStillRounds);
+        var plainStillRound = Middle(plainStillRounds);
         var rectangleRound = Middle(rectangleRounds);
         var bareRound = Middle(bareRounds);
         var emptyRound = Middle(emptyRounds);
@@ -155,12 +216,23 @@ public static class RenderBenchmark
         Console.WriteLine($"    pixels filled per frame: median {area / screen:F2} screens (p10 {Percentile(covered, 0.1) / screen:F2}, p90 {Percentile(covered, 0.9) / screen:F2}); " +
                           $"left out as wholly under an opaque picture drawn after them: median {Median(hidden)} pieces, {Percentile(hiddenPixels, 0.5) / screen:F2} screens " +
                           $"(most {hidden.Max()} pieces, {hiddenPixels.Max() / screen:F2} screens), so {(area + Percentile(hiddenPixels, 0.5)) / screen:F2} screens if they were drawn");
+        double keptFilled = Percentile(stillItems, 0.5) + Percentile(stillCopied, 0.5);
+        Console.WriteLine($"  village under a still camera, the last frame kept and painted again where it changed: {keptStillRound}; pixels filled per frame: " +
+                          $"median {keptFilled / screen:F2} screens ({Percentile(stillItems, 0.5) / screen:F2} painting the items again, {Percentile(stillCopied, 0.5) / screen:F2} copying the frame into the window; " +
+                          $"p90 of the items {Percentile(stillItems, 0.9) / screen:F2}; target: 1.4), the parts painted again {Percentile(stillShare, 0.5):P0} of the screen (median, p90 {Percentile(stillShare, 0.9):P0}) " +
+                          $"in {Median(stillRects)} rectangles, {stillWhole} of {SweepFrames} frames painted whole; " +
+                          $"managed bytes the drawing made: {stillBytes / (double)SweepFrames:F1} a frame, in {stillAllocating} of {SweepFrames} frames");
+        Console.WriteLine($"  village under a still camera, drawn whole straight into the window: {plainStillRound}; pixels filled per frame: median {Percentile(plainStillCovered, 0.5) / screen:F2} screens");
         Console.WriteLine($"  a new game's first screen (the tutorial's clouds over the village): {firstScreen}");
         Console.WriteLine($"  bare scene, {spriteCount} sprites of {spriteSide:F0}x{spriteSide:F0} pixels from one atlas and {textCount} texts of {glyphsPerText} glyphs at {fontSize:F0} pixels, drawn straight into the window: {bareRound}");
         Console.WriteLine($"  plain rectangles, {rectangles} of one picture of {side:F0}x{side:F0} pixels, covering {area / (reference.X * reference.Y):F1} screens like the village, through a picture: {rectangleRound}");
         Console.WriteLine($"  empty frame (clear the picture and show it): {emptyRound}");
         Console.WriteLine($"  village / bare scene: processor time {MiddleRatio(villageRounds, bareRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, bareRounds)}; target: 1.1x), " +
                           $"median {villageRound.Median / bareRound.Median:F2}x");
+        Console.WriteLine($"  still village kept / bare scene: processor time {MiddleRatio(keptStillRounds, bareRounds):F2}x (the middle of the rounds: {Ratios(keptStillRounds, bareRounds)}; target: 0.75x); " +
+                          $"/ drawn whole: {MiddleRatio(keptStillRounds, plainStillRounds):F2}x ({Ratios(keptStillRounds, plainStillRounds)}); wall clock a frame, kept / drawn whole: " +
+                          $"median {keptStillRound.Median / plainStillRound.Median:F2}x, p90 {keptStillRound.P90 / plainStillRound.P90:F2}x");
+        Console.WriteLine($"  still village drawn whole / bare scene: processor time {MiddleRatio(plainStillRounds, bareRounds):F2}x ({Ratios(plainStillRounds, bareRounds)})");
         Console.WriteLine($"  village / plain rectangles: processor time {MiddleRatio(villageRounds, rectangleRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, rectangleRounds)}), " +
                           $"median {villageRound.Median / rectangleRound.Median:F2}x, p90 {villageRound.P90 / rectangleRound.P90:F2}x");
     }
@@ -214,7 +286,7 @@ public static class RenderBenchmark
     }
 
     // The lane purchases decide this in play; here every lane is open and every worker walks by itself.
-    private static void OpenEveryLane(VillageGame game)
+    internal static void OpenEveryLane(VillageGame game)
     {
         var parts = game.Village.Parts;
         parts.Tutorials.SkipTutorial();

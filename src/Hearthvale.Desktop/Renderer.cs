@@ -12,7 +12,10 @@ namespace Hearthvale.Desktop;
 /// letterbox by the viewport and the projection, so a window at the reference size is drawn 1:1 and
 /// any other size is scaled as it is drawn, with no second pass through a picture. World graphics are placed through the camera (world units,
 /// y up); canvas graphics are already in reference pixels (y up). Raylib's screen runs y down, so
-/// every point is flipped once, here.
+/// every point is flipped once, here. With <see cref="KeepsFrame"/> on, the last frame is kept in a
+/// picture of the window's size (<see cref="KeptFrame"/>): each frame paints again only the parts of it
+/// where something came, went, changed its look or its place in the order (<see cref="FrameDamage"/>),
+/// and copies the picture into the window.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -41,6 +44,25 @@ public sealed class Renderer : IDisposable
     private readonly Covers _covers = new();
     // A picture covering less than this many pixels hides too little to look for what is under it.
     private const float SmallestCover = 540f * 960f / 20f;
+    // A text's lines stand at most this many letter sizes apart (the font's own step, and more).
+    private const float TextLineStep = 1.2f;
+    // Past this share of the screen to paint again, the frame is painted whole.
+    private const float MostDamage = 0.6f;
+
+    // This frame's looks of the items it draws, in draw order, and the frame before's, with where each graphic stood in them.
+    private ItemLook[] _looks = new ItemLook[512], _looksBefore = new ItemLook[512];
+    private int _lookCount, _lookCountBefore;
+    private readonly Dictionary<Graphic, int> _before = new();
+    private readonly FrameDamage _damage;
+    private KeptFrame? _kept;
+    private bool _keptLooked;
+    // Drawing into the kept picture, and the part of the screen painted now (reference pixels, y down), where pixels are counted.
+    private bool _keeping;
+    private ScreenRect _clip;
+    private bool _scissored;
+    private int _screenWidth, _screenHeight;
+    private FrameKey _lastKey;
+    private int _scissorX, _scissorY, _scissorWidth, _scissorHeight;
 
     public Renderer(GameWorld world, SpriteLibrary sprites, GameFont font)
     {
@@ -49,7 +71,27 @@ public sealed class Renderer : IDisposable
         _font = font;
         _placement = new ScenePlacement(world);
         _reference = world.Camera.ScreenSize;
+        _damage = new FrameDamage(_reference.X, _reference.Y);
     }
+
+    /// <summary>
+    /// Whether the last frame is kept and only what changed in it painted again (on unless turned
+    /// off); off, every frame is drawn whole straight into the window. Either way the window shows the
+    /// same pixels: under a still camera, as idle play mostly sees it, the kept frame fills about half
+    /// the pixels and takes well under half the processor time.
+    /// </summary>
+    public bool KeepsFrame { get; set; } = true;
+
+    /// <summary>Whether the last <see cref="Render"/> painted the whole frame (off, the first frame, a moved camera, a new window size, or most of it changed).</summary>
+    public bool DrewWhole { get; private set; }
+
+    /// <summary>The rectangles the last <see cref="Render"/> painted again in the kept frame, and the share of the screen they cover.</summary>
+    public int DamageRectangles { get; private set; }
+
+    public float DamageShare { get; private set; }
+
+    /// <summary>Pixels of the reference screen the last <see cref="Render"/> copied from the kept frame into the window (0 when it drew straight into it).</summary>
+    public float CopiedPixels { get; private set; }
 
     /// <summary>Textured rectangles the last <see cref="Render"/> drew (every glyph and sliced piece counts).</summary>
     public int Quads { get; private set; }
@@ -89,29 +131,152 @@ public sealed class Renderer : IDisposable
         Glyphs = 0;
         TextSizes = 0f;
         CoveredPixels = 0f;
+        CopiedPixels = 0f;
         HiddenItems = 0;
         HiddenPixels = 0f;
         TextureSwitches = 0;
+        DamageRectangles = 0;
+        DamageShare = 0f;
+        DrewWhole = true;
         _lastTexture = 0;
         _placement.Refresh();
         _box = box;
         int windowWidth = Raylib.GetRenderWidth();
         _windowHeight = Raylib.GetRenderHeight();
         bool filled = box.X <= 0f && box.Y <= 0f && box.Width >= windowWidth && box.Height >= _windowHeight;
-        Raylib.ClearBackground(filled ? Backdrop : Bars);
-        EnterBox();
-        if (!filled) Raylib.DrawRectangle(0, 0, (int)_reference.X, (int)_reference.Y, Backdrop);
-        BeginStraightAlpha();
+        // In the frame a resize arrives, the window's pictures may not have their new size yet: that
+        // frame is drawn straight into the window, and the kept one is painted whole after it.
+        int screenWidth = Raylib.GetScreenWidth(), screenHeight = Raylib.GetScreenHeight();
+        bool resizing = screenWidth != _screenWidth || screenHeight != _screenHeight;
+        (_screenWidth, _screenHeight) = (screenWidth, screenHeight);
+        _keeping = KeepsFrame && !resizing && Kept() is not null;
+        if (resizing) _kept?.Forget();
+        _clip = new ScreenRect(0f, 0f, _reference.X, _reference.Y);
         // Only the items near the screen: any other is off it whatever its pose.
         var items = _placement.List.Span;
         var near = _placement.Near;
         _covers.Clear();
         for (int n = near.Length - 1; n >= 0; n--)
             if (AsCover(items[near[n]], near[n], out var cover)) _covers.Add(near[n], cover);
-        for (int n = 0; n < near.Length; n++) DrawItem(items[near[n]], near[n]);
+        _lookCount = 0;
+        for (int n = 0; n < near.Length; n++)
+        {
+            if (_lookCount == _looks.Length) Array.Resize(ref _looks, _looks.Length * 2);
+            if (Resolve(items[near[n]], near[n], ref _looks[_lookCount])) _lookCount++;
+        }
+        // While the camera moves or the window changes, every frame is new: it is drawn straight into
+        // the window, and the kept frame is painted whole at the first frame that stands still.
+        var camera = _world.Camera;
+        var key = new FrameKey(windowWidth, _windowHeight, _box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel);
+        bool moving = key != _lastKey;
+        _lastKey = key;
+        if (_keeping && moving) _kept!.Forget();
+        if (_keeping && !moving) RenderKept(_kept!, key, filled);
+        else
+        {
+            Raylib.ClearBackground(filled ? Backdrop : Bars);
+            EnterBox();
+            DrawWhole(filled);
+            if (_keeping) KeepLooks();
+        }
+        LeaveBox(windowWidth);
+    }
+
+    // Everything on the backdrop, in order; the window's or the picture's box is entered.
+    private void DrawWhole(bool filled)
+    {
+        if (!filled) Raylib.DrawRectangle(0, 0, (int)_reference.X, (int)_reference.Y, Backdrop);
+        BeginStraightAlpha();
+        for (int i = 0; i < _lookCount; i++) DrawLook(_looks[i]);
         _font.EndTexts();
         Raylib.EndBlendMode();
-        LeaveBox(windowWidth);
+    }
+
+    // The kept frame: painted whole when it holds nothing or most of it changed, else again where
+    // something changed, then copied into the window.
+    private void RenderKept(KeptFrame kept, FrameKey key, bool filled)
+    {
+        bool whole = !kept.Holds || kept.Key != key;
+        if (!whole)
+        {
+            _damage.Find(_looksBefore.AsSpan(0, _lookCountBefore), _looks.AsSpan(0, _lookCount));
+            DamageShare = _damage.Share;
+            whole = _damage.Share > MostDamage;
+        }
+        kept.Begin(key);
+        if (whole)
+        {
+            Raylib.ClearBackground(filled ? Backdrop : Bars);
+            EnterPicture();
+            DrawWhole(filled);
+        }
+        else
+        {
+            DrewWhole = false;
+            EnterPicture();
+            BeginStraightAlpha();
+            var rects = _damage.Rectangles;
+            DamageRectangles = rects.Length;
+            // A scissor rounded outward to whole window pixels takes in a little of the screen beside the rectangle.
+            float grow = 1f + 1f / MathF.Max(_box.Scale, 1e-3f);
+            for (int r = 0; r < rects.Length; r++)
+            {
+                var rect = rects[r];
+                _font.EndTexts();
+                Rlgl.DrawRenderBatchActive();
+                ScissorTo(rect);
+                Raylib.ClearBackground(Backdrop);
+                _clip = rect;
+                var reached = new ScreenRect(rect.MinX - grow, rect.MinY - grow, rect.MaxX + grow, rect.MaxY + grow);
+                for (int i = 0; i < _lookCount; i++)
+                    if (Meets(_looks[i].Reach, reached)) DrawLook(_looks[i]);
+            }
+            _font.EndTexts();
+            Rlgl.DrawRenderBatchActive();
+            _scissored = false;
+            Rlgl.DisableScissorTest();
+            Raylib.EndBlendMode();
+        }
+        kept.EndAndCopy();
+        CopiedPixels = _reference.X * _reference.Y;
+        KeepLooks();
+    }
+
+    // This frame's looks become the ones the next is set beside.
+    private void KeepLooks()
+    {
+        (_looks, _looksBefore) = (_looksBefore, _looks);
+        _lookCountBefore = _lookCount;
+        _before.Clear();
+        for (int i = 0; i < _lookCountBefore; i++) _before[_looksBefore[i].Graphic] = i;
+    }
+
+    private static bool Meets(ScreenRect a, ScreenRect b) => a.MinX < b.MaxX && b.MinX < a.MaxX && a.MinY < b.MaxY && b.MinY < a.MaxY;
+
+    // The kept picture, where the driver can draw its rows from the top; looked for once.
+    private KeptFrame? Kept()
+    {
+        if (_keptLooked) return _kept;
+        _keptLooked = true;
+        _kept = KeptFrame.Open();
+        if (_kept is null) _world.Log.Info("The graphics driver cannot draw a picture's rows from the top: every frame is drawn whole into the window.");
+        return _kept;
+    }
+
+    // Only the window pixels of a rectangle of the screen (rounded outward) take what is drawn next.
+    private void ScissorTo(ScreenRect rect)
+    {
+        float scale = _box.Scale;
+        int left = (int)_box.X, top = (int)_box.Y, right = left + (int)_box.Width, bottom = top + (int)_box.Height;
+        int x0 = Math.Max(left, (int)MathF.Floor(_box.X + rect.MinX * scale));
+        int y0 = Math.Max(top, (int)MathF.Floor(_box.Y + rect.MinY * scale));
+        int x1 = Math.Min(right, (int)MathF.Ceiling(_box.X + rect.MaxX * scale));
+        int y1 = Math.Min(bottom, (int)MathF.Ceiling(_box.Y + rect.MaxY * scale));
+        (_scissorX, _scissorY, _scissorWidth, _scissorHeight) = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        _scissored = true;
+        // The picture's rows count from its top, as the rectangle's do.
+        Rlgl.Scissor(_scissorX, _scissorY, _scissorWidth, _scissorHeight);
+        Rlgl.EnableScissorTest();
     }
 
     /// <summary>
@@ -145,6 +310,18 @@ public sealed class Renderer : IDisposable
         Rlgl.LoadIdentity();
     }
 
+    // The same mapping into the kept picture, whose rows count from its top as the window's box does.
+    private void EnterPicture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport((int)_box.X, (int)_box.Y, (int)_box.Width, (int)_box.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, _reference.X, _reference.Y, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
     // Back to raylib's own mapping of the whole window, for whatever is drawn after the scene.
     private void LeaveBox(int windowWidth)
     {
@@ -166,6 +343,8 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _kept?.Dispose();
+        _kept = null;
         if (_fadeLayer is { } layer) Raylib.UnloadRenderTexture(layer);
         _fadeLayer = null;
     }
@@ -206,9 +385,11 @@ public sealed class Renderer : IDisposable
         return ScreenRect.Around(screenCentre, halfX, halfY).ClippedTo(_reference.X, _reference.Y);
     }
 
-    private void DrawItem(in DrawItem item, int index)
+    // Works out how an item is drawn this frame; false when it paints nothing (off the screen, hidden,
+    // under a cover drawn after it, wholly transparent or empty).
+    private bool Resolve(in DrawItem item, int index, ref ItemLook look)
     {
-        if (!_placement.Place(index, out var placed)) return;
+        if (!_placement.Place(index, out var placed)) return false;
         var graphic = item.Graphic;
         var obj = graphic.GameObject;
         var (centre, size, unitsToPixels, pose, pressed) = (placed.Centre, placed.Size, placed.UnitsToPixels, placed.Pose, placed.Pressed);
@@ -224,80 +405,198 @@ public sealed class Renderer : IDisposable
             {
                 HiddenItems++;
                 HiddenPixels += OnScreenArea(centre, size);
-                return;
+                return false;
             }
         }
 
+        look.Graphic = graphic;
+        look.Before = _keeping && _before.TryGetValue(graphic, out int before) ? before : -1;
         switch (graphic)
         {
             case PlatformImage image:
             {
                 var colour = image.Color;
-                var look = image.Sprite;
+                var sprite = image.Sprite;
                 if (ButtonLook.Unavailable(obj) is { } unavailable)
                 {
                     bool plate = ReferenceEquals(unavailable.GameObject, obj);
-                    look = ButtonLook.LookOf(image, plate);
+                    sprite = ButtonLook.LookOf(image, plate);
                     // A plate with a grey picture of its own keeps its tint; any other goes grey by its tint.
-                    if (ReferenceEquals(look, image.Sprite)) colour = plate ? ButtonLook.Greyed(colour) : ButtonLook.Dimmed(colour);
+                    if (ReferenceEquals(sprite, image.Sprite)) colour = plate ? ButtonLook.Greyed(colour) : ButtonLook.Dimmed(colour);
                 }
                 else if (placed.Dimmed)
                     colour = ButtonLook.Shaded(colour, ButtonLook.DimmedShade);
                 else if (pressed is not null)
                     colour = ButtonLook.Shaded(colour, ButtonLook.PressedShade);
                 var tint = ToRay(colour, pose.Alpha);
-                if (tint.A == 0) return;
+                if (tint.A == 0) return false;
+                // The filled part of the rectangle.
+                float fill = image.FillMethod == FillMethod.None ? 1f : image.FillAmount;
+                if (fill <= 0f) return false;
                 var material = image.Material;
                 if (material is not null && material.IsKeywordEnabled(SpriteShader.ShakeKeyword))
                     Sway(obj, size, ref screenCentre, ref rotation);
-                if (material is not null && material.IsKeywordEnabled(SpriteShader.ShadowKeyword))
-                {
-                    var shadow = new RayColor(30, 20, 12, (int)(tint.A * ShadowAlpha));
-                    var offset = new Vector2(size.Y * ShadowShift.X, size.Y * ShadowShift.Y);
-                    DrawImage(image, look, placed.Look, screenCentre + offset, size, rotation, shadow, scale.X < 0f, scale.Y < 0f);
-                }
-                DrawImage(image, look, placed.Look, screenCentre, size, rotation, tint, scale.X < 0f, scale.Y < 0f);
-                break;
+                look.IsText = false;
+                look.Centre = screenCentre;
+                look.Size = size;
+                look.Rotation = rotation;
+                look.Tint = tint;
+                look.Art = sprite is null ? null : _sprites.Get(sprite, placed.Look);
+                look.Look = placed.Look;
+                look.FlipX = scale.X < 0f;
+                look.FlipY = scale.Y < 0f;
+                look.Shadow = material is not null && material.IsKeywordEnabled(SpriteShader.ShadowKeyword);
+                look.Fill = image.FillMethod;
+                look.Amount = fill;
+                look.Text = null;
+                if (_keeping) look.Reach = PictureReach(look);
+                return true;
             }
             case TextLabel label:
             {
                 var ink = ButtonLook.Unavailable(obj) is not null ? ButtonLook.Dimmed(label.Color) : label.Color;
                 var tint = ToRay(pressed is null ? ink : ButtonLook.Shaded(ink, ButtonLook.PressedShade), pose.Alpha);
                 float fontSize = label.FontSize * unitsToPixels * MathF.Abs(scale.Y) * pose.Scale.Y * (pressed is null ? 1f : ButtonLook.PressedScale);
-                Switch(_font.Font.Texture.Id);
+                var text = label.Text;
+                // The font draws nothing of these.
+                if (text.Length == 0 || fontSize < 1f || tint.A == 0) return false;
+                look.IsText = true;
+                look.Centre = screenCentre;
+                look.Size = size;
+                look.Rotation = rotation;
+                look.Tint = tint;
+                look.Art = null;
+                look.Text = text;
+                look.FontSize = fontSize;
+                look.Align = label.Alignment;
+                look.Outline = label.Outline;
+                look.Wrap = label.Wrap;
                 // Through the shaders an outlined text fades whole by itself.
-                int glyphs = label.Outline && tint.A is > 0 and < 255 && !_font.Shaded
-                    ? DrawFadingOutlined(label, screenCentre, size, fontSize, rotation, tint)
-                    : _font.Draw(label.Text, screenCentre, size, fontSize, label.Alignment, rotation, tint, label.Outline, label.Wrap);
-                Quads += glyphs;
-                if (glyphs > 0)
-                {
-                    Texts++;
-                    Glyphs += _font.Shaded ? glyphs : glyphs / (label.Outline ? 9 : 1);
-                    TextSizes += fontSize;
-                }
-                CoveredPixels += glyphs * fontSize * fontSize * 0.5f;
-                break;
+                look.Fading = label.Outline && tint.A < 255 && !_font.Shaded;
+                if (_keeping) look.Reach = TextReach(ref look);
+                return true;
             }
+            default:
+                return false;
         }
     }
+
+    // All the screen a picture may touch: its rectangle, turned about its centre as it is drawn, with its shadow.
+    private ScreenRect PictureReach(in ItemLook look)
+    {
+        float halfX = MathF.Abs(look.Size.X) / 2f, halfY = MathF.Abs(look.Size.Y) / 2f;
+        if (look.Rotation != 0f)
+        {
+            var (sin, cos) = MathF.SinCos(look.Rotation * MathF.PI / 180f);
+            (sin, cos) = (MathF.Abs(sin), MathF.Abs(cos));
+            // A hair more for the sine and cosine's own rounding.
+            (halfX, halfY) = (halfX * cos + halfY * sin + 0.5f, halfX * sin + halfY * cos + 0.5f);
+        }
+        if (look.Shadow)
+        {
+            halfX += MathF.Abs(look.Size.Y * ShadowShift.X);
+            halfY += MathF.Abs(look.Size.Y * ShadowShift.Y);
+        }
+        return ScreenRect.Around(look.Centre, halfX, halfY).ClippedTo(_reference.X, _reference.Y);
+    }
+
+    // All the screen a text's letters may touch. Upright lines are measured (again only when the
+    // letters or their size change) and laid as the font lays them, from the box's side or centre or
+    // stacked up from its foot, with room for each letter's padding and outline; a turned or wrapped
+    // text is given its whole run of letters every way.
+    private ScreenRect TextReach(ref ItemLook look)
+    {
+        float size = look.FontSize;
+        float halfX = MathF.Abs(look.Size.X) / 2f, halfY = MathF.Abs(look.Size.Y) / 2f;
+        float room = size * 0.5f + MathF.Max(1f, size / 16f) + 2f;
+        var text = look.Text!;
+        if (look.Rotation != 0f || look.Wrap)
+        {
+            halfX = halfY = MathF.Max(halfX, halfY) + size * (text.Length + 1) + room;
+            return ScreenRect.Around(look.Centre, halfX, halfY).ClippedTo(_reference.X, _reference.Y);
+        }
+        if (look.Before >= 0 && _looksBefore[look.Before] is { IsText: true } old && old.FontSize.Equals(size)
+            && string.Equals(old.Text, text, StringComparison.Ordinal))
+            look.TextWidth = old.TextWidth;
+        else look.TextWidth = Raylib.MeasureTextEx(_font.Font, text, size, size * 0.01f).X;
+        float width = look.TextWidth;
+        int lines = 1;
+        foreach (char c in text)
+            if (c == '\n') lines++;
+        float block = size * (1f + TextLineStep * (lines - 1));
+        halfX = MathF.Max(halfX, MathF.Max(width / 2f, width - halfX)) + room;
+        halfY = MathF.Max(halfY, MathF.Max(block / 2f, block - halfY)) + room;
+        return ScreenRect.Around(look.Centre, halfX, halfY).ClippedTo(_reference.X, _reference.Y);
+    }
+
+    private void DrawLook(in ItemLook look)
+    {
+        if (!look.IsText)
+        {
+            if (look.Shadow)
+            {
+                var shadow = new RayColor(30, 20, 12, (int)(look.Tint.A * ShadowAlpha));
+                var offset = new Vector2(look.Size.Y * ShadowShift.X, look.Size.Y * ShadowShift.Y);
+                DrawImage(look, look.Centre + offset, shadow);
+            }
+            DrawImage(look, look.Centre, look.Tint);
+            return;
+        }
+        Switch(_font.Font.Texture.Id);
+        int glyphs = look.Fading
+            ? DrawFadingOutlined(look)
+            : _font.Draw(look.Text!, look.Centre, look.Size, look.FontSize, look.Align, look.Rotation, look.Tint, look.Outline, look.Wrap);
+        Quads += glyphs;
+        if (glyphs > 0)
+        {
+            Texts++;
+            Glyphs += _font.Shaded ? glyphs : glyphs / (look.Outline ? 9 : 1);
+            TextSizes += look.FontSize;
+        }
+        float covered = glyphs * look.FontSize * look.FontSize * 0.5f;
+        // Painted again in part, a text fills only the share of its reach inside the part.
+        if (_keeping && !DrewWhole && look.Reach.Area > 0f) covered *= Overlap(look.Reach, _clip).Area / look.Reach.Area;
+        CoveredPixels += covered;
+    }
+
+    private static ScreenRect Overlap(ScreenRect a, ScreenRect b)
+        => new(MathF.Max(a.MinX, b.MinX), MathF.Max(a.MinY, b.MinY), MathF.Min(a.MaxX, b.MaxX), MathF.Min(a.MaxY, b.MaxY));
 
     // An outlined text that fades (a rising gain number) is drawn whole and opaque on a layer of its
     // own, and the layer is laid over the picture at the text's alpha. Faded letter by letter, the
     // letters would show the dark outline through themselves and turn a muddy brown on any background.
-    private int DrawFadingOutlined(TextLabel label, Vector2 centre, Vector2 size, float fontSize, float rotation, RayColor tint)
+    private int DrawFadingOutlined(in ItemLook look)
     {
+        var tint = look.Tint;
         var layer = _fadeLayer ??= Raylib.LoadRenderTexture((int)_reference.X, (int)_reference.Y);
+        _font.EndTexts();
         Raylib.EndBlendMode();
+        if (_keeping)
+        {
+            // The layer is a picture of the driver's own kind, drawn and laid as in the window.
+            if (_scissored) Rlgl.DisableScissorTest();
+            _kept!.Pause();
+        }
         Raylib.BeginTextureMode(layer);
         Raylib.ClearBackground(new RayColor(0, 0, 0, 0));
         BeginStraightAlpha();
-        int glyphs = _font.Draw(label.Text, centre, size, fontSize, label.Alignment, rotation, tint with { A = 255 }, true, label.Wrap);
+        int glyphs = _font.Draw(look.Text!, look.Centre, look.Size, look.FontSize, look.Align, look.Rotation, tint with { A = 255 }, true, look.Wrap);
+        _font.EndTexts();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
         // The layer holds colour already weighted by its alpha, so it is laid over with "one".
-        EnterBox();
+        if (_keeping)
+        {
+            _kept!.Resume();
+            EnterPicture();
+            if (_scissored)
+            {
+                Rlgl.Scissor(_scissorX, _scissorY, _scissorWidth, _scissorHeight);
+                Rlgl.EnableScissorTest();
+            }
+        }
+        else EnterBox();
         Rlgl.SetBlendFactorsSeparate(GlOne, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         var texture = layer.Texture;
@@ -324,20 +623,21 @@ public sealed class Renderer : IDisposable
         centre.X += size.Y / 2f * MathF.Sin(radians);
     }
 
-    private void DrawImage(PlatformImage image, Sprite? sprite, int look, Vector2 centre, Vector2 size, float rotation, RayColor tint, bool flipX, bool flipY)
+    private void DrawImage(in ItemLook look, Vector2 centre, RayColor tint)
     {
         // The filled part of the rectangle, and where the rectangle's centre lies seen from its top-left.
-        float fill = image.FillMethod == FillMethod.None ? 1f : image.FillAmount;
-        if (fill <= 0f) return;
+        float fill = look.Amount;
+        var size = look.Size;
+        float rotation = look.Rotation;
         var part = size;
         var pivot = size / 2f;
         float u0 = 0f, u1 = 1f, v0 = 0f, v1 = 1f;
-        if (image.FillMethod == FillMethod.Horizontal)
+        if (look.Fill == FillMethod.Horizontal)
         {
             part.X = size.X * fill;
             u1 = fill;
         }
-        else if (image.FillMethod == FillMethod.Vertical)
+        else if (look.Fill == FillMethod.Vertical)
         {
             part.Y = size.Y * fill;
             pivot.Y = part.Y - size.Y / 2f;
@@ -347,7 +647,7 @@ public sealed class Renderer : IDisposable
         _font.EndTexts();
         var dest = new Rectangle(centre.X, centre.Y, part.X, part.Y);
         CoveredPixels += OnScreenArea(centre, part);
-        if (sprite is null)
+        if (look.Art is not { } art)
         {
             Switch(1);
             Raylib.DrawRectanglePro(dest, pivot, rotation, tint);
@@ -355,7 +655,6 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        var art = _sprites.Get(sprite, look);
         var texture = art.Texture;
         Switch(texture.Id);
         var recipe = art.Recipe;
@@ -380,8 +679,8 @@ public sealed class Renderer : IDisposable
             }
         }
         var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, (u1 - u0) * texture.Width, (v1 - v0) * texture.Height);
-        if (flipX) source.Width = -source.Width;
-        if (flipY) source.Height = -source.Height;
+        if (look.FlipX) source.Width = -source.Width;
+        if (look.FlipY) source.Height = -source.Height;
         Raylib.DrawTexturePro(texture, source, dest, pivot, rotation, tint);
         Quads++;
     }
@@ -421,12 +720,12 @@ public sealed class Renderer : IDisposable
         TextureSwitches++;
     }
 
-    // The part of an upright rectangle around a centre (y down) that lies on the screen; turns are ignored.
+    // The part of an upright rectangle around a centre (y down) that lies on the part of the screen painted now; turns are ignored.
     private float OnScreenArea(Vector2 centre, Vector2 size)
     {
         float halfW = MathF.Abs(size.X) / 2f, halfH = MathF.Abs(size.Y) / 2f;
-        float w = MathF.Min(_reference.X, centre.X + halfW) - MathF.Max(0f, centre.X - halfW);
-        float h = MathF.Min(_reference.Y, centre.Y + halfH) - MathF.Max(0f, centre.Y - halfH);
+        float w = MathF.Min(_clip.MaxX, centre.X + halfW) - MathF.Max(_clip.MinX, centre.X - halfW);
+        float h = MathF.Min(_clip.MaxY, centre.Y + halfH) - MathF.Max(_clip.MinY, centre.Y - halfH);
         return w > 0f && h > 0f ? w * h : 0f;
     }
 
