@@ -6,7 +6,8 @@ namespace Hearthvale.Shell.Saves;
 /// <summary>
 /// What the other members of a record fix for one member out of place: the level from the experience
 /// threshold and back, the lanes bought from the lanes that hold bought levels, the next goal from the
-/// slots, a track's milestones and step from its total level, a lane's total level from its milestones.
+/// slots, a track's milestones and step from its total level, a lane's total level from its milestones;
+/// a cart's bought flag from its level and a notice's shown flag from the Food lane's total level.
 /// Each rule reads only members that hold their own plain range; null when the record fixes nothing.
 /// </summary>
 internal static class SaveDerivations
