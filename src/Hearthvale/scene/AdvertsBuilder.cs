@@ -76,6 +76,7 @@ public sealed class AdvertsBuilder
     {
         var k = _kit;
         var popup = k.Object("AdRewardPopup", ui, PopupAt);
+        DimCover(popup);
         k.Image(popup, Art.Panel, new(300f, 150f), ScreenLayer.Popup);
         k.Text("Title", popup, new(0f, 40f), "Reward!", TextStyles.Parchment(28f), box: new(260f, 36f), ScreenLayer.OnPopup);
         k.Picture("Coin", popup, new(-60f, -18f), Art.Coin, new(54f), ScreenLayer.OnPopup);
@@ -85,10 +86,18 @@ public sealed class AdvertsBuilder
         return (popup, amount, effect);
     }
 
+    // The popups open wherever the view stands, so wherever they lie some lane's sign or readout
+    // would show cut at their edge. The village beneath is dimmed whole instead and holds its presses
+    // for the moment the popup stands; the bars stay bright over it, the balance counting up.
+    private void DimCover(GameObject popup) =>
+        _kit.Picture("Cover", popup, Middle - PopupAt, Art.White, _kit.World.Camera.ScreenSize, ScreenLayer.PopupCover,
+            Color.Black.WithAlpha(0.55f)).RaycastTarget = true;
+
     private GameObject FailPopup(GameObject ui)
     {
         var k = _kit;
         var popup = k.Object("AdFailPopup", ui, PopupAt);
+        DimCover(popup);
         k.Image(popup, Art.Panel, new(360f, 130f), ScreenLayer.Popup);
         k.Text("Message", popup, new(0f, 14f), "No video is ready yet.", TextStyles.Parchment(24f), box: new(330f, 34f), ScreenLayer.OnPopup);
         k.Text("Hint", popup, new(0f, -22f), "Please try again later.", TextStyles.Parchment(20f), box: new(330f, 30f), ScreenLayer.OnPopup);

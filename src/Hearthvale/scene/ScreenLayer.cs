@@ -8,6 +8,8 @@ namespace Hearthvale.Scene;
 /// </summary>
 public enum ScreenLayer
 {
+    /// <summary>The dim cover an advert's popup lays over the village, under the bars.</summary>
+    PopupCover = -1,
     /// <summary>Bars and panels lying on the screen: the top and bottom bars.</summary>
     Bar = 0,
     /// <summary>Icons, texts and buttons standing on the bars.</summary>

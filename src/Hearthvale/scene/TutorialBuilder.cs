@@ -300,7 +300,7 @@ public sealed class TutorialBuilder
         veil.GameObject.AddComponent(new Button());
         // In world units over the village, in pixels over a bar's button (the research button).
         float icon = onScreen ? picture.Size.Y * 0.6f : MathF.Min(picture.Size.Y * 0.8f, 3.4f);
-        var (spot, fit, room) = PadlockSpot(Around(button.GameObject, alsoOver), at, size, icon);
+        var (spot, fit, room) = PadlockSpot(Around(button.GameObject, alsoOver), button.GameObject, at, size, icon);
         // A button whose texts leave no room for the padlock beside them is veiled dark, its texts
         // out of sight under the padlock rather than showing through it.
         if (!room) veil.Color = LockVeilDark;
@@ -330,8 +330,9 @@ public sealed class TutorialBuilder
 
     // Where a lock's padlock goes, among the pieces around the button: over a padlock already drawn
     // there (a notice's plank has one), else the first spot on the veil, largest first, where it covers
-    // none of the texts there. Texts are taken as wide as their boxes, since prices and levels grow.
-    private static (Vector2 Spot, float Size, bool Room) PadlockSpot(IEnumerable<GameObject> around, Vector2 at, Vector2 veil, float icon)
+    // none of the texts and icons there (a price's coin, a track's badge). Texts are taken as wide as
+    // their boxes, since prices and levels grow.
+    private static (Vector2 Spot, float Size, bool Room) PadlockSpot(IEnumerable<GameObject> around, GameObject control, Vector2 at, Vector2 veil, float icon)
     {
         var half = veil / 2f;
         var near = half + new Vector2(icon);
@@ -345,6 +346,9 @@ public sealed class TutorialBuilder
             var (c, h) = text.Bounds;
             texts.Add((new Vector2(MathF.Min(min.X, c.X - h.X), min.Y), new Vector2(MathF.Max(max.X, c.X + h.X), max.Y)));
         }
+        // The pictures standing on the button itself (a price's coin, a track's badge) show through the veil.
+        foreach (var piece in SelfAndBelow(control))
+            if (!ReferenceEquals(piece, control) && piece.GetComponent<Image>() is { } picture) texts.Add(Corners(picture.Bounds));
         foreach (float scale in new[] { 1f, 0.75f, 0.55f, 0.4f })
         {
             float s = icon * scale, w = s * PadlockAspect;
@@ -359,6 +363,8 @@ public sealed class TutorialBuilder
         }
         return (at, icon * 0.75f, false);
     }
+
+    private static (Vector2 Min, Vector2 Max) Corners((Vector2 Centre, Vector2 Half) bounds) => (bounds.Centre - bounds.Half, bounds.Centre + bounds.Half);
 
     private static bool Inside(Vector3 p, Vector2 at, Vector2 half) => MathF.Abs(p.X - at.X) <= half.X && MathF.Abs(p.Y - at.Y) <= half.Y;
 

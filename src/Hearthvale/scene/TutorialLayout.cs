@@ -134,9 +134,11 @@ public static class TutorialLayout
 
     /// <summary>
     /// The Food lane's note stands over the first worker row, just under the header, whose sign it
-    /// hides while it shows; the header's level and upgrade buttons stay clear.
+    /// hides while it shows; the header's level and upgrade buttons stay clear. It stays up when the
+    /// view jumps away, so it stands high enough to clear the quick-jump row at the cart station's stop
+    /// and to go wholly under the top bar at the Wood lane's.
     /// </summary>
-    public static readonly Vector2 InfoResourceNoteAt = new(VillageLayout.CameraX + 4f, VillageLayout.HeaderY(ResourceKind.Food) - 8f);
+    public static readonly Vector2 InfoResourceNoteAt = new(VillageLayout.CameraX + 4f, VillageLayout.HeaderY(ResourceKind.Food) - 6.3f);
 
     /// <summary>An info note's panel and its text's box.</summary>
     public static readonly Vector2 InfoNoteSize = new(34f, 7f), InfoNoteTextBox = new(32f, 6f);

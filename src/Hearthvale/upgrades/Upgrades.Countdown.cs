@@ -16,6 +16,9 @@ public sealed partial class Upgrades
     public bool ShownMarketNotif;
     public bool ShownUnlockNotif;
 
+    /// <summary>The Food lane's total levels that open the crafting, market and Wood notices.</summary>
+    public const int CraftingNoticeLevel = 4, MarketNoticeLevel = 6, WoodNoticeLevel = 8;
+
     /// <summary>What the crafting, market and Wood notices take away from the interface.</summary>
     public GameObject? BlockCrafting;
     public GameObject? BlockMarket;
@@ -76,17 +79,17 @@ public sealed partial class Upgrades
     protected internal override void Update()
     {
         float food = Lane(ResourceKind.Food).TotalLevel;
-        if (food >= 4 && IsPresent(BlockCrafting) && !ShownCraftingNotif)
+        if (food >= CraftingNoticeLevel && IsPresent(BlockCrafting) && !ShownCraftingNotif)
         {
             OpenNotice(BlockCrafting, "Crafting Upgrades are now unlocked!", View.Tutorials.Crafter);
             ShownCraftingNotif = true;
         }
-        if (food >= 6 && IsPresent(BlockMarket) && !ShownMarketNotif)
+        if (food >= MarketNoticeLevel && IsPresent(BlockMarket) && !ShownMarketNotif)
         {
             OpenNotice(BlockMarket, "You can now upgrade Market stalls!", View.Tutorials.Marketer);
             ShownMarketNotif = true;
         }
-        if (food >= 8 && IsPresent(BlockResource) && !ShownUnlockNotif)
+        if (food >= WoodNoticeLevel && IsPresent(BlockResource) && !ShownUnlockNotif)
         {
             OpenNotice(BlockResource, "Wood is now available to purchase!", View.Tutorials.King);
             ShownUnlockNotif = true;

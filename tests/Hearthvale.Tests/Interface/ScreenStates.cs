@@ -19,6 +19,7 @@ internal static class ScreenStates
     public const string OfflineEarnings = "the offline earnings panel";
     public const string Statistics = "the statistics panel";
     public const string Advert = "an advert playing";
+    public const string AdvertReward = "the coin advert's reward";
     public const string Duel = "a tap duel";
     public const string DuelEnd = "the duel's end box";
     public const string SettingsPanel = "the settings panel";
@@ -53,7 +54,7 @@ internal static class ScreenStates
 
     private static readonly string[] Early =
     {
-        NewGame, AllLanes, OfflineEarnings, Statistics, Advert, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
+        NewGame, AllLanes, OfflineEarnings, Statistics, Advert, AdvertReward, ChallengerWaiting, Duel, DuelEnd, SettingsPanel, Credits, Notice,
         ResearchPanel, ResetQuestion, SaveNotice, StoreNotice, TutorialOpening, TutorialUnderWay, TutorialCarts, TutorialWorkshopSpeech, TutorialWorkshop, TutorialMarketSpeech,
         TutorialMarket, TutorialUpgrades, ResearchSpeech, ResearchPointer, ChallengeSpeech, ChallengePointer,
     };
@@ -91,7 +92,7 @@ internal static class ScreenStates
 
     /// <summary>Whether the screen opens something over the village that covers it (a panel, the advert).</summary>
     public static bool CoversVillage(string state)
-        => Grown.TryGetValue(state, out var grown) ? grown.Panel is not null : state is OfflineEarnings or Statistics or Advert or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
+        => Grown.TryGetValue(state, out var grown) ? grown.Panel is not null : state is OfflineEarnings or Statistics or Advert or AdvertReward or DuelEnd or SettingsPanel or Credits or Notice or ResearchPanel or ResetQuestion
             or SaveNotice or StoreNotice or TutorialOpening or TutorialUnderWay or TutorialWorkshopSpeech or TutorialMarketSpeech or ResearchSpeech or ResearchPointer or ChallengeSpeech;
 
     public static void Apply(VillageRun run, string state)
@@ -144,6 +145,9 @@ internal static class ScreenStates
                 break;
             case Advert:
                 game.Click(hub.Adverts.View.MainAdButton);
+                break;
+            case AdvertReward:
+                OpenAdvertReward(run);
                 break;
             case ChallengerWaiting:
                 run.EndTutorial();
@@ -207,6 +211,15 @@ internal static class ScreenStates
                 throw new ArgumentOutOfRangeException(nameof(state), state, "No such screen.");
         }
         game.Step();
+    }
+
+    /// <summary>The coin advert watched to its end from its button in the bottom bar, and its reward popup up.</summary>
+    public static void OpenAdvertReward(VillageRun run)
+    {
+        var game = run.Game;
+        var adverts = game.Get<GameManagement>().Adverts;
+        game.Click(adverts.View.MainAdButton);
+        run.RunUntil(() => adverts.View.AdRewardPopup.ActiveSelf, 60, "the coin advert's reward");
     }
 
     private static void OpenPanel(VillageRun run, string panel)

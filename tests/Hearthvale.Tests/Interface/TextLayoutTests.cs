@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Hearthvale.Core;
 using Hearthvale.Platform;
+using Hearthvale.Shell;
 
 namespace Hearthvale.Tests.Interface;
 
@@ -80,24 +81,56 @@ public sealed class TextLayoutTests
         // caption left showing at its edge reads as a different word. A popup opened over the play (the
         // duel's end box) does the same to the village's texts around it; the bars and the goals list
         // over the village are held at the camera's stops.
-        var screen = ScreenOf(state);
+        var faults = PanelCuts(ScreenOf(state), ScreenStates.CoversVillage(state));
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Fact]
+    public void The_coin_advert_reward_covers_the_village_texts_whole_or_leaves_them_whole_wherever_the_view_stands()
+    {
+        // The reward opens where the player left the view, anywhere between the throne room and the
+        // last lane: each height a drag can reach is walked in steps smaller than a lane's sign.
+        using var run = ScreenStates.Start(ScreenStates.LateVillage);
+        run.Game.Step(2);
+        LongPlayedVillage.Late(run);
+        ScreenStates.OpenAdvertReward(run);
+        var scrolling = run.Game.Get<Scrolling>();
+        var camera = run.Game.World.Camera;
+        var faults = new StringBuilder();
+        int heights = 0;
+        for (float y = scrolling.upperLimit; y >= scrolling.lowerLimit; y -= 0.75f, heights++)
+        {
+            camera.Position = camera.Position with { Y = y };
+            var cut = PanelCuts(ShownScreen.Of(run.Game.World), coversVillage: true);
+            if (cut.Length > 0) faults.Append("At ").Append(y).Append(":\n").Append(cut);
+        }
+        Assert.True(run.Game.Get<GameManagement>().Adverts.View.AdRewardPopup.ActiveSelf, "The reward popup closed during the walk.");
+        Assert.True(heights > 100, $"Only {heights} heights were seen.");
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    // Every text a panel or a popup laid over it cuts at its edge. A popup over the play is held to it
+    // whatever its size: it stands over the village's texts however small it is.
+    private static StringBuilder PanelCuts(ShownScreen screen, bool coversVillage)
+    {
         var faults = new StringBuilder();
         foreach (var text in screen.Texts)
         {
             bool village = text.Label.GameObject.Canvas is null;
-            if (village && !ScreenStates.CoversVillage(state)) continue;
+            if (village && !coversVillage) continue;
             foreach (var panel in screen.Pictures)
             {
-                if (panel.Index <= text.Index || !panel.Covers || !ShownScreen.IsPanel(panel)) continue;
+                bool popup = panel.Graphic.GameObject.Canvas is not null && panel.Graphic.SortingOrder == (int)Hearthvale.Scene.ScreenLayer.Popup;
+                if (panel.Index <= text.Index || !panel.Covers || !(ShownScreen.IsPanel(panel) || popup)) continue;
                 if (ScreenControls.ButtonOf(panel.Graphic.GameObject) is not null) continue;
-                if (village && panel.Graphic.SortingOrder != (int)Hearthvale.Scene.ScreenLayer.Popup) continue;
+                if (village && !popup) continue;
                 var clash = text.Ink.Intersect(panel.Area);
                 if (clash.IsEmpty || panel.Area.Contains(text.Ink)) continue;
                 faults.AppendLine($"{text} is cut at {clash} by {ShownControl.PathOf(panel.Graphic.GameObject)} {panel.Area}");
                 break;
             }
         }
-        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+        return faults;
     }
 
     [Theory]

@@ -6,7 +6,8 @@ namespace Hearthvale.Shell.Saves;
 /// <summary>
 /// What the other members of a record fix for one member out of place: the level from the experience
 /// threshold and back, the lanes bought from the lanes that hold bought levels, the next goal from the
-/// slots, a track's milestones and step from its total level, a lane's total level from its milestones.
+/// slots, a track's milestones and step from its total level, a lane's total level from its milestones;
+/// a cart's bought flag from its level and a notice's shown flag from the Food lane's total level.
 /// Each rule reads only members that hold their own plain range; null when the record fixes nothing.
 /// </summary>
 internal static class SaveDerivations
@@ -77,6 +78,27 @@ internal static class SaveDerivations
 
     private static readonly string[] CartFlags = { "SavedCart1Unlocked", "SavedCart2Unlocked", "SavedCart3Unlocked", "SavedCart4Unlocked" };
     private static readonly string[] CartLevels = { "SavedCart1Level", "SavedCart2Level", "SavedCart3Level", "SavedCart4Level" };
+
+    /// <summary>The value the rest of <paramref name="save"/> fixes for the flag <paramref name="flag"/>, or null.</summary>
+    public static bool? FlagOf(string flag, Save save) => CartBought(flag, save) ?? NoticeShown(flag, save);
+
+    // Each notice opens in the first frame the Food lane's total level reaches its own, and that level
+    // never falls: the notice was shown exactly when the saved level stands at or past it.
+    private static readonly (string Flag, int Level)[] Notices =
+    {
+        (nameof(Save.SavedShownCraftingNotif), Upgrades.CraftingNoticeLevel),
+        (nameof(Save.SavedShownMarketNotif), Upgrades.MarketNoticeLevel),
+        (nameof(Save.SavedShownUnlockNotif), Upgrades.WoodNoticeLevel),
+    };
+
+    /// <summary>Whether the notice whose flag is <paramref name="flag"/> was shown, by the Food lane's total level; null for another flag.</summary>
+    public static bool? NoticeShown(string flag, Save save)
+    {
+        foreach (var (name, level) in Notices)
+            if (name == flag)
+                return Plain(save, nameof(Save.SavedTotalFoodLevel)) is { } food ? food >= level : null;
+        return null;
+    }
 
     /// <summary>Whether the cart whose bought flag is <paramref name="flag"/> is bought, by its level; null for another flag.</summary>
     public static bool? CartBought(string flag, Save save)

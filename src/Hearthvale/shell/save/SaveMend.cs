@@ -7,8 +7,9 @@ namespace Hearthvale.Shell.Saves;
 /// member outside its range, or holding a value the game never writes, in this order: what the
 /// record's other members fix (<see cref="SaveDerivations"/>, or the rule a member follows from
 /// others); else the save before it, when it reads and holds a value in range; else the nearest value
-/// in range (the start's value for one that is no number). A flag byte past 1 is the previous save's
-/// flag, else true; a date past the calendar is the previous save's, else the calendar's last day.
+/// in range (the start's value for one that is no number). A flag byte past 1 is what the record
+/// fixes (a cart's level, the Food lane's level for a notice), else the previous save's flag, else
+/// true; a date past the calendar is the previous save's, else the calendar's last day.
 /// </summary>
 public static class SaveMend
 {
@@ -85,11 +86,12 @@ public static class SaveMend
             switch (member)
             {
                 case ISaveField<bool> flag:
-                    // A cart is bought when its level shows it; any other flag takes the save before
-                    // it, or reads as set, as any byte but 0 reads.
+                    // A cart is bought when its level shows it, a notice was shown when the Food lane's
+                    // level shows it; any other flag takes the save before it, or reads as set, as any
+                    // byte but 0 reads.
                     var source = SaveMendSource.Record;
                     bool value;
-                    if (SaveDerivations.CartBought(member.Name, save) is { } bought) value = bought;
+                    if (SaveDerivations.FlagOf(member.Name, save) is { } fixedFlag) value = fixedFlag;
                     else if (previous is not null) (value, source) = (flag.Field(previous), SaveMendSource.Previous);
                     else (value, source) = (true, SaveMendSource.Nearest);
                     flag.Field(save) = value;
