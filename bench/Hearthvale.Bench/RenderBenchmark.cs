@@ -24,30 +24,7 @@ public static class RenderBenchmark
     // One sweep down the strip and back takes this many frames.
     private const int SweepFrames = 500;
 
-    public static void Run()
-    {
-        var folder = Directory.CreateTempSubdirectory("hearthvale-render-").FullName;
-        try
-        {
-            var reference = new GameCamera().ScreenSize;
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.InitWindow((int)reference.X, (int)reference.Y, "Hearthvale render benchmark");
-            // No frame cap: every frame is drawn as fast as the machine allows.
-            Raylib.SetTargetFPS(0);
-            try
-            {
-                Measure(folder, reference);
-            }
-            finally
-            {
-                Raylib.CloseWindow();
-            }
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public static void Run() => BenchWindow.Run("Hearthvale render benchmark", "hearthvale-render-", resizable: false, Measure);
 
     private static void Measure(string folder, Vector2 reference)
     {

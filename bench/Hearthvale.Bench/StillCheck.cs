@@ -28,30 +28,7 @@ public static class StillCheck
 {
     private const int Frames = 40;
 
-    public static void Run()
-    {
-        var folder = Directory.CreateTempSubdirectory("hearthvale-still-").FullName;
-        try
-        {
-            var reference = new GameCamera().ScreenSize;
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-            Raylib.InitWindow((int)reference.X, (int)reference.Y, "Hearthvale kept frame check");
-            Raylib.SetTargetFPS(0);
-            try
-            {
-                Check(folder, reference);
-            }
-            finally
-            {
-                Raylib.CloseWindow();
-            }
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public static void Run() => BenchWindow.Run("Hearthvale kept frame check", "hearthvale-still-", resizable: true, Check);
 
     private static void Check(string folder, Vector2 reference)
     {
