@@ -138,6 +138,23 @@ public static class StillCheck
             Resize(width, height);
             Step(name);
         }
+        // Where the graphics card runs no text shader, a fading outlined text is laid from a layer of its
+        // own, and the frame goes on where it was going: into the kept picture, or straight into the window
+        // while the camera moves.
+        var typeface = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
+        using var unshadedFont = new GameFont(GameFont.Rasterise(typeface).Result, typeface, world.Log, TextShader.None());
+        using var unshaded = new Renderer(world, sprites, unshadedFont);
+        if (text is not null)
+        {
+            text.Outline = true;
+            text.Color = text.Color with { A = 0.5f };
+        }
+        drawing = unshaded;
+        Step("fading text without shaders");
+        cameraAt = i => rest with { Y = rest.Y + (middle - rest.Y) * i / Frames };
+        Step("fading text while scrolling");
+        cameraAt = _ => rest;
+
         // A new game opens under the tutorial's clouds.
         var fresh = VillageGame.Create(2, new DeviceServices(Path.Combine(folder, "first")), echoLog: false);
         using var freshRenderer = new Renderer(fresh.World, sprites, font);

@@ -122,14 +122,16 @@ public sealed class Renderer : IDisposable
         // Kept, the frame's looks are kept beside the next frame's, even while it is drawn straight into the window.
         bool keeping = KeepsFrame && !resizing && Kept() is not null;
         if (resizing) _kept?.Forget();
-        _target.Begin(box, windowHeight, keeping ? _kept : null);
-        _resolver.Resolve(_looks, keeping);
         // While the camera moves or the window changes, every frame is new: it is drawn straight into
         // the window, and the kept frame is painted whole at the first frame that stands still.
         var camera = _world.Camera;
         var key = new FrameKey(windowWidth, windowHeight, box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel);
         bool moving = key != _lastKey;
         _lastKey = key;
+        // The target goes with the kept picture only when the frame is drawn into it: a layer laid on
+        // the way (a fading outlined text) then comes back to where the frame is going.
+        _target.Begin(box, windowHeight, keeping && !moving ? _kept : null);
+        _resolver.Resolve(_looks, keeping);
         if (keeping && moving) _kept!.Forget();
         if (keeping && !moving) RenderKept(_kept!, key, filled);
         else

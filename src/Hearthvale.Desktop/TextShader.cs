@@ -34,6 +34,9 @@ public sealed class TextShader : IDisposable
         return new TextShader(shader, runs);
     }
 
+    /// <summary>No shader: texts are drawn as they are where the graphics card cannot run one.</summary>
+    public static TextShader None() => new(default, false);
+
     public void Dispose()
     {
         if (Runs) Raylib.UnloadShader(Shader);

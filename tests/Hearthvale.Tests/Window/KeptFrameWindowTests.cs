@@ -23,6 +23,7 @@ public sealed partial class KeptFrameWindowTests
     private static readonly string[] Changes =
     {
         "deactivate", "look", "sprite", "move", "activate", "passing behind", "order swapped", "text changing", "bar filling", "button held", "purchase",
+        "fading text without shaders",
     };
 
     [Fact]
@@ -32,7 +33,7 @@ public sealed partial class KeptFrameWindowTests
         var output = RunCheck(display.Name, TimeSpan.FromMinutes(10));
 
         var steps = StepLine().Matches(output).ToDictionary(m => m.Groups["step"].Value);
-        foreach (var name in new[] { "still", "scrolling", "scrolled camera", "clouds" }.Concat(Changes).Concat(Windows))
+        foreach (var name in new[] { "still", "scrolling", "scrolled camera", "clouds", "fading text while scrolling" }.Concat(Changes).Concat(Windows))
         {
             Assert.True(steps.TryGetValue(name, out var step), $"No line for {name}:\n{output}");
             Assert.True(step.Groups["differ"].Value == "0", $"{name}: the kept frame differs from the frame drawn whole:\n{output}");
