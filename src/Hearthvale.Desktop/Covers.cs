@@ -58,4 +58,11 @@ public readonly record struct ScreenRect(float MinX, float MinY, float MaxX, flo
         => new(MathF.Max(MinX, 0f), MathF.Max(MinY, 0f), MathF.Min(MaxX, width), MathF.Min(MaxY, height));
 
     public bool Holds(ScreenRect other) => other.MinX >= MinX && other.MaxX <= MaxX && other.MinY >= MinY && other.MaxY <= MaxY;
+
+    /// <summary>Whether the two share any pixels.</summary>
+    public bool Meets(ScreenRect other) => MinX < other.MaxX && other.MinX < MaxX && MinY < other.MaxY && other.MinY < MaxY;
+
+    /// <summary>The part the two share (empty when they do not meet).</summary>
+    public ScreenRect Overlap(ScreenRect other)
+        => new(MathF.Max(MinX, other.MinX), MathF.Max(MinY, other.MinY), MathF.Min(MaxX, other.MaxX), MathF.Min(MaxY, other.MaxY));
 }

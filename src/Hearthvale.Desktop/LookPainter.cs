@@ -98,7 +98,7 @@ internal sealed class LookPainter : IDisposable
         }
         float covered = glyphs * look.FontSize * look.FontSize * 0.5f;
         // Painted again in part, a text fills only the share of its reach inside the part.
-        if (_inPart && look.Reach.Area > 0f) covered *= ScreenArea.Overlap(look.Reach, _clip).Area / look.Reach.Area;
+        if (_inPart && look.Reach.Area > 0f) covered *= look.Reach.Overlap(_clip).Area / look.Reach.Area;
         CoveredPixels += covered;
     }
 
@@ -156,7 +156,7 @@ internal sealed class LookPainter : IDisposable
 
         _font.EndTexts();
         var dest = new Rectangle(centre.X, centre.Y, part.X, part.Y);
-        CoveredPixels += ScreenArea.Inside(centre, part, _clip);
+        CoveredPixels += ScreenRect.Around(centre, MathF.Abs(part.X) / 2f, MathF.Abs(part.Y) / 2f).Overlap(_clip).Area;
         if (look.Art is not { } art)
         {
             Switch(1);

@@ -123,7 +123,7 @@ internal sealed class LookResolver
             if (_covers.Hides(index, Reach(graphic, screenCentre, size, rotation, fontSize)))
             {
                 HiddenItems++;
-                HiddenPixels += ScreenArea.Inside(centre, size, new ScreenRect(0f, 0f, _reference.X, _reference.Y));
+                HiddenPixels += ScreenRect.Around(centre, MathF.Abs(size.X) / 2f, MathF.Abs(size.Y) / 2f).ClippedTo(_reference.X, _reference.Y).Area;
                 return false;
             }
         }

@@ -7,11 +7,11 @@ using RayColor = Raylib_cs.Color;
 namespace Hearthvale.Desktop;
 
 /// <summary>
-/// Draws the world's draw list straight into the window: the reference screen is mapped onto the
-/// letterbox by the viewport and the projection, so a window at the reference size is drawn 1:1 and
-/// any other size is scaled as it is drawn, with no second pass through a picture. World graphics are placed through the camera (world units,
-/// y up); canvas graphics are already in reference pixels (y up). Raylib's screen runs y down, so
-/// every point is flipped once, here. With <see cref="KeepsFrame"/> on, the last frame is kept in a
+/// Draws the world's draw list into the window: the reference screen is mapped onto the letterbox by
+/// the viewport and the projection, so a window at the reference size is drawn 1:1 and any other size
+/// is scaled as it is drawn. World graphics are placed through the camera (world units, y up); canvas
+/// graphics are already in reference pixels (y up). Raylib's screen runs y down, so every point is
+/// flipped once, here. With <see cref="KeepsFrame"/> on, the last frame is kept in a
 /// picture of the window's size (<see cref="KeptFrame"/>): each frame paints again only the parts of it
 /// where something came, went, changed its look or its place in the order (<see cref="FrameDamage"/>),
 /// and copies the picture into the window.
@@ -193,7 +193,7 @@ public sealed class Renderer : IDisposable
                 _painter.PaintPart(rect);
                 var reached = new ScreenRect(rect.MinX - grow, rect.MinY - grow, rect.MaxX + grow, rect.MaxY + grow);
                 for (int i = 0; i < looks.Length; i++)
-                    if (ScreenArea.Meets(looks[i].Reach, reached)) _painter.Paint(looks[i]);
+                    if (looks[i].Reach.Meets(reached)) _painter.Paint(looks[i]);
             }
             _font.EndTexts();
             Rlgl.DrawRenderBatchActive();
@@ -232,9 +232,6 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Fills the window with the bars' colour (a frame with nothing to show).</summary>
     public static void Blank() => Raylib.ClearBackground(Bars);
-
-    /// <summary>Begins the scene's blending: straight alpha for colour, the picture's alpha only ever growing.</summary>
-    internal static void BeginStraightAlpha() => SceneBlend.BeginStraightAlpha();
 
     public void Dispose()
     {

@@ -105,7 +105,7 @@ public sealed class SpriteLibrary : IDisposable
     {
         const int Width = 3, Height = 5;
         var standIn = Upload(SpriteCatalog.Placeholder, new byte[PaintedPicture.ByteCount(Width, Height)], Width, Height).Texture;
-        Renderer.BeginStraightAlpha();
+        SceneBlend.BeginStraightAlpha();
         var whole = new Rectangle(0, 0, Width, Height);
         Raylib.DrawTexturePro(standIn, whole, whole, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.Blank);
         // Ending the blending sends the quad to the driver, which builds the program there and then.
