@@ -59,16 +59,12 @@ public sealed class ScenePlacement
     // carried to their new slots instead, through the spares.
     private Kept[] _kept = [];
     private Button?[] _keptPressed = [];
-    private bool[] _keptShown = [];
-    private int[] _keptRound = [];
     private int _round = 1;
     private long _looksTaken = -1;
     private long _buttons = -1;
     private List<int> _nearSpare = new();
     private Kept[] _keptSpare = [];
     private Button?[] _keptPressedSpare = [];
-    private bool[] _keptShownSpare = [];
-    private int[] _keptRoundSpare = [];
 
     /// <summary>
     /// The slots of the draw list's items that may show this frame, in draw order: every other item
@@ -118,12 +114,8 @@ public sealed class ScenePlacement
             _isNear = new bool[room];
             _kept = new Kept[room];
             _keptPressed = new Button?[room];
-            _keptShown = new bool[room];
-            _keptRound = new int[room];
             _keptSpare = new Kept[room];
             _keptPressedSpare = new Button?[room];
-            _keptShownSpare = new bool[room];
-            _keptRoundSpare = new int[room];
         }
         _near.Clear();
         for (int i = 0; i < items.Length; i++)
@@ -144,7 +136,7 @@ public sealed class ScenePlacement
         var looks = List.Looks;
         var gone = List.Gone;
         var came = List.Came;
-        Array.Clear(_keptRoundSpare, 0, items.Length);
+        Array.Clear(_keptSpare, 0, items.Length);
         _nearSpare.Clear();
         int g = 0, c = 0, f = 0;
         for (int k = 0; k < _near.Count; k++)
@@ -161,8 +153,6 @@ public sealed class ScenePlacement
             _nearSpare.Add(slot);
             _keptSpare[slot] = _kept[old];
             _keptPressedSpare[slot] = _keptPressed[old];
-            _keptShownSpare[slot] = _keptShown[old];
-            _keptRoundSpare[slot] = _keptRound[old];
         }
         for (; f < came.Length; f++)
             if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
@@ -171,15 +161,13 @@ public sealed class ScenePlacement
         (_near, _nearSpare) = (_nearSpare, _near);
         (_kept, _keptSpare) = (_keptSpare, _kept);
         (_keptPressed, _keptPressedSpare) = (_keptPressedSpare, _keptPressed);
-        (_keptShown, _keptShownSpare) = (_keptShownSpare, _keptShown);
-        (_keptRound, _keptRoundSpare) = (_keptRoundSpare, _keptRound);
         for (int k = 0; k < _near.Count; k++) _isNear[_near[k]] = true;
     }
 
     // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.
     private void TestAgain(int slot)
     {
-        _keptRound[slot] = 0;
+        _kept[slot].Round = 0;
         bool near = MayShow(List.Span[slot].Canvas is not null, List.Looks[slot]);
         if (near == _isNear[slot]) return;
         _isNear[slot] = near;
@@ -207,25 +195,25 @@ public sealed class ScenePlacement
         ref readonly var drawn = ref List.Looks[slot];
         // Posed afresh every frame, or not yet seen by this refresh (the list looked at the scene
         // again behind its back): worked out now.
-        if (drawn.Animator is not null || drawn.ParentAnimator is not null || slot >= _keptRound.Length || List.LooksTaken != _looksTaken)
+        if (drawn.Animator is not null || drawn.ParentAnimator is not null || slot >= _kept.Length || List.LooksTaken != _looksTaken)
             return PlaceAfresh(slot, out placement);
-        if (_keptRound[slot] != _round)
+        if (_kept[slot].Round != _round)
         {
-            _keptShown[slot] = PlaceAfresh(slot, out placement);
-            _kept[slot] = new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed);
+            bool shown = PlaceAfresh(slot, out placement);
+            _kept[slot] = new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, _round);
             _keptPressed[slot] = placement.Pressed;
-            _keptRound[slot] = _round;
-            return _keptShown[slot];
+            return shown;
         }
         // Built from its parts: a copy of the whole placement, which holds a reference, costs
         // several times as much. Unposed, its pose is the rest and its figure's look none.
         ref readonly var kept = ref _kept[slot];
         placement = new Placement(kept.Centre, kept.Size, kept.UnitsToPixels, AnimationPose.Rest, _keptPressed[slot], kept.Rotation, kept.Scale, kept.Dimmed, 0);
-        return _keptShown[slot];
+        return kept.Shown;
     }
 
-    // A kept placement of an item no animator poses, but for the button held over it.
-    private readonly record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed);
+    // A kept placement of an item no animator poses, but for the button held over it (kept beside it,
+    // so the placement holds no reference), whether it showed, and the round it was worked out in.
+    private record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed, bool Shown, int Round);
 
     private bool PlaceAfresh(int slot, out Placement placement)
     {
