@@ -32,7 +32,11 @@ public sealed class DesktopApp
         var reference = GameCamera.ReferenceScreen;
         // Keep the loop running while minimised, so that it sees the minimise and pauses the world.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow((int)reference.X, (int)reference.Y, Title);
+        if (!OpenWindow(reference))
+        {
+            Console.Error.WriteLine($"Hearthvale could not open its window on the display {Environment.GetEnvironmentVariable("DISPLAY")}.");
+            return 2;
+        }
         var smallest = SmallestWindow.For(reference);
         Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
         // Escape is the game's back, not raylib's close: the frame loop hands it to the game.
@@ -75,6 +79,21 @@ public sealed class DesktopApp
     private sealed record Built(VillageGame Game, DesktopDevice Device, RaylibAudio? Audio, SpriteLibrary Sprites, double AudioSeconds, double BuildSeconds);
 
     // The audio device and the village, with what the first frame shows put first in the painting.
+    // A busy X server, or one only just started, may turn the window's own connection away even after
+    // the display answered: raylib then leaves the window unopened, so it is asked again for a short while.
+    private static bool OpenWindow(System.Numerics.Vector2 reference)
+    {
+        for (int attempt = 1; attempt <= WindowTries; attempt++)
+        {
+            Raylib.InitWindow((int)reference.X, (int)reference.Y, Title);
+            if (Raylib.IsWindowReady()) return true;
+            Thread.Sleep(WindowPauseMilliseconds);
+        }
+        return false;
+    }
+
+    private const int WindowTries = 10, WindowPauseMilliseconds = 200;
+
     private static Built Build(ArtPainting painting)
     {
         long from = System.Diagnostics.Stopwatch.GetTimestamp();
