@@ -201,51 +201,81 @@ public sealed class ScenePlacement
     public bool Place(int slot, out Placement placement)
     {
         // Not yet seen by this refresh (the list looked at the scene again behind its back): worked out now.
-        if ((uint)slot >= (uint)_kept.Length || List.LooksTaken != _looksTaken) return PlaceAfresh(slot, out placement, out _);
+        if ((uint)slot >= (uint)_kept.Length || List.LooksTaken != _looksTaken) return PlaceAfresh(slot, out placement);
         ref readonly var kept = ref _kept[slot];
-        ref readonly var drawn = ref List.Looks[slot];
-        if (kept.Round != _round || kept.Own != ChangesOf(drawn.Animator) || kept.Parent != ChangesOf(drawn.ParentAnimator))
-            return PlaceAndKeep(slot, out placement);
+        if (kept.Round != _round || kept.Posed && !PosedAsKept(slot, kept)) return PlaceAndKeep(slot, out placement);
+        if (kept.Moving) return Posed(kept, _keptPressed[slot], PoseOf(List.Looks[slot], out _), out placement);
         // Built from its parts: a copy of the whole placement, which holds a reference, costs
         // several times as much. A pose that stands still and shows is the rest.
         placement = new Placement(kept.Centre, kept.Size, kept.UnitsToPixels, AnimationPose.Rest, _keptPressed[slot], kept.Rotation, kept.Scale, kept.Dimmed, kept.Look);
         return kept.Shown;
     }
 
-    // Worked out afresh, and kept while its pose stands still; posed afresh every frame while it moves.
-    private bool PlaceAndKeep(int slot, out Placement placement)
+    // Whether the animators that may pose the item stand as they stood when it was kept.
+    private bool PosedAsKept(int slot, in Kept kept)
     {
-        bool shown = PlaceAfresh(slot, out placement, out bool still);
-        ref var kept = ref _kept[slot];
-        if (!still)
-        {
-            kept.Round = 0;
-            return shown;
-        }
         ref readonly var drawn = ref List.Looks[slot];
-        kept = new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown,
-            placement.Look, ChangesOf(drawn.Animator), ChangesOf(drawn.ParentAnimator), _round);
-        _keptPressed[slot] = placement.Pressed;
-        return shown;
+        return kept.Own == ChangesOf(drawn.Animator) && kept.Parent == ChangesOf(drawn.ParentAnimator);
     }
 
     private static int ChangesOf(Animator? animator) => animator is null ? 0 : animator.Changes;
 
-    // A kept placement of an item whose pose stands still, but for the button held over it (kept
-    // beside it, so the placement holds no reference), whether it showed, the changes of its own and
-    // its parent's animators and the round it was worked out in.
+    // Worked out afresh and kept: whole while its pose stands still, else all but the pose, which
+    // is then put on it every frame.
+    private bool PlaceAndKeep(int slot, out Placement placement)
+    {
+        ref readonly var drawn = ref List.Looks[slot];
+        ref var kept = ref _kept[slot];
+        bool posed = drawn.Animator is not null || drawn.ParentAnimator is not null, shown = false;
+        if (!Unposed(slot, out var bare, out var pressed))
+        {
+            placement = default;
+            kept = default;
+        }
+        else
+        {
+            var pose = PoseOf(drawn, out bool still);
+            shown = Posed(bare, pressed, pose, out placement);
+            // A pose that stands still is kept on the placement; one that moves is put on it every frame.
+            kept = still
+                ? new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, false, placement.Look)
+                : bare with { Moving = true };
+        }
+        kept.Posed = posed;
+        kept.Own = ChangesOf(drawn.Animator);
+        kept.Parent = ChangesOf(drawn.ParentAnimator);
+        kept.Round = _round;
+        _keptPressed[slot] = pressed;
+        return shown;
+    }
+
+    // A kept placement, but for the button held over it (kept beside it, so the placement holds no
+    // reference), and whether it showed; or, for a pose that moves, all of the placement before the
+    // pose is put on it. With the changes of its own and its parent's animators when it is posed,
+    // and the round it was worked out in.
     private record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed, bool Shown,
-        int Look, int Own, int Parent, int Round);
+        bool Moving, int Look)
+    {
+        public bool Posed;
+        public int Own, Parent, Round;
+    }
 
     // A figure's look as its animator held it after so many changes.
     private record struct FigureLook(Animator? From, int Changes, int Look);
 
-    // Where the item lands this frame; still when the placement holds until the item, the camera,
-    // a button or one of its animators changes (its pose cannot change by itself).
-    private bool PlaceAfresh(int slot, out Placement placement, out bool still)
+    private bool PlaceAfresh(int slot, out Placement placement)
     {
+        if (Unposed(slot, out var bare, out var pressed)) return Posed(bare, pressed, PoseOf(List.Looks[slot], out _), out placement);
         placement = default;
-        still = true;
+        return false;
+    }
+
+    // The placement before its pose: on the screen, drawn in under the button held over it, with its
+    // turn, scale, dimming and figure's look; false when it is off the screen whatever its pose.
+    private bool Unposed(int slot, out Kept bare, out Button? pressed)
+    {
+        bare = default;
+        pressed = null;
         ref readonly var item = ref List.Span[slot];
         ref readonly var drawn = ref List.Looks[slot];
         var centre = drawn.Centre;
@@ -258,16 +288,25 @@ public sealed class ScenePlacement
             size *= unitsToPixels;
         }
         if (IsOffScreen(centre, size * LargestPoseScale, LargestPoseShift)) return false;
-        var pose = PoseOf(drawn, out still);
-        if (pose.Hidden) return false;
-        var pressed = PressedOver(item.Graphic, drawn);
+        pressed = PressedOver(item.Graphic, drawn);
         if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
-        centre += pose.Offset;
-        size *= pose.Scale;
-        if (IsOffScreen(centre, size, 0f)) return false;
         bool dimmed = drawn.OwnButton && drawn.Button is { Interactable: false };
         int look = item.Graphic is PlatformImage && drawn.Animator is { } own ? LookAt(slot, own) : 0;
-        placement = new Placement(centre, size, unitsToPixels, pose, pressed, drawn.Rotation + pose.Rotation, drawn.Scale, dimmed, look);
+        bare = new Kept(centre, size, unitsToPixels, drawn.Rotation, drawn.Scale, dimmed, true, false, look);
+        return true;
+    }
+
+    // The placement with its pose put on it; false when the pose hides it or takes it off the screen.
+    private bool Posed(in Kept bare, Button? pressed, AnimationPose pose, out Placement placement)
+    {
+        placement = default;
+        if (pose.Hidden) return false;
+        var centre = bare.Centre + pose.Offset;
+        var size = bare.Size * pose.Scale;
+        if (IsOffScreen(centre, size, 0f)) return false;
+        // The pose built again from its parts, as the kept placements are, rather than copied whole.
+        placement = new Placement(centre, size, bare.UnitsToPixels, new AnimationPose(pose.Offset, pose.Rotation, pose.Scale, pose.Alpha, false),
+            pressed, bare.Rotation + pose.Rotation, bare.Scale, bare.Dimmed, bare.Look);
         return true;
     }
 

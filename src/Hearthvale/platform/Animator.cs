@@ -87,16 +87,16 @@ public sealed class Animator : CatchUpComponent
     public int GetInteger(string name) => _values.TryGetValue(Known(name), out var v) ? v : 0;
     public void SetTrigger(string name) => Set(name, 1);
     public void ResetTrigger(string name) => Set(name, 0);
+    public bool IsTriggerSet(string name) => GetBool(name);
 
     // Counted as a change only when the value is new: the game sets some parameters every frame.
     private void Set(string name, int value)
     {
-        ref int held = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, Known(name), out bool added);
-        if (!added && held == value) return;
+        ref int held = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, Known(name), out bool there);
+        if (there && held == value) return;
         held = value;
         Changes++;
     }
-    public bool IsTriggerSet(string name) => GetBool(name);
 
     /// <summary>Whether the controller has a parameter of this name, for a caller that looks at any animator.</summary>
     public bool Knows(string name) => _controller.Parameters.ContainsKey(name);
