@@ -238,7 +238,7 @@ public sealed class ScenePlacement
             shown = Posed(bare, pressed, pose, out placement);
             // A pose that stands still is kept on the placement; one that moves is put on it every frame.
             kept = still
-                ? new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, false, placement.Look)
+                ? new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, false, posed, placement.Look)
                 : bare with { Moving = true };
         }
         kept.Posed = posed;
@@ -253,10 +253,10 @@ public sealed class ScenePlacement
     // reference), and whether it showed; or, for a pose that moves, all of the placement before the
     // pose is put on it. With the changes of its own and its parent's animators when it is posed,
     // and the round it was worked out in.
+    // (The flags stand together, so that a kept placement takes no more room than it must.)
     private record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed, bool Shown,
-        bool Moving, int Look)
+        bool Moving, bool Posed, int Look)
     {
-        public bool Posed;
         public int Own, Parent, Round;
     }
 
@@ -292,7 +292,7 @@ public sealed class ScenePlacement
         if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
         bool dimmed = drawn.OwnButton && drawn.Button is { Interactable: false };
         int look = item.Graphic is PlatformImage && drawn.Animator is { } own ? LookAt(slot, own) : 0;
-        bare = new Kept(centre, size, unitsToPixels, drawn.Rotation, drawn.Scale, dimmed, true, false, look);
+        bare = new Kept(centre, size, unitsToPixels, drawn.Rotation, drawn.Scale, dimmed, true, false, false, look);
         return true;
     }
 
