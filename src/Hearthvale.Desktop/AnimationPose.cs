@@ -30,26 +30,39 @@ public readonly record struct AnimationPose(Vector2 Offset, float Rotation, Vect
     /// <summary>The pose of a state after <paramref name="time"/> seconds of it (already scaled by the animator's speed).</summary>
     public static AnimationPose Of(AnimatorState state, float time)
     {
-        float length = state.Duration > 0f ? state.Duration : 1f;
-        float progress = state.Loop ? time % length / length : Math.Clamp(time / length, 0f, 1f);
         switch (state.Effect)
         {
             case AnimationEffect.Hidden:
-                return Rest with { Hidden = true };
+                return Unseen;
             case AnimationEffect.Bob:
-                return Rest with { Offset = new Vector2(0f, MathF.Abs(MathF.Sin(progress * MathF.Tau)) * BobPixels) };
+                return new(new Vector2(0f, MathF.Abs(MathF.Sin(Progress(state, time) * MathF.Tau)) * BobPixels), 0f, Vector2.One, 1f, false);
             case AnimationEffect.Swing:
-                return Rest with { Rotation = MathF.Sin(progress * MathF.Tau) * SwingDegrees };
+                return new(Vector2.Zero, MathF.Sin(Progress(state, time) * MathF.Tau) * SwingDegrees, Vector2.One, 1f, false);
             case AnimationEffect.Pulse:
-                return Rest with { Scale = new Vector2(1f + MathF.Sin(progress * MathF.PI) * PulseGrowth) };
+                return new(Vector2.Zero, 0f, new Vector2(1f + MathF.Sin(Progress(state, time) * MathF.PI) * PulseGrowth), 1f, false);
             case AnimationEffect.Fade:
-                return Rest with { Alpha = 1f - progress, Scale = new Vector2(1f + FadeSpread * progress) };
+            {
+                float progress = Progress(state, time);
+                return new(Vector2.Zero, 0f, new Vector2(1f + FadeSpread * progress), 1f - progress, false);
+            }
             case AnimationEffect.Shake:
-                return Rest with { Offset = new Vector2(MathF.Sin(time * MathF.Tau * 12f) * ShakePixels, 0f) };
+                return new(new Vector2(MathF.Sin(time * MathF.Tau * 12f) * ShakePixels, 0f), 0f, Vector2.One, 1f, false);
             case AnimationEffect.Flap:
-                return Rest with { Scale = new Vector2(1f, 1f + MathF.Sin(progress * MathF.Tau) * FlapStretch) };
+                return new(Vector2.Zero, 0f, new Vector2(1f, 1f + MathF.Sin(Progress(state, time) * MathF.Tau) * FlapStretch), 1f, false);
             default:
                 return Rest;
         }
+    }
+
+    private static AnimationPose Unseen => new(Vector2.Zero, 0f, Vector2.One, 1f, true);
+
+    // How far through its round (looping) or its length (once) the state is, from 0 to 1. A looping
+    // state's time is already within its round, and the remainder of a time inside it is that very
+    // time, so the division alone is paid for.
+    private static float Progress(AnimatorState state, float time)
+    {
+        float length = state.Duration > 0f ? state.Duration : 1f;
+        if (!state.Loop) return Math.Clamp(time / length, 0f, 1f);
+        return (MathF.Abs(time) < length ? time : time % length) / length;
     }
 }

@@ -16,10 +16,13 @@ public readonly record struct Placement(
 /// lookup, with room for the largest pose. The items that pass that test are kept from frame to
 /// frame (<see cref="Near"/>): while the camera stands still and no item changes its slot, only the
 /// items that took new places are tested again, so a frame pays for what is on the screen and what
-/// moved, not for the whole village. An item that no animator poses keeps its placement until it
-/// takes a new place, the camera moves, the list's layout changes or a button changes its look, so a
-/// still frame works out afresh only the items that move or play a pose. Nothing here touches the
-/// graphics card, so the benchmarks can time it beside the headless frame.
+/// moved, not for the whole village. An item keeps its placement until it takes a new place, the
+/// camera moves, the list's layout changes or a button changes its look, so long as its pose cannot
+/// change meanwhile: no animator poses it, or the one that does plays a state that looks the same
+/// at any time and runs on, and neither its own animator nor its parent's has changed since
+/// (<see cref="Animator.Changes"/>). So a still frame works out afresh only the items that move or
+/// play a pose that moves. Nothing here touches the graphics card, so the benchmarks can time it
+/// beside the headless frame.
 /// </summary>
 public sealed class ScenePlacement
 {
@@ -52,11 +55,12 @@ public sealed class ScenePlacement
     private long _nearLayout = -1;
     private int _nearCount;
 
-    // Each slot's last placement, for an item no animator poses: it holds while its round is the
-    // current one. A new round begins whenever the camera moves, the list's layout changes or a
-    // button is pressed, let go, enabled or made to take clicks or not; a slot that took a new place
-    // loses its placement. When items only came and went, the near ones and their placements are
-    // carried to their new slots instead, through the spares.
+    // Each slot's last placement, for an item whose pose stands still: it holds while its round is
+    // the current one and the animators that may pose it have not changed. A new round begins
+    // whenever the camera moves, the list's layout changes or a button is pressed, let go, enabled
+    // or made to take clicks or not; a slot that took a new place loses its placement. When items
+    // only came and went, the near ones and their placements are carried to their new slots
+    // instead, through the spares.
     private Kept[] _kept = [];
     private Button?[] _keptPressed = [];
     private int _round = 1;
@@ -65,6 +69,9 @@ public sealed class ScenePlacement
     private List<int> _nearSpare = new();
     private Kept[] _keptSpare = [];
     private Button?[] _keptPressedSpare = [];
+    // Each slot's figure look, with the animator it was read from and that animator's changes then:
+    // it holds whatever the slot holds now, while the two still match.
+    private FigureLook[] _figureLooks = [];
 
     /// <summary>
     /// The slots of the draw list's items that may show this frame, in draw order: every other item
@@ -116,6 +123,7 @@ public sealed class ScenePlacement
             _keptPressed = new Button?[room];
             _keptSpare = new Kept[room];
             _keptPressedSpare = new Button?[room];
+            _figureLooks = new FigureLook[room];
         }
         _near.Clear();
         for (int i = 0; i < items.Length; i++)
@@ -192,32 +200,82 @@ public sealed class ScenePlacement
     /// <summary>Where the draw list's item in <paramref name="slot"/> lands this frame; false when it is hidden or off the screen.</summary>
     public bool Place(int slot, out Placement placement)
     {
-        ref readonly var drawn = ref List.Looks[slot];
-        // Posed afresh every frame, or not yet seen by this refresh (the list looked at the scene
-        // again behind its back): worked out now.
-        if (drawn.Animator is not null || drawn.ParentAnimator is not null || slot >= _kept.Length || List.LooksTaken != _looksTaken)
-            return PlaceAfresh(slot, out placement);
-        if (_kept[slot].Round != _round)
-        {
-            bool shown = PlaceAfresh(slot, out placement);
-            _kept[slot] = new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, _round);
-            _keptPressed[slot] = placement.Pressed;
-            return shown;
-        }
-        // Built from its parts: a copy of the whole placement, which holds a reference, costs
-        // several times as much. Unposed, its pose is the rest and its figure's look none.
+        // Not yet seen by this refresh (the list looked at the scene again behind its back): worked out now.
+        if ((uint)slot >= (uint)_kept.Length || List.LooksTaken != _looksTaken) return PlaceAfresh(slot, out placement);
         ref readonly var kept = ref _kept[slot];
-        placement = new Placement(kept.Centre, kept.Size, kept.UnitsToPixels, AnimationPose.Rest, _keptPressed[slot], kept.Rotation, kept.Scale, kept.Dimmed, 0);
+        if (kept.Round != _round || kept.Posed && !PosedAsKept(slot, kept)) return PlaceAndKeep(slot, out placement);
+        if (kept.Moving) return Posed(kept, _keptPressed[slot], PoseOf(List.Looks[slot], out _), out placement);
+        // Built from its parts: a copy of the whole placement, which holds a reference, costs
+        // several times as much. A pose that stands still and shows is the rest.
+        placement = new Placement(kept.Centre, kept.Size, kept.UnitsToPixels, AnimationPose.Rest, _keptPressed[slot], kept.Rotation, kept.Scale, kept.Dimmed, kept.Look);
         return kept.Shown;
     }
 
-    // A kept placement of an item no animator poses, but for the button held over it (kept beside it,
-    // so the placement holds no reference), whether it showed, and the round it was worked out in.
-    private record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed, bool Shown, int Round);
+    // Whether the animators that may pose the item stand as they stood when it was kept.
+    private bool PosedAsKept(int slot, in Kept kept)
+    {
+        ref readonly var drawn = ref List.Looks[slot];
+        return kept.Own == ChangesOf(drawn.Animator) && kept.Parent == ChangesOf(drawn.ParentAnimator);
+    }
+
+    private static int ChangesOf(Animator? animator) => animator is null ? 0 : animator.Changes;
+
+    // Worked out afresh and kept: whole while its pose stands still, else all but the pose, which
+    // is then put on it every frame.
+    private bool PlaceAndKeep(int slot, out Placement placement)
+    {
+        ref readonly var drawn = ref List.Looks[slot];
+        ref var kept = ref _kept[slot];
+        bool posed = drawn.Animator is not null || drawn.ParentAnimator is not null, shown = false;
+        if (!Unposed(slot, out var bare, out var pressed))
+        {
+            placement = default;
+            kept = default;
+        }
+        else
+        {
+            var pose = PoseOf(drawn, out bool still);
+            shown = Posed(bare, pressed, pose, out placement);
+            // A pose that stands still is kept on the placement; one that moves is put on it every frame.
+            kept = still
+                ? new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, false, posed, placement.Look)
+                : bare with { Moving = true };
+        }
+        kept.Posed = posed;
+        kept.Own = ChangesOf(drawn.Animator);
+        kept.Parent = ChangesOf(drawn.ParentAnimator);
+        kept.Round = _round;
+        _keptPressed[slot] = pressed;
+        return shown;
+    }
+
+    // A kept placement, but for the button held over it (kept beside it, so the placement holds no
+    // reference), and whether it showed; or, for a pose that moves, all of the placement before the
+    // pose is put on it. With the changes of its own and its parent's animators when it is posed,
+    // and the round it was worked out in.
+    // (The flags stand together, so that a kept placement takes no more room than it must.)
+    private record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed, bool Shown,
+        bool Moving, bool Posed, int Look)
+    {
+        public int Own, Parent, Round;
+    }
+
+    // A figure's look as its animator held it after so many changes.
+    private record struct FigureLook(Animator? From, int Changes, int Look);
 
     private bool PlaceAfresh(int slot, out Placement placement)
     {
+        if (Unposed(slot, out var bare, out var pressed)) return Posed(bare, pressed, PoseOf(List.Looks[slot], out _), out placement);
         placement = default;
+        return false;
+    }
+
+    // The placement before its pose: on the screen, drawn in under the button held over it, with its
+    // turn, scale, dimming and figure's look; false when it is off the screen whatever its pose.
+    private bool Unposed(int slot, out Kept bare, out Button? pressed)
+    {
+        bare = default;
+        pressed = null;
         ref readonly var item = ref List.Span[slot];
         ref readonly var drawn = ref List.Looks[slot];
         var centre = drawn.Centre;
@@ -230,27 +288,50 @@ public sealed class ScenePlacement
             size *= unitsToPixels;
         }
         if (IsOffScreen(centre, size * LargestPoseScale, LargestPoseShift)) return false;
-        var pose = PoseOf(drawn);
-        if (pose.Hidden) return false;
-        var pressed = PressedOver(item.Graphic, drawn);
+        pressed = PressedOver(item.Graphic, drawn);
         if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
-        centre += pose.Offset;
-        size *= pose.Scale;
-        if (IsOffScreen(centre, size, 0f)) return false;
         bool dimmed = drawn.OwnButton && drawn.Button is { Interactable: false };
-        int look = item.Graphic is PlatformImage && drawn.Animator is { } own ? LookOf(own) : 0;
-        placement = new Placement(centre, size, unitsToPixels, pose, pressed, drawn.Rotation + pose.Rotation, drawn.Scale, dimmed, look);
+        int look = item.Graphic is PlatformImage && drawn.Animator is { } own ? LookAt(slot, own) : 0;
+        bare = new Kept(centre, size, unitsToPixels, drawn.Rotation, drawn.Scale, dimmed, true, false, false, look);
         return true;
     }
 
-    // The pose from the object's own animator when it runs, else its parent's (Animator.Posing).
-    private static AnimationPose PoseOf(in DrawLook drawn)
+    // The placement with its pose put on it; false when the pose hides it or takes it off the screen.
+    private bool Posed(in Kept bare, Button? pressed, AnimationPose pose, out Placement placement)
     {
+        placement = default;
+        if (pose.Hidden) return false;
+        var centre = bare.Centre + pose.Offset;
+        var size = bare.Size * pose.Scale;
+        if (IsOffScreen(centre, size, 0f)) return false;
+        // The pose built again from its parts, as the kept placements are, rather than copied whole.
+        placement = new Placement(centre, size, bare.UnitsToPixels, new AnimationPose(pose.Offset, pose.Rotation, pose.Scale, pose.Alpha, false),
+            pressed, bare.Rotation + pose.Rotation, bare.Scale, bare.Dimmed, bare.Look);
+        return true;
+    }
+
+    // The pose from the object's own animator when it runs, else its parent's (Animator.Posing);
+    // still when it looks the same at any time until the animator changes.
+    private static AnimationPose PoseOf(in DrawLook drawn, out bool still)
+    {
+        still = true;
         var animator = drawn.Animator;
         if (animator is null || !animator.Enabled) animator = drawn.ParentAnimator;
         if (animator is not { Enabled: true }) return AnimationPose.Rest;
-        var state = animator.CurrentState(0, out float time);
-        return state is null ? AnimationPose.Rest : AnimationPose.Of(state, time);
+        var state = animator.CurrentState(0, out float time, out bool runsOn);
+        if (state is null) return AnimationPose.Rest;
+        still = runsOn && state.Effect is AnimationEffect.None or AnimationEffect.Hidden;
+        return AnimationPose.Of(state, time);
+    }
+
+    // The figure's look of the item in a slot, read again only when its animator changed.
+    private int LookAt(int slot, Animator own)
+    {
+        if (slot >= _figureLooks.Length) return LookOf(own);
+        ref var kept = ref _figureLooks[slot];
+        int changes = own.Changes;
+        if (!ReferenceEquals(kept.From, own) || kept.Changes != changes) kept = new FigureLook(own, changes, LookOf(own));
+        return kept.Look;
     }
 
     // The button held down that the item belongs to: the nearest button decides when it is enabled,

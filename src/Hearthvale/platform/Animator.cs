@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Hearthvale.Platform;
 
 /// <summary>
 /// Plays named states and holds named parameters. The game sets parameters and plays states; what a
 /// state looks like is the renderer's business (<see cref="AnimationEffect"/>). Disabling and enabling
 /// the animator again, or <see cref="Rebind"/>, puts it back to its starting state and parameters.
+/// <see cref="Changes"/> counts everything but the passing of time that changes what it shows.
 /// </summary>
 /// <remarks>
 /// A state moves on by one frame's step in every update pass the animator runs in (started, enabled,
@@ -26,6 +29,15 @@ public sealed class Animator : CatchUpComponent
     // no longer take a frame's step evenly.
     private double[] _time = Array.Empty<double>();
     private AnimatorController _controller = new("empty");
+
+    /// <summary>
+    /// Grows whenever the animator may show something else other than by time passing: a state
+    /// played, begun or ended, a parameter given a new value, a rebind, being enabled or disabled,
+    /// being reused from a template. While it stands, a state that <see cref="CurrentState(int, out float, out bool)"/>
+    /// says runs on is still the one playing, and every parameter holds its value, so what a reader
+    /// worked out from them holds too.
+    /// </summary>
+    public int Changes { get; private set; }
 
     public AnimatorController Controller
     {
@@ -69,13 +81,22 @@ public sealed class Animator : CatchUpComponent
 
     // A parameter its controller does not know is a fault in the code that names it, not a value to
     // keep: it throws, so the first test that takes that path finds it.
-    public void SetBool(string name, bool value) => _values[Known(name)] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => Set(name, value ? 1 : 0);
     public bool GetBool(string name) => _values.TryGetValue(Known(name), out var v) && v != 0;
-    public void SetInteger(string name, int value) => _values[Known(name)] = value;
+    public void SetInteger(string name, int value) => Set(name, value);
     public int GetInteger(string name) => _values.TryGetValue(Known(name), out var v) ? v : 0;
-    public void SetTrigger(string name) => _values[Known(name)] = 1;
-    public void ResetTrigger(string name) => _values[Known(name)] = 0;
+    public void SetTrigger(string name) => Set(name, 1);
+    public void ResetTrigger(string name) => Set(name, 0);
     public bool IsTriggerSet(string name) => GetBool(name);
+
+    // Counted as a change only when the value is new: the game sets some parameters every frame.
+    private void Set(string name, int value)
+    {
+        ref int held = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, Known(name), out bool there);
+        if (there && held == value) return;
+        held = value;
+        Changes++;
+    }
 
     /// <summary>Whether the controller has a parameter of this name, for a caller that looks at any animator.</summary>
     public bool Knows(string name) => _controller.Parameters.ContainsKey(name);
@@ -90,6 +111,22 @@ public sealed class Animator : CatchUpComponent
         time = layer < _time.Length ? (float)_time[layer] : 0f;
         return layer < _current.Length ? _current[layer] : null;
     }
+
+    /// <summary>
+    /// As <see cref="CurrentState(int, out float)"/>, and whether the state runs on until something
+    /// changes the animator (<see cref="Changes"/>): it loops, or it is its layer's start and has
+    /// nowhere to return to. A layer with no state runs on as it is.
+    /// </summary>
+    public AnimatorState? CurrentState(int layer, out float time, out bool runsOn)
+    {
+        var state = CurrentState(layer, out time);
+        runsOn = state is null || state.Loop || !Returns(_controller.Layers[layer], state);
+        return state;
+    }
+
+    // A one-shot state that is not its layer's start goes back to the start when it ends.
+    private static bool Returns(IReadOnlyList<AnimatorState> layer, AnimatorState state) =>
+        !state.Loop && layer.Count > 0 && !ReferenceEquals(layer[0], state);
 
     private string Known(string name) => Knows(name)
         ? name
@@ -114,6 +151,7 @@ public sealed class Animator : CatchUpComponent
                 if (s.Name != state) continue;
                 _current[l] = s;
                 _time[l] = 0;
+                Changes++;
                 return;
             }
         }
@@ -138,6 +176,7 @@ public sealed class Animator : CatchUpComponent
     {
         // What was missed is of no matter: every layer starts over from here.
         SkipMissed();
+        Changes++;
         _values.Clear();
         var parameters = _controller.EnumerateParameters();
         while (parameters.MoveNext()) _values[parameters.Current.Key] = parameters.Current.Value.Default;
@@ -162,6 +201,8 @@ public sealed class Animator : CatchUpComponent
     protected override void OnEnabledChanged(bool enabled)
     {
         base.OnEnabledChanged(enabled);
+        // Whether it poses its object's graphics, or leaves them to the parent's, changed too.
+        Changes++;
         if (enabled) Rebind();
     }
 
@@ -190,8 +231,7 @@ public sealed class Animator : CatchUpComponent
                 return;
             }
             // A one-shot state that is its layer's start has nowhere to return to: it runs on.
-            bool returns = !s.Loop && layer.Count > 0 && !ReferenceEquals(layer[0], s);
-            if (!returns)
+            if (!Returns(layer, s))
             {
                 _time[l] = RepeatedAddition.Add(_time[l], dt, passes);
                 return;
@@ -200,6 +240,7 @@ public sealed class Animator : CatchUpComponent
             if (!ended) return;
             _current[l] = layer[0];
             _time[l] = 0;
+            Changes++;
         }
     }
 
@@ -222,6 +263,7 @@ public sealed class Animator : CatchUpComponent
         var t = (Animator)template;
         t.CatchUp();
         StopCounting();
+        Changes++;
         _controller = t._controller;
         _speed = t._speed;
         _values.Clear();

@@ -147,6 +147,65 @@ public sealed class AnimatorTests
         Assert.False(animator.IsTriggerSet("Collect"));
     }
 
+    // What an animator shows changes only at these: a reader that kept what it worked out from the
+    // animator while Changes stood would miss any other.
+    public static TheoryData<string, bool> ChangesCases => new()
+    {
+        { "a state played", true },
+        { "a state no layer has played", false },
+        { "the level raised", true },
+        { "the level set to what it is", false },
+        { "a flag set", true },
+        { "a flag set to what it is", false },
+        { "a trigger set and reset", true },
+        { "rebound", true },
+        { "a new controller", true },
+        { "disabled", true },
+        { "disabled and enabled again", true },
+        { "a one-shot state ended by itself", true },
+        { "a one-shot state still playing", false },
+        { "a looping state played on for a minute", false },
+        { "a new speed", false },
+        { "its object deactivated and activated", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesCases))]
+    public void Changes_grow_with_each_change_of_what_it_shows_and_stand_otherwise(string change, bool grows)
+    {
+        var world = new GameWorld(1);
+        var animator = Make(world);
+        world.Begin();
+        world.Step();
+        if (change.StartsWith("a one-shot")) animator.Play("Chop", 0);
+        int before = animator.Changes;
+        switch (change)
+        {
+            case "a state played": animator.Play("Effect"); break;
+            case "a state no layer has played": animator.Play("Nope"); break;
+            case "the level raised": animator.SetInteger("Level", 2); break;
+            case "the level set to what it is": animator.SetInteger("Level", 1); break;
+            case "a flag set": animator.SetBool("Chopping", true); break;
+            case "a flag set to what it is": animator.SetBool("Chopping", false); break;
+            case "a trigger set and reset": animator.SetTrigger("Collect"); animator.ResetTrigger("Collect"); break;
+            case "rebound": animator.Rebind(); break;
+            case "a new controller": animator.Controller = animator.Controller; break;
+            case "disabled": animator.Enabled = false; break;
+            case "disabled and enabled again": animator.Enabled = false; animator.Enabled = true; break;
+            case "a one-shot state ended by itself": for (int i = 0; i < 40; i++) world.Step(); break;
+            case "a one-shot state still playing": for (int i = 0; i < 10; i++) world.Step(); break;
+            case "a looping state played on for a minute": for (int i = 0; i < 3600; i++) world.Step(); break;
+            case "a new speed": animator.Speed = 2f; break;
+            case "its object deactivated and activated": animator.GameObject.SetActive(false); world.Step(); animator.GameObject.SetActive(true); world.Step(); break;
+            default: throw new ArgumentException(change);
+        }
+        // Read, so that what was missed is played.
+        animator.CurrentState(0);
+        animator.CurrentState(1);
+        if (grows) Assert.True(animator.Changes > before, $"{change}: Changes stood at {before}");
+        else Assert.Equal(before, animator.Changes);
+    }
+
     [Fact]
     public void An_image_fill_amount_is_held_between_zero_and_one()
     {
