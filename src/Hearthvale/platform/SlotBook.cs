@@ -9,6 +9,9 @@ namespace Hearthvale.Platform;
 /// went and the slots before which new items came in) and works a slot out through the changes noted
 /// since it was written, when it is asked for. Once it holds a few changes, the list writes every
 /// slot afresh.
+/// A book keeps a graphic's slot on its object, beside the graphic, where no lookup is needed; an
+/// object holds one book's slot for a graphic at a time, and another book that lists the same graphic
+/// meanwhile (a look at the scene beside the one kept every frame) keeps its slot in a table of its own.
 /// </summary>
 internal sealed class SlotBook
 {
@@ -21,6 +24,8 @@ internal sealed class SlotBook
     private readonly List<int>[] _gone = new List<int>[MostChanges];
     private readonly List<int>[] _came = new List<int>[MostChanges];
     private int _changes;
+    // Grows whenever the book starts over: a slot a graphic holds from an earlier round is gone.
+    private int _round = 1;
 
     public SlotBook()
     {
@@ -36,14 +41,63 @@ internal sealed class SlotBook
     {
         _slots.Clear();
         _changes = 0;
+        _round++;
     }
 
-    public void Set(Graphic graphic, int slot) => _slots[graphic] = (slot, _changes);
-
-    public void Remove(Graphic graphic) => _slots.Remove(graphic);
-
-    public bool TryGet(Graphic graphic, out int slot)
+    /// <summary>A graphic's slot as one book holds it beside the graphic: which book, in which of its rounds, and the changes it was written at.</summary>
+    internal struct Entry
     {
+        public SlotBook? Owner;
+        public int Round;
+        public int Slot;
+        public int Changes;
+    }
+
+    private bool Holds(in Entry entry) => ReferenceEquals(entry.Owner, this) && entry.Round == _round;
+
+    // Where the graphic's object holds its slot.
+    private static ref Entry EntryOf(Graphic graphic)
+    {
+        var obj = graphic.GameObject;
+        var graphics = obj.Graphics;
+        for (int i = 0; i < graphics.Length; i++)
+            if (ReferenceEquals(graphics[i], graphic)) return ref obj.GraphicSlots[i];
+        return ref Unsafe.NullRef<Entry>();
+    }
+
+    public void Set(Graphic graphic, int slot)
+    {
+        ref var entry = ref EntryOf(graphic);
+        if (Unsafe.IsNullRef(ref entry) || entry.Owner is { } owner && owner != this && owner.Holds(entry))
+        {
+            _slots[graphic] = (slot, _changes);
+            return;
+        }
+        // A slot in the table from before is not read again while the object holds one.
+        entry = new Entry { Owner = this, Round = _round, Slot = slot, Changes = _changes };
+    }
+
+    public void Remove(Graphic graphic)
+    {
+        ref var entry = ref EntryOf(graphic);
+        if (!Unsafe.IsNullRef(ref entry) && Holds(entry)) entry.Owner = null;
+        _slots.Remove(graphic);
+    }
+
+    public bool TryGet(Graphic graphic, out int slot) => TryGet(graphic, ref EntryOf(graphic), out slot);
+
+    /// <summary>The slot of a graphic whose entry beside it on its object is given.</summary>
+    public bool TryGet(Graphic graphic, ref Entry held, out int slot)
+    {
+        if (!Unsafe.IsNullRef(ref held) && Holds(held))
+        {
+            slot = held.Slot;
+            if (held.Changes == _changes) return true;
+            slot = Through(held.Changes, slot);
+            held.Slot = slot;
+            held.Changes = _changes;
+            return true;
+        }
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_slots, graphic);
         if (Unsafe.IsNullRef(ref entry))
         {
@@ -52,11 +106,18 @@ internal sealed class SlotBook
         }
         slot = entry.Slot;
         if (entry.Changes == _changes) return true;
-        for (int c = entry.Changes; c < _changes; c++)
-            slot = slot - CountBelow(_gone[c], slot) + CountBelow(_came[c], slot + 1);
+        slot = Through(entry.Changes, slot);
         // Written back: a graphic asked for once is mostly asked for again (one that moves every frame).
         entry = (slot, _changes);
         return true;
+    }
+
+    // Where a slot written before the given change stands now.
+    private int Through(int changes, int slot)
+    {
+        for (int c = changes; c < _changes; c++)
+            slot = slot - CountBelow(_gone[c], slot) + CountBelow(_came[c], slot + 1);
+        return slot;
     }
 
     /// <summary>
