@@ -9,9 +9,10 @@ namespace Hearthvale.Platform;
 /// went and the slots before which new items came in) and works a slot out through the changes noted
 /// since it was written, when it is asked for. Once it holds a few changes, the list writes every
 /// slot afresh.
-/// A book keeps a graphic's slot on its object, beside the graphic, where no lookup is needed; an
-/// object holds one book's slot for a graphic at a time, and another book that lists the same graphic
-/// meanwhile (a look at the scene beside the one kept every frame) keeps its slot in a table of its own.
+/// A book keeps a graphic's slot on its object, beside the graphic, where no lookup is needed. An
+/// object holds one book's slot for a graphic at a time, the book that wrote or read it last; another
+/// book that lists the same graphic (a look at the scene beside the one kept every frame) keeps its
+/// slot in a table of its own meanwhile.
 /// </summary>
 internal sealed class SlotBook
 {
@@ -68,13 +69,23 @@ internal sealed class SlotBook
     public void Set(Graphic graphic, int slot)
     {
         ref var entry = ref EntryOf(graphic);
-        if (Unsafe.IsNullRef(ref entry) || entry.Owner is { } owner && owner != this && owner.Holds(entry))
+        if (Unsafe.IsNullRef(ref entry)) _slots[graphic] = (slot, _changes);
+        else Take(ref entry, graphic, slot);
+    }
+
+    // The book that writes or reads a slot takes the entry beside the graphic: the list kept every
+    // frame looks at its slots far more often than one read now and then, which keeps its slot in
+    // its table meanwhile. A slot in the table from before is not read again while the object holds one.
+    private void Take(ref Entry entry, Graphic graphic, int slot)
+    {
+        if (!ReferenceEquals(entry.Owner, this))
         {
-            _slots[graphic] = (slot, _changes);
-            return;
+            if (entry.Owner is { } owner && owner.Holds(entry)) owner._slots[graphic] = (entry.Slot, entry.Changes);
+            entry.Owner = this;
         }
-        // A slot in the table from before is not read again while the object holds one.
-        entry = new Entry { Owner = this, Round = _round, Slot = slot, Changes = _changes };
+        entry.Round = _round;
+        entry.Slot = slot;
+        entry.Changes = _changes;
     }
 
     public void Remove(Graphic graphic)
@@ -104,11 +115,10 @@ internal sealed class SlotBook
             slot = -1;
             return false;
         }
-        slot = entry.Slot;
-        if (entry.Changes == _changes) return true;
-        slot = Through(entry.Changes, slot);
+        slot = entry.Changes == _changes ? entry.Slot : Through(entry.Changes, entry.Slot);
         // Written back: a graphic asked for once is mostly asked for again (one that moves every frame).
-        entry = (slot, _changes);
+        if (Unsafe.IsNullRef(ref held)) entry = (slot, _changes);
+        else Take(ref held, graphic, slot);
         return true;
     }
 

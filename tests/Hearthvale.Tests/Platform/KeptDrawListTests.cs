@@ -141,6 +141,73 @@ public sealed class KeptDrawListTests
     }
 
     [Fact]
+    public void Lists_that_take_changes_in_by_turns_in_a_busy_village_each_stay_the_rebuilt_one()
+    {
+        using var folder = new TempFolder();
+        using var game = HeadlessGame.Start(1, folder.Path, TutorialStart.Held);
+        BusyVillage.SetInFullSwing(game);
+        // Both take in what changed and each writes where its items stand, so each takes over the
+        // other's slots again and again.
+        var often = new DrawList(game.World);
+        var seldom = new DrawList(game.World);
+        for (int frame = 0; frame < 2400; frame++)
+        {
+            game.Step();
+            often.Refresh();
+            if (frame % 9 == 4) seldom.Refresh();
+            if (frame % 120 != 119) continue;
+            var rebuilt = Rebuilt(game.World);
+            AssertSame(rebuilt, often);
+            seldom.Refresh();
+            AssertSame(rebuilt, seldom);
+        }
+    }
+
+    [Fact]
+    public void A_figure_turned_under_turned_parents_is_turned_as_a_fresh_look_adds_it_up()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        // Turns whose sum depends on the order it is made in: a list must add them up from the figure
+        // to the top, as a walk of the whole scene does.
+        var load = scene.Cart.Children[0];
+        var tag = world.CreateObject("tag", load);
+        tag.AddComponent(new PlatformImage { SortingOrder = 4 });
+        var knot = world.CreateObject("knot", tag);
+        knot.AddComponent(new PlatformImage { SortingOrder = 4 });
+        scene.Cart.LocalRotation = 30.3f;
+        load.LocalRotation = 0.2f;
+        tag.LocalRotation = 0.1f;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        for (int frame = 0; frame < 4; frame++)
+        {
+            scene.Cart.LocalPosition += new Vector3(0.5f, 0.25f, 0f);
+            if (frame == 2) tag.LocalPosition += new Vector3(0.1f, 0f, 0f);
+            kept.Refresh();
+            AssertSame(Rebuilt(world), kept);
+        }
+    }
+
+    [Fact]
+    public void A_graphic_given_to_an_object_that_shows_already_moves_with_it()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        var figure = scene.Row[2];
+        figure.AddComponent(new PlatformImage { SortingOrder = 4, Size = new Vector2(1f, 1f) });
+        kept.Refresh();
+        figure.LocalPosition += new Vector3(0.5f, 2f, 0f);
+        scene.Cart.AddComponent(new TextLabel { Text = "3" });
+        kept.Refresh();
+        scene.Cart.LocalPosition += new Vector3(0f, -1f, 0f);
+        kept.Refresh();
+        AssertSame(Rebuilt(world), kept);
+    }
+
+    [Fact]
     public void The_renderer_places_every_item_as_a_fresh_look_at_the_scene_would()
     {
         using var folder = new TempFolder();
