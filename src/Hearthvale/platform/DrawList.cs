@@ -527,9 +527,8 @@ public sealed class DrawList
                 x = x.Parent!;
                 y = y.Parent!;
             }
-            if (x.Parent is not { } parent) return x.Order.CompareTo(y.Order);
-            var siblings = parent.Children;
-            return IndexOf(siblings, x).CompareTo(IndexOf(siblings, y));
+            if (x.Parent is null) return x.Order.CompareTo(y.Order);
+            return x.SiblingIndex.CompareTo(y.SiblingIndex);
         }
 
         private static int Depth(GameObject obj)

@@ -278,9 +278,9 @@ public sealed class GameObject
     public void SetParent(GameObject? parent)
     {
         if (ReferenceEquals(_parent, parent)) return;
-        _parent?._children.Remove(this);
+        _parent?.RemoveChild(this);
         _parent = parent;
-        parent?._children.Add(this);
+        parent?.AddChild(this);
         World.DrawChanges.Changed(this);
         // What hangs from it now hangs from other objects: the moving boxes are laid out anew.
         if (MoverLayout != 0 && MoverLayout == World.Physics.Layout) World.Physics.ActivityChanged();
@@ -371,9 +371,29 @@ public sealed class GameObject
         _graphics[_graphicCount++] = graphic;
     }
 
+    /// <summary>
+    /// Where the object stands among its parent's children: a draw list tells which of two objects
+    /// a walk of the scene meets first without looking through a lane's many children for them.
+    /// </summary>
+    internal int SiblingIndex { get; private set; }
+
+    private void AddChild(GameObject child)
+    {
+        child.SiblingIndex = _children.Count;
+        _children.Add(child);
+    }
+
+    private void RemoveChild(GameObject child)
+    {
+        int at = _children.IndexOf(child);
+        if (at < 0) return;
+        _children.RemoveAt(at);
+        for (int i = at; i < _children.Count; i++) _children[i].SiblingIndex = i;
+    }
+
     internal void DetachChildQuietly(GameObject child)
     {
-        _children.Remove(child);
+        RemoveChild(child);
         World.DrawChanges.Changed(child);
     }
 

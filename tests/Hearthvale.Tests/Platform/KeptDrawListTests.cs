@@ -68,6 +68,7 @@ public sealed class KeptDrawListTests
         "deactivated", "reactivated", "child deactivated", "disabled graphic", "new sorting order",
         "moved along the axis", "parent moved", "new parent", "button added above", "animator added",
         "new size", "turned parent", "new scale", "canvas sort order", "camera sorting",
+        "a sibling taken out before one is made",
     };
 
     [Theory]
@@ -500,6 +501,18 @@ public sealed class KeptDrawListTests
                 scene.Row[2].SetParent(scene.Cart);
                 scene.Panel.Children[0].SetParent(scene.Panel.Children[2]);
                 break;
+            case "a sibling taken out before one is made":
+            {
+                // The controls after the first stand one place nearer the front, and the new one
+                // after them; the last control comes back at once, so it is put in beside the new one.
+                var controls = scene.Panel.Children;
+                var last = controls[^1];
+                controls[0].SetParent(null);
+                world.CreateObject("control 3", scene.Panel).AddComponent(new PlatformImage());
+                last.SetActive(false);
+                last.SetActive(true);
+                break;
+            }
             case "button added above":
                 scene.Cart.AddComponent(new Button());
                 break;
