@@ -132,15 +132,16 @@ public sealed class DrawList
         WriteSlots();
         if (_logged.Count > 0) TakeChanges(cam);
         _logged.Clear();
-        if (!changes.MovesSince(_movesRead, _logged))
+        // Bringing the moved objects' items up to date moves nothing, so the log is read where it lies.
+        if (!changes.MovesSince(_movesRead, out var moved))
         {
             Rebuild();
             return;
         }
         _changesRead = changes.ChangesEnd;
         _movesRead = changes.MovesEnd;
-        for (int i = 0; i < _logged.Count; i++) Replace(_logged[i], cam.CustomSortAxis);
-        _logged.Clear();
+        var axis = cam.CustomSortAxis;
+        for (int i = 0; i < moved.Length; i++) Replace(moved[i], axis);
     }
 
     /// <summary>Makes the items anew from the whole scene.</summary>
