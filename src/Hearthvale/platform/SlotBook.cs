@@ -17,19 +17,23 @@ namespace Hearthvale.Platform;
 internal sealed class SlotBook
 {
     // A busy village takes a change in every few frames: a fuller book writes every slot afresh
-    // (a walk of the whole list) that much less often.
-    private const int MostChanges = 64;
+    // (a walk of the whole list, and a grown village's list is long) that much less often.
+    private const int MostChanges = 256;
 
     private readonly Dictionary<Graphic, (int Slot, int Changes)> _slots = new(ReferenceEqualityComparer.Instance);
     // For each change noted: the slots that went, and the old slots before which new items came, in order.
-    private readonly List<int>[] _gone = new List<int>[MostChanges];
-    private readonly List<int>[] _came = new List<int>[MostChanges];
+    // Made at the first change noted: a list only ever made anew (a look at the scene now and then)
+    // never notes one.
+    private List<int>[] _gone = [];
+    private List<int>[] _came = [];
     private int _changes;
     // Grows whenever the book starts over: a slot a graphic holds from an earlier round is gone.
     private int _round = 1;
 
-    public SlotBook()
+    private void MakeRoom()
     {
+        _gone = new List<int>[MostChanges];
+        _came = new List<int>[MostChanges];
         for (int i = 0; i < MostChanges; i++)
         {
             // Room for the changes of a busy frame from the start, so that noting them makes nothing.
@@ -142,6 +146,7 @@ internal sealed class SlotBook
             _changes = 0;
             return false;
         }
+        if (_gone.Length == 0) MakeRoom();
         var g = _gone[_changes];
         g.Clear();
         for (int i = 0; i < gone.Count; i++)

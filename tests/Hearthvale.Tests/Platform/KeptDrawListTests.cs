@@ -165,6 +165,28 @@ public sealed class KeptDrawListTests
     }
 
     [Fact]
+    public void A_list_that_takes_a_change_in_every_frame_for_long_keeps_every_slot()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        // Far more changes than the list notes before it writes every slot again, with items left
+        // alone over hundreds of them before they move.
+        for (int frame = 0; frame < 900; frame++)
+        {
+            var figure = scene.Row[frame % 3];
+            figure.SetActive(!figure.ActiveSelf);
+            if (frame % 5 == 0) world.Instantiate(scene.Template, new Vector3(frame % 7, 4f, 0f));
+            scene.Row[5].LocalPosition += new Vector3(0.01f, 0f, 0f);
+            if (frame % 150 == 149) scene.Cart.LocalPosition += new Vector3(0.5f, 0.1f, 0f);
+            world.Step();
+            kept.Refresh();
+            AssertSame(Rebuilt(world), kept);
+        }
+    }
+
+    [Fact]
     public void A_figure_turned_under_turned_parents_is_turned_as_a_fresh_look_adds_it_up()
     {
         var scene = new Scene();
