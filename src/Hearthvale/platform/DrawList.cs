@@ -132,15 +132,16 @@ public sealed class DrawList
         WriteSlots();
         if (_logged.Count > 0) TakeChanges(cam);
         _logged.Clear();
-        if (!changes.MovesSince(_movesRead, _logged))
+        // Bringing the moved objects' items up to date moves nothing, so the log is read where it lies.
+        if (!changes.MovesSince(_movesRead, out var moved))
         {
             Rebuild();
             return;
         }
         _changesRead = changes.ChangesEnd;
         _movesRead = changes.MovesEnd;
-        for (int i = 0; i < _logged.Count; i++) Replace(_logged[i], cam.CustomSortAxis);
-        _logged.Clear();
+        var axis = cam.CustomSortAxis;
+        for (int i = 0; i < moved.Length; i++) Replace(moved[i], axis);
     }
 
     /// <summary>Makes the items anew from the whole scene.</summary>
@@ -400,9 +401,9 @@ public sealed class DrawList
 
     private void MarkGone(GameObject obj)
     {
-        var comps = obj.Components;
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Graphic g && _slots.TryGet(g, out int slot)) _gone.Add(slot);
+        var graphics = obj.Graphics;
+        for (int i = 0; i < graphics.Length; i++)
+            if (_slots.TryGet(graphics[i], ref obj.GraphicSlots[i], out int slot)) _gone.Add(slot);
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++) MarkGone(children[i]);
     }
@@ -416,29 +417,30 @@ public sealed class DrawList
 
     // A moved object's items, and those of everything that hangs from it, take their new places and
     // sort keys, and move along the list to where the keys put them; the rest of the list stays in order.
-    // The object's place is found by one walk up its parents, and each child's from its parent's as
-    // GameObject.Place works it out, so a figure with a bar and a label pays for one walk, not three.
+    // The object's place and turn are found by one walk up its parents, and each child's from its
+    // parent's as GameObject.Place works it out, so a figure with a bar and a label pays for one walk,
+    // not three.
     private void Replace(GameObject obj, Vector3 axis)
     {
         if (!obj.ActiveInHierarchy) return;
-        var comps = obj.Components;
-        var children = obj.Children;
-        if (children.Count == 0 && !HasGraphic(comps)) return;
-        obj.Place(out var position, out var scale);
-        Replace(obj, axis, position, scale);
+        if (obj.Children.Count == 0 && obj.Graphics.Length == 0) return;
+        obj.PlaceTurned(out var position, out var scale, out float turn);
+        Replace(obj, axis, position, scale, turn);
     }
 
-    private void Replace(GameObject obj, Vector3 axis, Vector3 position, Vector3 scale)
+    private void Replace(GameObject obj, Vector3 axis, Vector3 position, Vector3 scale, float turn)
     {
-        var comps = obj.Components;
-        for (int i = 0; i < comps.Count; i++)
+        var graphics = obj.Graphics;
+        var held = obj.GraphicSlots;
+        for (int i = 0; i < graphics.Length; i++)
         {
-            if (comps[i] is not Graphic g || !_slots.TryGet(g, out int slot)) continue;
-            ref var look = ref CollectionsMarshal.AsSpan(_looks)[slot];
-            look = look.PlacedAt(g, position, scale);
+            var g = graphics[i];
+            if (!_slots.TryGet(g, ref held[i], out int slot)) continue;
+            CollectionsMarshal.AsSpan(_looks)[slot].PlaceAt(g, position, scale, turn);
             _replaced.Add(slot);
+            if (!_comparer.UseAxis) continue;
             ref readonly var kept = ref CollectionsMarshal.AsSpan(_items)[slot];
-            if (kept.Canvas is not null || !_comparer.UseAxis) continue;
+            if (kept.Canvas is not null) continue;
             float key = -Vector3.Dot(position, axis);
             if (!key.Equals(kept.SortKey)) Settle(slot, kept with { SortKey = key });
         }
@@ -446,15 +448,12 @@ public sealed class DrawList
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveInHierarchy) Replace(child, axis, position + scale * child.LocalPosition, scale * child.LocalScale);
+            if (!child.ActiveInHierarchy) continue;
+            // A child that is not turned itself is turned as much as its parent; the sum is only made
+            // again, in its own order, for one that is.
+            float childTurn = child.LocalRotation == 0f ? turn : DrawLook.Turn(child);
+            Replace(child, axis, position + scale * child.LocalPosition, scale * child.LocalScale, childTurn);
         }
-    }
-
-    private static bool HasGraphic(IReadOnlyList<Component> comps)
-    {
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Graphic) return true;
-        return false;
     }
 
     // Puts an item with a new key back in order: the list around it is in order, so it only travels.
@@ -529,9 +528,8 @@ public sealed class DrawList
                 x = x.Parent!;
                 y = y.Parent!;
             }
-            if (x.Parent is not { } parent) return x.Order.CompareTo(y.Order);
-            var siblings = parent.Children;
-            return IndexOf(siblings, x).CompareTo(IndexOf(siblings, y));
+            if (x.Parent is null) return x.Order.CompareTo(y.Order);
+            return x.SiblingIndex.CompareTo(y.SiblingIndex);
         }
 
         private static int Depth(GameObject obj)

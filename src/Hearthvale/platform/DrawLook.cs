@@ -8,24 +8,31 @@ namespace Hearthvale.Platform;
 /// pixels), the object's scale in the world and its total turn in degrees, the animators that may
 /// pose it (its object's, else its parent's) and the nearest button on its object or above it.
 /// </summary>
-public readonly record struct DrawLook(Vector2 Centre, Vector2 Size, Vector3 Scale, float Rotation,
+public record struct DrawLook(Vector2 Centre, Vector2 Size, Vector3 Scale, float Rotation,
     Animator? Animator, Animator? ParentAnimator, Button? Button, bool OwnButton)
 {
+    // Only the place is written again where the look lies when its object moves: written whole,
+    // the look's references would be stored over again with it.
+    public Vector2 Centre { get; private set; } = Centre;
+    public Vector2 Size { get; private set; } = Size;
+    public Vector3 Scale { get; private set; } = Scale;
+    public float Rotation { get; private set; } = Rotation;
+    public Animator? Animator { get; init; } = Animator;
+    public Animator? ParentAnimator { get; init; } = ParentAnimator;
+    public Button? Button { get; init; } = Button;
+    public bool OwnButton { get; init; } = OwnButton;
+
     /// <summary>
-    /// The look with the place, scale and turn of <paramref name="graphic"/> read again from its
-    /// object, whose world position and scale (<see cref="GameObject.Place"/>) are given.
+    /// Takes the place, scale and turn of <paramref name="graphic"/>'s object, whose world position,
+    /// scale and total turn (<see cref="GameObject.PlaceTurned"/>) are given.
     /// </summary>
-    internal DrawLook PlacedAt(Graphic graphic, Vector3 position, Vector3 scale)
+    internal void PlaceAt(Graphic graphic, Vector3 position, Vector3 scale, float turn)
     {
-        var obj = graphic.GameObject;
         var size = graphic.Size;
-        return this with
-        {
-            Centre = new Vector2(position.X, position.Y),
-            Size = new Vector2(MathF.Abs(size.X * scale.X), MathF.Abs(size.Y * scale.Y)),
-            Scale = scale,
-            Rotation = Turn(obj),
-        };
+        Centre = new Vector2(position.X, position.Y);
+        Size = new Vector2(MathF.Abs(size.X * scale.X), MathF.Abs(size.Y * scale.Y));
+        Scale = scale;
+        Rotation = turn;
     }
 
     /// <summary>An object's total turn, added up from itself to the top.</summary>

@@ -11,6 +11,12 @@ public sealed class GameObject
 {
     private readonly List<GameObject> _children = new();
     private readonly List<Component> _components = new();
+    // The graphics among the components, in their order: a draw list brings a moved object's
+    // graphics up to date without looking through every component for them. Beside each, where the
+    // kept draw list holds it (see SlotBook).
+    private Graphic[] _graphics = [];
+    private SlotBook.Entry[] _graphicSlots = [];
+    private int _graphicCount;
     private GameObject? _parent;
     private bool _activeSelf = true;
     private bool _activeInHierarchy = true;
@@ -49,6 +55,12 @@ public sealed class GameObject
     public GameObject? Parent => _parent;
     public IReadOnlyList<GameObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The graphics among <see cref="Components"/>, in the same order.</summary>
+    internal ReadOnlySpan<Graphic> Graphics => new(_graphics, 0, _graphicCount);
+
+    /// <summary>Where a draw list's slot book holds each of <see cref="Graphics"/>, in the same order.</summary>
+    internal Span<SlotBook.Entry> GraphicSlots => new(_graphicSlots, 0, _graphicCount);
 
     public bool ActiveSelf => _activeSelf;
 
@@ -203,6 +215,30 @@ public sealed class GameObject
         scale = s * _localScale;
     }
 
+    /// <summary>
+    /// <see cref="Place"/> with the total turn in degrees in the same walk, added up from this object
+    /// to the top as the turn of a drawn graphic always is.
+    /// </summary>
+    internal void PlaceTurned(out Vector3 position, out Vector3 scale, out float turn)
+    {
+        turn = 0f;
+        PlaceTurned(ref turn, out position, out scale);
+    }
+
+    private void PlaceTurned(ref float turn, out Vector3 position, out Vector3 scale)
+    {
+        turn += _localRotation;
+        if (_parent is null)
+        {
+            position = _localPosition;
+            scale = _localScale;
+            return;
+        }
+        _parent.PlaceTurned(ref turn, out var p, out var s);
+        position = p + s * _localPosition;
+        scale = s * _localScale;
+    }
+
     /// <summary>The object's up direction in the world.</summary>
     public Vector3 Up
     {
@@ -242,9 +278,9 @@ public sealed class GameObject
     public void SetParent(GameObject? parent)
     {
         if (ReferenceEquals(_parent, parent)) return;
-        _parent?._children.Remove(this);
+        _parent?.RemoveChild(this);
         _parent = parent;
-        parent?._children.Add(this);
+        parent?.AddChild(this);
         World.DrawChanges.Changed(this);
         // What hangs from it now hangs from other objects: the moving boxes are laid out anew.
         if (MoverLayout != 0 && MoverLayout == World.Physics.Layout) World.Physics.ActivityChanged();
@@ -255,6 +291,7 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        if (component is Graphic graphic) KeepGraphic(graphic);
         World.DrawChanges.Changed(this);
         if (component.FollowsActivity) _followers++;
         World.OnComponentAdded(component);
@@ -318,13 +355,45 @@ public sealed class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        if (component is Graphic graphic) KeepGraphic(graphic);
         World.DrawChanges.Changed(this);
         if (component.FollowsActivity) _followers++;
     }
 
+    private void KeepGraphic(Graphic graphic)
+    {
+        if (_graphicCount == _graphics.Length)
+        {
+            int room = Math.Max(1, _graphicCount * 2);
+            Array.Resize(ref _graphics, room);
+            Array.Resize(ref _graphicSlots, room);
+        }
+        _graphics[_graphicCount++] = graphic;
+    }
+
+    /// <summary>
+    /// Where the object stands among its parent's children: a draw list tells which of two objects
+    /// a walk of the scene meets first without looking through a lane's many children for them.
+    /// </summary>
+    internal int SiblingIndex { get; private set; }
+
+    private void AddChild(GameObject child)
+    {
+        child.SiblingIndex = _children.Count;
+        _children.Add(child);
+    }
+
+    private void RemoveChild(GameObject child)
+    {
+        int at = _children.IndexOf(child);
+        if (at < 0) return;
+        _children.RemoveAt(at);
+        for (int i = at; i < _children.Count; i++) _children[i].SiblingIndex = i;
+    }
+
     internal void DetachChildQuietly(GameObject child)
     {
-        _children.Remove(child);
+        RemoveChild(child);
         World.DrawChanges.Changed(child);
     }
 

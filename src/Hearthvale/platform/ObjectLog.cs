@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hearthvale.Platform;
 
 /// <summary>
@@ -47,8 +49,23 @@ internal sealed class ObjectLog
     /// <summary>The objects logged from number <paramref name="from"/> on; false when the log no longer reaches back that far.</summary>
     public bool Since(long from, List<GameObject> into)
     {
-        if (from < _first) return false;
-        for (long i = from; i < End; i++) into.Add(_entries[(int)(i - _first)]);
+        if (!Since(from, out var logged)) return false;
+        for (int i = 0; i < logged.Length; i++) into.Add(logged[i]);
+        return true;
+    }
+
+    /// <summary>
+    /// The objects logged from number <paramref name="from"/> on, where the log holds them: good until
+    /// the next object is logged. False when the log no longer reaches back that far.
+    /// </summary>
+    public bool Since(long from, out ReadOnlySpan<GameObject> logged)
+    {
+        if (from < _first)
+        {
+            logged = default;
+            return false;
+        }
+        logged = CollectionsMarshal.AsSpan(_entries)[(int)(from - _first)..];
         _read = _entries.Count;
         return true;
     }

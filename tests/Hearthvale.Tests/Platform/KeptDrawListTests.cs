@@ -68,6 +68,7 @@ public sealed class KeptDrawListTests
         "deactivated", "reactivated", "child deactivated", "disabled graphic", "new sorting order",
         "moved along the axis", "parent moved", "new parent", "button added above", "animator added",
         "new size", "turned parent", "new scale", "canvas sort order", "camera sorting",
+        "a sibling taken out before one is made",
     };
 
     [Theory]
@@ -138,6 +139,95 @@ public sealed class KeptDrawListTests
             if (frame % 50 == 0) AssertSame(Rebuilt(game.World), kept);
         }
         AssertSame(Rebuilt(game.World), kept);
+    }
+
+    [Fact]
+    public void Lists_that_take_changes_in_by_turns_in_a_busy_village_each_stay_the_rebuilt_one()
+    {
+        using var folder = new TempFolder();
+        using var game = HeadlessGame.Start(1, folder.Path, TutorialStart.Held);
+        BusyVillage.SetInFullSwing(game);
+        // Both take in what changed and each writes where its items stand, so each takes over the
+        // other's slots again and again.
+        var often = new DrawList(game.World);
+        var seldom = new DrawList(game.World);
+        for (int frame = 0; frame < 2400; frame++)
+        {
+            game.Step();
+            often.Refresh();
+            if (frame % 9 == 4) seldom.Refresh();
+            if (frame % 120 != 119) continue;
+            var rebuilt = Rebuilt(game.World);
+            AssertSame(rebuilt, often);
+            seldom.Refresh();
+            AssertSame(rebuilt, seldom);
+        }
+    }
+
+    [Fact]
+    public void A_list_that_takes_a_change_in_every_frame_for_long_keeps_every_slot()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        // Far more changes than the list notes before it writes every slot again, with items left
+        // alone over hundreds of them before they move.
+        for (int frame = 0; frame < 900; frame++)
+        {
+            var figure = scene.Row[frame % 3];
+            figure.SetActive(!figure.ActiveSelf);
+            if (frame % 5 == 0) world.Instantiate(scene.Template, new Vector3(frame % 7, 4f, 0f));
+            scene.Row[5].LocalPosition += new Vector3(0.01f, 0f, 0f);
+            if (frame % 150 == 149) scene.Cart.LocalPosition += new Vector3(0.5f, 0.1f, 0f);
+            world.Step();
+            kept.Refresh();
+            AssertSame(Rebuilt(world), kept);
+        }
+    }
+
+    [Fact]
+    public void A_figure_turned_under_turned_parents_is_turned_as_a_fresh_look_adds_it_up()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        // Turns whose sum depends on the order it is made in: a list must add them up from the figure
+        // to the top, as a walk of the whole scene does.
+        var load = scene.Cart.Children[0];
+        var tag = world.CreateObject("tag", load);
+        tag.AddComponent(new PlatformImage { SortingOrder = 4 });
+        var knot = world.CreateObject("knot", tag);
+        knot.AddComponent(new PlatformImage { SortingOrder = 4 });
+        scene.Cart.LocalRotation = 30.3f;
+        load.LocalRotation = 0.2f;
+        tag.LocalRotation = 0.1f;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        for (int frame = 0; frame < 4; frame++)
+        {
+            scene.Cart.LocalPosition += new Vector3(0.5f, 0.25f, 0f);
+            if (frame == 2) tag.LocalPosition += new Vector3(0.1f, 0f, 0f);
+            kept.Refresh();
+            AssertSame(Rebuilt(world), kept);
+        }
+    }
+
+    [Fact]
+    public void A_graphic_given_to_an_object_that_shows_already_moves_with_it()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        var figure = scene.Row[2];
+        figure.AddComponent(new PlatformImage { SortingOrder = 4, Size = new Vector2(1f, 1f) });
+        kept.Refresh();
+        figure.LocalPosition += new Vector3(0.5f, 2f, 0f);
+        scene.Cart.AddComponent(new TextLabel { Text = "3" });
+        kept.Refresh();
+        scene.Cart.LocalPosition += new Vector3(0f, -1f, 0f);
+        kept.Refresh();
+        AssertSame(Rebuilt(world), kept);
     }
 
     [Fact]
@@ -433,6 +523,18 @@ public sealed class KeptDrawListTests
                 scene.Row[2].SetParent(scene.Cart);
                 scene.Panel.Children[0].SetParent(scene.Panel.Children[2]);
                 break;
+            case "a sibling taken out before one is made":
+            {
+                // The controls after the first stand one place nearer the front, and the new one
+                // after them; the last control comes back at once, so it is put in beside the new one.
+                var controls = scene.Panel.Children;
+                var last = controls[^1];
+                controls[0].SetParent(null);
+                world.CreateObject("control 3", scene.Panel).AddComponent(new PlatformImage());
+                last.SetActive(false);
+                last.SetActive(true);
+                break;
+            }
             case "button added above":
                 scene.Cart.AddComponent(new Button());
                 break;
