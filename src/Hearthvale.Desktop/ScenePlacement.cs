@@ -114,7 +114,6 @@ public sealed class ScenePlacement
         _nearLayout = List.Layout;
         var items = List.Span;
         var looks = List.Looks;
-        _nearCount = items.Length;
         if (_isNear.Length < items.Length)
         {
             int room = Math.Max(items.Length, _isNear.Length * 2);
@@ -132,11 +131,16 @@ public sealed class ScenePlacement
             _isNear[i] = near;
             if (near) _near.Add(i);
         }
+        // Past a list that grew shorter no slot is near, so a carry can clear just the near ones.
+        if (_nearCount > items.Length) Array.Clear(_isNear, items.Length, _nearCount - items.Length);
+        _nearCount = items.Length;
     }
 
     // The near items, and their kept placements, carried over a change in which items only came
     // and went: an item that stayed moves along by the items that went before it and those that came
-    // before it, and only the items that came are tested.
+    // before it, and only the items that came are tested. A new round begins, and only the carried
+    // placements that held are brought into it, so every other slot (one that came, or one that was
+    // not near) works its placement out again without a slot being cleared.
     private void CarryNear()
     {
         _nearLayout = List.Layout;
@@ -144,12 +148,14 @@ public sealed class ScenePlacement
         var looks = List.Looks;
         var gone = List.Gone;
         var came = List.Came;
-        Array.Clear(_keptSpare, 0, items.Length);
+        int held = _round++;
         _nearSpare.Clear();
         int g = 0, c = 0, f = 0;
-        for (int k = 0; k < _near.Count; k++)
+        var near = CollectionsMarshal.AsSpan(_near);
+        for (int k = 0; k < near.Length; k++)
         {
-            int old = _near[k];
+            int old = near[k];
+            _isNear[old] = false;
             while (g < gone.Length && gone[g] < old) g++;
             if (g < gone.Length && gone[g] == old) continue;
             // Its rank among the items that stayed, and then past every item that came before it.
@@ -159,17 +165,19 @@ public sealed class ScenePlacement
             for (; f < came.Length && came[f] < slot; f++)
                 if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
             _nearSpare.Add(slot);
-            _keptSpare[slot] = _kept[old];
+            ref var kept = ref _keptSpare[slot];
+            kept = _kept[old];
+            if (kept.Round == held) kept.Round = _round;
             _keptPressedSpare[slot] = _keptPressed[old];
         }
         for (; f < came.Length; f++)
             if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
-        Array.Clear(_isNear, 0, Math.Max(_nearCount, items.Length));
         _nearCount = items.Length;
         (_near, _nearSpare) = (_nearSpare, _near);
         (_kept, _keptSpare) = (_keptSpare, _kept);
         (_keptPressed, _keptPressedSpare) = (_keptPressedSpare, _keptPressed);
-        for (int k = 0; k < _near.Count; k++) _isNear[_near[k]] = true;
+        near = CollectionsMarshal.AsSpan(_near);
+        for (int k = 0; k < near.Length; k++) _isNear[near[k]] = true;
     }
 
     // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.
