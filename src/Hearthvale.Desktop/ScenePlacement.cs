@@ -50,7 +50,7 @@ public sealed class ScenePlacement
 
     // The slots of the items near enough to the screen to be placed, in draw order, and for every
     // slot whether it is among them; what the draw list's layout was when they were found.
-    private List<int> _near = new();
+    private readonly List<int> _near = new();
     private bool[] _isNear = [];
     private long _nearLayout = -1;
     private int _nearCount;
@@ -59,16 +59,15 @@ public sealed class ScenePlacement
     // the current one and the animators that may pose it have not changed. A new round begins
     // whenever the camera moves, the list's layout changes or a button is pressed, let go, enabled
     // or made to take clicks or not; a slot that took a new place loses its placement. When items
-    // only came and went, the near ones and their placements are carried to their new slots
-    // instead, through the spares.
+    // only came and went, the placements and the nearness of the items that stayed move along
+    // with them instead.
     private Kept[] _kept = [];
     private Button?[] _keptPressed = [];
     private int _round = 1;
     private long _looksTaken = -1;
     private long _buttons = -1;
-    private List<int> _nearSpare = new();
-    private Kept[] _keptSpare = [];
-    private Button?[] _keptPressedSpare = [];
+    // The runs of items that stayed and moved to other slots in a carry.
+    private readonly List<Run> _carried = new(64);
     // Each slot's figure look, with the animator it was read from and that animator's changes then:
     // it holds whatever the slot holds now, while the two still match.
     private FigureLook[] _figureLooks = [];
@@ -114,15 +113,12 @@ public sealed class ScenePlacement
         _nearLayout = List.Layout;
         var items = List.Span;
         var looks = List.Looks;
-        _nearCount = items.Length;
         if (_isNear.Length < items.Length)
         {
             int room = Math.Max(items.Length, _isNear.Length * 2);
             _isNear = new bool[room];
             _kept = new Kept[room];
             _keptPressed = new Button?[room];
-            _keptSpare = new Kept[room];
-            _keptPressedSpare = new Button?[room];
             _figureLooks = new FigureLook[room];
         }
         _near.Clear();
@@ -132,11 +128,16 @@ public sealed class ScenePlacement
             _isNear[i] = near;
             if (near) _near.Add(i);
         }
+        // Past a list that grew shorter no slot is near, so a carry can clear just the near ones.
+        if (_nearCount > items.Length) Array.Clear(_isNear, items.Length, _nearCount - items.Length);
+        _nearCount = items.Length;
     }
 
-    // The near items, and their kept placements, carried over a change in which items only came
-    // and went: an item that stayed moves along by the items that went before it and those that came
-    // before it, and only the items that came are tested.
+    // The near items, and the kept placements, carried over a change in which items only came and
+    // went: every run of items that stayed moves along by the items that went before it and those
+    // that came before it, and its placements and nearness move with it, so only the items that
+    // came are tested. Nothing before the first change is touched, and the near ones past it are
+    // read off again from the slots.
     private void CarryNear()
     {
         _nearLayout = List.Layout;
@@ -144,32 +145,64 @@ public sealed class ScenePlacement
         var looks = List.Looks;
         var gone = List.Gone;
         var came = List.Came;
-        Array.Clear(_keptSpare, 0, items.Length);
-        _nearSpare.Clear();
-        int g = 0, c = 0, f = 0;
-        for (int k = 0; k < _near.Count; k++)
+        int before = _nearCount, count = items.Length;
+        _carried.Clear();
+        int from = 0, to = 0, g = 0, c = 0;
+        while (true)
         {
-            int old = _near[k];
-            while (g < gone.Length && gone[g] < old) g++;
-            if (g < gone.Length && gone[g] == old) continue;
-            // Its rank among the items that stayed, and then past every item that came before it.
-            int slot = old - g;
-            while (c < came.Length && came[c] <= slot + c) c++;
-            slot += c;
-            for (; f < came.Length && came[f] < slot; f++)
-                if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
-            _nearSpare.Add(slot);
-            _keptSpare[slot] = _kept[old];
-            _keptPressedSpare[slot] = _keptPressed[old];
+            if (c < came.Length && came[c] == to)
+            {
+                to++;
+                c++;
+                continue;
+            }
+            if (g < gone.Length && gone[g] == from)
+            {
+                from++;
+                g++;
+                continue;
+            }
+            if (from >= before) break;
+            int length = before - from;
+            if (g < gone.Length) length = Math.Min(length, gone[g] - from);
+            if (c < came.Length) length = Math.Min(length, came[c] - to);
+            if (from != to) _carried.Add(new Run(from, to, length));
+            from += length;
+            to += length;
         }
-        for (; f < came.Length; f++)
-            if (MayShow(items[came[f]].Canvas is not null, looks[came[f]])) _nearSpare.Add(came[f]);
-        Array.Clear(_isNear, 0, Math.Max(_nearCount, items.Length));
-        _nearCount = items.Length;
-        (_near, _nearSpare) = (_nearSpare, _near);
-        (_kept, _keptSpare) = (_keptSpare, _kept);
-        (_keptPressed, _keptPressedSpare) = (_keptPressedSpare, _keptPressed);
-        for (int k = 0; k < _near.Count; k++) _isNear[_near[k]] = true;
+        // The runs that move toward the front move first, front to back, and then those that move
+        // toward the end, back to front: no run lands on one that has not moved yet.
+        var runs = CollectionsMarshal.AsSpan(_carried);
+        for (int r = 0; r < runs.Length; r++)
+            if (runs[r].To < runs[r].From) Carry(runs[r]);
+        for (int r = runs.Length - 1; r >= 0; r--)
+            if (runs[r].To > runs[r].From) Carry(runs[r]);
+        for (int i = 0; i < came.Length; i++)
+        {
+            int slot = came[i];
+            _kept[slot].Round = 0;
+            _isNear[slot] = MayShow(items[slot].Canvas is not null, looks[slot]);
+        }
+        if (count < before) Array.Clear(_isNear, count, before - count);
+        _nearCount = count;
+        int first = count;
+        if (gone.Length > 0) first = gone[0];
+        if (came.Length > 0) first = Math.Min(first, came[0]);
+        int kept = _near.BinarySearch(first);
+        CollectionsMarshal.SetCount(_near, kept < 0 ? ~kept : kept);
+        var isNear = _isNear.AsSpan(0, count);
+        for (int slot = first; slot < count; slot++)
+            if (isNear[slot]) _near.Add(slot);
+    }
+
+    // A run of items that stayed, from its old first slot to its new one.
+    private readonly record struct Run(int From, int To, int Length);
+
+    private void Carry(in Run run)
+    {
+        Array.Copy(_kept, run.From, _kept, run.To, run.Length);
+        Array.Copy(_keptPressed, run.From, _keptPressed, run.To, run.Length);
+        Array.Copy(_isNear, run.From, _isNear, run.To, run.Length);
     }
 
     // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.

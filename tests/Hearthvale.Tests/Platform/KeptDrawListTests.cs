@@ -351,6 +351,55 @@ public sealed class KeptDrawListTests
         Assert.True(moved > 0, "No figure of the row shows.");
     }
 
+    /// <summary>
+    /// Under a camera that stands still, items that come and go carry the placements and nearness of
+    /// those that stay to their new slots: after a list that grew shorter as the camera moved, then
+    /// longer and shorter again, every slot must be placed as a fresh look places it, placed before or not.
+    /// </summary>
+    [Fact]
+    public void Placements_carried_over_items_that_come_and_go_are_the_ones_a_fresh_look_gives()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        world.Camera.Position = new Vector3(8f, 6f, -10f);
+        var kept = new ScenePlacement(world);
+        kept.Refresh();
+        for (int i = 0; i < kept.List.Items.Count; i++) kept.Place(i, out _);
+        var steps = new (GameObject[] Off, GameObject[] On, bool CameraMoves)[]
+        {
+            ([scene.Cart, scene.Row[4], scene.Row[5]], [], true),
+            ([], [scene.Cart], false),
+            ([scene.Row[0]], [scene.Row[5]], false),
+            ([scene.Panel, scene.Row[2]], [], false),
+            ([], [scene.Panel, scene.Row[4], scene.Row[0], scene.Row[2]], false),
+            ([scene.Row[1], scene.Row[3]], [], false),
+        };
+        int carried = 0;
+        foreach (var (off, on, cameraMoves) in steps)
+        {
+            foreach (var obj in off) obj.SetActive(false);
+            foreach (var obj in on) obj.SetActive(true);
+            if (cameraMoves) world.Camera.Position += new Vector3(0.5f, 0f, 0f);
+            long layout = kept.List.Layout;
+            kept.Refresh();
+            if (!cameraMoves && kept.List.ShiftedFrom == layout) carried++;
+            var fresh = new ScenePlacement(world);
+            fresh.Refresh();
+            Assert.Equal(fresh.Near.ToArray(), kept.Near.ToArray());
+            Assert.Equal(fresh.List.Items.Count, kept.List.Items.Count);
+            for (int i = 0; i < kept.List.Items.Count; i++)
+            {
+                Assert.Same(fresh.List.Items[i].Graphic, kept.List.Items[i].Graphic);
+                bool shown = kept.Place(i, out var placed);
+                Assert.Equal(fresh.Place(i, out var expected), shown);
+                Assert.Equal(expected, placed);
+            }
+            world.Step();
+            kept.Refresh();
+        }
+        Assert.Equal(steps.Length - 1, carried);
+    }
+
     [Fact]
     public void A_list_read_every_frame_keeps_its_layout_while_things_only_move_however_long()
     {
