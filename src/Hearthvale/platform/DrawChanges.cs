@@ -44,9 +44,6 @@ public sealed class DrawChanges
     /// <summary>The objects changed from log number <paramref name="from"/> on; false when the log no longer reaches back that far.</summary>
     public bool ChangesSince(long from, List<GameObject> into) => _changed.Since(from, into);
 
-    /// <summary>The objects moved from log number <paramref name="from"/> on; false when the log no longer reaches back that far.</summary>
-    public bool MovesSince(long from, List<GameObject> into) => _moved.Since(from, into);
-
     /// <summary>
     /// The objects moved from log number <paramref name="from"/> on, where the log holds them: good
     /// until the next move, so a reader that moves nothing meanwhile reads them without a copy.

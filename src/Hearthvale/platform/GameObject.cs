@@ -202,18 +202,7 @@ public sealed class GameObject
     /// World position and scale in one walk up the parents: asked one after the other, each would
     /// walk the chain again, and the position once more for every parent's scale.
     /// </summary>
-    public void Place(out Vector3 position, out Vector3 scale)
-    {
-        if (_parent is null)
-        {
-            position = _localPosition;
-            scale = _localScale;
-            return;
-        }
-        _parent.Place(out var p, out var s);
-        position = p + s * _localPosition;
-        scale = s * _localScale;
-    }
+    public void Place(out Vector3 position, out Vector3 scale) => PlaceTurned(out position, out scale, out _);
 
     /// <summary>
     /// <see cref="Place"/> with the total turn in degrees in the same walk, added up from this object

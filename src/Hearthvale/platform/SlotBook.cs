@@ -99,8 +99,6 @@ internal sealed class SlotBook
         _slots.Remove(graphic);
     }
 
-    public bool TryGet(Graphic graphic, out int slot) => TryGet(graphic, ref EntryOf(graphic), out slot);
-
     /// <summary>The slot of a graphic whose entry beside it on its object is given.</summary>
     public bool TryGet(Graphic graphic, ref Entry held, out int slot)
     {
