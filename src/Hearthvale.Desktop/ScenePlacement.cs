@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Hearthvale.Platform;
 using PlatformImage = Hearthvale.Platform.Image;
@@ -71,6 +72,11 @@ public sealed class ScenePlacement
     // Each slot's figure look, with the animator it was read from and that animator's changes then:
     // it holds whatever the slot holds now, while the two still match.
     private FigureLook[] _figureLooks = [];
+    // The pose each animator gave last, found by the animator (two that fall on one place take
+    // turns at it): a figure's bar, its touch area and the figure itself, posed by one animator,
+    // share the one pose worked out for the first of them.
+    private readonly AnimatorPose[] _poses = new AnimatorPose[PosesKept];
+    private const int PosesKept = 64;
 
     /// <summary>
     /// The slots of the draw list's items that may show this frame, in draw order: every other item
@@ -260,25 +266,30 @@ public sealed class ScenePlacement
         ref readonly var drawn = ref List.Looks[slot];
         ref var kept = ref _kept[slot];
         bool posed = drawn.Animator is not null || drawn.ParentAnimator is not null, shown = false;
-        if (!Unposed(slot, out var bare, out var pressed))
-        {
-            placement = default;
-            kept = default;
-        }
-        else
+        Button? pressed = null;
+        placement = default;
+        kept = default;
+        if (InReach(slot, out var centre, out var size, out float unitsToPixels))
         {
             var pose = PoseOf(drawn, out bool still);
-            shown = Posed(bare, pressed, pose, out placement);
-            // A pose that stands still is kept on the placement; one that moves is put on it every frame.
-            kept = still
-                ? new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, false, posed, placement.Look)
-                : bare with { Moving = true };
+            // Hidden until its animator changes: nothing more of it is worth working out.
+            if (!(still && pose.Hidden))
+            {
+                var bare = Dressed(slot, centre, size, unitsToPixels, out pressed);
+                shown = Posed(bare, pressed, pose, out placement);
+                // A pose that stands still is kept on the placement; one that moves is put on it every frame.
+                kept = still
+                    ? new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, false, posed, placement.Look)
+                    : bare with { Moving = true };
+            }
         }
         kept.Posed = posed;
         kept.Own = ChangesOf(drawn.Animator);
         kept.Parent = ChangesOf(drawn.ParentAnimator);
         kept.Round = _round;
-        _keptPressed[slot] = pressed;
+        // Most items have no button held over them, frame after frame: the slot is written only when that changes.
+        ref var keptPressed = ref _keptPressed[slot];
+        if (!ReferenceEquals(keptPressed, pressed)) keptPressed = pressed;
         return shown;
     }
 
@@ -296,6 +307,10 @@ public sealed class ScenePlacement
     // A figure's look as its animator held it after so many changes.
     private record struct FigureLook(Animator? From, int Changes, int Look);
 
+    // The pose an animator gave, with what it was worked out from: the state and the seconds into
+    // it, and the animator's changes then, after which a pose that stands still holds at any time.
+    private record struct AnimatorPose(Animator? From, int Changes, AnimatorState? State, float Time, bool Still, AnimationPose Pose);
+
     private bool PlaceAfresh(int slot, out Placement placement)
     {
         if (Unposed(slot, out var bare, out var pressed)) return Posed(bare, pressed, PoseOf(List.Looks[slot], out _), out placement);
@@ -307,26 +322,44 @@ public sealed class ScenePlacement
     // turn, scale, dimming and figure's look; false when it is off the screen whatever its pose.
     private bool Unposed(int slot, out Kept bare, out Button? pressed)
     {
+        if (InReach(slot, out var centre, out var size, out float unitsToPixels))
+        {
+            bare = Dressed(slot, centre, size, unitsToPixels, out pressed);
+            return true;
+        }
         bare = default;
         pressed = null;
-        ref readonly var item = ref List.Span[slot];
+        return false;
+    }
+
+    // Where the item lies on the screen before its pose, and its size there; false when it is off
+    // the screen whatever its pose.
+    private bool InReach(int slot, out Vector2 centre, out Vector2 size, out float unitsToPixels)
+    {
         ref readonly var drawn = ref List.Looks[slot];
-        var centre = drawn.Centre;
-        var size = drawn.Size;
-        float unitsToPixels = 1f;
-        if (item.Canvas is null)
+        centre = drawn.Centre;
+        size = drawn.Size;
+        unitsToPixels = 1f;
+        if (List.Span[slot].Canvas is null)
         {
             unitsToPixels = 1f / _unitsPerPixel;
             centre = ToScreen(centre);
             size *= unitsToPixels;
         }
-        if (IsOffScreen(centre, size * LargestPoseScale, LargestPoseShift)) return false;
+        return !IsOffScreen(centre, size * LargestPoseScale, LargestPoseShift);
+    }
+
+    // The placement before its pose of an item in reach: drawn in under the button held over it,
+    // with its turn, scale, dimming and figure's look.
+    private Kept Dressed(int slot, Vector2 centre, Vector2 size, float unitsToPixels, out Button? pressed)
+    {
+        ref readonly var item = ref List.Span[slot];
+        ref readonly var drawn = ref List.Looks[slot];
         pressed = PressedOver(item.Graphic, drawn);
         if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
         bool dimmed = drawn.OwnButton && drawn.Button is { Interactable: false };
         int look = item.Graphic is PlatformImage && drawn.Animator is { } own ? LookAt(slot, own) : 0;
-        bare = new Kept(centre, size, unitsToPixels, drawn.Rotation, drawn.Scale, dimmed, true, false, false, look);
-        return true;
+        return new Kept(centre, size, unitsToPixels, drawn.Rotation, drawn.Scale, dimmed, true, false, false, look);
     }
 
     // The placement with its pose put on it; false when the pose hides it or takes it off the screen.
@@ -345,16 +378,24 @@ public sealed class ScenePlacement
 
     // The pose from the object's own animator when it runs, else its parent's (Animator.Posing);
     // still when it looks the same at any time until the animator changes.
-    private static AnimationPose PoseOf(in DrawLook drawn, out bool still)
+    private AnimationPose PoseOf(in DrawLook drawn, out bool still)
     {
         still = true;
         var animator = drawn.Animator;
         if (animator is null || !animator.Enabled) animator = drawn.ParentAnimator;
         if (animator is not { Enabled: true }) return AnimationPose.Rest;
+        ref var known = ref _poses[RuntimeHelpers.GetHashCode(animator) & (PosesKept - 1)];
+        bool same = ReferenceEquals(known.From, animator);
+        // A pose that stands still holds until its animator changes, so the animator need not even
+        // be caught up to tell it.
+        if (same && known.Still && known.Changes == animator.Changes) return known.Pose;
         var state = animator.CurrentState(0, out float time, out bool runsOn);
-        if (state is null) return AnimationPose.Rest;
-        still = runsOn && state.Effect is AnimationEffect.None or AnimationEffect.Hidden;
-        return AnimationPose.Of(state, time);
+        still = state is null || runsOn && state.Effect is AnimationEffect.None or AnimationEffect.Hidden;
+        // The same state the same seconds in looks the same: worked out once for all it poses.
+        if (!same || !ReferenceEquals(known.State, state) || BitConverter.SingleToInt32Bits(known.Time) != BitConverter.SingleToInt32Bits(time) || known.Still != still)
+            known = new AnimatorPose(animator, animator.Changes, state, time, still, state is null ? AnimationPose.Rest : AnimationPose.Of(state, time));
+        else known.Changes = animator.Changes;
+        return known.Pose;
     }
 
     // The figure's look of the item in a slot, read again only when its animator changed.
