@@ -74,9 +74,9 @@ public sealed class ScenePlacement
     private FigureLook[] _figureLooks = [];
     // The pose each animator gave last, found by the animator (two that fall on one place take
     // turns at it): a figure's bar, its touch area and the figure itself, posed by one animator,
-    // share the one pose worked out for the first of them.
+    // share the one pose worked out for the first of them in a frame.
     private readonly AnimatorPose[] _poses = new AnimatorPose[PosesKept];
-    private const int PosesKept = 64;
+    private const int PosesKept = 128;
 
     /// <summary>
     /// The slots of the draw list's items that may show this frame, in draw order: every other item
@@ -242,8 +242,13 @@ public sealed class ScenePlacement
         // Not yet seen by this refresh (the list looked at the scene again behind its back): worked out now.
         if ((uint)slot >= (uint)_kept.Length || List.LooksTaken != _looksTaken) return PlaceAfresh(slot, out placement);
         ref readonly var kept = ref _kept[slot];
-        if (kept.Round != _round || kept.Posed && !PosedAsKept(slot, kept)) return PlaceAndKeep(slot, out placement);
-        if (kept.Moving) return Posed(kept, _keptPressed[slot], PoseOf(List.Looks[slot], out _), out placement);
+        if (kept.Round != _round) return PlaceAndKeep(slot, out placement);
+        if (kept.Posed)
+        {
+            ref readonly var drawn = ref List.Looks[slot];
+            if (!PosedAsKept(drawn, kept)) return PlaceAndKeep(slot, out placement);
+            if (kept.Moving) return Posed(kept, _keptPressed[slot], MovingPose(drawn, kept.PoseAt), out placement);
+        }
         // Built from its parts: a copy of the whole placement, which holds a reference, costs
         // several times as much. A pose that stands still and shows is the rest.
         placement = new Placement(kept.Centre, kept.Size, kept.UnitsToPixels, AnimationPose.Rest, _keptPressed[slot], kept.Rotation, kept.Scale, kept.Dimmed, kept.Look);
@@ -251,11 +256,8 @@ public sealed class ScenePlacement
     }
 
     // Whether the animators that may pose the item stand as they stood when it was kept.
-    private bool PosedAsKept(int slot, in Kept kept)
-    {
-        ref readonly var drawn = ref List.Looks[slot];
-        return kept.Own == ChangesOf(drawn.Animator) && kept.Parent == ChangesOf(drawn.ParentAnimator);
-    }
+    private static bool PosedAsKept(in DrawLook drawn, in Kept kept) =>
+        kept.Own == ChangesOf(drawn.Animator) && kept.Parent == ChangesOf(drawn.ParentAnimator);
 
     private static int ChangesOf(Animator? animator) => animator is null ? 0 : animator.Changes;
 
@@ -269,9 +271,10 @@ public sealed class ScenePlacement
         Button? pressed = null;
         placement = default;
         kept = default;
+        int poseAt = 0;
         if (InReach(slot, out var centre, out var size, out float unitsToPixels))
         {
-            var pose = PoseOf(drawn, out bool still);
+            var pose = PoseOf(drawn, out bool still, out poseAt);
             // Hidden until its animator changes: nothing more of it is worth working out.
             if (!(still && pose.Hidden))
             {
@@ -284,6 +287,7 @@ public sealed class ScenePlacement
             }
         }
         kept.Posed = posed;
+        kept.PoseAt = poseAt;
         kept.Own = ChangesOf(drawn.Animator);
         kept.Parent = ChangesOf(drawn.ParentAnimator);
         kept.Round = _round;
@@ -296,24 +300,24 @@ public sealed class ScenePlacement
     // A kept placement, but for the button held over it (kept beside it, so the placement holds no
     // reference), and whether it showed; or, for a pose that moves, all of the placement before the
     // pose is put on it. With the changes of its own and its parent's animators when it is posed,
-    // and the round it was worked out in.
+    // and the round it was worked out in; for a pose that moves, where its animator's pose is kept.
     // (The flags stand together, so that a kept placement takes no more room than it must.)
     private record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed, bool Shown,
         bool Moving, bool Posed, int Look)
     {
-        public int Own, Parent, Round;
+        public int Own, Parent, Round, PoseAt;
     }
 
     // A figure's look as its animator held it after so many changes.
     private record struct FigureLook(Animator? From, int Changes, int Look);
 
-    // The pose an animator gave, with what it was worked out from: the state and the seconds into
-    // it, and the animator's changes then, after which a pose that stands still holds at any time.
-    private record struct AnimatorPose(Animator? From, int Changes, AnimatorState? State, float Time, bool Still, AnimationPose Pose);
+    // The pose an animator gave, with the frame it was worked out in and the animator's changes
+    // then; a pose that stands still holds in any frame until the animator changes.
+    private record struct AnimatorPose(Animator? From, long Frame, int Changes, bool Still, AnimationPose Pose);
 
     private bool PlaceAfresh(int slot, out Placement placement)
     {
-        if (Unposed(slot, out var bare, out var pressed)) return Posed(bare, pressed, PoseOf(List.Looks[slot], out _), out placement);
+        if (Unposed(slot, out var bare, out var pressed)) return Posed(bare, pressed, PoseOf(List.Looks[slot], out _, out _), out placement);
         placement = default;
         return false;
     }
@@ -363,7 +367,7 @@ public sealed class ScenePlacement
     }
 
     // The placement with its pose put on it; false when the pose hides it or takes it off the screen.
-    private bool Posed(in Kept bare, Button? pressed, AnimationPose pose, out Placement placement)
+    private bool Posed(in Kept bare, Button? pressed, in AnimationPose pose, out Placement placement)
     {
         placement = default;
         if (pose.Hidden) return false;
@@ -377,24 +381,53 @@ public sealed class ScenePlacement
     }
 
     // The pose from the object's own animator when it runs, else its parent's (Animator.Posing);
-    // still when it looks the same at any time until the animator changes.
-    private AnimationPose PoseOf(in DrawLook drawn, out bool still)
+    // still when it looks the same at any time until the animator changes. With where that
+    // animator's pose is kept.
+    private AnimationPose PoseOf(in DrawLook drawn, out bool still, out int at)
     {
-        still = true;
+        at = 0;
+        var animator = Posing(drawn);
+        if (animator is null)
+        {
+            still = true;
+            return AnimationPose.Rest;
+        }
+        at = RuntimeHelpers.GetHashCode(animator) & (PosesKept - 1);
+        return PoseBy(animator, at, out still);
+    }
+
+    // The moving pose of a kept item, whose animator's pose was kept at a place of the book.
+    private AnimationPose MovingPose(in DrawLook drawn, int at)
+    {
+        var animator = Posing(drawn);
+        return animator is null ? AnimationPose.Rest : PoseBy(animator, at, out _);
+    }
+
+    private static Animator? Posing(in DrawLook drawn)
+    {
         var animator = drawn.Animator;
         if (animator is null || !animator.Enabled) animator = drawn.ParentAnimator;
-        if (animator is not { Enabled: true }) return AnimationPose.Rest;
-        ref var known = ref _poses[RuntimeHelpers.GetHashCode(animator) & (PosesKept - 1)];
-        bool same = ReferenceEquals(known.From, animator);
-        // A pose that stands still holds until its animator changes, so the animator need not even
-        // be caught up to tell it.
-        if (same && known.Still && known.Changes == animator.Changes) return known.Pose;
+        return animator is { Enabled: true } ? animator : null;
+    }
+
+    // An animator's pose, kept at a place of the book of poses (any place does, a wrong one costs
+    // only the working out). Between two frames an animator shows something else only through a
+    // change it counts, so its pose holds for the frame while its changes stand; one that stands
+    // still holds for good, and the animator need not even be caught up to tell it. The renderer
+    // places its items between frames, never inside one.
+    private AnimationPose PoseBy(Animator animator, int at, out bool still)
+    {
+        ref var known = ref _poses[at];
+        long frame = _world.Clock.FrameCount;
+        if (ReferenceEquals(known.From, animator) && known.Changes == animator.Changes && (known.Still || known.Frame == frame))
+        {
+            still = known.Still;
+            return known.Pose;
+        }
         var state = animator.CurrentState(0, out float time, out bool runsOn);
         still = state is null || runsOn && state.Effect is AnimationEffect.None or AnimationEffect.Hidden;
-        // The same state the same seconds in looks the same: worked out once for all it poses.
-        if (!same || !ReferenceEquals(known.State, state) || BitConverter.SingleToInt32Bits(known.Time) != BitConverter.SingleToInt32Bits(time) || known.Still != still)
-            known = new AnimatorPose(animator, animator.Changes, state, time, still, state is null ? AnimationPose.Rest : AnimationPose.Of(state, time));
-        else known.Changes = animator.Changes;
+        // Its changes read after it caught up: a one-shot state it ended meanwhile counts among them.
+        known = new AnimatorPose(animator, frame, animator.Changes, still, state is null ? AnimationPose.Rest : AnimationPose.Of(state, time));
         return known.Pose;
     }
 
