@@ -245,19 +245,18 @@ public sealed class ScenePlacement
         if (kept.Round != _round) return PlaceAndKeep(slot, out placement);
         if (kept.Posed)
         {
+            // Whether the animators that may pose the item stand as they stood when it was kept.
             ref readonly var drawn = ref List.Looks[slot];
-            if (!PosedAsKept(drawn, kept)) return PlaceAndKeep(slot, out placement);
-            if (kept.Moving) return Posed(kept, _keptPressed[slot], MovingPose(drawn, kept.PoseAt), out placement);
+            var own = drawn.Animator;
+            var parent = drawn.ParentAnimator;
+            if (kept.Own != ChangesOf(own) || kept.Parent != ChangesOf(parent)) return PlaceAndKeep(slot, out placement);
+            if (kept.Moving) return Posed(kept, _keptPressed[slot], PoseBy(own is { Enabled: true } ? own : parent, kept.PoseAt), out placement);
         }
         // Built from its parts: a copy of the whole placement, which holds a reference, costs
         // several times as much. A pose that stands still and shows is the rest.
         placement = new Placement(kept.Centre, kept.Size, kept.UnitsToPixels, AnimationPose.Rest, _keptPressed[slot], kept.Rotation, kept.Scale, kept.Dimmed, kept.Look);
         return kept.Shown;
     }
-
-    // Whether the animators that may pose the item stand as they stood when it was kept.
-    private static bool PosedAsKept(in DrawLook drawn, in Kept kept) =>
-        kept.Own == ChangesOf(drawn.Animator) && kept.Parent == ChangesOf(drawn.ParentAnimator);
 
     private static int ChangesOf(Animator? animator) => animator is null ? 0 : animator.Changes;
 
@@ -274,7 +273,8 @@ public sealed class ScenePlacement
         int poseAt = 0;
         if (InReach(slot, out var centre, out var size, out float unitsToPixels))
         {
-            var pose = PoseOf(drawn, out bool still, out poseAt);
+            poseAt = PoseAt(drawn);
+            var pose = PoseOf(drawn, poseAt, out bool still);
             // Hidden until its animator changes: nothing more of it is worth working out.
             if (!(still && pose.Hidden))
             {
@@ -313,11 +313,18 @@ public sealed class ScenePlacement
 
     // The pose an animator gave, with the frame it was worked out in and the animator's changes
     // then; a pose that stands still holds in any frame until the animator changes.
-    private record struct AnimatorPose(Animator? From, long Frame, int Changes, bool Still, AnimationPose Pose);
+    private struct AnimatorPose
+    {
+        public Animator? From;
+        public long Frame;
+        public int Changes;
+        public bool Still;
+        public AnimationPose Pose;
+    }
 
     private bool PlaceAfresh(int slot, out Placement placement)
     {
-        if (Unposed(slot, out var bare, out var pressed)) return Posed(bare, pressed, PoseOf(List.Looks[slot], out _, out _), out placement);
+        if (Unposed(slot, out var bare, out var pressed)) return Posed(bare, pressed, PoseOf(List.Looks[slot], out _), out placement);
         placement = default;
         return false;
     }
@@ -381,33 +388,35 @@ public sealed class ScenePlacement
     }
 
     // The pose from the object's own animator when it runs, else its parent's (Animator.Posing);
-    // still when it looks the same at any time until the animator changes. With where that
-    // animator's pose is kept.
-    private AnimationPose PoseOf(in DrawLook drawn, out bool still, out int at)
+    // still when it looks the same at any time until the animator changes.
+    private ref readonly AnimationPose PoseOf(in DrawLook drawn, out bool still) => ref PoseOf(drawn, PoseAt(drawn), out still);
+
+    private ref readonly AnimationPose PoseOf(in DrawLook drawn, int at, out bool still)
     {
-        at = 0;
-        var animator = Posing(drawn);
-        if (animator is null)
-        {
-            still = true;
-            return AnimationPose.Rest;
-        }
-        at = RuntimeHelpers.GetHashCode(animator) & (PosesKept - 1);
-        return PoseBy(animator, at, out still);
+        var own = drawn.Animator;
+        var animator = own is { Enabled: true } ? own : drawn.ParentAnimator;
+        if (animator is { Enabled: true }) return ref PoseBy(animator, at, out still);
+        still = true;
+        return ref Resting;
     }
 
-    // The moving pose of a kept item, whose animator's pose was kept at a place of the book.
-    private AnimationPose MovingPose(in DrawLook drawn, int at)
+    private static readonly AnimationPose Resting = AnimationPose.Rest;
+
+    // Where the pose of the animator that poses the item is kept in the book of poses.
+    private static int PoseAt(in DrawLook drawn)
     {
-        var animator = Posing(drawn);
-        return animator is null ? AnimationPose.Rest : PoseBy(animator, at, out _);
+        var own = drawn.Animator;
+        var animator = own is { Enabled: true } ? own : drawn.ParentAnimator;
+        return animator is null ? 0 : RuntimeHelpers.GetHashCode(animator) & (PosesKept - 1);
     }
 
-    private static Animator? Posing(in DrawLook drawn)
+    // The moving pose of a kept item, from the animator that posed it when it was kept.
+    private ref readonly AnimationPose PoseBy(Animator? animator, int at)
     {
-        var animator = drawn.Animator;
-        if (animator is null || !animator.Enabled) animator = drawn.ParentAnimator;
-        return animator is { Enabled: true } ? animator : null;
+        if (animator is not { Enabled: true }) return ref Resting;
+        ref var known = ref _poses[at];
+        if (ReferenceEquals(known.From, animator) && known.Frame == _world.Clock.FrameCount && known.Changes == animator.Changes) return ref known.Pose;
+        return ref PoseBy(animator, at, out _);
     }
 
     // An animator's pose, kept at a place of the book of poses (any place does, a wrong one costs
@@ -415,20 +424,24 @@ public sealed class ScenePlacement
     // change it counts, so its pose holds for the frame while its changes stand; one that stands
     // still holds for good, and the animator need not even be caught up to tell it. The renderer
     // places its items between frames, never inside one.
-    private AnimationPose PoseBy(Animator animator, int at, out bool still)
+    private ref readonly AnimationPose PoseBy(Animator animator, int at, out bool still)
     {
         ref var known = ref _poses[at];
         long frame = _world.Clock.FrameCount;
         if (ReferenceEquals(known.From, animator) && known.Changes == animator.Changes && (known.Still || known.Frame == frame))
         {
             still = known.Still;
-            return known.Pose;
+            return ref known.Pose;
         }
         var state = animator.CurrentState(0, out float time, out bool runsOn);
         still = state is null || runsOn && state.Effect is AnimationEffect.None or AnimationEffect.Hidden;
+        known.From = animator;
+        known.Frame = frame;
         // Its changes read after it caught up: a one-shot state it ended meanwhile counts among them.
-        known = new AnimatorPose(animator, frame, animator.Changes, still, state is null ? AnimationPose.Rest : AnimationPose.Of(state, time));
-        return known.Pose;
+        known.Changes = animator.Changes;
+        known.Still = still;
+        known.Pose = state is null ? AnimationPose.Rest : AnimationPose.Of(state, time);
+        return ref known.Pose;
     }
 
     // The figure's look of the item in a slot, read again only when its animator changed.
