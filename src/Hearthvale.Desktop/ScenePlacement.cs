@@ -376,15 +376,20 @@ public sealed class ScenePlacement
     // The placement with its pose put on it; false when the pose hides it or takes it off the screen.
     private bool Posed(in Kept bare, Button? pressed, in AnimationPose pose, out Placement placement)
     {
+        if (!pose.Hidden)
+        {
+            var centre = bare.Centre + pose.Offset;
+            var size = bare.Size * pose.Scale;
+            if (!IsOffScreen(centre, size, 0f))
+            {
+                // The pose built again from its parts, as the kept placements are, rather than copied whole.
+                placement = new Placement(centre, size, bare.UnitsToPixels, new AnimationPose(pose.Offset, pose.Rotation, pose.Scale, pose.Alpha, false),
+                    pressed, bare.Rotation + pose.Rotation, bare.Scale, bare.Dimmed, bare.Look);
+                return true;
+            }
+        }
         placement = default;
-        if (pose.Hidden) return false;
-        var centre = bare.Centre + pose.Offset;
-        var size = bare.Size * pose.Scale;
-        if (IsOffScreen(centre, size, 0f)) return false;
-        // The pose built again from its parts, as the kept placements are, rather than copied whole.
-        placement = new Placement(centre, size, bare.UnitsToPixels, new AnimationPose(pose.Offset, pose.Rotation, pose.Scale, pose.Alpha, false),
-            pressed, bare.Rotation + pose.Rotation, bare.Scale, bare.Dimmed, bare.Look);
-        return true;
+        return false;
     }
 
     // The pose from the object's own animator when it runs, else its parent's (Animator.Posing);
