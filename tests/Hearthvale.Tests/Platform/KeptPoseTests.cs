@@ -68,6 +68,12 @@ public sealed class KeptPoseTests
         ["played a hiding state"] = (_ => { }, s => s.Figure.Play("Away")),
         ["played a bob"] = (_ => { }, s => s.Figure.Play("Walk")),
         ["played back to its start"] = (s => s.Figure.Play("Away"), s => s.Figure.Play("Idle")),
+        ["moved while hidden, then shown"] = (s => s.Figure.Play("Away"), s =>
+        {
+            s.Figure.GameObject.LocalPosition += new Vector3(0.5f, 0f, 0f);
+            s.World.Step();
+            s.Figure.Play("Walk");
+        }),
         ["played a one-shot that hides"] = (_ => { }, s => s.Figure.Play("Blink")),
         ["a one-shot ended by itself"] = (s => s.Figure.Play("Blink"), s => { for (int i = 0; i < 20; i++) s.World.Step(); }),
         ["the figure's level raised"] = (_ => { }, s => s.Figure.SetInteger("Level", 4)),
