@@ -440,7 +440,8 @@ public sealed class ScenePlacement
         }
         var state = animator.CurrentState(0, out float time, out bool runsOn);
         still = state is null || runsOn && state.Effect is AnimationEffect.None or AnimationEffect.Hidden;
-        known.From = animator;
+        // Most often the same animator a frame on: the reference is written only when it is another.
+        if (!ReferenceEquals(known.From, animator)) known.From = animator;
         known.Frame = frame;
         // Its changes read after it caught up: a one-shot state it ended meanwhile counts among them.
         known.Changes = animator.Changes;
