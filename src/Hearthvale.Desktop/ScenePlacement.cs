@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Hearthvale.Platform;
 using PlatformImage = Hearthvale.Platform.Image;
@@ -71,6 +72,11 @@ public sealed class ScenePlacement
     // Each slot's figure look, with the animator it was read from and that animator's changes then:
     // it holds whatever the slot holds now, while the two still match.
     private FigureLook[] _figureLooks = [];
+    // The pose each animator gave last, found by the animator (two that fall on one place take
+    // turns at it): a figure's bar, its touch area and the figure itself, posed by one animator,
+    // share the one pose worked out for the first of them in a frame.
+    private readonly AnimatorPose[] _poses = new AnimatorPose[PosesKept];
+    private const int PosesKept = 128;
 
     /// <summary>
     /// The slots of the draw list's items that may show this frame, in draw order: every other item
@@ -236,19 +242,20 @@ public sealed class ScenePlacement
         // Not yet seen by this refresh (the list looked at the scene again behind its back): worked out now.
         if ((uint)slot >= (uint)_kept.Length || List.LooksTaken != _looksTaken) return PlaceAfresh(slot, out placement);
         ref readonly var kept = ref _kept[slot];
-        if (kept.Round != _round || kept.Posed && !PosedAsKept(slot, kept)) return PlaceAndKeep(slot, out placement);
-        if (kept.Moving) return Posed(kept, _keptPressed[slot], PoseOf(List.Looks[slot], out _), out placement);
+        if (kept.Round != _round) return PlaceAndKeep(slot, out placement);
+        if (kept.Posed)
+        {
+            // Whether the animators that may pose the item stand as they stood when it was kept.
+            ref readonly var drawn = ref List.Looks[slot];
+            var own = drawn.Animator;
+            var parent = drawn.ParentAnimator;
+            if (kept.Own != ChangesOf(own) || kept.Parent != ChangesOf(parent)) return PlaceAndKeep(slot, out placement);
+            if (kept.Moving) return Posed(kept, _keptPressed[slot], PoseBy(own is { Enabled: true } ? own : parent, kept.PoseAt), out placement);
+        }
         // Built from its parts: a copy of the whole placement, which holds a reference, costs
         // several times as much. A pose that stands still and shows is the rest.
         placement = new Placement(kept.Centre, kept.Size, kept.UnitsToPixels, AnimationPose.Rest, _keptPressed[slot], kept.Rotation, kept.Scale, kept.Dimmed, kept.Look);
         return kept.Shown;
-    }
-
-    // Whether the animators that may pose the item stand as they stood when it was kept.
-    private bool PosedAsKept(int slot, in Kept kept)
-    {
-        ref readonly var drawn = ref List.Looks[slot];
-        return kept.Own == ChangesOf(drawn.Animator) && kept.Parent == ChangesOf(drawn.ParentAnimator);
     }
 
     private static int ChangesOf(Animator? animator) => animator is null ? 0 : animator.Changes;
@@ -260,41 +267,60 @@ public sealed class ScenePlacement
         ref readonly var drawn = ref List.Looks[slot];
         ref var kept = ref _kept[slot];
         bool posed = drawn.Animator is not null || drawn.ParentAnimator is not null, shown = false;
-        if (!Unposed(slot, out var bare, out var pressed))
+        Button? pressed = null;
+        placement = default;
+        kept = default;
+        int poseAt = 0;
+        if (InReach(slot, out var centre, out var size, out float unitsToPixels))
         {
-            placement = default;
-            kept = default;
-        }
-        else
-        {
-            var pose = PoseOf(drawn, out bool still);
-            shown = Posed(bare, pressed, pose, out placement);
-            // A pose that stands still is kept on the placement; one that moves is put on it every frame.
-            kept = still
-                ? new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, false, posed, placement.Look)
-                : bare with { Moving = true };
+            poseAt = PoseAt(drawn);
+            var pose = PoseOf(drawn, poseAt, out bool still);
+            // Hidden until its animator changes: nothing more of it is worth working out.
+            if (!(still && pose.Hidden))
+            {
+                var bare = Dressed(slot, centre, size, unitsToPixels, out pressed);
+                shown = Posed(bare, pressed, pose, out placement);
+                // A pose that stands still is kept on the placement; one that moves is put on it every frame.
+                kept = still
+                    ? new Kept(placement.Centre, placement.Size, placement.UnitsToPixels, placement.Rotation, placement.Scale, placement.Dimmed, shown, false, posed, placement.Look)
+                    : bare with { Moving = true };
+            }
         }
         kept.Posed = posed;
+        kept.PoseAt = poseAt;
         kept.Own = ChangesOf(drawn.Animator);
         kept.Parent = ChangesOf(drawn.ParentAnimator);
         kept.Round = _round;
-        _keptPressed[slot] = pressed;
+        // Most items have no button held over them, frame after frame: the slot is written only when that changes.
+        ref var keptPressed = ref _keptPressed[slot];
+        if (!ReferenceEquals(keptPressed, pressed)) keptPressed = pressed;
         return shown;
     }
 
     // A kept placement, but for the button held over it (kept beside it, so the placement holds no
     // reference), and whether it showed; or, for a pose that moves, all of the placement before the
     // pose is put on it. With the changes of its own and its parent's animators when it is posed,
-    // and the round it was worked out in.
+    // and the round it was worked out in; for a pose that moves, where its animator's pose is kept.
     // (The flags stand together, so that a kept placement takes no more room than it must.)
     private record struct Kept(Vector2 Centre, Vector2 Size, float UnitsToPixels, float Rotation, Vector3 Scale, bool Dimmed, bool Shown,
         bool Moving, bool Posed, int Look)
     {
-        public int Own, Parent, Round;
+        public int Own, Parent, Round, PoseAt;
     }
 
     // A figure's look as its animator held it after so many changes.
     private record struct FigureLook(Animator? From, int Changes, int Look);
+
+    // The pose an animator gave, with the frame it was worked out in and the animator's changes
+    // then; a pose that stands still holds in any frame until the animator changes.
+    private struct AnimatorPose
+    {
+        public Animator? From;
+        public long Frame;
+        public int Changes;
+        public bool Still;
+        public AnimationPose Pose;
+    }
 
     private bool PlaceAfresh(int slot, out Placement placement)
     {
@@ -307,54 +333,121 @@ public sealed class ScenePlacement
     // turn, scale, dimming and figure's look; false when it is off the screen whatever its pose.
     private bool Unposed(int slot, out Kept bare, out Button? pressed)
     {
+        if (InReach(slot, out var centre, out var size, out float unitsToPixels))
+        {
+            bare = Dressed(slot, centre, size, unitsToPixels, out pressed);
+            return true;
+        }
         bare = default;
         pressed = null;
-        ref readonly var item = ref List.Span[slot];
+        return false;
+    }
+
+    // Where the item lies on the screen before its pose, and its size there; false when it is off
+    // the screen whatever its pose.
+    private bool InReach(int slot, out Vector2 centre, out Vector2 size, out float unitsToPixels)
+    {
         ref readonly var drawn = ref List.Looks[slot];
-        var centre = drawn.Centre;
-        var size = drawn.Size;
-        float unitsToPixels = 1f;
-        if (item.Canvas is null)
+        centre = drawn.Centre;
+        size = drawn.Size;
+        unitsToPixels = 1f;
+        if (List.Span[slot].Canvas is null)
         {
             unitsToPixels = 1f / _unitsPerPixel;
             centre = ToScreen(centre);
             size *= unitsToPixels;
         }
-        if (IsOffScreen(centre, size * LargestPoseScale, LargestPoseShift)) return false;
+        return !IsOffScreen(centre, size * LargestPoseScale, LargestPoseShift);
+    }
+
+    // The placement before its pose of an item in reach: drawn in under the button held over it,
+    // with its turn, scale, dimming and figure's look.
+    private Kept Dressed(int slot, Vector2 centre, Vector2 size, float unitsToPixels, out Button? pressed)
+    {
+        ref readonly var item = ref List.Span[slot];
+        ref readonly var drawn = ref List.Looks[slot];
         pressed = PressedOver(item.Graphic, drawn);
         if (pressed is not null) (centre, size) = ButtonLook.Shrunk(centre, size, ScreenPosition(pressed.GameObject, item.Canvas is not null));
         bool dimmed = drawn.OwnButton && drawn.Button is { Interactable: false };
         int look = item.Graphic is PlatformImage && drawn.Animator is { } own ? LookAt(slot, own) : 0;
-        bare = new Kept(centre, size, unitsToPixels, drawn.Rotation, drawn.Scale, dimmed, true, false, false, look);
-        return true;
+        return new Kept(centre, size, unitsToPixels, drawn.Rotation, drawn.Scale, dimmed, true, false, false, look);
     }
 
     // The placement with its pose put on it; false when the pose hides it or takes it off the screen.
-    private bool Posed(in Kept bare, Button? pressed, AnimationPose pose, out Placement placement)
+    private bool Posed(in Kept bare, Button? pressed, in AnimationPose pose, out Placement placement)
     {
+        if (!pose.Hidden)
+        {
+            var centre = bare.Centre + pose.Offset;
+            var size = bare.Size * pose.Scale;
+            if (!IsOffScreen(centre, size, 0f))
+            {
+                // The pose built again from its parts, as the kept placements are, rather than copied whole.
+                placement = new Placement(centre, size, bare.UnitsToPixels, new AnimationPose(pose.Offset, pose.Rotation, pose.Scale, pose.Alpha, false),
+                    pressed, bare.Rotation + pose.Rotation, bare.Scale, bare.Dimmed, bare.Look);
+                return true;
+            }
+        }
         placement = default;
-        if (pose.Hidden) return false;
-        var centre = bare.Centre + pose.Offset;
-        var size = bare.Size * pose.Scale;
-        if (IsOffScreen(centre, size, 0f)) return false;
-        // The pose built again from its parts, as the kept placements are, rather than copied whole.
-        placement = new Placement(centre, size, bare.UnitsToPixels, new AnimationPose(pose.Offset, pose.Rotation, pose.Scale, pose.Alpha, false),
-            pressed, bare.Rotation + pose.Rotation, bare.Scale, bare.Dimmed, bare.Look);
-        return true;
+        return false;
     }
 
     // The pose from the object's own animator when it runs, else its parent's (Animator.Posing);
     // still when it looks the same at any time until the animator changes.
-    private static AnimationPose PoseOf(in DrawLook drawn, out bool still)
+    private ref readonly AnimationPose PoseOf(in DrawLook drawn, out bool still) => ref PoseOf(drawn, PoseAt(drawn), out still);
+
+    private ref readonly AnimationPose PoseOf(in DrawLook drawn, int at, out bool still)
     {
+        var own = drawn.Animator;
+        var animator = own is { Enabled: true } ? own : drawn.ParentAnimator;
+        if (animator is { Enabled: true }) return ref PoseBy(animator, at, out still);
         still = true;
-        var animator = drawn.Animator;
-        if (animator is null || !animator.Enabled) animator = drawn.ParentAnimator;
-        if (animator is not { Enabled: true }) return AnimationPose.Rest;
+        return ref Resting;
+    }
+
+    private static readonly AnimationPose Resting = AnimationPose.Rest;
+
+    // Where the pose of the animator that poses the item is kept in the book of poses.
+    private static int PoseAt(in DrawLook drawn)
+    {
+        var own = drawn.Animator;
+        var animator = own is { Enabled: true } ? own : drawn.ParentAnimator;
+        return animator is null ? 0 : RuntimeHelpers.GetHashCode(animator) & (PosesKept - 1);
+    }
+
+    // The moving pose of a kept item, from the animator that posed it when it was kept.
+    private ref readonly AnimationPose PoseBy(Animator? animator, int at)
+    {
+        if (animator is not { Enabled: true }) return ref Resting;
+        ref var known = ref _poses[at];
+        if (ReferenceEquals(known.From, animator) && known.Frame == _world.Clock.FrameCount && known.Changes == animator.Changes) return ref known.Pose;
+        return ref PoseBy(animator, at, out _);
+    }
+
+    // An animator's pose, kept at a place of the book of poses (any place does, a wrong one costs
+    // only the working out). Between two frames an animator shows something else only through a
+    // change it counts, so its pose holds for the frame while its changes stand; one that stands
+    // still holds for good, and the animator need not even be caught up to tell it. The renderer
+    // places its items between frames, never inside one.
+    private ref readonly AnimationPose PoseBy(Animator animator, int at, out bool still)
+    {
+        ref var known = ref _poses[at];
+        long frame = _world.Clock.FrameCount;
+        if (ReferenceEquals(known.From, animator) && known.Changes == animator.Changes && (known.Still || known.Frame == frame))
+        {
+            still = known.Still;
+            return ref known.Pose;
+        }
         var state = animator.CurrentState(0, out float time, out bool runsOn);
-        if (state is null) return AnimationPose.Rest;
-        still = runsOn && state.Effect is AnimationEffect.None or AnimationEffect.Hidden;
-        return AnimationPose.Of(state, time);
+        still = state is null || runsOn && state.Effect is AnimationEffect.None or AnimationEffect.Hidden;
+        // Most often the same animator a frame on: the reference is written only when it is another.
+        if (!ReferenceEquals(known.From, animator)) known.From = animator;
+        known.Frame = frame;
+        // Its changes read after it caught up: a one-shot state it ended meanwhile counts among them.
+        known.Changes = animator.Changes;
+        known.Still = still;
+        known.Pose = state is null ? AnimationPose.Rest : AnimationPose.Of(state, time);
+        return ref known.Pose;
     }
 
     // The figure's look of the item in a slot, read again only when its animator changed.

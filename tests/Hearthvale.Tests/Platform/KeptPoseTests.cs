@@ -68,6 +68,12 @@ public sealed class KeptPoseTests
         ["played a hiding state"] = (_ => { }, s => s.Figure.Play("Away")),
         ["played a bob"] = (_ => { }, s => s.Figure.Play("Walk")),
         ["played back to its start"] = (s => s.Figure.Play("Away"), s => s.Figure.Play("Idle")),
+        ["moved while hidden, then shown"] = (s => s.Figure.Play("Away"), s =>
+        {
+            s.Figure.GameObject.LocalPosition += new Vector3(0.5f, 0f, 0f);
+            s.World.Step();
+            s.Figure.Play("Walk");
+        }),
         ["played a one-shot that hides"] = (_ => { }, s => s.Figure.Play("Blink")),
         ["a one-shot ended by itself"] = (s => s.Figure.Play("Blink"), s => { for (int i = 0; i < 20; i++) s.World.Step(); }),
         ["the figure's level raised"] = (_ => { }, s => s.Figure.SetInteger("Level", 4)),
@@ -111,6 +117,117 @@ public sealed class KeptPoseTests
         world.Step();
         kept.Refresh();
         AssertAsFresh(world, kept);
+    }
+
+    // Each change made between two looks at one frame, with no step between: the figure bobs and
+    // the tool swings before it.
+    private static readonly Dictionary<string, Action<Scene>> ChangesWithinAFrame = new()
+    {
+        ["the figure's bob played over from its start"] = s => s.Figure.Play("Walk"),
+        ["the figure played a pulse"] = s => s.Figure.Play("Cheer"),
+        ["the figure hidden"] = s => s.Figure.Play("Away"),
+        ["the tool stowed"] = s => s.Tool.Play("Stowed"),
+        ["the tool's own animator disabled"] = s => s.Tool.Enabled = false,
+        ["the figure's animator disabled"] = s => s.Figure.Enabled = false,
+    };
+
+    public static TheoryData<string> ChangeWithinAFrameNames => new(ChangesWithinAFrame.Keys);
+
+    /// <summary>
+    /// The figure, its bar and (once its own animator stops) its tool share the pose the figure's
+    /// animator gives in a frame; an animator changed after some of them were placed in that frame
+    /// poses every item placed after the change as it now stands.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ChangeWithinAFrameNames))]
+    public void A_pose_changed_within_a_frame_is_the_one_placed_after_the_change_when(string change)
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        scene.Figure.Play("Walk");
+        scene.Tool.Play("Chop");
+        var kept = new ScenePlacement(world);
+        for (int frame = 0; frame < 4; frame++)
+        {
+            world.Step();
+            kept.ReadFrame();
+        }
+        world.Step();
+        kept.Refresh();
+        var was = AssertAsFresh(world, kept);
+
+        ChangesWithinAFrame[change](scene);
+        var now = AssertAsFresh(world, kept);
+        Assert.True(!was.SequenceEqual(now), $"Nothing shows differently after the change ({change}), so it tests nothing.");
+        world.Step();
+        kept.Refresh();
+        AssertAsFresh(world, kept);
+    }
+
+    /// <summary>
+    /// A reader that places the items again after a step without refreshing the list still sees
+    /// the poses of the frame it places in, not those of the frame it refreshed in.
+    /// </summary>
+    [Fact]
+    public void Items_placed_after_a_step_without_a_refresh_take_that_frames_poses()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        scene.Figure.Play("Walk");
+        scene.Tool.Play("Chop");
+        var kept = new ScenePlacement(world);
+        world.Step();
+        kept.ReadFrame();
+        var was = AssertAsFresh(world, kept);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            world.Step();
+            var now = AssertAsFresh(world, kept);
+            Assert.False(was.SequenceEqual(now), $"Frame {frame}: the bob and the swing stood still, so it tests nothing.");
+            was = now;
+        }
+    }
+
+    /// <summary>
+    /// Far more animators than the placements keep poses for, many of them posing a bar as well,
+    /// playing states that move, stand or hide and turned off and on: those that fall on one kept
+    /// pose take turns at it, and every item's placement is still the fresh one bit for bit.
+    /// </summary>
+    [Fact]
+    public void Hundreds_of_animators_each_pose_their_own_items_bit_for_bit()
+    {
+        var world = new GameWorld(5);
+        world.Camera.Position = new Vector3(0f, 0f, -10f);
+        var random = new Random(17);
+        var animators = new List<Animator>();
+        for (int i = 0; i < 300; i++)
+        {
+            var figure = world.CreateObject("figure" + i);
+            figure.LocalPosition = new Vector3(i % 20 * 0.4f - 4f, i / 20 * 0.5f - 4f, 0f);
+            figure.AddComponent(new PlatformImage { SortingOrder = 4, Size = new Vector2(0.3f, 0.4f) });
+            var animator = figure.AddComponent(new Animator { Controller = Scene.FigureController(), Speed = 0.5f + i % 7 * 0.25f });
+            animators.Add(animator);
+            if (i % 3 == 0) continue;
+            var bar = world.CreateObject("bar" + i, figure);
+            bar.LocalPosition = new Vector3(0f, 0.3f, 0f);
+            bar.AddComponent(new PlatformImage { SortingOrder = 6, Size = new Vector2(0.3f, 0.05f) });
+        }
+        world.Begin();
+        var states = new[] { "Idle", "Away", "Walk", "Blink", "Cheer" };
+        foreach (var animator in animators) animator.Play(states[random.Next(states.Length)]);
+        var kept = new ScenePlacement(world);
+        int moving = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            for (int n = 0; n < 12; n++) animators[random.Next(animators.Count)].Play(states[random.Next(states.Length)]);
+            if (frame % 10 == 4) animators[random.Next(animators.Count)].Enabled = false;
+            if (frame % 10 == 9) animators[random.Next(animators.Count)].Enabled = true;
+            world.Step();
+            kept.Refresh();
+            foreach (var placed in AssertAsFresh(world, kept))
+                if (placed is { } p && p.Pose != AnimationPose.Rest) moving++;
+        }
+        Assert.True(moving > 90 * 100, $"only {moving} moving poses placed");
     }
 
     /// <summary>
