@@ -104,7 +104,9 @@ public sealed class ScenePlacement
         }
         if (carried) CarryNear();
         var replaced = List.Replaced;
-        for (int i = 0; i < replaced.Length; i++) TestAgain(replaced[i]);
+        var items = List.Span;
+        var looks = List.Looks;
+        for (int i = 0; i < replaced.Length; i++) TestAgain(replaced[i], items, looks);
     }
 
     // Every item tested: after the camera moved, or when items came, went or changed their slots.
@@ -206,11 +208,15 @@ public sealed class ScenePlacement
     }
 
     // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.
-    private void TestAgain(int slot)
+    // One that stays off the screen keeps what it had: whatever was kept for it says it does not show,
+    // as a fresh look would, so only the many that walk far from the camera (the crates of the other
+    // lanes) leave their kept placements untouched.
+    private void TestAgain(int slot, ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawLook> looks)
     {
-        _kept[slot].Round = 0;
-        bool near = MayShow(List.Span[slot].Canvas is not null, List.Looks[slot]);
-        if (near == _isNear[slot]) return;
+        bool near = MayShow(items[slot].Canvas is not null, looks[slot]);
+        bool was = _isNear[slot];
+        if (near || was) _kept[slot].Round = 0;
+        if (near == was) return;
         _isNear[slot] = near;
         int at = _near.BinarySearch(slot);
         if (near) _near.Insert(~at, slot);

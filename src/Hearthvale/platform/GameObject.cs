@@ -56,6 +56,15 @@ public sealed class GameObject
     public IReadOnlyList<GameObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The children where they lie, for the draw list's walks, which look at them every frame.</summary>
+    internal ReadOnlySpan<GameObject> ChildSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
+
+    /// <summary>
+    /// How many children there are, kept on the object itself: a draw list bringing a moved figure
+    /// with none up to date then need not look at the list of children at all.
+    /// </summary>
+    internal int ChildCount { get; private set; }
+
     /// <summary>The graphics among <see cref="Components"/>, in the same order.</summary>
     internal ReadOnlySpan<Graphic> Graphics => new(_graphics, 0, _graphicCount);
 
@@ -228,6 +237,19 @@ public sealed class GameObject
         scale = s * _localScale;
     }
 
+    /// <summary>
+    /// <see cref="PlaceTurned"/> from the parent's world position, scale and total turn, as the walk
+    /// up the parents works them out: the same numbers, without the walk.
+    /// </summary>
+    internal void PlaceUnder(Vector3 parentPosition, Vector3 parentScale, float parentTurn, out Vector3 position, out Vector3 scale, out float turn)
+    {
+        position = parentPosition + parentScale * _localPosition;
+        scale = parentScale * _localScale;
+        // The turns are added up from this object to the top: the parent's sum is this one's when the
+        // object is not turned itself, and otherwise it is added up again in that order.
+        turn = _localRotation == 0f ? parentTurn : DrawLook.Turn(this);
+    }
+
     /// <summary>The object's up direction in the world.</summary>
     public Vector3 Up
     {
@@ -370,6 +392,7 @@ public sealed class GameObject
     {
         child.SiblingIndex = _children.Count;
         _children.Add(child);
+        ChildCount = _children.Count;
     }
 
     private void RemoveChild(GameObject child)
@@ -377,6 +400,7 @@ public sealed class GameObject
         int at = _children.IndexOf(child);
         if (at < 0) return;
         _children.RemoveAt(at);
+        ChildCount = _children.Count;
         for (int i = at; i < _children.Count; i++) _children[i].SiblingIndex = i;
     }
 
