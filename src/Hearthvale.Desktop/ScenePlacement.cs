@@ -208,9 +208,9 @@ public sealed class ScenePlacement
     }
 
     // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.
-    // One that stays off the screen keeps what it had: whatever was kept for it says it does not show,
-    // as a fresh look would, so only the many that walk far from the camera (the crates of the other
-    // lanes) leave their kept placements untouched.
+    // One that stays off the screen leaves its kept placement alone: whatever was kept for it in this
+    // round says that it does not show, as a fresh look says, so the many that move far from the
+    // camera (the crates of the other lanes) cost no more than the test.
     private void TestAgain(int slot, ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawLook> looks)
     {
         bool near = MayShow(items[slot].Canvas is not null, looks[slot]);

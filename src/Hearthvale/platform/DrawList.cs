@@ -142,7 +142,7 @@ public sealed class DrawList
         _movesRead = changes.MovesEnd;
         var axis = cam.CustomSortAxis;
         // Nothing moves while the moved objects are brought up to date, so a place worked out for a
-        // parent holds for all of its children that moved.
+        // parent holds for all of its children that moved; by the next look it may have moved.
         _above = null;
         for (int i = 0; i < moved.Length; i++) Replace(moved[i], axis);
         _above = null;
