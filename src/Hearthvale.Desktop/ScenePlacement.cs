@@ -110,7 +110,9 @@ public sealed class ScenePlacement
         }
         if (carried) CarryNear();
         var replaced = List.Replaced;
-        for (int i = 0; i < replaced.Length; i++) TestAgain(replaced[i]);
+        var items = List.Span;
+        var looks = List.Looks;
+        for (int i = 0; i < replaced.Length; i++) TestAgain(replaced[i], items, looks);
     }
 
     // Every item tested: after the camera moved, or when items came, went or changed their slots.
@@ -212,11 +214,15 @@ public sealed class ScenePlacement
     }
 
     // One item that took a new place, tested again; it joins or leaves the near ones in its slot's order.
-    private void TestAgain(int slot)
+    // One that stays off the screen leaves its kept placement alone: whatever was kept for it in this
+    // round says that it does not show, as a fresh look says, so the many that move far from the
+    // camera (the crates of the other lanes) cost no more than the test.
+    private void TestAgain(int slot, ReadOnlySpan<DrawItem> items, ReadOnlySpan<DrawLook> looks)
     {
-        _kept[slot].Round = 0;
-        bool near = MayShow(List.Span[slot].Canvas is not null, List.Looks[slot]);
-        if (near == _isNear[slot]) return;
+        bool near = MayShow(items[slot].Canvas is not null, looks[slot]);
+        bool was = _isNear[slot];
+        if (near || was) _kept[slot].Round = 0;
+        if (near == was) return;
         _isNear[slot] = near;
         int at = _near.BinarySearch(slot);
         if (near) _near.Insert(~at, slot);

@@ -141,7 +141,11 @@ public sealed class DrawList
         _changesRead = changes.ChangesEnd;
         _movesRead = changes.MovesEnd;
         var axis = cam.CustomSortAxis;
+        // Nothing moves while the moved objects are brought up to date, so a place worked out for a
+        // parent holds for all of its children that moved; by the next look it may have moved.
+        _above = null;
         for (int i = 0; i < moved.Length; i++) Replace(moved[i], axis);
+        _above = null;
     }
 
     /// <summary>Makes the items anew from the whole scene.</summary>
@@ -417,16 +421,34 @@ public sealed class DrawList
 
     // A moved object's items, and those of everything that hangs from it, take their new places and
     // sort keys, and move along the list to where the keys put them; the rest of the list stays in order.
-    // The object's place and turn are found by one walk up its parents, and each child's from its
-    // parent's as GameObject.Place works it out, so a figure with a bar and a label pays for one walk,
-    // not three.
+    // Each child's place is found from its parent's as GameObject.Place works it out, so a figure with
+    // a bar and a label pays for one walk up the parents, not three; and the parent's place is kept
+    // for the next moved object that hangs from the same parent (the birds of one flock, the crates of
+    // one lane), which then pays for no walk at all.
     private void Replace(GameObject obj, Vector3 axis)
     {
         if (!obj.ActiveInHierarchy) return;
-        if (obj.Children.Count == 0 && obj.Graphics.Length == 0) return;
-        obj.PlaceTurned(out var position, out var scale, out float turn);
+        if (obj.Graphics.Length == 0 && obj.ChildCount == 0) return;
+        Vector3 position, scale;
+        float turn;
+        var parent = obj.Parent;
+        if (parent is null) obj.PlaceTurned(out position, out scale, out turn);
+        else
+        {
+            if (!ReferenceEquals(parent, _above))
+            {
+                parent.PlaceTurned(out _abovePosition, out _aboveScale, out _aboveTurn);
+                _above = parent;
+            }
+            obj.PlaceUnder(_abovePosition, _aboveScale, _aboveTurn, out position, out scale, out turn);
+        }
         Replace(obj, axis, position, scale, turn);
     }
+
+    // The parent whose place the last moved object was found from, with that place (null: none yet).
+    private GameObject? _above;
+    private Vector3 _abovePosition, _aboveScale;
+    private float _aboveTurn;
 
     private void Replace(GameObject obj, Vector3 axis, Vector3 position, Vector3 scale, float turn)
     {
@@ -439,22 +461,34 @@ public sealed class DrawList
             CollectionsMarshal.AsSpan(_looks)[slot].PlaceAt(g, position, scale, turn);
             _replaced.Add(slot);
             if (!_comparer.UseAxis) continue;
-            ref readonly var kept = ref CollectionsMarshal.AsSpan(_items)[slot];
+            var items = CollectionsMarshal.AsSpan(_items);
+            ref var kept = ref items[slot];
             if (kept.Canvas is not null) continue;
             float key = -Vector3.Dot(position, axis);
-            if (!key.Equals(kept.SortKey)) Settle(slot, kept with { SortKey = key });
+            if (key.Equals(kept.SortKey)) continue;
+            var item = kept with { SortKey = key };
+            // Mostly the item stays between the same neighbours: only its key is written.
+            if ((slot > 0 && KeyPasses(in items[slot - 1], in item)) || (slot < items.Length - 1 && KeyPasses(in item, in items[slot + 1])))
+                Settle(slot, item);
+            else kept = item;
         }
-        var children = obj.Children;
-        for (int i = 0; i < children.Count; i++)
+        if (obj.ChildCount == 0) return;
+        var children = obj.ChildSpan;
+        for (int i = 0; i < children.Length; i++)
         {
             var child = children[i];
             if (!child.ActiveInHierarchy) continue;
-            // A child that is not turned itself is turned as much as its parent; the sum is only made
-            // again, in its own order, for one that is.
-            float childTurn = child.LocalRotation == 0f ? turn : DrawLook.Turn(child);
-            Replace(child, axis, position + scale * child.LocalPosition, scale * child.LocalScale, childTurn);
+            child.PlaceUnder(position, scale, turn, out var childPosition, out var childScale, out float childTurn);
+            Replace(child, axis, childPosition, childScale, childTurn);
         }
     }
+
+    // Whether two neighbours in the world, one of which took a new sort key, now stand the wrong way
+    // round. The key decides between two items only in the world and in one sorting order: any other
+    // pair stands as it stood, and the list was in order.
+    private bool KeyPasses(in DrawItem first, in DrawItem second) =>
+        first.Canvas is null && second.Canvas is null && first.SortingOrder == second.SortingOrder
+        && _comparer.Compare(in first, in second) > 0;
 
     // Puts an item with a new key back in order: the list around it is in order, so it only travels.
     private void Settle(int slot, DrawItem item)

@@ -13,7 +13,11 @@ public sealed class GameObject
     private readonly List<Component> _components = new();
     // The graphics among the components, in their order: a draw list brings a moved object's
     // graphics up to date without looking through every component for them. Beside each, where the
-    // kept draw list holds it (see SlotBook).
+    // kept draw list holds it (see SlotBook). Most objects draw one graphic: that one stands with its
+    // slot on the object itself, so a moved crate or bird is brought up to date without a look into
+    // two arrays; a second one moves them both into the arrays.
+    private Graphic _graphic = null!;
+    private SlotBook.Entry _graphicSlot;
     private Graphic[] _graphics = [];
     private SlotBook.Entry[] _graphicSlots = [];
     private int _graphicCount;
@@ -56,11 +60,20 @@ public sealed class GameObject
     public IReadOnlyList<GameObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The children where they lie, for the draw list's walks, which look at them every frame.</summary>
+    internal ReadOnlySpan<GameObject> ChildSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
+
+    /// <summary>
+    /// How many children there are, kept on the object itself: a draw list bringing a moved figure
+    /// with none up to date then need not look at the list of children at all.
+    /// </summary>
+    internal int ChildCount { get; private set; }
+
     /// <summary>The graphics among <see cref="Components"/>, in the same order.</summary>
-    internal ReadOnlySpan<Graphic> Graphics => new(_graphics, 0, _graphicCount);
+    internal ReadOnlySpan<Graphic> Graphics => _graphicCount == 1 ? new(in _graphic) : new(_graphics, 0, _graphicCount);
 
     /// <summary>Where a draw list's slot book holds each of <see cref="Graphics"/>, in the same order.</summary>
-    internal Span<SlotBook.Entry> GraphicSlots => new(_graphicSlots, 0, _graphicCount);
+    internal Span<SlotBook.Entry> GraphicSlots => _graphicCount == 1 ? new(ref _graphicSlot) : new(_graphicSlots, 0, _graphicCount);
 
     public bool ActiveSelf => _activeSelf;
 
@@ -228,6 +241,19 @@ public sealed class GameObject
         scale = s * _localScale;
     }
 
+    /// <summary>
+    /// <see cref="PlaceTurned"/> from the parent's world position, scale and total turn, as the walk
+    /// up the parents works them out: the same numbers, without the walk.
+    /// </summary>
+    internal void PlaceUnder(Vector3 parentPosition, Vector3 parentScale, float parentTurn, out Vector3 position, out Vector3 scale, out float turn)
+    {
+        position = parentPosition + parentScale * _localPosition;
+        scale = parentScale * _localScale;
+        // The turns are added up from this object to the top: the parent's sum is this one's when the
+        // object is not turned itself, and otherwise it is added up again in that order.
+        turn = _localRotation == 0f ? parentTurn : DrawLook.Turn(this);
+    }
+
     /// <summary>The object's up direction in the world.</summary>
     public Vector3 Up
     {
@@ -351,11 +377,26 @@ public sealed class GameObject
 
     private void KeepGraphic(Graphic graphic)
     {
-        if (_graphicCount == _graphics.Length)
+        if (_graphicCount == 0)
         {
-            int room = Math.Max(1, _graphicCount * 2);
+            _graphic = graphic;
+            _graphicCount = 1;
+            return;
+        }
+        // A lone graphic has no arrays yet.
+        if (_graphicCount >= _graphics.Length)
+        {
+            int room = Math.Max(2, _graphicCount * 2);
             Array.Resize(ref _graphics, room);
             Array.Resize(ref _graphicSlots, room);
+        }
+        if (_graphicCount == 1)
+        {
+            // The first one joins the second in the arrays, with its slot as it stands.
+            _graphics[0] = _graphic;
+            _graphicSlots[0] = _graphicSlot;
+            _graphic = null!;
+            _graphicSlot = default;
         }
         _graphics[_graphicCount++] = graphic;
     }
@@ -370,6 +411,7 @@ public sealed class GameObject
     {
         child.SiblingIndex = _children.Count;
         _children.Add(child);
+        ChildCount = _children.Count;
     }
 
     private void RemoveChild(GameObject child)
@@ -377,6 +419,7 @@ public sealed class GameObject
         int at = _children.IndexOf(child);
         if (at < 0) return;
         _children.RemoveAt(at);
+        ChildCount = _children.Count;
         for (int i = at; i < _children.Count; i++) _children[i].SiblingIndex = i;
     }
 

@@ -213,6 +213,96 @@ public sealed class KeptDrawListTests
     }
 
     [Fact]
+    public void Objects_that_move_under_one_parent_are_placed_and_turned_as_a_fresh_look_does()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        // A flock under a turned and scaled parent under a turned one, its birds turned by nothing,
+        // by -0 and by a little; they move by turns with loads of the cart, so that moved objects
+        // under one parent come one after another and between others, and the flock itself moves
+        // after its birds in some frames. They fly down past the row and the cart, which sort by
+        // the same axis and share their sorting order, and past a load that does not.
+        // (A place kept for a parent holds while nothing moves, so for one look at the moves alone.)
+        var sky = world.CreateObject("sky");
+        sky.LocalRotation = 10.1f;
+        var flock = world.CreateObject("flock", sky);
+        flock.LocalPosition = new Vector3(3f, 20f, 0f);
+        flock.LocalScale = new Vector3(-1.5f, 2f, 1f);
+        flock.LocalRotation = 30.3f;
+        float[] turns = [0f, -0f, 0.2f, 0f];
+        var birds = new List<GameObject>();
+        for (int i = 0; i < turns.Length; i++)
+        {
+            var bird = world.CreateObject($"bird {i}", flock);
+            bird.LocalPosition = new Vector3(i, 0.5f * i, 0f);
+            bird.LocalRotation = turns[i];
+            bird.AddComponent(new PlatformImage { SortingOrder = 4, Size = new Vector2(1f, 0.5f) });
+            world.CreateObject($"wing {i}", bird).AddComponent(new PlatformImage { SortingOrder = 4 });
+            birds.Add(bird);
+        }
+        var kept = new DrawList(world);
+        kept.Refresh();
+        long layout = kept.Layout;
+        for (int frame = 0; frame < 16; frame++)
+        {
+            // The flock's parent moves, before any bird, in some frames: the flock's place is not
+            // the one of the frame before.
+            if (frame % 5 == 2) sky.LocalPosition += new Vector3(0.5f, -0.5f, 0f);
+            birds[0].LocalPosition += new Vector3(0.25f, -0.75f, 0f);
+            birds[1].LocalPosition += new Vector3(-0.25f, -0.5f, 0f);
+            scene.Cart.Children[frame % 3].LocalPosition += new Vector3(0f, 0.3f, 0f);
+            birds[2].LocalPosition += new Vector3(0.1f, -0.6f, 0f);
+            birds[3].LocalScale = new Vector3(1f + frame * 0.1f, 1f, 1f);
+            if (frame % 4 == 3) flock.LocalPosition += new Vector3(0.5f, -1f, 0f);
+            if (frame == 9) flock.LocalRotation = -0f;
+            kept.Refresh();
+            AssertSame(Rebuilt(world), kept);
+        }
+        Assert.NotEqual(layout, kept.Layout);
+    }
+
+    /// <summary>
+    /// An item placed while it is off the screen keeps its placement while it walks on off it; it must
+    /// still be placed as a fresh look places it once it walks onto the screen and off it again.
+    /// </summary>
+    [Fact]
+    public void A_figure_placed_off_the_screen_is_placed_afresh_once_it_walks_onto_it()
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        world.Camera.Position = new Vector3(8f, 6f, -10f);
+        var walker = scene.Row[5];
+        walker.LocalPosition = new Vector3(205f, 5f, 0f);
+        var graphic = walker.GetComponent<PlatformImage>()!;
+        var kept = new ScenePlacement(world);
+        kept.Refresh();
+        int near = 0, far = 0;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            // Every item placed, those off the screen too. Its strides take it from far off the screen
+            // onto it, and back, in one frame.
+            for (int i = 0; i < kept.List.Items.Count; i++) kept.Place(i, out _);
+            walker.LocalPosition += new Vector3(frame < 20 ? -10f : 10f, 0f, 0f);
+            kept.Refresh();
+            var fresh = new ScenePlacement(world);
+            fresh.Refresh();
+            Assert.Equal(fresh.Near.ToArray(), kept.Near.ToArray());
+            for (int i = 0; i < kept.List.Items.Count; i++)
+            {
+                Assert.Same(fresh.List.Items[i].Graphic, kept.List.Items[i].Graphic);
+                bool shown = kept.Place(i, out var placed);
+                Assert.Equal(fresh.Place(i, out var expected), shown);
+                if (shown) Assert.Equal(expected, placed);
+            }
+            bool isNear = false;
+            foreach (int slot in kept.Near) isNear |= ReferenceEquals(kept.List.Items[slot].Graphic, graphic);
+            if (isNear) near++;
+            else far++;
+        }
+        Assert.True(near > 5 && far > 20, $"near {near}, far {far}");
+    }
+
+    [Fact]
     public void A_graphic_given_to_an_object_that_shows_already_moves_with_it()
     {
         var scene = new Scene();
