@@ -196,6 +196,8 @@ public sealed class ScenePlacement
         int first = count;
         if (gone.Length > 0) first = gone[0];
         if (came.Length > 0) first = Math.Min(first, came[0]);
+        // (Nothing came or went: nothing between, nothing moves.)
+        if (tailFrom < first) tailFrom = tailTo = first;
         // The near ones before the first change stay, those past the last one move along, and
         // those between are read off the slots.
         int head = LowerBound(_near, first), tail = LowerBound(_near, tailFrom);

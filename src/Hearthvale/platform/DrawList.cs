@@ -423,9 +423,10 @@ public sealed class DrawList
         }
     }
 
-    // Strides out from lo by ever longer steps until an item that stays comes after the fresh one;
-    // lo ends past every item that stays and comes before it, and the returned end where such an item
-    // stands first (or the end of the list), so the fresh item's place lies between the two.
+    // Strides out from lo by ever longer steps until an item that stays comes after the fresh one:
+    // lo ends just past the last item met that stays and comes before it, and the returned end
+    // where the first one met that comes after it stands (or the end of the list), so the fresh
+    // item's place lies between the two.
     private int StrideOut(ReadOnlySpan<DrawItem> items, in DrawItem fresh, ref int lo)
     {
         int step = 1, at = lo;
