@@ -300,7 +300,8 @@ public sealed class DrawList
         _gone.Sort();
         // The fresh items of one object are collected in order, and the objects are mostly logged in
         // the order they stand in (a lane's crates made one after another): a sort is often not needed.
-        if (!InOrder(CollectionsMarshal.AsSpan(_keys))) _keys.Sort(_keyOrder);
+        // (A few are sorted by insertion, which costs no more than the look whether they are in order.)
+        if (_keys.Count <= FewKeys || !InOrder(CollectionsMarshal.AsSpan(_keys))) _keys.Sort(_keyOrder);
         ReadOut(_fresh, _freshLooks);
         var fresh = CollectionsMarshal.AsSpan(_fresh);
         FindPlaces(CollectionsMarshal.AsSpan(_items), fresh);
@@ -388,6 +389,9 @@ public sealed class DrawList
         }
     }
 
+    // Up to so many keys, a sort goes by insertion.
+    private const int FewKeys = 16;
+
     private bool InOrder(ReadOnlySpan<Key> keys)
     {
         for (int i = 1; i < keys.Length; i++)
@@ -406,10 +410,10 @@ public sealed class DrawList
         int lo = 0;
         for (int f = 0; f < fresh.Length; f++)
         {
-            // The fresh items are in order, so each goes no earlier than the one before it, and
-            // mostly close by (a lane's crates together): after the first, the search strides out
-            // from the place before, and halves only the stretch it has found.
-            int hi = f == 0 ? items.Length : StrideOut(items, in fresh[f], ref lo);
+            // The fresh items are in order, so each goes no earlier than the one before it; one
+            // that sorts as the one before it (a lane's crates together) mostly goes close by, so
+            // the search strides out from the place before, and halves only the stretch it found.
+            int hi = f > 0 && SortsAlike(in fresh[f - 1], in fresh[f]) ? StrideOut(items, in fresh[f], ref lo) : items.Length;
             while (lo < hi)
             {
                 int mid = (lo + hi) >>> 1;
@@ -422,6 +426,10 @@ public sealed class DrawList
             _places.Add(lo);
         }
     }
+
+    // Alike but for the hierarchy: the same canvas, sorting order and key.
+    private static bool SortsAlike(in DrawItem a, in DrawItem b) =>
+        ReferenceEquals(a.Canvas, b.Canvas) && a.SortingOrder == b.SortingOrder && a.SortKey.Equals(b.SortKey);
 
     // Strides out from lo by ever longer steps until an item that stays comes after the fresh one:
     // lo ends just past the last item met that stays and comes before it, and the returned end

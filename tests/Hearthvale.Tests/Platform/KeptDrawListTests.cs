@@ -190,6 +190,7 @@ public sealed class KeptDrawListTests
     {
         "copies along the row in its order", "copies along the row against its order", "copies under two parents by turns",
         "copies beside figures that go", "labels under buttons on a canvas", "copies under a turned and scaled cart",
+        "copies on sorting orders of their own",
     };
 
     /// <summary>
@@ -241,6 +242,13 @@ public sealed class KeptDrawListTests
                 foreach (var load in scene.Cart.Children.ToArray())
                     world.Instantiate(scene.Template, load.Position + new Vector3(0.5f, 0f, 0f), load);
                 world.Instantiate(scene.Template, scene.Cart.Position, scene.Cart);
+                break;
+            case "copies on sorting orders of their own":
+                for (int i = 0; i < 8; i++)
+                {
+                    var copy = world.Instantiate(scene.Template, new Vector3(i, 5f, 0f), row[i % row.Count]);
+                    copy.GetComponent<PlatformImage>()!.SortingOrder = 3 + i % 3;
+                }
                 break;
             default:
                 throw new ArgumentException(batch);
