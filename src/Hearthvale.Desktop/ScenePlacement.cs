@@ -144,8 +144,9 @@ public sealed class ScenePlacement
     // The near items, and the kept placements, carried over a change in which items only came and
     // went: every run of items that stayed moves along by the items that went before it and those
     // that came before it, and its placements and nearness move with it, so only the items that
-    // came are tested. Nothing before the first change is touched, and the near ones past it are
-    // read off again from the slots.
+    // came are tested. Nothing before the first change is touched; between the first change and
+    // the last the near ones are read off again from the slots, and past the last one they only
+    // move along by as many as came less those that went.
     private void CarryNear()
     {
         _nearLayout = List.Layout;
@@ -156,6 +157,8 @@ public sealed class ScenePlacement
         int before = _nearCount, count = items.Length;
         _carried.Clear();
         int from = 0, to = 0, g = 0, c = 0;
+        // Where the run past the last change starts, in the old slots and in the new.
+        int tailFrom = -1, tailTo = -1;
         while (true)
         {
             if (c < came.Length && came[c] == to)
@@ -169,6 +172,11 @@ public sealed class ScenePlacement
                 from++;
                 g++;
                 continue;
+            }
+            if (tailFrom < 0 && g == gone.Length && c == came.Length)
+            {
+                tailFrom = from;
+                tailTo = to;
             }
             if (from >= before) break;
             int length = before - from;
@@ -196,11 +204,35 @@ public sealed class ScenePlacement
         int first = count;
         if (gone.Length > 0) first = gone[0];
         if (came.Length > 0) first = Math.Min(first, came[0]);
-        int kept = _near.BinarySearch(first);
-        CollectionsMarshal.SetCount(_near, kept < 0 ? ~kept : kept);
+        // (Nothing came or went: nothing between, nothing moves.)
+        if (tailFrom < first) tailFrom = tailTo = first;
+        // The near ones before the first change stay, those past the last one move along, and
+        // those between are read off the slots.
+        int head = LowerBound(_near, first), tail = LowerBound(_near, tailFrom);
+        int past = _near.Count - tail, shift = tailTo - tailFrom;
+        _between.Clear();
         var isNear = _isNear.AsSpan(0, count);
-        for (int slot = first; slot < count; slot++)
-            if (isNear[slot]) _near.Add(slot);
+        for (int slot = first; slot < tailTo; slot++)
+            if (isNear[slot]) _between.Add(slot);
+        int total = head + _between.Count + past;
+        if (total > _near.Count) CollectionsMarshal.SetCount(_near, total);
+        var near = CollectionsMarshal.AsSpan(_near);
+        int at = head + _between.Count;
+        if (at != tail) near.Slice(tail, past).CopyTo(near.Slice(at, past));
+        if (shift != 0)
+            for (int i = at; i < at + past; i++) near[i] += shift;
+        CollectionsMarshal.AsSpan(_between).CopyTo(near.Slice(head));
+        if (total < _near.Count) CollectionsMarshal.SetCount(_near, total);
+    }
+
+    // The near ones read off again between the first change and the last in a carry.
+    private readonly List<int> _between = new(64);
+
+    // Where the first near slot at or past the given one stands among the near ones.
+    private static int LowerBound(List<int> near, int slot)
+    {
+        int at = near.BinarySearch(slot);
+        return at < 0 ? ~at : at;
     }
 
     // A run of items that stayed, from its old first slot to its new one.

@@ -276,11 +276,24 @@ public sealed class DrawList
         _keys.Clear();
         _reads.Clear();
         for (int i = 0; i < _logged.Count; i++) MarkGone(_logged[i]);
+        // What stands above a logged object is looked up once for a run of siblings (a lane's
+        // crates are made one after another under one parent).
+        GameObject? parent = null;
+        Canvas? canvas = null;
+        Above above = default;
+        bool known = false;
         for (int i = 0; i < _logged.Count; i++)
         {
             var obj = _logged[i];
             if (obj.IsTemplate || !obj.ActiveInHierarchy) continue;
-            Collect(obj, obj.Parent?.Canvas, cam, numbered: false, AboveOf(obj.Parent));
+            if (!known || !ReferenceEquals(obj.Parent, parent))
+            {
+                parent = obj.Parent;
+                canvas = parent?.Canvas;
+                above = AboveOf(parent);
+                known = true;
+            }
+            Collect(obj, canvas, cam, numbered: false, above);
         }
         if (_gone.Count == 0 && _keys.Count == 0) return;
         _shiftedFrom = Layout;
@@ -289,7 +302,10 @@ public sealed class DrawList
         _goneSlots.Clear();
         _cameSlots.Clear();
         _gone.Sort();
-        _keys.Sort(_keyOrder);
+        // The fresh items of one object are collected in order, and the objects are mostly logged in
+        // the order they stand in (a lane's crates made one after another): a sort is often not needed.
+        // (A few are sorted by insertion, which costs no more than the look whether they are in order.)
+        if (_keys.Count <= FewKeys || !InOrder(CollectionsMarshal.AsSpan(_keys))) _keys.Sort(_keyOrder);
         ReadOut(_fresh, _freshLooks);
         var fresh = CollectionsMarshal.AsSpan(_fresh);
         FindPlaces(CollectionsMarshal.AsSpan(_items), fresh);
@@ -377,6 +393,16 @@ public sealed class DrawList
         }
     }
 
+    // Up to so many keys, a sort goes by insertion.
+    private const int FewKeys = 16;
+
+    private bool InOrder(ReadOnlySpan<Key> keys)
+    {
+        for (int i = 1; i < keys.Length; i++)
+            if (_comparer.Compare(keys[i - 1], keys[i]) > 0) return false;
+        return true;
+    }
+
     // Where each fresh item goes: before the first item that stays and comes after it in the order.
     // Found by halving, so a few changes cost a few comparisons each rather than one for every item;
     // a comparison may walk the hierarchy, when the two were not numbered by the same walk.
@@ -388,8 +414,10 @@ public sealed class DrawList
         int lo = 0;
         for (int f = 0; f < fresh.Length; f++)
         {
-            // The fresh items are in order, so each goes no earlier than the one before it.
-            int hi = items.Length;
+            // The fresh items are in order, so each goes no earlier than the one before it; one
+            // that sorts as the one before it (a lane's crates together) mostly goes close by, so
+            // the search strides out from the place before, and halves only the stretch it found.
+            int hi = f > 0 && SortsAlike(in fresh[f - 1], in fresh[f]) ? StrideOut(items, in fresh[f], ref lo) : items.Length;
             while (lo < hi)
             {
                 int mid = (lo + hi) >>> 1;
@@ -401,6 +429,29 @@ public sealed class DrawList
             }
             _places.Add(lo);
         }
+    }
+
+    // Alike but for the hierarchy: the same canvas, sorting order and key.
+    private static bool SortsAlike(in DrawItem a, in DrawItem b) =>
+        ReferenceEquals(a.Canvas, b.Canvas) && a.SortingOrder == b.SortingOrder && a.SortKey.Equals(b.SortKey);
+
+    // Strides out from lo by ever longer steps until an item that stays comes after the fresh one:
+    // lo ends just past the last item met that stays and comes before it, and the returned end
+    // where the first one met that comes after it stands (or the end of the list), so the fresh
+    // item's place lies between the two.
+    private int StrideOut(ReadOnlySpan<DrawItem> items, in DrawItem fresh, ref int lo)
+    {
+        int step = 1, at = lo;
+        while (at < items.Length)
+        {
+            int probe = at;
+            while (probe < items.Length && _isGone[probe]) probe++;
+            if (probe == items.Length || _comparer.Compare(in fresh, in items[probe]) < 0) return at;
+            lo = probe + 1;
+            at = lo + step;
+            step *= 2;
+        }
+        return items.Length;
     }
 
     private void MarkGone(GameObject obj)

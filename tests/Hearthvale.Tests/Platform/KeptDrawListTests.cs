@@ -186,6 +186,86 @@ public sealed class KeptDrawListTests
         }
     }
 
+    public static TheoryData<string> Batches => new()
+    {
+        "copies along the row in its order", "copies along the row against its order", "copies under two parents by turns",
+        "copies beside figures that go", "labels under buttons on a canvas", "copies under a turned and scaled cart",
+        "copies on sorting orders of their own",
+    };
+
+    /// <summary>
+    /// Many items come in one frame, most of them tied with many others on one sorting order, so that
+    /// only the hierarchy decides: each must land where a walk of the whole scene puts it, whether
+    /// they were made in the order they stand in or not, next to one another or far apart, beside
+    /// items that go, and under parents that place, turn, button or draw them on a canvas.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Batches))]
+    public void Many_items_that_come_at_once_each_take_the_place_a_walk_gives(string batch)
+    {
+        var scene = new Scene();
+        var world = scene.World;
+        var kept = new DrawList(world);
+        kept.Refresh();
+        world.Step();
+        kept.Refresh();
+        var row = scene.Row;
+        switch (batch)
+        {
+            case "copies along the row in its order":
+                foreach (var figure in row)
+                    for (int i = 0; i < 3; i++) world.Instantiate(scene.Template, figure.Position, figure);
+                break;
+            case "copies along the row against its order":
+                for (int f = row.Count - 1; f >= 0; f--)
+                    for (int i = 0; i < 2; i++) world.Instantiate(scene.Template, row[f].Position, row[(f * 2 + i) % row.Count]);
+                break;
+            case "copies under two parents by turns":
+                for (int i = 0; i < 6; i++) world.Instantiate(scene.Template, new Vector3(i, 5f, 0f), i % 3 == 1 ? row[1] : scene.Cart);
+                break;
+            case "copies beside figures that go":
+                world.Instantiate(scene.Template, row[1].Position, row[1]);
+                row[2].SetActive(false);
+                world.Destroy(row[3]);
+                world.Instantiate(scene.Template, row[4].Position, row[4]);
+                world.Instantiate(scene.Template, new Vector3(6f, 5f, 0f));
+                row[0].SetActive(false);
+                break;
+            case "labels under buttons on a canvas":
+                foreach (var control in scene.Panel.Children)
+                    world.CreateObject("new label", control).AddComponent(new TextLabel { Text = "8" });
+                world.CreateObject("panel label", scene.Panel).AddComponent(new TextLabel { Text = "9" });
+                break;
+            case "copies under a turned and scaled cart":
+                scene.Cart.LocalRotation = 20f;
+                scene.Cart.LocalScale = new Vector3(2f, -1f, 1f);
+                foreach (var load in scene.Cart.Children.ToArray())
+                    world.Instantiate(scene.Template, load.Position + new Vector3(0.5f, 0f, 0f), load);
+                world.Instantiate(scene.Template, scene.Cart.Position, scene.Cart);
+                break;
+            case "copies on sorting orders of their own":
+                for (int i = 0; i < 8; i++)
+                {
+                    var copy = world.Instantiate(scene.Template, new Vector3(i, 5f, 0f), row[i % row.Count]);
+                    copy.GetComponent<PlatformImage>()!.SortingOrder = 3 + i % 3;
+                }
+                break;
+            default:
+                throw new ArgumentException(batch);
+        }
+        long layout = kept.Layout;
+        kept.Refresh();
+        Assert.Equal(layout, kept.ShiftedFrom);
+        AssertSame(Rebuilt(world), kept);
+
+        // And with what came moving off again a frame later.
+        world.Step();
+        foreach (var figure in row)
+            if (figure.Children.Count > 0) figure.Children[0].SetActive(false);
+        kept.Refresh();
+        AssertSame(Rebuilt(world), kept);
+    }
+
     [Fact]
     public void A_figure_turned_under_turned_parents_is_turned_as_a_fresh_look_adds_it_up()
     {
@@ -569,6 +649,49 @@ public sealed class KeptDrawListTests
         }
         // With the camera still, things still walked onto the screen and off it.
         Assert.True(joined > 0 && left > 0, $"joined {joined}, left {left}");
+    }
+
+    /// <summary>
+    /// In a busy village under a camera that stands still, items come and go at the crates, the cart
+    /// station and the carts, near the front of a long list and in its middle: at every frame in which
+    /// the near ones and the placements were carried over such a change, they must be the ones a
+    /// fresh look finds and places.
+    /// </summary>
+    [Fact]
+    public void Near_ones_carried_over_every_change_in_a_busy_village_are_the_ones_a_fresh_look_finds()
+    {
+        using var folder = new TempFolder();
+        using var game = HeadlessGame.Start(1, folder.Path, TutorialStart.Held);
+        BusyVillage.SetInFullSwing(game);
+        var world = game.World;
+        var kept = new ScenePlacement(world);
+        kept.Refresh();
+        int carried = 0, grew = 0, shrank = 0;
+        for (int frame = 0; frame < 900; frame++)
+        {
+            game.Step();
+            long layout = kept.List.Layout;
+            int count = kept.List.Items.Count;
+            kept.Refresh();
+            var near = kept.Near;
+            for (int i = 0; i < near.Length; i++) kept.Place(near[i], out _);
+            if (kept.List.Layout == layout || kept.List.ShiftedFrom != layout) continue;
+            carried++;
+            if (kept.List.Items.Count > count) grew++;
+            if (kept.List.Items.Count < count) shrank++;
+            var fresh = new ScenePlacement(world);
+            fresh.Refresh();
+            Assert.Equal(fresh.Near.ToArray(), kept.Near.ToArray());
+            foreach (int slot in kept.Near)
+            {
+                Assert.Same(fresh.List.Items[slot].Graphic, kept.List.Items[slot].Graphic);
+                bool shown = kept.Place(slot, out var placed);
+                Assert.Equal(fresh.Place(slot, out var expected), shown);
+                // What a placement that does not show holds is never read.
+                if (shown) Assert.Equal(expected, placed);
+            }
+        }
+        Assert.True(grew > 0 && shrank > 0, $"carried {carried}, grew {grew}, shrank {shrank}");
     }
 
     private static List<Graphic> NearGraphics(ScenePlacement placement)
