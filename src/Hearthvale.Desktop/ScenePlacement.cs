@@ -285,10 +285,8 @@ public sealed class ScenePlacement
         {
             // Whether the animators that may pose the item stand as they stood when it was kept.
             ref readonly var drawn = ref List.Looks[slot];
-            var own = drawn.Animator;
-            var parent = drawn.ParentAnimator;
-            if (kept.Own != ChangesOf(own) || kept.Parent != ChangesOf(parent)) return PlaceAndKeep(slot, out placement);
-            if (kept.Moving) return Posed(kept, _keptPressed[slot], PoseBy(own is { Enabled: true } ? own : parent, kept.PoseAt), out placement);
+            if (kept.Own != ChangesOf(drawn.Animator) || kept.Parent != ChangesOf(drawn.ParentAnimator)) return PlaceAndKeep(slot, out placement);
+            if (kept.Moving) return Posed(kept, _keptPressed[slot], MovingPose(Posing(drawn), kept.PoseAt), out placement);
         }
         // Built from its parts: a copy of the whole placement, which holds a reference, costs
         // several times as much. A pose that stands still and shows is the rest.
@@ -436,25 +434,22 @@ public sealed class ScenePlacement
 
     private ref readonly AnimationPose PoseOf(in DrawLook drawn, int at, out bool still)
     {
-        var own = drawn.Animator;
-        var animator = own is { Enabled: true } ? own : drawn.ParentAnimator;
-        if (animator is { Enabled: true }) return ref PoseBy(animator, at, out still);
+        if (Posing(drawn) is { Enabled: true } animator) return ref PoseBy(animator, at, out still);
         still = true;
         return ref Resting;
     }
 
     private static readonly AnimationPose Resting = AnimationPose.Rest;
 
+    // The object's own animator when it runs, else its parent's, which then poses it only when it runs.
+    private static Animator? Posing(in DrawLook drawn) => drawn.Animator is { Enabled: true } own ? own : drawn.ParentAnimator;
+
     // Where the pose of the animator that poses the item is kept in the book of poses.
-    private static int PoseAt(in DrawLook drawn)
-    {
-        var own = drawn.Animator;
-        var animator = own is { Enabled: true } ? own : drawn.ParentAnimator;
-        return animator is null ? 0 : RuntimeHelpers.GetHashCode(animator) & (PosesKept - 1);
-    }
+    private static int PoseAt(in DrawLook drawn) =>
+        Posing(drawn) is { } animator ? RuntimeHelpers.GetHashCode(animator) & (PosesKept - 1) : 0;
 
     // The moving pose of a kept item, from the animator that posed it when it was kept.
-    private ref readonly AnimationPose PoseBy(Animator? animator, int at)
+    private ref readonly AnimationPose MovingPose(Animator? animator, int at)
     {
         if (animator is not { Enabled: true }) return ref Resting;
         ref var known = ref _poses[at];

@@ -479,7 +479,7 @@ public sealed class DrawList
     private void Replace(GameObject obj, Vector3 axis)
     {
         if (!obj.ActiveInHierarchy) return;
-        if (obj.Graphics.Length == 0 && obj.ChildCount == 0) return;
+        if (obj.Graphics.Length == 0 && obj.ChildSpan.Length == 0) return;
         Vector3 position, scale;
         float turn;
         var parent = obj.Parent;
@@ -523,7 +523,6 @@ public sealed class DrawList
                 Settle(slot, item);
             else kept = item;
         }
-        if (obj.ChildCount == 0) return;
         var children = obj.ChildSpan;
         for (int i = 0; i < children.Length; i++)
         {

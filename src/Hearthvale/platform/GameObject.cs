@@ -13,11 +13,7 @@ public sealed class GameObject
     private readonly List<Component> _components = new();
     // The graphics among the components, in their order: a draw list brings a moved object's
     // graphics up to date without looking through every component for them. Beside each, where the
-    // kept draw list holds it (see SlotBook). Most objects draw one graphic: that one stands with its
-    // slot on the object itself, so a moved crate or bird is brought up to date without a look into
-    // two arrays; a second one moves them both into the arrays.
-    private Graphic _graphic = null!;
-    private SlotBook.Entry _graphicSlot;
+    // kept draw list holds it (see SlotBook).
     private Graphic[] _graphics = [];
     private SlotBook.Entry[] _graphicSlots = [];
     private int _graphicCount;
@@ -63,17 +59,11 @@ public sealed class GameObject
     /// <summary>The children where they lie, for the draw list's walks, which look at them every frame.</summary>
     internal ReadOnlySpan<GameObject> ChildSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_children);
 
-    /// <summary>
-    /// How many children there are, kept on the object itself: a draw list bringing a moved figure
-    /// with none up to date then need not look at the list of children at all.
-    /// </summary>
-    internal int ChildCount { get; private set; }
-
     /// <summary>The graphics among <see cref="Components"/>, in the same order.</summary>
-    internal ReadOnlySpan<Graphic> Graphics => _graphicCount == 1 ? new(in _graphic) : new(_graphics, 0, _graphicCount);
+    internal ReadOnlySpan<Graphic> Graphics => new(_graphics, 0, _graphicCount);
 
     /// <summary>Where a draw list's slot book holds each of <see cref="Graphics"/>, in the same order.</summary>
-    internal Span<SlotBook.Entry> GraphicSlots => _graphicCount == 1 ? new(ref _graphicSlot) : new(_graphicSlots, 0, _graphicCount);
+    internal Span<SlotBook.Entry> GraphicSlots => new(_graphicSlots, 0, _graphicCount);
 
     public bool ActiveSelf => _activeSelf;
 
@@ -377,26 +367,11 @@ public sealed class GameObject
 
     private void KeepGraphic(Graphic graphic)
     {
-        if (_graphicCount == 0)
+        if (_graphicCount == _graphics.Length)
         {
-            _graphic = graphic;
-            _graphicCount = 1;
-            return;
-        }
-        // A lone graphic has no arrays yet.
-        if (_graphicCount >= _graphics.Length)
-        {
-            int room = Math.Max(2, _graphicCount * 2);
+            int room = Math.Max(1, _graphicCount * 2);
             Array.Resize(ref _graphics, room);
             Array.Resize(ref _graphicSlots, room);
-        }
-        if (_graphicCount == 1)
-        {
-            // The first one joins the second in the arrays, with its slot as it stands.
-            _graphics[0] = _graphic;
-            _graphicSlots[0] = _graphicSlot;
-            _graphic = null!;
-            _graphicSlot = default;
         }
         _graphics[_graphicCount++] = graphic;
     }
@@ -411,7 +386,6 @@ public sealed class GameObject
     {
         child.SiblingIndex = _children.Count;
         _children.Add(child);
-        ChildCount = _children.Count;
     }
 
     private void RemoveChild(GameObject child)
@@ -419,7 +393,6 @@ public sealed class GameObject
         int at = _children.IndexOf(child);
         if (at < 0) return;
         _children.RemoveAt(at);
-        ChildCount = _children.Count;
         for (int i = at; i < _children.Count; i++) _children[i].SiblingIndex = i;
     }
 
