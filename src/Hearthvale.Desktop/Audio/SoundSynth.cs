@@ -244,7 +244,25 @@ public static class SoundSynth
         };
         foreach (var (b, length, pitch) in melody)
             tones.Add(new Tone(b * beat, length * beat * 0.95f, pitch, pitch, Waveform.Triangle, 0.32f, 0.02f));
-        return new Score(tones, chords.Length * bar) { Loudness = 0.6f, FromTop = true };
+        return new Score(CarriedRound(tones, chords.Length * bar), chords.Length * bar) { Loudness = 0.6f, FromTop = true };
+    }
+
+    // The notes that ring on past a loop's end, split there: the rest of each is heard at the loop's top.
+    private static List<Tone> CarriedRound(List<Tone> tones, float loop)
+    {
+        var split = new List<Tone>(tones.Count);
+        foreach (var tone in tones)
+        {
+            float over = tone.Start + tone.Length - loop;
+            if (over <= 0f)
+            {
+                split.Add(tone);
+                continue;
+            }
+            split.Add(tone with { Length = tone.Length - over, Rest = over });
+            split.Add(tone with { Start = 0f, Length = over, Into = tone.Length - over });
+        }
+        return split;
     }
 
     // A quick beat: kick, snare and hats over two bars at 140 beats a minute.
@@ -298,7 +316,7 @@ public static class SoundSynth
         int count = Math.Max(1, (int)MathF.Round(score.Length * SampleRate));
         var mix = new float[count];
         var random = new Random(7);
-        foreach (var tone in score.Tones) Add(mix, tone, random, score.Loops);
+        foreach (var tone in score.Tones) Add(mix, tone, random);
         return score.Loops && !score.FromTop ? StartQuietly(mix) : mix;
     }
 
@@ -356,8 +374,7 @@ public static class SoundSynth
 
     private const int WeightsEvery = 16;
 
-    // In a loop, a note that rings past the loop's end rings on at its start.
-    private static void Add(float[] mix, Tone tone, Random random, bool wraps)
+    private static void Add(float[] mix, Tone tone, Random random)
     {
         if (tone.Looped && tone.Wave == Waveform.Noise)
         {
@@ -367,16 +384,18 @@ public static class SoundSynth
         int start = (int)(tone.Start * SampleRate);
         int length = (int)(tone.Length * SampleRate);
         if (length <= 0) return;
-        double phase = 0;
         float noise = 0f;
         bool harmonics = tone.Wave is not (Waveform.Sine or Waveform.Noise);
         var weights = harmonics ? new float[Oscillator.MostHarmonics] : Array.Empty<float>();
         int count = 0;
-        if (!wraps) length = Math.Min(length, mix.Length - start);
-        for (int i = 0; i < length; i++)
+        // A note split over a loop's end is drawn as the one note it is: its envelope and its phase run
+        // over the whole of it.
+        float whole = tone.Into + tone.Length + tone.Rest;
+        double phase = tone.From * tone.Into + (tone.To - tone.From) * tone.Into * tone.Into / (2.0 * whole);
+        for (int i = 0; i < length && start + i < mix.Length; i++)
         {
-            float t = i / (float)SampleRate;
-            float progress = i / (float)length;
+            float t = tone.Into + i / (float)SampleRate;
+            float progress = t / whole;
             float pitch = tone.From + (tone.To - tone.From) * progress;
             if (tone.Vibrato != 0f) pitch *= MathF.Pow(2f, tone.Vibrato * MathF.Sin(t * MathF.Tau * 6f) / 12f);
             phase += pitch / SampleRate;
@@ -389,7 +408,7 @@ public static class SoundSynth
                 Waveform.Sine => MathF.Sin(p * MathF.Tau),
                 _ => Oscillator.Sum(tone.Wave, p, weights.AsSpan(0, count)),
             };
-            mix[(start + i) % mix.Length] += v * tone.Volume * Envelope(tone, t, progress);
+            mix[start + i] += v * tone.Volume * Envelope(tone, t, progress);
         }
     }
 
