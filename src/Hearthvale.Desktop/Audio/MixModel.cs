@@ -3,7 +3,7 @@ namespace Hearthvale.Desktop;
 /// <summary>
 /// The game's mix worked out offline, the way the audio device plays it: the same clips, the same
 /// handling of one-shot starts (<see cref="OneShotMix"/>), <see cref="SoundBank.VoicesPerClip"/> voices a
-/// clip that take the oldest when all are busy, loops that fade in and out, the device's centre-pan
+/// clip that take the oldest when all are busy, loops that fade in and out and start out of step (<see cref="LoopMix"/>), the device's centre-pan
 /// gain, and the <see cref="Limiter"/> last. Play and stop calls are given with the time they came at,
 /// in order; <see cref="Render"/> then mixes them, one mono channel (left and right are alike).
 /// </summary>
@@ -30,8 +30,11 @@ public sealed class MixModel
 
     public void Stop(double at, object source) => _calls.Add(new Call(at, source, "", 0f, false, false));
 
-    /// <summary>Mixes the calls from time 0 on, for <paramref name="seconds"/>.</summary>
-    public float[] Render(double seconds)
+    /// <summary>
+    /// Mixes the calls from time 0 on, for <paramref name="seconds"/>; with <paramref name="heard"/>, only
+    /// the sources it picks sound (the carts alone, the music alone), though all play as they would.
+    /// </summary>
+    public float[] Render(double seconds, Predicate<object>? heard = null)
     {
         int rate = SoundSynth.SampleRate;
         var output = new float[(int)Math.Ceiling(seconds * rate)];
@@ -39,7 +42,7 @@ public sealed class MixModel
         var voices = new Dictionary<string, ModelVoice[]>();
         var owned = new Dictionary<object, ModelVoice>();
         var bursts = new Dictionary<string, ModelVoice>();
-        var loops = new Dictionary<object, ModelLoop>();
+        var loops = new LoopMix();
         var limiter = new Limiter(rate, 1);
         int next = 0;
         float peak = 0f;
@@ -50,8 +53,16 @@ public sealed class MixModel
                 Apply(_calls[next], oneShots, voices, owned, bursts, loops);
             float sum = 0f;
             foreach (var set in voices.Values)
-                foreach (var v in set) sum += v.Next();
-            foreach (var loop in loops.Values) sum += loop.Next(1f / rate);
+                foreach (var v in set)
+                {
+                    float value = v.Next();
+                    if (heard is null || (v.Owner is { } owner && heard(owner))) sum += value;
+                }
+            foreach (var loop in loops.Voices)
+            {
+                float value = loop.Next();
+                if (heard is null || heard(loop.Source)) sum += value;
+            }
             sum *= CentrePan;
             peak = MathF.Max(peak, MathF.Abs(sum));
             output[i] = sum;
@@ -63,20 +74,18 @@ public sealed class MixModel
     }
 
     private void Apply(Call call, OneShotMix oneShots, Dictionary<string, ModelVoice[]> voices, Dictionary<object, ModelVoice> owned,
-        Dictionary<string, ModelVoice> bursts, Dictionary<object, ModelLoop> loops)
+        Dictionary<string, ModelVoice> bursts, LoopMix loops)
     {
         if (!call.Play)
         {
-            if (loops.TryGetValue(call.Source, out var fading)) fading.Fade.Stop();
+            if (loops.TryGet(call.Source, out var fading)) fading.Fade.Stop();
             else if (owned.Remove(call.Source, out var voice) && voice.Owner == call.Source) voice.Cut();
             return;
         }
         var samples = _clips.Samples(call.Clip);
         if (call.Loop)
         {
-            if (!loops.TryGetValue(call.Source, out var loop) || loop.Clip != call.Clip)
-                loops[call.Source] = loop = new ModelLoop(call.Clip, samples);
-            loop.Start(call.Volume);
+            loops.Play(call.Source, call.Clip, samples, call.Volume);
             return;
         }
         var start = oneShots.Start(call.Clip, _clips.Seconds(call.Clip), call.Volume, call.At);

@@ -8,8 +8,10 @@ namespace Hearthvale.Desktop;
 /// <summary>
 /// The game's sounds on the audio device. A one-shot source plays on a voice of its clip at the
 /// source's volume, with a small spread of pitch and level, and starts of one clip close together are
-/// heard as one (<see cref="OneShotMix"/>); a looping source gets a music stream of its own that wraps
-/// without a gap and fades in and out. The whole mix passes a <see cref="Limiter"/> on its way to the
+/// heard as one (<see cref="OneShotMix"/>); the looping sources are mixed here, sample by sample, into
+/// one stream of their own (<see cref="LoopMix"/>), so they wrap without a gap, fade in and out, start
+/// out of step with others of their clip, and follow their source's volume in ramps, never in steps
+/// of a drawn frame. The whole mix passes a <see cref="Limiter"/> on its way to the
 /// device, so however many sounds meet, none passes full scale. Stopping a source stops its sound. The
 /// game's global pause and the minimised window each hold every sound where it is, and the sounds go
 /// on when neither holds them any more; a one-shot started while held is not heard, a looping one
@@ -29,16 +31,19 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly OneShotMix _oneShots = new(VariationSeed);
     private readonly Dictionary<SoundSource, Voice> _voices = new();
     private readonly Dictionary<string, Voice> _bursts = new();
-    private readonly Dictionary<SoundSource, LoopingTrack> _tracks = new();
+    // The loops, shared with the device's thread that mixes them: every touch of them holds the lock.
+    private readonly LoopMix _loops = new();
+    private readonly List<SoundSource> _looping = new();
     // Looping sources that play while their clip is still being made; each starts once its clip is ready.
     private readonly List<SoundSource> _waiting = new();
-    private readonly List<SoundSource> _finished = new();
     private readonly Limiter _limiter = new(DeviceRate, DeviceChannels);
-    // Kept here so the collector leaves the device's way into the limiter alone while it is attached.
+    // Kept here so the collector leaves the device's ways into the limiter and the loops alone while attached.
     private readonly MixProcessor _processor;
     private readonly IntPtr _processorPointer;
+    private readonly MixProcessor _loopReader;
+    private readonly IntPtr _loopReaderPointer;
+    private readonly AudioStream _loopStream;
     private readonly long _startedAt = Stopwatch.GetTimestamp();
-    private long _lastUpdate = Stopwatch.GetTimestamp();
     private bool _paused;
     private bool _suspended;
     private bool _disposed;
@@ -50,6 +55,11 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         _processor = LimitMix;
         _processorPointer = Marshal.GetFunctionPointerForDelegate(_processor);
         Raylib.AttachAudioMixedProcessor((delegate* unmanaged[Cdecl]<void*, uint, void>)_processorPointer);
+        _loopReader = ReadLoops;
+        _loopReaderPointer = Marshal.GetFunctionPointerForDelegate(_loopReader);
+        _loopStream = Raylib.LoadAudioStream(SoundSynth.SampleRate, 32, 1);
+        Raylib.SetAudioStreamCallback(_loopStream, (delegate* unmanaged[Cdecl]<void*, uint, void>)_loopReaderPointer);
+        Raylib.PlayAudioStream(_loopStream);
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -63,14 +73,12 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         if (source.Loop)
         {
-            if (!_clips.IsReady(source.Clip) && !_tracks.ContainsKey(source))
+            if (!_clips.IsReady(source.Clip))
             {
                 if (!_waiting.Contains(source)) _waiting.Add(source);
                 return;
             }
-            var track = TrackFor(source);
-            if (Held) track.Cut();
-            else track.Play(source.Volume);
+            PlayLoop(source);
             return;
         }
         if (!Held) StartVoice(source);
@@ -79,10 +87,13 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public void Stop(SoundSource source)
     {
         _waiting.Remove(source);
-        if (_tracks.TryGetValue(source, out var track))
+        if (source.Loop || _looping.Contains(source))
         {
-            if (Held) track.Cut();
-            else track.Stop();
+            lock (_loops)
+            {
+                if (Held) _loops.Cut(source);
+                else _loops.Stop(source);
+            }
             return;
         }
         if (!_voices.Remove(source, out var voice) || voice.Owner != source) return;
@@ -108,32 +119,29 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     }
 
     /// <summary>
-    /// Once per drawn frame: feeds the loops and moves their fades on, starts loops that waited for a
-    /// hold to end, drops the loops of sources that are gone.
+    /// Once per drawn frame: starts loops that waited for their clip, hands each loop its source's
+    /// volume to ramp to, and drops the loops of sources that are gone.
     /// </summary>
     public void Update()
     {
-        long now = Stopwatch.GetTimestamp();
-        float seconds = (float)Stopwatch.GetElapsedTime(_lastUpdate, now).TotalSeconds;
-        _lastUpdate = now;
         StartWaitingLoops();
-        foreach (var (source, track) in _tracks)
+        lock (_loops)
         {
-            if (source.GameObject.IsDestroyed)
+            for (int i = _looping.Count - 1; i >= 0; i--)
             {
-                _finished.Add(source);
-                continue;
+                var source = _looping[i];
+                if (source.GameObject.IsDestroyed)
+                {
+                    _loops.Remove(source);
+                    _looping.RemoveAt(i);
+                    continue;
+                }
+                if (Held) continue;
+                bool sounding = _loops.TryGet(source, out var voice) && voice.Sounding;
+                if (sounding) voice.Volume(source.Volume);
+                else if (source.IsPlaying) _loops.Play(source, source.Clip, _clips.Samples(source.Clip), source.Volume);
             }
-            if (Held) continue;
-            if (source.IsPlaying && !track.IsPlaying && !track.Held) track.Play(source.Volume);
-            track.Update(source.Volume, seconds);
         }
-        foreach (var source in _finished)
-        {
-            _tracks[source].Dispose();
-            _tracks.Remove(source);
-        }
-        _finished.Clear();
     }
 
     public void Dispose()
@@ -141,8 +149,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (_disposed) return;
         _disposed = true;
         Raylib.DetachAudioMixedProcessor((delegate* unmanaged[Cdecl]<void*, uint, void>)_processorPointer);
-        foreach (var track in _tracks.Values) track.Dispose();
-        _tracks.Clear();
+        Raylib.StopAudioStream(_loopStream);
+        Raylib.UnloadAudioStream(_loopStream);
         _bank.Dispose();
     }
 
@@ -155,9 +163,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             else if (_clips.IsReady(source.Clip))
             {
                 _waiting.RemoveAt(i);
-                var track = TrackFor(source);
-                if (Held) track.Cut();
-                else track.Play(source.Volume);
+                PlayLoop(source);
             }
         }
     }
@@ -166,13 +172,24 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private void LimitMix(void* buffer, uint frames)
         => _limiter.Process(new Span<float>(buffer, checked((int)frames * DeviceChannels)));
 
-    private LoopingTrack TrackFor(SoundSource source)
+    // A loop asked for while sound is held is silent; it starts once the hold ends, if it still plays then.
+    private void PlayLoop(SoundSource source)
     {
-        if (_tracks.TryGetValue(source, out var track) && track.Clip == source.Clip) return track;
-        track?.Dispose();
-        track = new LoopingTrack(source.Clip, _clips.Samples(source.Clip));
-        _tracks[source] = track;
-        return track;
+        if (!_looping.Contains(source)) _looping.Add(source);
+        var samples = _clips.Samples(source.Clip);
+        lock (_loops)
+        {
+            if (Held) _loops.Cut(source);
+            else _loops.Play(source, source.Clip, samples, source.Volume);
+        }
+    }
+
+    // On the device's thread, for every block of the loops' stream: mono samples as 32-bit floats.
+    private void ReadLoops(void* buffer, uint frames)
+    {
+        var output = new Span<float>(buffer, checked((int)frames));
+        output.Clear();
+        lock (_loops) _loops.MixInto(output);
     }
 
     private void StartVoice(SoundSource source)
@@ -206,11 +223,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private void Apply(bool wasHeld)
     {
         if (wasHeld == Held) return;
-        foreach (var track in _tracks.Values)
-        {
-            if (Held) track.Hold();
-            else track.Release();
-        }
+        if (Held) Raylib.PauseAudioStream(_loopStream);
+        else Raylib.ResumeAudioStream(_loopStream);
         foreach (var voice in _bank.Voices)
         {
             if (Held && Raylib.IsSoundPlaying(voice.Sound))

@@ -11,6 +11,12 @@ public sealed record Score(IReadOnlyList<Tone> Tones, float LoopSeconds = 0f)
     /// <summary>How loud the clip is next to the others (1 = the full, even level of the effects).</summary>
     public float Loudness { get; init; } = 1f;
 
+    /// <summary>
+    /// For a loop whose notes ring across its end into its start (a tune): it begins at its own top
+    /// rather than at its quietest moment.
+    /// </summary>
+    public bool FromTop { get; init; }
+
     /// <summary>The clip's length in seconds.</summary>
     public float Length
     {

@@ -10,6 +10,7 @@ public static class SoundSynth
     public const int SampleRate = 44100;
 
     private const float C5 = 523.25f, D5 = 587.33f, E5 = 659.25f, G5 = 783.99f, A5 = 880f, B5 = 987.77f;
+    private const float F5 = 698.46f, D6 = 1174.66f;
     private const float C6 = 1046.5f, E6 = 1318.5f, G6 = 1568f, C7 = 2093f, E7 = 2637f, G7 = 3136f;
     private const float G4 = 392f, E4 = 329.63f, C4 = 261.63f;
 
@@ -192,26 +193,32 @@ public static class SoundSynth
         return new Score(tones, 1.2f) { Loudness = 0.7f };
     }
 
-    // A calm tune over C, A minor, F and G, one chord per bar of four beats at 100 beats a minute.
+    // A calm tune at 100 beats a minute in four phrases of four bars, each bar one chord: the opening
+    // phrase, its answer, a turn through F, G, E minor and A minor, and a close that leads back to the
+    // top. The chords and the bass ring on past each bar line into the next, so the tune never breathes
+    // out between bars, and the last bar's ring carries round into the first.
     private static Score VillageTune()
     {
-        const float beat = 0.6f;
-        var tones = new List<Tone>();
-        var chords = new[]
+        const float beat = 0.6f, bar = 4f * beat;
+        const float F3 = 174.61f, A3 = 220f, B3 = 246.94f, D4 = 293.66f, F4 = 349.23f;
+        var chords = new (float Bass, float[] Notes)[]
         {
-            (Bass: C4 / 2f, Notes: new[] { C4, E4, G4 }),
-            (Bass: 440f / 4f, Notes: new[] { 220f, C4, E4 }),
-            (Bass: 349.23f / 4f, Notes: new[] { 349.23f / 2f, 220f, C4 }),
-            (Bass: G4 / 4f, Notes: new[] { G4 / 2f, 246.94f, 293.66f }),
+            (C4 / 2f, new[] { C4, E4, G4 }), (A3 / 2f, new[] { A3, C4, E4 }), (F3 / 2f, new[] { F3, A3, C4 }), (G4 / 4f, new[] { G4 / 2f, B3, D4 }),
+            (C4 / 2f, new[] { C4, E4, G4 }), (A3 / 2f, new[] { A3, C4, E4 }), (F3 / 2f, new[] { F3, A3, C4 }), (C4 / 2f, new[] { C4, E4, G4 }),
+            (F3 / 2f, new[] { F3, A3, C4 }), (G4 / 4f, new[] { G4 / 2f, B3, D4 }), (E4 / 4f, new[] { E4 / 2f, G4 / 2f, B3 }), (A3 / 2f, new[] { A3, C4, E4 }),
+            (F3 / 2f, new[] { F3, A3, C4 }), (D4 / 4f, new[] { D4 / 2f, F3, A3 }), (G4 / 4f, new[] { G4 / 2f, B3, D4 }), (G4 / 4f, new[] { G4 / 2f, B3, F4 }),
         };
-        for (int bar = 0; bar < chords.Length; bar++)
+        var tones = new List<Tone>();
+        for (int b = 0; b < chords.Length; b++)
         {
-            float t0 = bar * 4f * beat;
-            var (bass, notes) = chords[bar];
-            tones.Add(new Tone(t0, beat * 1.8f, bass, bass, Waveform.Sine, 0.5f, 0.01f));
-            tones.Add(new Tone(t0 + 2f * beat, beat * 1.8f, bass, bass, Waveform.Sine, 0.45f, 0.01f));
+            float t0 = b * bar;
+            var (bass, notes) = chords[b];
+            // The bass on beats one and three, each ringing into the next.
+            tones.Add(new Tone(t0, beat * 2.6f, bass, bass, Waveform.Sine, 0.5f, 0.01f));
+            tones.Add(new Tone(t0 + 2f * beat, beat * 2.6f, bass, bass, Waveform.Sine, 0.42f, 0.01f));
+            // The chord swells in and holds through the bar line while the next one rises.
             foreach (float n in notes)
-                tones.Add(new Tone(t0, 4f * beat, n, n, Waveform.Sine, 0.12f, 0.25f) { Sustain = true });
+                tones.Add(new Tone(t0, bar + beat * 1.2f, n, n, Waveform.Sine, 0.12f, 0.25f) { Sustain = true });
         }
         var melody = new (float Beat, float Beats, float Pitch)[]
         {
@@ -219,10 +226,43 @@ public static class SoundSynth
             (4, 1, E5), (5, 1, D5), (6, 2, C5),
             (8, 1, C5), (9, 1, D5), (10, 1, E5), (11, 1, G5),
             (12, 1.5f, D5), (13.5f, 0.5f, E5), (14, 2, D5),
+
+            (16, 1, G5), (17, 0.5f, E5), (17.5f, 0.5f, G5), (18, 2, C6),
+            (20, 1, B5), (21, 1, A5), (22, 1, E5), (23, 1, C5),
+            (24, 1.5f, A5), (25.5f, 0.5f, G5), (26, 1, F5), (27, 1, A5),
+            (28, 1, G5), (29, 1, E5), (30, 2, C5),
+
+            (32, 1, C6), (33, 1, A5), (34, 1, F5), (35, 1, A5),
+            (36, 1.5f, B5), (37.5f, 0.5f, A5), (38, 2, G5),
+            (40, 1, G5), (41, 1, B5), (42, 1, E5), (43, 1, G5),
+            (44, 1.5f, A5), (45.5f, 0.5f, G5), (46, 2, E5),
+
+            (48, 1, F5), (49, 1, A5), (50, 1, C6), (51, 1, A5),
+            (52, 1, F5), (53, 1, E5), (54, 2, D5),
+            (56, 1, D5), (57, 1, G5), (58, 1, B5), (59, 1, D6),
+            (60, 2, B5), (62, 1, G5), (63, 1, D5),
         };
         foreach (var (b, length, pitch) in melody)
             tones.Add(new Tone(b * beat, length * beat * 0.95f, pitch, pitch, Waveform.Triangle, 0.32f, 0.02f));
-        return new Score(tones, 16f * beat) { Loudness = 0.45f };
+        return new Score(CarriedRound(tones, chords.Length * bar), chords.Length * bar) { Loudness = 0.6f, FromTop = true };
+    }
+
+    // The notes that ring on past a loop's end, split there: the rest of each is heard at the loop's top.
+    private static List<Tone> CarriedRound(List<Tone> tones, float loop)
+    {
+        var split = new List<Tone>(tones.Count);
+        foreach (var tone in tones)
+        {
+            float over = tone.Start + tone.Length - loop;
+            if (over <= 0f)
+            {
+                split.Add(tone);
+                continue;
+            }
+            split.Add(tone with { Length = tone.Length - over, Rest = over });
+            split.Add(tone with { Start = 0f, Length = over, Into = tone.Length - over });
+        }
+        return split;
     }
 
     // A quick beat: kick, snare and hats over two bars at 140 beats a minute.
@@ -277,7 +317,7 @@ public static class SoundSynth
         var mix = new float[count];
         var random = new Random(7);
         foreach (var tone in score.Tones) Add(mix, tone, random);
-        return score.Loops ? StartQuietly(mix) : mix;
+        return score.Loops && !score.FromTop ? StartQuietly(mix) : mix;
     }
 
     // A loop whose ends are not near silence (a bed of sound that runs all through it) starts at the
@@ -344,15 +384,18 @@ public static class SoundSynth
         int start = (int)(tone.Start * SampleRate);
         int length = (int)(tone.Length * SampleRate);
         if (length <= 0) return;
-        double phase = 0;
         float noise = 0f;
         bool harmonics = tone.Wave is not (Waveform.Sine or Waveform.Noise);
         var weights = harmonics ? new float[Oscillator.MostHarmonics] : Array.Empty<float>();
         int count = 0;
+        // A note split over a loop's end is drawn as the one note it is: its envelope and its phase run
+        // over the whole of it.
+        float whole = tone.Into + tone.Length + tone.Rest;
+        double phase = tone.From * tone.Into + (tone.To - tone.From) * tone.Into * tone.Into / (2.0 * whole);
         for (int i = 0; i < length && start + i < mix.Length; i++)
         {
-            float t = i / (float)SampleRate;
-            float progress = i / (float)length;
+            float t = tone.Into + i / (float)SampleRate;
+            float progress = t / whole;
             float pitch = tone.From + (tone.To - tone.From) * progress;
             if (tone.Vibrato != 0f) pitch *= MathF.Pow(2f, tone.Vibrato * MathF.Sin(t * MathF.Tau * 6f) / 12f);
             phase += pitch / SampleRate;

@@ -17,4 +17,10 @@ public readonly record struct Tone(float Start, float Length, float From, float 
 
     /// <summary>For noise in a loop: the same stretch of noise repeats over the tone's length, at an even level.</summary>
     public bool Looped { get; init; }
+
+    /// <summary>How much of the note already rang before its start (its end, carried round to a loop's top).</summary>
+    public float Into { get; init; }
+
+    /// <summary>How much of the note rings on after its length (past a loop's end, heard at its top).</summary>
+    public float Rest { get; init; }
 }

@@ -45,6 +45,12 @@ public sealed partial class TransportMovement : Component
         _storingTick = StoringProcess;
     }
 
+    /// <summary>
+    /// The drive sound's level: the wheels and hooves roll well under the village's tune, so that even
+    /// four carts on the road together are no louder than it.
+    /// </summary>
+    public const float DriveVolume = 0.22f;
+
     public required SoundSource CartMovement;
     public required GameManagement Hub;
     public required Transport_Handler Carts;
@@ -157,6 +163,7 @@ public sealed partial class TransportMovement : Component
 
     protected internal override void Start()
     {
+        CartMovement.Volume = DriveVolume;
         for (int i = 0; i < SlideStarts.Length; i++)
         {
             if (SlideStarts[i] is not { } start) continue;

@@ -43,6 +43,24 @@ public sealed class MixTests
     }
 
     [Theory]
+    [InlineData(11025f, 0.25f)]
+    [InlineData(9000f, 0f)]
+    [InlineData(3000f, 1f)]
+    public void The_limiter_holds_the_wave_between_the_samples_under_minus_one_dB_too(float hertz, float phase)
+    {
+        // A loud high tone whose crests fall between samples: its samples sit well under its true height.
+        int rate = SoundSynth.SampleRate;
+        var loud = new float[rate];
+        for (int i = 0; i < loud.Length; i++) loud[i] = 3f * MathF.Sin(MathF.Tau * hertz * i / rate + phase * MathF.PI);
+        var limiter = new Limiter(rate, 1);
+        for (int at = 0; at < loud.Length; at += 512) limiter.Process(loud.AsSpan(at, Math.Min(512, loud.Length - at)));
+        double truePeak = Broadcast.TruePeakDb(loud);
+        _output.WriteLine($"{hertz} Hz: true peak {truePeak:0.00} dBTP, sample peak {Loudness.PeakDb(loud):0.00} dBFS");
+        Assert.True(truePeak <= -1.0, $"The limited tone peaks at {truePeak:0.00} dBTP between its samples.");
+        Assert.True(Broadcast.TruePeakDb(loud.AsSpan(rate / 2)) > -3.0, "The limiter turned the tone down far more than it needed.");
+    }
+
+    [Theory]
     [InlineData(new[] { 0.0, 0.0, 0.0 }, new[] { 1, 2, 3 })]
     [InlineData(new[] { 0.0, 0.01, 0.029, 0.031 }, new[] { 1, 2, 3, 1 })]
     [InlineData(new[] { 0.0, 0.02, 0.04, 0.06 }, new[] { 1, 2, 1, 2 })]
@@ -133,6 +151,32 @@ public sealed class MixTests
             quietest = MathF.Min(quietest, p);
         }
         Assert.True(quietest > 0f, "The loop fell silent between its stop and its play.");
+    }
+
+    [Fact]
+    public void A_loops_change_of_volume_is_a_ramp_over_samples_not_a_step()
+    {
+        // A steady level, so any step in the output is the volume's own.
+        var steady = new short[4410];
+        Array.Fill(steady, (short)16384);
+        var voice = new LoopVoice(new object(), "steady", steady);
+        voice.Start(1f, 0);
+        int rate = SoundSynth.SampleRate;
+        for (int i = 0; i < rate; i++) voice.Next();
+        float previous = voice.Next(), largest = 0f;
+        voice.Volume(0.1f);
+        var heard = new List<float>();
+        for (int i = 0; i < rate / 5; i++)
+        {
+            float v = voice.Next();
+            largest = MathF.Max(largest, MathF.Abs(v - previous));
+            previous = v;
+            heard.Add(v);
+        }
+        Assert.Equal(0.05f, heard[^1], 3);
+        // From 0.5 to 0.05 over at least the ramp's share of its time, a sliver a sample.
+        Assert.InRange(largest, 0f, 0.5f / (LoopVoice.RampSeconds * rate) * 1.01f);
+        Assert.True(heard[(int)(0.5f * LoopVoice.RampSeconds * rate)] > 0.15f, "The volume dropped at once.");
     }
 
     [Fact]

@@ -12,11 +12,19 @@ public sealed class RecordedAudio : IAudioBackend
     private readonly GameWorld _world;
     private readonly double _from;
 
-    public RecordedAudio(GameWorld world)
+    /// <param name="world">The game to listen to from now on.</param>
+    /// <param name="heardSoFar">
+    /// True to count the loops already playing (the music of a game just started) as played at the
+    /// first moment, as the device hears them.
+    /// </param>
+    public RecordedAudio(GameWorld world, bool heardSoFar = false)
     {
         _world = world;
         _from = world.Clock.Time;
         world.Audio.Backend = this;
+        if (!heardSoFar) return;
+        foreach (var source in world.FindActiveComponents<SoundSource>())
+            if (source.Loop && source.IsPlaying) Play(source);
     }
 
     public List<Call> Calls { get; } = new();
