@@ -171,6 +171,8 @@ public sealed class KeptProgressTests
         var bytes = File.ReadAllBytes(run.SavePath);
         Spoil(bytes, nameof(Save.SavedTotalCoins), "nan");
         File.WriteAllBytes(run.SavePath, bytes);
+        // A file from an earlier build: no digest says which saves the game wrote, so the mend decides.
+        File.Delete(run.SavePath + SaveFile.DigestSuffix);
         run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));

@@ -234,6 +234,10 @@ public sealed class SaveMendTests
         Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 
+    /// <summary>
+    /// Puts <paramref name="record"/> in place as a save the game cannot vouch for: one from an earlier
+    /// build, or brought back from elsewhere, with no digest beside it. Such a file goes through the mend.
+    /// </summary>
     internal static byte[] WriteOver(SaveRun run, Save record)
     {
         using (var stream = new MemoryStream())
@@ -241,6 +245,7 @@ public sealed class SaveMendTests
             SaveFormat.Write(record, stream);
             File.WriteAllBytes(run.SavePath, stream.ToArray());
         }
+        File.Delete(run.SavePath + SaveFile.DigestSuffix);
         return File.ReadAllBytes(run.SavePath);
     }
 
