@@ -155,14 +155,26 @@ public sealed class SaveMendTests
     }
 
     [Fact]
-    public void A_bought_cart_at_level_0_loads_at_level_1()
+    public void A_bought_cart_at_level_0_takes_its_level_from_the_save_before_it_else_is_not_bought_and_named()
     {
+        // One odd value: the flag or the level. A mend gives no cart the player may never have had.
         var record = FreshRecord();
         record.SavedCart1Unlocked = true;
         record.SavedCart1Level = 0;
         var correction = Assert.Single(SaveRanges.Mend(record));
-        Assert.Equal(nameof(Save.SavedCart1Level), correction.Member);
-        Assert.Equal(1, record.SavedCart1Level);
+        Assert.Equal(nameof(Save.SavedCart1Unlocked), correction.Member);
+        Assert.True(correction.Lowers);
+        Assert.False(record.SavedCart1Unlocked);
+        Assert.Equal("carts", SaveProgress.Lowered([correction]));
+
+        var previous = FreshRecord();
+        previous.SavedCart1Unlocked = true;
+        previous.SavedCart1Level = 7;
+        record.SavedCart1Unlocked = true;
+        record.SavedCart1Level = 0;
+        correction = Assert.Single(SaveMend.Mend(record, previous, odd: null));
+        Assert.Equal("SavedCart1Level 0 -> 7", correction.ToString());
+        Assert.True(record.SavedCart1Unlocked);
 
         record.SavedCart1Unlocked = false;
         record.SavedCart1Level = 0;
