@@ -180,11 +180,27 @@ public static class SaveTrials
     }
 
     /// <summary>
+    /// How many members hold other values in <paramref name="changed"/> than in <paramref name="file"/>:
+    /// 0 when only the layout differs, -1 when the file is cut or longer.
+    /// </summary>
+    public static int ChangedMembers(byte[] file, byte[] changed)
+    {
+        if (changed.Length != file.Length) return -1;
+        int count = 0, offset = SaveLayout.ValuesOffset;
+        foreach (var member in SaveMembers.All.ToArray())
+        {
+            if (!file.AsSpan(offset, member.Size).SequenceEqual(changed.AsSpan(offset, member.Size))) count++;
+            offset += member.Size;
+        }
+        return count;
+    }
+
+    /// <summary>
     /// What one start over a folder came to: a new game or the village loaded, the page shown, the
     /// copies kept beside the save, and the last save as the reader took it before any mend (null when
     /// it does not decode).
     /// </summary>
-    public sealed record Outcome(bool NewGame, Save Loaded, string? Page, string[] Kept, Save? AsRead);
+    public sealed record Outcome(bool NewGame, Save Loaded, string? Page, string[] Kept, Save? AsRead, IReadOnlySet<string>? Odd);
 
     /// <summary>
     /// Starts the game over a folder holding <paramref name="last"/> (and the save before it and the
@@ -199,7 +215,7 @@ public static class SaveTrials
             File.WriteAllBytes(path, last);
             if (previous is not null) File.WriteAllBytes(path + ".previous", previous);
             if (digest is not null) File.WriteAllBytes(path + SaveFile.DigestSuffix, digest);
-            Save? asRead = new SaveFile(folder, false).Read(out var read, out _, out _) == SaveReadOutcome.Read ? read : null;
+            Save? asRead = new SaveFile(folder, false).Read(out var read, out var odd, out _) == SaveReadOutcome.Read ? read : null;
             var game = HeadlessGame.Start(seed, folder, TutorialStart.Guided, SaveRun.Noon.AddSeconds(10));
             try
             {
@@ -207,7 +223,7 @@ public static class SaveTrials
                 string? page = save.Pages.SaveNoticePage.ActiveSelf ? save.Pages.SaveNoticeText.Text : null;
                 bool newGame = !game.Get<GameManagement>().TutorialMainCompleted;
                 var kept = Directory.GetFiles(folder, "gamesave.bin.txt.*-*").Select(Path.GetFileName).ToArray();
-                return new Outcome(newGame, save.CurrentRecord(), page, kept!, asRead);
+                return new Outcome(newGame, save.CurrentRecord(), page, kept!, asRead, odd);
             }
             finally
             {
@@ -221,8 +237,32 @@ public static class SaveTrials
     }
 
     /// <summary>
-    /// The members the player sees that a mend raised from one odd value: higher after the start than
-    /// both the village had and the changed file held.
+    /// The members the player sees that the mend of <paramref name="asRead"/> (as a start with no save
+    /// before it mends it) sets higher than both the village had and the changed file held.
+    /// </summary>
+    public static IReadOnlyList<string> RaisedByMend(Save original, Save asRead, IReadOnlySet<string>? odd)
+    {
+        var copy = new Save();
+        Span<byte> value = stackalloc byte[8];
+        foreach (var member in SaveMembers.All)
+        {
+            member.WriteValue(asRead, value);
+            member.ReadValue(copy, value);
+        }
+        var raised = new List<string>();
+        foreach (var correction in SaveMend.Mend(copy, previous: null, odd))
+        {
+            if (!SaveProgress.Shows(correction.Member)) continue;
+            var member = SaveMembers.All.ToArray().Single(m => m.Name == correction.Member);
+            double now = Value(member, copy), was = Value(member, original), held = Value(member, asRead);
+            if (now > was && !(now <= held)) raised.Add(correction.ToString());
+        }
+        return raised;
+    }
+
+    /// <summary>
+    /// The members the player sees that stand higher after the start than both the village had and
+    /// the changed file held: what a mend or the load itself made of the change.
     /// </summary>
     public static IReadOnlyList<string> Raised(Save original, Save? changed, Save loaded)
     {

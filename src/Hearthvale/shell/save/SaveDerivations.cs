@@ -63,15 +63,19 @@ internal static class SaveDerivations
         return null;
     }
 
-    /// <summary>The highest lane whose blocks show play: a bought track level, a crafting or market level past the first.</summary>
-    public static int LanesShowingPlay(Save save)
+    /// <summary>
+    /// The highest lane whose blocks show play in at least <paramref name="marks"/> members: a bought
+    /// track level, a crafting or market level past the first.
+    /// </summary>
+    public static int LanesShowingPlay(Save save, int marks = 1)
     {
         int highest = 1;
         foreach (var kind in Resources.All)
         {
-            bool played = false;
-            foreach (var (member, start) in PlayMarks[kind.Index()]) played |= Above(save, member, start);
-            if (played) highest = Math.Max(highest, (int)kind);
+            int shown = 0;
+            foreach (var (member, start) in PlayMarks[kind.Index()])
+                if (Above(save, member, start)) shown++;
+            if (shown >= marks) highest = Math.Max(highest, (int)kind);
         }
         return highest;
     }
@@ -178,10 +182,15 @@ internal static class SaveDerivations
                     : Plain(s, total) is { } t && free == 0 ? NextMilestones[MilestonesAt(t, count)]
                     : null;
             }
+            // A lane's total level is one for its purchase (the Food lane's is in play from the start)
+            // and one per milestone; a lane not bought stands at nothing.
+            int lane = (int)kind;
             rules[$"SavedTotal{w}Level"] = s =>
                 Plain(s, $"Saved{w}StorageMilestoneCount") is { } a && Plain(s, $"Saved{w}MovementMilestoneCount") is { } b
                 && Plain(s, $"Saved{w}ResourceMilestoneCount") is { } c
-                    ? 1 + a + b + c
+                    ? (lane == 1 || Plain(s, nameof(Save.SavedResourcesUnlocked)) >= lane ? 1 + a + b + c
+                        : Plain(s, nameof(Save.SavedResourcesUnlocked)) is not null ? a + b + c
+                        : new Band(a + b + c, 1 + a + b + c))
                     : null;
         }
         return rules;

@@ -53,7 +53,7 @@ public static class SaveMend
             if (previous is not null && SaveRanges.TryValue(first, previous, out double before) && firstRange.Holds(before))
                 Set(first, save, old, before, SaveMendSource.Previous, corrections);
             else
-                Set(first, save, old, firstRange.Nearest(old), SaveMendSource.Nearest, corrections);
+                Set(first, save, old, Fallback(first, firstRange, old), SaveMendSource.Nearest, corrections);
         }
         return corrections;
     }
@@ -71,6 +71,19 @@ public static class SaveMend
             && range.Holds(before) && before >= found.Low && (before > found.Low || found.High > found.Low))
             return (before, SaveMendSource.Previous, false);
         return (found.Low, SaveMendSource.Record, found.High > found.Low);
+    }
+
+    // The nearest value in range, but never more than the player may have had: a number past the top
+    // of what the player sees (coins past the cap, a cart past level 100) or no finite number at all
+    // tells nothing of what they had, so it starts again from the bottom of its range, and a fraction
+    // of a level is the whole level below it.
+    private static double Fallback(SaveMember member, SaveRanges.Range range, double old)
+    {
+        if (!double.IsFinite(old)) return range.Nearest(double.NaN);
+        if (old > range.High && SaveProgress.Shows(member.Name)) return range.Nearest(double.NegativeInfinity);
+        // A level is bought one at a time: a fraction of one was never bought.
+        if (range.Whole && SaveProgress.Shows(member.Name) && old >= range.Low) return Math.Floor(old);
+        return range.Nearest(old);
     }
 
     private static void Set(SaveMember member, Save save, double old, double value, SaveMendSource source, List<SaveCorrection> corrections, bool unsure = false)

@@ -323,9 +323,11 @@ public static class SaveRanges
         // The gems in flight join the balance at the load, which stays within its own range.
         rules.Add(nameof(Save.SavedGemstobeAdded), s => Plain(s, nameof(Save.SavedGems)) is { } gems ? Range.Between(0, MostGems - gems) : null);
 
-        // The lanes bought and the next goal are not raised by what the other members show: one odd
-        // value elsewhere (a track level of a lane not bought, a slot's goal id) would give lanes or
-        // goals the player never had. Out of their own ranges, the record's other members fix them.
+        // A lane whose blocks show play in two members or more was bought, and so were the lanes
+        // before it. One member alone (a track level of a lane not bought) could be one odd value,
+        // which never gives a lane; nor does a slot's goal id raise the next goal. Out of their own
+        // ranges, the record's other members fix both.
+        rules.Add(nameof(Save.SavedResourcesUnlocked), s => Range.Between(SaveDerivations.LanesShowingPlay(s, marks: 2), 8));
         return rules;
     }
 
