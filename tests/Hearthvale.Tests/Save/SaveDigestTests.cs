@@ -176,6 +176,8 @@ public sealed class SaveDigestTests
             Assert.Empty(SaveTrials.Raised(files.LastRecord, start.AsRead, start.Loaded));
             Assert.Empty(SaveTrials.LoweredUnnamed(files.LastRecord, start.AsRead, start.Loaded, start.Page));
         }
+        Assert.Empty(SaveTrials.RaisedByMend(files.LastRecord, alone.AsRead!, alone.Odd));
+        Assert.Empty(SaveTrials.LoweredByMendUnnamed(files.LastRecord, alone.AsRead!, alone.Odd, alone.Page));
     }
 
     // Values inside their ranges that the rest of the record contradicts: none gives the player a

@@ -34,7 +34,7 @@ public sealed class SaveTrialRunTests(ITestOutputHelper output)
         var villages = SaveTrials.Villages.Select(SaveTrials.Make).ToArray();
 
         int unchanged = 0, withNewGames = 0, lowered = 0, unsaid = 0, keptTwice = 0;
-        int aloneRead = 0, aloneNewGames = 0, raises = 0, raisesFromMore = 0, loadedHigher = 0, unnamed = 0;
+        int aloneRead = 0, aloneNewGames = 0, raises = 0, raisesFromMore = 0, loadedHigher = 0, loadedLower = 0, unnamed = 0;
         var examples = new ConcurrentQueue<string>();
         var started = DateTime.UtcNow;
         Parallel.For(0, files, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i =>
@@ -65,8 +65,9 @@ public sealed class SaveTrialRunTests(ITestOutputHelper output)
             // An in-range value loads as it stands, and the load builds on it (a cart's level gives
             // its capacity, a date long past pays two hours away): counted, not judged.
             if (SaveTrials.Raised(village.LastRecord, alone.AsRead, alone.Loaded).Count > 0) Interlocked.Increment(ref loadedHigher);
-            if (SaveTrials.LoweredUnnamed(village.LastRecord, alone.AsRead, alone.Loaded, alone.Page) is { Count: > 0 } down)
+            if (SaveTrials.LoweredByMendUnnamed(village.LastRecord, alone.AsRead, alone.Odd, alone.Page) is { Count: > 0 } down)
                 Note(ref unnamed, $"lowered unnamed ({what}): {string.Join(", ", down)} / {alone.Page}");
+            if (SaveTrials.LoweredUnnamed(village.LastRecord, alone.AsRead, alone.Loaded, alone.Page).Count > 0) Interlocked.Increment(ref loadedLower);
         });
 
         void Note(ref int counter, string example)
@@ -77,7 +78,7 @@ public sealed class SaveTrialRunTests(ITestOutputHelper output)
         foreach (string example in examples) say(example);
         say($"{files} changed files ({unchanged} left as they were) over {villages.Length} villages, {(DateTime.UtcNow - started).TotalSeconds:F0} s");
         say($"beside the save before it and the digest: {withNewGames} new games, {lowered} lowered past the last interval, {unsaid} without a page, {keptTwice} kept twice");
-        say($"alone: {aloneRead} decoded, {aloneNewGames} new games, {raises} raised from one value ({raisesFromMore} from several), {loadedHigher} loaded higher than the village as in-range values stand, {unnamed} with a lowered value unnamed");
+        say($"alone: {aloneRead} decoded, {aloneNewGames} new games, {raises} raised from one value ({raisesFromMore} from several), {loadedHigher} loaded higher than the village as in-range values stand, {unnamed} with a value the mend lowered unnamed, {loadedLower} loaded lower than the village as in-range values stand, unnamed");
         Assert.Equal(0, withNewGames);
         Assert.Equal(0, lowered);
         Assert.Equal(0, unsaid);

@@ -242,22 +242,41 @@ public static class SaveTrials
     /// </summary>
     public static IReadOnlyList<string> RaisedByMend(Save original, Save asRead, IReadOnlySet<string>? odd)
     {
+        var raised = new List<string>();
+        foreach (var (correction, now, was, held) in MendOf(original, asRead, odd))
+            if (now > was && !(now <= held)) raised.Add(correction.ToString());
+        return raised;
+    }
+
+    /// <summary>
+    /// The members the player sees that the mend of <paramref name="asRead"/> sets lower than the village
+    /// had, whose word <paramref name="page"/> does not name.
+    /// </summary>
+    public static IReadOnlyList<string> LoweredByMendUnnamed(Save original, Save asRead, IReadOnlySet<string>? odd, string? page)
+    {
+        var unnamed = new List<string>();
+        foreach (var (correction, now, was, _) in MendOf(original, asRead, odd))
+            if (now < was && (page is null || !page.Contains(SaveProgress.Word(correction.Member)!, StringComparison.Ordinal)))
+                unnamed.Add(correction.ToString());
+        return unnamed;
+    }
+
+    // Each correction of a member the player sees, with its value after the mend, in the village, and in the file.
+    private static IEnumerable<(SaveCorrection Correction, double Now, double Was, double Held)> MendOf(Save original, Save asRead, IReadOnlySet<string>? odd)
+    {
         var copy = new Save();
-        Span<byte> value = stackalloc byte[8];
-        foreach (var member in SaveMembers.All)
+        var value = new byte[8];
+        foreach (var member in SaveMembers.All.ToArray())
         {
             member.WriteValue(asRead, value);
             member.ReadValue(copy, value);
         }
-        var raised = new List<string>();
         foreach (var correction in SaveMend.Mend(copy, previous: null, odd))
         {
             if (!SaveProgress.Shows(correction.Member)) continue;
             var member = SaveMembers.All.ToArray().Single(m => m.Name == correction.Member);
-            double now = Value(member, copy), was = Value(member, original), held = Value(member, asRead);
-            if (now > was && !(now <= held)) raised.Add(correction.ToString());
+            yield return (correction, Value(member, copy), Value(member, original), Value(member, asRead));
         }
-        return raised;
     }
 
     /// <summary>

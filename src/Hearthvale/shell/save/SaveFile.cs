@@ -14,7 +14,9 @@ namespace Hearthvale.Shell.Saves;
 /// The save before the last is kept beside the one file the game otherwise has, so that one damaged
 /// or lost write never costs the whole village. Each write takes a temporary name of its own when the
 /// usual one is blocked, and skips the rotation when nothing can stand at the previous save's name,
-/// so nothing left at either name ever stops saving.
+/// so nothing left at either name ever stops saving. Beside the two, a digest knows the saves the game
+/// wrote (<see cref="SaveDigest"/>), written as safely as a save and learning each new save before it
+/// takes its name, so a start can tell the game's own files from files changed outside it.
 /// </summary>
 public sealed class SaveFile
 {
@@ -93,6 +95,8 @@ public sealed class SaveFile
 
     private readonly Regex ownTemporaryName;
 
+    private byte[]? fileBytes;
+
     private SaveDigest? digest;
     private bool digestRead;
 
@@ -144,7 +148,8 @@ public sealed class SaveFile
             return false;
         }
 
-        byte[] bytes = new byte[SaveLayout.FileLength];
+        // One buffer for every save of the run: the file is always the same length.
+        byte[] bytes = fileBytes ??= new byte[SaveLayout.FileLength];
         using (var buffer = new MemoryStream(bytes)) SaveFormat.Write(save, buffer);
         string hash = SaveDigest.Of(bytes);
 
@@ -467,7 +472,8 @@ public sealed class SaveFile
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {
             RemoveTemporaryFile(temporary);
-            File.Delete(DigestPath);
+            // What cannot be removed here is no file a start reads as a digest (a folder at its name).
+            RemoveTemporaryFile(DigestPath);
             digest = null;
             digestRead = true;
             if (digestProblemReported) return;
