@@ -52,9 +52,10 @@ public sealed class KeepSavingTests
         // What the next save leaves when it is killed after its first rename: the last save has become
         // the previous one, and the new save stands finished under the temporary name.
         run.Hub.TotalCoins = 3000;
-        var newest = run.SaveScript.CurrentRecord();
-        File.Move(run.SavePath, PreviousPath(run), overwrite: true);
-        using (var stream = File.Create(run.SavePath + ".tmp")) SaveFormat.Write(newest, stream);
+        run.SaveScript.File = new SaveFile(run.Folder, false) { Steps = step => { if (step == SaveWriteStep.Rotated) throw new SaveKilled(); } };
+        Assert.Throws<SaveKilled>(run.SaveScript.SaveData);
+        Assert.False(File.Exists(run.SavePath));
+        Assert.True(File.Exists(run.SavePath + ".tmp"));
         run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));

@@ -171,6 +171,8 @@ public sealed class KeptProgressTests
         var bytes = File.ReadAllBytes(run.SavePath);
         Spoil(bytes, nameof(Save.SavedTotalCoins), "nan");
         File.WriteAllBytes(run.SavePath, bytes);
+        // A file from an earlier build: no digest says which saves the game wrote, so the mend decides.
+        File.Delete(run.SavePath + SaveFile.DigestSuffix);
         run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));
@@ -206,7 +208,7 @@ public sealed class KeptProgressTests
     }
 
     [Fact]
-    public void A_level_is_whole_and_a_fraction_is_read_as_the_save_before_it_else_the_nearest_whole_level()
+    public void A_level_is_whole_and_a_fraction_is_read_as_the_save_before_it_else_the_whole_level_below_it()
     {
         var record = SaveMendTests.FreshRecord();
         var previous = SaveMendTests.With(record, nameof(Save.SavedFoodSpeedLevel), 12);
@@ -216,7 +218,8 @@ public sealed class KeptProgressTests
         Assert.Equal(SaveMendSource.Previous, correction.Source);
 
         var alone = SaveMendTests.With(record, nameof(Save.SavedFoodSpeedLevel), 12.75);
-        Assert.Equal("SavedFoodSpeedLevel 12.75 -> 13", Assert.Single(SaveRanges.Mend(alone)).ToString());
+        // Rounding up would give a level never bought.
+        Assert.Equal("SavedFoodSpeedLevel 12.75 -> 12", Assert.Single(SaveRanges.Mend(alone)).ToString());
 
         // A track's level follows from its milestones and the levels bought since.
         var track = SaveMendTests.With(record, nameof(Save.SavedFoodStorageLvlTotal), 3.5);

@@ -50,6 +50,8 @@ public sealed class NoticeFlagMendTests
         var bytes = File.ReadAllBytes(run.SavePath);
         bytes[KeptProgressTests.Offset(member)] = 2;
         File.WriteAllBytes(run.SavePath, bytes);
+        // A file from an earlier build: no digest says which saves the game wrote, so the mend decides.
+        File.Delete(run.SavePath + SaveFile.DigestSuffix);
         run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromSeconds(10));

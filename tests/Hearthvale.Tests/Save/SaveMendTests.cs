@@ -18,12 +18,14 @@ public sealed class SaveMendTests
     // the load reads it as: what the rest of the record fixes (a track's milestones and step from its
     // level and a track's level from its milestones and step, a lane's total level from its
     // milestones, the next goal from the slots), else the nearest
-    // value inside. The record around it is a village just past the tutorial, with no save before it.
+    // value inside; a value the player sees past the top of its range tells nothing of what they had,
+    // and is read as the bottom, so no mend gives more than the player may have had. The record
+    // around it is a village just past the tutorial, with no save before it.
     public static TheoryData<string, double, double, double> Edges => new()
     {
         { nameof(Save.SavedTutorialPart), -10, -11, -10 },
         { nameof(Save.SavedTotalCoins), 0, -1, 0 },
-        { nameof(Save.SavedGems), 1e9, 3.4e38, 1e9 },
+        { nameof(Save.SavedGems), 1e9, 3.4e38, 0 },
         { nameof(Save.SavedGemstobeAdded), 0, -0.5, 0 },
         { nameof(Save.SavedCurrentExp), 0, -1, 0 },
         { nameof(Save.SavedMaxExp), 100, 1, 100 },
@@ -33,9 +35,9 @@ public sealed class SaveMendTests
         { nameof(Save.SavedResourcesUnlocked), 1, 0, 1 },
         { nameof(Save.SavedFoodWorkerLevel), 1, 0, 1 },
         { nameof(Save.SavedCoalWorkerLevel), 1, 7, 1 },
-        { nameof(Save.SavedFoodRate), 101, 102, 101 },
-        { nameof(Save.SavedTotalWoodLevel), 15, 16, 1 },
-        { nameof(Save.SavedFoodMax), 2000, 2001, 2000 },
+        { nameof(Save.SavedFoodRate), 101, 102, 1 },
+        { nameof(Save.SavedTotalWoodLevel), 15, 16, 0 },
+        { nameof(Save.SavedFoodMax), 2000, 2001, 50 },
         { nameof(Save.SavedWoodMax), 50, 3.125, 50 },
         { nameof(Save.SavedFoodMovementSpeed), 60, 10_000, 60 },
         { nameof(Save.SavedFoodStorageLvlTotal), 200, 16_777_216, 0 },
@@ -51,20 +53,20 @@ public sealed class SaveMendTests
         { nameof(Save.SavedFoodWorkerAnimSpeed), 0.001, -1, 1 },
         { nameof(Save.SavedWoodCraftingSpeed), 8, 1e-30, 8 },
         { nameof(Save.SavedFoodCraftingSpeed), 150, 151, 150 },
-        { nameof(Save.SavedFoodItemProducing), 5, 99, 5 },
+        { nameof(Save.SavedFoodItemProducing), 5, 99, 1 },
         { nameof(Save.SavedIronSpeedLevel), 1, 0, 1 },
-        { nameof(Save.SavedFoodSpeedLevel), 50, 51, 50 },
+        { nameof(Save.SavedFoodSpeedLevel), 50, 51, 1 },
         { nameof(Save.SavedCoalShopSpeed), 10, 16, 10 },
         { nameof(Save.SavedFoodMultiplier), 50, 51, 50 },
         { nameof(Save.SavedFoodLevel), 1, 0, 1 },
-        { nameof(Save.SavedCart2Level), 100, 1e20, 100 },
+        { nameof(Save.SavedCart2Level), 100, 1e20, 0 },
         { nameof(Save.SavedCart3MoveSpeed), 0.001, -3e38, 5 },
         { nameof(Save.SavedUpgradeCart1Cost), 1, -1, 1 },
-        { nameof(Save.SavedTotalCartUpgrades), 100, 101, 100 },
-        { nameof(Save.SavedTotalCompletely), 3, 4, 3 },
+        { nameof(Save.SavedTotalCartUpgrades), 100, 101, 0 },
+        { nameof(Save.SavedTotalCompletely), 3, 4, 0 },
         { nameof(Save.SavedTapPowerMove), 600, 601, 600 },
         { nameof(Save.SavedTapPowerGoods), 7, 8, 7 },
-        { nameof(Save.SavedWorkerSpeedLvl), 20, 21, 20 },
+        { nameof(Save.SavedWorkerSpeedLvl), 20, 21, 0 },
         { nameof(Save.SavedMarketSpeedPercent), 100, 105, 100 },
         { nameof(Save.SavedStatCollectedRes), 0, -1, 0 },
         { nameof(Save.SavedStatCoinsWon), 0, -1, 0 },
@@ -155,14 +157,26 @@ public sealed class SaveMendTests
     }
 
     [Fact]
-    public void A_bought_cart_at_level_0_loads_at_level_1()
+    public void A_bought_cart_at_level_0_takes_its_level_from_the_save_before_it_else_is_not_bought_and_named()
     {
+        // One odd value: the flag or the level. A mend gives no cart the player may never have had.
         var record = FreshRecord();
         record.SavedCart1Unlocked = true;
         record.SavedCart1Level = 0;
         var correction = Assert.Single(SaveRanges.Mend(record));
-        Assert.Equal(nameof(Save.SavedCart1Level), correction.Member);
-        Assert.Equal(1, record.SavedCart1Level);
+        Assert.Equal(nameof(Save.SavedCart1Unlocked), correction.Member);
+        Assert.True(correction.Lowers);
+        Assert.False(record.SavedCart1Unlocked);
+        Assert.Equal("carts", SaveProgress.Lowered([correction]));
+
+        var previous = FreshRecord();
+        previous.SavedCart1Unlocked = true;
+        previous.SavedCart1Level = 7;
+        record.SavedCart1Unlocked = true;
+        record.SavedCart1Level = 0;
+        correction = Assert.Single(SaveMend.Mend(record, previous, odd: null));
+        Assert.Equal("SavedCart1Level 0 -> 7", correction.ToString());
+        Assert.True(record.SavedCart1Unlocked);
 
         record.SavedCart1Unlocked = false;
         record.SavedCart1Level = 0;
@@ -234,6 +248,10 @@ public sealed class SaveMendTests
         Assert.Empty(run.SaveScript.CurrentRecordOutOfRange());
     }
 
+    /// <summary>
+    /// Puts <paramref name="record"/> in place as a save the game cannot vouch for: one from an earlier
+    /// build, or brought back from elsewhere, with no digest beside it. Such a file goes through the mend.
+    /// </summary>
     internal static byte[] WriteOver(SaveRun run, Save record)
     {
         using (var stream = new MemoryStream())
@@ -241,6 +259,7 @@ public sealed class SaveMendTests
             SaveFormat.Write(record, stream);
             File.WriteAllBytes(run.SavePath, stream.ToArray());
         }
+        File.Delete(run.SavePath + SaveFile.DigestSuffix);
         return File.ReadAllBytes(run.SavePath);
     }
 

@@ -17,6 +17,8 @@ public sealed class SaveNoticeLayoutTests
     {
         { "much could not be kept", "but your coins, gems, experience, bank, research and goals could not be kept." },
         { "a record from before the tutorial's end", "so the tutorial opens. The file is kept as gamesave.bin.txt.tutorial-" },
+        { "a record that is no village beside a village", "so the one before it was loaded: the last moments of play were lost. The file is kept as gamesave.bin.txt.tutorial-" },
+        { "a changed save beside the game's own", "so the one before it was loaded: the last moments of play were lost. The changed file is kept as gamesave.bin.txt.changed-" },
         { "a save out of reach", "so the one before it was loaded. Nothing is saved until the game starts again." },
         { "a second game", "Hearthvale is already open." },
     };
@@ -44,8 +46,18 @@ public sealed class SaveNoticeLayoutTests
                 SaveMendTests.WriteOver(run, record);
                 break;
             case "a record from before the tutorial's end":
+                File.Delete(run.SavePath + ".previous");
                 record!.SavedTutorialMainCompleted = false;
                 SaveMendTests.WriteOver(run, record);
+                break;
+            case "a record that is no village beside a village":
+                record!.SavedTutorialMainCompleted = false;
+                SaveMendTests.WriteOver(run, record);
+                break;
+            case "a changed save beside the game's own":
+                var bytes = File.ReadAllBytes(run.SavePath);
+                bytes[^2] ^= 0x40;
+                File.WriteAllBytes(run.SavePath, bytes);
                 break;
             case "a save out of reach":
                 File.Delete(run.SavePath);

@@ -29,6 +29,8 @@ public sealed class SaveFaultTests
         foreach (var m in SaveMembers.All.ToArray())
             if (m.Name == member && m is ISaveField<float> field) field.Field(record) = level;
         Assert.True(run.SaveScript.File!.TryWrite(record, out _));
+        // The game itself never saves such a level; such a file comes from elsewhere, with no digest that knows it.
+        File.Delete(run.SavePath + SaveFile.DigestSuffix);
         run.SaveScript.SaveEnabled = false;
 
         run.Restart(TimeSpan.FromMinutes(1));

@@ -88,7 +88,7 @@ public static class SaveBindings
         Goals(table);
 
         table.Custom(LoadStep.Own, nameof(Save.SavedGemstobeAdded), g => g.View.Hub.GemstobeAdded, null);
-        table.Custom(LoadStep.Own, nameof(Save.SavedLastOnlineTime), g => g.World.Device.Clock.Now, null);
+        table.Custom(LoadStep.Own, nameof(Save.SavedLastOnlineTime), g => g.LeftAt, null);
         return table.Rows;
     }
 

@@ -1,4 +1,5 @@
 using System.Security;
+using System.Text.RegularExpressions;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Shell.Saves;
@@ -13,7 +14,9 @@ namespace Hearthvale.Shell.Saves;
 /// The save before the last is kept beside the one file the game otherwise has, so that one damaged
 /// or lost write never costs the whole village. Each write takes a temporary name of its own when the
 /// usual one is blocked, and skips the rotation when nothing can stand at the previous save's name,
-/// so nothing left at either name ever stops saving.
+/// so nothing left at either name ever stops saving. Beside the two, a digest knows the saves the game
+/// wrote (<see cref="SaveDigest"/>), written as safely as a save and learning each new save before it
+/// takes its name, so a start can tell the game's own files from files changed outside it.
 /// </summary>
 public sealed class SaveFile
 {
@@ -31,6 +34,9 @@ public sealed class SaveFile
 
     /// <summary>Appended to the save's path to name the save before the last.</summary>
     public const string PreviousSuffix = ".previous";
+
+    /// <summary>Appended to the save's path to name the digest of the saves the game wrote.</summary>
+    public const string DigestSuffix = ".digest";
 
     private readonly Func<string, Stream> openForWriting;
     private readonly Action<string> deleteFile;
@@ -69,6 +75,8 @@ public sealed class SaveFile
             : System.IO.Path.Join(dataFolder, DeviceBaseName) + DeviceSuffix;
         TemporaryPath = Path + TemporarySuffix;
         PreviousPath = Path + PreviousSuffix;
+        DigestPath = Path + DigestSuffix;
+        ownTemporaryName = new Regex(Regex.Escape(Path) + @"\.[0-9a-f]{12}\" + TemporarySuffix, RegexOptions.CultureInvariant);
         folder = System.IO.Path.GetDirectoryName(Path) is { Length: > 0 } parent ? parent : ".";
         this.openForWriting = openForWriting;
     }
@@ -81,6 +89,33 @@ public sealed class SaveFile
 
     /// <summary>The save before the last one: what <see cref="Path"/> held until the last save replaced it.</summary>
     public string PreviousPath { get; }
+
+    /// <summary>The digest of the saves the game wrote, beside them.</summary>
+    public string DigestPath { get; }
+
+    private readonly Regex ownTemporaryName;
+
+    private byte[]? fileBytes;
+
+    private SaveDigest? digest;
+    private bool digestRead;
+
+    /// <summary>
+    /// The saves this game wrote, as the digest beside them knows them; null when there is none (a
+    /// save from an earlier build, one copied from another machine, one brought back from a backup
+    /// with the digest removed) or it does not read.
+    /// </summary>
+    public SaveDigest? Digest
+    {
+        get
+        {
+            if (!digestRead) ReadDigest();
+            return digest;
+        }
+    }
+
+    /// <summary>Called at each step of a save, once that step stands on the disk; a test stops a save there as a kill would.</summary>
+    public Action<SaveWriteStep>? Steps { get; init; }
 
     /// <summary>Where a problem that does not stop a save is reported (once): the game's log.</summary>
     public GameLog? Log { get; init; }
@@ -113,6 +148,11 @@ public sealed class SaveFile
             return false;
         }
 
+        // One buffer for every save of the run: the file is always the same length.
+        byte[] bytes = fileBytes ??= new byte[SaveLayout.FileLength];
+        using (var buffer = new MemoryStream(bytes)) SaveFormat.Write(save, buffer);
+        string hash = SaveDigest.Of(bytes);
+
         string? temporary = null;
         try
         {
@@ -120,7 +160,7 @@ public sealed class SaveFile
             using (stream)
             {
                 writing?.Invoke();
-                SaveFormat.Write(save, stream);
+                stream.Write(bytes);
                 if (stream is FileStream file)
                 {
                     file.Flush(flushToDisk: true);
@@ -130,18 +170,28 @@ public sealed class SaveFile
                     stream.Flush();
                 }
             }
+            Steps?.Invoke(SaveWriteStep.TemporaryWritten);
+
+            // The digest learns the new save before it takes the save's name, so whichever step a kill
+            // stops at, every save that stands under a save's name is one the digest knows.
+            WriteDigest(SaveDigest.After(Digest, hash));
+            Steps?.Invoke(SaveWriteStep.DigestWritten);
 
             // The save before this one stays beside it, so a save lost or damaged on the disk does not take the village with it.
             // The save in place becomes the previous one, and the new save takes its name. Between
             // the two renames only the previous save and the finished temporary file stand, and the
             // next start takes the newer of them.
             RotateToPrevious();
+            Steps?.Invoke(SaveWriteStep.Rotated);
             File.Move(temporary, Path, overwrite: true);
+            Steps?.Invoke(SaveWriteStep.Renamed);
         }
         catch (Exception exception) when (IsFileSystemFailure(exception))
         {
             if (temporary is not null) RemoveTemporaryFile(temporary);
-            error = $"The game could not be saved to {Path}: {exception.Message}";
+            // A temporary name of the save's own is random; the cause is told with the usual name, so a
+            // failure that repeats at every save reads the same every time.
+            error = $"The game could not be saved to {Path}: {ownTemporaryName.Replace(exception.Message, TemporaryPath)}";
             return false;
         }
 
@@ -279,9 +329,13 @@ public sealed class SaveFile
                     error = $"The save file {Path} could not be deleted: {exception.Message}";
                     return false;
                 }
-                Log?.Warning($"The save before the last could not be deleted ({exception.Message}); it stays as {taken[i].Aside}, which no start reads.");
+                Log?.Warning($"The save before the last could not be deleted ({exception.Message}); it stays as {taken[i].Aside}, which no start reads and the next start deletes.");
             }
         }
+        // The digest knows saves that are gone; it goes too, so a new game's saves start it afresh.
+        RemoveTemporaryFile(DigestPath);
+        digest = null;
+        digestRead = true;
         error = null;
         return true;
     }
@@ -380,6 +434,130 @@ public sealed class SaveFile
         }
     }
 
+    /// <summary>Reads the digest beside the saves again, as a start finds it.</summary>
+    public void ReadDigest()
+    {
+        digestRead = true;
+        digest = null;
+        try
+        {
+            var info = new FileInfo(DigestPath);
+            if (!info.Exists || info.Length > 1024) return;
+            digest = SaveDigest.Parse(File.ReadAllText(DigestPath));
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            Log?.Warning($"The digest of the saves, {DigestPath}, could not be read ({exception.Message}); the saves are judged without it.");
+        }
+    }
+
+    // The digest goes to a temporary name of its own, is flushed, and takes its name in one rename,
+    // as a save does. When it cannot be written, the old digest goes, so it never speaks against a
+    // save the game wrote; when even that fails, the save does not take its name.
+    private void WriteDigest(SaveDigest next)
+    {
+        string temporary = DigestPath + TemporarySuffix;
+        try
+        {
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(System.Text.Encoding.ASCII.GetBytes(next.Text()));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, DigestPath, overwrite: true);
+            digest = next;
+            digestRead = true;
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            RemoveTemporaryFile(temporary);
+            // What cannot be removed here is no file a start reads as a digest (a folder at its name).
+            RemoveTemporaryFile(DigestPath);
+            digest = null;
+            digestRead = true;
+            if (digestProblemReported) return;
+            digestProblemReported = true;
+            Log?.Warning($"Saves go on, but without the digest that tells the game's own saves from changed ones: {exception.Message}");
+        }
+    }
+
+    private bool digestProblemReported;
+
+    /// <summary>
+    /// The SHA-256 of the file at <paramref name="path"/>, or null when nothing that reads stands there
+    /// (no file, a folder, no permission, a file far larger than a save).
+    /// </summary>
+    public static string? HashOf(string path)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists || info.Length > 1 << 20) return null;
+            return SaveDigest.Of(File.ReadAllBytes(path));
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether the file at <paramref name="path"/> is a save this game wrote, byte for byte.</summary>
+    public bool IsOwn(string path) => Digest is { } known && known.Knows(HashOf(path));
+
+    /// <summary>
+    /// Puts a copy of the save before the last at the save's name, as a save writes (a temporary name,
+    /// a flush, one rename, the folder flushed), once the save that stood there has been set aside: a
+    /// start that ends before its first save then finds a whole save and has nothing more to say.
+    /// </summary>
+    public bool TryRestorePrevious(out string? error)
+    {
+        string temporary = TemporaryPath;
+        try
+        {
+            byte[] bytes = File.ReadAllBytes(PreviousPath);
+            File.Delete(temporary);
+            using (var stream = openForWriting(temporary))
+            {
+                stream.Write(bytes);
+                if (stream is FileStream file) file.Flush(flushToDisk: true);
+                else stream.Flush();
+            }
+            File.Move(temporary, Path, overwrite: false);
+        }
+        catch (Exception exception) when (IsFileSystemFailure(exception))
+        {
+            RemoveTemporaryFile(temporary);
+            error = exception.Message;
+            return false;
+        }
+        FlushFolder();
+        error = null;
+        return true;
+    }
+
+    /// <summary>
+    /// Removes what a reset that could not finish left under a name no start reads, so a village the
+    /// player deleted never lingers in the folder.
+    /// </summary>
+    public void ClearResetLeftovers()
+    {
+        foreach (string name in new[] { Path, PreviousPath })
+        {
+            string aside = name + ResettingSuffix;
+            if (!File.Exists(aside)) continue;
+            try
+            {
+                deleteFile(aside);
+                Log?.Info($"The save a reset could not delete, {aside}, is deleted now.");
+            }
+            catch (Exception exception) when (IsFileSystemFailure(exception))
+            {
+                Log?.Warning($"The save a reset could not delete stays as {aside}, which no start reads: {exception.Message}");
+            }
+        }
+    }
+
     /// <summary>The rotation to the previous save's name was skipped at least once this run.</summary>
     public bool RotationSkipped => rotationProblemReported;
 
@@ -401,10 +579,35 @@ public sealed class SaveFile
         }
         if (temporaries.Length == 0) return;
         Array.Sort(temporaries, (a, b) => File.GetLastWriteTimeUtc(b).CompareTo(File.GetLastWriteTimeUtc(a)));
+        // The save the digest knows as the newest goes first: the clock of the files may say otherwise.
+        if (Digest?.Newest is { } known && Array.FindIndex(temporaries, t => HashOf(t) == known) is > 0 and var at)
+            (temporaries[0], temporaries[at]) = (temporaries[at], temporaries[0]);
 
         bool missing = !File.Exists(Path) && !Directory.Exists(Path);
+        if (!missing && Digest?.Newest is { } newest && HashOf(Path) is { } inPlace && inPlace != newest && Digest.Knows(inPlace))
+        {
+            // Killed after the digest learned the new save and before the save in place moved on: the
+            // finished save is the newest, and the two renames are made now.
+            foreach (string temporary in temporaries)
+            {
+                if (HashOf(temporary) != newest) continue;
+                try
+                {
+                    File.Move(Path, PreviousPath, overwrite: true);
+                    File.Move(temporary, Path);
+                    missing = false;
+                    Log?.Warning($"The last save was cut off before it took its name; its finished file {temporary} is the save again.");
+                }
+                catch (Exception exception) when (IsFileSystemFailure(exception))
+                {
+                    return;
+                }
+                break;
+            }
+        }
         foreach (string temporary in temporaries)
         {
+            if (!File.Exists(temporary)) continue;
             if (Read(temporary, out _, out _) != SaveReadOutcome.Read)
             {
                 RemoveTemporaryFile(temporary);

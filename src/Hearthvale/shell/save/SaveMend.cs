@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hearthvale.Goods;
 
 namespace Hearthvale.Shell.Saves;
 
@@ -25,6 +26,7 @@ public static class SaveMend
 
         var corrections = new List<SaveCorrection>();
         if (odd is not null) MendOddBytes(save, previous, odd, corrections);
+        MendCartsBoughtAtNoLevel(save, previous, corrections);
 
         // Each round mends one member, or every member the rest of the record now fixes. A member a
         // rule follows from is never itself fixed by that rule, so the rounds come to an end.
@@ -37,9 +39,9 @@ public static class SaveMend
                 if (SaveRanges.RangeIn(member, save) is not { } range || !SaveRanges.TryValue(member, save, out double value) || range.Holds(value))
                     continue;
                 first ??= member;
-                if (FromRecord(member, save, previous, range) is { } fixedValue)
+                if (FromRecord(member, save, previous, range) is { } found)
                 {
-                    Set(member, save, value, fixedValue, SaveMendSource.Record, corrections);
+                    Set(member, save, value, found.Value, found.Source, corrections, found.Unsure);
                     derived = true;
                 }
             }
@@ -51,31 +53,69 @@ public static class SaveMend
             if (previous is not null && SaveRanges.TryValue(first, previous, out double before) && firstRange.Holds(before))
                 Set(first, save, old, before, SaveMendSource.Previous, corrections);
             else
-                Set(first, save, old, firstRange.Nearest(old), SaveMendSource.Nearest, corrections);
+                Set(first, save, old, Fallback(first, firstRange, old), SaveMendSource.Nearest, corrections);
         }
         return corrections;
     }
 
-    // The value the record fixes, when it lies in the member's range. A rule that only sets a floor
-    // (the lanes bought, the next goal) takes the previous save's value when that is higher.
-    private static double? FromRecord(SaveMember member, Save save, Save? previous, SaveRanges.Range range)
+    // The value the record fixes, when it lies in the member's range: the lowest the rest of the
+    // record leaves, so a mend never raises what the player had. Where a save before it reads and
+    // holds more of what the player sees, that stands; where neither settles a band of values, the
+    // value may be lower than the player had, and the page says so.
+    private static (double Value, SaveMendSource Source, bool Unsure)? FromRecord(SaveMember member, Save save, Save? previous, SaveRanges.Range range)
     {
-        double? value = SaveDerivations.Of(member.Name, save) ?? SaveRanges.FollowedValue(member, save);
-        if (value is not { } found || !range.Holds(found)) return null;
-        if (SaveRanges.IsFloor(member.Name) && previous is not null && SaveRanges.TryValue(member, previous, out double before)
-            && range.Holds(before) && before > found)
-            return before;
-        return found;
+        SaveDerivations.Band? band = SaveDerivations.Of(member.Name, save)
+            ?? (SaveRanges.FollowedValue(member, save) is { } followed ? followed : null);
+        if (band is not { } found || !range.Holds(found.Low)) return null;
+        if (SaveProgress.Shows(member.Name) && previous is not null && SaveRanges.TryValue(member, previous, out double before)
+            && range.Holds(before) && before >= found.Low && (before > found.Low || found.High > found.Low))
+            return (before, SaveMendSource.Previous, false);
+        return (found.Low, SaveMendSource.Record, found.High > found.Low);
     }
 
-    private static void Set(SaveMember member, Save save, double old, double value, SaveMendSource source, List<SaveCorrection> corrections)
+    // The nearest value in range, but never more than the player may have had: a number past the top
+    // of what the player sees (coins past the cap, a cart past level 100) or no finite number at all
+    // tells nothing of what they had, so it starts again from the bottom of its range, and a fraction
+    // of a level is the whole level below it.
+    private static double Fallback(SaveMember member, SaveRanges.Range range, double old)
+    {
+        if (!double.IsFinite(old)) return range.Nearest(double.NaN);
+        if (old > range.High && SaveProgress.Shows(member.Name)) return range.Nearest(double.NegativeInfinity);
+        // A level is bought one at a time: a fraction of one was never bought.
+        if (range.Whole && SaveProgress.Shows(member.Name) && old >= range.Low) return Math.Floor(old);
+        return range.Nearest(old);
+    }
+
+    private static void Set(SaveMember member, Save save, double old, double value, SaveMendSource source, List<SaveCorrection> corrections, bool unsure = false)
     {
         SaveRanges.SetValue(member, save, value);
         SaveRanges.TryValue(member, save, out double stored);
-        // What the record or the save before it fixes is what the player had; only a value from the
-        // edge of the range may take away something they see.
-        bool lowers = SaveProgress.Shows(member.Name) && source == SaveMendSource.Nearest;
+        // What the record or the save before it fixes is what the player had; a value from the edge
+        // of the range, or the lowest of several the record leaves, may take away something they see.
+        bool lowers = SaveProgress.Shows(member.Name) && (source == SaveMendSource.Nearest || unsure);
         corrections.Add(new(member.Name, Text(old), Text(stored)) { Source = source, Lowers = lowers });
+    }
+
+    // A cart is bought at level 1, so a bought cart at level 0 holds one odd value: the flag, or the
+    // level. The save before it settles which when it holds the cart bought; otherwise the cart is
+    // not bought, since a mend never gives a cart, and the page names it.
+    private static void MendCartsBoughtAtNoLevel(Save save, Save? previous, List<SaveCorrection> corrections)
+    {
+        for (int n = 1; n <= 4; n++)
+        {
+            var flag = (ISaveField<bool>)SaveRanges.Member($"SavedCart{n}Unlocked");
+            var level = (ISaveField<float>)SaveRanges.Member($"SavedCart{n}Level");
+            if (!flag.Field(save) || level.Field(save) != 0) continue;
+            if (previous is not null && flag.Field(previous) && level.Field(previous) is >= 1 and <= Transport_Handler.MaxCartLevel and var before
+                && MathF.Floor(before) == before)
+            {
+                level.Field(save) = before;
+                corrections.Add(new($"SavedCart{n}Level", "0", Text(before)) { Source = SaveMendSource.Previous });
+                continue;
+            }
+            flag.Field(save) = false;
+            corrections.Add(new($"SavedCart{n}Unlocked", "true", "false") { Source = SaveMendSource.Nearest, Lowers = true });
+        }
     }
 
     private static void MendOddBytes(Save save, Save? previous, IReadOnlySet<string> odd, List<SaveCorrection> corrections)

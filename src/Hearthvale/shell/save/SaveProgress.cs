@@ -3,8 +3,9 @@ using Hearthvale.Core;
 namespace Hearthvale.Shell.Saves;
 
 /// <summary>
-/// The members of a save that show the player's progress, each with the plain word the "Your save"
-/// page names it by when a mend had to lower it.
+/// The members of a save that show the player's progress, what they hold and what they yield (the
+/// capacities and rates included), each with the plain word the "Your save" page names it by when a
+/// mend had to lower it.
 /// </summary>
 public static class SaveProgress
 {
@@ -47,7 +48,12 @@ public static class SaveProgress
             [nameof(Save.SavedTotalCompletely)] = "cart levels",
         };
         for (int n = 1; n <= 3; n++) w[$"SavedMission{n}ID"] = "goals";
-        for (int n = 1; n <= 4; n++) w[$"SavedCart{n}Level"] = "cart levels";
+        for (int n = 1; n <= 4; n++)
+        {
+            w[$"SavedCart{n}Level"] = "cart levels";
+            w[$"SavedCart{n}Unlocked"] = "carts";
+            w[$"SavedCart{n}MaxStorage"] = "capacities";
+        }
         foreach (var track in new[] { "CartStorage", "CartMovement", "MarketSpeed", "ResourceCollection", "WorkerSpeed", "CraftingSpeed" })
             w[$"Saved{track}Lvl"] = "research";
         foreach (var kind in Resources.All)
@@ -59,6 +65,8 @@ public static class SaveProgress
                 w[$"Saved{k}{track}MilestoneCount"] = "lane levels";
             }
             w[$"SavedTotal{k}Level"] = "lane levels";
+            w[$"Saved{k}Max"] = "capacities";
+            w[$"Saved{k}Rate"] = "rates";
             w[$"Saved{k}SpeedLevel"] = "workshop levels";
             w[$"Saved{k}ItemProducing"] = "workshop levels";
             w[$"Saved{k}Level"] = "market levels";

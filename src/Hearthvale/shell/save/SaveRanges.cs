@@ -103,9 +103,6 @@ public static class SaveRanges
             ? range.Low
             : null;
 
-    /// <summary>Members whose range follows others and only sets a floor (the lanes bought, the next goal).</summary>
-    internal static bool IsFloor(string member) => member is nameof(Save.SavedResourcesUnlocked) or nameof(Save.SavedMissionID);
-
     /// <summary>Why each member out of its range is so, in file order.</summary>
     public static IEnumerable<string> OutOfRange(Save save)
     {
@@ -326,11 +323,11 @@ public static class SaveRanges
         // The gems in flight join the balance at the load, which stays within its own range.
         rules.Add(nameof(Save.SavedGemstobeAdded), s => Plain(s, nameof(Save.SavedGems)) is { } gems ? Range.Between(0, MostGems - gems) : null);
 
-        // A lane whose blocks show play was bought, and so were the lanes before it.
-        rules.Add(nameof(Save.SavedResourcesUnlocked), s => Range.Between(SaveDerivations.LanesShowingPlay(s), 8));
-
-        // No goal is handed out twice: the next one comes after every goal a slot holds.
-        rules.Add(nameof(Save.SavedMissionID), s => SaveDerivations.GoalAfterSlots(s) is { } next ? Range.Between(next, LastSlotId + 1) : null);
+        // A lane whose blocks show play in two members or more was bought, and so were the lanes
+        // before it. One member alone (a track level of a lane not bought) could be one odd value,
+        // which never gives a lane; nor does a slot's goal id raise the next goal. Out of their own
+        // ranges, the record's other members fix both.
+        rules.Add(nameof(Save.SavedResourcesUnlocked), s => Range.Between(SaveDerivations.LanesShowingPlay(s, marks: 2), 8));
         return rules;
     }
 

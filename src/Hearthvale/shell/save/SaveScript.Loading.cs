@@ -8,7 +8,8 @@ public sealed partial class SaveScript
     /// <summary>
     /// Loads the save file into every component, as at start-up. Without a file it only ends the
     /// tutorial again and fills empty goal slots. A file that cannot be read is logged and leaves the
-    /// game as it is; the result is false then. A member out of its range is put right and logged.
+    /// game as it is; the result is false then. A member out of its range, in a file the game did not
+    /// write, is put right and logged.
     /// </summary>
     public bool LoadData()
     {
@@ -24,8 +25,9 @@ public sealed partial class SaveScript
             Log.Error($"The save file could not be loaded, so the village stays as it is: {error}");
             return false;
         }
+        // The game's own file is loaded as it wrote it; any other goes through the mend.
         Save? previous = file.ReadPrevious(out var before, out _, out _) == SaveReadOutcome.Read ? before : null;
-        if (SaveMend.Mend(record!, previous, odd) is { Count: > 0 } corrections)
+        if (!file.IsOwn(file.Path) && SaveMend.Mend(record!, previous, odd) is { Count: > 0 } corrections)
             Log.Warning($"The save held values no game reaches, and they were put right: {string.Join(", ", corrections)}.");
         Restore(record!, startUp: true);
         return true;

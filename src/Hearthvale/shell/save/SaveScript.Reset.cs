@@ -33,15 +33,15 @@ public sealed partial class SaveScript
     {
         if (file is null || !file.Exists)
         {
-            Log.Error("No save data to delete. Saving blocked for this session.");
             // The save before the last goes too, or the next start would bring it back; while it
-            // stays, the reset has not happened.
+            // stays, the reset has not happened, and saving goes on.
             if (file is not null && !file.TryDelete(out var previousError))
             {
                 Log.Error(previousError ?? "The save before the last could not be deleted.");
                 Pages.debugtext.Text = "Data reset failed";
                 return false;
             }
+            Log.Error("No save data to delete. Saving blocked for this session.");
             SaveEnabled = false;
             villageReset = true;
             return true;

@@ -57,6 +57,13 @@ public sealed partial class SaveScript : Component
     // The moment the game last went to the background, until the return pays the time away.
     private DateTime? pausedAt;
 
+    /// <summary>
+    /// The moment the player left, as a save keeps it: the moment the window went to the background
+    /// while it is there (a close from the task bar of a minimised game pays the whole time away at the
+    /// next start), else now.
+    /// </summary>
+    public DateTime LeftAt => pausedAt ?? World.Device.Clock.Now;
+
     // The player deleted the save in this run: nothing more is saved or paid until the next start.
     private bool villageReset;
 
@@ -187,8 +194,11 @@ public sealed partial class SaveScript : Component
     /// </summary>
     private Save? ReadVillage()
     {
-        file!.RecoverFinishedSave();
+        file!.ClearResetLeftovers();
+        file.RecoverFinishedSave();
         var outcome = file.Read(out var record, out var odd, out var error);
+        if (outcome != SaveReadOutcome.Unavailable && file.Digest is not null && TryOwnVillage(outcome, record, error, out var own))
+            return own;
         string? unreadable = null;
         bool leftAlone = false;
         if (outcome == SaveReadOutcome.Unavailable)
@@ -224,6 +234,15 @@ public sealed partial class SaveScript : Component
         {
             // With the last save left alone, nothing is moved and nothing saved this run.
             if (leftAlone) return null;
+            if (!fromPrevious && previous is { SavedTutorialMainCompleted: true } village && SetNoVillageAside(out string? asideName))
+            {
+                // The game never writes such a record after a village: the village before it stands.
+                RestorePreviousAtSaveName();
+                var mended = SaveMend.Mend(village, null, null);
+                if (mended.Count > 0) Log.Warning($"The save before the last held values no game reaches, and they were put right: {string.Join(", ", mended)}.");
+                ShowSaveNotice($"Your save held no village, so the one before it was loaded: the last moments of play were lost. The file is kept as {asideName}.");
+                return village;
+            }
             SetPreTutorialRecordAside(fromPrevious ? file.PreviousPath : file.Path);
             ArmPeriodicSave();
             return null;
@@ -231,6 +250,9 @@ public sealed partial class SaveScript : Component
 
         var corrections = SaveMend.Mend(record, previous, odd);
         bool newCopy = corrections.Count > 0 && KeepCorrectedOriginal(fromPrevious ? file.PreviousPath : file.Path, corrections);
+        // A start that ends before its first save finds the save it loaded at the save's name, so the
+        // page and the kept copies come once, not at every start.
+        if (fromPrevious && !leftAlone) RestorePreviousAtSaveName();
         string? lowered = SaveProgress.Lowered(corrections);
         // The page tells the player in a line or two; the log names the files and the members.
         if (leftAlone)
@@ -273,9 +295,138 @@ public sealed partial class SaveScript : Component
                     ShowSaveNotice("Your save could not be read. It was left as it is, and nothing is saved until the game starts again.");
                 }
                 return false;
+            case SaveReadOutcome.Unavailable when !leftAlone:
+                // A save before the last that may not be opened could still be the village: it is
+                // kept aside before a new game's saves would rotate over it.
+                if (TryKeepAside(file.PreviousPath, PreviousSuffixAside, out string? kept))
+                {
+                    aside = kept;
+                    Log.Error($"The save before the last could not be opened ({error}). It was kept as {kept}.");
+                    return false;
+                }
+                SaveEnabled = false;
+                Log.Error($"The save before the last could not be opened ({error}) nor set aside; saving is off for this run so it stays as it is.");
+                Pages.debugtext.Text = "Save file unreadable: saving off";
+                ShowSaveNotice("Your save could not be opened. It was left as it is, and nothing is saved until the game starts again.");
+                return false;
             default:
                 return false;
         }
+    }
+
+    private const string PreviousSuffixAside = SaveFile.PreviousSuffix + ".unopened-";
+
+    /// <summary>
+    /// With the digest beside the saves, the game knows its own files: the last save, when it is one
+    /// the game wrote, loads exactly as written and nothing is mended. One that is not (changed outside
+    /// the game, damaged, cut, no village, missing) gives way to the save before it when that is the
+    /// game's own: the file is kept aside once, the save before it loads as written and takes the save's
+    /// name again, and the page says the last moments of play were lost. False when neither is the
+    /// game's own: the mend decides then.
+    /// </summary>
+    private bool TryOwnVillage(SaveReadOutcome outcome, Save? record, string? error, out Save? own)
+    {
+        own = null;
+        var save = file!;
+        if (outcome == SaveReadOutcome.Read && record!.SavedTutorialMainCompleted && save.IsOwn(save.Path))
+        {
+            own = record;
+            return true;
+        }
+        if (!save.IsOwn(save.PreviousPath) || save.ReadPrevious(out var previous, out _) != SaveReadOutcome.Read
+            || !previous!.SavedTutorialMainCompleted)
+            return false;
+
+        own = previous;
+        string? kept = null;
+        if (outcome != SaveReadOutcome.Missing)
+        {
+            string why = outcome == SaveReadOutcome.Damaged ? error ?? "it does not read" : "its bytes are not those of any save the game wrote";
+            if (!TryKeepAside(save.Path, outcome == SaveReadOutcome.Damaged ? ".damaged-" : ".changed-", out kept))
+            {
+                SaveEnabled = false;
+                Log.Error($"The save file {save.Path} is not one the game wrote ({why}) and could not be set aside; the save before it is loaded and saving is off for this run.");
+                Pages.debugtext.Text = "Save file changed: saving off";
+                ShowSaveNotice("Your save was changed outside the game, so the one before it was loaded. The changed file was left as it is, and nothing is saved until the game starts again.");
+                return true;
+            }
+            Log.Warning($"The save file {save.Path} is not one the game wrote ({why}). It was kept as {kept}, and the save before it, {save.PreviousPath}, is loaded as it was written.");
+        }
+        else
+        {
+            Log.Warning($"The save file is missing; the save before it, {save.PreviousPath}, is loaded as it was written.");
+        }
+        RestorePreviousAtSaveName();
+        ShowSaveNotice(outcome switch
+        {
+            SaveReadOutcome.Missing => "Your last save was missing, so the one before it was loaded: the last moments of play were lost.",
+            SaveReadOutcome.Damaged => "Your save could not be read, so the one before it was loaded: the last moments of play were lost.",
+            _ => $"Your save was changed outside the game, so the one before it was loaded: the last moments of play were lost. The changed file is kept as {System.IO.Path.GetFileName(kept)}.",
+        });
+        return true;
+    }
+
+    /// <summary>
+    /// Moves <paramref name="source"/> beside the save under <paramref name="suffix"/> and the time of the
+    /// start. A file kept so before, byte for byte, is not kept twice: the source goes and the copy
+    /// there stands for it. False, with the file where it was, when it cannot be moved.
+    /// </summary>
+    private bool TryKeepAside(string source, string suffix, out string? kept)
+    {
+        kept = null;
+        try
+        {
+            byte[] bytes = System.IO.File.ReadAllBytes(source);
+            if (KeptCopyOf(bytes, suffix) is { } same)
+            {
+                System.IO.File.Delete(source);
+                kept = same;
+                return true;
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A file that cannot be read is compared with nothing: it is moved as it is.
+        }
+        try
+        {
+            string name = KeptName(savePath + suffix);
+            System.IO.File.Move(source, name);
+            kept = name;
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The file {source} could not be set aside: {exception.Message}");
+            return false;
+        }
+    }
+
+    private string? KeptCopyOf(byte[] bytes, string suffix)
+    {
+        foreach (string kept in Directory.GetFiles(System.IO.Path.GetDirectoryName(savePath!)!, System.IO.Path.GetFileName(savePath!) + suffix + "*"))
+            if (new FileInfo(kept).Length == bytes.LongLength && System.IO.File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)) return kept;
+        return null;
+    }
+
+    // The save that stands in for the last one takes the save's name again, as a save would write it.
+    private void RestorePreviousAtSaveName()
+    {
+        if (System.IO.File.Exists(file!.Path) || !System.IO.File.Exists(file.PreviousPath)) return;
+        if (!file.TryRestorePrevious(out string? problem))
+            Log.Warning($"The save before the last could not be put back at the save's name ({problem}); the next save writes it.");
+    }
+
+    private bool SetNoVillageAside(out string? name)
+    {
+        if (!TryKeepAside(file!.Path, ".tutorial-", out string? kept))
+        {
+            name = null;
+            return false;
+        }
+        Log.Warning($"The save file {file.Path} holds a record from before the tutorial's end, which the game never writes after a village. It was kept as {kept}, and the save before it is loaded.");
+        name = System.IO.Path.GetFileName(kept);
+        return true;
     }
 
     // The game writes no record before the tutorial's end, so such a file is no village of this
