@@ -92,6 +92,23 @@ public sealed class CardGame
     private IEnumerator<Wait> CardEnd()
     {
         yield return Wait.ForSeconds(2f);
+        EndCardGame();
+    }
+
+    /// <summary>
+    /// The player's back while the cards lie face down: the game is given up and counts as lost, and
+    /// the dealer leaves as after any card game. After the pick the cards play out by themselves.
+    /// </summary>
+    public void GiveUp()
+    {
+        if (!_challenge.CanTap || !View.CardRow.ActiveInHierarchy) return;
+        _challenge.CanTap = false;
+        PlayerWon = false;
+        EndCardGame();
+    }
+
+    private void EndCardGame()
+    {
         _hub.RestoreVillageInterface();
         View.Stage.ChallengeMusic.Stop();
         View.Stage.MainMusic.Play();

@@ -178,6 +178,18 @@ public sealed partial class GameManagement
         else Duel.StartDuel();
     }
 
+    /// <summary>
+    /// The player's back while a challenge runs: a duel stops at once and shows its end box, cards still
+    /// face down are given up as a lost game. Either way the challenge ends as the game ends it, and
+    /// the next challenger is on the way; the game itself never quits from here.
+    /// </summary>
+    public void GiveUpChallenge()
+    {
+        if (!Challenge.ChallengeTriggered) return;
+        if (Challenge.CardChallengeChosen) Cards.GiveUp();
+        else Duel.GiveUp();
+    }
+
     /// <summary>Shows the name, look, record and icon of duel challenger 1 … 3.</summary>
     private void ShowDuelChallenger(Challenger challenger)
     {

@@ -59,12 +59,26 @@ public sealed class TapDuel
             View.TimerText.Text = _challenge.Timer + " Seconds";
             if (_challenge.Timer == 5) View.ClockTick.Play();
         }
-        if (_challenge.Timer == 0)
-        {
-            View.ClockTick.Stop();
-            View.Stage.ChallengeMusic.Stop();
-            View.ChallengeFanfareFight.Play();
-        }
+        if (_challenge.Timer == 0) TimeIsUp();
+    }
+
+    private void TimeIsUp()
+    {
+        View.ClockTick.Stop();
+        View.Stage.ChallengeMusic.Stop();
+        View.ChallengeFanfareFight.Play();
+    }
+
+    /// <summary>
+    /// The player's back during the countdown: the duel stops here as if its time had run out, and the
+    /// end box sums up the taps so far (each already paid). Once the countdown is over it does nothing;
+    /// the end box then stands on top and takes the back itself.
+    /// </summary>
+    public void GiveUp()
+    {
+        if (!_duelEndPending || _challenge.Timer < 1) return;
+        _challenge.Timer = 0;
+        TimeIsUp();
     }
 
     /// <summary>Shows the end box once per duel, in the first frame after the countdown ran out.</summary>
