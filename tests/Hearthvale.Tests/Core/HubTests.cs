@@ -77,7 +77,8 @@ public sealed class HubTests : VillageTest
 
         Hub.Collect(ResourceKind.Food);
         Assert.Equal(52f, food.Station);
-        Assert.Equal("52", food.View.StationText.Text);
+        // The pile holds the whole sack until the next frame, but its text never reads past the capacity.
+        Assert.Equal("50", food.View.StationText.Text);
         Assert.Equal(coins + 3, Hub.TotalCoins);
         Assert.Equal((3, 3f), (Hub.StatCollectedRes, Hub.CurrentExp));
 
@@ -135,7 +136,7 @@ public sealed class HubTests : VillageTest
         food.Station -= 1;
         Assert.Equal(51f, food.Station);
 
-        Assert.Equal("52", food.View.StationText.Text);
+        Assert.Equal("50", food.View.StationText.Text);
 
         Game.Step();
         Assert.Equal(50f, food.Station);
