@@ -19,28 +19,8 @@ public sealed partial class SaveScript
     /// <summary>The minutes away from which the earning stops growing.</summary>
     public int MaxOfflineMinutes = 120;
 
-    /// <summary>The last load paid offline earnings that the offline video has not yet paid a second time.</summary>
-    public bool ExtraEarningUnpaid;
-
-    /// <summary>Records the offline earning a load just paid; the offline video may pay it once more.</summary>
-    public void OfferExtraEarning(double earning)
-    {
-        Earning = earning;
-        ExtraEarningUnpaid = earning > 0;
-    }
-
-    /// <summary>
-    /// The offline video has paid the earning once more: true with the earning, once per page. The
-    /// page then shows what the time away brought in all.
-    /// </summary>
-    public bool TakeExtraEarning(out double earning)
-    {
-        earning = Earning;
-        if (!ExtraEarningUnpaid) return false;
-        ExtraEarningUnpaid = false;
-        Pages.CoinsEarntText.Text = EarningText(2d * earning);
-        return true;
-    }
+    /// <summary>Records the offline earning a load just paid; every finished offline video pays it once more.</summary>
+    public void OfferExtraEarning(double earning) => Earning = earning;
 
     private static string EarningText(double coins) => coins.ToString(CultureInfo.InvariantCulture) + " Coins";
 
