@@ -119,10 +119,10 @@ public sealed class CardGame
             View.ChallengeFanfareCard.Play();
             int reward = CardReward(_challenge.LevelSave);
             CoinsWon.Value += reward;
-            View.Stage.RecordText.Text = "Reward: " + reward;
+            bool paid = _hub.Economy.Credit(reward) >= reward;
+            View.Stage.RecordText.Text = "Reward: " + reward + (paid ? "" : Economy.FullPurseNote);
             CoinsWon.Redraw();
             CardGamesWon.Add(1);
-            _hub.Economy.Credit(reward);
             Saturating.Increment(ref View.Stage.Missions.CardsDone);
         }
         else

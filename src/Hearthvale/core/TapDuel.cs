@@ -36,11 +36,15 @@ public sealed class TapDuel
     /// <summary>A duel is under way whose end box has not been shown yet.</summary>
     private bool _duelEndPending;
 
+    /// <summary>A tap of this duel came while the coins stood at their cap and was not paid whole.</summary>
+    private bool _rewardCapped;
+
     public void StartDuel()
     {
         _hub.Repeat(TimerRepeat, 0f, 1f, ChallengeTimer);
         View.ChallengerButton.Interactable = true;
         _challenge.Taps = 0;
+        _rewardCapped = false;
         _challenge.Timer = _challenge.TopTimer;
         View.Countdown.SetActive(true);
         ChallengesWon.Add(1);
@@ -92,7 +96,7 @@ public sealed class TapDuel
         View.TimerText.Text = "0 Seconds";
         View.Verdict.Text = _challenge.RecordBreaking ? "New Record!" : "Well Fought";
         View.TapsText.Text = "Taps: " + _challenge.Taps;
-        View.RewardText.Text = "Reward: " + _challenge.Taps * _challenge.LevelSave;
+        View.RewardText.Text = "Reward: " + _challenge.Taps * _challenge.LevelSave + (_rewardCapped ? Economy.FullPurseNote : "");
         Saturating.Increment(ref View.Stage.Missions.ChallengesDone);
         View.Stage.Missions.MissionCompletable();
         View.Stage.Missions.MissionsShow();
@@ -106,7 +110,7 @@ public sealed class TapDuel
         _challenge.Taps += 1;
         View.TapCount.Text = "Current: " + _challenge.Taps;
         CoinsWon.Add(_challenge.LevelSave);
-        _hub.Economy.Credit(_challenge.LevelSave);
+        if (_hub.Economy.Credit(_challenge.LevelSave) < _challenge.LevelSave) _rewardCapped = true;
         _hub.DestroyRisingBirds();
         if (_challenge.ChallengeChosen is >= Challenger.SkeletonSoldier and <= Challenger.NobleChampion)
             _hub.StartRoutine(HitAnimation(_challenge.ChallengeChosen), HitRoutineNames[(int)_challenge.ChallengeChosen - 1]);

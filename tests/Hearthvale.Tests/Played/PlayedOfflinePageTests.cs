@@ -55,6 +55,37 @@ public sealed class PlayedOfflinePageTests
         }
     }
 
+    [Fact]
+    public void A_welcome_back_page_at_the_coin_cap_says_the_purse_is_full_instead_of_a_tip()
+    {
+        using var village = new PlayedVillage(pinnedClock: Noon);
+        var p = village.Player;
+        var game = village.Game;
+        p.PressWhenShown("SkipButton", 5);
+        game.RunSeconds(2);
+        var pages = game.Get<SaveScript>().Pages;
+        var page = game.Find("OfflineEarningsPanel");
+
+        foreach (bool full in new[] { true, false })
+        {
+            village.Hub.Economy.SetCoins(full ? Economy.CoinCap : 1000);
+            game.Pause();
+            game.World.Device.Clock.Advance(TimeSpan.FromMinutes(10));
+            game.Resume();
+            game.Step();
+            Assert.True(p.Sees(page), "No welcome-back page after the minimise.");
+            Assert.Equal(village.Hub.Level * 10d + " Coins", pages.CoinsEarntText.Text);
+            if (full)
+            {
+                Assert.Equal(Economy.CoinCap, village.Hub.TotalCoins);
+                Assert.Equal(SaveScript.FullPurseLine, pages.TipText.Text);
+            }
+            else Assert.NotEqual(SaveScript.FullPurseLine, pages.TipText.Text);
+            p.Press("OfflineEarningsPanel/Close");
+            game.Step();
+        }
+    }
+
     private static int Paid(HeadlessGame game)
     {
         int paid = 0;

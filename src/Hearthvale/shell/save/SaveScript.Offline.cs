@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hearthvale.Core;
 
 namespace Hearthvale.Shell.Saves;
 
@@ -12,6 +13,9 @@ public sealed partial class SaveScript
         "Tip: Tapping birds gives you small amounts of extra money.",
         "Note: We will never force an advert on you!",
     };
+
+    /// <summary>Said in the tip's place when the coins stood at their cap and the time away paid nothing.</summary>
+    public const string FullPurseLine = "Your purse is full: the coins earned while you were away could not all be paid.";
 
     /// <summary>The offline earning in coins that the last paying load paid.</summary>
     public double Earning;
@@ -46,9 +50,10 @@ public sealed partial class SaveScript
         OfferExtraEarning(earning);
         Pages.CoinsEarntText.Text = EarningText(earning);
         Pages.MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
-        hub.Economy.Credit(earning);
+        bool paid = hub.Economy.Credit(earning) >= earning;
 
         Pages.TipText.Text = Tips[World.Random.Range(1, 6) - 1];
+        if (!paid) Pages.TipText.Text = FullPurseLine;
         Pages.OfflineTimePage.SetActive(true);
         hub.Adverts.OfferOfflineVideo();
     }
