@@ -54,6 +54,9 @@ public sealed class Economy
     /// </summary>
     public bool Covers(double price) => Coins >= price;
 
+    /// <summary>The coins stand at their cap: nothing earned now is paid.</summary>
+    public bool PurseFull => Coins >= CoinCap;
+
     /// <summary>
     /// Tells the coins' listeners again without a write: a price changed without a payment, or the
     /// village was just built, and every purchase button is lit afresh.

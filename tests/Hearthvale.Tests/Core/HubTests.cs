@@ -202,6 +202,26 @@ public sealed class HubTests : VillageTest
     }
 
     [Fact]
+    public void The_bank_says_the_purse_is_full_while_the_coins_stand_at_their_cap_and_a_collect_there_pays_nothing()
+    {
+        Hub.Economy.SetCoins(Economy.CoinCap);
+        Hub.Bank = 12346;
+        Hub.BankCheck();
+        Assert.Equal(GameManagement.FullPurseCaption, Hub.Balances.BankText.Text);
+
+        // Room in the purse again, and full again: the caption follows.
+        Hub.Economy.Spend(1e6);
+        Assert.Equal("Collect 12.35k", Hub.Balances.BankText.Text);
+        Hub.Economy.Credit(1e6);
+        Assert.Equal(GameManagement.FullPurseCaption, Hub.Balances.BankText.Text);
+
+        Game.Click(Hub.Balances.BankButton.GetComponent<Hearthvale.Platform.Button>()!);
+        Assert.Equal(Economy.CoinCap, Hub.TotalCoins);
+        Assert.Equal(0, Hub.Bank);
+        Assert.False(Hub.Balances.BankButton.ActiveSelf);
+    }
+
+    [Fact]
     public void An_experience_gain_draws_the_level_and_the_bank_itself()
     {
         Hub.Economy.GainExperience(60);
