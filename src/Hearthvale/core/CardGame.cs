@@ -92,6 +92,23 @@ public sealed class CardGame
     private IEnumerator<Wait> CardEnd()
     {
         yield return Wait.ForSeconds(2f);
+        EndCardGame();
+    }
+
+    /// <summary>
+    /// The player's back while the cards lie face down: the game is given up and counts as lost, and
+    /// the dealer leaves as after any card game. After the pick the cards play out by themselves.
+    /// </summary>
+    public void GiveUp()
+    {
+        if (!_challenge.CanTap || !View.CardRow.ActiveInHierarchy) return;
+        _challenge.CanTap = false;
+        PlayerWon = false;
+        EndCardGame();
+    }
+
+    private void EndCardGame()
+    {
         _hub.RestoreVillageInterface();
         View.Stage.ChallengeMusic.Stop();
         View.Stage.MainMusic.Play();
@@ -102,10 +119,10 @@ public sealed class CardGame
             View.ChallengeFanfareCard.Play();
             int reward = CardReward(_challenge.LevelSave);
             CoinsWon.Value += reward;
-            View.Stage.RecordText.Text = "Reward: " + reward;
+            bool paid = _hub.Economy.Credit(reward) >= reward;
+            View.Stage.RecordText.Text = "Reward: " + reward + (paid ? "" : Economy.FullPurseNote);
             CoinsWon.Redraw();
             CardGamesWon.Add(1);
-            _hub.Economy.Credit(reward);
             Saturating.Increment(ref View.Stage.Missions.CardsDone);
         }
         else

@@ -25,6 +25,9 @@ public sealed class ChallengeState
     /// <summary>The most taps of any duel.</summary>
     public int TapsRecord;
 
+    /// <summary>A challenger has arrived and waits to be taken on.</summary>
+    public bool ChallengerReady;
+
     /// <summary>A challenge is on: taken on and not yet put away.</summary>
     public bool ChallengeTriggered;
 

@@ -54,14 +54,29 @@ public sealed class Economy
     /// </summary>
     public bool Covers(double price) => Coins >= price;
 
+    /// <summary>The coins stand at their cap: nothing earned now is paid.</summary>
+    public bool PurseFull => Coins >= CoinCap;
+
     /// <summary>
     /// Tells the coins' listeners again without a write: a price changed without a payment, or the
     /// village was just built, and every purchase button is lit afresh.
     /// </summary>
     public void RetellCoins() => CoinsChanged?.Invoke();
 
+    /// <summary>
+    /// Written after a reward the coins could not take whole, where the reward is shown: at the cap
+    /// what is earned beyond it is not paid, and the player is told so rather than left to wonder.
+    /// </summary>
+    public const string FullPurseNote = " (purse full)";
+
     /// <summary>Coins earned: a delivery, a sale, a reward.</summary>
-    public void Credit(double coins) => SetCoins(Coins + coins);
+    /// <returns>The coins the balance took: less than earned when it reached the cap.</returns>
+    public double Credit(double coins)
+    {
+        double before = Coins;
+        SetCoins(Coins + coins);
+        return Coins - before;
+    }
 
     /// <summary>
     /// Coins paid for a purchase. The buyer has checked the price against the balance; what a rounded

@@ -4,8 +4,10 @@ namespace Hearthvale.Core;
 
 /// <summary>
 /// A floating gain number: fades in while it rises, holds for a second, fades out while it rises
-/// on. A lane's number is reused for every delivery; copies of the "FadeText" template (birds,
-/// shoppers) destroy themselves once faded out.
+/// on. A lane's number is reused for every delivery: one that comes while the number still shows
+/// writes its amount and holds it in full view, so a busy lane's number reads instead of starting
+/// from nothing at every delivery. Copies of the "FadeText" template (birds, shoppers) destroy
+/// themselves once faded out.
 /// </summary>
 public sealed class FadeTransitions : Component
 {
@@ -16,6 +18,12 @@ public sealed class FadeTransitions : Component
     public int RateCount;
     public TextLabel? TextComponent;
     public GameObject? StartObjectPosition;
+
+    /// <summary>The highest the number's middle rises to: a lane's stops under the station's pile and capacity.</summary>
+    public float RiseTop = float.PositiveInfinity;
+
+    // How far a whole fade-in lifts the number: where a number held in view by a delivery stands.
+    private const float HeldRise = RiseSpeed / FadeRate;
 
     // Shoppers and birds make a gain number for every sale and tap; a faded one is set back and used again.
     protected internal override bool Reusable => true;
@@ -28,17 +36,23 @@ public sealed class FadeTransitions : Component
         RateCount = t.RateCount;
         TextComponent = t.TextComponent;
         StartObjectPosition = t.StartObjectPosition;
+        RiseTop = t.RiseTop;
     }
 
     /// <summary>Shows a lane delivery at the lane's anchor.</summary>
     public void TextTransition(int rate)
     {
+        var text = OwnText;
+        bool showing = GameObject.ActiveInHierarchy && text.Color.A > 0f;
         StopAllRoutines();
         RateCount = rate;
         GameObject.SetActive(true);
-        PlaceAtAnchor();
-        var text = OwnText;
-        StartFadeIn();
+        if (showing) HoldInView();
+        else
+        {
+            PlaceAtAnchor();
+            StartFadeIn();
+        }
         TextComponent = text;
         NumberText.Write(text, RateCount);
     }
@@ -76,7 +90,40 @@ public sealed class FadeTransitions : Component
     private static readonly FadeIn FadeInSteps = new();
     private static readonly FadeOut FadeOutSteps = new();
 
+    private const string HoldRoutine = "HoldTextInView";
+    private static readonly Hold HoldSteps = new();
+
     private void StartFadeIn() => StartRoutine(FadeInSteps, FadeInRoutine);
+
+    // Fully seen where a whole fade-in would have lifted it, for the second's hold, then the fade-out.
+    private void HoldInView()
+    {
+        if (StartObjectPosition is { } anchor)
+        {
+            var a = anchor.Position;
+            GameObject.Position = new System.Numerics.Vector3(a.X - 2f, MathF.Min(a.Y + HeldRise, RiseTop), 1f);
+        }
+        StartRoutine(HoldSteps, HoldRoutine);
+    }
+
+    /// <summary>A delivery's hold of a number that still showed: alpha 1 for a second, then the fade-out.</summary>
+    private sealed class Hold : RoutineSteps<FadeTransitions>
+    {
+        protected internal override bool Next(FadeTransitions fade, ref int stage, out Wait wait)
+        {
+            if (stage == 0)
+            {
+                var text = fade.OwnText;
+                text.Color = text.Color.WithAlpha(1f);
+                stage = 1;
+                wait = Wait.ForSeconds(1f);
+                return true;
+            }
+            fade.StartRoutine(FadeOutSteps, FadeOutRoutine);
+            wait = default;
+            return false;
+        }
+    }
 
     /// <summary>The fade-in: alpha from 0 to 1 while rising, then a second's hold, then the fade-out.</summary>
     private sealed class FadeIn : RoutineSteps<FadeTransitions>
@@ -153,6 +200,8 @@ public sealed class FadeTransitions : Component
     private void Rise()
     {
         var p = GameObject.PositionWithin(out var parentPlace, out var parentScale);
-        GameObject.MoveWithin(p + GameObject.Up * (RiseSpeed * Time.DeltaTime), parentPlace, parentScale);
+        var risen = p + GameObject.Up * (RiseSpeed * Time.DeltaTime);
+        if (risen.Y > RiseTop) risen.Y = MathF.Max(p.Y, RiseTop);
+        GameObject.MoveWithin(risen, parentPlace, parentScale);
     }
 }

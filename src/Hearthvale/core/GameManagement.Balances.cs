@@ -24,6 +24,7 @@ public sealed partial class GameManagement
     {
         Balances.CoinPulse.Play(BalanceAnimation.CoinEffect);
         Format();
+        if (Economy.PurseFull != _bankCaptionFull && Balances.BankButton.ActiveSelf) BankCheck();
     }
 
     /// <summary>

@@ -26,6 +26,9 @@ public sealed partial class GameManagement
 
     public void Attach(ChallengerWaitView wait) => _wait = wait;
 
+    /// <summary>A challenger waits in the throne room: the challenge side tutorial has something to point at.</summary>
+    public bool ChallengerReady => Challenge.ChallengerReady;
+
     /// <summary>Read by the tutorial, which frees the camera only outside a challenge.</summary>
     public bool ChallengeTriggered => Challenge.ChallengeTriggered;
 
@@ -38,6 +41,7 @@ public sealed partial class GameManagement
     public void ChallengeWaitStart()
     {
         if (!TutorialMainCompleted) return;
+        Challenge.ChallengerReady = false;
         ChallengerWait.Stage.WaitingLine.SetActive(true);
         HideChallengeScene();
         ChallengerWait.IconButton.Interactable = false;
@@ -51,6 +55,7 @@ public sealed partial class GameManagement
     public void ChallengeWaitStartFIXED()
     {
         if (!TutorialMainCompleted || ChallengerWait.Tutorials.ChallengeTutorialDone) return;
+        Challenge.ChallengerReady = false;
         ChallengerWait.Stage.WaitingLine.SetActive(true);
         StopRoutine(FixedStartRoutine);
         StartRoutine(FixedStart(), FixedStartRoutine);
@@ -127,6 +132,7 @@ public sealed partial class GameManagement
     /// <summary>The challenger has arrived and waits, without limit, for the player.</summary>
     private void ChallengerArrives()
     {
+        Challenge.ChallengerReady = true;
         if (!ChallengerWait.Tutorials.ChallengeTutorialStarted) ChallengerWait.Tutorials.ChallengeTutorialWaiting = true;
         ChallengerWait.ChallengeReady.Play();
         ChallengerWait.Alert.SetActive(true);
@@ -145,6 +151,7 @@ public sealed partial class GameManagement
     private void NewChallenge()
     {
         Challenge.ChallengeTriggered = true;
+        Challenge.ChallengerReady = false;
         ChallengerWait.Settings.CloseSettings();
         // The challenge side tutorial's end brings the goals list back as the player left it; the
         // challenge then hides it, so it never stands over the duel or the card table.
@@ -159,6 +166,8 @@ public sealed partial class GameManagement
 
         ChallengerWait.Icon.FillAmount = 1f;
         ChallengerWait.Alert.SetActive(false);
+        // Whatever brought the player here, the challenge is on: no longer on the way.
+        ChallengerWait.Stage.WaitingLine.SetActive(false);
         ChallengerWait.TapCount.Text = "Current: " + Challenge.Taps;
         ChallengerWait.IconButton.Interactable = false;
         ChallengerWait.Scene.SetActive(true);
@@ -176,6 +185,18 @@ public sealed partial class GameManagement
 
         if (Challenge.CardChallengeChosen) Cards.StartCardGame();
         else Duel.StartDuel();
+    }
+
+    /// <summary>
+    /// The player's back while a challenge runs: a duel stops at once and shows its end box, cards still
+    /// face down are given up as a lost game. Either way the challenge ends as the game ends it, and
+    /// the next challenger is on the way; the game itself never quits from here.
+    /// </summary>
+    public void GiveUpChallenge()
+    {
+        if (!Challenge.ChallengeTriggered) return;
+        if (Challenge.CardChallengeChosen) Cards.GiveUp();
+        else Duel.GiveUp();
     }
 
     /// <summary>Shows the name, look, record and icon of duel challenger 1 … 3.</summary>

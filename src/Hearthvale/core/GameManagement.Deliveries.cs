@@ -32,10 +32,10 @@ public sealed partial class GameManagement
 
     public void Fill(ResourceKind kind) => Fill(Lane(kind));
 
-    /// <summary>Every pile as plain number text.</summary>
+    /// <summary>Every pile as plain number text, never past its capacity.</summary>
     public void StationTxtUp()
     {
-        foreach (var lane in Lanes) NumberText.Write(lane.View.StationText, lane.Station);
+        foreach (var lane in Lanes) NumberText.Write(lane.View.StationText, MathF.Min(lane.Station, lane.Capacity));
     }
 
     /// <summary>Every workshop store as short number text.</summary>

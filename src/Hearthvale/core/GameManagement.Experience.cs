@@ -17,14 +17,26 @@ public sealed partial class GameManagement
         if (levelUp) View.Missions.MissionCompletable();
     }
 
-    /// <summary>Shows the bank button with its caption while the bank holds coins.</summary>
+    /// <summary>The bank button's caption was written while the coins stood at their cap.</summary>
+    private bool _bankCaptionFull;
+
+    /// <summary>The bank button's caption while the coins stand at their cap: collecting then pays nothing.</summary>
+    public const string FullPurseCaption = "Purse full";
+
+    /// <summary>
+    /// Shows the bank button with its caption while the bank holds coins. With the coins at their cap
+    /// the caption says the purse is full, since collecting would pay nothing; it goes back to the
+    /// banked coins once there is room again.
+    /// </summary>
     public void BankCheck()
     {
         if (Bank <= 0) return;
         Balances.BankButton.SetActive(true);
         Balances.ExpLvlText.Enabled = false;
+        _bankCaptionFull = Economy.PurseFull;
         var caption = new LabelLine(stackalloc char[CaptionLength]);
-        BankCaption(Bank, ref caption);
+        if (_bankCaptionFull) caption.Add(FullPurseCaption);
+        else BankCaption(Bank, ref caption);
         caption.ShowOn(Balances.BankText);
     }
 

@@ -78,12 +78,13 @@ public sealed class LaneState
     /// <summary>
     /// One delivered sack onto the pile, the rate and then the research bonus, with its text. There is
     /// no capacity test: a full station takes the sack, and the hub's next frame cuts the pile back.
+    /// The text never reads past the capacity, so a frame drawn before that cut shows a full pile.
     /// </summary>
     public void Deliver()
     {
         _station += Rate;
         _station += Percent;
-        NumberText.Write(View.StationText, _station);
+        NumberText.Write(View.StationText, MathF.Min(_station, Capacity));
     }
 
     /// <summary>Cuts a pile that a delivery lifted past capacity back to the capacity.</summary>

@@ -17,8 +17,8 @@ public sealed class RewardedAdverts : IAdListener
 
     public const int GemsPerAdvert = 10;
 
-    /// <summary>The offline page's advert button while it offers its video, and once the video has paid.</summary>
-    public const string OfflineOfferCaption = "Watch to earn again", OfflineUsedCaption = "Extra coins paid";
+    /// <summary>The offline page's advert button.</summary>
+    public const string OfflineOfferCaption = "Watch to earn again";
 
     /// <summary>The routine that lights the offline page's advert button a moment after the page opens.</summary>
     public const string OfflineAdReadyRoutine = nameof(OfflineAdReady);
@@ -109,25 +109,19 @@ public sealed class RewardedAdverts : IAdListener
         }
     }
 
-    // The offline earnings of a load are paid a second time once only: the button stays off, saying
-    // so, until the next page pays new earnings; the page shows what the time away brought in all.
+    // Every finished offline video pays the earning of the last load once more; the button stays lit.
     private void PayOfflineEarningAgain()
     {
-        var save = View.SaveScript;
-        if (!save.TakeExtraEarning(out double earning)) return;
-        View.OfflineExtraButton.Interactable = false;
-        View.OfflineExtraCaption.Text = OfflineUsedCaption;
-        _hub.Economy.Credit(earning);
+        _hub.Economy.Credit(View.SaveScript.Earning);
         Log.Info("Extra Offline Coins Rewarded");
     }
 
     /// <summary>
-    /// A welcome-back page has just opened with new earnings: its video is offered again, lit 3 s
-    /// from now, whether the page came with a start or with a return to the window.
+    /// A welcome-back page has just opened with new earnings: its video is lit 3 s from now, whether
+    /// the page came with a start or with a return to the window.
     /// </summary>
     public void OfferOfflineVideo()
     {
-        View.OfflineExtraCaption.Text = OfflineOfferCaption;
         _hub.StopRoutine(OfflineAdReadyRoutine);
         _hub.StartRoutine(OfflineAdReady(), OfflineAdReadyRoutine);
     }
@@ -162,11 +156,11 @@ public sealed class RewardedAdverts : IAdListener
         View.GemAdButton.Interactable = true;
     }
 
-    /// <summary>Started by name by every load: the offline advert waits 3 s, and only comes back with earnings to pay.</summary>
+    /// <summary>Started by name by every load: the offline advert is locked for its first 3 s.</summary>
     public IEnumerator<Wait> OfflineAdReady()
     {
         View.OfflineExtraButton.Interactable = false;
         yield return Wait.ForSeconds(3f);
-        View.OfflineExtraButton.Interactable = View.SaveScript.ExtraEarningUnpaid;
+        View.OfflineExtraButton.Interactable = true;
     }
 }

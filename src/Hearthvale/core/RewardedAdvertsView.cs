@@ -22,11 +22,10 @@ public sealed class RewardedAdvertsView
     /// <summary>The "no video" popup.</summary>
     public required GameObject AdFailPopup { get; init; }
 
-    /// <summary>The offline page's button that pays the earnings again, and its caption.</summary>
+    /// <summary>The offline page's button that pays the earnings again.</summary>
     public required Button OfflineExtraButton { get; init; }
-    public required TextLabel OfflineExtraCaption { get; init; }
 
-    /// <summary>The save, which knows whether the offline earnings were paid twice already.</summary>
+    /// <summary>The save, which holds the offline earning of the last load.</summary>
     public required SaveScript SaveScript { get; init; }
 
     /// <summary>The research, whose gem counter a gem reward redraws.</summary>

@@ -36,11 +36,15 @@ public sealed class TapDuel
     /// <summary>A duel is under way whose end box has not been shown yet.</summary>
     private bool _duelEndPending;
 
+    /// <summary>A tap of this duel came while the coins stood at their cap and was not paid whole.</summary>
+    private bool _rewardCapped;
+
     public void StartDuel()
     {
         _hub.Repeat(TimerRepeat, 0f, 1f, ChallengeTimer);
         View.ChallengerButton.Interactable = true;
         _challenge.Taps = 0;
+        _rewardCapped = false;
         _challenge.Timer = _challenge.TopTimer;
         View.Countdown.SetActive(true);
         ChallengesWon.Add(1);
@@ -59,12 +63,26 @@ public sealed class TapDuel
             View.TimerText.Text = _challenge.Timer + " Seconds";
             if (_challenge.Timer == 5) View.ClockTick.Play();
         }
-        if (_challenge.Timer == 0)
-        {
-            View.ClockTick.Stop();
-            View.Stage.ChallengeMusic.Stop();
-            View.ChallengeFanfareFight.Play();
-        }
+        if (_challenge.Timer == 0) TimeIsUp();
+    }
+
+    private void TimeIsUp()
+    {
+        View.ClockTick.Stop();
+        View.Stage.ChallengeMusic.Stop();
+        View.ChallengeFanfareFight.Play();
+    }
+
+    /// <summary>
+    /// The player's back during the countdown: the duel stops here as if its time had run out, and the
+    /// end box sums up the taps so far (each already paid). Once the countdown is over it does nothing;
+    /// the end box then stands on top and takes the back itself.
+    /// </summary>
+    public void GiveUp()
+    {
+        if (!_duelEndPending || _challenge.Timer < 1) return;
+        _challenge.Timer = 0;
+        TimeIsUp();
     }
 
     /// <summary>Shows the end box once per duel, in the first frame after the countdown ran out.</summary>
@@ -78,7 +96,7 @@ public sealed class TapDuel
         View.TimerText.Text = "0 Seconds";
         View.Verdict.Text = _challenge.RecordBreaking ? "New Record!" : "Well Fought";
         View.TapsText.Text = "Taps: " + _challenge.Taps;
-        View.RewardText.Text = "Reward: " + _challenge.Taps * _challenge.LevelSave;
+        View.RewardText.Text = "Reward: " + _challenge.Taps * _challenge.LevelSave + (_rewardCapped ? Economy.FullPurseNote : "");
         Saturating.Increment(ref View.Stage.Missions.ChallengesDone);
         View.Stage.Missions.MissionCompletable();
         View.Stage.Missions.MissionsShow();
@@ -92,7 +110,7 @@ public sealed class TapDuel
         _challenge.Taps += 1;
         View.TapCount.Text = "Current: " + _challenge.Taps;
         CoinsWon.Add(_challenge.LevelSave);
-        _hub.Economy.Credit(_challenge.LevelSave);
+        if (_hub.Economy.Credit(_challenge.LevelSave) < _challenge.LevelSave) _rewardCapped = true;
         _hub.DestroyRisingBirds();
         if (_challenge.ChallengeChosen is >= Challenger.SkeletonSoldier and <= Challenger.NobleChampion)
             _hub.StartRoutine(HitAnimation(_challenge.ChallengeChosen), HitRoutineNames[(int)_challenge.ChallengeChosen - 1]);

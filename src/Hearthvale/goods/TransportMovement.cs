@@ -11,7 +11,10 @@ namespace Hearthvale.Goods;
 /// furthest unlocked lane, turns there and drives back; on the way back it stops at every station
 /// whose pile holds goods and where no other cart loads, takes one batch per tick of its loading
 /// timer until the pile is empty or the cart is full, and at the depot unloads into the workshop
-/// stores. The four carts keep out of each other's way only through the handler's loading flags.
+/// stores. The four carts share one road: no two load at one station (the handler's loading flags),
+/// and a cart that drives the same way as one ahead of it keeps a cart's length behind it, so
+/// carts that leave the depot together, as every start of the game sets them down there, or a
+/// faster cart that catches up a slower one, drive one after another instead of stacked.
 /// The route and loading live here; unloading, taps and research are in the other part.
 /// </summary>
 public sealed partial class TransportMovement : Component
@@ -54,6 +57,12 @@ public sealed partial class TransportMovement : Component
     public required SoundSource CartMovement;
     public required GameManagement Hub;
     public required Transport_Handler Carts;
+
+    /// <summary>
+    /// How far behind the cart ahead on its way a cart keeps, centre to centre: a cart's length with
+    /// its horse in front, and a little room.
+    /// </summary>
+    public const float FollowingGap = 12.5f;
 
     /// <summary>The cart has been bought; only a bought cart drives.</summary>
     public bool Purchased;
@@ -217,8 +226,38 @@ public sealed partial class TransportMovement : Component
     {
         var p = GameObject.PositionWithin(out var roadPlace, out var roadScale);
         var here = new Vector2(p.X, p.Y);
-        GameObject.MoveWithin(new Vector3(Motion.MoveTowards(here, NextPointLocation, MoveSpeed * Time.DeltaTime), 0f), roadPlace, roadScale);
+        var next = Motion.MoveTowards(here, NextPointLocation, MoveSpeed * Time.DeltaTime);
+        next.Y = KeepBehind(here.Y, next.Y);
+        GameObject.MoveWithin(new Vector3(next, 0f), roadPlace, roadScale);
     }
+
+    /// <summary>
+    /// Where along the road the cart may come this frame: no nearer than <see cref="FollowingGap"/> to
+    /// a cart ahead of it that drives the same way, and never back. A cart that stands, to load,
+    /// unload or at its goal, holds no one up: the others pass it, as they pass a station where
+    /// another cart loads. Two carts level with each other go in the order of their numbers.
+    /// </summary>
+    private float KeepBehind(float here, float next)
+    {
+        float way = MathF.Sign(NextPointLocation.Y - here);
+        if (way == 0f) return next;
+        float limit = next;
+        foreach (var parts in Carts.Parts)
+        {
+            var other = parts.Cart;
+            if (other == this || !other.Driving) continue;
+            float there = other.GameObject.Position.Y;
+            if (MathF.Sign(other.NextPointLocation.Y - there) != way) continue;
+            float ahead = (there - here) * way;
+            if (ahead < 0f || (ahead == 0f && other.CartNumber > CartNumber)) continue;
+            float behind = there - way * FollowingGap;
+            if ((limit - behind) * way > 0f) limit = (behind - here) * way > 0f ? behind : here;
+        }
+        return limit;
+    }
+
+    /// <summary>The cart is on the road and on its way somewhere: not loading, not unloading.</summary>
+    private bool Driving => Purchased && GameObject.ActiveInHierarchy && !Transferring && !Collecting && !Storing;
 
     protected internal override void OnTriggerEnter2D(Collider2D other)
     {

@@ -1,5 +1,3 @@
-using Hearthvale.Platform;
-
 namespace Hearthvale.Progression;
 
 // The restore after a load: the slots are drawn again from the ids they hold.
@@ -19,8 +17,6 @@ public sealed partial class Missions
             if (row is null)
             {
                 DrawClosingRow(slot, id);
-                slot.View.DescriptionText.Alignment = TextAlign.BottomCenter;
-                slot.View.DescriptionText.FontSize = ClosingRowFontSize;
                 slot.View.MissionButton.Interactable = false;
             }
             else

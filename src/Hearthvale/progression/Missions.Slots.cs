@@ -117,10 +117,15 @@ public sealed partial class Missions
         slot.View.Icon.Sprite = Icon(row.Icon);
     }
 
-    /// <summary>The row past the last goal: nothing more to do, nothing to collect.</summary>
-    private static void DrawClosingRow(GoalSlot slot, int id)
+    /// <summary>
+    /// The row past the last goal: nothing more to do, nothing to collect. It reads the same whether
+    /// the slot reached it in play or after a load: large, at the foot of the line, in the middle.
+    /// </summary>
+    private void DrawClosingRow(GoalSlot slot, int id)
     {
         slot.View.DescriptionText.Text = GoalTable.ClosingDescription;
+        slot.View.DescriptionText.Alignment = TextAlign.BottomCenter;
+        slot.View.DescriptionText.FontSize = ClosingRowFontSize;
         slot.GemRewardAmount = 0;
         slot.CompleteAmount = GoalTable.ClosingTarget;
         slot.View.RewardText.Text = "";

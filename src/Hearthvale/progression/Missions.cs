@@ -59,7 +59,7 @@ public sealed partial class Missions : Component
     /// <summary>The slot the last bar redraw drew (1 … 3), 0 when no slot held the id.</summary>
     public int MissionEffected;
 
-    /// <summary>The description size a restored closing row takes; the scene sets what suits its panel.</summary>
+    /// <summary>The description size a closing row takes; the scene sets what suits its panel.</summary>
     public float ClosingRowFontSize = 180f;
 
     public GoalSlot Slot(int number) => Slots[number - 1];

@@ -62,11 +62,11 @@ public sealed class Research : Component
     /// </summary>
     public void LightButton() => View.ResearchButton.Sprite = AnyAffordable() ? View.NotifButton : View.NormalButton;
 
-    /// <summary>Whether the gems cover the next price of any track; the top level is not looked at.</summary>
+    /// <summary>Whether the gems cover the next level of any track; a track at its top has none to buy.</summary>
     public bool AnyAffordable()
     {
         foreach (var track in Tracks)
-            if (View.Hub.Gems >= track.Price) return true;
+            if (track.Level < ResearchTrack.MaxLevel && View.Hub.Gems >= track.Price) return true;
         return false;
     }
 

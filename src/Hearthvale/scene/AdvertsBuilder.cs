@@ -35,7 +35,7 @@ public sealed class AdvertsBuilder
         var (coin, gem) = AdvertButtons(ui.BottomBar);
         var (popup, amount, effect) = RewardPopup(ui.Root);
         var fail = FailPopup(ui.Root);
-        var (page, earned, again, caption) = OfflinePanel(ui.Root);
+        var (page, earned, again) = OfflinePanel(ui.Root);
         var (vibrate, goal) = Vibration(ui);
         _parts.Hub.Adverts.Attach(new RewardedAdvertsView
         {
@@ -46,7 +46,6 @@ public sealed class AdvertsBuilder
             GemAdButton = gem,
             AdFailPopup = fail,
             OfflineExtraButton = again,
-            OfflineExtraCaption = caption,
             SaveScript = _parts.SaveScript,
             Research = _parts.Research,
         });
@@ -106,7 +105,7 @@ public sealed class AdvertsBuilder
         return popup;
     }
 
-    private (GameObject Page, TextLabel Earned, Button Again, TextLabel Caption) OfflinePanel(GameObject ui)
+    private (GameObject Page, TextLabel Earned, Button Again) OfflinePanel(GameObject ui)
     {
         var k = _kit;
         var adverts = _parts.Hub.Adverts;
@@ -124,13 +123,13 @@ public sealed class AdvertsBuilder
         again.OnClick(adverts.OfflineAd);
         again.OnClick(adverts.ShowRewardedVideo);
         k.Picture("Play", watch.GameObject, new(-100f, 0f), Art.AdvertPlay, new(34f), ScreenLayer.OfflinePageButton);
-        var caption = k.Text("Caption", watch.GameObject, new(16f, 0f), RewardedAdverts.OfflineOfferCaption, TextStyles.ButtonCaption(20f), box: new(210f, 30f), ScreenLayer.OfflinePageButton);
+        k.Text("Caption", watch.GameObject, new(16f, 0f), RewardedAdverts.OfflineOfferCaption, TextStyles.ButtonCaption(20f), box: new(210f, 30f), ScreenLayer.OfflinePageButton);
 
         var close = k.Picture("Close", panel, new(182f, 112f), Art.ButtonClose, new(46f), ScreenLayer.OfflinePageButton);
         close.GameObject.AddComponent(new Button()).OnClick(() => panel.SetActive(false));
         k.Closable(panel);
         panel.SetActive(false);
-        return (panel, earned, again, caption);
+        return (panel, earned, again);
     }
 
     // The switch in the bottom bar; its twin in the statistics panel comes with the statistics.

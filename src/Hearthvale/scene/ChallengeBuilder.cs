@@ -214,12 +214,16 @@ public sealed class ChallengeBuilder
         k.Picture("Clock", countdown, ClockAt, Art.Clock, ClockSize, WorldLayer.Prop);
         var timerText = k.Text("TimerText", countdown, TimerTextAt, "15 Seconds", TextStyles.Throne(2.4f), TimerTextBox, WorldLayer.OnProp);
         countdown.SetActive(false);
+        // A running duel or a card game still to be picked is on top of the village: the player's
+        // back gives it up rather than quitting the game.
+        k.Closable(countdown, _parts.Hub.GiveUpChallenge);
 
         var cardRow = k.Object("CardsParent", scene, Vector2.Zero);
         var card1 = Card(cardRow, 1, cx - CardStep, () => cards.CardReveal(1));
         var card2 = Card(cardRow, 2, cx, () => cards.CardReveal(2));
         var card3 = Card(cardRow, 3, cx + CardStep, () => cards.CardReveal(3));
         cardRow.SetActive(false);
+        k.Closable(cardRow, _parts.Hub.GiveUpChallenge);
 
         scene.SetActive(false);
         return (scene, banner, name, record, duel, figure, tapTarget, tapsPlate, tapCount, countdown, timerText, cardRow, card1, card2, card3);

@@ -104,7 +104,9 @@ public sealed class LaneBuilder
         fadeText.Color = Gold.WithAlpha(0f);
         // A gain number sets off a little left of its anchor: the anchor stands where that puts it at the number's own spot.
         var gainAnchor = k.Object("GainAnchor", lane, new Vector2(station.X + GainOffset.X + GainAnchorLead, station.Y));
-        var fade = fadeText.GameObject.AddComponent(new FadeTransitions { StartObjectPosition = gainAnchor });
+        // It rises no higher than just under the pile and capacity over the hut, so its digits never run under them.
+        float riseTop = station.Y + PileOffset.Y - PileBox.Y / 2f - GainBox.Y / 2f;
+        var fade = fadeText.GameObject.AddComponent(new FadeTransitions { StartObjectPosition = gainAnchor, RiseTop = riseTop });
 
         var click = k.Picture("ClickMarker", lane, Vector2.Zero, Art.ClickMarker, MarkerSize, WorldLayer.Marker);
         var tapMarkerAnimator = k.Animator(click.GameObject, TapMarkerAnimation.Controller());

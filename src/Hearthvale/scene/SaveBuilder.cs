@@ -41,6 +41,12 @@ public sealed class SaveBuilder
         var check2 = Page(root, "CheckPage2", "Are you sure?", "This cannot be undone. Nothing more is saved\nuntil you start the game again.",
             ("Delete", save.ResettingProcessSaveReset), ("Cancel", save.ResettingProcessCancel)).Page;
         var (donePage, doneText) = Page(root, "ResetDonePage", "Reset", "", ("OK", () => save.Pages.ResetDonePage.SetActive(false)));
+        // A second game on a folder another game holds says so over a plain backdrop: the new game
+        // built behind it is no village of the player's. Made before the notice, it lies under its cover.
+        var backdrop = _kit.Picture("AlreadyOpenBackdrop", root, InterfaceLayout.Middle, Art.White, _kit.World.Camera.ScreenSize,
+            ScreenLayer.SavePageCover, DeepInk);
+        backdrop.RaycastTarget = true;
+        backdrop.GameObject.SetActive(false);
         // What became of the save (it could not be read, or saving fails or works again) comes on a
         // page of the same kind.
         var (noticePage, noticeText) = Page(root, "SaveNoticePage", "Your save", "", ("OK", save.CloseSaveNotice));
@@ -49,7 +55,7 @@ public sealed class SaveBuilder
             ("OK", _parts.Settings.CloseStoreNotice));
         _parts.Settings.StoreNotice = storePage;
         var (minutes, tip) = OfflinePage(adverts);
-        return new SaveParts(status, reset, check1, check2, donePage, doneText, noticePage, noticeText, adverts.OfflinePage,
+        return new SaveParts(status, reset, check1, check2, donePage, doneText, noticePage, noticeText, backdrop.GameObject, adverts.OfflinePage,
             adverts.OfflineEarnings, minutes, tip);
     }
 
@@ -86,6 +92,7 @@ public sealed class SaveBuilder
             ResetDoneText = pieces.ResetDoneText,
             SaveNoticePage = pieces.SaveNoticePage,
             SaveNoticeText = pieces.SaveNoticeText,
+            AlreadyOpenBackdrop = pieces.AlreadyOpenBackdrop,
             OfflineTimePage = pieces.OfflineTimePage,
             CoinsEarntText = pieces.CoinsEarntText,
             MinutesAwayText = pieces.MinutesAwayText,

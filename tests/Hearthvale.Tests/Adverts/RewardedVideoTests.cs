@@ -116,7 +116,7 @@ public sealed class RewardedVideoTests : VillageTest
     }
 
     [Fact]
-    public void The_offline_video_pays_a_load_earnings_once_and_waits_for_the_next_load()
+    public void Every_finished_offline_video_pays_the_last_load_earning_and_only_a_load_locks_its_button()
     {
         var save = Game.Get<SaveScript>();
         var panel = Game.Find("OfflineEarningsPanel");
@@ -125,7 +125,9 @@ public sealed class RewardedVideoTests : VillageTest
 
         Load(save, 250);
         Assert.False(button.Interactable);
-        Game.RunSeconds(3.1);
+        Game.RunSeconds(2.9);
+        Assert.False(button.Interactable);
+        Game.RunSeconds(0.2);
         Assert.True(button.Interactable);
 
         double coins = _hub.TotalCoins;
@@ -134,24 +136,21 @@ public sealed class RewardedVideoTests : VillageTest
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
         Assert.Equal(coins + 250, _hub.TotalCoins);
         Assert.True(Game.World.Log.Contains("Extra Offline Coins Rewarded"));
-        Assert.False(button.Interactable);
+        Assert.True(button.Interactable);
 
-        // Another finished video with the offline choice pays nothing more.
-        _hub.Adverts.OfflineAd();
-        _hub.Adverts.ShowRewardedVideo();
+        // A second finished video pays the same earning once more.
+        Game.Click(button);
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
-        Assert.Equal(coins + 250, _hub.TotalCoins);
+        Assert.Equal(coins + 500, _hub.TotalCoins);
 
-        Load(save, 0);
-        Game.RunSeconds(3.1);
-        Assert.False(button.Interactable);
-
+        // The next load pays its own earning, after its own 3 s lock.
         Load(save, 80);
+        Assert.False(button.Interactable);
         Game.RunSeconds(3.1);
         Assert.True(button.Interactable);
         Game.Click(button);
         Game.RunSeconds(LocalAdService.VideoSeconds + 0.1);
-        Assert.Equal(coins + 330, _hub.TotalCoins);
+        Assert.Equal(coins + 580, _hub.TotalCoins);
     }
 
     [Fact]

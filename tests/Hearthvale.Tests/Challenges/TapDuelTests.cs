@@ -152,6 +152,26 @@ public sealed class TapDuelTests
         Assert.InRange(run.Seconds - closed, 60, 120.1);
     }
 
+    [Theory]
+    [InlineData(1000d, "Reward: 70")]
+    [InlineData(Economy.CoinCap - 30, "Reward: 70 (purse full)")]
+    [InlineData(Economy.CoinCap, "Reward: 70 (purse full)")]
+    public void A_duel_at_the_coin_cap_says_on_its_end_box_that_the_purse_is_full(double coins, string line)
+    {
+        using var run = new VillageRun();
+        run.EndTutorial();
+        var hub = UntilChallengerReady(run);
+        hub.Level = 7;
+        hub.Economy.SetCoins(coins);
+
+        TakeChallenge(run, hub);
+        TapChallenger(run, hub, 10);
+        run.RunUntil(() => hub.Duel.View.EndBox.ActiveSelf, 14, "the end box");
+
+        Assert.Equal(Math.Min(coins + 70, Economy.CoinCap), hub.TotalCoins);
+        Assert.Equal(line, hub.Duel.View.RewardText.Text);
+    }
+
     [Fact]
     public void A_duel_that_does_not_beat_the_record_is_well_fought()
     {

@@ -77,7 +77,8 @@ public sealed class HubTests : VillageTest
 
         Hub.Collect(ResourceKind.Food);
         Assert.Equal(52f, food.Station);
-        Assert.Equal("52", food.View.StationText.Text);
+        // The pile holds the whole sack until the next frame, but its text never reads past the capacity.
+        Assert.Equal("50", food.View.StationText.Text);
         Assert.Equal(coins + 3, Hub.TotalCoins);
         Assert.Equal((3, 3f), (Hub.StatCollectedRes, Hub.CurrentExp));
 
@@ -135,7 +136,7 @@ public sealed class HubTests : VillageTest
         food.Station -= 1;
         Assert.Equal(51f, food.Station);
 
-        Assert.Equal("52", food.View.StationText.Text);
+        Assert.Equal("50", food.View.StationText.Text);
 
         Game.Step();
         Assert.Equal(50f, food.Station);
@@ -198,6 +199,26 @@ public sealed class HubTests : VillageTest
         Hub.Economy.CreditGems(credit);
         Assert.Equal(kept, Hub.Gems);
         Assert.Equal(shown, Hub.Balances.MainGemText.Text);
+    }
+
+    [Fact]
+    public void The_bank_says_the_purse_is_full_while_the_coins_stand_at_their_cap_and_a_collect_there_pays_nothing()
+    {
+        Hub.Economy.SetCoins(Economy.CoinCap);
+        Hub.Bank = 12346;
+        Hub.BankCheck();
+        Assert.Equal(GameManagement.FullPurseCaption, Hub.Balances.BankText.Text);
+
+        // Room in the purse again, and full again: the caption follows.
+        Hub.Economy.Spend(1e6);
+        Assert.Equal("Collect 12.35k", Hub.Balances.BankText.Text);
+        Hub.Economy.Credit(1e6);
+        Assert.Equal(GameManagement.FullPurseCaption, Hub.Balances.BankText.Text);
+
+        Game.Click(Hub.Balances.BankButton.GetComponent<Hearthvale.Platform.Button>()!);
+        Assert.Equal(Economy.CoinCap, Hub.TotalCoins);
+        Assert.Equal(0, Hub.Bank);
+        Assert.False(Hub.Balances.BankButton.ActiveSelf);
     }
 
     [Fact]

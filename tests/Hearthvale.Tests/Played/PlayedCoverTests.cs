@@ -86,6 +86,40 @@ public sealed class PlayedCoverTests
     }
 
     [Fact]
+    public void A_second_window_on_a_held_folder_says_so_on_a_plain_backdrop_with_no_new_game_behind()
+    {
+        using var first = new PlayedVillage();
+        var backdrop = first.Game.Find("AlreadyOpenBackdrop");
+        first.Game.Step(2);
+        Assert.False(backdrop.ActiveInHierarchy, "The first game shows the backdrop of a second window.");
+
+        // The first game holds the folder: a second one started on it builds a new game it never plays.
+        using var second = Hearthvale.Scene.HeadlessGame.Start(7, first.Folder, Hearthvale.Scene.TutorialStart.Guided, Hearthvale.Tests.Shell.SaveRun.Noon);
+        var p = new Player(second);
+        var t = second.Get<Hearthvale.Shell.Tutorial.Tutorials>();
+        p.WaitFor(() => t.CanProgressTutorial, 20, "the new game's opening speech to be typed");
+        var page = second.Find("SaveNoticePage");
+        Assert.True(p.Sees(page), "The second window does not say that Hearthvale is already open.");
+        var plain = second.Find("AlreadyOpenBackdrop");
+        var screen = second.World.Camera.ScreenSize;
+        foreach (var corner in new[] { new Vector2(1f, 1f), new Vector2(screen.X - 1f, 1f), new Vector2(1f, screen.Y - 1f), screen - Vector2.One })
+            Assert.True(plain.GetComponent<Image>()!.Contains(corner), $"The backdrop leaves the screen at {corner} uncovered.");
+        Assert.Equal(1f, plain.GetComponent<Image>()!.Color.A);
+        foreach (string name in new[] { "NextButton", "SkipButton", "SpeechBubble", "TutorialCover" })
+            if (second.World.Find(name) is { ActiveInHierarchy: true } piece)
+                Assert.True(p.HiddenBy(piece, plain), $"The new game's {name} shows beside the message.");
+
+        // Nothing behind it answers: a press where Skip is drawn leaves the new game where it was.
+        int part = t.TutorialPart;
+        second.TapAt(second.ScreenPoint(second.Find("SkipButton")));
+        second.Step(2);
+        Assert.Equal(part, t.TutorialPart);
+        Assert.False(second.World.QuitRequested);
+        p.PressWhenShown("SaveNoticePage/OKButton", 5);
+        Assert.True(second.World.QuitRequested);
+    }
+
+    [Fact]
     public void A_next_pressed_while_its_speech_is_typed_never_moves_the_tutorial_on()
     {
         using var village = new PlayedVillage();

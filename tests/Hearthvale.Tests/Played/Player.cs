@@ -127,6 +127,26 @@ internal sealed partial class Player
         return false;
     }
 
+    /// <summary>
+    /// Whether every shown picture and text of an object lies under a shown graphic of <paramref name="cover"/>
+    /// drawn over its middle, so the player sees none of it.
+    /// </summary>
+    public bool HiddenBy(GameObject obj, GameObject cover)
+    {
+        var items = Items();
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (!PointerDispatcher.IsInside(items[i].Graphic.GameObject, obj)) continue;
+            var centre = ToScreen(items[i].Graphic.Bounds.Center, items[i].Canvas is not null);
+            bool hidden = false;
+            for (int j = i + 1; j < items.Count && !hidden; j++)
+                hidden = PointerDispatcher.IsInside(items[j].Graphic.GameObject, cover) && items[j].Canvas is not null
+                    && items[j].Graphic.Contains(centre);
+            if (!hidden) return false;
+        }
+        return true;
+    }
+
     /// <summary>The topmost shown graphic under a screen point and the button a press there reaches.</summary>
     public string Describe(Vector2 screen)
     {

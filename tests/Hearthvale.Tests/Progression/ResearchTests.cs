@@ -113,9 +113,11 @@ public sealed class ResearchTests : ProgressionTest
     [Theory]
     [InlineData(4.99f, 0, false)]
     [InlineData(5f, 0, true)]
+    [InlineData(100f, 19, true)]
     [InlineData(104f, 20, false)]
-    [InlineData(105f, 20, true)]
-    public void The_research_button_lights_while_the_gems_reach_any_next_price_even_past_the_top(float gems, int level, bool lit)
+    [InlineData(105f, 20, false)]
+    [InlineData(100000f, 20, false)]
+    public void The_research_button_lights_while_the_gems_reach_any_next_price_and_never_past_the_top(float gems, int level, bool lit)
     {
         foreach (var track in Research.Tracks)
         {
@@ -336,5 +338,26 @@ public sealed class ResearchTests : ProgressionTest
         Missions.MissionCompletable();
         Assert.Equal("30 / 25", slot.View.CounterText.Text);
         Assert.True(slot.Completable);
+    }
+
+    // Every track bought to its top through the panel, with gems to spare: the button calls for the
+    // player up to the last level, and once nothing is left to buy it does not.
+    [Fact]
+    public void The_research_button_is_not_lit_once_every_track_stands_at_its_top()
+    {
+        SetGems(100000f);
+        OpenPanel();
+        var last = Track(ResearchKind.CraftingSpeed);
+        foreach (var track in Research.Tracks)
+            while (track.Level < ResearchTrack.MaxLevel && !(track == last && track.Level == ResearchTrack.MaxLevel - 1))
+                Game.Click(track.View.Button);
+        Assert.Equal(Research.View.NotifButton, Research.View.ResearchButton.Sprite);
+
+        Game.Click(last.View.Button);
+        Assert.Equal(ResearchTrack.MaxLevel, last.Level);
+        Game.Click(Game.Find("CloseResearch").GetComponent<Hearthvale.Platform.Button>()!);
+        Game.Step();
+        Assert.True(Hub.Gems > 1000f);
+        Assert.Equal(Research.View.NormalButton, Research.View.ResearchButton.Sprite);
     }
 }

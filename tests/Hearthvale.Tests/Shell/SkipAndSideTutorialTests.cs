@@ -186,8 +186,9 @@ public sealed class SkipAndSideTutorialTests
         var t = run.Tutorials;
         t.TutEnd();
         t.ResearchTutorialDone = true;
-        t.ChallengeTutorialWaiting = true;
-        run.Game.Step();
+        // The first challenger arrives.
+        run.Game.RunSeconds(201);
+        Assert.True(t.ChallengeTutorialWaiting && run.Hub.ChallengerReady);
         Assert.False(t.ChallengeTutorialStarted);
 
         t.ResearchClosed = true;

@@ -41,8 +41,9 @@ public sealed class TutorialPiecesTests
         var t = run.Tutorials;
         t.TutEnd();
         t.ResearchTutorialDone = true;
+        // The first challenger arrives; the research panel's wait is over after it.
+        run.Game.RunSeconds(201);
         t.ResearchClosed = true;
-        t.ChallengeTutorialWaiting = true;
         run.Game.Step();
         Assert.True(t.ChallengeTutorialStarted);
         Assert.False(t.Side.ChallengePointer.ActiveInHierarchy);

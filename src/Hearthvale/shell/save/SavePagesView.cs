@@ -29,6 +29,9 @@ public sealed class SavePagesView
     /// <summary>The save page's message.</summary>
     public required TextLabel SaveNoticeText { get; init; }
 
+    /// <summary>The plain backdrop, over the whole screen, that a second game on a held folder shows its notice on.</summary>
+    public required GameObject AlreadyOpenBackdrop { get; init; }
+
     /// <summary>The offline page, with the coins earned, the minutes away and a tip.</summary>
     public required GameObject OfflineTimePage { get; init; }
     public required TextLabel CoinsEarntText { get; init; }

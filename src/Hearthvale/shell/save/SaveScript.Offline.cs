@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hearthvale.Core;
 
 namespace Hearthvale.Shell.Saves;
 
@@ -13,34 +14,17 @@ public sealed partial class SaveScript
         "Note: We will never force an advert on you!",
     };
 
+    /// <summary>Said in the tip's place when the coins stood at their cap and the time away paid nothing.</summary>
+    public const string FullPurseLine = "Your purse is full: the coins earned while you were away could not all be paid.";
+
     /// <summary>The offline earning in coins that the last paying load paid.</summary>
     public double Earning;
 
     /// <summary>The minutes away from which the earning stops growing.</summary>
     public int MaxOfflineMinutes = 120;
 
-    /// <summary>The last load paid offline earnings that the offline video has not yet paid a second time.</summary>
-    public bool ExtraEarningUnpaid;
-
-    /// <summary>Records the offline earning a load just paid; the offline video may pay it once more.</summary>
-    public void OfferExtraEarning(double earning)
-    {
-        Earning = earning;
-        ExtraEarningUnpaid = earning > 0;
-    }
-
-    /// <summary>
-    /// The offline video has paid the earning once more: true with the earning, once per page. The
-    /// page then shows what the time away brought in all.
-    /// </summary>
-    public bool TakeExtraEarning(out double earning)
-    {
-        earning = Earning;
-        if (!ExtraEarningUnpaid) return false;
-        ExtraEarningUnpaid = false;
-        Pages.CoinsEarntText.Text = EarningText(2d * earning);
-        return true;
-    }
+    /// <summary>Records the offline earning a load just paid; every finished offline video pays it once more.</summary>
+    public void OfferExtraEarning(double earning) => Earning = earning;
 
     private static string EarningText(double coins) => coins.ToString(CultureInfo.InvariantCulture) + " Coins";
 
@@ -66,9 +50,10 @@ public sealed partial class SaveScript
         OfferExtraEarning(earning);
         Pages.CoinsEarntText.Text = EarningText(earning);
         Pages.MinutesAwayText.Text = capped ? "120+ minutes" : away + " minutes";
-        hub.Economy.Credit(earning);
+        bool paid = hub.Economy.Credit(earning) >= earning;
 
         Pages.TipText.Text = Tips[World.Random.Range(1, 6) - 1];
+        if (!paid) Pages.TipText.Text = FullPurseLine;
         Pages.OfflineTimePage.SetActive(true);
         hub.Adverts.OfferOfflineVideo();
     }

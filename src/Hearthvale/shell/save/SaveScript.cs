@@ -165,6 +165,7 @@ public sealed partial class SaveScript : Component
         SaveEnabled = false;
         Log.Warning($"Hearthvale is already open on the data folder {folder}: this game leaves the save alone and ends.");
         Pages.debugtext.Text = "Hearthvale is already open";
+        Pages.AlreadyOpenBackdrop.SetActive(true);
         ShowSaveNotice("Hearthvale is already open. This window leaves your save to it and closes.");
         Repeat(AlreadyOpenRepeat, AlreadyOpenPatience, AlreadyOpenPatience, EndAsAlreadyOpen);
         return false;

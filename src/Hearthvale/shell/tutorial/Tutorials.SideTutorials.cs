@@ -7,13 +7,15 @@ public sealed partial class Tutorials
     /// <summary>
     /// Each frame after the main tutorial's own step: note that the player holds enough gems for the
     /// research side tutorial, then start a side tutorial whose moment has come. An open notice holds
-    /// both back, and the two never run at once.
+    /// both back, and the two never run at once; the challenge one also waits for a challenger.
     /// </summary>
     private void SideTutorialChecks()
     {
         if (Peers.Hub.Gems >= 10 && !ResearchTutorialStarted && !ResearchTutorialDone) ResearchTutorialWaiting = true;
 
-        if (ChallengeTutorialWaiting && !ResearchTutorialStarted && !Peers.Upgrades.IsNotif && Peers.Hub.TutorialMainCompleted && ResearchClosed)
+        // A challenger noted earlier may have been taken on since: the speech points at the challenge
+        // button, so it waits until a challenger stands behind it.
+        if (ChallengeTutorialWaiting && Peers.Hub.ChallengerReady && !ResearchTutorialStarted && !Peers.Upgrades.IsNotif && Peers.Hub.TutorialMainCompleted && ResearchClosed)
         {
             ChallengeSteps();
             return;
