@@ -9,23 +9,23 @@ namespace Hearthvale.Shell.Saves;
 /// </summary>
 public sealed class CustomBinding<T> : SaveBinding
 {
-    private readonly ISaveField<T> record;
+    private readonly SaveFieldRef<T> record;
     private readonly Func<SaveScript, T> read;
     private readonly Action<SaveScript, T>? write;
 
-    public CustomBinding(string member, LoadStep step, ResourceKind? lane, ISaveField<T> record, Func<SaveScript, T> read,
+    public CustomBinding(string member, LoadStep step, int order, ResourceKind? lane, SaveFieldRef<T> record, Func<SaveScript, T> read,
         Action<SaveScript, T>? write)
-        : base(member, step, lane)
+        : base(member, step, order, lane)
     {
         this.record = record;
         this.read = read;
         this.write = write;
     }
 
-    public override void Save(Save save, SaveScript game) => record.Field(save) = read(game);
+    public override void Save(Save save, SaveScript game) => record(save) = read(game);
 
-    public override void Load(Save save, SaveScript game) => write?.Invoke(game, record.Field(save));
+    public override void Load(Save save, SaveScript game) => write?.Invoke(game, record(save));
 
     /// <summary>The record's value, for the load's own use of it.</summary>
-    public T Value(Save save) => record.Field(save);
+    public T Value(Save save) => record(save);
 }

@@ -946,4 +946,185 @@ public sealed class Save
     // Last-online time.
     /// <summary>The local date and time at saving; read only by the offline earnings.</summary>
     public DateTime SavedLastOnlineTime;
+
+    // The families name each of their fields once per lane (cart, research track, goal slot), so the save's
+    // table takes a family's fields from these columns, in the lanes' order (the carts', the tracks' and
+    // the slots'), and walks the family in a loop.
+    internal static readonly SaveFieldRef<int>[] LaneWorkerLevel =
+        [s => ref s.SavedFoodWorkerLevel, s => ref s.SavedWoodWorkerLevel, s => ref s.SavedStoneWorkerLevel,
+        s => ref s.SavedClayWorkerLevel, s => ref s.SavedHerbsWorkerLevel, s => ref s.SavedCoalWorkerLevel,
+        s => ref s.SavedIronWorkerLevel, s => ref s.SavedDiamondWorkerLevel];
+    internal static readonly SaveFieldRef<int>[] LaneRate =
+        [s => ref s.SavedFoodRate, s => ref s.SavedWoodRate, s => ref s.SavedStoneRate, s => ref s.SavedClayRate,
+        s => ref s.SavedHerbsRate, s => ref s.SavedCoalRate, s => ref s.SavedIronRate, s => ref s.SavedDiamondRate];
+    internal static readonly SaveFieldRef<int>[] LaneStorageMilestoneCount =
+        [s => ref s.SavedFoodStorageMilestoneCount, s => ref s.SavedWoodStorageMilestoneCount, s => ref s.SavedStoneStorageMilestoneCount,
+        s => ref s.SavedClayStorageMilestoneCount, s => ref s.SavedHerbsStorageMilestoneCount, s => ref s.SavedCoalStorageMilestoneCount,
+        s => ref s.SavedIronStorageMilestoneCount, s => ref s.SavedDiamondStorageMilestoneCount];
+    internal static readonly SaveFieldRef<float>[] LaneStorageLvl =
+        [s => ref s.SavedFoodStorageLvl, s => ref s.SavedWoodStorageLvl, s => ref s.SavedStoneStorageLvl, s => ref s.SavedClayStorageLvl,
+        s => ref s.SavedHerbsStorageLvl, s => ref s.SavedCoalStorageLvl, s => ref s.SavedIronStorageLvl, s => ref s.SavedDiamondStorageLvl];
+    internal static readonly SaveFieldRef<float>[] LaneOldMilestone =
+        [s => ref s.SavedFoodOldMilestone, s => ref s.SavedWoodOldMilestone, s => ref s.SavedStoneOldMilestone,
+        s => ref s.SavedClayOldMilestone, s => ref s.SavedHerbsOldMilestone, s => ref s.SavedCoalOldMilestone,
+        s => ref s.SavedIronOldMilestone, s => ref s.SavedDiamondOldMilestone];
+    internal static readonly SaveFieldRef<float>[] LaneStorageLvlTotal =
+        [s => ref s.SavedFoodStorageLvlTotal, s => ref s.SavedWoodStorageLvlTotal, s => ref s.SavedStoneStorageLvlTotal,
+        s => ref s.SavedClayStorageLvlTotal, s => ref s.SavedHerbsStorageLvlTotal, s => ref s.SavedCoalStorageLvlTotal,
+        s => ref s.SavedIronStorageLvlTotal, s => ref s.SavedDiamondStorageLvlTotal];
+    internal static readonly SaveFieldRef<float>[] LaneNextStorageLvlMilestone =
+        [s => ref s.SavedNextFoodStorageLvlMilestone, s => ref s.SavedNextWoodStorageLvlMilestone,
+        s => ref s.SavedNextStoneStorageLvlMilestone, s => ref s.SavedNextClayStorageLvlMilestone,
+        s => ref s.SavedNextHerbsStorageLvlMilestone, s => ref s.SavedNextCoalStorageLvlMilestone,
+        s => ref s.SavedNextIronStorageLvlMilestone, s => ref s.SavedNextDiamondStorageLvlMilestone];
+    internal static readonly SaveFieldRef<float>[] LaneStorageUpgradeCost =
+        [s => ref s.SavedFoodStorageUpgradeCost, s => ref s.SavedWoodStorageUpgradeCost, s => ref s.SavedStoneStorageUpgradeCost,
+        s => ref s.SavedClayStorageUpgradeCost, s => ref s.SavedHerbsStorageUpgradeCost, s => ref s.SavedCoalStorageUpgradeCost,
+        s => ref s.SavedIronStorageUpgradeCost, s => ref s.SavedDiamondStorageUpgradeCost];
+    internal static readonly SaveFieldRef<float>[] LaneTotalLevel =
+        [s => ref s.SavedTotalFoodLevel, s => ref s.SavedTotalWoodLevel, s => ref s.SavedTotalStoneLevel, s => ref s.SavedTotalClayLevel,
+        s => ref s.SavedTotalHerbsLevel, s => ref s.SavedTotalCoalLevel, s => ref s.SavedTotalIronLevel, s => ref s.SavedTotalDiamondLevel];
+    internal static readonly SaveFieldRef<float>[] LaneMax =
+        [s => ref s.SavedFoodMax, s => ref s.SavedWoodMax, s => ref s.SavedStoneMax, s => ref s.SavedClayMax, s => ref s.SavedHerbsMax,
+        s => ref s.SavedCoalMax, s => ref s.SavedIronMax, s => ref s.SavedDiamondMax];
+    internal static readonly SaveFieldRef<int>[] LaneStationLvl =
+        [s => ref s.SavedFoodStationLvl, s => ref s.SavedWoodStationLvl, s => ref s.SavedStoneStationLvl, s => ref s.SavedClayStationLvl,
+        s => ref s.SavedHerbsStationLvl, s => ref s.SavedCoalStationLvl, s => ref s.SavedIronStationLvl, s => ref s.SavedDiamondStationLvl];
+    internal static readonly SaveFieldRef<int>[] LaneMovementMilestoneCount =
+        [s => ref s.SavedFoodMovementMilestoneCount, s => ref s.SavedWoodMovementMilestoneCount,
+        s => ref s.SavedStoneMovementMilestoneCount, s => ref s.SavedClayMovementMilestoneCount,
+        s => ref s.SavedHerbsMovementMilestoneCount, s => ref s.SavedCoalMovementMilestoneCount,
+        s => ref s.SavedIronMovementMilestoneCount, s => ref s.SavedDiamondMovementMilestoneCount];
+    internal static readonly SaveFieldRef<float>[] LaneMovementLvlTotal =
+        [s => ref s.SavedFoodMovementLvlTotal, s => ref s.SavedWoodMovementLvlTotal, s => ref s.SavedStoneMovementLvlTotal,
+        s => ref s.SavedClayMovementLvlTotal, s => ref s.SavedHerbsMovementLvlTotal, s => ref s.SavedCoalMovementLvlTotal,
+        s => ref s.SavedIronMovementLvlTotal, s => ref s.SavedDiamondMovementLvlTotal];
+    internal static readonly SaveFieldRef<float>[] LaneMovementLvl =
+        [s => ref s.SavedFoodMovementLvl, s => ref s.SavedWoodMovementLvl, s => ref s.SavedStoneMovementLvl,
+        s => ref s.SavedClayMovementLvl, s => ref s.SavedHerbsMovementLvl, s => ref s.SavedCoalMovementLvl,
+        s => ref s.SavedIronMovementLvl, s => ref s.SavedDiamondMovementLvl];
+    internal static readonly SaveFieldRef<float>[] LaneMovementUpgradeCost =
+        [s => ref s.SavedFoodMovementUpgradeCost, s => ref s.SavedWoodMovementUpgradeCost, s => ref s.SavedStoneMovementUpgradeCost,
+        s => ref s.SavedClayMovementUpgradeCost, s => ref s.SavedHerbsMovementUpgradeCost, s => ref s.SavedCoalMovementUpgradeCost,
+        s => ref s.SavedIronMovementUpgradeCost, s => ref s.SavedDiamondMovementUpgradeCost];
+    internal static readonly SaveFieldRef<float>[] LaneOldMovMilestone =
+        [s => ref s.SavedFoodOldMovMilestone, s => ref s.SavedWoodOldMovMilestone, s => ref s.SavedStoneOldMovMilestone,
+        s => ref s.SavedClayOldMovMilestone, s => ref s.SavedHerbsOldMovMilestone, s => ref s.SavedCoalOldMovMilestone,
+        s => ref s.SavedIronOldMovMilestone, s => ref s.SavedDiamondOldMovMilestone];
+    internal static readonly SaveFieldRef<float>[] LaneNextMovementLvlMilestone =
+        [s => ref s.SavedNextFoodMovementLvlMilestone, s => ref s.SavedNextWoodMovementLvlMilestone,
+        s => ref s.SavedNextStoneMovementLvlMilestone, s => ref s.SavedNextClayMovementLvlMilestone,
+        s => ref s.SavedNextHerbsMovementLvlMilestone, s => ref s.SavedNextCoalMovementLvlMilestone,
+        s => ref s.SavedNextIronMovementLvlMilestone, s => ref s.SavedNextDiamondMovementLvlMilestone];
+    internal static readonly SaveFieldRef<float>[] LaneMovementSpeed =
+        [s => ref s.SavedFoodMovementSpeed, s => ref s.SavedWoodMovementSpeed, s => ref s.SavedStoneMovementSpeed,
+        s => ref s.SavedClayMovementSpeed, s => ref s.SavedHerbsMovementSpeed, s => ref s.SavedCoalMovementSpeed,
+        s => ref s.SavedIronMovementSpeed, s => ref s.SavedDiamondMovementSpeed];
+    internal static readonly SaveFieldRef<float>[] LaneStoringSpeed =
+        [s => ref s.SavedFoodStoringSpeed, s => ref s.SavedWoodStoringSpeed, s => ref s.SavedStoneStoringSpeed,
+        s => ref s.SavedClayStoringSpeed, s => ref s.SavedHerbsStoringSpeed, s => ref s.SavedCoalStoringSpeed,
+        s => ref s.SavedIronStoringSpeed, s => ref s.SavedDiamondStoringSpeed];
+    internal static readonly SaveFieldRef<float>[] LaneCollectionSpeed =
+        [s => ref s.SavedFoodCollectionSpeed, s => ref s.SavedWoodCollectionSpeed, s => ref s.SavedStoneCollectionSpeed,
+        s => ref s.SavedClayCollectionSpeed, s => ref s.SavedHerbsCollectionSpeed, s => ref s.SavedCoalCollectionSpeed,
+        s => ref s.SavedIronCollectionSpeed, s => ref s.SavedDiamondCollectionSpeed];
+    internal static readonly SaveFieldRef<int>[] LanePathLvl =
+        [s => ref s.SavedFoodPathLvl, s => ref s.SavedWoodPathLvl, s => ref s.SavedStonePathLvl, s => ref s.SavedClayPathLvl,
+        s => ref s.SavedHerbsPathLvl, s => ref s.SavedCoalPathLvl, s => ref s.SavedIronPathLvl, s => ref s.SavedDiamondPathLvl];
+    internal static readonly SaveFieldRef<float>[] LaneResourceLvl =
+        [s => ref s.SavedFoodResourceLvl, s => ref s.SavedWoodResourceLvl, s => ref s.SavedStoneResourceLvl,
+        s => ref s.SavedClayResourceLvl, s => ref s.SavedHerbsResourceLvl, s => ref s.SavedCoalResourceLvl,
+        s => ref s.SavedIronResourceLvl, s => ref s.SavedDiamondResourceLvl];
+    internal static readonly SaveFieldRef<int>[] LaneResourceMilestoneCount =
+        [s => ref s.SavedFoodResourceMilestoneCount, s => ref s.SavedWoodResourceMilestoneCount,
+        s => ref s.SavedStoneResourceMilestoneCount, s => ref s.SavedClayResourceMilestoneCount,
+        s => ref s.SavedHerbsResourceMilestoneCount, s => ref s.SavedCoalResourceMilestoneCount,
+        s => ref s.SavedIronResourceMilestoneCount, s => ref s.SavedDiamondResourceMilestoneCount];
+    internal static readonly SaveFieldRef<float>[] LaneOldResMilestone =
+        [s => ref s.SavedFoodOldResMilestone, s => ref s.SavedWoodOldResMilestone, s => ref s.SavedStoneOldResMilestone,
+        s => ref s.SavedClayOldResMilestone, s => ref s.SavedHerbsOldResMilestone, s => ref s.SavedCoalOldResMilestone,
+        s => ref s.SavedIronOldResMilestone, s => ref s.SavedDiamondOldResMilestone];
+    internal static readonly SaveFieldRef<float>[] LaneResourceLvlTotal =
+        [s => ref s.SavedFoodResourceLvlTotal, s => ref s.SavedWoodResourceLvlTotal, s => ref s.SavedStoneResourceLvlTotal,
+        s => ref s.SavedClayResourceLvlTotal, s => ref s.SavedHerbsResourceLvlTotal, s => ref s.SavedCoalResourceLvlTotal,
+        s => ref s.SavedIronResourceLvlTotal, s => ref s.SavedDiamondResourceLvlTotal];
+    internal static readonly SaveFieldRef<float>[] LaneNextResourceLvlMilestone =
+        [s => ref s.SavedNextFoodResourceLvlMilestone, s => ref s.SavedNextWoodResourceLvlMilestone,
+        s => ref s.SavedNextStoneResourceLvlMilestone, s => ref s.SavedNextClayResourceLvlMilestone,
+        s => ref s.SavedNextHerbsResourceLvlMilestone, s => ref s.SavedNextCoalResourceLvlMilestone,
+        s => ref s.SavedNextIronResourceLvlMilestone, s => ref s.SavedNextDiamondResourceLvlMilestone];
+    internal static readonly SaveFieldRef<float>[] LaneResourceUpgradeCost =
+        [s => ref s.SavedFoodResourceUpgradeCost, s => ref s.SavedWoodResourceUpgradeCost, s => ref s.SavedStoneResourceUpgradeCost,
+        s => ref s.SavedClayResourceUpgradeCost, s => ref s.SavedHerbsResourceUpgradeCost, s => ref s.SavedCoalResourceUpgradeCost,
+        s => ref s.SavedIronResourceUpgradeCost, s => ref s.SavedDiamondResourceUpgradeCost];
+    internal static readonly SaveFieldRef<int>[] LaneResourceAppLvl =
+        [s => ref s.SavedFoodResourceAppLvl, s => ref s.SavedWoodResourceAppLvl, s => ref s.SavedStoneResourceAppLvl,
+        s => ref s.SavedClayResourceAppLvl, s => ref s.SavedHerbsResourceAppLvl, s => ref s.SavedCoalResourceAppLvl,
+        s => ref s.SavedIronResourceAppLvl, s => ref s.SavedDiamondResourceAppLvl];
+    internal static readonly SaveFieldRef<float>[] LaneWorkerAnimSpeed =
+        [s => ref s.SavedFoodWorkerAnimSpeed, s => ref s.SavedWoodWorkerAnimSpeed, s => ref s.SavedStoneWorkerAnimSpeed,
+        s => ref s.SavedClayWorkerAnimSpeed, s => ref s.SavedHerbsWorkerAnimSpeed, s => ref s.SavedCoalWorkerAnimSpeed,
+        s => ref s.SavedIronWorkerAnimSpeed, s => ref s.SavedDiamondWorkerAnimSpeed];
+    internal static readonly SaveFieldRef<float>[] StationCraftingSpeed =
+        [s => ref s.SavedFoodCraftingSpeed, s => ref s.SavedWoodCraftingSpeed, s => ref s.SavedStoneCraftingSpeed,
+        s => ref s.SavedClayCraftingSpeed, s => ref s.SavedHerbsCraftingSpeed, s => ref s.SavedCoalCraftingSpeed,
+        s => ref s.SavedIronCraftingSpeed, s => ref s.SavedDiamondCraftingSpeed];
+    internal static readonly SaveFieldRef<float>[] StationCraftingSpeedUpgradeCost =
+        [s => ref s.SavedFoodCraftingSpeedUpgradeCost, s => ref s.SavedWoodCraftingSpeedUpgradeCost,
+        s => ref s.SavedStoneCraftingSpeedUpgradeCost, s => ref s.SavedClayCraftingSpeedUpgradeCost,
+        s => ref s.SavedHerbsCraftingSpeedUpgradeCost, s => ref s.SavedCoalCraftingSpeedUpgradeCost,
+        s => ref s.SavedIronCraftingSpeedUpgradeCost, s => ref s.SavedDiamondCraftingSpeedUpgradeCost];
+    internal static readonly SaveFieldRef<int>[] StationCraftingTypeUpgradeCost =
+        [s => ref s.SavedFoodCraftingTypeUpgradeCost, s => ref s.SavedWoodCraftingTypeUpgradeCost,
+        s => ref s.SavedStoneCraftingTypeUpgradeCost, s => ref s.SavedClayCraftingTypeUpgradeCost,
+        s => ref s.SavedHerbsCraftingTypeUpgradeCost, s => ref s.SavedCoalCraftingTypeUpgradeCost,
+        s => ref s.SavedIronCraftingTypeUpgradeCost, s => ref s.SavedDiamondCraftingTypeUpgradeCost];
+    internal static readonly SaveFieldRef<int>[] StationItemProducing =
+        [s => ref s.SavedFoodItemProducing, s => ref s.SavedWoodItemProducing, s => ref s.SavedStoneItemProducing,
+        s => ref s.SavedClayItemProducing, s => ref s.SavedHerbsItemProducing, s => ref s.SavedCoalItemProducing,
+        s => ref s.SavedIronItemProducing, s => ref s.SavedDiamondItemProducing];
+    internal static readonly SaveFieldRef<float>[] StationSpeedLevel =
+        [s => ref s.SavedFoodSpeedLevel, s => ref s.SavedWoodSpeedLevel, s => ref s.SavedStoneSpeedLevel, s => ref s.SavedClaySpeedLevel,
+        s => ref s.SavedHerbsSpeedLevel, s => ref s.SavedCoalSpeedLevel, s => ref s.SavedIronSpeedLevel, s => ref s.SavedDiamondSpeedLevel];
+    internal static readonly SaveFieldRef<float>[] StallUpgradeCost =
+        [s => ref s.SavedFoodUpgradeCost, s => ref s.SavedWoodUpgradeCost, s => ref s.SavedStoneUpgradeCost,
+        s => ref s.SavedClayUpgradeCost, s => ref s.SavedHerbsUpgradeCost, s => ref s.SavedCoalUpgradeCost,
+        s => ref s.SavedIronUpgradeCost, s => ref s.SavedDiamondUpgradeCost];
+    internal static readonly SaveFieldRef<float>[] StallShopSpeed =
+        [s => ref s.SavedFoodShopSpeed, s => ref s.SavedWoodShopSpeed, s => ref s.SavedStoneShopSpeed, s => ref s.SavedClayShopSpeed,
+        s => ref s.SavedHerbsShopSpeed, s => ref s.SavedCoalShopSpeed, s => ref s.SavedIronShopSpeed, s => ref s.SavedDiamondShopSpeed];
+    internal static readonly SaveFieldRef<int>[] StallMultiplier =
+        [s => ref s.SavedFoodMultiplier, s => ref s.SavedWoodMultiplier, s => ref s.SavedStoneMultiplier, s => ref s.SavedClayMultiplier,
+        s => ref s.SavedHerbsMultiplier, s => ref s.SavedCoalMultiplier, s => ref s.SavedIronMultiplier, s => ref s.SavedDiamondMultiplier];
+    internal static readonly SaveFieldRef<int>[] StallLevel =
+        [s => ref s.SavedFoodLevel, s => ref s.SavedWoodLevel, s => ref s.SavedStoneLevel, s => ref s.SavedClayLevel,
+        s => ref s.SavedHerbsLevel, s => ref s.SavedCoalLevel, s => ref s.SavedIronLevel, s => ref s.SavedDiamondLevel];
+    internal static readonly SaveFieldRef<bool>[] CartUnlocked =
+        [s => ref s.SavedCart1Unlocked, s => ref s.SavedCart2Unlocked, s => ref s.SavedCart3Unlocked, s => ref s.SavedCart4Unlocked];
+    internal static readonly SaveFieldRef<float>[] CartLevel =
+        [s => ref s.SavedCart1Level, s => ref s.SavedCart2Level, s => ref s.SavedCart3Level, s => ref s.SavedCart4Level];
+    internal static readonly SaveFieldRef<float>[] CartUpgradeCost =
+        [s => ref s.SavedUpgradeCart1Cost, s => ref s.SavedUpgradeCart2Cost, s => ref s.SavedUpgradeCart3Cost,
+        s => ref s.SavedUpgradeCart4Cost];
+    internal static readonly SaveFieldRef<float>[] CartCollectionSpeed =
+        [s => ref s.SavedCart1CollectionSpeed, s => ref s.SavedCart2CollectionSpeed, s => ref s.SavedCart3CollectionSpeed,
+        s => ref s.SavedCart4CollectionSpeed];
+    internal static readonly SaveFieldRef<float>[] CartMaxStorage =
+        [s => ref s.SavedCart1MaxStorage, s => ref s.SavedCart2MaxStorage, s => ref s.SavedCart3MaxStorage,
+        s => ref s.SavedCart4MaxStorage];
+    internal static readonly SaveFieldRef<float>[] CartStoringSpeed =
+        [s => ref s.SavedCart1StoringSpeed, s => ref s.SavedCart2StoringSpeed, s => ref s.SavedCart3StoringSpeed,
+        s => ref s.SavedCart4StoringSpeed];
+    internal static readonly SaveFieldRef<float>[] CartMoveSpeed =
+        [s => ref s.SavedCart1MoveSpeed, s => ref s.SavedCart2MoveSpeed, s => ref s.SavedCart3MoveSpeed, s => ref s.SavedCart4MoveSpeed];
+    internal static readonly SaveFieldRef<int>[] ResearchLvl =
+        [s => ref s.SavedCartStorageLvl, s => ref s.SavedCartMovementLvl, s => ref s.SavedMarketSpeedLvl,
+        s => ref s.SavedResourceCollectionLvl, s => ref s.SavedWorkerSpeedLvl, s => ref s.SavedCraftingSpeedLvl];
+    internal static readonly SaveFieldRef<float>[] ResearchPercent =
+        [s => ref s.SavedCartStoragePercent, s => ref s.SavedCartMovementPercent, s => ref s.SavedMarketSpeedPercent,
+        s => ref s.SavedResourceCollectionPercent, s => ref s.SavedWorkerSpeedPercent, s => ref s.SavedCraftingSpeedPercent];
+    internal static readonly SaveFieldRef<bool>[] GoalEmpty =
+        [s => ref s.SavedMission1Empty, s => ref s.SavedMission2Empty, s => ref s.SavedMission3Empty];
+    internal static readonly SaveFieldRef<int>[] GoalID =
+        [s => ref s.SavedMission1ID, s => ref s.SavedMission2ID, s => ref s.SavedMission3ID];
 }

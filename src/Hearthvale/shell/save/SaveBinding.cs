@@ -4,14 +4,15 @@ namespace Hearthvale.Shell.Saves;
 
 /// <summary>
 /// One member of the save record together with the place in the game it is saved from and loaded
-/// into, the load group it belongs to, and for a lane's block the lane.
+/// into, the load group it belongs to, its place in that group, and for a lane's block the lane.
 /// </summary>
 public abstract class SaveBinding
 {
-    private protected SaveBinding(string member, LoadStep step, ResourceKind? lane)
+    private protected SaveBinding(string member, LoadStep step, int order, ResourceKind? lane)
     {
         Member = member;
         Step = step;
+        Order = order;
         Lane = lane;
     }
 
@@ -19,6 +20,9 @@ public abstract class SaveBinding
     public string Member { get; }
 
     public LoadStep Step { get; }
+
+    /// <summary>The member's place within its step (within its lane's block for a lane): lower loads first.</summary>
+    public int Order { get; }
 
     /// <summary>The lane whose block holds the member, for members restored lane by lane.</summary>
     public ResourceKind? Lane { get; }

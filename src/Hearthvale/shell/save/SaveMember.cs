@@ -1,9 +1,10 @@
 namespace Hearthvale.Shell.Saves;
 
 /// <summary>
-/// One named value of the save record: its name and kind as the file lists them, and the way to reach
-/// the field. The writer and the reader both walk <see cref="SaveMembers.All"/>, so the member order
-/// lives in one place.
+/// One named value of the save record, one row of <see cref="SaveMembers"/>: its name and kind as the
+/// file lists them, the way to reach the field, where it lives in the game and when the load restores
+/// it, the range it holds and the word the save page names it by. The writer and the reader both walk
+/// <see cref="SaveMembers.All"/>, so the member order lives in one place.
 /// </summary>
 public abstract class SaveMember
 {
@@ -22,6 +23,33 @@ public abstract class SaveMember
 
     /// <summary>The number of bytes the bare value takes in the file.</summary>
     public int Size { get; }
+
+    /// <summary>Where the value lives in the game, and the load step and place in it that restore it.</summary>
+    public SaveBinding Binding { get; private set; } = null!;
+
+    /// <summary>The values the member can hold, or null for a flag or the time of saving.</summary>
+    public SaveRanges.Range? Range { get; private set; }
+
+    /// <summary>
+    /// The range the member holds when it follows other members of the same record that hold their own
+    /// ranges; null where they tell nothing, and then <see cref="Range"/> stands.
+    /// </summary>
+    public Func<Save, SaveRanges.Range?>? Rule { get; private set; }
+
+    /// <summary>
+    /// The plain word the "Your save" page names the member by when a mend had to lower it ("coins",
+    /// "lane levels" …), or null for a member that shows no progress the player sees.
+    /// </summary>
+    public string? Word { get; private set; }
+
+    /// <summary>Fills in the rest of the member's row, once, as the table is built.</summary>
+    internal void Describe(SaveBinding binding, SaveRanges.Range? range, Func<Save, SaveRanges.Range?>? rule, string? word)
+    {
+        Binding = binding;
+        Range = range;
+        Rule = rule;
+        Word = word;
+    }
 
     /// <summary>Writes the field's bare value, little-endian, into the first <see cref="Size"/> bytes.</summary>
     public abstract void WriteValue(Save save, Span<byte> destination);

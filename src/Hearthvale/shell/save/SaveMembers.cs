@@ -1,456 +1,71 @@
+using Hearthvale.Core;
+using Hearthvale.Goods;
+using Hearthvale.LaneUpgrades;
+using Hearthvale.Platform;
+using Hearthvale.Progression;
+using Hearthvale.Shell.Tutorial;
+using Range = Hearthvale.Shell.Saves.SaveRanges.Range;
+
 namespace Hearthvale.Shell.Saves;
 
 /// <summary>
-/// The members of the save record in file order, each with its name, kind and field. This table is the
-/// one description of the layout: the writer emits the class record and the values from it, and the
-/// reader checks a file against it.
+/// The members of the save record in file order, one row each: its name and kind, its record field, the
+/// game field it is saved from and loaded into, the load step and its place in it, its range (with the
+/// rule of a member that follows others) and the word the save page names it by. This table is the one
+/// description of the save: the writer emits the class record and the values from it, the reader checks
+/// a file against it, the load and the save walk its bindings, and the mend its ranges and words.
+/// The families of lanes, carts, stations, stalls, research tracks and goal slots are rows in a loop.
 /// </summary>
 public static class SaveMembers
 {
     /// <summary>The number of members every save holds.</summary>
     public const int Count = 398;
 
-    private static readonly SaveMember[] members =
-    [
-        // Tutorial flags and notices.
-        Boolean(nameof(Save.SavedTutorialMainCompleted), s => ref s.SavedTutorialMainCompleted),
-        Boolean(nameof(Save.SavedShownCraftingNotif), s => ref s.SavedShownCraftingNotif),
-        Boolean(nameof(Save.SavedShownMarketNotif), s => ref s.SavedShownMarketNotif),
-        Boolean(nameof(Save.SavedShownUnlockNotif), s => ref s.SavedShownUnlockNotif),
-        Int32(nameof(Save.SavedTutorialPart), s => ref s.SavedTutorialPart),
-        Boolean(nameof(Save.SavedChallengeTutorialDone), s => ref s.SavedChallengeTutorialDone),
-        Boolean(nameof(Save.SavedResearchTutorialDone), s => ref s.SavedResearchTutorialDone),
+    private const double Unbounded = double.MaxValue;
 
-        // Balances, experience, level, bank, settings and unlocked lanes.
-        Double(nameof(Save.SavedTotalCoins), s => ref s.SavedTotalCoins),
-        Single(nameof(Save.SavedGems), s => ref s.SavedGems),
-        Single(nameof(Save.SavedGemstobeAdded), s => ref s.SavedGemstobeAdded),
-        Single(nameof(Save.SavedCurrentExp), s => ref s.SavedCurrentExp),
-        Int32(nameof(Save.SavedMaxExp), s => ref s.SavedMaxExp),
-        Int32(nameof(Save.SavedLevel), s => ref s.SavedLevel),
-        Int32(nameof(Save.SavedBank), s => ref s.SavedBank),
-        Boolean(nameof(Save.SavedMusicOn), s => ref s.SavedMusicOn),
-        Int32(nameof(Save.SavedQuality), s => ref s.SavedQuality),
-        Boolean(nameof(Save.SavedVibrateEnabled), s => ref s.SavedVibrateEnabled),
-        Int32(nameof(Save.SavedResourcesUnlocked), s => ref s.SavedResourcesUnlocked),
+    // The milestones of a track come at levels 10, 25, 50, 100 and 200; the quality track ends at 100.
+    private const int StorageMilestones = 5, MovementMilestones = 5, QualityMilestones = 4;
 
-        // Worker looks, one per lane.
-        Int32(nameof(Save.SavedFoodWorkerLevel), s => ref s.SavedFoodWorkerLevel),
-        Int32(nameof(Save.SavedWoodWorkerLevel), s => ref s.SavedWoodWorkerLevel),
-        Int32(nameof(Save.SavedStoneWorkerLevel), s => ref s.SavedStoneWorkerLevel),
-        Int32(nameof(Save.SavedClayWorkerLevel), s => ref s.SavedClayWorkerLevel),
-        Int32(nameof(Save.SavedHerbsWorkerLevel), s => ref s.SavedHerbsWorkerLevel),
-        Int32(nameof(Save.SavedCoalWorkerLevel), s => ref s.SavedCoalWorkerLevel),
-        Int32(nameof(Save.SavedIronWorkerLevel), s => ref s.SavedIronWorkerLevel),
-        Int32(nameof(Save.SavedDiamondWorkerLevel), s => ref s.SavedDiamondWorkerLevel),
+    // A lane's total level is 1 and one more per milestone of its three tracks.
+    private const int TopTotalLevel = 1 + StorageMilestones + MovementMilestones + QualityMilestones;
 
-        // Lane Food.
-        Int32(nameof(Save.SavedFoodRate), s => ref s.SavedFoodRate),
-        Int32(nameof(Save.SavedFoodStorageMilestoneCount), s => ref s.SavedFoodStorageMilestoneCount),
-        Single(nameof(Save.SavedFoodStorageLvl), s => ref s.SavedFoodStorageLvl),
-        Single(nameof(Save.SavedFoodOldMilestone), s => ref s.SavedFoodOldMilestone),
-        Single(nameof(Save.SavedFoodStorageLvlTotal), s => ref s.SavedFoodStorageLvlTotal),
-        Single(nameof(Save.SavedNextFoodStorageLvlMilestone), s => ref s.SavedNextFoodStorageLvlMilestone),
-        Single(nameof(Save.SavedFoodStorageUpgradeCost), s => ref s.SavedFoodStorageUpgradeCost),
-        Single(nameof(Save.SavedTotalFoodLevel), s => ref s.SavedTotalFoodLevel),
-        Single(nameof(Save.SavedFoodMax), s => ref s.SavedFoodMax),
-        Int32(nameof(Save.SavedFoodStationLvl), s => ref s.SavedFoodStationLvl),
-        Int32(nameof(Save.SavedFoodMovementMilestoneCount), s => ref s.SavedFoodMovementMilestoneCount),
-        Single(nameof(Save.SavedFoodMovementLvlTotal), s => ref s.SavedFoodMovementLvlTotal),
-        Single(nameof(Save.SavedFoodMovementLvl), s => ref s.SavedFoodMovementLvl),
-        Single(nameof(Save.SavedFoodMovementUpgradeCost), s => ref s.SavedFoodMovementUpgradeCost),
-        Single(nameof(Save.SavedFoodOldMovMilestone), s => ref s.SavedFoodOldMovMilestone),
-        Single(nameof(Save.SavedNextFoodMovementLvlMilestone), s => ref s.SavedNextFoodMovementLvlMilestone),
-        Single(nameof(Save.SavedFoodMovementSpeed), s => ref s.SavedFoodMovementSpeed),
-        Single(nameof(Save.SavedFoodStoringSpeed), s => ref s.SavedFoodStoringSpeed),
-        Single(nameof(Save.SavedFoodCollectionSpeed), s => ref s.SavedFoodCollectionSpeed),
-        Int32(nameof(Save.SavedFoodPathLvl), s => ref s.SavedFoodPathLvl),
-        Single(nameof(Save.SavedFoodResourceLvl), s => ref s.SavedFoodResourceLvl),
-        Int32(nameof(Save.SavedFoodResourceMilestoneCount), s => ref s.SavedFoodResourceMilestoneCount),
-        Single(nameof(Save.SavedFoodOldResMilestone), s => ref s.SavedFoodOldResMilestone),
-        Single(nameof(Save.SavedFoodResourceLvlTotal), s => ref s.SavedFoodResourceLvlTotal),
-        Single(nameof(Save.SavedNextFoodResourceLvlMilestone), s => ref s.SavedNextFoodResourceLvlMilestone),
-        Single(nameof(Save.SavedFoodResourceUpgradeCost), s => ref s.SavedFoodResourceUpgradeCost),
-        Int32(nameof(Save.SavedFoodResourceAppLvl), s => ref s.SavedFoodResourceAppLvl),
-        Single(nameof(Save.SavedFoodWorkerAnimSpeed), s => ref s.SavedFoodWorkerAnimSpeed),
+    // The length of the step a track is in, and the level of its next milestone, as the milestones set them.
+    private static readonly double[] StepLengths = { 10, 15, 25, 50, 100 };
+    private static readonly double[] NextMilestones = { 10, 25, 50, 100, 200, 400 };
 
-        // Lane Wood, in the pattern of the Food block.
-        Int32(nameof(Save.SavedWoodRate), s => ref s.SavedWoodRate),
-        Int32(nameof(Save.SavedWoodStorageMilestoneCount), s => ref s.SavedWoodStorageMilestoneCount),
-        Single(nameof(Save.SavedWoodStorageLvl), s => ref s.SavedWoodStorageLvl),
-        Single(nameof(Save.SavedWoodOldMilestone), s => ref s.SavedWoodOldMilestone),
-        Single(nameof(Save.SavedWoodStorageLvlTotal), s => ref s.SavedWoodStorageLvlTotal),
-        Single(nameof(Save.SavedNextWoodStorageLvlMilestone), s => ref s.SavedNextWoodStorageLvlMilestone),
-        Single(nameof(Save.SavedWoodStorageUpgradeCost), s => ref s.SavedWoodStorageUpgradeCost),
-        Single(nameof(Save.SavedTotalWoodLevel), s => ref s.SavedTotalWoodLevel),
-        Single(nameof(Save.SavedWoodMax), s => ref s.SavedWoodMax),
-        Int32(nameof(Save.SavedWoodStationLvl), s => ref s.SavedWoodStationLvl),
-        Int32(nameof(Save.SavedWoodMovementMilestoneCount), s => ref s.SavedWoodMovementMilestoneCount),
-        Single(nameof(Save.SavedWoodMovementLvlTotal), s => ref s.SavedWoodMovementLvlTotal),
-        Single(nameof(Save.SavedWoodMovementLvl), s => ref s.SavedWoodMovementLvl),
-        Single(nameof(Save.SavedWoodMovementUpgradeCost), s => ref s.SavedWoodMovementUpgradeCost),
-        Single(nameof(Save.SavedWoodOldMovMilestone), s => ref s.SavedWoodOldMovMilestone),
-        Single(nameof(Save.SavedNextWoodMovementLvlMilestone), s => ref s.SavedNextWoodMovementLvlMilestone),
-        Single(nameof(Save.SavedWoodMovementSpeed), s => ref s.SavedWoodMovementSpeed),
-        Single(nameof(Save.SavedWoodStoringSpeed), s => ref s.SavedWoodStoringSpeed),
-        Single(nameof(Save.SavedWoodCollectionSpeed), s => ref s.SavedWoodCollectionSpeed),
-        Int32(nameof(Save.SavedWoodPathLvl), s => ref s.SavedWoodPathLvl),
-        Single(nameof(Save.SavedWoodResourceLvl), s => ref s.SavedWoodResourceLvl),
-        Int32(nameof(Save.SavedWoodResourceMilestoneCount), s => ref s.SavedWoodResourceMilestoneCount),
-        Single(nameof(Save.SavedWoodOldResMilestone), s => ref s.SavedWoodOldResMilestone),
-        Single(nameof(Save.SavedWoodResourceLvlTotal), s => ref s.SavedWoodResourceLvlTotal),
-        Single(nameof(Save.SavedNextWoodResourceLvlMilestone), s => ref s.SavedNextWoodResourceLvlMilestone),
-        Single(nameof(Save.SavedWoodResourceUpgradeCost), s => ref s.SavedWoodResourceUpgradeCost),
-        Int32(nameof(Save.SavedWoodResourceAppLvl), s => ref s.SavedWoodResourceAppLvl),
-        Single(nameof(Save.SavedWoodWorkerAnimSpeed), s => ref s.SavedWoodWorkerAnimSpeed),
+    // The last goal slot ids and next id the closing rows leave: ids 61, 62 and 63, next 64.
+    private const int LastSlotId = GoalTable.LastGoal + 3;
 
-        // Lane Stone, in the pattern of the Food block.
-        Int32(nameof(Save.SavedStoneRate), s => ref s.SavedStoneRate),
-        Int32(nameof(Save.SavedStoneStorageMilestoneCount), s => ref s.SavedStoneStorageMilestoneCount),
-        Single(nameof(Save.SavedStoneStorageLvl), s => ref s.SavedStoneStorageLvl),
-        Single(nameof(Save.SavedStoneOldMilestone), s => ref s.SavedStoneOldMilestone),
-        Single(nameof(Save.SavedStoneStorageLvlTotal), s => ref s.SavedStoneStorageLvlTotal),
-        Single(nameof(Save.SavedNextStoneStorageLvlMilestone), s => ref s.SavedNextStoneStorageLvlMilestone),
-        Single(nameof(Save.SavedStoneStorageUpgradeCost), s => ref s.SavedStoneStorageUpgradeCost),
-        Single(nameof(Save.SavedTotalStoneLevel), s => ref s.SavedTotalStoneLevel),
-        Single(nameof(Save.SavedStoneMax), s => ref s.SavedStoneMax),
-        Int32(nameof(Save.SavedStoneStationLvl), s => ref s.SavedStoneStationLvl),
-        Int32(nameof(Save.SavedStoneMovementMilestoneCount), s => ref s.SavedStoneMovementMilestoneCount),
-        Single(nameof(Save.SavedStoneMovementLvlTotal), s => ref s.SavedStoneMovementLvlTotal),
-        Single(nameof(Save.SavedStoneMovementLvl), s => ref s.SavedStoneMovementLvl),
-        Single(nameof(Save.SavedStoneMovementUpgradeCost), s => ref s.SavedStoneMovementUpgradeCost),
-        Single(nameof(Save.SavedStoneOldMovMilestone), s => ref s.SavedStoneOldMovMilestone),
-        Single(nameof(Save.SavedNextStoneMovementLvlMilestone), s => ref s.SavedNextStoneMovementLvlMilestone),
-        Single(nameof(Save.SavedStoneMovementSpeed), s => ref s.SavedStoneMovementSpeed),
-        Single(nameof(Save.SavedStoneStoringSpeed), s => ref s.SavedStoneStoringSpeed),
-        Single(nameof(Save.SavedStoneCollectionSpeed), s => ref s.SavedStoneCollectionSpeed),
-        Int32(nameof(Save.SavedStonePathLvl), s => ref s.SavedStonePathLvl),
-        Single(nameof(Save.SavedStoneResourceLvl), s => ref s.SavedStoneResourceLvl),
-        Int32(nameof(Save.SavedStoneResourceMilestoneCount), s => ref s.SavedStoneResourceMilestoneCount),
-        Single(nameof(Save.SavedStoneOldResMilestone), s => ref s.SavedStoneOldResMilestone),
-        Single(nameof(Save.SavedStoneResourceLvlTotal), s => ref s.SavedStoneResourceLvlTotal),
-        Single(nameof(Save.SavedNextStoneResourceLvlMilestone), s => ref s.SavedNextStoneResourceLvlMilestone),
-        Single(nameof(Save.SavedStoneResourceUpgradeCost), s => ref s.SavedStoneResourceUpgradeCost),
-        Int32(nameof(Save.SavedStoneResourceAppLvl), s => ref s.SavedStoneResourceAppLvl),
-        Single(nameof(Save.SavedStoneWorkerAnimSpeed), s => ref s.SavedStoneWorkerAnimSpeed),
+    // The slowest station's craft time in frames at the start; purchases and research only shorten it.
+    private const float SlowestCraft = 150;
 
-        // Lane Clay, in the pattern of the Food block.
-        Int32(nameof(Save.SavedClayRate), s => ref s.SavedClayRate),
-        Int32(nameof(Save.SavedClayStorageMilestoneCount), s => ref s.SavedClayStorageMilestoneCount),
-        Single(nameof(Save.SavedClayStorageLvl), s => ref s.SavedClayStorageLvl),
-        Single(nameof(Save.SavedClayOldMilestone), s => ref s.SavedClayOldMilestone),
-        Single(nameof(Save.SavedClayStorageLvlTotal), s => ref s.SavedClayStorageLvlTotal),
-        Single(nameof(Save.SavedNextClayStorageLvlMilestone), s => ref s.SavedNextClayStorageLvlMilestone),
-        Single(nameof(Save.SavedClayStorageUpgradeCost), s => ref s.SavedClayStorageUpgradeCost),
-        Single(nameof(Save.SavedTotalClayLevel), s => ref s.SavedTotalClayLevel),
-        Single(nameof(Save.SavedClayMax), s => ref s.SavedClayMax),
-        Int32(nameof(Save.SavedClayStationLvl), s => ref s.SavedClayStationLvl),
-        Int32(nameof(Save.SavedClayMovementMilestoneCount), s => ref s.SavedClayMovementMilestoneCount),
-        Single(nameof(Save.SavedClayMovementLvlTotal), s => ref s.SavedClayMovementLvlTotal),
-        Single(nameof(Save.SavedClayMovementLvl), s => ref s.SavedClayMovementLvl),
-        Single(nameof(Save.SavedClayMovementUpgradeCost), s => ref s.SavedClayMovementUpgradeCost),
-        Single(nameof(Save.SavedClayOldMovMilestone), s => ref s.SavedClayOldMovMilestone),
-        Single(nameof(Save.SavedNextClayMovementLvlMilestone), s => ref s.SavedNextClayMovementLvlMilestone),
-        Single(nameof(Save.SavedClayMovementSpeed), s => ref s.SavedClayMovementSpeed),
-        Single(nameof(Save.SavedClayStoringSpeed), s => ref s.SavedClayStoringSpeed),
-        Single(nameof(Save.SavedClayCollectionSpeed), s => ref s.SavedClayCollectionSpeed),
-        Int32(nameof(Save.SavedClayPathLvl), s => ref s.SavedClayPathLvl),
-        Single(nameof(Save.SavedClayResourceLvl), s => ref s.SavedClayResourceLvl),
-        Int32(nameof(Save.SavedClayResourceMilestoneCount), s => ref s.SavedClayResourceMilestoneCount),
-        Single(nameof(Save.SavedClayOldResMilestone), s => ref s.SavedClayOldResMilestone),
-        Single(nameof(Save.SavedClayResourceLvlTotal), s => ref s.SavedClayResourceLvlTotal),
-        Single(nameof(Save.SavedNextClayResourceLvlMilestone), s => ref s.SavedNextClayResourceLvlMilestone),
-        Single(nameof(Save.SavedClayResourceUpgradeCost), s => ref s.SavedClayResourceUpgradeCost),
-        Int32(nameof(Save.SavedClayResourceAppLvl), s => ref s.SavedClayResourceAppLvl),
-        Single(nameof(Save.SavedClayWorkerAnimSpeed), s => ref s.SavedClayWorkerAnimSpeed),
+    // A cart's tap powers: its start (10 goods a tap, a push of 300) and those of the three bonus tap
+    // tiers (5 and 400, 6 and 500, 7 and 600).
+    private static readonly double[] TapGoods = { 5, 6, 7, 10 };
+    private static readonly double[] TapPushes = { 300, 400, 500, 600 };
 
-        // Lane Herbs, in the pattern of the Food block.
-        Int32(nameof(Save.SavedHerbsRate), s => ref s.SavedHerbsRate),
-        Int32(nameof(Save.SavedHerbsStorageMilestoneCount), s => ref s.SavedHerbsStorageMilestoneCount),
-        Single(nameof(Save.SavedHerbsStorageLvl), s => ref s.SavedHerbsStorageLvl),
-        Single(nameof(Save.SavedHerbsOldMilestone), s => ref s.SavedHerbsOldMilestone),
-        Single(nameof(Save.SavedHerbsStorageLvlTotal), s => ref s.SavedHerbsStorageLvlTotal),
-        Single(nameof(Save.SavedNextHerbsStorageLvlMilestone), s => ref s.SavedNextHerbsStorageLvlMilestone),
-        Single(nameof(Save.SavedHerbsStorageUpgradeCost), s => ref s.SavedHerbsStorageUpgradeCost),
-        Single(nameof(Save.SavedTotalHerbsLevel), s => ref s.SavedTotalHerbsLevel),
-        Single(nameof(Save.SavedHerbsMax), s => ref s.SavedHerbsMax),
-        Int32(nameof(Save.SavedHerbsStationLvl), s => ref s.SavedHerbsStationLvl),
-        Int32(nameof(Save.SavedHerbsMovementMilestoneCount), s => ref s.SavedHerbsMovementMilestoneCount),
-        Single(nameof(Save.SavedHerbsMovementLvlTotal), s => ref s.SavedHerbsMovementLvlTotal),
-        Single(nameof(Save.SavedHerbsMovementLvl), s => ref s.SavedHerbsMovementLvl),
-        Single(nameof(Save.SavedHerbsMovementUpgradeCost), s => ref s.SavedHerbsMovementUpgradeCost),
-        Single(nameof(Save.SavedHerbsOldMovMilestone), s => ref s.SavedHerbsOldMovMilestone),
-        Single(nameof(Save.SavedNextHerbsMovementLvlMilestone), s => ref s.SavedNextHerbsMovementLvlMilestone),
-        Single(nameof(Save.SavedHerbsMovementSpeed), s => ref s.SavedHerbsMovementSpeed),
-        Single(nameof(Save.SavedHerbsStoringSpeed), s => ref s.SavedHerbsStoringSpeed),
-        Single(nameof(Save.SavedHerbsCollectionSpeed), s => ref s.SavedHerbsCollectionSpeed),
-        Int32(nameof(Save.SavedHerbsPathLvl), s => ref s.SavedHerbsPathLvl),
-        Single(nameof(Save.SavedHerbsResourceLvl), s => ref s.SavedHerbsResourceLvl),
-        Int32(nameof(Save.SavedHerbsResourceMilestoneCount), s => ref s.SavedHerbsResourceMilestoneCount),
-        Single(nameof(Save.SavedHerbsOldResMilestone), s => ref s.SavedHerbsOldResMilestone),
-        Single(nameof(Save.SavedHerbsResourceLvlTotal), s => ref s.SavedHerbsResourceLvlTotal),
-        Single(nameof(Save.SavedNextHerbsResourceLvlMilestone), s => ref s.SavedNextHerbsResourceLvlMilestone),
-        Single(nameof(Save.SavedHerbsResourceUpgradeCost), s => ref s.SavedHerbsResourceUpgradeCost),
-        Int32(nameof(Save.SavedHerbsResourceAppLvl), s => ref s.SavedHerbsResourceAppLvl),
-        Single(nameof(Save.SavedHerbsWorkerAnimSpeed), s => ref s.SavedHerbsWorkerAnimSpeed),
+    // Gems come one a level and a few a goal: no play comes near a billion.
+    private const double MostGems = 1_000_000_000;
 
-        // Lane Coal, in the pattern of the Food block.
-        Int32(nameof(Save.SavedCoalRate), s => ref s.SavedCoalRate),
-        Int32(nameof(Save.SavedCoalStorageMilestoneCount), s => ref s.SavedCoalStorageMilestoneCount),
-        Single(nameof(Save.SavedCoalStorageLvl), s => ref s.SavedCoalStorageLvl),
-        Single(nameof(Save.SavedCoalOldMilestone), s => ref s.SavedCoalOldMilestone),
-        Single(nameof(Save.SavedCoalStorageLvlTotal), s => ref s.SavedCoalStorageLvlTotal),
-        Single(nameof(Save.SavedNextCoalStorageLvlMilestone), s => ref s.SavedNextCoalStorageLvlMilestone),
-        Single(nameof(Save.SavedCoalStorageUpgradeCost), s => ref s.SavedCoalStorageUpgradeCost),
-        Single(nameof(Save.SavedTotalCoalLevel), s => ref s.SavedTotalCoalLevel),
-        Single(nameof(Save.SavedCoalMax), s => ref s.SavedCoalMax),
-        Int32(nameof(Save.SavedCoalStationLvl), s => ref s.SavedCoalStationLvl),
-        Int32(nameof(Save.SavedCoalMovementMilestoneCount), s => ref s.SavedCoalMovementMilestoneCount),
-        Single(nameof(Save.SavedCoalMovementLvlTotal), s => ref s.SavedCoalMovementLvlTotal),
-        Single(nameof(Save.SavedCoalMovementLvl), s => ref s.SavedCoalMovementLvl),
-        Single(nameof(Save.SavedCoalMovementUpgradeCost), s => ref s.SavedCoalMovementUpgradeCost),
-        Single(nameof(Save.SavedCoalOldMovMilestone), s => ref s.SavedCoalOldMovMilestone),
-        Single(nameof(Save.SavedNextCoalMovementLvlMilestone), s => ref s.SavedNextCoalMovementLvlMilestone),
-        Single(nameof(Save.SavedCoalMovementSpeed), s => ref s.SavedCoalMovementSpeed),
-        Single(nameof(Save.SavedCoalStoringSpeed), s => ref s.SavedCoalStoringSpeed),
-        Single(nameof(Save.SavedCoalCollectionSpeed), s => ref s.SavedCoalCollectionSpeed),
-        Int32(nameof(Save.SavedCoalPathLvl), s => ref s.SavedCoalPathLvl),
-        Single(nameof(Save.SavedCoalResourceLvl), s => ref s.SavedCoalResourceLvl),
-        Int32(nameof(Save.SavedCoalResourceMilestoneCount), s => ref s.SavedCoalResourceMilestoneCount),
-        Single(nameof(Save.SavedCoalOldResMilestone), s => ref s.SavedCoalOldResMilestone),
-        Single(nameof(Save.SavedCoalResourceLvlTotal), s => ref s.SavedCoalResourceLvlTotal),
-        Single(nameof(Save.SavedNextCoalResourceLvlMilestone), s => ref s.SavedNextCoalResourceLvlMilestone),
-        Single(nameof(Save.SavedCoalResourceUpgradeCost), s => ref s.SavedCoalResourceUpgradeCost),
-        Int32(nameof(Save.SavedCoalResourceAppLvl), s => ref s.SavedCoalResourceAppLvl),
-        Single(nameof(Save.SavedCoalWorkerAnimSpeed), s => ref s.SavedCoalWorkerAnimSpeed),
+    // The six research tracks, in the file's order and the research component's.
+    private static readonly string[] ResearchTracks = { "CartStorage", "CartMovement", "MarketSpeed", "ResourceCollection", "WorkerSpeed", "CraftingSpeed" };
 
-        // Lane Iron, in the pattern of the Food block.
-        Int32(nameof(Save.SavedIronRate), s => ref s.SavedIronRate),
-        Int32(nameof(Save.SavedIronStorageMilestoneCount), s => ref s.SavedIronStorageMilestoneCount),
-        Single(nameof(Save.SavedIronStorageLvl), s => ref s.SavedIronStorageLvl),
-        Single(nameof(Save.SavedIronOldMilestone), s => ref s.SavedIronOldMilestone),
-        Single(nameof(Save.SavedIronStorageLvlTotal), s => ref s.SavedIronStorageLvlTotal),
-        Single(nameof(Save.SavedNextIronStorageLvlMilestone), s => ref s.SavedNextIronStorageLvlMilestone),
-        Single(nameof(Save.SavedIronStorageUpgradeCost), s => ref s.SavedIronStorageUpgradeCost),
-        Single(nameof(Save.SavedTotalIronLevel), s => ref s.SavedTotalIronLevel),
-        Single(nameof(Save.SavedIronMax), s => ref s.SavedIronMax),
-        Int32(nameof(Save.SavedIronStationLvl), s => ref s.SavedIronStationLvl),
-        Int32(nameof(Save.SavedIronMovementMilestoneCount), s => ref s.SavedIronMovementMilestoneCount),
-        Single(nameof(Save.SavedIronMovementLvlTotal), s => ref s.SavedIronMovementLvlTotal),
-        Single(nameof(Save.SavedIronMovementLvl), s => ref s.SavedIronMovementLvl),
-        Single(nameof(Save.SavedIronMovementUpgradeCost), s => ref s.SavedIronMovementUpgradeCost),
-        Single(nameof(Save.SavedIronOldMovMilestone), s => ref s.SavedIronOldMovMilestone),
-        Single(nameof(Save.SavedNextIronMovementLvlMilestone), s => ref s.SavedNextIronMovementLvlMilestone),
-        Single(nameof(Save.SavedIronMovementSpeed), s => ref s.SavedIronMovementSpeed),
-        Single(nameof(Save.SavedIronStoringSpeed), s => ref s.SavedIronStoringSpeed),
-        Single(nameof(Save.SavedIronCollectionSpeed), s => ref s.SavedIronCollectionSpeed),
-        Int32(nameof(Save.SavedIronPathLvl), s => ref s.SavedIronPathLvl),
-        Single(nameof(Save.SavedIronResourceLvl), s => ref s.SavedIronResourceLvl),
-        Int32(nameof(Save.SavedIronResourceMilestoneCount), s => ref s.SavedIronResourceMilestoneCount),
-        Single(nameof(Save.SavedIronOldResMilestone), s => ref s.SavedIronOldResMilestone),
-        Single(nameof(Save.SavedIronResourceLvlTotal), s => ref s.SavedIronResourceLvlTotal),
-        Single(nameof(Save.SavedNextIronResourceLvlMilestone), s => ref s.SavedNextIronResourceLvlMilestone),
-        Single(nameof(Save.SavedIronResourceUpgradeCost), s => ref s.SavedIronResourceUpgradeCost),
-        Int32(nameof(Save.SavedIronResourceAppLvl), s => ref s.SavedIronResourceAppLvl),
-        Single(nameof(Save.SavedIronWorkerAnimSpeed), s => ref s.SavedIronWorkerAnimSpeed),
+    // The crafting block alone lists Herbs before Clay.
+    private static readonly ResourceKind[] CraftingOrder =
+    {
+        ResourceKind.Food, ResourceKind.Wood, ResourceKind.Stone, ResourceKind.Herbs,
+        ResourceKind.Clay, ResourceKind.Coal, ResourceKind.Iron, ResourceKind.Diamond,
+    };
 
-        // Lane Diamond, in the pattern of the Food block.
-        Int32(nameof(Save.SavedDiamondRate), s => ref s.SavedDiamondRate),
-        Int32(nameof(Save.SavedDiamondStorageMilestoneCount), s => ref s.SavedDiamondStorageMilestoneCount),
-        Single(nameof(Save.SavedDiamondStorageLvl), s => ref s.SavedDiamondStorageLvl),
-        Single(nameof(Save.SavedDiamondOldMilestone), s => ref s.SavedDiamondOldMilestone),
-        Single(nameof(Save.SavedDiamondStorageLvlTotal), s => ref s.SavedDiamondStorageLvlTotal),
-        Single(nameof(Save.SavedNextDiamondStorageLvlMilestone), s => ref s.SavedNextDiamondStorageLvlMilestone),
-        Single(nameof(Save.SavedDiamondStorageUpgradeCost), s => ref s.SavedDiamondStorageUpgradeCost),
-        Single(nameof(Save.SavedTotalDiamondLevel), s => ref s.SavedTotalDiamondLevel),
-        Single(nameof(Save.SavedDiamondMax), s => ref s.SavedDiamondMax),
-        Int32(nameof(Save.SavedDiamondStationLvl), s => ref s.SavedDiamondStationLvl),
-        Int32(nameof(Save.SavedDiamondMovementMilestoneCount), s => ref s.SavedDiamondMovementMilestoneCount),
-        Single(nameof(Save.SavedDiamondMovementLvlTotal), s => ref s.SavedDiamondMovementLvlTotal),
-        Single(nameof(Save.SavedDiamondMovementLvl), s => ref s.SavedDiamondMovementLvl),
-        Single(nameof(Save.SavedDiamondMovementUpgradeCost), s => ref s.SavedDiamondMovementUpgradeCost),
-        Single(nameof(Save.SavedDiamondOldMovMilestone), s => ref s.SavedDiamondOldMovMilestone),
-        Single(nameof(Save.SavedNextDiamondMovementLvlMilestone), s => ref s.SavedNextDiamondMovementLvlMilestone),
-        Single(nameof(Save.SavedDiamondMovementSpeed), s => ref s.SavedDiamondMovementSpeed),
-        Single(nameof(Save.SavedDiamondStoringSpeed), s => ref s.SavedDiamondStoringSpeed),
-        Single(nameof(Save.SavedDiamondCollectionSpeed), s => ref s.SavedDiamondCollectionSpeed),
-        Int32(nameof(Save.SavedDiamondPathLvl), s => ref s.SavedDiamondPathLvl),
-        Single(nameof(Save.SavedDiamondResourceLvl), s => ref s.SavedDiamondResourceLvl),
-        Int32(nameof(Save.SavedDiamondResourceMilestoneCount), s => ref s.SavedDiamondResourceMilestoneCount),
-        Single(nameof(Save.SavedDiamondOldResMilestone), s => ref s.SavedDiamondOldResMilestone),
-        Single(nameof(Save.SavedDiamondResourceLvlTotal), s => ref s.SavedDiamondResourceLvlTotal),
-        Single(nameof(Save.SavedNextDiamondResourceLvlMilestone), s => ref s.SavedNextDiamondResourceLvlMilestone),
-        Single(nameof(Save.SavedDiamondResourceUpgradeCost), s => ref s.SavedDiamondResourceUpgradeCost),
-        Int32(nameof(Save.SavedDiamondResourceAppLvl), s => ref s.SavedDiamondResourceAppLvl),
-        Single(nameof(Save.SavedDiamondWorkerAnimSpeed), s => ref s.SavedDiamondWorkerAnimSpeed),
+    private static readonly SaveMember[] members = Build();
 
-        // Cart totals and tap powers.
-        Single(nameof(Save.SavedTotalCartUpgrades), s => ref s.SavedTotalCartUpgrades),
-        Single(nameof(Save.SavedTotalCompletely), s => ref s.SavedTotalCompletely),
-        Single(nameof(Save.SavedTapPowerMove), s => ref s.SavedTapPowerMove),
-        Int32(nameof(Save.SavedTapPowerGoods), s => ref s.SavedTapPowerGoods),
-
-        // Carts 1 to 4, seven members per cart.
-        Boolean(nameof(Save.SavedCart1Unlocked), s => ref s.SavedCart1Unlocked),
-        Single(nameof(Save.SavedCart1Level), s => ref s.SavedCart1Level),
-        Single(nameof(Save.SavedUpgradeCart1Cost), s => ref s.SavedUpgradeCart1Cost),
-        Single(nameof(Save.SavedCart1CollectionSpeed), s => ref s.SavedCart1CollectionSpeed),
-        Single(nameof(Save.SavedCart1MaxStorage), s => ref s.SavedCart1MaxStorage),
-        Single(nameof(Save.SavedCart1StoringSpeed), s => ref s.SavedCart1StoringSpeed),
-        Single(nameof(Save.SavedCart1MoveSpeed), s => ref s.SavedCart1MoveSpeed),
-        Boolean(nameof(Save.SavedCart2Unlocked), s => ref s.SavedCart2Unlocked),
-        Single(nameof(Save.SavedCart2Level), s => ref s.SavedCart2Level),
-        Single(nameof(Save.SavedUpgradeCart2Cost), s => ref s.SavedUpgradeCart2Cost),
-        Single(nameof(Save.SavedCart2CollectionSpeed), s => ref s.SavedCart2CollectionSpeed),
-        Single(nameof(Save.SavedCart2MaxStorage), s => ref s.SavedCart2MaxStorage),
-        Single(nameof(Save.SavedCart2StoringSpeed), s => ref s.SavedCart2StoringSpeed),
-        Single(nameof(Save.SavedCart2MoveSpeed), s => ref s.SavedCart2MoveSpeed),
-        Boolean(nameof(Save.SavedCart3Unlocked), s => ref s.SavedCart3Unlocked),
-        Single(nameof(Save.SavedCart3Level), s => ref s.SavedCart3Level),
-        Single(nameof(Save.SavedUpgradeCart3Cost), s => ref s.SavedUpgradeCart3Cost),
-        Single(nameof(Save.SavedCart3CollectionSpeed), s => ref s.SavedCart3CollectionSpeed),
-        Single(nameof(Save.SavedCart3MaxStorage), s => ref s.SavedCart3MaxStorage),
-        Single(nameof(Save.SavedCart3StoringSpeed), s => ref s.SavedCart3StoringSpeed),
-        Single(nameof(Save.SavedCart3MoveSpeed), s => ref s.SavedCart3MoveSpeed),
-        Boolean(nameof(Save.SavedCart4Unlocked), s => ref s.SavedCart4Unlocked),
-        Single(nameof(Save.SavedCart4Level), s => ref s.SavedCart4Level),
-        Single(nameof(Save.SavedUpgradeCart4Cost), s => ref s.SavedUpgradeCart4Cost),
-        Single(nameof(Save.SavedCart4CollectionSpeed), s => ref s.SavedCart4CollectionSpeed),
-        Single(nameof(Save.SavedCart4MaxStorage), s => ref s.SavedCart4MaxStorage),
-        Single(nameof(Save.SavedCart4StoringSpeed), s => ref s.SavedCart4StoringSpeed),
-        Single(nameof(Save.SavedCart4MoveSpeed), s => ref s.SavedCart4MoveSpeed),
-
-        // Crafting stations, five members per station, Herbs before Clay.
-        Single(nameof(Save.SavedFoodCraftingSpeed), s => ref s.SavedFoodCraftingSpeed),
-        Single(nameof(Save.SavedFoodCraftingSpeedUpgradeCost), s => ref s.SavedFoodCraftingSpeedUpgradeCost),
-        Int32(nameof(Save.SavedFoodCraftingTypeUpgradeCost), s => ref s.SavedFoodCraftingTypeUpgradeCost),
-        Int32(nameof(Save.SavedFoodItemProducing), s => ref s.SavedFoodItemProducing),
-        Single(nameof(Save.SavedFoodSpeedLevel), s => ref s.SavedFoodSpeedLevel),
-        Single(nameof(Save.SavedWoodCraftingSpeed), s => ref s.SavedWoodCraftingSpeed),
-        Single(nameof(Save.SavedWoodCraftingSpeedUpgradeCost), s => ref s.SavedWoodCraftingSpeedUpgradeCost),
-        Int32(nameof(Save.SavedWoodCraftingTypeUpgradeCost), s => ref s.SavedWoodCraftingTypeUpgradeCost),
-        Int32(nameof(Save.SavedWoodItemProducing), s => ref s.SavedWoodItemProducing),
-        Single(nameof(Save.SavedWoodSpeedLevel), s => ref s.SavedWoodSpeedLevel),
-        Single(nameof(Save.SavedStoneCraftingSpeed), s => ref s.SavedStoneCraftingSpeed),
-        Single(nameof(Save.SavedStoneCraftingSpeedUpgradeCost), s => ref s.SavedStoneCraftingSpeedUpgradeCost),
-        Int32(nameof(Save.SavedStoneCraftingTypeUpgradeCost), s => ref s.SavedStoneCraftingTypeUpgradeCost),
-        Int32(nameof(Save.SavedStoneItemProducing), s => ref s.SavedStoneItemProducing),
-        Single(nameof(Save.SavedStoneSpeedLevel), s => ref s.SavedStoneSpeedLevel),
-        Single(nameof(Save.SavedHerbsCraftingSpeed), s => ref s.SavedHerbsCraftingSpeed),
-        Single(nameof(Save.SavedHerbsCraftingSpeedUpgradeCost), s => ref s.SavedHerbsCraftingSpeedUpgradeCost),
-        Int32(nameof(Save.SavedHerbsCraftingTypeUpgradeCost), s => ref s.SavedHerbsCraftingTypeUpgradeCost),
-        Int32(nameof(Save.SavedHerbsItemProducing), s => ref s.SavedHerbsItemProducing),
-        Single(nameof(Save.SavedHerbsSpeedLevel), s => ref s.SavedHerbsSpeedLevel),
-        Single(nameof(Save.SavedClayCraftingSpeed), s => ref s.SavedClayCraftingSpeed),
-        Single(nameof(Save.SavedClayCraftingSpeedUpgradeCost), s => ref s.SavedClayCraftingSpeedUpgradeCost),
-        Int32(nameof(Save.SavedClayCraftingTypeUpgradeCost), s => ref s.SavedClayCraftingTypeUpgradeCost),
-        Int32(nameof(Save.SavedClayItemProducing), s => ref s.SavedClayItemProducing),
-        Single(nameof(Save.SavedClaySpeedLevel), s => ref s.SavedClaySpeedLevel),
-        Single(nameof(Save.SavedCoalCraftingSpeed), s => ref s.SavedCoalCraftingSpeed),
-        Single(nameof(Save.SavedCoalCraftingSpeedUpgradeCost), s => ref s.SavedCoalCraftingSpeedUpgradeCost),
-        Int32(nameof(Save.SavedCoalCraftingTypeUpgradeCost), s => ref s.SavedCoalCraftingTypeUpgradeCost),
-        Int32(nameof(Save.SavedCoalItemProducing), s => ref s.SavedCoalItemProducing),
-        Single(nameof(Save.SavedCoalSpeedLevel), s => ref s.SavedCoalSpeedLevel),
-        Single(nameof(Save.SavedIronCraftingSpeed), s => ref s.SavedIronCraftingSpeed),
-        Single(nameof(Save.SavedIronCraftingSpeedUpgradeCost), s => ref s.SavedIronCraftingSpeedUpgradeCost),
-        Int32(nameof(Save.SavedIronCraftingTypeUpgradeCost), s => ref s.SavedIronCraftingTypeUpgradeCost),
-        Int32(nameof(Save.SavedIronItemProducing), s => ref s.SavedIronItemProducing),
-        Single(nameof(Save.SavedIronSpeedLevel), s => ref s.SavedIronSpeedLevel),
-        Single(nameof(Save.SavedDiamondCraftingSpeed), s => ref s.SavedDiamondCraftingSpeed),
-        Single(nameof(Save.SavedDiamondCraftingSpeedUpgradeCost), s => ref s.SavedDiamondCraftingSpeedUpgradeCost),
-        Int32(nameof(Save.SavedDiamondCraftingTypeUpgradeCost), s => ref s.SavedDiamondCraftingTypeUpgradeCost),
-        Int32(nameof(Save.SavedDiamondItemProducing), s => ref s.SavedDiamondItemProducing),
-        Single(nameof(Save.SavedDiamondSpeedLevel), s => ref s.SavedDiamondSpeedLevel),
-
-        // Market stalls, four members per stall.
-        Single(nameof(Save.SavedFoodUpgradeCost), s => ref s.SavedFoodUpgradeCost),
-        Single(nameof(Save.SavedFoodShopSpeed), s => ref s.SavedFoodShopSpeed),
-        Int32(nameof(Save.SavedFoodMultiplier), s => ref s.SavedFoodMultiplier),
-        Int32(nameof(Save.SavedFoodLevel), s => ref s.SavedFoodLevel),
-        Single(nameof(Save.SavedWoodUpgradeCost), s => ref s.SavedWoodUpgradeCost),
-        Single(nameof(Save.SavedWoodShopSpeed), s => ref s.SavedWoodShopSpeed),
-        Int32(nameof(Save.SavedWoodMultiplier), s => ref s.SavedWoodMultiplier),
-        Int32(nameof(Save.SavedWoodLevel), s => ref s.SavedWoodLevel),
-        Single(nameof(Save.SavedStoneUpgradeCost), s => ref s.SavedStoneUpgradeCost),
-        Single(nameof(Save.SavedStoneShopSpeed), s => ref s.SavedStoneShopSpeed),
-        Int32(nameof(Save.SavedStoneMultiplier), s => ref s.SavedStoneMultiplier),
-        Int32(nameof(Save.SavedStoneLevel), s => ref s.SavedStoneLevel),
-        Single(nameof(Save.SavedClayUpgradeCost), s => ref s.SavedClayUpgradeCost),
-        Single(nameof(Save.SavedClayShopSpeed), s => ref s.SavedClayShopSpeed),
-        Int32(nameof(Save.SavedClayMultiplier), s => ref s.SavedClayMultiplier),
-        Int32(nameof(Save.SavedClayLevel), s => ref s.SavedClayLevel),
-        Single(nameof(Save.SavedHerbsUpgradeCost), s => ref s.SavedHerbsUpgradeCost),
-        Single(nameof(Save.SavedHerbsShopSpeed), s => ref s.SavedHerbsShopSpeed),
-        Int32(nameof(Save.SavedHerbsMultiplier), s => ref s.SavedHerbsMultiplier),
-        Int32(nameof(Save.SavedHerbsLevel), s => ref s.SavedHerbsLevel),
-        Single(nameof(Save.SavedCoalUpgradeCost), s => ref s.SavedCoalUpgradeCost),
-        Single(nameof(Save.SavedCoalShopSpeed), s => ref s.SavedCoalShopSpeed),
-        Int32(nameof(Save.SavedCoalMultiplier), s => ref s.SavedCoalMultiplier),
-        Int32(nameof(Save.SavedCoalLevel), s => ref s.SavedCoalLevel),
-        Single(nameof(Save.SavedIronUpgradeCost), s => ref s.SavedIronUpgradeCost),
-        Single(nameof(Save.SavedIronShopSpeed), s => ref s.SavedIronShopSpeed),
-        Int32(nameof(Save.SavedIronMultiplier), s => ref s.SavedIronMultiplier),
-        Int32(nameof(Save.SavedIronLevel), s => ref s.SavedIronLevel),
-        Single(nameof(Save.SavedDiamondUpgradeCost), s => ref s.SavedDiamondUpgradeCost),
-        Single(nameof(Save.SavedDiamondShopSpeed), s => ref s.SavedDiamondShopSpeed),
-        Int32(nameof(Save.SavedDiamondMultiplier), s => ref s.SavedDiamondMultiplier),
-        Int32(nameof(Save.SavedDiamondLevel), s => ref s.SavedDiamondLevel),
-
-        // Research tracks, level and percentage of each track.
-        Int32(nameof(Save.SavedCartStorageLvl), s => ref s.SavedCartStorageLvl),
-        Single(nameof(Save.SavedCartStoragePercent), s => ref s.SavedCartStoragePercent),
-        Int32(nameof(Save.SavedCartMovementLvl), s => ref s.SavedCartMovementLvl),
-        Single(nameof(Save.SavedCartMovementPercent), s => ref s.SavedCartMovementPercent),
-        Int32(nameof(Save.SavedMarketSpeedLvl), s => ref s.SavedMarketSpeedLvl),
-        Single(nameof(Save.SavedMarketSpeedPercent), s => ref s.SavedMarketSpeedPercent),
-        Int32(nameof(Save.SavedResourceCollectionLvl), s => ref s.SavedResourceCollectionLvl),
-        Single(nameof(Save.SavedResourceCollectionPercent), s => ref s.SavedResourceCollectionPercent),
-        Int32(nameof(Save.SavedWorkerSpeedLvl), s => ref s.SavedWorkerSpeedLvl),
-        Single(nameof(Save.SavedWorkerSpeedPercent), s => ref s.SavedWorkerSpeedPercent),
-        Int32(nameof(Save.SavedCraftingSpeedLvl), s => ref s.SavedCraftingSpeedLvl),
-        Single(nameof(Save.SavedCraftingSpeedPercent), s => ref s.SavedCraftingSpeedPercent),
-
-        // Statistics.
-        Int32(nameof(Save.SavedTapsRecord), s => ref s.SavedTapsRecord),
-        Int32(nameof(Save.SavedStatCardGamesWon), s => ref s.SavedStatCardGamesWon),
-        Int32(nameof(Save.SavedStatCardGamesLost), s => ref s.SavedStatCardGamesLost),
-        Int32(nameof(Save.SavedStatChallengesWon), s => ref s.SavedStatChallengesWon),
-        Double(nameof(Save.SavedStatCoinsWon), s => ref s.SavedStatCoinsWon),
-        Int32(nameof(Save.SavedStatGemsWon), s => ref s.SavedStatGemsWon),
-        Int32(nameof(Save.SavedStatCollectedRes), s => ref s.SavedStatCollectedRes),
-        Int32(nameof(Save.SavedStatJourneys), s => ref s.SavedStatJourneys),
-        Int32(nameof(Save.SavedStatmarketUpgrades), s => ref s.SavedStatmarketUpgrades),
-        Int32(nameof(Save.SavedStatResUpgrades), s => ref s.SavedStatResUpgrades),
-        Int32(nameof(Save.SavedStatMilestonesUpgrades), s => ref s.SavedStatMilestonesUpgrades),
-        Int32(nameof(Save.SavedStatWorkerUpgrades), s => ref s.SavedStatWorkerUpgrades),
-        Int32(nameof(Save.SavedStatCraftingUpgrades), s => ref s.SavedStatCraftingUpgrades),
-        Int32(nameof(Save.SavedStatDragonsDefeated), s => ref s.SavedStatDragonsDefeated),
-        Int32(nameof(Save.SavedStatSold), s => ref s.SavedStatSold),
-
-        // Goals.
-        Boolean(nameof(Save.SavedMission1Empty), s => ref s.SavedMission1Empty),
-        Boolean(nameof(Save.SavedMission2Empty), s => ref s.SavedMission2Empty),
-        Boolean(nameof(Save.SavedMission3Empty), s => ref s.SavedMission3Empty),
-        Int32(nameof(Save.SavedMissionID), s => ref s.SavedMissionID),
-        Int32(nameof(Save.SavedMission1ID), s => ref s.SavedMission1ID),
-        Int32(nameof(Save.SavedMission2ID), s => ref s.SavedMission2ID),
-        Int32(nameof(Save.SavedMission3ID), s => ref s.SavedMission3ID),
-        Int32(nameof(Save.SavedResearchedTimes), s => ref s.SavedResearchedTimes),
-        Int32(nameof(Save.SavedBirdsGot), s => ref s.SavedBirdsGot),
-        Int32(nameof(Save.SavedChallengesDone), s => ref s.SavedChallengesDone),
-        Int32(nameof(Save.SavedCardsDone), s => ref s.SavedCardsDone),
-        Int32(nameof(Save.SavedResourceTaps), s => ref s.SavedResourceTaps),
-        Int32(nameof(Save.SavedCraftingTaps), s => ref s.SavedCraftingTaps),
-        Int32(nameof(Save.SavedMissionCoins), s => ref s.SavedMissionCoins),
-        Int32(nameof(Save.SavedMissionGems), s => ref s.SavedMissionGems),
-        Int32(nameof(Save.SavedDragonKills), s => ref s.SavedDragonKills),
-
-        // Last-online time.
-        DateTime(nameof(Save.SavedLastOnlineTime), s => ref s.SavedLastOnlineTime),
-    ];
+    private static readonly Dictionary<string, SaveMember> byName = ByName();
 
     /// <summary>All members, in the order the file lists them.</summary>
     public static ReadOnlySpan<SaveMember> All => members;
+
+    /// <summary>The member called <paramref name="name"/>, or null when the record has none.</summary>
+    public static SaveMember? Named(string name) => byName.TryGetValue(name, out var member) ? member : null;
 
     /// <summary>The first member holding NaN or an infinity, or null when every number is finite.</summary>
     public static SaveMember? FirstNonFinite(Save save)
@@ -470,13 +85,333 @@ public static class SaveMembers
     public static string NonFiniteReason(SaveMember member) =>
         $"The save member '{member.Name}' holds NaN or an infinity, which no number of the game can be.";
 
-    private static BooleanSaveMember Boolean(string name, SaveFieldRef<bool> field) => new(name, field);
+    private static Dictionary<string, SaveMember> ByName()
+    {
+        var names = new Dictionary<string, SaveMember>();
+        foreach (SaveMember member in members) names.Add(member.Name, member);
+        return names;
+    }
 
-    private static Int32SaveMember Int32(string name, SaveFieldRef<int> field) => new(name, field);
+    private static SaveMember[] Build()
+    {
+        var t = new Rows();
 
-    private static SingleSaveMember Single(string name, SaveFieldRef<float> field) => new(name, field);
+        // Tutorial flags and notices. The tutorial step: -10 after a side tutorial, and every load raises it by one.
+        t.Field(nameof(Save.SavedTutorialMainCompleted), s => ref s.SavedTutorialMainCompleted, LoadStep.Tutorial, 0, g => ref g.View.Hub.TutorialMainCompleted);
+        t.Field(nameof(Save.SavedShownCraftingNotif), s => ref s.SavedShownCraftingNotif, LoadStep.Notices, 0, g => ref g.View.Upgrades.ShownCraftingNotif);
+        t.Field(nameof(Save.SavedShownMarketNotif), s => ref s.SavedShownMarketNotif, LoadStep.Notices, 1, g => ref g.View.Upgrades.ShownMarketNotif);
+        t.Field(nameof(Save.SavedShownUnlockNotif), s => ref s.SavedShownUnlockNotif, LoadStep.Notices, 2, g => ref g.View.Upgrades.ShownUnlockNotif);
+        t.Field(nameof(Save.SavedTutorialPart), s => ref s.SavedTutorialPart, LoadStep.Tutorial, 1, g => ref g.View.Tutorials.TutorialPart,
+            Range.Between(TutorialSteps.SideTutorialEnded, int.MaxValue));
+        t.Field(nameof(Save.SavedChallengeTutorialDone), s => ref s.SavedChallengeTutorialDone, LoadStep.Tutorial, 3, g => ref g.View.Tutorials.ChallengeTutorialDone);
+        t.Field(nameof(Save.SavedResearchTutorialDone), s => ref s.SavedResearchTutorialDone, LoadStep.Tutorial, 2, g => ref g.View.Tutorials.ResearchTutorialDone);
 
-    private static DoubleSaveMember Double(string name, SaveFieldRef<double> field) => new(name, field);
+        // Balances, experience, level, bank, settings and unlocked lanes. The balances go through the
+        // operations that keep their own rules; the gems in flight are the load's own, which adds them
+        // to the balance, and they join a balance that stays within its own range.
+        t.Custom(nameof(Save.SavedTotalCoins), s => ref s.SavedTotalCoins, LoadStep.Balances, 0,
+            g => g.View.Hub.Economy.Coins, (g, coins) => g.View.Hub.Economy.SetCoins(coins), Range.Between(0, GameManagement.CoinCap), "coins");
+        t.Custom(nameof(Save.SavedGems), s => ref s.SavedGems, LoadStep.Balances, 1,
+            g => g.View.Hub.Economy.Gems, (g, gems) => g.View.Hub.Economy.SetGems(gems), Range.Between(0, MostGems), "gems");
+        t.Custom(nameof(Save.SavedGemstobeAdded), s => ref s.SavedGemstobeAdded, LoadStep.Own, 0,
+            g => g.View.Hub.GemstobeAdded, null, Range.Between(0, MostGems), "gems",
+            rule: s => Plain(s, nameof(Save.SavedGems)) is { } gems ? Range.Between(0, MostGems - gems) : null);
+        t.Custom(nameof(Save.SavedCurrentExp), s => ref s.SavedCurrentExp, LoadStep.Experience, 0,
+            g => g.View.Hub.Economy.Experience, (g, experience) => g.View.Hub.Economy.Experience = experience, Range.Between(0, float.MaxValue), "experience");
+        // The threshold opens at 100 and grows by 1.3 at each level, held in 32 bits.
+        t.Custom(nameof(Save.SavedMaxExp), s => ref s.SavedMaxExp, LoadStep.Experience, 1,
+            g => g.View.Hub.Economy.Threshold, (g, threshold) => g.View.Hub.Economy.Threshold = threshold,
+            Range.Between(GameManagement.FirstThreshold, int.MaxValue), "level");
+        t.Custom(nameof(Save.SavedLevel), s => ref s.SavedLevel, LoadStep.Experience, 2,
+            g => g.View.Hub.Economy.Level, (g, level) => g.View.Hub.Economy.Level = level, Range.Between(1, int.MaxValue), "level");
+        t.Custom(nameof(Save.SavedBank), s => ref s.SavedBank, LoadStep.Experience, 3,
+            g => g.View.Hub.Economy.Bank, (g, bank) => g.View.Hub.Economy.Bank = bank, Range.Between(0, int.MaxValue), "bank");
+        t.Field(nameof(Save.SavedMusicOn), s => ref s.SavedMusicOn, LoadStep.Settings, 0, g => ref g.View.Settings.MusicOn);
+        t.Field(nameof(Save.SavedQuality), s => ref s.SavedQuality, LoadStep.Settings, 1, g => ref g.View.Settings.Quality,
+            Range.Between(Settings.HighQuality, Settings.LowQuality));
+        t.Field(nameof(Save.SavedVibrateEnabled), s => ref s.SavedVibrateEnabled, LoadStep.Settings, 2, g => ref g.View.Hub.VibrateEnabled);
+        // A lane whose blocks show play in two members or more was bought, and so were the lanes
+        // before it. One member alone (a track level of a lane not bought) could be one odd value,
+        // which never gives a lane; nor does a slot's goal id raise the next goal. Out of their own
+        // ranges, the record's other members fix both.
+        t.Field(nameof(Save.SavedResourcesUnlocked), s => ref s.SavedResourcesUnlocked, LoadStep.UnlockedLanes, 0, g => ref g.View.Hub.ResourcesUnlocked,
+            Range.Between(1, 8), "lanes", rule: s => Range.Between(SaveDerivations.LanesShowingPlay(s, marks: 2), 8));
 
-    private static DateTimeSaveMember DateTime(string name, SaveFieldRef<DateTime> field) => new(name, field);
+        // Worker looks, one per lane: 1 at the start and one more at each movement milestone, which the
+        // record's own milestone count holds it to. A lane not bought keeps its start look: its block is
+        // not read at the load, so no milestone of it counts.
+        foreach (var kind in Resources.All)
+        {
+            int i = kind.Index(), lane = (int)kind;
+            string movementMilestones = $"Saved{kind.Word()}MovementMilestoneCount";
+            t.Field($"Saved{kind.Word()}WorkerLevel", Save.LaneWorkerLevel[i], LoadStep.WorkerLooks, i, g => ref g.View.Locks.WorkerLevel[i],
+                Range.Between(1, 1 + MovementMilestones),
+                rule: s => lane > 1 && Plain(s, nameof(Save.SavedResourcesUnlocked)) is { } bought && lane > bought ? Exactly(1)
+                    : Plain(s, movementMilestones) is { } m ? Exactly(1 + m)
+                    : null);
+        }
+
+        foreach (var kind in Resources.All) Lane(t, kind);
+        Carts(t);
+        foreach (var kind in CraftingOrder) Station(t, kind);
+        foreach (var kind in Resources.All) Stall(t, kind);
+        Research(t);
+        Statistics(t);
+        Goals(t);
+
+        // Last-online time: the local time of saving, from which the load counts the minutes away.
+        t.Custom(nameof(Save.SavedLastOnlineTime), s => ref s.SavedLastOnlineTime, LoadStep.Own, 1, g => g.LeftAt, null);
+        return t.Done();
+    }
+
+    // A lane's block in file order, each row with its place in the lane's load: the storage track with
+    // the station capacity and look, the worker-movement track with the path look, the lane speeds
+    // (into the upgrade component and every shown worker), then the rate, the resource-quality track and
+    // the resource look. The total level loads with every lane's before the blocks.
+    private static void Lane(Rows t, ResourceKind kind)
+    {
+        int i = kind.Index();
+        string w = kind.Word();
+        var level200 = Range.Between(0, 200).Levels();
+        var price = Range.Between(1, float.MaxValue);
+        var look = Range.Between(0, 5);
+        var step = Range.OneOf(StepLengths);
+        var next = Range.OneOf(NextMilestones);
+        var start = new LaneBaseSpeeds();
+
+        // The rate is 1 and one more per quality level.
+        t.Lane(kind, $"Saved{w}Rate", Save.LaneRate[i], 19, g => ref g.View.Hub.Lanes[i].Rate, Range.Between(1, 1 + 100), "rates");
+        t.Lane(kind, $"Saved{w}StorageMilestoneCount", Save.LaneStorageMilestoneCount[i], 0, g => ref g.View.Upgrades.Lanes[i].Storage.MilestoneCount,
+            Range.Between(0, StorageMilestones), "lane levels");
+        t.Lane(kind, $"Saved{w}StorageLvl", Save.LaneStorageLvl[i], 1, g => ref g.View.Upgrades.Lanes[i].Storage.Level, level200);
+        t.Lane(kind, $"Saved{w}OldMilestone", Save.LaneOldMilestone[i], 2, g => ref g.View.Upgrades.Lanes[i].Storage.OldMilestone, step);
+        t.Lane(kind, $"Saved{w}StorageLvlTotal", Save.LaneStorageLvlTotal[i], 3, g => ref g.View.Upgrades.Lanes[i].Storage.LevelTotal, level200, "lane levels");
+        t.Lane(kind, $"SavedNext{w}StorageLvlMilestone", Save.LaneNextStorageLvlMilestone[i], 4, g => ref g.View.Upgrades.Lanes[i].Storage.NextMilestone, next);
+        t.Lane(kind, $"Saved{w}StorageUpgradeCost", Save.LaneStorageUpgradeCost[i], 5, g => ref g.View.Upgrades.Lanes[i].Storage.UpgradeCost, price);
+        t.Field($"SavedTotal{w}Level", Save.LaneTotalLevel[i], LoadStep.TotalLevels, i, g => ref g.View.Upgrades.Lanes[i].TotalLevel,
+            Range.Between(0, TopTotalLevel).Levels(), "lane levels");
+        // The pile's capacity opens at the lane's start and only grows, up to the flat top.
+        t.Lane(kind, $"Saved{w}Max", Save.LaneMax[i], 6, g => ref g.View.Hub.Lanes[i].Max,
+            Range.Between(new LaneState(kind).Max, Upgrades.TopStorageCapacity), "capacities");
+        t.Lane(kind, $"Saved{w}StationLvl", Save.LaneStationLvl[i], 7, g => ref g.View.Upgrades.Lanes[i].Storage.LookStage, look);
+
+        t.Lane(kind, $"Saved{w}MovementMilestoneCount", Save.LaneMovementMilestoneCount[i], 8, g => ref g.View.Upgrades.Lanes[i].Movement.MilestoneCount,
+            Range.Between(0, MovementMilestones), "lane levels");
+        t.Lane(kind, $"Saved{w}MovementLvlTotal", Save.LaneMovementLvlTotal[i], 9, g => ref g.View.Upgrades.Lanes[i].Movement.LevelTotal, level200, "lane levels");
+        t.Lane(kind, $"Saved{w}MovementLvl", Save.LaneMovementLvl[i], 10, g => ref g.View.Upgrades.Lanes[i].Movement.Level, level200);
+        t.Lane(kind, $"Saved{w}MovementUpgradeCost", Save.LaneMovementUpgradeCost[i], 11, g => ref g.View.Upgrades.Lanes[i].Movement.UpgradeCost, price);
+        t.Lane(kind, $"Saved{w}OldMovMilestone", Save.LaneOldMovMilestone[i], 12, g => ref g.View.Upgrades.Lanes[i].Movement.OldMilestone, step);
+        t.Lane(kind, $"SavedNext{w}MovementLvlMilestone", Save.LaneNextMovementLvlMilestone[i], 13, g => ref g.View.Upgrades.Lanes[i].Movement.NextMilestone, next);
+
+        // One set of speeds is saved per lane, read from the lane's first worker even while it is hidden.
+        // A worker's speed is cut to its top every time it changes.
+        t.LaneCustom(kind, $"Saved{w}MovementSpeed", Save.LaneMovementSpeed[i], 15, g => g.Worker1[i].MoveSpeed,
+            (g, v) => { g.View.Upgrades.Lanes[i].MovementSpeed = v; foreach (var worker in g.ShownWorkers(kind)) worker.MoveSpeed = v; },
+            Range.Positive(LaneWorker.MaxMoveSpeed, otherwise: start.MoveSpeedWithoutResearchBoost));
+        t.LaneCustom(kind, $"Saved{w}StoringSpeed", Save.LaneStoringSpeed[i], 17, g => g.Worker1[i].StoringSpeed,
+            (g, v) => { g.View.Upgrades.Lanes[i].StoringSpeed = v; foreach (var worker in g.ShownWorkers(kind)) worker.StoringSpeed = v; },
+            Range.Positive(float.MaxValue, otherwise: start.StorageSpeedWithoutResearchBoost));
+        t.LaneCustom(kind, $"Saved{w}CollectionSpeed", Save.LaneCollectionSpeed[i], 16, g => g.Worker1[i].CollectionSpeed,
+            (g, v) => { g.View.Upgrades.Lanes[i].CollectionSpeed = v; foreach (var worker in g.ShownWorkers(kind)) worker.CollectionSpeed = v; },
+            Range.Positive(float.MaxValue, otherwise: start.CollectionSpeedWithoutResearchBoost));
+        t.Lane(kind, $"Saved{w}PathLvl", Save.LanePathLvl[i], 14, g => ref g.View.Upgrades.Lanes[i].Movement.LookStage, look);
+
+        t.Lane(kind, $"Saved{w}ResourceLvl", Save.LaneResourceLvl[i], 20, g => ref g.View.Upgrades.Lanes[i].Quality.Level, Range.Between(0, 100).Levels());
+        t.Lane(kind, $"Saved{w}ResourceMilestoneCount", Save.LaneResourceMilestoneCount[i], 21, g => ref g.View.Upgrades.Lanes[i].Quality.MilestoneCount,
+            Range.Between(0, QualityMilestones), "lane levels");
+        t.Lane(kind, $"Saved{w}OldResMilestone", Save.LaneOldResMilestone[i], 22, g => ref g.View.Upgrades.Lanes[i].Quality.OldMilestone, step);
+        t.Lane(kind, $"Saved{w}ResourceLvlTotal", Save.LaneResourceLvlTotal[i], 23, g => ref g.View.Upgrades.Lanes[i].Quality.LevelTotal,
+            Range.Between(0, 100).Levels(), "lane levels");
+        t.Lane(kind, $"SavedNext{w}ResourceLvlMilestone", Save.LaneNextResourceLvlMilestone[i], 24, g => ref g.View.Upgrades.Lanes[i].Quality.NextMilestone, next);
+        t.Lane(kind, $"Saved{w}ResourceUpgradeCost", Save.LaneResourceUpgradeCost[i], 25, g => ref g.View.Upgrades.Lanes[i].Quality.UpgradeCost, price);
+        t.Lane(kind, $"Saved{w}ResourceAppLvl", Save.LaneResourceAppLvl[i], 26, g => ref g.View.Upgrades.Lanes[i].Quality.LookStage, look);
+        t.LaneCustom(kind, $"Saved{w}WorkerAnimSpeed", Save.LaneWorkerAnimSpeed[i], 18, g => AnimatorSpeed(g.Worker1[i]),
+            (g, v) => { g.View.Upgrades.Lanes[i].WorkerAnimationSpeed = v; foreach (var worker in g.ShownWorkers(kind)) SetAnimatorSpeed(worker, v); },
+            Range.Positive(float.MaxValue, otherwise: 1));
+    }
+
+    // The carts: any of the four may stand bought, as their purchases allow; each hundred levels bought
+    // make a bonus tap tier, the purchase that completes one counting towards the next.
+    private static void Carts(Rows t)
+    {
+        t.Field(nameof(Save.SavedTotalCartUpgrades), s => ref s.SavedTotalCartUpgrades, LoadStep.Carts, 0, g => ref g.View.Carts.TotalCartUpgrades,
+            Range.Between(0, Transport_Handler.LevelsPerTier).Levels(), "cart levels");
+        t.Field(nameof(Save.SavedTotalCompletely), s => ref s.SavedTotalCompletely, LoadStep.Carts, 1, g => ref g.View.Carts.TotalCompletely,
+            Range.Between(0, Transport_Handler.MaxTier).Levels(), "cart levels");
+        // The tap powers are the same on all four carts: read from the first, written into all.
+        t.Custom(nameof(Save.SavedTapPowerMove), s => ref s.SavedTapPowerMove, LoadStep.Carts, 2, g => g.CartMovements[0].TapPowerMove,
+            (g, v) => { foreach (var cart in g.CartMovements) cart.TapPowerMove = v; }, Range.OneOf(TapPushes));
+        t.Custom(nameof(Save.SavedTapPowerGoods), s => ref s.SavedTapPowerGoods, LoadStep.Carts, 3, g => g.CartMovements[0].TapPowerGoods,
+            (g, v) => { foreach (var cart in g.CartMovements) cart.TapPowerGoods = v; }, Range.OneOf(TapGoods));
+        for (int n = 0; n < 4; n++)
+        {
+            int i = n, order = 4 + 7 * n;
+            string c = "Cart" + (n + 1);
+            t.Field($"Saved{c}Unlocked", Save.CartUnlocked[i], LoadStep.Carts, order, g => ref g.View.Carts.Purchases[i].Unlocked, word: "carts");
+            // A cart is bought at level 1; one not bought keeps the level it had before.
+            t.Field($"Saved{c}Level", Save.CartLevel[i], LoadStep.Carts, order + 1, g => ref g.View.Carts.Purchases[i].Level,
+                Range.Between(0, Transport_Handler.MaxCartLevel).Levels(), "cart levels",
+                rule: s => Range.Between(Save.CartUnlocked[i](s) ? 1 : 0, Transport_Handler.MaxCartLevel) with { Whole = true });
+            t.Field($"SavedUpgrade{c}Cost", Save.CartUpgradeCost[i], LoadStep.Carts, order + 2, g => ref g.View.Carts.Purchases[i].UpgradeCost,
+                Range.Between(1, float.MaxValue));
+            t.Field($"Saved{c}CollectionSpeed", Save.CartCollectionSpeed[i], LoadStep.Carts, order + 3, g => ref g.CartMovements[i].CollectionSpeed,
+                Range.Positive(float.MaxValue, otherwise: TransportMovement.StartCollectionSpeed));
+            t.Field($"Saved{c}MaxStorage", Save.CartMaxStorage[i], LoadStep.Carts, order + 4, g => ref g.CartMovements[i].MaxStorage,
+                Range.Positive(float.MaxValue, otherwise: TransportMovement.StartStorage), "capacities");
+            t.Field($"Saved{c}StoringSpeed", Save.CartStoringSpeed[i], LoadStep.Carts, order + 5, g => ref g.CartMovements[i].StoringSpeed,
+                Range.Positive(float.MaxValue, otherwise: TransportMovement.StartStoringSpeed));
+            t.Field($"Saved{c}MoveSpeed", Save.CartMoveSpeed[i], LoadStep.Carts, order + 6, g => ref g.CartMovements[i].MoveSpeed,
+                Range.Positive(TransportMovement.TopSpeed, otherwise: TransportMovement.StartMoveSpeed));
+        }
+    }
+
+    // The crafting station: the craft time in frames, from the slowest station's start down to the floor
+    // every purchase and research keeps. The stations load in the lanes' order.
+    private static void Station(Rows t, ResourceKind kind)
+    {
+        int i = kind.Index(), order = 5 * i;
+        string w = kind.Word();
+        t.Field($"Saved{w}CraftingSpeed", Save.StationCraftingSpeed[i], LoadStep.Crafting, order, g => ref g.View.Crafting.Stations[i].CraftingSpeed,
+            Range.Between(Crafting.FastestCraft, SlowestCraft));
+        t.Field($"Saved{w}CraftingSpeedUpgradeCost", Save.StationCraftingSpeedUpgradeCost[i], LoadStep.Crafting, order + 1,
+            g => ref g.View.Crafting.Stations[i].CraftingSpeedUpgradeCost, Range.Between(1, float.MaxValue));
+        t.Field($"Saved{w}CraftingTypeUpgradeCost", Save.StationCraftingTypeUpgradeCost[i], LoadStep.Crafting, order + 2,
+            g => ref g.View.Crafting.Stations[i].CraftingTypeUpgradeCost, Range.Between(1, int.MaxValue));
+        t.Field($"Saved{w}ItemProducing", Save.StationItemProducing[i], LoadStep.Crafting, order + 3, g => ref g.View.Crafting.Stations[i].ItemProducing,
+            Range.Between(1, RecipeTable.MaxGrade), "workshop levels");
+        t.Field($"Saved{w}SpeedLevel", Save.StationSpeedLevel[i], LoadStep.Crafting, order + 4, g => ref g.View.Crafting.Stations[i].SpeedLevel,
+            Range.Between(1, 50).Levels(), "workshop levels");
+    }
+
+    // The market stall: levels 1 to 50, one more sold a sale per level, and the sale time down from its
+    // start of 10 s (older saves hold 0 at the top of the market research).
+    private static void Stall(Rows t, ResourceKind kind)
+    {
+        int i = kind.Index(), order = 4 * i;
+        string w = kind.Word();
+        t.Field($"Saved{w}UpgradeCost", Save.StallUpgradeCost[i], LoadStep.Market, order, g => ref g.View.Market.Stalls[i].UpgradeCost,
+            Range.Between(1, float.MaxValue));
+        t.Field($"Saved{w}ShopSpeed", Save.StallShopSpeed[i], LoadStep.Market, order + 1, g => ref g.View.Market.Stalls[i].ShopSpeed,
+            Range.Between(0, MarketStall.StartShopSpeed));
+        t.Field($"Saved{w}Multiplier", Save.StallMultiplier[i], LoadStep.Market, order + 2, g => ref g.View.Market.Stalls[i].Multiplier,
+            Range.Between(1, 50));
+        t.Field($"Saved{w}Level", Save.StallLevel[i], LoadStep.Market, order + 3, g => ref g.View.Market.Stalls[i].Level,
+            Range.Between(1, 50), "market levels");
+    }
+
+    private static void Research(Rows t)
+    {
+        for (int n = 0; n < ResearchTracks.Length; n++)
+        {
+            int i = n;
+            t.Field($"Saved{ResearchTracks[n]}Lvl", Save.ResearchLvl[i], LoadStep.Research, 2 * n, g => ref g.View.Research.Tracks[i].Level,
+                Range.Between(0, ResearchTrack.MaxLevel), "research");
+            t.Field($"Saved{ResearchTracks[n]}Percent", Save.ResearchPercent[i], LoadStep.Research, 2 * n + 1, g => ref g.View.Research.Tracks[i].Percent,
+                Range.Between(0, ResearchTrack.MaxLevel * ResearchTrack.PercentPerLevel));
+        }
+    }
+
+    // The statistics and the goal counters only count up, and stop at their limit.
+    private static void Statistics(Rows t)
+    {
+        var count = Range.Between(0, int.MaxValue);
+        t.Field(nameof(Save.SavedTapsRecord), s => ref s.SavedTapsRecord, LoadStep.Statistics, 0, g => ref g.View.Hub.Challenge.TapsRecord, count);
+        t.Field(nameof(Save.SavedStatCardGamesWon), s => ref s.SavedStatCardGamesWon, LoadStep.Statistics, 1, g => ref g.View.Hub.StatCardGamesWon, count);
+        t.Field(nameof(Save.SavedStatCardGamesLost), s => ref s.SavedStatCardGamesLost, LoadStep.Statistics, 2, g => ref g.View.Hub.StatCardGamesLost, count);
+        t.Field(nameof(Save.SavedStatChallengesWon), s => ref s.SavedStatChallengesWon, LoadStep.Statistics, 3, g => ref g.View.Hub.StatChallengesWon, count);
+        t.Field(nameof(Save.SavedStatCoinsWon), s => ref s.SavedStatCoinsWon, LoadStep.Statistics, 4, g => ref g.View.Hub.StatCoinsWon, Range.Between(0, Unbounded));
+        t.Field(nameof(Save.SavedStatGemsWon), s => ref s.SavedStatGemsWon, LoadStep.Statistics, 5, g => ref g.View.Hub.StatGemsWon, count);
+        t.Field(nameof(Save.SavedStatCollectedRes), s => ref s.SavedStatCollectedRes, LoadStep.Statistics, 6, g => ref g.View.Hub.StatCollectedRes, count);
+        t.Field(nameof(Save.SavedStatJourneys), s => ref s.SavedStatJourneys, LoadStep.Statistics, 7, g => ref g.View.Carts.StatJourneys, count);
+        t.Field(nameof(Save.SavedStatmarketUpgrades), s => ref s.SavedStatmarketUpgrades, LoadStep.Statistics, 8, g => ref g.View.Market.StatmarketUpgrades, count);
+        t.Field(nameof(Save.SavedStatResUpgrades), s => ref s.SavedStatResUpgrades, LoadStep.Statistics, 9, g => ref g.View.Upgrades.StatResUpgrades, count);
+        t.Field(nameof(Save.SavedStatMilestonesUpgrades), s => ref s.SavedStatMilestonesUpgrades, LoadStep.Statistics, 10, g => ref g.View.Upgrades.StatMilestonesUpgrades, count);
+        t.Field(nameof(Save.SavedStatWorkerUpgrades), s => ref s.SavedStatWorkerUpgrades, LoadStep.Statistics, 11, g => ref g.View.Upgrades.StatWorkerUpgrades, count);
+        t.Field(nameof(Save.SavedStatCraftingUpgrades), s => ref s.SavedStatCraftingUpgrades, LoadStep.Statistics, 12, g => ref g.View.Crafting.StatCraftingUpgrades, count);
+        t.Field(nameof(Save.SavedStatDragonsDefeated), s => ref s.SavedStatDragonsDefeated, LoadStep.Statistics, 13, g => ref g.View.Dragon.StatDragonsDefeated, count);
+        t.Field(nameof(Save.SavedStatSold), s => ref s.SavedStatSold, LoadStep.Statistics, 14, g => ref g.View.Market.StatSold, count);
+    }
+
+    // The goals: the next id from 1 (a new game's first) to 64, after the three closing rows; a slot
+    // holds 0 before its first goal, a goal of the table, or a closing row 61 to 63.
+    private static void Goals(Rows t)
+    {
+        var count = Range.Between(0, int.MaxValue);
+        for (int n = 0; n < 3; n++)
+        {
+            int i = n;
+            t.Field($"SavedMission{n + 1}Empty", Save.GoalEmpty[i], LoadStep.Goals, n, g => ref g.View.Missions.Slots[i].Empty);
+        }
+        t.Field(nameof(Save.SavedMissionID), s => ref s.SavedMissionID, LoadStep.Goals, 3, g => ref g.View.Missions.MissionID,
+            Range.Between(1, LastSlotId + 1), "goals");
+        for (int n = 0; n < 3; n++)
+        {
+            int i = n;
+            t.Field($"SavedMission{n + 1}ID", Save.GoalID[i], LoadStep.Goals, 4 + n, g => ref g.View.Missions.Slots[i].ID,
+                Range.Between(0, LastSlotId), "goals");
+        }
+        t.Field(nameof(Save.SavedResearchedTimes), s => ref s.SavedResearchedTimes, LoadStep.Goals, 7, g => ref g.View.Missions.ResearchedTimes, count);
+        t.Field(nameof(Save.SavedBirdsGot), s => ref s.SavedBirdsGot, LoadStep.Goals, 8, g => ref g.View.Missions.BirdsGot, count);
+        t.Field(nameof(Save.SavedChallengesDone), s => ref s.SavedChallengesDone, LoadStep.Goals, 9, g => ref g.View.Missions.ChallengesDone, count);
+        t.Field(nameof(Save.SavedCardsDone), s => ref s.SavedCardsDone, LoadStep.Goals, 10, g => ref g.View.Missions.CardsDone, count);
+        t.Field(nameof(Save.SavedResourceTaps), s => ref s.SavedResourceTaps, LoadStep.Goals, 11, g => ref g.View.Missions.ResourceTaps, count);
+        t.Field(nameof(Save.SavedCraftingTaps), s => ref s.SavedCraftingTaps, LoadStep.Goals, 12, g => ref g.View.Missions.CraftingTaps, count);
+        t.Custom(nameof(Save.SavedMissionCoins), s => ref s.SavedMissionCoins, LoadStep.Goals, 13,
+            g => (int)g.View.Missions.MissionCoins, (g, v) => g.View.Missions.MissionCoins = v, count);
+        t.Field(nameof(Save.SavedMissionGems), s => ref s.SavedMissionGems, LoadStep.Goals, 14, g => ref g.View.Missions.MissionGems, count);
+        t.Field(nameof(Save.SavedDragonKills), s => ref s.SavedDragonKills, LoadStep.Goals, 15, g => ref g.View.Missions.DragonKills, count);
+    }
+
+    // A member's value when it holds its own plain range; a rule reads other members only through it.
+    private static double? Plain(Save s, string name) =>
+        SaveRanges.TryValue(name, s, out double v) && SaveRanges.Of(name) is { } range && range.Holds(v) ? v : null;
+
+    private static Range Exactly(double value) => Range.Between(value, value);
+
+    private static float AnimatorSpeed(LaneWorker worker) => worker.GameObject.GetComponent<Animator>()?.Speed ?? 1f;
+
+    private static void SetAnimatorSpeed(LaneWorker worker, float speed)
+    {
+        if (worker.GameObject.GetComponent<Animator>() is { } animator) animator.Speed = speed;
+    }
+
+    /// <summary>The rows as they are added, in file order.</summary>
+    private sealed class Rows
+    {
+        private readonly List<SaveMember> rows = new(Count);
+
+        public void Field<T>(string name, SaveFieldRef<T> record, LoadStep step, int order, GameFieldRef<T> game,
+            Range? range = null, string? word = null, Func<Save, Range?>? rule = null) =>
+            Add(name, record, new FieldBinding<T>(name, step, order, null, record, game), range, rule, word);
+
+        public void Lane<T>(ResourceKind kind, string name, SaveFieldRef<T> record, int order, GameFieldRef<T> game,
+            Range? range = null, string? word = null) =>
+            Add(name, record, new FieldBinding<T>(name, LoadStep.Lane, order, kind, record, game), range, null, word);
+
+        public void Custom<T>(string name, SaveFieldRef<T> record, LoadStep step, int order, Func<SaveScript, T> read, Action<SaveScript, T>? write,
+            Range? range = null, string? word = null, Func<Save, Range?>? rule = null) =>
+            Add(name, record, new CustomBinding<T>(name, step, order, null, record, read, write), range, rule, word);
+
+        public void LaneCustom<T>(ResourceKind kind, string name, SaveFieldRef<T> record, int order, Func<SaveScript, T> read,
+            Action<SaveScript, T> write, Range range) =>
+            Add(name, record, new CustomBinding<T>(name, LoadStep.Lane, order, kind, record, read, write), range, null, null);
+
+        public SaveMember[] Done() =>
+            rows.Count == Count ? rows.ToArray() : throw new InvalidOperationException($"The save table holds {rows.Count} members, not {Count}.");
+
+        private void Add<T>(string name, SaveFieldRef<T> record, SaveBinding binding, Range? range, Func<Save, Range?>? rule, string? word)
+        {
+            SaveMember member = record switch
+            {
+                SaveFieldRef<bool> flag => new BooleanSaveMember(name, flag),
+                SaveFieldRef<int> whole => new Int32SaveMember(name, whole),
+                SaveFieldRef<float> single => new SingleSaveMember(name, single),
+                SaveFieldRef<double> number => new DoubleSaveMember(name, number),
+                SaveFieldRef<DateTime> date => new DateTimeSaveMember(name, date),
+                _ => throw new InvalidOperationException($"The save member {name} is of a kind the file cannot hold."),
+            };
+            member.Describe(binding, range, rule, word);
+            rows.Add(member);
+        }
+    }
 }

@@ -67,7 +67,7 @@ public static class SaveMend
         SaveDerivations.Band? band = SaveDerivations.Of(member.Name, save)
             ?? (SaveRanges.FollowedValue(member, save) is { } followed ? followed : null);
         if (band is not { } found || !range.Holds(found.Low)) return null;
-        if (SaveProgress.Shows(member.Name) && previous is not null && SaveRanges.TryValue(member, previous, out double before)
+        if (member.Word is not null && previous is not null && SaveRanges.TryValue(member, previous, out double before)
             && range.Holds(before) && before >= found.Low && (before > found.Low || found.High > found.Low))
             return (before, SaveMendSource.Previous, false);
         return (found.Low, SaveMendSource.Record, found.High > found.Low);
@@ -80,9 +80,9 @@ public static class SaveMend
     private static double Fallback(SaveMember member, SaveRanges.Range range, double old)
     {
         if (!double.IsFinite(old)) return range.Nearest(double.NaN);
-        if (old > range.High && SaveProgress.Shows(member.Name)) return range.Nearest(double.NegativeInfinity);
+        if (old > range.High && member.Word is not null) return range.Nearest(double.NegativeInfinity);
         // A level is bought one at a time: a fraction of one was never bought.
-        if (range.Whole && SaveProgress.Shows(member.Name) && old >= range.Low) return Math.Floor(old);
+        if (range.Whole && member.Word is not null && old >= range.Low) return Math.Floor(old);
         return range.Nearest(old);
     }
 
@@ -92,7 +92,7 @@ public static class SaveMend
         SaveRanges.TryValue(member, save, out double stored);
         // What the record or the save before it fixes is what the player had; a value from the edge
         // of the range, or the lowest of several the record leaves, may take away something they see.
-        bool lowers = SaveProgress.Shows(member.Name) && (source == SaveMendSource.Nearest || unsure);
+        bool lowers = member.Word is not null && (source == SaveMendSource.Nearest || unsure);
         corrections.Add(new(member.Name, Text(old), Text(stored)) { Source = source, Lowers = lowers });
     }
 
@@ -101,20 +101,20 @@ public static class SaveMend
     // not bought, since a mend never gives a cart, and the page names it.
     private static void MendCartsBoughtAtNoLevel(Save save, Save? previous, List<SaveCorrection> corrections)
     {
-        for (int n = 1; n <= 4; n++)
+        for (int n = 0; n < 4; n++)
         {
-            var flag = (ISaveField<bool>)SaveRanges.Member($"SavedCart{n}Unlocked");
-            var level = (ISaveField<float>)SaveRanges.Member($"SavedCart{n}Level");
-            if (!flag.Field(save) || level.Field(save) != 0) continue;
-            if (previous is not null && flag.Field(previous) && level.Field(previous) is >= 1 and <= Transport_Handler.MaxCartLevel and var before
+            SaveFieldRef<bool> flag = Save.CartUnlocked[n];
+            SaveFieldRef<float> level = Save.CartLevel[n];
+            if (!flag(save) || level(save) != 0) continue;
+            if (previous is not null && flag(previous) && level(previous) is >= 1 and <= Transport_Handler.MaxCartLevel and var before
                 && MathF.Floor(before) == before)
             {
-                level.Field(save) = before;
-                corrections.Add(new($"SavedCart{n}Level", "0", Text(before)) { Source = SaveMendSource.Previous });
+                level(save) = before;
+                corrections.Add(new($"SavedCart{n + 1}Level", "0", Text(before)) { Source = SaveMendSource.Previous });
                 continue;
             }
-            flag.Field(save) = false;
-            corrections.Add(new($"SavedCart{n}Unlocked", "true", "false") { Source = SaveMendSource.Nearest, Lowers = true });
+            flag(save) = false;
+            corrections.Add(new($"SavedCart{n + 1}Unlocked", "true", "false") { Source = SaveMendSource.Nearest, Lowers = true });
         }
     }
 
