@@ -17,6 +17,8 @@ public sealed class GoalClosingRowTests
         for (int round = 0; round < 2; round++)
             foreach (var slot in missions.Slots)
             {
+                // The closing row has nothing to collect: its button takes no press.
+                if (GoalTable.Row(slot.ID) is null) continue;
                 slot.Completable = true;
                 missions.Collect(slot);
             }
