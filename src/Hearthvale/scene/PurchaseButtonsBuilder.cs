@@ -96,13 +96,13 @@ public sealed class PurchaseButtonsBuilder
             Art.ButtonUnlock, WorldLayer.UnlockButton);
         _kit.Picture("Padlock", button.GameObject, new(-7.4f, 0f), Art.Locked, new(3.6f, 4f), WorldLayer.OnUnlockButton);
         Label(button.GameObject, "Unlock " + word, new(1.2f, 1.3f), TextStyles.CoinButtonPrice(1.8f), width: 14f);
-        var caption = Label(button.GameObject, "Unlock Cost:", new(-2.4f, -1.4f), TextStyles.CoinButtonLabel(1.2f), width: 7f);
+        var caption = Label(button.GameObject, "Unlock Cost:", new(-2.4f, -1.4f), TextStyles.CoinButtonLabel(1.5f), width: 8f);
         caption.GameObject.Name = word + "1stCostText";
         // The price starts right of its coin and ends inside the button, even at seven digits.
         _kit.Picture("Coin", button.GameObject, new(UnlockCoinX, -1.4f), Art.CoinSmall, new(1.6f), WorldLayer.OnUnlockButton);
         float priceLeft = UnlockCoinX + 1.2f, priceWidth = 9.6f - priceLeft;
         var price = Label(button.GameObject, NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins",
-            new(priceLeft + priceWidth / 2f, -1.4f), TextStyles.CoinButtonPrice(1.25f, TextAlign.Left), width: priceWidth);
+            new(priceLeft + priceWidth / 2f, -1.4f), TextStyles.CoinButtonPrice(1.5f, TextAlign.Left), width: priceWidth);
         price.GameObject.Name = word + "CostText";
         button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
         return new UnlockButtonParts(button, price, caption);
@@ -117,7 +117,7 @@ public sealed class PurchaseButtonsBuilder
         {
             float x = GoodsLayout.CartButtonX(i);
             var button = WorldButton($"Cart{i + 1}Button", station, new(x, GoodsLayout.CartButtonY), new(10f, 4.4f), Art.ButtonGreen);
-            var level = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.3f), width: 9f);
+            var level = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.5f), width: 9f);
             level.GameObject.Name = $"Cart{i + 1}LevelText";
             var cost = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
             cost.GameObject.Name = $"Cart{i + 1}CostText";
@@ -160,14 +160,14 @@ public sealed class PurchaseButtonsBuilder
         var hub = _parts.Hub;
 
         var speed = WorldButton("CraftingSpeedButton", area, new(20f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
-        Label(speed.GameObject, "Speed", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
+        Label(speed.GameObject, "Speed", new(0f, 1f), TextStyles.CoinButtonLabel(1.5f), width: 12f);
         var speedCost = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         speedCost.GameObject.Name = "CraftingSpeedCostText";
         NumberText.WriteShort(speedCost, CraftingStation.StartSpeedCost);
         hub.PriceIcons.Add(speedCost, _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
 
         var grade = WorldButton("CraftingTypeButton", area, new(36f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
-        Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
+        Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.5f), width: 12f);
         var gradeCost = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         gradeCost.GameObject.Name = "CraftingTypeCostText";
         NumberText.WriteShort(gradeCost, CraftingStation.StartGradeCost);

@@ -44,9 +44,9 @@ public static class VillageLayout
     // A track plate's three lines, from its centre: the caption across the top, the level right of
     // the plate's little picture, the price across the foot, each as wide as the longest it writes
     // ("Storage", level 200, "1000.00t") and clear of the others.
-    public static readonly System.Numerics.Vector2 TrackCaptionAt = new(0f, 1.6f), TrackLevelAt = new(0.9f, 0.2f), TrackPriceAt = new(0f, -1.4f);
+    public static readonly System.Numerics.Vector2 TrackCaptionAt = new(0f, 1.4f), TrackLevelAt = new(0.9f, 0.2f), TrackPriceAt = new(0f, -1.4f);
     public const float TrackCaptionWidth = 4.8f, TrackLevelWidth = 3f, TrackPriceWidth = 4.8f;
-    public const float TrackCaptionSize = 1.25f, TrackLevelSize = 1.35f, TrackPriceSize = 1.4f;
+    public const float TrackCaptionSize = 1.5f, TrackLevelSize = 1.5f, TrackPriceSize = 1.5f;
 
     /// <summary>
     /// The first worker row lies this far below the lane's top, so that the gathering bar over a

@@ -18,6 +18,9 @@ internal sealed unsafe class TextInk
 
     private readonly Dictionary<int, float> _advance = new();
 
+    // The height of each glyph's letter as drawn, from its lowest to its highest mostly-covered row, at the base size.
+    private readonly Dictionary<int, float> _inkHeight = new();
+
     private TextInk()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
@@ -30,6 +33,16 @@ internal sealed unsafe class TextInk
         {
             var glyph = raster.Glyphs[i];
             _advance[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : raster.Recs[i].Width + glyph.OffsetX;
+            var rec = raster.Recs[i];
+            int low = int.MaxValue, high = int.MinValue;
+            for (int y = (int)rec.Y; y < (int)(rec.Y + rec.Height); y++)
+            for (int x = (int)rec.X; x < (int)(rec.X + rec.Width); x++)
+                if (raster.CoverAt(x, y) >= 128)
+                {
+                    low = Math.Min(low, y);
+                    high = Math.Max(high, y);
+                }
+            _inkHeight[glyph.Value] = high < low ? 0f : high - low + 1;
         }
     }
 
@@ -43,6 +56,29 @@ internal sealed unsafe class TextInk
         foreach (char c in line) sum += _advance.TryGetValue(c, out var a) ? a : _advance['?'];
         return sum * fontSize / BaseSize + (line.Length - 1) * fontSize * 0.01f;
     }
+
+    /// <summary>
+    /// How tall a text's letters stand when drawn at a font size, as the eye reads them: its small
+    /// letters' height (an "x"), and its figures' (a "0" for digits, an "H" for capitals, the lower of
+    /// the two). A kind the text has none of stands at infinity.
+    /// </summary>
+    public (float Small, float Figures) LetterHeights(string text, float fontSize)
+    {
+        bool small = false, digit = false, capital = false;
+        foreach (char c in text)
+        {
+            if (char.IsLower(c)) small = true;
+            else if (char.IsDigit(c)) digit = true;
+            else if (char.IsUpper(c)) capital = true;
+        }
+        float scale = fontSize / BaseSize;
+        float figures = float.PositiveInfinity;
+        if (digit) figures = InkHeight('0') * scale;
+        if (capital) figures = MathF.Min(figures, InkHeight('H') * scale);
+        return (small ? InkHeight('x') * scale : float.PositiveInfinity, figures);
+    }
+
+    private float InkHeight(char c) => _inkHeight.TryGetValue(c, out var h) ? h : _inkHeight['?'];
 
     /// <summary>The lines the window draws: split at line breaks, and wrapped between words when the label wraps.</summary>
     public string[] Lines(TextLabel label, float width, float fontSize)
