@@ -9,7 +9,8 @@ namespace Hearthvale.Tests.Interface;
 /// Small print is no print. What the eye reads is the letters as the game's typeface draws them on
 /// the reference screen, not the size of a text's box: a text's small letters stand at least
 /// <see cref="LeastLetter"/> pixels high, and its digits and capitals at least <see cref="LeastFigure"/>
-/// (both about what a 14-pixel text of the game's typeface draws).
+/// (both about what a 14-pixel text of the game's typeface draws); a text of marks alone, a track's
+/// end "-", is as long as a figure is tall.
 /// And the letters' fill stands out by a contrast of at least 4.5 to 1 from what it is painted on:
 /// the picture beneath, in the colours the window paints it with, a faint text blended into it as it
 /// is painted. An outline reads as the letters' ground only where it is wide enough to be seen as
@@ -27,6 +28,9 @@ public sealed class TextLegibilityTests
 
     // The narrowest outline, in reference pixels, that the eye takes for the letters' ground.
     private const float GroundingOutline = 1.25f;
+
+    // How far apart the letters' fill and their outline must stand for the outline to be a ground of its own.
+    private const double DistinctOutline = 2.0;
 
     // The window's outline under outlined letters.
     private static readonly Color OutlineInk = Color.FromBytes(40, 26, 18, 255);
@@ -65,7 +69,8 @@ public sealed class TextLegibilityTests
             var ink = text.Label.Color;
             Color ground;
             string against;
-            bool outlined = text.Label.Outline && OutlineWidth(text.Label, camera) >= GroundingOutline;
+            // An outline as dark as the letters only thickens them: they are read against what lies beneath.
+            bool outlined = text.Label.Outline && OutlineWidth(text.Label, camera) >= GroundingOutline && Contrast(ink with { A = 1f }, OutlineInk) >= DistinctOutline;
             // A gain number fading in or out over its outline is on its way; it is read once it stands.
             if (outlined && ink.A < 0.99f) continue;
             if (outlined)
