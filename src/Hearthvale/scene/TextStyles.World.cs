@@ -24,8 +24,8 @@ public static partial class TextStyles
     /// <summary>A lane's goods in the workshop store, beside its icon.</summary>
     public static readonly TextStyle StoreStock = WhiteFigure(2.2f, TextAlign.Left);
 
-    /// <summary>The goods a cart carries, on its body.</summary>
-    public static readonly TextStyle CartLoad = WhiteFigure(2.1f);
+    /// <summary>The goods a cart carries, on the tag on its body.</summary>
+    public static readonly TextStyle CartLoad = WhiteFigure(1.5f);
 
     /// <summary>A cart's capacity under its purchase button ("MS: 10").</summary>
     public static readonly TextStyle CartCapacity = Inked(1.5f);

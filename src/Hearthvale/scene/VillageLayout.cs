@@ -17,12 +17,21 @@ public static class VillageLayout
     public const float CraftingBottom = 75f;
     public const float CartStationBottom = 26f;
 
-    /// <summary>Lane bounds, top and bottom, Food … Diamond.</summary>
+    /// <summary>
+    /// Lane bounds, top and bottom, Food … Diamond. No lane is under <see cref="LeastLaneHeight"/> tall,
+    /// so the conveyor rows of the shortest stand clear of each other and of the header.
+    /// </summary>
     private static readonly (float Top, float Bottom)[] LaneBands =
     {
-        (26f, -15f), (-15f, -47f), (-47f, -90f), (-90f, -124f),
-        (-124f, -168f), (-168f, -206f), (-206f, -240f), (-240f, -282f),
+        (26f, -15f), (-15f, -55f), (-55f, -98f), (-98f, -138f),
+        (-138f, -182f), (-182f, -222f), (-222f, -262f), (-262f, -304f),
     };
+
+    /// <summary>
+    /// The height of the shortest lane: its five rows stand about 66 pixels apart on the reference
+    /// screen, each worker's bar clear of the bricks of the conveyor row above.
+    /// </summary>
+    public const float LeastLaneHeight = 40f;
 
     public const float StationX = 9f;
     public const float StartTriggerX = 17f;
