@@ -16,7 +16,7 @@ public sealed class Scrolling : Component
 
     // The lower bound of each area's band, top down; a camera height above the bound lies in the band.
     // The Diamond lane takes everything below the Iron lane.
-    private static readonly float[] BandFloors = { 240f, 140f, 75f, 26f, -15f, -55f, -98f, -138f, -182f, -222f, -262f };
+    private static readonly float[] BandFloors = { 240f, 140f, 75f, 26f, -15f, -47f, -90f, -124f, -168f, -206f, -240f };
 
     private ScrollingView? _view;
 

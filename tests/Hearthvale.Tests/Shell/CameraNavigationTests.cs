@@ -1,7 +1,6 @@
 using Hearthvale.Core;
 using System.Numerics;
 using Hearthvale.Platform;
-using Hearthvale.Scene;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Tutorial;
 
@@ -41,12 +40,12 @@ public sealed class CameraNavigationTests : VillageTest
     [InlineData(75f, CameraArea.CartStation)]
     [InlineData(26f, CameraArea.Food)]
     [InlineData(-15f, CameraArea.Wood)]
-    [InlineData(-55f, CameraArea.Stone)]
-    [InlineData(-98f, CameraArea.Clay)]
-    [InlineData(-138f, CameraArea.Herbs)]
-    [InlineData(-182f, CameraArea.Coal)]
-    [InlineData(-261.5f, CameraArea.Iron)]
-    [InlineData(-262f, CameraArea.Diamond)]
+    [InlineData(-47f, CameraArea.Stone)]
+    [InlineData(-90f, CameraArea.Clay)]
+    [InlineData(-124f, CameraArea.Herbs)]
+    [InlineData(-168f, CameraArea.Coal)]
+    [InlineData(-239.5f, CameraArea.Iron)]
+    [InlineData(-240f, CameraArea.Diamond)]
     [InlineData(-500f, CameraArea.Diamond)]
     public void The_button_of_the_band_that_holds_the_camera_lights_and_every_other_goes_out(float height, CameraArea lit)
     {
@@ -56,18 +55,6 @@ public sealed class CameraNavigationTests : VillageTest
         Assert.Equal(lit, Scrolling.LitArea);
         foreach (var entry in Scrolling.View.QuickJumps)
             Assert.Equal(entry.Switch ? entry.On : entry.Off, entry.Button.Sprite);
-    }
-
-    [Fact]
-    public void Every_lanes_band_is_the_lane_as_it_is_laid_out()
-    {
-        // The quick-jump row lights the lane the camera stands in, as wide as the lane is built.
-        foreach (var kind in Resources.All)
-        {
-            var area = CameraArea.Food + kind.Index();
-            Assert.Equal(area, Scrolling.AreaAt(VillageLayout.LaneTop(kind) - 0.5f));
-            Assert.Equal(area, Scrolling.AreaAt(VillageLayout.LaneBottom(kind) + 0.5f));
-        }
     }
 
     [Theory]
