@@ -83,7 +83,10 @@ public sealed class PurchaseButtonsBuilder
         return (buttons, prices);
     }
 
-    private const float UnlockCoinX = 1.3f;
+    // A locked lane's offer, from its middle: the padlock at the left, the title over a line of
+    // "Unlock Cost:", the coin and the price, wide enough for a seven-digit price at the size print is read at.
+    private static readonly Vector2 UnlockButtonSize = new(26f, 6.4f);
+    private const float UnlockCoinX = 1.6f, UnlockPadlockX = -10.4f, UnlockCaptionLeft = -8.2f, UnlockLineY = -1.4f;
 
     /// <summary>The workshop's speed and grade buttons.</summary>
     private static readonly Vector2 CraftingButtonSize = new(14f, 4.4f);
@@ -92,17 +95,19 @@ public sealed class PurchaseButtonsBuilder
     {
         var lane = _parts.LaneRoots[kind.Index()];
         string word = kind.Word();
-        var button = WorldButton(word + "UnlockButton", lane, new(VillageLayout.CameraX, VillageLayout.UnlockY(kind)), new(20f, 6.4f),
+        var button = WorldButton(word + "UnlockButton", lane, new(VillageLayout.CameraX, VillageLayout.UnlockY(kind)), UnlockButtonSize,
             Art.ButtonUnlock, WorldLayer.UnlockButton);
-        _kit.Picture("Padlock", button.GameObject, new(-7.4f, 0f), Art.Locked, new(3.6f, 4f), WorldLayer.OnUnlockButton);
-        Label(button.GameObject, "Unlock " + word, new(1.2f, 1.3f), TextStyles.CoinButtonPrice(1.8f), width: 14f);
-        var caption = Label(button.GameObject, "Unlock Cost:", new(-2.4f, -1.4f), TextStyles.CoinButtonLabel(1.5f), width: 8f);
+        _kit.Picture("Padlock", button.GameObject, new(UnlockPadlockX, 0f), Art.Locked, new(3.6f, 4f), WorldLayer.OnUnlockButton);
+        Label(button.GameObject, "Unlock " + word, new(1.8f, 1.3f), TextStyles.CoinButtonPrice(1.8f), width: 16f);
+        float captionWidth = UnlockCoinX - 1.2f - UnlockCaptionLeft;
+        var caption = Label(button.GameObject, "Unlock Cost:", new(UnlockCaptionLeft + captionWidth / 2f, UnlockLineY),
+            TextStyles.CoinButtonLabel(1.5f).Aligned(TextAlign.Left), width: captionWidth);
         caption.GameObject.Name = word + "1stCostText";
         // The price starts right of its coin and ends inside the button, even at seven digits.
-        _kit.Picture("Coin", button.GameObject, new(UnlockCoinX, -1.4f), Art.CoinSmall, new(1.6f), WorldLayer.OnUnlockButton);
-        float priceLeft = UnlockCoinX + 1.2f, priceWidth = 9.6f - priceLeft;
+        _kit.Picture("Coin", button.GameObject, new(UnlockCoinX, UnlockLineY), Art.CoinSmall, new(1.6f), WorldLayer.OnUnlockButton);
+        float priceLeft = UnlockCoinX + 1.2f, priceWidth = UnlockButtonSize.X / 2f - 0.6f - priceLeft;
         var price = Label(button.GameObject, NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins",
-            new(priceLeft + priceWidth / 2f, -1.4f), TextStyles.CoinButtonPrice(1.5f, TextAlign.Left), width: priceWidth);
+            new(priceLeft + priceWidth / 2f, UnlockLineY), TextStyles.CoinButtonPrice(1.5f, TextAlign.Left), width: priceWidth);
         price.GameObject.Name = word + "CostText";
         button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
         return new UnlockButtonParts(button, price, caption);

@@ -80,12 +80,12 @@ public static class VillageLayout
     public static float HeaderY(ResourceKind kind) => LaneTop(kind) - HeaderDrop;
 
     /// <summary>
-    /// A locked lane's unlock button: in its upper part, just under the header, so that from the lane
-    /// above the next lane's unlock shows above the quick-jump row rather than under it.
+    /// A locked lane's unlock button: at its top, just under its fence, so that from the stop of the
+    /// lane above, even the tallest, the whole offer shows above the quick-jump row rather than under it.
     /// </summary>
     public static float UnlockY(ResourceKind kind) => LaneTop(kind) - UnlockDrop;
 
-    public const float UnlockDrop = 10f;
+    public const float UnlockDrop = 6f;
 
     /// <summary>The centre of upgrade button 0 … 2 (Storage, Speed, Quality) along a lane's header.</summary>
     public static float TrackX(int track) => TrackButtonX + TrackButtonStep * track;
