@@ -22,7 +22,7 @@ public sealed class SceneryBuilder
     // below the waiting challenger's row: the floor above it is the stage of the challenges.
     private static readonly (float Y, int LeftX, int RightX, bool Running)[] Walkers =
     {
-        (249f, 8, 48, false), (189f, 5, 51, false), (150f, 12, 44, false), (106f, 6, 50, true),
+        (252f, 8, 48, false), (189f, 5, 51, false), (150f, 12, 44, false), (106f, 6, 50, true),
     };
 
     private const float CloudTile = 60f, CloudHeight = 10f;
