@@ -76,6 +76,7 @@ public sealed class PurchaseButtonsBuilder
             var price = Label(button.GameObject, "", VillageLayout.TrackPriceAt, TextStyles.CoinButtonPrice(VillageLayout.TrackPriceSize),
                 width: VillageLayout.TrackPriceWidth);
             price.GameObject.Name = name + "CostText";
+            _parts.Hub.PriceIcons.SetEndSize(price, TextStyles.EndMarkSize);
             NumberText.WriteShort(price, track.UpgradeCost);
             prices[t] = price;
             buttons[t] = button;
@@ -126,6 +127,7 @@ public sealed class PurchaseButtonsBuilder
             level.GameObject.Name = $"Cart{i + 1}LevelText";
             var cost = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
             cost.GameObject.Name = $"Cart{i + 1}CostText";
+            hub.PriceIcons.SetEndSize(cost, TextStyles.EndMarkSize);
             NumberText.WriteShort(cost, _parts.Locks.CartCost[i]);
             hub.PriceIcons.Add(cost, _kit.Picture("Coin", button.GameObject, new(-3.4f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
             _kit.Picture("BarBack", station, new(x, GoodsLayout.CartBarY), Art.BarBack, new(10f, 0.9f), WorldLayer.CoinButton, Ink);
@@ -152,6 +154,7 @@ public sealed class PurchaseButtonsBuilder
             var coin = _kit.Picture("Coin", button.GameObject, new(-2.6f, 0f), Art.CoinSmall, new(1.6f), WorldLayer.OnCoinButton);
             var price = Label(button.GameObject, "", new(0.9f, 0f), TextStyles.CoinButtonPrice(1.7f), width: 5.4f);
             hub.PriceIcons.Add(price, coin);
+            hub.PriceIcons.SetEndSize(price, TextStyles.EndMarkSize);
             price.GameObject.Name = kind.Word() + "UpgradeCostText";
             NumberText.WriteShort(price, MarketStall.StartUpgradeCost);
             prices[i] = price;
@@ -170,6 +173,7 @@ public sealed class PurchaseButtonsBuilder
         speedCost.GameObject.Name = "CraftingSpeedCostText";
         NumberText.WriteShort(speedCost, CraftingStation.StartSpeedCost);
         hub.PriceIcons.Add(speedCost, _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
+        hub.PriceIcons.SetEndSize(speedCost, TextStyles.EndMarkSize);
 
         var grade = WorldButton("CraftingTypeButton", area, new(36f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
         Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.5f), width: 12f);
@@ -177,6 +181,7 @@ public sealed class PurchaseButtonsBuilder
         gradeCost.GameObject.Name = "CraftingTypeCostText";
         NumberText.WriteShort(gradeCost, CraftingStation.StartGradeCost);
         hub.PriceIcons.Add(gradeCost, _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
+        hub.PriceIcons.SetEndSize(gradeCost, TextStyles.EndMarkSize);
 
         return (speed, grade, speedCost, gradeCost);
     }

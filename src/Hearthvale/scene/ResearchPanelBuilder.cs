@@ -114,6 +114,7 @@ public sealed class ResearchPanelBuilder
         var gem = k.Picture("Gem", buy.GameObject, new(-14f, 0f), Art.Gem, new(24f), ScreenLayer.RowFill);
         var price = k.Text(name + "GemTxt", buy.GameObject, new(34f, 0f), "5", TextStyles.Lettering(20f, TextAlign.Left), box: new(60f, 26f), ScreenLayer.RowFill);
         _parts.Hub.PriceIcons.Add(price, gem);
+        _parts.Hub.PriceIcons.SetEndSize(price, TextStyles.PanelEndMarkSize);
         track.Attach(new ResearchTrackView { Button = button, PercentText = percent, GemPriceText = price, PercentBar = fill });
     }
 }

@@ -75,11 +75,17 @@ public static partial class TextStyles
     /// <summary>The floating gain number of a tapped bird or a paying shopper, in screen pixels.</summary>
     public static readonly TextStyle GainNumber = new(34f, Gold, Outline: true);
 
-    /// <summary>What a coin button buys (Storage, Speed, Grade …), dark on the plate's pale face.</summary>
-    public static TextStyle CoinButtonLabel(float size) => Inked(size);
+    /// <summary>The size a track's end dash is drawn at on a village plate, in world units: long enough to read as a dash.</summary>
+    public const float EndMarkSize = 4.1f;
 
-    /// <summary>A coin button's price or state, and the level figures on the lanes' bars and badges.</summary>
-    public static TextStyle CoinButtonPrice(float size, TextAlign align = TextAlign.Center) => Inked(size, align);
+    /// <summary>What a coin button buys (Storage, Speed, Grade …), dark on the plate's pale face.</summary>
+    public static TextStyle CoinButtonLabel(float size) => OnPlate(size);
+
+    /// <summary>A coin button's price or state, and the level figures on its plate.</summary>
+    public static TextStyle CoinButtonPrice(float size, TextAlign align = TextAlign.Center) => OnPlate(size, align);
+
+    // Dark letters written on a plate of their own: no outline, which at their size would only blot them.
+    private static TextStyle OnPlate(float size, TextAlign align = TextAlign.Center) => new(size, DeepInk, Align: align);
 
     // Dark letters for the small figures on plates, stone and grass: at their size the outline is a
     // rim a pixel wide, and cream letters within it would stand pale on a pale ground.

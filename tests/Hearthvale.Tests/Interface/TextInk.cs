@@ -21,8 +21,8 @@ internal sealed unsafe class TextInk
     // The height of each glyph's letter as drawn, from its lowest to its highest mostly-covered row, at the base size.
     private readonly Dictionary<int, float> _inkHeight = new();
 
-    // How far below the line's top each glyph's letter begins, at the base size.
-    private readonly Dictionary<int, float> _inkTop = new();
+    // How far below the line's top each glyph's letter begins, and how wide its letter is drawn, at the base size.
+    private readonly Dictionary<int, float> _inkTop = new(), _inkWidth = new();
 
     private TextInk()
     {
@@ -37,14 +37,17 @@ internal sealed unsafe class TextInk
             var glyph = raster.Glyphs[i];
             _advance[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : raster.Recs[i].Width + glyph.OffsetX;
             var rec = raster.Recs[i];
-            int low = int.MaxValue, high = int.MinValue;
+            int low = int.MaxValue, high = int.MinValue, first = int.MaxValue, last = int.MinValue;
             for (int y = (int)rec.Y; y < (int)(rec.Y + rec.Height); y++)
             for (int x = (int)rec.X; x < (int)(rec.X + rec.Width); x++)
                 if (raster.CoverAt(x, y) >= 128)
                 {
                     low = Math.Min(low, y);
                     high = Math.Max(high, y);
+                    first = Math.Min(first, x);
+                    last = Math.Max(last, x);
                 }
+            _inkWidth[glyph.Value] = last < first ? 0f : last - first + 1;
             _inkHeight[glyph.Value] = high < low ? 0f : high - low + 1;
             _inkTop[glyph.Value] = high < low ? 0f : glyph.OffsetY + (low - rec.Y);
         }
@@ -64,8 +67,8 @@ internal sealed unsafe class TextInk
     /// <summary>
     /// How tall a text's letters stand when drawn at a font size, as the eye reads them: its small
     /// letters' height (an "x"), and its figures' (a "0" for digits, an "H" for capitals, the lower of
-    /// the two). A text of marks alone ("-") counts as figures as long as its line: a lone dash
-    /// reads as a dot until it is long. A kind the text has none of stands at infinity.
+    /// the two). A text of marks alone ("-") counts as figures as long as its marks are drawn: a
+    /// lone dash reads as a dot until it is long. A kind the text has none of stands at infinity.
     /// </summary>
     public (float Small, float Figures) LetterHeights(string text, float fontSize)
     {
@@ -81,8 +84,17 @@ internal sealed unsafe class TextInk
         float figures = float.PositiveInfinity;
         if (digit) figures = InkHeight('0') * scale;
         if (capital) figures = MathF.Min(figures, InkHeight('H') * scale);
-        if (mark && MarksAlone(text)) figures = Width(text.Trim(), fontSize);
+        if (mark && MarksAlone(text)) figures = MarksLength(text.Trim(), fontSize);
         return (small ? InkHeight('x') * scale : float.PositiveInfinity, figures);
+    }
+
+    // From the first mark's left edge to the last one's right, as drawn.
+    private float MarksLength(string marks, float fontSize)
+    {
+        if (marks.Length == 0) return 0f;
+        float advance = marks.Length > 1 ? Width(marks[..^1], fontSize) + fontSize * 0.01f : 0f;
+        float last = _inkWidth.TryGetValue(marks[^1], out var w) ? w : 0f;
+        return advance + last * fontSize / BaseSize;
     }
 
     private static bool MarksAlone(string line)
