@@ -61,6 +61,7 @@ internal static class ShownSizes
         ["goal_slot"] = 1f,
         ["goal_toggle_hide"] = 1.21f,
         ["goal_toggle_show"] = 1.21f,
+        ["horse_back"] = 1.16f,
         ["horse_front"] = 1.16f,
         ["icon_clay"] = 0.69f,
         ["icon_coal"] = 0.69f,

@@ -15,7 +15,7 @@ public sealed class AdvertsBuilder
     // The two video buttons sit in the bottom bar, in the gaps either side of its middle: a button
     // floating over the village would lie over the lanes' and the cart station's buttons as the view scrolls.
     private const float AdY = 8f, AdSize = 50f;
-    private static readonly Vector2 AdCaptionAt = new(0f, -27f), AdCaptionBox = new(54f, 16f);
+    private static readonly Vector2 AdCaptionAt = new(0f, -27f), AdCaptionBox = new(54f, 24f);
 
     private static readonly Vector2 PopupAt = new(CentreX, 540f);
     private static readonly Vector2 OfflinePageAt = new(CentreX, 500f), OfflinePageSize = new(420f, 330f);
@@ -61,13 +61,13 @@ public sealed class AdvertsBuilder
         var coinButton = coin.GameObject.AddComponent(new Button());
         coinButton.OnClick(adverts.MainAd);
         coinButton.OnClick(adverts.ShowRewardedVideo);
-        k.Text("Caption", coin.GameObject, AdCaptionAt, "Coins", TextStyles.Lettering(14f), AdCaptionBox, ScreenLayer.OnPlateButton);
+        k.Text("Caption", coin.GameObject, AdCaptionAt, "Coins", TextStyles.ButtonCaption(20f), AdCaptionBox, ScreenLayer.OnPlateButton);
 
         var gem = k.Picture("GemAdButton", bottom, new(GemAdvertX, AdY), Art.AdvertGems, new(AdSize), ScreenLayer.OnPlate);
         var gemButton = gem.GameObject.AddComponent(new Button());
         gemButton.OnClick(adverts.GemAd);
         gemButton.OnClick(adverts.ShowRewardedVideo);
-        k.Text("Caption", gem.GameObject, AdCaptionAt, "+10 Gems", TextStyles.Lettering(14f), AdCaptionBox, ScreenLayer.OnPlateButton);
+        k.Text("Caption", gem.GameObject, AdCaptionAt, "+10 Gems", TextStyles.ButtonCaption(20f), AdCaptionBox, ScreenLayer.OnPlateButton);
         return (coinButton, gemButton);
     }
 

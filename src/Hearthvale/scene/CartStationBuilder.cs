@@ -32,6 +32,10 @@ public sealed class CartStationBuilder
     // station's pile count beside the road while the cart waited there.
     private static readonly Vector2 BarAt = new(-2.45f, 0f), BarBackSize = new(0.8f, 4.2f), BarFillSize = new(0.5f, 3.9f);
     private static readonly Vector2 CountAt = new(0f, -0.2f), CountBox = new(3.6f, 1.8f);
+
+    // The load is written on a dark tag of its own: white figures over the crates and the cart's wood
+    // would stand mid-tone on mid-tone.
+    private static readonly Vector2 CountTagSize = new(3.8f, 1.7f);
     private static readonly Vector2 SmokeBackAt = new(0f, 3.4f), SmokeFrontAt = new(0f, -3.4f), SmokeSize = new(2.4f, 1.8f);
     private static readonly Vector2 EffectAt = new(0f, 0.6f), EffectSize = new(4f, 4f);
 
@@ -238,6 +242,7 @@ public sealed class CartStationBuilder
         var bar = k.Picture("Bar", obj, BarAt, Art.BarFill, BarFillSize, WorldLayer.Marker, BarBlue);
         bar.FillMethod = FillMethod.Vertical;
         bar.FillAmount = 0f;
+        k.Picture("StorageTag", obj, CountAt, Art.BarBack, CountTagSize, WorldLayer.Marker, Ink);
         var count = k.Text("StorageText", obj, CountAt, "0", TextStyles.CartLoad, CountBox, WorldLayer.Sky);
         var smokeBack = k.Picture("SmokeBack", obj, SmokeBackAt, Art.Smoke, SmokeSize, WorldLayer.Figure);
         var smokeFront = k.Picture("SmokeFront", obj, SmokeFrontAt, Art.Smoke, SmokeSize, WorldLayer.Figure);

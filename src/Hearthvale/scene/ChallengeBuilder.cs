@@ -39,10 +39,10 @@ public sealed class ChallengeBuilder
     // On the screen, in pixels: the end box over the challenger, low enough that its Continue stands
     // below the challenger's feet, clear of where the duel was tapped.
     // The end box is as wide as the duel's taps and timer plates beside the challenger, so it covers them whole.
-    private static readonly Vector2 EndBoxAt = new(270f, 405f), EndBoxSize = new(470f, 320f);
-    private static readonly Vector2 VerdictAt = new(0f, 100f), VerdictBox = new(380f, 56f);
-    private static readonly Vector2 TapsLineAt = new(0f, 30f), RewardLineAt = new(0f, -20f), EndLineBox = new(380f, 40f);
-    private static readonly Vector2 ContinueAt = new(0f, -105f), ContinueSize = new(200f, 60f), ContinueBox = new(190f, 50f);
+    private static readonly Vector2 EndBoxAt = new(270f, 345f), EndBoxSize = new(470f, 380f);
+    private static readonly Vector2 VerdictAt = new(0f, 125f), VerdictBox = new(380f, 56f);
+    private static readonly Vector2 TapsLineAt = new(0f, 50f), RewardLineAt = new(0f, 0f), EndLineBox = new(380f, 40f);
+    private static readonly Vector2 ContinueAt = new(0f, -135f), ContinueSize = new(200f, 60f), ContinueBox = new(190f, 50f);
     private static readonly Vector2 CoinSize = new(40f, 40f);
 
     private readonly SceneKit _kit;

@@ -90,9 +90,9 @@ public sealed class GoalPanelBuilder
         // In the slot, from its centre: the icon at the left end, the description over the bar and
         // the reward line at the right of the bar.
         var icon = k.Picture("Icon" + number, o, IconAt, null, new(IconSize), ScreenLayer.OnPlateButton);
-        var description = k.Text("DescriptionText" + number, o, DescriptionAt, "", TextStyles.Parchment(14f, TextAlign.Left),
+        var description = k.Text("DescriptionText" + number, o, DescriptionAt, "", TextStyles.Parchment(15f, TextAlign.Left),
             box: new(328f, 18f), ScreenLayer.OnPlateButton);
-        var reward = k.Text("RewardText" + number, o, RewardAt, "", TextStyles.Parchment(12f, TextAlign.Right),
+        var reward = k.Text("RewardText" + number, o, RewardAt, "", TextStyles.Parchment(15f, TextAlign.Right),
             box: new(140f, 14f), ScreenLayer.OnPlateButton);
 
         var progress = k.Object("ProgressSet" + number, o, ProgressAt);
@@ -100,7 +100,7 @@ public sealed class GoalPanelBuilder
         var bar = k.Picture("ProgressBar" + number, progress, Vector2.Zero, Art.BarFill, new(172f, BarHeight - 4f), ScreenLayer.GoalBar, BarBlue);
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0f;
-        var counter = k.Text("CounterText" + number, progress, Vector2.Zero, "", TextStyles.ButtonCaption(10f), box: new(170f, BarHeight), ScreenLayer.GoalCounter);
+        var counter = k.Text("CounterText" + number, progress, Vector2.Zero, "", TextStyles.ButtonCaption(15f), box: new(170f, BarHeight), ScreenLayer.GoalCounter);
         slot.Attach(new GoalSlotView
         {
             MissionBackground = back,

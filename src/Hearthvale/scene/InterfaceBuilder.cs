@@ -62,7 +62,7 @@ public sealed class InterfaceBuilder
         alert.SetActive(false);
 
         // Its rows come later, once every part of the village that counts something is made.
-        var stats = k.Object("StatsPanel", ui, Middle);
+        var stats = k.Object("StatsPanel", ui, StatisticsBuilder.At);
         k.Image(stats, Art.Panel, StatisticsBuilder.Size, ScreenLayer.Statistics).RaycastTarget = true;
         stats.SetActive(false);
 

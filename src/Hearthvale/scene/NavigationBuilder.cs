@@ -36,8 +36,10 @@ public sealed class NavigationBuilder
 
         // Each area's stop puts its pieces between the goals list, open after every start, and the
         // quick-jump row: the market and the workshop are looked at a little above their middles. The
-        // throne room's stop is also the duel's view, whose end box keeps its Continue below the challenger.
-        scrolling.THPosition = 280;
+        // throne room's stop is also the duel's view, whose end box keeps its Continue below the challenger:
+        // the room from its foot to the clouds over it, so that with the bottom bar put away for a
+        // challenge the screen's foot is the room's own floor.
+        scrolling.THPosition = 290;
         scrolling.MarketPosition = 196;
         scrolling.CraftingPosition = 114;
         scrolling.TutorialThronePosition = 284;

@@ -76,6 +76,7 @@ public sealed class PurchaseButtonsBuilder
             var price = Label(button.GameObject, "", VillageLayout.TrackPriceAt, TextStyles.CoinButtonPrice(VillageLayout.TrackPriceSize),
                 width: VillageLayout.TrackPriceWidth);
             price.GameObject.Name = name + "CostText";
+            _parts.Hub.PriceIcons.SetEndSize(price, TextStyles.EndMarkSize);
             NumberText.WriteShort(price, track.UpgradeCost);
             prices[t] = price;
             buttons[t] = button;
@@ -83,7 +84,10 @@ public sealed class PurchaseButtonsBuilder
         return (buttons, prices);
     }
 
-    private const float UnlockCoinX = 1.3f;
+    // A locked lane's offer, from its middle: the padlock at the left, the title over a line of
+    // "Unlock Cost:", the coin and the price, wide enough for a seven-digit price at the size print is read at.
+    private static readonly Vector2 UnlockButtonSize = new(26f, 6.4f);
+    private const float UnlockCoinX = 1.6f, UnlockPadlockX = -10.4f, UnlockCaptionLeft = -8.2f, UnlockLineY = -1.4f;
 
     /// <summary>The workshop's speed and grade buttons.</summary>
     private static readonly Vector2 CraftingButtonSize = new(14f, 4.4f);
@@ -92,17 +96,19 @@ public sealed class PurchaseButtonsBuilder
     {
         var lane = _parts.LaneRoots[kind.Index()];
         string word = kind.Word();
-        var button = WorldButton(word + "UnlockButton", lane, new(VillageLayout.CameraX, VillageLayout.UnlockY(kind)), new(20f, 6.4f),
+        var button = WorldButton(word + "UnlockButton", lane, new(VillageLayout.CameraX, VillageLayout.UnlockY(kind)), UnlockButtonSize,
             Art.ButtonUnlock, WorldLayer.UnlockButton);
-        _kit.Picture("Padlock", button.GameObject, new(-7.4f, 0f), Art.Locked, new(3.6f, 4f), WorldLayer.OnUnlockButton);
-        Label(button.GameObject, "Unlock " + word, new(1.2f, 1.3f), TextStyles.CoinButtonPrice(1.8f), width: 14f);
-        var caption = Label(button.GameObject, "Unlock Cost:", new(-2.4f, -1.4f), TextStyles.CoinButtonLabel(1.2f), width: 7f);
+        _kit.Picture("Padlock", button.GameObject, new(UnlockPadlockX, 0f), Art.Locked, new(3.6f, 4f), WorldLayer.OnUnlockButton);
+        Label(button.GameObject, "Unlock " + word, new(1.8f, 1.3f), TextStyles.CoinButtonPrice(1.8f), width: 16f);
+        float captionWidth = UnlockCoinX - 1.2f - UnlockCaptionLeft;
+        var caption = Label(button.GameObject, "Unlock Cost:", new(UnlockCaptionLeft + captionWidth / 2f, UnlockLineY),
+            TextStyles.CoinButtonLabel(1.5f).Aligned(TextAlign.Left), width: captionWidth);
         caption.GameObject.Name = word + "1stCostText";
         // The price starts right of its coin and ends inside the button, even at seven digits.
-        _kit.Picture("Coin", button.GameObject, new(UnlockCoinX, -1.4f), Art.CoinSmall, new(1.6f), WorldLayer.OnUnlockButton);
-        float priceLeft = UnlockCoinX + 1.2f, priceWidth = 9.6f - priceLeft;
+        _kit.Picture("Coin", button.GameObject, new(UnlockCoinX, UnlockLineY), Art.CoinSmall, new(1.6f), WorldLayer.OnUnlockButton);
+        float priceLeft = UnlockCoinX + 1.2f, priceWidth = UnlockButtonSize.X / 2f - 0.6f - priceLeft;
         var price = Label(button.GameObject, NumberText.Plain(_parts.Locks.UnlockCost[kind.Index()]) + " coins",
-            new(priceLeft + priceWidth / 2f, -1.4f), TextStyles.CoinButtonPrice(1.25f, TextAlign.Left), width: priceWidth);
+            new(priceLeft + priceWidth / 2f, UnlockLineY), TextStyles.CoinButtonPrice(1.5f, TextAlign.Left), width: priceWidth);
         price.GameObject.Name = word + "CostText";
         button.OnClick(() => _parts.Locks.ResourceUnlock(kind));
         return new UnlockButtonParts(button, price, caption);
@@ -117,10 +123,11 @@ public sealed class PurchaseButtonsBuilder
         {
             float x = GoodsLayout.CartButtonX(i);
             var button = WorldButton($"Cart{i + 1}Button", station, new(x, GoodsLayout.CartButtonY), new(10f, 4.4f), Art.ButtonGreen);
-            var level = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.3f), width: 9f);
+            var level = Label(button.GameObject, "Purchase", new(0f, 1f), TextStyles.CoinButtonPrice(1.5f), width: 9f);
             level.GameObject.Name = $"Cart{i + 1}LevelText";
             var cost = Label(button.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 7f);
             cost.GameObject.Name = $"Cart{i + 1}CostText";
+            hub.PriceIcons.SetEndSize(cost, TextStyles.EndMarkSize);
             NumberText.WriteShort(cost, _parts.Locks.CartCost[i]);
             hub.PriceIcons.Add(cost, _kit.Picture("Coin", button.GameObject, new(-3.4f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
             _kit.Picture("BarBack", station, new(x, GoodsLayout.CartBarY), Art.BarBack, new(10f, 0.9f), WorldLayer.CoinButton, Ink);
@@ -147,6 +154,7 @@ public sealed class PurchaseButtonsBuilder
             var coin = _kit.Picture("Coin", button.GameObject, new(-2.6f, 0f), Art.CoinSmall, new(1.6f), WorldLayer.OnCoinButton);
             var price = Label(button.GameObject, "", new(0.9f, 0f), TextStyles.CoinButtonPrice(1.7f), width: 5.4f);
             hub.PriceIcons.Add(price, coin);
+            hub.PriceIcons.SetEndSize(price, TextStyles.EndMarkSize);
             price.GameObject.Name = kind.Word() + "UpgradeCostText";
             NumberText.WriteShort(price, MarketStall.StartUpgradeCost);
             prices[i] = price;
@@ -160,18 +168,20 @@ public sealed class PurchaseButtonsBuilder
         var hub = _parts.Hub;
 
         var speed = WorldButton("CraftingSpeedButton", area, new(20f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
-        Label(speed.GameObject, "Speed", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
+        Label(speed.GameObject, "Speed", new(0f, 1f), TextStyles.CoinButtonLabel(1.5f), width: 12f);
         var speedCost = Label(speed.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         speedCost.GameObject.Name = "CraftingSpeedCostText";
         NumberText.WriteShort(speedCost, CraftingStation.StartSpeedCost);
         hub.PriceIcons.Add(speedCost, _kit.Picture("Coin", speed.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
+        hub.PriceIcons.SetEndSize(speedCost, TextStyles.EndMarkSize);
 
         var grade = WorldButton("CraftingTypeButton", area, new(36f, 80.5f), CraftingButtonSize, Art.ButtonGreen);
-        Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.3f), width: 12f);
+        Label(grade.GameObject, "Grade", new(0f, 1f), TextStyles.CoinButtonLabel(1.5f), width: 12f);
         var gradeCost = Label(grade.GameObject, "", new(0.8f, -0.8f), TextStyles.CoinButtonPrice(1.6f), width: 10f);
         gradeCost.GameObject.Name = "CraftingTypeCostText";
         NumberText.WriteShort(gradeCost, CraftingStation.StartGradeCost);
         hub.PriceIcons.Add(gradeCost, _kit.Picture("Coin", grade.GameObject, new(-3f, -0.8f), Art.CoinSmall, new(1.5f), WorldLayer.OnCoinButton));
+        hub.PriceIcons.SetEndSize(gradeCost, TextStyles.EndMarkSize);
 
         return (speed, grade, speedCost, gradeCost);
     }

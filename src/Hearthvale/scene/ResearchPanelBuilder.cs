@@ -98,14 +98,14 @@ public sealed class ResearchPanelBuilder
         k.Picture("Icon", row, new(-196f, 0f), icon, new(52f), ScreenLayer.PanelRow);
         var line = TextStyles.Parchment(18f, TextAlign.Left);
         k.Text("Name", row, new(ColumnX, 20f), text.Name, line, box: new(ColumnWidth, 24f), ScreenLayer.PanelRow);
-        k.Text("Boost", row, new(ColumnX, 1f), text.Boost, line.Sized(12f), box: new(ColumnWidth, 18f), ScreenLayer.PanelRow);
+        k.Text("Boost", row, new(ColumnX, 1f), text.Boost, line.Sized(15f), box: new(ColumnWidth, 20f), ScreenLayer.PanelRow);
 
         var bar = new Vector2(ColumnX, -20f);
         k.Picture("BarBack", row, bar, Art.BarBack, new(ColumnWidth, 16f), ScreenLayer.PanelRow);
         var fill = k.Picture(name + "PerBar", row, bar, Art.BarFill, new(ColumnWidth - 4f, 12f), ScreenLayer.RowFill, BarViolet);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
-        var percent = k.Text(name + "PerTxt", row, bar, "0%", TextStyles.ButtonCaption(12f), box: new(ColumnWidth - 10f, 16f), ScreenLayer.Credits);
+        var percent = k.Text(name + "PerTxt", row, bar, "0%", TextStyles.ButtonCaption(20f), box: new(ColumnWidth - 10f, 22f), ScreenLayer.Credits);
 
         var buy = k.Picture(name + "Button", row, new(168f, 0f), Art.ButtonGreen, new(104f, 50f), ScreenLayer.PanelRow);
         var button = buy.GameObject.AddComponent(new Button());
@@ -114,6 +114,7 @@ public sealed class ResearchPanelBuilder
         var gem = k.Picture("Gem", buy.GameObject, new(-14f, 0f), Art.Gem, new(24f), ScreenLayer.RowFill);
         var price = k.Text(name + "GemTxt", buy.GameObject, new(34f, 0f), "5", TextStyles.Lettering(20f, TextAlign.Left), box: new(60f, 26f), ScreenLayer.RowFill);
         _parts.Hub.PriceIcons.Add(price, gem);
+        _parts.Hub.PriceIcons.SetEndSize(price, TextStyles.PanelEndMarkSize);
         track.Attach(new ResearchTrackView { Button = button, PercentText = percent, GemPriceText = price, PercentBar = fill });
     }
 }

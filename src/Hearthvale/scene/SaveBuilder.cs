@@ -123,7 +123,7 @@ public sealed class SaveBuilder
         var button = reset.GameObject.AddComponent(new Button());
         button.OnClick(save.ResettingProcessStart);
         _kit.Text("Caption", reset.GameObject, Vector2.Zero, "Reset save", TextStyles.ButtonCaption(22f), box: new(200f, 34f), ScreenLayer.PanelCaption);
-        var status = _kit.Text("SaveStatus", panel, StatusAt, "", new TextStyle(12f, Ink.WithAlpha(0.7f)), box: new(390f, 18f), ScreenLayer.OnPanel);
+        var status = _kit.Text("SaveStatus", panel, StatusAt, "", TextStyles.Parchment(15f), box: new(390f, 20f), ScreenLayer.OnPanel);
         return (status, button);
     }
 

@@ -18,10 +18,12 @@ public sealed class SceneryBuilder
         (-60f, 304f, true), (35f, 262f, false), (-20f, 196f, true), (70f, 128f, false), (10f, 58f, true),
     };
 
-    // Walkers: height, turning points, running.
+    // Walkers: height, turning points, running. The throne room's walks across the top of the room,
+    // above its title: the floor below is the stage of the challenges, and the room's foot lies under
+    // the quick-jump row.
     private static readonly (float Y, int LeftX, int RightX, bool Running)[] Walkers =
     {
-        (265f, 8, 48, false), (189f, 5, 51, false), (150f, 12, 44, false), (106f, 6, 50, true),
+        (313f, 8, 48, false), (189f, 5, 51, false), (150f, 12, 44, false), (106f, 6, 50, true),
     };
 
     private const float CloudTile = 60f, CloudHeight = 10f;

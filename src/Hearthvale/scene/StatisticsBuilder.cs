@@ -12,10 +12,13 @@ namespace Hearthvale.Scene;
 public sealed class StatisticsBuilder
 {
     /// <summary>The panel's size, a column of rows tall.</summary>
-    // Between the bars: its top stays under the top bar's balances.
-    public static readonly Vector2 Size = new(470f, 780f);
+    // Between the top bar and the quick-jump row, clear of both.
+    public static readonly Vector2 Size = new(470f, 730f);
 
-    private const float FirstRowY = 300f, RowStep = 42f, Margin = 30f;
+    /// <summary>Where the panel's middle stands, in screen pixels: its foot just above the quick-jump row.</summary>
+    public static readonly Vector2 At = new(InterfaceLayout.CentreX, 499f);
+
+    private const float FirstRowY = 270f, RowStep = 40f, Margin = 30f;
     private const float CaptionWidth = 250f, FigureWidth = 160f, RowHeight = 30f;
     private const float VibrationCaptionWidth = 300f;
     private static readonly Vector2 TitleAt = new(0f, Size.Y / 2f - 46f);

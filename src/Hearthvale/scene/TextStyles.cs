@@ -27,6 +27,9 @@ public static partial class TextStyles
     /// <summary>Cream letters with an outline, for what stands on wood, bars and plates.</summary>
     public static TextStyle Lettering(float size, TextAlign align = TextAlign.Center) => new(size, Cream, Outline: true, Align: align);
 
+    /// <summary>The size a track's end dash is drawn at on a panel's button, in screen pixels.</summary>
+    public const float PanelEndMarkSize = 40f;
+
     /// <summary>The coin balance in the top bar; the gem balance is the same look smaller.</summary>
     public static readonly TextStyle Balance = new(32f, Cream, Outline: true, Align: TextAlign.Left);
 }

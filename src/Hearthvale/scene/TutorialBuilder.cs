@@ -19,7 +19,7 @@ public sealed class TutorialBuilder
 {
     private static readonly Color Veil = new(0.08f, 0.05f, 0.03f, 0.55f);
     private static readonly Color LockVeil = new(0.08f, 0.05f, 0.03f, 0.45f);
-    private static readonly Color LockVeilDark = new(0.08f, 0.05f, 0.03f, 0.82f);
+    private static readonly Color LockVeilDark = new(0.08f, 0.05f, 0.03f, 1f);
 
     private readonly SceneKit _kit;
     private readonly VillageParts _parts;

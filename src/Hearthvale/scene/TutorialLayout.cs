@@ -65,11 +65,12 @@ public static class TutorialLayout
     public const float TaskBannerY = 812f, TaskBannerHeight = 76f;
 
     /// <summary>
-    /// The side tutorials' task panel, low on the screen but above the hint panel's row: the research
+    /// The side tutorials' task panel, low on the screen but above the hint panel's row and the
+    /// quick-jump row: the research
     /// button's hand stands over the bar under it, and on the hint's row the speaker's portrait at the
     /// panel's left end would lie under that hand. Its text leaves the left end to the portrait.
     /// </summary>
-    public const float SideTaskY = 162f, SideTaskHeight = 90f, SideTaskPortraitRoom = 60f;
+    public const float SideTaskY = 169f, SideTaskHeight = 76f, SideTaskPortraitRoom = 60f;
 
     /// <summary>
     /// The skip button in the bottom-left corner, the one spot clear of every text and control at each

@@ -28,7 +28,7 @@ public sealed class UpgradePanelBuilder
     private const float CountdownBarHeight = 10f;
 
     // The smallest a lock's caption is written: 11 pixels high on the reference screen, and a little over.
-    private const float LeastCaptionSize = 1.25f;
+    private const float LeastCaptionSize = 1.5f;
 
     // A track button's step bar just under the button.
     private const float TrackBarDrop = VillageLayout.TrackButtonHeight / 2f + 0.35f;
@@ -119,7 +119,7 @@ public sealed class UpgradePanelBuilder
             if (stage >= 1) lane.General[stage - 1] = Art.IconStage(word, stage + 1);
         }
 
-        var levelText = k.Text("TotalLevelText", root, new(TotalLevelX, top - TotalLevelTextDrop), "Level: 1/15", TextStyles.CoinButtonPrice(1.9f),
+        var levelText = k.Text("TotalLevelText", root, new(TotalLevelX, top - TotalLevelTextDrop), "Level: 1/15", TextStyles.Lettering(2.1f),
             box: new(TotalLevelBarWidth + 0.6f, 2.4f), WorldLayer.OverCarts);
         var levelBack = k.Picture("TotalLevelBarBack", root, new(TotalLevelX, top - TotalLevelBarDrop), Art.BarBack, new(TotalLevelBarWidth + 0.6f, 1f), WorldLayer.OverCartsBack, Ink);
         var levelBar = k.Picture("TotalLevelBar", root, new(TotalLevelX, top - TotalLevelBarDrop), Art.BarFill, new(TotalLevelBarWidth, 0.6f), WorldLayer.OverCarts, Gold);
@@ -139,7 +139,7 @@ public sealed class UpgradePanelBuilder
         var textAt = new Vector2(VillageLayout.StationX, centre - CountdownTextDrop);
         var back = k.Picture("WorkerUnlockTextBack", root, textAt, Art.BarBack, new(15.5f, 2.4f), WorldLayer.OverCartsBack, Ink.WithAlpha(0.75f));
         lane.TextBkground = back.GameObject;
-        var countdown = k.Text("WorkerUnlockCDTxt", root, textAt, "Automation in 1 level", TextStyles.CoinButtonPrice(1.45f),
+        var countdown = k.Text("WorkerUnlockCDTxt", root, textAt, "Automation in 1 level", TextStyles.Lettering(1.5f),
             box: new(15f, 2f), WorldLayer.OverCarts);
         lane.WorkerUnlockCountdownText = countdown;
 

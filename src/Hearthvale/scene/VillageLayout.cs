@@ -17,12 +17,21 @@ public static class VillageLayout
     public const float CraftingBottom = 75f;
     public const float CartStationBottom = 26f;
 
-    /// <summary>Lane bounds, top and bottom, Food … Diamond.</summary>
+    /// <summary>
+    /// Lane bounds, top and bottom, Food … Diamond. No lane is under <see cref="LeastLaneHeight"/> tall,
+    /// so the conveyor rows of the shortest stand clear of each other and of the header.
+    /// </summary>
     private static readonly (float Top, float Bottom)[] LaneBands =
     {
-        (26f, -15f), (-15f, -47f), (-47f, -90f), (-90f, -124f),
-        (-124f, -168f), (-168f, -206f), (-206f, -240f), (-240f, -282f),
+        (26f, -15f), (-15f, -55f), (-55f, -98f), (-98f, -138f),
+        (-138f, -182f), (-182f, -222f), (-222f, -262f), (-262f, -304f),
     };
+
+    /// <summary>
+    /// The height of the shortest lane: its five rows stand about 66 pixels apart on the reference
+    /// screen, each worker's bar clear of the bricks of the conveyor row above.
+    /// </summary>
+    public const float LeastLaneHeight = 40f;
 
     public const float StationX = 9f;
     public const float StartTriggerX = 17f;
@@ -44,9 +53,9 @@ public static class VillageLayout
     // A track plate's three lines, from its centre: the caption across the top, the level right of
     // the plate's little picture, the price across the foot, each as wide as the longest it writes
     // ("Storage", level 200, "1000.00t") and clear of the others.
-    public static readonly System.Numerics.Vector2 TrackCaptionAt = new(0f, 1.6f), TrackLevelAt = new(0.9f, 0.2f), TrackPriceAt = new(0f, -1.4f);
+    public static readonly System.Numerics.Vector2 TrackCaptionAt = new(0f, 1.4f), TrackLevelAt = new(0.9f, 0.2f), TrackPriceAt = new(0f, -1.4f);
     public const float TrackCaptionWidth = 4.8f, TrackLevelWidth = 3f, TrackPriceWidth = 4.8f;
-    public const float TrackCaptionSize = 1.25f, TrackLevelSize = 1.35f, TrackPriceSize = 1.4f;
+    public const float TrackCaptionSize = 1.5f, TrackLevelSize = 1.5f, TrackPriceSize = 1.5f;
 
     /// <summary>
     /// The first worker row lies this far below the lane's top, so that the gathering bar over a
@@ -71,12 +80,12 @@ public static class VillageLayout
     public static float HeaderY(ResourceKind kind) => LaneTop(kind) - HeaderDrop;
 
     /// <summary>
-    /// A locked lane's unlock button: in its upper part, just under the header, so that from the lane
-    /// above the next lane's unlock shows above the quick-jump row rather than under it.
+    /// A locked lane's unlock button: at its top, just under its fence, so that from the stop of the
+    /// lane above, even the tallest, the whole offer shows above the quick-jump row rather than under it.
     /// </summary>
     public static float UnlockY(ResourceKind kind) => LaneTop(kind) - UnlockDrop;
 
-    public const float UnlockDrop = 10f;
+    public const float UnlockDrop = 6f;
 
     /// <summary>The centre of upgrade button 0 … 2 (Storage, Speed, Quality) along a lane's header.</summary>
     public static float TrackX(int track) => TrackButtonX + TrackButtonStep * track;

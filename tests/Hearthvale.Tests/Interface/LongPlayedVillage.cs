@@ -63,6 +63,46 @@ internal static class LongPlayedVillage
         CloseNotices(game);
     }
 
+    /// <summary>
+    /// A village part way through: the first <paramref name="lanes"/> lanes bought, each with its tracks
+    /// a few levels up (the Food lane past the level that offers the next lanes), two carts out, and
+    /// enough coins in hand to see the next lane's price lit.
+    /// </summary>
+    public static void Mid(VillageRun run, int lanes)
+    {
+        var game = run.Game;
+        var hub = game.Get<GameManagement>();
+        void Rich() => hub.TotalCoins = 1e9;
+        Past(run);
+        var locks = game.Get<Locks>();
+        var upgrades = game.Get<Upgrades>();
+        // The Food lane first, its notices read and closed as they open, which takes the planks off
+        // the workshop, the market and the next lane's offer.
+        foreach (var kind in Resources.All)
+        {
+            if (kind.Index() >= lanes) break;
+            Rich();
+            locks.ResourceUnlock(kind);
+            foreach (var track in new[] { UpgradeTrackKind.Storage, UpgradeTrackKind.Movement, UpgradeTrackKind.Quality })
+                Buy(upgrades, kind, track, 4, Rich);
+            // The Food lane on to the level that offers Wood.
+            for (int n = 0; kind == ResourceKind.Food && upgrades.Lane(kind).TotalLevel < Upgrades.WoodNoticeLevel && n < 300; n++)
+                Buy(upgrades, kind, (UpgradeTrackKind)(n % 3), 1, Rich);
+            game.Step();
+            CloseNotices(game);
+        }
+        // The second cart bought a little after the first, as a player buys them.
+        for (int number = 1; number <= 2; number++)
+        {
+            Rich();
+            locks.BuyCart(number);
+            game.RunSeconds(6);
+        }
+        hub.TotalCoins = 2e6;
+        game.RunSeconds(30);
+        CloseNotices(game);
+    }
+
     /// <summary>Every lane, track, cart, station, stall and research track bought to its top and past it, the coins at their cap.</summary>
     public static void Capped(VillageRun run)
     {

@@ -59,7 +59,20 @@ internal static class ScreenStates
         TutorialMarket, TutorialUpgrades, ResearchSpeech, ResearchPointer, ChallengeSpeech, ChallengePointer,
     };
 
-    public static readonly string[] All = [.. Early, .. Grown.Keys];
+    // A village at every count of lanes bought, seen from its last lane's stop, the next lane's offer below it.
+    private static readonly Dictionary<string, int> MidwayLanes = MidwayScreens();
+
+    public static readonly string[] All = [.. Early, .. Grown.Keys, .. MidwayLanes.Keys];
+
+    /// <summary>The midway village of a count of lanes, seen from its last lane's stop.</summary>
+    public static string Midway(int lanes) => $"a village of {lanes} of 8 lanes at its last lane's stop";
+
+    private static Dictionary<string, int> MidwayScreens()
+    {
+        var screens = new Dictionary<string, int>();
+        for (int lanes = 1; lanes <= 8; lanes++) screens[Midway(lanes)] = lanes;
+        return screens;
+    }
 
     private static Dictionary<string, (string, CameraArea?, string?)> GrownScreens()
     {
@@ -100,6 +113,13 @@ internal static class ScreenStates
         var game = run.Game;
         var hub = game.Get<GameManagement>();
         game.Step(2);
+        if (MidwayLanes.TryGetValue(state, out int lanes))
+        {
+            LongPlayedVillage.Mid(run, lanes);
+            game.Click(game.Get<Scrolling>().View.QuickJumps[(int)CameraArea.Food + lanes - 1].Button.GameObject.GetComponent<Hearthvale.Platform.Button>()!);
+            game.Step(2);
+            return;
+        }
         if (Grown.TryGetValue(state, out var grown))
         {
             if (grown.Village == LateVillage) LongPlayedVillage.Late(run);

@@ -6,15 +6,31 @@ using Hearthvale.Platform;
 namespace Hearthvale.Tests.Interface;
 
 /// <summary>
-/// Small print is no print: every text shown is written at least 11 pixels high on the reference
-/// screen, and stands out from what it is written on by a contrast of at least 4.5 to 1. An outlined
-/// text is read against its own dark outline; a plain one against the picture beneath it, in the
-/// colours the window paints that picture with.
+/// Small print is no print. What the eye reads is the letters as the game's typeface draws them on
+/// the reference screen, not the size of a text's box: a text's small letters stand at least
+/// <see cref="LeastLetter"/> pixels high, and its digits and capitals at least <see cref="LeastFigure"/>
+/// (both about what a 14-pixel text of the game's typeface draws); a text of marks alone, a track's
+/// end "-", is as long as a figure is tall.
+/// And the letters' fill stands out by a contrast of at least 4.5 to 1 from what it is painted on:
+/// the picture beneath, in the colours the window paints it with, a faint text blended into it as it
+/// is painted. An outline reads as the letters' ground only where it is wide enough to be seen as
+/// one; a rim a pixel wide round pale letters on a pale plate leaves them pale on pale.
 /// </summary>
 public sealed class TextLegibilityTests
 {
-    private const float LeastPixels = 11f;
+    /// <summary>The least height of a text's smallest letters, in reference pixels.</summary>
+    public const float LeastLetter = 6f;
+
+    /// <summary>The least height of a text's digits and capitals, in reference pixels.</summary>
+    public const float LeastFigure = 8f;
+
     private const double LeastContrast = 4.5;
+
+    // The narrowest outline, in reference pixels, that the eye takes for the letters' ground.
+    private const float GroundingOutline = 1.25f;
+
+    // How far apart the letters' fill and their outline must stand for the outline to be a ground of its own.
+    private const double DistinctOutline = 2.0;
 
     // The window's outline under outlined letters.
     private static readonly Color OutlineInk = Color.FromBytes(40, 26, 18, 255);
@@ -23,7 +39,7 @@ public sealed class TextLegibilityTests
 
     [Theory]
     [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
-    public void Every_text_shown_is_at_least_eleven_pixels_high(string state)
+    public void Every_texts_smallest_letters_stand_tall_enough_to_read(string state)
     {
         using var run = ScreenStates.Start(state);
         ScreenStates.Apply(run, state);
@@ -32,8 +48,9 @@ public sealed class TextLegibilityTests
         var faults = new StringBuilder();
         foreach (var text in screen.Texts)
         {
-            float pixels = PixelSize(text.Label, world.Camera);
-            if (pixels + 1e-3f < LeastPixels) faults.AppendLine(FormattableString.Invariant($"{text} is written {pixels:0.#} px high"));
+            var (small, figures) = TextInk.Font.LetterHeights(text.Label.Text, PixelSize(text.Label, world.Camera));
+            if (small + 1e-3f < LeastLetter) faults.AppendLine(FormattableString.Invariant($"{text} has small letters {small:0.#} px high"));
+            if (figures + 1e-3f < LeastFigure) faults.AppendLine(FormattableString.Invariant($"{text} has figures {figures:0.#} px high"));
         }
         Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
     }
@@ -45,15 +62,18 @@ public sealed class TextLegibilityTests
         using var run = ScreenStates.Start(state);
         ScreenStates.Apply(run, state);
         var screen = ShownScreen.Of(run.Game.World);
+        var camera = run.Game.World.Camera;
         var faults = new StringBuilder();
         foreach (var text in screen.Texts)
         {
             var ink = text.Label.Color;
-            // A text fading in or out is on its way; it is read once it stands.
-            if (ink.A < 0.99f) continue;
             Color ground;
             string against;
-            if (text.Label.Outline)
+            // An outline as dark as the letters only thickens them: they are read against what lies beneath.
+            bool outlined = text.Label.Outline && OutlineWidth(text.Label, camera) >= GroundingOutline && Contrast(ink with { A = 1f }, OutlineInk) >= DistinctOutline;
+            // A gain number fading in or out over its outline is on its way; it is read once it stands.
+            if (outlined && ink.A < 0.99f) continue;
+            if (outlined)
             {
                 ground = OutlineInk;
                 against = "its outline";
@@ -64,18 +84,24 @@ public sealed class TextLegibilityTests
                 against = ShownControl.PathOf(picture.Graphic.GameObject);
             }
             else continue;
-            double contrast = Contrast(ink, ground);
+            // A faint text is painted part way into its ground.
+            var fill = new Color(ground.R + (ink.R - ground.R) * ink.A, ground.G + (ink.G - ground.G) * ink.A, ground.B + (ink.B - ground.B) * ink.A);
+            double contrast = Contrast(fill, ground);
             if (contrast < LeastContrast)
                 faults.AppendLine(FormattableString.Invariant($"{text} stands {contrast:0.##}:1 against {against}"));
         }
         Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
     }
 
-    private static float PixelSize(TextLabel label, GameCamera camera)
+    /// <summary>The text's size on the reference screen, in pixels.</summary>
+    public static float PixelSize(TextLabel label, GameCamera camera)
     {
         float size = label.FontSize * MathF.Abs(label.GameObject.LossyScale.Y);
         return label.GameObject.Canvas is null ? size / camera.WorldUnitsPerPixel : size;
     }
+
+    // The window draws an outline a sixteenth of the text's size wide, and never under a pixel.
+    private static float OutlineWidth(TextLabel label, GameCamera camera) => MathF.Max(1f, PixelSize(label, camera) / 16f);
 
     // The topmost picture that covers the middle of the text's letters, drawn before it in its own space.
     private static ShownPicture? Beneath(ShownScreen screen, ShownText text)
