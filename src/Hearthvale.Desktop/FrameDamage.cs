@@ -4,7 +4,8 @@ namespace Hearthvale.Desktop;
 /// What of the kept frame has to be painted again: each frame's item looks are set beside the frame
 /// before's, and every item that came, went, changed its look or its place in the draw order marks
 /// the screen it reached before and the screen it reaches now on a coarse grid of tiles. The marked
-/// tiles are merged into a few rectangles (reference pixels, y down), each painted again whole.
+/// tiles are merged into a few rectangles (reference pixels, y down), each painted again whole; two
+/// that lie close together are painted as their box, since each part costs the driver a round of its own.
 /// Nothing is allocated once the arrays have grown to the village's size.
 /// </summary>
 internal sealed class FrameDamage

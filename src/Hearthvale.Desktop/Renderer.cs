@@ -14,7 +14,7 @@ namespace Hearthvale.Desktop;
 /// flipped once, here. With <see cref="KeepsFrame"/> on, the last frame is kept in a
 /// picture of the window's size (<see cref="KeptFrame"/>): each frame paints again only the parts of it
 /// where something came, went, changed its look or its place in the order (<see cref="FrameDamage"/>),
-/// and copies the picture into the window.
+/// each part from the topmost opaque picture that fills it, and copies the picture into the window.
 /// </summary>
 /// <remarks>
 /// The frame is its job: whether it is kept or drawn whole, and where it is painted again. How each
