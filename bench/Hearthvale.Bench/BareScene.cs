@@ -10,7 +10,7 @@ namespace Hearthvale.Bench;
 /// What a plain Raylib-cs program would draw for a scene like the village: as many sprites, all cut
 /// from one atlas picture made in memory (no mipmaps, raylib's own filtering), and as many texts of
 /// the same length and size in raylib's built-in font (no font file to read), all drawn straight into
-/// the window. The baseline the render, memory and start-up benchmarks compare with.
+/// the window. The baseline the render and memory benchmarks compare with.
 /// </summary>
 public sealed class BareScene : IDisposable
 {
@@ -64,7 +64,7 @@ public sealed class BareScene : IDisposable
 
     public void Dispose() => Raylib.UnloadTexture(_atlas);
 
-    /// <summary>The scene as a program of its own (<c>bare-scene sprites side texts glyphs size seconds</c>), for the memory and start-up benchmarks.</summary>
+    /// <summary>The scene as a program of its own (<c>bare-scene sprites side texts glyphs size seconds</c>), for the memory benchmark.</summary>
     public static void RunAsProgram(string[] args)
     {
         float Arg(int i, float fallback) => args.Length > i && float.TryParse(args[i], CultureInfo.InvariantCulture, out float v) ? v : fallback;

@@ -151,6 +151,40 @@ public static class RenderBenchmark
         double screen = reference.X * reference.Y;
         var firstScreen = FirstScreen(folder, sprites, font, box);
 
+        // The camera sweeping as above with the last frame kept, as a scroll or a quick-jump sees it.
+        var sweepFilled = new double[SweepFrames];
+        var sweepShare = new double[SweepFrames];
+        int sweepWhole = 0;
+        for (int i = 0; i < SweepFrames; i++)
+        {
+            Village();
+            sweepFilled[i] = renderer.CoveredPixels + renderer.CopiedPixels;
+            sweepShare[i] = renderer.DamageShare;
+            if (renderer.DrewWhole) sweepWhole++;
+        }
+
+        // A capped village (every track at its top, all eight lanes on conveyors) at the Wood stop of the quick-jump row.
+        using var capped = CappedVillage.AtWood(Path.Combine(folder, "capped"));
+        using var cappedRenderer = new Renderer(capped.World, sprites, font);
+        void Capped()
+        {
+            capped.Step();
+            Raylib.BeginDrawing();
+            cappedRenderer.Render(box);
+            Raylib.EndDrawing();
+        }
+        for (int i = 0; i < WarmUpFrames; i++) Capped();
+        var cappedFilled = new double[SweepFrames];
+        var cappedShare = new double[SweepFrames];
+        var cappedRects = new int[SweepFrames];
+        for (int i = 0; i < SweepFrames; i++)
+        {
+            Capped();
+            cappedFilled[i] = cappedRenderer.CoveredPixels + cappedRenderer.CopiedPixels;
+            cappedShare[i] = cappedRenderer.DamageShare;
+            cappedRects[i] = cappedRenderer.DamageRectangles;
+        }
+
         var texture = sprites.Get(new Sprite("crate")).Texture;
         var target = Raylib.LoadRenderTexture((int)reference.X, (int)reference.Y);
         using var bare = new BareScene(reference, spriteCount, spriteSide, textCount, glyphsPerText, fontSize);
@@ -161,6 +195,7 @@ public static class RenderBenchmark
         var rectangleRounds = new List<Round>();
         var bareRounds = new List<Round>();
         var emptyRounds = new List<Round>();
+        var cappedRounds = new List<Round>();
         var loads = new List<string>();
         // Rounds of each in turn, so that a change in the machine's load falls on all of them alike.
         for (int round = 0; round < Rounds; round++)
@@ -172,6 +207,7 @@ public static class RenderBenchmark
             rectangleRounds.Add(Time(() => Rectangles(texture, target, rectanglePlaces, side, reference, box)));
             bareRounds.Add(Time(bare.Draw));
             emptyRounds.Add(Time(() => Rectangles(texture, target, [], side, reference, box)));
+            cappedRounds.Add(Time(Capped));
             loads.Add(LoadAverage());
         }
         Raylib.UnloadRenderTexture(target);
@@ -199,6 +235,10 @@ public static class RenderBenchmark
                           $"p90 of the items {Percentile(stillItems, 0.9) / screen:F2}; target: 1.4), the parts painted again {Percentile(stillShare, 0.5):P0} of the screen (median, p90 {Percentile(stillShare, 0.9):P0}) " +
                           $"in {Median(stillRects)} rectangles, {stillWhole} of {SweepFrames} frames painted whole; " +
                           $"managed bytes the drawing made: {stillBytes / (double)SweepFrames:F1} a frame, in {stillAllocating} of {SweepFrames} frames");
+        Console.WriteLine($"  village with the camera sweeping, the last frame kept: pixels filled per frame: median {Percentile(sweepFilled, 0.5) / screen:F2} screens " +
+                          $"(p90 {Percentile(sweepFilled, 0.9) / screen:F2}; target: under 1.6), {sweepWhole} of {SweepFrames} frames painted whole, the parts painted again {Percentile(sweepShare, 0.5):P0} of the screen (median)");
+        Console.WriteLine($"  capped village at the Wood stop, the last frame kept: {Middle(cappedRounds)}; pixels filled per frame: median {Percentile(cappedFilled, 0.5) / screen:F2} screens " +
+                          $"(p90 {Percentile(cappedFilled, 0.9) / screen:F2}), the parts painted again {Percentile(cappedShare, 0.5):P0} of the screen (median, p90 {Percentile(cappedShare, 0.9):P0}) in {Median(cappedRects)} rectangles");
         Console.WriteLine($"  village under a still camera, drawn whole straight into the window: {plainStillRound}; pixels filled per frame: median {Percentile(plainStillCovered, 0.5) / screen:F2} screens");
         Console.WriteLine($"  a new game's first screen (the tutorial's clouds over the village): {firstScreen}");
         Console.WriteLine($"  bare scene, {spriteCount} sprites of {spriteSide:F0}x{spriteSide:F0} pixels from one atlas and {textCount} texts of {glyphsPerText} glyphs at {fontSize:F0} pixels, drawn straight into the window: {bareRound}");
@@ -209,6 +249,7 @@ public static class RenderBenchmark
         Console.WriteLine($"  still village kept / bare scene: processor time {MiddleRatio(keptStillRounds, bareRounds):F2}x (the middle of the rounds: {Ratios(keptStillRounds, bareRounds)}; target: 0.75x); " +
                           $"/ drawn whole: {MiddleRatio(keptStillRounds, plainStillRounds):F2}x ({Ratios(keptStillRounds, plainStillRounds)}); wall clock a frame, kept / drawn whole: " +
                           $"median {keptStillRound.Median / plainStillRound.Median:F2}x, p90 {keptStillRound.P90 / plainStillRound.P90:F2}x");
+        Console.WriteLine($"  capped village at the Wood stop / bare scene: processor time {MiddleRatio(cappedRounds, bareRounds):F2}x (the middle of the rounds: {Ratios(cappedRounds, bareRounds)}; target: 0.75x)");
         Console.WriteLine($"  still village drawn whole / bare scene: processor time {MiddleRatio(plainStillRounds, bareRounds):F2}x ({Ratios(plainStillRounds, bareRounds)})");
         Console.WriteLine($"  village / plain rectangles: processor time {MiddleRatio(villageRounds, rectangleRounds):F2}x (the middle of the rounds: {Ratios(villageRounds, rectangleRounds)}), " +
                           $"median {villageRound.Median / rectangleRound.Median:F2}x, p90 {villageRound.P90 / rectangleRound.P90:F2}x");

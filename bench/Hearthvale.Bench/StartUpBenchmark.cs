@@ -15,9 +15,10 @@ namespace Hearthvale.Bench;
 /// the font picture, the pictures the first frame shows and the first frame itself).
 /// Each round is a cold start from a whole empty cache folder (the game's pictures and the graphics
 /// driver's shaders alike: a player's first start), a warm start that reads what the cold one left
-/// (every later start), and the same two of the <see cref="BareScene"/> as a program of its own,
-/// timed the same way, so that each reads as a ratio to what a plain Raylib-cs program of that scene
-/// needs under the same conditions. The rounds are interleaved, so that a change in the machine's load
+/// (every later start), and the same two of the plain scene (Hearthvale.PlainScene: the plainest
+/// Raylib-cs program that opens a window and draws an atlas and a text, compiled ahead as the game is
+/// and loading nothing else), timed the same way, so that each reads as a ratio to what a plain
+/// Raylib-cs program needs under the same conditions. The rounds are interleaved, so that a change in the machine's load
 /// touches all four alike.
 /// Needs a display: <c>xvfb-run -a -s "-screen 0 720x1280x24" dotnet run -c Release --project bench/Hearthvale.Bench -- startup</c>.
 /// A path after <c>startup</c> times that build of the game instead of the one beside the benchmark; two
@@ -26,8 +27,6 @@ namespace Hearthvale.Bench;
 public static class StartUpBenchmark
 {
     private const int Rounds = 8;
-    // The bare scene's size: the village as the player first sees it after the tutorial.
-    private static readonly string[] BareArguments = ["bare-scene", "800", "30", "60", "6", "20", "0"];
     private const string Marker = "First frame drawn ";
     private const string ProcessorMarker = " s after the process started, ";
     private const string SlowestMarker = "frames since the first took ";
@@ -51,9 +50,9 @@ public static class StartUpBenchmark
         try
         {
             var builds = games.Select(g => new Figures(Path.GetFullPath(g))).ToList();
-            var bare = new Figures("bare scene");
-            var bench = Path.Combine(AppContext.BaseDirectory, "Hearthvale.Bench.dll");
-            Console.WriteLine($"startup: {Rounds} rounds of (empty cache folder, warm cache) per build and for the bare scene; " +
+            var plainStarts = new Figures("plain scene");
+            var plain = Path.Combine(AppContext.BaseDirectory, "Hearthvale.PlainScene.dll");
+            Console.WriteLine($"startup: {Rounds} rounds of (empty cache folder, warm cache) per build and for the plain scene; " +
                               $"{Environment.ProcessorCount} logical processors, load {MachineLoad.Averages()}");
             foreach (var build in builds) Console.WriteLine($"  build {builds.IndexOf(build) + 1}: {build.Game}");
             var cacheFolder = Path.Combine(home, "cache");
@@ -71,30 +70,30 @@ public static class StartUpBenchmark
                     Console.WriteLine($"  round {round + 1}, build {number}: empty cache {Say(cold)}; warm {Say(warm)}; load {MachineLoad.Averages()}");
                 }
                 Empty(cacheFolder);
-                var coldBare = StartOnce([bench, .. BareArguments], home, waitForCache: null, game: false);
-                var warmBare = StartOnce([bench, .. BareArguments], home, waitForCache: null, game: false);
-                bare.Cold.Add(coldBare);
-                bare.Warm.Add(warmBare);
-                Console.WriteLine($"  round {round + 1}: bare scene empty cache {Say(coldBare)}; warm {Say(warmBare)}");
+                var coldPlain = StartOnce([plain], home, waitForCache: null, game: false);
+                var warmPlain = StartOnce([plain], home, waitForCache: null, game: false);
+                plainStarts.Cold.Add(coldPlain);
+                plainStarts.Warm.Add(warmPlain);
+                Console.WriteLine($"  round {round + 1}: plain scene empty cache {Say(coldPlain)}; warm {Say(warmPlain)}");
             }
-            double bareCold = Median(bare.Cold, s => s.Seconds), bareWarm = Median(bare.Warm, s => s.Seconds);
-            double bareColdProcessor = Median(bare.Cold, s => s.Processor), bareWarmProcessor = Median(bare.Warm, s => s.Processor);
-            Console.WriteLine($"  bare scene: empty cache median {bareCold:F3} s (processor {bareColdProcessor:F3} s), " +
-                              $"warm median {bareWarm:F3} s (processor {bareWarmProcessor:F3} s)");
+            double plainCold = Median(plainStarts.Cold, s => s.Seconds), plainWarm = Median(plainStarts.Warm, s => s.Seconds);
+            double plainColdProcessor = Median(plainStarts.Cold, s => s.Processor), plainWarmProcessor = Median(plainStarts.Warm, s => s.Processor);
+            Console.WriteLine($"  plain scene: empty cache median {plainCold:F3} s (processor {plainColdProcessor:F3} s), " +
+                              $"warm median {plainWarm:F3} s (processor {plainWarmProcessor:F3} s)");
             foreach (var build in builds)
             {
                 int number = builds.IndexOf(build) + 1;
                 double cold = Median(build.Cold, s => s.Seconds), warm = Median(build.Warm, s => s.Seconds);
                 double coldProcessor = Median(build.Cold, s => s.Processor), warmProcessor = Median(build.Warm, s => s.Processor);
                 Console.WriteLine($"  build {number}: empty cache median {cold:F3} s (slowest {build.Cold.Max(s => s.Seconds):F3} s{Slowest(build.Cold)}), " +
-                                  $"{cold / bareCold:F2}x the bare scene's (target: 1.5x); " +
+                                  $"{cold / plainCold:F2}x the plain scene's (target: 1.5x); " +
                                   $"warm median {warm:F3} s (slowest {build.Warm.Max(s => s.Seconds):F3} s{Slowest(build.Warm)}), " +
-                                  $"{warm / bareWarm:F2}x the bare scene's (target: 1.3x)");
+                                  $"{warm / plainWarm:F2}x the plain scene's (target: 1.3x)");
                 Console.WriteLine($"  build {number}, processor time to the first frame (all its threads): empty cache median {coldProcessor:F3} s, " +
-                                  $"{coldProcessor / bareColdProcessor:F2}x the bare scene's (target: 2x); warm median {warmProcessor:F3} s, " +
-                                  $"{warmProcessor / bareWarmProcessor:F2}x the bare scene's (target: 1.3x)");
-                Console.WriteLine($"  build {number}, round by round: empty cache {Ratios(build.Cold, bare.Cold, s => s.Seconds)}; warm {Ratios(build.Warm, bare.Warm, s => s.Seconds)}; " +
-                                  $"processor: empty cache {Ratios(build.Cold, bare.Cold, s => s.Processor)}; warm {Ratios(build.Warm, bare.Warm, s => s.Processor)}");
+                                  $"{coldProcessor / plainColdProcessor:F2}x the plain scene's (target: 2x); warm median {warmProcessor:F3} s, " +
+                                  $"{warmProcessor / plainWarmProcessor:F2}x the plain scene's (target: 1.3x)");
+                Console.WriteLine($"  build {number}, round by round: empty cache {Ratios(build.Cold, plainStarts.Cold, s => s.Seconds)}; warm {Ratios(build.Warm, plainStarts.Warm, s => s.Seconds)}; " +
+                                  $"processor: empty cache {Ratios(build.Cold, plainStarts.Cold, s => s.Processor)}; warm {Ratios(build.Warm, plainStarts.Warm, s => s.Processor)}");
                 Console.WriteLine($"  build {number}, where the first frame's time went (medians, share of the median start): " +
                                   $"empty cache {Shares(build.Cold)}; warm {Shares(build.Warm)}");
             }
@@ -111,8 +110,8 @@ public static class StartUpBenchmark
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 
-    private static string Ratios(List<Start> starts, List<Start> bare, Func<Start, double> figure) =>
-        string.Join(", ", starts.Zip(bare, (s, b) => (figure(s) / figure(b)).ToString("F2", CultureInfo.InvariantCulture) + "x"));
+    private static string Ratios(List<Start> starts, List<Start> baseline, Func<Start, double> figure) =>
+        string.Join(", ", starts.Zip(baseline, (s, b) => (figure(s) / figure(b)).ToString("F2", CultureInfo.InvariantCulture) + "x"));
 
     private static string Shares(List<Start> starts)
     {

@@ -18,8 +18,8 @@ namespace Hearthvale.Bench;
 /// pictures swap their places in the draw order, while a text changes its letters at every frame,
 /// while a bar fills, while a button is held down; through a purchase of every lane's next looks; while
 /// the camera scrolls and where it rests after that; in a larger window, a letterboxed one with bars at
-/// its sides and one with bars above and below, back at the reference size; and for a new game under
-/// the tutorial's clouds.
+/// its sides and one with bars above and below, back at the reference size; for a new game under
+/// the tutorial's clouds; and for a capped village at the Wood stop, the busiest lane view.
 /// Prints one line a step, <c>step: N frames, K painted in part, D pixels differ, F screens filled
 /// (median, items + copy); the first frame: whole | in part</c>.
 /// Needs a display: <c>xvfb-run -a -s "-screen 0 720x1280x24" dotnet run -c Release --project bench/Hearthvale.Bench -- still-check</c>.
@@ -40,7 +40,8 @@ public static class StillCheck
         RenderBenchmark.OpenEveryLane(game);
         var rest = world.Camera.Position;
 
-        var current = game;
+        var currentWorld = world;
+        Action stepCurrent = game.Step;
         var drawing = renderer;
         Func<int, Vector3> cameraAt = _ => rest;
         float screen = reference.X * reference.Y;
@@ -57,8 +58,8 @@ public static class StillCheck
             for (int i = 0; i < frames; i++)
             {
                 everyFrame?.Invoke(i);
-                current.World.Camera.Position = cameraAt(i);
-                current.Step();
+                currentWorld.Camera.Position = cameraAt(i);
+                stepCurrent();
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference);
                 Raylib.BeginDrawing();
                 drawing.KeepsFrame = true;
@@ -159,8 +160,15 @@ public static class StillCheck
         var fresh = VillageGame.Create(2, new DeviceServices(Path.Combine(folder, "first")), echoLog: false);
         using var freshRenderer = new Renderer(fresh.World, sprites, font);
         var freshRest = fresh.World.Camera.Position;
-        (current, drawing, cameraAt) = (fresh, freshRenderer, _ => freshRest);
+        (currentWorld, stepCurrent, drawing, cameraAt) = (fresh.World, fresh.Step, freshRenderer, _ => freshRest);
         Step("clouds");
+
+        // The busiest lane view: a capped village at the Wood stop, its workers, crates, bars and trees all moving.
+        using var capped = CappedVillage.AtWood(Path.Combine(folder, "capped"));
+        using var cappedRenderer = new Renderer(capped.World, sprites, font);
+        var wood = capped.World.Camera.Position;
+        (currentWorld, stepCurrent, drawing, cameraAt) = (capped.World, () => capped.Step(), cappedRenderer, _ => wood);
+        Step("capped lane at the Wood stop", frames: 3 * Frames);
     }
 
     private static float Median(List<float> values)

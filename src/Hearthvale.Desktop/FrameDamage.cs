@@ -4,7 +4,8 @@ namespace Hearthvale.Desktop;
 /// What of the kept frame has to be painted again: each frame's item looks are set beside the frame
 /// before's, and every item that came, went, changed its look or its place in the draw order marks
 /// the screen it reached before and the screen it reaches now on a coarse grid of tiles. The marked
-/// tiles are merged into a few rectangles (reference pixels, y down), each painted again whole.
+/// tiles are merged into a few rectangles (reference pixels, y down), each painted again whole; two
+/// that lie close together are painted as their box, since each part costs the driver a round of its own.
 /// Nothing is allocated once the arrays have grown to the village's size.
 /// </summary>
 internal sealed class FrameDamage
@@ -15,6 +16,11 @@ internal sealed class FrameDamage
     // A tile's side in reference pixels; the coarser grids double it.
     private const int FinestTile = 8;
     private const int CoarsestTile = 64;
+
+    // Two rectangles are painted as their box when it takes in no more than this share of their own
+    // area beside them, and no more than this many pixels: joining large ones saves little.
+    private const float JoinWaste = 0.15f;
+    private const float MostJoinWaste = 48f * 48f;
 
     // An item's pixels may spill a little past where its rectangle is worked out to lie (a pixel whose
     // centre is just inside takes the whole pixel): every mark is widened by this many reference pixels.
@@ -161,9 +167,34 @@ internal sealed class FrameDamage
         {
             if (MergeAt(tile / FinestTile) || tile >= CoarsestTile) break;
         }
+        JoinNear();
         float area = 0f;
         for (int i = 0; i < _rectCount; i++) area += _rects[i].Area;
         Share = area / (_width * _height);
+    }
+
+    // Each part painted again costs the graphics driver a round of its own whatever its size: two
+    // parts whose box takes in little of the screen beside them are painted as that box.
+    private void JoinNear()
+    {
+        bool joined = true;
+        while (joined)
+        {
+            joined = false;
+            for (int i = 0; i < _rectCount; i++)
+            for (int j = i + 1; j < _rectCount; j++)
+            {
+                var a = _rects[i];
+                var b = _rects[j];
+                var box = new ScreenRect(MathF.Min(a.MinX, b.MinX), MathF.Min(a.MinY, b.MinY), MathF.Max(a.MaxX, b.MaxX), MathF.Max(a.MaxY, b.MaxY));
+                float parts = a.Area + b.Area - a.Overlap(b).Area;
+                if (box.Area - parts > MathF.Min(JoinWaste * parts, MostJoinWaste)) continue;
+                _rects[i] = box;
+                _rects[j] = _rects[--_rectCount];
+                joined = true;
+                j = i;
+            }
+        }
     }
 
     // False when the rectangles would be too many at this grid (the coarsest one then keeps the box around them all).

@@ -38,6 +38,14 @@ internal struct ItemLook
     // The widest line of the text at its size, in reference pixels (measured only when the letters or the size change).
     public float TextWidth;
 
+    /// <summary>
+    /// Whether every pixel of its rectangle is painted opaque, whatever lay under it: an upright,
+    /// unfaded, wholly filled picture drawn in one piece from an opaque picture.
+    /// </summary>
+    public readonly bool CoversWhole =>
+        !IsText && Art is { Opaque: true } art && art.Recipe.Fit != SpriteFit.Slice && Rotation == 0f && Tint.A == 255
+        && (Fill == FillMethod.None || Amount >= 1f);
+
     /// <summary>Whether the two paint the same pixels.</summary>
     public readonly bool SameLook(in ItemLook other) =>
         IsText == other.IsText && Centre == other.Centre && Size == other.Size && Rotation.Equals(other.Rotation)

@@ -14,7 +14,7 @@ namespace Hearthvale.Desktop;
 /// flipped once, here. With <see cref="KeepsFrame"/> on, the last frame is kept in a
 /// picture of the window's size (<see cref="KeptFrame"/>): each frame paints again only the parts of it
 /// where something came, went, changed its look or its place in the order (<see cref="FrameDamage"/>),
-/// and copies the picture into the window.
+/// each part from the topmost opaque picture that fills it, and copies the picture into the window.
 /// </summary>
 /// <remarks>
 /// The frame is its job: whether it is kept or drawn whole, and where it is painted again. How each
@@ -189,10 +189,12 @@ public sealed class Renderer : IDisposable
                 _font.EndTexts();
                 Rlgl.DrawRenderBatchActive();
                 _target.ScissorTo(rect);
-                Raylib.ClearBackground(Backdrop);
                 _painter.PaintPart(rect);
                 var reached = new ScreenRect(rect.MinX - grow, rect.MinY - grow, rect.MaxX + grow, rect.MaxY + grow);
-                for (int i = 0; i < looks.Length; i++)
+                // What lies under an opaque picture that fills the whole part is painted over: the part starts from it.
+                int from = TopCover(looks, reached);
+                if (from < 0) Raylib.ClearBackground(Backdrop);
+                for (int i = Math.Max(from, 0); i < looks.Length; i++)
                     if (looks[i].Reach.Meets(reached)) _painter.Paint(looks[i]);
             }
             _font.EndTexts();
@@ -203,6 +205,19 @@ public sealed class Renderer : IDisposable
         kept.EndAndCopy();
         CopiedPixels = _reference.X * _reference.Y;
         _looks.Keep();
+    }
+
+    // The last look that paints every pixel of the part opaque (an upright, unfaded, opaque picture
+    // whose rectangle holds it); -1 when none does and the part starts from the backdrop.
+    private static int TopCover(ReadOnlySpan<ItemLook> looks, ScreenRect part)
+    {
+        for (int i = looks.Length - 1; i >= 0; i--)
+        {
+            ref readonly var look = ref looks[i];
+            if (!look.Reach.Meets(part) || !look.CoversWhole) continue;
+            if (ScreenRect.Around(look.Centre, MathF.Abs(look.Size.X) / 2f, MathF.Abs(look.Size.Y) / 2f).Holds(part)) return i;
+        }
+        return -1;
     }
 
     // The kept picture, where the driver can draw its rows from the top; looked for once.

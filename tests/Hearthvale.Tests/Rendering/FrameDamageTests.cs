@@ -148,4 +148,40 @@ public sealed class FrameDamageTests
                 Assert.Contains(rects, r => r.MinX <= x && x <= r.MaxX && r.MinY <= y && y <= r.MaxY);
         }
     }
+
+    // Crates on a belt, one above the other, each moved a few pixels along it as a conveyor moves them.
+    private static (ItemLook[] Before, ItemLook[] Now) Crates(params Vector2[] places)
+    {
+        var before = new ItemLook[places.Length];
+        var now = new ItemLook[places.Length];
+        for (int i = 0; i < places.Length; i++)
+        {
+            var graphic = new Image();
+            var moved = places[i] - new Vector2(3.2f, 0f);
+            before[i] = new ItemLook { Graphic = graphic, Before = -1, Centre = places[i], Size = new Vector2(27f), Reach = ScreenRect.Around(places[i], 13.5f, 13.5f) };
+            now[i] = new ItemLook { Graphic = graphic, Before = i, Centre = moved, Size = new Vector2(27f), Reach = ScreenRect.Around(moved, 13.5f, 13.5f) };
+        }
+        return (before, now);
+    }
+
+    [Fact]
+    public void Moving_crates_close_together_are_painted_in_one_part_and_those_far_apart_each_in_its_own()
+    {
+        // A column of crates a little apart on one belt: one part, taking in little beside them.
+        var (before, now) = Crates(Enumerable.Range(0, 6).Select(i => new Vector2(400f, 100f + i * 34f)).ToArray());
+        var damage = new FrameDamage(Width, Height);
+        damage.Find(before, now);
+        Assert.Single(damage.Rectangles.ToArray());
+        var marks = before.Concat(now).Select(l => l.Reach).ToArray();
+        var part = damage.Rectangles[0];
+        Assert.All(marks, m => Assert.True(part.Holds(m), $"{m} lies outside {part}"));
+        float columnArea = (marks.Max(m => m.MaxX) - marks.Min(m => m.MinX)) * (marks.Max(m => m.MaxY) - marks.Min(m => m.MinY));
+        Assert.True(part.Area < columnArea * 1.6f, $"{part.Area} painted for a column of {columnArea}");
+
+        // Two crates at opposite corners of the screen: each its own part, not the screen between them.
+        (before, now) = Crates(new Vector2(60f, 60f), new Vector2(480f, 900f));
+        damage.Find(before, now);
+        Assert.Equal(2, damage.Rectangles.Length);
+        Assert.True(damage.Share < 0.02f, $"{damage.Share}");
+    }
 }

@@ -11,11 +11,11 @@ namespace Hearthvale.Tests.Window;
 /// passes behind others, two swap their order, a text changes, a bar fills and a button is held, after
 /// a purchase of new looks, while the camera scrolls and where it rests after, and in windows of other
 /// sizes (a letterboxed one scales the village by an odd factor, so some edges fall exactly between
-/// two pixel rows).
+/// two pixel rows), and over the busiest lane view, a capped village at the Wood stop.
 /// </summary>
 public sealed partial class KeptFrameWindowTests
 {
-    [GeneratedRegex(@"^(?<step>[a-z -]+): (?<frames>\d+) frames, (?<part>\d+) painted in part, (?<differ>\d+) pixels differ.*; the first frame: (?<first>.+)$", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^(?<step>[A-Za-z -]+): (?<frames>\d+) frames, (?<part>\d+) painted in part, (?<differ>\d+) pixels differ.*; the first frame: (?<first>.+)$", RegexOptions.Multiline)]
     private static partial Regex StepLine();
 
     private static readonly string[] Windows = { "larger window", "letterboxed window", "tall window", "window made small again" };
@@ -23,7 +23,7 @@ public sealed partial class KeptFrameWindowTests
     private static readonly string[] Changes =
     {
         "deactivate", "look", "sprite", "move", "activate", "passing behind", "order swapped", "text changing", "bar filling", "button held", "purchase",
-        "fading text without shaders",
+        "fading text without shaders", "capped lane at the Wood stop",
     };
 
     [Fact]
