@@ -1,3 +1,4 @@
+using Hearthvale.Core.Adverts;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Core;

@@ -1,3 +1,5 @@
+using Hearthvale.Core.Challenges;
+
 namespace Hearthvale.Core;
 
 // The names the save record keeps for the hub's card game.

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hearthvale.Core.Challenges;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Core;

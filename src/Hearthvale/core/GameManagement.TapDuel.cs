@@ -1,3 +1,5 @@
+using Hearthvale.Core.Challenges;
+
 namespace Hearthvale.Core;
 
 // The hub's tap duel: the hub starts it, steps its end and runs its repeat and routines.

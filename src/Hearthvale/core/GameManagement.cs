@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hearthvale.Core.Adverts;
+using Hearthvale.Core.Challenges;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.LaneUpgrades;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hearthvale.Core.Adverts;
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using static Hearthvale.Scene.InterfaceLayout;

@@ -1,3 +1,4 @@
+using Hearthvale.Core.Adverts;
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Progression;

@@ -1,3 +1,4 @@
+using Hearthvale.Core.Challenges;
 using Hearthvale.Core;
 using Hearthvale.Platform;
 using Hearthvale.Shell;

@@ -1,3 +1,5 @@
+using Hearthvale.Core.Challenges;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Core;
 using Hearthvale.Progression;
 using Hearthvale.Scene;

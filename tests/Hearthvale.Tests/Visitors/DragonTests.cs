@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Progression;
