@@ -1,5 +1,5 @@
-using Hearthvale.Core.Adverts;
 using Hearthvale.Core;
+using Hearthvale.Core.Adverts;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Scene;

@@ -1,6 +1,6 @@
+using Hearthvale.Core;
 using Hearthvale.Core.Challenges;
 using Hearthvale.Core.Visitors;
-using Hearthvale.Core;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
 using Hearthvale.Shell;

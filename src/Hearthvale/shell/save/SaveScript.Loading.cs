@@ -1,5 +1,5 @@
-using Hearthvale.Core.Adverts;
 using Hearthvale.Core;
+using Hearthvale.Core.Adverts;
 using Hearthvale.Goods;
 
 namespace Hearthvale.Shell.Saves;

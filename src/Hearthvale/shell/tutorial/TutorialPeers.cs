@@ -1,5 +1,5 @@
-using Hearthvale.Core.Visitors;
 using Hearthvale.Core;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
