@@ -1,11 +1,14 @@
 using System.Numerics;
+using Hearthvale.Core.Challenges;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Core;
 
 // The challengers of the throne room: the wait for the next one, its arrival and the start of a
 // challenge. Where the challenge stands lives in its own state, which the tap duel and the card game
-// are handed; each of them has a file of its own.
+// are handed; each of them has a file of its own, and the hub starts them, steps the duel's end and
+// runs their repeats and routines.
 public sealed partial class GameManagement
 {
     private const float ChallengerWaitSeconds = 200f;
@@ -18,6 +21,16 @@ public sealed partial class GameManagement
 
     /// <summary>Where the challenge stands, shared with the tap duel and the card game.</summary>
     public readonly ChallengeState Challenge = new();
+
+    /// <summary>The tap duel of challengers 1 … 3.</summary>
+    public readonly TapDuel Duel;
+
+    /// <summary>The card game of challengers 4 … 6.</summary>
+    public readonly CardGame Cards;
+
+    // The names the save record keeps for the hub's card game.
+    public ref int StatCardGamesWon => ref Cards.CardGamesWon.Value;
+    public ref int StatCardGamesLost => ref Cards.CardGamesLost.Value;
 
     private ChallengerWaitView? _wait;
 
@@ -36,6 +49,11 @@ public sealed partial class GameManagement
     public TextLabel RecordText => ChallengerWait.Stage.RecordText;
 
     private void HideChallengeEndBox() => ChallengerWait.EndBox.SetActive(false);
+
+    internal void RestoreVillageInterface()
+    {
+        foreach (var obj in ChallengerWait.ObjectsToDisable) obj.SetActive(true);
+    }
 
     /// <summary>Starts the 200 s wait for a challenger drawn at random.</summary>
     public void ChallengeWaitStart()

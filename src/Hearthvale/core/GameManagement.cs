@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hearthvale.Core.Adverts;
+using Hearthvale.Core.Challenges;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.LaneUpgrades;
@@ -71,6 +73,26 @@ public sealed partial class GameManagement : Component
 
     /// <summary>The lane of a resource.</summary>
     public LaneState Lane(ResourceKind kind) => Lanes[kind.Index()];
+
+    // The hub's rewarded videos: the hub is the one the advert service knows through them, and runs their routines.
+
+    /// <summary>The three advert buttons, their popups, locks and rewards.</summary>
+    public readonly RewardedAdverts Adverts;
+
+    /// <summary>Started by name on the hub by every load (see <see cref="RewardedAdverts.OfflineAdReady"/>).</summary>
+    public IEnumerator<Wait> OfflineAdReady() => Adverts.OfflineAdReady();
+
+    // The names the save record, the load and the requesters use for the hub's vibration.
+
+    /// <summary>The device vibration: the request, the switch and its buttons.</summary>
+    public readonly Vibration Vibration;
+
+    public ref bool VibrateEnabled => ref Vibration.VibrateEnabled;
+    public bool Vibrate { get => Vibration.Vibrate; set => Vibration.Vibrate = value; }
+
+    protected internal override void OnGui() => Vibration.OnGui();
+
+    public void VibrateLoadCheck() => Vibration.VibrateLoadCheck();
 
     protected internal override void Awake()
     {

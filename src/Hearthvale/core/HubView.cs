@@ -1,3 +1,4 @@
+using Hearthvale.Core.Visitors;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Progression;

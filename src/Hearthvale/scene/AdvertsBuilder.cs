@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hearthvale.Core;
+using Hearthvale.Core.Adverts;
 using Hearthvale.Platform;
 using static Hearthvale.Scene.InterfaceLayout;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hearthvale.Core;
+using Hearthvale.Core.Challenges;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using static Hearthvale.Scene.Palette;

@@ -1,4 +1,4 @@
-using Hearthvale.Core;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Scene;

@@ -1,4 +1,5 @@
 using Hearthvale.Core;
+using Hearthvale.Core.Adverts;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Scene;

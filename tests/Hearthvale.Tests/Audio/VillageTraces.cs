@@ -1,5 +1,5 @@
 using Hearthvale.Platform;
-using Hearthvale.Tests.Shell;
+using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Tests.Audio;
 

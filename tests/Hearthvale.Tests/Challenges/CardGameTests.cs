@@ -1,4 +1,6 @@
 using Hearthvale.Core;
+using Hearthvale.Core.Challenges;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Progression;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Tutorial;

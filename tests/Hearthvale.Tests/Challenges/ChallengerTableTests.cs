@@ -1,4 +1,5 @@
 using Hearthvale.Core;
+using Hearthvale.Core.Challenges;
 using Hearthvale.Platform;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Tutorial;

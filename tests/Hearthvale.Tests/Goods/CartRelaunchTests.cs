@@ -2,7 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.Progression;
 using Hearthvale.Scene;
-using Hearthvale.Tests.Shell;
+using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Tests.Goods;
 

@@ -1,6 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.Goods;
-using Hearthvale.Tests.Shell;
+using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Tests.Goods;
 

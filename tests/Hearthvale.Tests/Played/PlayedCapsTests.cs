@@ -1,7 +1,6 @@
 using Hearthvale.Progression;
 using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Saves;
-using Hearthvale.Tests.Shell;
 using Xunit.Abstractions;
 
 namespace Hearthvale.Tests.Played;

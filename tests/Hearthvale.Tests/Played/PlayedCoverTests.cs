@@ -94,7 +94,7 @@ public sealed class PlayedCoverTests
         Assert.False(backdrop.ActiveInHierarchy, "The first game shows the backdrop of a second window.");
 
         // The first game holds the folder: a second one started on it builds a new game it never plays.
-        using var second = Hearthvale.Scene.HeadlessGame.Start(7, first.Folder, Hearthvale.Scene.TutorialStart.Guided, Hearthvale.Tests.Shell.SaveRun.Noon);
+        using var second = Hearthvale.Scene.HeadlessGame.Start(7, first.Folder, Hearthvale.Scene.TutorialStart.Guided, Hearthvale.Tests.Saves.SaveRun.Noon);
         var p = new Player(second);
         var t = second.Get<Hearthvale.Shell.Tutorial.Tutorials>();
         p.WaitFor(() => t.CanProgressTutorial, 20, "the new game's opening speech to be typed");

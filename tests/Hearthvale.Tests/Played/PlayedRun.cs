@@ -1,4 +1,5 @@
 using Hearthvale.Core;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
@@ -7,7 +8,7 @@ using Hearthvale.Scene;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
-using Hearthvale.Tests.Shell;
+using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Tests.Played;
 

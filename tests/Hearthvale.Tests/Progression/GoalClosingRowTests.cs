@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 using Hearthvale.Progression;
-using Hearthvale.Tests.Shell;
+using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Tests.Progression;
 

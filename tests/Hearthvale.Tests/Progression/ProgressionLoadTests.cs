@@ -2,7 +2,7 @@ using Hearthvale.Core;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
-using Hearthvale.Tests.Shell;
+using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Tests.Progression;
 

@@ -1,7 +1,6 @@
 using Hearthvale.Goods;
 using Hearthvale.Progression;
 using Hearthvale.Shell.Tutorial;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -2,7 +2,6 @@ using Hearthvale.Core;
 using Hearthvale.Progression;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Tutorial;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -1,7 +1,6 @@
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Hearthvale.Shell.Saves;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -3,7 +3,6 @@ using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
 using Hearthvale.Shell.Saves;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -1,7 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Shell.Saves;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -4,7 +4,6 @@ using Hearthvale.Scene;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

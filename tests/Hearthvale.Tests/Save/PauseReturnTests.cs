@@ -1,5 +1,4 @@
 using Hearthvale.Shell.Saves;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -1,6 +1,5 @@
 using Hearthvale.Platform;
 using Hearthvale.Shell.Saves;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -3,7 +3,6 @@ using Hearthvale.Platform;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -2,7 +2,6 @@ using System.Text;
 using Hearthvale.Scene;
 using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Interface;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

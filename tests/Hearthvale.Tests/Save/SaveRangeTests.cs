@@ -4,7 +4,6 @@ using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;
 using Hearthvale.Shell.Saves;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using Hearthvale.Shell.Saves;
 using Hearthvale.Tests.Played;
-using Hearthvale.Tests.Shell;
 using Xunit.Abstractions;
 
 namespace Hearthvale.Tests.Saves;

@@ -6,7 +6,6 @@ using Hearthvale.LaneUpgrades;
 using Hearthvale.Scene;
 using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
-using Hearthvale.Tests.Shell;
 
 namespace Hearthvale.Tests.Saves;
 

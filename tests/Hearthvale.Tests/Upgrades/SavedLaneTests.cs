@@ -1,6 +1,6 @@
 using Hearthvale.Core;
 using Hearthvale.LaneUpgrades;
-using Hearthvale.Tests.Shell;
+using Hearthvale.Tests.Saves;
 
 namespace Hearthvale.Tests.LaneUpgrades;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hearthvale.Core;
+using Hearthvale.Core.Visitors;
 
 namespace Hearthvale.Tests.Visitors;
 

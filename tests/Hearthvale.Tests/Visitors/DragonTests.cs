@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hearthvale.Core;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Goods;
 using Hearthvale.Progression;
 using Hearthvale.Shell;

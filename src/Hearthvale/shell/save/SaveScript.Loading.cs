@@ -1,4 +1,5 @@
 using Hearthvale.Core;
+using Hearthvale.Core.Adverts;
 using Hearthvale.Goods;
 
 namespace Hearthvale.Shell.Saves;

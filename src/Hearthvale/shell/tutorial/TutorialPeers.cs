@@ -1,4 +1,5 @@
 using Hearthvale.Core;
+using Hearthvale.Core.Visitors;
 using Hearthvale.Goods;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Progression;

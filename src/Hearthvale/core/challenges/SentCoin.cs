@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// The coin the throne room can send to the coin counter: its template, the throne room's spot it

@@ -2,7 +2,7 @@ using Hearthvale.Platform;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Saves;
 
-namespace Hearthvale.Tests.Shell;
+namespace Hearthvale.Tests.Saves;
 
 public sealed class SaveResetTests
 {

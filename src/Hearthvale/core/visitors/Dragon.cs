@@ -3,7 +3,7 @@ using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Visitors;
 
 /// <summary>
 /// The dragon: waits at its start point, takes off 150 … 200 s after each reset (60 … 120 s after a

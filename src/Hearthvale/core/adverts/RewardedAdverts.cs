@@ -1,7 +1,7 @@
 using Hearthvale.Platform;
 using Hearthvale.Shell;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Adverts;
 
 /// <summary>
 /// Rewarded videos: the coin, offline and gem adverts, their popups and their locks. The hub owns

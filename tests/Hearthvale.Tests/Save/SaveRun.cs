@@ -4,7 +4,7 @@ using Hearthvale.Shell;
 using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
 
-namespace Hearthvale.Tests.Shell;
+namespace Hearthvale.Tests.Saves;
 
 /// <summary>
 /// A village in a data folder of its own whose local clock stands still at a known moment, which can be

@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// How each challenger looks and sounds: the duel challengers idle and hit with their hit sounds, and

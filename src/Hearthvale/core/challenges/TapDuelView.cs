@@ -2,7 +2,7 @@ using Hearthvale.Platform;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Tutorial;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// What the tap duel plays on: the challenger to tap and how it looks when hit, the tap count and the

@@ -1,7 +1,7 @@
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// What the challengers' wait, the tap duel and the card game all play on: the village's music and the

@@ -2,7 +2,7 @@ using Hearthvale.Platform;
 using Hearthvale.Progression;
 using Hearthvale.Shell.Saves;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Adverts;
 
 /// <summary>
 /// The advert buttons and popups the rewarded videos work with, and the save and the research they

@@ -2,7 +2,7 @@ using System.Numerics;
 using Hearthvale.Platform;
 using Hearthvale.Progression;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Visitors;
 
 /// <summary>
 /// A rising bird: climbs slowly from below the screen and pays a few coins when tapped, once. Made

@@ -8,7 +8,7 @@ using Hearthvale.Shell;
 using Hearthvale.Shell.Saves;
 using Hearthvale.Shell.Tutorial;
 
-namespace Hearthvale.Tests.Shell;
+namespace Hearthvale.Tests.Saves;
 
 public sealed class SaveLoadTests
 {

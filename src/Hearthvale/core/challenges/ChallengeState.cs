@@ -1,4 +1,4 @@
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// Where the throne room's challenge stands: the challenger chosen, the duel's countdown, taps and

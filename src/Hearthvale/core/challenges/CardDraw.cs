@@ -1,4 +1,4 @@
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// The numbers of one card game: the player's card (2 … 8) against two others (1 … 7), made

@@ -4,9 +4,8 @@ using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Hearthvale.Shell.Saves;
-using Hearthvale.Tests.Saves;
 
-namespace Hearthvale.Tests.Shell;
+namespace Hearthvale.Tests.Saves;
 
 public sealed class SaveFaultTests
 {

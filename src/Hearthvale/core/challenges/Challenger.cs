@@ -1,4 +1,4 @@
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// Which challenger waits at the throne room: the three duel challengers first, then the three card

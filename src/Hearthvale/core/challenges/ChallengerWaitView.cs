@@ -3,7 +3,7 @@ using Hearthvale.Progression;
 using Hearthvale.Shell;
 using Hearthvale.Shell.Tutorial;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// What the hub's challengers' wait plays on: the waiting display that fills while a challenger is on

@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// The tap duel: a countdown of TopTimer seconds, every tap on the challenger pays the player's level

@@ -1,6 +1,6 @@
 using Hearthvale.Platform;
 
-namespace Hearthvale.Core;
+namespace Hearthvale.Core.Challenges;
 
 /// <summary>
 /// What the card game plays on: the row of three cards with their back and their faces by number, the
