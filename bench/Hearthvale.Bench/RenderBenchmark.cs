@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Art;
+using Hearthvale.Desktop.Pictures;
+using Hearthvale.Desktop.Render;
+using Hearthvale.Desktop.Text;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Raylib_cs;

@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Hearthvale.Core;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Art;
+using Hearthvale.Desktop.Pictures;
+using Hearthvale.Desktop.Render;
+using Hearthvale.Desktop.Text;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
 using Hearthvale.Scene;

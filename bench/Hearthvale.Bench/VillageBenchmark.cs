@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Hearthvale.Core;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Render;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Scene;

@@ -1,3 +1,5 @@
+using Hearthvale.Desktop.Window;
+
 namespace Hearthvale.Desktop;
 
 public static class Program

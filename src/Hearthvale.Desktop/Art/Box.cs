@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>An axis-aligned rectangle from its corners, with rounded corners of <see cref="Radius"/>.</summary>
 public readonly record struct Box(Vector2 Min, Vector2 Max, float Radius = 0f) : IShape

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>Timber buildings and wooden things: the station hut, lamp, sign, stall, bench, cart, crate, throne, padlock.</summary>
 public static class BuildingPainter

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>Buttons that carry a picture: the three lane upgrades, the unlock, the video rewards and the vibration switch.</summary>
 public static class ButtonPainter

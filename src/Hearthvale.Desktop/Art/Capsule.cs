@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>A thick line with round ends from <see cref="A"/> to <see cref="B"/>.</summary>
 public readonly record struct Capsule(Vector2 A, Vector2 B, float Radius) : IShape

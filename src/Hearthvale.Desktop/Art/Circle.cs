@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 public readonly record struct Circle(Vector2 Centre, float Radius) : IShape
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 public readonly record struct Ellipse(Vector2 Centre, Vector2 Radii) : IShape
 {

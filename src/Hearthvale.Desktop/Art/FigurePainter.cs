@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>Figures and effects: the villager, the sack, the bird, the dragon, the click ring and the speed sparkle.</summary>
 public static class FigurePainter

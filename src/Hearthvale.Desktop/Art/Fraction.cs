@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>A number held to 0 … 1, in the painters' own code, for the pixel loops compiled ahead.</summary>
 internal static class Fraction

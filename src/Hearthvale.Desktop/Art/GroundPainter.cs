@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>The ground of the strip: meadow, paths, floors and yards; most of them repeat seamlessly.</summary>
 public static class GroundPainter

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>Small resource icons: a wheat sheaf, a log, a stone, a clay brick, a sprig, a coal lump, an ingot, a diamond.</summary>
 public static class IconPainter

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>The interface pieces: wooden bars, rounded buttons, bars, coins, gems, badges and the advert picture.</summary>
 public static class InterfacePainter

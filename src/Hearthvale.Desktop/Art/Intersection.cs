@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>The part two shapes have in common (hair on a head, a blade cut from a ring).</summary>
 public readonly record struct Intersection<TA, TB>(TA A, TB B) : IShape where TA : IShape where TB : IShape

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>Scenery: round trees, bushes, rocks, clouds and puffs of dust.</summary>
 public static class NaturePainter

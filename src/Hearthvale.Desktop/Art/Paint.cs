@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>What a shape is filled with: one colour, a linear gradient between two points, or a radial one.</summary>
 public readonly struct Paint

@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>The village's colours: warm wood, soft greens, sandy paths and one dark brown for every outline.</summary>
 public static class Palette

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>
 /// A picture being painted on the CPU. Painters work in design units (y down, origin at the top

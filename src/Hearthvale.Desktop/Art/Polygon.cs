@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>A closed polygon through its points, in order (convex or not, without self-crossings).</summary>
 public readonly struct Polygon : IShape

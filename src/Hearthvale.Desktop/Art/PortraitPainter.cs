@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>
 /// The tutorial's speakers, each a bust in a round gilded frame: the King, the worker, the crafter,

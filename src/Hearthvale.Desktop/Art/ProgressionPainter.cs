@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>The goal panel's and the research panel's pictures: slot strip, toggle, goal icons, research button and track icons.</summary>
 public static class ProgressionPainter

@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>A straight (not premultiplied) colour with float channels 0..1, for painting pictures.</summary>
 public readonly record struct Rgba(float R, float G, float B, float A = 1f)

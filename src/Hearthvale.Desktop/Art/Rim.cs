@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>The band just outside a shape's edge, <see cref="Width"/> wide: an outline drawn again over detail that spilled onto it.</summary>
 public readonly record struct Rim<T>(T Shape, float Width) : IShape where T : IShape

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>A circle's outline of the given thickness, centred on the radius.</summary>
 public readonly record struct Ring(Vector2 Centre, float Radius, float Thickness) : IShape

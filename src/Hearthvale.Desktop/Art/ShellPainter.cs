@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>
 /// The pictures of the camera and settings controls: the quick-jump discs, the panel toggle arrows,

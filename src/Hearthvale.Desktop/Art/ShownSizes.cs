@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>
 /// How large each picture is at most drawn on the reference screen, as a share of its design size

@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>
 /// Every picture the game names, with the painter that makes it. Lane pictures are the base name and

@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>How a picture covers the rectangle it is drawn into.</summary>
 public enum SpriteFit

@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>
 /// How to make one picture: its name, its design size (which is also its natural size in reference

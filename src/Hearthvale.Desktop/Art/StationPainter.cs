@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>
 /// A lane's station through its storage stages: the timber hut with a red shingle roof (stage 0), then

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>The lanes' tools, drawn on a slant: scythe, axe, pickaxe, spade, sickle, shovel, hammer and gem pick.</summary>
 public static class ToolPainter

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>Two shapes as one, so that they share one outline (a pear-shaped sack from two ovals).</summary>
 public readonly record struct Union<TA, TB>(TA A, TB B) : IShape where TA : IShape where TB : IShape

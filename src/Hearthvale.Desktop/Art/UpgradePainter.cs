@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>The lane upgrades' own pictures: the burst a new look stage plays, and the plank laid over a control not open yet.</summary>
 public static class UpgradePainter

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Art;
 
 /// <summary>Passers-by and the sky: a walking villager, doves, far birds, shadows, feathers and a band of clouds.</summary>
 public static class VisitorPainter

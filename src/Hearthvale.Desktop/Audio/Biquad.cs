@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>One second-order filter section (the ear weighting of <see cref="Loudness"/>).</summary>
 internal sealed class Biquad

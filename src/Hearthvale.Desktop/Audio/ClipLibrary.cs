@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// Every clip rendered once and shared by all that play it (four carts, one drive sound). The clips

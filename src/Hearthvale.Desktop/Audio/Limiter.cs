@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// The last step of the mix: whatever the sounds add up to, nothing leaves it past <see cref="Ceiling"/>.

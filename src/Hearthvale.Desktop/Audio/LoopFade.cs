@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// The level of a looping sound as it starts and stops: it rises over <see cref="InSeconds"/> when the

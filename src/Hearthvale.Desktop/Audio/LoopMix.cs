@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// The looping sounds of the mix, shared by the audio device and the offline mix: one

@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// One looping sound of the mix (the music, a cart on the road, wing beats): its clip round and round

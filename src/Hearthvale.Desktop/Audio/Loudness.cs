@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// How loud a clip sounds rather than how high its peak is: the mean square of its loudest tenth of a

@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// The game's mix worked out offline, the way the audio device plays it: the same clips, the same

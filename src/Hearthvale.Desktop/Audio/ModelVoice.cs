@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>One voice of the offline mix: a clip read at its pitch (as a rate) and volume until it ends.</summary>
 internal sealed class ModelVoice

@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// What becomes of each start of a one-shot clip, shared by the audio device and the offline mix: a

@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// The tones' waveforms built from their harmonics, each one only as far up as the ear and the sample

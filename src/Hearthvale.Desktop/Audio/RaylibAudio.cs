@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using Hearthvale.Platform;
 using Raylib_cs;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// The game's sounds on the audio device. A one-shot source plays on a voice of its clip at the

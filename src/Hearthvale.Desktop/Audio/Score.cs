@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// The notes of one clip. A looping clip (music, wing beats) has the exact length of its loop, so

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// The synthesised one-shot clips on the audio device: each clip is loaded on first use and gets a few

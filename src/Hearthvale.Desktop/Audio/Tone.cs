@@ -1,4 +1,4 @@
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>
 /// One note of a synthesised clip: when it starts, how long it rings, the pitch it glides between, its

@@ -1,7 +1,7 @@
 using Hearthvale.Platform;
 using Raylib_cs;
 
-namespace Hearthvale.Desktop;
+namespace Hearthvale.Desktop.Audio;
 
 /// <summary>One playable copy of a clip, and the sound source that last played it.</summary>
 public sealed class Voice

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hearthvale.Desktop.Audio;
 
 namespace Hearthvale.Tests.Audio;
 
@@ -6,7 +7,7 @@ namespace Hearthvale.Tests.Audio;
 public static class Frequencies
 {
     /// <summary>The share of the clip's energy above <paramref name="hertz"/> (0 … 1).</summary>
-    public static double ShareAbove(float[] samples, float hertz, int sampleRate = Hearthvale.Desktop.SoundSynth.SampleRate)
+    public static double ShareAbove(float[] samples, float hertz, int sampleRate = Hearthvale.Desktop.Audio.SoundSynth.SampleRate)
     {
         int n = 1;
         while (n < samples.Length) n <<= 1;

@@ -1,4 +1,4 @@
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Audio;
 using Hearthvale.Scene;
 
 namespace Hearthvale.Tests.Audio;

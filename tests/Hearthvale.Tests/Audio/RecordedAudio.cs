@@ -1,4 +1,4 @@
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Audio;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Tests.Audio;

@@ -1,5 +1,5 @@
 using Hearthvale.Core;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Audio;
 using Hearthvale.Goods;
 using Hearthvale.Platform;
 using Hearthvale.Scene;

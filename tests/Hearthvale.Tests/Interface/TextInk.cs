@@ -1,4 +1,5 @@
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Art;
+using Hearthvale.Desktop.Text;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Tests.Interface;

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Art;
+using Hearthvale.Desktop.Render.Kept;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Tests.Interface;

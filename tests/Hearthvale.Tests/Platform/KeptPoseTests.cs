@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Render;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
 using Hearthvale.Tests.Saves;

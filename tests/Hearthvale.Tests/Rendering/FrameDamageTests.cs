@@ -1,5 +1,6 @@
 using System.Numerics;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Render;
+using Hearthvale.Desktop.Render.Kept;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Tests.Rendering;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Art;
+using Hearthvale.Desktop.Pictures;
+using Hearthvale.Desktop.Render;
 using Hearthvale.Platform;
 using Color = Raylib_cs.Color;
 using Image = Hearthvale.Platform.Image;

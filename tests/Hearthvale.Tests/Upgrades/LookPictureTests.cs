@@ -1,5 +1,5 @@
 using System.Security.Cryptography;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Art;
 using Hearthvale.LaneUpgrades;
 
 namespace Hearthvale.Tests.LaneUpgrades;

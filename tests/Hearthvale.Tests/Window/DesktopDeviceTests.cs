@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Window;
 using Hearthvale.Platform;
 
 namespace Hearthvale.Tests.Window;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Input;
+using Hearthvale.Desktop.Render;
+using Hearthvale.Desktop.Window;
 
 namespace Hearthvale.Tests.Window;
 

@@ -1,4 +1,4 @@
-using Hearthvale.Desktop;
+using Hearthvale.Desktop.Art;
 
 namespace Hearthvale.Tests.Window;
 

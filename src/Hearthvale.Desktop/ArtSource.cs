@@ -1,9 +1,0 @@
-namespace Hearthvale.Desktop;
-
-/// <summary>Where the pictures of one start came from.</summary>
-public enum ArtSource
-{
-    Painted,
-    PaintedAndCached,
-    Cache,
-}

@@ -1,0 +1,96 @@
+using Hearthvale.Desktop.Window;
+using Raylib_cs;
+
+namespace Hearthvale.Desktop.Render.Kept;
+
+/// <summary>
+/// The last frame, kept in a picture the size of the window: the renderer paints into it only what
+/// changed and copies it whole into the window. The picture is drawn with its first row at the top,
+/// as the window's are, so each of its pixels is worked out exactly as the window's would be.
+/// </summary>
+internal sealed unsafe class KeptFrame : IDisposable
+{
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColourBit = 0x4000, Nearest = 0x2600;
+
+    private readonly ClipOrigin _origin;
+    private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> _blit;
+    private RenderTexture2D _picture;
+    private bool _loaded;
+
+    private KeptFrame(ClipOrigin origin, nint blit)
+    {
+        _origin = origin;
+        _blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)blit;
+    }
+
+    /// <summary>A kept frame where the driver draws a picture's rows from the top and copies between pictures, else null. Call on the window's thread.</summary>
+    public static KeptFrame? Open()
+    {
+        nint blit = Glx.ProcAddress("glBlitFramebuffer");
+        return blit != 0 && ClipOrigin.Find() is { } origin ? new KeptFrame(origin, blit) : null;
+    }
+
+    /// <summary>What the picture shows a frame of: the window's size, the box and the camera; anything else makes it out of date.</summary>
+    public FrameKey Key { get; private set; }
+
+    /// <summary>Whether the picture holds the frame of <see cref="Key"/>.</summary>
+    public bool Holds { get; private set; }
+
+    /// <summary>Forgets what the picture shows: the next frame is painted whole.</summary>
+    public void Forget() => Holds = false;
+
+    /// <summary>
+    /// Binds the picture for drawing, its rows from the top, a new one when the window's size changed;
+    /// the frame drawn is that of <paramref name="key"/>.
+    /// </summary>
+    public void Begin(FrameKey key)
+    {
+        if (!_loaded || _picture.Texture.Width != key.WindowWidth || _picture.Texture.Height != key.WindowHeight)
+        {
+            if (_loaded) Raylib.UnloadRenderTexture(_picture);
+            _picture = Raylib.LoadRenderTexture(key.WindowWidth, key.WindowHeight);
+            _loaded = true;
+            Holds = false;
+        }
+        if (key != Key) Holds = false;
+        Key = key;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(_picture.Id);
+        _origin.AtTop();
+    }
+
+    /// <summary>Leaves the picture for a picture of its own drawn the driver's way (a fading text's layer).</summary>
+    public void Pause()
+    {
+        Rlgl.DrawRenderBatchActive();
+        _origin.AtBottom();
+    }
+
+    /// <summary>Back to drawing into the picture after <see cref="Pause"/>.</summary>
+    public void Resume()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(_picture.Id);
+        _origin.AtTop();
+    }
+
+    /// <summary>Ends drawing into the picture, which now holds the frame, and copies it whole into the window.</summary>
+    public void EndAndCopy()
+    {
+        Rlgl.DrawRenderBatchActive();
+        _origin.AtBottom();
+        Holds = true;
+        int width = Key.WindowWidth, height = Key.WindowHeight;
+        // The picture's first row is the window's top row, which the window counts last: the copy turns it over.
+        Rlgl.BindFramebuffer(ReadFramebuffer, _picture.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        _blit(0, 0, width, height, 0, height, width, 0, ColourBit, Nearest);
+        Rlgl.DisableFramebuffer();
+    }
+
+    public void Dispose()
+    {
+        if (_loaded) Raylib.UnloadRenderTexture(_picture);
+        _loaded = false;
+    }
+}
