@@ -13,11 +13,19 @@ namespace Hearthvale.Desktop.Input;
 public sealed class PointerLatch
 {
     /// <summary>
-    /// Edges waiting for a step: two seconds of steps, room for a hurried player's burst through a
-    /// frame that stalled for all of it. Clicking faster than the steps can show for longer than that
-    /// merges the newest clicks rather than letting the game fall ever further behind.
+    /// Edges that may wait for a step: room for every click of a frame that stalled for half a minute.
+    /// A stalled frame runs the steps it dropped while clicks still wait, so a burst it held plays out
+    /// whole when it ends, however long it took; only what is still waiting after the frame's steps is
+    /// held to <see cref="MaxBacklogEdges"/>.
     /// </summary>
-    public const int MaxPendingEdges = 64;
+    public const int MaxPendingEdges = 1024;
+
+    /// <summary>
+    /// Edges a frame may leave waiting for the frames after it: two seconds of steps. Clicking faster
+    /// than the steps can show for longer than that merges the newest clicks rather than letting the
+    /// game fall ever further behind.
+    /// </summary>
+    public const int MaxBacklogEdges = 64;
 
     private readonly Edge[] _pending = new Edge[MaxPendingEdges];
     private int _first;
@@ -95,6 +103,17 @@ public sealed class PointerLatch
         }
         _count = kept;
         if (!keeping && _down) _spentHold = true;
+    }
+
+    /// <summary>
+    /// After a frame's steps: merges the newest clicks still waiting beyond <see cref="MaxBacklogEdges"/>,
+    /// in pairs, so the edges left still end in the button's state.
+    /// </summary>
+    public void MergeBacklog()
+    {
+        if (_count <= MaxBacklogEdges) return;
+        int over = _count - MaxBacklogEdges;
+        _count -= over + (over & 1);
     }
 
     /// <summary>What the next game step is told: the oldest edge not yet shown, else the button as it is.</summary>

@@ -28,12 +28,14 @@ public sealed class PointerSteps
     /// <summary>
     /// Runs <paramref name="steps"/> game steps, one edge of the button each while edges wait, then up
     /// to <paramref name="spare"/> more (steps a stall dropped) while clicks are still queued: a frame
-    /// that stalled over a burst plays the whole burst rather than leaving it to pile up.
+    /// that stalled over a burst plays the whole burst rather than leaving it to pile up. What still
+    /// waits after that is held to two seconds of steps (<see cref="PointerLatch.MergeBacklog"/>).
     /// </summary>
     public void Run(int steps, int spare = 0)
     {
         for (int i = 0; i < steps; i++) StepOnce();
         for (int i = 0; i < spare && _latch.Pending > 0; i++) StepOnce();
+        _latch.MergeBacklog();
     }
 
     private void StepOnce()

@@ -151,4 +151,25 @@ public sealed class PointerLatchTests
         for (int i = 0; i < PointerLatch.MaxPendingEdges; i++) latch.NextStep();
         Assert.True(latch.NextStep().Down);
     }
+    // What a frame leaves waiting after its steps is merged down to two seconds of steps, and what is
+    // left still ends as the button stands: up after a burst of clicks, down when the burst ends in a hold.
+    [Theory]
+    [InlineData(100, false, 10)]
+    [InlineData(100, true, 10)]
+    [InlineData(100, true, 7)]
+    [InlineData(40, false, 3)]
+    public void A_backlog_left_after_a_frame_is_merged_to_two_seconds_of_steps(int clicks, bool heldAtTheEnd, int steps)
+    {
+        var latch = new PointerLatch();
+        latch.Poll(clicks, heldAtTheEnd, Vector2.Zero);
+        for (int i = 0; i < steps; i++) latch.NextStep();
+        int waiting = latch.Pending;
+        latch.MergeBacklog();
+
+        Assert.InRange(latch.Pending, Math.Min(waiting, PointerLatch.MaxBacklogEdges - 1), PointerLatch.MaxBacklogEdges);
+        bool last = false;
+        while (latch.Pending > 0) last = latch.NextStep().Down;
+        Assert.Equal(heldAtTheEnd, last);
+        Assert.Equal(heldAtTheEnd, latch.NextStep().Down);
+    }
 }

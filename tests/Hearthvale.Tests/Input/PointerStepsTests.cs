@@ -1,7 +1,9 @@
 using System.Numerics;
+using Hearthvale.Core;
 using Hearthvale.Desktop.Input;
 using Hearthvale.Desktop.Window;
 using Hearthvale.Scene;
+using Hearthvale.Shell;
 
 namespace Hearthvale.Tests.Input;
 
@@ -111,5 +113,41 @@ public sealed class PointerStepsTests : IDisposable
         Assert.False(panel.ActiveInHierarchy, "The close button left the settings panel open.");
         Assert.Equal(1, _latch.Taps);
         Assert.Equal(0, _latch.Pending);
+    }
+    // Frames that stall while a duel is tapped: every click made during a stall reaches the game when the
+    // frame ends and is a tap, whether one stall holds the whole burst or the stalls split it. The duel
+    // starts with a press on its accept button, and every tap presses where the challenger stands.
+    [Theory]
+    [InlineData(6.0, 60, 60)]
+    [InlineData(2.0, 20, 60)]
+    [InlineData(1.0, 10, 60)]
+    [InlineData(0.5, 5, 60)]
+    public void A_duel_tapped_through_stalled_frames_counts_every_click(double stall, int perFrame, int clicks)
+    {
+        var hub = _game.Get<GameManagement>();
+        for (int s = 0; s < 201 * 30 && !hub.ChallengerWait.IconButton.Interactable; s++) _game.Step();
+        Assert.True(hub.ChallengerWait.IconButton.Interactable, "No challenger came to the throne room.");
+        _game.Get<Scrolling>().ToThroneRoom();
+        _game.Step();
+        var stepper = new FixedStepper(1.0 / 30, 4);
+        _latch.Poll(1, down: false, _game.ScreenPoint(hub.ChallengerWait.AcceptButton));
+        for (int f = 0; f < 3; f++) _steps.Run(stepper.Advance(1.0 / 30), stepper.Dropped);
+        Assert.True(hub.Duel.View.Countdown.ActiveInHierarchy, "The accept button did not start the duel.");
+
+        var challenger = _game.ScreenPoint(hub.Duel.View.ChallengerButton.GameObject);
+        for (int sent = 0; sent < clicks; sent += perFrame)
+        {
+            _latch.Poll(Math.Min(perFrame, clicks - sent), down: false, challenger);
+            _steps.Run(stepper.Advance(stall), stepper.Dropped);
+        }
+        for (int f = 0; f < 10; f++)
+        {
+            _latch.Poll(0, down: false, challenger);
+            _steps.Run(stepper.Advance(1.0 / 30), stepper.Dropped);
+        }
+
+        Assert.True(hub.Challenge.Timer > 0, "The countdown ran out before the clicks were played.");
+        Assert.Equal(clicks, hub.Challenge.Taps);
+        Assert.Equal("Current: " + clicks, hub.Duel.View.TapCount.Text);
     }
 }
