@@ -70,3 +70,19 @@ public sealed class InterfaceBuilder
         return new InterfaceParts(ui, top, bottom, stats, gems, gem.GameObject, coin.GameObject, balances);
     }
 }
+
+/// <summary>
+/// What the interface builder makes for the hub to show: the coin and gem balances with their pulses,
+/// the level line and experience bar, the bank button with its caption, and the bottom bar's alert.
+/// </summary>
+public sealed record BalanceParts(TextLabel Coins, Animator CoinPulse, TextLabel Gems, Animator GemPulse, TextLabel Level, Image Experience,
+    GameObject Bank, TextLabel BankCaption, GameObject Alert);
+
+/// <summary>
+/// What the interface builder makes that the rest of the screen stands on: the interface root (the
+/// canvas flying icons are made under), the top bar, the bottom bar whose buttons the other builders
+/// add, the statistics panel whose rows the statistics builder lays out, the gem counter (the gem icon and its balance) and the gem icon in it that gems fly to,
+/// the coin icon by the balance that a challenge's coins fly to, and the balances, level and bank the hub shows.
+/// </summary>
+public sealed record InterfaceParts(GameObject Root, GameObject TopBar, GameObject BottomBar, GameObject Stats, GameObject GemCounter,
+    GameObject GemIcon, GameObject CoinIcon, BalanceParts Balances);

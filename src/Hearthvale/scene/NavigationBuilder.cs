@@ -122,3 +122,6 @@ public sealed class NavigationBuilder
         _ => Art.Icon(Resources.All[area - CameraArea.Food].Word()),
     };
 }
+
+/// <summary>What the navigation builder makes that the tutorial takes: the quick-jump row over the bottom bar, which it hides while it speaks.</summary>
+public sealed record NavigationParts(GameObject QuickJumps);

@@ -118,3 +118,6 @@ public sealed class ResearchPanelBuilder
         track.Attach(new ResearchTrackView { Button = button, PercentText = percent, GemPriceText = price, PercentBar = fill });
     }
 }
+
+/// <summary>What the research panel builder makes that the tutorial takes: the research button in the bottom bar.</summary>
+public sealed record ResearchPanelParts(Image Button);

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Hearthvale.Platform;
 using Hearthvale.Core.Scenery;
+using Hearthvale.Platform;
 
 namespace Hearthvale.Scene;
 
@@ -76,3 +76,9 @@ public sealed class SceneryBuilder
         return new SceneryParts(birds, wings, villagers, clouds);
     }
 }
+
+/// <summary>
+/// What the scenery builder makes that the graphics quality switches off: the birds crossing the sky
+/// (1 … 5) with their wing beats, the walking villagers (1 … 4) and the drifting clouds.
+/// </summary>
+public sealed record SceneryParts(GameObject[] Birds, Animator[] Wings, Image[] Villagers, GameObject Clouds);

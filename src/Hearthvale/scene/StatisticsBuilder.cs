@@ -115,3 +115,9 @@ public sealed class StatisticsBuilder
         stats.SetActive(false);
     }
 }
+
+/// <summary>
+/// What the statistics builder makes: the way in from the settings panel, the vibration switch on the
+/// panel, and the lanes-open line, which the save redraws at a load.
+/// </summary>
+public sealed record StatisticsParts(Button WayIn, Image Vibration, TextLabel LanesOpen);

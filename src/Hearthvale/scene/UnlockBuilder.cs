@@ -146,3 +146,6 @@ public sealed class UnlockBuilder
         if (lane.MarketStall is not null) lane.MarketStall.Sprite = Art.StallClosed;
     }
 }
+
+/// <summary>What the unlock builder makes: the cover that darkens each locked lane after Food and carries its unlock button, the Food lane's first.</summary>
+public sealed record UnlockParts(IReadOnlyList<GameObject> Covers);
