@@ -417,8 +417,10 @@ public sealed class TutorialBuilder
         worker.GameObject.LocalScale = new Vector3(1f, -1f, 1f);
         holder.SetActive(false);
 
+        // The worker-movement button is pointed at from below, its fingertip under the button's step
+        // bar: from above the fingertip would stand on the button's caption, which must read.
         var movement = food.Tracks[(int)UpgradeTrackKind.Movement].GameObject;
-        var movementHand = HandAbove("Pointer2", strip, movement, TutorialLayout.HandRise);
+        var movementHand = HandBelow("Pointer2", strip, movement, TutorialLayout.HandDrop);
         movementHand.SetActive(false);
 
         var cartHand = HandAbove("Pointer3", strip, firstCart.GameObject, TutorialLayout.HandRise);
@@ -431,6 +433,17 @@ public sealed class TutorialBuilder
     {
         var at = button.Position;
         return _kit.Picture(name, parent, new Vector2(at.X, at.Y + rise), Art.Pointer, TutorialLayout.HandSize, WorldLayer.TutorialHand).GameObject;
+    }
+
+    // A hand in the village, pointing up at a button from this far below the lowest of its pieces.
+    private GameObject HandBelow(string name, GameObject parent, GameObject button, float drop)
+    {
+        var (min, max) = Extent(button);
+        float tip = min.Y - drop;
+        var hand = _kit.Picture(name, parent, new Vector2((min.X + max.X) / 2f, tip - TutorialLayout.HandSize.Y / 2f), Art.Pointer,
+            TutorialLayout.HandSize, WorldLayer.TutorialHand).GameObject;
+        hand.LocalScale = new Vector3(1f, -1f, 1f);
+        return hand;
     }
 
     private (GameObject ChallengePieces, GameObject ChallengePointer, GameObject ChallengeLocks, GameObject ResearchPointer,

@@ -54,12 +54,14 @@ public static class TutorialLayout
     public const float HintY = PortraitY, HintHeight = 100f;
 
     /// <summary>
-    /// The low hint row, for the tasks whose buttons the hint's usual row would lie over: the workshop's
-    /// two upgrade buttons at the crafting stop (the row stands under them and above the cart station's
-    /// title) and the cart purchases while the view follows the first cart. Two lines high, with the
-    /// speaker on its left end.
+    /// The low hint row, at the screen's foot, for the tasks whose buttons the hint's usual row would
+    /// lie over: the workshop's two upgrade buttons at the crafting stop (the row stands under them,
+    /// over the cart station's title below) and the cart purchases while the view rides with the first
+    /// cart. Two lines high, the speaker on its right end and the skip button on its left: on the
+    /// cart's ride every text down the village's left side passes the screen's foot, and there it
+    /// passes under the panel, never under the skip.
     /// </summary>
-    public const float LowHintY = 98f, LowHintHeight = 68f;
+    public const float LowHintY = 36f, LowHintHeight = 68f;
 
     /// <summary>The task banner stands under the top bar.</summary>
     public const float TaskBannerY = 812f, TaskBannerHeight = 76f;
@@ -74,9 +76,10 @@ public static class TutorialLayout
 
     /// <summary>
     /// The skip button in the bottom-left corner, the one spot clear of every text and control at each
-    /// place the tutorial shows; and its caption's box.
+    /// place the tutorial holds the view still; and its caption's box. On the low hint row it stands on
+    /// the panel's left end, in the room the hint's text leaves to a speaker there.
     /// </summary>
-    public static readonly Vector2 SkipAt = new(72f, 34f), SkipSize = new(110f, 46f), SkipCaptionBox = new(110f, 36f);
+    public static readonly Vector2 SkipAt = new(62f, 34f), SkipSize = new(84f, 46f), SkipCaptionBox = new(80f, 36f);
 
     /// <summary>The research button's hand, in pixels, and how far above the button it stands.</summary>
     public static readonly Vector2 ResearchHandSize = new(40f, 50f);
@@ -103,9 +106,9 @@ public static class TutorialLayout
     /// </summary>
     public const float LockMargin = 0.1f;
 
-    /// <summary>A hand in the village, and how far above a button it stands.</summary>
+    /// <summary>A hand in the village, how far above a button it stands (its middle from the button's), and how far under a button pointed at from below its fingertip stands.</summary>
     public static readonly Vector2 HandSize = new(4f, 5f);
-    public const float HandRise = 5f;
+    public const float HandRise = 5f, HandDrop = 0.1f;
 
     /// <summary>The challenge button's hand stands a little higher above its button.</summary>
     public const float ChallengeHandRise = 7f;

@@ -33,7 +33,9 @@ public sealed class ControlLayoutTests
         ScreenStates.Apply(run, state);
         var camera = run.Game.World.Camera;
         var shown = ScreenControls.Of(run.Game.World);
-        bool scrolls = run.Game.Get<Hearthvale.Shell.Scrolling>().canScroll;
+        // The view moves under a drag, and while the tutorial's cart task rides it along with the first cart.
+        var scrolling = run.Game.Get<Hearthvale.Shell.Scrolling>();
+        bool scrolls = scrolling.canScroll || scrolling.TutorialCartFollow;
         var faults = new StringBuilder();
         var controls = shown.Controls;
         for (int i = 0; i < controls.Count; i++)
@@ -58,7 +60,7 @@ public sealed class ControlLayoutTests
                 // While the tutorial holds the view still, only what stands under it there meets it.
                 var (world, screen) = a.OnCanvas ? (b, a) : (a, b);
                 clash = world.Clash(screen, box => scrolls ? Swept(box, camera) : Placed(box, camera));
-                if (clash.IsEmpty || shown.Covered(clash, -1, screen.FirstIndex)) continue;
+                if (clash.IsEmpty || shown.OnPanel(clash, screen.FirstIndex)) continue;
             }
             faults.AppendLine($"{a.Name} {a.Area} and {b.Name} {b.Area} overlap at {clash}");
         }
@@ -145,7 +147,7 @@ public sealed class ControlLayoutTests
         var controls = WorldControlsBesideWorkers(run);
         var t = run.Game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
         var faults = new StringBuilder();
-        foreach (var root in new[] { t.Guided.Hands.Holder, t.Guided.Hands.Cart, t.Side.ChallengePointer })
+        foreach (var root in new[] { t.Guided.Hands.Holder, t.Guided.Hands.Cart, t.Guided.Hands.Movement, t.Side.ChallengePointer })
         foreach (var hand in Graphics(root))
         foreach (var control in controls)
             // A tappable ground is what a hand may point at (the workshop floor).

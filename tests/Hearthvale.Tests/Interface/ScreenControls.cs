@@ -93,14 +93,18 @@ internal readonly record struct Chrome(Graphic Graphic, Box Area, int Index);
 /// </summary>
 internal sealed class ScreenControls
 {
-    private ScreenControls(List<ShownControl> controls, List<Chrome> chrome)
+    private ScreenControls(List<ShownControl> controls, List<Chrome> chrome, List<Chrome> panels)
     {
         Controls = controls;
         Chrome = chrome;
+        Panels = panels;
     }
 
     public IReadOnlyList<ShownControl> Controls { get; }
     public IReadOnlyList<Chrome> Chrome { get; }
+
+    /// <summary>The interface's bars and panels: its chrome, and the opaque panels across the screen that hide the village beneath them (a tutorial's hint).</summary>
+    public IReadOnlyList<Chrome> Panels { get; }
 
     public static ScreenControls Of(GameWorld world)
     {
@@ -110,6 +114,8 @@ internal sealed class ScreenControls
         var byButton = new Dictionary<Button, ShownControl>();
         var order = new List<ShownControl>();
         var chrome = new List<Chrome>();
+        var panels = new List<Chrome>();
+        float screenWidth = world.Camera.ScreenSize.X;
         var items = list.Items;
         for (int i = 0; i < items.Count; i++)
         {
@@ -121,6 +127,9 @@ internal sealed class ScreenControls
             if (button is null)
             {
                 if (item.Canvas is not null && g.RaycastTarget) chrome.Add(new Chrome(g, Box.Of(g), i));
+                var box = Box.Of(g);
+                if (item.Canvas is not null && (g.RaycastTarget || g is Image && g.Color.A >= 0.5f && box.Right - box.Left >= 0.9f * screenWidth))
+                    panels.Add(new Chrome(g, box, i));
                 continue;
             }
             if (!byButton.TryGetValue(button, out var control))
@@ -135,7 +144,7 @@ internal sealed class ScreenControls
             control.FirstIndex = Math.Min(control.FirstIndex, i);
             control.LastIndex = Math.Max(control.LastIndex, i);
         }
-        return new ScreenControls(order, chrome);
+        return new ScreenControls(order, chrome, panels);
     }
 
     /// <summary>
@@ -164,6 +173,14 @@ internal sealed class ScreenControls
         for (var o = obj; o is not null; o = o.Parent)
             if (o.GetComponent<Button>() is { Enabled: true } b) return b;
         return null;
+    }
+
+    /// <summary>Whether one of the interface's bars or panels drawn beneath a screen control lies over a region of the village.</summary>
+    public bool OnPanel(Box region, int below)
+    {
+        foreach (var p in Panels)
+            if (p.Index < below && p.Area.Contains(region)) return true;
+        return false;
     }
 
     /// <summary>Whether one piece of interface chrome drawn between two draw-list positions covers a region.</summary>

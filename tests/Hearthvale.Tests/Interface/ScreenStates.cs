@@ -282,7 +282,11 @@ internal static class ScreenStates
         {
             switch (tutorial.TutorialPart)
             {
-                case 4: hub.TotalCoins = 5; break;
+                // The five sacks the worker stored: their coins, and the pile they wait in for the first cart.
+                case 4:
+                    hub.TotalCoins = 5;
+                    hub.Lane(ResourceKind.Food).Station = 5;
+                    break;
                 case 6: hub.FoodStorage = 5; break;
                 case 8: game.Get<Hearthvale.Goods.Crafting>().FoodItem = 3; break;
                 case 10: game.Get<Hearthvale.Goods.Selling>().StatSold = 1; break;

@@ -35,7 +35,47 @@ public sealed class TextLayoutTests
     [MemberData(nameof(ScreenStates.Theory), MemberType = typeof(ScreenStates))]
     public void No_control_or_padlock_covers_a_shown_text(string state)
     {
-        var screen = ScreenOf(state);
+        var faults = Coverings(ScreenOf(state));
+        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+    }
+
+    [Fact]
+    public void While_the_view_follows_the_tutorials_first_cart_nothing_of_a_control_covers_a_text_of_the_village()
+    {
+        // The cart task's view rides with the first cart from the depot down to the Food station and
+        // up to the workshop: the village's texts pass under every screen piece standing over the
+        // village. The cart is bought where the hand points, and the whole ride is looked at.
+        using var run = ScreenStates.Start(ScreenStates.TutorialCarts);
+        ScreenStates.Apply(run, ScreenStates.TutorialCarts);
+        var game = run.Game;
+        var tutorial = game.Get<Hearthvale.Shell.Tutorial.Tutorials>();
+        var cart = game.Find("Cart1Button").GetComponent<Button>()!;
+        int step = tutorial.TutorialPart;
+        game.Click(cart);
+        Assert.True(game.Get<Hearthvale.Shell.Scrolling>().TutorialCartFollow, "The view follows the first cart.");
+        var faults = new StringBuilder();
+        var camera = game.World.Camera;
+        float lowest = float.MaxValue, highest = float.MinValue;
+        long limit = game.World.Clock.FrameCount + 60L * game.World.Clock.FrameRate;
+        while (tutorial.TutorialPart == step && game.World.Clock.FrameCount < limit)
+        {
+            game.Step(3);
+            lowest = MathF.Min(lowest, camera.Position.Y);
+            highest = MathF.Max(highest, camera.Position.Y);
+            var cut = Coverings(ShownScreen.Of(game.World));
+            if (cut.Length > 0) faults.Append("With the view at ").Append(camera.Position.Y).Append(":\n").Append(cut);
+        }
+        Assert.True(tutorial.TutorialPart > step, "The first cart's ride never met the task's goal.");
+        Assert.True(highest - lowest > 20f, $"The view only rode from {lowest} to {highest}.");
+        Assert.True(faults.Length == 0, faults.ToString());
+    }
+
+    // How far a tutorial hand stands clear of any text, in pixels of the reference screen.
+    private const float HandGap = 8f;
+
+    // Every text a control, a padlock, a tutorial hand or a piece of the interface is drawn over.
+    private static StringBuilder Coverings(ShownScreen screen)
+    {
         var faults = new StringBuilder();
         foreach (var text in screen.Texts)
         foreach (var picture in screen.Pictures)
@@ -47,14 +87,22 @@ public sealed class TextLayoutTests
             // A piece of the interface (a portrait, a badge), not a panel or bar laid over what is
             // beneath on purpose, drawn over a text of the village or of a panel.
             bool piece = picture.Graphic.GameObject.Canvas is not null && !ShownScreen.IsPanel(picture);
-            if (owner is null && !padlock && !piece) continue;
+            // A tutorial's hand points at a control: the words on it must still read.
+            bool hand = ReferenceEquals(picture.Graphic.Sprite, Hearthvale.Scene.Art.Pointer);
+            if (owner is null && !padlock && !piece && !hand) continue;
             if (owner is not null && !padlock && ReferenceEquals(owner, ScreenControls.ButtonOf(text.Label.GameObject))) continue;
             if (owner is not null && new ShownControl(owner, false).IsFigure) continue;
-            var clash = text.Ink.Intersect(picture.Area);
+            // A fingertip on the letters' edge reads as a hand over them: a hand keeps a few pixels clear.
+            var area = hand ? picture.Area with
+            {
+                Left = picture.Area.Left - HandGap, Bottom = picture.Area.Bottom - HandGap,
+                Right = picture.Area.Right + HandGap, Top = picture.Area.Top + HandGap,
+            } : picture.Area;
+            var clash = text.Ink.Intersect(area);
             if (clash.IsEmpty || screen.Hidden(clash, text.Index, picture.Index)) continue;
             faults.AppendLine($"{text} is covered at {clash} by {ShownControl.PathOf(picture.Graphic.GameObject)} {picture.Area}");
         }
-        Assert.True(faults.Length == 0, $"With {state}:\n{faults}");
+        return faults;
     }
 
     [Theory]
