@@ -509,3 +509,6 @@ public sealed class TutorialBuilder
         return note;
     }
 }
+
+/// <summary>What the tutorial builder makes: its Skip button, which a player presses to end the tutorial at once.</summary>
+public sealed record TutorialParts(GameObject SkipButton);
