@@ -44,7 +44,7 @@ public sealed class Renderer : IDisposable
     private KeptFrame? _kept;
     private bool _keptLooked;
     private int _screenWidth, _screenHeight;
-    private FrameKey _lastKey;
+    private readonly FrameChoice _choice = new();
 
     public Renderer(GameWorld world, SpriteLibrary sprites, GameFont font)
     {
@@ -123,27 +123,24 @@ public sealed class Renderer : IDisposable
         int screenWidth = Raylib.GetScreenWidth(), screenHeight = Raylib.GetScreenHeight();
         bool resizing = screenWidth != _screenWidth || screenHeight != _screenHeight;
         (_screenWidth, _screenHeight) = (screenWidth, screenHeight);
-        // Kept, the frame's looks are kept beside the next frame's, even while it is drawn straight into the window.
-        bool keeping = KeepsFrame && !resizing && Kept() is not null;
-        if (resizing) _kept?.Forget();
-        // While the camera moves or the window changes, every frame is new: it is drawn straight into
-        // the window, and the kept frame is painted whole at the first frame that stands still.
+        // While the camera moves or the window changes, every frame is new: it is drawn once, straight
+        // into the window, and the kept frame is painted whole at the first frame that stands still.
         var camera = _world.Camera;
         var key = new FrameKey(windowWidth, windowHeight, box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel);
-        bool moving = key != _lastKey;
-        _lastKey = key;
+        var way = _choice.Choose(key, KeepsFrame && Kept() is not null, resizing);
+        bool kept = way != FrameWay.Straight;
         // The target goes with the kept picture only when the frame is drawn into it: a layer laid on
         // the way (a fading outlined text) then comes back to where the frame is going.
-        _target.Begin(box, windowHeight, keeping && !moving ? _kept : null);
-        _resolver.Resolve(_looks, keeping);
-        if (keeping && moving) _kept!.Forget();
-        if (keeping && !moving) RenderKept(_kept!, key, filled);
+        _target.Begin(box, windowHeight, kept ? _kept : null);
+        // A frame drawn straight is not set beside the next: the looks of the frame the kept picture
+        // holds stay the ones the next kept frame is compared with.
+        _resolver.Resolve(_looks, kept);
+        if (kept) RenderKept(_kept!, key, way == FrameWay.KeptWhole, filled);
         else
         {
             Raylib.ClearBackground(filled ? Backdrop : Bars);
             _target.EnterBox();
             DrawWhole(filled);
-            if (keeping) _looks.Keep();
         }
         _target.Leave(windowWidth);
     }
@@ -159,11 +156,10 @@ public sealed class Renderer : IDisposable
         Raylib.EndBlendMode();
     }
 
-    // The kept frame: painted whole when it holds nothing or most of it changed, else again where
-    // something changed, then copied into the window.
-    private void RenderKept(KeptFrame kept, FrameKey key, bool filled)
+    // The kept frame: painted whole when it holds nothing of this frame or most of it changed, else
+    // again where something changed, then copied into the window.
+    private void RenderKept(KeptFrame kept, FrameKey key, bool whole, bool filled)
     {
-        bool whole = !kept.Holds || kept.Key != key;
         if (!whole)
         {
             _damage.Find(_looks.Before, _looks.Now);

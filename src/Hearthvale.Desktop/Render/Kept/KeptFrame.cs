@@ -30,14 +30,8 @@ internal sealed unsafe class KeptFrame : IDisposable
         return blit != 0 && ClipOrigin.Find() is { } origin ? new KeptFrame(origin, blit) : null;
     }
 
-    /// <summary>What the picture shows a frame of: the window's size, the box and the camera; anything else makes it out of date.</summary>
+    /// <summary>What the picture is drawn for: the window's size, the box and the camera (<see cref="FrameChoice"/> knows whether it holds that frame).</summary>
     public FrameKey Key { get; private set; }
-
-    /// <summary>Whether the picture holds the frame of <see cref="Key"/>.</summary>
-    public bool Holds { get; private set; }
-
-    /// <summary>Forgets what the picture shows: the next frame is painted whole.</summary>
-    public void Forget() => Holds = false;
 
     /// <summary>
     /// Binds the picture for drawing, its rows from the top, a new one when the window's size changed;
@@ -50,9 +44,7 @@ internal sealed unsafe class KeptFrame : IDisposable
             if (_loaded) Raylib.UnloadRenderTexture(_picture);
             _picture = Raylib.LoadRenderTexture(key.WindowWidth, key.WindowHeight);
             _loaded = true;
-            Holds = false;
         }
-        if (key != Key) Holds = false;
         Key = key;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(_picture.Id);
@@ -79,7 +71,6 @@ internal sealed unsafe class KeptFrame : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         _origin.AtBottom();
-        Holds = true;
         int width = Key.WindowWidth, height = Key.WindowHeight;
         // The picture's first row is the window's top row, which the window counts last: the copy turns it over.
         Rlgl.BindFramebuffer(ReadFramebuffer, _picture.Id);
