@@ -74,8 +74,11 @@ public sealed class Economy
     public double Credit(double coins)
     {
         double before = Coins;
-        SetCoins(Coins + coins);
-        return Coins - before;
+        double sum = before + coins;
+        SetCoins(sum);
+        // Only the cap takes anything: below it the whole amount counts as paid, whatever rounding a
+        // fractional balance gives the difference.
+        return sum > CoinCap ? Coins - before : coins;
     }
 
     /// <summary>

@@ -221,6 +221,17 @@ public sealed class HubTests : VillageTest
         Assert.False(Hub.Balances.BankButton.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(10.1, 0.2, 0.2)]
+    [InlineData(0.7, 3, 3)]
+    [InlineData(Economy.CoinCap - 5, 40, 5)]
+    [InlineData(Economy.CoinCap, 40, 0)]
+    public void A_credit_counts_as_paid_whole_below_the_cap_and_only_the_cap_takes_any(double balance, double earned, double paid)
+    {
+        Hub.Economy.SetCoins(balance);
+        Assert.Equal(paid, Hub.Economy.Credit(earned));
+    }
+
     [Fact]
     public void An_experience_gain_draws_the_level_and_the_bank_itself()
     {
