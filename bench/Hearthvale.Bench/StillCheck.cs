@@ -4,6 +4,7 @@ using Hearthvale.Core;
 using Hearthvale.Desktop.Art;
 using Hearthvale.Desktop.Pictures;
 using Hearthvale.Desktop.Render;
+using Hearthvale.Desktop.Render.Kept;
 using Hearthvale.Desktop.Text;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
@@ -39,7 +40,10 @@ public static class StillCheck
         var world = game.World;
         using var sprites = new SpriteLibrary(new ArtPainting(SpriteCatalog.All), world.Log);
         using var font = new GameFont(Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf"), world.Log);
-        using var renderer = new Renderer(world, sprites, font);
+        // Where the driver can show part of the window, every renderer here keeps its frame in it, as the game does.
+        var window = WindowFrame.Open(0);
+        Console.WriteLine(window is null ? "the frame is kept in a picture copied into the window" : "the frame is kept in the window, only what changed shown");
+        using var renderer = new Renderer(world, sprites, font, window);
         RenderBenchmark.OpenEveryLane(game);
         var rest = world.Camera.Position;
 
@@ -48,6 +52,15 @@ public static class StillCheck
         var drawing = renderer;
         Func<int, Vector3> cameraAt = _ => rest;
         float screen = reference.X * reference.Y;
+        bool keeps = true;
+        // The frame in which the renderer meets a new window size is drawn straight into a buffer that may
+        // not have that size yet, a shade off here and there for that one frame: the steps start after it.
+        void Settle()
+        {
+            Raylib.BeginDrawing();
+            drawing.Render(Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference));
+            drawing.EndFrame();
+        }
         void Step(string name, Action? change = null, Action<int>? everyFrame = null, int frames = Frames)
         {
             change?.Invoke();
@@ -65,7 +78,7 @@ public static class StillCheck
                 stepCurrent();
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference);
                 Raylib.BeginDrawing();
-                drawing.KeepsFrame = true;
+                drawing.KeepsFrame = keeps;
                 drawing.Render(box);
                 if (!drawing.DrewWhole) inPart++;
                 filled.Add(drawing.CoveredPixels + drawing.CopiedPixels);
@@ -73,10 +86,9 @@ public static class StillCheck
                 rects.Add(drawing.DamageRectangles);
                 if (i == 0) first = drawing.DrewWhole ? "whole" : "in part";
                 var kept = Screen();
-                drawing.KeepsFrame = false;
-                drawing.Render(box);
-                var plain = Screen();
-                Raylib.EndDrawing();
+                // The same frame drawn whole into a picture beside the window, which leaves the window as it is.
+                var plain = drawing.ReadWhole(box) ?? throw new InvalidOperationException("The driver cannot draw a picture's rows from the top.");
+                drawing.EndFrame();
                 differ += Differing(kept, plain, Raylib.GetRenderWidth(), ref where);
             }
             string place = differ > 0 ? string.Create(CultureInfo.InvariantCulture, $" (in {where.MinX},{where.MinY} to {where.MaxX},{where.MaxY})") : "";
@@ -85,6 +97,10 @@ public static class StillCheck
         }
 
         Step("warm-up", frames: 2 * Frames);
+        // The frame drawn whole straight into the window is the one drawn whole beside it, which every step sets the kept frame against.
+        keeps = false;
+        Step("whole into the window");
+        keeps = true;
         Step("still");
         // Pictures in the world on the screen, in draw order: the ground and the paths under everything.
         var under = WorldImages(world, reference, fill: false);
@@ -139,7 +155,8 @@ public static class StillCheck
         cameraAt = _ => rest;
         foreach (var (width, height, name) in new[] { (720, 1280, "larger window"), (700, 1000, "letterboxed window"), (600, 1200, "tall window"), ((int)reference.X, (int)reference.Y, "window made small again") })
         {
-            Resize(width, height);
+            Resize(width, height, window);
+            Settle();
             Step(name);
         }
         // Where the graphics card runs no text shader, a fading outlined text is laid from a layer of its
@@ -147,7 +164,7 @@ public static class StillCheck
         // while the camera moves.
         var typeface = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
         using var unshadedFont = new GameFont(GameFont.Rasterise(typeface).Result, typeface, world.Log, TextShader.None());
-        using var unshaded = new Renderer(world, sprites, unshadedFont);
+        using var unshaded = new Renderer(world, sprites, unshadedFont, window);
         if (text is not null)
         {
             text.Outline = true;
@@ -161,17 +178,35 @@ public static class StillCheck
 
         // A new game opens under the tutorial's clouds.
         var fresh = VillageGame.Create(2, new DeviceServices(Path.Combine(folder, "first")), echoLog: false);
-        using var freshRenderer = new Renderer(fresh.World, sprites, font);
+        using var freshRenderer = new Renderer(fresh.World, sprites, font, window);
         var freshRest = fresh.World.Camera.Position;
         (currentWorld, stepCurrent, drawing, cameraAt) = (fresh.World, fresh.Step, freshRenderer, _ => freshRest);
         Step("clouds");
 
         // The busiest lane view: a capped village at the Wood stop, its workers, crates, bars and trees all moving.
         using var capped = CappedVillage.AtWood(Path.Combine(folder, "capped"));
-        using var cappedRenderer = new Renderer(capped.World, sprites, font);
+        using var cappedRenderer = new Renderer(capped.World, sprites, font, window);
         var wood = capped.World.Camera.Position;
         (currentWorld, stepCurrent, drawing, cameraAt) = (capped.World, () => capped.Step(), cappedRenderer, _ => wood);
         Step("capped lane at the Wood stop", frames: 3 * Frames);
+
+        // Where the window cannot show part of itself, the frame is kept in a picture and copied whole into the window.
+        using var pictured = new Renderer(world, sprites, font);
+        (currentWorld, stepCurrent, drawing, cameraAt) = (world, game.Step, pictured, _ => rest);
+        Step("in a picture still");
+        Step("in a picture text changing", everyFrame: i =>
+        {
+            if (text is not null) text.Text = (i * 7919 % 100000).ToString(CultureInfo.InvariantCulture);
+        });
+        cameraAt = i => rest with { Y = rest.Y + (middle - rest.Y) * i / Frames };
+        Step("in a picture scrolling");
+        cameraAt = _ => scrolled;
+        Step("in a picture scrolled camera");
+        cameraAt = _ => rest;
+        Resize(700, 1000, window);
+        Settle();
+        Step("in a picture letterboxed window");
+        Resize((int)reference.X, (int)reference.Y, window);
     }
 
     private static float Median(List<float> values)
@@ -180,8 +215,10 @@ public static class StillCheck
         return values.Count == 0 ? 0f : values[values.Count / 2];
     }
 
-    private static void Resize(int width, int height)
+    // The frames that wait for the size swap the window's buffer: it holds no kept frame after them.
+    private static void Resize(int width, int height, WindowFrame? window)
     {
+        window?.Forget();
         Raylib.SetWindowSize(width, height);
         // The new size arrives with the window's next events.
         for (int i = 0; i < 5 && (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height); i++)
@@ -189,6 +226,7 @@ public static class StillCheck
             Raylib.BeginDrawing();
             Raylib.EndDrawing();
         }
+        window?.Forget();
         if (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the window stayed at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} for {width}x{height}"));
     }
