@@ -24,15 +24,19 @@ namespace Hearthvale.Bench;
 /// the camera scrolls and where it rests after that; in a larger window, a letterboxed one with bars at
 /// its sides and one with bars above and below, back at the reference size; for a new game under
 /// the tutorial's clouds; and for a capped village at the Wood stop, the busiest lane view.
-/// Prints one line a step, <c>step: N frames, K painted in part, D pixels differ, F screens filled
-/// (median, items + copy); the first frame: whole | in part</c>.
+/// Prints one line a step, <c>step: N frames, K painted in part, D pixels differ, S on the screen, F
+/// screens filled (median, items + copy); the first frame: whole | in part</c>, where S counts the
+/// pixels of the window as the X server shows it after the step's last frame that are not the frame
+/// drawn whole (-1 where the server gives no picture).
 /// Needs a display: <c>xvfb-run -a -s "-screen 0 720x1280x24" dotnet run -c Release --project bench/Hearthvale.Bench -- still-check</c>.
 /// </summary>
 public static class StillCheck
 {
     private const int Frames = 40;
 
-    public static void Run() => BenchWindow.Run("Hearthvale kept frame check", "hearthvale-still-", resizable: true, Check);
+    private const string Title = "Hearthvale kept frame check";
+
+    public static void Run() => BenchWindow.Run(Title, "hearthvale-still-", resizable: true, Check);
 
     private static void Check(string folder, Vector2 reference)
     {
@@ -70,6 +74,7 @@ public static class StillCheck
             var rects = new List<float>();
             string first = "";
             long differ = 0;
+            long onScreen = -1;
             var where = (MinX: int.MaxValue, MinY: int.MaxValue, MaxX: -1, MaxY: -1);
             for (int i = 0; i < frames; i++)
             {
@@ -90,10 +95,16 @@ public static class StillCheck
                 var plain = drawing.ReadWhole(box) ?? throw new InvalidOperationException("The driver cannot draw a picture's rows from the top.");
                 drawing.EndFrame();
                 differ += Differing(kept, plain, Raylib.GetRenderWidth(), ref where);
+                // What the screen shows after the step's last frame: every part painted again was shown.
+                if (i == frames - 1 && ShownWindow.Read(Title, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) is { } shown)
+                {
+                    var apart = (MinX: int.MaxValue, MinY: int.MaxValue, MaxX: -1, MaxY: -1);
+                    onScreen = Differing(shown, plain, Raylib.GetRenderWidth(), ref apart);
+                }
             }
             string place = differ > 0 ? string.Create(CultureInfo.InvariantCulture, $" (in {where.MinX},{where.MinY} to {where.MaxX},{where.MaxY})") : "";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{name}: {frames} frames, {inPart} painted in part, {differ} pixels differ{place}, {Median(filled) / screen:F2} screens filled (median, items + copy), {Median(shares):P0} of the screen painted again in {Median(rects):F0} rectangles (median); the first frame: {first}"));
+                $"{name}: {frames} frames, {inPart} painted in part, {differ} pixels differ{place}, {onScreen} on the screen, {Median(filled) / screen:F2} screens filled (median, items + copy), {Median(shares):P0} of the screen painted again in {Median(rects):F0} rectangles (median); the first frame: {first}"));
         }
 
         Step("warm-up", frames: 2 * Frames);
@@ -219,6 +230,8 @@ public static class StillCheck
     private static void Resize(int width, int height, WindowFrame? window)
     {
         window?.Forget();
+        // At the screen's corner, a window as large as the screen lies wholly on it and can be read back as shown.
+        Raylib.SetWindowPosition(0, 0);
         Raylib.SetWindowSize(width, height);
         // The new size arrives with the window's next events.
         for (int i = 0; i < 5 && (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height); i++)

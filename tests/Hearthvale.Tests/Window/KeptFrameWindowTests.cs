@@ -18,7 +18,7 @@ namespace Hearthvale.Tests.Window;
 /// </summary>
 public sealed partial class KeptFrameWindowTests
 {
-    [GeneratedRegex(@"^(?<step>[A-Za-z -]+): (?<frames>\d+) frames, (?<part>\d+) painted in part, (?<differ>\d+) pixels differ.*; the first frame: (?<first>.+)$", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^(?<step>[A-Za-z -]+): (?<frames>\d+) frames, (?<part>\d+) painted in part, (?<differ>\d+) pixels differ.*, (?<screen>-?\d+) on the screen, .*; the first frame: (?<first>.+)$", RegexOptions.Multiline)]
     private static partial Regex StepLine();
 
     private static readonly string[] Windows = { "larger window", "letterboxed window", "tall window", "window made small again" };
@@ -41,6 +41,8 @@ public sealed partial class KeptFrameWindowTests
         {
             Assert.True(steps.TryGetValue(name, out var step), $"No line for {name}:\n{output}");
             Assert.True(step.Groups["differ"].Value == "0", $"{name}: the kept frame differs from the frame drawn whole:\n{output}");
+            // And the screen shows it: every part painted again was shown.
+            Assert.True(step.Groups["screen"].Value == "0", $"{name}: the window as shown differs from the frame drawn whole:\n{output}");
         }
         Assert.DoesNotContain("the window stayed at", output);
         Assert.DoesNotContain("fewer than four pictures", output);

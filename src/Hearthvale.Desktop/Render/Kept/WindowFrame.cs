@@ -101,8 +101,8 @@ public sealed unsafe partial class WindowFrame
     internal void ShowWhole() => _showWhole = true;
 
     /// <summary>
-    /// Ends a frame drawn into the buffer: what changed in it goes to the screen, the window's events
-    /// are read, and the frame rate is held. Stands for raylib's EndDrawing.
+    /// Ends a frame drawn into the buffer: what changed in it goes to the screen, the frame rate is
+    /// held, and the window's events are read. Stands for raylib's EndDrawing.
     /// </summary>
     public void End()
     {
@@ -141,10 +141,13 @@ public sealed unsafe partial class WindowFrame
         }
         _shown.Clear();
         _showWhole = false;
-        Raylib.PollInputEvents();
         double wait = _frameSeconds - (_clock.Elapsed.TotalSeconds - _frameStart);
         if (wait > 0) Raylib.WaitTime(wait);
         _frameStart = _clock.Elapsed.TotalSeconds;
+        // As raylib does, the window's events are read after the wait, just before the next frame
+        // looks at them: read before it, a click made meanwhile would reach the frame ahead of the
+        // pointer's arrival over the window.
+        Raylib.PollInputEvents();
     }
 
     // The window's size as the X server has it now.
