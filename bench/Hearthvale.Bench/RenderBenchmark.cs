@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Numerics;
+using Hearthvale.Core;
 using Hearthvale.Desktop.Art;
 using Hearthvale.Desktop.Pictures;
 using Hearthvale.Desktop.Render;
+using Hearthvale.Desktop.Render.Kept;
 using Hearthvale.Desktop.Text;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
@@ -35,7 +37,9 @@ public static class RenderBenchmark
         var world = game.World;
         using var sprites = new SpriteLibrary(new ArtPainting(SpriteCatalog.All), world.Log);
         using var font = new GameFont(Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf"), world.Log);
-        using var renderer = new Renderer(world, sprites, font);
+        // Where the driver can show part of the window, the village's frames are kept in it, as the game keeps them.
+        var window = WindowFrame.Open(0);
+        using var renderer = new Renderer(world, sprites, font, window);
         OpenEveryLane(game);
         var box = Letterbox.Fit(reference.X, reference.Y, reference);
         var scrolling = game.Village.Parts.Scrolling;
@@ -51,7 +55,7 @@ public static class RenderBenchmark
             renderer.KeepsFrame = kept;
             Raylib.BeginDrawing();
             renderer.Render(box);
-            Raylib.EndDrawing();
+            renderer.EndFrame();
             renderer.KeepsFrame = keeps;
         }
         void KeptStill() => StillVillage(true);
@@ -63,7 +67,7 @@ public static class RenderBenchmark
             game.Step();
             Raylib.BeginDrawing();
             renderer.Render(box);
-            Raylib.EndDrawing();
+            renderer.EndFrame();
         }
 
         // One sweep to learn what a frame of the village holds, for the baselines to match.
@@ -93,7 +97,7 @@ public static class RenderBenchmark
             renderer.Render(box);
             submit[i] = clock.Elapsed.TotalMilliseconds;
             drawBytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
-            Raylib.EndDrawing();
+            renderer.EndFrame();
             quads[i] = renderer.Quads;
             spriteCounts[i] = renderer.Quads - renderer.Glyphs;
             texts[i] = renderer.Texts;
@@ -111,6 +115,7 @@ public static class RenderBenchmark
         var stillCopied = new double[SweepFrames];
         var stillShare = new double[SweepFrames];
         var stillRects = new int[SweepFrames];
+        var stillShown = new double[SweepFrames];
         int stillWhole = 0;
         for (int i = 0; i < WarmUpFrames / 4; i++) KeptStill();
         renderer.KeepsFrame = true;
@@ -124,8 +129,9 @@ public static class RenderBenchmark
             Raylib.BeginDrawing();
             renderer.Render(box);
             long made = GC.GetAllocatedBytesForCurrentThread() - before;
-            Raylib.EndDrawing();
+            renderer.EndFrame();
             stillBytes += made;
+            stillShown[i] = renderer.ShownPixels;
             if (made > 0) stillAllocating++;
             stillItems[i] = renderer.CoveredPixels;
             stillCopied[i] = renderer.CopiedPixels;
@@ -152,7 +158,7 @@ public static class RenderBenchmark
         float spriteSide = MathF.Sqrt((float)Math.Max(1.0, area - textArea) / Math.Max(1, spriteCount));
 
         double screen = reference.X * reference.Y;
-        var firstScreen = FirstScreen(folder, sprites, font, box);
+        var firstScreen = FirstScreen(folder, sprites, font, box, window);
 
         // The camera sweeping as above with the last frame kept, as a scroll or a quick-jump sees it.
         var sweepFilled = new double[SweepFrames];
@@ -168,21 +174,23 @@ public static class RenderBenchmark
 
         // A capped village (every track at its top, all eight lanes on conveyors) at the Wood stop of the quick-jump row.
         using var capped = CappedVillage.AtWood(Path.Combine(folder, "capped"));
-        using var cappedRenderer = new Renderer(capped.World, sprites, font);
+        using var cappedRenderer = new Renderer(capped.World, sprites, font, window);
         void Capped()
         {
             capped.Step();
             Raylib.BeginDrawing();
             cappedRenderer.Render(box);
-            Raylib.EndDrawing();
+            cappedRenderer.EndFrame();
         }
         for (int i = 0; i < WarmUpFrames; i++) Capped();
         var cappedFilled = new double[SweepFrames];
         var cappedShare = new double[SweepFrames];
         var cappedRects = new int[SweepFrames];
+        var cappedShown = new double[SweepFrames];
         for (int i = 0; i < SweepFrames; i++)
         {
             Capped();
+            cappedShown[i] = cappedRenderer.ShownPixels;
             cappedFilled[i] = cappedRenderer.CoveredPixels + cappedRenderer.CopiedPixels;
             cappedShare[i] = cappedRenderer.DamageShare;
             cappedRects[i] = cappedRenderer.DamageRectangles;
@@ -207,9 +215,11 @@ public static class RenderBenchmark
             world.Camera.Position = rest;
             keptStillRounds.Add(Time(KeptStill));
             plainStillRounds.Add(Time(PlainStill));
+            // The baselines swap the window's buffer, so it holds no kept frame after them.
             rectangleRounds.Add(Time(() => Rectangles(texture, target, rectanglePlaces, side, reference, box)));
             bareRounds.Add(Time(bare.Draw));
             emptyRounds.Add(Time(() => Rectangles(texture, target, [], side, reference, box)));
+            window?.Forget();
             cappedRounds.Add(Time(Capped));
             loads.Add(LoadAverage());
         }
@@ -233,15 +243,17 @@ public static class RenderBenchmark
                           $"left out as wholly under an opaque picture drawn after them: median {Median(hidden)} pieces, {Percentile(hiddenPixels, 0.5) / screen:F2} screens " +
                           $"(most {hidden.Max()} pieces, {hiddenPixels.Max() / screen:F2} screens), so {(area + Percentile(hiddenPixels, 0.5)) / screen:F2} screens if they were drawn");
         double keptFilled = Percentile(stillItems, 0.5) + Percentile(stillCopied, 0.5);
-        Console.WriteLine($"  village under a still camera, the last frame kept and painted again where it changed: {keptStillRound}; pixels filled per frame: " +
+        string keptIn = window is null ? "in a picture copied into the window" : "in the window, only what changed shown";
+        Console.WriteLine($"  village under a still camera, the last frame kept {keptIn} and painted again where it changed: {keptStillRound}; pixels filled per frame: " +
                           $"median {keptFilled / screen:F2} screens ({Percentile(stillItems, 0.5) / screen:F2} painting the items again, {Percentile(stillCopied, 0.5) / screen:F2} copying the frame into the window; " +
                           $"p90 of the items {Percentile(stillItems, 0.9) / screen:F2}; target: 1.4), the parts painted again {Percentile(stillShare, 0.5):P0} of the screen (median, p90 {Percentile(stillShare, 0.9):P0}) " +
-                          $"in {Median(stillRects)} rectangles, {stillWhole} of {SweepFrames} frames painted whole; " +
+                          $"in {Median(stillRects)} rectangles, {stillWhole} of {SweepFrames} frames painted whole; shown on the screen: median {Percentile(stillShown, 0.5) / screen:F2} screens a frame; " +
                           $"managed bytes the drawing made: {stillBytes / (double)SweepFrames:F1} a frame, in {stillAllocating} of {SweepFrames} frames");
         Console.WriteLine($"  village with the camera sweeping, the last frame kept: pixels filled per frame: median {Percentile(sweepFilled, 0.5) / screen:F2} screens " +
                           $"(p90 {Percentile(sweepFilled, 0.9) / screen:F2}; target: under 1.6), {sweepWhole} of {SweepFrames} frames painted whole, the parts painted again {Percentile(sweepShare, 0.5):P0} of the screen (median)");
         Console.WriteLine($"  capped village at the Wood stop, the last frame kept: {Middle(cappedRounds)}; pixels filled per frame: median {Percentile(cappedFilled, 0.5) / screen:F2} screens " +
-                          $"(p90 {Percentile(cappedFilled, 0.9) / screen:F2}), the parts painted again {Percentile(cappedShare, 0.5):P0} of the screen (median, p90 {Percentile(cappedShare, 0.9):P0}) in {Median(cappedRects)} rectangles");
+                          $"(p90 {Percentile(cappedFilled, 0.9) / screen:F2}), the parts painted again {Percentile(cappedShare, 0.5):P0} of the screen (median, p90 {Percentile(cappedShare, 0.9):P0}) in {Median(cappedRects)} rectangles; " +
+                          $"shown on the screen: median {Percentile(cappedShown, 0.5) / screen:F2} screens a frame");
         Console.WriteLine($"  village under a still camera, drawn whole straight into the window: {plainStillRound}; pixels filled per frame: median {Percentile(plainStillCovered, 0.5) / screen:F2} screens");
         Console.WriteLine($"  a new game's first screen (the tutorial's clouds over the village): {firstScreen}");
         Console.WriteLine($"  bare scene, {spriteCount} sprites of {spriteSide:F0}x{spriteSide:F0} pixels from one atlas and {textCount} texts of {glyphsPerText} glyphs at {fontSize:F0} pixels, drawn straight into the window: {bareRound}");
@@ -259,16 +271,16 @@ public static class RenderBenchmark
     }
 
     // A new game as it opens: the tutorial's first speech over the clouds that hide the village.
-    private static string FirstScreen(string folder, SpriteLibrary sprites, GameFont font, Letterbox box)
+    private static string FirstScreen(string folder, SpriteLibrary sprites, GameFont font, Letterbox box, WindowFrame? window)
     {
         var game = VillageGame.Create(2, new DeviceServices(Path.Combine(folder, "first")), echoLog: false);
-        using var renderer = new Renderer(game.World, sprites, font);
+        using var renderer = new Renderer(game.World, sprites, font, window);
         void Frame()
         {
             game.Step();
             Raylib.BeginDrawing();
             renderer.Render(box);
-            Raylib.EndDrawing();
+            renderer.EndFrame();
         }
         for (int i = 0; i < WarmUpFrames / 4; i++) Frame();
         var round = Time(Frame);
@@ -311,8 +323,12 @@ public static class RenderBenchmark
     {
         var parts = game.Village.Parts;
         parts.Tutorials.SkipTutorial();
-        parts.Hub.ResourcesUnlocked = 8;
-        foreach (var buttons in parts.Hub.Affordability.PurchaseButtons) buttons.Unlock?.GameObject.SetActive(false);
+        // Each lane bought as the game buys it, so its lock and the shade over it go as they do in play.
+        foreach (var kind in Resources.All)
+        {
+            parts.Hub.TotalCoins = 1e12;
+            parts.Locks.ResourceUnlock(kind);
+        }
         foreach (var worker in parts.Workers)
         {
             worker.GameObject.SetActive(true);

@@ -4,6 +4,7 @@ using Hearthvale.Core;
 using Hearthvale.Desktop.Art;
 using Hearthvale.Desktop.Pictures;
 using Hearthvale.Desktop.Render;
+using Hearthvale.Desktop.Render.Kept;
 using Hearthvale.Desktop.Text;
 using Hearthvale.LaneUpgrades;
 using Hearthvale.Platform;
@@ -23,15 +24,19 @@ namespace Hearthvale.Bench;
 /// the camera scrolls and where it rests after that; in a larger window, a letterboxed one with bars at
 /// its sides and one with bars above and below, back at the reference size; for a new game under
 /// the tutorial's clouds; and for a capped village at the Wood stop, the busiest lane view.
-/// Prints one line a step, <c>step: N frames, K painted in part, D pixels differ, F screens filled
-/// (median, items + copy); the first frame: whole | in part</c>.
+/// Prints one line a step, <c>step: N frames, K painted in part, D pixels differ, S on the screen, F
+/// screens filled (median, items + copy); the first frame: whole | in part</c>, where S counts the
+/// pixels of the window as the X server shows it after the step's last frame that are not the frame
+/// drawn whole (-1 where the server gives no picture).
 /// Needs a display: <c>xvfb-run -a -s "-screen 0 720x1280x24" dotnet run -c Release --project bench/Hearthvale.Bench -- still-check</c>.
 /// </summary>
 public static class StillCheck
 {
     private const int Frames = 40;
 
-    public static void Run() => BenchWindow.Run("Hearthvale kept frame check", "hearthvale-still-", resizable: true, Check);
+    private const string Title = "Hearthvale kept frame check";
+
+    public static void Run() => BenchWindow.Run(Title, "hearthvale-still-", resizable: true, Check);
 
     private static void Check(string folder, Vector2 reference)
     {
@@ -39,7 +44,10 @@ public static class StillCheck
         var world = game.World;
         using var sprites = new SpriteLibrary(new ArtPainting(SpriteCatalog.All), world.Log);
         using var font = new GameFont(Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf"), world.Log);
-        using var renderer = new Renderer(world, sprites, font);
+        // Where the driver can show part of the window, every renderer here keeps its frame in it, as the game does.
+        var window = WindowFrame.Open(0);
+        Console.WriteLine(window is null ? "the frame is kept in a picture copied into the window" : "the frame is kept in the window, only what changed shown");
+        using var renderer = new Renderer(world, sprites, font, window);
         RenderBenchmark.OpenEveryLane(game);
         var rest = world.Camera.Position;
 
@@ -48,6 +56,15 @@ public static class StillCheck
         var drawing = renderer;
         Func<int, Vector3> cameraAt = _ => rest;
         float screen = reference.X * reference.Y;
+        bool keeps = true;
+        // The frame in which the renderer meets a new window size is drawn straight into a buffer that may
+        // not have that size yet, a shade off here and there for that one frame: the steps start after it.
+        void Settle()
+        {
+            Raylib.BeginDrawing();
+            drawing.Render(Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference));
+            drawing.EndFrame();
+        }
         void Step(string name, Action? change = null, Action<int>? everyFrame = null, int frames = Frames)
         {
             change?.Invoke();
@@ -57,6 +74,7 @@ public static class StillCheck
             var rects = new List<float>();
             string first = "";
             long differ = 0;
+            long onScreen = -1;
             var where = (MinX: int.MaxValue, MinY: int.MaxValue, MaxX: -1, MaxY: -1);
             for (int i = 0; i < frames; i++)
             {
@@ -65,7 +83,7 @@ public static class StillCheck
                 stepCurrent();
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), reference);
                 Raylib.BeginDrawing();
-                drawing.KeepsFrame = true;
+                drawing.KeepsFrame = keeps;
                 drawing.Render(box);
                 if (!drawing.DrewWhole) inPart++;
                 filled.Add(drawing.CoveredPixels + drawing.CopiedPixels);
@@ -73,18 +91,27 @@ public static class StillCheck
                 rects.Add(drawing.DamageRectangles);
                 if (i == 0) first = drawing.DrewWhole ? "whole" : "in part";
                 var kept = Screen();
-                drawing.KeepsFrame = false;
-                drawing.Render(box);
-                var plain = Screen();
-                Raylib.EndDrawing();
+                // The same frame drawn whole into a picture beside the window, which leaves the window as it is.
+                var plain = drawing.ReadWhole(box) ?? throw new InvalidOperationException("The driver cannot draw a picture's rows from the top.");
+                drawing.EndFrame();
                 differ += Differing(kept, plain, Raylib.GetRenderWidth(), ref where);
+                // What the screen shows after the step's last frame: every part painted again was shown.
+                if (i == frames - 1 && ShownWindow.Read(Title, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) is { } shown)
+                {
+                    var apart = (MinX: int.MaxValue, MinY: int.MaxValue, MaxX: -1, MaxY: -1);
+                    onScreen = Differing(shown, plain, Raylib.GetRenderWidth(), ref apart);
+                }
             }
             string place = differ > 0 ? string.Create(CultureInfo.InvariantCulture, $" (in {where.MinX},{where.MinY} to {where.MaxX},{where.MaxY})") : "";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{name}: {frames} frames, {inPart} painted in part, {differ} pixels differ{place}, {Median(filled) / screen:F2} screens filled (median, items + copy), {Median(shares):P0} of the screen painted again in {Median(rects):F0} rectangles (median); the first frame: {first}"));
+                $"{name}: {frames} frames, {inPart} painted in part, {differ} pixels differ{place}, {onScreen} on the screen, {Median(filled) / screen:F2} screens filled (median, items + copy), {Median(shares):P0} of the screen painted again in {Median(rects):F0} rectangles (median); the first frame: {first}"));
         }
 
         Step("warm-up", frames: 2 * Frames);
+        // The frame drawn whole straight into the window is the one drawn whole beside it, which every step sets the kept frame against.
+        keeps = false;
+        Step("whole into the window");
+        keeps = true;
         Step("still");
         // Pictures in the world on the screen, in draw order: the ground and the paths under everything.
         var under = WorldImages(world, reference, fill: false);
@@ -139,7 +166,8 @@ public static class StillCheck
         cameraAt = _ => rest;
         foreach (var (width, height, name) in new[] { (720, 1280, "larger window"), (700, 1000, "letterboxed window"), (600, 1200, "tall window"), ((int)reference.X, (int)reference.Y, "window made small again") })
         {
-            Resize(width, height);
+            Resize(width, height, window);
+            Settle();
             Step(name);
         }
         // Where the graphics card runs no text shader, a fading outlined text is laid from a layer of its
@@ -147,7 +175,7 @@ public static class StillCheck
         // while the camera moves.
         var typeface = Path.Combine(AppContext.BaseDirectory, "Assets", "Quicksand-Bold.ttf");
         using var unshadedFont = new GameFont(GameFont.Rasterise(typeface).Result, typeface, world.Log, TextShader.None());
-        using var unshaded = new Renderer(world, sprites, unshadedFont);
+        using var unshaded = new Renderer(world, sprites, unshadedFont, window);
         if (text is not null)
         {
             text.Outline = true;
@@ -161,17 +189,35 @@ public static class StillCheck
 
         // A new game opens under the tutorial's clouds.
         var fresh = VillageGame.Create(2, new DeviceServices(Path.Combine(folder, "first")), echoLog: false);
-        using var freshRenderer = new Renderer(fresh.World, sprites, font);
+        using var freshRenderer = new Renderer(fresh.World, sprites, font, window);
         var freshRest = fresh.World.Camera.Position;
         (currentWorld, stepCurrent, drawing, cameraAt) = (fresh.World, fresh.Step, freshRenderer, _ => freshRest);
         Step("clouds");
 
         // The busiest lane view: a capped village at the Wood stop, its workers, crates, bars and trees all moving.
         using var capped = CappedVillage.AtWood(Path.Combine(folder, "capped"));
-        using var cappedRenderer = new Renderer(capped.World, sprites, font);
+        using var cappedRenderer = new Renderer(capped.World, sprites, font, window);
         var wood = capped.World.Camera.Position;
         (currentWorld, stepCurrent, drawing, cameraAt) = (capped.World, () => capped.Step(), cappedRenderer, _ => wood);
         Step("capped lane at the Wood stop", frames: 3 * Frames);
+
+        // Where the window cannot show part of itself, the frame is kept in a picture and copied whole into the window.
+        using var pictured = new Renderer(world, sprites, font);
+        (currentWorld, stepCurrent, drawing, cameraAt) = (world, game.Step, pictured, _ => rest);
+        Step("in a picture still");
+        Step("in a picture text changing", everyFrame: i =>
+        {
+            if (text is not null) text.Text = (i * 7919 % 100000).ToString(CultureInfo.InvariantCulture);
+        });
+        cameraAt = i => rest with { Y = rest.Y + (middle - rest.Y) * i / Frames };
+        Step("in a picture scrolling");
+        cameraAt = _ => scrolled;
+        Step("in a picture scrolled camera");
+        cameraAt = _ => rest;
+        Resize(700, 1000, window);
+        Settle();
+        Step("in a picture letterboxed window");
+        Resize((int)reference.X, (int)reference.Y, window);
     }
 
     private static float Median(List<float> values)
@@ -180,8 +226,12 @@ public static class StillCheck
         return values.Count == 0 ? 0f : values[values.Count / 2];
     }
 
-    private static void Resize(int width, int height)
+    // The frames that wait for the size swap the window's buffer: it holds no kept frame after them.
+    private static void Resize(int width, int height, WindowFrame? window)
     {
+        window?.Forget();
+        // At the screen's corner, a window as large as the screen lies wholly on it and can be read back as shown.
+        Raylib.SetWindowPosition(0, 0);
         Raylib.SetWindowSize(width, height);
         // The new size arrives with the window's next events.
         for (int i = 0; i < 5 && (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height); i++)
@@ -189,6 +239,7 @@ public static class StillCheck
             Raylib.BeginDrawing();
             Raylib.EndDrawing();
         }
+        window?.Forget();
         if (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the window stayed at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} for {width}x{height}"));
     }

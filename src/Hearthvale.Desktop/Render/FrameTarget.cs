@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace Hearthvale.Desktop.Render;
 
 /// <summary>
-/// Where a frame's pixels land: the letterbox of the window, or the same box in the kept picture,
+/// Where a frame's pixels land: the letterbox of the window (which may itself keep the frame), or the same box in the kept picture,
 /// with the reference screen (y down) mapped onto it by the viewport and the projection, and the
 /// scissor that holds a frame painted again in part to one rectangle of it.
 /// </summary>
@@ -62,8 +62,11 @@ internal sealed class FrameTarget
         Rlgl.LoadIdentity();
     }
 
-    /// <summary>Only the window pixels of a rectangle of the screen (rounded outward) take what is drawn next.</summary>
-    public void ScissorTo(ScreenRect rect)
+    /// <summary>
+    /// Only the window pixels of a rectangle of the screen (rounded outward) take what is drawn next;
+    /// gives those pixels, counted from the window's lower left.
+    /// </summary>
+    public (int X, int Y, int Width, int Height) ScissorTo(ScreenRect rect)
     {
         float scale = _box.Scale;
         int left = (int)_box.X, top = (int)_box.Y, right = left + (int)_box.Width, bottom = top + (int)_box.Height;
@@ -71,11 +74,14 @@ internal sealed class FrameTarget
         int y0 = Math.Max(top, (int)MathF.Floor(_box.Y + rect.MinY * scale));
         int x1 = Math.Min(right, (int)MathF.Ceiling(_box.X + rect.MaxX * scale));
         int y1 = Math.Min(bottom, (int)MathF.Ceiling(_box.Y + rect.MaxY * scale));
-        (_scissorX, _scissorY, _scissorWidth, _scissorHeight) = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        int width = Math.Max(0, x1 - x0), height = Math.Max(0, y1 - y0);
+        int fromBottom = _windowHeight - y0 - height;
+        // The picture's rows count from its top, as the rectangle's do; the window's from its foot.
+        (_scissorX, _scissorY, _scissorWidth, _scissorHeight) = (x0, _kept is null ? fromBottom : y0, width, height);
         _scissored = true;
-        // The picture's rows count from its top, as the rectangle's do.
         Rlgl.Scissor(_scissorX, _scissorY, _scissorWidth, _scissorHeight);
         Rlgl.EnableScissorTest();
+        return (x0, fromBottom, width, height);
     }
 
     /// <summary>The whole box takes what is drawn again.</summary>
@@ -88,21 +94,19 @@ internal sealed class FrameTarget
     /// <summary>Steps aside for a layer of the driver's own kind, drawn and laid as in the window.</summary>
     public void StepAside()
     {
-        if (_kept is null) return;
         if (_scissored) Rlgl.DisableScissorTest();
-        _kept.Pause();
+        _kept?.Pause();
     }
 
     /// <summary>Back from <see cref="StepAside"/>: the mapping and the scissor as they stood.</summary>
     public void StepBack()
     {
-        if (_kept is null)
+        if (_kept is null) EnterBox();
+        else
         {
-            EnterBox();
-            return;
+            _kept.Resume();
+            EnterPicture();
         }
-        _kept.Resume();
-        EnterPicture();
         if (_scissored)
         {
             Rlgl.Scissor(_scissorX, _scissorY, _scissorWidth, _scissorHeight);

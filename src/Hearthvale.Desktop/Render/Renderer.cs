@@ -15,10 +15,12 @@ namespace Hearthvale.Desktop.Render;
 /// the viewport and the projection, so a window at the reference size is drawn 1:1 and any other size
 /// is scaled as it is drawn. World graphics are placed through the camera (world units, y up); canvas
 /// graphics are already in reference pixels (y up). Raylib's screen runs y down, so every point is
-/// flipped once, here. With <see cref="KeepsFrame"/> on, the last frame is kept in a
-/// picture of the window's size (<see cref="KeptFrame"/>): each frame paints again only the parts of it
-/// where something came, went, changed its look or its place in the order (<see cref="FrameDamage"/>),
-/// each part from the topmost opaque picture that fills it, and copies the picture into the window.
+/// flipped once, here. With <see cref="KeepsFrame"/> on, the last frame is kept: each frame paints
+/// again only the parts of it where something came, went, changed its look or its place in the order
+/// (<see cref="FrameDamage"/>), each part from the topmost opaque picture that fills it. The frame is
+/// kept in the window's own buffer where the driver can show part of it (<see cref="WindowFrame"/>),
+/// and only the parts painted again go to the screen; elsewhere in a picture of the window's size
+/// (<see cref="KeptFrame"/>), which is copied whole into the window.
 /// </summary>
 /// <remarks>
 /// The frame is its job: whether it is kept or drawn whole, and where it is painted again. How each
@@ -43,11 +45,18 @@ public sealed class Renderer : IDisposable
     private readonly FrameDamage _damage;
     private KeptFrame? _kept;
     private bool _keptLooked;
+    // Where the frame is kept in the window's own buffer; null where it is kept in a picture.
+    private readonly WindowFrame? _window;
+    // A picture beside the window, for a frame drawn whole to be read back (ReadWhole).
+    private KeptFrame? _aside;
     private int _screenWidth, _screenHeight;
-    private readonly FrameChoice _choice = new();
+    private readonly FrameChoice _choice;
 
-    public Renderer(GameWorld world, SpriteLibrary sprites, GameFont font)
+    /// <param name="window">The window's buffer to keep the frame in, where the driver can show part of it (<see cref="WindowFrame.Open"/>); without it the frame is kept in a picture. Frames then end with <see cref="EndFrame"/>.</param>
+    public Renderer(GameWorld world, SpriteLibrary sprites, GameFont font, WindowFrame? window = null)
     {
+        _window = window;
+        _choice = new FrameChoice(inWindow: window is not null);
         _world = world;
         _font = font;
         _reference = world.Camera.ScreenSize;
@@ -73,8 +82,14 @@ public sealed class Renderer : IDisposable
 
     public float DamageShare { get; private set; }
 
-    /// <summary>Pixels of the reference screen the last <see cref="Render"/> copied from the kept frame into the window (0 when it drew straight into it).</summary>
+    /// <summary>Pixels of the reference screen the last <see cref="Render"/> copied from the kept picture into the window (0 when it drew into the window itself).</summary>
     public float CopiedPixels { get; private set; }
+
+    /// <summary>Whether the frame is kept in the window's own buffer, of which only what changed goes to the screen.</summary>
+    public bool KeepsInWindow => _window is not null;
+
+    /// <summary>Pixels of the window the last <see cref="EndFrame"/> showed on the screen: where the frame is kept in the window, only what changed; else the whole window.</summary>
+    public float ShownPixels => _window?.ShownPixels ?? (float)Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
 
     /// <summary>Textured rectangles the last <see cref="Render"/> drew (every glyph and sliced piece counts).</summary>
     public int Quads => _painter.Quads;
@@ -127,6 +142,12 @@ public sealed class Renderer : IDisposable
         // into the window, and the kept frame is painted whole at the first frame that stands still.
         var camera = _world.Camera;
         var key = new FrameKey(windowWidth, windowHeight, box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel);
+        if (_window is not null)
+        {
+            RenderInWindow(_window, box, key, resizing, filled);
+            _target.Leave(windowWidth);
+            return;
+        }
         var way = _choice.Choose(key, KeepsFrame && Kept() is not null, resizing);
         bool kept = way != FrameWay.Straight;
         // The target goes with the kept picture only when the frame is drawn into it: a layer laid on
@@ -177,34 +198,106 @@ public sealed class Renderer : IDisposable
         {
             DrewWhole = false;
             _target.EnterPicture();
-            SceneBlend.BeginStraightAlpha();
-            var rects = _damage.Rectangles;
-            DamageRectangles = rects.Length;
-            var looks = _looks.Now;
-            // A scissor rounded outward to whole window pixels takes in a little of the screen beside the rectangle.
-            float grow = 1f + 1f / MathF.Max(_target.Box.Scale, 1e-3f);
-            for (int r = 0; r < rects.Length; r++)
-            {
-                var rect = rects[r];
-                _font.EndTexts();
-                Rlgl.DrawRenderBatchActive();
-                _target.ScissorTo(rect);
-                _painter.PaintPart(rect);
-                var reached = new ScreenRect(rect.MinX - grow, rect.MinY - grow, rect.MaxX + grow, rect.MaxY + grow);
-                // What lies under an opaque picture that fills the whole part is painted over: the part starts from it.
-                int from = TopCover(looks, reached);
-                if (from < 0) Raylib.ClearBackground(Backdrop);
-                for (int i = Math.Max(from, 0); i < looks.Length; i++)
-                    if (looks[i].Reach.Meets(reached)) _painter.Paint(looks[i]);
-            }
-            _font.EndTexts();
-            Rlgl.DrawRenderBatchActive();
-            _target.EndScissor();
-            Raylib.EndBlendMode();
+            PaintAgain(null);
         }
         kept.EndAndCopy();
         CopiedPixels = _reference.X * _reference.Y;
         _looks.Keep();
+    }
+
+    // The frame kept in the window's own buffer: every frame drawn into it is the one the next is set
+    // beside, painted again in part where the buffer holds this frame's key, else drawn whole.
+    private void RenderInWindow(WindowFrame window, Letterbox box, FrameKey key, bool resizing, bool filled)
+    {
+        // Something else drew into the window since this renderer's last frame.
+        if (!ReferenceEquals(window.Holder, this)) _choice.Forget();
+        var way = _choice.Choose(key, KeepsFrame, resizing);
+        _target.Begin(box, key.WindowHeight, null);
+        _resolver.Resolve(_looks, true);
+        if (way == FrameWay.KeptInPart)
+        {
+            _damage.Find(_looks.Before, _looks.Now);
+            DamageShare = _damage.Share;
+            if (_damage.Share <= MostDamage)
+            {
+                DrewWhole = false;
+                _target.EnterBox();
+                PaintAgain(window);
+            }
+        }
+        if (DrewWhole)
+        {
+            Raylib.ClearBackground(filled ? Backdrop : Bars);
+            _target.EnterBox();
+            DrawWhole(filled);
+            window.ShowWhole();
+        }
+        window.Hold(this, key);
+        _looks.Keep();
+    }
+
+    // The parts of the kept frame where something changed, each painted again from the topmost opaque
+    // picture that fills it; in the window's buffer, each part is shown at the end of the frame.
+    private void PaintAgain(WindowFrame? window)
+    {
+        SceneBlend.BeginStraightAlpha();
+        var rects = _damage.Rectangles;
+        DamageRectangles = rects.Length;
+        var looks = _looks.Now;
+        // A scissor rounded outward to whole window pixels takes in a little of the screen beside the rectangle.
+        float grow = 1f + 1f / MathF.Max(_target.Box.Scale, 1e-3f);
+        for (int r = 0; r < rects.Length; r++)
+        {
+            var rect = rects[r];
+            _font.EndTexts();
+            Rlgl.DrawRenderBatchActive();
+            var (x, y, width, height) = _target.ScissorTo(rect);
+            window?.Show(x, y, width, height);
+            _painter.PaintPart(rect);
+            var reached = new ScreenRect(rect.MinX - grow, rect.MinY - grow, rect.MaxX + grow, rect.MaxY + grow);
+            // What lies under an opaque picture that fills the whole part is painted over: the part starts from it.
+            int from = TopCover(looks, reached);
+            if (from < 0) Raylib.ClearBackground(Backdrop);
+            for (int i = Math.Max(from, 0); i < looks.Length; i++)
+                if (looks[i].Reach.Meets(reached)) _painter.Paint(looks[i]);
+        }
+        _font.EndTexts();
+        Rlgl.DrawRenderBatchActive();
+        _target.EndScissor();
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Ends the frame drawn with <see cref="Render"/> or <see cref="Blank"/>: raylib's EndDrawing, or where the frame is kept in the window, <see cref="WindowFrame.End"/>.</summary>
+    public void EndFrame()
+    {
+        if (_window is not null) _window.End();
+        else Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// Draws this frame whole into a picture beside the window and reads it back, its rows from the
+    /// top: the pixels the window shows of the frame drawn whole, for a check to set beside the window.
+    /// The window and the kept frame stay as they are; the counts are those of the frame drawn whole.
+    /// Call between BeginDrawing and the frame's end; null where the driver cannot draw a picture's rows from the top.
+    /// </summary>
+    public byte[]? ReadWhole(Letterbox box)
+    {
+        var aside = _aside ??= KeptFrame.Open();
+        if (aside is null) return null;
+        _painter.BeginFrame();
+        _resolver.Refresh();
+        int windowWidth = Raylib.GetRenderWidth(), windowHeight = Raylib.GetRenderHeight();
+        bool filled = box.X <= 0f && box.Y <= 0f && box.Width >= windowWidth && box.Height >= windowHeight;
+        var camera = _world.Camera;
+        aside.Begin(new FrameKey(windowWidth, windowHeight, box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel));
+        _target.Begin(box, windowHeight, aside);
+        _resolver.Resolve(_looks, false);
+        Raylib.ClearBackground(filled ? Backdrop : Bars);
+        _target.EnterPicture();
+        DrawWhole(filled);
+        var pixels = aside.Read();
+        _target.Leave(windowWidth);
+        return pixels;
     }
 
     // The last look that paints every pixel of the part opaque (an upright, unfaded, opaque picture
@@ -245,13 +338,20 @@ public sealed class Renderer : IDisposable
         return shown;
     }
 
-    /// <summary>Fills the window with the bars' colour (a frame with nothing to show).</summary>
-    public static void Blank() => Raylib.ClearBackground(Bars);
+    /// <summary>Fills the window with the bars' colour (a frame with nothing to show); end it with <see cref="EndFrame"/>.</summary>
+    public void Blank()
+    {
+        Raylib.ClearBackground(Bars);
+        _choice.Forget();
+        _window?.ShowWhole();
+    }
 
     public void Dispose()
     {
         _kept?.Dispose();
         _kept = null;
+        _aside?.Dispose();
+        _aside = null;
         _painter.Dispose();
     }
 }

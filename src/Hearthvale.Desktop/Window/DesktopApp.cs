@@ -4,6 +4,7 @@ using Hearthvale.Desktop.Caches;
 using Hearthvale.Desktop.Input;
 using Hearthvale.Desktop.Pictures;
 using Hearthvale.Desktop.Render;
+using Hearthvale.Desktop.Render.Kept;
 using Hearthvale.Desktop.Text;
 using Hearthvale.Platform;
 using Hearthvale.Scene;
@@ -66,7 +67,10 @@ public sealed class DesktopApp
 
         var font = new GameFont(typeface.Result, fontPath, world.Log, textShader);
         account.Mark("font picture");
-        var renderer = new Renderer(world, sprites, font);
+        // Where the driver can show part of the window, the window keeps the last frame itself.
+        var window = WindowFrame.Open(FrameLoop.FramesPerSecond);
+        if (window is null) world.Log.Info("The window cannot show part of a frame: each frame is copied whole into it.");
+        var renderer = new Renderer(world, sprites, font, window);
         using (var mouse = new DesktopMouse(world.Log))
         using (var shutdown = new ShutdownSignal())
             // The window's icon is painted once the first frame is up: nothing of it shows before.

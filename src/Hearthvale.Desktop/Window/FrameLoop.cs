@@ -103,15 +103,15 @@ public sealed class FrameLoop
                     _account.Split("first-frame pictures", _sprites.UploadSeconds);
                     _account.Mark("first frame's drawing");
                 }
-                Raylib.EndDrawing();
+                _renderer.EndFrame();
             }
             else
             {
                 _mouse.Ignore();
                 // Nothing is seen of a minimised window, but a frame still has to pass for its events.
                 Raylib.BeginDrawing();
-                Renderer.Blank();
-                Raylib.EndDrawing();
+                _renderer.Blank();
+                _renderer.EndFrame();
             }
 
             if (!_shownOnce)

@@ -77,9 +77,9 @@ public sealed class FrameChoiceTests
     }
 
     [Fact]
-    public void A_frame_drawn_whole_to_compare_leaves_the_kept_picture_as_it_was()
+    public void A_frame_drawn_with_keeping_off_leaves_the_kept_picture_as_it_was()
     {
-        // The kept frame check draws every frame twice: kept, then whole with keeping off.
+        // A frame drawn whole straight into the window with keeping off does not touch the kept picture.
         var choice = new FrameChoice();
         choice.Choose(At(5f), true, false);
         Assert.Equal(FrameWay.KeptWhole, choice.Choose(At(5f), true, false));
@@ -92,5 +92,53 @@ public sealed class FrameChoiceTests
         Assert.Equal(FrameWay.Straight, choice.Choose(At(7f), true, false));
         Assert.Equal(FrameWay.Straight, choice.Choose(At(7f), false, false));
         Assert.Equal(FrameWay.KeptWhole, choice.Choose(At(7f), true, false));
+    }
+
+    public static TheoryData<string, float[], string> CamerasInWindow => new()
+    {
+        {
+            // The frame drawn straight into the window's buffer is the one kept there.
+            "resting, then a scroll, then resting again",
+            [5f, 5f, 5f, 6f, 7f, 8f, 8f, 8f],
+            "SPPSSSPP"
+        },
+        {
+            "a scroll with one still frame inside it",
+            [5f, 5f, 6f, 6f, 7f, 7f],
+            "SPSPSP"
+        },
+        {
+            "a scroll away and back",
+            [5f, 5f, 5f, 6f, 5f, 5f, 5f],
+            "SPPSSPP"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(CamerasInWindow))]
+    public void Kept_in_the_window_the_first_frame_that_stands_still_is_painted_in_part(string name, float[] cameraY, string ways)
+    {
+        var choice = new FrameChoice(inWindow: true);
+        var chosen = string.Concat(cameraY.Select(y => Letter(choice.Choose(At(y), keeping: true, resizing: false))));
+        Assert.True(ways == chosen, $"{name}: {chosen}");
+    }
+
+    [Fact]
+    public void Kept_in_the_window_a_frame_drawn_without_keeping_a_resize_or_a_foreign_frame_leave_nothing_kept()
+    {
+        var choice = new FrameChoice(inWindow: true);
+        choice.Choose(At(5f), true, false);
+        Assert.Equal(FrameWay.KeptInPart, choice.Choose(At(5f), true, false));
+        // Drawn into the window with keeping off, the window's buffer no longer holds a kept frame.
+        Assert.Equal(FrameWay.Straight, choice.Choose(At(5f), false, false));
+        Assert.Equal(FrameWay.KeptWhole, choice.Choose(At(5f), true, false));
+        Assert.Equal(FrameWay.KeptInPart, choice.Choose(At(5f), true, false));
+        Assert.Equal(FrameWay.Straight, choice.Choose(At(5f), true, true));
+        Assert.Equal(FrameWay.KeptWhole, choice.Choose(At(5f), true, false));
+        Assert.Equal(FrameWay.KeptInPart, choice.Choose(At(5f), true, false));
+        // Something else drew into the window (or swapped it).
+        choice.Forget();
+        Assert.Equal(FrameWay.KeptWhole, choice.Choose(At(5f), true, false));
+        Assert.Equal(FrameWay.KeptInPart, choice.Choose(At(5f), true, false));
     }
 }

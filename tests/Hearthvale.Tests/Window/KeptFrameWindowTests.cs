@@ -11,11 +11,14 @@ namespace Hearthvale.Tests.Window;
 /// passes behind others, two swap their order, a text changes, a bar fills and a button is held, after
 /// a purchase of new looks, while the camera scrolls and where it rests after, and in windows of other
 /// sizes (a letterboxed one scales the village by an odd factor, so some edges fall exactly between
-/// two pixel rows), and over the busiest lane view, a capped village at the Wood stop.
+/// two pixel rows), and over the busiest lane view, a capped village at the Wood stop; the frame drawn
+/// whole is drawn into a picture beside the window, so the window keeps what it holds. The steps run
+/// with the frame kept where the game keeps it (the window's own buffer, where the driver can show part
+/// of it), and a few with it kept in a picture copied into the window, as where the driver cannot.
 /// </summary>
 public sealed partial class KeptFrameWindowTests
 {
-    [GeneratedRegex(@"^(?<step>[A-Za-z -]+): (?<frames>\d+) frames, (?<part>\d+) painted in part, (?<differ>\d+) pixels differ.*; the first frame: (?<first>.+)$", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^(?<step>[A-Za-z -]+): (?<frames>\d+) frames, (?<part>\d+) painted in part, (?<differ>\d+) pixels differ.*, (?<screen>-?\d+) on the screen, .*; the first frame: (?<first>.+)$", RegexOptions.Multiline)]
     private static partial Regex StepLine();
 
     private static readonly string[] Windows = { "larger window", "letterboxed window", "tall window", "window made small again" };
@@ -23,7 +26,7 @@ public sealed partial class KeptFrameWindowTests
     private static readonly string[] Changes =
     {
         "deactivate", "look", "sprite", "move", "activate", "passing behind", "order swapped", "text changing", "bar filling", "button held", "purchase",
-        "fading text without shaders", "capped lane at the Wood stop",
+        "fading text without shaders", "capped lane at the Wood stop", "in a picture still", "in a picture text changing",
     };
 
     [Fact]
@@ -33,10 +36,13 @@ public sealed partial class KeptFrameWindowTests
         var output = RunCheck(display.Name, TimeSpan.FromMinutes(10));
 
         var steps = StepLine().Matches(output).ToDictionary(m => m.Groups["step"].Value);
-        foreach (var name in new[] { "still", "scrolling", "scrolled camera", "clouds", "fading text while scrolling" }.Concat(Changes).Concat(Windows))
+        foreach (var name in new[] { "whole into the window", "still", "scrolling", "scrolled camera", "clouds", "fading text while scrolling", "in a picture scrolling", "in a picture scrolled camera", "in a picture letterboxed window" }
+                     .Concat(Changes).Concat(Windows))
         {
             Assert.True(steps.TryGetValue(name, out var step), $"No line for {name}:\n{output}");
             Assert.True(step.Groups["differ"].Value == "0", $"{name}: the kept frame differs from the frame drawn whole:\n{output}");
+            // And the screen shows it: every part painted again was shown.
+            Assert.True(step.Groups["screen"].Value == "0", $"{name}: the window as shown differs from the frame drawn whole:\n{output}");
         }
         Assert.DoesNotContain("the window stayed at", output);
         Assert.DoesNotContain("fewer than four pictures", output);
@@ -45,7 +51,8 @@ public sealed partial class KeptFrameWindowTests
         foreach (var name in Changes.Append("still").Concat(Windows).Append("scrolled camera"))
             Assert.True(int.Parse(steps[name].Groups["part"].Value) >= int.Parse(steps[name].Groups["frames"].Value) * 3 / 4, $"{name}: too few frames painted in part:\n{output}");
         // A moving camera moves every picture: those frames are drawn whole.
-        Assert.True(int.Parse(steps["scrolling"].Groups["part"].Value) <= 1, $"Frames painted in part while the camera scrolls:\n{output}");
+        foreach (var name in new[] { "scrolling", "in a picture scrolling" })
+            Assert.True(int.Parse(steps[name].Groups["part"].Value) <= 1, $"{name}: frames painted in part while the camera scrolls:\n{output}");
     }
 
     private static string RunCheck(string display, TimeSpan timeout)

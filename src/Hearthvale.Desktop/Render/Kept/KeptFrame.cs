@@ -13,21 +13,25 @@ internal sealed unsafe class KeptFrame : IDisposable
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColourBit = 0x4000, Nearest = 0x2600;
 
     private readonly ClipOrigin _origin;
+    private const uint Rgba = 0x1908, UnsignedByte = 0x1401;
+
     private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> _blit;
+    private readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> _readPixels;
     private RenderTexture2D _picture;
     private bool _loaded;
 
-    private KeptFrame(ClipOrigin origin, nint blit)
+    private KeptFrame(ClipOrigin origin, nint blit, nint readPixels)
     {
         _origin = origin;
         _blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)blit;
+        _readPixels = (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)readPixels;
     }
 
     /// <summary>A kept frame where the driver draws a picture's rows from the top and copies between pictures, else null. Call on the window's thread.</summary>
     public static KeptFrame? Open()
     {
-        nint blit = Glx.ProcAddress("glBlitFramebuffer");
-        return blit != 0 && ClipOrigin.Find() is { } origin ? new KeptFrame(origin, blit) : null;
+        nint blit = Glx.ProcAddress("glBlitFramebuffer"), read = Glx.ProcAddress("glReadPixels");
+        return blit != 0 && read != 0 && ClipOrigin.Find() is { } origin ? new KeptFrame(origin, blit, read) : null;
     }
 
     /// <summary>What the picture is drawn for: the window's size, the box and the camera (<see cref="FrameChoice"/> knows whether it holds that frame).</summary>
@@ -77,6 +81,18 @@ internal sealed unsafe class KeptFrame : IDisposable
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         _blit(0, 0, width, height, 0, height, width, 0, ColourBit, Nearest);
         Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>Ends drawing into the picture and reads it back, red, green, blue and alpha, its rows from the top as the window's; nothing goes to the window.</summary>
+    public byte[] Read()
+    {
+        Rlgl.DrawRenderBatchActive();
+        _origin.AtBottom();
+        int width = Key.WindowWidth, height = Key.WindowHeight;
+        var pixels = new byte[width * height * 4];
+        fixed (byte* data = pixels) _readPixels(0, 0, width, height, Rgba, UnsignedByte, data);
+        Rlgl.DisableFramebuffer();
+        return pixels;
     }
 
     public void Dispose()
