@@ -27,6 +27,8 @@ internal sealed class LookPainter : IDisposable
     // Only where the text shaders do not run: fading outlined texts are drawn whole on this layer first.
     private RenderTexture2D? _fadeLayer;
     private uint _lastTexture;
+    // Whether blending is off, for a picture that paints every pixel of its rectangle opaque.
+    private bool _unblended;
     // The part of the screen painted now (reference pixels, y down), where pixels are counted.
     private ScreenRect _clip;
     private bool _inPart;
@@ -89,6 +91,7 @@ internal sealed class LookPainter : IDisposable
             DrawImage(look, look.Centre, look.Tint);
             return;
         }
+        Blend(true);
         Switch(_font.Font.Texture.Id);
         int glyphs = look.Fading
             ? DrawFadingOutlined(look)
@@ -159,6 +162,9 @@ internal sealed class LookPainter : IDisposable
         }
 
         _font.EndTexts();
+        // Laid over with straight alpha, an opaque pixel takes its own colour exactly: the same
+        // pixels come out without blending, and the graphics driver need not read what lies under.
+        Blend(!(look.CoversWhole && tint.A == 255));
         var dest = new Rectangle(centre.X, centre.Y, part.X, part.Y);
         CoveredPixels += ScreenRect.Around(centre, MathF.Abs(part.X) / 2f, MathF.Abs(part.Y) / 2f).Overlap(_clip).Area;
         if (look.Art is not { } art)
@@ -225,6 +231,18 @@ internal sealed class LookPainter : IDisposable
             pieces++;
         }
         return pieces;
+    }
+
+    /// <summary>Blending back on, for whatever is painted after the looks.</summary>
+    public void EndOpaque() => Blend(true);
+
+    private void Blend(bool on)
+    {
+        if (on != _unblended) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        _unblended = !on;
     }
 
     private void Switch(uint texture)

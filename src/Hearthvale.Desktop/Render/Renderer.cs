@@ -174,6 +174,7 @@ public sealed class Renderer : IDisposable
         var looks = _looks.Now;
         for (int i = 0; i < looks.Length; i++) _painter.Paint(looks[i]);
         _font.EndTexts();
+        _painter.EndOpaque();
         Raylib.EndBlendMode();
     }
 
@@ -262,6 +263,7 @@ public sealed class Renderer : IDisposable
                 if (looks[i].Reach.Meets(reached)) _painter.Paint(looks[i]);
         }
         _font.EndTexts();
+        _painter.EndOpaque();
         Rlgl.DrawRenderBatchActive();
         _target.EndScissor();
         Raylib.EndBlendMode();
