@@ -41,6 +41,9 @@ internal sealed class LookResolver
         _reference = world.Camera.ScreenSize;
     }
 
+    /// <summary>Whether the opaque pictures of the last <see cref="Resolve"/> hold the whole screen, so nothing of the backdrop shows.</summary>
+    public bool CoveredWhole => _covers.HoldScreen(_reference.X, _reference.Y);
+
     /// <summary>Items the last <see cref="Resolve"/> left out under a cover, and the pixels they would have covered.</summary>
     public int HiddenItems { get; private set; }
 

@@ -159,11 +159,20 @@ public sealed class Renderer : IDisposable
         if (kept) RenderKept(_kept!, key, way == FrameWay.KeptWhole, filled);
         else
         {
-            Raylib.ClearBackground(filled ? Backdrop : Bars);
+            ClearUncovered(filled);
             _target.EnterBox();
             DrawWhole(filled);
         }
         _target.Leave(windowWidth);
+    }
+
+    // The window or the picture cleared to the backdrop, or to the bars beside a letterbox. Where the
+    // opaque pictures hold the whole screen, nothing of the backdrop shows and a filled window is not
+    // cleared: each of its pixels is painted opaque, whatever lay there.
+    private void ClearUncovered(bool filled)
+    {
+        if (filled && _resolver.CoveredWhole) return;
+        Raylib.ClearBackground(filled ? Backdrop : Bars);
     }
 
     // Everything on the backdrop, in order; the window's or the picture's box is entered.
@@ -191,7 +200,7 @@ public sealed class Renderer : IDisposable
         kept.Begin(key);
         if (whole)
         {
-            Raylib.ClearBackground(filled ? Backdrop : Bars);
+            ClearUncovered(filled);
             _target.EnterPicture();
             DrawWhole(filled);
         }
@@ -228,7 +237,7 @@ public sealed class Renderer : IDisposable
         }
         if (DrewWhole)
         {
-            Raylib.ClearBackground(filled ? Backdrop : Bars);
+            ClearUncovered(filled);
             _target.EnterBox();
             DrawWhole(filled);
             window.ShowWhole();
@@ -294,7 +303,7 @@ public sealed class Renderer : IDisposable
         aside.Begin(new FrameKey(windowWidth, windowHeight, box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel));
         _target.Begin(box, windowHeight, aside);
         _resolver.Resolve(_looks, false);
-        Raylib.ClearBackground(filled ? Backdrop : Bars);
+        ClearUncovered(filled);
         _target.EnterPicture();
         DrawWhole(filled);
         var pixels = aside.Read();

@@ -52,4 +52,28 @@ public sealed class CoversTests
         Assert.Equal(Rect(0, 0, 540, 960), clipped);
         Assert.True(Rect(600, 0, 700, 10).ClippedTo(540, 960).IsEmpty);
     }
+
+    public static TheoryData<string, float[], bool> Screens => new()
+    {
+        // what, the covers as (minX, minY, maxX, maxY) one after another, whether they hold a 540x960 screen
+        { "one cover over it all", [0, 0, 540, 960], true },
+        { "two lanes meeting edge to edge", [0, 0, 540, 400.5f, 0, 400.5f, 540, 960], true },
+        { "two lanes overlapping", [0, 0, 540, 500, 0, 300, 540, 960], true },
+        { "left and right halves under a band", [0, 0, 270, 960, 270, 0, 540, 700, 0, 650, 540, 960], true },
+        { "a gap of a tenth of a pixel between the lanes", [0, 0, 540, 400, 0, 400.1f, 540, 960], false },
+        { "short of the right edge", [0, 0, 539.5f, 960], false },
+        { "short of the bottom", [0, 0, 540, 959], false },
+        { "a hole in the middle", [0, 0, 540, 400, 0, 500, 540, 960, 0, 400, 200, 500, 300, 400, 540, 500], false },
+        { "no covers", [], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_covers_hold_the_screen_only_where_together_they_reach_every_pixel(string what, float[] edges, bool holds)
+    {
+        var covers = new Covers();
+        for (int i = 0; i + 3 < edges.Length; i += 4) covers.Add(i, Rect(edges[i], edges[i + 1], edges[i + 2], edges[i + 3]));
+
+        Assert.True(covers.HoldScreen(540, 960) == holds, what);
+    }
 }

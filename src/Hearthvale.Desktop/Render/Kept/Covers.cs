@@ -35,6 +35,52 @@ public sealed class Covers
         _rect[at] = rect;
     }
 
+    /// <summary>
+    /// Whether the covers together hold the whole screen of <paramref name="width"/> by
+    /// <paramref name="height"/>: then every pixel is painted opaque by one of them, whatever lay there.
+    /// </summary>
+    public bool HoldScreen(float width, float height)
+    {
+        // Band by band between the covers' top and bottom edges, each band held from side to side.
+        Span<float> edges = stackalloc float[2 * Most + 2];
+        int count = 0;
+        edges[count++] = 0f;
+        edges[count++] = height;
+        for (int i = 0; i < _count; i++)
+        {
+            edges[count++] = _rect[i].MinY;
+            edges[count++] = _rect[i].MaxY;
+        }
+        var bands = edges[..count];
+        bands.Sort();
+        for (int b = 0; b + 1 < count; b++)
+        {
+            float top = bands[b], bottom = bands[b + 1];
+            if (bottom <= top || bottom <= 0f || top >= height) continue;
+            if (!HeldAcross(top, bottom, width)) return false;
+        }
+        return true;
+    }
+
+    // Whether the covers that span the band from top to bottom hold it from 0 to the width.
+    private bool HeldAcross(float top, float bottom, float width)
+    {
+        float reached = 0f;
+        bool grew = true;
+        while (grew && reached < width)
+        {
+            grew = false;
+            for (int i = 0; i < _count; i++)
+            {
+                var rect = _rect[i];
+                if (rect.MinY > top || rect.MaxY < bottom || rect.MinX > reached || rect.MaxX <= reached) continue;
+                reached = rect.MaxX;
+                grew = true;
+            }
+        }
+        return reached >= width;
+    }
+
     /// <summary>Whether a cover drawn after <paramref name="index"/> holds the whole of <paramref name="rect"/>.</summary>
     public bool Hides(int index, ScreenRect rect)
     {
