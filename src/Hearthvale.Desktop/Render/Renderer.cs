@@ -85,9 +85,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Pixels of the reference screen the last <see cref="Render"/> copied from the kept picture into the window (0 when it drew into the window itself).</summary>
     public float CopiedPixels { get; private set; }
 
-    /// <summary>Whether the frame is kept in the window's own buffer, of which only what changed goes to the screen.</summary>
-    public bool KeepsInWindow => _window is not null;
-
     /// <summary>Pixels of the window the last <see cref="EndFrame"/> showed on the screen: where the frame is kept in the window, only what changed; else the whole window.</summary>
     public float ShownPixels => _window?.ShownPixels ?? (float)Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
 

@@ -108,7 +108,7 @@ public sealed unsafe partial class WindowFrame
     {
         Rlgl.DrawRenderBatchActive();
         double now = _clock.Elapsed.TotalSeconds;
-        var size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        (int Width, int Height) size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         _steady = size == _size && size == DrawableSize() ? _steady + 1 : 0;
         _size = size;
         if (_steady < SteadyFrames)
@@ -116,13 +116,13 @@ public sealed unsafe partial class WindowFrame
             // While the window's size settles, the buffer may be made anew at any frame: it is swapped
             // whole, as raylib would, and holds nothing known after.
             Raylib.SwapScreenBuffer();
-            ShownPixels = (float)size.Item1 * size.Item2;
+            ShownPixels = (float)size.Width * size.Height;
             Forget();
         }
         else if (_showWhole || now - _lastWhole >= WholeEverySeconds)
         {
-            _copySubBuffer(_display, _drawable, 0, 0, size.Item1, size.Item2);
-            ShownPixels = (float)size.Item1 * size.Item2;
+            _copySubBuffer(_display, _drawable, 0, 0, size.Width, size.Height);
+            ShownPixels = (float)size.Width * size.Height;
             _lastWhole = now;
         }
         else
@@ -131,8 +131,8 @@ public sealed unsafe partial class WindowFrame
             foreach (var (x, y, w, h) in _shown)
             {
                 // Within the buffer, whatever the rectangle says.
-                int x0 = Math.Clamp(x, 0, size.Item1), y0 = Math.Clamp(y, 0, size.Item2);
-                int x1 = Math.Clamp(x + w, 0, size.Item1), y1 = Math.Clamp(y + h, 0, size.Item2);
+                int x0 = Math.Clamp(x, 0, size.Width), y0 = Math.Clamp(y, 0, size.Height);
+                int x1 = Math.Clamp(x + w, 0, size.Width), y1 = Math.Clamp(y + h, 0, size.Height);
                 if (x1 <= x0 || y1 <= y0) continue;
                 _copySubBuffer(_display, _drawable, x0, y0, x1 - x0, y1 - y0);
                 shown += (float)(x1 - x0) * (y1 - y0);
