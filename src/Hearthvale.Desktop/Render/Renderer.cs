@@ -239,7 +239,7 @@ public sealed class Renderer : IDisposable
             DrawWhole(filled);
             window.ShowWhole();
         }
-        window.Hold(this, key);
+        window.Hold(this);
         _looks.Keep();
     }
 

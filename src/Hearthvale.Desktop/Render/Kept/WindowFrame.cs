@@ -7,8 +7,8 @@ namespace Hearthvale.Desktop.Render.Kept;
 
 /// <summary>
 /// The window's own drawing buffer as the kept frame. Its buffer is never swapped: each frame is
-/// drawn into it, and only the rectangles that changed are shown on the screen, copied by the X
-/// server's GL (GLX_MESA_copy_sub_buffer). Since the buffer is never swapped it always holds the last
+/// drawn into it, and only the rectangles that changed are copied to the screen by the GL driver
+/// (GLX_MESA_copy_sub_buffer). Since the buffer is never swapped it always holds the last
 /// frame, so a frame painted again in part needs neither a picture of its own nor a copy of it into
 /// the window. Where the driver cannot show part of its buffer, <see cref="Open"/> gives null and
 /// the renderer keeps its frame in a picture instead.
@@ -75,18 +75,11 @@ public sealed unsafe partial class WindowFrame
     /// <summary>The renderer whose frame the buffer holds; null when it holds nothing known.</summary>
     internal object? Holder { get; private set; }
 
-    /// <summary>What the buffer's frame shows, with <see cref="Holder"/>.</summary>
-    internal FrameKey Key { get; private set; }
-
     /// <summary>Pixels of the window the last <see cref="End"/> showed on the screen.</summary>
     public float ShownPixels { get; private set; }
 
-    /// <summary>The buffer now holds <paramref name="holder"/>'s frame of <paramref name="key"/>.</summary>
-    internal void Hold(object holder, FrameKey key)
-    {
-        Holder = holder;
-        Key = key;
-    }
+    /// <summary>The buffer now holds <paramref name="holder"/>'s last frame.</summary>
+    internal void Hold(object holder) => Holder = holder;
 
     /// <summary>The buffer holds nothing known (it was swapped, or drawn into by something else).</summary>
     public void Forget() => Holder = null;
