@@ -117,7 +117,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws the scene into the window's <paramref name="box"/>, the bars around it in their colour;
-    /// call between BeginDrawing and EndDrawing.
+    /// call after BeginDrawing, and end the frame with <see cref="EndFrame"/>.
     /// </summary>
     public void Render(Letterbox box)
     {
@@ -129,16 +129,15 @@ public sealed class Renderer : IDisposable
         _resolver.Refresh();
         int windowWidth = Raylib.GetRenderWidth();
         int windowHeight = Raylib.GetRenderHeight();
-        bool filled = box.X <= 0f && box.Y <= 0f && box.Width >= windowWidth && box.Height >= windowHeight;
+        bool filled = Fills(box, windowWidth, windowHeight);
         // In the frame a resize arrives, the window's pictures may not have their new size yet: that
         // frame is drawn straight into the window, and the kept one is painted whole after it.
         int screenWidth = Raylib.GetScreenWidth(), screenHeight = Raylib.GetScreenHeight();
         bool resizing = screenWidth != _screenWidth || screenHeight != _screenHeight;
         (_screenWidth, _screenHeight) = (screenWidth, screenHeight);
         // While the camera moves or the window changes, every frame is new: it is drawn once, straight
-        // into the window, and the kept frame is painted whole at the first frame that stands still.
-        var camera = _world.Camera;
-        var key = new FrameKey(windowWidth, windowHeight, box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel);
+        // into the window (FrameChoice).
+        var key = KeyOf(box, windowWidth, windowHeight);
         if (_window is not null)
         {
             RenderInWindow(_window, box, key, resizing, filled);
@@ -161,6 +160,17 @@ public sealed class Renderer : IDisposable
             DrawWhole(filled);
         }
         _target.Leave(windowWidth);
+    }
+
+    // Whether the box fills the whole window, with no bars beside it.
+    private static bool Fills(Letterbox box, int windowWidth, int windowHeight)
+        => box.X <= 0f && box.Y <= 0f && box.Width >= windowWidth && box.Height >= windowHeight;
+
+    // What a frame drawn now shows: the window's size, the box and the camera as it stands.
+    private FrameKey KeyOf(Letterbox box, int windowWidth, int windowHeight)
+    {
+        var camera = _world.Camera;
+        return new FrameKey(windowWidth, windowHeight, box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel);
     }
 
     // The window or the picture cleared to the backdrop, or to the bars beside a letterbox. Where the
@@ -295,9 +305,8 @@ public sealed class Renderer : IDisposable
         _painter.BeginFrame();
         _resolver.Refresh();
         int windowWidth = Raylib.GetRenderWidth(), windowHeight = Raylib.GetRenderHeight();
-        bool filled = box.X <= 0f && box.Y <= 0f && box.Width >= windowWidth && box.Height >= windowHeight;
-        var camera = _world.Camera;
-        aside.Begin(new FrameKey(windowWidth, windowHeight, box, camera.Position, camera.ShakeOffset, camera.WorldUnitsPerPixel));
+        bool filled = Fills(box, windowWidth, windowHeight);
+        aside.Begin(KeyOf(box, windowWidth, windowHeight));
         _target.Begin(box, windowHeight, aside);
         _resolver.Resolve(_looks, false);
         ClearUncovered(filled);

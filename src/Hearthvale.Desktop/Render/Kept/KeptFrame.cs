@@ -11,10 +11,9 @@ namespace Hearthvale.Desktop.Render.Kept;
 internal sealed unsafe class KeptFrame : IDisposable
 {
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColourBit = 0x4000, Nearest = 0x2600;
-
-    private readonly ClipOrigin _origin;
     private const uint Rgba = 0x1908, UnsignedByte = 0x1401;
 
+    private readonly ClipOrigin _origin;
     private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> _blit;
     private readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> _readPixels;
     private RenderTexture2D _picture;
